@@ -1,0 +1,8 @@
+namespace Stumpfire.Core;
+
+/// <summary>Names a row of the text sheet. The build makes one for each named row: see <see cref="Texts"/>.</summary>
+public readonly record struct TextId(string Prefix, int Number)
+{
+    /// <summary>The id as the sheet and the content tables spell it.</summary>
+    public string Key => Prefix + Number;
+}

@@ -1,0 +1,4 @@
+namespace Stumpfire.Match;
+
+/// <summary>One side of a simulated match.</summary>
+public partial class SimTeam;
