@@ -1,0 +1,4 @@
+namespace Stumpfire.Shell;
+
+/// <summary>The backend session.</summary>
+public partial class PlayfabAccountManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Shell;
+
+/// <summary>Downloads player photos.</summary>
+public partial class PlayfabFileManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Shell;
+
+/// <summary>Downloads the player's entity files.</summary>
+public partial class SaveDataManager;

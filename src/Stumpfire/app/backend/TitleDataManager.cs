@@ -1,0 +1,4 @@
+namespace Stumpfire.Shell;
+
+/// <summary>The in-memory copies of the design data.</summary>
+public partial class TitleDataManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Shell;
+
+/// <summary>Holds whether the player is touching the interface.</summary>
+public partial class InputManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Shell;
+
+/// <summary>Offers the store's review prompt.</summary>
+public partial class ReviewManager;

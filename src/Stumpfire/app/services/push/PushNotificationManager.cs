@@ -1,0 +1,4 @@
+namespace Stumpfire.Shell;
+
+/// <summary>Receives push messages.</summary>
+public partial class PushNotificationManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Shell;
+
+/// <summary>Decides at boot whether this build may play against the backend.</summary>
+public partial class ClientVersionManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Shell;
+
+/// <summary>Holds every content table.</summary>
+public partial class Databases;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Core;
+
+/// <summary>Evaluates the rule language.</summary>
+public partial class CriteriaManager;

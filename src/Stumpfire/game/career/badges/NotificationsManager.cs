@@ -1,0 +1,4 @@
+namespace Stumpfire.Career;
+
+/// <summary>The badges that point the player at something new.</summary>
+public partial class NotificationsManager : BaseGameManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Career;
+
+/// <summary>Keeps the other clubs that have been loaded.</summary>
+public partial class TeamCacheManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Career;
+
+/// <summary>The kits, emblems and other cosmetics that the club owns.</summary>
+public partial class TeamCustomisationManager : BaseGameManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Career;
+
+/// <summary>The career league, the cups and the timed competitions.</summary>
+public partial class LeagueManager : BaseGameManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Career;
+
+/// <summary>The leaderboards and their rewards.</summary>
+public partial class LeaderboardManager : BaseGameManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Career;
+
+/// <summary>Builds and reads the links that lead into the game.</summary>
+public partial class DynamicLinkManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Career;
+
+/// <summary>The news articles.</summary>
+public partial class NewsManager : BaseGameManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Career;
+
+/// <summary>The weekly objectives.</summary>
+public partial class WeeklyObjectiveManager : BaseGameManager;

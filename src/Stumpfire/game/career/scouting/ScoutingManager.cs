@@ -1,0 +1,4 @@
+namespace Stumpfire.Career;
+
+/// <summary>Scouting trips and their reports.</summary>
+public partial class ScoutingManager : BaseGameManager;

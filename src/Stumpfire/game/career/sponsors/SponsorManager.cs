@@ -1,0 +1,4 @@
+namespace Stumpfire.Career;
+
+/// <summary>Sponsor offers and deals.</summary>
+public partial class SponsorManager : BaseGameManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Career;
+
+/// <summary>The store's catalogue and purchases.</summary>
+public partial class StoreManager : BaseGameManager;

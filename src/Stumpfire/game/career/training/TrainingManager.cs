@@ -1,0 +1,4 @@
+namespace Stumpfire.Career;
+
+/// <summary>Training sessions.</summary>
+public partial class TrainingManager : BaseGameManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Career;
+
+/// <summary>Runs the scripted tutorials.</summary>
+public partial class TutorialManager : BaseGameManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Match;
+
+/// <summary>The graphics quality level.</summary>
+public partial class GraphicsQualityManager;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Model;
+
+/// <summary>A club.</summary>
+public partial class Team;

@@ -1,0 +1,4 @@
+namespace Stumpfire.Model;
+
+/// <summary>The current match's set-up.</summary>
+public partial class MatchManager;
