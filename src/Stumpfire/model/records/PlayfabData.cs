@@ -1,4 +1,4 @@
 namespace Stumpfire.Model;
 
-/// <summary>A record that the backend stores under the name of its class.</summary>
+/// <summary>Data that is read from and written to backend JSON.</summary>
 public class PlayfabData;

@@ -1,0 +1,8 @@
+namespace Stumpfire.Model;
+
+/// <summary>The option chosen for one strategy.</summary>
+public class StrategyUserData
+{
+    public int strategyId;
+    public int selectedOption;
+}

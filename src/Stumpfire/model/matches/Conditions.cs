@@ -1,0 +1,13 @@
+namespace Stumpfire.Model;
+
+/// <summary>The surface that a match is played on; each cricketer favours one.</summary>
+public class Pitch
+{
+    public enum PitchType { Grass, Standard, Dry }
+}
+
+/// <summary>The weather that a match is played in.</summary>
+public class Weather
+{
+    public enum Weater { Rainy, Snowy, Sunny }
+}
