@@ -1,0 +1,89 @@
+using System.Buffers;
+using System.Collections;
+using System.Globalization;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Stumpfire.Shell;
+
+/// <summary>Writes plain classes as JSON: one member for each public field, dates as ISO 8601 in UTC.</summary>
+sealed class JsonWriter(bool inEnumsAsNumbers)
+{
+    const string DateFormat = @"yyyy-MM-dd\THH:mm:ss.FFFFFFF\Z";
+
+    static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    public string Write(object? inValue, bool inIndented)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        var options = new JsonWriterOptions { Indented = inIndented, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var writer = new Utf8JsonWriter(buffer, options))
+            WriteValue(writer, inValue);
+
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    void WriteValue(Utf8JsonWriter inWriter, object? inValue)
+    {
+        switch (ToScalar(inValue))
+        {
+            case null:
+                inWriter.WriteNullValue();
+                break;
+            case string text:
+                inWriter.WriteStringValue(text);
+                break;
+            case IDictionary map:
+                WriteMembers(inWriter, map.Keys.Cast<object>().Select(key => (Convert.ToString(key, Invariant)!, map[key])));
+                break;
+            case IEnumerable list:
+                WriteElements(inWriter, list);
+                break;
+            case Node node:
+                throw new JsonException($"A {node.GetType().Name} belongs to a scene and cannot be written.");
+            case { } value when value is IConvertible || JsonMembers.Of(value.GetType()).HasOwnConverter:
+                JsonSerializer.Serialize(inWriter, value, value.GetType());
+                break;
+            case { } value:
+                var readable = JsonMembers.Of(value.GetType()).All.Where(member => member.Get is not null);
+                WriteMembers(inWriter, readable.Select(member => (member.Name, member.Get!(value))));
+                break;
+        }
+    }
+
+    /// <summary>The text or number that stands for a value which JSON has no form for; any other value as it is.</summary>
+    object? ToScalar(object? inValue) => inValue switch
+    {
+        Enum member when !inEnumsAsNumbers && Enum.IsDefined(member.GetType(), member) => member.ToString(),
+        Enum member => Convert.ToInt64(member, Invariant),
+        DateTime { Kind: DateTimeKind.Local } time => time.ToUniversalTime().ToString(DateFormat, Invariant),
+        DateTime time => time.ToString(DateFormat, Invariant),
+        DateTimeOffset time => time.UtcDateTime.ToString(DateFormat, Invariant),
+        float number when !float.IsFinite(number) => number.ToString(Invariant),
+        double number when !double.IsFinite(number) => number.ToString(Invariant),
+        Guid or Uri => inValue.ToString(),
+        _ => inValue,
+    };
+
+    void WriteElements(Utf8JsonWriter inWriter, IEnumerable inElements)
+    {
+        inWriter.WriteStartArray();
+        foreach (var element in inElements)
+            WriteValue(inWriter, element);
+
+        inWriter.WriteEndArray();
+    }
+
+    void WriteMembers(Utf8JsonWriter inWriter, IEnumerable<(string Name, object? Value)> inMembers)
+    {
+        inWriter.WriteStartObject();
+        foreach (var (name, value) in inMembers)
+        {
+            inWriter.WritePropertyName(name);
+            WriteValue(inWriter, value);
+        }
+
+        inWriter.WriteEndObject();
+    }
+}
