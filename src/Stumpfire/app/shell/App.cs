@@ -38,6 +38,9 @@ public partial class App
 
     public static bool exists => mInstance != null;
 
+    /// <summary>What the game asks of the outside.</summary>
+    public PlatformServices platform { get; init; } = null!;
+
     public bool isReloading { get; private set; }
     public DateTime reloadingTimeStamp { get; private set; } = DateTime.MinValue;
     public int fps { get; private set; }

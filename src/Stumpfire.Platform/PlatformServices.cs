@@ -1,0 +1,34 @@
+namespace Stumpfire.Platform;
+
+/// <summary>Everything that the game asks of the outside. Each service starts as the quietest answer that works.</summary>
+public sealed class PlatformServices
+{
+    /// <summary>The folder that holds the player's saves, caches and logs.</summary>
+    public required string DataFolder { get; init; }
+
+    public required IBackendConnection Backend { get; init; }
+
+    public Settings Settings { get; init; } = Settings.Empty;
+
+    public ILocalNotifications Notifications { get; init; } = new DesktopNotifications(notifier: null);
+
+    public IPushMessaging Push { get; init; } = new LocalPush();
+
+    public ILinkService Links { get; init; } = new LaunchLinks([]);
+
+    public IPurchaseService Purchases { get; init; } = new NoPurchases();
+
+    public IHaptics Haptics { get; init; } = new NoHaptics();
+
+    public IReviewPrompt Review { get; init; } = new NoReviewPrompt();
+
+    public IWatchdog? Watchdog { get; init; }
+
+    /// <summary>Lets the services raise their events. Call it once a frame, on the main thread.</summary>
+    public void Update(DateTime utcNow)
+    {
+        Notifications.Update(utcNow);
+        Push.Update();
+        Links.Update();
+    }
+}
