@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Stumpfire.Engine;
+
+/// <summary>A picture that can be drawn at any size.</summary>
+public abstract class Sprite
+{
+    public string Name { get; set; } = "";
+
+    /// <summary>Its natural size, in canvas units.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>Stretches the picture over the destination (Y down), with its colours multiplied by the tint.</summary>
+    public abstract void Draw(SKCanvas canvas, SKRect destination, Color tint);
+}

@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Stumpfire.Engine;
+
+/// <summary>Content that has a size of its own. Call <see cref="Node.InvalidateLayout"/> when the answers change.</summary>
+public interface IMeasurable
+{
+    float MeasureWidth();
+
+    float MeasureHeight(float width);
+}
+
+/// <summary>A component that draws in its node's rectangle on a canvas.</summary>
+public abstract class Visual : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Whether the pointer stops here instead of reaching what lies behind.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>How far outside its rectangle it may draw, so that it is not skipped while that part is in view.</summary>
+    protected internal virtual float Overhang => 32;
+
+    /// <summary>Draws in canvas units with Y down, and leaves the canvas's state as it found it.</summary>
+    /// <param name="canvas">Already transformed and clipped.</param>
+    /// <param name="bounds">The node's rectangle, from (0, 0) at its upper left.</param>
+    /// <param name="tint"><see cref="Color"/> with the fading and shading of the nodes above applied.</param>
+    protected internal abstract void Draw(SKCanvas canvas, SKRect bounds, Color tint);
+}

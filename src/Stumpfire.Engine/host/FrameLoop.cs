@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+
+namespace Stumpfire.Engine;
+
+/// <summary>Starts, steps and stops the engine. Subscriptions to its hooks last for the process, across restarts.</summary>
+public static class FrameLoop
+{
+    private static readonly ConcurrentQueue<Action> Posted = [];
+
+    /// <summary>After posted work, before components update.</summary>
+    public static event Action? FrameStarted;
+
+    /// <summary>After updates and routines, before late updates: animators and tweens.</summary>
+    public static event Action? Animating;
+
+    /// <summary>After late updates, before layout: cameras and audio.</summary>
+    public static event Action? Settling;
+
+    /// <summary>After every node is destroyed: the moment for a module to clear its static state.</summary>
+    public static event Action? Stopped;
+
+    public static bool IsRunning { get; private set; }
+
+    public static void Start(Host host)
+    {
+        Stop();
+        Host.Current = host;
+        Posted.Clear();
+        Preferences.Load(host.DataFolder);
+        IsRunning = true;
+    }
+
+    /// <summary>Runs the action on the main thread at the start of a later frame. Any thread may call this.</summary>
+    public static void Post(Action action) => Posted.Enqueue(action);
+
+    /// <summary>Everything in a frame but its drawing.</summary>
+    public static void Step(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+        RunPosted();
+        Scenes.FinishPendingWork();
+        Log.Raise(FrameStarted);
+        UpdateSchedule.RunUpdates(late: false);
+        Routines.Resume(atEndOfFrame: false);
+        Log.Raise(Animating);
+        UpdateSchedule.RunUpdates(late: true);
+        Log.Raise(Settling);
+        UpdateSchedule.RunFirstFrames();
+        Routines.Resume(atEndOfFrame: true);
+    }
+
+    /// <summary>Closes the game, saves the preferences and leaves the engine as new.</summary>
+    public static void Stop()
+    {
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        IsRunning = false;
+        Host.Current.ReportClosing();
+        Scenes.Reset();
+        Routines.Reset();
+        UpdateSchedule.Reset();
+        Log.Raise(Stopped);
+        Preferences.Save();
+        Time.Reset();
+    }
+
+    private static void RunPosted()
+    {
+        for (var due = Posted.Count; due > 0 && Posted.TryDequeue(out var action); due--)
+        {
+            Log.Raise(action);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+namespace Stumpfire.Engine;
+
+/// <summary>Facts about the machine.</summary>
+public sealed record DeviceFacts(
+    string Model, string OperatingSystem, string Language, string Country, int MemoryMegabytes, string Graphics);
+
+/// <summary>The world outside the game: a real window, or a virtual one in tests.</summary>
+public abstract class Host
+{
+    private static Host? current;
+
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>True when the window is minimised, false when it comes back.</summary>
+    public event Action<bool>? PauseChanged;
+
+    /// <summary>Raised once, while the game is still whole, just before it is stopped.</summary>
+    public event Action? Closing;
+
+    public static Host Current
+    {
+        get => current ?? throw new InvalidOperationException("No host is running.");
+        internal set => current = value;
+    }
+
+    /// <summary>The wall clock. Any thread may read it.</summary>
+    public abstract TimeProvider Clock { get; }
+
+    public abstract string DataFolder { get; }
+
+    public abstract DeviceFacts Device { get; }
+
+    public abstract string Clipboard { get; set; }
+
+    /// <summary>In pixels.</summary>
+    public abstract Vector2 ScreenSize { get; }
+
+    public DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
+
+    public DateTime LocalNow => DateTime.SpecifyKind(Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>A seed for a new random generator.</summary>
+    public abstract int NextSeed();
+
+    /// <summary>Asks the host to stop once this frame is over.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Opens a web address in the browser, and refuses anything that is not http(s).</summary>
+    public bool OpenUrl(string? address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"Not a web address: {address}");
+            return false;
+        }
+
+        OpenInBrowser(uri);
+        return true;
+    }
+
+    public void ReportFocus(bool focused)
+    {
+        if (HasFocus != focused)
+        {
+            HasFocus = focused;
+            Log.Raise(FocusChanged, focused);
+        }
+    }
+
+    public void ReportPause(bool paused)
+    {
+        if (IsPaused != paused)
+        {
+            IsPaused = paused;
+            Log.Raise(PauseChanged, paused);
+        }
+    }
+
+    protected abstract void OpenInBrowser(Uri address);
+
+    internal void ReportClosing() => Log.Raise(Closing);
+}

@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Stumpfire.Engine;
+
+/// <summary>Small values kept between runs. They are written by <see cref="Save"/> and when the game stops.</summary>
+public static class Preferences
+{
+    private const string FileName = "preferences.json";
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    private static Dictionary<string, string> values = [];
+    private static string? file;
+    private static bool changed;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
+
+    public static void SetString(string key, string? value)
+    {
+        values[key] = value ?? "";
+        changed = true;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(Invariant));
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(Invariant));
+
+    public static void Remove(string key) => changed |= values.Remove(key);
+
+    public static void Clear()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Writes beside the file and then swaps, so that a crash leaves either the old values or the new.</summary>
+    public static void Save()
+    {
+        if (!changed || file is null)
+        {
+            return;
+        }
+
+        try
+        {
+            var draft = file + ".new";
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            using (var stream = File.Create(draft))
+            {
+                JsonSerializer.Serialize(stream, values);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, file, overwrite: true);
+            changed = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be saved: {failure.Message}");
+        }
+    }
+
+    internal static void Load(string folder)
+    {
+        (file, values, changed) = (Path.Combine(folder, FileName), [], false);
+        try
+        {
+            if (File.Exists(file))
+            {
+                values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? [];
+            }
+        }
+        catch (JsonException)
+        {
+            File.Move(file, file + ".damaged", overwrite: true);
+            Log.Warning("The preferences were damaged and have been set aside.");
+        }
+    }
+
+    private static T Parse<T>(string key, T fallback) where T : IParsable<T> =>
+        T.TryParse(values.GetValueOrDefault(key), Invariant, out var value) ? value : fallback;
+}

@@ -1,0 +1,178 @@
+namespace Stumpfire.Engine;
+
+public sealed partial class Node
+{
+    private static readonly Vector2 Middle = new(0.5f);
+
+    private Vector2 anchorMin = Middle;
+    private Vector2 anchorMax = Middle;
+    private Vector2 pivot = Middle;
+    private Vector2 anchoredPosition;
+    private Vector2 sizeDelta;
+    private Vector2 size;
+
+    /// <summary>The lower left anchor, as a share of the parent's rectangle. Y is up.</summary>
+    public Vector2 AnchorMin
+    {
+        get => anchorMin;
+        set => Reshape(ref anchorMin, value);
+    }
+
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set => Reshape(ref anchorMax, value);
+    }
+
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set => Reshape(ref pivot, value);
+    }
+
+    /// <summary>How much larger the node is than the span between its anchors.</summary>
+    public Vector2 SizeDelta
+    {
+        get => sizeDelta;
+        set => Reshape(ref sizeDelta, value);
+    }
+
+    /// <summary>Where the pivot lies relative to the anchors.</summary>
+    public Vector2 AnchoredPosition
+    {
+        get => anchoredPosition;
+        set
+        {
+            if (anchoredPosition != value)
+            {
+                anchoredPosition = value;
+                InvalidateWorld();
+            }
+        }
+    }
+
+    public Vector2 Size
+    {
+        get => size;
+        set => SizeDelta = value - AnchorSpan;
+    }
+
+    public float Width
+    {
+        get => size.X;
+        set => SizeDelta = sizeDelta with { X = value - AnchorSpan.X };
+    }
+
+    public float Height
+    {
+        get => size.Y;
+        set => SizeDelta = sizeDelta with { Y = value - AnchorSpan.Y };
+    }
+
+    /// <summary>The lower left corner relative to the lower left anchor.</summary>
+    public Vector2 OffsetMin
+    {
+        get => anchoredPosition - (sizeDelta * pivot);
+        set => SetOffsets(value, OffsetMax);
+    }
+
+    /// <summary>The upper right corner relative to the upper right anchor.</summary>
+    public Vector2 OffsetMax
+    {
+        get => anchoredPosition + (sizeDelta * (Vector2.One - pivot));
+        set => SetOffsets(OffsetMin, value);
+    }
+
+    /// <summary>The rectangle in the node's own space, whose origin is the pivot.</summary>
+    public Rect Rect => new(-size * pivot, size);
+
+    /// <summary>The upright box around the node in world units, which on a canvas are screen pixels.</summary>
+    public Rect WorldRect => Rect.Transformed(WorldMatrix);
+
+    /// <summary>Lower left, upper left, upper right, lower right.</summary>
+    public Vector3[] WorldCorners =>
+    [
+        LocalToWorld(new(Rect.Min, 0)),
+        LocalToWorld(new(Rect.XMin, Rect.YMax, 0)),
+        LocalToWorld(new(Rect.Max, 0)),
+        LocalToWorld(new(Rect.XMax, Rect.YMin, 0)),
+    ];
+
+    /// <summary>Whether this node or one below it waits for the layout pass.</summary>
+    internal bool LayoutPending { get; set; } = true;
+
+    private Vector2 AnchorSpan => Parent is null ? Vector2.Zero : Parent.size * (anchorMax - anchorMin);
+
+    private Vector2 AnchorPoint =>
+        Parent is null ? Vector2.Zero : Parent.size * (anchorMin + ((anchorMax - anchorMin) * pivot) - Parent.pivot);
+
+    public void SetOffsets(Vector2 min, Vector2 max)
+    {
+        SizeDelta = max - min;
+        AnchoredPosition = min + (sizeDelta * pivot);
+    }
+
+    /// <summary>Fills the parent, less the insets.</summary>
+    public Node Stretch(Insets insets = default)
+    {
+        (AnchorMin, AnchorMax) = (Vector2.Zero, Vector2.One);
+        SetOffsets(new(insets.Left, insets.Bottom), new(-insets.Right, -insets.Top));
+        return this;
+    }
+
+    /// <summary>Fixes the same point of this node and of its parent together: (0, 1) is the upper left corner.</summary>
+    public Node Pin(Vector2 point, Vector2 offset = default)
+    {
+        var kept = size;
+        AnchorMin = AnchorMax = Pivot = point;
+        SizeDelta = kept;
+        AnchoredPosition = offset;
+        return this;
+    }
+
+    public bool ContainsScreenPoint(Vector2 point) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse) && Rect.Contains(Vector2.Transform(point, inverse));
+
+    /// <summary>Says that what the node wants has changed, so that it and the groups around it are laid out again.</summary>
+    public void InvalidateLayout()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.LayoutPending = true;
+        }
+    }
+
+    private void Reshape(ref Vector2 field, Vector2 value)
+    {
+        if (field == value)
+        {
+            return;
+        }
+
+        field = value;
+        RefreshRect();
+        InvalidateLayout();
+    }
+
+    private void RefreshRect()
+    {
+        InvalidateWorld();
+        var resized = AnchorSpan + sizeDelta;
+        if (resized == size)
+        {
+            return;
+        }
+
+        size = resized;
+        LayoutPending = true;
+        foreach (var child in children)
+        {
+            child.RefreshRect();
+        }
+
+        foreach (var component in components)
+        {
+            component.NotifyResized();
+        }
+    }
+}
