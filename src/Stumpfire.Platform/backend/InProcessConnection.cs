@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+
+namespace Stumpfire.Platform;
+
+/// <summary>The connection to a backend that lives in the game's process and works on one thread of its own.</summary>
+public sealed class InProcessConnection : IBackendConnection, IDisposable
+{
+    sealed record Exchange(string Request, Action<string> OnAnswer)
+    {
+        public TaskCompletionSource<string> Answer { get; } = new();
+    }
+
+    readonly BlockingCollection<Exchange> unhandled = [];
+    readonly Queue<Exchange> undelivered = [];
+    readonly Func<string, string> handle;
+    readonly Thread worker;
+
+    /// <param name="handle">Turns the text of a request into the text of its answer.</param>
+    public InProcessConnection(Func<string, string> handle)
+    {
+        this.handle = handle;
+        worker = new Thread(Work) { Name = "Backend", IsBackground = true };
+        worker.Start();
+    }
+
+    /// <summary>Every answer arrives on the very next frame, however long it takes, so a run on a virtual clock repeats.</summary>
+    public bool Lockstep { get; init; }
+
+    public int? SendAllowance => null;
+
+    public void Send(string request, Action<string> onAnswer)
+    {
+        var exchange = new Exchange(request, onAnswer);
+        unhandled.Add(exchange);
+        undelivered.Enqueue(exchange);
+    }
+
+    public void Deliver()
+    {
+        if (Lockstep)
+            Flush();
+
+        // Counted first, so that what a callback sends is never answered within the same frame.
+        for (var due = undelivered.Count; due > 0 && undelivered.Peek().Answer.Task.IsCompleted; due--)
+        {
+            var exchange = undelivered.Dequeue();
+            exchange.OnAnswer(exchange.Answer.Task.Result);
+        }
+    }
+
+    public void Flush() => undelivered.LastOrDefault()?.Answer.Task.Wait();
+
+    /// <summary>Lets the backend finish what it was sent, then ends its thread.</summary>
+    public void Dispose()
+    {
+        unhandled.CompleteAdding();
+        worker.Join();
+    }
+
+    void Work()
+    {
+        foreach (var exchange in unhandled.GetConsumingEnumerable())
+            exchange.Answer.SetResult(Answer(exchange.Request));
+    }
+
+    string Answer(string request)
+    {
+        try
+        {
+            return handle(request);
+        }
+        catch (Exception e)
+        {
+            return BackendWire.WriteError(new BackendError(BackendErrorCode.BackendFault, e.ToString()));
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Stumpfire.Platform;
+
+/// <summary>Opens a session for the account that an identity belongs to, and fetches all that the boot needs.</summary>
+public sealed record LoginCall(Identity Identity, bool CreateAccount, string TitleId, List<string> TitleDataKeys)
+    : BackendCall<LoginAnswer>;
+
+/// <summary>A new session, with the title data asked for and the player's records, balances and profile.</summary>
+public sealed record LoginAnswer(string PlayerId, string SessionTicket, EntityKey Entity)
+{
+    public bool NewlyCreated { get; init; }
+    public Dictionary<string, string> TitleData { get; init; } = [];
+    public Dictionary<string, string> UserData { get; init; } = [];
+    public Dictionary<string, int> Currencies { get; init; } = [];
+    public PlayerProfile? Profile { get; init; }
+    public ExperimentAssignment? Experiments { get; init; }
+}
+
+/// <summary>What cloud functions run for and what files are kept on.</summary>
+public sealed record EntityKey(string Id, string Type = "player");
+
+/// <summary>The experiment variants that a player is in, and the variables that they set.</summary>
+public sealed record ExperimentAssignment(List<string> Variants, List<KeyValuePair<string, string>> Variables);
+
+/// <summary>Adds an identity to the caller's account. One that another account holds is refused, never taken over.</summary>
+public sealed record LinkIdentityCall(Identity Identity) : BackendCall<Acknowledged>;
+
+/// <summary>Takes the identity of one kind off the caller's account.</summary>
+public sealed record UnlinkIdentityCall(IdentityKind Kind) : BackendCall<Acknowledged>;
+
+/// <summary>Asks which kinds of identity lead to the caller's account.</summary>
+public sealed record AccountInfoCall : BackendCall<AccountInfo>;
+
+/// <summary>The kinds of identity that lead to an account.</summary>
+public sealed record AccountInfo(List<IdentityKind> Identities);
+
+/// <summary>Stores the address that a personal-data request is answered to.</summary>
+public sealed record SetContactEmailCall(string Address) : BackendCall<Acknowledged>;
+
+/// <summary>Asks for the time on the backend's clock.</summary>
+public sealed record ServerTimeCall : BackendCall<ServerTime>;
+
+/// <summary>The time on the backend's clock, in UTC.</summary>
+public sealed record ServerTime(DateTime Time);

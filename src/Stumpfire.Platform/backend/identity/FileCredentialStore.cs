@@ -1,0 +1,33 @@
+namespace Stumpfire.Platform;
+
+/// <summary>Keeps each secret in a file that only its owner can read.</summary>
+public sealed class FileCredentialStore(string folder) : ICredentialStore
+{
+    public string? Get(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)).Trim() : null;
+
+    public void Set(string name, string secret)
+    {
+        Directory.CreateDirectory(folder);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        // Half a secret would lock the player out, so the file appears whole or not at all.
+        var draft = PathOf(name) + ".new";
+        using (var file = new FileStream(draft, options))
+        {
+            file.Write(System.Text.Encoding.UTF8.GetBytes(secret));
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, PathOf(name), overwrite: true);
+    }
+
+    public void Delete(string name)
+    {
+        if (File.Exists(PathOf(name)))
+            File.Delete(PathOf(name));
+    }
+
+    string PathOf(string name) => Path.Combine(folder, Uri.EscapeDataString(name) + ".key");
+}

@@ -1,0 +1,11 @@
+namespace Stumpfire.Platform;
+
+/// <summary>Asks the platform who the player is.</summary>
+public interface ISignIn
+{
+    /// <summary>Runs one of the two callbacks, on the main thread.</summary>
+    void SignIn(IdentityKind kind, Action<Identity> onSignedIn, Action<SignInFailure> onFailed);
+}
+
+/// <summary>Why a sign-in gave no identity.</summary>
+public sealed record SignInFailure(string Reason, bool WasCancelled = false);
