@@ -1,0 +1,56 @@
+# Sourced by ./play, ./test and ./dev: finds what this machine lacks, and installs it or says what to install.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+missing=()
+
+fail() { echo "$1" >&2; exit 1; }
+is_linux() { [ "$(uname)" = Linux ]; }
+has() { command -v "$1" >/dev/null; }
+
+need_command() { has "$1" || missing+=("$2"); }
+need_library() { PATH="$PATH:/sbin" ldconfig -p | grep -F "$1" >/dev/null || missing+=("${@:2}"); }
+
+need_game() {
+  has dotnet || fail "Install the .NET 10 SDK (https://dotnet.microsoft.com/download) and try again."
+  need_command npm npm
+  is_linux || return 0
+  need_library libGL.so.1 libgl1
+  need_library libGLX_ libglx-mesa0 libgl1-mesa-dri
+  need_library libX11.so.6 libx11-6
+  need_library libXcursor.so.1 libxcursor1
+  need_library libXi.so.6 libxi6
+  need_library libXinerama.so.1 libxinerama1
+  need_library libXrandr.so.2 libxrandr2
+  # Only Japanese and Korean need this font, so it is not worth stopping for where we cannot install it.
+  if can_install && [ -z "$(find /usr/share/fonts -name 'NotoSansCJK*' -print -quit 2>/dev/null)" ]; then
+    missing+=(fonts-noto-cjk)
+  fi
+}
+
+need_virtual_screen() {
+  is_linux || return 0
+  need_command xvfb-run xvfb
+  need_command xauth xauth
+}
+
+can_install() { has apt-get && { [ "$(id -u)" = 0 ] || has sudo; }; }
+
+install_missing() {
+  [ ${#missing[@]} -gt 0 ] || return 0
+  local advice="Install these packages (Debian's names) and try again: ${missing[*]}"
+  can_install || fail "$advice"
+  echo "Installing ${missing[*]}"
+  local as_root=(env DEBIAN_FRONTEND=noninteractive)
+  [ "$(id -u)" = 0 ] || as_root=(sudo "${as_root[@]}")
+  { "${as_root[@]}" apt-get update -qq && "${as_root[@]}" apt-get install -qq -y --no-install-recommends "${missing[@]}"; } || fail "$advice"
+}
+
+# Keeps windows off the developer's own screen, and works where there is none.
+on_virtual_screen() {
+  if is_linux; then xvfb-run -a -s "-screen 0 1920x1080x24" "$@"; else "$@"; fi
+}
+
+build_release() {
+  local log
+  log=$(dotnet build "$1" -c Release -v quiet 2>&1) || fail "$log"
+}

@@ -1,0 +1,31 @@
+namespace Stumpfire.Engine;
+
+/// <summary>A sound as mono samples between -1 and 1.</summary>
+public sealed class AudioClip
+{
+    public const int DefaultSampleRate = 44100;
+
+    private readonly Lazy<float[]> samples;
+
+    public AudioClip(string name, float[] samples, int sampleRate = DefaultSampleRate)
+        : this(name, (float)samples.Length / sampleRate, () => samples, sampleRate)
+    {
+    }
+
+    /// <summary>A clip that is synthesised when it is first heard, so a silent game never pays for it.</summary>
+    public AudioClip(string name, float seconds, Func<float[]> synthesise, int sampleRate = DefaultSampleRate)
+    {
+        Name = name;
+        Length = seconds;
+        SampleRate = sampleRate;
+        samples = new Lazy<float[]>(synthesise);
+    }
+
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; }
+
+    public int SampleRate { get; }
+    public float[] Samples => samples.Value;
+}

@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Stumpfire.Engine;
+
+/// <summary>The game's font, and the system fonts that stand in for the letters it lacks.</summary>
+public static class Fonts
+{
+    private static readonly string[] Extensions = [".ttf", ".otf", ".ttc"];
+
+    private static readonly Dictionary<FontStyle, FontFace> Cuts = [];
+    private static readonly Dictionary<string, FontFace?> Files = [];
+    private static readonly Dictionary<(int CodePoint, bool Bold), FontFace?> StandIns = [];
+    private static readonly List<string> Fallbacks = [];
+    private static readonly Lazy<string[]> Installed = new(FindSystemFiles);
+
+    /// <summary>The font files of the operating system, in path order.</summary>
+    public static IReadOnlyList<string> SystemFiles => Installed.Value;
+
+    /// <summary>The files added with <see cref="AddFallback"/>, in the order in which they are tried.</summary>
+    public static IReadOnlyList<string> FallbackFiles => Fallbacks;
+
+    /// <summary>Offers a font file for letters that the game's font lacks. False when it cannot be opened.</summary>
+    public static bool AddFallback(string path)
+    {
+        if (Open(path) is null)
+            return false;
+        Fallbacks.Add(path);
+        ForgetFallbackGlyphs();
+        return true;
+    }
+
+    public static void ClearFallbacks()
+    {
+        Fallbacks.Clear();
+        ForgetFallbackGlyphs();
+    }
+
+    /// <summary>Forgets which font stood in for which letter.</summary>
+    public static void ForgetFallbackGlyphs() => StandIns.Clear();
+
+    internal static FontFace For(FontStyle style, int codePoint)
+    {
+        var cut = Cut(style);
+        if (cut.Has(codePoint))
+            return cut;
+
+        // The italic cuts leave out scripts that have no italic form.
+        var upright = Cut(style with { Italic = false });
+        if (upright.Has(codePoint))
+            return upright;
+
+        var bold = style.Weight >= FontWeight.Bold;
+        if (!StandIns.TryGetValue((codePoint, bold), out var standIn))
+            StandIns[(codePoint, bold)] = standIn = FindStandIn(codePoint, bold);
+        return standIn ?? cut;
+    }
+
+    private static FontFace Cut(FontStyle style)
+    {
+        if (Cuts.TryGetValue(style, out var cut))
+            return cut;
+        var path = Packs.PathOf($"Rubik_{(int)style.Weight}{style.Weight}{(style.Italic ? "_Italic" : "")}.ttf");
+        return Cuts[style] = Open(path) ?? throw new FileNotFoundException("The game's font is missing.", path);
+    }
+
+    private static FontFace? FindStandIn(int codePoint, bool bold)
+    {
+        var files = Fallbacks.Concat(SystemFiles.Where(IsEastAsianSans));
+        if (bold)
+            files = files.SelectMany(path => new[] { path.Replace("-Regular.", "-Bold.", StringComparison.Ordinal), path });
+        return files.Select(Open).FirstOrDefault(face => face?.Has(codePoint) == true) ?? AskSystem(codePoint, bold);
+    }
+
+    private static bool IsEastAsianSans(string path) => Path.GetFileName(path).StartsWith("NotoSansCJK-Regular", StringComparison.Ordinal);
+
+    /// <summary>Only Windows and macOS answer: on Linux our Skia is built without a font service.</summary>
+    private static FontFace? AskSystem(int codePoint, bool bold)
+    {
+        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        var typeface = SKFontManager.Default.MatchCharacter(null, style, null, codePoint);
+        if (typeface is null)
+            return null;
+        var key = $"{typeface.FamilyName}:{bold}";
+        return Files.GetValueOrDefault(key) ?? (Files[key] = new FontFace(typeface));
+    }
+
+    private static FontFace? Open(string path)
+    {
+        if (!Files.TryGetValue(path, out var face))
+            Files[path] = face = File.Exists(path) && SKTypeface.FromFile(path) is { } typeface ? new FontFace(typeface) : null;
+        return face;
+    }
+
+    private static string[] FindSystemFiles()
+    {
+        string[] folders =
+        [
+            "/usr/share/fonts", "/usr/local/share/fonts", "/System/Library/Fonts", Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
+        ];
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true };
+        return
+        [
+            .. folders.Where(Directory.Exists)
+                .SelectMany(folder => Directory.EnumerateFiles(folder, "*", everywhere))
+                .Where(path => Extensions.Contains(Path.GetExtension(path), StringComparer.OrdinalIgnoreCase))
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+}

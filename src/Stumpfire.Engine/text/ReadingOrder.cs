@@ -1,0 +1,93 @@
+namespace Stumpfire.Engine;
+
+/// <summary>
+/// Mixes left-to-right and right-to-left writing, after the implicit rules of the Unicode bidirectional algorithm.
+/// Each character gets a level: even ones run left to right, odd ones right to left.
+/// </summary>
+internal static class ReadingOrder
+{
+    private const string NumberSeparators = ".,:/-+";
+    private const string NumberSigns = "%$€£#+-";
+
+    private enum Kind { Neutral, Left, Right, Number }
+
+    public static bool IsRightToLeft(char letter) =>
+        letter is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
+
+    public static byte[] Levels(List<char> text, bool preferRightToLeft)
+    {
+        var levels = new byte[text.Count];
+        if (!text.Exists(IsRightToLeft))
+            return levels;
+
+        var kinds = text.Select(KindOf).ToArray();
+        var flow = preferRightToLeft ? Kind.Right : kinds.FirstOrDefault(kind => kind is Kind.Left or Kind.Right, Kind.Left);
+        GrowNumbers(text, kinds);
+        JoinNumbersToLatin(kinds, flow);
+        ResolveNeutrals(kinds, flow);
+        for (var i = 0; i < levels.Length; i++)
+            levels[i] = (byte)(kinds[i] == Kind.Right ? 1 : kinds[i] == Kind.Left && flow == Kind.Left ? 0 : 2);
+        return levels;
+    }
+
+    /// <summary>Turns the pieces of one line from the order they are read in to the order they stand in.</summary>
+    public static void Arrange(List<TextPiece> line)
+    {
+        for (var level = 2; level > 0; level--)
+        {
+            for (var start = 0; start < line.Count; start++)
+            {
+                var end = start;
+                while (end < line.Count && line[end].Level >= level)
+                    end++;
+                line.Reverse(start, end - start);
+                start = end;
+            }
+        }
+    }
+
+    private static Kind KindOf(char letter) =>
+        char.IsDigit(letter) ? Kind.Number
+        : IsRightToLeft(letter) ? Kind.Right
+        : char.IsLetter(letter) ? Kind.Left
+        : Kind.Neutral;
+
+    /// <summary>Keeps "1,200", "74/3" and "+5%" in one piece.</summary>
+    private static void GrowNumbers(List<char> text, Kind[] kinds)
+    {
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            var afterDigit = i > 0 && char.IsDigit(text[i - 1]);
+            var beforeDigit = i + 1 < kinds.Length && char.IsDigit(text[i + 1]);
+            if ((afterDigit && beforeDigit && NumberSeparators.Contains(text[i])) || ((afterDigit || beforeDigit) && NumberSigns.Contains(text[i])))
+                kinds[i] = Kind.Number;
+        }
+    }
+
+    private static void JoinNumbersToLatin(Kind[] kinds, Kind flow)
+    {
+        var lastLetter = flow;
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            if (kinds[i] is Kind.Left or Kind.Right)
+                lastLetter = kinds[i];
+            else if (kinds[i] == Kind.Number && lastLetter == Kind.Left)
+                kinds[i] = Kind.Left;
+        }
+    }
+
+    /// <summary>Spaces and punctuation follow their neighbours where those agree, and the paragraph where they do not.</summary>
+    private static void ResolveNeutrals(Kind[] kinds, Kind flow)
+    {
+        Kind DirectionAt(int i) => i < 0 || i >= kinds.Length ? flow : kinds[i] == Kind.Left ? Kind.Left : Kind.Right;
+
+        for (var start = 0; start < kinds.Length; start++)
+        {
+            var end = start;
+            while (end < kinds.Length && kinds[end] == Kind.Neutral)
+                end++;
+            Array.Fill(kinds, DirectionAt(start - 1) == DirectionAt(end) ? DirectionAt(end) : flow, start, end - start);
+            start = end;
+        }
+    }
+}

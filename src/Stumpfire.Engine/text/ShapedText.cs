@@ -1,0 +1,75 @@
+namespace Stumpfire.Engine;
+
+/// <summary>Everything about a label that decides where its glyphs go.</summary>
+internal readonly record struct TextSettings()
+{
+    public FontStyle Font { get; init; } = new(FontWeight.Medium);
+    public float Size { get; init; } = 32;
+    public float? MinSize { get; init; }
+    public TextCase Case { get; init; }
+    public TextAlign Align { get; init; }
+    public VerticalAlign VerticalAlign { get; init; } = VerticalAlign.Middle;
+    public float LineSpacing { get; init; } = 1;
+    public bool Wrap { get; init; }
+    public bool ReadsTags { get; init; } = true;
+    public bool RightToLeft { get; init; }
+}
+
+/// <summary>A text shaped once, which can then be measured and fitted into any box.</summary>
+internal sealed class ShapedText
+{
+    /// <summary>The share of a line's height that is empty space, and so may stick out of the box unnoticed.</summary>
+    private const float EmptyLeading = 0.25f;
+
+    private const float ShrinkStep = 0.96f;
+
+    private readonly TextSettings settings;
+    private readonly StyledText text;
+    private readonly List<TextPiece> words;
+
+    public ShapedText(string markup, TextSettings settings)
+    {
+        this.settings = settings;
+        text = StyledText.Parse(markup, new SpanStyle(settings.Font, settings.Case), settings.Size, settings.ReadsTags);
+        words = TextPiece.Shape(text, settings.RightToLeft);
+        NaturalSize = Extent(TextLine.Break(words, float.PositiveInfinity), settings.Size);
+    }
+
+    /// <summary>The size without wrapping or shrinking.</summary>
+    public Vector2 NaturalSize { get; }
+
+    public float HeightAt(float width) =>
+        settings.Wrap && width > 0 && width < NaturalSize.X ? Extent(Break(words, width, settings.Size), settings.Size).Y : NaturalSize.Y;
+
+    /// <summary>Wraps, then shrinks, and as a last resort splits words.</summary>
+    public PlacedText Place(Vector2 box)
+    {
+        var smallest = Math.Clamp(settings.MinSize ?? settings.Size, 1, Math.Max(settings.Size, 1));
+        var size = settings.Size;
+        var pieces = words;
+        var lines = Break(pieces, box.X, size);
+        while (size > smallest && !Fits(lines, size, box))
+        {
+            size = Math.Max(smallest, size * ShrinkStep);
+            lines = Break(pieces, box.X, size);
+        }
+
+        if (settings.Wrap && box.X > size && !Fits(lines, size, box with { Y = float.PositiveInfinity }))
+        {
+            pieces = TextPiece.Shape(text, settings.RightToLeft, splitWords: true);
+            lines = Break(pieces, box.X, size);
+        }
+        return new PlacedText(pieces, lines, settings with { Size = size }, box) { Overflows = !Fits(lines, size, box) };
+    }
+
+    private List<TextLine> Break(List<TextPiece> pieces, float width, float size) =>
+        TextLine.Break(pieces, settings.Wrap ? width / size : float.PositiveInfinity);
+
+    private Vector2 Extent(List<TextLine> lines, float size) => TextLine.Extent(lines, settings.LineSpacing) * size;
+
+    private bool Fits(List<TextLine> lines, float size, Vector2 box)
+    {
+        var excess = Extent(lines, size) - box;
+        return lines.Count == 0 || (excess.X <= 2 * TextLine.Tolerance * size && excess.Y <= EmptyLeading * size);
+    }
+}

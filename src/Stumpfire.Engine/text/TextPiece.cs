@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Stumpfire.Engine;
+
+/// <summary>The largest stretch of text that has one style, font and direction and is never split between lines.</summary>
+internal sealed record TextPiece(SpanStyle Style, byte Level, char First, bool MayStartLine, GlyphRun? Run)
+{
+    /// <summary>An inline sprite's slot, in ems.</summary>
+    public const float PictureAdvance = 1.2f;
+
+    private const string NeverFirst = "、。，．！？：；）」』】ー…ッっャュョゃゅょ,.!?:;)%";
+    private const string NeverLast = "（「『【(";
+
+    public bool IsSpace => First == ' ';
+    public bool EndsLine => First == '\n';
+
+    /// <summary>The width in ems of the label's size.</summary>
+    public float Advance => Style.Scale * (Run?.Advance ?? (EndsLine ? 0 : PictureAdvance));
+
+    /// <param name="text">The text to shape.</param>
+    /// <param name="rightToLeft">Whether a text that mixes directions is read from the right.</param>
+    /// <param name="splitWords">Lets a line end after any letter, for a word that is wider than its box.</param>
+    public static List<TextPiece> Shape(StyledText text, bool rightToLeft, bool splitWords = false)
+    {
+        var letters = text.Characters;
+        var levels = ReadingOrder.Levels(letters, rightToLeft);
+        var pieces = new List<TextPiece>();
+
+        bool MayBreakBefore(int i) => i > 0 && !IsAttached(letters[i]) && (splitWords || MayBreak(letters[i - 1], letters[i]));
+        FontFace FaceAt(int i) => Fonts.For(text.Styles[i].Font, CodePointAt(letters, i));
+
+        for (int start = 0, end; start < letters.Count; start = end)
+        {
+            var first = letters[start];
+            var style = text.Styles[start];
+            var face = IsPlaceholder(first) ? null : FaceAt(start);
+
+            bool Continues(int i) => IsAttached(letters[i])
+                || (!IsPlaceholder(letters[i]) && !MayBreakBefore(i) && (letters[i] == ' ') == (first == ' ')
+                    && levels[i] == levels[start] && text.Styles[i] == style && FaceAt(i) == face);
+
+            end = start + 1;
+            while (face is not null && end < letters.Count && Continues(end))
+                end++;
+            var run = face?.Shape(letters, start, end - start, rightToLeft: levels[start] == 1);
+            pieces.Add(new TextPiece(style, levels[start], first, MayBreakBefore(start), run));
+        }
+        return pieces;
+    }
+
+    private static bool IsPlaceholder(char letter) => letter is '\n' or StyledText.Picture;
+
+    private static bool IsAttached(char letter) =>
+        char.IsLowSurrogate(letter) || char.GetUnicodeCategory(letter) == UnicodeCategory.NonSpacingMark;
+
+    private static bool IsIdeographic(char letter) => letter is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+
+    private static bool MayBreak(char before, char after) =>
+        after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
+        && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after));
+
+    private static int CodePointAt(List<char> letters, int i) =>
+        i + 1 < letters.Count && char.IsSurrogatePair(letters[i], letters[i + 1]) ? char.ConvertToUtf32(letters[i], letters[i + 1]) : letters[i];
+}
