@@ -10,6 +10,8 @@ public static class Assets
     private static readonly ConcurrentDictionary<(Type Type, string Path), object?> Cache = [];
     private static readonly ConcurrentDictionary<string, Func<object>> Builders = new(StringComparer.OrdinalIgnoreCase);
 
+    static Assets() => Sprites.RegisterLoaders();
+
     public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>Teaches <see cref="Load"/> a file type, such as ".svg". What it loads is shared, so it must not change.</summary>

@@ -1,0 +1,51 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Stumpfire.Engine;
+
+/// <summary>Vector art, parsed when first needed and rasterised once for each size it is seen at.</summary>
+public sealed class SvgSprite : ImageSprite
+{
+    private const float Oversampling = 1.4f;
+    private const float LargestOversampled = 384;
+    private const int LargestSide = 4096;
+
+    private readonly Lazy<SKSvg> document;
+    private readonly Dictionary<(int Width, int Height), SKImage> rasters = [];
+
+    /// <param name="svg">The document's text. Its <c>currentColor</c> is white, so that a tint decides it.</param>
+    /// <param name="name">For messages.</param>
+    public SvgSprite(string svg, string name = "")
+    {
+        Name = name;
+        document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg.Replace("currentColor", "#fff", StringComparison.Ordinal)));
+    }
+
+    public override Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
+
+    private SKPicture Picture => document.Value.Picture ?? throw new InvalidDataException($"{Name} is not an SVG picture.");
+
+    protected override SKImage ImageFor(Vector2 pixels)
+    {
+        var size = (Width: Rung(pixels.X), Height: Rung(pixels.Y));
+        if (!rasters.TryGetValue(size, out var raster))
+            rasters[size] = raster = Rasterise(size.Width, size.Height);
+        return raster;
+    }
+
+    /// <summary>
+    /// Sizes come from a ladder of half octaves, so that a sprite that grows is not rasterised on every frame. Small ones
+    /// are oversampled, which keeps them sharp between pixels.
+    /// </summary>
+    private static int Rung(float pixels)
+    {
+        var wanted = Math.Max(pixels, Math.Min(pixels, LargestOversampled) * Oversampling);
+        return (int)Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * 2) / 2), 1, LargestSide);
+    }
+
+    private SKImage Rasterise(int width, int height) => Texture.Paint(width, height, canvas =>
+    {
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.DrawPicture(Picture);
+    }).Image;
+}

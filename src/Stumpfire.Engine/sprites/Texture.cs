@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Stumpfire.Engine;
+
+/// <summary>A picture made of pixels, with the first row at the top.</summary>
+public sealed class Texture(SKImage image) : ImageSprite
+{
+    public SKImage Image => image;
+    public int Width => image.Width;
+    public int Height => image.Height;
+    public override Vector2 Size => new(Width, Height);
+
+    protected override SKSamplingOptions Sampling => new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>Draws a new one, starting from a transparent sheet.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        draw(surface.Canvas);
+        return new Texture(surface.Snapshot());
+    }
+
+    public static Texture From(Sprite sprite, int width, int height) =>
+        Paint(width, height, canvas => sprite.Draw(canvas, SKRect.Create(width, height), Color.White));
+
+    /// <summary>Reads PNG or JPEG; null for anything else.</summary>
+    public static Texture? Decode(byte[] bytes) =>
+        bytes.Length > 0 && SKImage.FromEncodedData(bytes)?.ToRasterImage(ensurePixelData: true) is { } decoded ? new Texture(decoded) : null;
+
+    /// <summary>Null when the file is missing or is not a picture.</summary>
+    public static Texture? Load(string file) => File.Exists(file) ? Decode(File.ReadAllBytes(file)) : null;
+
+    public Color GetPixel(int x, int y)
+    {
+        using var pixels = image.PeekPixels();
+        var pixel = pixels.GetPixelColor(Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1));
+        return Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
+    }
+
+    public byte[] EncodePng()
+    {
+        using var png = image.Encode();
+        return png.ToArray();
+    }
+
+    public void SavePng(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, EncodePng());
+    }
+
+    protected override SKImage ImageFor(Vector2 pixels) => image;
+}
