@@ -24,15 +24,15 @@ public static class Sprites
     internal static void RegisterLoaders()
     {
         Assets.RegisterLoader<Sprite>(".svg", file => new SvgSprite(File.ReadAllText(file), Path.GetFileNameWithoutExtension(file)));
-        Assets.RegisterLoader<Sprite>(".png", LoadTexture);
-        Assets.RegisterLoader(".png", LoadTexture);
+        Assets.RegisterLoader<Sprite>(".png", LoadBitmap);
+        Assets.RegisterLoader(".png", LoadBitmap);
     }
 
-    private static Texture? LoadTexture(string file)
+    private static Bitmap? LoadBitmap(string file)
     {
-        var texture = Texture.Load(file);
-        texture?.Name = Path.GetFileNameWithoutExtension(file);
-        return texture;
+        var bitmap = Bitmap.Load(file);
+        bitmap?.Name = Path.GetFileNameWithoutExtension(file);
+        return bitmap;
     }
 
     private static SvgSprite? FromPack(string archive, string file)

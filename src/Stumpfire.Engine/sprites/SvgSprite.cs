@@ -43,7 +43,7 @@ public sealed class SvgSprite : ImageSprite
         return (int)Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * 2) / 2), 1, LargestSide);
     }
 
-    private SKImage Rasterise(int width, int height) => Texture.Paint(width, height, canvas =>
+    private SKImage Rasterise(int width, int height) => Bitmap.Paint(width, height, canvas =>
     {
         canvas.Scale(width / Size.X, height / Size.Y);
         canvas.DrawPicture(Picture);

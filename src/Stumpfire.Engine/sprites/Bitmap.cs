@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Stumpfire.Engine;
 
 /// <summary>A picture made of pixels, with the first row at the top.</summary>
-public sealed class Texture(SKImage image) : ImageSprite
+public sealed class Bitmap(SKImage image) : ImageSprite
 {
     public SKImage Image => image;
     public int Width => image.Width;
@@ -13,22 +13,22 @@ public sealed class Texture(SKImage image) : ImageSprite
     protected override SKSamplingOptions Sampling => new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>Draws a new one, starting from a transparent sheet.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> draw)
+    public static Bitmap Paint(int width, int height, Action<SKCanvas> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         draw(surface.Canvas);
-        return new Texture(surface.Snapshot());
+        return new Bitmap(surface.Snapshot());
     }
 
-    public static Texture From(Sprite sprite, int width, int height) =>
+    public static Bitmap From(Sprite sprite, int width, int height) =>
         Paint(width, height, canvas => sprite.Draw(canvas, SKRect.Create(width, height), Color.White));
 
     /// <summary>Reads PNG or JPEG; null for anything else.</summary>
-    public static Texture? Decode(byte[] bytes) =>
-        bytes.Length > 0 && SKImage.FromEncodedData(bytes)?.ToRasterImage(ensurePixelData: true) is { } decoded ? new Texture(decoded) : null;
+    public static Bitmap? Decode(byte[] bytes) =>
+        bytes.Length > 0 && SKImage.FromEncodedData(bytes)?.ToRasterImage(ensurePixelData: true) is { } decoded ? new Bitmap(decoded) : null;
 
     /// <summary>Null when the file is missing or is not a picture.</summary>
-    public static Texture? Load(string file) => File.Exists(file) ? Decode(File.ReadAllBytes(file)) : null;
+    public static Bitmap? Load(string file) => File.Exists(file) ? Decode(File.ReadAllBytes(file)) : null;
 
     public Color GetPixel(int x, int y)
     {
