@@ -25,7 +25,7 @@ public sealed class HLWSerializationStrategy : JsonMapping
         }
 
         var first = values.GetValue(0)!;
-        System.Diagnostics.Trace.TraceWarning($"Failed to parse value: {text} of type: {inType.FullName} defaulting to: {first}");
+        Log.Warning($"Failed to parse value: {text} of type: {inType.FullName} defaulting to: {first}");
         return first;
     }
 

@@ -1,0 +1,10 @@
+namespace Stumpfire.Career;
+
+public partial class LeaderboardRewardsTables
+{
+    public enum LeaderboardRewardType
+    {
+        ReputationMonthly,
+        ReputationWeekly,
+    }
+}

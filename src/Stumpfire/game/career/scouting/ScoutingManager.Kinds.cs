@@ -1,0 +1,12 @@
+namespace Stumpfire.Career;
+
+public partial class ScoutingManager
+{
+    public enum State
+    {
+        Available,
+        InProgress,
+        Completed,
+        Count,
+    }
+}

@@ -1,0 +1,12 @@
+namespace Stumpfire.Career;
+
+public partial class TrainingManager
+{
+    public enum State
+    {
+        None,
+        InProgress,
+        Completed,
+        Count,
+    }
+}

@@ -1,0 +1,10 @@
+namespace Stumpfire.Model;
+
+/// <summary>Where the career stands, so that the next start resumes there.</summary>
+public class GameStateUserData : PlayfabData
+{
+    public GameState.State previousState;
+    public EndSeasonState.InternalState postSeasonCurrentState;
+    public EndSeasonState.InternalState postSeasonPreviousState;
+    public NewGameState.InternalState newGameCurrentState = NewGameState.InternalState.Count;
+}

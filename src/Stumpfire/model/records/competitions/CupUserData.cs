@@ -1,0 +1,21 @@
+namespace Stumpfire.Model;
+
+/// <summary>The player's career cup.</summary>
+public class CupUserData : PlayfabData
+{
+    public CareerCupData? careerCupData;
+}
+
+/// <summary>The player's super league cup, and how many were won.</summary>
+public partial class SuperLeagueCupUserData : PlayfabData
+{
+    public SuperLeagueCupData? cupData;
+    public PreCompetitionState preCompetitionState;
+    public int wins;
+}
+
+/// <summary>The player's VIP league.</summary>
+public partial class VIPLeagueUserData : PlayfabData
+{
+    public VIPLeagueData? vipLeagueData;
+}

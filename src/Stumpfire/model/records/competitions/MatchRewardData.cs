@@ -1,0 +1,16 @@
+namespace Stumpfire.Model;
+
+/// <summary>One entry of the day's match rewards.</summary>
+public class MatchRewardData
+{
+    public enum State
+    {
+        None,
+        ReadyToCollect,
+        OnCooldown,
+    }
+
+    public State state;
+    public State VIPstate;
+    public MatchHistoryEntry.Result playerResult = MatchHistoryEntry.Result.Count;
+}

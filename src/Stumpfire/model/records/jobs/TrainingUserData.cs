@@ -1,0 +1,19 @@
+namespace Stumpfire.Model;
+
+/// <summary>The cricketers in training.</summary>
+public class TrainingUserData : PlayfabData
+{
+    public List<TrainingJob> trainingJobs = [];
+}
+
+/// <summary>One cricketer's time in a training slot.</summary>
+public partial class TrainingJob : TimedJob
+{
+    public int slotIndex;
+    public int footballerId;
+    public bool isVIPSlot;
+
+    public TrainingManager.State State => IsComplete() ? TrainingManager.State.Completed : TrainingManager.State.InProgress;
+
+    public override NotificationsManager.Notification GetNotificationType() => NotificationsManager.Notification.TrainingCompleted;
+}
