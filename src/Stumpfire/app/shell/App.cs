@@ -3,6 +3,8 @@ namespace Stumpfire.Shell;
 /// <summary>The root object: owns the app-level managers and the order of a frame.</summary>
 public partial class App
 {
+    public const string version = "2024.2.0";
+
     public static bool isStaggingAccount;
     public static bool isQuitting;
 

@@ -1,0 +1,3 @@
+namespace Stumpfire.Shell;
+
+public class ClientVersionUserData : PlayfabData;

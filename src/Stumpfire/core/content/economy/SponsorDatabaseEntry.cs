@@ -1,0 +1,3 @@
+namespace Stumpfire.Core;
+
+public class SponsorDatabaseEntry;

@@ -1,0 +1,6 @@
+namespace Stumpfire.Model;
+
+public partial class SaveData : PlayfabData
+{
+    public void Parse(Dictionary<string, string> inData) => throw new NotImplementedException();
+}

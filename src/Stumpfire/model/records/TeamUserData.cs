@@ -1,0 +1,3 @@
+namespace Stumpfire.Model;
+
+public partial class TeamUserData : PlayfabData;
