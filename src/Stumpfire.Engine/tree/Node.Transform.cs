@@ -40,6 +40,17 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>A displacement on top of the position. Layout neither reads nor writes it, so animations can.</summary>
+    public Vector2 Nudge
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateWorld();
+        }
+    }
+
     /// <summary>Degrees about Z, then X, then Y.</summary>
     public Vector3 LocalEulerAngles
     {
@@ -75,7 +86,7 @@ public sealed partial class Node
 
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) *
-        Matrix4x4.CreateTranslation(LocalPosition);
+        Matrix4x4.CreateTranslation(LocalPosition + Nudge.WithZ());
 
     public Matrix4x4 WorldMatrix
     {
