@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Stumpfire.Engine;
+
+/// <summary>Writes this run's log into the data folder, keeping the last run's beside it. Errors also go to the terminal.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private readonly StreamWriter writer;
+
+    public LogFile(string dataFolder)
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(dataFolder, "logs")).FullName;
+            var file = Path.Combine(folder, "game.log");
+            if (File.Exists(file))
+                File.Copy(file, Path.Combine(folder, "previous.log"), overwrite: true);
+            writer = new StreamWriter(file) { AutoFlush = true };
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The game cannot write to its data folder, {dataFolder}.", failure);
+        }
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        lock (writer)
+            writer.Dispose();
+    }
+
+    private void Write(LogEntry entry)
+    {
+        var time = TimeProvider.System.GetLocalNow();
+        var line = string.Create(CultureInfo.InvariantCulture, $"{time:HH:mm:ss.fff} {entry.Level}: {entry.Message}\n{entry.Stack}").TrimEnd();
+        if (entry.Level >= LogLevel.Error)
+            Console.Error.WriteLine(line);
+        try
+        {
+            lock (writer)
+                writer.WriteLine(line);
+        }
+        catch (Exception failure) when (failure is IOException or ObjectDisposedException)
+        {
+            // A full disk must not take the game down, and there is nowhere left to report it.
+        }
+    }
+}

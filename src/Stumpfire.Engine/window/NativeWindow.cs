@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Stumpfire.Engine;
+
+/// <summary>Opens the operating system's window, or explains why it cannot.</summary>
+internal static unsafe class NativeWindow
+{
+    private const string NoDisplay = "There is no display to open the window on: start the game from a desktop session.";
+    private const string NoOpenGl = "The game needs OpenGL 3.3: update or install your graphics driver and try again.";
+    private const string RendererPrefix = "> Renderer:";
+
+    private const float ShareOfMonitor = 0.9f;
+    private const int AspectWidth = 9, AspectHeight = 16;
+    private const int SmallestUnit = 30, UsualUnit = 60;
+
+    /// <summary>The name of the graphics card or software renderer.</summary>
+    public static string Renderer { get; private set; } = "";
+
+    public static Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    // Multisampling is nearly free on a graphics card and ruinous in software.
+    private static bool HasGraphicsCard => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri");
+
+    public static void Open(string title, Vector2? size)
+    {
+        try
+        {
+            Raylib.SetTraceLogCallback(&Listen);
+        }
+        catch (DllNotFoundException missing)
+        {
+            throw new StartupException("The window library could not be loaded: install the OpenGL and X11 libraries and try again.", missing);
+        }
+
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
+            | (HasGraphicsCard ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.InitWindow(AspectWidth * UsualUnit, AspectHeight * UsualUnit, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit);
+        CentreOnMonitor(size);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+    }
+
+    public static void SetIcon(Sprite icon)
+    {
+        const int Side = 128;
+        var image = Raylib.LoadImageFromMemory(".png", Bitmap.From(icon, Side, Side).EncodePng());
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
+    private static void CentreOnMonitor(Vector2? wanted)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var unit = Math.Max(SmallestUnit, (int)(room.Y * ShareOfMonitor / AspectHeight));
+        var size = wanted ?? new Vector2(AspectWidth, AspectHeight) * unit;
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, (room - size) / 2);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Listen(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = Logging.GetLogMessage((IntPtr)format, (IntPtr)arguments).Trim();
+        if (message.StartsWith(RendererPrefix, StringComparison.Ordinal))
+            Renderer = message[RendererPrefix.Length..].Trim();
+        else if (message == "GLFW: Failed to initialize GLFW")
+            GiveUp(NoDisplay);
+        else if (message == "GLFW: Failed to initialize Window")
+            GiveUp(NoOpenGl);
+        else if (level >= (int)TraceLogLevel.Warning)
+            Log.Warning(message);
+    }
+
+    /// <summary>The library would carry on and crash, and no exception can pass through it, so the process ends here.</summary>
+    private static void GiveUp(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        Environment.Exit(1);
+    }
+}

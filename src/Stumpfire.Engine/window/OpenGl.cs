@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Stumpfire.Engine;
+
+/// <summary>The few OpenGL calls that Raylib does not pass on. Use them only while the window is open.</summary>
+internal static unsafe class OpenGl
+{
+    private static readonly IntPtr Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1");
+
+    public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
+
+    public static readonly delegate* unmanaged<uint, int, void> PixelStore = (delegate* unmanaged<uint, int, void>)Find("glPixelStorei");
+
+    public static readonly delegate* unmanaged<uint, uint, void> BindSampler = (delegate* unmanaged<uint, uint, void>)Find("glBindSampler");
+
+    private static IntPtr Find(string name)
+    {
+        if (NativeLibrary.TryGetExport(Library, name, out var address))
+            return address;
+
+        // Windows exports only the oldest calls and hands out the rest on request.
+        var lookUp = (delegate* unmanaged<byte*, IntPtr>)NativeLibrary.GetExport(Library, "wglGetProcAddress");
+        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+            return lookUp(text);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using Raylib_cs;
+
+namespace Stumpfire.Engine;
+
+/// <summary>Runs the engine in a real window, on real time. Opening it starts the engine and disposing of it stops it.</summary>
+public sealed partial class WindowHost : Host, IDisposable
+{
+    private const int BytesPerMegabyte = 1024 * 1024;
+
+    private readonly WindowSurface surface;
+    private readonly LogFile log;
+    private readonly Speakers? speakers;
+
+    /// <param name="title">The window's caption.</param>
+    /// <param name="dataFolder">Made if it is missing.</param>
+    /// <param name="size">Null picks a portrait window that suits the monitor.</param>
+    /// <exception cref="StartupException">The machine lacks something.</exception>
+    public WindowHost(string title, string dataFolder, Vector2? size = null)
+    {
+        DataFolder = dataFolder;
+        log = new LogFile(dataFolder);
+        NativeWindow.Open(title, size);
+        surface = new WindowSurface();
+        speakers = Speakers.Open();
+        Device = DescribeDevice();
+        FrameLoop.Start(this);
+    }
+
+    public override TimeProvider Clock => TimeProvider.System;
+    public override string DataFolder { get; }
+    public override DeviceFacts Device { get; }
+    public override Vector2 ScreenSize => Vector2.Max(Vector2.One, NativeWindow.PixelSize);
+
+    public override string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
+
+    public override int NextSeed() => RandomNumberGenerator.GetInt32(int.MaxValue);
+
+    public void SetIcon(Sprite icon) => NativeWindow.SetIcon(icon);
+
+    public void Dispose()
+    {
+        FrameLoop.Stop();
+        speakers?.Dispose();
+        surface.Dispose();
+        Raylib.CloseWindow();
+        log.Dispose();
+    }
+
+    protected override void OpenInBrowser(Uri address) =>
+        Log.Guard(static uri => Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose(), address);
+
+    private static DeviceFacts DescribeDevice()
+    {
+        var culture = CultureInfo.CurrentUICulture;
+        var region = culture.Name.Split('-').Skip(1).LastOrDefault(part => part.Length == 2);
+        return new DeviceFacts(
+            Model: $"{RuntimeInformation.OSArchitecture} desktop",
+            RuntimeInformation.OSDescription,
+            Language: culture.Name.Length == 0 ? "en" : culture.TwoLetterISOLanguageName,
+            Country: region ?? "",
+            (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte),
+            NativeWindow.Renderer);
+    }
+}
