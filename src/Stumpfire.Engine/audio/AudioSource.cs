@@ -58,7 +58,7 @@ public sealed class AudioSource : Component
 
     protected override void OnDisabled() => Stop();
 
-    protected override void OnLateUpdate()
+    protected override void OnLateFrame()
     {
         if (playing is null)
             return;

@@ -98,9 +98,9 @@ public abstract class Component
     /// <summary>Once, after it is first enabled and before its first update.</summary>
     protected virtual void OnFirstFrame() { }
 
-    protected virtual void OnUpdate() { }
+    protected virtual void OnFrame() { }
 
-    protected virtual void OnLateUpdate() { }
+    protected virtual void OnLateFrame() { }
 
     protected virtual void OnDisabled() { }
 
@@ -109,7 +109,7 @@ public abstract class Component
 
     protected virtual void OnResized() { }
 
-    internal static bool WantsUpdates(Type type) => type.Overrides(nameof(OnUpdate)) || type.Overrides(nameof(OnLateUpdate));
+    internal static bool WantsUpdates(Type type) => type.Overrides(nameof(OnFrame)) || type.Overrides(nameof(OnLateFrame));
 
     internal void AttachTo(Node node)
     {
@@ -157,7 +157,7 @@ public abstract class Component
     {
         if (IsRunning && started)
         {
-            Guard(late ? static self => self.OnLateUpdate() : static self => self.OnUpdate());
+            Guard(late ? static self => self.OnLateFrame() : static self => self.OnFrame());
         }
     }
 
