@@ -24,6 +24,9 @@ public abstract class Visual : Component
     /// <summary>Whether the pointer stops here instead of reaching what lies behind.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>While drawing: the fading and shading of the nodes above, for parts with a colour of their own.</summary>
+    protected internal Color InheritedTint { get; internal set; } = Color.White;
+
     /// <summary>How far outside its rectangle it may draw, so that it is not skipped while that part is in view.</summary>
     protected internal virtual float Overhang => 32;
 
@@ -32,4 +35,10 @@ public abstract class Visual : Component
     /// <param name="bounds">The node's rectangle, from (0, 0) at its upper left.</param>
     /// <param name="tint"><see cref="Color"/> with the fading and shading of the nodes above applied.</param>
     protected internal abstract void Draw(SKCanvas canvas, SKRect bounds, Color tint);
+}
+
+/// <summary>A visual that shows words, by which a test can find it.</summary>
+public interface IReadable
+{
+    string PlainText { get; }
 }

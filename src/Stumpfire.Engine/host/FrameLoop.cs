@@ -7,7 +7,7 @@ public static class FrameLoop
 {
     private static readonly ConcurrentQueue<Action> Posted = [];
 
-    /// <summary>After posted work, before components update.</summary>
+    /// <summary>After posted work and input, before components update.</summary>
     public static event Action? FrameStarted;
 
     /// <summary>After updates and routines, before late updates: animators and tweens.</summary>
@@ -39,6 +39,8 @@ public static class FrameLoop
         Time.Advance(realSeconds);
         RunPosted();
         Scenes.FinishPendingWork();
+        Log.Raise(Canvas.LayOutAll);
+        Input.Dispatch();
         Log.Raise(FrameStarted);
         UpdateSchedule.RunUpdates(late: false);
         Routines.Resume(atEndOfFrame: false);
@@ -46,7 +48,9 @@ public static class FrameLoop
         UpdateSchedule.RunUpdates(late: true);
         Log.Raise(Settling);
         UpdateSchedule.RunFirstFrames();
+        Log.Raise(Canvas.LayOutAll);
         Routines.Resume(atEndOfFrame: true);
+        Log.Raise(Canvas.LayOutAll);
     }
 
     /// <summary>Closes the game, saves the preferences and leaves the engine as new.</summary>
@@ -62,6 +66,7 @@ public static class FrameLoop
         Scenes.Reset();
         Routines.Reset();
         UpdateSchedule.Reset();
+        Input.Reset();
         Log.Raise(Stopped);
         Preferences.Save();
         Time.Reset();

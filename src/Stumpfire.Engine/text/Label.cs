@@ -4,7 +4,7 @@ using System.Text;
 namespace Stumpfire.Engine;
 
 /// <summary>Rich text in its node's rectangle. It is shaped when it changes, never merely because it is drawn.</summary>
-public partial class Label : Visual, IMeasurable
+public partial class Label : Visual, IMeasurable, IReadable
 {
     private const float DefaultShrink = 0.6f;
 

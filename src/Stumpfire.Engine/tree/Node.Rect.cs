@@ -34,7 +34,11 @@ public sealed partial class Node
     public Vector2 SizeDelta
     {
         get => sizeDelta;
-        set => Reshape(ref sizeDelta, value);
+        set
+        {
+            Reshape(ref requestedSize, value);
+            Reshape(ref sizeDelta, value);
+        }
     }
 
     /// <summary>Where the pivot lies relative to the anchors.</summary>
@@ -60,13 +64,13 @@ public sealed partial class Node
     public float Width
     {
         get => size.X;
-        set => SizeDelta = sizeDelta with { X = value - AnchorSpan.X };
+        set => RequestLength(0, value);
     }
 
     public float Height
     {
         get => size.Y;
-        set => SizeDelta = sizeDelta with { Y = value - AnchorSpan.Y };
+        set => RequestLength(1, value);
     }
 
     /// <summary>The lower left corner relative to the lower left anchor.</summary>
@@ -98,9 +102,6 @@ public sealed partial class Node
         LocalToWorld(new(Rect.XMax, Rect.YMin, 0)),
     ];
 
-    /// <summary>Whether this node or one below it waits for the layout pass.</summary>
-    internal bool LayoutPending { get; set; } = true;
-
     private Vector2 AnchorSpan => Parent is null ? Vector2.Zero : Parent.size * (anchorMax - anchorMin);
 
     private Vector2 AnchorPoint =>
@@ -125,22 +126,13 @@ public sealed partial class Node
     {
         var kept = size;
         AnchorMin = AnchorMax = Pivot = point;
-        SizeDelta = kept;
+        Reshape(ref sizeDelta, kept);
         AnchoredPosition = offset;
         return this;
     }
 
     public bool ContainsScreenPoint(Vector2 point) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) && Rect.Contains(Vector2.Transform(point, inverse));
-
-    /// <summary>Says that what the node wants has changed, so that it and the groups around it are laid out again.</summary>
-    public void InvalidateLayout()
-    {
-        for (var node = this; node is not null; node = node.Parent)
-        {
-            node.LayoutPending = true;
-        }
-    }
 
     private void Reshape(ref Vector2 field, Vector2 value)
     {

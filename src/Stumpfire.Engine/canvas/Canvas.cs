@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace Stumpfire.Engine;
+
+/// <summary>
+/// Shows the nodes below it and lets them take the pointer; disabled, it does neither. The outermost canvas of a branch
+/// sizes and scales its node to the window, so that world units are screen pixels.
+/// </summary>
+public class Canvas : Component
+{
+    /// <summary>The room that layouts are written for. A root canvas is never smaller.</summary>
+    public static readonly Vector2 ReferenceSize = new(1080, 1920);
+
+    private static readonly List<Canvas> All = [];
+    private static int created;
+
+    private int? sortOrder;
+    private int serial;
+
+    /// <summary>Pixels per canvas unit.</summary>
+    public static float Scale
+    {
+        get
+        {
+            var ratio = Vector2.Max(Host.Current.ScreenSize, Vector2.One) / ReferenceSize;
+            return Math.Min(ratio.X, ratio.Y);
+        }
+    }
+
+    /// <summary>The whole window in canvas units.</summary>
+    public static Vector2 WindowSize => Host.Current.ScreenSize / Scale;
+
+    /// <summary>Higher is in front. Setting it on a nested canvas lifts that out of its parent's order and clipping.</summary>
+    public int SortOrder
+    {
+        get => sortOrder ?? 0;
+        set
+        {
+            sortOrder = value;
+            Sort();
+        }
+    }
+
+    /// <summary>Whether a root canvas spreads over a wide window instead of staying a centred column.</summary>
+    public bool FillsWindow { get; set; }
+
+    public bool IsRoot => Node.Parent?.FindInParents<Canvas>() is null;
+
+    /// <summary>Back to front.</summary>
+    internal static List<Canvas> Ordered => All;
+
+    internal bool IsLayer => sortOrder is not null || IsRoot;
+
+    /// <summary>Brings every layout up to date, as the end of each frame does.</summary>
+    public static void LayOutAll()
+    {
+        for (var i = 0; i < All.Count; i++)
+        {
+            if (All[i] is { Node.ActiveInTree: true, IsRoot: true } root)
+            {
+                root.FitToWindow();
+                Layout.Refresh(root.Node);
+            }
+        }
+    }
+
+    /// <summary>Draws the whole interface onto a surface of the screen's size.</summary>
+    public static void DrawAll(SKCanvas target)
+    {
+        var painter = new CanvasPainter(target, Host.Current.ScreenSize);
+        for (var i = 0; i < All.Count; i++)
+        {
+            if (All[i].IsShownLayer())
+            {
+                painter.DrawLayer(All[i].Node);
+            }
+        }
+    }
+
+    /// <summary>Whether the node is active on a canvas, with every canvas above it enabled.</summary>
+    public static bool Shows(Node node)
+    {
+        var onCanvas = false;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<Canvas>() is { } canvas && !(onCanvas = canvas.Enabled))
+            {
+                return false;
+            }
+        }
+
+        return onCanvas && node.ActiveInTree;
+    }
+
+    /// <summary>Whether a walk down a layer goes into this child, which it does not if that is off or a layer of its own.</summary>
+    internal static bool LayerIncludes(Node child) =>
+        child.Active && child.Get<Canvas>() is null or { Enabled: true, sortOrder: null };
+
+    internal bool IsShownLayer() => IsRunning && IsLayer && Shows(Node);
+
+    protected override void OnCreated()
+    {
+        serial = created++;
+        All.Add(this);
+        Sort();
+        if (IsRoot)
+        {
+            FitToWindow();
+        }
+    }
+
+    protected override void OnDestroyed() => All.Remove(this);
+
+    private static void Sort() => All.Sort(static (a, b) => (a.SortOrder, a.serial).CompareTo((b.SortOrder, b.serial)));
+
+    private void FitToWindow()
+    {
+        var scale = new Vector3(Scale);
+        var centre = Host.Current.ScreenSize / 2;
+        Node.Size = FillsWindow ? WindowSize : WindowSize with { X = ReferenceSize.X };
+        if (Node.LocalScale != scale || Node.LocalPosition.XY() != centre)
+        {
+            Node.Pivot = new Vector2(0.5f);
+            Node.LocalScale = scale;
+            Node.LocalPosition = centre.WithZ();
+        }
+    }
+}

@@ -1,0 +1,142 @@
+using SkiaSharp;
+
+namespace Stumpfire.Engine;
+
+/// <summary>Throws sprites, or scraps of confetti if it has none, from anywhere in its rectangle. It runs on real time.</summary>
+public class ParticleEmitter : Visual
+{
+    private const float FadingShare = 0.3f;
+
+    private static readonly SKPaint Paint = new() { IsAntialias = true };
+
+    private readonly List<Particle> particles = [];
+    private Random? random;
+    private float owed;
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Each particle takes one of these.</summary>
+    public Color[] Colors { get; set; } = [Color.White];
+
+    /// <summary>Particles a second while it is playing.</summary>
+    public float Rate { get; set; }
+
+    /// <summary>Particles thrown at once by <see cref="Play"/>.</summary>
+    public int Burst { get; set; }
+
+    public bool PlaysWhenEnabled { get; set; } = true;
+
+    public bool IsPlaying { get; private set; }
+
+    public int Count => particles.Count;
+
+    public (float Min, float Max) Lifetime { get; set; } = (0.8f, 1.4f);
+
+    public (float Min, float Max) Speed { get; set; } = (200, 600);
+
+    /// <summary>Degrees anticlockwise from the right.</summary>
+    public (float Min, float Max) Direction { get; set; } = (0, 360);
+
+    public (float Min, float Max) Size { get; set; } = (14, 28);
+
+    /// <summary>Degrees a second.</summary>
+    public (float Min, float Max) Spin { get; set; } = (-360, 360);
+
+    /// <summary>Downward, in units a second squared.</summary>
+    public float Gravity { get; set; }
+
+    /// <summary>The share of its speed that a particle loses in a second.</summary>
+    public float Drag { get; set; }
+
+    protected internal override float Overhang => Canvas.ReferenceSize.Y;
+
+    public void Play()
+    {
+        IsPlaying = true;
+        Emit(Burst);
+    }
+
+    /// <summary>Particles in the air live on; <see cref="Clear"/> removes them.</summary>
+    public void Stop() => IsPlaying = false;
+
+    public void Clear() => particles.Clear();
+
+    public void Emit(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(Pick(Direction) * Maths.DegreesToRadians);
+            particles.Add(new Particle(Colors[(int)Pick((0, Colors.Length)) % Colors.Length], Pick(Size), Pick(Spin), Pick(Lifetime))
+            {
+                Position = new Vector2(Pick((0, Node.Width)), Pick((0, Node.Height))),
+                Velocity = new Vector2(cos, -sin) * Pick(Speed),
+            });
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        if (PlaysWhenEnabled)
+        {
+            Play();
+        }
+    }
+
+    protected override void OnDisabled() => Clear();
+
+    protected override void OnUpdate()
+    {
+        var step = Math.Min(Time.UnscaledDelta, 0.1f);
+        owed += IsPlaying ? Rate * step : 0;
+        Emit((int)owed);
+        owed %= 1;
+
+        var speedKept = MathF.Pow(1 - Maths.Clamp01(Drag), step);
+        foreach (var particle in particles)
+        {
+            particle.Age += step;
+            particle.Velocity = (particle.Velocity + new Vector2(0, Gravity * step)) * speedKept;
+            particle.Position += particle.Velocity * step;
+        }
+
+        particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+    }
+
+    protected internal override void Draw(SKCanvas canvas, SKRect bounds, Color tint)
+    {
+        foreach (var particle in particles)
+        {
+            var fade = Maths.Clamp01((1 - (particle.Age / particle.Lifetime)) / FadingShare);
+            canvas.Save();
+            canvas.Translate(particle.Position.X, particle.Position.Y);
+            canvas.RotateDegrees(particle.Spin * particle.Age);
+            DrawParticle(canvas, particle.Size / 2, particle.Color * tint.WithAlpha(tint.A * fade));
+            canvas.Restore();
+        }
+    }
+
+    private void DrawParticle(SKCanvas canvas, float radius, Color color)
+    {
+        if (Sprite is null)
+        {
+            Paint.Color = color.ToSkia();
+            canvas.DrawRect(-radius, -radius / 2, radius * 2, radius, Paint);
+        }
+        else
+        {
+            Sprite.Draw(canvas, new SKRect(-radius, -radius, radius, radius), color);
+        }
+    }
+
+    private float Pick((float Min, float Max) range) =>
+        float.Lerp(range.Min, range.Max, (random ??= new Random(Host.Current.NextSeed())).NextSingle());
+
+    private sealed record Particle(Color Color, float Size, float Spin, float Lifetime)
+    {
+        public Vector2 Position { get; set; }
+
+        public Vector2 Velocity { get; set; }
+
+        public float Age { get; set; }
+    }
+}

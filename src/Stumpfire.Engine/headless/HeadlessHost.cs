@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Stumpfire.Engine;
+
+/// <summary>A host without a window, whose clock and chance repeat exactly. Give the next one the same clock to restart a game.</summary>
+public sealed class HeadlessHost(string dataFolder, int seed = 1, VirtualClock? clock = null) : Host
+{
+    private static readonly DateTimeOffset DefaultStart = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+
+    private readonly Random seeds = new(seed);
+
+    public override VirtualClock Clock { get; } = clock ?? new VirtualClock(DefaultStart);
+
+    public override string DataFolder => dataFolder;
+
+    public override DeviceFacts Device { get; } = new("Headless", "None", "en", "GB", 8192, "Software");
+
+    public override string Clipboard { get; set; } = "";
+
+    public override Vector2 ScreenSize => WindowSize;
+
+    public Vector2 WindowSize { get; set; } = new(540, 960);
+
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public override int NextSeed()
+    {
+        lock (seeds)
+        {
+            return seeds.Next();
+        }
+    }
+
+    /// <summary>Runs one frame, and moves the clock with it.</summary>
+    public void Step(float seconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        FrameLoop.Step(seconds);
+    }
+
+    /// <summary>Draws the interface, without any 3D scene, over a plain colour.</summary>
+    public SKBitmap Photograph(Color? backdrop = null)
+    {
+        var picture = new SKBitmap((int)WindowSize.X, (int)WindowSize.Y);
+        using var target = new SKCanvas(picture);
+        target.Clear((backdrop ?? Color.Black).ToSkia());
+        Canvas.LayOutAll();
+        Canvas.DrawAll(target);
+        return picture;
+    }
+
+    public void SaveScreenshot(string file, Color? backdrop = null)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var picture = Photograph(backdrop);
+        using var stream = File.Create(file);
+        picture.Encode(stream, SKEncodedImageFormat.Png, 100);
+    }
+
+    protected override void OpenInBrowser(Uri address) => OpenedUrls.Add(address);
+}

@@ -1,0 +1,90 @@
+namespace Stumpfire.Engine;
+
+/// <summary>Places its node's active children. Disabled, it leaves them where they are but still reports their size.</summary>
+public abstract class LayoutGroup : LayoutComponent, IMeasurable
+{
+    public Insets Padding { get; set => Change(ref field, value); }
+
+    public float Gap { get; set => Change(ref field, value); }
+
+    public Align AlignX { get; set => Change(ref field, value); }
+
+    public Align AlignY { get; set => Change(ref field, value); }
+
+    /// <summary>Lays the children out from last to first.</summary>
+    public bool Reversed { get; set => Change(ref field, value); }
+
+    public float MeasureWidth() => Padding.Horizontal + InnerWidth(Items());
+
+    public float MeasureHeight(float width) => Padding.Vertical + InnerHeight(Items(), Math.Max(0, width - Padding.Horizontal));
+
+    internal void Arrange() =>
+        Arrange(Items(), Vector2.Max(Vector2.Zero, Node.Size - new Vector2(Padding.Horizontal, Padding.Vertical)));
+
+    /// <summary>How far in from the start something lies when it leaves this much room to spare.</summary>
+    protected static float Indent(Align align, float spare) => align switch
+    {
+        Align.Start => 0,
+        Align.End => spare,
+        _ => spare / 2,
+    };
+
+    protected abstract float InnerWidth(Node[] items);
+
+    protected abstract float InnerHeight(Node[] items, float width);
+
+    protected abstract void Arrange(Node[] items, Vector2 room);
+
+    protected float Gaps(int count) => Gap * Math.Max(0, count - 1);
+
+    protected void Place(Node item, Vector2 corner, Vector2 size) => item.Place(corner + new Vector2(Padding.Left, Padding.Top), size);
+
+    /// <summary>Aligns an item within a cell, on both axes.</summary>
+    protected void PlaceInCell(Node item, Vector2 corner, Vector2 cell)
+    {
+        var width = WidthIn(item, cell.X);
+        var height = HeightIn(item, width, cell.Y);
+        Place(item, corner + new Vector2(IndentX(item, cell.X - width), IndentY(item, cell.Y - height)), new(width, height));
+    }
+
+    protected float WidthIn(Node item, float room)
+    {
+        if (Layout.FixedLength(item, Layout.X) is not null)
+        {
+            return Layout.PreferredWidth(item);
+        }
+
+        var stretched = (Layout.ItemOf(item)?.AlignX ?? AlignX) == Align.Stretch;
+        return Layout.Limit(item, Layout.X, stretched ? room : Math.Min(room, Layout.PreferredWidth(item)));
+    }
+
+    protected float HeightIn(Node item, float width, float room)
+    {
+        var wishes = Layout.ItemOf(item);
+        var isFree = Layout.FixedLength(item, Layout.Y) is null && wishes?.AspectRatio is null;
+        var preferred = Layout.PreferredHeight(item, width);
+        return isFree
+            ? Layout.Limit(item, Layout.Y, (wishes?.AlignY ?? AlignY) == Align.Stretch ? room : Math.Min(room, preferred))
+            : preferred;
+    }
+
+    protected float IndentX(Node item, float spare) => Indent(Layout.ItemOf(item)?.AlignX ?? AlignX, spare);
+
+    protected float IndentY(Node item, float spare) => Indent(Layout.ItemOf(item)?.AlignY ?? AlignY, spare);
+
+    protected static float Widest(Node[] items) => items.Select(Layout.PreferredWidth).DefaultIfEmpty().Max();
+
+    protected float Tallest(IEnumerable<Node> items, float room) =>
+        items.Select(item => Layout.PreferredHeight(item, WidthIn(item, room))).DefaultIfEmpty().Max();
+
+    private Node[] Items()
+    {
+        var items = Array.FindAll(Node.ChildArray, Layout.TakesPart);
+        if (Reversed)
+        {
+            Array.Reverse(items);
+        }
+
+        return items;
+    }
+}
