@@ -1,4 +1,4 @@
-namespace Stumpfire.Core.FixedPointy;
+namespace Stumpfire.Core;
 
 public partial struct Fix
 {

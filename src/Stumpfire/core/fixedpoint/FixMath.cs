@@ -1,4 +1,4 @@
-namespace Stumpfire.Core.FixedPointy;
+namespace Stumpfire.Core;
 
 /// <summary>Functions on <see cref="Fix"/>, in integer arithmetic throughout. Angles are in degrees.</summary>
 public static class FixMath

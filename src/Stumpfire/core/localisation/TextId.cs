@@ -5,4 +5,7 @@ public readonly record struct TextId(string Prefix, int Number)
 {
     /// <summary>The id as the sheet and the content tables spell it.</summary>
     public string Key => Prefix + Number;
+
+    /// <summary>The text in the current language, with the given values in place of {0}, {1} and so on.</summary>
+    public string Localise(params object?[] inValues) => Localisation.Localise(this, inValues);
 }

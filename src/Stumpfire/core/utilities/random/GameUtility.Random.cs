@@ -2,7 +2,7 @@ namespace Stumpfire.Core;
 
 public static partial class GameUtility
 {
-    /// <summary>An even pick by the engine's generator.</summary>
+    /// <summary>Every element is equally likely.</summary>
     public static T GetRandomElement<T>(T[] inArray) => inArray[RandomUtility.GetRandom(0, inArray.Length)];
 
     /// <summary>Mixes the list, though not evenly: prefer <see cref="ExtensionMethodsUtility.Shuffle"/>.</summary>

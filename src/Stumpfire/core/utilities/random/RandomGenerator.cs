@@ -14,8 +14,8 @@ public sealed class RandomGenerator
     private int mNext;
     private int mLagged = Lag;
 
-    /// <summary>Takes its seed from the engine's generator.</summary>
-    public RandomGenerator() : this(RandomUtility.GetRandom(0, int.MaxValue))
+    /// <summary>Takes its seed from the host.</summary>
+    public RandomGenerator() : this(Host.Current.NextSeed())
     {
     }
 

@@ -1,6 +1,6 @@
 namespace Stumpfire.Core;
 
-/// <summary>Random numbers, from the engine's generator or from a seedable one (the shared one when none is given).</summary>
+/// <summary>Random numbers, from a given generator or, without one, from those that the host seeds.</summary>
 public static class RandomUtility
 {
     private const int LastDayOfEveryMonth = 28;
@@ -8,20 +8,24 @@ public static class RandomUtility
     private const int LastBirthYear = 2002;
 
     private static RandomGenerator? mShared;
+    private static RandomGenerator? mAmbient;
+
+    // Each run seeds its generators from its own host.
+    static RandomUtility() => FrameLoop.Stopped += () => mShared = mAmbient = null;
 
     public static RandomGenerator rng => mShared ??= new RandomGenerator();
 
-    /// <summary>Forgets the shared generator, so that the next run seeds it from its own host.</summary>
-    public static void Reset() => mShared = null;
+    // A stream apart from the shared one, so that cosmetic draws do not shift it.
+    private static RandomGenerator ambient => mAmbient ??= new RandomGenerator();
 
     public static bool GetCoinFlip(RandomGenerator? inRandom = null) => GetRandom01(inRandom) < 0.5f;
 
     public static float GetRandom01(RandomGenerator? inRandom = null) => (float)(inRandom ?? rng).NextDouble();
 
     /// <summary>An even draw that leaves out the upper bound.</summary>
-    public static int GetRandom(int inMin, int inMax) => Rng.Range(inMin, inMax);
+    public static int GetRandom(int inMin, int inMax) => ambient.Range(inMin, inMax);
 
-    public static float GetRandom(float inMin, float inMax) => Rng.Range(inMin, inMax);
+    public static float GetRandom(float inMin, float inMax) => ambient.Range(inMin, inMax);
 
     public static float GetRandomRange(float inMin, float inMax, RandomGenerator? inRandom = null) =>
         inMin + (inMax - inMin) * GetRandom01(inRandom);

@@ -1,0 +1,60 @@
+namespace Stumpfire.Core;
+
+public static partial class Localisation
+{
+    public static readonly IReadOnlyList<string> androidFontNames = ["notonaskharabic", "notosanscjk", "roboto", "droidsans"];
+    public static readonly IReadOnlyList<string> iosFontNames = ["hiragino", "applesdgothicneo", "arial"];
+    public static readonly IReadOnlyList<string> editorFontNames =
+        ["msgothic", "calibri", "arial", "meiryo", "cjk", "hiragino", "applesdgothicneo", "noto", "roboto"];
+
+    private static readonly string[] mUnwantedFontCuts = ["thin", "light", "black", "bold", "italic", "medium"];
+
+    private static List<int> mFontIndexTargets = [];
+    private static List<string>? mTargetFontNames;
+
+    /// <summary>Offers the regular cut of each wanted system font for the letters that the game's own font lacks.</summary>
+    public static void SetupFallbackFonts()
+    {
+        SetupTargetFonts();
+        foreach (var (index, path) in Fonts.SystemFiles.Index())
+            AddIndexToSelection(path, index);
+        AddFallbackFonts();
+    }
+
+    public static void SetupTargetFonts()
+    {
+        mFontIndexTargets = [];
+        mTargetFontNames = [.. androidFontNames];
+    }
+
+    /// <summary>Each wanted name takes the first suitable file.</summary>
+    public static void AddIndexToSelection(string inPath, int inIndex)
+    {
+        var fileName = Path.GetFileName(inPath).ToLowerInvariant();
+        if (mUnwantedFontCuts.Any(fileName.Contains) || mFontIndexTargets.Contains(inIndex))
+            return;
+
+        if (mTargetFontNames is null || (mTargetFontNames.Find(fileName.Contains) is { } name && mTargetFontNames.Remove(name)))
+            mFontIndexTargets.Add(inIndex);
+    }
+
+    public static void AddFallbackFonts()
+    {
+        Fonts.ClearFallbacks();
+        var added = mFontIndexTargets.Select(index => Fonts.SystemFiles.ElementAtOrDefault(index)).OfType<string>().Where(TryAddFont).ToList();
+        Log.Info($"Added {added.Count} fonts:\n{string.Concat(added.Select(path => path + "\n"))}");
+    }
+
+    private static bool TryAddFont(string inPath)
+    {
+        try
+        {
+            return Fonts.AddFallback(inPath);
+        }
+        catch (Exception exception)
+        {
+            Log.Info("Fallback font loading issue" + exception);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Stumpfire.Core;
+
+public static partial class Localisation
+{
+    /// <summary>In the order of the language picker.</summary>
+    public static readonly List<Language> supportedLanguages =
+    [
+        Language.English, Language.French, Language.Italian, Language.German, Language.Spanish, Language.Portuguese,
+        Language.Polish, Language.Turkish, Language.Russian, Language.Japanese, Language.Korean, Language.Arabic,
+    ];
+
+    public static char numberGroupSeparator { get; private set; } = ',';
+
+    public static bool useCommaDecimalSeperator { get; private set; }
+
+    public static NumberFormatInfo numberFormatter { get; } = new();
+
+    /// <summary>The language that the device is set to, whether or not the game offers it.</summary>
+    public static Language deviceLanguage =>
+        Enum.TryParse(Host.Current.Device.Language, out Language language) ? language : Language.Unknown;
+
+    public static bool IsValidLanguage(Language inLanguage) => supportedLanguages.Contains(inLanguage);
+
+    public static string GetCurrentLanguageColumnName() => GetLanguageColumnName(currentLanguage);
+
+    public static string GetLanguageColumnName(Language inLanguage) => NamesOf(inLanguage).column;
+
+    /// <summary>What the language calls itself.</summary>
+    public static string GetLanguageLocalisation(Language inLanguage) => NamesOf(inLanguage).ownName;
+
+    public static string GetLanguageLocale(Language inLanguage) => NamesOf(inLanguage).locale;
+
+    /// <summary>Writes 1,234.5 in English and 1 234,5 in every other language.</summary>
+    public static void UpdateNumberFormattingEnums()
+    {
+        useCommaDecimalSeperator = currentLanguage != Language.English;
+        numberGroupSeparator = useCommaDecimalSeperator ? ' ' : ',';
+        numberFormatter.NumberGroupSeparator = numberGroupSeparator.ToString();
+        numberFormatter.NumberDecimalSeparator = numberFormatter.PercentDecimalSeparator = useCommaDecimalSeperator ? "," : ".";
+    }
+
+    private static (string column, string ownName, string locale) NamesOf(Language inLanguage) => inLanguage switch
+    {
+        Language.French => ("French", "Français", "fr"),
+        Language.Italian => ("Italian", "Italiano", "it"),
+        Language.German => ("German", "Deutsche", "de"),
+        Language.Spanish or Language.Catalan => ("Spanish", "Español", "es"),
+        Language.Portuguese => ("Brasilian", "Português", "pt-br"),
+        Language.Polish => ("Polish", "Polski", "pl"),
+        Language.Turkish => ("Turkish", "Türkçe", "tr"),
+        Language.Russian => ("Russian", "Pусский", "ru"),
+        Language.Japanese => ("Japanese", "日本語", "ja"),
+        Language.Korean => ("Korean", "한국어", "ko"),
+        Language.Arabic => ("Arabic", "عربي", "ar"),
+        Language.ChineseSimplified => ("Chinese", "简体中文", "zh-cn"),
+        _ => ("English", "English", "en-gb"),
+    };
+}

@@ -1,0 +1,91 @@
+namespace Stumpfire.Core;
+
+/// <summary>The game's display texts, in the language that the player chose.</summary>
+public static partial class Localisation
+{
+    public const string frontendPrefix = "HLW_F_Frontend_";
+    public const string locMainPrefix = "HLW_C_Loc_";
+    public const string c_language_key = "SF_Language";
+
+    public static readonly string[] localisationSheetsLocal = ["Data/Localisation/Localisation"];
+    public static readonly SpecialStringsGenderTable genderTable = new();
+
+    private static TextTable? mPrefixTable;
+
+    static Localisation() => FrameLoop.Stopped += Reset;
+
+    /// <summary>Raised once the texts of the new language are loaded.</summary>
+    public static event Action? OnLanguageChange;
+
+    public static Language currentLanguage { get; private set; } = Language.English;
+
+    private static TextTable loadedTable
+    {
+        get
+        {
+            if (mPrefixTable is null)
+                LoadData();
+            return mPrefixTable!;
+        }
+    }
+
+    /// <summary>Starts in the saved language, else in the device's, else in English.</summary>
+    public static void OnStart()
+    {
+        if (Enum.TryParse(Preferences.GetString(c_language_key), out Language saved))
+            currentLanguage = saved;
+        else
+            currentLanguage = IsValidLanguage(deviceLanguage) ? deviceLanguage : Language.English;
+
+        if (DebugUtility.isPlaying)
+            SetupFallbackFonts();
+        LoadData();
+    }
+
+    public static void SetCurrentLanguage(Language inLanguage, bool inSave = true)
+    {
+        if (inSave)
+        {
+            Preferences.SetString(c_language_key, inLanguage.ToString());
+            Preferences.Save();
+        }
+
+        if (inLanguage == currentLanguage)
+            return;
+
+        currentLanguage = inLanguage;
+        Fonts.ForgetFallbackGlyphs();
+        LoadData();
+        OnLanguageChange?.Invoke();
+        if (App.exists)
+            UpdateLanguageTag();
+    }
+
+    public static void LoadData()
+    {
+        genderTable.LoadGenderTableDatabase();
+        mPrefixTable = [];
+        LoadLocalDataData();
+    }
+
+    public static void LoadLocalDataData()
+    {
+        foreach (var sheet in localisationSheetsLocal)
+            LocalisationReader.LoadFromFile(sheet, mPrefixTable ??= []);
+    }
+
+    /// <summary>Every sheet ships with the game, so there is nothing to fetch.</summary>
+    public static void LoadAssetBundleDataData()
+    {
+    }
+
+    public static List<LocalisationEntry> GetTextEntries() => [.. loadedTable.Values.SelectMany(texts => texts.Values)];
+
+    private static void Reset()
+    {
+        mPrefixTable = null;
+        OnLanguageChange = null;
+        currentLanguage = Language.English;
+        UpdateNumberFormattingEnums();
+    }
+}

@@ -1,0 +1,99 @@
+using System.Globalization;
+using CsvHelper;
+
+namespace Stumpfire.Core;
+
+/// <summary>Reads a text sheet: a CSV file with an "ID" column and a column for each language.</summary>
+public static class LocalisationReader
+{
+    private const string IdColumn = "ID";
+
+    private static readonly HashSet<string> mIdsWithFullLocLoaded =
+    [
+        "HLW_F_Frontend_10001186", "HLW_F_Frontend_10001187", "HLW_F_Frontend_10001198", "HLW_F_Frontend_10001199",
+        "HLW_F_Frontend_10001213", "HLW_F_Frontend_10001296", "HLW_F_Frontend_10001297", "HLW_F_Frontend_10001298",
+        "HLW_F_Frontend_10001299", "HLW_F_Frontend_10001300",
+    ];
+
+    public static void LoadFromFile(string inPath, TextTable inEntries, bool fromAssetBundles = false) =>
+        Read(Assets.LoadText(inPath) ?? throw new FileNotFoundException($"The text sheet {inPath} is missing."), inPath, inEntries);
+
+    /// <summary>No gender table ships, so there is nothing to read.</summary>
+    public static void LoadGenderTable(string inPath, Dictionary<string, SpecialStringsGenderTable.Data> inEntries)
+    {
+    }
+
+    internal static void Read(string inSheet, string inPath, TextTable inEntries)
+    {
+        using var parser = new CsvParser(new StringReader(inSheet), CultureInfo.InvariantCulture);
+        var header = parser.Read() ? parser.Record! : [];
+        if (!header.Contains(IdColumn))
+        {
+            Log.Error($"LOCALISATION: No \"{IdColumn}\" column in {inPath}, row 1");
+            return;
+        }
+
+        if (!header.Contains(Localisation.GetCurrentLanguageColumnName()))
+            return;
+
+        while (parser.Read())
+        {
+            var place = $"{inPath}, row {parser.Row}";
+            if (Cells(parser, header.Length) is { } cells)
+                Add(new Row(header, cells), place, inEntries);
+            else
+                Log.Error($"LOCALISATION: Malformed record in {place}");
+        }
+    }
+
+    private static string[]? Cells(CsvParser inParser, int inColumnCount)
+    {
+        try
+        {
+            return inParser.Count >= inColumnCount ? inParser.Record : null;
+        }
+        catch (BadDataException)
+        {
+            return null;
+        }
+    }
+
+    private static void Add(Row inRow, string inPlace, TextTable inEntries)
+    {
+        var id = inRow[IdColumn]!;
+        if (id.Length == 0)
+            return;
+
+        var numberStart = id.LastIndexOf('_') + 1;
+        if (!int.TryParse(id.AsSpan(numberStart), CultureInfo.InvariantCulture, out var number))
+        {
+            Log.Error($"{id} does not end in a number ({inPlace})");
+            return;
+        }
+
+        var prefix = id[..numberStart];
+        if (!inEntries.TryGetValue(prefix, out var texts))
+            inEntries[prefix] = texts = [];
+        if (!texts.TryAdd(number, CreateEntry(id, inRow)))
+            Log.Error($"LOCALISATION: Duplicate string ID ({id}) found in {inPlace}");
+    }
+
+    private static LocalisationEntry CreateEntry(string inID, Row inRow) => new()
+    {
+        id = inID,
+        text = inRow.TextIn(Localisation.currentLanguage),
+        textAllLanguages = mIdsWithFullLocLoaded.Contains(inID)
+            ? Localisation.supportedLanguages.Where(language => inRow[language] is not null).ToDictionary(language => language, inRow.TextIn)
+            : null,
+    };
+
+    private sealed class Row(string[] inHeader, string[] inCells)
+    {
+        public string? this[string inColumn] => inCells.ElementAtOrDefault(Array.LastIndexOf(inHeader, inColumn));
+
+        public string? this[Language inLanguage] => this[Localisation.GetLanguageColumnName(inLanguage)];
+
+        // A text that awaits its translation is shown in English.
+        public string TextIn(Language inLanguage) => this[inLanguage] is { Length: > 0 } text ? text : this[Language.English] ?? "";
+    }
+}

@@ -1,0 +1,65 @@
+namespace Stumpfire.Core;
+
+/// <summary>Checks the names that players type against the shipped word lists, ignoring letter case.</summary>
+public static class ProfaneUtility
+{
+    public const int MAX_NAME_LENGTH = 16;
+
+    private const int MinNameLength = 3;
+    private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
+
+    public static readonly string[] sanitizedCharacters = ["%", "$", "@", "#", "!", "?", "&"];
+
+    public enum Result
+    {
+        Okay,
+        Profane,
+        IncorrectLength,
+    }
+
+    // Read on first use when Load has not run, so that the backend can check names without the app.
+    public static string[] profaneWords => field ??= ReadList("Data/ProfanityList");
+
+    public static string[] allowedNames => field ??= ReadList("Data/AllowedList");
+
+    public static void Load() => _ = (profaneWords, allowedNames);
+
+    public static bool IsNameOnAllowedList(string inValue) => allowedNames.Any(name => name.Equals(inValue, AnyCase));
+
+    public static bool IsProfaneName(string inName) => WordsIn(inName).Any();
+
+    public static bool IsProfaneNameReturnString(string inName, out string profaneString)
+    {
+        var word = WordsIn(inName).FirstOrDefault();
+        profaneString = word ?? "";
+        return word is not null;
+    }
+
+    /// <summary>Also masks the first occurrence of each profane word.</summary>
+    public static bool IsProfaneName(string inString, out string sanitizedName)
+    {
+        sanitizedName = inString;
+        var words = WordsIn(inString).ToList();
+        foreach (var word in words)
+        {
+            var start = inString.IndexOf(word, AnyCase);
+            var mask = string.Concat(word.Select(_ => GameUtility.GetRandomElement(sanitizedCharacters)));
+            sanitizedName = sanitizedName.Remove(start, word.Length).Insert(start, mask);
+        }
+
+        return words.Count > 0;
+    }
+
+    public static Result IsAllowableUserName(string? inName)
+    {
+        if (inName is not { Length: >= MinNameLength and <= MAX_NAME_LENGTH })
+            return Result.IncorrectLength;
+        return IsProfaneName(inName) ? Result.Profane : Result.Okay;
+    }
+
+    private static IEnumerable<string> WordsIn(string inName) =>
+        IsNameOnAllowedList(inName) ? [] : profaneWords.Where(word => inName.Contains(word, AnyCase));
+
+    private static string[] ReadList(string inPath) =>
+        Json.Read<string[]>(Assets.LoadText(inPath) ?? throw new FileNotFoundException($"The word list {inPath} is missing."))!;
+}
