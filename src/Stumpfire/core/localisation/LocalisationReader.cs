@@ -25,38 +25,27 @@ public static class LocalisationReader
 
     internal static void Read(string inSheet, string inPath, TextTable inEntries)
     {
-        using var parser = new CsvParser(new StringReader(inSheet), CultureInfo.InvariantCulture);
-        var header = parser.Read() ? parser.Record! : [];
+        using var reader = CsvReader.FromText(inSheet, new CsvReaderOptions
+        {
+            Separator = ',',
+            HasHeader = false,
+            MalformedData = CsvMalformedDataHandling.Skip,
+            FieldCountMismatch = CsvFieldCountHandling.Skip,
+            OnMalformedRecord = record => Log.Error($"LOCALISATION: {record.Reason} in {inPath}, row {record.RecordNumber}"),
+        });
+
+        var header = reader.Read() ? Cells(reader) : [];
         if (!header.Contains(IdColumn))
         {
             Log.Error($"LOCALISATION: No \"{IdColumn}\" column in {inPath}, row 1");
             return;
         }
 
-        if (!header.Contains(Localisation.GetCurrentLanguageColumnName()))
-            return;
-
-        while (parser.Read())
-        {
-            var place = $"{inPath}, row {parser.Row}";
-            if (Cells(parser, header.Length) is { } cells)
-                Add(new Row(header, cells), place, inEntries);
-            else
-                Log.Error($"LOCALISATION: Malformed record in {place}");
-        }
+        while (header.Contains(Localisation.GetCurrentLanguageColumnName()) && reader.Read())
+            Add(new Row(header, Cells(reader)), $"{inPath}, row {reader.RowNumber}", inEntries);
     }
 
-    private static string[]? Cells(CsvParser inParser, int inColumnCount)
-    {
-        try
-        {
-            return inParser.Count >= inColumnCount ? inParser.Record : null;
-        }
-        catch (BadDataException)
-        {
-            return null;
-        }
-    }
+    private static string[] Cells(CsvReader inReader) => [.. Enumerable.Range(0, inReader.FieldCount).Select(inReader.GetString)];
 
     private static void Add(Row inRow, string inPlace, TextTable inEntries)
     {

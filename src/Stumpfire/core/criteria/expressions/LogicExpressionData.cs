@@ -1,0 +1,92 @@
+using System.Text.RegularExpressions;
+
+namespace Stumpfire.Core;
+
+/// <summary>
+/// A condition over criteria paths, such as <c>(League_ID==2||CareerRoad_Level&gt;5)&amp;&amp;MatchResult==Win</c>. To evaluate it,
+/// each comparison in a template of the text is replaced by its result, and the boolean formula that remains is computed.
+/// </summary>
+public sealed partial class LogicExpressionData
+{
+    public static readonly string[] logicalOperatorsStrings = [">=", ">", "==", "!=", "<=", "<"];
+    public static readonly string[] mathOperatorsStrings = ["+", "-", "*", "/"];
+    public static readonly string[] logicalConnectorStrings = ["&&", "||"];
+
+    public string originalExpression = "";
+    public string expression = "";
+    public LogicStatement[] logicStatements = [];
+
+    public LogicExpressionData()
+    {
+    }
+
+    public LogicExpressionData(string inExpression) => ParseExpression(inExpression);
+
+    /// <summary>Each value is the operator's position in <see cref="logicalOperatorsStrings"/>.</summary>
+    public enum LogicalOperators
+    {
+        None = -1,
+        GreaterOrEqual,
+        Greater,
+        Equal,
+        NotEqual,
+        SmallerOrEqual,
+        Smaller,
+    }
+
+    public enum LogicalConnectors
+    {
+        None = -1,
+        And,
+        Or,
+    }
+
+    [GeneratedRegex("\"[^\"]*\"|[-+*/]")]
+    private static partial Regex quotedTextOrMathOperator { get; }
+
+    /// <summary>Parses without evaluating, for tables that load before there is a game to ask. Fails on a malformed text.</summary>
+    public static LogicExpressionData Compile(string inExpression)
+    {
+        var compiled = new LogicExpressionData();
+        compiled.Read(inExpression);
+        return compiled;
+    }
+
+    /// <summary>Parses the text and tries it once, so that a mistake shows early. A failure is logged, not raised.</summary>
+    public void ParseExpression(string inExpression)
+    {
+        try
+        {
+            Read(inExpression);
+            EvaluateExpression();
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Could not parse logic expression: " + inExpression);
+            Log.Error(exception.ToString());
+        }
+    }
+
+    public bool EvaluateExpression()
+    {
+        if (logicStatements.Length == 0)
+            throw new InvalidOperationException("The logic expression was not parsed: " + originalExpression);
+
+        using var formula = GameUtility.GlobalStringBuilderPool.GetBuilderSafe();
+        formula.stringBuilder.Append(expression);
+        foreach (var statement in logicStatements)
+            statement.Evaluate(formula.stringBuilder);
+        return (bool)DataTableUtility.Compute(formula.stringBuilder.ToString())!;
+    }
+
+    private static string SpaceOperators(string inText) =>
+        quotedTextOrMathOperator.Replace(inText, match => mathOperatorsStrings.Contains(match.Value) ? $" {match.Value} " : match.Value);
+
+    private void Read(string inExpression)
+    {
+        originalExpression = inExpression;
+        var text = inExpression.Replace(" ", "");
+        logicStatements = Array.ConvertAll(text.Split(logicalConnectorStrings, StringSplitOptions.None), LogicStatement.Parse);
+        expression = SpaceOperators(text.Replace("&&", " AND ").Replace("||", " OR "));
+    }
+}
