@@ -9,32 +9,37 @@ public sealed partial class LogicExpressionData
         /// <summary>Reads the spaceless text between two connectors, with whatever brackets of the formula cling to it.</summary>
         internal static LogicStatement Parse(string inPiece)
         {
-            var text = inPiece.TrimStart('(').TrimEnd(')');
-            var operands = text.Split(logicalOperatorsStrings, StringSplitOptions.None);
+            var sides = inPiece.Split(logicalOperatorsStrings, StringSplitOptions.None);
+            var operands = Array.ConvertAll(sides, WithoutUnmatchedBrackets);
             if (operands.Length > 2 || operands.Any(operand => operand is "" or "\"\""))
                 throw new FormatException($"\"{inPiece}\" does not compare two values");
-            if (text.AsSpan().ContainsAny('(', ')'))
-                throw new FormatException($"\"{inPiece}\" has brackets within it: they may only group whole comparisons");
 
+            var comparison = Array.FindIndex(logicalOperatorsStrings, inPiece[sides[0].Length..].StartsWith);
             var (first, firstPaths) = ParseOperand(operands[0]);
             var (second, secondPaths) = operands.Length == 2 ? ParseOperand(operands[1]) : default;
             return new LogicStatement
             {
-                expression = SpaceOperators(text),
+                expression = SpaceOperators(string.Join(logicalOperatorsStrings.ElementAtOrDefault(comparison), operands)),
                 objectsData = [first, second],
                 firstParameter = firstPaths,
                 secondParameter = secondPaths,
-                logicOperator = (LogicalOperators)Array.FindIndex(logicalOperatorsStrings, text[operands[0].Length..].StartsWith),
+                logicOperator = (LogicalOperators)comparison,
             };
         }
 
+        private static string WithoutUnmatchedBrackets(string inSide) => (inSide.Count('(') - inSide.Count(')'), inSide) switch
+        {
+            ( > 0, ['(', .. var rest]) => WithoutUnmatchedBrackets(rest),
+            ( < 0, [.. var rest, ')']) => WithoutUnmatchedBrackets(rest),
+            _ => inSide,
+        };
+
         private static (string text, CriteriaData[]? paths) ParseOperand(string inOperand)
         {
-            if (!IsCriteriaString(inOperand))
-                return (inOperand.Replace("\"", "").Replace("'", ""), null);
-
-            var paths = ParseCriteria(inOperand);
-            return (SpaceOperators(inOperand), paths.Length > 0 ? paths : null);
+            var bare = inOperand.Replace("(", "").Replace(")", "");
+            return IsCriteriaString(bare) && ParseCriteria(bare) is { Length: > 0 } paths
+                ? (SpaceOperators(inOperand), paths)
+                : (bare.Replace("\"", "").Replace("'", ""), null);
         }
 
         private static CriteriaData[] ParseCriteria(string inString) =>
