@@ -1,4 +1,7 @@
 namespace Stumpfire.Shell;
 
 /// <summary>The backend session.</summary>
-public partial class PlayfabAccountManager;
+public partial class PlayfabAccountManager
+{
+    public PlayerProfile? playerProfile;
+}
