@@ -84,7 +84,7 @@ public class ParticleEmitter : Visual
 
     protected override void OnDisabled() => Clear();
 
-    protected override void OnUpdate()
+    protected override void OnFrame()
     {
         var step = Math.Min(Time.UnscaledDelta, 0.1f);
         owed += IsPlaying ? Rate * step : 0;

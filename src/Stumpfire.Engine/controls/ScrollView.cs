@@ -89,7 +89,7 @@ public partial class ScrollView : Component
         Offset = WithinRange(Offset - Mirrored(away));
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnLateFrame()
     {
         if (Content is null)
         {

@@ -11,6 +11,14 @@ public static partial class Localisation
         Language.Polish, Language.Turkish, Language.Russian, Language.Japanese, Language.Korean, Language.Arabic,
     ];
 
+    // In the order of Language.
+    private static readonly string[] mIsoCodes =
+    [
+        "af", "ar", "eu", "be", "bg", "ca", "zh", "cs", "da", "nl", "en", "et", "fo", "fi", "fr", "de", "el", "he", "hu", "is",
+        "id", "it", "ja", "ko", "lv", "lt", "no", "pl", "pt", "ro", "ru", "sr", "sk", "sl", "es", "sv", "th", "tr", "uk", "vi",
+        "zh-Hans", "zh-Hant", "hi",
+    ];
+
     public static char numberGroupSeparator { get; private set; } = ',';
 
     public static bool useCommaDecimalSeperator { get; private set; }
@@ -19,7 +27,7 @@ public static partial class Localisation
 
     /// <summary>The language that the device is set to, whether or not the game offers it.</summary>
     public static Language deviceLanguage =>
-        Enum.TryParse(Host.Current.Device.Language, out Language language) ? language : Language.Unknown;
+        Array.IndexOf(mIsoCodes, Host.Current.Device.Language) is >= 0 and var index ? (Language)index : Language.Unknown;
 
     public static bool IsValidLanguage(Language inLanguage) => supportedLanguages.Contains(inLanguage);
 

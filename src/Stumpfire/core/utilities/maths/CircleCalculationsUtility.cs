@@ -12,7 +12,7 @@ public sealed class CircleCalculationsUtility : Component
         return r * r * MathF.Acos(d / r) - d * MathF.Sqrt(r * r - d * d);
     }
 
-    protected override void OnUpdate() => circles[0].center = new Vector2(MathF.Sin((float)Time.Elapsed));
+    protected override void OnFrame() => circles[0].center = new Vector2(MathF.Sin((float)Time.Elapsed));
 
     /// <summary>A circle on the ground.</summary>
     public sealed class Circle
