@@ -1,0 +1,31 @@
+namespace Stumpfire.Engine.Tests;
+
+public class SpriteTests
+{
+    [Fact]
+    public void IconsAreWhiteAndFlagsAreFoundByCode()
+    {
+        Assert.Equal(Color.White, Bitmap.From(Sprites.Icon("star"), 32, 32).GetPixel(16, 16));
+        Assert.Equal(0, Bitmap.From(Sprites.Icon("star-bold"), 32, 32).GetPixel(16, 16).A);
+        Assert.Equal("D80027", Bitmap.From(Sprites.Flag("GB-ENG")!, 32, 32).GetPixel(16, 16).ToHex());
+        Assert.Null(Sprites.Flag("atlantis"));
+        Assert.Throws<ArgumentException>(() => Sprites.Icon("googly"));
+    }
+
+    [Fact]
+    public void RecolouredArtSurvivesAsAPng()
+    {
+        var art = new SvgSprite("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 1">
+              <path fill="#f00" d="M0 0h1v1H0z"/><path fill="#0f0" d="M1 0h1v1H1z"/>
+              <path fill="#00f" d="M2 0h1v1H2z"/><path fill="#000" d="M3 0h1v1H3z"/>
+            </svg>
+            """);
+        Color[] kit = [Color.Hex(0x3F7DFF), Color.Hex(0xFFC93C), Color.White, Color.Hex(0x35D07F)];
+
+        var loaded = Bitmap.Decode(Bitmap.From(art.Recoloured(kit[0], kit[1], kit[2], kit[3]), 40, 10).EncodePng())!;
+
+        Assert.Equal(kit, Enumerable.Range(0, 4).Select(stripe => loaded.GetPixel(stripe * 10 + 5, 5)));
+        Assert.Null(Bitmap.Decode([1, 2, 3]));
+    }
+}

@@ -1,0 +1,99 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Stumpfire.Engine.Tests;
+
+public class LabelTests
+{
+    private const string Sentence = "Rao clears long-on with room to spare";
+
+    [Theory]
+    [InlineData("<b>Six</b> <color=#FFC93Cff>runs</color><sprite=3>", "Six runs")]
+    [InlineData("<size=150%>A</size><lowercase>BC</lowercase><br>D", "Abc\nD")]
+    [InlineData("1 < 2 <unknown> <color=mud>x <size=>", "1 < 2 <unknown> <color=mud>x <size=>")]
+    [InlineData("</b>stray", "stray")]
+    public void TagsAreReadAndEverythingElseIsKept(string markup, string read) => Assert.Equal(read, RichText.Strip(markup));
+
+    [Fact]
+    public void ATypedNameCannotOpenATag()
+    {
+        const string Typed = "<size=900>XI</color>";
+        Assert.Equal($"{Typed}!", RichText.Strip($"<b>{RichText.Escape(RichText.Escape(Typed))}</b>!"));
+    }
+
+    [Fact]
+    public void ClosingATagKeepsTheOnesStillOpen()
+    {
+        var styles = StyledText.Parse("<color=red>a<color=#00800080><b>b</color>c", new SpanStyle(new(FontWeight.Medium)), 30).Styles;
+        Assert.Equal([SKColors.Red, new SKColor(0, 128, 0, 128), SKColors.Red], styles.Select(style => style.Color));
+        Assert.Equal(FontWeight.Bold, styles[2].Font.Weight);
+    }
+
+    [Theory]
+    [InlineData(Sentence, 900, 40, false, 1, false, false)]
+    [InlineData(Sentence, 450, 40, false, 1, true, false)]
+    [InlineData(Sentence, 200, 40, false, 1, true, true)]
+    [InlineData(Sentence, 350, 100, true, 2, false, false)]
+    [InlineData("Wwwwwwwwwwwwwwwwwwww", 200, 100, true, 2, true, false)]
+    [InlineData("試合の準備ができました。次の対戦相手", 330, 100, true, 2, false, false)]
+    public void TextWrapsThenShrinksThenOverflows(string text, int width, int height, bool wrap, int lines, bool shrinks, bool overflows)
+    {
+        var label = Boxed(new Label { Text = text, Wrap = wrap }, width, height);
+        Assert.Equal((lines, shrinks, overflows), (label.LineCount, label.FittedFontSize < label.FontSize, label.Overflows));
+    }
+
+    [Fact]
+    public void TextFitsTheBoxItAsksFor()
+    {
+        var label = new Label { Text = $"{Sentence}\n<size=150%>Six!</size>", Wrap = true };
+        Boxed(label, 300, label.MeasureHeight(300));
+        Assert.Equal((32f, false), (label.FittedFontSize, label.Overflows));
+
+        label.Node.Size = new Vector2(label.MeasureWidth(), label.MeasureHeight(label.MeasureWidth()));
+        Assert.Equal((32f, 2), (label.FittedFontSize, label.LineCount));
+    }
+
+    [Theory]
+    [InlineData("سجل Anil Rao 74/3 اليوم", "اA7س")]
+    [InlineData("سجل 1,200 نقطة", "ن1س")]
+    [InlineData("Club نادي النور wins", "Cانw")]
+    public void MixedDirectionsStandInReadingOrder(string text, string firstLettersFromTheLeft)
+    {
+        var pieces = TextPiece.Shape(StyledText.Parse(text, new SpanStyle(new(FontWeight.Bold)), 30), rightToLeft: false);
+        ReadingOrder.Arrange(pieces);
+        Assert.Equal(firstLettersFromTheLeft, string.Concat(pieces.Select(piece => piece.First).Where(first => first is not (' ' or 'R'))));
+    }
+
+    [Theory]
+    [InlineData("Żółć İşğ Матч")]
+    [InlineData("مباراة")]
+    [InlineData("試合ゲーム 경기")]
+    public void EveryLanguageHasItsLettersEvenInItalics(string text)
+    {
+        var pieces = TextPiece.Shape(StyledText.Parse(text, new SpanStyle(new(FontWeight.ExtraBold, Italic: true)), 30), false);
+        Assert.DoesNotContain((ushort)0, pieces.SelectMany(piece => piece.Run!.Glyphs));
+    }
+
+    [Fact]
+    public void ALinkIsFoundOnlyUnderItsWords()
+    {
+        var label = Boxed(new Label { Text = "Read the <link=\"terms\">terms of play</link>" }, 600, 40);
+        var end = label.PreferredSize.X - 300;
+        Assert.Equal([null, "terms", null], new[] { -290, end - 10, end + 10 }.Select(x => label.LinkAt(new Vector2(x, 0))));
+    }
+
+    [Fact]
+    public void SettingTheSameTextAsksForNoLayout()
+    {
+        var label = Boxed(new Label { Text = "74/3" }, 100, 40);
+        label.Node.LayoutPending = false;
+        label.Text = string.Concat("74", "/3");
+        label.SetText(new StringBuilder("74/3"));
+        Assert.False(label.Node.LayoutPending);
+
+        label.SetText(new StringBuilder("75/3"));
+        Assert.True(label.Node.LayoutPending);
+    }
+
+    private static Label Boxed(Label label, float width, float height) => new Node { Size = new Vector2(width, height) }.Add(label);
+}
