@@ -15,6 +15,12 @@ internal static unsafe class NativeWindow
     private const int AspectWidth = 9, AspectHeight = 16;
     private const int SmallestUnit = 30, UsualUnit = 60;
 
+    /// <summary>No OpenGL at all, too old a version, no pixel format, and the library's own last word.</summary>
+    private static readonly string[] OpenGlFailures =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+
+    private static bool isOpening;
+
     /// <summary>The name of the graphics card or software renderer.</summary>
     public static string Renderer { get; private set; } = "";
 
@@ -37,7 +43,10 @@ internal static unsafe class NativeWindow
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
             | (HasGraphicsCard ? ConfigFlags.Msaa4xHint : 0));
-        Raylib.InitWindow(AspectWidth * UsualUnit, AspectHeight * UsualUnit, title);
+        var first = size ?? new Vector2(AspectWidth, AspectHeight) * UsualUnit;
+        isOpening = true;
+        Raylib.InitWindow((int)first.X, (int)first.Y, title);
+        isOpening = false;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit);
         CentreOnMonitor(size);
@@ -72,7 +81,7 @@ internal static unsafe class NativeWindow
             Renderer = message[RendererPrefix.Length..].Trim();
         else if (message == "GLFW: Failed to initialize GLFW")
             GiveUp(NoDisplay);
-        else if (message == "GLFW: Failed to initialize Window")
+        else if (isOpening && OpenGlFailures.Any(message.StartsWith))
             GiveUp(NoOpenGl);
         else if (level >= (int)TraceLogLevel.Warning)
             Log.Warning(message);

@@ -42,6 +42,7 @@ public sealed partial class WindowHost
     public void RunFrame(float seconds)
     {
         FrameLoop.Step(seconds);
+        input.ShowCursor();
         Raylib.BeginDrawing();
         if (!IsPaused)
             Draw();
@@ -62,7 +63,7 @@ public sealed partial class WindowHost
         var background = Background.ToSkia();
         Raylib.ClearBackground(new Raylib_cs.Color(background.Red, background.Green, background.Blue));
         Log.Guard(static frame => frame.DrawingWorld?.Invoke(frame.width, frame.height), (DrawingWorld, width, height));
-        surface.Begin(width, height);
+        Canvas.DrawAll(surface.Begin(width, height));
         surface.End();
     }
 
@@ -72,5 +73,6 @@ public sealed partial class WindowHost
             Quit();
         ReportFocus(Raylib.IsWindowFocused());
         ReportPause(Raylib.IsWindowMinimized());
+        input.Forward();
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class WindowHost : Host, IDisposable
     private const int BytesPerMegabyte = 1024 * 1024;
 
     private readonly WindowSurface surface;
+    private readonly WindowInput input = new();
     private readonly LogFile log;
     private readonly Speakers? speakers;
 

@@ -3,7 +3,9 @@ namespace Stumpfire.Engine.Tests;
 public sealed class AnimatorTests : EngineTest
 {
     private readonly List<string> heard = [];
-    private readonly Node node = Scenes.Persistent.Add(new Node());
+    private readonly Node node;
+
+    public AnimatorTests() => node = Scenes.Persistent.Add(new Node());
 
     private float Alpha => node.Get<NodeGroup>()!.Alpha;
 

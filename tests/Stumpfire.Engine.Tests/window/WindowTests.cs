@@ -1,0 +1,40 @@
+using Raylib_cs;
+
+namespace Stumpfire.Engine.Tests;
+
+/// <summary>A test that opens a real window. <c>./test</c> supplies a virtual screen for it.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (!OperatingSystem.IsWindows() && Environment.GetEnvironmentVariable("DISPLAY") is null)
+            Skip = "There is no display.";
+    }
+}
+
+public class WindowTests
+{
+    [WindowFact]
+    public void AWideWindowShowsTheCanvasAsACentredColumnOverTheWorld()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using (var window = new WindowHost("Test", folder.FullName, new Vector2(800, 480)))
+        {
+            window.DrawingWorld += (width, height) => Raylib.DrawRectangle(0, 0, width, height, new Raylib_cs.Color(0, 255, 0));
+            var header = new Node { AnchorMin = new(0, 0.5f), AnchorMax = Vector2.One }.With(new Image { Color = Color.Red });
+            var star = new Node { Size = new(400), AnchoredPosition = new(0, -480) }.With(new Image { Sprite = Sprites.Icon("star") });
+            Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(header, star));
+
+            // Later frames show whether either library has spoilt the other's state.
+            for (var frame = 0; frame < 3; frame++)
+                window.RunFrame(0.02f);
+            var picture = window.Screenshot();
+
+            (int X, int Y)[] probes = [(255, 100), (275, 100), (525, 100), (545, 100), (400, 360), (400, 470)];
+            Assert.Equal(
+                [Color.Green, Color.Red, Color.Red, Color.Green, Color.White, Color.Green],
+                probes.Select(at => picture.GetPixel(at.X, at.Y)));
+        }
+        folder.Delete(recursive: true);
+    }
+}

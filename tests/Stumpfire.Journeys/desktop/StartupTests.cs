@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using Stumpfire.Desktop;
+
+namespace Stumpfire.Journeys;
+
+public class StartupTests
+{
+    /// <summary>Takes things away through the environment, which only works for X11 and Mesa.</summary>
+    private sealed class LinuxDesktopTheoryAttribute : TheoryAttribute
+    {
+        public LinuxDesktopTheoryAttribute()
+        {
+            if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is null)
+                Skip = "It needs a Linux display.";
+        }
+    }
+
+    [LinuxDesktopTheory]
+    [InlineData("DISPLAY", "", "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData(DataFolder.Variable, "/dev/null/saves", "cannot write")]
+    public void AMachineThatLacksSomethingIsToldSoInOneSentence(string variable, string value, string complaint)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location]) { RedirectStandardError = true };
+        start.Environment[DataFolder.Variable] = folder.FullName;
+        start.Environment[variable] = value;
+
+        using var game = Process.Start(start)!;
+        if (!game.WaitForExit(TimeSpan.FromSeconds(60)))
+            game.Kill();
+        var said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        folder.Delete(recursive: true);
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(complaint, Assert.Single(said.Trim().Split('\n')));
+    }
+}
