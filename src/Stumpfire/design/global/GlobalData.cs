@@ -1,0 +1,4 @@
+namespace Stumpfire.Design;
+
+/// <summary>A document that holds no tuning but state, which the backend rewrites while the game runs.</summary>
+public class GlobalData : TitleData;
