@@ -1,0 +1,8 @@
+namespace Stumpfire.Core;
+
+/// <summary>Judges the conditions that content writes in the rule language.</summary>
+internal static class Requirement
+{
+    public static bool Holds(string inExpression) =>
+        App.instance.databases.expressionDatabase.GetDataForExpression(inExpression).logicExpressionData!.EvaluateExpression();
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Stumpfire.Core;
+
+/// <summary>The reminders of the to-do list, in the order in which they are shown.</summary>
+public class ToDoTasksDatabase : DatabaseAsset
+{
+    public enum ToDoTaskType
+    {
+        SecureAccount, SponsorAvailable, StadiumUpgrade, PlayerUpgrade, PlayerPosition, JoinSuperCup, JoinChampionsCup, Count,
+    }
+
+    /// <summary>One reminder.</summary>
+    public class ToDoTaskDatabaseEntry
+    {
+        public ToDoTaskType taskType = ToDoTaskType.Count;
+        public string name = "";
+        public string description = "";
+
+        public bool IsTaskAvailable() => taskType switch
+        {
+            ToDoTaskType.SecureAccount => !App.instance.playfabAccountManager.IsAnyAccountTypeLinked(),
+            ToDoTaskType.SponsorAvailable => Game.instance.sponsorManager.isMissingShirtSponsor,
+            ToDoTaskType.PlayerUpgrade => Game.instance.player.team!.squadManager.GetFootballersUpgradeAvailable() > 0,
+            ToDoTaskType.JoinSuperCup => !Game.instance.leagueManager.IsInCompetition(CompetitionsDatabase.Competition.SuperCup),
+            ToDoTaskType.JoinChampionsCup => !Game.instance.leagueManager.IsInCompetition(CompetitionsDatabase.Competition.ChampionsCup),
+            _ => false,
+        };
+
+        public string GetDescription(int inValue) =>
+            taskType is ToDoTaskType.PlayerUpgrade or ToDoTaskType.PlayerPosition
+                ? Localisation.LocaliseFormat(description, inValue.ToString(CultureInfo.InvariantCulture))
+                : Localisation.Localise(description);
+    }
+
+    public ToDoTaskDatabaseEntry[] data = [];
+
+    public bool IsAnyTaskAvailable() => data.Any(task => task.IsTaskAvailable());
+}

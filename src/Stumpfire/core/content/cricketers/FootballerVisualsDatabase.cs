@@ -1,0 +1,43 @@
+namespace Stumpfire.Core;
+
+/// <summary>The names, nations and faces of cricketers; a playing record may have several.</summary>
+public class FootballerVisualsDatabase : DatabaseAsset
+{
+    public FootballerVisualsDatabaseEntry[] data = [];
+
+    public FootballerVisualsDatabaseEntry GetFootballerData(int inId) =>
+        data.GetEntry(inId, FindFunction) ?? throw new ContentException($"Could not find player with ID: {inId}");
+
+    public FootballerVisualsDatabaseEntry GetFootballerDatabaseEntry(int inID) => GetFootballerData(inID);
+
+    public List<FootballerVisualsDatabaseEntry> GetFootballerData(IEnumerable<int> inIDs) => [.. inIDs.Select(GetFootballerData)];
+
+    public bool FindFunction(FootballerVisualsDatabaseEntry inEntry, int inID) => inEntry.id == inID;
+
+    /// <summary>The looks that a seed gives a cricketer: the same on every run.</summary>
+    public int GetID(PlayerDatabaseEntry inEntry, int seed, int country = -1)
+    {
+        var candidates = data.Where(looks => looks.visualsAvailable && looks.dataID == inEntry.id).ToList();
+        return candidates.Count > 0
+            ? candidates.GetRandomElement(new RandomGenerator(seed)).id
+            : throw new ContentException("No results found for footballer entry.");
+    }
+}
+
+/// <summary>One name, nation and face for a playing record.</summary>
+public class FootballerVisualsDatabaseEntry
+{
+    public int id;
+    public int dataID;
+    public bool visualsAvailable;
+    public string name = "";
+    public string firstName = "";
+    public string lastName = "";
+    public string playfabImageKey = "";
+    public CountryCode countryCode;
+    public Nationality.Country country;
+
+    public string nameAccessor => $"{firstName} {lastName}";
+    public string firstNameAccessor => firstName;
+    public string lastNameAccessor => lastName;
+}

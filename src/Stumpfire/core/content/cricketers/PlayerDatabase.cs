@@ -1,0 +1,50 @@
+namespace Stumpfire.Core;
+
+/// <summary>The playing record of every cricketer. Ids run from 1 without gaps.</summary>
+public partial class PlayerDatabase : DatabaseAsset
+{
+    public PlayerDatabaseEntry[] data = [];
+
+    public PlayerDatabaseEntry GetData(int inId) =>
+        data.GetEntry(inId, FindFunction) ?? throw new ContentException($"Could not find player with ID: {inId}");
+
+    public PlayerDatabaseEntry GetFootballerDatabaseEntry(int inID) => GetData(inID);
+
+    public List<PlayerDatabaseEntry> GetPlayerData(IEnumerable<int> inIDs) => [.. inIDs.Select(GetData)];
+
+    public List<PlayerDatabaseEntry> GetPlayerData(Cricketer.Position inPosition) => GetCricketerDataOfPosition(inPosition);
+
+    public List<PlayerDatabaseEntry> GetCricketerDataOfRarity(Cricketer.Rarity inRarity) =>
+        [.. data.Where(entry => entry.rarity == inRarity)];
+
+    public List<PlayerDatabaseEntry> GetCricketerDataOfPosition(Cricketer.Position inPosition) =>
+        [.. data.Where(entry => entry.position == inPosition)];
+
+    public List<PlayerDatabaseEntry> GetFootballerDataOfOVRRange(float inMinOVR, Cricketer.Position inTargetPosition) =>
+        [.. data.Where(entry => entry.position == inTargetPosition && entry.stats.GetStat01() >= inMinOVR)];
+
+    public bool FindFunction(PlayerDatabaseEntry inEntry, int inID) => inEntry.id == inID;
+}
+
+/// <summary>What a cricketer is before any upgrade.</summary>
+public class PlayerDatabaseEntry : PlayfabData
+{
+    public int id;
+
+    /// <summary>Negative when the looks are chosen by seed.</summary>
+    public int visualID;
+
+    public Cricketer.Position position;
+    public CricketPlayerStats stats = null!;
+    public Cricketer.Rarity rarity;
+    public Cricketer.BowlType bowlType;
+    public Cricketer.MainHand mainHand;
+    public Cricketer.PowerTrait powerTrait;
+    public Pitch.PitchType pitchType;
+    public float powerModePoint;
+    public float startingEnergy;
+    public int traitID = -1;
+
+    public string GetPositionDescription() =>
+        position == Cricketer.Position.Bowler ? $"{bowlType.GetText()} {position.GetText()}" : position.GetText();
+}

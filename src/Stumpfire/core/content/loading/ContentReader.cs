@@ -1,0 +1,44 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Stumpfire.Core;
+
+/// <summary>Reads authored JSON, on any thread. It is strict: a misspelt field or member is an error, not a default.</summary>
+public static class ContentReader
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters =
+        {
+            new JsonStringEnumConverter(allowIntegerValues: false),
+            new TextNameConverter(), new ColorConverter(), new GradientConverter(), new SpriteConverter(),
+        },
+    };
+
+    /// <summary>A new copy of the table at an asset path, or nothing when there is no such asset.</summary>
+    public static T? Load<T>(string inPath) where T : class => (T?)Load(typeof(T), inPath);
+
+    public static object? Load(Type inType, string inPath) => Assets.LoadText(inPath) is { } text ? Parse(inType, text, inPath) : null;
+
+    public static T Parse<T>(string inText, string inPath) where T : class => (T)Parse(typeof(T), inText, inPath);
+
+    private static object Parse(Type inType, string inText, string inPath)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(inText, inType, Options) ?? throw new JsonException("The file holds nothing.");
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException($"{inPath}.json, line {error.LineNumber + 1 ?? 1} ({error.Path}): {error.Message}", error);
+        }
+    }
+}
+
+/// <summary>A fault in an authored file; the message names the file and the row.</summary>
+public class ContentException(string inMessage, Exception? inCause = null) : Exception(inMessage, inCause);

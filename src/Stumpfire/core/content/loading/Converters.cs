@@ -1,0 +1,49 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Stumpfire.Core;
+
+/// <summary>Reads a value from the short form in which it is authored. Tables are never written.</summary>
+internal abstract class AuthoredConverter<T> : JsonConverter<T>
+{
+    public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+}
+
+/// <summary>Lets a table name a text as <c>"text:QuitTitle"</c> where it keeps the text's id.</summary>
+internal sealed class TextNameConverter : AuthoredConverter<string>
+{
+    public const string Prefix = "text:";
+
+    public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+    {
+        var value = reader.GetString()!;
+        if (!value.StartsWith(Prefix, StringComparison.Ordinal))
+            return value;
+
+        var name = value[Prefix.Length..];
+        return typeof(Texts.Keys).GetField(name)?.GetRawConstantValue() as string ?? throw new JsonException($"No text is named {name}.");
+    }
+
+    public override string ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetString()!;
+}
+
+/// <summary>A colour is written <c>"#RRGGBB"</c> or <c>"#RRGGBBAA"</c>.</summary>
+internal sealed class ColorConverter : AuthoredConverter<Color>
+{
+    public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException($"{reader.GetString()} is not a colour.");
+}
+
+/// <summary>A gradient is written as its evenly spaced colours.</summary>
+internal sealed class GradientConverter : AuthoredConverter<Gradient>
+{
+    public override Gradient Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        new(JsonSerializer.Deserialize<Color[]>(ref reader, options)!);
+}
+
+/// <summary>A sprite is written as its asset path, and is missing when nothing lies there.</summary>
+internal sealed class SpriteConverter : AuthoredConverter<Sprite?>
+{
+    public override Sprite? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        reader.GetString() is { } path && Assets.Exists(path) ? new DeferredSprite(path) : null;
+}

@@ -1,0 +1,74 @@
+namespace Stumpfire.Core;
+
+/// <summary>The emblem designs.</summary>
+public partial class TeamEmblemDatabase : UnlockableDatabase<TeamEmblemDatabase.TeamEmblemDatabaseEntry>
+{
+    /// <summary>One emblem.</summary>
+    public class TeamEmblemDatabaseEntry : UnlockableEntry
+    {
+        public TeamEmblemComponent data = new();
+
+        public TeamEmblemDatabaseEntry()
+        {
+        }
+
+        /// <summary>A copy that shares the picture and is never a reward.</summary>
+        public TeamEmblemDatabaseEntry(TeamEmblemDatabaseEntry inOther)
+        {
+            ID = inOther.ID;
+            qualityLevel = inOther.qualityLevel;
+            data = inOther.data;
+        }
+
+        public bool isEntryLocked() => !playerUnlocks.unlockedEmblemIDs.Contains(ID);
+    }
+
+    /// <summary>The picture of an emblem and its colours.</summary>
+    public class TeamEmblemComponent
+    {
+        public Sprite? smallComponentSprite;
+        public Sprite? componentSprite;
+        public bool overrideKitColour;
+        public Color componentColour = new(1, 0, 1);
+        public Gradient? gradient;
+
+        public TeamEmblemComponent()
+        {
+        }
+
+        public TeamEmblemComponent(TeamEmblemComponent inOther)
+        {
+            smallComponentSprite = inOther.smallComponentSprite;
+            componentSprite = inOther.componentSprite;
+            overrideKitColour = inOther.overrideKitColour;
+            componentColour = inOther.componentColour;
+            gradient = inOther.gradient;
+        }
+
+        public Sprite GetSprite(bool inUseOriginalScale) =>
+            UIColors.OrPlaceholder(inUseOriginalScale ? componentSprite : smallComponentSprite ?? componentSprite);
+    }
+
+    /// <summary>An emblem without its picture.</summary>
+    public class ReducedTeamEmblemDatabaseEntry : UnlockableEntry
+    {
+        public bool isSingleImageEmblem;
+        public bool isComponentEmblem;
+
+        public ReducedTeamEmblemDatabaseEntry()
+        {
+        }
+
+        public ReducedTeamEmblemDatabaseEntry(TeamEmblemDatabaseEntry inEmblem)
+        {
+            CopyRewardRules(inEmblem);
+            eventPoolID = inEmblem.eventPoolID;
+        }
+    }
+
+    public List<TeamEmblemDatabaseEntry> GetLockedEmblemEntres(
+        List<TeamEmblemDatabaseEntry> inDatabase, TeamCustomisationUserData inUserData, int[] inUniqueIDs, int inQualityLevel) =>
+        GetRewardCandidates(inDatabase, inUserData, inUniqueIDs, inQualityLevel);
+
+    protected override List<int> GetUnlockedIDs(TeamCustomisationUserData inUserData) => inUserData.unlockedEmblemIDs;
+}

@@ -1,0 +1,22 @@
+namespace Stumpfire.Core;
+
+/// <summary>The papers and stations that write about the game.</summary>
+public class MediaOutletDatabase : DatabaseAsset
+{
+    /// <summary>One paper or station.</summary>
+    public class MediaOutlet
+    {
+        public string name = "";
+        public string twitterHandle = "";
+        public Nationality.Country country;
+        public Sprite? icon;
+        public Color primaryColor;
+        public Color secondColor;
+        public Gradient? mediaBackingGradient;
+        public int twitterFollowerCount;
+    }
+
+    public MediaOutlet[] mediaOutlets = [];
+
+    public MediaOutlet GetRandomOutlet() => RoundedDraw.From(mediaOutlets);
+}
