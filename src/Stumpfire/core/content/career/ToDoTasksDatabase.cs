@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stumpfire.Core;
 
 /// <summary>The reminders of the to-do list, in the order in which they are shown.</summary>
@@ -29,7 +27,7 @@ public class ToDoTasksDatabase : DatabaseAsset
 
         public string GetDescription(int inValue) =>
             taskType is ToDoTaskType.PlayerUpgrade or ToDoTaskType.PlayerPosition
-                ? Localisation.LocaliseFormat(description, inValue.ToString(CultureInfo.InvariantCulture))
+                ? Localisation.Localise(description, inValue)
                 : Localisation.Localise(description);
     }
 

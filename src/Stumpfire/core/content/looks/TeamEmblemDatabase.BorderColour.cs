@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Stumpfire.Core;
 
 public partial class TeamEmblemDatabase
@@ -9,7 +7,7 @@ public partial class TeamEmblemDatabase
     private const float SolidAlpha = 0.5f;
 
     /// <summary>The colour that an emblem's border mostly has, as a suggestion for its row.</summary>
-    public static Color FindMostFrequentColor(SKBitmap inTexture)
+    public static Color FindMostFrequentColor(Bitmap inTexture)
     {
         var (width, height) = (inTexture.Width - TrimmedPixels, inTexture.Height - TrimmedPixels);
         var step = Math.Min(width, height) / SamplesPerSide;
@@ -29,15 +27,14 @@ public partial class TeamEmblemDatabase
     }
 
     /// <summary>The first solid pixel on the way from a point to the middle of the picture.</summary>
-    public static Color GetColorTowardsCenter(SKBitmap texture, int startX, int startY, int step)
+    public static Color GetColorTowardsCenter(Bitmap texture, int startX, int startY, int step)
     {
         var (width, height) = (texture.Width - TrimmedPixels, texture.Height - TrimmedPixels);
         var centre = new Vector2(width / 2, height / 2);
         var position = new Vector2(startX, startY);
         while (position.X >= 0 && position.X < width && position.Y >= 0 && position.Y < height)
         {
-            var pixel = texture.GetPixel((int)position.X, (int)position.Y);
-            var color = Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
+            var color = texture.GetPixel((int)position.X, (int)position.Y);
             if (color.A > SolidAlpha)
                 return color;
 

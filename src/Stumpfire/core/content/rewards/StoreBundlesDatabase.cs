@@ -14,7 +14,7 @@ public class StoreBundlesDatabase : DatabaseAsset
     public StoreBundleEntry? GetStoreBundle(StoreBundleType inStoreBundleType) =>
         GetStoreItemsWithTag("pack_bundle").Find(entry => entry.catalogItem.DisplayName == inStoreBundleType.ToString() && entry.IsVisible());
 
-    public List<StoreBundleEntry> GetStoreItemsWithTag(string tag) => [.. data.Where(entry => entry.catalogItem.Tags?.Contains(tag) == true)];
+    public List<StoreBundleEntry> GetStoreItemsWithTag(string tag) => [.. data.Where(entry => entry.catalogItem.Tags.Contains(tag))];
 }
 
 /// <summary>One item of the store.</summary>
@@ -30,9 +30,6 @@ public class StoreBundleEntry : IJsonOnDeserialized
     public bool IsVisible() => string.IsNullOrEmpty(requirementExpression) || Requirement.Holds(requirementExpression);
 
     // The catalogue item repeats the id and the contents, which are authored only once.
-    void IJsonOnDeserialized.OnDeserialized()
-    {
-        catalogItem.ItemId = itemID;
-        catalogItem.CustomData = Json.Write(storeBundleData);
-    }
+    void IJsonOnDeserialized.OnDeserialized() =>
+        catalogItem = catalogItem with { ItemId = itemID, CustomData = Json.Write(storeBundleData) };
 }
