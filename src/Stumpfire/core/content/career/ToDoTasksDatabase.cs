@@ -25,10 +25,14 @@ public class ToDoTasksDatabase : DatabaseAsset
             _ => false,
         };
 
-        public string GetDescription(int inValue) =>
-            taskType is ToDoTaskType.PlayerUpgrade or ToDoTaskType.PlayerPosition
-                ? Localisation.Localise(description, inValue)
-                : Localisation.Localise(description);
+        public string GetDescription(int inValue)
+        {
+            if (taskType is not (ToDoTaskType.PlayerUpgrade or ToDoTaskType.PlayerPosition))
+                return Localisation.Localise(description);
+
+            Localisation.ExtractPrefixAndID(description, out var prefix, out var number);
+            return Localisation.Localise(new TextId(prefix, number), inValue);
+        }
     }
 
     public ToDoTaskDatabaseEntry[] data = [];

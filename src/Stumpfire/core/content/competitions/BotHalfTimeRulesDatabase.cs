@@ -12,11 +12,7 @@ public class BotHalfTimeRulesDatabase : DatabaseAsset
         public float weightFactor;
         public CriteriaExpressionDatabase.CriteriaExpressionDatabaseEntry? criteria;
 
-        public bool Applies()
-        {
-            criteria?.Parse();
-            return criteria != null && criteria.logicExpressionData!.EvaluateExpression();
-        }
+        public bool Applies() => criteria != null && criteria.logicExpressionData!.EvaluateExpression();
     }
 
     public BotHalfTimeRulesEntry[] data = [];

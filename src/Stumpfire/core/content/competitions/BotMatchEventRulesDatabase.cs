@@ -23,7 +23,6 @@ public class BotMatchEventRulesDatabase : DatabaseAsset
 
         public bool Applies()
         {
-            criteria?.Parse();
             var condition = criteria?.logicExpressionData;
             return string.IsNullOrEmpty(condition?.originalExpression) || condition.EvaluateExpression();
         }

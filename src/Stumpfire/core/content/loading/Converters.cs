@@ -41,9 +41,15 @@ internal sealed class GradientConverter : AuthoredConverter<Gradient>
         new(JsonSerializer.Deserialize<Color[]>(ref reader, options)!);
 }
 
-/// <summary>A sprite is written as its asset path, and is missing when nothing lies there.</summary>
+/// <summary>A sprite is written as its asset path, or as <c>"icon:star"</c> or <c>"flag:in"</c> from the packs.</summary>
 internal sealed class SpriteConverter : AuthoredConverter<Sprite?>
 {
-    public override Sprite? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-        reader.GetString() is { } path && Assets.Exists(path) ? new DeferredSprite(path) : null;
+    public static Sprite? Find(string inName) => inName.Split(':') switch
+    {
+        ["icon", var icon] => Sprites.FindIcon(icon),
+        ["flag", var code] => Sprites.Flag(code),
+        _ => Assets.Load<Sprite>(inName),
+    };
+
+    public override Sprite? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Find(reader.GetString()!);
 }
