@@ -1,3 +1,0 @@
-namespace Stumpfire.Core;
-
-public class SponsorDatabaseEntry;
