@@ -1,0 +1,165 @@
+using Raylib_cs;
+
+namespace Stumpfire.Engine;
+
+/// <summary>Draws the world's cameras and pending off-screen pictures with OpenGL.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    /// <summary>Uploads go through a slot that no shader reads, so that they cannot unbind a texture in use.</summary>
+    public const int SpareTextureSlot = 7;
+
+    // The world is left-handed, so the faces that OpenGL calls front are the ones turned away.
+    private const int CullFront = 0, CullBack = 1;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly Dictionary<string, GpuProgram> programs = [];
+    private readonly Texture blank = Texture.Paint(1, 1, _ => default);
+    private readonly DrawList view = new();
+
+    public void Draw(int width, int height)
+    {
+        Begin();
+        while (World.Pending.TryDequeue(out var picture))
+            Execute(picture, width, height);
+        foreach (var camera in World.Cameras)
+        {
+            camera.Record(view);
+            Execute(view, width, height);
+        }
+        End(width, height);
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        foreach (var program in programs.Values)
+            program.Dispose();
+    }
+
+    private static void Begin()
+    {
+        Rlgl.DrawRenderBatchActive();
+        // The library skips a mode it believes is set, and the canvas changes blending behind its back.
+        Rlgl.SetBlendMode(BlendMode.Additive);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableDepthTest();
+        Rlgl.SetCullFace(CullFront);
+    }
+
+    private static void End(int width, int height)
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.DisableFramebuffer();
+        Rlgl.DisableDepthTest();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableColorBlend();
+        Rlgl.EnableDepthMask();
+        Rlgl.Viewport(0, 0, width, height);
+    }
+
+    private void Execute(DrawList list, int windowWidth, int windowHeight)
+    {
+        var target = list.Target is null ? null : textures[list.Target];
+        var area = list.Viewport ?? new Rect(0, 0, list.Target?.Width ?? windowWidth, list.Target?.Height ?? windowHeight);
+        Rlgl.EnableFramebuffer(target?.Framebuffer ?? 0);
+        Clear(area, list.Background);
+
+        GpuProgram? current = null;
+        for (var index = 0; index < list.Calls.Count; index++)
+        {
+            var call = list.Calls[index];
+            var program = ProgramOf(call.Material);
+            if (!program.IsUsable || call.Mesh.Indices.Count == 0)
+                continue;
+            if (program != current)
+                Switch(current = program, list, area);
+            Draw(call, program);
+        }
+
+        if (list.Target is { IsShown: true })
+            target!.ReadInto(list.Target);
+    }
+
+    private static void Clear(Rect area, Color color)
+    {
+        var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        var channels = color.ToVector4() * new Vector4(color.A, color.A, color.A, 1) * byte.MaxValue;
+        Rlgl.Viewport(x, y, width, height);
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, width, height);
+        Rlgl.ClearColor((byte)channels.X, (byte)channels.Y, (byte)channels.Z, (byte)channels.W);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
+    }
+
+    private GpuProgram ProgramOf(Material material)
+    {
+        if (!programs.TryGetValue(material.Shader, out var program))
+            programs[material.Shader] = program = new GpuProgram(material.Shader);
+        return program;
+    }
+
+    private void Switch(GpuProgram program, DrawList list, Rect area)
+    {
+        program.Use();
+        program.Set("_ViewProjection", list.ViewProjection);
+        program.Set("_Eye", list.Eye);
+        program.Set("_Screen", new Vector4(area.Width, area.Height, 0, 0));
+        program.Set("_Time", World.ShaderTime);
+        program.Set("_Detail", World.QualityLevel);
+        program.Set("_MipBias", World.MipmapLimit);
+        Apply(World.Globals, program);
+    }
+
+    private void Draw(in DrawCall call, GpuProgram program)
+    {
+        SetBlending(call.Material.IsBlended);
+        if (call.Material.TwoSided)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+
+        program.Set("_Model", call.Model);
+        Apply(call.Material, program);
+        if (call.Overrides is not null)
+            Apply(call.Overrides, program);
+        if (call.Bones is not null)
+            program.Set("_Bones", call.Bones);
+        meshes[call.Mesh].Draw(call.Mesh);
+    }
+
+    private static void SetBlending(bool blended)
+    {
+        if (blended)
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+        }
+    }
+
+    private void Apply(ShaderValues values, GpuProgram program)
+    {
+        foreach (var (name, value) in values.Floats)
+            program.Set(name, value);
+        foreach (var (name, value) in values.Vectors)
+            program.Set(name, value);
+        foreach (var (name, value) in values.Matrices)
+            program.Set(name, value);
+        foreach (var (name, value) in values.Textures)
+        {
+            if (program.Reads(name))
+                program.SetTexture(name, textures[value ?? blank].Id);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Stumpfire.Engine;
+
+/// <summary>A picture for shaders. Its pixels are made only when it is first drawn, which the headless host never does.</summary>
+public class Texture
+{
+    private readonly Func<byte[]>? makePixels;
+
+    protected Texture(int width, int height) => (Width, Height) = (width, height);
+
+    /// <param name="makePixels">Premultiplied RGBA, bottom row first.</param>
+    private Texture(int width, int height, Func<byte[]> makePixels) : this(width, height) => this.makePixels = makePixels;
+
+    public int Width { get; }
+    public int Height { get; }
+    public string Name { get; init; } = "";
+    public bool Repeats { get; init; }
+
+    /// <summary>A texture whose colour is a function of the position on it, from (0, 0) to (1, 1).</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt) => new(width, height, () =>
+    {
+        var pixels = new byte[width * height * 4];
+        for (var index = 0; index < width * height; index++)
+        {
+            var color = colorAt(new((index % width + 0.5f) / width, (index / width + 0.5f) / height)).ToVector4();
+            var premultiplied = Vector4.Clamp(color * new Vector4(color.W, color.W, color.W, 1), Vector4.Zero, Vector4.One);
+            for (var channel = 0; channel < 4; channel++)
+                pixels[index * 4 + channel] = (byte)(premultiplied[channel] * byte.MaxValue);
+        }
+        return pixels;
+    });
+
+    /// <summary>A texture drawn on a canvas of its own size, with y down.</summary>
+    public static Texture Draw(int width, int height, Action<SKCanvas> draw) => new(width, height, () =>
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(1, -1, 0, height / 2f);
+        draw(canvas);
+        return bitmap.Bytes;
+    });
+
+    internal byte[]? MakePixels() => makePixels?.Invoke();
+}
