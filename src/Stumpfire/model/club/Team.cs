@@ -1,4 +1,8 @@
 namespace Stumpfire.Model;
 
 /// <summary>A club.</summary>
-public partial class Team;
+public partial class Team
+{
+    public SquadManager squadManager => throw new NotImplementedException();
+    public TeamCustomisationUserData teamCustomisationUserData => throw new NotImplementedException();
+}

@@ -19,7 +19,7 @@ public class ToDoTasksDatabase : DatabaseAsset
         {
             ToDoTaskType.SecureAccount => !App.instance.playfabAccountManager.IsAnyAccountTypeLinked(),
             ToDoTaskType.SponsorAvailable => Game.instance.sponsorManager.isMissingShirtSponsor,
-            ToDoTaskType.PlayerUpgrade => Game.instance.player.team!.squadManager.GetFootballersUpgradeAvailable() > 0,
+            ToDoTaskType.PlayerUpgrade => Game.instance.player.team.squadManager.GetFootballersUpgradeAvailable() > 0,
             ToDoTaskType.JoinSuperCup => !Game.instance.leagueManager.IsInCompetition(CompetitionsDatabase.Competition.SuperCup),
             ToDoTaskType.JoinChampionsCup => !Game.instance.leagueManager.IsInCompetition(CompetitionsDatabase.Competition.ChampionsCup),
             _ => false,

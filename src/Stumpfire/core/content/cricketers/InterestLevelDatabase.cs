@@ -20,7 +20,7 @@ public class InterestLevelDatabase : DatabaseAsset
 
     public InterestLevel GetInterestLevel(PlayerDatabaseEntry inFootballer, int inFameLevel)
     {
-        var levels = GetInterestLevels((int)inFootballer.stats.GetStatForUI());
+        var levels = GetInterestLevels((int)(inFootballer.stats.GetStat01() * PlayersDesignData.instance.statUIScale));
         bool Reaches(int inNeeded) => inNeeded != NoSuchLevel && inFameLevel >= inNeeded;
 
         return Reaches(levels.highInterestFameLevel) ? InterestLevel.High

@@ -11,7 +11,7 @@ public abstract class UnlockableEntry : PlayfabData
     public bool isInRandomRewardPool;
     public string? eventPoolID;
 
-    protected static TeamCustomisationUserData playerUnlocks => Game.instance.player.team!.teamCustomisationUserData;
+    protected static TeamCustomisationUserData playerUnlocks => Game.instance.player.team.teamCustomisationUserData;
 
     protected void CopyRewardRules(UnlockableEntry inOther)
     {

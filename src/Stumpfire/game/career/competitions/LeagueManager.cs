@@ -1,4 +1,7 @@
 namespace Stumpfire.Career;
 
 /// <summary>The career league, the cups and the timed competitions.</summary>
-public partial class LeagueManager : BaseGameManager;
+public partial class LeagueManager : BaseGameManager
+{
+    public bool IsInCompetition(CompetitionsDatabase.Competition inCompetition) => throw new NotImplementedException();
+}

@@ -1,4 +1,7 @@
 namespace Stumpfire.Career;
 
 /// <summary>Career experience and the career road.</summary>
-public partial class CareerXPManager : BaseGameManager;
+public partial class CareerXPManager : BaseGameManager
+{
+    public CareerXPUserData careerXPUserData => throw new NotImplementedException();
+}

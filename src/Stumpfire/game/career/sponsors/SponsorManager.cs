@@ -1,4 +1,7 @@
 namespace Stumpfire.Career;
 
 /// <summary>Sponsor offers and deals.</summary>
-public partial class SponsorManager : BaseGameManager;
+public partial class SponsorManager : BaseGameManager
+{
+    public bool isMissingShirtSponsor => throw new NotImplementedException();
+}

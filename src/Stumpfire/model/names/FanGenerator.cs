@@ -1,0 +1,4 @@
+namespace Stumpfire.Model;
+
+/// <summary>Makes up fans.</summary>
+public class FanGenerator;
