@@ -32,7 +32,7 @@ public class TitleData
             type.GetField("mInstance", CacheField)?.SetValue(null, null);
     }
 
-    protected static T? GetDelivered<T>() where T : TitleData, new() => App.instance?.titleDataManager.GetData<T>();
+    protected static T? GetDelivered<T>() where T : TitleData, new() => App.exists ? App.instance.titleDataManager.GetData<T>() : null;
 
     private static T GetForDeveloperRun<T>() where T : TitleData, new()
     {
@@ -42,7 +42,9 @@ public class TitleData
                 return delivered;
 
             var defaults = new T();
-            App.instance?.titleDataManager.SetData(defaults);
+            if (App.exists)
+                App.instance.titleDataManager.SetData(defaults);
+
             return defaults;
         }
         catch (Exception)

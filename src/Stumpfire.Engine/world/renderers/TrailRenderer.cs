@@ -37,7 +37,7 @@ public sealed class TrailRenderer : Renderer
         strip.Clear();
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnLateFrame()
     {
         if (Emitting)
             AddPoint(Node.Position);

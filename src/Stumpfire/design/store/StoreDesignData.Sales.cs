@@ -11,11 +11,11 @@ public partial class StoreDesignData
         public long endDateUTC;
         public long uniqueID;
 
-        public bool IsActive() => IsActive(TimeManager.UTCNow);
+        public bool IsActive() => IsActive(TimeManager.UTCNow());
 
         public bool IsActive(DateTime inNow) => inNow.Ticks > startDateUTC && inNow.Ticks < endDateUTC;
 
-        public TimeSpan GetTimeRemaining() => TimeSpan.FromTicks(endDateUTC - TimeManager.UTCNow.Ticks);
+        public TimeSpan GetTimeRemaining() => TimeSpan.FromTicks(endDateUTC - TimeManager.UTCNow().Ticks);
     }
 
     public List<StoreSaleItem> storeSaleItems =
@@ -29,7 +29,7 @@ public partial class StoreDesignData
 
     public bool IsCashSaleActive() => IsSaleActive("money");
 
-    public StoreSaleItem? GetSaleItem(string inItemID) => GetSaleItem(inItemID, TimeManager.UTCNow);
+    public StoreSaleItem? GetSaleItem(string inItemID) => GetSaleItem(inItemID, TimeManager.UTCNow());
 
     public StoreSaleItem? GetSaleItem(string inItemID, DateTime inNow) =>
         storeSaleItems?.Find(sale => sale.itemID == inItemID && sale.IsActive(inNow));

@@ -1,3 +1,6 @@
 namespace Stumpfire.Model;
 
-public partial class TeamUserData : PlayfabData;
+public partial class TeamUserData : PlayfabData
+{
+    public Person manager = new();
+}
