@@ -8,6 +8,10 @@ public sealed class PlatformServices
 
     public required IBackendConnection Backend { get; init; }
 
+    public ICredentialStore Credentials { get => field ??= new FileCredentialStore(Path.Combine(DataFolder, "identities")); init; }
+
+    public ISignIn SignIn { get => field ??= new LocalSignIn(Credentials); init; }
+
     public Settings Settings { get; init; } = Settings.Empty;
 
     public ILocalNotifications Notifications { get; init; } = new DesktopNotifications(notifier: null);

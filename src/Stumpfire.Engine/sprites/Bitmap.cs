@@ -30,6 +30,9 @@ public sealed class Bitmap(SKImage image) : ImageSprite
     /// <summary>Null when the file is missing or is not a picture.</summary>
     public static Bitmap? Load(string file) => File.Exists(file) ? Decode(File.ReadAllBytes(file)) : null;
 
+    /// <summary>The part at so many pixels from the top left corner.</summary>
+    public Bitmap Crop(int left, int top, int width, int height) => new(image.Subset(SKRectI.Create(left, top, width, height)));
+
     public Color GetPixel(int x, int y)
     {
         using var pixels = image.PeekPixels();

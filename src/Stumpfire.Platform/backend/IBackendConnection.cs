@@ -6,6 +6,9 @@ public interface IBackendConnection
     /// <summary>How many cloud functions may be called in any 15 seconds; null when the backend sets no limit.</summary>
     int? SendAllowance => 10;
 
+    /// <summary>Work that would take its time on another thread is awaited instead, so that a run on a virtual clock repeats.</summary>
+    bool Lockstep => false;
+
     /// <summary>Sends a request. It is answered exactly once, in the order of sending, from a later <see cref="Deliver"/>.</summary>
     void Send(string request, Action<string> onAnswer);
 

@@ -3,6 +3,9 @@ namespace Stumpfire.Platform;
 /// <summary>Asks the platform who the player is.</summary>
 public interface ISignIn
 {
+    /// <summary>The identity of this installation, which needs no signing in.</summary>
+    Identity Device { get; }
+
     /// <summary>Runs one of the two callbacks, on the main thread.</summary>
     void SignIn(IdentityKind kind, Action<Identity> onSignedIn, Action<SignInFailure> onFailed);
 }

@@ -7,6 +7,8 @@ public sealed class LocalSignIn(ICredentialStore credentials) : ISignIn
 {
     const int SecretLength = 64;
 
+    public Identity Device => field ??= new Identity(IdentityKind.Device, SecretFor(IdentityKind.Device));
+
     public void SignIn(IdentityKind kind, Action<Identity> onSignedIn, Action<SignInFailure> onFailed)
     {
         string secret;

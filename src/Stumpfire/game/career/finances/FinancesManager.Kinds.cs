@@ -26,4 +26,13 @@ public partial class FinancesManager
         Misc,
         Count,
     }
+
+    /// <summary>The code that the backend knows a currency by.</summary>
+    public static string GetCurrencyKey(Currency inCurrency) => inCurrency switch
+    {
+        Currency.Money => "MN",
+        Currency.Fans => "FN",
+        Currency.Influence => "IN",
+        _ => throw new ArgumentException("Currency not implemented: " + inCurrency),
+    };
 }

@@ -1,4 +1,0 @@
-namespace Stumpfire.Shell;
-
-/// <summary>Downloads player photos.</summary>
-public partial class PlayfabFileManager;

@@ -1,4 +1,0 @@
-namespace Stumpfire.Shell;
-
-/// <summary>Downloads the player's entity files.</summary>
-public partial class SaveDataManager;

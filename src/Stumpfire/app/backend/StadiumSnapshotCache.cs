@@ -1,4 +1,0 @@
-namespace Stumpfire.Shell;
-
-/// <summary>Keeps pictures of the stadium on disk.</summary>
-public partial class StadiumSnapshotCache;

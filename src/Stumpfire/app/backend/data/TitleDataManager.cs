@@ -1,0 +1,88 @@
+using System.Text.Json;
+
+namespace Stumpfire.Shell;
+
+/// <summary>The design documents that the backend serves, each parsed the first time that it is asked for.</summary>
+public class TitleDataManager
+{
+    /// <summary>The documents that every version of the game shares.</summary>
+    static readonly Type[] globalKeys = [typeof(VersionData), typeof(ServerFallbackData), typeof(WeeklyObjectiveGlobalData)];
+
+    readonly Dictionary<string, string> mUnParsedData = [];
+    readonly Dictionary<string, TitleData?> mTitleData = [];
+    readonly Dictionary<Type, string> mKeys = [];
+
+    public bool isReady { get; private set; }
+
+    public static List<string> GetAllTitleDataKeys() => [.. TitleData.documentTypes.Select(type => GetDataKey(type))];
+
+    public static string GetDataKey<T>() where T : TitleData => GetDataKey(typeof(T));
+
+    /// <summary>The key of a document for a backend version; by default, for this build's.</summary>
+    public static string GetDataKey(Type type, string? inVersion = null) =>
+        globalKeys.Contains(type) ? type.Name : VersionedKey(type, inVersion);
+
+    public string DataKey<T>() where T : TitleData =>
+        mKeys.TryGetValue(typeof(T), out var key) ? key : mKeys[typeof(T)] = GetDataKey<T>();
+
+    public void ParseUserData(IReadOnlyDictionary<string, string> inData)
+    {
+        foreach (var (key, text) in inData)
+        {
+            mTitleData.Remove(key);
+            mUnParsedData[key] = text;
+        }
+
+        isReady = true;
+    }
+
+    /// <summary>Null when the backend sent no such document; throws when its text cannot be read.</summary>
+    public T? GetData<T>() where T : TitleData
+    {
+        var key = DataKey<T>();
+        if (!mTitleData.TryGetValue(key, out var document) && mUnParsedData.TryGetValue(key, out var text))
+            mTitleData[key] = document = Json.Read<T>(text);
+
+        return document as T;
+    }
+
+    public bool HasData<T>() where T : TitleData => mUnParsedData.ContainsKey(DataKey<T>()) || mTitleData.ContainsKey(DataKey<T>());
+
+    public void SetData<T>(T inData) where T : TitleData => mTitleData[DataKey<T>()] = inData;
+
+    public bool ValidateData<T>() where T : TitleData
+    {
+        try
+        {
+            return GetData<T>() is not null;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Fetches one versioned document again. Before the login, and after a failure, the completion does not run.</summary>
+    public void RequestSpecificData<T>(Action? inOnComplete) where T : TitleData
+    {
+        if (PlayfabUtilities.client.IsLoggedIn)
+            Request([VersionedKey(typeof(T), null)], inOnComplete);
+    }
+
+    public void RequestTitleData() => Request(GetAllTitleDataKeys(), null);
+
+    public void LoadUserData() => RequestTitleData();
+
+    static string VersionedKey(Type inType, string? inVersion) => $"{inType.Name}_{inVersion ?? PlayfabUtilities.GetVersionForPlayfab()}";
+
+    void Request(List<string> inKeys, Action? inOnComplete)
+    {
+        PlayfabUtilities.Send(new TitleDataCall(inKeys), OnAnswer, error => PlayfabUtilities.ReportFailedLoad(error));
+
+        void OnAnswer(Documents inAnswer)
+        {
+            ParseUserData(inAnswer.Data);
+            inOnComplete?.Invoke();
+        }
+    }
+}

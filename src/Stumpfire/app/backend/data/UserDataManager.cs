@@ -1,0 +1,109 @@
+using System.Text.Json;
+
+namespace Stumpfire.Shell;
+
+/// <summary>The game's copies of the player's stored records and balances. Only cloud functions change the stored ones.</summary>
+public partial class UserDataManager
+{
+    // A record that older versions stored, in forms that no longer read.
+    const string OutdatedKey = "NotificationsUserData";
+    const string OutdatedComplaint = "Out of date NotificationsUserData. Grabbing fresh!";
+
+    readonly Dictionary<string, string> mUnParsedData = [];
+    readonly Dictionary<string, PlayfabData?> mUserData = [];
+    Dictionary<string, int> mVirtualCurrency = [];
+    bool mUserDataReady;
+    bool mUserInventoryReady;
+
+    public bool isReady => mUserDataReady && mUserInventoryReady;
+
+    /// <summary>The records of the last set that arrived.</summary>
+    public SaveData saveData { get; private set; } = new();
+
+    /// <summary>Records received since the count was reset. A login receives each of them twice.</summary>
+    public int userDataRetrievedCount { get; private set; }
+
+    public static string DataKey<T>() where T : PlayfabData => typeof(T).Name;
+
+    /// <summary>Reads a record from anybody's texts; null when it is missing or cannot be read.</summary>
+    public static T? GetData<T>(IReadOnlyDictionary<string, string> inUnparsedData) where T : PlayfabData
+    {
+        var key = DataKey<T>();
+        if (!inUnparsedData.TryGetValue(key, out var text))
+            return null;
+
+        try
+        {
+            return Json.Read<T>(text);
+        }
+        catch (JsonException e)
+        {
+            DebugUtility.LogExceptionSilent(key == OutdatedKey ? OutdatedComplaint : $"Failed to parse: {key}. data:{text}", e);
+            return null;
+        }
+    }
+
+    public T? GetData<T>() where T : PlayfabData
+    {
+        var key = DataKey<T>();
+        if (!TryParse<T>())
+            Log.Error(key == OutdatedKey ? OutdatedComplaint : $"Failed to parse: {key} Generating new UserData");
+
+        return mUserData.GetValueOrDefault(key) as T;
+    }
+
+    public bool HasData<T>() where T : PlayfabData => mUnParsedData.ContainsKey(DataKey<T>()) || mUserData.ContainsKey(DataKey<T>());
+
+    /// <summary>Keeps the copy that a cloud function returned. Nothing is uploaded.</summary>
+    public void SetData<T>(T? inUploadData) where T : PlayfabData => mUserData[DataKey<T>()] = inUploadData;
+
+    public bool ValidateData<T>() where T : PlayfabData => TryParse<T>() && mUserData.ContainsKey(DataKey<T>());
+
+    public int GetVirtualCurrency(FinancesManager.Currency inCurrency) =>
+        mVirtualCurrency.GetValueOrDefault(FinancesManager.GetCurrencyKey(inCurrency));
+
+    public void ParseUserData(IReadOnlyDictionary<string, string> inRecord)
+    {
+        foreach (var (key, text) in inRecord)
+            mUnParsedData[key] = text;
+
+        userDataRetrievedCount += inRecord.Count;
+        saveData = new SaveData();
+        saveData.Parse(mUnParsedData);
+        mUserDataReady = true;
+    }
+
+    public void ParseUserVirtualCurrency(Dictionary<string, int> inData)
+    {
+        mVirtualCurrency = inData;
+        mUserInventoryReady = true;
+    }
+
+    public void ResetRetrievedDataCount() => userDataRetrievedCount = 0;
+
+    public void ClearUserData()
+    {
+        mRetryCount = 0;
+        mUserDataReady = mUserInventoryReady = false;
+        mUnParsedData.Clear();
+        mUserData.Clear();
+        mVirtualCurrency = [];
+    }
+
+    /// <summary>Parses the record's text unless that was done before; false only when the text cannot be read.</summary>
+    bool TryParse<T>() where T : PlayfabData
+    {
+        var key = DataKey<T>();
+        try
+        {
+            if (!mUserData.ContainsKey(key) && mUnParsedData.TryGetValue(key, out var text))
+                mUserData[key] = Json.Read<T>(text);
+
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using System.IO.Compression;
+
+namespace Stumpfire.Shell;
+
+/// <summary>An entity file: raw DEFLATE around a UTF-8 JSON text that its length precedes, seven bits to a byte.</summary>
+public static class EntityFileFormat
+{
+    public static byte[] Write(object inContent)
+    {
+        using var file = new MemoryStream();
+        using (var writer = new BinaryWriter(new DeflateStream(file, CompressionLevel.Fastest)))
+            writer.Write(Json.Write(inContent));
+
+        return file.ToArray();
+    }
+
+    public static T? Read<T>(byte[] inBytes)
+    {
+        using var reader = new BinaryReader(new BufferedStream(new DeflateStream(new MemoryStream(inBytes), CompressionMode.Decompress)));
+        return Json.Read<T>(reader.ReadString());
+    }
+}

@@ -1,0 +1,139 @@
+namespace Stumpfire.Shell;
+
+/// <summary>The pipeline of every cloud function: queued by priority, sent within the allowance, resent while failures pass.</summary>
+public static partial class PlayfabFunctionUtilities
+{
+    public enum Priority
+    {
+        High,
+        Normal,
+        Low,
+    }
+
+    sealed record CloudScriptCallRequest(
+        FunctionCall azureFunction, Action<FunctionResult>? azureCallback, Action<BackendError> errorCallback, object? customData)
+    {
+        public int retryCount { get; init; }
+
+        /// <summary>When this copy was sent.</summary>
+        public DateTime time { get; init; }
+    }
+
+    const string PostfixWithoutApp = "_2023.1.0";
+
+    static readonly Queue<CloudScriptCallRequest> mRequestQueue = [];
+    static readonly Queue<CloudScriptCallRequest> mRequestQueueLowPriority = [];
+    static SendWindow mSendWindow = new();
+
+    public static bool noConnection
+    {
+        get => PlayfabUtilities.noConnection;
+        private set => PlayfabUtilities.noConnection = value;
+    }
+
+    static int queuedCount => mRequestQueue.Count + mRequestQueueLowPriority.Count;
+
+    /// <summary>Calls a function and hands back its raw result; see <see cref="AzureFunctionCalls"/> for typed ones.</summary>
+    public static void Execute(
+        AzureFunction inFunctionName,
+        RequestBase? inFunctionParameter,
+        Action<FunctionResult>? inCallback = null,
+        Action<BackendError>? inErrorCallback = null,
+        object? inCustomData = null,
+        Priority inPriority = Priority.Normal,
+        bool? inPlaystreamEvent = null)
+    {
+        var call = new FunctionCall(
+            inFunctionName + (App.exists ? App.instance.azureFunctionPostfix : PostfixWithoutApp),
+            Json.Write(inFunctionParameter ?? new RequestBase()),
+            PlayfabUtilities.client.Entity,
+            inPlaystreamEvent ?? inFunctionName.IsRecorded());
+        var request = new CloudScriptCallRequest(call, inCallback, inErrorCallback ?? PlayfabUtilities.OnErrorCallback, inCustomData);
+
+        if (inPriority == Priority.High)
+            SendCloudScriptRequestToServer(request);
+        else
+            (inPriority == Priority.Low ? mRequestQueueLowPriority : mRequestQueue).Enqueue(request);
+    }
+
+    public static void Execute(
+        AzureFunction inFunctionName,
+        Action<FunctionResult>? inCallback = null,
+        Action<BackendError>? inErrorCallback = null,
+        object? inCustomData = null,
+        Priority inPriority = Priority.Normal,
+        bool? inPlaystreamEvent = null) =>
+        Execute(inFunctionName, null, inCallback, inErrorCallback, inCustomData, inPriority, inPlaystreamEvent);
+
+    /// <summary>The backend's turn in a frame: delivers the answers that have come, then sends what the allowance admits.</summary>
+    public static void ProcessQueuedCloudScriptRequests()
+    {
+        var connection = PlayfabUtilities.client.Connection;
+        connection.Deliver();
+        mSendWindow.UpdateRequestTimeLogs(Time.UnscaledElapsed);
+
+        var waiting = queuedCount;
+        while (queuedCount > 0 && mSendWindow.HasRoom(connection.SendAllowance))
+            SendNextQueued();
+
+        if (queuedCount > 0)
+            mSendWindow.WarnOfLimit(waiting);
+    }
+
+    /// <summary>For a reload: what waits is still sent, since it may be a match result, but no answer so far is heard.</summary>
+    public static void ClearRequests()
+    {
+        SendEverything();
+        PlayfabUtilities.AbandonCalls();
+    }
+
+    /// <summary>For quitting: sends what waits, and returns once the backend has dealt with it.</summary>
+    public static void Flush()
+    {
+        ClearRequests();
+        PlayfabUtilities.client.Connection.Flush();
+    }
+
+    /// <summary>False for a call that was sent before the latest reload had finished with the old session.</summary>
+    public static bool ShouldRunCallBack(DateTime inTimeUTC) =>
+        !App.exists || (!App.instance.isReloading && inTimeUTC > App.instance.reloadingTimeStamp);
+
+    internal static void Reset()
+    {
+        mRequestQueue.Clear();
+        mRequestQueueLowPriority.Clear();
+        mAwaitingResend.Clear();
+        mSendWindow = new SendWindow();
+        noConnection = false;
+    }
+
+    static void SendEverything()
+    {
+        mAwaitingResend.ForEach(SendCloudScriptRequestToServer);
+        mAwaitingResend.Clear();
+        while (queuedCount > 0)
+            SendNextQueued();
+    }
+
+    static void SendNextQueued() =>
+        SendCloudScriptRequestToServer((mRequestQueue.Count > 0 ? mRequestQueue : mRequestQueueLowPriority).Dequeue());
+
+    static void SendCloudScriptRequestToServer(CloudScriptCallRequest inRequest)
+    {
+        var sent = inRequest with { time = Host.Current.UtcNow };
+        noConnection = false;
+        mSendWindow.Record(sent.azureFunction.Name, Time.UnscaledElapsed);
+        Log.Info($"<color=cyan>{sent.azureFunction.Name}</color>");
+        PlayfabUtilities.Send(sent.azureFunction, answer => OnRequestCallback(answer, sent), error => OnRequestError(error, sent));
+    }
+
+    static void OnRequestCallback(FunctionAnswer inResult, CloudScriptCallRequest inRequest)
+    {
+        if (GetError(inResult.Result) is { } error)
+            OnErrorObject(error, inRequest);
+        else if (ShouldRunCallBack(inRequest.time))
+            inRequest.azureCallback?.Invoke(new FunctionResult(inRequest.azureFunction.Name, inResult.Result, inRequest.customData));
+        else
+            Log.Info("Ignoring callback as the game reloaded.");
+    }
+}

@@ -1,0 +1,30 @@
+using System.Text.Json;
+
+namespace Stumpfire.Shell;
+
+/// <summary>File work for the image caches, which can always be rebuilt: a failure is noted, and the game goes on.</summary>
+static class CacheFiles
+{
+    /// <summary>Safe on any thread; the note is made on the main one.</summary>
+    public static bool Try(Action inWork)
+    {
+        try
+        {
+            inWork();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
+        {
+            FrameLoop.Post(() => DebugUtility.LogExceptionSilent(e));
+            return false;
+        }
+    }
+
+    /// <summary>Null when the file is missing, unreadable or not a picture.</summary>
+    public static Bitmap? Load(string inPath)
+    {
+        Bitmap? picture = null;
+        Try(() => picture = Bitmap.Load(inPath));
+        return picture;
+    }
+}

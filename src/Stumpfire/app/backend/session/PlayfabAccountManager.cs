@@ -1,0 +1,195 @@
+using System.Globalization;
+
+namespace Stumpfire.Shell;
+
+/// <summary>The player's session with the backend: the login, and what it told about the player.</summary>
+public partial class PlayfabAccountManager
+{
+    public const string tutorialLeagueAwayTeamID = "B07000000000A001";
+
+    const string LoggedOutKey = "LoggedOut";
+    const string DownloadedKey = "has_downloaded";
+    const string StoreOverrideVariable = "StoreOverride";
+    const string PreRegistrationTag = "PreReg_True";
+
+    public string clientPlayfabID = "";
+    public string clientPlayfabSessionId = "";
+
+    /// <summary>The store whose prices an experiment has put in place of the catalogue's.</summary>
+    public string? storeOverride;
+
+    public EntityKey playerEntityKey = new("");
+    public PlayerProfile? playerProfile;
+
+    // The steps that follow in the running login or link flow. Flows share them, so only one may run at a time.
+    public Action? OnAccountLogin;
+    public Action? OnAccountLink;
+    public Action? OnAccountLinkError;
+    public Action? OnAccountLoginError;
+    public Action? OnAppleSignedIn;
+    public Action? OnGoogleSignedIn;
+    public Action? OnSigninError;
+
+    readonly List<AccountType> mLinkedAccountTypes = [];
+    List<string> mTitleDataKeys = [];
+    ExperimentAssignment? mTreatmentAssignment;
+    bool mIsPreRegisteredUser;
+    bool mIsLoggedIn;
+
+    public bool isFirstLogin { get; private set; }
+    public bool accountSetupForPushNotifications { get; private set; }
+    public AccountType accountType { get; private set; }
+    public LoginType loginType { get; private set; }
+
+    public string ExperimentVariants => string.Join(" | ", mTreatmentAssignment?.Variants ?? []);
+
+    public string ExperimentVariables =>
+        string.Join(" | ", mTreatmentAssignment?.Variables.Select(variable => $"{variable.Key}:{variable.Value}") ?? []);
+
+    public void OnStart() => mTitleDataKeys = TitleDataManager.GetAllTitleDataKeys();
+
+    public bool IsLoggedIn() => mIsLoggedIn;
+
+    public bool IsAccountTypeLinked(AccountType type) => mLinkedAccountTypes.Contains(type);
+
+    public bool IsAnyAccountTypeLinked() => mLinkedAccountTypes.Count > 0;
+
+    public bool IsPreRegisteredUser() => DebugUtility.testingPreRegisterUser || mIsPreRegisteredUser;
+
+    public void SetUserPreRegistered() => mIsPreRegisteredUser = true;
+
+    public void SetSetupForPushNotifications() => accountSetupForPushNotifications = true;
+
+    public void SetLoginType(LoginType type) => loginType = type;
+
+    public void OnAccountReset() => isFirstLogin = true;
+
+    /// <summary>The login of the boot: with the profile that signed in here before, else or failing that, as this device.</summary>
+    public void Login()
+    {
+        var type = Preferences.Has(SIGN_IN_WITH_GOOGLE) ? AccountType.Google : AccountType.CustomID;
+        OnAccountLoginError = ForgetTokenThen(type, LoginWithDevice);
+        OnSigninError = LoginWithDevice;
+
+        if (type == AccountType.Google)
+            SignIn(type, () => LoginWith(type));
+        else
+            LoginWithDevice();
+    }
+
+    public void OnLogout()
+    {
+        DeleteAccountToken(AccountType.Apple);
+        DeleteAccountToken(AccountType.Google);
+        Preferences.SetInt(LoggedOutKey, 1);
+        ResetActions();
+        mIsLoggedIn = mIsMigrationStatusChecked = mIsPreRegisteredUser = false;
+    }
+
+    public void ResetActions() =>
+        OnAccountLogin = OnAccountLink = OnAccountLinkError = OnAccountLoginError = OnAppleSignedIn = OnGoogleSignedIn = OnSigninError = null;
+
+    /// <summary>Publishes the club's emblem and rating, which other players' leaderboards draw.</summary>
+    public void UpdateUserAvatarURL()
+    {
+        if (!Game.isActive)
+            return;
+
+        var club = Game.instance.player.team;
+        var badge = new URLBadgeData
+        {
+            emblemID = club.data.teamCustomisationUserData?.selectedEmblemID ?? 0,
+            overall01 = (int)(club.GetOverall01() * 1000) / 1000f,
+        };
+        PlayfabUtilities.SetFullAvatarURL(clientPlayfabID, Json.Write(badge));
+    }
+
+    /// <summary>Empties the slot first, so that the step it runs may fill it again.</summary>
+    static void RunAndClear(ref Action? inSlot) => Interlocked.Exchange(ref inSlot, null)?.Invoke();
+
+    void LoginWithDevice() => LoginWith(AccountType.CustomID);
+
+    void LoginWith(AccountType inType) => WithIdentity(inType, identity => PlayfabUtilities.Send(
+        new LoginCall(identity, CreateAccount: inType == AccountType.CustomID, PlayfabUtilities.GetPlayfabTitleId(), mTitleDataKeys),
+        answer => OnLogin(answer, inType),
+        error => OnLoginError(error, inType)));
+
+    void OnLogin(LoginAnswer inResult, AccountType inAccountType)
+    {
+        accountType = inAccountType;
+        mIsLoggedIn = true;
+        HandOverData(inResult);
+        KeepSession(inResult);
+        ReportLogin();
+        KeepProfile(inResult.Profile);
+        PlayfabUtilities.Send(new AccountInfoCall(), KeepLinkedAccounts, inOnError: _ => { });
+
+        if (inAccountType != AccountType.CustomID)
+            Preferences.Remove(LoggedOutKey);
+
+        RunAndClear(ref OnAccountLogin);
+    }
+
+    void OnLoginError(BackendError inError, AccountType inAccountType)
+    {
+        if (inAccountType == AccountType.Apple)
+            UILoadingDialogBox.HideDialog();
+
+        // Not logged as an error, which would open the dialog that reloads the game: the flow has a next step to try.
+        Log.Info(inAccountType == AccountType.CustomID
+            ? $"{inAccountType} Login Error: {inError.Report}"
+            : $"Playfab {inAccountType} Login Error - {inError.Code}: {inError.Report}");
+        RunAndClear(ref OnAccountLoginError);
+    }
+
+    static void HandOverData(LoginAnswer inResult)
+    {
+        var userData = App.instance.userDataManager;
+        userData.LoadUserData(null);
+        App.instance.titleDataManager.ParseUserData(inResult.TitleData);
+        userData.ResetRetrievedDataCount();
+        userData.ParseUserData(inResult.UserData);
+        userData.ParseUserVirtualCurrency(inResult.Currencies);
+    }
+
+    void KeepSession(LoginAnswer inResult)
+    {
+        playerEntityKey = inResult.Entity;
+        clientPlayfabID = inResult.PlayerId;
+        clientPlayfabSessionId = inResult.SessionTicket;
+        isFirstLogin = inResult.NewlyCreated;
+        mTreatmentAssignment = inResult.Experiments;
+        storeOverride = inResult.Experiments?.Variables.FindLast(variable => variable.Key == StoreOverrideVariable).Value;
+        CrashReport.Set("PlayfabID", clientPlayfabID);
+    }
+
+    void ReportLogin()
+    {
+        var analytics = App.instance.analytics.talvex;
+        if (!Preferences.Has(DownloadedKey))
+        {
+            Preferences.SetString(DownloadedKey, "TRUE");
+            analytics.SendAnalyticsEvent(TalvexManager.AnalyticsEvent.Download);
+        }
+
+        analytics.SendAnalyticsEvent(TalvexManager.AnalyticsEvent.UserLogin, new() { ["PlayfabID"] = clientPlayfabID });
+        analytics.SendAnalyticsEvent(TalvexManager.AnalyticsEvent.SessionStart);
+    }
+
+    void KeepProfile(PlayerProfile? inProfile)
+    {
+        playerProfile = inProfile;
+        accountSetupForPushNotifications = inProfile?.PushRegistrations > 0;
+        if (inProfile is null)
+            return;
+
+        mIsPreRegisteredUser |= inProfile.HasTagContaining(DebugUtility.testingPreRegisterUser ? "" : PreRegistrationTag);
+        CrashReport.Set("TotalValue", (inProfile.TotalValueToDate ?? 0).ToString(CultureInfo.InvariantCulture));
+    }
+
+    void KeepLinkedAccounts(AccountInfo inInfo)
+    {
+        mLinkedAccountTypes.Clear();
+        mLinkedAccountTypes.AddRange(LinkableTypes.Where(type => inInfo.Identities.Contains(KindOf(type))));
+    }
+}
