@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace Stumpfire.Engine;
+
+/// <summary>A line of text with a caret and a selection. It never splits a character that takes several code units.</summary>
+internal sealed class TextEditor
+{
+    public string Text { get; private set; } = "";
+
+    public int Caret { get; private set; }
+
+    /// <summary>The end of the selection that stays put while the caret moves.</summary>
+    public int Anchor { get; private set; }
+
+    public string Selection => Text[Start..End];
+
+    /// <summary>Every place where the caret may stand.</summary>
+    public int[] Stops => [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
+
+    private int Start => Math.Min(Caret, Anchor);
+
+    private int End => Math.Max(Caret, Anchor);
+
+    public void Load(string text)
+    {
+        Text = text;
+        MoveTo(text.Length, selecting: false);
+    }
+
+    public void SelectAll() => (Anchor, Caret) = (0, Text.Length);
+
+    public void MoveTo(int index, bool selecting)
+    {
+        Caret = index;
+        Anchor = selecting ? Anchor : index;
+    }
+
+    public void Step(bool forward, bool selecting, bool byWord)
+    {
+        var collapses = Caret != Anchor && !selecting;
+        MoveTo(collapses ? (forward ? End : Start) : Neighbour(forward, byWord), selecting);
+    }
+
+    /// <summary>Removes the selection, or without one what lies next to the caret.</summary>
+    public void Erase(bool forward, bool byWord)
+    {
+        if (Caret == Anchor)
+        {
+            Caret = Neighbour(forward, byWord);
+        }
+
+        Insert("", limit: 0);
+    }
+
+    /// <summary>Replaces the selection with as much of the addition as the limit allows. Zero is no limit.</summary>
+    public void Insert(string addition, int limit)
+    {
+        var room = limit - (Text.Length - Selection.Length);
+        if (limit > 0 && addition.Length > room)
+        {
+            addition = addition[..StringInfo.ParseCombiningCharacters(addition).LastOrDefault(stop => stop <= room)];
+        }
+
+        Text = Text[..Start] + addition + Text[End..];
+        MoveTo(Start + addition.Length, selecting: false);
+    }
+
+    private int Neighbour(bool forward, bool byWord)
+    {
+        var stops = Stops.Where(stop => !byWord || StartsWord(stop));
+        return forward ? stops.FirstOrDefault(stop => stop > Caret, Text.Length) : stops.LastOrDefault(stop => stop < Caret);
+    }
+
+    private bool StartsWord(int index) => index > 0 && index < Text.Length && Text[index - 1] == ' ' && Text[index] != ' ';
+}

@@ -1,0 +1,90 @@
+namespace Stumpfire.Engine;
+
+public partial class TextField : IKeyHandler, IDragHandler
+{
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        BeginEditing();
+        PointAt(pointer.Position, selecting: false);
+    }
+
+    public virtual bool AcceptsDrag(Vector2 direction) => IsEditing && Math.Abs(direction.X) > Math.Abs(direction.Y);
+
+    public virtual void OnDrag(PointerEvent pointer) => PointAt(pointer.Position, selecting: true);
+
+    public virtual void OnText(string text)
+    {
+        var accepted = string.Concat(text.Where(letter => !char.IsControl(letter) && (Accepts?.Invoke(letter) ?? true)));
+        if (accepted.Length > 0)
+        {
+            Edit(() => editor.Insert(accepted, CharacterLimit));
+        }
+    }
+
+    public virtual void OnKey(Key key, KeyModifiers modifiers)
+    {
+        var (selecting, command) = (modifiers.HasFlag(KeyModifiers.Shift), modifiers.HasFlag(KeyModifiers.Control));
+        switch (key)
+        {
+            case Key.Left or Key.Right:
+                Edit(() => editor.Step(key == Key.Right != TextCaret.ReadsLeftward(Text), selecting, command));
+                break;
+            case Key.Home or Key.End:
+                Edit(() => editor.MoveTo(key == Key.End ? Text.Length : 0, selecting));
+                break;
+            case Key.Backspace or Key.Delete:
+                Edit(() => editor.Erase(key == Key.Delete, command));
+                break;
+            case Key.A when command:
+                Edit(editor.SelectAll);
+                break;
+            case Key.C or Key.X when command && editor.Selection.Length > 0:
+                Copy(cut: key == Key.X);
+                break;
+            case Key.V when command:
+                OnText(Host.Current.Clipboard);
+                break;
+            case Key.Tab:
+                Neighbour(selecting ? -1 : 1)?.BeginEditing();
+                break;
+            case Key.Enter:
+                EndEditing();
+                Submitted?.Invoke(Text);
+                break;
+            case Key.Escape:
+                Text = textBeforeEdit;
+                EndEditing();
+                break;
+        }
+    }
+
+    public virtual void OnFocusLost()
+    {
+        Show();
+        EditEnded?.Invoke(Text);
+    }
+
+    private void Copy(bool cut)
+    {
+        Host.Current.Clipboard = editor.Selection;
+        if (cut)
+        {
+            Edit(() => editor.Erase(forward: false, byWord: false));
+        }
+    }
+
+    private void PointAt(Vector2 screenPoint, bool selecting)
+    {
+        if (IsEditing && caret is not null)
+        {
+            Edit(() => editor.MoveTo(caret.StopNearest(screenPoint), selecting));
+        }
+    }
+
+    private TextField? Neighbour(int step)
+    {
+        var fields = Array.FindAll(Node.FindInParents<Canvas>()?.Node.FindAllInChildren<TextField>() ?? [], it => it.IsInteractable());
+        return fields.Length == 0 ? null : fields[(Array.IndexOf(fields, this) + step + fields.Length) % fields.Length];
+    }
+}

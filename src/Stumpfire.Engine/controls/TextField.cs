@@ -1,0 +1,137 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Stumpfire.Engine;
+
+/// <summary>One line of text to type in, with a caret, selection and the clipboard. Enter submits it and Escape undoes the edit.</summary>
+public partial class TextField : Control
+{
+    private readonly TextEditor editor = new();
+    private TextCaret? caret;
+    private string textBeforeEdit = "";
+
+    public TextField() => PressedShade = HoverShade;
+
+    /// <summary>For every change, whether typed or set from code.</summary>
+    public event Action<string>? TextChanged;
+
+    public event Action<string>? Submitted;
+
+    public event Action? EditBegan;
+
+    /// <summary>However it ended: by Enter, by Escape or by a click elsewhere.</summary>
+    public event Action<string>? EditEnded;
+
+    /// <summary>Shows the text. It slides sideways to keep the caret in view, so a node above it should clip.</summary>
+    public Label? Label
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+            {
+                (value.ReadsTags, value.Wrap) = (false, false);
+            }
+
+            Show();
+        }
+    }
+
+    /// <summary>Enabled only while the field is empty.</summary>
+    public Visual? Placeholder
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
+
+    [AllowNull]
+    public string Text
+    {
+        get => editor.Text;
+        set => Edit(() => SetSilently(value));
+    }
+
+    /// <summary>The most that can be typed or pasted. Zero is no limit.</summary>
+    public int CharacterLimit { get; set; }
+
+    /// <summary>Which characters can be typed or pasted; without it, all that can be printed.</summary>
+    public Func<char, bool>? Accepts { get; set; }
+
+    public bool IsEditing => Input.Focus == this;
+
+    public override CursorShape Cursor => IsInteractable() ? CursorShape.Text : CursorShape.Arrow;
+
+    public void SetSilently(string? text)
+    {
+        if (Text != (text ?? ""))
+        {
+            editor.Load(text ?? "");
+            Show();
+        }
+    }
+
+    public void ClearListeners()
+    {
+        TextChanged = Submitted = EditEnded = null;
+        EditBegan = null;
+    }
+
+    /// <summary>Takes the keyboard, with the whole text selected.</summary>
+    public void BeginEditing()
+    {
+        if (IsEditing || !IsInteractable())
+        {
+            return;
+        }
+
+        Input.Focus = this;
+        textBeforeEdit = Text;
+        caret ??= Label?.Node.AddChild("Caret").Stretch().Add(new TextCaret(Label, editor));
+        Edit(editor.SelectAll);
+        EditBegan?.Invoke();
+    }
+
+    public void EndEditing()
+    {
+        if (IsEditing)
+        {
+            Input.Focus = null;
+        }
+    }
+
+    protected override void OnInteractableChanged()
+    {
+        if (!Interactable)
+        {
+            EndEditing();
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        EndEditing();
+    }
+
+    private void Edit(Action change)
+    {
+        var before = Text;
+        change();
+        Show();
+        if (Text != before)
+        {
+            TextChanged?.Invoke(Text);
+        }
+    }
+
+    private void Show()
+    {
+        Label?.Text = Text;
+        Placeholder?.Enabled = Text.Length == 0;
+        caret?.Follow(IsEditing);
+    }
+}
