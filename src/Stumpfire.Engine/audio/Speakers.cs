@@ -19,11 +19,15 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.PlayAudioStream(stream);
     }
 
+    private static bool HasSoundServer =>
+        Environment.GetEnvironmentVariable("PULSE_SERVER") is not null
+        || Directory.Exists($"{Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")}/pulse");
+
     /// <summary>Null where there is no audio device.</summary>
     public static Speakers? Open()
     {
         // Asking a machine without a sound card makes its sound library fill the terminal with complaints.
-        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd") && Environment.GetEnvironmentVariable("PULSE_SERVER") is null)
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd") && !HasSoundServer)
             return null;
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speakers() : null;

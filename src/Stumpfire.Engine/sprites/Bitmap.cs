@@ -25,7 +25,9 @@ public sealed class Bitmap(SKImage image) : ImageSprite
 
     /// <summary>Reads PNG or JPEG; null for anything else.</summary>
     public static Bitmap? Decode(byte[] bytes) =>
-        bytes.Length > 0 && SKImage.FromEncodedData(bytes)?.ToRasterImage(ensurePixelData: true) is { } decoded ? new Bitmap(decoded) : null;
+        bytes.Length > 0 && SKImage.FromEncodedData(bytes)?.ToRasterImage(ensurePixelData: true) is { } decoded
+            ? new Bitmap(decoded)
+            : null;
 
     /// <summary>Null when the file is missing or is not a picture.</summary>
     public static Bitmap? Load(string file) => File.Exists(file) ? Decode(File.ReadAllBytes(file)) : null;

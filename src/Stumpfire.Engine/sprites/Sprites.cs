@@ -9,7 +9,8 @@ public static class Sprites
 
     /// <summary>A white Phosphor icon, to be tinted: "star" is solid and "star-bold" is drawn in lines.</summary>
     /// <exception cref="ArgumentException">There is no such icon.</exception>
-    public static Sprite Icon(string name) => FindIcon(name) ?? throw new ArgumentException($"There is no icon called {name}.", nameof(name));
+    public static Sprite Icon(string name) =>
+        FindIcon(name) ?? throw new ArgumentException($"There is no icon called {name}.", nameof(name));
 
     public static Sprite? FindIcon(string name) =>
         name.EndsWith(Outlined, StringComparison.Ordinal) ? FromPack("icons-bold", name) : FromPack("icons-fill", $"{name}-fill");

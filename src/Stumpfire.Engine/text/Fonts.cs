@@ -71,7 +71,8 @@ public static class Fonts
         return files.Select(Open).FirstOrDefault(face => face?.Has(codePoint) == true) ?? AskSystem(codePoint, bold);
     }
 
-    private static bool IsEastAsianSans(string path) => Path.GetFileName(path).StartsWith("NotoSansCJK-Regular", StringComparison.Ordinal);
+    private static bool IsEastAsianSans(string path) =>
+        Path.GetFileName(path).StartsWith("NotoSansCJK-Regular", StringComparison.Ordinal);
 
     /// <summary>Only Windows and macOS answer: on Linux our Skia is built without a font service.</summary>
     private static FontFace? AskSystem(int codePoint, bool bold)
@@ -95,7 +96,8 @@ public static class Fonts
     {
         string[] folders =
         [
-            "/usr/share/fonts", "/usr/local/share/fonts", "/System/Library/Fonts", Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
+            "/usr/share/fonts", "/usr/local/share/fonts", "/System/Library/Fonts",
+            Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
         ];
         var everywhere = new EnumerationOptions { RecurseSubdirectories = true };
         return

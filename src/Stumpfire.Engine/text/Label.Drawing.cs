@@ -5,7 +5,8 @@ namespace Stumpfire.Engine;
 public partial class Label
 {
     private static readonly SKPaint Fill = new() { IsAntialias = true };
-    private static readonly SKPaint Stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPaint Stroke =
+        new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
 
     private SKShader? shader;
     private (Color Top, Color Bottom, float Height) shaderFor;
@@ -71,7 +72,8 @@ public partial class Label
         {
             shader?.Dispose();
             shaderFor = (top, bottom, height);
-            shader = SKShader.CreateLinearGradient(new(0, -height), SKPoint.Empty, [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+            shader = SKShader.CreateLinearGradient(
+                new(0, -height), SKPoint.Empty, [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
         }
         return shader;
     }

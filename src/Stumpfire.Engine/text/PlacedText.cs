@@ -79,7 +79,8 @@ internal sealed class PlacedText : IDisposable
         if (!builders.TryGetValue(group, out var builder))
             builders[group] = builder = new SKTextBlobBuilder();
         using var font = run.Face.AtSize(size);
-        builder.AddPositionedRun(run.Glyphs, font, Array.ConvertAll(run.Offsets, at => new SKPoint(left + at.X * size, at.Y * size)));
+        builder.AddPositionedRun(
+            run.Glyphs, font, Array.ConvertAll(run.Offsets, at => new SKPoint(left + at.X * size, at.Y * size)));
     }
 
     private void AddPicture(InlineSprite picture, SKPoint centre, float side) =>

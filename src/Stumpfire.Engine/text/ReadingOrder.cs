@@ -59,7 +59,8 @@ internal static class ReadingOrder
         {
             var afterDigit = i > 0 && char.IsDigit(text[i - 1]);
             var beforeDigit = i + 1 < kinds.Length && char.IsDigit(text[i + 1]);
-            if ((afterDigit && beforeDigit && NumberSeparators.Contains(text[i])) || ((afterDigit || beforeDigit) && NumberSigns.Contains(text[i])))
+            if ((afterDigit && beforeDigit && NumberSeparators.Contains(text[i]))
+                || ((afterDigit || beforeDigit) && NumberSigns.Contains(text[i])))
                 kinds[i] = Kind.Number;
         }
     }

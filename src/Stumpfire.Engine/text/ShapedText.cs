@@ -39,7 +39,9 @@ internal sealed class ShapedText
     public Vector2 NaturalSize { get; }
 
     public float HeightAt(float width) =>
-        settings.Wrap && width > 0 && width < NaturalSize.X ? Extent(Break(words, width, settings.Size), settings.Size).Y : NaturalSize.Y;
+        settings.Wrap && width > 0 && width < NaturalSize.X
+            ? Extent(Break(words, width, settings.Size), settings.Size).Y
+            : NaturalSize.Y;
 
     /// <summary>Wraps, then shrinks, and as a last resort splits words.</summary>
     public PlacedText Place(Vector2 box)

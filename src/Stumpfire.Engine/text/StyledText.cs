@@ -50,7 +50,8 @@ internal sealed partial class StyledText
         for (var tag = readTags ? Tag().Match(markup) : Match.Empty; tag.Success; tag = tag.NextMatch())
         {
             text.Append(markup.AsSpan(position..tag.Index), text.current);
-            if (!text.Obey(tag.Groups["name"].Value.ToLowerInvariant(), tag.Groups["value"].Value.Trim('"'), tag.Groups["end"].Success))
+            var (name, value) = (tag.Groups["name"].Value.ToLowerInvariant(), tag.Groups["value"].Value.Trim('"'));
+            if (!text.Obey(name, value, isEnd: tag.Groups["end"].Success))
                 text.Append(tag.ValueSpan, text.current);
             position = tag.Index + tag.Length;
         }

@@ -60,5 +60,7 @@ internal sealed record TextPiece(SpanStyle Style, byte Level, char First, bool M
         && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after));
 
     private static int CodePointAt(List<char> letters, int i) =>
-        i + 1 < letters.Count && char.IsSurrogatePair(letters[i], letters[i + 1]) ? char.ConvertToUtf32(letters[i], letters[i + 1]) : letters[i];
+        i + 1 < letters.Count && char.IsSurrogatePair(letters[i], letters[i + 1])
+            ? char.ConvertToUtf32(letters[i], letters[i + 1])
+            : letters[i];
 }

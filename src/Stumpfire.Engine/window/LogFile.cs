@@ -33,8 +33,8 @@ internal sealed class LogFile : IDisposable
 
     private void Write(LogEntry entry)
     {
-        var time = TimeProvider.System.GetLocalNow();
-        var line = string.Create(CultureInfo.InvariantCulture, $"{time:HH:mm:ss.fff} {entry.Level}: {entry.Message}\n{entry.Stack}").TrimEnd();
+        var time = TimeProvider.System.GetLocalNow().ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var line = $"{time} {entry.Level}: {entry.Message}\n{entry.Stack}".TrimEnd();
         if (entry.Level >= LogLevel.Error)
             Console.Error.WriteLine(line);
         try

@@ -37,7 +37,8 @@ internal static unsafe class NativeWindow
         }
         catch (DllNotFoundException missing)
         {
-            throw new StartupException("The window library could not be loaded: install the OpenGL and X11 libraries and try again.", missing);
+            throw new StartupException(
+                "The window library could not be loaded: install the OpenGL and X11 libraries and try again.", missing);
         }
 
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow

@@ -12,9 +12,11 @@ internal static unsafe class OpenGl
 
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
 
-    public static readonly delegate* unmanaged<uint, int, void> PixelStore = (delegate* unmanaged<uint, int, void>)Find("glPixelStorei");
+    public static readonly delegate* unmanaged<uint, int, void> PixelStore =
+        (delegate* unmanaged<uint, int, void>)Find("glPixelStorei");
 
-    public static readonly delegate* unmanaged<uint, uint, void> BindSampler = (delegate* unmanaged<uint, uint, void>)Find("glBindSampler");
+    public static readonly delegate* unmanaged<uint, uint, void> BindSampler =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindSampler");
 
     private static IntPtr Find(string name)
     {

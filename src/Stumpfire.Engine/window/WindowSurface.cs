@@ -16,7 +16,7 @@ internal sealed class WindowSurface : IDisposable
 
     public WindowSurface() =>
         context = (gl is null ? null : GRContext.CreateGl(gl))
-            ?? throw new StartupException("The interface could not be drawn with this OpenGL: update your graphics driver and try again.");
+            ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.");
 
     public SKCanvas Begin(int width, int height)
     {

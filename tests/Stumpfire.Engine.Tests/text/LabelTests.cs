@@ -36,7 +36,8 @@ public class LabelTests
     [InlineData(Sentence, 350, 100, true, 2, false, false)]
     [InlineData("Wwwwwwwwwwwwwwwwwwww", 200, 100, true, 2, true, false)]
     [InlineData("試合の準備ができました。次の対戦相手", 330, 100, true, 2, false, false)]
-    public void TextWrapsThenShrinksThenOverflows(string text, int width, int height, bool wrap, int lines, bool shrinks, bool overflows)
+    public void TextWrapsThenShrinksThenOverflows(
+        string text, int width, int height, bool wrap, int lines, bool shrinks, bool overflows)
     {
         var label = Boxed(new Label { Text = text, Wrap = wrap }, width, height);
         Assert.Equal((lines, shrinks, overflows), (label.LineCount, label.FittedFontSize < label.FontSize, label.Overflows));
@@ -61,7 +62,8 @@ public class LabelTests
     {
         var pieces = TextPiece.Shape(StyledText.Parse(text, new SpanStyle(new(FontWeight.Bold)), 30), rightToLeft: false);
         ReadingOrder.Arrange(pieces);
-        Assert.Equal(firstLettersFromTheLeft, string.Concat(pieces.Select(piece => piece.First).Where(first => first is not (' ' or 'R'))));
+        Assert.Equal(firstLettersFromTheLeft,
+            string.Concat(pieces.Select(piece => piece.First).Where(first => first is not (' ' or 'R'))));
     }
 
     [Theory]

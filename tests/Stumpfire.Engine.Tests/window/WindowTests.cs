@@ -22,7 +22,8 @@ public class WindowTests
         {
             window.DrawingWorld += (width, height) => Raylib.DrawRectangle(0, 0, width, height, new Raylib_cs.Color(0, 255, 0));
             var header = new Node { AnchorMin = new(0, 0.5f), AnchorMax = Vector2.One }.With(new Image { Color = Color.Red });
-            var star = new Node { Size = new(400), AnchoredPosition = new(0, -480) }.With(new Image { Sprite = Sprites.Icon("star") });
+            var star = new Node { Size = new(400), AnchoredPosition = new(0, -480) }
+                .With(new Image { Sprite = Sprites.Icon("star") });
             Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(header, star));
 
             // Later frames show whether either library has spoilt the other's state.

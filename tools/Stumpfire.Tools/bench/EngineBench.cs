@@ -23,7 +23,8 @@ public sealed class EngineBench : IBench
 
     private static IEnumerable<Figure> AtRest(WindowHost window)
     {
-        var cells = Enumerable.Range(0, RestingNodes).Select(i => new Node().With(i % 2 == 0 ? Panel() : new Label { Text = $"{i % 99}" }));
+        var cells = Enumerable.Range(0, RestingNodes)
+            .Select(i => new Node().With(i % 2 == 0 ? Panel() : new Label { Text = $"{i % 99}" }));
         var screen = Show(new Node().With(new GridLayout { Columns = 40, CellHeight = 38 }).WithChildren([.. cells]));
         window.RunFrame(FrameSeconds);
 
@@ -36,7 +37,8 @@ public sealed class EngineBench : IBench
 
     private static IEnumerable<Figure> Scrolling(WindowHost window)
     {
-        var rows = new Node().With(new ColumnLayout { Gap = 12, Padding = 32 }).WithChildren([.. Enumerable.Range(1, ListRows).Select(Row)]);
+        var rows = new Node().With(new ColumnLayout { Gap = 12, Padding = 32 })
+            .WithChildren([.. Enumerable.Range(1, ListRows).Select(Row)]);
         var list = new Node().Add(new ScrollView()).Hold(rows);
         var screen = Show(list.Node);
 
@@ -63,10 +65,12 @@ public sealed class EngineBench : IBench
     private static Node Row(int rank) =>
         new Node { Height = 100 }.With(Panel()).With(new RowLayout { Gap = 24, Padding = 16 }).WithChildren(
             new Node { Size = new Vector2(64) }.With(new Image { Sprite = Sprites.Icon("shield"), Color = Color.Yellow }),
-            new Node().With(new Label { Text = $"Harbour Lightning {rank}", Weight = FontWeight.Bold }).With(new LayoutItem { Flex = 1 }),
+            new Node().With(new Label { Text = $"Harbour Lightning {rank}", Weight = FontWeight.Bold })
+                .With(new LayoutItem { Flex = 1 }),
             new Node().With(new Label { Text = $"{ListRows - rank} pts" }));
 
-    private static Image Panel() => new() { CornerRadius = 12, Gradient = Gradient.Vertical(Color.Hex(0x213468), Color.Hex(0x16244D)) };
+    private static Image Panel() =>
+        new() { CornerRadius = 12, Gradient = Gradient.Vertical(Color.Hex(0x213468), Color.Hex(0x16244D)) };
 
     private static Node Show(Node content) => Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(content.Stretch()));
 }
