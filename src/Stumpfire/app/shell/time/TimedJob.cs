@@ -32,6 +32,9 @@ public partial class TimedJob : PlayfabData
     public virtual NotificationsManager.Notification GetNotificationType() =>
         throw new NotImplementedException($"A {GetType().Name} has no notification.");
 
+    /// <summary>The seconds that one watched video takes off the job.</summary>
+    public virtual int GetAdReductionTime() => DesignData.instance.rushWatchAdTimeReductionSeconds;
+
     public DateTime GetTimeStarted() => mTimeStartedDateTime ??=
         timeStarted >= 0 && timeStarted <= DateTime.MaxValue.Ticks ? new DateTime(timeStarted) : DateTime.FromBinary(timeStarted);
 

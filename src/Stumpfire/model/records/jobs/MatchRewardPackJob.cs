@@ -8,4 +8,18 @@ public partial class MatchRewardPackJob : TimedJob
 
     /// <summary>Matches completed towards the pack.</summary>
     public int completeCount;
+
+    public override bool AllowWatchVideo =>
+        base.AllowWatchVideo && HasStarted() && !IsComplete() && GetTimeTillCompleted().TotalSeconds > GetAdCapTime();
+
+    public override int GetAdReductionTime() => DesignData.instance.rushPackAdTimeReductionSeconds;
+
+    /// <summary>The last seconds of the timer, which adverts cannot shorten.</summary>
+    public float GetAdCapTime() => packType switch
+    {
+        PackType.NormalMatch => DesignData.instance.rushNomralPackAdCap,
+        PackType.EpicMatch => DesignData.instance.rushEpicPackAdCap,
+        PackType.LegendaryMatch => DesignData.instance.rushLegendaryPackAdCap,
+        _ => 0,
+    };
 }

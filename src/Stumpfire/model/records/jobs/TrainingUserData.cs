@@ -16,4 +16,6 @@ public partial class TrainingJob : TimedJob
     public TrainingManager.State State => IsComplete() ? TrainingManager.State.Completed : TrainingManager.State.InProgress;
 
     public override NotificationsManager.Notification GetNotificationType() => NotificationsManager.Notification.TrainingCompleted;
+
+    public override int GetAdReductionTime() => DesignData.instance.rushWatchAdTrainingTimeReductionSeconds;
 }

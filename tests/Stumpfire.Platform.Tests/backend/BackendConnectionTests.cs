@@ -1,0 +1,71 @@
+namespace Stumpfire.Platform.Tests;
+
+public class BackendConnectionTests
+{
+    [Fact]
+    public void Answers_come_in_order_from_another_thread_and_never_in_the_frame_of_their_call()
+    {
+        var threads = new HashSet<int>();
+        using var connection = new InProcessConnection(text =>
+        {
+            threads.Add(Environment.CurrentManagedThreadId);
+            return text;
+        })
+        { Lockstep = true };
+        List<string> heard = [];
+
+        connection.Send("a", answer =>
+        {
+            heard.Add(answer);
+            connection.Send("c", heard.Add);
+            connection.Flush();
+        });
+        connection.Send("b", heard.Add);
+        connection.Deliver();
+        Assert.Equal(["a", "b"], heard);
+
+        connection.Deliver();
+        Assert.Equal(["a", "b", "c"], heard);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads));
+    }
+
+    [Fact]
+    public void The_ticket_of_a_login_goes_with_later_calls_and_a_crash_comes_back_as_an_error()
+    {
+        using var connection = new InProcessConnection(text => BackendWire.ReadRequest(text) switch
+        {
+            { Call: LoginCall login } => BackendWire.WriteAnswer(new LoginAnswer("P", "for " + login.Identity.Secret, new EntityKey("E"))),
+            var request => throw new InvalidOperationException(request.SessionTicket),
+        })
+        { Lockstep = true };
+        var client = new BackendClient(connection);
+        BackendError? error = null;
+
+        client.Send(new LoginCall(new Identity(IdentityKind.Device, "me"), true, "T", []), null, null);
+        connection.Deliver();
+        client.Send(new InventoryCall(), null, failure => error = failure);
+        connection.Deliver();
+
+        Assert.Equal(BackendErrorCode.BackendFault, error!.Code);
+        Assert.Contains("for me", error.Report);
+    }
+
+    [Fact]
+    public void Local_identities_differ_outlast_the_run_and_are_hidden_from_other_users_and_from_logs()
+    {
+        var folder = Directory.CreateTempSubdirectory("stumpfire-");
+        List<Identity> seen = [];
+        foreach (var signIn in new LocalSignIn[] { new(new FileCredentialStore(folder.FullName)), new(new FileCredentialStore(folder.FullName)) })
+        {
+            seen.Add(signIn.Device);
+            signIn.SignIn(IdentityKind.Profile, seen.Add, failure => Assert.Fail(failure.Reason));
+        }
+
+        Assert.Equal(2, seen.Select(identity => identity.Secret).Distinct().Count());
+        Assert.DoesNotContain(seen[0].Secret, new LoginCall(seen[0], true, "T", []).ToString());
+        if (!OperatingSystem.IsWindows())
+            Assert.All(folder.GetFiles(), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, file.UnixFileMode));
+
+        folder.Delete(recursive: true);
+    }
+}

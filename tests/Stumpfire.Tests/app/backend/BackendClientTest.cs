@@ -1,0 +1,41 @@
+namespace Stumpfire.Tests;
+
+/// <summary>A running engine on a scripted backend, without the app.</summary>
+public abstract class BackendClientTest : IDisposable
+{
+    const float Frame = 0.25f;
+
+    protected static readonly BackendError Outage = new(BackendErrorCode.ServiceUnavailable, "Back soon.");
+
+    readonly List<LogEntry> log = [];
+
+    protected BackendClientTest()
+    {
+        Host = new HeadlessHost(Directory.CreateTempSubdirectory("stumpfire-").FullName);
+        FrameLoop.Start(Host);
+        PlayfabUtilities.Connect(Backend);
+        Log.Written += log.Add;
+    }
+
+    protected HeadlessHost Host { get; }
+
+    protected ScriptedConnection Backend { get; } = new();
+
+    protected IEnumerable<string> Logged(LogLevel level) => log.Where(entry => entry.Level == level).Select(entry => entry.Message);
+
+    protected void Play(float seconds = 1)
+    {
+        for (var played = 0f; played < seconds; played += Frame)
+        {
+            Host.Step(Frame);
+            PlayfabFunctionUtilities.ProcessQueuedCloudScriptRequests();
+        }
+    }
+
+    public virtual void Dispose()
+    {
+        Log.Written -= log.Add;
+        FrameLoop.Stop();
+        Directory.Delete(Host.DataFolder, recursive: true);
+    }
+}

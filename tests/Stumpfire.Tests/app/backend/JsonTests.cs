@@ -1,0 +1,85 @@
+using System.Text.Json;
+
+namespace Stumpfire.Tests;
+
+public class JsonTests : BackendClientTest
+{
+    [Theory]
+    [InlineData("\"Bowler\"", Cricketer.Position.Bowler, false)]
+    [InlineData("2", Cricketer.Position.Bowler, false)]
+    [InlineData("\"2\"", Cricketer.Position.Bowler, false)]
+    [InlineData("\"bowler\"", Cricketer.Position.WicketKeeper, true)]
+    public void A_stored_enum_reads_by_name_or_place_and_else_as_its_first_member(string json, Cricketer.Position read, bool warns)
+    {
+        Assert.Equal(read, Json.Read<Cricketer.Position>(json));
+        Assert.Equal(warns, Logged(LogLevel.Warning).Any());
+    }
+
+    [Theory]
+    [InlineData("2.5", typeof(int), 2)]
+    [InlineData("3.5", typeof(int), 4)]
+    [InlineData("\"12345\"", typeof(int), 12345)]
+    [InlineData("\"12345\"", typeof(long), 0L)]
+    [InlineData("639000000000000001", typeof(long), 639000000000000001L)]
+    [InlineData("\"True\"", typeof(bool), true)]
+    [InlineData("12", typeof(string), null)]
+    [InlineData("[1]", typeof(int), null)]
+    public void Stored_values_are_converted_to_their_field(string json, Type type, object? read) => Assert.Equal(read, Json.Read(json, type));
+
+    [Theory]
+    [InlineData("7", typeof(Cricketer.Position))]
+    [InlineData("\"2024-03-01 10:00\"", typeof(DateTime))]
+    [InlineData("3000000000", typeof(int))]
+    [InlineData("\"\"", typeof(int))]
+    [InlineData("{\"level\":\"high\"}", typeof(CareerXPUserData))]
+    [InlineData("{\"level\":true}", typeof(CareerXPUserData))]
+    [InlineData("{\"level\":", typeof(CareerXPUserData))]
+    public void What_does_not_fit_fails_the_read_in_one_way(string json, Type type) =>
+        Assert.ThrowsAny<JsonException>(() => Json.Read(json, type));
+
+    [Fact]
+    public void Results_take_enums_only_as_numbers_and_long_numbers_also_as_text()
+    {
+        Assert.Equal(Cricketer.Position.Bowler, Json.ReadResult<Cricketer.Position>("2"));
+        Assert.Throws<JsonException>(() => Json.ReadResult<Cricketer.Position>("\"Bowler\""));
+        Assert.Equal(12345, Json.ReadResult<long>("\"12345\""));
+    }
+
+    [Fact]
+    public void Dates_are_kept_in_utc()
+    {
+        var read = Json.Read<DateTime>("\"2024-03-01T12:00:00+02:00\"");
+
+        Assert.Equal(DateTimeKind.Utc, read.Kind);
+        Assert.Equal("\"2024-03-01T10:00:00.5Z\"", Json.Write(read.AddSeconds(0.5)));
+    }
+
+    [Fact]
+    public void A_record_keeps_its_defaults_ignores_strangers_and_knows_older_names()
+    {
+        var record = Json.Read<LeagueUserData>(
+            """{"LeagueWins":9,"cupWins":2,"previousSeasonLastMatchData":{"h":{"homeScore":80,"aScore":61,"genResult":true}}}""")!;
+
+        Assert.Equal((0, 2, -1), (record.leagueWins, record.cupWins, record.previousLeagueID));
+        Assert.Equal("""{"x":61,"y":80,"xNRR":0,"yNRR":0,"g":true}""", Json.Write(record.previousSeasonLastMatchData!.h));
+    }
+
+    [Fact]
+    public void A_request_is_written_with_its_version_first_and_enums_by_name() => Assert.Equal(
+        $$"""{"version":"{{PlayfabUtilities.GetVersionForPlayfab()}}","competition":"SuperCup"}""",
+        Json.Write(new RequestEnterCompetition { competition = CompetitionsDatabase.Competition.SuperCup }));
+
+    [Fact]
+    public void Every_stored_record_and_result_reads_back_as_it_was_written()
+    {
+        var types = typeof(Json).Assembly.GetTypes()
+            .Where(type => type.Name.EndsWith("UserData") || (type.Name.EndsWith("Result") && type.Namespace == typeof(Json).Namespace))
+            .Where(type => type.GetConstructor([]) is not null);
+
+        Assert.All(types, type =>
+        {
+            var written = Json.Write(Activator.CreateInstance(type));
+            Assert.Equal(written, Json.Write(Json.Copy(Json.Read(written, type)!)));
+        });
+    }
+}

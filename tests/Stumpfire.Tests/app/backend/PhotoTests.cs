@@ -1,0 +1,139 @@
+using System.IO.Compression;
+
+namespace Stumpfire.Tests;
+
+public class PhotoTests : BackendClientTest
+{
+    static readonly Bitmap Picture = Bitmap.Paint(8, 4, canvas => canvas.Clear(Color.White.ToSkia()));
+
+    readonly List<Sprite> received = [];
+    PlayfabFileManager photos = new();
+
+    public PhotoTests()
+    {
+        Backend.Script = Serve;
+        photos.OnStart();
+    }
+
+    string Folder => Path.Combine(Host.DataFolder, "Photos");
+
+    int AddressesAsked => Backend.Calls.OfType<ContentAddressCall>().Count();
+
+    [Fact]
+    public void Many_askers_share_one_download_and_later_runs_need_none_even_after_a_run_without_it()
+    {
+        Fetch("Smith_J", "Smith_J", "Smith_J");
+        Restart();
+        Fetch("Jones_A");
+        Restart();
+        Fetch("Smith_J");
+
+        Assert.Equal(
+            ["Photos/Footballers/Smith_J.png.zip", "Photos/Footballers/Jones_A.png.zip"],
+            Backend.Calls.OfType<ContentAddressCall>().Select(call => call.Key));
+        Assert.Equal(Enumerable.Repeat(Picture.Size, 5), received.Select(sprite => sprite.Size));
+    }
+
+    [Theory]
+    [InlineData("metadata.json")]
+    [InlineData("Smith_J.zip")]
+    public void A_damaged_cache_is_rebuilt(string file)
+    {
+        Fetch("Smith_J");
+        photos.OnApplicationQuit();
+        File.WriteAllText(Path.Combine(Folder, file), "rubbish");
+        photos.OnStart();
+
+        Fetch("Smith_J");
+        Restart();
+        Fetch("Smith_J");
+
+        Assert.Equal((2, 3), (AddressesAsked, received.Count));
+    }
+
+    [Fact]
+    public void Neither_a_key_nor_the_index_leads_out_of_the_folder()
+    {
+        var outside = Path.Combine(Host.DataFolder, "career.db");
+        File.WriteAllText(outside, "precious");
+        File.WriteAllText(Path.Combine(Folder, "metadata.json"), Json.Write(new[] { new SpriteInfo { key = "a", texturePath = outside } }));
+        photos.OnStart();
+
+        Fetch("a", "../escaped");
+        Restart();
+
+        Assert.Equal([outside], Directory.GetFiles(Host.DataFolder));
+    }
+
+    [Fact]
+    public void A_hundred_addresses_are_asked_for_each_minute_also_after_a_reload()
+    {
+        Fetch("before");
+        PlayfabFunctionUtilities.ClearRequests();
+        photos.OnReload();
+
+        Fetch([.. Enumerable.Range(1, 249).Select(number => $"photo{number}")]);
+        Assert.Equal(100, AddressesAsked);
+        Play(60);
+        Assert.Equal(200, AddressesAsked);
+        Play(60);
+        Assert.Equal(250, received.Count);
+    }
+
+    [Theory]
+    [InlineData(typeof(ContentAddressCall))]
+    [InlineData(typeof(DownloadCall))]
+    public void A_refused_photo_can_be_asked_for_again(Type refused)
+    {
+        Backend.Script = call => call.GetType() == refused ? Outage with { HttpCode = 503 } : Serve(call);
+        Fetch("Smith_J");
+        Backend.Script = Serve;
+        Fetch("Smith_J");
+
+        Assert.Single(received);
+        Assert.Empty(Logged(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_new_career_deletes_the_snapshots_that_were_used()
+    {
+        var earlierRun = new StadiumSnapshotCache();
+        earlierRun.Store(2, Picture, false);
+        earlierRun.Store(3, Picture, false);
+
+        var snapshots = new StadiumSnapshotCache();
+        snapshots.RequestSprite(2, sprite => received.Add(sprite!));
+        snapshots.DeleteAll();
+
+        Assert.Equal("2", Assert.Single(received).Name);
+        Assert.Equal(["3.png"], Directory.GetFiles(Host.DataFolder).Select(Path.GetFileName));
+    }
+
+    static object Serve(BackendCall call)
+    {
+        if (call is ContentAddressCall content)
+            return new ContentAddress("local:" + content.Key);
+
+        var file = new MemoryStream();
+        using (var archive = new ZipArchive(file, ZipArchiveMode.Create))
+        using (var entry = archive.CreateEntry("../photo.png").Open())
+            entry.Write(Picture.EncodePng());
+
+        return new DownloadedFile(file.ToArray());
+    }
+
+    void Fetch(params string[] names)
+    {
+        foreach (var name in names)
+            photos.RetrieveImage(name, received.Add);
+
+        Play();
+    }
+
+    void Restart()
+    {
+        photos.OnApplicationQuit();
+        photos = new PlayfabFileManager();
+        photos.OnStart();
+    }
+}
