@@ -64,7 +64,9 @@ public static class Layout
         var item => Maths.Clamp(length, item.MinHeight, item.MaxHeight),
     };
 
-    private static IMeasurable? ContentOf(Node node) => node.Get<LayoutGroup>() ?? node.Get<IMeasurable>();
+    // The last is the one drawn on top: a label rather than the panel behind it.
+    private static IMeasurable? ContentOf(Node node) =>
+        node.Get<LayoutGroup>() ?? (IMeasurable?)Array.FindLast(node.ComponentArray, static part => part is IMeasurable);
 
     private static void Visit(Node node)
     {

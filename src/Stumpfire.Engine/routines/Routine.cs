@@ -38,9 +38,7 @@ public sealed class Routine : Wait
 
     private void ResumeIfDue()
     {
-        // One that waits for another routine carries on in the frame that the other ends.
-        var mayRun = yieldedOnFrame != Time.FrameCount || awaited is Routine;
-        if (mayRun && awaited != EndOfFrame && (awaited?.IsDone ?? true))
+        if (yieldedOnFrame != Time.FrameCount && awaited != EndOfFrame && (awaited?.IsDone ?? true))
         {
             Advance();
         }

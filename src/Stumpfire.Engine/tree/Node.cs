@@ -6,6 +6,7 @@ public sealed partial class Node(string name = "Node")
     // Replaced rather than edited, so that a walk over the children survives handlers that change them.
     private Node[] children = [];
     private bool active = true;
+    private bool unannounced;
     private Scene? rootOf;
 
     public string Name { get; set; } = name;
@@ -184,31 +185,34 @@ public sealed partial class Node(string name = "Node")
     // The whole branch learns its new state before any handler runs, so that handlers see a consistent tree.
     private void RefreshActivity()
     {
-        if (MarkActivity())
-        {
-            AnnounceActivity();
-        }
+        MarkActivity();
+        AnnounceActivity();
     }
 
-    private bool MarkActivity()
+    private void MarkActivity()
     {
         var now = active && !IsDestroyed && (rootOf is not null || Parent is { ActiveInTree: true });
         if (now == ActiveInTree)
         {
-            return false;
+            return;
         }
 
         ActiveInTree = now;
+        unannounced = true;
         foreach (var child in children)
         {
             child.MarkActivity();
         }
-
-        return true;
     }
 
     private void AnnounceActivity()
     {
+        if (!unannounced)
+        {
+            return;
+        }
+
+        unannounced = false;
         foreach (var component in components)
         {
             component.FollowNode();
@@ -216,10 +220,7 @@ public sealed partial class Node(string name = "Node")
 
         foreach (var child in children)
         {
-            if (child.active)
-            {
-                child.AnnounceActivity();
-            }
+            child.AnnounceActivity();
         }
     }
 }

@@ -1,0 +1,128 @@
+namespace Stumpfire.Engine.Tests;
+
+public class ControlTests : EngineTest
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void AButtonIsFoundByItsTextAndOnlyAnswersWhenAPlayerCouldPressIt()
+    {
+        var button = Show(new Button());
+        button.Node.AddChild("Caption").Stretch().Add(new Label { Text = "<b>Play</b> match" });
+        button.Clicked += () => heard.Add("click");
+        Driver.Tap("Play match");
+        Assert.Equal(CursorShape.Hand, Input.Cursor);
+
+        var scrim = Show(new Image { BlocksPointer = true }, name: "Scrim");
+        Assert.Contains("covered by", Assert.Throws<DriverException>(() => Driver.Tap("Play match")).Message);
+
+        scrim.Node.Add(new NodeGroup { BlocksPointer = false });
+        Driver.Tap(button);
+
+        var middle = button.Node.WorldRect.Center;
+        Driver.Drag(middle, middle + new Vector2(0, 200));
+        Root.Add(new NodeGroup { Interactable = false });
+        Driver.TapAt(middle);
+        Assert.Equal(["click", "click"], heard);
+    }
+
+    [Fact]
+    public void AGroupSwitchesTheOldToggleOffFirstAndKeepsOneOn()
+    {
+        var group = Show(new RowLayout { AlignY = Align.Stretch }).Node.Add<ToggleGroup>();
+        foreach (var name in new[] { "Bat", "Bowl" })
+        {
+            group.Node.AddChild(Box(200, 100, name)).Add(new Toggle { Group = group }).ValueChanged += on => heard.Add($"{name} {on}");
+        }
+
+        group.Toggles[0].IsOn = true;
+        group.Toggles[0].IsOn = true;
+        Driver.Tap("Bowl");
+        Driver.Tap("Bowl");
+        Assert.Equal(["Bat True", "Bat False", "Bowl True"], heard);
+    }
+
+    [Fact]
+    public void ASliderFollowsThePointerInWholeSteps()
+    {
+        var slider = Show(new Slider { MaxValue = 10, WholeNumbers = true });
+        slider.Handle = slider.Node.AddChild("Handle");
+        var track = slider.Node.WorldRect;
+        Driver.Drag(track.Center, track.Center + new Vector2(track.Width * 0.32f, 300));
+        Assert.Equal(8, slider.Value);
+        Assert.Equal(120, slider.Handle.LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
+    public void ATextFieldEditsPastesWithinItsLimitAndSubmits()
+    {
+        var field = ShowField();
+        field.Submitted += heard.Add;
+        Driver.Tap(field);
+        Driver.Type("Old Boys😀");
+        Driver.Press(Key.Backspace);
+        Driver.Press(Key.Left, KeyModifiers.Control | KeyModifiers.Shift);
+        Driver.Press(Key.X, KeyModifiers.Control);
+        Assert.Equal(("Old ", "Boys"), (field.Text, Driver.Host.Clipboard));
+
+        Driver.Host.Clipboard = "<b>\nGrand";
+        Driver.Press(Key.Home);
+        Driver.Press(Key.V, KeyModifiers.Control);
+        Driver.Press(Key.Enter);
+        Assert.Equal(["<b>GraOld "], heard);
+        Assert.True(Driver.Sees("<b>GraOld"));
+    }
+
+    [Fact]
+    public void EscapeUndoesAnEditWithoutAlsoGoingBack()
+    {
+        var field = ShowField();
+        field.Text = "Kent";
+        Driver.TapAt(field.Node.WorldRect.Min + Vector2.One);
+        Driver.Type("N ");
+        Assert.Equal("N Kent", field.Text);
+
+        Driver.Press(Key.Escape);
+        Assert.Equal(("Kent", false), (field.Text, Input.WasPressed(Key.Escape)));
+        Driver.Press(Key.Escape);
+        Assert.True(Input.WasPressed(Key.Escape));
+    }
+
+    [Fact]
+    public void ADropDownIsWorkedByPointerOrKeysAndClosesOnAClickOutside()
+    {
+        var countries = Show(new DropDown());
+        countries.SetOptions(Enumerable.Range(0, 40).Select(number => new DropDownOption($"Isle {number}")));
+        countries.ValueChanged += index => heard.Add(countries.Options[index].Text);
+        Driver.Tap(countries);
+        Driver.Tap("Isle 33");
+        Driver.Tap(countries);
+        Driver.Type("isle 2");
+        Driver.Press(Key.Down);
+        Driver.Press(Key.Enter);
+        Driver.Tap(countries);
+        Driver.TapAt(Vector2.One);
+        Assert.Equal(["Isle 33", "Isle 3"], heard);
+        Assert.False(countries.IsOpen);
+    }
+
+    [Fact]
+    public void DragsAndTheWheelOverOpenGroundAreGestures()
+    {
+        var travelled = Vector2.Zero;
+        Gestures.Dragged += drag => travelled += drag.Delta;
+        Gestures.Pinched += pinch => heard.Add(pinch.Magnitude < 0 ? "in" : "out");
+        Driver.Drag(Vector2.Zero, new Vector2(100, 0));
+        Driver.Scroll(Root, 1);
+        Driver.Scroll(Show(new Button()).Node, -1);
+        Assert.Equal(new Vector2(100, 0), travelled);
+        Assert.Equal(["in"], heard);
+    }
+
+    private TextField ShowField()
+    {
+        var field = Show(new TextField { CharacterLimit = 10 });
+        field.Label = field.Node.AddChild("Text").Stretch().Add<Label>();
+        return field;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Stumpfire.Engine.Tests;
+
+public class HostTests : EngineTest
+{
+    [Fact]
+    public void ALoadTakesAFrameAndGivesFreshNodes()
+    {
+        Scenes.Register("Nets", () => [new Node("Bowler"), new Node("Batter")]);
+        var load = Scenes.Load("Nets");
+        Assert.False(load.IsDone);
+
+        Driver.RunFrames();
+        var first = load.Scene!.Roots;
+        Assert.Equal(["Bowler", "Batter"], first.Select(root => root.Name));
+
+        Scenes.Unload("Nets");
+        Scenes.Load("Nets");
+        Driver.RunFrames();
+        Assert.True(first[0].IsDestroyed);
+        Assert.True(Assert.Single(Scenes.Loaded).Roots[0].ActiveInTree);
+    }
+
+    [Fact]
+    public void ARestartKeepsThePreferencesAndNothingElse()
+    {
+        Preferences.SetFloat("volume", 0.35f);
+        Driver.Host.Closing += () => Preferences.SetString("club", "Ashford");
+        Routines.After(0, () => Assert.Fail("A routine outlived its game."));
+        FrameLoop.Post(() => Assert.Fail("Posted work outlived its game."));
+        Time.Scale = 3;
+
+        FrameLoop.Start(new HeadlessHost(DataFolder));
+        Driver.RunFrames();
+        Assert.Equal((0.35f, "Ashford"), (Preferences.GetFloat("volume"), Preferences.GetString("club")));
+        Assert.Equal((1, 1f), (Time.FrameCount, Time.Scale));
+        Assert.True(Root.IsDestroyed);
+    }
+
+    [Fact]
+    public void DamagedPreferencesAreSetAside()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), "{\"volume\":");
+        FrameLoop.Start(new HeadlessHost(DataFolder));
+        Assert.Equal(7, Preferences.GetInt("volume", 7));
+        Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json.damaged")));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/terms", 1)]
+    [InlineData("file:///etc/passwd", 0)]
+    [InlineData("--help", 0)]
+    public void OnlyWebAddressesAreOpened(string address, int opened)
+    {
+        Host.Current.OpenUrl(address);
+        Assert.Equal(opened, Driver.Host.OpenedUrls.Count);
+    }
+}
