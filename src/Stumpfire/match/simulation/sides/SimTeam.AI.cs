@@ -1,0 +1,72 @@
+namespace Stumpfire.Match;
+
+// The opponent's captain, who also stands in for the user while the match is skipped.
+public partial class SimTeam
+{
+    private const float FavouriteWinRate = 0.5f;
+    private const float ComfortableWinRate = 0.7f;
+    private const int LongestDecisionWait = 3;
+
+    /// <summary>Deliveries until the next decision.</summary>
+    private int mAiTick;
+
+    public void UpdateAI()
+    {
+        if (!DebugUtility.useAI)
+            return;
+
+        mAiTick--;
+        var userDecides = isPlayerTeam && !(SimManager.skipMatch && DebugUtility.useAIForPlayer);
+        if (userDecides || mAiTick >= 0)
+            return;
+
+        mAiTick = RandomUtility.GetRandom(1, LongestDecisionWait + 1);
+        var winRate = MatchStatistics.currentMatchSample.GetWinRate(SimData.instance.inningFirstHalf.bowlingTeam == this);
+        if (IsBatting())
+            DecideBatting(winRate);
+        else
+            DecideBowling(winRate);
+    }
+
+    private static Stance AnyOrdinaryStance() => (Stance)RandomUtility.GetRandom((int)Stance.Cautious, (int)Stance.AllOut);
+
+    private void DecideBowling(float inWinRate)
+    {
+        fieldSetup = (FieldSetup)RandomUtility.GetRandom((int)FieldSetup.Balanced, (int)FieldSetup.Count);
+        if (inWinRate < ComfortableWinRate && guardUses > 0)
+            fieldSetup = FieldSetup.Defensive;
+        if (bowlingStance == Stance.AllOut)
+            return;
+
+        var stance = AnyOrdinaryStance();
+        if (currentBowler.isReadyToBreakOut && RandomUtility.GetCoinFlip())
+            stance = Stance.AllOut;
+        else if (inWinRate > ComfortableWinRate && bowlingStance == Stance.Bold)
+            stance = Stance.Steady;
+        SetBowlingStance(TemperedByWicketsInHand(stance, inWinRate));
+    }
+
+    private void DecideBatting(float inWinRate)
+    {
+        for (var slot = 0; slot < Creases; slot++)
+        {
+            if (battingStance[slot] == Stance.AllOut)
+                continue;
+
+            var stance = AnyOrdinaryStance();
+            if (currentBatters[slot].isReadyToBreakOut)
+                stance = Stance.AllOut;
+            else if (battingStance[slot] == Stance.Bold)
+                stance = Stance.Steady;
+            SetBattingStance(TemperedByWicketsInHand(stance, inWinRate), slot);
+        }
+    }
+
+    /// <summary>A side takes no risks unless it has more wickets in hand than there are overs left.</summary>
+    private Stance TemperedByWicketsInHand(Stance inStance, float inWinRate)
+    {
+        if (SimData.wicketsPerInning - wickets > SimData.instance.GetRemainingOvers())
+            return inStance;
+        return inWinRate > FavouriteWinRate ? Stance.Cautious : Stance.Steady;
+    }
+}
