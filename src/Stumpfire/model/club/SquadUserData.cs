@@ -21,6 +21,21 @@ public partial class SquadUserData : PlayfabData
     public static bool HasDuplicates(List<CricketerUserData>? inPlayers) =>
         inPlayers != null && Repeats(inPlayers.OfType<CricketerUserData>().Select(player => player.id));
 
+    public static bool HasDuplicates(List<Cricketer>? inCricketers) =>
+        inCricketers != null && Repeats(inCricketers.OfType<Cricketer>().Select(cricketer => cricketer.databaseId));
+
+    /// <summary>The records of the starting eleven, in the order of their places.</summary>
+    public IEnumerable<CricketerUserData> GetStartingEleven() =>
+        players.Where(player => player is { fPosID: >= 0 and < Team.startingElevenCount }).OrderBy(player => player.fPosID);
+
+    /// <summary>The sum of the starting eleven's overall ratings.</summary>
+    public float GetStartingElevenOVR() => GetStartingElevenOVR(
+        Databases.instance.playerDatabase, Databases.instance.playerUpgradeDatabase, CricketPlayerStats.GetStatScale());
+
+    public float GetStartingElevenOVR(PlayerDatabase inCricketers, PlayerUpgradeDatabase inUpgrades, int inScale) =>
+        GetStartingEleven().Sum(player =>
+            new CricketerRatings(inCricketers.GetData(player.id), player.uLvl, inUpgrades, inScale).overall01);
+
     public CricketerUserData? GetFootballer(int inID) => players.Find(player => player?.id == inID);
 
     public bool HasFootballer(int inID) => GetFootballer(inID) != null;

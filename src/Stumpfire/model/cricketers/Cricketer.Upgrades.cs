@@ -1,0 +1,27 @@
+namespace Stumpfire.Model;
+
+public partial class Cricketer
+{
+    private PlayerUpgradeDatabase.PlayerUpgradeDatabaseEntry upgradeEntry =>
+        tables.playerUpgradeDatabase.GetUpgradeEntry(data.rarity);
+
+    public bool IsMaxUpgrade() => mUserData != null && mUserData.uLvl >= ratings.maxLevel;
+
+    /// <summary>The money that the next level costs; at the highest level, more than any purse holds.</summary>
+    public int GetUpgradeCost(PlayerUpgradeDatabase.PlayerUpgradeDatabaseEntry? inUpgradeEntry = null) =>
+        IsMaxUpgrade() ? int.MaxValue : (inUpgradeEntry ?? upgradeEntry).costs[upgradeLevel];
+
+    public bool CanUpgrade(bool inIgnoreCost = false)
+    {
+        if (mUserData == null || IsMaxUpgrade() || mUserData.dupls < upgradeEntry.cards[upgradeLevel])
+            return false;
+        return inIgnoreCost || Game.instance.financesManager.CanAffordTransaction(GetUpgradeCost(), FinancesManager.Currency.Money);
+    }
+
+    public TrainingJob? GetTrainingJob() =>
+        isOwnedByPlayer ? team.trainingUserData?.trainingJobs.Find(job => job?.footballerId == databaseId) : null;
+
+    public TrainingManager.State GetTrainingState() => GetTrainingJob()?.State ?? TrainingManager.State.None;
+
+    public float GetTrainingProgress() => GetTrainingJob()?.GetProgress() ?? 0f;
+}

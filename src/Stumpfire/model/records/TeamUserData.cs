@@ -1,6 +1,0 @@
-namespace Stumpfire.Model;
-
-public partial class TeamUserData : PlayfabData
-{
-    public Person manager = new();
-}
