@@ -3,8 +3,13 @@ namespace Stumpfire.Shell;
 /// <summary>Holds every content table, each loaded when it is first asked for. The backend keeps a holder of its own.</summary>
 public class Databases
 {
+    private static readonly Lazy<Databases> mStandalone = new();
+
     public readonly FanGenerator fanGenerator = new();
     public readonly NameGenerator nameGenerator = new();
+
+    /// <summary>The running game's tables, or a holder of its own for a tool that runs without the app.</summary>
+    public static Databases current => App.exists ? App.instance.databases : mStandalone.Value;
 
     public PlayerDatabase playerDatabase { get => field ??= Load<PlayerDatabase>(); set; }
     public TeamEmblemDatabase teamEmblemDatabase { get => field ??= Load<TeamEmblemDatabase>(); set; }

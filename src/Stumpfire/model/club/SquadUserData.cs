@@ -30,7 +30,7 @@ public partial class SquadUserData : PlayfabData
 
     /// <summary>The sum of the starting eleven's overall ratings.</summary>
     public float GetStartingElevenOVR() => GetStartingElevenOVR(
-        Databases.instance.playerDatabase, Databases.instance.playerUpgradeDatabase, CricketPlayerStats.GetStatScale());
+        Databases.current.playerDatabase, Databases.current.playerUpgradeDatabase, CricketPlayerStats.GetStatScale());
 
     public float GetStartingElevenOVR(PlayerDatabase inCricketers, PlayerUpgradeDatabase inUpgrades, int inScale) =>
         GetStartingEleven().Sum(player =>

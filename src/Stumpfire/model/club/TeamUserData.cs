@@ -21,7 +21,7 @@ public class TeamUserData : PlayfabData
 
     public ColorClass primaryColor = DefaultColor();
     public ColorClass secondaryColor = DefaultColor();
-    public Person? manager;
+    public Person manager = null!;
     public PronounType managerPronoun = PronounType.They;
 
     /// <summary><see cref="Nationality.Country.Count"/> while not set.</summary>
@@ -77,8 +77,8 @@ public class TeamUserData : PlayfabData
         var names = Team.GetRandomManagerName().Split(' ');
         manager.SetName(names[0], names[^1]);
 
-        var kits = Databases.instance.teamKitDatabase.data;
-        var kit = kits[RandomUtility.GetRandom(0, kits.Length)];
+        var kits = Databases.current.teamKitDatabase.data;
+        var kit = kits[RandomUtility.GetRandom(0, kits.Count)];
         return new TeamUserData
         {
             name = clubName,

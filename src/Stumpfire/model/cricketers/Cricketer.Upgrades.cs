@@ -23,5 +23,5 @@ public partial class Cricketer
 
     public TrainingManager.State GetTrainingState() => GetTrainingJob()?.State ?? TrainingManager.State.None;
 
-    public float GetTrainingProgress() => GetTrainingJob()?.GetProgress() ?? 0f;
+    public float GetTrainingProgress() => GetTrainingJob()?.GetProgress01() ?? 0f;
 }

@@ -57,7 +57,7 @@ public partial class Cricketer : Person
 
     public bool isOwnedByPlayer => mTeam != null && mTeam == Game.instance?.player.team;
 
-    private static Databases tables => Databases.instance;
+    private static Databases tables => Databases.current;
 
     public static string GetPositionString(Position inPosition) => inPosition switch
     {
@@ -93,7 +93,7 @@ public partial class Cricketer : Person
             usesGeneratedNames ? CalculateLastName(true, visualData.nameAccessor, country) : visualData.lastName);
     }
 
-    public void SetupFromUserData(CricketerUserData inUserData, int inSeed)
+    public void SetupFromUserData(CricketerUserData inUserData, int inSeed = NoSeed)
     {
         mUserData = inUserData;
         if (databaseId != inUserData.id)

@@ -10,7 +10,7 @@ public partial class NameGenerator(NamesDatabase? inTable = null)
     private NamesDatabase.NationalityNameEntry? mNames;
     private NamesDatabase.NationalityNameEntry? mSeperateFirstNames;
 
-    private NamesDatabase table => inTable ?? Databases.instance.nameDatabase;
+    private NamesDatabase table => inTable ?? Databases.current.nameDatabase;
 
     public string GetFullName(string inSeed, Nationality.Country inNationality)
     {

@@ -71,7 +71,7 @@ public partial class Person
 
     public void CalculateTwitterName()
     {
-        if (Databases.instance.twitterHandlesDatabase.GetTwitterHandle(CriteriaEnum.Who.Fan) is { } handle)
+        if (Databases.current.twitterHandlesDatabase.GetTwitterHandle(CriteriaEnum.Criteria.Fan) is { } handle)
             mTwitterNameLocalisationID = handle.localisationID;
     }
 

@@ -1,4 +1,7 @@
 namespace Stumpfire.Career;
 
 /// <summary>Keeps the other clubs that have been loaded.</summary>
-public partial class TeamCacheManager;
+public partial class TeamCacheManager
+{
+    public Team? GetCachedTeam(string inPlayfabID) => throw new NotImplementedException();
+}

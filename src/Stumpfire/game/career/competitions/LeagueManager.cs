@@ -4,4 +4,8 @@ namespace Stumpfire.Career;
 public partial class LeagueManager : BaseGameManager
 {
     public bool IsInCompetition(CompetitionsDatabase.Competition inCompetition) => throw new NotImplementedException();
+
+    public MatchData? GetNextCareerMatchData() => throw new NotImplementedException();
+
+    public CompetitionTeamData? IsPlayerInLeague(string inPlayfabID) => throw new NotImplementedException();
 }

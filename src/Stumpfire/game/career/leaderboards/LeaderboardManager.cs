@@ -1,4 +1,7 @@
 namespace Stumpfire.Career;
 
 /// <summary>The leaderboards and their rewards.</summary>
-public partial class LeaderboardManager : BaseGameManager;
+public partial class LeaderboardManager : BaseGameManager
+{
+    public LeaderboardTables? tables;
+}

@@ -4,4 +4,26 @@ namespace Stumpfire.Career;
 public partial class SquadManager
 {
     public int GetFootballersUpgradeAvailable() => throw new NotImplementedException();
+
+    public Team mTeam = null!;
+
+    public List<Cricketer> mCricketers = [];
+
+    public List<Cricketer> mStartingEleven = [];
+
+    public List<Cricketer> mBattingOrder = [];
+
+    public List<Cricketer> mBowlingOrder = [];
+
+    public void RegisterCallbacks() => throw new NotImplementedException();
+
+    public void RequestCacheData(Action? inCallback) => throw new NotImplementedException();
+
+    public void RefreshUserDataFromCloudScript() => throw new NotImplementedException();
+
+    public void GenerateCricketers() => throw new NotImplementedException();
+
+    public Cricketer? GetCricketer(int inID) => throw new NotImplementedException();
+
+    public void UpdatePlayerOrders(List<Cricketer> inBattingOrder, List<Cricketer> inBowlingOrder) => throw new NotImplementedException();
 }

@@ -94,7 +94,7 @@ public partial class SimPlayer
     private void AskDeveloperForInjury()
     {
         SimManager.instance?.Pause(SimManager.PauseSource.UI);
-        var dialog = UIDialogBoxManager.instance.GetDialog<UIConfirmDialogBox>();
+        var dialog = UIManager.instance.dialogBoxManager.GetDialog<UIConfirmDialogBox>()!;
         dialog.Setup(
             UIConfirmDialogBox.Icon.None,
             "Trigger Injury",

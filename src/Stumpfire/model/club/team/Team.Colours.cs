@@ -11,13 +11,13 @@ public partial class Team
 
     public bool usesSecondaryKit => mUseSecondaryKit;
 
-    public Color primaryColor => teamUserData.primaryColor.ToColor();
+    public Color primaryColor => teamUserData.primaryColor;
 
-    public Color secondaryColor => teamUserData.secondaryColor.ToColor();
+    public Color secondaryColor => teamUserData.secondaryColor;
 
     /// <summary>The colour of the chosen emblem. A club has that one display colour, whatever the flags ask for.</summary>
     public static Color GetTeamColor(TeamCustomisationUserData? inUserData, bool inIsHomeTeam, bool inGetSecondaryColor) =>
-        Databases.instance.teamEmblemDatabase.GetEntry(inUserData?.selectedEmblemID ?? 0)?.data.componentColour ?? Color.White;
+        Databases.current.teamEmblemDatabase.GetEntry(inUserData?.selectedEmblemID ?? 0)?.data.componentColour ?? Color.White;
 
     public static Color GetTeamColor(TeamKitDatabase.TeamKitDatabaseEntry inEntry, bool inGetSecondaryColor) =>
         inGetSecondaryColor ? inEntry.secondaryColour : inEntry.primaryColour;
@@ -37,7 +37,7 @@ public partial class Team
     /// <summary>The wicket-keeper's colour.</summary>
     public Color GetGKTeamColor()
     {
-        var kits = Databases.instance.teamKitDatabase;
+        var kits = Databases.current.teamKitDatabase;
         var id = mIsHomeTeam ? teamCustomisationUserData.selectedKitStyleID : teamCustomisationUserData.selectedAwayKitStyleID;
         var kit = kits.GetEntry(id) ?? kits.data[0];
         return mUseSecondaryKit ? kit.secondaryGKColours : kit.primaryGKColours;

@@ -154,7 +154,7 @@ public partial class Team
         if ((isGone || isHopeless) && BotDesignData.instance.botIds is { Count: > 0 } bots)
             RequestRecords(bots.GetRandomElement(new RandomGenerator(mPlayfabID.GetStableHash())));
         else if (isBusy)
-            App.instance.StartRoutine(Retry(inError.Code == BackendErrorCode.ServiceUnavailable ? 1 : RateLimitWaitSeconds));
+            Routines.Start(Retry(inError.Code == BackendErrorCode.ServiceUnavailable ? 1 : RateLimitWaitSeconds));
         else
             Fail(inError);
     }

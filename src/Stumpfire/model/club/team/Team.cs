@@ -45,7 +45,7 @@ public partial class Team
 
     public ScoutingUserData scoutingUserData => data.scoutingUserData!;
 
-    public Person? manager => teamUserData.manager;
+    public Person manager => teamUserData.manager;
 
     /// <summary>The backend id of the club's owner.</summary>
     public string playfabID => mPlayfabID;

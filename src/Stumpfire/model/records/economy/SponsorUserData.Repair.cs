@@ -1,0 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Stumpfire.Model;
+
+public partial class SponsorUserData
+{
+    private const int DefaultDealLength = 3;
+
+    /// <summary>Gives a missing record the first sponsor, and drops a sponsor that the table does not know.</summary>
+    public static void Validate([NotNull] ref SponsorUserData? inUserData)
+    {
+        inUserData ??= new SponsorUserData { currentSponsor = new CurrentShirtSponsor { length = DefaultDealLength } };
+        if (inUserData.currentSponsor is { } deal && Databases.current.sponsorDatabase.GetSponsorById(deal.id) == null)
+            inUserData.currentSponsor = null;
+    }
+}
