@@ -6,7 +6,7 @@ public interface IBackendConnection
     /// <summary>How many cloud functions may be called in any 15 seconds; null when the backend sets no limit.</summary>
     int? SendAllowance => 10;
 
-    /// <summary>Work that would take its time on another thread is awaited instead, so that a run on a virtual clock repeats.</summary>
+    /// <summary>Work on other threads is awaited, so that a run on a virtual clock repeats.</summary>
     bool Lockstep => false;
 
     /// <summary>Sends a request. It is answered exactly once, in the order of sending, from a later <see cref="Deliver"/>.</summary>

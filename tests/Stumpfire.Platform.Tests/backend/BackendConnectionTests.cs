@@ -34,7 +34,8 @@ public class BackendConnectionTests
     {
         using var connection = new InProcessConnection(text => BackendWire.ReadRequest(text) switch
         {
-            { Call: LoginCall login } => BackendWire.WriteAnswer(new LoginAnswer("P", "for " + login.Identity.Secret, new EntityKey("E"))),
+            { Call: LoginCall login } =>
+                BackendWire.WriteAnswer(new LoginAnswer("P", "for " + login.Identity.Secret, new EntityKey("E"))),
             var request => throw new InvalidOperationException(request.SessionTicket),
         })
         { Lockstep = true };
@@ -55,8 +56,9 @@ public class BackendConnectionTests
     {
         var folder = Directory.CreateTempSubdirectory("stumpfire-");
         List<Identity> seen = [];
-        foreach (var signIn in new LocalSignIn[] { new(new FileCredentialStore(folder.FullName)), new(new FileCredentialStore(folder.FullName)) })
+        for (var run = 0; run < 2; run++)
         {
+            var signIn = new LocalSignIn(new FileCredentialStore(folder.FullName));
             seen.Add(signIn.Device);
             signIn.SignIn(IdentityKind.Profile, seen.Add, failure => Assert.Fail(failure.Reason));
         }

@@ -29,7 +29,8 @@ public static partial class PlayfabUtilities
     }
 
     /// <summary>Makes a call. Without a handler of its own, a failure opens the backend error dialog.</summary>
-    public static void Send<TAnswer>(BackendCall<TAnswer> inCall, Action<TAnswer>? inOnAnswer = null, Action<BackendError>? inOnError = null)
+    public static void Send<TAnswer>(
+        BackendCall<TAnswer> inCall, Action<TAnswer>? inOnAnswer = null, Action<BackendError>? inOnError = null)
         where TAnswer : class => client.Send(inCall, inOnAnswer, inOnError ?? OnErrorCallback);
 
     public static string GetPlayfabTitleId() =>

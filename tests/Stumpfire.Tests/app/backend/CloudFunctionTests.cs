@@ -128,6 +128,7 @@ public class CloudFunctionTests : BackendClientTest
         Play(30);
 
         Assert.Equal((4, 1), (Backend.Calls.OfType<ProfileCall>().Count(), failures));
-        Assert.Equal(Enumerable.Repeat("SuperCupSharedData", 6), Backend.Calls.OfType<SharedGroupCall>().SelectMany(call => call.Keys));
+        Assert.Equal(
+            Enumerable.Repeat("SuperCupSharedData", 6), Backend.Calls.OfType<SharedGroupCall>().SelectMany(call => call.Keys));
     }
 }

@@ -27,7 +27,8 @@ public class DocumentTests : BackendClientTest
     public void A_document_is_parsed_once_and_again_when_new_text_arrives()
     {
         var titleData = new TitleDataManager();
-        void Deliver(string text) => titleData.ParseUserData(new Dictionary<string, string> { [titleData.DataKey<DesignData>()] = text });
+        void Deliver(string text) =>
+            titleData.ParseUserData(new Dictionary<string, string> { [titleData.DataKey<DesignData>()] = text });
 
         Deliver("""{"rushWatchAdTimeReductionSeconds":1}""");
         Assert.Same(titleData.GetData<DesignData>(), titleData.GetData<DesignData>());
@@ -68,7 +69,8 @@ public class DocumentTests : BackendClientTest
     [InlineData("unlisted", null)]
     public void An_entity_file_is_handed_over_on_a_later_frame(string name, string? opponent)
     {
-        Backend.Script = _ => new DownloadedFile(EntityFileFormat.Write(new LeagueTeamData { cupTeamsData = [new() { playfabID = "A" }] }));
+        var teams = new LeagueTeamData { cupTeamsData = [new() { playfabID = "A" }] };
+        Backend.Script = _ => new DownloadedFile(EntityFileFormat.Write(teams));
         List<string?> received = [];
 
         SaveDataManager.GetEntityFileData<LeagueTeamData>(Listing, file => received.Add(file?.cupTeamsData[0].playfabID), name);

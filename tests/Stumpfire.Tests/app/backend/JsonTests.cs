@@ -24,7 +24,8 @@ public class JsonTests : BackendClientTest
     [InlineData("\"True\"", typeof(bool), true)]
     [InlineData("12", typeof(string), null)]
     [InlineData("[1]", typeof(int), null)]
-    public void Stored_values_are_converted_to_their_field(string json, Type type, object? read) => Assert.Equal(read, Json.Read(json, type));
+    public void Stored_values_are_converted_to_their_field(string json, Type type, object? read) =>
+        Assert.Equal(read, Json.Read(json, type));
 
     [Theory]
     [InlineData("7", typeof(Cricketer.Position))]
@@ -73,7 +74,7 @@ public class JsonTests : BackendClientTest
     public void Every_stored_record_and_result_reads_back_as_it_was_written()
     {
         var types = typeof(Json).Assembly.GetTypes()
-            .Where(type => type.Name.EndsWith("UserData") || (type.Name.EndsWith("Result") && type.Namespace == typeof(Json).Namespace))
+            .Where(type => type.Name.EndsWith(type.Namespace == typeof(Json).Namespace ? "Result" : "UserData"))
             .Where(type => type.GetConstructor([]) is not null);
 
         Assert.All(types, type =>

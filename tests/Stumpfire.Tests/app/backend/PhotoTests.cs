@@ -56,7 +56,8 @@ public class PhotoTests : BackendClientTest
     {
         var outside = Path.Combine(Host.DataFolder, "career.db");
         File.WriteAllText(outside, "precious");
-        File.WriteAllText(Path.Combine(Folder, "metadata.json"), Json.Write(new[] { new SpriteInfo { key = "a", texturePath = outside } }));
+        SpriteInfo[] index = [new() { key = "a", texturePath = outside }];
+        File.WriteAllText(Path.Combine(Folder, "metadata.json"), Json.Write(index));
         photos.OnStart();
 
         Fetch("a", "../escaped");

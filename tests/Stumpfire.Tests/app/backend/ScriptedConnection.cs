@@ -19,7 +19,8 @@ public sealed class ScriptedConnection : IBackendConnection
         var call = BackendWire.ReadRequest(request).Call;
         Calls.Add(call);
         var answer = Script(call);
-        answers.Enqueue(() => onAnswer(answer is BackendError error ? BackendWire.WriteError(error) : BackendWire.WriteAnswer(answer)));
+        var text = answer is BackendError error ? BackendWire.WriteError(error) : BackendWire.WriteAnswer(answer);
+        answers.Enqueue(() => onAnswer(text));
     }
 
     public void Deliver()

@@ -5,7 +5,13 @@ public class TimedJobTests : BackendClientTest
     static T FourHourJob<T>(double minutesLeft) where T : TimedJob, new()
     {
         var finish = TimeManager.UTCNow().AddMinutes(minutesLeft);
-        return new T { timeToCompleteInHours = 4, timeStarted = finish.AddHours(-4).Ticks, timeCompleted = finish.Ticks, originalRushCost = 10 };
+        return new T
+        {
+            timeToCompleteInHours = 4,
+            timeStarted = finish.AddHours(-4).Ticks,
+            timeCompleted = finish.Ticks,
+            originalRushCost = 10,
+        };
     }
 
     [Theory]

@@ -73,7 +73,8 @@ public class TitleDataManager
 
     public void LoadUserData() => RequestTitleData();
 
-    static string VersionedKey(Type inType, string? inVersion) => $"{inType.Name}_{inVersion ?? PlayfabUtilities.GetVersionForPlayfab()}";
+    static string VersionedKey(Type inType, string? inVersion) =>
+        $"{inType.Name}_{inVersion ?? PlayfabUtilities.GetVersionForPlayfab()}";
 
     void Request(List<string> inKeys, Action? inOnComplete)
     {

@@ -16,7 +16,8 @@ public static class EntityFileFormat
 
     public static T? Read<T>(byte[] inBytes)
     {
-        using var reader = new BinaryReader(new BufferedStream(new DeflateStream(new MemoryStream(inBytes), CompressionMode.Decompress)));
+        using var inflated = new DeflateStream(new MemoryStream(inBytes), CompressionMode.Decompress);
+        using var reader = new BinaryReader(new BufferedStream(inflated));
         return Json.Read<T>(reader.ReadString());
     }
 }

@@ -41,12 +41,16 @@ public static class AzureFunctionCalls
         }
     }
 
-    public static void Call<TResult>(this AzureFunction inFunction, Action<TResult> inOnResult, Action<BackendError>? inOnError = null)
+    public static void Call<TResult>(
+        this AzureFunction inFunction, Action<TResult> inOnResult, Action<BackendError>? inOnError = null)
         where TResult : class => inFunction.Call(null, inOnResult, inOnError);
 
     /// <summary>Calls a function whose result is of no interest.</summary>
     public static void Call(
-        this AzureFunction inFunction, RequestBase? inRequest = null, Action? inOnDone = null, Action<BackendError>? inOnError = null) =>
+        this AzureFunction inFunction,
+        RequestBase? inRequest = null,
+        Action? inOnDone = null,
+        Action<BackendError>? inOnError = null) =>
         PlayfabFunctionUtilities.Execute(inFunction, inRequest, _ => inOnDone?.Invoke(), inOnError);
 
     /// <summary>Whether the backend is asked to record a call in the player's stream of events.</summary>

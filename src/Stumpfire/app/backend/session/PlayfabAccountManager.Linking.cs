@@ -55,7 +55,9 @@ public partial class PlayfabAccountManager
     {
         UILoadingDialogBox.ShowDialog(false);
         PlayfabUtilities.Send(
-            new UnlinkIdentityCall(KindOf(AccountType.Apple)), OnUnlinked, error => Log.Error("Playfab failed to unlink" + error.Report));
+            new UnlinkIdentityCall(KindOf(AccountType.Apple)),
+            OnUnlinked,
+            error => Log.Error("Playfab failed to unlink" + error.Report));
 
         static void OnUnlinked(Acknowledged _)
         {

@@ -9,7 +9,8 @@ public partial class PlayfabAccountManager
     /// <summary>Asks, once for each device account, whether an older career can be moved into it.</summary>
     public void CheckMigrationStatus()
     {
-        if (accountType != AccountType.CustomID || App.instance.userDataManager.GetData<PlayerUserData>() is { validatedAccountMigration: true })
+        var player = App.instance.userDataManager.GetData<PlayerUserData>();
+        if (accountType != AccountType.CustomID || player is { validatedAccountMigration: true })
         {
             mIsMigrationStatusChecked = true;
             return;

@@ -86,8 +86,11 @@ public partial class PlayfabAccountManager
         mIsLoggedIn = mIsMigrationStatusChecked = mIsPreRegisteredUser = false;
     }
 
-    public void ResetActions() =>
-        OnAccountLogin = OnAccountLink = OnAccountLinkError = OnAccountLoginError = OnAppleSignedIn = OnGoogleSignedIn = OnSigninError = null;
+    public void ResetActions()
+    {
+        OnAccountLogin = OnAccountLoginError = OnAccountLink = OnAccountLinkError = null;
+        OnAppleSignedIn = OnGoogleSignedIn = OnSigninError = null;
+    }
 
     /// <summary>Publishes the club's emblem and rating, which other players' leaderboards draw.</summary>
     public void UpdateUserAvatarURL()
