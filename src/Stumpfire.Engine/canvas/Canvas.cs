@@ -92,7 +92,9 @@ public class Canvas : Component
         return onCanvas && node.ActiveInTree;
     }
 
-    /// <summary>Whether a walk down a layer goes into this child, which it does not if that is off or a layer of its own.</summary>
+    /// <summary>
+    /// Whether a walk down a layer goes into this child, which it does not if that is off or a layer of its own.
+    /// </summary>
     internal static bool LayerIncludes(Node child) =>
         child.Active && child.Get<Canvas>() is null or { Enabled: true, sortOrder: null };
 

@@ -12,7 +12,8 @@ public class NodeGroup : Component
     public bool BlocksPointer { get; set; } = true;
 
     /// <summary>The alpha of all the groups on and above a node, multiplied.</summary>
-    public static float AlphaOf(Node? node) => node is null ? 1 : (node.GetEnabled<NodeGroup>()?.Alpha ?? 1) * AlphaOf(node.Parent);
+    public static float AlphaOf(Node? node) =>
+        node is null ? 1 : (node.GetEnabled<NodeGroup>()?.Alpha ?? 1) * AlphaOf(node.Parent);
 
     internal static bool AllAbove(Node? node, Func<NodeGroup, bool> test) =>
         node is null || ((node.GetEnabled<NodeGroup>() is not { } group || test(group)) && AllAbove(node.Parent, test));

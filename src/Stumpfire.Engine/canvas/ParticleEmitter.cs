@@ -66,7 +66,8 @@ public class ParticleEmitter : Visual
         for (var i = 0; i < count; i++)
         {
             var (sin, cos) = MathF.SinCos(Pick(Direction) * Maths.DegreesToRadians);
-            particles.Add(new Particle(Colors[(int)Pick((0, Colors.Length)) % Colors.Length], Pick(Size), Pick(Spin), Pick(Lifetime))
+            var color = Colors[(int)Pick((0, Colors.Length)) % Colors.Length];
+            particles.Add(new Particle(color, Pick(Size), Pick(Spin), Pick(Lifetime))
             {
                 Position = new Vector2(Pick((0, Node.Width)), Pick((0, Node.Height))),
                 Velocity = new Vector2(cos, -sin) * Pick(Speed),

@@ -1,6 +1,8 @@
 namespace Stumpfire.Engine;
 
-/// <summary>A drop-down's open list, in front of everything. The arrows and typing move through it; a click outside closes it.</summary>
+/// <summary>
+/// A drop-down's open list, in front of everything. The arrows and typing move through it; a click outside closes it.
+/// </summary>
 internal sealed class DropDownList(DropDown owner) : Component, IKeyHandler, IPressHandler
 {
     private const float Margin = 8;
@@ -130,7 +132,9 @@ internal sealed class DropDownList(DropDown owner) : Component, IKeyHandler, IPr
         owner.Value = index;
     }
 
-    /// <summary>Takes the highlight when the pointer moves onto it, but not when the list scrolls under a resting pointer.</summary>
+    /// <summary>
+    /// Takes the highlight when the pointer moves onto it, but not when the list scrolls under a resting pointer.
+    /// </summary>
     private sealed class OptionButton(Action highlight) : Button
     {
         private Vector2 pointerAt = Input.PointerPosition;

@@ -15,7 +15,9 @@ public partial class ScrollView : IDragHandler, IWheelHandler
     private Vector2 lastOffset;
     private Vector2 wheelTravel;
 
-    /// <summary>Roughly the seconds that content pulled past an end takes to spring back. With zero it cannot be pulled past.</summary>
+    /// <summary>
+    /// Roughly the seconds that content pulled past an end takes to spring back. With zero it cannot be pulled past.
+    /// </summary>
     public float Elasticity { get; set; } = 0.1f;
 
     public bool Inertia { get; set; } = true;
@@ -76,7 +78,8 @@ public partial class ScrollView : IDragHandler, IWheelHandler
     /// <summary>The share of a distance that is covered in one step of an exponential approach.</summary>
     private static float Approach(float step, float seconds) => seconds > 0 ? 1 - MathF.Exp(-step / seconds) : 1;
 
-    private static Vector2 Portion(Vector2 distance, float share) => distance.Length() < RestingDistance ? distance : distance * share;
+    private static Vector2 Portion(Vector2 distance, float share) =>
+        distance.Length() < RestingDistance ? distance : distance * share;
 
     private bool CanTravel(int axis) => (Range * Axes)[axis] > RestingDistance;
 

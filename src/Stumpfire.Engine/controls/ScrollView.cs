@@ -64,7 +64,9 @@ public partial class ScrollView : Component
         }
     }
 
-    /// <summary>Clips this node and puts the content in it, fitted across the scroll direction and sized to itself along it.</summary>
+    /// <summary>
+    /// Clips this node and puts the content in it, fitted across the scroll direction and sized to itself along it.
+    /// </summary>
     public ScrollView Hold(Node content)
     {
         Node.GetOrAdd<Clip>();

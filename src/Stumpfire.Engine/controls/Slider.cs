@@ -1,6 +1,8 @@
 namespace Stumpfire.Engine;
 
-/// <summary>A value in a range, shown from left to right. Without a handle it is a meter, which the pointer passes through.</summary>
+/// <summary>
+/// A value in a range, shown from left to right. Without a handle it is a meter, which the pointer passes through.
+/// </summary>
 public class Slider : Control, IDragHandler
 {
     private float current;

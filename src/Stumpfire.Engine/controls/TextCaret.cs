@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Stumpfire.Engine;
 
-/// <summary>Draws the caret and the selection over a text field's label, and slides the label to keep the caret in view.</summary>
+/// <summary>
+/// Draws the caret and the selection over a text field's label, and slides the label to keep the caret in view.
+/// </summary>
 internal sealed class TextCaret(Label label, TextEditor editor) : Visual
 {
     private const float Thickness = 3;
@@ -56,7 +58,8 @@ internal sealed class TextCaret(Label label, TextEditor editor) : Visual
     {
         var (whole, before) = (WidthOf(editor.Text), WidthOf(editor.Text[..index]));
         var spare = Node.Width - whole;
-        var indent = label.Align == TextAlign.Centre ? spare / 2 : label.Align == TextAlign.Right != label.RightToLeft ? spare : 0;
+        var hugsRight = (label.Align == TextAlign.Right) != label.RightToLeft;
+        var indent = label.Align == TextAlign.Centre ? spare / 2 : hugsRight ? spare : 0;
         return indent + (ReadsLeftward(editor.Text) ? whole - before : before);
     }
 

@@ -28,7 +28,7 @@ public partial class TextField : IKeyHandler, IDragHandler
         switch (key)
         {
             case Key.Left or Key.Right:
-                Edit(() => editor.Step(key == Key.Right != TextCaret.ReadsLeftward(Text), selecting, command));
+                Edit(() => editor.Step((key == Key.Right) != TextCaret.ReadsLeftward(Text), selecting, command));
                 break;
             case Key.Home or Key.End:
                 Edit(() => editor.MoveTo(key == Key.End ? Text.Length : 0, selecting));
@@ -84,7 +84,8 @@ public partial class TextField : IKeyHandler, IDragHandler
 
     private TextField? Neighbour(int step)
     {
-        var fields = Array.FindAll(Node.FindInParents<Canvas>()?.Node.FindAllInChildren<TextField>() ?? [], it => it.IsInteractable());
+        var page = Node.FindInParents<Canvas>()?.Node ?? Node;
+        var fields = Array.FindAll(page.FindAllInChildren<TextField>(), other => other.IsInteractable());
         return fields.Length == 0 ? null : fields[(Array.IndexOf(fields, this) + step + fields.Length) % fields.Length];
     }
 }

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Stumpfire.Engine;
 
-/// <summary>One line of text to type in, with a caret, selection and the clipboard. Enter submits it and Escape undoes the edit.</summary>
+/// <summary>
+/// One line of text to type in, with a caret, selection and the clipboard. Enter submits it and Escape undoes the edit.
+/// </summary>
 public partial class TextField : Control
 {
     private readonly TextEditor editor = new();

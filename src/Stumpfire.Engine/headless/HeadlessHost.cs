@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Stumpfire.Engine;
 
-/// <summary>A host without a window, whose clock and chance repeat exactly. Give the next one the same clock to restart a game.</summary>
+/// <summary>
+/// A host without a window, whose clock and chance repeat exactly. Give the next one the same clock to restart a game.
+/// </summary>
 public sealed class HeadlessHost(string dataFolder, int seed = 1, VirtualClock? clock = null) : Host
 {
     private static readonly DateTimeOffset DefaultStart = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);

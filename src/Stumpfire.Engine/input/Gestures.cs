@@ -6,7 +6,9 @@ public readonly record struct DragInfo(Vector2 Position, Vector2 Delta);
 /// <summary>How many pixels two fingers have closed by: positive zooms out.</summary>
 public readonly record struct PinchInfo(float Magnitude);
 
-/// <summary>Drags anywhere in the window, and the wheel over open ground as a pinch. Subscriptions end when the engine stops.</summary>
+/// <summary>
+/// Drags anywhere in the window, and the wheel over open ground as a pinch. Subscriptions end when the engine stops.
+/// </summary>
 public static class Gestures
 {
     private const float PixelsPerNotch = 40;

@@ -10,7 +10,9 @@ public enum CursorShape
 /// <summary>The pointer in screen pixels, Y up: where it is, how far it has just moved and where it was pressed.</summary>
 public record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition);
 
-/// <summary>A component that makes its node's rectangle a target. Events go to the nearest handler on or above the node hit.</summary>
+/// <summary>
+/// A component that makes its node's rectangle a target. Events go to the nearest handler on or above the node hit.
+/// </summary>
 public interface IPointerHandler
 {
     bool TakesPointer => true;

@@ -1,6 +1,8 @@
 namespace Stumpfire.Engine;
 
-/// <summary>Measures and arranges nodes. Widths are settled first and heights follow from them; only what changed is visited.</summary>
+/// <summary>
+/// Measures and arranges nodes. Widths are settled first and heights follow from them; only what changed is visited.
+/// </summary>
 public static class Layout
 {
     internal const int X = 0;

@@ -37,7 +37,8 @@ public abstract class LayoutGroup : LayoutComponent, IMeasurable
 
     protected float Gaps(int count) => Gap * Math.Max(0, count - 1);
 
-    protected void Place(Node item, Vector2 corner, Vector2 size) => item.Place(corner + new Vector2(Padding.Left, Padding.Top), size);
+    protected void Place(Node item, Vector2 corner, Vector2 size) =>
+        item.Place(corner + new Vector2(Padding.Left, Padding.Top), size);
 
     /// <summary>Aligns an item within a cell, on both axes.</summary>
     protected void PlaceInCell(Node item, Vector2 corner, Vector2 cell)

@@ -10,7 +10,9 @@ public sealed partial class Node
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
-    /// <summary>Attaches a component. On a node that is active in a scene it is created and enabled before this returns.</summary>
+    /// <summary>
+    /// Attaches a component. On a node that is active in a scene it is created and enabled before this returns.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this);

@@ -1,6 +1,8 @@
 namespace Stumpfire.Engine;
 
-/// <summary>A place in the tree: ordered children, components, a transform and a rectangle. It comes alive under a scene.</summary>
+/// <summary>
+/// A place in the tree: ordered children, components, a transform and a rectangle. It comes alive under a scene.
+/// </summary>
 public sealed partial class Node(string name = "Node")
 {
     // Replaced rather than edited, so that a walk over the children survives handlers that change them.
@@ -79,7 +81,9 @@ public sealed partial class Node(string name = "Node")
         return this;
     }
 
-    /// <summary>Moves the node to the end of another's children. Without a parent it is out of its scene, and so disabled.</summary>
+    /// <summary>
+    /// Moves the node to the end of another's children. Without a parent it is out of its scene, and so disabled.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldTransform = false)
     {
         if (parent == Parent || IsDestroyed)

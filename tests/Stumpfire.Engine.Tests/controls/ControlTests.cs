@@ -32,7 +32,8 @@ public class ControlTests : EngineTest
         var group = Show(new RowLayout { AlignY = Align.Stretch }).Node.Add<ToggleGroup>();
         foreach (var name in new[] { "Bat", "Bowl" })
         {
-            group.Node.AddChild(Box(200, 100, name)).Add(new Toggle { Group = group }).ValueChanged += on => heard.Add($"{name} {on}");
+            var toggle = group.Node.AddChild(Box(200, 100, name)).Add(new Toggle { Group = group });
+            toggle.ValueChanged += on => heard.Add($"{name} {on}");
         }
 
         group.Toggles[0].IsOn = true;
