@@ -1,4 +1,24 @@
 namespace Stumpfire.Core;
 
-/// <summary>Evaluates the rule language.</summary>
-public partial class CriteriaManager;
+/// <summary>Evaluates logic expressions for the app.</summary>
+public sealed class CriteriaManager
+{
+    public bool Evaluate(LogicExpressionData inExpression) => inExpression.EvaluateExpression();
+
+    /// <summary>Never fails: an expression that cannot be evaluated is false.</summary>
+    public bool Evaluate(string inExpression)
+    {
+        try
+        {
+            return Evaluate(GetExpressionData(inExpression).logicExpressionData!);
+        }
+        catch (Exception exception)
+        {
+            Log.Info(exception.ToString());
+            return false;
+        }
+    }
+
+    public CriteriaExpressionDatabase.CriteriaExpressionDatabaseEntry GetExpressionData(string inExpression) =>
+        App.instance.databases.expressionDatabase.GetDataForExpression(inExpression);
+}
