@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Stumpfire.Core;
 
 /// <summary>Logic expressions that are parsed ahead of use, looked up by their text.</summary>
@@ -27,7 +30,7 @@ public sealed class CriteriaExpressionDatabase
         data.Find(entry => entry.logicExpressionData?.originalExpression == inExpression);
 
     /// <summary>One expression. Tables store it as text, and it is parsed as it is read.</summary>
-    public sealed class CriteriaExpressionDatabaseEntry(string inExpression) : PlayfabData, System.Text.Json.Serialization.IJsonOnDeserialized
+    public sealed class CriteriaExpressionDatabaseEntry(string inExpression) : PlayfabData, IJsonOnDeserialized
     {
         public LogicExpressionData? logicExpressionData;
         public string unParsedExpression = inExpression;
@@ -39,7 +42,20 @@ public sealed class CriteriaExpressionDatabase
         public void Parse() => ParseWith(text => new LogicExpressionData(text));
 
         // Without the trial evaluation: tables load before there is a game to evaluate against.
-        public void OnDeserialized() => ParseWith(LogicExpressionData.Compile);
+        public void OnDeserialized()
+        {
+            try
+            {
+                ParseWith(LogicExpressionData.Compile);
+            }
+            catch (FormatException exception)
+            {
+                throw new JsonException(exception.Message, exception);
+            }
+
+            foreach (var path in logicExpressionData?.logicStatements.SelectMany(statement => statement.paths) ?? [])
+                CriteriaData.RequireKnownSteps(path.criteriaString);
+        }
 
         private void ParseWith(Func<string, LogicExpressionData> inParser)
         {

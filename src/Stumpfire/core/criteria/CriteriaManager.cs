@@ -20,5 +20,5 @@ public sealed class CriteriaManager
     }
 
     public CriteriaExpressionDatabase.CriteriaExpressionDatabaseEntry GetExpressionData(string inExpression) =>
-        App.instance.databases.expressionDatabase.GetDataForExpression(inExpression);
+        Databases.current.expressionDatabase.GetDataForExpression(inExpression);
 }

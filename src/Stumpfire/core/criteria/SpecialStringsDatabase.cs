@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Serialization;
 
 namespace Stumpfire.Core;
 
@@ -8,24 +9,14 @@ public sealed class SpecialStringsDatabase
     public List<Data> data = [];
     public bool requiresParsing;
 
-    /// <summary>The table that ships with the game. It never changes, and texts need it even where no app runs.</summary>
-    public static SpecialStringsDatabase shipped => field ??= Load();
-
     public Data GetEntry(StringBuilder inSpecialString) => GetEntry(inSpecialString.ToString());
 
     public Data GetEntry(string inSpecialString) =>
         data.Find(entry => entry.data?.criteriaString == inSpecialString)
         ?? throw new KeyNotFoundException($"No data found for special string: {inSpecialString}");
 
-    private static SpecialStringsDatabase Load()
-    {
-        var table = Json.Read<SpecialStringsDatabase>(Assets.LoadText("Databases/SpecialStringsDatabase")!)!;
-        table.data.ForEach(entry => entry.Parse());
-        return table;
-    }
-
     /// <summary>One placeholder, stored as text and parsed when the table loads.</summary>
-    public sealed class Data(string inExpression)
+    public sealed class Data(string inExpression) : IJsonOnDeserialized
     {
         public CriteriaData? data;
         public string unParsedExpression = inExpression;
@@ -38,6 +29,12 @@ public sealed class SpecialStringsDatabase
         {
             data = CriteriaData.GetCriteriaData(unParsedExpression) ?? data;
             unParsedExpression = "";
+        }
+
+        public void OnDeserialized()
+        {
+            CriteriaData.RequireKnownSteps(unParsedExpression);
+            Parse();
         }
     }
 }

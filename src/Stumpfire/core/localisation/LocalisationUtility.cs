@@ -23,7 +23,7 @@ public static class LocalisationUtility
     {
         try
         {
-            var path = SpecialStringsDatabase.shipped.GetEntry(inName).data!;
+            var path = Databases.current.specialStringsDatabase.GetEntry(inName).data!;
             return path.GetData() is { } value ? CriteriaValue.ToText(value) : path.criteriaString;
         }
         catch (Exception exception)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stumpfire.Core;
 
 /// <summary>Computes boolean and arithmetic formulas, each distinct text only once.</summary>
@@ -9,7 +11,7 @@ public static class DataTableUtility
     public static object? Compute(string inString, string inFilter = "")
     {
         if (!mResultCache.TryGetValue(inString, out var result))
-            mResultCache[inString] = result = new NCalc.Expression(inString, System.Globalization.CultureInfo.InvariantCulture).Evaluate();
+            mResultCache[inString] = result = new NCalc.Expression(inString, CultureInfo.InvariantCulture).Evaluate();
         return result;
     }
 }

@@ -21,7 +21,9 @@ public sealed partial class LogicExpressionData
         private readonly object?[] mObjectCache = new object?[2];
         private Type? mDataType;
 
-        private Type dataType => mDataType ??= (firstParameter ?? secondParameter)?[0].GetDataType()
+        internal IEnumerable<CriteriaData> paths => [.. firstParameter ?? [], .. secondParameter ?? []];
+
+        private Type dataType => mDataType ??= paths.FirstOrDefault()?.GetDataType()
             ?? throw new InvalidOperationException("No criteria data for logic expression: " + expression);
 
         public static bool Evaluate(object?[] objects, LogicalOperators logicOperator) => logicOperator switch

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Stumpfire.Core;
 
 /// <summary>A path to one value of the running game, such as <c>PlayerTeam_Captain_Age</c>.</summary>
@@ -10,7 +12,7 @@ public sealed class CriteriaData
     public static CriteriaData? GetCriteriaData(string? inValue) => string.IsNullOrEmpty(inValue) ? null : new CriteriaData
     {
         criteriaString = inValue,
-        criteria = [.. inValue.Replace(" ", "").Split(CriteriaEnum.splitChar).Select(GameUtility.GetEnumFromValue<CriteriaEnum.Criteria>)],
+        criteria = [.. StepNames(inValue).Select(GameUtility.GetEnumFromValue<CriteriaEnum.Criteria>)],
     };
 
     /// <summary>Resolves each step against the value of the one before. A step without a value ends the path without one.</summary>
@@ -56,4 +58,13 @@ public sealed class CriteriaData
     }
 
     public override string ToString() => CriteriaValue.ToText(GetData());
+
+    /// <summary>For a table that is being read, whose reader adds the file and the row to the error.</summary>
+    internal static void RequireKnownSteps(string inPath)
+    {
+        if (StepNames(inPath).FirstOrDefault(name => !GameUtility.CanParseEnumFromValue<CriteriaEnum.Criteria>(name)) is { } unknown)
+            throw new JsonException($"\"{unknown}\" is no criteria step, in \"{inPath}\".");
+    }
+
+    private static string[] StepNames(string inPath) => inPath.Replace(" ", "").Split(CriteriaEnum.splitChar);
 }

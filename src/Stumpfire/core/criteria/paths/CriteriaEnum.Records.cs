@@ -88,7 +88,7 @@ public static partial class CriteriaEnum
     };
 
     private static string? LeagueName(LeagueUserData inLeague) =>
-        inLeague.careerLeagueData is { } career ? databases.leaguesDatabase.GetLeague(career.leagueID)?.name : null;
+        inLeague.careerLeagueData is { } career ? databases.leaguesDatabase.GetLeague(career.leagueID)?.GetName() : null;
 
     private static int Results(PlayerStats inStats) => inStats.wins + inStats.draws + inStats.losses;
 

@@ -5,7 +5,7 @@ public static partial class CriteriaEnum
 {
     private const int HoursWhenNeverPromoted = 999;
 
-    private static Databases databases => App.instance.databases;
+    private static Databases databases => Databases.current;
 
     private static MatchManager matchManager => Game.instance.matchManager;
 
@@ -45,9 +45,9 @@ public static partial class CriteriaEnum
         Criteria.Fan or Criteria.TutorialGuy or Criteria.SponsorRep or Criteria.KitSupplierRep => databases.fanGenerator.GetFan(),
 
         // The game clock.
-        Criteria.CurrentDateTimeUTC => TimeUtility.GetUTCMilliseconds(TimeManager.UTCNow),
-        Criteria.DayOfWeek => (int)TimeManager.UTCNow.DayOfWeek,
-        Criteria.HourOfDay => TimeManager.UTCNow.Hour,
+        Criteria.CurrentDateTimeUTC => TimeUtility.GetUTCMilliseconds(TimeManager.UTCNow()),
+        Criteria.DayOfWeek => (int)TimeManager.UTCNow().DayOfWeek,
+        Criteria.HourOfDay => TimeManager.UTCNow().Hour,
 
         _ => CareerRoot(inCriteria),
     };
@@ -59,10 +59,10 @@ public static partial class CriteriaEnum
         Criteria.TeamName => Game.instance?.player.team?.name,
         Criteria.Captain => playerTeam.GetCaptain(),
         Criteria.League or Criteria.CurrentLeague => playerTeam.leagueUserData,
-        Criteria.CareerCup => playerTeam.leagueUserData.careerCupData,
+        Criteria.CareerCup => playerTeam.data.cupUserData?.careerCupData,
         Criteria.CareerRoad => playerTeam.careerXPUserData,
         Criteria.PackTier => playerTeam.packUserData.tiers,
-        Criteria.PlayerStats => App.instance.userDataManager.playerUserData,
+        Criteria.PlayerStats => App.instance.userDataManager.GetData<PlayerUserData>(),
         Criteria.Sponsor => Game.instance.sponsorManager.currentSponsor,
         Criteria.HoursSincePromotion => HoursSince(playerTeam.leagueUserData.leaguePromotionTimeUTC),
         Criteria.TutorialStarPlayerPosition => playerTeam.squadManager.GetTutorialStarPlayer()?.data.position,
@@ -93,16 +93,13 @@ public static partial class CriteriaEnum
         if (DebugUtility.matchTestingRunning)
             return StringVariableParser.gameInstance?.matchManager;
 
-        return Game.instance.gameStateManager.currentState switch
-        {
-            PostCompetitionMatchState state when !matchManager.isActive => state.mMatchHistory,
-            EndSeasonState state when !matchManager.isActive => state.mMatchHistory,
-            _ => matchManager,
-        };
+        return !matchManager.isActive && Game.instance.gameStateManager.currentState is MatchReviewState review
+            ? review.matchHistory
+            : matchManager;
     }
 
     private static object HoursSince(long inMilliseconds) =>
-        inMilliseconds == 0 ? HoursWhenNeverPromoted : (object)(TimeManager.UTCNow - TimeUtility.ParseToServerUTC(inMilliseconds)).TotalHours;
+        inMilliseconds == 0 ? HoursWhenNeverPromoted : (object)(TimeManager.UTCNow() - TimeUtility.ParseToServerUTC(inMilliseconds)).TotalHours;
 
     private static int CosmeticOnSale(StoreGlobalData inStore) =>
         inStore.storeCosmeticOrderList is { } order && order.IsInListScope(inStore.currentStoreCosmeticIndex)

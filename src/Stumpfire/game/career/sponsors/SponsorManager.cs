@@ -4,4 +4,6 @@ namespace Stumpfire.Career;
 public partial class SponsorManager : BaseGameManager
 {
     public bool isMissingShirtSponsor => throw new NotImplementedException();
+
+    public Sponsor? currentSponsor => throw new NotImplementedException();
 }

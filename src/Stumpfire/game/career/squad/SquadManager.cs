@@ -26,4 +26,12 @@ public partial class SquadManager
     public Cricketer? GetCricketer(int inID) => throw new NotImplementedException();
 
     public void UpdatePlayerOrders(List<Cricketer> inBattingOrder, List<Cricketer> inBowlingOrder) => throw new NotImplementedException();
+
+    public Cricketer? GetFootballerWithHighestStat(CricketPlayerStats.Stat inStat) => throw new NotImplementedException();
+
+    public Cricketer? GetFootballerWithLowestStat(CricketPlayerStats.Stat inStat) => throw new NotImplementedException();
+
+    public Cricketer? GetRandomStartingElevenFootballer() => throw new NotImplementedException();
+
+    public Cricketer? GetTutorialStarPlayer() => throw new NotImplementedException();
 }

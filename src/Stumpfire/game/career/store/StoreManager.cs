@@ -4,4 +4,8 @@ namespace Stumpfire.Career;
 public partial class StoreManager : BaseGameManager
 {
     public StoreUserData userData => throw new NotImplementedException();
+
+    public StoreProduct? GetStoreProductById(string inId) => throw new NotImplementedException();
+
+    public void CalculateCohortBundle(out int installDay, out int daysSincePurchase, out int totalRevenue) => throw new NotImplementedException();
 }

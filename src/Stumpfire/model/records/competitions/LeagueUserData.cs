@@ -47,6 +47,10 @@ public partial class LeagueUserData : PlayfabData
     public long starLeagueStartTimeUTC;
 
     public static void Validate([NotNull] ref LeagueUserData? inUserData) => inUserData ??= new LeagueUserData();
+
+    public bool HasPromoted() => throw new NotImplementedException();
+
+    public bool HasRelegated() => throw new NotImplementedException();
 }
 
 /// <summary>A league tier that the player has won.</summary>

@@ -7,4 +7,10 @@ public partial class KnockoutData : CompetitionFormatData
 
     /// <summary>Club ids by the short keys that stored fixtures may use in their place.</summary>
     public Dictionary<string, string> playfabIDs = [];
+
+    public int GetClassification() => throw new NotImplementedException();
+
+    public int GetCurrentRound() => throw new NotImplementedException();
+
+    public int GetMaxRoundNumber() => throw new NotImplementedException();
 }

@@ -23,4 +23,6 @@ public partial class CareerLeagueData : PlayfabData
     public List<string> teamsToCarryOn = [];
     public string rivalID = "";
     public long startTimeUTC;
+
+    public int GetPlayerPosition() => throw new NotImplementedException();
 }

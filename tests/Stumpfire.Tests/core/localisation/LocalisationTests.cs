@@ -1,0 +1,98 @@
+using System.Text;
+
+namespace Stumpfire.Tests.Foundations;
+
+public sealed class LocalisationTests : HostedTest
+{
+    [Fact]
+    public void EveryPlaceholderOfTheSheetIsKnownInEveryLanguage()
+    {
+        var known = Databases.current.specialStringsDatabase.data.Select(entry => entry.data!.criteriaString).ToHashSet();
+        foreach (var language in Localisation.supportedLanguages)
+        {
+            Localisation.SetCurrentLanguage(language);
+            Assert.Empty(
+                from entry in Localisation.GetTextEntries()
+                from piece in Localisation.Pieces(entry.text)
+                where piece.isPlaceholder && !known.Contains(piece.text) && !int.TryParse(piece.text, out _)
+                select $"{entry.id}: {piece.text}");
+        }
+    }
+
+    [Theory]
+    [InlineData("{Number} off {Number2}", "3 off 22", 0)]
+    [InlineData("{Number2_Ordinal} for {Subject_Name}", "22nd for Subject_Name", 0)]
+    [InlineData("{Number} and {Nope}", "3 and <color=#008080ff><b>-ERROR: {Nope} -</b></color>", 1)]
+    [InlineData("runs {Number", "runs ", 0)]
+    [InlineData(" ", "<color=#008080ff><b>NO LOC: 7</b></color>", 0)]
+    public void PlaceholdersResolveOrStayVisible(string text, string shown, int errors)
+    {
+        (StringVariableParser.intValue1, StringVariableParser.intValue2) = (3, 22);
+        var result = new StringBuilder();
+
+        Localisation.GetSpecialStringsData(7, text, ref result);
+
+        Assert.Equal(shown, result.ToString());
+        Assert.Equal(errors, TakeErrors().Length);
+    }
+
+    [Fact]
+    public void GivenValuesFillByPositionOrInOrder()
+    {
+        Localisation.GetEntry(Texts.Keys.PointsCount).text = "{1} to {0}";
+
+        Assert.Equal("Play match to 1.5", Texts.PointsCount.Localise(1.5f, Texts.PlayMatch));
+        Assert.Equal("a to b", Localisation.Localise(Texts.PointsCount.Prefix, Texts.PointsCount.Number, ["a", "b"]));
+    }
+
+    [Theory]
+    [InlineData(Texts.Keys.PlayMatch, "Play match")]
+    [InlineData("HLW_F_Frontend_999999999", "HLW_F_Frontend_")]
+    [InlineData("Team 11", "Team 11")]
+    [InlineData("HLW_Header_Localisation_ID_Replace", "HLW_Header_Localisation_ID_Replace")]
+    public void AFullIdNeverFails(string id, string shown) => Assert.Equal(shown, Localisation.Localise(id));
+
+    [Fact]
+    public void ASheetKeepsItsGoodRowsAndNamesTheBadOnes()
+    {
+        const string Sheet = "Brasilian,ID,English\n\"Sim, \"\"é\"\"\",A_1,Yes\n,A_2,No\nx,A_1,x\nx,A_2b,x\nshort\n";
+        Localisation.SetCurrentLanguage(Language.Portuguese);
+        var table = new TextTable();
+
+        LocalisationReader.Read(Sheet, "Sheet", table);
+
+        Assert.Equal(["Sim, \"é\"", "No"], table["A_"].Values.Select(entry => entry.text));
+        Assert.Collection(TakeErrors(),
+            error => Assert.Contains("Duplicate string ID (A_1) found in Sheet, row 4", error),
+            error => Assert.Contains("Sheet, row 5", error),
+            error => Assert.Contains("Sheet, row 6", error));
+    }
+
+    [Fact]
+    public void ALabelFollowsTheLanguageWhichIsRemembered()
+    {
+        var label = Show(new Label());
+        label.Node.Add(new UILocaliseLabel(Texts.PlayMatch));
+        Play(0.1f);
+        Assert.Equal("Play match", label.Text);
+
+        label.Text = "stale";
+        Localisation.SetCurrentLanguage(Language.French);
+        Assert.Equal(Texts.PlayMatch.Localise(), label.Text);
+
+        Localisation.SetCurrentLanguage(Language.German, inSave: false);
+        Localisation.OnStart();
+        Assert.Equal(Language.French, Localisation.currentLanguage);
+    }
+
+    [Theory]
+    [InlineData("^P1=Male>He won</gender>^P1=Female> She won </gender>tail", "She won", 0)]
+    [InlineData("no header</gender>^P1=Male>He won</gender>", "", 0)]
+    [InlineData("^P1=Male,P2>He won</gender>", "Error retrieving gender string", 1)]
+    [InlineData("2^3 > 7", "2^3 > 7", 0)]
+    public void TheLastUsableGenderVariantIsShown(string text, string shown, int errors)
+    {
+        Assert.Equal(shown, Localisation.genderTable.GetGenderText(0, text));
+        Assert.Equal(errors, TakeErrors().Length);
+    }
+}

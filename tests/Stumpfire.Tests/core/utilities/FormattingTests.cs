@@ -1,0 +1,77 @@
+using System.Text;
+
+namespace Stumpfire.Tests.Foundations;
+
+public sealed class FormattingTests : HostedTest
+{
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(999.6f, "1,000")]
+    [InlineData(1250, "1.3k")]
+    [InlineData(999_950, "1000k")]
+    [InlineData(2_500_000, "2.5m")]
+    [InlineData(1_234_567_890_123, "1,234.6b")]
+    [InlineData(-2_000_000_000, "-2,000m")]
+    public void AmountsAreCompact(float amount, string text) => Assert.Equal(text, GameUtility.GetAutoScaledCurrencyString(amount));
+
+    [Theory]
+    [InlineData(7, 2, "07")]
+    [InlineData(0, 0, "")]
+    [InlineData(-5, 4, "-0,005")]
+    [InlineData(long.MinValue, 1, "-9,223,372,036,854,775,808")]
+    public void DigitsArePaddedAndGrouped(long value, int digits, string text)
+    {
+        var builder = new StringBuilder();
+        GameUtility.Append(builder, value, digits);
+        Assert.Equal(text, builder.ToString());
+    }
+
+    [Theory]
+    [InlineData(1, "1st", "1st")]
+    [InlineData(12, "12th", "12th")]
+    [InlineData(23, "23rd", "23rd")]
+    [InlineData(111, "111", "111th")]
+    public void OrdinalsAreEnglish(int place, string position, string ordinal)
+    {
+        var label = Show(new Label());
+        GameUtility.SetOptionalTextOrdinal(label, place);
+
+        Assert.Equal((position, ordinal), (GameUtility.FormatPosition(place), label.Text));
+    }
+
+    [Theory]
+    [InlineData(72, "72 sec", "1m 12s", "72 sec", "01m 12s")]
+    [InlineData(5400, "1 hr", "1h 30m", "90 min", "1h 30m")]
+    [InlineData(90_000, "25 hr", "1d 1h 0m", "25 hr", "25h 00m")]
+    public void SpansReadInEachStyle(int seconds, string rough, string brief, string exact, string clock)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+
+        Assert.Equal(rough, GameUtility.GetSimpleTimeSpanString(span));
+        Assert.Equal(brief, GameUtility.GetSimpleTimeSpanString(span, useShortHand: true));
+        Assert.Equal(exact, GameUtility.GetSimpleTimeSpanString(span, forceOneUnit: true));
+        Assert.Equal(clock, GameUtility.GetTimeString(seconds));
+    }
+
+    [Theory]
+    [InlineData("London", "Lon")]
+    [InlineData("Red Lions", "RLi")]
+    [InlineData("Al Bo", "Al ")]
+    [InlineData("Leeds County Cricket Club", "LCCC")]
+    public void ClubsHaveShortNames(string name, string shortName) => Assert.Equal(shortName, GameUtility.CalculateShortName(name));
+
+    [Theory]
+    [InlineData("flaw", "lawn", 2, 0.5f)]
+    [InlineData("same", "same", 0, 1f)]
+    [InlineData("", "four", 4, 0f)]
+    public void TextsHaveADistance(string a, string b, int distance, float similarity) =>
+        Assert.Equal((distance, similarity), (GameUtility.ComputeLevenshteinDistance(a, b), GameUtility.CalculateSimilarity01(a, b)));
+
+    [Theory]
+    [InlineData("XI", ProfaneUtility.Result.IncorrectLength)]
+    [InlineData("Sussex Classics", ProfaneUtility.Result.Okay)]
+    [InlineData("BULLSHIT XI", ProfaneUtility.Result.Profane)]
+    [InlineData("scunthorpe", ProfaneUtility.Result.Okay)]
+    public void TypedNamesAreChecked(string name, ProfaneUtility.Result result) =>
+        Assert.Equal(result, ProfaneUtility.IsAllowableUserName(name));
+}
