@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using Assert = Xunit.Assert;
 
 namespace Stumpfire.Tests.Foundations;
 
@@ -42,7 +43,7 @@ public sealed class InterfaceHelperTests : HostedTest
     {
         var view = Show(new ScrollView { Horizontal = axis == AnchorType.X, Vertical = axis == AnchorType.Y });
         view.Node.Size = new Vector2(400f);
-        var list = new Node("List").With<LayoutGroup>(view.Vertical ? new ColumnLayout() : new RowLayout());
+        var list = new Node("List").With(view.Vertical ? new ColumnLayout() : new RowLayout());
         for (var i = 0; i < 20; i++)
             list.AddChild("Entry").Add(new LayoutItem { Width = 100f, Height = 100f });
         view.Hold(list);

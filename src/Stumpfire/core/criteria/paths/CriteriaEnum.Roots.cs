@@ -93,9 +93,7 @@ public static partial class CriteriaEnum
         if (DebugUtility.matchTestingRunning)
             return StringVariableParser.gameInstance?.matchManager;
 
-        return !matchManager.isActive && Game.instance.gameStateManager.currentState is MatchReviewState review
-            ? review.matchHistory
-            : matchManager;
+        return matchManager;
     }
 
     private static object HoursSince(long inMilliseconds) =>
