@@ -52,7 +52,8 @@ public partial class SquadUserData
 
     private void Sign(List<Cricketer> inNewcomers)
     {
-        var unsigned = inNewcomers.DistinctBy(cricketer => cricketer.databaseId).Where(cricketer => !HasFootballer(cricketer.databaseId));
+        var unsigned = inNewcomers.DistinctBy(cricketer => cricketer.databaseId)
+            .Where(cricketer => !HasFootballer(cricketer.databaseId));
         foreach (var (cricketer, place) in unsigned.Zip(GetVacantPlaces()))
         {
             var record = new CricketerUserData

@@ -33,9 +33,11 @@ public partial class CricketPlayerStats
 
     public static CricketPlayerStats operator -(CricketPlayerStats inLeft, float inValue) => inLeft + -inValue;
 
-    public static CricketPlayerStats operator *(CricketPlayerStats inLeft, float inValue) => inLeft.Change(stat => stat * inValue);
+    public static CricketPlayerStats operator *(CricketPlayerStats inLeft, float inValue) =>
+        inLeft.Change(stat => stat * inValue);
 
-    public static CricketPlayerStats operator /(CricketPlayerStats inLeft, float inValue) => inLeft.Change(stat => stat / inValue);
+    public static CricketPlayerStats operator /(CricketPlayerStats inLeft, float inValue) =>
+        inLeft.Change(stat => stat / inValue);
 
     public static List<Stat> GetStatsForPosition(Cricketer.Position inPosition) => inPosition switch
     {

@@ -15,7 +15,8 @@ public partial class Cricketer
     {
         if (mUserData == null || IsMaxUpgrade() || mUserData.dupls < upgradeEntry.cards[upgradeLevel])
             return false;
-        return inIgnoreCost || Game.instance.financesManager.CanAffordTransaction(GetUpgradeCost(), FinancesManager.Currency.Money);
+        return inIgnoreCost
+            || Game.instance.financesManager.CanAffordTransaction(GetUpgradeCost(), FinancesManager.Currency.Money);
     }
 
     public TrainingJob? GetTrainingJob() =>

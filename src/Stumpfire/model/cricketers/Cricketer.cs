@@ -1,6 +1,6 @@
 namespace Stumpfire.Model;
 
-/// <summary>A cricketer of a squad or on a card: his content record, his looks and, once he is owned, his stored record.</summary>
+/// <summary>A cricketer: his content record, his looks and, once he is owned, his stored record.</summary>
 public partial class Cricketer : Person
 {
     private const int NoSeed = -1;

@@ -59,7 +59,8 @@ public partial class MatchHistoryEntry
         public override string ToString()
         {
             var cricketer = new Cricketer(footballerID);
-            return FormattableString.Invariant($"(Time: {timeStamp:0.0},{cricketer.visualData.nameAccessor},{cricketer.data.position})");
+            return FormattableString.Invariant(
+                $"(Time: {timeStamp:0.0},{cricketer.visualData.nameAccessor},{cricketer.data.position})");
         }
     }
 }

@@ -13,11 +13,12 @@ public class FanGenerator
     public Fan GetFan()
     {
         var nationality = (Nationality.Country)RandomUtility.GetRandom(0f, (float)Nationality.Country.Bermuda);
+        var age = RandomUtility.GetRandom(YoungestAge, OldestAge + 1);
         var fan = new Fan();
-        fan.Setup(
-            GetRandomString(firstNames), GetRandomString(lastNames), RandomUtility.GetRandom(YoungestAge, OldestAge + 1), nationality);
+        fan.Setup(GetRandomString(firstNames), GetRandomString(lastNames), age, nationality);
         return fan;
     }
 
-    public string GetRandomString(string[] inString) => inString[(int)MathF.Round(RandomUtility.GetRandom(0f, inString.Length - 1))];
+    public string GetRandomString(string[] inString) =>
+        inString[(int)MathF.Round(RandomUtility.GetRandom(0f, inString.Length - 1))];
 }

@@ -44,7 +44,8 @@ public partial class NameGenerator(NamesDatabase? inTable = null)
     public bool ValidateName(string inFirstName, string inLastName)
     {
         mBlockedNames ??= [.. NameList.Load(BlockedNamesAsset).Select(row => row.Split(',')).Select(row => (row[0], row[1]))];
-        return !Array.Exists(mBlockedNames, row => Same(row.first, inFirstName) && (row.last == "" || Same(row.last, inLastName)));
+        return !Array.Exists(
+            mBlockedNames, row => Same(row.first, inFirstName) && (row.last == "" || Same(row.last, inLastName)));
 
         static bool Same(string inOne, string inOther) => inOne.Equals(inOther, StringComparison.OrdinalIgnoreCase);
     }

@@ -24,7 +24,8 @@ public class SaveData : PlayfabData
     public NewsUserData? newsUserData;
 
     /// <summary>One record out of a map from class name to JSON; none when it is missing or unreadable.</summary>
-    public static T? Parse<T>(Dictionary<string, string> inData) where T : PlayfabData, new() => UserDataManager.GetData<T>(inData);
+    public static T? Parse<T>(Dictionary<string, string> inData) where T : PlayfabData, new() =>
+        UserDataManager.GetData<T>(inData);
 
     /// <summary>Replaces every record but the cup's, which is not stored on its own.</summary>
     public void Parse(Dictionary<string, string> inData)

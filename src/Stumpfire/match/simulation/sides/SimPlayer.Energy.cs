@@ -53,5 +53,6 @@ public partial class SimPlayer
 
     public void ApplyEnergyChange(float inValue) => energy01 = Math.Clamp(energy01 + inValue, 0f, 1f);
 
-    public void ApplyEnergyChange(Stance stance, BallPlayState? inState) => ApplyEnergyChange(GetEnergyChange(stance, this, inState));
+    public void ApplyEnergyChange(Stance stance, BallPlayState? inState) =>
+        ApplyEnergyChange(GetEnergyChange(stance, this, inState));
 }

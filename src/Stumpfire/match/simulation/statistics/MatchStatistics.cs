@@ -79,7 +79,8 @@ public static partial class MatchStatistics
     private static void DrawTactics(SimTeam inBatting, SimTeam inBowling)
     {
         // The strike never changes in a sample, so only the striker needs a stance.
-        inBatting.battingStance[inBatting.currentBatterIndex] = (SimTeam.Stance)RandomUtility.GetRandom(0, (int)SimTeam.Stance.Bold);
+        inBatting.battingStance[inBatting.currentBatterIndex] =
+            (SimTeam.Stance)RandomUtility.GetRandom(0, (int)SimTeam.Stance.Bold);
         inBowling.fieldSetup = (SimTeam.FieldSetup)RandomUtility.GetRandom(0, (int)SimTeam.FieldSetup.Count);
     }
 

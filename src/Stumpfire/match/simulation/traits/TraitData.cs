@@ -1,7 +1,8 @@
 namespace Stumpfire.Match;
 
 /// <summary>A match trait, which the player panel lights up while its condition holds.</summary>
-public class TraitData(TraitData.Trait inTrait, Cricketer.Position inPosition, string inDescription, Func<SimPlayer, bool> inIsActive)
+public class TraitData(
+    TraitData.Trait inTrait, Cricketer.Position inPosition, string inDescription, Func<SimPlayer, bool> inIsActive)
 {
     public enum Trait
     {

@@ -66,7 +66,7 @@ public partial class Team
 
     private static string? signedInID => App.exists ? App.instance.playfabAccountManager.clientPlayfabID : null;
 
-    /// <summary>One record out of a map from class name to JSON. Unlike <see cref="SaveData.Parse{T}"/>, bad JSON throws.</summary>
+    /// <summary>One record out of a map of JSON texts. Unlike <see cref="SaveData.Parse{T}"/>, bad JSON throws.</summary>
     public static T? GetData<T>(Dictionary<string, string> inUnparsedData) where T : PlayfabData =>
         inUnparsedData.TryGetValue(typeof(T).Name, out var text) ? Json.Read<T>(text) : null;
 

@@ -1,0 +1,55 @@
+using static Stumpfire.Match.BallPlayState;
+
+namespace Stumpfire.Tests;
+
+/// <summary>A seeded engine on which a test plays matches between practice sides.</summary>
+public abstract class SimulationTest : IDisposable
+{
+    readonly HeadlessHost host = new(Directory.CreateTempSubdirectory("stumpfire-").FullName);
+
+    protected SimulationTest()
+    {
+        FrameLoop.Start(host);
+        User = PracticeSide.Create(true, 0.5f);
+        Opponent = PracticeSide.Create(false, 0.5f);
+    }
+
+    protected SimTeam User { get; }
+
+    protected SimTeam Opponent { get; }
+
+    protected SimData Match { get; } = new();
+
+    protected OverPlayState Over => Match.GetCurrentInning().GetCurrentOver();
+
+    /// <summary>Starts the first innings with the user batting.</summary>
+    protected void Start()
+    {
+        Match.mForceStartBatting = true;
+        Match.OnStart([User, Opponent]);
+        Match.SetState(SimData.MatchState.CoinFlip);
+        Match.SetState(SimData.MatchState.InningFirstHalf);
+    }
+
+    /// <summary>Bowls forced deliveries as the driver would in a watched match.</summary>
+    protected void Bowl(Outcome outcome, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            var over = Over;
+            over.GetCurrentBall().CalculateOutcome(false, true, outcome);
+            over.GetCurrentBall().visualsShown = true;
+            Match.OnUpdate();
+            over.OnOverComplete();
+        }
+    }
+
+    public void Dispose()
+    {
+        SimManager.skipMatch = SimManager.autoSelectPlayers = false;
+        DebugUtility.Reset();
+        FrameLoop.Stop();
+        Directory.Delete(host.DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+}
