@@ -2,34 +2,31 @@ namespace Stumpfire.Tests.Foundations;
 
 public sealed class FixTests
 {
-    public static TheoryData<int, int> RawResults => new()
+    [Fact]
+    public void ResultsAreExactToTheBit()
     {
-        { 6554, ((Fix)0.1f).Raw },
-        { 131072, ((Fix)1.9999999f).Raw },
-        { -1, (int)new Fix(-65537) },
-        { 1, (Fix.Epsilon * Fix.pointFive).Raw },
-        { 0, (-Fix.Epsilon * Fix.pointFive).Raw },
-        { -21845, (-Fix.one / 3).Raw },
-        { 0, (Fix.one / 0).Raw },
-        { 0, (Fix.MinValue % -Fix.Epsilon).Raw },
-        { -163840, Fix.Mix(-2, 1, 2).Raw },
-        { 1144, FixMath.degToRad.Raw },
-        { 92682, FixMath.Sqrt(2).Raw },
-        { 256, FixMath.Sqrt(Fix.Epsilon).Raw },
-        { 0, FixMath.Sqrt(0).Raw },
-        { 32768, FixMath.Sin(30).Raw },
-        { -65536, FixMath.Sin(-90).Raw },
-        { 2967733, FixMath.Atan2(1, 1).Raw },
-        { Fix.oneEighty.Raw, FixMath.Atan2(0, -1).Raw },
-        { 5 << 16, new FixVec2(3, 4).magnitude.Raw },
-        { 256 << 16, new FixVec2(300, 0).magnitude.Raw },
-        { 52429, FixVec2.MoveTowards(FixVec2.zero, new(3, 4), 1).y.Raw },
-        { -90 << 16, FixVec2.SignedAngle(FixVec2.up, FixVec2.right).Raw },
-    };
-
-    [Theory]
-    [MemberData(nameof(RawResults))]
-    public void ResultsAreExactToTheBit(int expected, int actual) => Assert.Equal(expected, actual);
+        Assert.Equal(6554, ((Fix)0.1f).Raw);
+        Assert.Equal(131072, ((Fix)1.9999999f).Raw);
+        Assert.Equal(-1, (int)new Fix(-65537));
+        Assert.Equal(1, (Fix.Epsilon * Fix.pointFive).Raw);
+        Assert.Equal(0, (-Fix.Epsilon * Fix.pointFive).Raw);
+        Assert.Equal(-21845, (-Fix.one / 3).Raw);
+        Assert.Equal(0, (Fix.one / 0).Raw);
+        Assert.Equal(0, (Fix.MinValue % -Fix.Epsilon).Raw);
+        Assert.Equal(-163840, Fix.Mix(-2, 1, 2).Raw);
+        Assert.Equal(1144, FixMath.degToRad.Raw);
+        Assert.Equal(92682, FixMath.Sqrt(2).Raw);
+        Assert.Equal(256, FixMath.Sqrt(Fix.Epsilon).Raw);
+        Assert.Equal(0, FixMath.Sqrt(0).Raw);
+        Assert.Equal(32768, FixMath.Sin(30).Raw);
+        Assert.Equal(-65536, FixMath.Sin(-90).Raw);
+        Assert.Equal(2967733, FixMath.Atan2(1, 1).Raw);
+        Assert.Equal(Fix.oneEighty.Raw, FixMath.Atan2(0, -1).Raw);
+        Assert.Equal(5 << 16, new FixVec2(3, 4).magnitude.Raw);
+        Assert.Equal(256 << 16, new FixVec2(300, 0).magnitude.Raw);
+        Assert.Equal(52429, FixVec2.MoveTowards(FixVec2.zero, new(3, 4), 1).y.Raw);
+        Assert.Equal(-90 << 16, FixVec2.SignedAngle(FixVec2.up, FixVec2.right).Raw);
+    }
 
     [Fact]
     public void TheCosineFollowsTheRealOneAllTheWayRound()
