@@ -9,7 +9,9 @@ public sealed class CriteriaExpressionDatabase
     public List<CriteriaExpressionDatabaseEntry> data = [];
     public bool requiresParsing;
 
-    /// <summary>A text that the table lacks is parsed afresh each time, so a caller that evaluates often keeps the entry.</summary>
+    /// <summary>
+    /// A text that the table lacks is parsed afresh each time, so a caller that evaluates often keeps the entry.
+    /// </summary>
     public CriteriaExpressionDatabaseEntry GetDataForExpression(string inExpression)
     {
         var entry = Find(inExpression) ?? CriteriaParser.CreateNewEntry(inExpression);
@@ -69,5 +71,6 @@ public sealed class CriteriaExpressionDatabase
 /// <summary>Makes entries for expressions that no table holds.</summary>
 public static class CriteriaParser
 {
-    public static CriteriaExpressionDatabase.CriteriaExpressionDatabaseEntry CreateNewEntry(string expressionText) => new(expressionText);
+    public static CriteriaExpressionDatabase.CriteriaExpressionDatabaseEntry CreateNewEntry(string expressionText) =>
+        new(expressionText);
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Stumpfire.Core;
 
-/// <summary>A signed 16.16 fixed-point number: the same bits on every device. Overflow wraps, and dividing by zero gives zero.</summary>
+/// <summary>
+/// A signed 16.16 fixed-point number: the same bits on every device. Overflow wraps, and dividing by zero gives zero.
+/// </summary>
 public partial struct Fix(int raw) : IEquatable<Fix>, IComparable<Fix>, IComparable
 {
     public const int FractionalBits = 16;

@@ -1,6 +1,8 @@
 namespace Stumpfire.Core;
 
-/// <summary>A signed 32.32 fixed-point number, through which decimal constants become correctly rounded <see cref="Fix"/> values.</summary>
+/// <summary>
+/// A signed 32.32 fixed-point number, through which decimal constants become correctly rounded <see cref="Fix"/> values.
+/// </summary>
 public readonly record struct FixConst(long Raw)
 {
     private const int FractionalBits = 32;

@@ -1,7 +1,7 @@
 namespace Stumpfire.Core;
 
 /// <summary>Functions on <see cref="Fix"/>, in integer arithmetic throughout. Angles are in degrees.</summary>
-public static class FixMath
+public static partial class FixMath
 {
     // The sine table has four entries to a degree.
     private const int _quarterSineResPower = 2;
@@ -9,18 +9,6 @@ public static class FixMath
     private const int StepBits = Fix.FractionalBits - _quarterSineResPower;
     private const int StepRange = 1 << StepBits;
     private const ulong SqrtFirstGuess = 1 << 25;
-
-    public static readonly Fix PI = (FixConst)Math.PI;
-    public static readonly Fix E = (FixConst)Math.E;
-    public static readonly Fix radToDeg = (Fix)57.29578f;
-    public static readonly Fix degToRad = PI / Fix.oneEighty;
-
-    // The coefficients of the cubic that stands in for the arc tangent.
-    private static readonly Fix n1 = (Fix)0.97239411f;
-    private static readonly Fix n2 = (Fix)(-0.19194795f);
-
-    private static readonly Fix[] _quarterSine =
-        [.. Enumerable.Range(0, StepsPerQuadrant + 1).Select(step => (Fix)(FixConst)Math.Sin(Math.PI / 2 * step / StepsPerQuadrant))];
 
     public static Fix Abs(Fix value) => value < Fix.Zero ? -value : value;
 

@@ -36,7 +36,8 @@ public record struct FixVec2(Fix x, Fix y)
 
     public static FixVec2 Lerp(FixVec2 a, FixVec2 b, Fix t) => a + (b - a) * FixMath.Clamp01(t);
 
-    public static FixVec2 Reflect(FixVec2 inDirection, FixVec2 inNormal) => -Fix.two * Dot(inNormal, inDirection) * inNormal + inDirection;
+    public static FixVec2 Reflect(FixVec2 inDirection, FixVec2 inNormal) =>
+        -Fix.two * Dot(inNormal, inDirection) * inNormal + inDirection;
 
     public static FixVec2 Perpendicular(FixVec2 inDirection) => new(-inDirection.y, inDirection.x);
 

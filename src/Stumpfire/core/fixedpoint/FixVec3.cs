@@ -43,7 +43,8 @@ public record struct FixVec3(Fix x, Fix y, Fix z)
     public readonly FixVec3 Cross(FixVec3 rhs) => new(y * rhs.z - z * rhs.y, z * rhs.x - x * rhs.z, x * rhs.y - y * rhs.x);
 
     /// <summary>At most 256: see <see cref="FixMath.SqrtULong"/>.</summary>
-    public readonly Fix GetMagnitude() => FixMath.RootOfRawSquare(FixMath.RawSquare(x) + FixMath.RawSquare(y) + FixMath.RawSquare(z));
+    public readonly Fix GetMagnitude() =>
+        FixMath.RootOfRawSquare(FixMath.RawSquare(x) + FixMath.RawSquare(y) + FixMath.RawSquare(z));
 
     /// <summary>Returns the unit vector and leaves this one as it is.</summary>
     public readonly FixVec3 Normalize() => this / GetMagnitude();

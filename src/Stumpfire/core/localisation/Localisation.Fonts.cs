@@ -41,7 +41,8 @@ public static partial class Localisation
     public static void AddFallbackFonts()
     {
         Fonts.ClearFallbacks();
-        var added = mFontIndexTargets.Select(index => Fonts.SystemFiles.ElementAtOrDefault(index)).OfType<string>().Where(TryAddFont).ToList();
+        var added = mFontIndexTargets.Select(index => Fonts.SystemFiles.ElementAtOrDefault(index)).OfType<string>()
+            .Where(TryAddFont).ToList();
         Log.Info($"Added {added.Count} fonts:\n{string.Concat(added.Select(path => path + "\n"))}");
     }
 

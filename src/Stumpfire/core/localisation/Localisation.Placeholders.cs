@@ -6,7 +6,8 @@ namespace Stumpfire.Core;
 public static partial class Localisation
 {
     /// <summary>Appends the text with its placeholders resolved, or taking the given values in order.</summary>
-    public static void GetSpecialStringsData(int inID, string inString, ref StringBuilder result, List<string>? inSpecialStrings = null)
+    public static void GetSpecialStringsData(
+        int inID, string inString, ref StringBuilder result, List<string>? inSpecialStrings = null)
     {
         if (string.IsNullOrWhiteSpace(inString))
             result.Clear();
@@ -25,7 +26,9 @@ public static partial class Localisation
         return ExtractSpecialStringsData(text ?? inPrefix);
     }
 
-    /// <summary>Cuts a text into literal stretches and placeholder names. A brace that is never closed swallows the rest.</summary>
+    /// <summary>
+    /// Cuts a text into literal stretches and placeholder names. A brace that is never closed swallows the rest.
+    /// </summary>
     internal static IEnumerable<(string text, bool isPlaceholder)> Pieces(string inText)
     {
         var stretches = inText.Split('}');

@@ -72,7 +72,8 @@ public static class LocalisationReader
         id = inID,
         text = inRow.TextIn(Localisation.currentLanguage),
         textAllLanguages = mIdsWithFullLocLoaded.Contains(inID)
-            ? Localisation.supportedLanguages.Where(language => inRow[language] is not null).ToDictionary(language => language, inRow.TextIn)
+            ? Localisation.supportedLanguages.Where(language => inRow[language] is not null)
+                .ToDictionary(language => language, inRow.TextIn)
             : null,
     };
 
@@ -83,6 +84,7 @@ public static class LocalisationReader
         public string? this[Language inLanguage] => this[Localisation.GetLanguageColumnName(inLanguage)];
 
         // A text that awaits its translation is shown in English.
-        public string TextIn(Language inLanguage) => this[inLanguage] is { Length: > 0 } text ? text : this[Language.English] ?? "";
+        public string TextIn(Language inLanguage) =>
+            this[inLanguage] is { Length: > 0 } text ? text : this[Language.English] ?? "";
     }
 }

@@ -1,6 +1,8 @@
 namespace Stumpfire.Core;
 
-/// <summary>Picks one wording of a text written as <c>^P1=Male&gt;He won&lt;/gender&gt;^P1=Female&gt;She won&lt;/gender&gt;</c>.</summary>
+/// <summary>
+/// Picks one wording of a text written as <c>^P1=Male&gt;He won&lt;/gender&gt;^P1=Female&gt;She won&lt;/gender&gt;</c>.
+/// </summary>
 public sealed class SpecialStringsGenderTable
 {
     public const string path = "Data/Localisation/Special Gender Cases";

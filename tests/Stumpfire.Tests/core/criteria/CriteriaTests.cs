@@ -65,6 +65,27 @@ public sealed class CriteriaTests : HostedTest
         Assert.Throws<NotImplementedException>(CriteriaData.GetCriteriaData("Subject_Number")!.GetData);
     }
 
+    [Fact]
+    public void PathsReadTheRunningCareer()
+    {
+        Game.instance = new Game();
+        try
+        {
+            var records = Game.instance.player.team.data;
+            records.teamUserData = new TeamUserData { name = "Red Lions" };
+            records.careerXPUserData = new CareerXPUserData { level = 6 };
+            records.leagueUserData = new LeagueUserData { careerLeagueData = new CareerLeagueData { leagueID = 2 } };
+            Localisation.GetEntry(Texts.Keys.PointsCount).text = "{TeamName}, level {CareerRoad_Level}";
+
+            Assert.Equal("Red Lions, level 6", Texts.PointsCount.Localise());
+            Assert.True(new CriteriaManager().Evaluate("PlayerTeam_League_ID==2&&League_FirstSeason==true&&HoursSincePromotion==999"));
+        }
+        finally
+        {
+            Game.instance = null!;
+        }
+    }
+
     [Theory]
     [InlineData("League_ID>")]
     [InlineData("League_Idd==1")]

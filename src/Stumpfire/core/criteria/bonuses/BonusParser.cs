@@ -10,7 +10,7 @@ public static class BonusParser
     /// <summary>A piece that does not parse leaves its slot empty.</summary>
     public static BonusEntry?[] ParseBonus(string? inString, string inSourceID) =>
         inString is { Length: >= 2 }
-            ? Array.ConvertAll(inString.Split(';', StringSplitOptions.RemoveEmptyEntries), piece => ParseSingleBonus(piece, inSourceID))
+            ? [.. inString.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(piece => ParseSingleBonus(piece, inSourceID))]
             : [];
 
     public static BonusEntry? ParseSingleBonus(string inString, string inSourceID)

@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace Stumpfire.Core;
 
 /// <summary>
-/// A condition over criteria paths, such as <c>(League_ID==2||CareerRoad_Level&gt;5)&amp;&amp;MatchResult==Win</c>. To evaluate it,
-/// each comparison in a template of the text is replaced by its result, and the boolean formula that remains is computed.
+/// A condition over criteria paths, such as <c>(League_ID==2||CareerRoad_Level&gt;5)&amp;&amp;MatchResult==Win</c>.
+/// Each comparison in a template of the text is replaced by its result, and the boolean formula that remains is computed.
 /// </summary>
 public sealed partial class LogicExpressionData
 {
@@ -44,7 +44,9 @@ public sealed partial class LogicExpressionData
     [GeneratedRegex("\"[^\"]*\"|[-+*/]")]
     private static partial Regex quotedTextOrMathOperator { get; }
 
-    /// <summary>Parses without evaluating, for tables that load before there is a game to ask. Fails on a malformed text.</summary>
+    /// <summary>
+    /// Parses without evaluating, for tables that load before there is a game to ask. Fails on a malformed text.
+    /// </summary>
     public static LogicExpressionData Compile(string inExpression)
     {
         var compiled = new LogicExpressionData();
@@ -80,7 +82,7 @@ public sealed partial class LogicExpressionData
     }
 
     private static string SpaceOperators(string inText) =>
-        quotedTextOrMathOperator.Replace(inText, match => mathOperatorsStrings.Contains(match.Value) ? $" {match.Value} " : match.Value);
+        quotedTextOrMathOperator.Replace(inText, match => match.Length == 1 ? $" {match.Value} " : match.Value);
 
     private void Read(string inExpression)
     {

@@ -15,7 +15,9 @@ public sealed class CriteriaData
         criteria = [.. StepNames(inValue).Select(GameUtility.GetEnumFromValue<CriteriaEnum.Criteria>)],
     };
 
-    /// <summary>Resolves each step against the value of the one before. A step without a value ends the path without one.</summary>
+    /// <summary>
+    /// Resolves each step against the value of the one before. A step without a value ends the path without one.
+    /// </summary>
     public object? GetData()
     {
         object? value = null;
@@ -62,7 +64,8 @@ public sealed class CriteriaData
     /// <summary>For a table that is being read, whose reader adds the file and the row to the error.</summary>
     internal static void RequireKnownSteps(string inPath)
     {
-        if (StepNames(inPath).FirstOrDefault(name => !GameUtility.CanParseEnumFromValue<CriteriaEnum.Criteria>(name)) is { } unknown)
+        var unknown = Array.Find(StepNames(inPath), name => !GameUtility.CanParseEnumFromValue<CriteriaEnum.Criteria>(name));
+        if (unknown is not null)
             throw new JsonException($"\"{unknown}\" is no criteria step, in \"{inPath}\".");
     }
 

@@ -32,7 +32,8 @@ public static partial class CriteriaEnum
         Criteria.Rarity => ((Cricketer)inPerson).data.rarity,
         Criteria.Overall or Criteria.OVR => BestStat01((Cricketer)inPerson),
         Criteria.UpgradeLevel => ((Cricketer)inPerson).userData?.uLvl,
-        Criteria.FormLast5Games => (float)(((Cricketer)inPerson).userData?.aTHist?.TakeLast(FormMatches).DefaultIfEmpty().Average() ?? 0),
+        Criteria.FormLast5Games =>
+            (float)(((Cricketer)inPerson).userData?.aTHist?.TakeLast(FormMatches).DefaultIfEmpty().Average() ?? 0),
         Criteria.RarityMoreThanOneHigherThanTeamAverage => RarityAboveSquad((Cricketer)inPerson) >= 1f,
         Criteria.RarityOneHigherThanTeamAverage => RarityAboveSquad((Cricketer)inPerson) is > 0f and <= 1f,
 
@@ -50,7 +51,8 @@ public static partial class CriteriaEnum
         Criteria.Championship => LeagueName(inTeam.leagueUserData) ?? "Error: No league data",
 
         Criteria.Captain => inTeam.GetCaptain(),
-        Criteria.BestPlayer or Criteria.BestFootballer => inTeam.squadManager.GetFootballerWithHighestStat(CricketPlayerStats.Stat.Batting),
+        Criteria.BestPlayer or Criteria.BestFootballer =>
+            inTeam.squadManager.GetFootballerWithHighestStat(CricketPlayerStats.Stat.Batting),
         Criteria.WorstFootballer => inTeam.squadManager.GetFootballerWithLowestStat(CricketPlayerStats.Stat.Batting),
         Criteria.RandomStartingXIFootballer => inTeam.squadManager.GetRandomStartingElevenFootballer(),
         Criteria.RandomPlayer => inTeam.footballers.GetRandomElement(),
@@ -60,7 +62,8 @@ public static partial class CriteriaEnum
 
         Criteria.PreviousMatch => null,
         Criteria.KitSupplier => "Not Implemented!",
-        Criteria.HasTargetMan or Criteria.HasOneTargetMan or Criteria.HasDisciplinedExpertise or Criteria.HasCreativeExpertise => false,
+        Criteria.HasTargetMan or Criteria.HasOneTargetMan or Criteria.HasDisciplinedExpertise or Criteria.HasCreativeExpertise =>
+            false,
 
         _ => throw NoSuchStep("Team", inCriteria),
     };
@@ -68,5 +71,6 @@ public static partial class CriteriaEnum
     private static float BestStat01(Cricketer inCricketer) => inCricketer.stats.GetStat01();
 
     private static float RarityAboveSquad(Cricketer inCricketer) =>
-        (int)inCricketer.data.rarity - playerTeam.footballers.Select(member => (float)member.data.rarity).DefaultIfEmpty().Average();
+        (int)inCricketer.data.rarity
+        - playerTeam.footballers.Select(member => (float)member.data.rarity).DefaultIfEmpty().Average();
 }

@@ -97,7 +97,9 @@ public static partial class CriteriaEnum
     }
 
     private static object HoursSince(long inMilliseconds) =>
-        inMilliseconds == 0 ? HoursWhenNeverPromoted : (object)(TimeManager.UTCNow() - TimeUtility.ParseToServerUTC(inMilliseconds)).TotalHours;
+        inMilliseconds == 0
+            ? HoursWhenNeverPromoted
+            : (object)(TimeManager.UTCNow() - TimeUtility.ParseToServerUTC(inMilliseconds)).TotalHours;
 
     private static int CosmeticOnSale(StoreGlobalData inStore) =>
         inStore.storeCosmeticOrderList is { } order && order.IsInListScope(inStore.currentStoreCosmeticIndex)

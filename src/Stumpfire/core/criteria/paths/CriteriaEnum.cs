@@ -11,7 +11,8 @@ public static partial class CriteriaEnum
         Team team => TeamStep(inCriteria, team),
         LeagueUserData league => LeagueStep(inCriteria, league),
         StatsHistory.Stats => StatsBlockStep(inCriteria),
-        MediaOutletDatabase.MediaOutlet outlet => inCriteria == Criteria.Name ? outlet.name : throw NoSuchStep("MediaOutlet", inCriteria),
+        MediaOutletDatabase.MediaOutlet outlet =>
+            inCriteria == Criteria.Name ? outlet.name : throw NoSuchStep("MediaOutlet", inCriteria),
         CareerXPUserData career => CareerStep(inCriteria, career),
         PlayerUserData record => PlayerRecordStep(inCriteria, record),
         PlayerStats stats => PlayerStatsStep(inCriteria, stats),

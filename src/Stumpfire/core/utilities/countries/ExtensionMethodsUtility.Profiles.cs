@@ -23,7 +23,9 @@ public static partial class ExtensionMethodsUtility
     public static CountryCode GetCountryCode(this PlayerProfile? inProfile) =>
         inProfile?.Locations?.Find(location => location.CountryCode.HasValue)?.CountryCode ?? NoCountryCode;
 
-    /// <summary>Shows the flag of the profile's nationality or, failing that, of its location. False when it has neither.</summary>
+    /// <summary>
+    /// Shows the flag of the profile's nationality or, failing that, of its location. False when it has neither.
+    /// </summary>
     public static bool SetCountryFlag(this PlayerProfile? inProfile, Image? inImage)
     {
         if (inProfile is null || !inImage.IsAlive())

@@ -2,7 +2,9 @@ namespace Stumpfire.Core;
 
 public static partial class Nationality
 {
-    /// <summary>Records, profile tags and tables hold these by number: add to the end only. Count also means no nationality.</summary>
+    /// <summary>
+    /// Records, profile tags and tables hold these by number: add to the end only. Count also means no nationality.
+    /// </summary>
     public enum Country
     {
         Afghanistan, Albania, Algeria, Andorra, Angola, AntiguaandBarbuda, Argentina, Armenia, Aruba, Australia, Austria,

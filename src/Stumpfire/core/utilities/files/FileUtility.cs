@@ -21,7 +21,8 @@ public static class FileUtility
     public static void DecompressFile(string inZipFile, string inExtracionPath) =>
         ZipFile.ExtractToDirectory(ExistingArchive(inZipFile), inExtracionPath);
 
-    public static byte[]? DecompressFileToBytes(string inZipFile) => DecompressBytes(File.ReadAllBytes(ExistingArchive(inZipFile)));
+    public static byte[]? DecompressFileToBytes(string inZipFile) =>
+        DecompressBytes(File.ReadAllBytes(ExistingArchive(inZipFile)));
 
     /// <summary>The content of the archive's first entry, if it has one.</summary>
     public static byte[]? DecompressBytes(byte[] inCompressedBuffer)

@@ -22,8 +22,11 @@ public static partial class GameUtility
         Full,
     }
 
-    /// <summary>A compact amount, such as "1.2k". The amount picks the scale; the mode serves only for what is not a number.</summary>
-    public static string GetAutoScaledCurrencyString(float inUnits, CurrencyMode inUnitsMode = CurrencyMode.Full, bool inAppendSuffix = true)
+    /// <summary>
+    /// A compact amount, such as "1.2k". The amount picks the scale; the mode serves only for what is not a number.
+    /// </summary>
+    public static string GetAutoScaledCurrencyString(
+        float inUnits, CurrencyMode inUnitsMode = CurrencyMode.Full, bool inAppendSuffix = true)
     {
         if (inUnits == 0f)
             return "0";
@@ -46,7 +49,8 @@ public static partial class GameUtility
         GetCurrencyIcon(inCurrency) + (appendSign && inUnits > 0f ? PLUS : "") + GetAutoScaledCurrencyString(inUnits, inUnitsMode);
 
     public static string GetAutoScaledCurrencyString(
-        float inMinRange, float inMaxRange, CurrencyMode inUnitsMode, FinancesManager.Currency inCurrency, bool appendSign = false) =>
+        float inMinRange, float inMaxRange, CurrencyMode inUnitsMode, FinancesManager.Currency inCurrency,
+        bool appendSign = false) =>
         GetAutoScaledCurrencyString(inMinRange, inUnitsMode, inCurrency, appendSign)
         + " - " + GetAutoScaledCurrencyString(inMaxRange, inUnitsMode);
 
@@ -75,7 +79,8 @@ public static partial class GameUtility
         _ => inUnits.ToString("0", mInvariant),
     };
 
-    public static string GetNumberToStringWithK(float inTimeInMinutes) => (inTimeInMinutes / Thousand).ToString("0.0K", mInvariant);
+    public static string GetNumberToStringWithK(float inTimeInMinutes) =>
+        (inTimeInMinutes / Thousand).ToString("0.0K", mInvariant);
 
     public static string ConvertToNumberWithCommas(int inValue) => inValue.ToString("#,##0", mInvariant);
 

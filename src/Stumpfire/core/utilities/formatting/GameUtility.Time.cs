@@ -4,7 +4,9 @@ public static partial class GameUtility
 {
     private const int SecondsPerMinute = 60;
 
-    /// <summary>A span in words ("3 hours"), in short ("3h 20m"), or in the largest unit that divides it ("200 minutes").</summary>
+    /// <summary>
+    /// A span in words ("3 hours"), in short ("3h 20m"), or in the largest unit that divides it ("200 minutes").
+    /// </summary>
     public static string GetSimpleTimeSpanString(TimeSpan inTimeSpan, bool useShortHand = false, bool forceOneUnit = false) =>
         forceOneUnit ? ExactSpan(inTimeSpan) : useShortHand ? ShortSpan(inTimeSpan) : RoughSpan(inTimeSpan);
 

@@ -36,7 +36,8 @@ public static partial class GameUtility
 
     /// <summary>Eases a slider between two shares of its range. An animation that it interrupts never calls back.</summary>
     public static void LerpSlider(
-        EasingUtility.Easing easing, float inStart, float inTarget, Slider inSlider, float speed, float inTimer, Action? inCallback = null)
+        EasingUtility.Easing easing, float inStart, float inTarget, Slider inSlider, float speed,
+        float inTimer, Action? inCallback = null)
     {
         if (mSliderLerpsActive.Remove(inSlider, out var running))
             running.Stop();
@@ -47,7 +48,8 @@ public static partial class GameUtility
     }
 
     public static IEnumerator LerpSliderRoutine(
-        EasingUtility.Easing easing, float inStart, float inTarget, Slider? inSlider, float speed, float inTimer, Action? inCallback = null)
+        EasingUtility.Easing easing, float inStart, float inTarget, Slider? inSlider, float speed,
+        float inTimer, Action? inCallback = null)
     {
         var isComplete = false;
         while (!isComplete && inSlider.IsAlive() && inSlider.NormalizedValue != inTarget)
@@ -63,7 +65,8 @@ public static partial class GameUtility
 
     /// <summary>One frame's step of a meter that closes on its target. The speed and the fill target are not used.</summary>
     public static float LerpTowards(
-        float currentValue, float targetValue, ref float fillVelocity, float fillSpeed = 1f, float fillTarget = 1f, float fillSmoothTime = 0.01f)
+        float currentValue, float targetValue, ref float fillVelocity, float fillSpeed = 1f,
+        float fillTarget = 1f, float fillSmoothTime = 0.01f)
     {
         var smoothed = SmoothDamp(currentValue, targetValue, ref fillVelocity, fillSmoothTime);
         var step = Maths.MoveTowards(currentValue, targetValue, (targetValue - currentValue) * Time.Delta);

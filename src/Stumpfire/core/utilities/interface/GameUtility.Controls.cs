@@ -19,7 +19,8 @@ public static partial class GameUtility
 
     public static void RemoveAllOnClickListeners(Button? button) => Present(button)?.ClearListeners();
 
-    public static void RemoveAllOnClickListeners(IEnumerable<Button?>? buttons) => ForEachPresent(buttons, RemoveAllOnClickListeners);
+    public static void RemoveAllOnClickListeners(IEnumerable<Button?>? buttons) =>
+        ForEachPresent(buttons, RemoveAllOnClickListeners);
 
     public static void AddOnValueChangedListener(Toggle? toggle, Action<bool>? call) => Present(toggle)?.ValueChanged += call;
 

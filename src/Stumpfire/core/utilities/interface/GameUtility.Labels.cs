@@ -23,7 +23,8 @@ public static partial class GameUtility
             SetTextOptional(inLabel, inText());
     }
 
-    public static void SetTextOptional(IReadOnlyList<Label?>? inLabel, TextId inText) => SetTextOptional(inLabel, () => inText.Localise());
+    public static void SetTextOptional(IReadOnlyList<Label?>? inLabel, TextId inText) =>
+        SetTextOptional(inLabel, () => inText.Localise());
 
     public static void SetTextOptional(IReadOnlyList<Label?>? inLabel, Enum inText) =>
         SetTextOptional(inLabel, () => Localisation.Localise(inText));

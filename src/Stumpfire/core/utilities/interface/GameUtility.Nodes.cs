@@ -8,7 +8,8 @@ public static partial class GameUtility
 
     /// <summary>Builds a template under a parent.</summary>
     public static Node CreateInstance(
-        Func<Node> inTemplate, Node inParent, Vector3 inPosition = default, Quaternion? inRotation = null, bool setWorldPosition = false)
+        Func<Node> inTemplate, Node inParent, Vector3 inPosition = default, Quaternion? inRotation = null,
+        bool setWorldPosition = false)
     {
         var node = inParent.AddChild(inTemplate());
         if (setWorldPosition)
@@ -28,18 +29,21 @@ public static partial class GameUtility
     }
 
     public static T CreateInstance<T>(
-        Func<T> inTemplate, Node inParent, Vector3 inPosition = default, Quaternion? inRotation = null, bool setWorldPosition = false)
+        Func<T> inTemplate, Node inParent, Vector3 inPosition = default, Quaternion? inRotation = null,
+        bool setWorldPosition = false)
         where T : Component =>
         CreateInstance(() => inTemplate().Node, inParent, inPosition, inRotation, setWorldPosition).Get<T>()!;
 
-    public static T CreateInstance<T>(Func<T> inTemplate, Vector3 inWorldPosition, Quaternion inWorldRotation) where T : Component =>
+    public static T CreateInstance<T>(
+        Func<T> inTemplate, Vector3 inWorldPosition, Quaternion inWorldRotation) where T : Component =>
         CreateInstance(() => inTemplate().Node, inWorldPosition, inWorldRotation).Get<T>()!;
 
     /// <summary>Destroys at the end of the frame, so that the caller may go on using the nodes until then.</summary>
     public static void Destroy(params IEnumerable<Node> inNodes) => Routines.Start(DestroyAtEndOfFrame([.. inNodes]));
 
     /// <summary>Destroys the components' nodes at the end of the frame.</summary>
-    public static void Destroy(params IEnumerable<Component> inComponents) => Destroy(inComponents.Select(component => component.Node));
+    public static void Destroy(params IEnumerable<Component> inComponents) =>
+        Destroy(inComponents.Select(component => component.Node));
 
     public static void DestroyAllChildren(Node inNode) => Destroy(inNode.Children);
 
@@ -66,7 +70,9 @@ public static partial class GameUtility
 
         if (inSource.Size != inDestination.Size)
         {
-            (inDestination.AnchorMin, inDestination.AnchorMax, inDestination.Pivot) = (inSource.AnchorMin, inSource.AnchorMax, inSource.Pivot);
+            inDestination.AnchorMin = inSource.AnchorMin;
+            inDestination.AnchorMax = inSource.AnchorMax;
+            inDestination.Pivot = inSource.Pivot;
             inDestination.Size = inSource.Size + new Vector2(inWidthOffset, inHeightOffset);
         }
 

@@ -15,7 +15,8 @@ public static partial class GameUtility
     public static void SetOptionalTextFraction(IEnumerable<Label?>? inTextFields, int value, int max) =>
         ForEachPresent(inTextFields, label => SetOptionalTextFraction(label, value, max));
 
-    public static void SetOptionalTextIntValueWithPercentage(Label? inTextField, int inValue) => WriteNumber(inTextField, inValue, inSuffix: "%");
+    public static void SetOptionalTextIntValueWithPercentage(Label? inTextField, int inValue) =>
+        WriteNumber(inTextField, inValue, inSuffix: "%");
 
     public static void SetOptionalTextIntValueWithPercentage(IEnumerable<Label?>? inTextFields, int inValue) =>
         ForEachPresent(inTextFields, label => SetOptionalTextIntValueWithPercentage(label, inValue));
@@ -38,11 +39,13 @@ public static partial class GameUtility
     public static void SetCurrencyAndColor(Label inTextMesh, int inCurrencyInThousands, Color inColor) =>
         SetTextAndColor(inTextMesh, GetCurrencyString(inCurrencyInThousands, CurrencyMode.Millions), inColor);
 
-    public static void SetCurrencyAndColorAutoScaled(Label inTextMesh, int inCurrencyInThousands, Color inColor, CurrencyMode inMode) =>
+    public static void SetCurrencyAndColorAutoScaled(
+        Label inTextMesh, int inCurrencyInThousands, Color inColor, CurrencyMode inMode) =>
         SetTextAndColor(inTextMesh, GetAutoScaledCurrencyString(inCurrencyInThousands, inMode), inColor);
 
     // Makes no string: these labels are refreshed far more often than they change.
-    private static void WriteNumber(Label? inLabel, int inValue, string inPrefix = "", string inSuffix = "", int? inSecondValue = null)
+    private static void WriteNumber(
+        Label? inLabel, int inValue, string inPrefix = "", string inSuffix = "", int? inSecondValue = null)
     {
         if (!inLabel.IsAlive())
             return;

@@ -26,7 +26,8 @@ public static partial class GameUtility
     }
 
     /// <summary>The anchored position of the content that brings the target to the location. It may lie beyond the ends.</summary>
-    public static Vector2 GetScrollRectTargetPosition(Node target, ScrollView inScrollRect, AnchorType inAnchorType, AnchorLocation inLocation)
+    public static Vector2 GetScrollRectTargetPosition(
+        Node target, ScrollView inScrollRect, AnchorType inAnchorType, AnchorLocation inLocation)
     {
         var window = inLocation == AnchorLocation.ViewPortVertical ? inScrollRect.Viewport : inScrollRect.Node;
         return ContentPosition(target, inScrollRect, inAnchorType, inLocation, window.Size);
@@ -34,7 +35,8 @@ public static partial class GameUtility
 
     /// <summary>Moves the content at once. Only a vertical move honours the location.</summary>
     public static void SnapScrollRectTo(
-        Node target, ScrollView? inScrollRect, AnchorType inAnchorType, AnchorLocation inLocation, Node? inScrollRectViewPortRect = null)
+        Node target, ScrollView? inScrollRect, AnchorType inAnchorType, AnchorLocation inLocation,
+        Node? inScrollRectViewPortRect = null)
     {
         if (!inScrollRect.IsAlive())
             return;
@@ -74,7 +76,8 @@ public static partial class GameUtility
             inScrollRect.HorizontalPosition = along;
     }
 
-    private static Vector2 ContentPosition(Node inTarget, ScrollView inView, AnchorType inAxes, AnchorLocation inLocation, Vector2 inWindow)
+    private static Vector2 ContentPosition(
+        Node inTarget, ScrollView inView, AnchorType inAxes, AnchorLocation inLocation, Vector2 inWindow)
     {
         var content = inView.Content;
         var targetAtAnchor = (inView.Node.WorldToLocal(content.Position) - inView.Node.WorldToLocal(inTarget.Position)).XY();

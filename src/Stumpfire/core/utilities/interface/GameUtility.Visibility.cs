@@ -17,7 +17,8 @@ public static partial class GameUtility
             SetActive(node, inValue);
     }
 
-    public static void SetActive(IEnumerable<Component?>? inComponents, bool inValue) => SetActive(inComponents?.Select(NodeOf), inValue);
+    public static void SetActive(IEnumerable<Component?>? inComponents, bool inValue) =>
+        SetActive(inComponents?.Select(NodeOf), inValue);
 
     /// <summary>Gives all the others the opposite value first, so that the chosen node wins when it is listed twice.</summary>
     public static void SetActive(IReadOnlyList<Node?>? inNodes, bool inValue, int inIndex)
@@ -66,7 +67,8 @@ public static partial class GameUtility
     public static void SetCanvasGroupAlpha(IEnumerable<NodeGroup?>? canvas_groups, float alpha) =>
         ForEachPresent(canvas_groups, group => group.Alpha = alpha);
 
-    public static void SetCanvasGroupBlocksRaycasts(NodeGroup? canvas_group, bool block) => Present(canvas_group)?.BlocksPointer = block;
+    public static void SetCanvasGroupBlocksRaycasts(NodeGroup? canvas_group, bool block) =>
+        Present(canvas_group)?.BlocksPointer = block;
 
     /// <summary>Whether none of these can be seen on a canvas.</summary>
     public static bool ObjectsInactive(IEnumerable<Component?>? inComponent) =>

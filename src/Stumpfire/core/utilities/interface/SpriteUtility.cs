@@ -15,6 +15,7 @@ public static class SpriteUtility
     public static void SaveSpriteToFolderAsPNG(Sprite inSprite, string inFolderPath, string inFileName)
     {
         if (Directory.Exists(inFolderPath))
-            Bitmap.From(inSprite, (int)inSprite.Size.X, (int)inSprite.Size.Y).SavePng(Path.Combine(inFolderPath, inFileName + ".png"));
+            Bitmap.From(inSprite, (int)inSprite.Size.X, (int)inSprite.Size.Y)
+                .SavePng(Path.Combine(inFolderPath, inFileName + ".png"));
     }
 }

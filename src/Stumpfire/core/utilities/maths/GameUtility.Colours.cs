@@ -10,7 +10,8 @@ public static partial class GameUtility
     public static float GetColorDistance(Color inColor, Color inTargetColor) =>
         new Vector3(inColor.R - inTargetColor.R, inColor.G - inTargetColor.G, inColor.B - inTargetColor.B).Length();
 
-    public static bool Approximatly(Color inColor, Color inTargetColor) => GetColorDistance(inColor, inTargetColor) < AlikeColourDistance;
+    public static bool Approximatly(Color inColor, Color inTargetColor) =>
+        GetColorDistance(inColor, inTargetColor) < AlikeColourDistance;
 
     public static Color ColorMoveTowards(Color inColor, Color inTargetColor, float inMaxDelta) => new(
         Maths.MoveTowards(inColor.R, inTargetColor.R, inMaxDelta),

@@ -1,6 +1,8 @@
 namespace Stumpfire.Core;
 
-/// <summary>Knuth's subtractive generator. It is spelled out here so that a seed gives the same sequence on every runtime.</summary>
+/// <summary>
+/// Knuth's subtractive generator. It is spelled out here so that a seed gives the same sequence on every runtime.
+/// </summary>
 public sealed class RandomGenerator
 {
     private const int Modulus = int.MaxValue;

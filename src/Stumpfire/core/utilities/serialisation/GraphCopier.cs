@@ -58,7 +58,9 @@ internal sealed class GraphCopier
     }
 
     private static IEnumerable<FieldInfo> DeepFields(Type? inType) =>
-        inType is null ? [] : inType.GetFields(OwnFields).Where(field => !IsShared(field.FieldType)).Concat(DeepFields(inType.BaseType));
+        inType is null
+            ? []
+            : inType.GetFields(OwnFields).Where(field => !IsShared(field.FieldType)).Concat(DeepFields(inType.BaseType));
 
     private static bool IsShared(Type inType) =>
         inType.IsPrimitive || inType.IsEnum || inType == typeof(string) || inType.IsAssignableTo(typeof(MemberInfo))

@@ -22,7 +22,8 @@ public static partial class ExtensionMethodsUtility
     public static MatchData? GetPreviousPlayerMatch(this List<MatchData> inData) =>
         inData.PlayerMatches().Where(match => match.IsMatchComplete()).MaxBy(match => match.r);
 
-    public static int GetMaxRound(this List<MatchData> inData) => inData.Aggregate(0, (highest, match) => Math.Max(highest, match.r));
+    public static int GetMaxRound(this List<MatchData> inData) =>
+        inData.Aggregate(0, (highest, match) => Math.Max(highest, match.r));
 
     public static bool HasMatchesPlayed(this List<MatchData> inData) => inData.Exists(match => match.IsMatchComplete());
 
@@ -35,7 +36,8 @@ public static partial class ExtensionMethodsUtility
     public static bool PositionMatches(this List<Cricketer.Position> inData, List<Cricketer.Position> inComparison) =>
         inData.TrueForAll(inComparison.Contains);
 
-    private static IEnumerable<MatchData> PlayerMatches(this List<MatchData> inData) => inData.Where(match => match.IsPlayerMatch());
+    private static IEnumerable<MatchData> PlayerMatches(this List<MatchData> inData) =>
+        inData.Where(match => match.IsPlayerMatch());
 
     private static IEnumerable<MatchData> UnseenResults(this List<MatchData> inData) =>
         inData.PlayerMatches().Where(match => match.h is { g: true });

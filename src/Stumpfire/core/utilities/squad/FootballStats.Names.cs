@@ -1,6 +1,8 @@
 namespace Stumpfire.Core;
 
-/// <summary>The pools that bot clubs draw their names from, and per-match averages. Seeded draws depend on each pool's order.</summary>
+/// <summary>
+/// The pools that bot clubs draw their names from, and per-match averages. Seeded draws depend on each pool's order.
+/// </summary>
 public static partial class FootballStats
 {
     public static readonly Dictionary<Nationality.Country, string[]> teamNames = new()

@@ -37,7 +37,8 @@ public static class PlayerSortUtility
         SortMode.Position or SortMode.Rarity => SortBy(inSortMode, inA.data, inB.data),
         SortMode.OVR => inA.GetOverallForUI().CompareTo(inB.GetOverallForUI()),
         SortMode.Name => StringComparer.InvariantCulture.Compare(inA.fullName, inB.fullName),
-        SortMode.AVGRating when inA.userData is { } a && inB.userData is { } b => a.GetAverageRating().CompareTo(b.GetAverageRating()),
+        SortMode.AVGRating when inA.userData is { } a && inB.userData is { } b =>
+            a.GetAverageRating().CompareTo(b.GetAverageRating()),
         SortMode.Nationality => inA.country.CompareTo(inB.country),
         SortMode.Age => inA.age.CompareTo(inB.age),
         SortMode.PositionStatus => inA.GetStatusSort().CompareTo(inB.GetStatusSort()),

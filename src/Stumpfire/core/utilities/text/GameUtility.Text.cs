@@ -29,7 +29,8 @@ public static partial class GameUtility
     public static string GetTruncatedFullName(string inFirstName, string inLastName) =>
         string.IsNullOrWhiteSpace(inFirstName) ? inLastName : $"{inFirstName[0]}. {inLastName}";
 
-    public static string SubString(string inValue, int inMaxLength) => inValue.Length > inMaxLength ? inValue[..inMaxLength] : inValue;
+    public static string SubString(string inValue, int inMaxLength) =>
+        inValue.Length > inMaxLength ? inValue[..inMaxLength] : inValue;
 
     public static int ComputeLevenshteinDistance(string? inSource, string? inTarget)
     {
