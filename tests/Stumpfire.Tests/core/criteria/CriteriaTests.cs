@@ -71,7 +71,8 @@ public sealed class CriteriaTests : HostedTest
         Game.instance = new Game();
         try
         {
-            var records = Game.instance.player.team.data;
+            var records = new SaveData();
+            Game.instance.player.team = new Team { data = records };
             records.teamUserData = new TeamUserData { name = "Red Lions" };
             records.careerXPUserData = new CareerXPUserData { level = 6 };
             records.leagueUserData = new LeagueUserData { careerLeagueData = new CareerLeagueData { leagueID = 2 } };
