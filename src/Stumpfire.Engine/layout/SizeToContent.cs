@@ -1,6 +1,6 @@
 namespace Stumpfire.Engine;
 
-/// <summary>Sizes a node that no group places to fit what it holds. Limits come from its <see cref="LayoutItem"/>.</summary>
+/// <summary>Sizes a node that no group places to fit what it holds. Fixed sizes and limits come from its <see cref="LayoutItem"/>.</summary>
 public class SizeToContent : LayoutComponent
 {
     public bool Horizontal { get; set => Change(ref field, value); }
@@ -11,12 +11,13 @@ public class SizeToContent : LayoutComponent
     {
         if (Horizontal)
         {
-            Node.FitLength(Layout.X, Layout.Limit(Node, Layout.X, Layout.ContentWidth(Node)));
+            Node.FitLength(Layout.X, Layout.Limit(Node, Layout.X, Layout.ItemOf(Node)?.Width ?? Layout.ContentWidth(Node)));
         }
 
         if (Vertical)
         {
-            Node.FitLength(Layout.Y, Layout.Limit(Node, Layout.Y, Layout.ContentHeight(Node, Node.Width)));
+            var height = Layout.ItemOf(Node)?.Height ?? Layout.ContentHeight(Node, Node.Width);
+            Node.FitLength(Layout.Y, Layout.Limit(Node, Layout.Y, height));
         }
     }
 }

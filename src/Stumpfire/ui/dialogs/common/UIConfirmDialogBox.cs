@@ -1,0 +1,126 @@
+namespace Stumpfire.UI;
+
+/// <summary>The general question. It hides before it calls back, so an answer may ask the next one.</summary>
+public partial class UIConfirmDialogBox : UIDialogBox
+{
+    public Button confirmButton = null!;
+    public Label titleText = null!;
+    public Label contentText = null!;
+    public Node titleTextContainer = null!;
+    public Node contentTextContainer = null!;
+    public Node[] iconContainer = [];
+    public Node iconParentContainer = null!;
+    public Node background = null!;
+    public Image[] kitImages = [];
+    public UIKitMakerWidget? kitMaker;
+    public Image[] badgeImages = [];
+    public Node problemsPanelContainer = null!;
+    public Button problemsButton = null!;
+    public Button helpCenterButton = null!;
+    public Action? OnConfirmClicked;
+    public Action? OnCancelClicked;
+
+    public enum Icon
+    {
+        None = -1,
+        DeleteAccount,
+        SquadWarning,
+        PlayerWarning,
+        SellPlayer,
+        ConfirmTransfer,
+        FireCoach,
+        DeviceWarning,
+        KitPurchase,
+        BadgePurchase,
+        SkipMatch,
+        OnlinePlay,
+    }
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        confirmButton.Clicked += OnConfirmButton;
+        problemsButton.Clicked += OnProblemsButton;
+        helpCenterButton.Clicked += OnHelpCenterButton;
+    }
+
+    public void Setup(
+        Icon inIcon,
+        string inTitleText,
+        string inContentText,
+        Action? inConfirmCallback,
+        Action? inCancelCallback = null,
+        bool showActionButtons = true,
+        bool showZendeskOptions = false,
+        bool inShowCancelButton = true)
+    {
+        titleText.Text = inTitleText;
+        contentText.Text = inContentText;
+        titleTextContainer.Active = inTitleText.Length > 0;
+        contentTextContainer.Active = inContentText.Length > 0;
+        (OnConfirmClicked, OnCancelClicked) = (inConfirmCallback, inCancelCallback);
+        foreach (var button in closeButtons)
+        {
+            button.Node.Active = inShowCancelButton;
+        }
+
+        GameUtility.SetActive(iconContainer, (int)inIcon);
+        iconParentContainer.Active = inIcon != Icon.None;
+        confirmButton.Node.Parent!.Active = showActionButtons;
+        problemsPanelContainer.Active = showZendeskOptions;
+    }
+
+    /// <summary>Asks about buying a kit or an emblem, with its picture.</summary>
+    public void Setup(
+        Icon inIcon,
+        string inTitleText,
+        string inContentText,
+        Action? inConfirmCallback,
+        TeamKitDatabase.TeamKitDatabaseEntry? inKitEntry,
+        TeamEmblemDatabase.TeamEmblemDatabaseEntry? inBadgeEntry)
+    {
+        if (inKitEntry is not null)
+        {
+            Array.ForEach(kitImages, image => image.Sprite = inKitEntry.GetSingleImageSprite());
+            kitMaker?.Setup(inKitEntry, inSetupBadge: true);
+        }
+
+        if (inBadgeEntry is not null)
+        {
+            Array.ForEach(badgeImages, image => image.Sprite = inBadgeEntry.data.GetSprite(inUseOriginalScale: true));
+        }
+
+        Setup(inIcon, inTitleText, inContentText, inConfirmCallback);
+    }
+
+    public void ShowBackground() => background.Active = true;
+
+    public void OnConfirmButton()
+    {
+        Hide();
+        OnConfirmClicked?.Invoke();
+    }
+
+    public override void OnCloseButton()
+    {
+        Hide();
+        OnCancelClicked?.Invoke();
+    }
+
+    /// <summary>Escape cancels; a notice that has no cancel button takes it as read.</summary>
+    public override void OnBackKey()
+    {
+        if (closeButtons[0].Node.Active)
+        {
+            OnCloseButton();
+        }
+        else
+        {
+            OnConfirmButton();
+        }
+    }
+
+    public void OnProblemsButton() { }
+
+    public void OnHelpCenterButton() { }
+}

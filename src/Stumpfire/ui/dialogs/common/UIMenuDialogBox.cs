@@ -1,0 +1,4 @@
+namespace Stumpfire.UI;
+
+/// <summary>The developer menu.</summary>
+public partial class UIMenuDialogBox : UIDialogBox;

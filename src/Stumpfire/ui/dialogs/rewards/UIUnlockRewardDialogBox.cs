@@ -1,0 +1,4 @@
+namespace Stumpfire.UI;
+
+/// <summary>Offers a reward for watching a video.</summary>
+public partial class UIUnlockRewardDialogBox : UIDialogBox;

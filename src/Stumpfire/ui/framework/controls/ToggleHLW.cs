@@ -1,0 +1,74 @@
+namespace Stumpfire.UI;
+
+/// <summary>The game's toggle: it shows its state by containers and colours, and can be on only while it is held.</summary>
+public class ToggleHLW : Toggle
+{
+    public Label[] text = [];
+    public Image[] images = [];
+    public Node[] offContainers = [];
+    public Node[] onContainers = [];
+    public Node[] disabledContainers = [];
+    public Color selectedColor = new(0.99f, 0.75f, 0.06f);
+    public Color deselectedColor = new(1, 1, 1, 0.82f);
+    public bool turnOffContainersWhenDisabled;
+    public bool onlyTrueWhileHeld;
+
+    public void OnToggle(bool inValue)
+    {
+        ShowContainers(inValue);
+        foreach (var visual in text.Concat<Visual>(images))
+        {
+            visual.Color = inValue ? selectedColor : deselectedColor;
+        }
+    }
+
+    public void Refresh() => OnToggle(IsOn);
+
+    public override void OnClick(PointerEvent pointer)
+    {
+        if (!onlyTrueWhileHeld && IsInteractable())
+        {
+            AudioManager.instance?.Play(AudioManager.Sound.ConfirmClick);
+            base.OnClick(pointer);
+        }
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        if (onlyTrueWhileHeld && IsInteractable())
+        {
+            HapticManager.Vibrate(HapticManager.MMVibration.Low);
+            IsOn = true;
+        }
+    }
+
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        base.OnPointerUp(pointer);
+        if (onlyTrueWhileHeld)
+        {
+            IsOn = false;
+        }
+    }
+
+    protected override void OnEnabled() => Refresh();
+
+    protected override void OnValueChanged() => Refresh();
+
+    protected override void OnInteractableChanged() => ShowContainers(IsOn);
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        ClearListeners();
+    }
+
+    private void ShowContainers(bool inValue)
+    {
+        var showsState = Interactable || !turnOffContainersWhenDisabled;
+        GameUtility.SetActive(offContainers, showsState && !inValue);
+        GameUtility.SetActive(onContainers, showsState && inValue);
+        GameUtility.SetActive(disabledContainers, !Interactable);
+    }
+}

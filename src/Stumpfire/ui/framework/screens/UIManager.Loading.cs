@@ -1,0 +1,245 @@
+using System.Collections;
+
+namespace Stumpfire.UI;
+
+public partial class UIManager
+{
+    /// <summary>Loads under way, which everyone who asks for the same scene shares.</summary>
+    private readonly Dictionary<string, SceneChange> mPendingLoads = [];
+
+    private int mLoadingCount;
+    private int mUnloadingCount;
+    private float mLoadingProgress;
+
+    /// <summary>Whether no screen set is loading or unloading.</summary>
+    public bool isReady => mLoadingCount == 0 && mUnloadingCount == 0;
+
+    public float loading01 => mLoadingProgress;
+
+    public void LoadBootUpScreens() => StartRoutine(LoadCoreScreens());
+
+    public void LoadSharedScreens() => LoadScreenSet(sharedScreenSet, null);
+
+    /// <summary>Loads the members that come with their set; the others wait for their first change.</summary>
+    public void LoadScreenSet(Screen[] inScreensToLoad, Action? OnComplete) =>
+        StartRoutine(LoadSet(inScreensToLoad, UnlessReloaded(OnComplete)));
+
+    public bool IsScreenSetLoaded(Screen[] inScreenSet) =>
+        inScreenSet.All(member => IsLoaded(member.ToString()) || mPendingLoads.ContainsKey(member.ToString()));
+
+    /// <summary>Prepares a screen without changing to it.</summary>
+    public void LoadScreen<T>(Action<T> OnLoadComplete) where T : UIScreen
+    {
+        if (GetScreen<T>() is { } screen)
+        {
+            OnLoadComplete(screen);
+            return;
+        }
+
+        StartRoutine(LoadOnDemand(typeof(T).Name, () =>
+        {
+            if (GetScreen<T>() is { } loaded)
+            {
+                OnLoadComplete(loaded);
+            }
+        }));
+    }
+
+    public void DisableScreens(Screen[] inScreenSet)
+    {
+        foreach (var root in inScreenSet.SelectMany(member => Scenes.Find(member.ToString())?.Roots ?? []))
+        {
+            root.Active = false;
+        }
+    }
+
+    /// <summary>Unloads the shared screens and then the whole set, the current screen included.</summary>
+    public void UnloadScreenSet(Screen[] inScreensToUnload, Action? OnComplete) =>
+        StartRoutine(UnloadFully([.. inScreensToUnload], UnlessReloaded(OnComplete)));
+
+    /// <summary>Unloads each member once it is off the back stack, unless it is then the current screen.</summary>
+    public void UnloadScreenSet(Screen[] inScreensToUnload) => StartRoutine(UnloadWhenLeft([.. inScreensToUnload]));
+
+    private static bool IsLoaded(string inScene) => Scenes.Find(inScene) is not null;
+
+    private static UIScreenAttribute.LoadType? LoadTypeOf(Screen inScreen) =>
+        GameUtility.GetAttribute<UIScreenAttribute>(inScreen)?.loadType;
+
+    private static string SceneOf(Screen inScreen) => inScreen == Screen.Tutorial
+        ? new[] { "TutorialC", "TutorialB" }.FirstOrDefault(IsLoaded, nameof(Screen.Tutorial))
+        : inScreen.ToString();
+
+    /// <summary>Drops the callback of work that was started before a soft reload.</summary>
+    private static Action UnlessReloaded(Action? inCallback)
+    {
+        var stamp = App.instance.reloadingTimeStamp;
+        return () =>
+        {
+            if (App.instance.reloadingTimeStamp == stamp)
+            {
+                inCallback?.Invoke();
+            }
+        };
+    }
+
+    private IEnumerator LoadCoreScreens()
+    {
+        mLoadingCount++;
+        yield return null;
+
+        yield return LoadScene(dialogBoxesScreen);
+        dialogBoxManager = FindScreen<UIDialogBoxManager>(dialogBoxesScreen)!;
+        dialogBoxManager.OnStart();
+
+        yield return LoadScene(navigationScreen);
+        navigation = FindScreen<UINavigation>(navigationScreen)!;
+        navigation.OnStart();
+        mLoadingCount--;
+
+        if (!IsLoaded(legalScreen))
+        {
+            LoadScreenSet(bootUpScreenSet, () => ChangeScreen(Screen.LegalScreen));
+        }
+        else if (mCurrentScreen?.ScreenType != Screen.LegalScreen)
+        {
+            ChangeScreen(Screen.LegalScreen);
+        }
+    }
+
+    private IEnumerator LoadSet(Screen[] inSet, Action inOnComplete)
+    {
+        mLoadingProgress = 0;
+        mLoadingCount++;
+        yield return null;
+
+        var missing = inSet.Where(member => LoadTypeOf(member) != UIScreenAttribute.LoadType.OnRequest)
+            .Select(member => member.ToString())
+            .Where(scene => !IsLoaded(scene))
+            .ToList();
+        foreach (var scene in missing)
+        {
+            mLoadingProgress += 1f / missing.Count;
+            yield return LoadScene(scene);
+            yield return null;
+        }
+
+        missing.ForEach(Register);
+        yield return null;
+
+        mLoadingCount--;
+        while (mUnloadingCount != 0)
+        {
+            yield return null;
+        }
+
+        inOnComplete();
+        mLoadingProgress = 1;
+    }
+
+    private IEnumerator LoadOnDemand(string inScene, Action inOnComplete)
+    {
+        var onComplete = UnlessReloaded(inOnComplete);
+        yield return null;
+        yield return LoadScene(inScene);
+        Register(inScene);
+        onComplete();
+    }
+
+    private IEnumerator LoadScene(string inScene)
+    {
+        if (IsLoaded(inScene))
+        {
+            yield break;
+        }
+
+        if (!mPendingLoads.TryGetValue(inScene, out var load))
+        {
+            load = mPendingLoads[inScene] = Scenes.Load(inScene);
+        }
+
+        yield return load;
+        mPendingLoads.Remove(inScene);
+    }
+
+    private void Register(string inScene)
+    {
+        if (FindScreen<UIScreen>(inScene) is not { } screen)
+        {
+            Log.Error($"Attempting to load a non-existent screen {inScene}");
+        }
+        else if (!screens.Contains(screen))
+        {
+            screens.Add(screen);
+            screen.OnStart();
+        }
+    }
+
+    private IEnumerator UnloadFully(Screen[] inSet, Action inOnComplete)
+    {
+        mUnloadingCount++;
+        yield return null;
+
+        var shared = sharedScreenSet.Where(member =>
+            LoadTypeOf(member) != UIScreenAttribute.LoadType.Immediate && mCurrentScreen?.ScreenType != member);
+        yield return Unload(shared);
+        yield return Unload(inSet);
+        mUnloadingCount--;
+
+        yield return null;
+        inOnComplete();
+    }
+
+    // Only the unloading itself is counted: a screen may stay on the back stack for good, and the manager must be ready meanwhile.
+    private IEnumerator UnloadWhenLeft(Screen[] inSet)
+    {
+        yield return null;
+        foreach (var member in inSet)
+        {
+            var screen = GetScreen(member);
+            while (screen.IsAlive() && mNavigationStack.Contains(screen))
+            {
+                yield return null;
+            }
+
+            if (screen.IsAlive() && screen != mCurrentScreen)
+            {
+                mUnloadingCount++;
+                yield return Unload([member]);
+                mUnloadingCount--;
+            }
+        }
+    }
+
+    private IEnumerator Unload(IEnumerable<Screen> inMembers)
+    {
+        foreach (var unload in inMembers.Select(StartUnload).OfType<SceneChange>().ToList())
+        {
+            yield return unload;
+        }
+    }
+
+    private SceneChange? StartUnload(Screen inMember)
+    {
+        try
+        {
+            if (GetScreen(inMember) is { } screen)
+            {
+                if (screen == mCurrentScreen)
+                {
+                    screen.OnExit();
+                    mCurrentScreen = null;
+                }
+
+                screens.Remove(screen);
+            }
+
+            return Scenes.Find(SceneOf(inMember)) is { } scene ? Scenes.Unload(scene) : null;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Error with scene: {inMember}");
+            Log.Error(exception.ToString());
+            return null;
+        }
+    }
+}

@@ -1,0 +1,282 @@
+namespace Stumpfire.UI;
+
+/// <summary>
+/// A whole screen, in a scene named after its class. One that is loaded but not current is switched off by disabling what draws
+/// and moves, so that a change of screen activates no tree.
+/// </summary>
+public abstract partial class UIScreen : Component
+{
+    private const float NotificationRefreshSeconds = 30;
+
+    private static float mLastNotificationRefreshTime;
+
+    public List<TextHelpInfo> textHelpInfos = [];
+    public UINavigationScreenOptions navigationOptions = new();
+    public List<UINavigationScreenOptions> navigationOptionsList = [];
+    public ScrollView[] scrollsResetOnEnter = [];
+    public ArtScene artScene = ArtScene.None;
+    public UIBase[] widgets = [];
+    public Node[] liveCompetitionContainers = [];
+    public Node[] containersToDisableWhenWifiOn = [];
+    public string screenName = "";
+
+    protected bool mTriggeredTracker;
+
+    private bool mRefreshNavigation = true;
+    private bool mDelayTurnOff;
+    private bool mHasRunAwake;
+    private ScrollView[] mScrollRects = [];
+    private Clip[] mRectMasks = [];
+    private Animator[] mAnimators = [];
+    private Canvas[] mCanvas = [];
+    private NodeGroup? mCanvasGroup;
+    private ParticleEmitter[] mUIParticles = [];
+    private bool mScreenStateActive;
+    private bool mScreenStateDirty;
+
+    static UIScreen() => FrameLoop.Stopped += () => mLastNotificationRefreshTime = 0;
+
+    public enum ArtScene
+    {
+        None = -1,
+        StadiumScene = 0,
+    }
+
+    public NodeGroup CanvasGroup => GetCanvasGroup();
+
+    public UIManager.Screen ScreenType => Enum.Parse<UIManager.Screen>(Node.Name);
+
+    protected static UINavigation Navigation => UIManager.instance.navigation;
+
+    public virtual void OnStart()
+    {
+        RunAwake();
+        foreach (var widget in widgets)
+        {
+            widget.OnStart();
+        }
+    }
+
+    public virtual void OnEnter()
+    {
+        CrashReport.Set(nameof(UIScreen), GetType().Name);
+        SwitchOn();
+        SetupTextHelpInfos();
+        if (!RefreshNotifications())
+        {
+            return;
+        }
+
+        ApplyOptions();
+        foreach (var widget in widgets)
+        {
+            widget.OnEnter();
+        }
+
+        foreach (var scroll in scrollsResetOnEnter)
+        {
+            (scroll.HorizontalPosition, scroll.VerticalPosition) = (0, 1);
+        }
+
+        GameUtility.SetActive(liveCompetitionContainers, GetLiveStatus());
+        var showParticles = App.instance.qualityManager.currentQuality > GraphicsQualityManager.GraphicsQualitySetting.VeryLow;
+        foreach (var emitter in Node.FindAllInChildren<ParticleEmitter>(includeInactive: true))
+        {
+            emitter.Node.Active = showParticles;
+        }
+    }
+
+    public virtual void OnExit()
+    {
+        mCanvas = Node.FindAllInChildren<Canvas>(includeInactive: true);
+        if (!mDelayTurnOff)
+        {
+            SetCanvasActive(false);
+        }
+
+        foreach (var widget in widgets)
+        {
+            widget.OnExit();
+        }
+
+        if (UIManager.instance.isReady && mRefreshNavigation && Navigation.IsAlive())
+        {
+            Navigation.OnExit();
+        }
+
+        mCanvasGroup?.Alpha = 1;
+    }
+
+    public virtual void OnUpdate()
+    {
+        foreach (var widget in widgets)
+        {
+            if (widget.Node.Active)
+            {
+                widget.OnUpdate();
+            }
+        }
+
+        if (UIManager.instance.isReady && Navigation.IsAlive())
+        {
+            Navigation.OnUpdate();
+        }
+
+        // A desktop has no mobile data: it is on its local network or on none.
+        GameUtility.SetActive(containersToDisableWhenWifiOn, PlayfabUtilities.noConnection);
+    }
+
+    public virtual void OnLateUpdate()
+    {
+        if (mScreenStateDirty)
+        {
+            mScreenStateDirty = false;
+            ApplyScreenState();
+        }
+    }
+
+    public virtual bool GetLiveStatus() => false;
+
+    public virtual void PlayScreenTransition() => AudioManager.instance?.Play(AudioManager.Sound.ScreenTransition);
+
+    /// <summary>A screen that cannot be left yet answers false, and may run the action later to repeat the change.</summary>
+    public virtual bool AllowScreenChange(Action? OnAllowScreenChange) => true;
+
+    public virtual UIManager.NavigationResult OnContinueButton() => UIManager.NavigationResult.LetGameStateHandle;
+
+    public virtual UIManager.NavigationResult OnBackButton() => UIManager.NavigationResult.LetGameStateHandle;
+
+    public virtual void OnRefreshButton() { }
+
+    public void GetComponentReferences()
+    {
+        mCanvas = Node.FindAllInChildren<Canvas>(includeInactive: true);
+        mAnimators = [.. Node.FindAllInChildren<Animator>().Where(animator => animator != mEntrance)];
+        mRectMasks = Node.FindAllInChildren<Clip>(includeInactive: true);
+        mUIParticles = Node.FindAllInChildren<ParticleEmitter>(includeInactive: true);
+        mScrollRects = Node.FindAllInChildren<ScrollView>(includeInactive: true);
+    }
+
+    public void SetCanvasActive(bool inActive) => (mScreenStateActive, mScreenStateDirty) = (inActive, true);
+
+    public void ApplyScreenState()
+    {
+        foreach (var part in (Component[])[.. mAnimators, .. mCanvas, .. mRectMasks, .. mScrollRects, .. mUIParticles])
+        {
+            part.Enabled = mScreenStateActive;
+        }
+    }
+
+    public NodeGroup GetCanvasGroup() => mCanvasGroup ??= Node.GetOrAdd<NodeGroup>();
+
+    public bool IsVisible() => CanvasGroup.Alpha > 0;
+
+    public void RegisterTextHelpInfo(TextHelpInfo inInfo)
+    {
+        if (!textHelpInfos.Contains(inInfo))
+        {
+            textHelpInfos.Add(inInfo);
+        }
+    }
+
+    public void UnRegisterTextHelpInfo(TextHelpInfo inInfo) => textHelpInfos.Remove(inInfo);
+
+    public void SetupTextHelpInfos() => textHelpInfos.FindAll(info => info.IsAlive()).ForEach(info => info.OnEnter());
+
+    /// <summary>The options for the current game state, else the default ones.</summary>
+    public UINavigationScreenOptions GetNavigationOptions()
+    {
+        if (Game.isActive)
+        {
+            var state = Game.instance.gameStateManager.GetState();
+            if (navigationOptionsList.Find(options => options.navigationOptionsState == state) is { } forState)
+            {
+                return forState;
+            }
+        }
+
+        if (navigationOptions.artScene == ArtScene.None)
+        {
+            navigationOptions.artScene = artScene;
+        }
+
+        return navigationOptions;
+    }
+
+    public void RefreshNavigation()
+    {
+        Navigation.OnEnter();
+        Navigation.ApplyOptions(GetNavigationOptions());
+    }
+
+    public void SetRefreshNavigation(bool inRefresh) => mRefreshNavigation = inRefresh;
+
+    public void DelayTurnOff(bool inDelay) => mDelayTurnOff = inDelay;
+
+    protected override void OnFirstFrame() => RunAwake();
+
+    private void RunAwake()
+    {
+        if (mHasRunAwake)
+        {
+            return;
+        }
+
+        mHasRunAwake = true;
+        Node.Active = true;
+        GetComponentReferences();
+        SetCanvasActive(false);
+    }
+
+    private void SwitchOn()
+    {
+        SetCanvasActive(true);
+        foreach (var animator in mAnimators.Where(animator => animator.IsRunning))
+        {
+            animator.Reset();
+        }
+
+        Node.Active = true;
+        if (!mDelayTurnOff)
+        {
+            mEntrance.Restart();
+        }
+    }
+
+    /// <summary>False when the refresh led to another screen.</summary>
+    private bool RefreshNotifications()
+    {
+        if (!Game.isActive || Game.instance.playerTeam is null || Time.UnscaledElapsed <= mLastNotificationRefreshTime)
+        {
+            return true;
+        }
+
+        mLastNotificationRefreshTime = (float)Time.UnscaledElapsed + NotificationRefreshSeconds;
+        Game.instance.notificationsManager.RefreshNotifications(this, null);
+        return UIManager.instance.currentScreen == this;
+    }
+
+    private void ApplyOptions()
+    {
+        if (mRefreshNavigation && Navigation.IsAlive())
+        {
+            RefreshNavigation();
+            Navigation.TriggerAntiSpamCooldown();
+        }
+
+        var options = GetNavigationOptions();
+        if (Game.isActive && options.playScreenTransitionSoundOnEnter)
+        {
+            PlayScreenTransition();
+        }
+
+        if (options.artScene == ArtScene.StadiumScene)
+        {
+            ArtSceneManager.instance?.ChangeScene<StadiumScene>();
+        }
+        else
+        {
+            ArtSceneManager.instance?.HideScene();
+        }
+    }
+}

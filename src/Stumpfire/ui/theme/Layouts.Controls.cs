@@ -1,0 +1,114 @@
+namespace Stumpfire.UI;
+
+public static partial class Layouts
+{
+    /// <summary>The obvious next action. A screen has one.</summary>
+    public static Node PrimaryButton(Words inText = default, string? inIcon = null) =>
+        TextButton(Surface.Go, inText, inIcon).Height(Space.BigButton).FontSize(46);
+
+    /// <summary>Claims or opens something.</summary>
+    public static Node RewardButton(Words inText = default, string? inIcon = null) => TextButton(Surface.Gold, inText, inIcon);
+
+    public static Node SecondaryButton(Words inText = default, string? inIcon = null) => TextButton(Surface.Blue, inText, inIcon);
+
+    public static Node QuietButton(Words inText = default, string? inIcon = null) => TextButton(Surface.Quiet, inText, inIcon);
+
+    public static Node DangerButton(Words inText = default, string? inIcon = null) => TextButton(Surface.Danger, inText, inIcon);
+
+    public static Node TextButton(Surface inSurface, Words inText = default, string? inIcon = null) =>
+        ButtonOf(
+            inSurface,
+            inIcon is null ? null : Icon(inIcon, 42, inSurface.Ink),
+            Heading(inText).FontSize(34).Tinted(inSurface.Ink).Centred());
+
+    /// <summary>A button with any content in a centred row.</summary>
+    public static Node ButtonOf(Surface inSurface, params Node?[] inChildren) =>
+        Row(inChildren).Named("Button").Centred().Pad(Space.Medium, 0).Height(Space.Button).Backed(inSurface).Tappable();
+
+    public static Node IconButton(string inIcon, Surface? inSurface = null)
+    {
+        var surface = inSurface ?? Surface.Raised;
+        return ButtonOf(surface, Icon(inIcon, 44, surface.Ink)).Pad(0).Sized(Space.Target);
+    }
+
+    /// <summary>Makes anything a button.</summary>
+    public static Node Tappable(this Node inNode) => inNode.With(new ButtonHLW());
+
+    /// <summary>Wires the node's button to an action that no behaviour needs to change.</summary>
+    public static Node OnTap(this Node inNode, Action inAction) => inNode.Set<Button>(button => button.Clicked += inAction);
+
+    /// <summary>Equal tabs, of which one is on.</summary>
+    public static Node Tabs(params Node[] inTabs) => Split(inTabs).Named("Tabs").Gap(Space.Tiny).OneOf();
+
+    public static Node Tab(Words inText = default, string? inIcon = null) =>
+        TabOf(Row(inIcon is null ? null : Icon(inIcon, 40), Strong(inText).FontSize(30).Centred()).Gap(Space.Tiny).Centred());
+
+    /// <summary>A toggle around any content, whose labels and icons light up while it is on.</summary>
+    public static Node TabOf(Node inContent) =>
+        Layers(
+                Layers().Backed(Surface.Glass, Space.SmallCorner).As(out Node off),
+                Layers().Backed(Surface.Selected, Space.SmallCorner).As(out Node on),
+                Layers(inContent).Pad(Space.Tiny))
+            .Named("Tab")
+            .MinHeight(Space.Target)
+            .With(new ToggleHLW
+            {
+                offContainers = [off],
+                onContainers = [on],
+                text = inContent.FindAllInChildren<Label>(),
+                images = [.. inContent.FindAllInChildren<Image>().Where(image => image.Node.Name == "Icon")],
+                selectedColor = Palette.Text,
+                deselectedColor = Palette.Quiet,
+            });
+
+    /// <summary>Puts all the toggles below the node in one group.</summary>
+    public static Node OneOf(this Node inNode)
+    {
+        var group = inNode.Add<ToggleGroup>();
+        foreach (var toggle in inNode.FindAllInChildren<Toggle>(includeInactive: true))
+        {
+            toggle.Group = group;
+        }
+
+        return inNode;
+    }
+
+    /// <summary>An on and off switch.</summary>
+    public static Node Switch()
+    {
+        static Node Position(Color inTrack, Align inSide) =>
+            Row(Shape(Palette.Text).Sized(48)).Aligned(inSide, Align.Center).Pad(Space.Tiny).Backed(Surface.Flat(inTrack), Space.Round);
+
+        return Layers(Position(Palette.Ground, Align.Start).As(out Node off), Position(Palette.Gain, Align.End).As(out Node on))
+            .Named("Switch")
+            .Pad(0, Space.Tiny)
+            .Sized(124, Space.Target)
+            .With(new ToggleHLW { offContainers = [off], onContainers = [on] });
+    }
+
+    /// <summary>A meter with a handle to drag.</summary>
+    public static Node DragSlider() =>
+        Layers(Track(16).WithChildren(
+                Shape(Palette.Selected).As(out Node fill),
+                Shape(Palette.Text).Set<Image>(image => image.Node.Size = new Vector2(52)).As(out Node handle)))
+            .Pad(Space.Margin, 0)
+            .Height(Space.Target)
+            .With(new SliderHLW { FillNode = fill, Handle = handle });
+
+    /// <summary>A box to type one line in.</summary>
+    public static Node TextBox(Words inPlaceholder = default, int inCharacterLimit = 0) =>
+        Layers(Caption(inPlaceholder).FontSize(38).As(out Label placeholder), Strong().FontSize(38).As(out Label typed))
+            .Named("TextBox")
+            .Pad(Space.Margin, 0)
+            .Height(Space.Button + Space.Small)
+            .Backed(Surface.Well with { Outline = Palette.Outline }, Space.SmallCorner)
+            .Clipped()
+            .With(new TextField { Label = typed, Placeholder = placeholder, CharacterLimit = inCharacterLimit });
+
+    /// <summary>A drop-down, whose options code sets.</summary>
+    public static Node Chooser() =>
+        Well(Strong().Flex().As(out Label caption), Icon("caret-down-bold", 32, Palette.Quiet))
+            .Named("Chooser")
+            .Height(Space.Target)
+            .With(new DropDown { Caption = caption });
+}
