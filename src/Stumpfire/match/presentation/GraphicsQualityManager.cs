@@ -1,4 +1,0 @@
-namespace Stumpfire.Match;
-
-/// <summary>The graphics quality level.</summary>
-public partial class GraphicsQualityManager;

@@ -1,0 +1,88 @@
+namespace Stumpfire.Match;
+
+public partial class AudioManager
+{
+    public enum AudioType
+    {
+        Sfx,
+        Music,
+    }
+
+    public enum ListenerType
+    {
+        All,
+        Camera,
+    }
+
+    public enum Sound
+    {
+        CameraTransition,
+        ScreenTransition,
+        ConfirmClick,
+        TutorialClick,
+        TutorialHighlight,
+        ConfettiCannon,
+        Applause,
+        MoneyGain,
+        MoneyCashed,
+        MoneySpend,
+        AchievementGained,
+        Clacking,
+        ScrollSwoosh,
+        TrainingGain,
+        SignedFootballer,
+        ScoutedFootballer,
+        OpponentReveal,
+        ChatNotification,
+        TacticsNotification,
+        AmbientLocation,
+        Rain,
+        AmbientCrowd,
+        RefWhistleFirstHalfStart,
+        RefWhistleFirstHalfEnd,
+        RefWhistleSecondHalfStart,
+        RefWhistleSecondHalfEnd,
+        CrowdExcited,
+        CrowdGoal,
+        CrowdGoalLoop,
+        CrowdMiss,
+        CrowdUpset,
+        GoalPostHit,
+        ShotBallKick,
+        PenaltyBallKick,
+        BallKick,
+        BallBounce,
+        CollectCareerRoad,
+        CollectLegendaryPlayer,
+        CollectPlayer,
+        PlayerUpgrade,
+        StadiumUpgrade,
+        TutorialPositive,
+        TutorialPositive2,
+        BankXP,
+        LocationCity,
+        LocationRural,
+        LocationTown,
+        MatchDrawLoss,
+        MatchWin,
+        CupDrawLoss,
+        CupWin,
+        PitchPatternChange,
+        ProPlayerCollect,
+        ProPlayerUpgrade,
+        StadiumUpgradeComplete,
+        VerticalScroll,
+        VerticalScrollStadium,
+        SubPlayer,
+        TweetPopup,
+        NewsPopup,
+        Promotion,
+        RushClock,
+        NewsAnim,
+        GoalScoredAnim,
+        LogoSting,
+        MentalityAttack,
+        MentalityDefend,
+        Count,
+    }
+}
