@@ -26,7 +26,7 @@ public static class SoundBank
         ([MoneySpend], Once(0.3f, 0.5f, s => s.Run(Bell, 0.06f, 88, 84, 79))),
         ([MoneyCashed], Once(0.25f, 1.2f, s => s.Sprinkle(22, 0.9f, (at, luck) => s.Note(at, 0.25f, 88 + luck * 7, Bell)))),
         ([BankXP, TrainingGain], Once(0.3f, 0.7f, s => s.Run(Soft, 0.05f, 72, 76, 79, 84, 88))),
-        ([TutorialPositive, CollectCareerRoad, ScoutedFootballer], Once(0.35f, 0.8f, s => s.Run(Pluck, 0.09f, 72, 76, 79))),
+        ([TutorialPositive, CollectCareerRoad, AudioManager.Sound.ScoutedFootballer], Once(0.35f, 0.8f, s => s.Run(Pluck, 0.09f, 72, 76, 79))),
         ([TutorialPositive2, AchievementGained], Once(0.35f, 1.1f, s => s.Run(Bell, 0.09f, 74, 79, 83, 86))),
         ([CollectPlayer, SignedFootballer], Once(0.4f, 1, s => s.Run(Pluck, 0.06f, 67, 74, 79, 83).Hiss(0, 0.3f, 800, 3500, inPeak: 0.5f))),
         ([PlayerUpgrade, StadiumUpgrade, ProPlayerUpgrade], Once(0.4f, 1.3f, s => s.Run(Pluck, 0.07f, 60, 64, 67, 72, 76, 79, 84))),
