@@ -8,9 +8,6 @@ public sealed partial class WindowHost
     private const int MinimisedFrameRate = 10;
     private const int FastestFrameRate = 240;
 
-    /// <summary>Where the 3D layer draws, under the canvas. It is given the window's size in pixels.</summary>
-    public event Action<int, int>? DrawingWorld;
-
     /// <summary>What shows where nothing else is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
 
@@ -62,7 +59,7 @@ public sealed partial class WindowHost
         var (width, height) = ((int)ScreenSize.X, (int)ScreenSize.Y);
         var background = Background.ToSkia();
         Raylib.ClearBackground(new Raylib_cs.Color(background.Red, background.Green, background.Blue));
-        Log.Guard(static frame => frame.DrawingWorld?.Invoke(frame.width, frame.height), (DrawingWorld, width, height));
+        Log.Guard(static frame => frame.world.Draw(frame.width, frame.height), (world, width, height));
         Canvas.DrawAll(surface.Begin(width, height));
         surface.End();
     }

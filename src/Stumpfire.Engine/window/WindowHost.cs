@@ -12,6 +12,7 @@ public sealed partial class WindowHost : Host, IDisposable
     private const int BytesPerMegabyte = 1024 * 1024;
 
     private readonly WindowSurface surface;
+    private readonly WorldRenderer world = new();
     private readonly WindowInput input = new();
     private readonly LogFile log;
     private readonly Speakers? speakers;
@@ -50,6 +51,7 @@ public sealed partial class WindowHost : Host, IDisposable
     {
         FrameLoop.Stop();
         speakers?.Dispose();
+        world.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
         log.Dispose();

@@ -15,10 +15,10 @@ public class Texture
     public int Width { get; }
     public int Height { get; }
     public string Name { get; init; } = "";
-    public bool Repeats { get; init; }
+    public bool Repeats { get; private init; }
 
     /// <summary>A texture whose colour is a function of the position on it, from (0, 0) to (1, 1).</summary>
-    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt) => new(width, height, () =>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) => new(width, height, () =>
     {
         var pixels = new byte[width * height * 4];
         for (var index = 0; index < width * height; index++)
@@ -29,7 +29,8 @@ public class Texture
                 pixels[index * 4 + channel] = (byte)(premultiplied[channel] * byte.MaxValue);
         }
         return pixels;
-    });
+    })
+    { Repeats = repeats };
 
     /// <summary>A texture drawn on a canvas of its own size, with y down.</summary>
     public static Texture Draw(int width, int height, Action<SKCanvas> draw) => new(width, height, () =>

@@ -20,7 +20,7 @@ public class ArtScene : Component
     public virtual bool IsReady() => true;
 
     /// <summary>Called by the manager while this is the current scene.</summary>
-    public new virtual void OnUpdate()
+    public virtual void OnUpdate()
     {
     }
 
