@@ -90,7 +90,7 @@ public partial class AudioManager : Component
 
     protected override void OnDestroyed() => instance = null!;
 
-    protected override void OnUpdate()
+    protected override void OnFrame()
     {
         if (music.GetNormalizedProgress() >= 1)
             PlayNextMusicTrack();

@@ -6,7 +6,7 @@ public class EnvironmentController : Component
     public Light? sunLight;
     public Color specularColor = Color.White;
 
-    protected override void OnUpdate()
+    protected override void OnFrame()
     {
         if (sunLight == null)
             return;

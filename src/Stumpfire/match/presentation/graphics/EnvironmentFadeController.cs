@@ -13,7 +13,7 @@ public class EnvironmentFadeController : Component
     public float nearHeightDistance = 15.54f;
     public float farHeightDistance = 96.6f;
 
-    protected override void OnUpdate()
+    protected override void OnFrame()
     {
         var isLowQuality = App.exists && App.instance.qualityManager.currentQuality <= GraphicsQualityManager.GraphicsQualitySetting.Low;
         var globals = World.Globals;

@@ -42,7 +42,7 @@ public class ArtSceneManager : Component
 
     protected override void OnDestroyed() => instance = null!;
 
-    protected override void OnUpdate() => mCurrentScene?.OnUpdate();
+    protected override void OnFrame() => mCurrentScene?.OnUpdate();
 
     private IEnumerator LoadScenes()
     {

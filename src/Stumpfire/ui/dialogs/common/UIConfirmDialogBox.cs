@@ -64,7 +64,7 @@ public partial class UIConfirmDialogBox : UIDialogBox
             button.Node.Active = inShowCancelButton;
         }
 
-        GameUtility.SetActive(iconContainer, (int)inIcon);
+        GameUtility.SetActive(iconContainer, true, (int)inIcon);
         iconParentContainer.Active = inIcon != Icon.None;
         confirmButton.Node.Parent!.Active = showActionButtons;
         problemsPanelContainer.Active = showZendeskOptions;

@@ -69,6 +69,11 @@ public partial class UIManager
         [UIScreen(OnRequest)] TutorialMatchLoadingScreen = 173,
     }
 
+    public const string dialogBoxesScreen = nameof(Screen.DialogBoxes);
+    public const string navigationScreen = nameof(Screen.Navigation);
+    public const string legalScreen = nameof(Screen.LegalScreen);
+    public const string tutorialScene = nameof(Screen.Tutorial);
+
     public static readonly Screen[] bootUpScreenSet = [Screen.LegalScreen];
 
     public static readonly Screen[] coreScreenSet = [Screen.DialogBoxes, Screen.Navigation];

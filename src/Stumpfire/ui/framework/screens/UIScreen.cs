@@ -246,7 +246,7 @@ public abstract partial class UIScreen : Component
     /// <summary>False when the refresh led to another screen.</summary>
     private bool RefreshNotifications()
     {
-        if (!Game.isActive || Game.instance.playerTeam is null || Time.UnscaledElapsed <= mLastNotificationRefreshTime)
+        if (!Game.isActive || Game.instance.player?.team is null || Time.UnscaledElapsed <= mLastNotificationRefreshTime)
         {
             return true;
         }
