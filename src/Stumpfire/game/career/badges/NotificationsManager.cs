@@ -1,4 +1,7 @@
 namespace Stumpfire.Career;
 
 /// <summary>The badges that point the player at something new.</summary>
-public partial class NotificationsManager : BaseGameManager;
+public partial class NotificationsManager : BaseGameManager
+{
+    public void RefreshNotifications(UIScreen? inScreen, Action? inCallback) => throw new NotImplementedException();
+}
