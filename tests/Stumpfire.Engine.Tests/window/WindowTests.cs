@@ -1,4 +1,3 @@
-using Raylib_cs;
 
 namespace Stumpfire.Engine.Tests;
 
@@ -15,12 +14,13 @@ public sealed class WindowFactAttribute : FactAttribute
 public class WindowTests
 {
     [WindowFact]
-    public void AWideWindowShowsTheCanvasAsACentredColumnOverTheWorld()
+    public void AWideWindowShowsTheCanvasAsACentredColumnOverTheBackdrop()
     {
         var folder = Directory.CreateTempSubdirectory();
         using (var window = new WindowHost("Test", folder.FullName, new Vector2(800, 480)))
         {
-            window.DrawingWorld += (width, height) => Raylib.DrawRectangle(0, 0, width, height, new Raylib_cs.Color(0, 255, 0));
+            var backdrop = new Node().With(new Canvas { SortOrder = -1, FillsWindow = true }).With(new Image { Color = Color.Green });
+            Scenes.Persistent.Add(backdrop);
             var header = new Node { AnchorMin = new(0, 0.5f), AnchorMax = Vector2.One }.With(new Image { Color = Color.Red });
             var star = new Node { Size = new(400), AnchoredPosition = new(0, -480) }
                 .With(new Image { Sprite = Sprites.Icon("star") });
