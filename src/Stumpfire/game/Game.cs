@@ -37,6 +37,8 @@ public partial class Game
     public readonly PlayerHLW player = new();
     public MatchManager matchManager = new();
 
+    private readonly List<BaseGameManager> mManagers = [];
+
     /// <summary>The running session. Code that also runs between sessions asks <see cref="isActive"/> first.</summary>
     public static Game instance { get; set; } = null!;
 
@@ -51,5 +53,41 @@ public partial class Game
 
     public void SetMatchMode(MatchMode inMatchMode) => CurrentMatchMode = inMatchMode;
 
-    public bool IsReady() => throw new NotImplementedException();
+    public bool IsReady() => mManagers.TrueForAll(manager => manager.isReady);
+
+    public void OnUpdate()
+    {
+        if (UpdateManagersOnStart())
+        {
+            ForEachManager(manager => manager.OnUpdate());
+        }
+
+        ForEachManager(manager => manager.OnAlwaysUpdate());
+    }
+
+    public void OnInitialCacheLoad() => OnInitalCacheLoad?.Invoke();
+
+    /// <summary>Leaves the current match behind and makes room for the next.</summary>
+    public void OnMatchEnd()
+    {
+        matchManager.OnMatchEnd();
+        matchManager = new MatchManager();
+    }
+
+    public void Destroy()
+    {
+        instance = null!;
+        mManagers.ForEach(manager => manager.OnDestroy());
+        OnInitalCacheLoad = null;
+        OnGameReady = null;
+    }
+
+    private void ForEachManager(Action<BaseGameManager> inStep)
+    {
+        // Any step may end the session, and the later managers must not run without one.
+        for (var i = 0; i < mManagers.Count && instance == this; i++)
+        {
+            inStep(mManagers[i]);
+        }
+    }
 }

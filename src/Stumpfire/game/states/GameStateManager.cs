@@ -1,7 +1,129 @@
 namespace Stumpfire.Career;
 
-/// <summary>Decides which part of the career the player is in.</summary>
-public partial class GameStateManager : BaseGameManager
+/// <summary>Decides which part of the career the player is in, and stores it so that a restart resumes there.</summary>
+public class GameStateManager : BaseGameManager
 {
-    public GameState.State GetState() => throw new NotImplementedException();
+    private readonly GameState[] mStates =
+    [
+        new GameReadyState(), new FrontendState(), new MatchSimulationState(), new NewGameState(), new EndSeasonState(),
+        new PostCompetitionMatchState(),
+    ];
+
+    private bool mCameFromMatchSimulationState;
+
+    public GameState? currentState { get; private set; }
+
+    public GameStateUserData userData { get; private set; } = new();
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        Array.ForEach(mStates, state => state.OnStart());
+        if (team.data.gameStateUserData is { } stored)
+        {
+            userData = stored;
+            isReady = true;
+            return;
+        }
+
+        PlayfabFunctionUtilities.Execute(AzureFunction.GetGameStateUserData, OnGameStateDataRetrieved);
+    }
+
+    public void ParseResult(GameStateUserData? inResult)
+    {
+        userData = inResult ?? throw new InvalidOperationException("Failed to parse GameStateUserData");
+        App.instance.userDataManager.SetData(userData);
+        isReady = true;
+    }
+
+    public override void OnUpdate() => currentState?.OnUpdate();
+
+    public GameState.State GetState() => currentState?.state ?? GameState.State.None;
+
+    public T GetState<T>() where T : GameState => mStates.OfType<T>().First();
+
+    public bool DidComeFromMatchSimulationState() => mCameFromMatchSimulationState;
+
+    public void ChangeState<T>() where T : GameState => ChangeState(GetState<T>().state);
+
+    /// <summary>The old state stays current until its screens have been unloaded.</summary>
+    public void ChangeState(GameState.State inState)
+    {
+        var next = mStates.First(state => state.state == inState);
+        if (currentState == null)
+        {
+            Enter(next);
+            return;
+        }
+
+        mCameFromMatchSimulationState = currentState is MatchSimulationState;
+        currentState.OnExit(next, () => Enter(next));
+    }
+
+    public void OnContinueButton() => currentState?.OnContinueButton();
+
+    public void OnBackButton() => currentState?.OnBackButton();
+
+    public void OnBackNavigation() => currentState?.OnBackNavigation();
+
+    public void OnRefreshButton() => UIManager.instance.currentScreen?.OnRefreshButton();
+
+    public void SetPreviousState(GameState.State inState)
+    {
+        var canResumeThere = inState is not (GameState.State.GameReadyState or GameState.State.MatchSimulationState);
+        if (canResumeThere && inState != userData.previousState)
+        {
+            userData.previousState = inState;
+            UpdateUserData();
+        }
+    }
+
+    public void UpdatePostSeasonStates(EndSeasonState.InternalState inPostSeasonCurrentState, EndSeasonState.InternalState inPostSeasonPreviousState)
+    {
+        userData.postSeasonCurrentState = inPostSeasonCurrentState;
+        userData.postSeasonPreviousState = inPostSeasonPreviousState;
+        UpdateUserData();
+    }
+
+    public void UpdateNewGameState(NewGameState.InternalState inCurrentNewGameState)
+    {
+        if (inCurrentNewGameState != userData.newGameCurrentState)
+        {
+            userData.newGameCurrentState = inCurrentNewGameState;
+            UpdateUserData();
+        }
+    }
+
+    public void UpdateUserData()
+    {
+        if (userData.previousState != GameState.State.EndSeasonState)
+        {
+            userData.postSeasonCurrentState = userData.postSeasonPreviousState = EndSeasonState.InternalState.None;
+        }
+
+        var request = new RequestSetGameStateUserData
+        {
+            previousGameState = userData.previousState,
+            currentEndSeasonState = userData.postSeasonCurrentState,
+            previousEndSeasonState = userData.postSeasonPreviousState,
+            currentNewGameState = userData.newGameCurrentState,
+        };
+        PlayfabFunctionUtilities.Execute(
+            AzureFunction.UpdateGameStateUserData, request, PlayfabUtilities.OnResultCallback, inPlaystreamEvent: false);
+    }
+
+    private void OnGameStateDataRetrieved(ExecuteFunctionResult inResult) => ParseResult(inResult.Read<GameStateUserData>());
+
+    private void Enter(GameState inState)
+    {
+        // The session can end while the old state's screens unload.
+        if (Game.instance?.gameStateManager != this)
+        {
+            return;
+        }
+
+        SetPreviousState(inState.state);
+        currentState = inState;
+        inState.OnEnter();
+    }
 }

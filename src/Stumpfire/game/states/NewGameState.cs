@@ -11,5 +11,96 @@ public class NewGameState : GameState
         Count,
     }
 
+    private const int StagesTutorial = 0;
+    private const int SeriesTutorial = 1;
+
     public override State state => State.NewGameState;
+
+    public InternalState internalState { get; private set; }
+
+    private static TutorialManager tutorial => game.tutorialManager;
+
+    public override UIManager.Screen[] GetScreenSet() => UIManager.newGameScreenSet;
+
+    public override void OnScreensLoaded() =>
+        SetState(DebugUtility.skipStartGameIntro ? InternalState.Exit : states.userData.newGameCurrentState);
+
+    public void SetState(InternalState inState)
+    {
+        internalState = inState;
+        states.UpdateNewGameState(inState);
+        Log.Info($"SetState: {inState}");
+        switch (inState)
+        {
+            case InternalState.TutorialStages:
+                OpenTutorial<TutorialStageScreen>(StagesTutorial, TutorialGameData.Reset);
+                break;
+            case InternalState.TutorialSeries:
+                OpenTutorial<HomeScreen>(SeriesTutorial);
+                break;
+            case InternalState.Exit:
+                playerTeam.squadManager.RefreshAllPlayerStats();
+                Localisation.UpdateLanguageTag();
+                OnContinueButton();
+                break;
+        }
+    }
+
+    public override void OnContinueButton()
+    {
+        if (ui.currentScreen is OptionsScreen)
+        {
+            ui.OnBackButton();
+        }
+        else if (internalState < InternalState.Exit)
+        {
+            SetState(internalState + 1);
+        }
+        else if (internalState == InternalState.Exit)
+        {
+            var dialog = ui.dialogBoxManager.GetDialog<UIBackupSaveDialog>();
+            dialog.Setup(GoToFrontendState);
+            dialog.Show();
+        }
+    }
+
+    public void OnTutorialEnd()
+    {
+        Log.Info($"OnTutorialEnd: {internalState}. TutorialActive:{tutorial.mIsTutorialActive}");
+        OnContinueButton();
+    }
+
+    public void GoToFrontendState()
+    {
+        states.ChangeState(State.FrontendState);
+        playerTeam.squadManager.RefreshAllPlayerStats();
+    }
+
+    public void GoToMatch() =>
+        GoToMatch(league.GetNextCareerMatchData() ?? throw new InvalidOperationException("The season has no match left to play."));
+
+    public void GoToMatch(MatchData matchData)
+    {
+        BeginMatch(matchData);
+        ui.ChangeScreen<TutorialMatchLoadingScreen>(false, screen => screen.SetupTeams(matchData), null);
+    }
+
+    /// <summary>Shows a tutorial's screen, and starts the tutorial unless the player is returning to it from a match.</summary>
+    private void OpenTutorial<T>(int inTutorial, Action? inPrepare = null) where T : UIScreen
+    {
+        if (tutorial.mIsTutorialActive)
+        {
+            ui.ChangeScreen<T>(true);
+            return;
+        }
+
+        ui.ChangeScreen<T>(false, Start, null);
+
+        void Start(T inScreen)
+        {
+            inPrepare?.Invoke();
+            tutorial.SelectTutorial(true, TutorialDataAsset.Instance.data[inTutorial]);
+            tutorial.StartTutorial(OnTutorialEnd, null);
+        }
+    }
 }

@@ -1,0 +1,159 @@
+namespace Stumpfire.Career;
+
+public partial class MatchSimulationState
+{
+    private OnMatchEndResult? mMatchEndResult;
+    private Action? mWaitingResult;
+
+    /// <summary>A reload now would lose the match: the backend has not yet answered its report.</summary>
+    public bool isUnreported => mMatchEndResult == null && internalState <= InternalState.PostMatchRewards;
+
+    public OnMatchEndResult? GetMatchEndResult() => mMatchEndResult;
+
+    public void SetMatchEndResults(OnMatchEndResult? inResult) => mMatchEndResult = inResult;
+
+    /// <summary>Reports a finished career match.</summary>
+    public void OnMatchEnd()
+    {
+        var entry = match.BuildMatchHistoryEntry();
+        var request = new RequestOnMatchEnd
+        {
+            playerResult = entry.GetResultForPlayer(),
+            isAwayMatch = entry.IsAwayMatch(playerID),
+            matchHistoryEntry = entry,
+        };
+        Report(AzureFunction.OnMatchEnd, request, OnMatchEndResult);
+    }
+
+    /// <summary>Reports a finished match of the new-player flow.</summary>
+    public void OnTutorialMatchEnd()
+    {
+        var entry = match.BuildMatchHistoryEntry();
+        var request = new RequestOnTutorialMatchEnd
+        {
+            playerResult = entry.GetResultForPlayer(),
+            matchIndex = TutorialGameData.GetNextMatchData()?.r ?? 0,
+            matchHistoryEntry = entry,
+        };
+        Report(AzureFunction.OnTutorialMatchEnd, request, OnTutorialMatchEndResult);
+    }
+
+    public void OnMatchEndComplete()
+    {
+        UILoadingDialogBox.HideDialog();
+        if (internalState == InternalState.PostMatchRewards)
+        {
+            internalState = InternalState.None;
+        }
+
+        SetState(InternalState.PostMatchRewards);
+        bottomBar.SetContinueButtonInteractable(true);
+    }
+
+    private void Report<T>(AzureFunction inFunction, T inRequest, Action<OnMatchEndResult> inHandler) where T : RequestBase
+    {
+        mMatchEndResult = null;
+        PlayfabFunctionUtilities.Execute(inFunction, inRequest, OnAnswer, inPlaystreamEvent: false);
+
+        // While a manager is refreshing, the answer waits for the next update, which only comes once the game is ready.
+        void OnAnswer(ExecuteFunctionResult inAnswer)
+        {
+            mWaitingResult = () => inHandler(inAnswer.Read<OnMatchEndResult>());
+            if (Game.isActive && states.currentState == this && game.IsReady())
+            {
+                HandleWaitingResult();
+            }
+        }
+    }
+
+    private void HandleWaitingResult()
+    {
+        var handle = mWaitingResult;
+        mWaitingResult = null;
+        handle?.Invoke();
+    }
+
+    private void OnMatchEndResult(OnMatchEndResult inResult)
+    {
+        OnMatchEndResultCommon(inResult);
+        mMatchEndResult = inResult;
+        match.ParseResult(inResult.squadUserData);
+        game.storeManager.OnMatchEnd();
+        App.instance.analytics.talvex.OnMatchEnd();
+        OnMatchEndComplete();
+    }
+
+    private static void OnMatchEndResultCommon(OnMatchEndResult inResult)
+    {
+        game.player.ParseResult(inResult.playerUserData);
+        playerTeam.ParseResult(null, inResult.squadUserData);
+        league.ParseData(inResult.leagueUserData);
+        game.careerXPManager.ParseResult(inResult.careerXPUserData, false);
+        game.freeRewardManager.ParseResult(inResult.freeRewardUserData);
+        game.sponsorManager.ParseResult(inResult.sponsorUserData);
+        TakePrizes(inResult);
+    }
+
+    private void OnTutorialMatchEndResult(OnMatchEndResult inResult)
+    {
+        mMatchEndResult = inResult;
+        playerTeam.ParseResult(null, inResult.squadUserData);
+        game.careerXPManager.ParseResult(inResult.careerXPUserData, false);
+        TakePrizes(inResult);
+        match.ParseResult(inResult.squadUserData);
+        UILoadingDialogBox.HideDialog();
+        SetState(InternalState.LoadingOutOfMatch);
+        bottomBar.SetContinueButtonInteractable(true);
+    }
+
+    private static void TakePrizes(OnMatchEndResult inResult)
+    {
+        game.packManager.ParseResult(inResult.packUserData);
+        if (inResult.financeResult is { } earnings)
+        {
+            game.financesManager.ParseResultOfTalvexEvent(earnings, TalvexManager.VCEEvent.MatchReward, null, null, null);
+        }
+    }
+
+    private void AwaitResult()
+    {
+        if (mMatchEndResult != null)
+        {
+            SetState(InternalState.PostMatchLeague);
+        }
+        else
+        {
+            ui.ChangeScreen<MatchScreen>(true);
+            match.SetState(MatchManager.MatchState.MatchFinished);
+            UILoadingDialogBox.ShowDialog(false);
+        }
+
+        bottomBar.SetContinueButtonInteractable(mMatchEndResult != null);
+    }
+
+    private static void ShowStandings()
+    {
+        if (careerLeague.playOffsData != null)
+        {
+            ui.ChangeScreen<PlayoffsScreen>(true);
+        }
+        else
+        {
+            ui.GoToLeagueScreen();
+        }
+    }
+
+    // After an advert it takes one more press of continue to leave.
+    private void CloseMatch()
+    {
+        game.OnMatchEnd();
+        if (adverts.CanWatchInterstitialAdd(DesignData.AdLocation.PostMatch))
+        {
+            adverts.RequestAdvert(AdvertisementManager.AdPlacementType.MatchInterstitial, null, -1);
+        }
+        else
+        {
+            OnContinueButton();
+        }
+    }
+}

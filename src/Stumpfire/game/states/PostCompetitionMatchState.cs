@@ -1,0 +1,193 @@
+using Competition = Stumpfire.Core.CompetitionsDatabase.Competition;
+
+namespace Stumpfire.Career;
+
+/// <summary>Reveals a competition match that was decided while the player was away, and claims its rewards.</summary>
+public class PostCompetitionMatchState : MatchReviewState
+{
+    public enum InternalState
+    {
+        None,
+        Results,
+        Rewards,
+        CoachReport,
+        CompetitionStateScreen,
+        CompetitionResultsScreen,
+        ReputationLeaderboard,
+        Newspaper,
+        Exit,
+    }
+
+    private UIManager.Screen[]? mScreenSetToUnload;
+    private bool mIsCompetitionDoneForPlayer;
+
+    public override State state => State.PostMatchCompetitionState;
+
+    public InternalState internalState { get; private set; }
+
+    public Competition competition { get; private set; } = Competition.Count;
+
+    public bool isSettingUpCompetitions { get; private set; }
+
+    public int fanVariation { get; private set; }
+
+    // Looked up each time, because every answer from the backend replaces the record.
+    private CompetitionDataBase record => league.GetCompetition(competition)!;
+
+    /// <summary>Call it before each entry.</summary>
+    public void Setup(UIManager.Screen[]? inScreenSet, Competition inCompetition)
+    {
+        mScreenSetToUnload = inScreenSet;
+        competition = inCompetition;
+        mIsCompetitionDoneForPlayer = record.IsFinishedForPlayer();
+    }
+
+    public override UIManager.Screen[] GetScreenSet() => mScreenSetToUnload ?? [];
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        internalState = InternalState.None;
+        GoToNextState();
+    }
+
+    public override void OnExit(GameState? inNextState, Action? onScreensUnloaded)
+    {
+        base.OnExit(inNextState, onScreensUnloaded);
+        mScreenSetToUnload = null;
+        fanVariation = 0;
+    }
+
+    public override void OnContinueButton()
+    {
+        if (internalState == InternalState.CompetitionResultsScreen)
+        {
+            isSettingUpCompetitions = true;
+            league.SetupOfflineCompetitions(OnCompetitionsSetup);
+        }
+
+        GoToNextState();
+    }
+
+    public void GoToNextState()
+    {
+        var next = internalState + 1;
+        while (IsSkipped(next))
+        {
+            next++;
+        }
+
+        SetInternalState(next);
+    }
+
+    public void SetInternalState(InternalState inState)
+    {
+        Log.Info($"Competition State: {inState} GameActive: {Game.isActive}");
+        internalState = inState;
+        switch (inState)
+        {
+            case InternalState.Results:
+                RevealResult();
+                break;
+            case InternalState.Rewards:
+                ui.ChangeScreen<PostMatchLeagueScreen>(true);
+                break;
+            case InternalState.CoachReport:
+                ui.ChangeScreen<PostMatchCoachReportScreen>(true);
+                break;
+            case InternalState.CompetitionStateScreen when record.IsPlayerInGroupStage():
+                ui.ChangeScreen<GroupStageScreen>(true, screen => screen.mCompetition = competition, null);
+                break;
+            case InternalState.CompetitionStateScreen:
+                ui.ChangeScreen<CupScreen>(true, screen => screen.mCompetition = competition, null);
+                break;
+            case InternalState.CompetitionResultsScreen:
+                ui.ChangeScreen<TournamentResultsScreen>(true, screen => screen.mCompetition = competition, null);
+                break;
+            case InternalState.ReputationLeaderboard:
+                ui.ChangeScreen<ReputationScreen>(true);
+                break;
+            case InternalState.Newspaper:
+                // This step shows nothing, so it does not cost the player a press of continue.
+                MarkResultsSeen();
+                GoToNextState();
+                break;
+            case InternalState.Exit:
+                ReturnToFrontend();
+                break;
+        }
+    }
+
+    public void SetFanVariation(int inFanAmount) => fanVariation = inFanAmount;
+
+    public void OnCompetitionsSetup() => isSettingUpCompetitions = false;
+
+    protected override void OnMatchHistoryFilled(MatchData inFixture, MatchHistoryEntry inEntry) =>
+        ui.ChangeScreen<PostMatchHistoryScreen>(true, screen => screen.Setup(inFixture, competition, inEntry), null);
+
+    private bool IsSkipped(InternalState inState) => inState switch
+    {
+        InternalState.Results => game.matchManager.isActive,
+        InternalState.CoachReport => !game.matchManager.isActive,
+        InternalState.CompetitionResultsScreen or InternalState.ReputationLeaderboard => !mIsCompetitionDoneForPlayer,
+        _ => false,
+    };
+
+    private void RevealResult()
+    {
+        if (record.GetUnseenMatchResults(out var playfabIds) is not { } fixture)
+        {
+            SetInternalState(InternalState.CompetitionStateScreen);
+            return;
+        }
+
+        var roundText = UILeagueWidgetBase.GetRoundText(fixture.r, record.GetMaxRoundNumber()).Trim();
+        App.instance.analytics.talvex.OnMatchSkipped(
+            competition, fixture.r, roundText, fixture.GetResult(playerID).ToString(), record.competitionID);
+        GenerateMatchHistory(fixture);
+        ClaimRewards(fixture, playfabIds);
+    }
+
+    private void ClaimRewards(MatchData inFixture, Dictionary<string, string>? inPlayfabIds)
+    {
+        bottomBar.SetContinueButtonInteractable(false);
+        bottomBar.SetContinueButtonLabel(Texts.ClaimingRewards, true);
+        var (knockoutRound, groupStageRound) = RoundsSeenAfter(inFixture);
+        var claim = new MatchRewardsData
+        {
+            competition = competition,
+            matchData = new RequestMatchRewards.Data(inFixture),
+            playfabIds = inPlayfabIds,
+            knockoutRound = knockoutRound,
+            groupStageRound = groupStageRound,
+        };
+        league.RequestMatchRewards([claim], fans =>
+        {
+            SetFanVariation(fans);
+            OfferContinue();
+        });
+    }
+
+    private void MarkResultsSeen()
+    {
+        if (record.GetUnseenMatchResults() is not { } first)
+        {
+            return;
+        }
+
+        var (knockoutRound, groupStageRound) = RoundsSeenAfter(first);
+        league.RequestRevealRound([new() { competition = competition, knockoutRound = knockoutRound, groupStageRound = groupStageRound }], null);
+        while (record.GetUnseenMatchResults() is { h: { g: true } result })
+        {
+            result.g = false;
+        }
+    }
+
+    /// <summary>A knockout fixture implies that the whole group stage has been seen.</summary>
+    private (int Knockout, int GroupStage) RoundsSeenAfter(MatchData inFixture)
+    {
+        var isGroupFixture = competition is Competition.SuperCup or Competition.ChampionsCup or Competition.EliteLeague or Competition.VIPLeague
+            && record.GetPlayerGroupStage()?.GetFixtureMatches(inFixture.r).Contains(inFixture) == true;
+        return isGroupFixture ? (0, inFixture.r + 1) : (inFixture.r + 1, int.MaxValue);
+    }
+}
