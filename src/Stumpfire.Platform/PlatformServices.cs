@@ -16,11 +16,13 @@ public sealed class PlatformServices
 
     public ILocalNotifications Notifications { get; init; } = new DesktopNotifications(notifier: null);
 
-    public IPushMessaging Push { get; init; } = new LocalPush();
+    public IPushMessaging Push { get; init; } = new BackendPush();
 
     public ILinkService Links { get; init; } = new LaunchLinks([]);
 
     public IPurchaseService Purchases { get; init; } = new NoPurchases();
+
+    public INetwork Network { get; init; } = new LocalNetwork();
 
     public IHaptics Haptics { get; init; } = new NoHaptics();
 
@@ -32,7 +34,7 @@ public sealed class PlatformServices
     public void Update(DateTime utcNow)
     {
         Notifications.Update(utcNow);
-        Push.Update();
+        Push.Update(utcNow);
         Links.Update();
     }
 }

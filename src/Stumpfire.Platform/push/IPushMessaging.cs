@@ -9,7 +9,7 @@ public enum PushAvailability
 /// <summary>A message from the backend. The same id may be delivered twice.</summary>
 public sealed record PushMessage(string Id, IReadOnlyDictionary<string, string> Data);
 
-/// <summary>The game's end of push messaging. Its events are raised from <see cref="Update"/>.</summary>
+/// <summary>Push messaging. Its events are raised on the main thread.</summary>
 public interface IPushMessaging
 {
     event Action<string>? TokenReceived;
@@ -18,14 +18,11 @@ public interface IPushMessaging
 
     Task<PushAvailability> CheckAvailability();
 
-    /// <summary>The secret that addresses this device.</summary>
+    /// <summary>The token that addresses this device.</summary>
     Task<string> RequestToken();
 
-    void Update();
-}
+    /// <summary>Lends the player's backend session to a service that has to fetch its messages.</summary>
+    void CollectThrough(Action<CollectPushCall, Action<PushInbox>> session);
 
-/// <summary>The backend's end of push messaging; safe to call from any thread.</summary>
-public interface IPushSender
-{
-    void Send(string token, IReadOnlyDictionary<string, string> data);
+    void Update(DateTime utcNow);
 }

@@ -18,7 +18,7 @@ public partial class Game
             notificationsManager, storeManager, teamCustomisationManager, tutorialManager, careerXPManager, packManager,
             freeRewardManager, trainingManager, scoutingManager, newsManager, weeklyObjectiveManager,
         ]);
-        mManagerStartLogTimer = Time.Now;
+        mManagerStartLogTimer = Time.UnscaledElapsed;
         UpdateManagersOnStart();
     }
 
@@ -64,7 +64,7 @@ public partial class Game
 
     private void LogSlowStart()
     {
-        if (mHasLoggedManagerTimeout || Time.Now - mManagerStartLogTimer <= SlowStartSeconds)
+        if (mHasLoggedManagerTimeout || Time.UnscaledElapsed - mManagerStartLogTimer <= SlowStartSeconds)
         {
             return;
         }
@@ -85,7 +85,7 @@ public partial class Game
         }
 
         var setUpStart = storeManager.GetIAPInitialseTimer();
-        return setUpStart > 0 && Time.Now - setUpStart > SlowStoreSeconds;
+        return setUpStart > 0 && Time.UnscaledElapsed - setUpStart > SlowStoreSeconds;
     }
 
     private void WarnAboutStore()
@@ -98,7 +98,7 @@ public partial class Game
 
         var dialog = UIManager.instance.dialogBoxManager.GetDialog<UIConfirmDialogBox>();
         dialog.Setup(
-            UIConfirmDialogBox.Icon.DeviceWarning, Texts.StoreUnavailableTitle, Texts.StoreUnavailableBody, Leave, Leave,
+            UIConfirmDialogBox.Icon.DeviceWarning, Texts.StoreUnavailableTitle.Localise(), Texts.StoreUnavailableBody.Localise(), Leave, Leave,
             showActionButtons: true, showZendeskOptions: false, inShowCancelButton: false);
         dialog.Show();
         dialog.ShowBackground();

@@ -1,4 +1,11 @@
 namespace Stumpfire.Shell;
 
-/// <summary>Holds whether the player is touching the interface.</summary>
-public partial class InputManager;
+/// <summary>Whether the player is touching the interface. The screen manager keeps the live answer; this one stays false.</summary>
+public class InputManager
+{
+    public bool isPlayerInteractingWithUI => false;
+
+    public void SetPlayerInteractionWithUI(bool inIsInteracting)
+    {
+    }
+}

@@ -1,12 +1,17 @@
+using System.Collections;
+using System.Globalization;
+
 namespace Stumpfire.Shell;
 
 /// <summary>The root object: owns the app-level managers and the order of a frame.</summary>
-public partial class App
+public partial class App : Component
 {
+    /// <summary>The full application version; the backend's version table must list it.</summary>
     public const string version = "2024.2.0";
 
+    public const string APP_FORCE_CLOSED_FLAG = "AppForceClosed";
+
     public static bool isStaggingAccount;
-    public static bool isQuitting;
 
     public Game? game;
     public readonly InputManager inputManager = new();
@@ -33,7 +38,11 @@ public partial class App
     public readonly PreemptANRs anrSupervisor = new();
     public readonly ReviewManager reviewManager = new();
 
+    private const float FrameRateInterval = 0.5f;
+
     private static App? mInstance;
+
+    private App(PlatformServices inPlatform) => platform = inPlatform;
 
     /// <summary>The running app. Code that also runs without one (tools, the backend) asks <see cref="exists"/> first.</summary>
     public static App instance => mInstance!;
@@ -41,19 +50,100 @@ public partial class App
     public static bool exists => mInstance != null;
 
     /// <summary>What the game asks of the outside.</summary>
-    public PlatformServices platform { get; init; } = null!;
+    public PlatformServices platform { get; }
 
-    public bool isReloading { get; private set; }
-    public DateTime reloadingTimeStamp { get; private set; } = DateTime.MinValue;
     public int fps { get; private set; }
-    public string azureFunctionPostfix => throw new NotImplementedException();
 
-    public void OnAwake() => mInstance = this;
-    public void StartFreshGame() => throw new NotImplementedException();
-    public void ContinueGame() => throw new NotImplementedException();
-    public bool TryReloadGame() => throw new NotImplementedException();
-    public void ReloadGame() => TryReloadGame();
-    public void QuitToMainMenu() => throw new NotImplementedException();
-    public static void OpenAppStore() => throw new NotImplementedException();
-    public static void QuitApplication() => throw new NotImplementedException();
+    /// <summary>Appended to the name of every cloud function, so that the backend knows which version is calling.</summary>
+    public string azureFunctionPostfix =>
+        clientVersionManager.versionData?.azureFunctionPostfix ?? new VersionData().data[version].azureFunctionPostfix;
+
+    /// <summary>Starts the game on the running engine. <see cref="FrameLoop.Stop"/> ends it and leaves nothing behind.</summary>
+    public static App Launch(PlatformServices inPlatform)
+    {
+        if (exists)
+        {
+            throw new InvalidOperationException("The game is already running.");
+        }
+
+        var app = new App(inPlatform);
+        Scenes.Persistent.Add(new Node(nameof(App)).With(app));
+        FirstScene.Build();
+        return app;
+    }
+
+    protected override void OnCreated()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        DebugUtility.isPlaying = true;
+        mInstance = this;
+        PlayfabUtilities.Connect(platform.Backend);
+        analytics.OnAwake();
+        ConsoleCommands.InstallLogHook();
+        Host.Current.FocusChanged += OnFocusChanged;
+        Host.Current.PauseChanged += OnPauseChanged;
+        Host.Current.Closing += QuitApplication;
+        StartRoutine(MeasureFrameRate());
+        MatchScreen.ResetSpeedVariables();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        playfabAccountManager.OnStart();
+        playfabFileManager.OnStart();
+        Localisation.OnStart();
+        firebase.OnStart();
+        ProfaneUtility.Load();
+        appStateManager.OnStart();
+        reviewManager.OnStart();
+        CrashReport.Set("Branch", ClientVersionManager.GetClientBranch().ToString());
+        CrashReport.Set("Revision", $"{typeof(App).Assembly.GetName().Version?.Revision}");
+        UpdateGameMetaData();
+        if (Preferences.GetInt(APP_FORCE_CLOSED_FLAG) == 1)
+        {
+            Log.Info("App was force closed while downloading addressables. Clear the cache and restart the download process");
+            Preferences.SetInt(APP_FORCE_CLOSED_FLAG, 0);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        try
+        {
+            platform.Update(Host.Current.UtcNow);
+            anrSupervisor.OnUpdate();
+            saveDataManager.OnUpdate();
+            appStateManager.OnUpdate();
+            analytics.OnUpdate();
+            advertisementManager.OnUpdate();
+            pushNotifications.OnUpdate();
+            dynamyLinkManager.OnUpdate();
+            game?.OnUpdate();
+            WatchConnection();
+            ReloadIfOwed();
+        }
+        finally
+        {
+            // A manager that fails every frame must not keep the player's changes from the backend.
+            PlayfabFunctionUtilities.ProcessQueuedCloudScriptRequests();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        ConsoleCommands.RemoveLogHook();
+        Host.Current.FocusChanged -= OnFocusChanged;
+        Host.Current.PauseChanged -= OnPauseChanged;
+        Host.Current.Closing -= QuitApplication;
+    }
+
+    private IEnumerator MeasureFrameRate()
+    {
+        while (true)
+        {
+            var (frames, seconds) = (Time.FrameCount, Time.UnscaledElapsed);
+            yield return Wait.Seconds(FrameRateInterval);
+            fps = Maths.RoundToInt((Time.FrameCount - frames) / (Time.UnscaledElapsed - seconds));
+        }
+    }
 }

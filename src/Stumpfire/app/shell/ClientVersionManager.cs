@@ -1,11 +1,154 @@
+using System.Collections;
+
 namespace Stumpfire.Shell;
 
-/// <summary>Decides at boot whether this build may play against the backend.</summary>
-public partial class ClientVersionManager
+/// <summary>Decides at boot whether this build may play against the backend, and tells the backend about it.</summary>
+public class ClientVersionManager
 {
-    public enum Branch { Development, Production }
+    public enum State
+    {
+        None,
+        ValidateClientVersion,
+        Ready,
+        Failed,
+    }
 
-    public static Branch GetClientBranch() => throw new NotImplementedException();
-    public void UpdateClientVersion(Action? OnComplete) => throw new NotImplementedException();
-    public void OnNewGame() => throw new NotImplementedException();
+    public enum Branch
+    {
+        Development,
+        Staging,
+        Production,
+    }
+
+    private const string VersionWithUnusableSaves = "0.0.05";
+
+    public SpecificVersionData? versionData;
+    public ServerFallbackVersionData fallbackData = new();
+
+    private State mState;
+    private bool mUpdatingVersion;
+
+    public bool isReady => !mUpdatingVersion && mState == State.Ready;
+
+    public bool requiresNewGame { get; private set; }
+
+    public bool requiresFetchNews { get; private set; } = true;
+
+    public bool requiresFetchEvents { get; private set; } = true;
+
+    private static App app => App.instance;
+    private static UIDialogBoxManager dialogs => UIManager.instance.dialogBoxManager;
+
+    public static Branch GetClientBranch() => (App.exists ? app.platform.Settings["title_id"] : null) switch
+    {
+        null or PlayfabUtilities.PLAYFAB_TITLE_ID_PRODUCTION_BRANCH => Branch.Production,
+        PlayfabUtilities.PLAYFAB_TITLE_ID_DEV_BRANCH => Branch.Development,
+        _ => throw new InvalidOperationException("Title ID is not valid. No branch found."),
+    };
+
+    /// <summary>Compares dotted versions part by part. A part that is missing or not a number counts as 0.</summary>
+    public static int CompareVersions(string inFirst, string inSecond)
+    {
+        var (first, second) = (inFirst.Split('.'), inSecond.Split('.'));
+        return Enumerable.Range(0, Math.Max(first.Length, second.Length))
+            .Select(index => Part(first, index).CompareTo(Part(second, index)))
+            .FirstOrDefault(order => order != 0);
+
+        static long Part(string[] inParts, int inIndex) => long.TryParse(inParts.ElementAtOrDefault(inIndex), out var part) ? part : 0;
+    }
+
+    public void ValidateClientVersion()
+    {
+        mState = State.ValidateClientVersion;
+        requiresNewGame = false;
+        SelectVersionEntries();
+        var stored = app.userDataManager.GetData<ClientVersionUserData>();
+
+        // A newer save is turned away before the report, which would overwrite the version that shows it to be newer.
+        if (versionData!.forceUpdate || CompareVersions(stored?.version ?? "", App.version) > 0)
+        {
+            Block(() => dialogs.GetDialog<UIUpdateGameDialogBox>().Show());
+        }
+        else if (stored != null && versionData.softUpdate)
+        {
+            Block(() => dialogs.GetDialog<UISoftUpdateGameDialogBox>().Show(() => ReportVersion(stored)));
+        }
+        else
+        {
+            ReportVersion(stored);
+        }
+    }
+
+    public void OnNewGame() => requiresNewGame = false;
+
+    public void UpdateClientVersion(Action? OnComplete)
+    {
+        mUpdatingVersion = true;
+        var record = new ClientVersionUserData { version = App.version };
+        var request = new RequestSetClientVersion { userData = record, languageTag = $"Language_{Localisation.currentLanguage}" };
+        AzureFunction.SetClientVersion.Call<SetClientVersionResult>(request, result => OnResult(result, OnComplete));
+        app.userDataManager.SetData(record);
+    }
+
+    private void SelectVersionEntries()
+    {
+        fallbackData = app.titleDataManager.GetData<ServerFallbackData>()?.data.GetValueOrDefault(App.version) ?? fallbackData;
+        var versions = app.titleDataManager.GetData<VersionData>();
+        versionData = versions?.data.GetValueOrDefault(App.version)
+            ?? throw new InvalidOperationException($"Could not find version data for: {App.version}\n{Json.Write(versions)}");
+    }
+
+    // A quick backend answers before the dialogs have loaded.
+    private void Block(Action inShowDialog)
+    {
+        mState = State.Failed;
+        app.StartRoutine(ShowWhenAble());
+
+        IEnumerator ShowWhenAble()
+        {
+            yield return Wait.Until(() => UIManager.instance.isReady && dialogs.IsAlive());
+            inShowDialog();
+        }
+    }
+
+    private void ReportVersion(ClientVersionUserData? inStored)
+    {
+        UpdateClientVersion(null);
+        if (inStored?.version != App.version)
+        {
+            Log.Info($"Update Client Version to: {App.version}");
+            app.analytics.talvex.SendAnalyticsEvent(TalvexManager.AnalyticsEvent.VersionChange);
+        }
+
+        requiresNewGame = inStored == null || (inStored.version == VersionWithUnusableSaves && CompareVersions(inStored.version, App.version) == 0);
+        mState = State.Ready;
+    }
+
+    private void OnResult(SetClientVersionResult inResult, Action? inOnComplete)
+    {
+        Log.Info($"OnSetClientVersionResult. RequiresGameReset:{inResult.requiresGameReset}");
+        App.isStaggingAccount = inResult.isStaggingAccount;
+        requiresNewGame = inResult.requiresGameReset;
+        requiresFetchNews = inResult.fetchNews;
+        requiresFetchEvents = inResult.fetchEvents;
+        if (inResult.refreshFinances)
+        {
+            app.userDataManager.RequestUserInventory(Complete);
+        }
+        else
+        {
+            Complete();
+        }
+
+        void Complete()
+        {
+            mUpdatingVersion = false;
+            inOnComplete?.Invoke();
+            if (inResult.requiresGameRestart)
+            {
+                Log.Warning("Client version triggered reload.");
+                app.ReloadGame();
+            }
+        }
+    }
 }

@@ -109,6 +109,6 @@ public abstract class GameState
     protected static void OfferContinue()
     {
         bottomBar.SetContinueButtonInteractable(true);
-        bottomBar.SetContinueButtonLabel(Texts.Continue, false);
+        bottomBar.SetContinueButtonLabel(Texts.Continue.Localise(), false);
     }
 }

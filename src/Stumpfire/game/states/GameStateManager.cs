@@ -26,7 +26,7 @@ public class GameStateManager : BaseGameManager
             return;
         }
 
-        PlayfabFunctionUtilities.Execute(AzureFunction.GetGameStateUserData, OnGameStateDataRetrieved);
+        AzureFunction.GetGameStateUserData.Call<GameStateUserData>(ParseResult);
     }
 
     public void ParseResult(GameStateUserData? inResult)
@@ -108,11 +108,8 @@ public class GameStateManager : BaseGameManager
             previousEndSeasonState = userData.postSeasonPreviousState,
             currentNewGameState = userData.newGameCurrentState,
         };
-        PlayfabFunctionUtilities.Execute(
-            AzureFunction.UpdateGameStateUserData, request, PlayfabUtilities.OnResultCallback, inPlaystreamEvent: false);
+        AzureFunction.UpdateGameStateUserData.Call(request);
     }
-
-    private void OnGameStateDataRetrieved(ExecuteFunctionResult inResult) => ParseResult(inResult.Read<GameStateUserData>());
 
     private void Enter(GameState inState)
     {

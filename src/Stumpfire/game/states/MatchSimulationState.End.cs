@@ -50,15 +50,15 @@ public partial class MatchSimulationState
         bottomBar.SetContinueButtonInteractable(true);
     }
 
-    private void Report<T>(AzureFunction inFunction, T inRequest, Action<OnMatchEndResult> inHandler) where T : RequestBase
+    private void Report(AzureFunction inFunction, RequestBase inRequest, Action<OnMatchEndResult> inHandler)
     {
         mMatchEndResult = null;
-        PlayfabFunctionUtilities.Execute(inFunction, inRequest, OnAnswer, inPlaystreamEvent: false);
+        inFunction.Call<OnMatchEndResult>(inRequest, OnAnswer);
 
         // While a manager is refreshing, the answer waits for the next update, which only comes once the game is ready.
-        void OnAnswer(ExecuteFunctionResult inAnswer)
+        void OnAnswer(OnMatchEndResult inResult)
         {
-            mWaitingResult = () => inHandler(inAnswer.Read<OnMatchEndResult>());
+            mWaitingResult = () => inHandler(inResult);
             if (Game.isActive && states.currentState == this && game.IsReady())
             {
                 HandleWaitingResult();

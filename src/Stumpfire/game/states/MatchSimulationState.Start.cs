@@ -41,7 +41,7 @@ public partial class MatchSimulationState
     /// <summary>Places both clubs and starts loading the opponent. Call it before changing to this state.</summary>
     public void SetupMatchVsAI(string? inOpponentID, bool isAwayGame, SaveData? inOpponentSaveData)
     {
-        seed = Host.Random.Next();
+        seed = RandomUtility.GetRandom(0, int.MaxValue);
         DebugUtility.isOnlineMatch = false;
         var playsAway = isAwayGame && !DebugUtility.forcePlayHome;
         playerTeam.isPlayerTeam = true;

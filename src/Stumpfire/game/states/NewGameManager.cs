@@ -33,7 +33,8 @@ public class NewGameManager : BaseGameManager
             throw new InvalidOperationException("User data not loaded correctly.");
         }
 
-        PlayfabFunctionUtilities.Execute(AzureFunction.RequestNewGameUserDataSetup, new RequestNewGameUserDataSetup(), OnNewGameUserDataSetup);
+        AzureFunction.RequestNewGameUserDataSetup.Call<NewGameUserDataSetupResult>(
+            new RequestNewGameUserDataSetup(), OnNewGameUserDataSetup);
     }
 
     public void SetReady()
@@ -43,23 +44,22 @@ public class NewGameManager : BaseGameManager
         isReady = true;
     }
 
-    private void OnNewGameUserDataSetup(ExecuteFunctionResult inResult)
+    private void OnNewGameUserDataSetup(NewGameUserDataSetupResult inResult)
     {
-        var records = inResult.Read<NewGameUserDataSetupResult>();
         var save = userData.saveData;
-        save.teamUserData = Keep(records.teamUserData);
-        save.careerXPUserData = Keep(records.careerXPUserData);
-        save.playerUserData = Keep(records.playerUserData);
-        save.financesUserData = Keep(records.financesUserData);
-        save.gameStateUserData = Keep(records.gameStateUserData);
-        save.storeUserData = Keep(records.storeUserData);
-        save.teamCustomisationUserData = Keep(records.teamCustomisationUserData);
-        save.freeRewardUserData = Keep(records.freeRewardUserData);
-        save.trainingUserData = Keep(records.trainingUserData);
-        save.sponsorUserData = Keep(records.sponsorUserData);
-        save.packUserData = Keep(records.packUserData);
-        save.scoutingUserData = Keep(records.scoutingUserData);
-        save.squadUserData = Keep(records.squadUserData);
+        save.teamUserData = Keep(inResult.teamUserData);
+        save.careerXPUserData = Keep(inResult.careerXPUserData);
+        save.playerUserData = Keep(inResult.playerUserData);
+        save.financesUserData = Keep(inResult.financesUserData);
+        save.gameStateUserData = Keep(inResult.gameStateUserData);
+        save.storeUserData = Keep(inResult.storeUserData);
+        save.teamCustomisationUserData = Keep(inResult.teamCustomisationUserData);
+        save.freeRewardUserData = Keep(inResult.freeRewardUserData);
+        save.trainingUserData = Keep(inResult.trainingUserData);
+        save.sponsorUserData = Keep(inResult.sponsorUserData);
+        save.packUserData = Keep(inResult.packUserData);
+        save.scoutingUserData = Keep(inResult.scoutingUserData);
+        save.squadUserData = Keep(inResult.squadUserData);
         SetReady();
     }
 

@@ -151,7 +151,7 @@ public class PostCompetitionMatchState : MatchReviewState
     private void ClaimRewards(MatchData inFixture, Dictionary<string, string>? inPlayfabIds)
     {
         bottomBar.SetContinueButtonInteractable(false);
-        bottomBar.SetContinueButtonLabel(Texts.ClaimingRewards, true);
+        bottomBar.SetContinueButtonLabel(Texts.ClaimingRewards.Localise(), true);
         var (knockoutRound, groupStageRound) = RoundsSeenAfter(inFixture);
         var claim = new MatchRewardsData
         {

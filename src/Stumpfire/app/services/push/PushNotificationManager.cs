@@ -1,4 +1,188 @@
+using System.Collections;
+
 namespace Stumpfire.Shell;
 
-/// <summary>Receives push messages.</summary>
-public partial class PushNotificationManager;
+/// <summary>Registers the device for push messages, and queues what arrives for the front end. The token is never logged.</summary>
+public partial class PushNotificationManager
+{
+    public enum PushType
+    {
+        Test,
+        ChallengeFriendToMatch,
+        FriendLeagueInvite,
+        FriendLeagueRefresh,
+        MatchInvite,
+        RejectMatchInvite,
+        AddFriendRequest,
+        UpdateReminder,
+        ZendeskTicketUpdate,
+        Count,
+    }
+
+    public const string PREF_PUSHNOTIFICATIONS_HASACCEPTED = "PushNotifications_HasAccepted";
+
+    private const string StubToken = "StubToken";
+    private const float LongestTokenWaitSeconds = 300f;
+
+    private string? mToken;
+    private bool mHasStarted;
+    private bool mIsInitialized;
+    private bool mHasRegisteredWithPlayfab;
+    private Action? mOnComplete;
+    private Routine? mTokenRequest;
+
+    private static App app => App.instance;
+    private static IPushMessaging service => app.platform.Push;
+
+    public void OnUpdate()
+    {
+        OnStart();
+        RegisterWithPlayfab();
+        if (Game.isActive)
+        {
+            UpdateQueue();
+        }
+    }
+
+    public void OnStart()
+    {
+        if (mHasStarted || !app.firebase.isReady)
+        {
+            return;
+        }
+
+        mHasStarted = true;
+        Log.Info("Push Notifications: OnFirebaseStart");
+        if (mToken != null)
+        {
+            OnTokenReceived(mToken);
+            return;
+        }
+
+        service.TokenReceived -= OnTokenReceived;
+        service.MessageReceived -= OnMessageReceived;
+        Log.Info("Push Notifications: Token Callback Set");
+        service.TokenReceived += OnTokenReceived;
+        service.MessageReceived += OnMessageReceived;
+        mTokenRequest?.Stop();
+        mTokenRequest = Routines.Start(GetToken());
+    }
+
+    /// <summary>Asks the service for the token until it gives one, waiting twice as long after each failure.</summary>
+    public IEnumerator GetToken()
+    {
+        for (var pause = 1f; mToken == null; pause = Math.Min(pause * 2, LongestTokenWaitSeconds))
+        {
+            var request = service.RequestToken();
+            yield return Wait.Until(() => request.IsCompleted || mToken != null);
+            if (request.IsCompletedSuccessfully)
+            {
+                mToken ??= string.IsNullOrEmpty(request.Result) ? null : request.Result;
+                yield break;
+            }
+
+            yield return Wait.RealSeconds(pause);
+        }
+    }
+
+    public void OnTokenReceived(string inToken)
+    {
+        mToken = inToken;
+        Log.Info("Push Notifications: Received Registration Token: ");
+        mHasRegisteredWithPlayfab = false;
+        RegisterWithPlayfab();
+    }
+
+    public void RegisterWithPlayfab()
+    {
+        if (mToken != null && !mHasRegisteredWithPlayfab && app.playfabAccountManager.mIsLoggedIn && app.firebase.isReady)
+        {
+            mHasRegisteredWithPlayfab = true;
+            RegisterAndroidPushNotifications(mToken);
+            AzureFunction.SetFirebaseToken.Call(new SetFirebaseTokenRequest { token = mToken }, inOnError: OnPlayfabError);
+        }
+
+        OnComplete();
+    }
+
+    public void RegisterAndroidPushNotifications(string? pushToken)
+    {
+        if (!string.IsNullOrEmpty(pushToken) && pushToken != StubToken)
+        {
+            Log.Info("Push Notifications: Initialize - Android with Token: ");
+            RegisterDevice(new RegisterPushCall(pushToken, Texts.PushRegistered.Localise()));
+        }
+    }
+
+    public void RegisterIOSPushNotifications(byte[]? token)
+    {
+        if (token == null)
+        {
+            Log.Info("Push Notifications: iOS token is null");
+            return;
+        }
+
+        Log.Info("Push Notifications: Initialize - iOS with Token: ");
+        RegisterDevice(new RegisterPushCall(Convert.ToHexStringLower(token)));
+    }
+
+    public bool RequiresPushNotificationSetup() => !mIsInitialized || Preferences.GetInt(PREF_PUSHNOTIFICATIONS_HASACCEPTED, 1) == 0;
+
+    public void RegisterForPushNotifications(Action? inOnComplete)
+    {
+        mOnComplete = inOnComplete;
+        Preferences.SetInt(PREF_PUSHNOTIFICATIONS_HASACCEPTED, 1);
+        if (RequiresPushNotificationSetup())
+        {
+            mHasStarted = false;
+            OnStart();
+        }
+        else
+        {
+            OnComplete();
+        }
+    }
+
+    public void OnComplete()
+    {
+        var onComplete = mOnComplete;
+        mOnComplete = null;
+        onComplete?.Invoke();
+    }
+
+    public void SendPushNotification(
+        PushType inPushType, string inHeader, PushNotificationBase inNotification, Action? inOnSent, Action<BackendError>? inOnError)
+    {
+        var request = new RequestSendPushNotification
+        {
+            type = inPushType,
+            header = inHeader,
+            description = inNotification.description,
+            targetPlayfabID = inNotification.targetPlayfabID,
+            contentJson = Json.WriteResult(inNotification),
+        };
+        AzureFunction.SendPushNotification.Call(request, inOnSent, inOnError);
+    }
+
+    private static void OnPlayfabError(BackendError inError) => DebugUtility.LogExceptionSilent($"Push Notifications: api error: {inError.Report}");
+
+    /// <summary>A failed registration is tried once more.</summary>
+    private void RegisterDevice(RegisterPushCall inCall) =>
+        PlayfabUtilities.Send(inCall, OnDeviceRegistered, _ => PlayfabUtilities.Send(inCall, OnDeviceRegistered, OnPlayfabError));
+
+    private void OnDeviceRegistered(Acknowledged inAnswer)
+    {
+        Log.Info("Push Notifications: Registration Successful");
+        app.playfabAccountManager.SetSetupForPushNotifications();
+        mIsInitialized = true;
+        service.CollectThrough(Collect);
+    }
+
+    private void Collect(CollectPushCall inCall, Action<PushInbox> inOnInbox)
+    {
+        if (Game.isActive)
+        {
+            PlayfabUtilities.Send(inCall, inOnInbox, OnPlayfabError);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Stumpfire.Platform;
+
+public enum Reachability
+{
+    None,
+    CarrierData,
+    LocalNetwork,
+}
+
+/// <summary>Whether the backend can be reached.</summary>
+public interface INetwork
+{
+    Reachability Reachability { get; }
+}
+
+/// <summary>A backend on this machine is always within reach.</summary>
+public sealed class LocalNetwork : INetwork
+{
+    public Reachability Reachability => Reachability.LocalNetwork;
+}

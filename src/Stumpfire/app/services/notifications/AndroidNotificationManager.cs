@@ -1,0 +1,34 @@
+namespace Stumpfire.Shell;
+
+/// <summary>Hands reminders to the device, all on one channel.</summary>
+public class AndroidNotificationManager
+{
+    public const string default_channel_id = "channel_id";
+
+    private static ILocalNotifications device => App.instance.platform.Notifications;
+
+    public void Initialize()
+    {
+        if (device.Initialize(new NotificationChannel(default_channel_id, "Default Channel", "Generic notifications")))
+        {
+            Log.Info("App Notifications: Initialized sucessfully.");
+        }
+
+        if (device.OpenedFrom is { } id)
+        {
+            OnNotificationClicked(id);
+        }
+    }
+
+    public void OnNotificationClicked(int inID) =>
+        App.instance.analytics.talvex.SendNotificationAnalyticsEvent(TalvexManager.NotificationAnalyticsEvent.NotificationInteracted, inID);
+
+    public void ClearAllNotifications() => device.CancelAll();
+
+    public void ScheduleNotification(int triggerInSeconds, string title, string text, int id) =>
+        device.Schedule(new LocalNotification(id, default_channel_id, title, text, Host.Current.UtcNow.AddSeconds(triggerInSeconds))
+        {
+            SmallIcon = "icon_0",
+            LargeIcon = "icon_1",
+        });
+}

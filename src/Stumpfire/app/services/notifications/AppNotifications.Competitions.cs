@@ -1,0 +1,81 @@
+using Competition = Stumpfire.Core.CompetitionsDatabase.Competition;
+
+namespace Stumpfire.Shell;
+
+public partial class AppNotifications
+{
+    private const int QualifyingPositions = 64;
+
+    private static LeagueUserData? leagueRecord => Game.instance.player.team?.data?.leagueUserData;
+    private static LeaderboardTableEntry? reputation => Game.instance.leaderboardManager.playerReputationEntry;
+
+    /// <summary>Adds the competitions' reminders to the latest plan.</summary>
+    public void ScheduleCompetitionNotifications()
+    {
+        if (Game.isActive && Game.instance.gameStateManager.currentState is not NewGameState)
+        {
+            mTimetable.now = Host.Current.LocalNow;
+            ScheduleEliteLeague();
+            DebugUtility.TrySilently(ScheduleMultiplayerCups);
+            ScheduleCareerCup();
+        }
+    }
+
+    private void ScheduleEliteLeague()
+    {
+        if (reputation?.entry.StatValue > 0)
+        {
+            var start = ReminderTimetable.GetFriendlyTime(now + CompetitionDataBase.GetTimeToNewCompetitionInstance(Competition.EliteLeague));
+            ScheduleNotification(new(Texts.RemindEliteLeagueNext), start, NotificationType.Competition, NotificationCategory.CupMatchReminder);
+        }
+    }
+
+    private void ScheduleMultiplayerCups()
+    {
+        if (!(reputation?.entry.Position < QualifyingPositions || HasEnteredOnlineCup()))
+        {
+            return;
+        }
+
+        // Of cups that start together, the one listed first is announced.
+        (Competition Kind, TextId Text)[] cups =
+        [
+            (Competition.SuperCup, Texts.RemindSuperCup),
+            (Competition.ChampionsCup, Texts.RemindChampionsCup),
+            (Competition.EliteLeague, Texts.RemindEliteLeague),
+        ];
+        var next = cups.Select(cup => (cup.Text, Wait: Game.instance.leagueManager.GetTimeToNewStart(cup.Kind))).MinBy(cup => cup.Wait);
+        ScheduleCupReminder(next.Text, next.Wait, NotificationType.Competition);
+    }
+
+    private static bool HasEnteredOnlineCup() => HASENTERED;
+
+    private void ScheduleCareerCup()
+    {
+        if (leagueRecord?.careerCupData is not { } cup)
+        {
+            return;
+        }
+
+        if (cup.IsFinishedForPlayer())
+        {
+            ScheduleCupReminder(Texts.RemindNewCup, cup.GetTimeToNewStart(), NotificationType.Competition);
+            return;
+        }
+
+        TextId? lateRound = (cup.GetMaxRoundNumber() - cup.GetCurrentRound()) switch
+        {
+            1 => Texts.RemindCupFinal,
+            2 => Texts.RemindCupSemiFinal,
+            3 => Texts.RemindCupQuarterFinal,
+            _ => null,
+        };
+        if (lateRound is { } text && !cup.IsNextFixtureToday())
+        {
+            ScheduleCupReminder(text, cup.GetTimeSpanToMatchEnd(cup.GetNextPlayerMatchData()), NotificationType.PlayerAction);
+        }
+    }
+
+    private void ScheduleCupReminder(TextId inText, TimeSpan inWait, NotificationType inType) =>
+        ScheduleNotification(new(inText), ReminderTimetable.GetCupFriendlyTime(now + inWait), inType, NotificationCategory.CupMatchReminder);
+}

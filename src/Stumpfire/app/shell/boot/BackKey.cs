@@ -1,0 +1,60 @@
+namespace Stumpfire.Shell;
+
+/// <summary>The escape key: closes what is on top, or goes back, or goes home, or offers to quit.</summary>
+internal static class BackKey
+{
+    private static UIManager ui => UIManager.instance;
+
+    public static void Handle()
+    {
+        if (ui.dialogBoxManager.IsAlive() && !CloseDialogs() && !PressBackButton() && !AskGameState())
+        {
+            ConfirmQuit();
+        }
+    }
+
+    private static bool CloseDialogs()
+    {
+        var open = ui.dialogBoxManager.Node.FindAllInChildren<UIDialogBox>().Where(dialog => dialog is not UILoadingDialogBox).ToList();
+        open.ForEach(dialog => dialog.Hide());
+        return open.Count > 0;
+    }
+
+    private static bool PressBackButton()
+    {
+        if (!ui.isReady || ui.navigation?.bottomBar.backButton is not { Interactable: true, Node.ActiveInTree: true })
+        {
+            return false;
+        }
+
+        App.instance.appStateManager.OnBackButton();
+        return true;
+    }
+
+    private static bool AskGameState()
+    {
+        switch (Game.isActive && ui.isReady ? Game.instance.gameStateManager.currentState : null)
+        {
+            case MatchSimulationState { internalState: < MatchSimulationState.InternalState.PostMatchRewards }:
+                UISmallInfoDialogBox.Show(Texts.CannotLeaveMatch.Localise());
+                return true;
+            case FrontendState when ui.currentScreen is SquadScreen squad && squad.AnyPopupVisible():
+                squad.HidePopups();
+                return true;
+            case FrontendState when ui.currentScreen is not (null or HomeScreen):
+                ui.ChangeScreen<HomeScreen>(true);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private static void ConfirmQuit()
+    {
+        var dialog = ui.dialogBoxManager.GetDialog<UIConfirmDialogBox>();
+        dialog.Setup(
+            UIConfirmDialogBox.Icon.DeviceWarning, Texts.QuitTitle.Localise(), Texts.QuitBody.Localise(), AppStateManager.QuitGame, null,
+            showActionButtons: true, showZendeskOptions: false, inShowCancelButton: true);
+        dialog.Show();
+    }
+}
