@@ -68,7 +68,8 @@ public partial class App : Component
 
         var app = new App(inPlatform);
         Scenes.Persistent.Add(new Node(nameof(App)).With(app));
-        FirstScene.Build();
+        Scenes.Persistent.Add(Presentation.Build());
+        Scenes.Persistent.Add(UIManager.Build());
         return app;
     }
 

@@ -21,7 +21,7 @@ public class FrontendState : GameState
     public override void OnScreensLoaded()
     {
         Log.Info("OnScreensLoaded");
-        playerTeam.mIsHomeTeam = true;
+        playerTeam.SetIsHomeTeam(true);
         var isBeingAskedForReview = HasJustWon() && App.instance.reviewManager.RequestReview(Land);
         if (!isBeingAskedForReview)
         {

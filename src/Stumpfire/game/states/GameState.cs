@@ -20,7 +20,7 @@ public abstract class GameState
     protected static GameStateManager states => game.gameStateManager;
     protected static LeagueManager league => game.leagueManager;
     protected static Team playerTeam => game.player.team;
-    protected static CareerLeagueData careerLeague => playerTeam.data.leagueUserData.careerLeagueData;
+    protected static CareerLeagueData careerLeague => playerTeam.leagueUserData.careerLeagueData!;
     protected static string playerID => App.instance.playfabAccountManager.clientPlayfabID;
     protected static UIManager ui => UIManager.instance;
     protected static UIBottomBar bottomBar => ui.navigation.bottomBar;

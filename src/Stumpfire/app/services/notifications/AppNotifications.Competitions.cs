@@ -23,7 +23,7 @@ public partial class AppNotifications
 
     private void ScheduleEliteLeague()
     {
-        if (reputation?.entry.StatValue > 0)
+        if (reputation?.mLeaderboardEntry.StatValue > 0)
         {
             var start = ReminderTimetable.GetFriendlyTime(now + CompetitionDataBase.GetTimeToNewCompetitionInstance(Competition.EliteLeague));
             ScheduleNotification(new(Texts.RemindEliteLeagueNext), start, NotificationType.Competition, NotificationCategory.CupMatchReminder);
@@ -32,7 +32,7 @@ public partial class AppNotifications
 
     private void ScheduleMultiplayerCups()
     {
-        if (!(reputation?.entry.Position < QualifyingPositions || HasEnteredOnlineCup()))
+        if (!(reputation?.mLeaderboardEntry.Position < QualifyingPositions || HasEnteredOnlineCup()))
         {
             return;
         }
@@ -48,7 +48,8 @@ public partial class AppNotifications
         ScheduleCupReminder(next.Text, next.Wait, NotificationType.Competition);
     }
 
-    private static bool HasEnteredOnlineCup() => HASENTERED;
+    private static bool HasEnteredOnlineCup() =>
+        leagueRecord?.nextCompetitionStates is { superCupState: PreCompetitionState.Entered } or { championsCupState: PreCompetitionState.Entered };
 
     private void ScheduleCareerCup()
     {

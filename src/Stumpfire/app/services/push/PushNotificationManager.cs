@@ -99,7 +99,7 @@ public partial class PushNotificationManager
         {
             mHasRegisteredWithPlayfab = true;
             RegisterAndroidPushNotifications(mToken);
-            AzureFunction.SetFirebaseToken.Call(new SetFirebaseTokenRequest { token = mToken }, inOnError: OnPlayfabError);
+            AzureFunction.SetFirebaseToken.Call(new SetFirebaseTokenRequest { token = mToken }, null, OnPlayfabError);
         }
 
         OnComplete();

@@ -28,7 +28,7 @@ public class AppStateManager
     public void OnUpdate()
     {
         currentState?.OnUpdate();
-        if (Input.WasReleased(Key.Escape))
+        if (Input.WasPressed(Key.Escape))
         {
             BackKey.Handle();
         }
