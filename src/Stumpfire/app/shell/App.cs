@@ -86,6 +86,7 @@ public partial class App : Component
         Host.Current.Closing += QuitApplication;
         StartRoutine(MeasureFrameRate());
         MatchScreen.ResetSpeedVariables();
+        ConsoleCommands.OnStart();
     }
 
     protected override void OnFirstFrame()
@@ -122,6 +123,7 @@ public partial class App : Component
             game?.OnUpdate();
             WatchConnection();
             ReloadIfOwed();
+            ConsoleCommands.OnUpdate();
         }
         finally
         {
