@@ -69,7 +69,7 @@ public partial class App : Component
         var app = new App(inPlatform);
         Scenes.Persistent.Add(new Node(nameof(App)).With(app));
         Scenes.Persistent.Add(Presentation.Build());
-        Scenes.Persistent.Add(UIManager.Build());
+        Scenes.Persistent.Add(new UIManager().Build());
         return app;
     }
 

@@ -119,7 +119,8 @@ public static partial class ConsoleCommands
         Refresh();
     }
 
-    private static void Grant(int inMoney, int inInfluence) => game.financesManager.ExecuteTransaction(FINANCE, null, null);
+    private static void Grant(int inMoney, int inInfluence) => game.financesManager.ExecuteTransaction(
+        new FinanceModifyData { category = FinancesManager.Category.Misc, moneyAmount = inMoney, influenceAmount = inInfluence }, null, null);
 
     /// <summary>Runs a cloud function behind the loading dialog. An empty result is passed over.</summary>
     private static void Ask<T>(AzureFunction inFunction, Action<T> inHandOver, RequestBase? inRequest = null) where T : class

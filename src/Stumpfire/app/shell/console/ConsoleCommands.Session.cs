@@ -1,11 +1,12 @@
 using System.Globalization;
+using System.Text;
 
 namespace Stumpfire.Shell;
 
 public static partial class ConsoleCommands
 {
     private const int TestMoney = 1000;
-    private const int OfferableBundleTypes = 6;
+    private const string TestPhoto = "7E57F070";
 
     public static void Reload()
     {
@@ -55,15 +56,15 @@ public static partial class ConsoleCommands
 
     public static void DebugOpenStoreBundlePopup()
     {
-        var bundles = BUNDLES.Where(bundle => (int)bundle.bundleType is >= 0 and < OfferableBundleTypes).ToList();
+        var bundles = Enum.GetValues<StoreBundleType>().Select(app.databases.storeBundlesDatabase.GetStoreBundle).OfType<StoreBundleEntry>().ToList();
         if (bundles.Count > 0 && game.storeManager.GetStoreProductById(bundles.GetRandomElement().itemID) is { } product)
         {
-            ui.dialogBoxManager.GetDialog<UIPurchaseBundleDialogBox>().Show(product);
+            ui.dialogBoxManager.GetDialog<UIPurchaseBundleDialogBox>().Show(product, null);
         }
     }
 
     public static void TestParticle() =>
-        ui.navigation.particleWidget?.TriggerMoney(TestMoney, FinancesManager.Currency.Money, ui.navigation.Node);
+        ui.navigation.particleWidget?.TriggerMoney(TestMoney, FinancesManager.Currency.Money, ui.navigation.Node, 1, null, 0, 0);
 
     public static void TestLightmapping() => Scenes.Load("LightmapperTest");
 
@@ -78,17 +79,22 @@ public static partial class ConsoleCommands
 
     public static void ShowAdvert() => app.advertisementManager.RequestAdvert(AdvertisementManager.AdPlacementType.DailyVideoRewards, null, -1);
 
-    public static void SaveTextureCache() => SAVECACHE;
+    public static void SaveTextureCache() => _ = app.playfabFileManager.textureCache.SaveLocalCache();
 
-    public static void RetrievePlayfabImage() => RETRIEVE;
+    public static void RetrievePlayfabImage()
+    {
+        var image = new Image();
+        ui.Node.AddChild(new Node("TestImage").With(image));
+        app.playfabFileManager.RetrieveImage(TestPhoto, photo => (image.Sprite, image.Node.SizeDelta) = (photo, photo.Size));
+    }
 
     public static void CheckUserDataSize()
     {
-        var bytes = System.Text.Encoding.UTF8.GetBytes(Json.Write(game.player.team.squadUserData));
+        var bytes = Encoding.UTF8.GetBytes(Json.Write(game.player.team.squadUserData));
         Log.Info($"SquadUserData byte lenght{GameUtility.Compress(bytes).Length}");
     }
 
-    public static void TestAllExpressions() => app.databases.criteriaExpressionDatabase.TestAllExpressions();
+    public static void TestAllExpressions() => app.databases.expressionDatabase.TestAllExpressions();
 
     public static void TestExpression(string inExpression) => Log.Info($"Result: {app.criteriaManager.Evaluate(inExpression)}");
 }
