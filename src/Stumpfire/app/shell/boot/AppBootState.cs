@@ -156,7 +156,7 @@ public partial class AppBootState : AppState
         }
 
         Preferences.SetString(LanguageChosenKey, "true");
-        if (!Localisation.IsValidLanguage(Localisation.systemLanguage) && ui.dialogBoxManager?.GetDialog<LanguageSelectDialogBox>() is { } dialog)
+        if (!Localisation.IsValidLanguage(Localisation.deviceLanguage) && ui.dialogBoxManager?.GetDialog<LanguageSelectDialogBox>() is { } dialog)
         {
             dialog.Show(null);
             userAskedToSelectLanguage = true;
