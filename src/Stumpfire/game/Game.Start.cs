@@ -96,7 +96,7 @@ public partial class Game
             DebugUtility.TrySilently(() => App.instance.analytics.SendAzureAnalytics("AndroidBootWarning", storeManager.GetIAPInitialseTimer()));
         }
 
-        var dialog = UIManager.instance.dialogBoxManager.GetDialog<UIConfirmDialogBox>();
+        var dialog = UIManager.Dialog<UIConfirmDialogBox>();
         dialog.Setup(
             UIConfirmDialogBox.Icon.DeviceWarning, Texts.StoreUnavailableTitle.Localise(), Texts.StoreUnavailableBody.Localise(), Leave, Leave,
             showActionButtons: true, showZendeskOptions: false, inShowCancelButton: false);

@@ -14,7 +14,7 @@ public class PreemptANRs
 
     public void OnStart()
     {
-        if (mANRSupervisor == null && FeatureToggleDesignData.IsFeatureActive(FeatureToggleDesignData.Feature.UseANRSupervisor))
+        if (mANRSupervisor == null && FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.UseANRSupervisor))
         {
             DebugUtility.TrySilently(() =>
             {

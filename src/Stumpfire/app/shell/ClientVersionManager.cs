@@ -67,11 +67,11 @@ public class ClientVersionManager
         // A newer save is turned away before the report, which would overwrite the version that shows it to be newer.
         if (versionData!.forceUpdate || CompareVersions(stored?.version ?? "", App.version) > 0)
         {
-            Block(() => dialogs.GetDialog<UIUpdateGameDialogBox>().Show());
+            Block(() => UIManager.Dialog<UIUpdateGameDialogBox>().Show());
         }
         else if (stored != null && versionData.softUpdate)
         {
-            Block(() => dialogs.GetDialog<UISoftUpdateGameDialogBox>().Show(() => ReportVersion(stored)));
+            Block(() => UIManager.Dialog<UISoftUpdateGameDialogBox>().Show(() => ReportVersion(stored)));
         }
         else
         {

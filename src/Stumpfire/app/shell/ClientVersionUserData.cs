@@ -1,3 +1,7 @@
 namespace Stumpfire.Shell;
 
-public class ClientVersionUserData : PlayfabData;
+/// <summary>The version of the game that the player last played with.</summary>
+public class ClientVersionUserData : PlayfabData
+{
+    public string version = "";
+}

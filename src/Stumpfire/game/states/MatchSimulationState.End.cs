@@ -15,7 +15,7 @@ public partial class MatchSimulationState
     /// <summary>Reports a finished career match.</summary>
     public void OnMatchEnd()
     {
-        var entry = match.BuildMatchHistoryEntry();
+        var entry = BuildReport();
         var request = new RequestOnMatchEnd
         {
             playerResult = entry.GetResultForPlayer(),
@@ -28,7 +28,7 @@ public partial class MatchSimulationState
     /// <summary>Reports a finished match of the new-player flow.</summary>
     public void OnTutorialMatchEnd()
     {
-        var entry = match.BuildMatchHistoryEntry();
+        var entry = BuildReport();
         var request = new RequestOnTutorialMatchEnd
         {
             playerResult = entry.GetResultForPlayer(),
@@ -49,6 +49,9 @@ public partial class MatchSimulationState
         SetState(InternalState.PostMatchRewards);
         bottomBar.SetContinueButtonInteractable(true);
     }
+
+    private static MatchHistoryEntry BuildReport() =>
+        match.BuildMatchHistoryEntry() ?? throw new InvalidOperationException("There is no finished match to report.");
 
     private void Report(AzureFunction inFunction, RequestBase inRequest, Action<OnMatchEndResult> inHandler)
     {

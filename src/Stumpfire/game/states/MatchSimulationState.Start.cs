@@ -34,7 +34,7 @@ public partial class MatchSimulationState
     }
 
     public static void Update3DPlayerUsage() =>
-        DebugUtility.use3DPlayers |= FeatureToggleDesignData.IsFeatureActive(FeatureToggleDesignData.Feature.Players3D);
+        DebugUtility.use3DPlayers |= FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.Players3D);
 
     public void SetSeed(int inSeed) => seed = inSeed;
 

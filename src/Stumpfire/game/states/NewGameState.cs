@@ -58,7 +58,7 @@ public class NewGameState : GameState
         }
         else if (internalState == InternalState.Exit)
         {
-            var dialog = ui.dialogBoxManager.GetDialog<UIBackupSaveDialog>();
+            var dialog = UIManager.Dialog<UIBackupSaveDialog>();
             dialog.Setup(GoToFrontendState);
             dialog.Show();
         }

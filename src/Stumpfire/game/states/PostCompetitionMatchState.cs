@@ -157,7 +157,7 @@ public class PostCompetitionMatchState : MatchReviewState
         {
             competition = competition,
             matchData = new RequestMatchRewards.Data(inFixture),
-            playfabIds = inPlayfabIds,
+            playfabIds = inPlayfabIds ?? [],
             knockoutRound = knockoutRound,
             groupStageRound = groupStageRound,
         };

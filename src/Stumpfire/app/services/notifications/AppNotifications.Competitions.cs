@@ -53,7 +53,7 @@ public partial class AppNotifications
 
     private void ScheduleCareerCup()
     {
-        if (leagueRecord?.careerCupData is not { } cup)
+        if (Game.instance.player.team?.data?.cupUserData?.careerCupData is not { } cup)
         {
             return;
         }
@@ -71,9 +71,9 @@ public partial class AppNotifications
             3 => Texts.RemindCupQuarterFinal,
             _ => null,
         };
-        if (lateRound is { } text && !cup.IsNextFixtureToday())
+        if (lateRound.HasValue && !cup.IsNextFixtureToday())
         {
-            ScheduleCupReminder(text, cup.GetTimeSpanToMatchEnd(cup.GetNextPlayerMatchData()), NotificationType.PlayerAction);
+            ScheduleCupReminder(lateRound.Value, cup.GetTimeSpanToMatchEnd(cup.GetNextPlayerMatchData()), NotificationType.PlayerAction);
         }
     }
 

@@ -48,7 +48,7 @@ public partial class AppNotifications
             return;
         }
 
-        foreach (var job in packs.matchRewards.Where(job => job is { completionTimeUTC: not 0 }))
+        foreach (var job in packs.matchRewards.Where(job => job is { timeCompleted: not 0 }))
         {
             var finish = ToLocalTime(job!.GetFinishTimeDateTime());
             var time = finish < now ? now + OverduePackDelay : finish;

@@ -95,7 +95,7 @@ public partial class PushNotificationManager
 
     public void RegisterWithPlayfab()
     {
-        if (mToken != null && !mHasRegisteredWithPlayfab && app.playfabAccountManager.mIsLoggedIn && app.firebase.isReady)
+        if (mToken != null && !mHasRegisteredWithPlayfab && app.playfabAccountManager.IsLoggedIn() && app.firebase.isReady)
         {
             mHasRegisteredWithPlayfab = true;
             RegisterAndroidPushNotifications(mToken);

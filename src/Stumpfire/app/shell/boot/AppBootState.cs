@@ -21,7 +21,7 @@ public partial class AppBootState : AppState
 
     private static bool hasTitleData => app.titleDataManager.isReady;
 
-    private bool isChoosingLanguage => userAskedToSelectLanguage && ui.dialogBoxManager.GetDialog<LanguageSelectDialogBox>().Node.Active;
+    private bool isChoosingLanguage => userAskedToSelectLanguage && UIManager.Dialog<LanguageSelectDialogBox>().Node.Active;
 
     private bool areLocalTracksDone => mInterface.step == UIBootState.Done && mAssets.step == AddressableBootState.Done;
 
@@ -124,7 +124,7 @@ public partial class AppBootState : AppState
 
     private static bool IsOver(AddressableBootState inStep) => inStep switch
     {
-        AddressableBootState.None => app.playfabAccountManager.mIsLoggedIn && hasTitleData,
+        AddressableBootState.None => app.playfabAccountManager.IsLoggedIn() && hasTitleData,
         AddressableBootState.StartAudio => hasTitleData,
         AddressableBootState.QualitySettings => ArtSceneManager.instance.isReady,
         _ => false,
@@ -142,8 +142,8 @@ public partial class AppBootState : AppState
     // After a reload the session still counts as logged in while the records are on their way, hence the wait for them.
     private bool IsOver(PlayfabBootState inStep) => inStep switch
     {
-        PlayfabBootState.PlayfabLogin => app.playfabAccountManager.mIsLoggedIn,
-        PlayfabBootState.ValidateAccountMigration => app.playfabAccountManager.mIsMigrationStatusChecked && app.userDataManager.isReady,
+        PlayfabBootState.PlayfabLogin => app.playfabAccountManager.IsLoggedIn(),
+        PlayfabBootState.ValidateAccountMigration => app.playfabAccountManager.IsMigrationCheckComplete() && app.userDataManager.isReady,
         PlayfabBootState.VersionChecks => app.clientVersionManager.isReady && app.userDataManager.isReady && areLocalTracksDone,
         _ => false,
     };

@@ -51,7 +51,7 @@ internal static class BackKey
 
     private static void ConfirmQuit()
     {
-        var dialog = ui.dialogBoxManager.GetDialog<UIConfirmDialogBox>();
+        var dialog = UIManager.Dialog<UIConfirmDialogBox>();
         dialog.Setup(
             UIConfirmDialogBox.Icon.DeviceWarning, Texts.QuitTitle.Localise(), Texts.QuitBody.Localise(), AppStateManager.QuitGame, null,
             showActionButtons: true, showZendeskOptions: false, inShowCancelButton: true);

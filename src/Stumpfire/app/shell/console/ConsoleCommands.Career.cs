@@ -69,7 +69,7 @@ public static partial class ConsoleCommands
     public static void CompleteCareerRoad() => Ask<CompleteCareerRoadDebugResult>(
         AzureFunction.RequestCompleteCareerRoadDebug,
         result => game.careerXPManager.ParseResult(result.careerXPUserData, true),
-        new RequestCompleteCareerRoadDebug { targetLevelClaimed = menu.GetDilemmaButtonEntry.targetDilemmaID, overridePackTier = 0 });
+        new RequestCompleteCareerRoadDebug { targetLevelClaimed = menu.GetDilemmaButtonEntry.targetDilemmaID, overridePackTier = false });
 
     public static void GenerateNextLeagueRoundResult() => GenerateNextMatchResult(AzureFunction.GenerateNextLeagueRoundResult);
 

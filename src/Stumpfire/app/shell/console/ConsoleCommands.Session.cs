@@ -59,7 +59,7 @@ public static partial class ConsoleCommands
         var bundles = Enum.GetValues<StoreBundleType>().Select(app.databases.storeBundlesDatabase.GetStoreBundle).OfType<StoreBundleEntry>().ToList();
         if (bundles.Count > 0 && game.storeManager.GetStoreProductById(bundles.GetRandomElement().itemID) is { } product)
         {
-            ui.dialogBoxManager.GetDialog<UIPurchaseBundleDialogBox>().Show(product, null);
+            UIManager.Dialog<UIPurchaseBundleDialogBox>().Show(product, null);
         }
     }
 

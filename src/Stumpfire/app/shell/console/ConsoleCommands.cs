@@ -8,7 +8,7 @@ public static partial class ConsoleCommands
     private static App app => App.instance;
     private static Game game => Game.instance;
     private static UIManager ui => UIManager.instance;
-    private static UIMenuDialogBox menu => ui.dialogBoxManager.GetDialog<UIMenuDialogBox>();
+    private static UIMenuDialogBox menu => UIManager.Dialog<UIMenuDialogBox>();
 
     /// <summary>Flips a preference between 0 and 1.</summary>
     public static void UpdateConsoleCommands(string inPlayerPrefKey, Action? inCallback)

@@ -12,7 +12,7 @@ internal sealed class MatchSkipper(int inMatches)
     private const float SecondsAfterPress = 0.5f;
     private const float SecondsForASlowScreen = 3f;
 
-    private readonly UIBlockDialogBox mDialog = UIManager.instance.dialogBoxManager.GetDialog<UIBlockDialogBox>();
+    private readonly UIBlockDialogBox mDialog = UIManager.Dialog<UIBlockDialogBox>();
     private int mRemaining = inMatches;
     private int mContinues;
     private string? mFailure;

@@ -83,7 +83,7 @@ public class TimeManager
     }
 
     private static bool IsCheckWanted() =>
-        !App.instance.titleDataManager.isReady || FeatureToggleDesignData.IsFeatureActive(FeatureToggleDesignData.Feature.DeviceTimeChangeChecker);
+        !App.instance.titleDataManager.isReady || FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.DeviceTimeChangeChecker);
 
     private void OnGetTimeError(BackendError inError)
     {
