@@ -4,4 +4,7 @@ namespace Stumpfire.Career;
 public partial class TutorialManager : BaseGameManager
 {
     public bool mIsTutorialActive;
+    public void OnReload() => throw new NotImplementedException();
+    public void SelectTutorial(bool inTryUseCheckPoint, TutorialData? inTutorialData) => throw new NotImplementedException();
+    public void StartTutorial(Action? inTutorialEndAction, Action<string>? inTutorialEventAction) => throw new NotImplementedException();
 }

@@ -14,4 +14,5 @@ public partial class SimManager
     public void Pause(PauseSource inSource) => throw new NotImplementedException();
 
     public void UnPause(PauseSource inSource) => throw new NotImplementedException();
+    public void OnReload() => throw new NotImplementedException();
 }

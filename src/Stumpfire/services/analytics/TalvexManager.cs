@@ -60,4 +60,15 @@ public partial class TalvexManager
     public void SendAnalyticsEvent(AnalyticsEvent inEventType) => throw new NotImplementedException();
 
     public void SendAnalyticsEvent(AnalyticsEvent inName, Dictionary<string, object> inCustomData) => throw new NotImplementedException();
+    public enum NotificationAnalyticsEvent { NotificationEnabled, NotificationInteracted, NotificationSent }
+    public enum VCEEvent
+    {
+        CareerRoad, MatchReward, CompetitionReward, DailyReward, SoftCurrencyPurchase, HardCurrencyPurchase, FreeReward, VideoReward,
+        StadiumReward, PlayerRelease, SponsorReward, VIPDailyReward, VIPPassReward, LeaderboardReward, StoreBundlePurchase,
+        FriendReferral, PrizeShotReward, EventMatchReward, WeeklyObjectiveReward, PassiveIncome, IAPPackReward, MatchPackReward, Count,
+    }
+    public void OnMatchStart(CompetitionsDatabase.Competition inCompetition) => throw new NotImplementedException();
+    public void OnMatchEnd() => throw new NotImplementedException();
+    public void OnMatchSkipped(CompetitionsDatabase.Competition inCompetition, int inRound, string inRoundText, string inResult, int inID) => throw new NotImplementedException();
+    public void SendNotificationAnalyticsEvent(NotificationAnalyticsEvent inEvent, params object[] inParams) => throw new NotImplementedException();
 }

@@ -4,4 +4,5 @@ namespace Stumpfire.Career;
 public partial class TeamCacheManager
 {
     public Team? GetCachedTeam(string inPlayfabID) => throw new NotImplementedException();
+    public void RequestTeam(string inPlayfabID, Action<Team> inCallBack, bool overrideLeagueTeamData) => throw new NotImplementedException();
 }

@@ -4,4 +4,5 @@ namespace Stumpfire.Career;
 public partial class CareerXPManager : BaseGameManager
 {
     public CareerXPUserData careerXPUserData => throw new NotImplementedException();
+    public void ParseResult(CareerXPUserData? inData, bool inTriggerParticles) => throw new NotImplementedException();
 }

@@ -4,4 +4,7 @@ namespace Stumpfire.Career;
 public partial class FinancesManager : BaseGameManager
 {
     public bool CanAffordTransaction(int inValue, Currency inCurrency) => throw new NotImplementedException();
+    public void ParseResultOfTalvexEvent(
+        FinanceModifyResult inResult, TalvexManager.VCEEvent inReason, Action? inOnComplete, Node? inMoneySpawn, Node? inInfluenceSpawn) => throw new NotImplementedException();
+    public void ExecuteTransaction(FinanceModifyData inData, Action? inOnComplete, Action? inOnError) => throw new NotImplementedException();
 }

@@ -4,4 +4,5 @@ namespace Stumpfire.Career;
 public partial class LeaderboardManager : BaseGameManager
 {
     public LeaderboardTables? tables;
+    public LeaderboardTableEntry? playerReputationEntry;
 }

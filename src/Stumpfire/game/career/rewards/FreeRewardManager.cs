@@ -1,4 +1,9 @@
 namespace Stumpfire.Career;
 
 /// <summary>Daily rewards, video rewards and match tickets.</summary>
-public partial class FreeRewardManager : BaseGameManager;
+public partial class FreeRewardManager : BaseGameManager
+{
+    public void ParseResult(FreeRewardUserData? inData) => throw new NotImplementedException();
+    public void RefreshDailyReward() => throw new NotImplementedException();
+    public void DebugResetLeagueMatchTimer() => throw new NotImplementedException();
+}

@@ -1,4 +1,8 @@
 namespace Stumpfire.Career;
 
 /// <summary>Scouting trips and their reports.</summary>
-public partial class ScoutingManager : BaseGameManager;
+public partial class ScoutingManager : BaseGameManager
+{
+    public void DebugCompleteScouting() => throw new NotImplementedException();
+    public void DebugRestartScouting() => throw new NotImplementedException();
+}

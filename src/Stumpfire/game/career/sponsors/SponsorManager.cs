@@ -6,4 +6,5 @@ public partial class SponsorManager : BaseGameManager
     public bool isMissingShirtSponsor => throw new NotImplementedException();
 
     public Sponsor? currentSponsor => throw new NotImplementedException();
+    public void ParseResult(SponsorUserData? inData) => throw new NotImplementedException();
 }

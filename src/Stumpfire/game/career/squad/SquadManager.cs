@@ -34,4 +34,8 @@ public partial class SquadManager
     public Cricketer? GetRandomStartingElevenFootballer() => throw new NotImplementedException();
 
     public Cricketer? GetTutorialStarPlayer() => throw new NotImplementedException();
+    public void RefreshAllPlayerStats() => throw new NotImplementedException();
+    public void DebugUnlockAllPlayers() => throw new NotImplementedException();
+    public void DebugAddCards() => throw new NotImplementedException();
+    public void DebugMaxUpgrade() => throw new NotImplementedException();
 }

@@ -8,4 +8,8 @@ public partial class StoreManager : BaseGameManager
     public StoreProduct? GetStoreProductById(string inId) => throw new NotImplementedException();
 
     public void CalculateCohortBundle(out int installDay, out int daysSincePurchase, out int totalRevenue) => throw new NotImplementedException();
+    public void OnGameActive() => throw new NotImplementedException();
+    public float GetIAPInitialseTimer() => throw new NotImplementedException();
+    public void OnMatchEnd() => throw new NotImplementedException();
+    public void ParseResult(StoreUserData? inData) => throw new NotImplementedException();
 }

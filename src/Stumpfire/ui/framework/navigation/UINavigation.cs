@@ -27,4 +27,7 @@ public partial class UINavigation : Component
     public void ApplyOptions(UINavigationScreenOptions inOptions) => throw new NotImplementedException();
 
     public void TriggerAntiSpamCooldown() => throw new NotImplementedException();
+    public UIBottomBar bottomBar = null!;
+    public UITopBar topBar = null!;
+    public UIParticleWidget? particleWidget;
 }

@@ -25,4 +25,7 @@ public partial class CareerLeagueData : PlayfabData
     public long startTimeUTC;
 
     public int GetPlayerPosition() => throw new NotImplementedException();
+    public MatchData? GetPreviousMatch() => throw new NotImplementedException();
+    public MatchData? GetNextMatchData() => throw new NotImplementedException();
+    public int GetMatchCountPerTeam() => throw new NotImplementedException();
 }

@@ -1,0 +1,4 @@
+namespace Stumpfire.Career;
+
+/// <summary>One scripted tutorial.</summary>
+public partial class TutorialData;

@@ -1,0 +1,9 @@
+namespace Stumpfire.Career;
+
+/// <summary>The tutorials' matches.</summary>
+public static partial class TutorialGameData
+{
+    public static int StageIndex;
+    public static void Reset() => throw new NotImplementedException();
+    public static MatchData? GetNextMatchData() => throw new NotImplementedException();
+}

@@ -1,0 +1,4 @@
+namespace Stumpfire.UI;
+
+/// <summary>The reputation leaderboards.</summary>
+public partial class ReputationScreen : UIScreen;

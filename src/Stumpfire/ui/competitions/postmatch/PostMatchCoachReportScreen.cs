@@ -1,0 +1,4 @@
+namespace Stumpfire.UI;
+
+/// <summary>The coach's report.</summary>
+public partial class PostMatchCoachReportScreen : UIScreen;

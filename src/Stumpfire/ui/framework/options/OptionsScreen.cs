@@ -1,0 +1,4 @@
+namespace Stumpfire.UI;
+
+/// <summary>The options.</summary>
+public partial class OptionsScreen : UIScreen;

@@ -1,0 +1,4 @@
+namespace Stumpfire.UI;
+
+/// <summary>The store.</summary>
+public partial class StoreScreen : UIScreen;
