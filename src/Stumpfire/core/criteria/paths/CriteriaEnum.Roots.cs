@@ -93,7 +93,9 @@ public static partial class CriteriaEnum
         if (DebugUtility.matchTestingRunning)
             return StringVariableParser.gameInstance?.matchManager;
 
-        return matchManager;
+        return !matchManager.isActive && Game.instance.gameStateManager.currentState is MatchReviewState review
+            ? review.matchHistory
+            : matchManager;
     }
 
     private static object HoursSince(long inMilliseconds) =>

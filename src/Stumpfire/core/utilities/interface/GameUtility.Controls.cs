@@ -56,4 +56,13 @@ public static partial class GameUtility
     }
 
     public static void SetSliderOptional(Image? inSlider, float inValue01) => SetImageFillAmount(inSlider, inValue01);
+
+    public static void SetSliderValueAndColorOptional(SliderHLW? inSlider, float inValue01, Color inColor)
+    {
+        SetSliderOptional(inSlider, inValue01);
+        SetColor(inColor, Present(inSlider)?.fillImage);
+    }
+
+    public static void SetTeamData(IEnumerable<UITeamData?>? inTeamData, Team inTeam) =>
+        ForEachPresent(inTeamData, card => card.Setup(inTeam));
 }
