@@ -66,18 +66,20 @@ public partial class App : Component
             throw new InvalidOperationException("The game is already running.");
         }
 
-        var app = new App(inPlatform);
+        var app = Assemble(inPlatform);
         Scenes.Persistent.Add(new Node(nameof(App)).With(app));
         Scenes.Persistent.Add(Presentation.Build());
         Scenes.Persistent.Add(new UIManager().Build());
         return app;
     }
 
+    /// <summary>The app and its managers, with none of them started.</summary>
+    internal static App Assemble(PlatformServices inPlatform) => mInstance = new App(inPlatform);
+
     protected override void OnCreated()
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         DebugUtility.isPlaying = true;
-        mInstance = this;
         PlayfabUtilities.Connect(platform.Backend);
         analytics.OnAwake();
         ConsoleCommands.InstallLogHook();

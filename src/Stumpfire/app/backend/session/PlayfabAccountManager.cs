@@ -123,7 +123,7 @@ public partial class PlayfabAccountManager
         mIsLoggedIn = true;
         HandOverData(inResult);
         KeepSession(inResult);
-        ReportLogin();
+        DebugUtility.TrySilently(ReportLogin);
         KeepProfile(inResult.Profile);
         PlayfabUtilities.Send(new AccountInfoCall(), KeepLinkedAccounts, inOnError: _ => { });
 
