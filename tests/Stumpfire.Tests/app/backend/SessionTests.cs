@@ -19,6 +19,8 @@ public class SessionTests : BackendClientTest
 
     IEnumerable<IdentityKind> Logins => Backend.Calls.OfType<LoginCall>().Select(call => call.Identity.Kind);
 
+    IEnumerable<string> Functions => Backend.Calls.OfType<FunctionCall>().Select(call => call.Name.Split('_')[0]);
+
     [Fact]
     public void A_first_login_creates_the_account_and_hands_everything_over()
     {
@@ -91,6 +93,37 @@ public class SessionTests : BackendClientTest
         Assert.True(Preferences.Has("LoggedOut"));
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void Only_an_account_not_yet_validated_asks_about_a_migration(bool validated, int questions)
+    {
+        welcome.UserData["PlayerUserData"] = Json.Write(new PlayerUserData { validatedAccountMigration = validated });
+        LogIn();
+
+        account.CheckMigrationStatus();
+        Play();
+
+        Assert.True(account.IsMigrationCheckComplete());
+        Assert.Equal(questions, Functions.Count());
+    }
+
+    [Fact]
+    public void A_reset_clears_the_records_then_sets_the_version_then_reloads_the_balances()
+    {
+        var userData = App.instance.userDataManager;
+        welcome.UserData["CareerXPUserData"] = "{}";
+        LogIn();
+
+        userData.ResetPlayerUserData(Note("reset"));
+        Play(3);
+
+        Assert.Equal(["ClearPlayerUserData", "SetClientVersion"], Functions);
+        Assert.IsType<InventoryCall>(Backend.Calls[^1]);
+        Assert.Equal(["reset"], outcomes);
+        Assert.False(userData.HasData<CareerXPUserData>());
+    }
+
     void LogIn()
     {
         account.Login();
@@ -105,6 +138,7 @@ public class SessionTests : BackendClientTest
         LinkIdentityCall link when owners.TryAdd(link.Identity.Kind, account.clientPlayfabID) => new Acknowledged(),
         AccountInfoCall => new AccountInfo([.. owners.Keys.Where(kind => owners[kind] == account.clientPlayfabID)]),
         UserDataCall => new Documents(welcome.UserData),
+        FunctionCall => new FunctionAnswer("{}"),
         InventoryCall => new Inventory(welcome.Currencies),
         _ => new BackendError(BackendErrorCode.NotAllowed, "No."),
     };
