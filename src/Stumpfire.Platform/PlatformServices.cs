@@ -30,6 +30,17 @@ public sealed class PlatformServices
 
     public IWatchdog? Watchdog { get; init; }
 
+    /// <summary>The services of a real desktop, for a game started with the given command line.</summary>
+    public static PlatformServices ForDesktop(string dataFolder, IBackendConnection backend, IEnumerable<string> arguments) => new()
+    {
+        DataFolder = dataFolder,
+        Backend = backend,
+        Settings = Settings.Load(dataFolder),
+        Notifications = new DesktopNotifications(DesktopNotifier.Show),
+        Links = new LaunchLinks(arguments),
+        Watchdog = new StallWatchdog(TimeProvider.System),
+    };
+
     /// <summary>Lets the services raise their events. Call it once a frame, on the main thread.</summary>
     public void Update(DateTime utcNow)
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Stumpfire.Engine;
 
 namespace Stumpfire.Platform;
 
@@ -15,20 +16,30 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values)
     public string? this[string name] => values.GetValueOrDefault(name) is { } value && !string.IsNullOrWhiteSpace(value) ? value : null;
 
     /// <summary>Reads the data folder's settings file. A variable such as STUMPFIRE_STORE_PAGE overrides its entry.</summary>
-    /// <exception cref="JsonException">The file is not a JSON object of texts.</exception>
     public static Settings Load(string dataFolder)
     {
-        var path = Path.Combine(dataFolder, FileName);
-        var stored = File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) : null;
-        var values = new Dictionary<string, string>(stored ?? [], StringComparer.OrdinalIgnoreCase);
+        var values = ReadFile(Path.Combine(dataFolder, FileName)) ?? [];
         foreach (string variable in Environment.GetEnvironmentVariables().Keys)
         {
             if (variable.StartsWith(VariablePrefix, StringComparison.Ordinal))
             {
-                values[variable[VariablePrefix.Length..]] = Environment.GetEnvironmentVariable(variable)!;
+                values[variable[VariablePrefix.Length..].ToLowerInvariant()] = Environment.GetEnvironmentVariable(variable)!;
             }
         }
 
         return new Settings(values);
+    }
+
+    private static Dictionary<string, string>? ReadFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) : null;
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Ignoring {path}: {failure.Message}");
+            return null;
+        }
     }
 }

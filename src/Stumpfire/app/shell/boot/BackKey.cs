@@ -7,17 +7,10 @@ internal static class BackKey
 
     public static void Handle()
     {
-        if (ui.dialogBoxManager.IsAlive() && !CloseDialogs() && !PressBackButton() && !AskGameState())
+        if (ui.dialogBoxManager.IsAlive() && !ui.dialogBoxManager.OnBackKey() && !PressBackButton() && !AskGameState())
         {
             ConfirmQuit();
         }
-    }
-
-    private static bool CloseDialogs()
-    {
-        var open = ui.dialogBoxManager.Node.FindAllInChildren<UIDialogBox>().Where(dialog => dialog is not UILoadingDialogBox).ToList();
-        open.ForEach(dialog => dialog.Hide());
-        return open.Count > 0;
     }
 
     private static bool PressBackButton()
