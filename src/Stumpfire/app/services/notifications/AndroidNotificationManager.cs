@@ -25,6 +25,11 @@ public class AndroidNotificationManager
 
     public void ClearAllNotifications() => device.CancelAll();
 
+    // The channel shows no badge.
+    public void SetBadge(int inNumber)
+    {
+    }
+
     public void ScheduleNotification(int triggerInSeconds, string title, string text, int id) =>
         device.Schedule(new LocalNotification(id, default_channel_id, title, text, Host.Current.UtcNow.AddSeconds(triggerInSeconds))
         {

@@ -57,6 +57,10 @@ public partial class PushNotificationManager
         Routines.Start(ProcessNotification(inNotification, highPriority));
     }
 
+    public void OnNotification(PushNotificationBase inNotification)
+    {
+    }
+
     /// <summary>Marks the notification that the front end is to present; -1 removes the marked one.</summary>
     public void SetUnresolvedNotificationFlag(int inValue)
     {

@@ -109,6 +109,14 @@ public static partial class ConsoleCommands
         league.SetupOfflineCompetitions(HideAndRefresh);
     }
 
+    public static void TriggerStarLeagueEndSeason()
+    {
+    }
+
+    public static void GoToStarLeague()
+    {
+    }
+
     public static void FixSharedGroupMembers() => AzureFunction.FixSharedGroupMembers.Call();
 
     public static void DebugSimulateGeneratedMatches() => AzureFunction.DebugSimulateGeneratedMatches.Call();
