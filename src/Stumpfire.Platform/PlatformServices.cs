@@ -31,7 +31,7 @@ public sealed class PlatformServices
     public IWatchdog? Watchdog { get; init; }
 
     /// <summary>The services of a real desktop, for a game started with the given command line.</summary>
-    public static PlatformServices ForDesktop(string dataFolder, IBackendConnection backend, IEnumerable<string> arguments) => new()
+    public static PlatformServices ForDesktop(string dataFolder, IBackendConnection backend, string[] arguments) => new()
     {
         DataFolder = dataFolder,
         Backend = backend,

@@ -13,7 +13,8 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values)
     public static Settings Empty { get; } = new(new Dictionary<string, string>());
 
     /// <summary>The value of a setting such as "store_page", or null when it is unset or blank.</summary>
-    public string? this[string name] => values.GetValueOrDefault(name) is { } value && !string.IsNullOrWhiteSpace(value) ? value : null;
+    public string? this[string name] =>
+        values.GetValueOrDefault(name) is { } value && !string.IsNullOrWhiteSpace(value) ? value : null;
 
     /// <summary>Reads the data folder's settings file. A variable such as STUMPFIRE_STORE_PAGE overrides its entry.</summary>
     public static Settings Load(string dataFolder)

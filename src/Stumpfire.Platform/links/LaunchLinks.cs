@@ -18,5 +18,6 @@ public sealed class LaunchLinks(IEnumerable<string> arguments) : ILinkService
         }
     }
 
-    private static Uri? AsLink(string argument) => Uri.TryCreate(argument, UriKind.Absolute, out var link) && !link.IsFile ? link : null;
+    private static Uri? AsLink(string argument) =>
+        Uri.TryCreate(argument, UriKind.Absolute, out var link) && !link.IsFile ? link : null;
 }

@@ -93,12 +93,14 @@ public partial class Game
         if (!mHasSentAnalytics)
         {
             mHasSentAnalytics = true;
-            DebugUtility.TrySilently(() => App.instance.analytics.SendAzureAnalytics("AndroidBootWarning", storeManager.GetIAPInitialseTimer()));
+            DebugUtility.TrySilently(
+                () => App.instance.analytics.SendAzureAnalytics("AndroidBootWarning", storeManager.GetIAPInitialseTimer()));
         }
 
         var dialog = UIManager.Dialog<UIConfirmDialogBox>();
         dialog.Setup(
-            UIConfirmDialogBox.Icon.DeviceWarning, Texts.StoreUnavailableTitle.Localise(), Texts.StoreUnavailableBody.Localise(), Leave, Leave,
+            UIConfirmDialogBox.Icon.DeviceWarning, Texts.StoreUnavailableTitle.Localise(), Texts.StoreUnavailableBody.Localise(),
+            Leave, Leave,
             showActionButtons: true, showZendeskOptions: false, inShowCancelButton: false);
         dialog.Show();
         dialog.ShowBackground();

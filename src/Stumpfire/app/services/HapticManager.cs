@@ -38,9 +38,11 @@ public static class HapticManager
         }
     }
 
-    public static MMVibration AdjustVibrationForPlayerPrefs(MMVibration inVibration) => level == MMVibrationLevel.Off
-        ? MMVibration.None
-        : (MMVibration)Math.Clamp((int)inVibration + (level - MMVibrationLevel.Medium), (int)MMVibration.None, (int)MMVibration.Failure);
+    public static MMVibration AdjustVibrationForPlayerPrefs(MMVibration inVibration)
+    {
+        var strength = level == MMVibrationLevel.Off ? MMVibration.None : inVibration + (level - MMVibrationLevel.Medium);
+        return (MMVibration)Math.Clamp((int)strength, (int)MMVibration.None, (int)MMVibration.Failure);
+    }
 
     public static HapticPattern GetTypeForMMVibration(MMVibration inVibration) => inVibration switch
     {

@@ -14,7 +14,8 @@ public class PreemptANRs
 
     public void OnStart()
     {
-        if (mANRSupervisor == null && FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.UseANRSupervisor))
+        if (mANRSupervisor == null
+            && FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.UseANRSupervisor))
         {
             DebugUtility.TrySilently(() =>
             {

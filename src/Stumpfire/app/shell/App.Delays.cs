@@ -19,7 +19,8 @@ public partial class App
         inAction?.Invoke();
     }
 
-    public void StartDelayedAction(float inMinDelay, float inMaxDelay, float inMaxVariableDelay, Action? inAction, Func<bool>? inShouldDelayCallback)
+    public void StartDelayedAction(
+        float inMinDelay, float inMaxDelay, float inMaxVariableDelay, Action? inAction, Func<bool>? inShouldDelayCallback)
     {
         var longest = Math.Max(Math.Min(inMaxDelay, inMaxVariableDelay), 0f);
         StartDelayedAction(RandomUtility.GetRandom(inMinDelay, longest), inAction, inShouldDelayCallback);

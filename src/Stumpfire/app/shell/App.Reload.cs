@@ -79,7 +79,10 @@ public partial class App
         }
 
         UIManager.Screen[] screens =
-            [UIManager.Screen.Tutorial, .. UIManager.sharedScreenSet, .. UIManager.coreScreenSet, .. gameState?.GetScreenSet() ?? []];
+        [
+            UIManager.Screen.Tutorial, .. UIManager.sharedScreenSet, .. UIManager.coreScreenSet,
+            .. gameState?.GetScreenSet() ?? [],
+        ];
         ui.DisableScreens(screens);
         EndGame();
         ui.UnloadScreenSet(screens, OnScenesUnloaded);

@@ -54,7 +54,8 @@ public class ClientVersionManager
             .Select(index => Part(first, index).CompareTo(Part(second, index)))
             .FirstOrDefault(order => order != 0);
 
-        static long Part(string[] inParts, int inIndex) => long.TryParse(inParts.ElementAtOrDefault(inIndex), out var part) ? part : 0;
+        static long Part(string[] inParts, int inIndex) =>
+            long.TryParse(inParts.ElementAtOrDefault(inIndex), out var part) ? part : 0;
     }
 
     public void ValidateClientVersion()
@@ -120,7 +121,7 @@ public class ClientVersionManager
             app.analytics.talvex.SendAnalyticsEvent(TalvexManager.AnalyticsEvent.VersionChange);
         }
 
-        requiresNewGame = inStored == null || (inStored.version == VersionWithUnusableSaves && CompareVersions(inStored.version, App.version) == 0);
+        requiresNewGame = inStored == null || (inStored.version == VersionWithUnusableSaves && inStored.version == App.version);
         mState = State.Ready;
     }
 

@@ -51,14 +51,16 @@ public class FrontendState : GameState
     /// <summary>Starts the next career league match.</summary>
     public void GoToMatch()
     {
-        var fixture = league.GetNextCareerMatchData() ?? throw new InvalidOperationException("The season has no match left to play.");
+        var fixture =
+            league.GetNextCareerMatchData() ?? throw new InvalidOperationException("The season has no match left to play.");
         App.instance.analytics.talvex.OnMatchStart(CompetitionsDatabase.Competition.CareerLeague);
         BeginMatch(fixture);
         ui.ChangeScreen<MatchLoadingScreen>(true);
     }
 
     private static bool HasJustWon() =>
-        states.DidComeFromMatchSimulationState() && careerLeague.GetPreviousMatch()?.GetResult(playerID) == MatchHistoryEntry.Result.Win;
+        states.DidComeFromMatchSimulationState()
+            && careerLeague.GetPreviousMatch()?.GetResult(playerID) == MatchHistoryEntry.Result.Win;
 
     private void Land()
     {

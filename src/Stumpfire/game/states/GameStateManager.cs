@@ -78,7 +78,8 @@ public class GameStateManager : BaseGameManager
         }
     }
 
-    public void UpdatePostSeasonStates(EndSeasonState.InternalState inPostSeasonCurrentState, EndSeasonState.InternalState inPostSeasonPreviousState)
+    public void UpdatePostSeasonStates(
+        EndSeasonState.InternalState inPostSeasonCurrentState, EndSeasonState.InternalState inPostSeasonPreviousState)
     {
         userData.postSeasonCurrentState = inPostSeasonCurrentState;
         userData.postSeasonPreviousState = inPostSeasonPreviousState;

@@ -176,7 +176,8 @@ public class PostCompetitionMatchState : MatchReviewState
         }
 
         var (knockoutRound, groupStageRound) = RoundsSeenAfter(first);
-        league.RequestRevealRound([new() { competition = competition, knockoutRound = knockoutRound, groupStageRound = groupStageRound }], null);
+        league.RequestRevealRound(
+            [new() { competition = competition, knockoutRound = knockoutRound, groupStageRound = groupStageRound }], null);
         while (record.GetUnseenMatchResults() is { h: { g: true } result })
         {
             result.g = false;
@@ -186,7 +187,8 @@ public class PostCompetitionMatchState : MatchReviewState
     /// <summary>A knockout fixture implies that the whole group stage has been seen.</summary>
     private (int Knockout, int GroupStage) RoundsSeenAfter(MatchData inFixture)
     {
-        var isGroupFixture = competition is Competition.SuperCup or Competition.ChampionsCup or Competition.EliteLeague or Competition.VIPLeague
+        var isGroupFixture = competition is Competition.SuperCup or Competition.ChampionsCup or Competition.EliteLeague
+            or Competition.VIPLeague
             && record.GetPlayerGroupStage()?.GetFixtureMatches(inFixture.r).Contains(inFixture) == true;
         return isGroupFixture ? (0, inFixture.r + 1) : (inFixture.r + 1, int.MaxValue);
     }

@@ -21,7 +21,8 @@ public class AndroidNotificationManager
     }
 
     public void OnNotificationClicked(int inID) =>
-        App.instance.analytics.talvex.SendNotificationAnalyticsEvent(TalvexManager.NotificationAnalyticsEvent.NotificationInteracted, inID);
+        App.instance.analytics.talvex.SendNotificationAnalyticsEvent(
+            TalvexManager.NotificationAnalyticsEvent.NotificationInteracted, inID);
 
     public void ClearAllNotifications() => device.CancelAll();
 
@@ -30,10 +31,9 @@ public class AndroidNotificationManager
     {
     }
 
-    public void ScheduleNotification(int triggerInSeconds, string title, string text, int id) =>
-        device.Schedule(new LocalNotification(id, default_channel_id, title, text, Host.Current.UtcNow.AddSeconds(triggerInSeconds))
-        {
-            SmallIcon = "icon_0",
-            LargeIcon = "icon_1",
-        });
+    public void ScheduleNotification(int triggerInSeconds, string title, string text, int id)
+    {
+        var due = Host.Current.UtcNow.AddSeconds(triggerInSeconds);
+        device.Schedule(new(id, default_channel_id, title, text, due) { SmallIcon = "icon_0", LargeIcon = "icon_1" });
+    }
 }

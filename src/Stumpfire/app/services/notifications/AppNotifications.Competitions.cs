@@ -25,8 +25,10 @@ public partial class AppNotifications
     {
         if (reputation?.mLeaderboardEntry.StatValue > 0)
         {
-            var start = ReminderTimetable.GetFriendlyTime(now + CompetitionDataBase.GetTimeToNewCompetitionInstance(Competition.EliteLeague));
-            ScheduleNotification(new(Texts.RemindEliteLeagueNext), start, NotificationType.Competition, NotificationCategory.CupMatchReminder);
+            var wait = CompetitionDataBase.GetTimeToNewCompetitionInstance(Competition.EliteLeague);
+            var start = ReminderTimetable.GetFriendlyTime(now + wait);
+            ScheduleNotification(
+                new(Texts.RemindEliteLeagueNext), start, NotificationType.Competition, NotificationCategory.CupMatchReminder);
         }
     }
 
@@ -44,12 +46,14 @@ public partial class AppNotifications
             (Competition.ChampionsCup, Texts.RemindChampionsCup),
             (Competition.EliteLeague, Texts.RemindEliteLeague),
         ];
-        var next = cups.Select(cup => (cup.Text, Wait: Game.instance.leagueManager.GetTimeToNewStart(cup.Kind))).MinBy(cup => cup.Wait);
+        var next = cups.Select(cup => (cup.Text, Wait: Game.instance.leagueManager.GetTimeToNewStart(cup.Kind)))
+            .MinBy(cup => cup.Wait);
         ScheduleCupReminder(next.Text, next.Wait, NotificationType.Competition);
     }
 
     private static bool HasEnteredOnlineCup() =>
-        leagueRecord?.nextCompetitionStates is { superCupState: PreCompetitionState.Entered } or { championsCupState: PreCompetitionState.Entered };
+        leagueRecord?.nextCompetitionStates is { superCupState: PreCompetitionState.Entered }
+            or { championsCupState: PreCompetitionState.Entered };
 
     private void ScheduleCareerCup()
     {
@@ -73,10 +77,12 @@ public partial class AppNotifications
         };
         if (lateRound.HasValue && !cup.IsNextFixtureToday())
         {
-            ScheduleCupReminder(lateRound.Value, cup.GetTimeSpanToMatchEnd(cup.GetNextPlayerMatchData()), NotificationType.PlayerAction);
+            ScheduleCupReminder(
+                lateRound.Value, cup.GetTimeSpanToMatchEnd(cup.GetNextPlayerMatchData()), NotificationType.PlayerAction);
         }
     }
 
     private void ScheduleCupReminder(TextId inText, TimeSpan inWait, NotificationType inType) =>
-        ScheduleNotification(new(inText), ReminderTimetable.GetCupFriendlyTime(now + inWait), inType, NotificationCategory.CupMatchReminder);
+        ScheduleNotification(
+            new(inText), ReminderTimetable.GetCupFriendlyTime(now + inWait), inType, NotificationCategory.CupMatchReminder);
 }

@@ -44,7 +44,8 @@ public partial class AppNotifications
 
         if (Game.instance.packManager.GetAmountUnoponedMatchPacks() == 0)
         {
-            ScheduleNotification(new(Texts.RemindEmptySlots), At(1, EveningHour), NotificationType.PlayerAction, NotificationCategory.Packs);
+            ScheduleNotification(
+                new(Texts.RemindEmptySlots), At(1, EveningHour), NotificationType.PlayerAction, NotificationCategory.Packs);
             return;
         }
 
@@ -76,7 +77,8 @@ public partial class AppNotifications
 
         foreach (var (day, hour, category) in ComingDays)
         {
-            ScheduleGeneral(category == NotificationCategory.EveningMessage ? GetEveningMessage() : GetFirstMessageOfDay(), At(day, hour), category);
+            var message = category == NotificationCategory.EveningMessage ? GetEveningMessage() : GetFirstMessageOfDay();
+            ScheduleGeneral(message, At(day, hour), category);
         }
     }
 
@@ -96,17 +98,21 @@ public partial class AppNotifications
             case NewGameState.InternalState.TutorialStages when TutorialGameData.StageIndex == LastStage:
                 ScheduleGeneral(new(Texts.RemindNearlyThere, Texts.RemindNearlyThereTitle), now + TutorialDelay);
                 break;
-            case NewGameState.InternalState.TutorialStages when TutorialGameData.StageIndex == MatchStage && states.currentState is MatchSimulationState:
+            case NewGameState.InternalState.TutorialStages when TutorialGameData.StageIndex == MatchStage
+                && states.currentState is MatchSimulationState:
                 ScheduleGeneral(new(Texts.RemindUnfinished, Texts.RemindUnfinishedTitle), now + TutorialDelay);
                 break;
         }
     }
 
     private static DateTime? ReadQualifierUnlock() =>
-        DateTime.TryParse(Preferences.GetString(QualifierUnlockKey), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var unlock)
+        DateTime.TryParse(
+            Preferences.GetString(QualifierUnlockKey), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal,
+            out var unlock)
             ? unlock
             : null;
 
-    private void ScheduleGeneral(Message inMessage, DateTime inTime, NotificationCategory inCategory = NotificationCategory.Session) =>
+    private void ScheduleGeneral(
+        Message inMessage, DateTime inTime, NotificationCategory inCategory = NotificationCategory.Session) =>
         ScheduleNotification(inMessage, inTime, NotificationType.General, inCategory);
 }

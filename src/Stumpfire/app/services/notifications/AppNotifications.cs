@@ -89,7 +89,8 @@ public partial class AppNotifications
     public void SetNotificationEnabled(bool inEnabled, NotificationEnableSource inSource)
     {
         Preferences.SetInt(PREF_NOTIFICATIONS_HASACCEPTED, inEnabled ? 1 : 0);
-        analytics.SendNotificationAnalyticsEvent(TalvexManager.NotificationAnalyticsEvent.NotificationEnabled, inSource, inEnabled);
+        analytics.SendNotificationAnalyticsEvent(
+            TalvexManager.NotificationAnalyticsEvent.NotificationEnabled, inSource, inEnabled);
         Initialize();
     }
 
@@ -129,7 +130,8 @@ public partial class AppNotifications
         yield return Wait.Until(() => request.IsCompleted);
 
         // Any other answer stores no choice, so the question is put again.
-        if (request is { IsCompletedSuccessfully: true, Result: not (NotificationPermission.NotRequested or NotificationPermission.Blocked) })
+        if (request.IsCompletedSuccessfully
+            && request.Result is not (NotificationPermission.NotRequested or NotificationPermission.Blocked))
         {
             SetNotificationEnabled(request.Result == NotificationPermission.Allowed, NotificationEnableSource.Native);
         }
@@ -140,8 +142,10 @@ public partial class AppNotifications
         if (mTimetable.Book(inTime, inType) is { } time)
         {
             var delay = (int)Math.Round((time - now).TotalSeconds);
-            mNotificationManager.ScheduleNotification(delay, inMessage.Title?.Localise() ?? TITLE, inMessage.Body.Localise(), ++mNotificationID);
-            analytics.SendNotificationAnalyticsEvent(TalvexManager.NotificationAnalyticsEvent.NotificationSent, inCategory, mNotificationID);
+            mNotificationManager.ScheduleNotification(
+                delay, inMessage.Title?.Localise() ?? TITLE, inMessage.Body.Localise(), ++mNotificationID);
+            analytics.SendNotificationAnalyticsEvent(
+                TalvexManager.NotificationAnalyticsEvent.NotificationSent, inCategory, mNotificationID);
         }
     }
 

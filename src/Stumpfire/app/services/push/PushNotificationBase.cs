@@ -53,7 +53,8 @@ public class PushNotificationBase
     public virtual bool BlockedByScreen() =>
         UIManager.instance.dialogBoxManager.IsShowingAnyDialog(false)
         || UIManager.instance.currentScreen
-            is LoadingScreen or PrizeShotScreen or StarLeagueEndSeasonScreen or HomeScreen { dailyLoginRewardWidget.Node.ActiveInTree: true };
+            is LoadingScreen or PrizeShotScreen or StarLeagueEndSeasonScreen
+            or HomeScreen { dailyLoginRewardWidget.Node.ActiveInTree: true };
 
     /// <summary>Spends this frame from the processing budget; true once nothing is left of it.</summary>
     public bool YieldOrBreak()

@@ -103,7 +103,8 @@ public partial class PushNotificationManager
         {
             ExpireMarked();
         }
-        else if (notifications.Count > 0 && UIManager.instance.isReady && Game.instance.gameStateManager.currentState is FrontendState)
+        else if (notifications.Count > 0 && UIManager.instance.isReady
+            && Game.instance.gameStateManager.currentState is FrontendState)
         {
             MarkNext();
         }

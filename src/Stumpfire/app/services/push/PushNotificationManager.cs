@@ -126,7 +126,8 @@ public partial class PushNotificationManager
         RegisterDevice(new RegisterPushCall(Convert.ToHexStringLower(token)));
     }
 
-    public bool RequiresPushNotificationSetup() => !mIsInitialized || Preferences.GetInt(PREF_PUSHNOTIFICATIONS_HASACCEPTED, 1) == 0;
+    public bool RequiresPushNotificationSetup() =>
+        !mIsInitialized || Preferences.GetInt(PREF_PUSHNOTIFICATIONS_HASACCEPTED, 1) == 0;
 
     public void RegisterForPushNotifications(Action? inOnComplete)
     {
@@ -151,7 +152,8 @@ public partial class PushNotificationManager
     }
 
     public void SendPushNotification(
-        PushType inPushType, string inHeader, PushNotificationBase inNotification, Action? inOnSent, Action<BackendError>? inOnError)
+        PushType inPushType, string inHeader, PushNotificationBase inNotification, Action? inOnSent,
+        Action<BackendError>? inOnError)
     {
         var request = new RequestSendPushNotification
         {
@@ -164,7 +166,8 @@ public partial class PushNotificationManager
         AzureFunction.SendPushNotification.Call(request, inOnSent, inOnError);
     }
 
-    private static void OnPlayfabError(BackendError inError) => DebugUtility.LogExceptionSilent($"Push Notifications: api error: {inError.Report}");
+    private static void OnPlayfabError(BackendError inError) =>
+        DebugUtility.LogExceptionSilent($"Push Notifications: api error: {inError.Report}");
 
     /// <summary>A failed registration is tried once more.</summary>
     private void RegisterDevice(RegisterPushCall inCall) =>

@@ -143,7 +143,8 @@ public partial class AppBootState : AppState
     private bool IsOver(PlayfabBootState inStep) => inStep switch
     {
         PlayfabBootState.PlayfabLogin => app.playfabAccountManager.IsLoggedIn(),
-        PlayfabBootState.ValidateAccountMigration => app.playfabAccountManager.IsMigrationCheckComplete() && app.userDataManager.isReady,
+        PlayfabBootState.ValidateAccountMigration =>
+            app.playfabAccountManager.IsMigrationCheckComplete() && app.userDataManager.isReady,
         PlayfabBootState.VersionChecks => app.clientVersionManager.isReady && app.userDataManager.isReady && areLocalTracksDone,
         _ => false,
     };
@@ -156,7 +157,8 @@ public partial class AppBootState : AppState
         }
 
         Preferences.SetString(LanguageChosenKey, "true");
-        if (!Localisation.IsValidLanguage(Localisation.deviceLanguage) && ui.dialogBoxManager?.GetDialog<LanguageSelectDialogBox>() is { } dialog)
+        if (!Localisation.IsValidLanguage(Localisation.deviceLanguage)
+            && ui.dialogBoxManager?.GetDialog<LanguageSelectDialogBox>() is { } dialog)
         {
             dialog.Show(null);
             userAskedToSelectLanguage = true;

@@ -15,7 +15,7 @@ internal static class BackKey
 
     private static bool PressBackButton()
     {
-        if (!ui.isReady || ui.navigation?.bottomBar.backButton is not { Interactable: true, Node.ActiveInTree: true })
+        if (!ui.isReady || ui.navigation?.bottomBar?.backButton is not { Interactable: true, Node.ActiveInTree: true })
         {
             return false;
         }
@@ -46,7 +46,8 @@ internal static class BackKey
     {
         var dialog = UIManager.Dialog<UIConfirmDialogBox>();
         dialog.Setup(
-            UIConfirmDialogBox.Icon.DeviceWarning, Texts.QuitTitle.Localise(), Texts.QuitBody.Localise(), AppStateManager.QuitGame, null,
+            UIConfirmDialogBox.Icon.DeviceWarning, Texts.QuitTitle.Localise(), Texts.QuitBody.Localise(),
+            AppStateManager.QuitGame, null,
             showActionButtons: true, showZendeskOptions: false, inShowCancelButton: true);
         dialog.Show();
     }

@@ -58,10 +58,12 @@ public static partial class ConsoleCommands
 
     public static void ResetVisualIDs() => AskThenReload(AzureFunction.ResetVisualIds);
 
-    public static void DebugResetCompetitionStatus() => Ask<LeagueUserData>(AzureFunction.DebugResetCompetitionStatus, league.ParseData);
+    public static void DebugResetCompetitionStatus() =>
+        Ask<LeagueUserData>(AzureFunction.DebugResetCompetitionStatus, league.ParseData);
 
     public static void UnlockAllCosmetics() => Ask<UnlockAllCustomisationItemsResult>(
-        AzureFunction.RequestUnlockAllCustomisationItems, result => game.teamCustomisationManager.ParseResult(result.teamCustomisationUserData));
+        AzureFunction.RequestUnlockAllCustomisationItems,
+        result => game.teamCustomisationManager.ParseResult(result.teamCustomisationUserData));
 
     public static void AddCareerXP() => Ask<AddCareerXPDebugResult>(
         AzureFunction.RequestAddCareerXPDebug, result => game.careerXPManager.ParseResult(result.careerXPUserData, true));
@@ -69,13 +71,14 @@ public static partial class ConsoleCommands
     public static void CompleteCareerRoad() => Ask<CompleteCareerRoadDebugResult>(
         AzureFunction.RequestCompleteCareerRoadDebug,
         result => game.careerXPManager.ParseResult(result.careerXPUserData, true),
-        new RequestCompleteCareerRoadDebug { targetLevelClaimed = menu.GetDilemmaButtonEntry.targetDilemmaID, overridePackTier = false });
+        new RequestCompleteCareerRoadDebug { targetLevelClaimed = menu.GetDilemmaButtonEntry.targetDilemmaID });
 
     public static void GenerateNextLeagueRoundResult() => GenerateNextMatchResult(AzureFunction.GenerateNextLeagueRoundResult);
 
     public static void GenerateNextCupMatchResult() => GenerateNextMatchResult(AzureFunction.GenerateNextCupMatchResult);
 
-    public static void GenerateNextMatchResult(AzureFunction inAzureFunction) => Ask<LeagueUserData>(inAzureFunction, league.ParseData);
+    public static void GenerateNextMatchResult(AzureFunction inAzureFunction) =>
+        Ask<LeagueUserData>(inAzureFunction, league.ParseData);
 
     public static void Debug_GenerateSuperLeagueCupResult(bool inBiased, bool inWin) => Ask<SuperLeagueCupUserData>(
         AzureFunction.Debug_GenerateSuperLeagueCupMatchResult,
@@ -128,7 +131,8 @@ public static partial class ConsoleCommands
     }
 
     private static void Grant(int inMoney, int inInfluence) => game.financesManager.ExecuteTransaction(
-        new FinanceModifyData { category = FinancesManager.Category.Misc, moneyAmount = inMoney, influenceAmount = inInfluence }, null, null);
+        new FinanceModifyData { category = FinancesManager.Category.Misc, moneyAmount = inMoney, influenceAmount = inInfluence },
+        null, null);
 
     /// <summary>Runs a cloud function behind the loading dialog. An empty result is passed over.</summary>
     private static void Ask<T>(AzureFunction inFunction, Action<T> inHandOver, RequestBase? inRequest = null) where T : class

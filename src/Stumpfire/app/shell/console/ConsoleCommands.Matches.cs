@@ -25,7 +25,8 @@ public static partial class ConsoleCommands
     /// <summary>Plays matches between two even practice sides and logs how they scored.</summary>
     public static void TestMatches()
     {
-        var scores = Enumerable.Range(0, TestRounds).Select(_ => PlayPracticeMatch()).OrderBy(score => score.Home + score.Away).ToList();
+        var scores = Enumerable.Range(0, TestRounds).Select(_ => PlayPracticeMatch()).OrderBy(score => score.Home + score.Away)
+            .ToList();
         Log.Info("Results:");
         Log.Info($"Highest Score Home {scores[^1].Home} - {scores[^1].Away} Away");
         Log.Info($"Lowest Score Home {scores[0].Home} - {scores[0].Away} Away");

@@ -9,11 +9,18 @@ public static partial class ConsoleCommands
     public static void OnStart()
     {
         AddSection("Session", Reload, ResetProgress, Logout, UnlockLeagueQualifier, EnableFPSCounter, AddNotch, HideDebugButton);
-        AddSection("Club", AddFunds, AddCareerXP, CompleteCareerRoad, UnlockAllPlayers, AddDuplicates, UpgradeToMaxExceptOne, UnlockAllCosmetics);
-        AddSection("Timers", DebugForceRefreshDailyReward, DebugResetLeagueMatchTimer, DebugCompleteTraining, DebugCompleteScouting);
+        AddSection(
+            "Club", AddFunds, AddCareerXP, CompleteCareerRoad, UnlockAllPlayers, AddDuplicates, UpgradeToMaxExceptOne,
+            UnlockAllCosmetics);
+        AddSection(
+            "Timers", DebugForceRefreshDailyReward, DebugResetLeagueMatchTimer, DebugCompleteTraining, DebugCompleteScouting);
         AddSection("Store", ShowAllBundles, DebugOpenStoreBundlePopup, DebugResetStorePurchases, CompleteCurrentTimer, ShowAdvert);
-        AddSection("Matches", EnableSkipMatches, EnableAutoSelectPlayers, ToggleShowHiddenOVR, ToggleInjuryTrigger, PlayHome, SkipMatches);
-        AddSection("Competitions", GenerateNextLeagueRoundResult, GenerateNextCupMatchResult, ResolveCupWinForPlayer, TriggerNewCompetitions);
+        AddSection(
+            "Matches", EnableSkipMatches, EnableAutoSelectPlayers, ToggleShowHiddenOVR, ToggleInjuryTrigger, PlayHome,
+            SkipMatches);
+        AddSection(
+            "Competitions", GenerateNextLeagueRoundResult, GenerateNextCupMatchResult, ResolveCupWinForPlayer,
+            TriggerNewCompetitions);
         AddSection("Screens", ShowScreen, ShowMidAndPostSeasonScreen, TestParticle);
     }
 

@@ -56,7 +56,8 @@ public static partial class ConsoleCommands
 
     public static void DebugOpenStoreBundlePopup()
     {
-        var bundles = Enum.GetValues<StoreBundleType>().Select(app.databases.storeBundlesDatabase.GetStoreBundle).OfType<StoreBundleEntry>().ToList();
+        var bundles = Enum.GetValues<StoreBundleType>().Select(app.databases.storeBundlesDatabase.GetStoreBundle)
+            .OfType<StoreBundleEntry>().ToList();
         if (bundles.Count > 0 && game.storeManager.GetStoreProductById(bundles.GetRandomElement().itemID) is { } product)
         {
             UIManager.Dialog<UIPurchaseBundleDialogBox>().Show(product, null);
@@ -77,7 +78,8 @@ public static partial class ConsoleCommands
         app.reviewManager.RequestReview(null);
     }
 
-    public static void ShowAdvert() => app.advertisementManager.RequestAdvert(AdvertisementManager.AdPlacementType.DailyVideoRewards, null, -1);
+    public static void ShowAdvert() =>
+        app.advertisementManager.RequestAdvert(AdvertisementManager.AdPlacementType.DailyVideoRewards, null, -1);
 
     public static void SaveTextureCache() => _ = app.playfabFileManager.textureCache.SaveLocalCache();
 

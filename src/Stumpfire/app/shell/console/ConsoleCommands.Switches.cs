@@ -24,13 +24,16 @@ public static partial class ConsoleCommands
         Refresh();
     }
 
-    public static void Enable3DPlayers() => Flip(Enable3DPlayers, ref DebugUtility.use3DPlayers, "Disable 3D Players", "Enable 3D Players");
+    public static void Enable3DPlayers() =>
+        Flip(Enable3DPlayers, ref DebugUtility.use3DPlayers, "Disable 3D Players", "Enable 3D Players");
 
     public static void EnableSkipMatches() =>
         Flip(EnableSkipMatches, ref DebugUtility.skipMatches, "Disable Skip Matches", "Enable Skip Matches");
 
     public static void EnableAutoSelectPlayers() =>
-        Flip(EnableAutoSelectPlayers, ref SimManager.autoSelectPlayers, "Disable Auto Select Players", "Enable Auto Select Players");
+        Flip(
+            EnableAutoSelectPlayers, ref SimManager.autoSelectPlayers, "Disable Auto Select Players",
+            "Enable Auto Select Players");
 
     public static void ToggleShowHiddenOVR() =>
         Flip(ToggleShowHiddenOVR, ref DebugUtility.showHiddenOVR, "Hide Hidden OVR", "Show Hidden OVR");
@@ -40,7 +43,8 @@ public static partial class ConsoleCommands
 
     public static void PlayHome() => Flip(PlayHome, ref DebugUtility.forcePlayHome, "Disable always home", "Always play home");
 
-    public static void DisableHighlights() => Flip(DisableHighlights, ref DebugUtility.enableHighlights, "Disable replays", "Enable replays");
+    public static void DisableHighlights() =>
+        Flip(DisableHighlights, ref DebugUtility.enableHighlights, "Disable replays", "Enable replays");
 
     public static void ShowAllBundles()
     {
@@ -59,7 +63,8 @@ public static partial class ConsoleCommands
     public static void OverrideInstallDay() =>
         Count(OverrideInstallDay, "InstallDay", ref DebugUtility.installDayOverride, inStep: 1, inHighest: 8);
 
-    public static void SetmatchType(FeatureToggleDesignData.MatchMode inMode) => FeatureToggleDesignData.instance.matchMode = inMode;
+    public static void SetmatchType(FeatureToggleDesignData.MatchMode inMode) =>
+        FeatureToggleDesignData.instance.matchMode = inMode;
 
     public static void AddNotch()
     {

@@ -19,7 +19,8 @@ public static partial class ConsoleCommands
         menu.Refresh();
     }
 
-    public static void AddCommand(Action? inCall, string inButtonName, string inGameState, string inGameScreen, Color inColor, bool inIsHeading) =>
+    public static void AddCommand(
+        Action? inCall, string inButtonName, string inGameState, string inGameScreen, Color inColor, bool inIsHeading) =>
         commands.Add(new CommandData
         {
             call = inCall,

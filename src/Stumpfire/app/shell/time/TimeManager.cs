@@ -15,7 +15,7 @@ public class TimeManager
 
     public static bool isReady { get; private set; }
 
-    /// <summary>The device's clock was moved since the last sync. The app then reloads between frames, not under the reader's feet.</summary>
+    /// <summary>The device's clock was moved since the last sync. The app reloads at its next safe moment.</summary>
     public static bool isOutOfStep { get; private set; }
 
     public static bool IsReady() => isReady;
@@ -78,12 +78,14 @@ public class TimeManager
 
         isOutOfStep = true;
         DebugUtility.LogExceptionSilent(
-            $"TimeManager.Validate() found a mismatch. [UserCurrentDateTime:{now}] [mStartupServerDateTime:{mStartupServerDateTime}] " +
-            $"[TimeElapsedSecondsSinceStartup:{expected}] [mSecondsSinceStartup:{mSecondsSinceStartup}] [Time.realtimeSinceStartup:{actual}]");
+            $"TimeManager.Validate() found a mismatch. [UserCurrentDateTime:{now}] " +
+            $"[mStartupServerDateTime:{mStartupServerDateTime}] [TimeElapsedSecondsSinceStartup:{expected}] " +
+            $"[mSecondsSinceStartup:{mSecondsSinceStartup}] [Time.realtimeSinceStartup:{actual}]");
     }
 
     private static bool IsCheckWanted() =>
-        !App.instance.titleDataManager.isReady || FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.DeviceTimeChangeChecker);
+        !App.instance.titleDataManager.isReady
+            || FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.DeviceTimeChangeChecker);
 
     private void OnGetTimeError(BackendError inError)
     {
