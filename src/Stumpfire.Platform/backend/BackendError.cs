@@ -56,4 +56,5 @@ public enum BackendErrorCode
     UnknownFunction,
     CannotAfford,
     IdentityTaken,
+    StorageFailure,
 }

@@ -2,7 +2,11 @@ namespace Stumpfire.Platform;
 
 /// <summary>Runs a cloud function. Its name ends in the version postfix, and its parameter is JSON text.</summary>
 public sealed record FunctionCall(string Name, string Parameter, EntityKey? Entity = null, bool RecordEvent = false)
-    : BackendCall<FunctionAnswer>;
+    : BackendCall<FunctionAnswer>
+{
+    /// <summary>Stays the same when the call is sent again, so that the backend applies it once.</summary>
+    public string? Id { get; init; } = Guid.NewGuid().ToString("N");
+}
 
 /// <summary>The JSON text that a cloud function returned, which may be an error object; null when it returned nothing.</summary>
 public sealed record FunctionAnswer(string? Result);

@@ -5,11 +5,13 @@ namespace Stumpfire.Shell;
 /// <summary>An entity file: raw DEFLATE around a UTF-8 JSON text that its length precedes, seven bits to a byte.</summary>
 public static class EntityFileFormat
 {
-    public static byte[] Write(object inContent)
+    public static byte[] Write(object inContent) => Pack(Json.Write(inContent));
+
+    public static byte[] Pack(string inJson)
     {
         using var file = new MemoryStream();
         using (var writer = new BinaryWriter(new DeflateStream(file, CompressionLevel.Fastest)))
-            writer.Write(Json.Write(inContent));
+            writer.Write(inJson);
 
         return file.ToArray();
     }

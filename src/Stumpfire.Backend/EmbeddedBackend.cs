@@ -1,0 +1,26 @@
+namespace Stumpfire.Backend;
+
+/// <summary>The backend that starts with the game: JSON text in, JSON text out. One thread at a time may use it.</summary>
+public sealed class EmbeddedBackend : IDisposable
+{
+    readonly SaveFile save;
+
+    EmbeddedBackend(SaveFile save, BackendOptions options)
+    {
+        this.save = save;
+        Dispatcher = new Dispatcher(save, options);
+    }
+
+    internal Dispatcher Dispatcher { get; }
+
+    /// <exception cref="StartupException">The save is in use, damaged, or from a newer version. It is left as it is.</exception>
+    public static EmbeddedBackend Open(BackendOptions options) => new(SaveFile.Open(options.DataFolder), options);
+
+    /// <summary>Gives the backend its thread. Dispose of the connection before the backend.</summary>
+    public InProcessConnection Connect(bool lockstep = false) => new(Handle) { Lockstep = lockstep };
+
+    /// <summary>Answers one request. What it changed is on the disk by the time that this returns.</summary>
+    public string Handle(string request) => Dispatcher.Handle(request);
+
+    public void Dispose() => save.Dispose();
+}

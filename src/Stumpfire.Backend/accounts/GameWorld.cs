@@ -1,0 +1,75 @@
+namespace Stumpfire.Backend;
+
+/// <summary>Everything that one call can see and change, at the one moment at which it takes place.</summary>
+sealed class GameWorld(SaveFile save, Databases tables, DesignDocuments design, RandomGenerator random, DateTime now)
+{
+    const string IdDigits = "0123456789ABCDEF";
+    const int IdLength = 16;
+
+    readonly Dictionary<Shelf, RecordSet> shelves = [];
+    readonly Dictionary<string, Account> accounts = [];
+
+    public SaveFile Save => save;
+
+    public Databases Tables => tables;
+
+    public RandomGenerator Random => random;
+
+    public DateTime Now => now;
+
+    /// <summary>What the backend keeps about the world as a whole. The game is never served it.</summary>
+    public RecordSet Shared => Open(new Shelf("", ShelfKind.World));
+
+    public T Design<T>() where T : TitleData, new() => design.Get<T>();
+
+    /// <summary>The values that the members of a competition share.</summary>
+    public RecordSet Group(string id) => Open(new Shelf(id, ShelfKind.Group));
+
+    public Account? FindAccount(string id)
+    {
+        if (!accounts.ContainsKey(id) && Open(new Shelf(id, ShelfKind.Account)).Has<Profile>())
+            accounts[id] = new Account(this, id);
+
+        return accounts.GetValueOrDefault(id);
+    }
+
+    /// <summary>An account without records, for a player or for a bot.</summary>
+    public Account CreateAccount(string? id = null)
+    {
+        id ??= UnusedId();
+        if (FindAccount(id) is not null)
+            throw new InvalidOperationException($"The account {id} exists already.");
+
+        Open(new Shelf(id, ShelfKind.Account)).Set(new Profile { PlayerId = id, Created = now });
+        return FindAccount(id)!;
+    }
+
+    public void DeleteAccount(string id)
+    {
+        if (FindAccount(id) is not { } account)
+            return;
+
+        account.ForgetCareer();
+        account.Lasting.Clear();
+        save.RevokeAccess(id);
+        accounts.Remove(id);
+    }
+
+    /// <summary>An id in the form that accounts and groups have.</summary>
+    public string NewId() => string.Concat(Enumerable.Range(0, IdLength).Select(_ => IdDigits[random.Next(IdDigits.Length)]));
+
+    public RecordSet Open(Shelf shelf) =>
+        shelves.TryGetValue(shelf, out var records) ? records : shelves[shelf] = new RecordSet(save, shelf);
+
+    public void Flush()
+    {
+        foreach (var records in shelves.Values)
+            records.Flush();
+    }
+
+    string UnusedId()
+    {
+        var id = NewId();
+        return FindAccount(id) is null ? id : UnusedId();
+    }
+}

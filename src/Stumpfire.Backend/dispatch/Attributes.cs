@@ -1,0 +1,26 @@
+namespace Stumpfire.Backend;
+
+/// <summary>Marks a static method, from an <see cref="Account"/> and an optional request to a result, as a cloud function.</summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+class CloudFunctionAttribute(AzureFunction function) : Attribute
+{
+    public AzureFunction Function => function;
+
+    /// <summary>The function also serves an account whose career has not been set up.</summary>
+    public bool BeforeCareer { get; init; }
+}
+
+/// <summary>Marks a cloud function that only a backend started for development will run.</summary>
+sealed class DeveloperFunctionAttribute(AzureFunction function) : CloudFunctionAttribute(function);
+
+/// <summary>Marks a static method, from an <see cref="Account"/> and a <see cref="BackendCall"/>, as that call's answer.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+sealed class OperationAttribute : Attribute;
+
+/// <summary>Marks a static method, taking an <see cref="Account"/> and a <see cref="CareerEvent"/>, to run on that event.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+sealed class ReactionAttribute : Attribute
+{
+    /// <summary>Lower runs first; equal ones run in the order of their names.</summary>
+    public int Order { get; init; }
+}

@@ -1,0 +1,88 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Stumpfire.Backend;
+
+/// <summary>The way of every call: read it, check its session, run it once in a transaction, and word its failure.</summary>
+sealed class Dispatcher(SaveFile save, BackendOptions options)
+{
+    readonly Databases tables = new();
+    readonly DesignDocuments design = new();
+    readonly RandomGenerator random = new(options.Seed);
+
+    public string Handle(string text)
+    {
+        try
+        {
+            return BackendWire.WriteAnswer(Answer(Read(text)));
+        }
+        catch (Exception failure)
+        {
+            return BackendWire.WriteError(failure switch
+            {
+                Refusal refusal => refusal.ToError(),
+                SqliteException => new BackendError(BackendErrorCode.StorageFailure, $"Nothing was saved. {failure.Message}"),
+                _ => new BackendError(BackendErrorCode.BackendFault, failure.ToString()),
+            });
+        }
+    }
+
+    /// <summary>Runs work on the world as it stands now, and stores all of its changes or none.</summary>
+    public T Transact<T>(Func<GameWorld, T> work) => save.InTransaction(() =>
+    {
+        var world = new GameWorld(save, tables, design, random, options.Clock.GetUtcNow().UtcDateTime);
+        var result = work(world);
+        world.Flush();
+        return result;
+    });
+
+    static BackendRequest Read(string text)
+    {
+        try
+        {
+            return BackendWire.ReadRequest(text);
+        }
+        catch (Exception failure) when (failure is JsonException or NotSupportedException)
+        {
+            throw Refusal.Invalid($"The call cannot be read: {failure.Message}");
+        }
+    }
+
+    object Answer(BackendRequest request) => request.Call switch
+    {
+        LoginCall login => Transact(world => Sessions.LogIn(world, login)),
+        FunctionCall call => CallFunction(request.SessionTicket, call),
+        var call => Transact(world => Handlers.Answer(Sessions.Caller(world, request.SessionTicket), call)),
+    };
+
+    FunctionAnswer CallFunction(string? ticket, FunctionCall call)
+    {
+        try
+        {
+            return Transact(world => RunOnce(Sessions.Caller(world, ticket), call));
+        }
+        catch (Refusal refusal) when (refusal.Code == BackendErrorCode.CannotAfford)
+        {
+            // Too little money is an answer rather than an error, given with the balances from before the call.
+            return Transact(world => CloudFunction.Named(call.Name).Unaffordable(Sessions.Caller(world, ticket).Wallet))
+                ?? throw refusal;
+        }
+    }
+
+    FunctionAnswer RunOnce(Account account, FunctionCall call)
+    {
+        var function = CloudFunction.Named(call.Name);
+        Require.Allowed(call.Entity is null || call.Entity.Id == account.Id, "A function runs only for its caller.");
+        Require.Allowed(options.Development || !function.IsForDevelopers, $"{function.Name} is only for development.");
+        if (call.Id is not null && save.FindReceipt(account.Id, call.Id) is { } receipt)
+            return new FunctionAnswer(receipt == "" ? null : receipt);
+
+        var changesBefore = save.Changes;
+        var answer = function.Run(account, call.Parameter);
+        account.World.Flush();
+        if (call.Id is not null && save.Changes != changesBefore)
+            save.KeepReceipt(account.Id, call.Id, answer.Result ?? "");
+
+        return answer;
+    }
+}

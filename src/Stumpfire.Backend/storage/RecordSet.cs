@@ -1,0 +1,91 @@
+using System.Text.Json;
+
+namespace Stumpfire.Backend;
+
+/// <summary>The documents of one shelf as objects. Each is read on first use, and stored again only if it then differs.</summary>
+/// <remarks>A document lies under its class name unless a key is given.</remarks>
+sealed class RecordSet(SaveFile save, Shelf shelf)
+{
+    sealed record Entry(object? Value, string? StoredText);
+
+    readonly Dictionary<string, Entry> entries = [];
+
+    // The game reads shared groups as it reads results, with enums as numbers.
+    bool IsGroup => shelf.Kind == ShelfKind.Group;
+
+    public T? Find<T>(string? key = null) where T : class
+    {
+        key ??= typeof(T).Name;
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            var text = save.Read(shelf, key);
+            entries[key] = entry = new Entry(text is null ? null : Parse<T>(key, text), text);
+        }
+
+        return (T?)entry.Value;
+    }
+
+    /// <summary>The document, which is created when there is none.</summary>
+    public T Get<T>(string? key = null) where T : class, new() => Find<T>(key) ?? Set(new T(), key);
+
+    public bool Has<T>(string? key = null) where T : class =>
+        entries.TryGetValue(key ??= typeof(T).Name, out var entry) ? entry.Value is not null : save.Read(shelf, key) is not null;
+
+    public T Set<T>(T value, string? key = null) where T : class
+    {
+        key ??= typeof(T).Name;
+        entries[key] = new Entry(value, entries.GetValueOrDefault(key)?.StoredText);
+        return value;
+    }
+
+    public void Remove<T>(string? key = null) where T : class
+    {
+        entries.Remove(key ??= typeof(T).Name);
+        save.Delete(shelf, key);
+    }
+
+    public void Clear()
+    {
+        entries.Clear();
+        save.DeleteAll(shelf);
+    }
+
+    /// <summary>One document as it now stands.</summary>
+    public string? Text(string key)
+    {
+        Flush();
+        return save.Read(shelf, key);
+    }
+
+    /// <summary>Every document as it now stands, by key.</summary>
+    public Dictionary<string, string> Texts()
+    {
+        Flush();
+        return save.ReadAll(shelf);
+    }
+
+    public void Flush()
+    {
+        foreach (var (key, entry) in entries.Where(pair => pair.Value.Value is not null).ToList())
+        {
+            var text = IsGroup ? Json.WriteResult(entry.Value) : Json.Write(entry.Value);
+            if (text == entry.StoredText)
+                continue;
+
+            save.Write(shelf, key, text);
+            entries[key] = entry with { StoredText = text };
+        }
+    }
+
+    T? Parse<T>(string key, string text)
+    {
+        try
+        {
+            return IsGroup ? Json.ReadResult<T>(text) : Json.Read<T>(text);
+        }
+        catch (JsonException cause)
+        {
+            throw new InvalidDataException($"The stored {key} is damaged. It has been left as it is.", cause);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Stumpfire.Backend;
+
+// Identities, sessions and receipts. A secret is stored only as its digest.
+sealed partial class SaveFile
+{
+    const int SessionsKept = 32;
+    const int ReceiptsKept = 32;
+
+    public string? FindAccount(Identity identity) =>
+        sql.Text("SELECT account FROM identities WHERE kind = ?1 AND digest = ?2", $"{identity.Kind}", Digest(identity.Secret));
+
+    /// <summary>Replaces the identity of the same kind that the account had.</summary>
+    public void Link(string account, Identity identity) =>
+        sql.Execute("REPLACE INTO identities VALUES (?1, ?2, ?3)", $"{identity.Kind}", Digest(identity.Secret), account);
+
+    public void Unlink(string account, IdentityKind kind) =>
+        sql.Execute("DELETE FROM identities WHERE account = ?1 AND kind = ?2", account, $"{kind}");
+
+    public List<IdentityKind> IdentitiesOf(string account) =>
+        sql.Rows(row => Enum.Parse<IdentityKind>(row.GetString(0)), "SELECT kind FROM identities WHERE account = ?1", account);
+
+    /// <summary>The latest earlier sessions stay open, because a reload logs in again while calls are under way.</summary>
+    public void OpenSession(string account, string ticket)
+    {
+        sql.Execute("INSERT INTO sessions VALUES (?1, ?2)", Digest(ticket), account);
+        KeepLatest("sessions", account, SessionsKept);
+    }
+
+    public string? FindSession(string ticket) => sql.Text("SELECT account FROM sessions WHERE digest = ?1", Digest(ticket));
+
+    public string? FindReceipt(string account, string call) =>
+        sql.Text("SELECT answer FROM receipts WHERE account = ?1 AND call = ?2", account, call);
+
+    public void KeepReceipt(string account, string call, string answer)
+    {
+        sql.Execute("INSERT INTO receipts VALUES (?1, ?2, ?3)", account, call, answer);
+        KeepLatest("receipts", account, ReceiptsKept);
+    }
+
+    public void RevokeAccess(string account)
+    {
+        foreach (var table in new[] { "identities", "sessions", "receipts" })
+            sql.Execute($"DELETE FROM {table} WHERE account = ?1", account);
+    }
+
+    void KeepLatest(string table, string account, int count) => sql.Execute(
+        $"DELETE FROM {table} WHERE rowid IN (SELECT rowid FROM {table} WHERE account = ?1 ORDER BY rowid DESC LIMIT -1 OFFSET ?2)",
+        account, count);
+
+    static string Digest(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+}

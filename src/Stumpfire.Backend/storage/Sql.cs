@@ -1,0 +1,69 @@
+using Microsoft.Data.Sqlite;
+
+namespace Stumpfire.Backend;
+
+/// <summary>A SQLite connection whose statements are prepared once and take their values as <c>?1</c>, <c>?2</c> and so on.</summary>
+sealed class Sql(string path) : IDisposable
+{
+    const int LockWaitSeconds = 1;
+
+    readonly SqliteConnection connection = new(
+        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds }.ToString());
+
+    readonly Dictionary<string, SqliteCommand> prepared = [];
+
+    public void Open() => connection.Open();
+
+    public int Execute(string statement, params object[] values) => Command(statement, values).ExecuteNonQuery();
+
+    public string? Text(string query, params object[] values) => Command(query, values).ExecuteScalar() as string;
+
+    public long Number(string query, params object[] values) => (long)Command(query, values).ExecuteScalar()!;
+
+    public List<T> Rows<T>(Func<SqliteDataReader, T> read, string query, params object[] values)
+    {
+        using var reader = Command(query, values).ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+
+        return rows;
+    }
+
+    public T InTransaction<T>(Func<T> work)
+    {
+        Execute("BEGIN EXCLUSIVE");
+        try
+        {
+            var result = work();
+            Execute("COMMIT");
+            return result;
+        }
+        finally
+        {
+            // After some failures, a full disk among them, SQLite has already rolled back by itself.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                Execute("ROLLBACK");
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var command in prepared.Values)
+            command.Dispose();
+
+        connection.Dispose();
+    }
+
+    SqliteCommand Command(string statement, object[] values)
+    {
+        if (!prepared.TryGetValue(statement, out var command))
+            prepared[statement] = command = new SqliteCommand(statement, connection);
+
+        command.Parameters.Clear();
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"?{index + 1}", value);
+
+        return command;
+    }
+}
