@@ -1,0 +1,78 @@
+using static Stumpfire.Match.BallPlayState.Outcome;
+
+namespace Stumpfire.Match;
+
+public partial class SimManager
+{
+    private const float BeyondRope = 5;
+
+    /// <summary>Half a run is never completed, so the batters keep going until the stumps are broken.</summary>
+    private const float RunOutRuns = 0.5f;
+
+    private const float ChaseTurnDegrees = 3;
+    private const int MostChaseTurns = 100;
+
+    /// <summary>Where the ball goes after it has reached the striker, and who goes after it.</summary>
+    /// <param name="loft">Twice the height of its first arc over the distance it travels.</param>
+    /// <param name="effort">How hard it is hit, from 0 for a block to 1; nothing for a ball that beats the bat.</param>
+    private sealed record Shot(Vector3 landing, int bounces, float loft, float? effort, float runs, PitchPlayer? chaser = null);
+
+    private static float Between(float inLeast, float inMost) => RandomUtility.GetRandom(inLeast, inMost);
+
+    private static int Bounces(int inMost = 9) => RandomUtility.GetRandom(1, inMost + 1);
+
+    private static float AlongTheGround() => Between(0.1f, 0.25f);
+
+    private Shot ChooseShot(BallPlayState inBall)
+    {
+        var byDepth = fielders.Where(fielder => fielder.Node.Active).OrderBy(fielder => Vector3.Distance(fielder.position, pitchCenter.Position)).ToArray();
+        var (rope, runs) = (radiusToBoundary, inBall.runs);
+
+        Shot To(IEnumerable<PitchPlayer> inAnyOf, int inBounces, float inLoft, float inEffort) =>
+            inAnyOf.ToArray().GetRandomElement() is var fielder ? new(fielder.position, inBounces, inLoft, inEffort, runs, fielder) : null!;
+        Vector3 PastTheKeeper() => bowler.position + (wicketKeeper.position - bowler.position).Normalized() * Between(rope / 2, rope);
+        Vector3 Around(float inShareOfRope) => RandomPointOnBoundary(inShareOfRope * rope + Between(0, BeyondRope));
+
+        return inBall.outcome switch
+        {
+            WicketBowled => new(wicketKeeper.position + Around(0.01f), 0, Between(0.1f, 0.3f), null, runs),
+            WicketCaught => To(byDepth, 0, Between(0.5f, 1.5f), 1),
+            WicketLBW => new(Around(0.2f), 0, Between(0.1f, 0.3f), null, runs),
+            WicketRunOut => To(byDepth, Bounces(), AlongTheGround(), 0.6f) with { runs = RunOutRuns },
+            NoRuns when RandomUtility.GetCoinFlip() => To(byDepth.TakeLast(3), Bounces(99), Between(0.1f, 0.3f), 0.4f),
+            NoRuns => new(PastTheKeeper(), 0, 0.1f, null, runs),
+            SingleRun => To(byDepth.Take(4), Bounces(), AlongTheGround(), 0.6f),
+            DoubleRun => To(byDepth.TakeLast(3), Bounces(), AlongTheGround(), 1),
+            TripleRun => To(byDepth.TakeLast(2), Bounces(), AlongTheGround(), 1),
+            FourRunsBoundary => new(RandomPointOnBoundaryAvoidingPlayers(rope + Between(0, BeyondRope), byDepth), BouncesToTheRope(), AlongTheGround(), 1, runs),
+            SixRunsBoundary => new(Around(1), 0, Between(0.4f, 0.5f), 1, 0),
+            Bye => new(PastTheKeeper(), Bounces(), Between(0, 0.3f), null, runs),
+            LegBye => new(byDepth.GetRandomElement().position, Bounces(), Between(0, 0.3f), null, runs),
+            NoBall or Wide => new(wicketKeeper.position, 0, 0.1f, null, runs),
+            _ => To(byDepth, Bounces(), AlongTheGround(), 1),
+        };
+    }
+
+    private static int BouncesToTheRope() => Bounces() is var bounces && bounces >= 6 && RandomUtility.GetCoinFlip() ? Bounces(4) : bounces;
+
+    /// <summary>Sends the ball on its way, turned just far enough from its chaser that he has to run for it.</summary>
+    private Shot Launch(BallTrail inTrail, Shot inShot)
+    {
+        var flightTime = inTrail.SetVelocity(inShot.landing, inShot.bounces, inShot.loft);
+        if (inShot.chaser is not { } chaser)
+            return inShot;
+
+        var reach = chaser.speed * flightTime * (RandomUtility.GetCoinFlip() ? RandomUtility.GetRandom01() : 1);
+        var turn = Rotations.Euler(0, RandomUtility.GetCoinFlip() ? ChaseTurnDegrees : -ChaseTurnDegrees, 0);
+        var (from, landing) = (inTrail.Node.Position.Level(), inShot.landing);
+        for (var turns = 0; turns < MostChaseTurns && Vector3.Distance(landing, inShot.landing) < reach; turns++)
+            landing = from + turn.Rotate(landing - from);
+
+        // A ball that is fielded must not be seen to cross the rope.
+        landing = landing.Normalized() * Math.Min(landing.Length(), radiusToBoundary - 2);
+        chaser.SetTarget(landing, PitchPlayer.MoveType.CatchBall);
+        chaser.ResetTimer(7);
+        inTrail.SetVelocity(landing, inShot.bounces, inShot.loft);
+        return inShot with { landing = landing };
+    }
+}
