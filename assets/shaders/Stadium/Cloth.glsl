@@ -12,6 +12,6 @@ void main() {
 }
 #else
 void main() {
-  pixel = vec4(mix(_Color.rgb, vec3(0.95), line(spot.y - abs(spot.x - 0.5) - 0.25, 0.12)) * light, 1.0);
+  pixel = vec4(mix(_Color.rgb, vec3(0.95), line(spot.y - 0.5, 0.09)) * light, 1.0);
 }
 #endif

@@ -10,6 +10,9 @@ public class Supporters : Component
     private static readonly Mesh Cloth = new MeshBuilder()
         .Grid(6, 1, (column, row) => (new(column / 4f, row, 0), -Vector3.UnitZ, new(column / 6f, row))).Mesh;
 
+    private static readonly Mesh Pole = new MeshBuilder().Rod(new(0, -0.6f, 0), new(0, 1.05f, 0), 0.035f, 4).Mesh;
+    private static readonly Material Steel = Material.Lit();
+
     private static readonly SparkStyle Rocket = new() { Count = 130, Lifetime = 1.5f, Size = 0.6f, Spread = new(15), Gravity = 5 };
 
     private static readonly SparkStyle Fountain = new()
@@ -53,9 +56,9 @@ public class Supporters : Component
 
         var stand = Node.Add(new StadiumStandVisualController
         {
-            banners = Hang("Banner", 20, new(Stands.Ribbon[1].X - 0.4f, Stands.Ribbon[1].Y), new(3.6f, 1.6f, 1)),
-            flags = Hang("Flag", 30, new(70, 5.2f), new(1.5f)),
-            bigFlags = Hang("Big flag", 16, Stands.RoofEdge + new Vector2(0, 0.5f), new(2.1f)),
+            banners = Hang("Banner", 20, new(Stands.Ribbon[1].X - 0.4f, Stands.Ribbon[1].Y), new(3.6f, 1.6f, 1), inOnPole: false),
+            flags = Hang("Flag", 30, new(70, 5.2f), new(1.3f), inOnPole: true),
+            bigFlags = Hang("Big flag", 16, Stands.RoofEdge + new Vector2(0, 1.1f), new(1.9f), inOnPole: true),
             flares = [.. Enumerable.Range(0, 4).Select(_ => Emitter(Fountain))],
         });
         stand.SetBannersAndFlags(true, Attendance, new RandomGenerator(DressingSeed), mFountains);
@@ -92,12 +95,14 @@ public class Supporters : Component
 
     private SparkEmitter Emitter(SparkStyle inStyle) => Node.AddChild("Sparks").Add(new SparkEmitter(inStyle));
 
-    private Node[] Hang(string inName, int inCount, Vector2 inPlace, Vector3 inSize) =>
+    private Node[] Hang(string inName, int inCount, Vector2 inPlace, Vector3 inSize, bool inOnPole) =>
     [
         .. Enumerable.Range(0, inCount).Select(index =>
         {
             var spot = Spatial.OnCircle((index + Spatial.Scatter(index, inCount) * 0.6f) * 360 / inCount, inPlace.X, inPlace.Y);
             var cloth = new Node(inName) { LocalPosition = spot, LocalRotation = Rotations.Look(spot.Level()), LocalScale = inSize };
+            if (inOnPole)
+                cloth.Add(new MeshRenderer(Pole, Steel) { Reach = inSize.X * 2 });
             return Node.AddChild(cloth.With(new MeshRenderer(Cloth, mColours[index % 2]) { Reach = inSize.X * 2 }));
         }),
     ];
