@@ -4,5 +4,5 @@ namespace Stumpfire.Core;
 internal static class Requirement
 {
     public static bool Holds(string inExpression) =>
-        App.instance.databases.expressionDatabase.GetDataForExpression(inExpression).logicExpressionData!.EvaluateExpression();
+        Databases.current.expressionDatabase.GetDataForExpression(inExpression).logicExpressionData!.EvaluateExpression();
 }

@@ -15,7 +15,7 @@ public partial class FreeRewardDesignData : TitleData
         /// <summary>Empty when the id names no pack or currency.</summary>
         public string GetRewardText(int inClaimCount) => rewardType switch
         {
-            ReferralRewardType.Pack when App.instance.databases.packDatabase.GetPack(rewardId) is { } pack =>
+            ReferralRewardType.Pack when Databases.current.packDatabase.GetPack(rewardId) is { } pack =>
                 $"{pack.GetInlineIcon()}+{inClaimCount}",
             ReferralRewardType.Currency when Enum.TryParse(rewardId, out FinancesManager.Currency currency) =>
                 $"{GameUtility.GetCurrencyIcon(currency)}+{inClaimCount * amount}",

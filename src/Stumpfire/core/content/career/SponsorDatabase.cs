@@ -37,7 +37,7 @@ public class SponsorDatabaseEntry
 
     public Sponsor.SponsorDifficulty difficulty;
 
-    public Sprite? GetIcon() => App.instance.databases.sponsorDatabase.GetCachedIcon(smallLogo);
+    public Sprite? GetIcon() => Databases.current.sponsorDatabase.GetCachedIcon(smallLogo);
 
-    public Texture? GetTexture() => App.instance.databases.sponsorDatabase.GetCachedTexture(texture);
+    public Texture? GetTexture() => Databases.current.sponsorDatabase.GetCachedTexture(texture);
 }

@@ -29,7 +29,7 @@ public class LeaguesDatabase : DatabaseAsset
 
         public int matchesPerSeason => (teamCount - 1) * (leagueFormat == LeagueFormat.TwoLegs ? 2 : 1);
 
-        protected override DatabaseAsset table => App.instance.databases.leaguesDatabase;
+        protected override DatabaseAsset table => Databases.current.leaguesDatabase;
 
         public string GetName() => Localisation.Localise(nameID);
 

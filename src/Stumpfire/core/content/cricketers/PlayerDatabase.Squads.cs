@@ -14,7 +14,7 @@ public partial class PlayerDatabase
     /// <summary>Seven new cricketers of the rarities that a career starts with.</summary>
     public static List<Cricketer> GetRandomSquad(TeamUserData? inTeamUserData)
     {
-        var table = App.exists ? App.instance.databases.playerDatabase : LoadWithoutApp("Databases/FootballerDatabase");
+        var table = App.exists ? Databases.current.playerDatabase : LoadWithoutApp("Databases/FootballerDatabase");
         var entries = table.DrawStarterSquad(GameStartDesignData.instance.initialSquadRarityCount, RandomUtility.rng);
         return entries.ConvertAll(entry => new Cricketer(entry, -1));
     }
@@ -22,7 +22,7 @@ public partial class PlayerDatabase
     /// <summary>An eleven upgraded until its ratings add up to about <paramref name="desiredOVR"/>.</summary>
     public static List<Cricketer> GetRandomSquad(TeamUserData? inTeamUserData, int desiredOVR, int benchDesiredOVR)
     {
-        var table = App.exists ? App.instance.databases.playerDatabase : new Databases().playerDatabase;
+        var table = Databases.current.playerDatabase;
         var target = desiredOVR / DesignData.instance.startingElevenCount;
         var benchTarget = benchDesiredOVR / LevelledPlaces.Length;
         var entries = table.DrawEleven(target, benchTarget, PlayersDesignData.instance.statUIScale, RandomUtility.rng);
@@ -120,5 +120,5 @@ public partial class PlayerDatabase
         return cricketer;
     }
 
-    private static PlayerDatabase LoadWithoutApp(string inPath) => ContentReader.Load<PlayerDatabase>(inPath) ?? new Databases().playerDatabase;
+    private static PlayerDatabase LoadWithoutApp(string inPath) => ContentReader.Load<PlayerDatabase>(inPath) ?? Databases.current.playerDatabase;
 }

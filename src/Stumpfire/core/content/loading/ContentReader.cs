@@ -17,6 +17,7 @@ public static class ContentReader
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
             new TextNameConverter(), new ColorConverter(), new GradientConverter(), new SpriteConverter(),
+            new PairConverter(), new FloatArrayConverter(),
         },
     };
 
@@ -27,7 +28,7 @@ public static class ContentReader
 
     public static T Parse<T>(string inText, string inPath) where T : class => (T)Parse(typeof(T), inText, inPath);
 
-    private static object Parse(Type inType, string inText, string inPath)
+    public static object Parse(Type inType, string inText, string inPath)
     {
         try
         {
@@ -35,7 +36,7 @@ public static class ContentReader
         }
         catch (JsonException error)
         {
-            throw new ContentException($"{inPath}.json, line {error.LineNumber + 1 ?? 1} ({error.Path}): {error.Message}", error);
+            throw new ContentException($"{inPath}.json:{error.LineNumber + 1 ?? 1}: {error.Message}", error);
         }
     }
 }

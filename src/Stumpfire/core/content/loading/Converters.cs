@@ -53,3 +53,19 @@ internal sealed class SpriteConverter : AuthoredConverter<Sprite?>
 
     public override Sprite? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Find(reader.GetString()!);
 }
+
+/// <summary>A pair is written <c>[first, second]</c>.</summary>
+internal sealed class PairConverter : AuthoredConverter<Database.Pair>
+{
+    public override Database.Pair Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        JsonSerializer.Deserialize<int[]>(ref reader, options) is [var first, var second]
+            ? new Database.Pair { first = first, second = second }
+            : throw new JsonException("A pair is two numbers.");
+}
+
+/// <summary>A row of rates is written as a plain array.</summary>
+internal sealed class FloatArrayConverter : AuthoredConverter<Database.FloatArray>
+{
+    public override Database.FloatArray Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        new() { values = JsonSerializer.Deserialize<float[]>(ref reader, options)! };
+}

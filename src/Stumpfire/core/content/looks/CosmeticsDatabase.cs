@@ -12,7 +12,7 @@ public class CosmeticsDatabase : DatabaseAsset
         public string icon = "";
         public string template = "";
 
-        private static CosmeticsDatabase table => App.instance.databases.cosmeticsDatabase;
+        private static CosmeticsDatabase table => Databases.current.cosmeticsDatabase;
 
         public Sprite? GetIcon() => table.GetCachedIcon(icon);
 

@@ -16,7 +16,7 @@ public class PortraitPartDatabase : DatabaseAsset
         public int hairColourType = -1;
         public int hairGroupID = -1;
 
-        public Sprite? GetComponentImage() => App.instance.databases.portraitPartDatabase.GetCachedIcon(image);
+        public Sprite? GetComponentImage() => Databases.current.portraitPartDatabase.GetCachedIcon(image);
     }
 
     public PortraitPartDatabaseEntry[] data = [];

@@ -3,10 +3,10 @@ namespace Stumpfire.Core;
 public enum PackType { NormalIAP, EpicIAP, LegendaryIAP, NormalMatch, EpicMatch, LegendaryMatch, Ad, Daily, Count }
 
 /// <summary>The card packs and what each may hold.</summary>
-public class PackDatabase : DatabaseAsset
+public partial class PackDatabase : DatabaseAsset
 {
     /// <summary>One kind of pack.</summary>
-    public class PackDatabaseEntry : PlayfabData
+    public partial class PackDatabaseEntry : PlayfabData
     {
         public string id = "";
         public string nameID = "";
@@ -24,7 +24,7 @@ public class PackDatabase : DatabaseAsset
         /// <summary>By pack tier, the chance of each rarity.</summary>
         public List<PackRarityEntry> rarityRates = [];
 
-        /// <summary>By rarity, the copies that one card brings at each upgrade level.</summary>
+        /// <summary>The copies that a card brings: by tier and rarity in a store pack, else by rarity and upgrade level.</summary>
         public List<PackCardEntry> cardRates = [];
 
         /// <summary>By pack tier, the chance for each rarity that a card is of a cricketer whom the club has.</summary>
@@ -40,7 +40,7 @@ public class PackDatabase : DatabaseAsset
         public string GetName() => Localisation.Localise(nameID);
 
         public Sprite? GetPackIcon(int inTier) =>
-            App.instance.databases.packDatabase.GetCachedIcon(icons.ElementAtOrDefault(inTier) ?? icons[^1]);
+            Databases.current.packDatabase.GetCachedIcon(icons.ElementAtOrDefault(inTier) ?? icons[^1]);
 
         /// <summary>The pack's picture inside a line of text, which is the same at every tier.</summary>
         public string GetInlineIcon() => GameUtility.GetPackIcon(0, packType);
@@ -57,6 +57,8 @@ public class PackDatabase : DatabaseAsset
     {
         public List<int> min = [];
         public List<int> max = [];
+
+        public int Draw(int inIndex, RandomGenerator inRandom) => inRandom.Range(min.AtOrNearest(inIndex), max.AtOrNearest(inIndex) + 1);
     }
 
     public PackDatabaseEntry[] databaseEntries = [];

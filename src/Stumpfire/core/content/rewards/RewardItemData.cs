@@ -51,7 +51,7 @@ public class RewardItemData : PlayfabData
         RewardItemType.HC => GetAmountText(GameUtility.CurrencyMode.Millions, FinancesManager.Currency.Influence),
         RewardItemType.Emblem => "Emblem +1",
         RewardItemType.Kit => "Kit +1",
-        RewardItemType.Pack => $"{App.instance.databases.packDatabase.GetPack(itemID)?.GetInlineIcon() ?? "Pack"} +1",
+        RewardItemType.Pack => $"{Databases.current.packDatabase.GetPack(itemID)?.GetInlineIcon() ?? "Pack"} +1",
         RewardItemType.Cosmetic => "Showpiece +1",
         _ => $"{itemType}",
     };

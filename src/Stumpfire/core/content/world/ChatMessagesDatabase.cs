@@ -13,7 +13,7 @@ public class ChatMessagesDatabase : DatabaseAsset
 
         public bool IsEmoji() => !string.IsNullOrEmpty(spriteName);
 
-        public Sprite? GetEmojiSprite() => App.instance.databases.chatMessagesDatabase.GetCachedIcon(spriteName);
+        public Sprite? GetEmojiSprite() => Databases.current.chatMessagesDatabase.GetCachedIcon(spriteName);
     }
 
     public ChatMessageDatabaseEntry[] data = [];

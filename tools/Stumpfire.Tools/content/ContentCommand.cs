@@ -1,0 +1,16 @@
+namespace Stumpfire.Tools;
+
+/// <summary>Loads all content through the game's own loaders and prints what is wrong with it.</summary>
+public sealed class ContentCommand : ICommand
+{
+    public string Name => "content";
+    public string Summary => "Checks the tables, design documents, art and texts";
+
+    public int Run(string[] arguments)
+    {
+        List<string> problems = [.. new TableAudit(Assets.LoadText).Run(), .. TextAudit.OfRepository().Run()];
+        problems.ForEach(Console.WriteLine);
+        Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problems.");
+        return problems.Count == 0 ? 0 : 1;
+    }
+}

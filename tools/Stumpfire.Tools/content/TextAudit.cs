@@ -1,0 +1,63 @@
+using System.Text.RegularExpressions;
+using Found = System.Text.RegularExpressions.Match;
+
+namespace Stumpfire.Tools;
+
+/// <summary>Checks the text sheet against the code and assets that use it.</summary>
+/// <param name="sheet">The sheet's CSV text.</param>
+/// <param name="sources">The text of every file that may use a row, by its name.</param>
+public sealed partial class TextAudit(string sheet, IReadOnlyDictionary<string, string> sources)
+{
+    private const string SheetPath = "Data/Localisation/Localisation";
+
+    /// <summary>The start of a row, up to and including its English, which may be quoted and span lines.</summary>
+    [GeneratedRegex("""^(?<id>\w+_\d+),(?<name>\w*),(?<english>"(""|[^"])*"|[^,\n]*)""", RegexOptions.Multiline)]
+    private static partial Regex Row { get; }
+
+    [GeneratedRegex(@"(\bTexts\.(Keys\.)?|""text:)(?<name>\w+)|(?<id>HLW_[A-Z]_[A-Za-z]+_\d+)")]
+    private static partial Regex Mention { get; }
+
+    public static TextAudit OfRepository()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Stumpfire.slnx")))
+            root = root.Parent ?? throw new DirectoryNotFoundException("The content check runs inside the repository.");
+
+        var files = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            .Concat(Directory.EnumerateFiles(Path.Combine(root.FullName, "assets"), "*.json", SearchOption.AllDirectories));
+        return new TextAudit(Assets.LoadText(SheetPath)!, files.ToDictionary(file => Path.GetRelativePath(root.FullName, file), File.ReadAllText));
+    }
+
+    public IEnumerable<string> Run()
+    {
+        var rows = Row.Matches(sheet).ToList();
+        var mentions = sources.SelectMany(file => Mention.Matches(file.Value).Select(mention => (File: file.Key, Match: mention))).ToList();
+        var defined = rows.SelectMany(KeysOf).ToHashSet();
+        var used = mentions.SelectMany(mention => KeysOf(mention.Match)).ToHashSet();
+
+        var missing = mentions.Where(mention => mention.Match.Groups["id"].Success && !defined.Contains(mention.Match.Value))
+            .Select(mention => $"{mention.File}:{LineOf(mention.Match, sources[mention.File])}: the text {mention.Match.Value} is missing");
+        var faulty = rows.SelectMany(row => FaultsOf(row, used).Select(fault => $"assets/{SheetPath}.csv:{LineOf(row, sheet)}: {fault}"));
+        return missing.Concat(faulty);
+    }
+
+    private static IEnumerable<string> FaultsOf(Found row, HashSet<string> used)
+    {
+        var (label, english) = (KeysOf(row).Last(), row.Groups["english"].Value);
+        if (string.IsNullOrWhiteSpace(english))
+            yield return $"{label} has no English";
+        if (!KeysOf(row).Any(used.Contains))
+            yield return $"{label} is unused";
+
+        foreach (var (placeholder, _) in Localisation.Pieces(english).Where(piece => piece.isPlaceholder && !HasRule(piece.text)))
+            yield return $"{label} has the placeholder {{{placeholder}}}, for which there is no rule";
+    }
+
+    private static bool HasRule(string placeholder) =>
+        char.IsAsciiDigit(placeholder.FirstOrDefault()) || SpecialStringsDatabase.shipped.data.Exists(rule => rule.data?.criteriaString == placeholder);
+
+    private static IEnumerable<string> KeysOf(Found match) =>
+        new[] { match.Groups["id"].Value, match.Groups["name"].Value }.Where(key => key != "");
+
+    private static int LineOf(Capture match, string text) => text.AsSpan(0, match.Index).Count('\n') + 1;
+}
