@@ -54,7 +54,7 @@ public sealed partial class TextAudit(string sheet, IReadOnlyDictionary<string, 
     }
 
     private static bool HasRule(string placeholder) =>
-        char.IsAsciiDigit(placeholder.FirstOrDefault()) || SpecialStringsDatabase.shipped.data.Exists(rule => rule.data?.criteriaString == placeholder);
+        char.IsAsciiDigit(placeholder.FirstOrDefault()) || Databases.current.specialStringsDatabase.data.Exists(rule => rule.data?.criteriaString == placeholder);
 
     private static IEnumerable<string> KeysOf(Found match) =>
         new[] { match.Groups["id"].Value, match.Groups["name"].Value }.Where(key => key != "");

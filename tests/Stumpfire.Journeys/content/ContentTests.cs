@@ -1,0 +1,47 @@
+using System.Text.RegularExpressions;
+using Stumpfire.Tools;
+
+namespace Stumpfire.Journeys;
+
+public class ContentTests
+{
+    [Fact]
+    public void TheTablesAgreeWithEachOtherAndWithTheArt() => AssertNone(new TableAudit(Assets.LoadText).Run());
+
+    [Fact]
+    public void EveryTextIsWrittenAndUsed() => AssertNone(TextAudit.OfRepository().Run());
+
+    [Theory]
+    [InlineData("Databases/BotClubsDatabase", @"""squad"": \[\d+", @"""squad"": [999", "there is no cricketer 999")]
+    [InlineData("Databases/LeagueDatabase", @"""ID"": 3,", @"""ID"": 30,", "the id must be 3", -1)]
+    [InlineData("Databases/PackDatabase", @"\[""daily""\]", @"[""dialy""]", "the sprite Art/Packs/dialy is missing")]
+    [InlineData("Databases/SponsorDatabase", @"""length"": 8", @"""lenght"": 8", "lenght")]
+    [InlineData("Design/PlayersDesignData", @"\[100, 300, ", "[", "releaseRewardByRarity has 3 entries and needs 5")]
+    public void AFaultIsReportedWithItsFileAndRow(string path, string sound, string faulty, string complaint, int rowStart = 0)
+    {
+        var text = Assets.LoadText(path)!;
+        var spoiled = new Regex(sound).Replace(text, faulty, count: 1);
+        var line = text[..Regex.Match(text, sound).Index].Count(letter => letter == '\n') + 1 + rowStart;
+
+        var problems = new TableAudit(asked => asked == path ? spoiled : Assets.LoadText(asked)).Run();
+        Assert.Contains(problems, problem => problem.StartsWith($"assets/{path}.json:{line}: ") && problem.Contains(complaint));
+    }
+
+    [Fact]
+    public void FaultsOfTheSheetAreReportedWithTheirRows()
+    {
+        const string Sheet = "ID,Name,English\nHLW_C_Loc_1,Score,\"{0} for\n{Number}, {Wickets}\"\nHLW_C_Loc_2,Spare,Tea\nHLW_C_Loc_3,Blank,\n";
+        var audit = new TextAudit(Sheet, new Dictionary<string, string> { ["Card.cs"] = "Texts.Score Texts.Keys.Blank\nHLW_C_Loc_9" });
+
+        Assert.Equal(
+            [
+                "Card.cs:2: the text HLW_C_Loc_9 is missing",
+                "Localisation.csv:2: Score has the placeholder {Wickets}, for which there is no rule",
+                "Localisation.csv:4: Spare is unused",
+                "Localisation.csv:5: Blank has no English",
+            ],
+            audit.Run().Select(problem => problem.Split('/')[^1]));
+    }
+
+    private static void AssertNone(IEnumerable<string> problems) => Assert.True(!problems.Any(), string.Join('\n', problems));
+}
