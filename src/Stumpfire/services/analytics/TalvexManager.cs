@@ -71,4 +71,7 @@ public partial class TalvexManager
     public void OnMatchEnd() => throw new NotImplementedException();
     public void OnMatchSkipped(CompetitionsDatabase.Competition inCompetition, int inRound, string inRoundText, string inResult, int inID) => throw new NotImplementedException();
     public void SendNotificationAnalyticsEvent(NotificationAnalyticsEvent inEvent, params object[] inParams) => throw new NotImplementedException();
+    public enum WalletCheckpointReason { AppStart, AppClose, SeasonEnd, IAP, AdView }
+    public void WalletCheckpoint(WalletCheckpointReason inReason) => throw new NotImplementedException();
+    public void OnSeasonEnd(OnSeasonEndResult inResult, int inID) => throw new NotImplementedException();
 }

@@ -7,7 +7,7 @@ public partial class AppNotifications
     private const int QualifyingPositions = 64;
 
     private static LeagueUserData? leagueRecord => Game.instance.player.team?.data?.leagueUserData;
-    private static LeaderboardTableEntry? reputation => Game.instance.leaderboardManager.playerReputationEntry;
+    private static LeaderboardTableEntry? reputation => Game.instance.leaderboardManager.tables.playerReputationEntry;
 
     /// <summary>Adds the competitions' reminders to the latest plan.</summary>
     public void ScheduleCompetitionNotifications()
@@ -23,7 +23,7 @@ public partial class AppNotifications
 
     private void ScheduleEliteLeague()
     {
-        if (reputation?.mLeaderboardEntry.StatValue > 0)
+        if (reputation?.StatValue > 0)
         {
             var wait = CompetitionDataBase.GetTimeToNewCompetitionInstance(Competition.EliteLeague);
             var start = ReminderTimetable.GetFriendlyTime(now + wait);
@@ -34,7 +34,7 @@ public partial class AppNotifications
 
     private void ScheduleMultiplayerCups()
     {
-        if (!(reputation?.mLeaderboardEntry.Position < QualifyingPositions || HasEnteredOnlineCup()))
+        if (!(reputation?.Position < QualifyingPositions || HasEnteredOnlineCup()))
         {
             return;
         }

@@ -4,7 +4,6 @@ namespace Stumpfire.Core;
 public static partial class CriteriaEnum
 {
     private const int NoLeague = -1;
-    private const int WinnersClassification = 0;
 
     private static object? LeagueStep(Criteria inCriteria, LeagueUserData inLeague) => inCriteria switch
     {
@@ -21,7 +20,8 @@ public static partial class CriteriaEnum
         Criteria.PreviousSeasonUniqueCups => inLeague.previousSeasonUniqueCupsWins,
         Criteria.PreviousSeasonPromoted => inLeague.HasPromoted(),
         Criteria.PreviousSeasonRelegated => inLeague.HasRelegated(),
-        Criteria.PlayerWonPlayOffs => inLeague.previousSeasonPlayOffsData?.GetClassification() == WinnersClassification,
+        Criteria.PlayerWonPlayOffs =>
+            inLeague.previousSeasonPlayOffsData?.GetClassification() == CompetitionsDatabase.Classification.Champion,
         Criteria.CareerCupWins => inLeague.cupWins,
         Criteria.LeagueWins => inLeague.leagueWins,
         Criteria.HighestLeagueReached => inLeague.highestLeagueReached,

@@ -5,6 +5,8 @@ public partial class FinancesManager : BaseGameManager
 {
     public bool CanAffordTransaction(int inValue, Currency inCurrency) => throw new NotImplementedException();
     public void ParseResultOfTalvexEvent(
-        FinanceModifyResult inResult, TalvexManager.VCEEvent inReason, Action? inOnComplete, Node? inMoneySpawn, Node? inInfluenceSpawn) => throw new NotImplementedException();
+        FinanceModifyResult? inResult, TalvexManager.VCEEvent inReason, Action? inOnComplete = null, Node? inMoneySpawn = null, Node? inInfluenceSpawn = null) => throw new NotImplementedException();
     public void ExecuteTransaction(FinanceModifyData inData, Action? inOnComplete, Action? inOnError) => throw new NotImplementedException();
+    public void ParseResultOfTalvexEvent(FinanceModifyResult? inResult, string inProductID, TalvexManager.VCEEvent inReason) => throw new NotImplementedException();
+    public void ParseResult(FinanceModifyResult inResult) => throw new NotImplementedException();
 }

@@ -12,4 +12,5 @@ public partial class StoreManager : BaseGameManager
     public float GetIAPInitialseTimer() => throw new NotImplementedException();
     public void OnMatchEnd() => throw new NotImplementedException();
     public void ParseResult(StoreUserData? inData) => throw new NotImplementedException();
+    public void OnSeasonEnd() => throw new NotImplementedException();
 }

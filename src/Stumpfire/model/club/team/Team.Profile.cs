@@ -20,7 +20,7 @@ public partial class Team
         PlayerProfile?[] candidates =
         [
             playfabID == signedInID ? App.instance.playfabAccountManager.playerProfile : null,
-            Game.instance.leaderboardManager.tables?.GetProfileForUser(playfabID),
+            Game.instance.leaderboardManager.tables.GetProfileForUser(playfabID),
             App.instance.teamCacheManager.GetCachedTeam(playfabID)?.playfabProfile,
         ];
         return candidates.Aggregate((held, next) => held == null || next?.LastLogin < held.LastLogin ? next : held);

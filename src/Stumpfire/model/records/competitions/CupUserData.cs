@@ -7,15 +7,19 @@ public class CupUserData : PlayfabData
 }
 
 /// <summary>The player's super league cup, and how many were won.</summary>
-public partial class SuperLeagueCupUserData : PlayfabData
+public class SuperLeagueCupUserData : PlayfabData
 {
     public SuperLeagueCupData? cupData;
     public PreCompetitionState preCompetitionState;
     public int wins;
+
+    public void OnParse() => cupData?.OnParse();
+
+    public int GetCompetitionsWon() => wins;
 }
 
 /// <summary>The player's VIP league.</summary>
-public partial class VIPLeagueUserData : PlayfabData
+public class VIPLeagueUserData : PlayfabData
 {
     public VIPLeagueData? vipLeagueData;
 }

@@ -1,9 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Serialization;
 
 namespace Stumpfire.Model;
 
 /// <summary>The player's season, the competitions beside it, last season's outcome and the trophies won.</summary>
-public partial class LeagueUserData : PlayfabData
+public class LeagueUserData : PlayfabData
 {
     public CareerLeagueData? careerLeagueData;
     public SuperCupData? superCupData;
@@ -48,9 +49,34 @@ public partial class LeagueUserData : PlayfabData
 
     public static void Validate([NotNull] ref LeagueUserData? inUserData) => inUserData ??= new LeagueUserData();
 
-    public bool HasPromoted() => throw new NotImplementedException();
+    /// <summary>Always the local player's cup, which is kept in a record of its own.</summary>
+    [JsonIgnore]
+    public CareerCupData? careerCupData => Game.isActive ? Game.instance.player.team?.data.cupUserData?.careerCupData : null;
 
-    public bool HasRelegated() => throw new NotImplementedException();
+    public void OnParse()
+    {
+        careerLeagueData?.leagueData?.OnParse();
+        careerLeagueData?.playOffsData?.OnParse();
+        careerCupData?.OnParse();
+        previousSeasonPlayOffsData?.OnParse();
+    }
+
+    public LeaguesDatabase.PointZone GetCurrentPointsZone() =>
+        careerLeagueData is { } season && App.instance.databases.leaguesDatabase.GetLeague(season.leagueID) is { } tier
+            ? LeagueManager.GetPointZone(season.GetPlayerPosition(), tier)
+            : LeaguesDatabase.PointZone.None;
+
+    public bool HasPromoted() => HasPromoted(MatchData.localPlayerID);
+
+    public bool HasPromoted(string inPlayfabID) =>
+        previousSeasonResult.IsPromotion()
+        || (previousSeasonResult == LeaguesDatabase.PointZone.Playoffs && previousSeasonPlayOffsData?.GetChampion() == inPlayfabID);
+
+    public bool HasRelegated() => previousSeasonResult == LeaguesDatabase.PointZone.Relegation;
+
+    /// <summary>The number of kinds of competition that have been won at least once.</summary>
+    public int GetCompetitionsWon() =>
+        new[] { leagueWins, cupWins, superCupWins, championsCupWins, eliteLeagueWins, vipLeagueWins }.Count(wins => wins > 0);
 }
 
 /// <summary>A league tier that the player has won.</summary>

@@ -1,7 +1,67 @@
 namespace Stumpfire.Career;
 
 /// <summary>The knockout cup beside the career league.</summary>
-public partial class CareerCupData : CompetitionDataBase
+public class CareerCupData : CompetitionDataBase
 {
     public KnockoutData? knockoutData;
+
+    private KnockoutData bracket => knockoutData ?? new KnockoutData();
+
+    public override CompetitionsDatabase.Competition GetCompetition() => CompetitionsDatabase.Competition.Cup;
+
+    public override void OnParse() => bracket.OnParse();
+
+    public override bool IsSetup() => bracket.IsSetup();
+
+    public override bool IsFinishedForPlayer() => bracket.IsFinished(MatchData.localPlayerID);
+
+    public override bool IsFinished() => bracket.IsFinished();
+
+    public override TimeSpan GetTimeToNewStart() =>
+        IsFinishedForPlayer() ? timeToMidnight : startTime.AddDays(GetMaxRoundNumber() + 1) - now;
+
+    public override MatchData? GetPreviousPlayerMatch() => bracket.GetPreviousPlayerMatch();
+
+    public override int GetCurrentRound() => bracket.GetCurrentRound();
+
+    public override MatchData? GetNextPlayerMatchData(string inOpponentID) => bracket.GetNextPlayerMatchData(inOpponentID);
+
+    public override int GetNextRoundNumber() => Math.Max(0, bracket.GetCurrentPlayerRound() + 1);
+
+    public override int GetMaxRoundNumber() => bracket.GetMaxRoundNumber();
+
+    public override List<MatchData> GetAllMatchesForRound(MatchData inPlayerMatch) => bracket.GetAllMatchesForRound(inPlayerMatch);
+
+    public override List<MatchData> GetAllUnseenMatchResults() =>
+        [.. GeneratedResults(bracket.matchData).Where(fixture => fixture.r >= revealedKnockoutRound)];
+
+    public override MatchData? GetUnseenMatchResults(out Dictionary<string, string> playfabIds)
+    {
+        playfabIds = bracket.playfabIDs;
+        if (GeneratedResults(bracket.matchData).LastOrDefault() is { } latest && latest.r >= revealedKnockoutRound)
+            return latest;
+
+        // The end of the cup is shown until its prize has been claimed.
+        return IsFinishedForPlayer() && !hasClaimedRewards
+            ? bracket.matchData.Of(MatchData.localPlayerID).MaxBy(fixture => fixture.r)
+            : null;
+    }
+
+    public override CompetitionsDatabase.Classification GetClassification() => bracket.GetClassification();
+
+    public override string? GetChampion() => bracket.GetChampion();
+
+    public override bool IsNextFixtureToday() => GetNextPlayerMatchData() is { } next && IsWindowToday(next.r);
+
+    public override bool RequireNewCup() => IsFinishedForPlayer() && IsNewDay() && hasClaimedRewards;
+
+    public bool IsNewDay() => now.Date != startTime.Date;
+
+    public override bool HasGroupStage() => false;
+
+    public override bool IsPlayerInGroupStage() => false;
+
+    public override LeagueData? GetPlayerGroupStage() => null;
+
+    public override bool AnyMatchNeedsSim() => HasWindowClosed(GetNextPlayerMatchData());
 }

@@ -1,7 +1,7 @@
 namespace Stumpfire.Career;
 
 /// <summary>One season of the career league.</summary>
-public partial class CareerLeagueData : PlayfabData
+public class CareerLeagueData : PlayfabData
 {
     public int leagueID;
 
@@ -24,8 +24,33 @@ public partial class CareerLeagueData : PlayfabData
     public string rivalID = "";
     public long startTimeUTC;
 
-    public int GetPlayerPosition() => throw new NotImplementedException();
-    public MatchData? GetPreviousMatch() => throw new NotImplementedException();
-    public MatchData? GetNextMatchData() => throw new NotImplementedException();
-    public int GetMatchCountPerTeam() => throw new NotImplementedException();
+    public bool isInPlayoffs => playOffsData?.IsFinished(MatchData.localPlayerID) == false;
+
+    public int GetPlayerPosition() => leagueData?.GetPosition(MatchData.localPlayerID) ?? -1;
+
+    public MatchData? GetNextMatchData() => GetNextMatchData(MatchData.localPlayerID);
+
+    public MatchData? GetNextMatchData(string inPlayfabID) =>
+        leagueData is null ? null : playOffsData?.matchData.NextOf(inPlayfabID) ?? leagueData.matchData.NextOf(inPlayfabID);
+
+    public MatchData? GetPreviousMatch() =>
+        playOffsData?.GetCurrentRound() > 0 ? playOffsData.GetPreviousPlayerMatch() : leagueData?.GetPreviousPlayerMatch();
+
+    public int GetMatchCountPerTeam() => App.instance.databases.leaguesDatabase.GetLeague(leagueID)?.matchesPerSeason ?? 0;
+
+    public bool IsPromotionGuaranteed(
+        string inPlayfabID, List<LeagueStandingsEntry> inStandings, LeaguesDatabase.LeagueDatabaseEntry? inEntry)
+    {
+        if (inEntry is null)
+            return false;
+        if (playOffsData?.GetClassification(inPlayfabID) == CompetitionsDatabase.Classification.Champion)
+            return true;
+
+        int position = inStandings.FindIndex(row => row.playfabID == inPlayfabID);
+        if (position < 0 || position + 1 == inStandings.Count || !LeagueManager.GetPointZone(position, inEntry).IsPromotion())
+            return false;
+
+        int pointsToPlayFor = MatchHistory.PointsForWin * (leagueData?.GetMatchesLeftToPlay(inPlayfabID) ?? 0);
+        return inStandings[position + 1].points + pointsToPlayFor < inStandings[position].points;
+    }
 }

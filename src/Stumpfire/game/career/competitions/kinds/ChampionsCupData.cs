@@ -1,4 +1,13 @@
 namespace Stumpfire.Career;
 
 /// <summary>The champions cup that the player is in.</summary>
-public partial class ChampionsCupData : MixedOnlineCompetitionDataBase;
+public class ChampionsCupData : MixedOnlineCompetitionDataBase
+{
+    public static TimeSpan GetTimeToNewCompetitionInstance() => timeToStartingDay;
+
+    public override CompetitionsDatabase.Competition GetCompetition() => CompetitionsDatabase.Competition.ChampionsCup;
+
+    public override TimeSpan GetTimeToNewStart() => GetTimeToNewCompetitionInstance();
+
+    public override void UpdateSharedData() => UpdateSharedData<ChampionsCupSharedData>();
+}

@@ -1,4 +1,14 @@
 namespace Stumpfire.Career;
 
 /// <summary>The super cup that the player is in.</summary>
-public partial class SuperCupData : MixedOnlineCompetitionDataBase;
+public class SuperCupData : MixedOnlineCompetitionDataBase
+{
+    public static TimeSpan GetTimeToNewCompetitionInstance() =>
+        new DateTime(SuperCupGlobalData.instance.lastSetupTimeUTC).Date.AddDays(SuperCupGlobalData.instance.dayInterval) - now;
+
+    public override CompetitionsDatabase.Competition GetCompetition() => CompetitionsDatabase.Competition.SuperCup;
+
+    public override TimeSpan GetTimeToNewStart() => GetTimeToNewCompetitionInstance();
+
+    public override void UpdateSharedData() => UpdateSharedData<SuperCupSharedData>();
+}

@@ -1,4 +1,18 @@
 namespace Stumpfire.Career;
 
 /// <summary>The super league cup that the player is in.</summary>
-public partial class SuperLeagueCupData : MixedCompetitionDataBase;
+public class SuperLeagueCupData : MixedCompetitionDataBase
+{
+    private static SuperLeagueCupData? playersCup => Game.isActive ? Game.instance.leagueManager.superLeagueCupUserData?.cupData : null;
+
+    public static TimeSpan GetTimeToNewCompetitionInstance() => playersCup?.GetTimeToNewStart() ?? timeToMidnight;
+
+    public override CompetitionsDatabase.Competition GetCompetition() => CompetitionsDatabase.Competition.SuperLeagueCup;
+
+    public override TimeSpan GetTimeToNewStart()
+    {
+        if (playersCup is null)
+            return timeToMidnight;
+        return startTime.Date > now ? startTime.Date - now : base.GetTimeToNewStart();
+    }
+}

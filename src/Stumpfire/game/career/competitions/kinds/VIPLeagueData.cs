@@ -1,4 +1,13 @@
 namespace Stumpfire.Career;
 
 /// <summary>The VIP league that the player is in.</summary>
-public partial class VIPLeagueData : MixedOnlineCompetitionDataBase;
+public class VIPLeagueData : MixedOnlineCompetitionDataBase
+{
+    public static TimeSpan GetTimeToNewCompetitionInstance() => timeToStartingDay;
+
+    public override CompetitionsDatabase.Competition GetCompetition() => CompetitionsDatabase.Competition.VIPLeague;
+
+    public override TimeSpan GetTimeToNewStart() => GetTimeToNewCompetitionInstance();
+
+    public override void UpdateSharedData() => UpdateSharedData<VIPLeagueSharedData>();
+}

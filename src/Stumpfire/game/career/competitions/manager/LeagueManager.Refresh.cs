@@ -1,0 +1,124 @@
+namespace Stumpfire.Career;
+
+// Keeping the shared fixtures loaded, and asking the backend for results that are overdue.
+public partial class LeagueManager
+{
+    private static readonly TimeSpan RefreshInterval = TimeSpan.FromSeconds(30);
+
+    public Action<CompetitionsDatabase.Competition>? OnCompetitionRefreshCallback;
+
+    private readonly List<CompetitionsDatabase.Competition> mCompetitionsBeingRefreshed = [];
+    private DateTime mRefreshTimeUTC = Host.Current.UtcNow;
+    private int mSharedDataUpdates;
+
+    public List<CompetitionsDatabase.Competition> competitionsBeingRefreshed => mCompetitionsBeingRefreshed;
+
+    private IEnumerable<MixedOnlineCompetitionDataBase> onlineCompetitions =>
+        Present<MixedOnlineCompetitionDataBase>(record?.superCupData, record?.championsCupData, vipLeagueData, record?.eliteLeagueData);
+
+    public override void OnAlwaysUpdate()
+    {
+        if (mSharedDataUpdates == 0 || !onlineCompetitions.All(competition => competition.isReady))
+            return;
+
+        mSharedDataUpdates = 0;
+        ResolveCompetitionMatches();
+    }
+
+    public void RefreshOnlineCompetitionsData()
+    {
+        if (!FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.OnlineCompetitions))
+        {
+            leagueUserData.superCupData = null;
+            leagueUserData.championsCupData = null;
+            leagueUserData.eliteLeagueData = null;
+            return;
+        }
+
+        foreach (var competition in onlineCompetitions.Where(competition => competition.sharedData is null || competition.isReady))
+        {
+            competition.UpdateSharedData();
+            mSharedDataUpdates++;
+        }
+    }
+
+    /// <summary>The elite league is left to the backend. A failure is ignored, as the next refresh asks again.</summary>
+    public void ResolveCompetitionMatches()
+    {
+        var competitions = Present<CompetitionDataBase>(vipLeagueData, record?.superCupData, record?.championsCupData);
+        foreach (var competition in competitions.Where(competition => competition.AnyMatchNeedsSim()))
+        {
+            var request = new RequestResolveCompetitionMatches
+            {
+                groupDataID = competition.groupID,
+                competition = competition.GetCompetition(),
+            };
+            AzureFunction.ResolveCompetitionMatches.Call(request, competition.UpdateSharedData, _ => { });
+        }
+    }
+
+    /// <summary>Starts a refresh when a result is overdue, and tells whether it did.</summary>
+    public bool RequiresRefresh()
+    {
+        if (Host.Current.UtcNow - mRefreshTimeUTC < RefreshInterval)
+            return false;
+
+        mCompetitionsBeingRefreshed.Clear();
+        foreach (var competition in Present<CompetitionDataBase>([record?.careerCupData, .. onlineCompetitions, superLeagueCupUserData?.cupData]))
+        {
+            if (IsOverdue(competition))
+                OnCompetitionRefresh(competition.GetCompetition());
+        }
+        if (mCompetitionsBeingRefreshed.Count == 0)
+            return false;
+
+        mRefreshTimeUTC = Host.Current.UtcNow;
+        Reload(CheckOfflineCompetitionResults);
+        return true;
+    }
+
+    public void RefreshAllData() => Reload(() => isReady = true);
+
+    public void OnCompetitionRefresh(CompetitionsDatabase.Competition inCompetition)
+    {
+        mCompetitionsBeingRefreshed.Add(inCompetition);
+        OnCompetitionRefreshCallback?.Invoke(inCompetition);
+    }
+
+    /// <summary>Resolves the cups that are kept in the player's own records, and ends ready whatever happens.</summary>
+    public void CheckOfflineCompetitionResults()
+    {
+        if (!Game.isActive || !Present<CompetitionDataBase>(record?.careerCupData, superLeagueCupUserData?.cupData).Any(IsOverdue))
+        {
+            isReady = true;
+            return;
+        }
+
+        AzureFunction.ResolveCupMatches.Call<ResolveCupMatchesResult>(
+            new RequestResolveCupMatches(),
+            result =>
+            {
+                ParseRecords(result.leagueUserData, result.superLeagueCupUserData);
+                isReady = true;
+            },
+            _ => isReady = true);
+    }
+
+    private static IEnumerable<T> Present<T>(params T?[] inCompetitions) where T : CompetitionDataBase => inCompetitions.OfType<T>();
+
+    private static bool IsOverdue(CompetitionDataBase inCompetition) =>
+        inCompetition is MixedOnlineCompetitionDataBase
+            ? inCompetition.HasWindowClosed(inCompetition.GetNextPlayerMatchData())
+            : inCompetition.AnyMatchNeedsSim();
+
+    private void Reload(Action inOnComplete)
+    {
+        isReady = false;
+        AzureFunction.GetLeagueUserData.Call<GetLeagueUserDataResult>(result =>
+        {
+            mRefreshTimeUTC = Host.Current.UtcNow;
+            ParseRecords(result.leagueUserData, result.superLeagueCupUserData);
+            SetupOfflineCompetitions(inOnComplete);
+        });
+    }
+}
