@@ -1,6 +1,8 @@
 namespace Stumpfire.Design;
 
-/// <summary>A private copy of the tuning that the backend serves: the built-in defaults under the overrides in assets/Design.</summary>
+/// <summary>
+/// A private copy of the tuning that the backend serves: the built-in defaults under the overrides in assets/Design.
+/// </summary>
 public sealed class DesignDocuments
 {
     private readonly Dictionary<Type, TitleData> mDocuments = [];

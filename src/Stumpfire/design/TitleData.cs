@@ -32,7 +32,8 @@ public class TitleData
             type.GetField("mInstance", CacheField)?.SetValue(null, null);
     }
 
-    protected static T? GetDelivered<T>() where T : TitleData, new() => App.exists ? App.instance.titleDataManager.GetData<T>() : null;
+    protected static T? GetDelivered<T>() where T : TitleData, new() =>
+        App.exists ? App.instance.titleDataManager.GetData<T>() : null;
 
     private static T GetForDeveloperRun<T>() where T : TitleData, new()
     {

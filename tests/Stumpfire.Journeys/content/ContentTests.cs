@@ -30,8 +30,10 @@ public class ContentTests
     [Fact]
     public void FaultsOfTheSheetAreReportedWithTheirRows()
     {
-        const string Sheet = "ID,Name,English\nHLW_C_Loc_1,Score,\"{0} for\n{Number}, {Wickets}\"\nHLW_C_Loc_2,Spare,Tea\nHLW_C_Loc_3,Blank,\n";
-        var audit = new TextAudit(Sheet, new Dictionary<string, string> { ["Card.cs"] = "Texts.Score Texts.Keys.Blank\nHLW_C_Loc_9" });
+        const string Sheet =
+            "ID,Name,English\nHLW_C_Loc_1,Score,\"{0} for\n{Number}, {Wickets}\"\nHLW_C_Loc_2,Spare,Tea\nHLW_C_Loc_3,Blank,\n";
+        var audit =
+            new TextAudit(Sheet, new Dictionary<string, string> { ["Card.cs"] = "Texts.Score Texts.Keys.Blank\nHLW_C_Loc_9" });
 
         Assert.Equal(
             [

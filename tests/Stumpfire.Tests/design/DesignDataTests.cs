@@ -88,7 +88,8 @@ public class DesignDataTests
         string[] ids = ["once", "a", "b"];
         var store = new StoreDesignData
         {
-            smallBundleRotationList = [.. ids.Select(id => new StoreDesignData.BundleRotationData { itemID = id, repeatable = id != "once" })],
+            smallBundleRotationList =
+                [.. ids.Select(id => new StoreDesignData.BundleRotationData { itemID = id, repeatable = id != "once" })],
         };
         var owned = ids.Zip([onceBought, aBought, bBought], (id, times) => new StoreBundleUserData { key = id, times = times })
             .Where(bundle => bundle.times > 0).ToList();

@@ -14,10 +14,11 @@ public sealed partial class TableAudit
         {
             at.Require(cricketer.id == index + 1, $"the id must be {index + 1}");
             at.RequireLength("stats", cricketer.stats?.stats, (int)CricketPlayerStats.Stat.Count);
-            at.Require(cricketer.traitID == -1 || Enum.IsDefined((TraitData.Trait)cricketer.traitID), $"there is no trait {cricketer.traitID}");
-            at.Require(
-                looks.Any(face => face.dataID == cricketer.id && (cricketer.visualID < 0 ? face.visualsAvailable : face.id == cricketer.visualID)),
-                "the cricketer has no looks");
+            at.RequireKnown("trait", Enum.GetValues<TraitData.Trait>().Select(trait => (int)trait).Append(-1), cricketer.traitID);
+
+            var own = looks.Where(face => face.dataID == cricketer.id);
+            var isSeeded = cricketer.visualID < 0;
+            at.Require(own.Any(face => isSeeded ? face.visualsAvailable : face.id == cricketer.visualID), "he has no looks");
         }
     }
 
@@ -71,7 +72,8 @@ public sealed partial class TableAudit
             at.RequireKnown("league", LeagueIds, club.leagueID);
             at.RequireKnown("cricketer", CricketerIds, club.squad);
             at.RequireLength(nameof(club.upgradeLevels), club.upgradeLevels, club.squad.Length);
-            at.Require(Fits(club.squad, Get<DesignData>().GetFormation(club.formationIndex)), "the eleven do not fit the formation");
+            at.Require(
+                Fits(club.squad, Get<DesignData>().GetFormation(club.formationIndex)), "the eleven do not fit the formation");
             foreach (var (id, level) in club.squad.Zip(club.upgradeLevels))
             {
                 var rarity = Get<PlayerDatabase>().GetData(id).rarity;
@@ -88,19 +90,23 @@ public sealed partial class TableAudit
         foreach (var (club, _, at) in Rows((BotClubsDatabase table) => table.data))
         {
             at.Require(names.Add(club.name), $"there is another {club.name}");
-            at.Require(leagueOf.Contains((club.id, club.leagueID)) || bots.IsSuperLeagueCupBot(club.id), "BotDesignData does not list the club in its league");
+            at.Require(
+                leagueOf.Contains((club.id, club.leagueID)) || bots.IsSuperLeagueCupBot(club.id),
+                "BotDesignData does not list the club in its league");
         }
 
         var clubIds = Get<BotClubsDatabase>().data.Select(club => club.id);
         RequireKnown("bot club", clubIds, (BotDesignData design) => design.botIds);
-        At<BotDesignData>(nameof(bots.superLeagueCupBotData)).RequireKnown("bot club", clubIds, bots.superLeagueCupBotData.Select(bot => bot.playfabId));
+        At<BotDesignData>(nameof(bots.superLeagueCupBotData))
+            .RequireKnown("bot club", clubIds, bots.superLeagueCupBotData.Select(bot => bot.playfabId));
         At<BotDesignData>(nameof(bots.botLeagueIds)).Require(
             !bots.botLeagueIds.SkipWhile(league => league == 0).Contains(0), "the bots of league 0 must come first");
     }
 
     private bool Fits(IEnumerable<int> eleven, FormationData formation)
     {
-        var positions = Get<PlayerDatabase>().data.Where(cricketer => eleven.Contains(cricketer.id)).ToLookup(cricketer => cricketer.position);
+        var positions = Get<PlayerDatabase>().data.Where(cricketer => eleven.Contains(cricketer.id))
+            .ToLookup(cricketer => cricketer.position);
         return positions[Cricketer.Position.WicketKeeper].Count() == 1
             && positions[Cricketer.Position.Batter].Count() == formation.batterCount
             && positions[Cricketer.Position.Bowler].Count() == formation.bowlerCount

@@ -10,14 +10,17 @@ public sealed partial class TableAudit
     private void CheckLeagues()
     {
         var leagues = Get<LeaguesDatabase>();
+        var sponsorsByLeague = Get<SponsorDatabase>().sponsors.SelectMany(sponsor => sponsor.leaguesAvailable).ToLookup(id => id);
         foreach (var (league, index, at) in Rows((LeaguesDatabase table) => table.data))
         {
             at.Require(league.ID == index, $"the id must be {index}");
             at.Require(league.teamCount % 2 == 0, "the number of clubs must be even");
-            at.Require(league.promotionCount + league.playoffCount + league.relegationCount <= league.teamCount, "the zones overlap");
+            at.Require(
+                league.promotionCount + league.playoffCount + league.relegationCount <= league.teamCount, "the zones overlap");
             at.Require(league.playoffCount == 0 || int.IsPow2(league.playoffCount), "the play-offs make no bracket");
-            at.RequireLength("the list of its bots", Get<BotDesignData>().botLeagueIds.Where(id => id == league.ID), league.teamCount - 1);
-            at.RequireLength("the list of its sponsors", Get<SponsorDatabase>().sponsors.Where(sponsor => sponsor.leaguesAvailable.Contains(league.ID)), SponsorsPerLeague);
+            at.RequireLength(
+                "the list of its bots", Get<BotDesignData>().botLeagueIds.Where(id => id == league.ID), league.teamCount - 1);
+            at.RequireLength("the list of its sponsors", sponsorsByLeague[league.ID], SponsorsPerLeague);
             at.RequireLength(nameof(league.rewards), league.rewards, 1);
             at.RequireSprites(leagues, league.icon, league.largeIcon, league.trophyIcon);
             CheckPrizes(at, [.. league.rewards, league.rivalReward]);
@@ -31,7 +34,9 @@ public sealed partial class TableAudit
         RequireKnown("league", LeagueIds, (StarLeagueDesignData design) => design.rewardLeagueIndex);
         RequireLength(star.rewardLeagueIndex.Count, (StarLeagueDesignData design) => design.newLeagueOnSeasonEnd);
         RequireLength(star.rewardLeagueIndex.Count, (StarLeagueDesignData design) => design.rewardsForHighestLeagueWon);
-        CheckPrizes(At<StarLeagueDesignData>(nameof(star.rewardsForHighestLeagueWon)), [.. star.rewardsForHighestLeagueWon, star.baseStarLeagueReward]);
+        CheckPrizes(
+            At<StarLeagueDesignData>(nameof(star.rewardsForHighestLeagueWon)),
+            [.. star.rewardsForHighestLeagueWon, star.baseStarLeagueReward]);
     }
 
     private void CheckCompetitions()
@@ -39,7 +44,9 @@ public sealed partial class TableAudit
         RequireLength((int)Competition.Count, (CompetitionsDatabase table) => table.data);
         foreach (var (competition, index, at) in Rows((CompetitionsDatabase table) => table.data))
         {
-            at.Require(competition.ID == index && (int)competition.competition == index, $"the row must be {index}, {(Competition)index}");
+            at.Require(
+                competition.ID == index && (int)competition.competition == index,
+                $"the row must be {index}, {(Competition)index}");
             at.RequireSprites(Get<CompetitionsDatabase>(), competition.icon, competition.largeIcon, competition.trophyIcon);
             at.RequireKnown("prize for", competition.rewards.Select(prize => prize.classification), ReachableIn(competition));
             CheckPrizes(at, competition.rewards);
@@ -64,7 +71,9 @@ public sealed partial class TableAudit
     {
         foreach (var prize in prizes)
         {
-            at.Require(prize?.rewardType.Length == prize?.rewardString.Length && prize is not null, "a prize needs a text for each of its types");
+            at.Require(
+                prize?.rewardType.Length == prize?.rewardString.Length && prize is not null,
+                "a prize needs a text for each of its types");
             foreach (var (type, text) in prize?.rewardType.Zip(prize.rewardString) ?? [])
                 CheckItem(at, type, text);
         }
@@ -87,7 +96,9 @@ public sealed partial class TableAudit
             at.RequireSprites(Get<SponsorDatabase>(), sponsor.smallLogo, sponsor.texture);
             at.RequireLength(nameof(sponsor.bonusSecondaryTypes), sponsor.bonusSecondaryTypes, SecondaryTargets);
             at.RequireLength(nameof(sponsor.bonusSecondaryTargets), sponsor.bonusSecondaryTargets, SecondaryTargets);
-            at.RequireLength(nameof(sponsor.bonusSecondaryTargetsMatchesToReveal), sponsor.bonusSecondaryTargetsMatchesToReveal, SecondaryTargets);
+            at.RequireLength(
+                nameof(sponsor.bonusSecondaryTargetsMatchesToReveal), sponsor.bonusSecondaryTargetsMatchesToReveal,
+                SecondaryTargets);
         }
     }
 }

@@ -59,7 +59,9 @@ public sealed partial class TableAudit
     {
         var chat = Get<ChatMessagesDatabase>();
         RequireKnown("chat pack", ChatPackIds, (GameStartDesignData design) => design.initialUnlockedChatPacks);
-        RequireKnown("chat message", chat.data.Select(message => message.ID), (GameStartDesignData design) => design.initialSelectedChatMessages);
+        RequireKnown(
+            "chat message", chat.data.Select(message => message.ID), (GameStartDesignData design) =>
+                design.initialSelectedChatMessages);
         foreach (var (emoji, _, at) in Rows((ChatMessagesDatabase table) => table.data).Where(row => row.Row.IsEmoji()))
             at.RequireSprites(chat, emoji.spriteName);
     }

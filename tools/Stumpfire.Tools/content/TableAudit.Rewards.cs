@@ -56,7 +56,8 @@ public sealed partial class TableAudit
 
     private void CheckPacks()
     {
-        string[] namedByScreens = ["DailyVideo", "VIPDaily", "VIPDailyVideo", "Free", Get<FreeRewardDesignData>().dailyRewardPackType];
+        string[] namedByScreens =
+            ["DailyVideo", "VIPDaily", "VIPDailyVideo", "Free", Get<FreeRewardDesignData>().dailyRewardPackType];
         At<PackDatabase>(nameof(PackDatabase.databaseEntries))
             .RequireKnown("pack", PackIds, Enum.GetNames<PackType>().SkipLast(1).Concat(namedByScreens));
 
@@ -71,9 +72,11 @@ public sealed partial class TableAudit
             foreach (var row in pack.rarityRates.Concat(pack.duplicateRates))
                 at.RequireLength("a row of its rates", row.rates, Rarities);
             foreach (var (rarity, row) in pack.cardRates.Index())
-                at.RequireLength("a row of its cards", row.max, pack.isStorePack ? Rarities : Get<PlayerUpgradeDatabase>().GetMaxLevel((Cricketer.Rarity)rarity) + 1);
+                at.RequireLength("a row of its cards", row.max, pack.isStorePack ? Rarities : UpgradeLevels(rarity));
         }
     }
+
+    private int UpgradeLevels(int rarity) => Get<PlayerUpgradeDatabase>().GetMaxLevel((Cricketer.Rarity)rarity) + 1;
 
     private void CheckPrizeShot()
     {
@@ -115,7 +118,8 @@ public sealed partial class TableAudit
     }
 
     private void CheckCondition(Place at, string expression) =>
-        at.Require(Get<CriteriaExpressionDatabase>().HasDataForExpression(expression), $"the table of expressions lacks {expression}");
+        at.Require(
+            Get<CriteriaExpressionDatabase>().HasDataForExpression(expression), $"the table of expressions lacks {expression}");
 
     private void CheckRewards(Place at, IEnumerable<RewardItemData> rewards)
     {

@@ -17,7 +17,8 @@ public sealed partial class TableAudit
                 product.catalogItem.VirtualCurrencyPrices.ToList() is [{ Key: MoneyCode or InfluenceCode, Value: > 0 }],
                 "a product has one price, in money or in influence");
             at.RequireKnown("pack", PackIds, contents.packs.Concat(contents.footballerPacks).Select(pack => pack.id));
-            at.RequireKnown("cricketer", CricketerIds, contents.footballerRewardsIDs.Concat(contents.footballerPool.footballerIDs));
+            at.RequireKnown(
+                "cricketer", CricketerIds, contents.footballerRewardsIDs.Concat(contents.footballerPool.footballerIDs));
             at.RequireKnown("chat pack", ChatPackIds, contents.chatMessageRewardsIDs);
             at.RequireKnown("kit", KitIds, contents.kitRewardIDs);
             at.RequireKnown("emblem", EmblemIds, contents.badgeRewardsIDs);
@@ -32,7 +33,8 @@ public sealed partial class TableAudit
         RequireKnown("product", ProductIds, (StoreDesignData design) => design.storeBundlesPopupOrder);
         RequireKnown("product", ProductIds, (StoreDesignData design) => design.mostPopular);
         RequireKnown("product", ProductIds, (StoreDesignData design) => design.bestValue);
-        At<StoreDesignData>(nameof(store.storeSaleItems)).RequireKnown("product", ProductIds, store.storeSaleItems.Select(sale => sale.itemID));
+        At<StoreDesignData>(nameof(store.storeSaleItems))
+            .RequireKnown("product", ProductIds, store.storeSaleItems.Select(sale => sale.itemID));
 
         var slots = Rows((StoreDesignData design) => design.smallBundleRotationList)
             .Concat(Rows((StoreDesignData design) => design.mediumBundleRotationList))
@@ -52,6 +54,8 @@ public sealed partial class TableAudit
         var products = Rows((StoreBundlesDatabase table) => table.data).ToList();
         var bestInfluenceRate = products.Max(product => Rate(product.Row.catalogItem, MoneyCode, InfluenceCode));
         foreach (var (product, _, at) in products)
-            at.Require(Rate(product.catalogItem, InfluenceCode, MoneyCode) * bestInfluenceRate < 1, "it pays out more than its price can be bought for");
+            at.Require(
+                Rate(product.catalogItem, InfluenceCode, MoneyCode) * bestInfluenceRate < 1,
+                "it pays out more than its price can be bought for");
     }
 }

@@ -94,14 +94,16 @@ public sealed partial class TableAudit(Func<string, string?> readAsset)
 
     private IEnumerable<(TRow Row, int Index, Place At)> Rows<T, TRow>(
         Func<T, IEnumerable<TRow>> rows, [CallerArgumentExpression(nameof(rows))] string selector = "") =>
-        rows(Get<T>()).Select((row, index) => (row, index, At(typeof(T), Load(typeof(T)).Source.LineOf(MemberIn(selector), index))));
+        rows(Get<T>()).Select(
+            (row, index) => (row, index, At(typeof(T), Load(typeof(T)).Source.LineOf(MemberIn(selector), index))));
 
     private void RequireLength<T, TRow>(
         int needed, Func<T, IEnumerable<TRow>> rows, [CallerArgumentExpression(nameof(rows))] string selector = "") =>
         At<T>(MemberIn(selector)).RequireLength(MemberIn(selector), rows(Get<T>()), needed);
 
     private void RequireKnown<T, TId>(
-        string kind, IEnumerable<TId> known, Func<T, IEnumerable<TId>> ids, [CallerArgumentExpression(nameof(ids))] string selector = "") =>
+        string kind, IEnumerable<TId> known, Func<T, IEnumerable<TId>> ids,
+        [CallerArgumentExpression(nameof(ids))] string selector = "") =>
         At<T>(MemberIn(selector)).RequireKnown(kind, known, ids(Get<T>()));
 
     private void CheckNamedSprites(Type type)

@@ -25,19 +25,24 @@ public sealed partial class TextAudit(string sheet, IReadOnlyDictionary<string, 
 
         var files = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
             .Concat(Directory.EnumerateFiles(Path.Combine(root.FullName, "assets"), "*.json", SearchOption.AllDirectories));
-        return new TextAudit(Assets.LoadText(SheetPath)!, files.ToDictionary(file => Path.GetRelativePath(root.FullName, file), File.ReadAllText));
+        return new TextAudit(
+            Assets.LoadText(SheetPath)!, files.ToDictionary(file => Path.GetRelativePath(root.FullName, file), File.ReadAllText));
     }
 
     public IEnumerable<string> Run()
     {
         var rows = Row.Matches(sheet).ToList();
-        var mentions = sources.SelectMany(file => Mention.Matches(file.Value).Select(mention => (File: file.Key, Match: mention))).ToList();
+        var mentions = sources.SelectMany(file => Mention.Matches(file.Value).Select(mention => (File: file.Key, Match: mention)))
+            .ToList();
         var defined = rows.SelectMany(KeysOf).ToHashSet();
         var used = mentions.SelectMany(mention => KeysOf(mention.Match)).ToHashSet();
 
         var missing = mentions.Where(mention => mention.Match.Groups["id"].Success && !defined.Contains(mention.Match.Value))
-            .Select(mention => $"{mention.File}:{LineOf(mention.Match, sources[mention.File])}: the text {mention.Match.Value} is missing");
-        var faulty = rows.SelectMany(row => FaultsOf(row, used).Select(fault => $"assets/{SheetPath}.csv:{LineOf(row, sheet)}: {fault}"));
+            .Select(
+                mention =>
+                    $"{mention.File}:{LineOf(mention.Match, sources[mention.File])}: the text {mention.Match.Value} is missing");
+        var faulty =
+            rows.SelectMany(row => FaultsOf(row, used).Select(fault => $"assets/{SheetPath}.csv:{LineOf(row, sheet)}: {fault}"));
         return missing.Concat(faulty);
     }
 
@@ -54,7 +59,8 @@ public sealed partial class TextAudit(string sheet, IReadOnlyDictionary<string, 
     }
 
     private static bool HasRule(string placeholder) =>
-        char.IsAsciiDigit(placeholder.FirstOrDefault()) || Databases.current.specialStringsDatabase.data.Exists(rule => rule.data?.criteriaString == placeholder);
+        char.IsAsciiDigit(placeholder.FirstOrDefault())
+        || Databases.current.specialStringsDatabase.data.Exists(rule => rule.data?.criteriaString == placeholder);
 
     private static IEnumerable<string> KeysOf(Found match) =>
         new[] { match.Groups["id"].Value, match.Groups["name"].Value }.Where(key => key != "");

@@ -21,9 +21,11 @@ public partial class DatabaseAsset
 
     public Node? GetCachedTemplate(string? key) => FindOrReport(key, templateCache, templateFolder)?.templateObject;
 
-    public void GetCachedIconAsync(string? key, Action<Sprite?> callback) => callback(Find(key, spriteIconCache, spriteFolder)?.spriteData);
+    public void GetCachedIconAsync(string? key, Action<Sprite?> callback) =>
+        callback(Find(key, spriteIconCache, spriteFolder)?.spriteData);
 
-    public void GetCachedTextureAsync(string? key, Action<Texture?> callback) => callback(Find(key, textureCache, spriteFolder)?.textureData);
+    public void GetCachedTextureAsync(string? key, Action<Texture?> callback) =>
+        callback(Find(key, textureCache, spriteFolder)?.textureData);
 
     public void GetCachedTemplateAsync(string? key, Action<Node?> callback) =>
         callback(Find(key, templateCache, templateFolder)?.templateObject);

@@ -57,8 +57,14 @@ public class FansDesignData : TitleData
         return new FansRangeDesignData { ID = inID, rangeMin = inMin, rangeMax = inMax, tierData = [top, middle, bottom] };
     }
 
-    private static FansTierDesignData Gains((int min, int max) inWin, (int min, int max) inDraw, (int min, int max) inLose) => new()
+    private static FansTierDesignData Gains((int min, int max) inWin, (int min, int max) inDraw, (int min, int max) inLose) =>
+        new()
     {
-        winMin = inWin.min, winMax = inWin.max, drawMin = inDraw.min, drawMax = inDraw.max, loseMin = inLose.min, loseMax = inLose.max,
+        winMin = inWin.min,
+        winMax = inWin.max,
+        drawMin = inDraw.min,
+        drawMax = inDraw.max,
+        loseMin = inLose.min,
+        loseMax = inLose.max,
     };
 }

@@ -2,7 +2,9 @@ using Rating = Stumpfire.UI.UIPlayerData.SimplifiedMatchRating;
 
 namespace Stumpfire.Design;
 
-/// <summary>Tunes cricketers: the scale of their ratings, their release fees and the rating bounds of rarities and pack tiers.</summary>
+/// <summary>
+/// Tunes cricketers: the scale of their ratings, their release fees and the rating bounds of rarities and pack tiers.
+/// </summary>
 public class PlayersDesignData : TitleData
 {
     protected static PlayersDesignData? mInstance;

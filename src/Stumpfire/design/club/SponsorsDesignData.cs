@@ -12,9 +12,11 @@ public class SponsorsDesignData : TitleData
     public int[] moneyIconsAmount = [0, 5000, 10000];
     public float principalBonusPercentage = 0.4f;
 
-    public int GetMoneyAmountIndex(int money) => Math.Max(0, Array.FindLastIndex(moneyIconsAmount, threshold => money >= threshold));
+    public int GetMoneyAmountIndex(int money) =>
+        Math.Max(0, Array.FindLastIndex(moneyIconsAmount, threshold => money >= threshold));
 
     public int GetPrincipalBonus(int inBonusFee) => (int)(inBonusFee * principalBonusPercentage);
 
-    public int GetSecondaryBonus(int inBonusFee) => (int)MathF.Round((1 - principalBonusPercentage) * inBonusFee / SecondaryTargetCount);
+    public int GetSecondaryBonus(int inBonusFee) =>
+        (int)MathF.Round((1 - principalBonusPercentage) * inBonusFee / SecondaryTargetCount);
 }

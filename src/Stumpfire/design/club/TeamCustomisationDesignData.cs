@@ -11,7 +11,10 @@ public class TeamCustomisationDesignData : TitleData
     public int changeManagerNameCost = 25;
 
     public List<KitPurchaseData> kitsPurchaseCosts =
-        [.. Enumerable.Range(0, 6).Select(level => new KitPurchaseData { qualityLevel = level, cost = CostData.Influence(5 * (level + 1)) })];
+    [
+        .. new[] { 5, 10, 15, 20, 25, 30 }
+            .Select((price, level) => new KitPurchaseData { qualityLevel = level, cost = CostData.Influence(price) }),
+    ];
 
     /// <summary>Nothing when kits of that quality are not for sale.</summary>
     public CostData? GetKitCost(int inQualityLevel) => kitsPurchaseCosts.Find(price => price.qualityLevel == inQualityLevel)?.cost;

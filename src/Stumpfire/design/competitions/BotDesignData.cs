@@ -39,7 +39,8 @@ public class BotDesignData : TitleData
     public List<string> botIds = [.. Enumerable.Range(0, 166).Select(index => AccountID(FirstBotID + index))];
 
     [Replacer("teamOVRValue")]
-    public List<int> teamOVRValue = [87, 93, 100, 115, 97, 110, 120, 130, 150, 55, 70, 100, .. Ramp(55, 200, 75), .. Ramp(100, 320, 76)];
+    public List<int> teamOVRValue =
+        [87, 93, 100, 115, 97, 110, 120, 130, 150, 55, 70, 100, .. Ramp(55, 200, 75), .. Ramp(100, 320, 76)];
 
     [Replacer("teamOVRPlayfabID")]
     public List<string> teamOVRPlayfabID = [.. Enumerable.Range(0, 163).Select(index => AccountID(FirstBotID + index))];
@@ -61,7 +62,8 @@ public class BotDesignData : TitleData
     public List<SuperLeagueCupBotData> superLeagueCupBotData =
     [
         .. Ramp(2002, 2856, 94).Prepend(2002).Prepend(2257)
-            .Select((rating, index) => new SuperLeagueCupBotData { playfabId = AccountID(FirstCupBotID + index), teamOVR = rating }),
+            .Select(
+                (rating, index) => new SuperLeagueCupBotData { playfabId = AccountID(FirstCupBotID + index), teamOVR = rating }),
     ];
 
     public bool IsSuperLeagueCupBot(string? inPlayfabID) => superLeagueCupBotData.Exists(bot => bot.playfabId == inPlayfabID);

@@ -5,7 +5,8 @@ public class GeneratedMatchResultDesignData : TitleData
 {
     public enum Competition
     {
-        TheCup, SuperCup, ChampionsCup, WorldClubCup, League5, League4, League3, League2, League1, SuperLeague, SuperLeagueCup, Count,
+        TheCup, SuperCup, ChampionsCup, WorldClubCup, League5, League4, League3, League2, League1, SuperLeague,
+        SuperLeagueCup, Count,
     }
 
     /// <summary>The odds of one competition, by rising gap in rating.</summary>

@@ -2,7 +2,9 @@ using static Stumpfire.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Design;
 
-/// <summary>What the end of a star season gives a club, and where the club starts the next, by the highest league it reached.</summary>
+/// <summary>
+/// What the end of a star season gives a club, and where the club starts the next, by the highest league it reached.
+/// </summary>
 public class StarLeagueDesignData : TitleData
 {
     protected static StarLeagueDesignData? mInstance;

@@ -56,7 +56,9 @@ public partial class FreeRewardDesignData
         ?? new VideoRewardSelectionEntry { rewardLevels = [] };
 
     public List<VideoRewardEntry> GetRewardEntries(int inLeagueID, int targetRewardLevel) =>
-        targetRewardLevel == NoVideoLevel ? [] : GetLeagueVideoRewards(inLeagueID).FindAll(entry => entry.itemLevel == targetRewardLevel);
+        targetRewardLevel == NoVideoLevel
+            ? []
+            : GetLeagueVideoRewards(inLeagueID).FindAll(entry => entry.itemLevel == targetRewardLevel);
 
     public VideoRewardEntry? GetCurrentEntry(int inLeagueID, int inVideoRewardTier) =>
         GetCurrentEntry(inLeagueID, inVideoRewardTier, FreeRewardGlobalData.instance);
@@ -71,7 +73,10 @@ public partial class FreeRewardDesignData
     public List<VideoRewardEntry> GetEntries(int inLeagueID) => GetEntries(inLeagueID, FreeRewardGlobalData.instance);
 
     public List<VideoRewardEntry> GetEntries(int inLeagueID, FreeRewardGlobalData inDraw) =>
-        [.. GetSelectionEntry(inDraw).rewardLevels.Select(level => PickVideoReward(inLeagueID, level, inDraw)).OfType<VideoRewardEntry>()];
+        GetSelectionEntry(inDraw).rewardLevels
+            .Select(level => PickVideoReward(inLeagueID, level, inDraw))
+            .OfType<VideoRewardEntry>()
+            .ToList();
 
     // Seeded by the draw alone, so that the game can show the very prize that the backend will give.
     private VideoRewardEntry? PickVideoReward(int inLeagueID, int inLevel, FreeRewardGlobalData inDraw)

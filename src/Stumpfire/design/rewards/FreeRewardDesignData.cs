@@ -69,7 +69,10 @@ public partial class FreeRewardDesignData : TitleData
     ];
 
     private static ReferralRewardEntry ReferralInfluence(int inAmount) =>
-        new() { rewardType = ReferralRewardType.Currency, rewardId = nameof(FinancesManager.Currency.Influence), amount = inAmount };
+        new()
+        {
+            rewardType = ReferralRewardType.Currency, rewardId = nameof(FinancesManager.Currency.Influence), amount = inAmount,
+        };
 
     private static ReferralRewardEntry ReferralPack(PackType inPack) =>
         new() { rewardType = ReferralRewardType.Pack, rewardId = inPack.ToString(), amount = 1 };

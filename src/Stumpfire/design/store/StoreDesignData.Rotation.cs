@@ -56,9 +56,11 @@ public partial class StoreDesignData
     }
 
     public List<BundleRotationData>? FindSlot(string inItemID) =>
-        Array.Find([smallBundleRotationList, mediumBundleRotationList, largeBundleRotationList], slot => Find(slot, inItemID) != null);
+        Array.Find(
+            [smallBundleRotationList, mediumBundleRotationList, largeBundleRotationList], slot => Find(slot, inItemID) != null);
 
-    public BundleRotationData? Find(List<BundleRotationData>? inList, string inID) => inList?.Find(bundle => bundle.itemID == inID);
+    public BundleRotationData? Find(List<BundleRotationData>? inList, string inID) =>
+        inList?.Find(bundle => bundle.itemID == inID);
 
     public StoreBundleUserData? Find(List<StoreBundleUserData>? inList, string inID) => inList?.Find(owned => owned.key == inID);
 

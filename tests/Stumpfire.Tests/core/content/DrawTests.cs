@@ -33,7 +33,10 @@ public class DrawTests : HostedTest
     [Fact]
     public void DrawsFromAnExhaustedTableFailInsteadOfSearchingForEver()
     {
-        var noKeepers = new PlayerDatabase { data = [.. tables.playerDatabase.data.Where(cricketer => cricketer.position != Position.WicketKeeper)] };
+        var noKeepers = new PlayerDatabase
+        {
+            data = [.. tables.playerDatabase.data.Where(cricketer => cricketer.position != Position.WicketKeeper)],
+        };
 
         Assert.Throws<ContentException>(() => noKeepers.DrawEleven(40, 40, 100, random));
         Assert.Throws<ContentException>(() => new PlayerDatabase().DrawEleven(40, 40, 100, random));
@@ -57,7 +60,12 @@ public class DrawTests : HostedTest
         const int Draws = 4000;
         var shots = new PrizeShotRewardDatabase
         {
-            data = [.. new[] { 0.25f, 0.25f, 1 }.Select((rate, id) => new PrizeShotRewardDatabase.PrizeShotRewardDatabaseEntry { ID = id, leagueID = 0, itemDropRate = rate })],
+            data =
+            [
+                .. new[] { 0.25f, 0.25f, 1 }.Select(
+                    (rate, id) =>
+                        new PrizeShotRewardDatabase.PrizeShotRewardDatabaseEntry { ID = id, leagueID = 0, itemDropRate = rate }),
+            ],
         };
         int[][] drawn =
         [
@@ -76,7 +84,8 @@ public class DrawTests : HostedTest
     public void APackGivesNoMoreCopiesThanItsScreenPromises()
     {
         var (bought, won) = (tables.packDatabase.GetPack(PackType.EpicIAP)!, tables.packDatabase.GetPack(PackType.EpicMatch)!);
-        int Most(PackDatabase.PackDatabaseEntry pack) => Enumerable.Range(0, 300).Max(_ => pack.DrawCopies(Rarity.Great, 5, 3, random));
+        int Most(PackDatabase.PackDatabaseEntry pack) =>
+            Enumerable.Range(0, 300).Max(_ => pack.DrawCopies(Rarity.Great, 5, 3, random));
 
         Assert.Equal(bought.cardRates[5].max[(int)Rarity.Great], Most(bought));
         Assert.Equal(won.cardRates[(int)Rarity.Great].max[3], Most(won));

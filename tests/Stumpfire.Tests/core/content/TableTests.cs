@@ -49,7 +49,8 @@ public class TableTests : HostedTest
     public void TheLadderKnowsItsTopTiers()
     {
         var ladder = tables.leaguesDatabase;
-        Assert.Equal((3, 4, 15), (ladder.GetPenultimateBasicLeague().ID, ladder.GetTopBasicLeague().ID, ladder.GetTopStarLeague().ID));
+        Assert.Equal(
+            (3, 4, 15), (ladder.GetPenultimateBasicLeague().ID, ladder.GetTopBasicLeague().ID, ladder.GetTopStarLeague().ID));
         Assert.Equal("Village League", ladder.GetLeague(0)!.GetName());
         Assert.Throws<ContentException>(new LeaguesDatabase { data = [new()] }.GetPenultimateBasicLeague);
     }
@@ -57,7 +58,10 @@ public class TableTests : HostedTest
     [Fact]
     public void SortingAPrizeKeepsEachAmountWithItsItem()
     {
-        var prize = new CompetitionReward { rewardType = [ItemType.Money, ItemType.PackID, ItemType.Money], rewardString = ["500", "7", "900"] };
+        var prize = new CompetitionReward
+        {
+            rewardType = [ItemType.Money, ItemType.PackID, ItemType.Money], rewardString = ["500", "7", "900"],
+        };
         ItemType[] types = [];
         string[] texts = [];
         prize.GetSortedData(ref types, ref texts);
@@ -95,7 +99,12 @@ public class TableTests : HostedTest
         int[] qualities = [0, 1, 3, 2, 2];
         var kits = new TeamKitDatabase
         {
-            data = [.. qualities.Select((level, id) => new TeamKitDatabase.TeamKitDatabaseEntry { ID = id, qualityLevel = level, isInRandomRewardPool = true })],
+            data =
+            [
+                .. qualities.Select(
+                    (level, id) =>
+                        new TeamKitDatabase.TeamKitDatabaseEntry { ID = id, qualityLevel = level, isInRandomRewardPool = true }),
+            ],
         };
         var club = new TeamCustomisationUserData { unlockedKitStyleIDs = [3] };
 
@@ -104,7 +113,9 @@ public class TableTests : HostedTest
 
     [Fact]
     public void EveryNationLiesOnAContinent() =>
-        Assert.All(Enumerable.Range(0, (int)Nationality.Country.Count), nation => Assert.NotNull(Continents.Of((Nationality.Country)nation)));
+        Assert.All(
+            Enumerable.Range(0, (int)Nationality.Country.Count), nation =>
+                Assert.NotNull(Continents.Of((Nationality.Country)nation)));
 
     [Fact]
     public void TheRoadShowsTheStepsThatFit()
@@ -112,7 +123,11 @@ public class TableTests : HostedTest
         var (top, sub) = (CareerXPManager.RewardLevel.TopLevel, CareerXPManager.RewardLevel.SubLevel);
         var road = new CareerXPDatabase
         {
-            data = [.. new[] { sub, top, sub, sub, top }.Select((kind, index) => new CareerXPDatabase.CareerXPDatabaseEntry { level = index + 1, rewardLevel = kind })],
+            data =
+            [
+                .. new[] { sub, top, sub, sub, top }.Select(
+                    (kind, index) => new CareerXPDatabase.CareerXPDatabaseEntry { level = index + 1, rewardLevel = kind }),
+            ],
         };
         Assert.Equal([2, 3, 4], road.GetEntriesAroundID(2, 6, 1, 3).Select(step => step.level));
     }

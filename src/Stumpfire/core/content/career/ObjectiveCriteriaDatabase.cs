@@ -16,7 +16,8 @@ public class ObjectiveCriteriaDatabase : DatabaseAsset
 
     public ObjectiveCriteriaDatabaseEntry[] databaseEntries = [];
 
-    public ObjectiveCriteriaDatabaseEntry? GetDatabaseEntry(string inKey) => Array.Find(databaseEntries, entry => entry.ID == inKey);
+    public ObjectiveCriteriaDatabaseEntry? GetDatabaseEntry(string inKey) =>
+        Array.Find(databaseEntries, entry => entry.ID == inKey);
 
     /// <summary>Tries every condition, to bring out any that cannot be judged.</summary>
     public void Evaluate()

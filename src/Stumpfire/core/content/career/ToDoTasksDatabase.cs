@@ -21,7 +21,8 @@ public class ToDoTasksDatabase : DatabaseAsset
             ToDoTaskType.SponsorAvailable => Game.instance.sponsorManager.isMissingShirtSponsor,
             ToDoTaskType.PlayerUpgrade => Game.instance.player.team.squadManager.GetFootballersUpgradeAvailable() > 0,
             ToDoTaskType.JoinSuperCup => !Game.instance.leagueManager.IsInCompetition(CompetitionsDatabase.Competition.SuperCup),
-            ToDoTaskType.JoinChampionsCup => !Game.instance.leagueManager.IsInCompetition(CompetitionsDatabase.Competition.ChampionsCup),
+            ToDoTaskType.JoinChampionsCup =>
+                !Game.instance.leagueManager.IsInCompetition(CompetitionsDatabase.Competition.ChampionsCup),
             _ => false,
         };
 

@@ -17,8 +17,10 @@ public class BotHalfTimeRulesDatabase : DatabaseAsset
 
     public BotHalfTimeRulesEntry[] data = [];
 
-    public bool ShouldBeExcluded(int halfTimeID) => data.Any(rule => rule.halfTimeID == halfTimeID && rule.excludeFromPool && rule.Applies());
+    public bool ShouldBeExcluded(int halfTimeID) =>
+        data.Any(rule => rule.halfTimeID == halfTimeID && rule.excludeFromPool && rule.Applies());
 
     public float GetWeight(int halfTimeID) =>
-        data.Where(rule => rule.halfTimeID == halfTimeID && rule.Applies()).Aggregate(1f, (weight, rule) => weight * rule.weightFactor);
+        data.Where(rule => rule.halfTimeID == halfTimeID && rule.Applies())
+            .Aggregate(1f, (weight, rule) => weight * rule.weightFactor);
 }

@@ -52,18 +52,21 @@ public class BotMatchEventRulesDatabase : DatabaseAsset
         return proposals.Find(proposal => roll <= (reached += proposal.weight)) ?? proposals[0];
     }
 
-    public BotMatchActionWrapper? GetAction(List<BotMatchActionWrapper>? inPossibleActions, BotMatchAction inAction, int inParamValue) =>
+    public BotMatchActionWrapper? GetAction(
+        List<BotMatchActionWrapper>? inPossibleActions, BotMatchAction inAction, int inParamValue) =>
         inPossibleActions?.Find(proposal => proposal.action == inAction && proposal.param == inParamValue);
 
     private List<BotMatchActionWrapper> GetProposals(BotMatchEvent inEvent)
     {
         List<BotMatchActionWrapper> proposals = [];
-        foreach (var rule in data.Where(rule => (rule.matchEvent == inEvent || rule.matchEvent == BotMatchEvent.Any) && rule.Applies()))
+        var answering = data.Where(rule => rule.matchEvent == inEvent || rule.matchEvent == BotMatchEvent.Any);
+        foreach (var rule in answering.Where(rule => rule.Applies()))
         {
             if (GetAction(proposals, rule.action, rule.actionParam) is { } proposal)
                 proposal.weight *= rule.weightFactor;
             else
-                proposals.Add(new BotMatchActionWrapper { action = rule.action, param = rule.actionParam, weight = rule.weightFactor });
+                proposals.Add(
+                    new BotMatchActionWrapper { action = rule.action, param = rule.actionParam, weight = rule.weightFactor });
         }
 
         return proposals;

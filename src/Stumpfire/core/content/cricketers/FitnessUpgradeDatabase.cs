@@ -13,5 +13,6 @@ public class FitnessUpgradeDatabase : DatabaseAsset
 
     public FitnessUpgradeDatabaseEntry[] entries = [];
 
-    public FitnessUpgradeDatabaseEntry? GetFitnessUpgradeEntry(int inLevel) => Array.Find(entries, entry => entry.level == inLevel);
+    public FitnessUpgradeDatabaseEntry? GetFitnessUpgradeEntry(int inLevel) =>
+        Array.Find(entries, entry => entry.level == inLevel);
 }

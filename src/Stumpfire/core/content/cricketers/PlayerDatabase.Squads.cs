@@ -6,7 +6,8 @@ public partial class PlayerDatabase
 {
     private const int RatingRange = 5;
 
-    private static readonly Cricketer.Position[] StarterPlaces = [WicketKeeper, AllRounder, Bowler, Bowler, Batter, Batter, Batter];
+    private static readonly Cricketer.Position[] StarterPlaces =
+        [WicketKeeper, AllRounder, Bowler, Bowler, Batter, Batter, Batter];
 
     private static readonly Cricketer.Position[] LevelledPlaces =
         [AllRounder, Bowler, Bowler, Bowler, Bowler, Batter, Batter, Batter, Batter, Batter, WicketKeeper];
@@ -35,7 +36,8 @@ public partial class PlayerDatabase
         int[] budget = [.. inRarityCounts];
         var pool = data.Where(entry => (int)entry.rarity < budget.Length).ToList();
         if (pool.Count < StarterPlaces.Length)
-            throw new ContentException($"A starter squad needs {StarterPlaces.Length} cricketers, and {pool.Count} are common enough.");
+            throw new ContentException(
+                $"A starter squad needs {StarterPlaces.Length} cricketers, and {pool.Count} are common enough.");
 
         List<PlayerDatabaseEntry> squad = [];
         foreach (var place in StarterPlaces)
@@ -49,7 +51,9 @@ public partial class PlayerDatabase
         return squad;
     }
 
-    /// <summary>Fills each place with a cricketer rated near the bench target, or failing that ever further from the target.</summary>
+    /// <summary>
+    /// Fills each place with a cricketer rated near the bench target, or failing that ever further from the target.
+    /// </summary>
     public List<PlayerDatabaseEntry> DrawEleven(int inTarget, int inBenchTarget, int inRatingScale, RandomGenerator inRandom)
     {
         List<PlayerDatabaseEntry> squad = [];
@@ -120,5 +124,6 @@ public partial class PlayerDatabase
         return cricketer;
     }
 
-    private static PlayerDatabase LoadWithoutApp(string inPath) => ContentReader.Load<PlayerDatabase>(inPath) ?? Databases.current.playerDatabase;
+    private static PlayerDatabase LoadWithoutApp(string inPath) =>
+        ContentReader.Load<PlayerDatabase>(inPath) ?? Databases.current.playerDatabase;
 }

@@ -32,7 +32,8 @@ public class PlayerUpgradeDatabase : DatabaseAsset
         _ => 0,
     };
 
-    public int GetMaxStatGained(Rarity inRarity, Priority inPrioirty) => GetStatGained(inRarity, GetMaxLevel(inRarity), inPrioirty);
+    public int GetMaxStatGained(Rarity inRarity, Priority inPrioirty) =>
+        GetStatGained(inRarity, GetMaxLevel(inRarity), inPrioirty);
 
     public int GetEnergyGained(Rarity inRarity, int inLevel) => Sum(GetUpgradeEntry(inRarity).energyIncreases, inLevel);
 

@@ -24,7 +24,8 @@ public static class ContentReader
     /// <summary>A new copy of the table at an asset path, or nothing when there is no such asset.</summary>
     public static T? Load<T>(string inPath) where T : class => (T?)Load(typeof(T), inPath);
 
-    public static object? Load(Type inType, string inPath) => Assets.LoadText(inPath) is { } text ? Parse(inType, text, inPath) : null;
+    public static object? Load(Type inType, string inPath) =>
+        Assets.LoadText(inPath) is { } text ? Parse(inType, text, inPath) : null;
 
     public static T Parse<T>(string inText, string inPath) where T : class => (T)Parse(typeof(T), inText, inPath);
 

@@ -6,7 +6,8 @@ namespace Stumpfire.Core;
 /// <summary>Reads a value from the short form in which it is authored. Tables are never written.</summary>
 internal abstract class AuthoredConverter<T> : JsonConverter<T>
 {
-    public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+    public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+        throw new NotSupportedException();
 }
 
 /// <summary>Lets a table name a text as <c>"text:QuitTitle"</c> where it keeps the text's id.</summary>
@@ -21,17 +22,21 @@ internal sealed class TextNameConverter : AuthoredConverter<string>
             return value;
 
         var name = value[Prefix.Length..];
-        return typeof(Texts.Keys).GetField(name)?.GetRawConstantValue() as string ?? throw new JsonException($"No text is named {name}.");
+        return typeof(Texts.Keys).GetField(name)?.GetRawConstantValue() as string
+            ?? throw new JsonException($"No text is named {name}.");
     }
 
-    public override string ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetString()!;
+    public override string ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        reader.GetString()!;
 }
 
 /// <summary>A colour is written <c>"#RRGGBB"</c> or <c>"#RRGGBBAA"</c>.</summary>
 internal sealed class ColorConverter : AuthoredConverter<Color>
 {
     public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-        Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException($"{reader.GetString()} is not a colour.");
+        Color.TryParse(reader.GetString(), out var color)
+            ? color
+            : throw new JsonException($"{reader.GetString()} is not a colour.");
 }
 
 /// <summary>A gradient is written as its evenly spaced colours.</summary>

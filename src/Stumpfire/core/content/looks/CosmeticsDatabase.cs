@@ -26,7 +26,8 @@ public class CosmeticsDatabase : DatabaseAsset
     public Sprite? generalCosmeticsIcon;
     public CosmeticsDatabaseEntry[] databaseEntries = [];
 
-    public CosmeticsDatabaseEntry GetEntry(int inID) => Array.Find(databaseEntries, entry => inID != -1 && entry.ID == inID) ?? databaseEntries[0];
+    public CosmeticsDatabaseEntry GetEntry(int inID) =>
+        Array.Find(databaseEntries, entry => inID != -1 && entry.ID == inID) ?? databaseEntries[0];
 }
 
 /// <summary>The asset paths that the keys of further showpieces stand for.</summary>

@@ -24,7 +24,8 @@ public class PortraitPartDatabase : DatabaseAsset
     public PortraitPartDatabaseEntry GetEntry(int inId) =>
         Array.Find(data, part => part.ID == inId) ?? throw new ContentException($"Entry not found: {inId}");
 
-    public List<PortraitPartDatabaseEntry> GetEntries(PortraitPartType inCategory) => [.. data.Where(part => part.type == inCategory)];
+    public List<PortraitPartDatabaseEntry> GetEntries(PortraitPartType inCategory) =>
+        [.. data.Where(part => part.type == inCategory)];
 
     /// <param name="inTargetGroupID">A head type, as the demographics table draws them.</param>
     public PortraitPartDatabaseEntry? GetHeadEntry(int inTargetGroupID, UIPortraitWidget.AgeGroup inAgeGroup)

@@ -59,9 +59,11 @@ public class TeamKitDatabase : UnlockableDatabase<TeamKitDatabase.TeamKitDatabas
 
         public bool isEntryLocked() => !playerUnlocks.unlockedKitStyleIDs.Contains(ID);
 
-        public Sprite GetSingleImageSprite() => UIColors.OrPlaceholder(singleImageSprite ??= Assets.Load<Sprite>(singleImageSpriteName));
+        public Sprite GetSingleImageSprite() =>
+            UIColors.OrPlaceholder(singleImageSprite ??= Assets.Load<Sprite>(singleImageSpriteName));
 
-        public Sprite GetBaseColourSprite() => UIColors.OrPlaceholder(baseColourSprite ??= Assets.Load<Sprite>(baseColourSpriteName));
+        public Sprite GetBaseColourSprite() =>
+            UIColors.OrPlaceholder(baseColourSprite ??= Assets.Load<Sprite>(baseColourSpriteName));
 
         public Sprite GetOverlaySprite() => UIColors.OrPlaceholder(kitOverlaySprite);
 

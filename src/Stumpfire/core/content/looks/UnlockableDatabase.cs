@@ -36,7 +36,8 @@ public abstract class UnlockableDatabase<TEntry> where TEntry : UnlockableEntry
 
     public List<TEntry> GetEntriesForQualityLevel(int inTargetLevel) => data.FindAll(entry => entry.qualityLevel == inTargetLevel);
 
-    public List<int> GetIDsForQualityLevel(int inTargetLevel) => GetEntriesForQualityLevel(inTargetLevel).ConvertAll(entry => entry.ID);
+    public List<int> GetIDsForQualityLevel(int inTargetLevel) =>
+        GetEntriesForQualityLevel(inTargetLevel).ConvertAll(entry => entry.ID);
 
     public int GetHighestQualityLevel() => data.Select(entry => entry.qualityLevel).Append(0).Max();
 
@@ -44,11 +45,14 @@ public abstract class UnlockableDatabase<TEntry> where TEntry : UnlockableEntry
 
     protected abstract List<int> GetUnlockedIDs(TeamCustomisationUserData inUserData);
 
-    /// <summary>What a random reward of a quality level may be: the entries of that level, or failing them the lower ones.</summary>
+    /// <summary>
+    /// What a random reward of a quality level may be: the entries of that level, or failing them the lower ones.
+    /// </summary>
     protected List<TEntry> GetRewardCandidates(
         List<TEntry> inEntries, TeamCustomisationUserData inUserData, int[] inUniqueIDs, int inQualityLevel)
     {
-        var open = InPoolAndLocked(inEntries, inUserData).Where(entry => entry.qualityLevel > 0 && !inUniqueIDs.Contains(entry.ID)).ToList();
+        var open = InPoolAndLocked(inEntries, inUserData)
+            .Where(entry => entry.qualityLevel > 0 && !inUniqueIDs.Contains(entry.ID)).ToList();
         var ofLevel = open.FindAll(entry => entry.qualityLevel == inQualityLevel);
         return ofLevel.Count > 0 ? ofLevel : open.FindAll(entry => entry.qualityLevel <= inQualityLevel);
     }

@@ -40,5 +40,6 @@ public class SponsorColours
 
     public Color[] pitchsideSponsorColours = [];
 
-    public static SponsorColours instance => mInstance ??= ContentReader.Load<SponsorColours>("SponsorColours") ?? new SponsorColours();
+    public static SponsorColours instance =>
+        mInstance ??= ContentReader.Load<SponsorColours>("SponsorColours") ?? new SponsorColours();
 }

@@ -26,7 +26,8 @@ public partial class UIColors
     public static Sprite OrPlaceholder(Sprite? inSprite) => inSprite ?? instance.unknowFootballerSprite;
 
     public Sprite GetCurrencySprite(FinancesManager.Currency inCurrency) =>
-        currencySprites.ElementAtOrDefault((int)inCurrency) ?? throw new ContentException($"Currency sprite not set for: {inCurrency}");
+        currencySprites.ElementAtOrDefault((int)inCurrency)
+        ?? throw new ContentException($"Currency sprite not set for: {inCurrency}");
 
     public Sprite GetCardSprite(Cricketer.Rarity inRarity) =>
         cardSprites.ElementAtOrDefault((int)inRarity) ?? throw new ContentException($"Card sprite not set for: {inRarity}");

@@ -54,12 +54,14 @@ public partial class UIColors
     public static UIColors instance => mInstance ??= ContentReader.Load<UIColors>("UIColors") ?? new UIColors();
 
     /// <summary>The text colour that can be read on a background.</summary>
-    public static Color GetLightOrDarkColor(Color inColor) => (2 * inColor.R + 3 * inColor.G + inColor.B) / 6 > 0.5f ? Color.Black : Color.White;
+    public static Color GetLightOrDarkColor(Color inColor) =>
+        (2 * inColor.R + 3 * inColor.G + inColor.B) / 6 > 0.5f ? Color.Black : Color.White;
 
     public Color GetMentalityColor(int inTeamTacticID) =>
         mentalityColors[inTeamTacticID >= 0 && inTeamTacticID < mentalityColors.Length ? inTeamTacticID : 0];
 
-    public Color GetColorForPositionPip(float inResult01) => positionPipColors[PositionPipThresholds.Count(threshold => inResult01 < threshold)];
+    public Color GetColorForPositionPip(float inResult01) =>
+        positionPipColors[PositionPipThresholds.Count(threshold => inResult01 < threshold)];
 
     public Color GetLeagueTierColor(int inID) => leagueTierColors.AtOrNearest(inID);
 }

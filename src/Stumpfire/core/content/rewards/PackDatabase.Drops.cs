@@ -42,8 +42,11 @@ public partial class PackDatabase : IJsonOnDeserialized
             duplicateRates = duplicates.ConvertAll(row => new PackRarityEntry { rates = row.values });
             rewardRanges = Ranges(Named(inTables.money.databaseEntries, table => table.key, rewardDropTable).entries);
             cardRates = isStorePack
-                ? [.. rarities.Select((_, tier) => Ranges(copies.ConvertAll(row => row.rates.AtOrNearest(tier * UpgradeLevelsPerTier))))]
+                ? [.. Enumerable.Range(0, rarities.Count).Select(CopiesAtTier)]
                 : copies.ConvertAll(row => Ranges(row.rates));
+
+            PackCardEntry CopiesAtTier(int inTier) =>
+                Ranges(copies.ConvertAll(row => row.rates.AtOrNearest(inTier * UpgradeLevelsPerTier)));
         }
 
         private static PackCardEntry Ranges(List<Database.Pair> inPairs) =>

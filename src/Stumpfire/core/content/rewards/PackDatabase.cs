@@ -58,7 +58,8 @@ public partial class PackDatabase : DatabaseAsset
         public List<int> min = [];
         public List<int> max = [];
 
-        public int Draw(int inIndex, RandomGenerator inRandom) => inRandom.Range(min.AtOrNearest(inIndex), max.AtOrNearest(inIndex) + 1);
+        public int Draw(int inIndex, RandomGenerator inRandom) =>
+            inRandom.Range(min.AtOrNearest(inIndex), max.AtOrNearest(inIndex) + 1);
     }
 
     public PackDatabaseEntry[] databaseEntries = [];

@@ -27,14 +27,17 @@ public class PrizeShotRewardDatabase : DatabaseAsset
 
     public PrizeShotRewardDatabaseEntry[] data = [];
 
-    /// <summary>A league without prizes of its own takes the highest league's when it lies above it, and else the lowest's.</summary>
+    /// <summary>
+    /// A league without prizes of its own takes the highest league's when it lies above it, and else the lowest's.
+    /// </summary>
     public List<PrizeShotRewardDatabaseEntry> GetEntries(bool inIsPremium, int inLeagueID)
     {
         var highest = data.Aggregate(0, (league, entry) => Math.Max(league, entry.leagueID));
         int[] leagues = inLeagueID < highest ? [inLeagueID, 0] : [inLeagueID, highest];
         return leagues.Select(league => data.Where(entry => entry.leagueID == league && entry.vipReward == inIsPremium).ToList())
             .FirstOrDefault(entries => entries.Count > 0)
-            ?? throw new ContentException($"The {(inIsPremium ? "premium" : "basic")} prize shot has no prizes for league {inLeagueID}.");
+            ?? throw new ContentException(
+                $"The {(inIsPremium ? "premium" : "basic")} prize shot has no prizes for league {inLeagueID}.");
     }
 
     public PrizeShotRewardDatabaseEntry GetRewardEntry(bool inIsPremium, int inLeagueID) =>
@@ -47,7 +50,8 @@ public class PrizeShotRewardDatabase : DatabaseAsset
         return entries.Find(entry => entry.itemDropRate > roll) ?? entries.GetRandomElement(inRandom);
     }
 
-    public PrizeShotRewardDatabaseEntry GetAlternativeEntry(List<int> alternativeIDs) => GetAlternativeEntry(alternativeIDs, RandomUtility.rng);
+    public PrizeShotRewardDatabaseEntry GetAlternativeEntry(List<int> alternativeIDs) =>
+        GetAlternativeEntry(alternativeIDs, RandomUtility.rng);
 
     public PrizeShotRewardDatabaseEntry GetAlternativeEntry(List<int> alternativeIDs, RandomGenerator inRandom)
     {

@@ -17,7 +17,8 @@ public class RewardItemData : PlayfabData
 
     public static RewardItemData Emblem(int inID) => new() { itemType = RewardItemType.Emblem, itemID = $"{inID}" };
 
-    public static RewardItemData Pack(string inID, int inAmount) => new() { itemType = RewardItemType.Pack, itemID = inID, amount = inAmount };
+    public static RewardItemData Pack(string inID, int inAmount) =>
+        new() { itemType = RewardItemType.Pack, itemID = inID, amount = inAmount };
 
     /// <summary>Reads "Kit_12", or "Pack_EpicMatch_2" with a count for packs.</summary>
     public static RewardItemData? Parse(string inString)

@@ -12,9 +12,11 @@ public class StoreBundlesDatabase : DatabaseAsset
     public StoreBundleEntry? GetData(string? inItemID) => Array.Find(data, entry => entry.itemID == inItemID);
 
     public StoreBundleEntry? GetStoreBundle(StoreBundleType inStoreBundleType) =>
-        GetStoreItemsWithTag("pack_bundle").Find(entry => entry.catalogItem.DisplayName == inStoreBundleType.ToString() && entry.IsVisible());
+        GetStoreItemsWithTag("pack_bundle").Find(
+            entry => entry.catalogItem.DisplayName == inStoreBundleType.ToString() && entry.IsVisible());
 
-    public List<StoreBundleEntry> GetStoreItemsWithTag(string tag) => [.. data.Where(entry => entry.catalogItem.Tags.Contains(tag))];
+    public List<StoreBundleEntry> GetStoreItemsWithTag(string tag) =>
+        [.. data.Where(entry => entry.catalogItem.Tags.Contains(tag))];
 }
 
 /// <summary>One item of the store.</summary>

@@ -19,7 +19,9 @@ public class ChatMessagesDatabase : DatabaseAsset
     public ChatMessageDatabaseEntry[] data = [];
 
     public ChatMessageDatabaseEntry GetEntry(int inId) =>
-        inId == -1 ? data[0] : Array.Find(data, message => message.ID == inId) ?? throw new ContentException($"Entry not found: {inId}");
+        Array.Find(data, message => inId == -1 || message.ID == inId)
+        ?? throw new ContentException($"Entry not found: {inId}");
 
-    public List<ChatMessageDatabaseEntry> GetEntriesOfGroup(int inGroupID) => [.. data.Where(message => message.groupID == inGroupID)];
+    public List<ChatMessageDatabaseEntry> GetEntriesOfGroup(int inGroupID) =>
+        [.. data.Where(message => message.groupID == inGroupID)];
 }

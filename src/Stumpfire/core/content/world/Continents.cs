@@ -51,5 +51,6 @@ internal static class Continents
     };
 
     public static Nationality.Continent? Of(Nationality.Country inCountry) =>
-        Members.Where(continent => continent.Value.Contains(inCountry)).Select(continent => (Nationality.Continent?)continent.Key).FirstOrDefault();
+        Members.Where(continent => continent.Value.Contains(inCountry)).Select(continent => (Nationality.Continent?)continent.Key)
+            .FirstOrDefault();
 }
