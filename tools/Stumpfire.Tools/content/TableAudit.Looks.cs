@@ -58,10 +58,9 @@ public sealed partial class TableAudit
     private void CheckChat()
     {
         var chat = Get<ChatMessagesDatabase>();
+        var messageIds = chat.data.Select(message => message.ID);
         RequireKnown("chat pack", ChatPackIds, (GameStartDesignData design) => design.initialUnlockedChatPacks);
-        RequireKnown(
-            "chat message", chat.data.Select(message => message.ID), (GameStartDesignData design) =>
-                design.initialSelectedChatMessages);
+        RequireKnown("chat message", messageIds, (GameStartDesignData design) => design.initialSelectedChatMessages);
         foreach (var (emoji, _, at) in Rows((ChatMessagesDatabase table) => table.data).Where(row => row.Row.IsEmoji()))
             at.RequireSprites(chat, emoji.spriteName);
     }

@@ -32,17 +32,18 @@ public sealed partial class TextAudit(string sheet, IReadOnlyDictionary<string, 
     public IEnumerable<string> Run()
     {
         var rows = Row.Matches(sheet).ToList();
-        var mentions = sources.SelectMany(file => Mention.Matches(file.Value).Select(mention => (File: file.Key, Match: mention)))
-            .ToList();
         var defined = rows.SelectMany(KeysOf).ToHashSet();
-        var used = mentions.SelectMany(mention => KeysOf(mention.Match)).ToHashSet();
+        var used = sources.Values.SelectMany(text => Mention.Matches(text)).SelectMany(KeysOf).ToHashSet();
 
-        var missing = mentions.Where(mention => mention.Match.Groups["id"].Success && !defined.Contains(mention.Match.Value))
-            .Select(
-                mention =>
-                    $"{mention.File}:{LineOf(mention.Match, sources[mention.File])}: the text {mention.Match.Value} is missing");
+        var missing =
+            from file in sources
+            from mention in Mention.Matches(file.Value)
+            where mention.Groups["id"].Success && !defined.Contains(mention.Value)
+            select $"{file.Key}:{LineOf(mention, file.Value)}: the text {mention.Value} is missing";
         var faulty =
-            rows.SelectMany(row => FaultsOf(row, used).Select(fault => $"assets/{SheetPath}.csv:{LineOf(row, sheet)}: {fault}"));
+            from row in rows
+            from fault in FaultsOf(row, used)
+            select $"assets/{SheetPath}.csv:{LineOf(row, sheet)}: {fault}";
         return missing.Concat(faulty);
     }
 

@@ -46,6 +46,7 @@ public partial class App
         mInstance?.game?.Destroy();
         mInstance = null;
         isQuitting = isStaggingAccount = false;
+        TitleData.ResetInstances();
         TimeManager.Reset();
         DebugUtility.Reset();
         CrashReport.Clear();
