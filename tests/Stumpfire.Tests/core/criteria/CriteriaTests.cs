@@ -100,7 +100,7 @@ public sealed class CriteriaTests : HostedTest
 
         var error = Assert.Throws<ContentException>(() => ContentReader.Parse<CriteriaExpressionDatabase>(table, "Rules"));
 
-        Assert.Contains("Rules.json, line 3", error.Message);
+        Assert.Contains("Rules.json:3:", error.Message);
         TakeErrors();
     }
 
