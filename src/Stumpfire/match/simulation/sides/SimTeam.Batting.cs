@@ -38,7 +38,7 @@ public partial class SimTeam
     public void SetupBatters()
     {
         players = isPlayerTeam
-            ? [.. players.OrderBy(player => player.GetPlaceIn(team.squadManager.mBattingOrder))]
+            ? [.. players.OrderBy(player => player.GetPlaceIn(team.squadManager.battingOrder))]
             : [.. players.OrderByDescending(player => player.GetStat01(Cricketer.Position.Batter))];
         firstBatter = currentBatters[0] = players[0];
         secondBatter = currentBatters[1] = players[1];
@@ -52,7 +52,7 @@ public partial class SimTeam
     public List<SimPlayer> GetRemainingBatters()
     {
         var remaining = players.Skip(nextBatterIndex).ToList();
-        OrderList(ref remaining, team.squadManager.mBattingOrder);
+        OrderList(ref remaining, team.squadManager.battingOrder);
         return remaining;
     }
 

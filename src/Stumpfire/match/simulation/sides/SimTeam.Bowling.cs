@@ -53,7 +53,7 @@ public partial class SimTeam
     {
         eligbleBowlerCache.Clear();
         eligbleBowlerCache.AddRange(players.Where(player => !player.isWicketKeeper));
-        OrderList(ref eligbleBowlerCache, team.squadManager.mBowlingOrder);
+        OrderList(ref eligbleBowlerCache, team.squadManager.bowlingOrder);
         if (!onlyEligblePlayers)
             return eligbleBowlerCache;
 

@@ -55,7 +55,7 @@ public partial class Team
     /// <summary>Finishes the start, once the records are in place.</summary>
     public void OnStart()
     {
-        squadManager.mTeam = this;
+        squadManager.OnStart(this);
         mIsReady = true;
         squadManager.RequestCacheData(mOnReadyCallback);
     }

@@ -6,9 +6,9 @@ public partial class Team
 
     private SquadStats mSquadStatsCache = new();
 
-    public List<Cricketer> footballers => squadManager.mCricketers;
+    public List<Cricketer> footballers => squadManager.cricketers;
 
-    public List<Cricketer> startingEleven => squadManager.mStartingEleven;
+    public List<Cricketer> startingEleven => squadManager.startingEleven;
 
     /// <summary>The starting eleven without its empty places.</summary>
     private IEnumerable<Cricketer> starters => startingEleven.OfType<Cricketer>();

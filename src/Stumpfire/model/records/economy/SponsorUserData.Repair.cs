@@ -13,4 +13,7 @@ public partial class SponsorUserData
         if (inUserData.currentSponsor is { } deal && Databases.current.sponsorDatabase.GetSponsorById(deal.id) == null)
             inUserData.currentSponsor = null;
     }
+
+    /// <summary>Test data: hands the signed deal to any sponsor.</summary>
+    public void Randomize() => (currentSponsor ??= new()).id = Databases.current.sponsorDatabase.sponsors.GetRandomElement().ID;
 }

@@ -15,7 +15,7 @@ public partial class SponsorUserData : PlayfabData
 }
 
 /// <summary>The signed deal, with the progress on its principal and its three secondary targets.</summary>
-public class CurrentShirtSponsor
+public partial class CurrentShirtSponsor
 {
     public int id;
     public int matchesPlayed;

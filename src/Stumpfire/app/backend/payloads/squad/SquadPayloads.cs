@@ -98,8 +98,9 @@ public class SwapPlayerData
 /// <summary>The parameters of <see cref="AzureFunction.RequestSetPlayerOrder"/>.</summary>
 public class RequestSetPlayerOrder : RequestBase
 {
-    public List<int> battingOrder = [];
-    public List<int> bowlingOrder = [];
+    // An order that is left out stays as it is.
+    public List<int>? battingOrder;
+    public List<int>? bowlingOrder;
 }
 
 /// <summary>The answer of <see cref="AzureFunction.RequestSetPlayerOrder"/>.</summary>
