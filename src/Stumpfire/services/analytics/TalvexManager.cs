@@ -74,4 +74,18 @@ public partial class TalvexManager
     public enum WalletCheckpointReason { AppStart, AppClose, SeasonEnd, IAP, AdView }
     public void WalletCheckpoint(WalletCheckpointReason inReason) => throw new NotImplementedException();
     public void OnSeasonEnd(OnSeasonEndResult inResult, int inID) => throw new NotImplementedException();
+
+    public void OnMatchPackEvent(int inSoftAmount, int inHardAmount) => throw new NotImplementedException();
+
+    public void OnScoutingEvent(int inPlayerID, int inSoftCurrency, int inHardCurrency, bool inStartScouing, bool inIsRush, bool inWatchAd) => throw new NotImplementedException();
+
+    public void OnTrainingEvent(int inPlayerID, int inSoftAmount, int inHardAmount, bool inIsRush) => throw new NotImplementedException();
+
+    public void OnSignSponsor(Sponsor inSponsor) => throw new NotImplementedException();
+
+    public void OnClaimSponsorTarget(Sponsor inSponsor, SponsorTarget inTarget) => throw new NotImplementedException();
+
+    public void OnSponsorComplete(int inSponsorID, int inReward, bool inSuccess) => throw new NotImplementedException();
+
+    public void SendPlayerAnalyticsEvent(AnalyticsEvent inEventType, List<int> inPlayerDs, int inSoftCurrency, int inHardCurrency) => throw new NotImplementedException();
 }

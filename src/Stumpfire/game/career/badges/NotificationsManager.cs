@@ -4,4 +4,6 @@ namespace Stumpfire.Career;
 public partial class NotificationsManager : BaseGameManager
 {
     public void RefreshNotifications(UIScreen? inScreen, Action? inCallback) => throw new NotImplementedException();
+
+    public void RemoveNotification(Notification inNotification) => throw new NotImplementedException();
 }

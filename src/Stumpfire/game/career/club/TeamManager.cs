@@ -5,4 +5,6 @@ public partial class TeamManager : BaseGameManager
 {
     public void SetTutorialSquad(Action? inCallback) => throw new NotImplementedException();
     public void SetInitialSquad() => throw new NotImplementedException();
+
+    public bool ValidateTeamRoles() => throw new NotImplementedException();
 }

@@ -103,7 +103,7 @@ public partial class SquadManager
     {
         if (!mCricketersDictionary.TryAdd(inCricketer.databaseId, inCricketer))
         {
-            Log.Warning($"Tried adding the same player twice. [{inCricketer.databaseId}]:{inCricketer.name}");
+            Log.Warning($"Tried adding the same player twice. [{inCricketer.databaseId}]:{inCricketer.mFullName}");
             return;
         }
 

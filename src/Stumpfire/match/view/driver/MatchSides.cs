@@ -12,8 +12,8 @@ public static class MatchSides
         var opponent = inMatch.GetOpponent(club)!;
         return
         [
-            Side(club, club.squadManager.mBattingOrder.Concat(club.startingEleven), inIsPlayer: true, inAverages: 10..70),
-            Side(opponent, opponent.startingEleven.Concat(opponent.squadManager.mBattingOrder), inIsPlayer: false, inAverages: 5..10),
+            Side(club, club.squadManager.battingOrder.Concat(club.startingEleven), inIsPlayer: true, inAverages: 10..70),
+            Side(opponent, opponent.startingEleven.Concat(opponent.squadManager.battingOrder), inIsPlayer: false, inAverages: 5..10),
         ];
     }
 
