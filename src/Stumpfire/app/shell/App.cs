@@ -70,6 +70,7 @@ public partial class App : Component
         Scenes.Persistent.Add(new Node(nameof(App)).With(app));
         Scenes.Persistent.Add(Presentation.Build());
         Scenes.Persistent.Add(new UIManager().Build());
+        SplashScreen.Show();
         return app;
     }
 

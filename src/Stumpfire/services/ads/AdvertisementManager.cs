@@ -12,4 +12,6 @@ public partial class AdvertisementManager
     public bool CanWatchInterstitialAdd(DesignData.AdLocation inLocation) => throw new NotImplementedException();
     public void PreloadInterstitial() => throw new NotImplementedException();
     public void RequestAdvert(AdPlacementType placement_type, Action? inCallback, int inTier) => throw new NotImplementedException();
+
+    public bool ShouldShowTargetedAdsPopUp() => throw new NotImplementedException();
 }

@@ -44,10 +44,10 @@ public static partial class Layouts
         TabOf(Row(inIcon is null ? null : Icon(inIcon, 40), Strong(inText).FontSize(30).Centred()).Gap(Space.Tiny).Centred());
 
     /// <summary>A toggle around any content, whose labels and icons light up while it is on.</summary>
-    public static Node TabOf(Node inContent) =>
+    public static Node TabOf(Node inContent, Surface? inOff = null, float inCorner = Space.SmallCorner) =>
         Layers(
-                Layers().Backed(Surface.Glass, Space.SmallCorner).As(out Node off),
-                Layers().Backed(Surface.Selected, Space.SmallCorner).As(out Node on),
+                Layers().Backed(inOff ?? Surface.Glass, inCorner).As(out Node off),
+                Layers().Backed(Surface.Selected, inCorner).As(out Node on),
                 Layers(inContent).Pad(Space.Tiny))
             .Named("Tab")
             .MinHeight(Space.Target)
@@ -56,7 +56,7 @@ public static partial class Layouts
                 offContainers = [off],
                 onContainers = [on],
                 text = inContent.FindAllInChildren<Label>(),
-                images = [.. inContent.FindAllInChildren<Image>().Where(image => image.Node.Name == "Icon")],
+                images = [.. inContent.FindAllInChildren<Image>().Where(image => image.Color == Palette.Text)],
                 selectedColor = Palette.Text,
                 deselectedColor = Palette.Quiet,
             });

@@ -13,7 +13,7 @@ public static partial class ConsoleCommands
 
     public static bool PressContinueButton()
     {
-        var canBePressed = ui.navigation.bottomBar.continueButton is { Interactable: true, Node.ActiveInTree: true };
+        var canBePressed = ui.navigation.bottomBar.buttonContinue is { Interactable: true, Node.ActiveInTree: true };
         if (canBePressed)
         {
             app.appStateManager.OnContinueButton();

@@ -9,4 +9,6 @@ public partial class FinancesManager : BaseGameManager
     public void ExecuteTransaction(FinanceModifyData inData, Action? inOnComplete, Action? inOnError) => throw new NotImplementedException();
     public void ParseResultOfTalvexEvent(FinanceModifyResult? inResult, string inProductID, TalvexManager.VCEEvent inReason) => throw new NotImplementedException();
     public void ParseResult(FinanceModifyResult inResult) => throw new NotImplementedException();
+
+    public static event Action? OnFinanceDataModified { add { } remove { } }
 }

@@ -1,4 +1,34 @@
 namespace Stumpfire.UI;
 
-/// <summary>Shown while a screen set loads.</summary>
-public partial class LoadingScreen : UIScreen;
+/// <summary>Shown while a game state loads its screens.</summary>
+public class LoadingScreen : UIScreen
+{
+    public Label loadingLabel = null!;
+    public Slider loadingSlider = null!;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        loadingSlider.NormalizedValue = 0;
+    }
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!Game.isActive)
+        {
+            loadingLabel.Text = Texts.Loading.Localise();
+            return;
+        }
+
+        StringVariableParser.stringValue1 = FormattableString.Invariant($"{UIManager.instance.loading01:P0}");
+        loadingLabel.Text = Texts.LoadingProgress.Localise();
+        loadingSlider.CreepTowards(UIManager.instance.loading01);
+    }
+
+    protected override Node Build()
+    {
+        navigationOptions = UINavigationScreenOptions.Bare();
+        return BootLook.UnderLogo(Strong().Centred().As(out loadingLabel), Meter(Palette.Money).As(out loadingSlider));
+    }
+}

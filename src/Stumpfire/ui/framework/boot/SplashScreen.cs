@@ -1,7 +1,58 @@
+using System.Collections;
+
 namespace Stumpfire.UI;
 
-/// <summary>The opening logo.</summary>
-public partial class SplashScreen
+/// <summary>Covers the first moments of a run with the logo, and fades once the boot screen is up behind it.</summary>
+public class SplashScreen : Component
 {
-    public static bool hasCompletedSplashSequence => throw new NotImplementedException();
+    private const float OpeningSeconds = 1;
+    private const float LongestStep = 1f / 15;
+
+    public NodeGroup backgroundCanvas = null!;
+    public NodeGroup logoCanvas = null!;
+    public float displayDuration = 2;
+    public float logoFadeDuration = 0.05f;
+    public float backgroundFadeDuration = 0.2f;
+
+    public static bool hasCompletedSplashSequence => Scenes.Find(nameof(SplashScreen)) is null;
+
+    public static void Show()
+    {
+        Scenes.Register(nameof(SplashScreen), () => new SplashScreen().Build());
+        Scenes.LoadNow(nameof(SplashScreen));
+    }
+
+    protected override void OnFirstFrame() => StartRoutine(Play());
+
+    private static IEnumerator FadeOut(NodeGroup inLayer, float inSeconds)
+    {
+        for (var timer = 0f; timer < inSeconds; timer += Math.Min(Time.SmoothDelta, LongestStep))
+        {
+            inLayer.Alpha = EasingUtility.OutSin(1, 0, timer / inSeconds);
+            yield return null;
+        }
+
+        inLayer.Alpha = 0;
+    }
+
+    private Node Build() =>
+        Layers(Layers(
+                Scrim().Tinted(Palette.Ground),
+                BootLook.UnderLogo().With(new NodeGroup(), out logoCanvas))
+            .With(new NodeGroup(), out backgroundCanvas))
+        .Named(nameof(SplashScreen)).OnLayer(SortOrders.Splash).With(this);
+
+    private IEnumerator Play()
+    {
+        yield return Wait.Seconds(OpeningSeconds);
+
+        // A boot that fails has a dialog to show instead of the boot screen.
+        var deadline = Time.UnscaledElapsed + displayDuration;
+        yield return Wait.Until(() => UIManager.instance?.currentScreen is LegalScreen || Time.UnscaledElapsed > deadline);
+
+        // The boot screen has the same logo in the same place, so the background goes first and the logo seems to stay.
+        yield return FadeOut(backgroundCanvas, backgroundFadeDuration);
+        yield return FadeOut(logoCanvas, logoFadeDuration);
+        Scenes.Unload(nameof(SplashScreen));
+    }
 }

@@ -1,8 +1,129 @@
 namespace Stumpfire.UI;
 
-/// <summary>The title screen.</summary>
+/// <summary>Where a player without a running career starts one, continues one or recovers one.</summary>
 public partial class TitleScreen : UIScreen
 {
-    public enum Mode { None = -1, StartGame, LoggedOut }
-    public void SetMode(Mode inMode) => throw new NotImplementedException();
+    private const string LoggedOutKey = "LoggedOut";
+    private const string NoTutorialToggle = "button2";
+
+    private static bool mForceStartGame;
+
+    public Button startGame = null!;
+    public Button? linkAccountFacebookButton;
+    public Button? linkAccountAppleButton;
+    public Button linkAccountGoogleButton = null!;
+    public Button continueGame = null!;
+    public Button? recoverAccountFacebookButton;
+    public Button? recoverAccountAppleButton;
+    public Button recoverAccountGoogleButton = null!;
+    public ToggleGroup tutorialToggle = null!;
+    public Node newGameChallenge = null!;
+    public Node? linkAppleContainer;
+    public Node linkGoogleContainer = null!;
+    public Node loadingContainer = null!;
+    public Node[] modeContainers = [];
+
+    private Mode mMode;
+
+    public enum Mode
+    {
+        None = -1,
+        StartGame,
+        LoggedOut,
+    }
+
+    private static bool isDevelopment => ClientVersionManager.GetClientBranch() == ClientVersionManager.Branch.Development;
+
+    private static PlayfabAccountManager accounts => App.instance.playfabAccountManager;
+
+    public static void ForceStartGame() => mForceStartGame = true;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        mForceStartGame = false;
+        tutorialToggle.Node.Active = isDevelopment;
+        startGame.Clicked += OnStartGame;
+        linkAccountAppleButton?.Clicked += OnLinkAppleAccount;
+        linkAccountGoogleButton.Clicked += OnLinkGoogleAccount;
+        continueGame.Clicked += LogBackIn;
+        recoverAccountAppleButton?.Clicked += OnRecoverAppleAccount;
+        recoverAccountGoogleButton.Clicked += OnRecoverGoogleAccount;
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        newGameChallenge.Active = false;
+        var hasCareer = App.instance is { userDataManager.isReady: true, clientVersionManager.requiresNewGame: false };
+        SetMode(!mForceStartGame && (Preferences.Has(LoggedOutKey) || hasCareer) ? Mode.LoggedOut : Mode.StartGame);
+        mForceStartGame = false;
+
+        var canSignIn = FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.EnableGoogleLogin);
+        linkGoogleContainer.Active = recoverAccountGoogleButton.Node.Active = canSignIn;
+    }
+
+    /// <summary>Without a mode it shows that it is busy.</summary>
+    public void SetMode(Mode inMode)
+    {
+        mMode = inMode;
+        GameUtility.SetActive(modeContainers, true, (int)mMode);
+        loadingContainer.Active = mMode == Mode.None;
+    }
+
+    public void OnStartGame()
+    {
+        NewGameState.tutorialOn = !isDevelopment || tutorialToggle.Selected?.Node.Name != NoTutorialToggle;
+        App.instance.StartFreshGame();
+        newGameChallenge.Active = true;
+        SetMode(Mode.None);
+    }
+
+    public void OnContinueGame()
+    {
+        App.instance.ContinueGame();
+        SetMode(Mode.None);
+    }
+
+    public void OnLinkGoogleAccount() => Link(AccountType.Google);
+
+    public void OnLinkAppleAccount() => Link(AccountType.Apple);
+
+    public void OnRecoverGoogleAccount() => Recover(AccountType.Google);
+
+    public void OnRecoverAppleAccount() => Recover(AccountType.Apple);
+
+    public void OnLinkError() => GiveUp(Mode.StartGame);
+
+    public void OnRecoverError() => GiveUp(Mode.LoggedOut);
+
+    private static void LogBackIn()
+    {
+        Preferences.Remove(LoggedOutKey);
+        App.instance.ReloadGame();
+    }
+
+    private void Link(AccountType inType)
+    {
+        BeginSignIn();
+        accounts.RecoverOrLinkAccount(inType, OnStartGame, App.instance.ReloadGame, OnLinkError, OnLinkError);
+    }
+
+    private void Recover(AccountType inType)
+    {
+        BeginSignIn();
+        accounts.LinkOrRecoverAccount(inType, OnContinueGame, App.instance.ReloadGame, OnRecoverError, OnRecoverError);
+    }
+
+    private void BeginSignIn()
+    {
+        SetMode(Mode.None);
+        accounts.SetLoginType(LoginType.Single);
+    }
+
+    private void GiveUp(Mode inBackTo)
+    {
+        UILoadingDialogBox.HideDialog();
+        SetMode(inBackTo);
+    }
 }

@@ -13,6 +13,9 @@ public class ToggleHLW : Toggle
     public bool turnOffContainersWhenDisabled;
     public bool onlyTrueWhileHeld;
 
+    /// <summary>A click on the chosen toggle of a group, which changes no value.</summary>
+    public event Action? onClickedWhileOn;
+
     public void OnToggle(bool inValue)
     {
         ShowContainers(inValue);
@@ -26,9 +29,18 @@ public class ToggleHLW : Toggle
 
     public override void OnClick(PointerEvent pointer)
     {
-        if (!onlyTrueWhileHeld && IsInteractable())
+        if (onlyTrueWhileHeld || !IsInteractable())
         {
-            AudioManager.instance?.Play(AudioManager.Sound.ConfirmClick);
+            return;
+        }
+
+        AudioManager.instance?.Play(AudioManager.Sound.ConfirmClick);
+        if (IsOn && Group is { AllowNone: false })
+        {
+            onClickedWhileOn?.Invoke();
+        }
+        else
+        {
             base.OnClick(pointer);
         }
     }

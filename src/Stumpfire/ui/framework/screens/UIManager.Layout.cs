@@ -5,6 +5,7 @@ public partial class UIManager
     /// <summary>Builds the manager over its backdrop, and makes every screen and dialog loadable by the name of its class.</summary>
     public Node Build()
     {
+        RichText.SpriteSource = InlineSprites.Find;
         Scenes.Register(dialogBoxesScreen, () => new UIDialogBoxManager().Build());
         Scenes.Register(navigationScreen, () => new UINavigation().Build());
         foreach (var type in KindsOf<UIScreen>())

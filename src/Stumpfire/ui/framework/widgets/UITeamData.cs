@@ -4,4 +4,6 @@ namespace Stumpfire.UI;
 public partial class UITeamData : Component
 {
     public void Setup(Team inTeam) => throw new NotImplementedException();
+
+    public Node BuildEmblem(float inSize) => Icon("shield", inSize).With(this);
 }

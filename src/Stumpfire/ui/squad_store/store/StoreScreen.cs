@@ -1,4 +1,13 @@
 namespace Stumpfire.UI;
 
 /// <summary>The store.</summary>
-public partial class StoreScreen : UIScreen;
+public partial class StoreScreen : UIScreen
+{
+    public enum Mode { Money, Influence }
+
+    public void SetStoreScrollTarget(Mode inMode) => throw new NotImplementedException();
+
+    public void SetBottomBarState(bool inShowMenu) => throw new NotImplementedException();
+
+    public static void Open(Mode inMode) => throw new NotImplementedException();
+}

@@ -1,0 +1,4 @@
+namespace Stumpfire.UI;
+
+/// <summary>UIToDoListDialogBox.</summary>
+public partial class UIToDoListDialogBox : UIDialogBox;

@@ -1,0 +1,4 @@
+namespace Stumpfire.UI;
+
+/// <summary>UIFansDialogBox.</summary>
+public partial class UIFansDialogBox : UIDialogBox;

@@ -1,0 +1,25 @@
+namespace Stumpfire.UI;
+
+/// <summary>The studio's web pages. Where no address is set, the game shows a short page of its own.</summary>
+public static class StudioPages
+{
+    private const string AddressSetting = "studio_site";
+
+    public static void OpenCredits() => Open("credits", Texts.Credits, Texts.CreditsPage);
+
+    public static void OpenPrivacy() => Open("privacy", Texts.PrivacyPageTitle, Texts.PrivacyPage);
+
+    public static void OpenTerms() => Open("terms", Texts.TermsPageTitle, Texts.TermsPage);
+
+    public static void OpenPackOdds() => Open("pack-odds", Texts.PackOddsPageTitle, Texts.PackOddsPage);
+
+    public static void OpenHelp() => Open("help", Texts.HelpCentre, Texts.HelpPage);
+
+    private static void Open(string inPath, TextId inTitle, TextId inOwnPage)
+    {
+        if (App.instance.platform.Settings[AddressSetting] is not { } site || !Host.Current.OpenUrl($"{site.TrimEnd('/')}/{inPath}"))
+        {
+            UIManager.Dialog<UIPageDialogBox>().Show(inTitle, inOwnPage);
+        }
+    }
+}

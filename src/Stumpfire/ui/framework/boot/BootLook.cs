@@ -1,0 +1,24 @@
+namespace Stumpfire.UI;
+
+/// <summary>What the screens before and between play have in common.</summary>
+public static class BootLook
+{
+    private const string GameName = "Stumpfire";
+
+    /// <summary>The logo above the middle of a plain screen, with the given things at its foot.</summary>
+    public static Node UnderLogo(params Node?[] inFoot) =>
+        Layers(
+            Logo().Pinned(0.5f, 0.6f),
+            Column(inFoot).Gap(Space.Medium).Pad(new Insets(140, 0, 140, 160)).Placed(Align.Stretch, Align.End));
+
+    public static Node Logo() =>
+        Column(
+            Layers(Glow(Palette.Warning.WithAlpha(0.45f)).Filling(-220), Picture("Art/Logo")).Sized(460),
+            Title(GameName).FontSize(136).Set<Label>(label => label.Gradient = (Palette.Text, Palette.Money)).Shadowed(),
+            SectionLabel(Texts.GameSubtitle).FontSize(36))
+        .Gap(Space.Tiny).Centred();
+
+    /// <summary>Moves a progress bar by at most its full width in a second, so that it never jumps.</summary>
+    public static void CreepTowards(this Slider inBar, float inProgress) =>
+        inBar.NormalizedValue = Maths.MoveTowards(inBar.NormalizedValue, inProgress, Time.UnscaledDelta);
+}

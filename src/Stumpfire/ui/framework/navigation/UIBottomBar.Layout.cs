@@ -1,0 +1,57 @@
+namespace Stumpfire.UI;
+
+public partial class UIBottomBar
+{
+    private const float ButtonHeight = 112;
+
+    public Node Build() => new Node().Stretch().With(this).WithChildren(
+        Layers().Stretch().Tappable().OnTap(OnContinueButton).Hidden().As(out continueButtonFullScreenHitArea),
+        UINavigation.Bar(
+            inIsTop: false,
+            Space.BottomBar,
+            Row(
+                Back(),
+                IconButton("arrows-clockwise-bold").Sized(ButtonHeight).As(out refreshButton).As(out refreshButtonContainer),
+                Menu().Flex(),
+                new UIFinancesButton().Build().Flex().As(out buyButton),
+                Continue().Flex())
+            .Pad(Space.Medium, 0),
+            Scrim().Tinted(Color.Clear).Filling().Hidden().As(out bottomBarInputBlocker))
+        .As(out bottomBar));
+
+    private Node Back() =>
+        Row(ButtonOf(
+                Surface.Quiet,
+                Icon("arrow-left-bold", 52).Into(ref backButtonArrowContainer),
+                Heading(Texts.Back).FontSize(38).Into(ref backButtonTextContainer))
+            .Height(ButtonHeight).MinWidth(ButtonHeight).As(out backButton))
+        .As(out backButtonContainer);
+
+    private Node Continue() =>
+        ButtonOf(
+            Surface.Go,
+            Shape(Color.White.WithAlpha(0.25f), Space.Corner).Filling().As(out continueButtonTimerFill),
+            Shape(Palette.Loss).Sized(28).Into(ref liveGameContainers),
+            Heading().FontSize(46).Tinted(Surface.Go.Ink).As(out continueButtonLabel),
+            Spinner(52).Tinted(Surface.Go.Ink).As(out loadingContinueButton))
+        .Height(ButtonHeight).As(out buttonContinue).As(out continueButtonContainer);
+
+    private Node Menu() =>
+        Tabs(
+            MenuTab("storefront", Texts.MenuStore, UIManager.Screen.StoreScreen),
+            MenuTab("users-three", Texts.MenuSquad, UIManager.Screen.SquadScreen),
+            MenuTab("house", Texts.Home, UIManager.Screen.HomeScreen),
+            MenuTab("trophy", Texts.MenuCompete, UIManager.Screen.CompetitionScreen).Into(ref noninteractiveIfTutorialToggles),
+            MenuTab("shield", Texts.MenuClub, UIManager.Screen.ClubScreen).Into(ref noninteractiveIfTutorialToggles))
+        .Height(Space.BottomBar - Space.Margin).As(out menuContainer);
+
+    private Node MenuTab(string inIcon, TextId inName, UIManager.Screen inScreen)
+    {
+        var group = new BottomBarScreens(inScreen);
+        navigationScreens = [.. navigationScreens, group];
+        return TabOf(Column(Icon(inIcon, 56), Strong(inName).FontSize(27)).Gap(6).Centred(), Surface.Flat(Color.Clear), Space.Corner)
+            .Named($"{inScreen}Tab")
+            .Into(ref navigationToggles)
+            .Set<ToggleHLW>(tab => tab.onClickedWhileOn += () => OnValueChanged(true, group));
+    }
+}

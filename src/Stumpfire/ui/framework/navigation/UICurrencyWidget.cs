@@ -1,0 +1,85 @@
+using System.Collections;
+
+namespace Stumpfire.UI;
+
+/// <summary>A counter of the top bar. It counts a fall down itself; a rise is counted by the particles that fly in.</summary>
+public partial class UICurrencyWidget : Component
+{
+    public const string BulgeStart = nameof(BulgeStart);
+    public const string BulgeEnd = nameof(BulgeEnd);
+    public const string OnParticleHit = nameof(OnParticleHit);
+
+    public Label valueLabel = null!;
+    public Animator animator = null!;
+    public Node container = null!;
+    public Image icon = null!;
+    public Node[] interactionContainers = [];
+    public float changeTimeInSeconds = 1;
+
+    protected int mCurrentValue = -1;
+
+    private float mTimer;
+    private FinancesManager.Currency mCurrency;
+
+    public void Setup(FinancesManager.Currency inCurrency) => mCurrency = inCurrency;
+
+    public void SetInteractable(bool inInteractable) => GameUtility.SetActive(interactionContainers, inInteractable);
+
+    public void OnValueChange(int inNewValue)
+    {
+        mCurrentValue = inNewValue;
+        SetText();
+    }
+
+    public virtual void OnMoneySpent(int inNewValue)
+    {
+        StopAllRoutines();
+        if (Node.ActiveInTree)
+        {
+            StartRoutine(CountDownTo(inNewValue));
+        }
+        else
+        {
+            OnValueChange(inNewValue);
+        }
+    }
+
+    public virtual void SetText() => valueLabel.Text = mCurrency == FinancesManager.Currency.Fans
+        ? GameUtility.GetAutoScaledCurrencyString(mCurrentValue, GameUtility.CurrencyMode.Thousands)
+        : GameUtility.GetAutoScaledCurrencyString(mCurrentValue, inAppendSuffix: false);
+
+    public void CompletePending() => mTimer = 1;
+
+    public void OnButtonClick()
+    {
+        if (mCurrency == FinancesManager.Currency.Fans)
+        {
+            UIManager.Dialog<UIFansDialogBox>().Show();
+        }
+        else
+        {
+            StoreScreen.Open(mCurrency == FinancesManager.Currency.Money ? StoreScreen.Mode.Money : StoreScreen.Mode.Influence);
+        }
+    }
+
+    private IEnumerator CountDownTo(int inNewValue)
+    {
+        yield return null;
+        yield return Wait.Until(() => animator.IsFinished);
+
+        var start = mCurrentValue;
+        mTimer = 0;
+        UIManager.instance.navigation.particleWidget.TriggerMoneySpent(start - inNewValue, mCurrency, icon.Node);
+        while (mCurrentValue != inNewValue)
+        {
+            mTimer += Time.Delta;
+            OnValueChange((int)double.Lerp(start, inNewValue, Maths.Clamp01(mTimer)));
+            if (animator.IsFinished)
+            {
+                animator.Play(nameof(OnMoneySpent));
+            }
+
+            yield return null;
+        }
+    }
+}

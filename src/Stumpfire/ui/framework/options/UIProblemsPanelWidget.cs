@@ -1,0 +1,7 @@
+namespace Stumpfire.UI;
+
+/// <summary>UIProblemsPanelWidget.</summary>
+public partial class UIProblemsPanelWidget : Component
+{
+    public void Setup() => throw new NotImplementedException();
+}
