@@ -77,7 +77,7 @@ public class LegalScreen : UIScreen
         (mTimer, mLoadingLabelTime) = (0, RandomUtility.GetRandomRange(0.2f, 0.4f));
         mState = mStates.GetRandomElement();
         mStates.Remove(mState);
-        if (mState != AppBootState.State.AssetsLoad)
+        if (mState != AppBootState.State.AddressablesLoad)
         {
             loadingLabel.Text = (mState <= AppBootState.State.TitleDataLoad ? Texts.BootPreparing : Texts.BootLoadingClub).Localise();
         }
