@@ -9,7 +9,7 @@ public sealed partial class WindowHost
     private const int FastestFrameRate = 240;
 
     /// <summary>What shows where nothing else is drawn.</summary>
-    public Color Background { get; set; } = Color.Black;
+    public Color Background { get => view.Background; set => view.Background = value; }
 
     private double FrameSeconds => 1.0 / (IsPaused ? MinimisedFrameRate : TargetFrameRate > 0 ? TargetFrameRate : FastestFrameRate);
 
@@ -42,27 +42,12 @@ public sealed partial class WindowHost
         input.ShowCursor();
         Raylib.BeginDrawing();
         if (!IsPaused)
-            Draw();
+            view.Draw();
         Raylib.EndDrawing();
         ReadEvents();
     }
 
-    /// <summary>The window's picture as it is now, 3D included.</summary>
-    public Bitmap Screenshot()
-    {
-        Draw();
-        return surface.ReadPixels();
-    }
-
-    private void Draw()
-    {
-        var (width, height) = ((int)ScreenSize.X, (int)ScreenSize.Y);
-        var background = Background.ToSkia();
-        Raylib.ClearBackground(new Raylib_cs.Color(background.Red, background.Green, background.Blue));
-        Log.Guard(static frame => frame.world.Draw(frame.width, frame.height), (world, width, height));
-        Canvas.DrawAll(surface.Begin(width, height));
-        surface.End();
-    }
+    public Bitmap Screenshot() => view.Screenshot();
 
     private void ReadEvents()
     {

@@ -11,8 +11,7 @@ public sealed partial class WindowHost : Host, IDisposable
 {
     private const int BytesPerMegabyte = 1024 * 1024;
 
-    private readonly WindowSurface surface;
-    private readonly WorldRenderer world = new();
+    private readonly WindowView view;
     private readonly WindowInput input = new();
     private readonly LogFile log;
     private readonly Speakers? speakers;
@@ -25,8 +24,7 @@ public sealed partial class WindowHost : Host, IDisposable
     {
         DataFolder = dataFolder;
         log = new LogFile(dataFolder);
-        NativeWindow.Open(title, size);
-        surface = new WindowSurface();
+        view = new WindowView(title, size);
         speakers = Speakers.Open();
         Device = DescribeDevice();
         FrameLoop.Start(this);
@@ -51,9 +49,7 @@ public sealed partial class WindowHost : Host, IDisposable
     {
         FrameLoop.Stop();
         speakers?.Dispose();
-        world.Dispose();
-        surface.Dispose();
-        Raylib.CloseWindow();
+        view.Dispose();
         log.Dispose();
     }
 

@@ -14,6 +14,9 @@ public class NewGameState : GameState
     private const int StagesTutorial = 0;
     private const int SeriesTutorial = 1;
 
+    /// <summary>Switched off, on a development branch, by the title screen.</summary>
+    public static bool tutorialOn { get; set; } = true;
+
     public override State state => State.NewGameState;
 
     public InternalState internalState { get; private set; }
@@ -23,7 +26,7 @@ public class NewGameState : GameState
     public override UIManager.Screen[] GetScreenSet() => UIManager.newGameScreenSet;
 
     public override void OnScreensLoaded() =>
-        SetState(DebugUtility.skipStartGameIntro ? InternalState.Exit : states.userData.newGameCurrentState);
+        SetState(DebugUtility.skipStartGameIntro || !tutorialOn ? InternalState.Exit : states.userData.newGameCurrentState);
 
     public void SetState(InternalState inState)
     {

@@ -11,4 +11,10 @@ public partial class FinancesManager : BaseGameManager
     public void ParseResult(FinanceModifyResult inResult) => throw new NotImplementedException();
 
     public static event Action? OnFinanceDataModified { add { } remove { } }
+
+    public int money => throw new NotImplementedException();
+
+    public int influence => throw new NotImplementedException();
+
+    public int fans => throw new NotImplementedException();
 }
