@@ -19,5 +19,9 @@ public partial class MatchScreen : UIScreen
     public void ShowOutcomeOnPlayerWidgets(BallPlayState inBall) => throw new NotImplementedException();
 
     public void OnNewBallStart() => throw new NotImplementedException();
-    public static void ResetSpeedVariables() => throw new NotImplementedException();
+    public static void ResetSpeedVariables()
+    {
+        SimManager.instance?.simulationsPerFrame = SimManager.instance.startingSpeed;
+        Time.Scale = 1;
+    }
 }
