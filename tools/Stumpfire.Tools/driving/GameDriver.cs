@@ -1,0 +1,128 @@
+using Stumpfire.Backend;
+
+namespace Stumpfire.Tools;
+
+/// <summary>The whole game on the headless host, with the real backend on a temporary save, worked as a player would.</summary>
+public sealed partial class GameDriver : Driver, IDisposable
+{
+    private const float Patience = 60;
+    private const float SettlingSeconds = 0.4f;
+
+    private EmbeddedBackend backend = null!;
+    private InProcessConnection connection = null!;
+
+    private GameDriver(int seed) : base(new HeadlessHost(Directory.CreateTempSubdirectory("stumpfire").FullName, seed))
+    {
+        FrameSeconds = 1f / 30;
+    }
+
+    public static UIScreen? CurrentScreen => UIManager.instance?.currentScreen;
+
+    public static Team Club => Game.instance.player.team;
+
+    /// <summary>Whether the game waits for the player rather than for a load or the backend.</summary>
+    public static bool IsIdle =>
+        UIManager.instance is { isReady: true, isChangingScreen: false, currentScreen: not null } && UILoadingDialogBox.openCount == 0;
+
+    /// <summary>A first run from an empty data folder, which has not run a frame yet.</summary>
+    public static GameDriver Launch(int seed = 1, Language language = Language.English)
+    {
+        var game = new GameDriver(seed);
+        Preferences.SetString(Localisation.c_language_key, language.ToString());
+        game.Start();
+        return game;
+    }
+
+    /// <summary>A new career that has skipped the tutorial, on the home screen.</summary>
+    public static GameDriver NewCareer(int seed = 1, Language language = Language.English)
+    {
+        var game = Launch(seed, language);
+        game.SkipTutorial();
+        return game;
+    }
+
+    /// <summary>Quits, lets time pass and starts again on the same save.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Stop();
+        Host.Clock.Advance(away);
+        FrameLoop.Start(Host);
+        Start();
+        RunUntil(() => Game.isActive && IsIdle && CurrentScreen is not (LegalScreen or LoadingScreen), Patience);
+        Settle();
+    }
+
+    /// <summary>Runs until nothing is loading and what has opened has eased in.</summary>
+    public void Settle()
+    {
+        RunUntil(() => IsIdle, Patience);
+        RunFor(SettlingSeconds);
+        RunUntil(() => IsIdle, Patience);
+    }
+
+    public T PlayUntil<T>(float seconds = Patience) where T : UIScreen
+    {
+        RunUntil(() => CurrentScreen is T, seconds, typeof(T).Name);
+        var screen = (T)CurrentScreen!;
+        Settle();
+        return screen;
+    }
+
+    /// <summary>Goes straight to a screen, for when the way there does not matter.</summary>
+    public T Open<T>(Action<T>? prepare = null) where T : UIScreen
+    {
+        UIManager.instance.ChangeScreen(true, prepare);
+        return PlayUntil<T>();
+    }
+
+    public T AwaitDialog<T>() where T : UIDialogBox
+    {
+        RunUntil(() => IsShowing<T>(), Patience, typeof(T).Name);
+        RunFor(SettlingSeconds);
+        return UIManager.Dialog<T>();
+    }
+
+    public static bool IsShowing<T>() where T : UIDialogBox => UIManager.instance.dialogBoxManager.GetDialogCached<T>() is { IsRunning: true };
+
+    /// <summary>Presses Escape until no dialog is left.</summary>
+    public void CloseDialogs()
+    {
+        const int MostInARow = 8;
+        for (var i = 0; i < MostInARow && UIManager.instance.dialogBoxManager.IsShowingAnyDialog(inIgnoreLoadingDialog: true); i++)
+        {
+            Press(Key.Escape);
+            Settle();
+        }
+    }
+
+    public new void Dispose()
+    {
+        Stop();
+        base.Dispose();
+        Directory.Delete(Host.DataFolder, recursive: true);
+    }
+
+    private void Start()
+    {
+        backend = EmbeddedBackend.Open(new BackendOptions(Host.DataFolder, Host.Clock, Host.NextSeed()) { Development = true });
+        connection = backend.Connect(lockstep: true);
+        App.Launch(new PlatformServices { DataFolder = Host.DataFolder, Backend = connection });
+    }
+
+    private void Stop()
+    {
+        FrameLoop.Stop();
+        connection.Dispose();
+        backend.Dispose();
+    }
+
+    /// <summary>From a first launch to the home screen of a new career.</summary>
+    public void SkipTutorial()
+    {
+        DebugUtility.skipStartGameIntro = true;
+        RunUntil(() => Game.isActive && Game.instance.gameStateManager.currentState is NewGameState { internalState: NewGameState.InternalState.Exit });
+        UIManager.instance.dialogBoxManager.CloseAll();
+        (Game.instance.gameStateManager.currentState as NewGameState)?.GoToFrontendState();
+        PlayUntil<HomeScreen>();
+    }
+}

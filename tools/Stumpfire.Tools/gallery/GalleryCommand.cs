@@ -1,0 +1,53 @@
+namespace Stumpfire.Tools;
+
+/// <summary>Plays seeded careers and photographs every screen and dialog in the real window.</summary>
+public sealed class GalleryCommand : ICommand
+{
+    private const string LanguageOption = "--language";
+    private static readonly Vector2 WindowSize = new(540, 960);
+
+    public string Name => "gallery";
+    public string Summary => $"DIR [{LanguageOption} NAME] [CHAPTER...]: writes a picture of every screen and dialog";
+
+    public int Run(string[] arguments)
+    {
+        var words = arguments.ToList();
+        var language = Language.English;
+        if (words.IndexOf(LanguageOption) is var at and >= 0 && Enum.TryParse(words.ElementAtOrDefault(at + 1), true, out language))
+            words.RemoveRange(at, 2);
+
+        if (words is not [var folder, .. var wanted] || words.Contains(LanguageOption))
+        {
+            Console.Error.WriteLine($"Usage: ./dev {Name} {Summary}");
+            return 2;
+        }
+
+        using var window = new WindowView("Stumpfire gallery", WindowSize) { Background = Palette.Ground };
+        var camera = new Photographer(window, Directory.CreateDirectory(folder).FullName);
+        foreach (var chapter in Discover.All<IGalleryChapter>().Where(chapter => IsWanted(chapter, wanted)))
+            Walk(chapter, camera, language);
+
+        camera.Problems.Distinct().ToList().ForEach(Console.WriteLine);
+        Console.WriteLine($"problems: {camera.Problems.Count}");
+        return camera.Problems.Count == 0 ? 0 : 1;
+    }
+
+    private static bool IsWanted(IGalleryChapter chapter, List<string> wanted) =>
+        wanted.Count == 0 || wanted.Exists(name => chapter.GetType().Name.StartsWith(name, StringComparison.OrdinalIgnoreCase));
+
+    private static void Walk(IGalleryChapter chapter, Photographer camera, Language language)
+    {
+        using var game = GameDriver.Launch(language: language);
+        try
+        {
+            if (chapter.StartsInCareer)
+                game.SkipTutorial();
+            chapter.Walk(game, camera);
+        }
+        catch (Exception failure)
+        {
+            camera.Problems.Add($"{chapter.GetType().Name} stopped: {failure}");
+            camera.ShootAs($"{chapter.GetType().Name}.stopped");
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Stumpfire.Tools;
+
+/// <summary>Saves what the window shows, and notes what a player would wince at.</summary>
+public sealed class Photographer(WindowView window, string folder)
+{
+    private static readonly string[] Markers = ["NO LOC", "HLW_", "{", "}"];
+
+    public List<string> Problems { get; } = [];
+
+    /// <summary>Named after the front dialog or else the screen, with the state as a suffix: MatchScreen.toss.png.</summary>
+    public void Shoot(string? state = null)
+    {
+        var subject = (Component?)UIManager.instance.dialogBoxManager?.openDialogs.LastOrDefault() ?? GameDriver.CurrentScreen;
+        ShootAs(state is null ? $"{subject?.GetType().Name}" : $"{subject?.GetType().Name}.{state}");
+    }
+
+    public void ShootAs(string name)
+    {
+        Canvas.LayOutAll();
+        window.Screenshot().SavePng(Path.Combine(folder, $"{name}.png"));
+        foreach (var label in Driver.VisibleNodes().Select(node => node.Get<Label>()).OfType<Label>())
+        {
+            if (FaultOf(label) is { } fault)
+                Problems.Add($"{name}: \"{label.PlainText}\" {fault} ({label.Node.Path})");
+        }
+    }
+
+    private static string? FaultOf(Label label) =>
+        !label.IsRunning || label.PlainText.Length == 0 ? null
+        : Markers.Any(label.PlainText.Contains) ? "is not a finished text"
+        : label.Overflows ? "overflows its box"
+        : null;
+}
