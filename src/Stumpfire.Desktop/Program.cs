@@ -1,8 +1,26 @@
+using System.Security.Cryptography;
+using Stumpfire.Backend;
 using Stumpfire.Desktop;
+
+#if DEBUG
+const bool IsDevelopmentBuild = true;
+#else
+const bool IsDevelopmentBuild = false;
+#endif
 
 try
 {
-    using var window = new WindowHost("Stumpfire", DataFolder.Locate());
+    var folder = DataFolder.Locate();
+    var options = new BackendOptions(folder, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue))
+    {
+        Development = IsDevelopmentBuild,
+    };
+
+    // Closing the window sends the last changes, so the backend is opened before it and closed after it.
+    using var backend = EmbeddedBackend.Open(options);
+    using var connection = backend.Connect();
+    using var window = new WindowHost("Stumpfire", folder);
+    App.Launch(PlatformServices.ForDesktop(folder, connection, args));
     window.Run();
     return 0;
 }

@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Everything that one call can see and change, at the one moment at which it takes place.</summary>
-sealed class GameWorld(SaveFile save, Databases tables, DesignDocuments design, RandomGenerator random, DateTime now)
+sealed class GameWorld(SaveFile save, BackendOptions options, Databases tables, DesignDocuments design, RandomGenerator random)
 {
     const string IdDigits = "0123456789ABCDEF";
     const int IdLength = 16;
@@ -11,11 +11,13 @@ sealed class GameWorld(SaveFile save, Databases tables, DesignDocuments design, 
 
     public SaveFile Save => save;
 
+    public BackendOptions Options => options;
+
     public Databases Tables => tables;
 
     public RandomGenerator Random => random;
 
-    public DateTime Now => now;
+    public DateTime Now { get; } = options.Clock.GetUtcNow().UtcDateTime;
 
     /// <summary>What the backend keeps about the world as a whole. The game is never served it.</summary>
     public RecordSet Shared => Open(new Shelf("", ShelfKind.World));
@@ -40,7 +42,7 @@ sealed class GameWorld(SaveFile save, Databases tables, DesignDocuments design, 
         if (FindAccount(id) is not null)
             throw new InvalidOperationException($"The account {id} exists already.");
 
-        Open(new Shelf(id, ShelfKind.Account)).Set(new Profile { PlayerId = id, Created = now });
+        Open(new Shelf(id, ShelfKind.Account)).Set(new Profile { PlayerId = id, Created = Now });
         return FindAccount(id)!;
     }
 

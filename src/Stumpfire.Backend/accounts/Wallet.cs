@@ -56,8 +56,7 @@ sealed class Wallet(Account account)
             throw Refusal.CannotAfford($"The club has not got {amount} {currency}.");
 
         Change(currency, -amount, category);
-        moneySpent += currency == Currency.Money ? amount : 0;
-        influenceSpent += currency == Currency.Influence ? amount : 0;
+        CountSpending(currency == Currency.Money ? amount : 0, currency == Currency.Influence ? amount : 0);
     }
 
     /// <summary>Wins or loses fans, and tells by how many the count really moved.</summary>
@@ -79,6 +78,17 @@ sealed class Wallet(Account account)
         scSpent = moneySpent,
         hcSpent = influenceSpent,
     };
+
+    void CountSpending(int money, int influence)
+    {
+        moneySpent += money;
+        influenceSpent += influence;
+        foreach (var period in account.Player.GetAllStats())
+        {
+            period.scSpent = Math.Min(Ceiling, period.scSpent + money);
+            period.hcSpent = Math.Min(Ceiling, period.hcSpent + influence);
+        }
+    }
 
     void Change(Currency currency, int change, Category category)
     {

@@ -1,11 +1,17 @@
+using static Stumpfire.Career.FinancesManager;
+
 namespace Stumpfire.Backend;
 
-/// <summary>The beginning of a career.</summary>
+/// <summary>The beginning and the end of a career, and the place that the game has reached in it.</summary>
 static class Careers
 {
     /// <summary>The game reads its balances before it asks for a career, so the opening funds cannot wait for one.</summary>
     public static void OpenWallet(Account account)
     {
+        var design = account.Design<DesignData>();
+        account.Wallet.Open(Currency.Money, (int)design.startingMoney);
+        account.Wallet.Open(Currency.Influence, (int)design.startingInfluence);
+        account.Wallet.Open(Currency.Fans, (int)design.startingFans);
     }
 
     [CloudFunction(AzureFunction.RequestNewGameUserDataSetup, BeforeCareer = true)]
@@ -32,11 +38,54 @@ static class Careers
         };
     }
 
+    /// <summary>Wipes the career for a new one. The legal notices were accepted by the player, so they stay accepted.</summary>
+    [CloudFunction(AzureFunction.ClearPlayerUserData, BeforeCareer = true)]
+    public static void Clear(Account account)
+    {
+        var notices = account.Records.Find<NoticeVersionUserData>();
+        End(account);
+        OpenWallet(account);
+        if (notices is not null)
+            account.Records.Set(notices);
+    }
+
+    public static void End(Account account)
+    {
+        if (account.HasCareer)
+            account.Raise(new CareerEnding());
+
+        account.ForgetCareer();
+    }
+
+    [CloudFunction(AzureFunction.GetGameStateUserData)]
+    public static GameStateUserData GameState(Account account) => account.GameState;
+
+    [CloudFunction(AzureFunction.UpdateGameStateUserData)]
+    public static void UpdateGameState(Account account, RequestSetGameStateUserData request) => account.GameState = new()
+    {
+        previousState = request.previousGameState,
+        postSeasonCurrentState = request.currentEndSeasonState,
+        postSeasonPreviousState = request.previousEndSeasonState,
+        newGameCurrentState = request.currentNewGameState,
+    };
+
+    public static bool IsInTutorial(Account account) => account.GameState.newGameCurrentState < NewGameState.InternalState.Exit;
+
     [Reaction(Order = -100)]
     static void Begin(Account account, NewCareer _)
     {
-        account.Club.SetCreationDate(account.Now);
         account.Player.Validate();
-        account.Experience.level = account.Design<CareerXPDesignData>().initialCareerXPLevel;
+        account.Player.validatedAccountMigration = true;
+        account.GameState.previousState = Career.GameState.State.NewGameState;
+        account.GameState.newGameCurrentState = NewGameState.InternalState.TutorialStages;
+    }
+
+    // Last, so that the records which the gifts go into have been made.
+    [Reaction(Order = 100)]
+    static void Welcome(Account account, NewCareer _)
+    {
+        var design = account.Design<GameStartDesignData>();
+        var local = design.countrySpecificStarterRewards.Find(gifts => gifts.countryCode == account.Profile.Country);
+        Rewards.Grant(account, local?.rewards ?? design.starterRewards);
     }
 }

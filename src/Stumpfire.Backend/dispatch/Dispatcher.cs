@@ -30,7 +30,7 @@ sealed class Dispatcher(SaveFile save, BackendOptions options)
     /// <summary>Runs work on the world as it stands now, and stores all of its changes or none.</summary>
     public T Transact<T>(Func<GameWorld, T> work) => save.InTransaction(() =>
     {
-        var world = new GameWorld(save, tables, design, random, options.Clock.GetUtcNow().UtcDateTime);
+        var world = new GameWorld(save, options, tables, design, random);
         var result = work(world);
         world.Flush();
         return result;

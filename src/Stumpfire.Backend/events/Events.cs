@@ -6,6 +6,9 @@ abstract record CareerEvent;
 /// <summary>A career begins: every subject makes its first records.</summary>
 sealed record NewCareer : CareerEvent;
 
+/// <summary>A career is about to be wiped: what the world holds only for it can go too.</summary>
+sealed record CareerEnding : CareerEvent;
+
 /// <summary>A player with a career has logged in, or calls a function: whatever fell due meanwhile takes place first.</summary>
 sealed record CatchUp : CareerEvent;
 

@@ -50,5 +50,5 @@ sealed partial class SaveFile
         $"DELETE FROM {table} WHERE rowid IN (SELECT rowid FROM {table} WHERE account = ?1 ORDER BY rowid DESC LIMIT -1 OFFSET ?2)",
         account, count);
 
-    static string Digest(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+    public static string Digest(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 }

@@ -8,7 +8,7 @@ public sealed class LaunchLinks(IEnumerable<string> arguments) : ILinkService
     public event Action<Uri>? LinkReceived;
 
     // There is no shortening service, and the long form opens the game just as well.
-    public Task<ShortLink> Shorten(Uri link) => Task.FromResult(new ShortLink(link, []));
+    public Task<ShortLink> Shorten(Uri link, LinkPreview? preview = null) => Task.FromResult(new ShortLink(link, []));
 
     public void Update()
     {

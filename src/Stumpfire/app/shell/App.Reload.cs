@@ -62,6 +62,7 @@ public partial class App
         SimManager.instance?.OnReload();
         advertisementManager.OnReset();
         saveDataManager.OnReload();
+        teamCacheManager.OnReload();
         playfabFileManager.OnReload();
     }
 

@@ -30,6 +30,7 @@ public class Databases
     public ChatMessagesDatabase chatMessagesDatabase => field ??= Load<ChatMessagesDatabase>();
     public NamesDatabase nameDatabase => field ??= Load<NamesDatabase>();
     public InterestLevelDatabase interestLevelDatabase => field ??= Load<InterestLevelDatabase>();
+    public NewsDatabase newsDatabase => field ??= Load<NewsDatabase>();
     public NewsIconDatabase newsIconDatabase => field ??= Load<NewsIconDatabase>();
     public CareerXPDatabase careerXPDatabase => field ??= Load<CareerXPDatabase>();
     public PackDatabase packDatabase => field ??= Load<PackDatabase>();

@@ -88,4 +88,15 @@ public partial class TalvexManager
     public void OnSponsorComplete(int inSponsorID, int inReward, bool inSuccess) => throw new NotImplementedException();
 
     public void SendPlayerAnalyticsEvent(AnalyticsEvent inEventType, List<int> inPlayerDs, int inSoftCurrency, int inHardCurrency) => throw new NotImplementedException();
+
+    public enum VCPEvent
+    {
+        Pack, PlayerPurchase, PlayerUpgrade, PlayererFitness, StadiumUpgrade, StadiumUpgradeRush, Training, TrainingRush, Scouting,
+        ScoutingRush, ScoutingPlayererPurchase, CompetitionEntry, MatchScoutOpponent, TeamCustomisationChangeTeamName,
+        SoftCurrencyPurchase, BiomeChange, EventBuyback, EventUnlockPremium, KitPurchase, MatchRewardPackRush, DailyReward, Count,
+    }
+
+    public void OnVirtualCurrencyEarningEvent(string inProductId, VCEEvent inVCEEvent, FinancesManager.Currency inCurrency, int inCurrencyAmount) => throw new NotImplementedException();
+
+    public void OnVirtualCurrencyPurchaseEvent(VCPEvent inEvent, FinancesManager.Currency inCurrency, int inCurrencyAmount) => throw new NotImplementedException();
 }

@@ -29,7 +29,8 @@ public partial class CareerXPDatabase
 
         public bool isRewardUnlocked() => level < Game.instance.careerXPManager.careerXPUserData.level;
 
-        public bool isRewardClaimed() => false;
+        public bool isRewardClaimed() =>
+            Game.isActive && isRewardUnlocked() && !Game.instance.careerXPManager.careerXPUserData.unclaimedLevels.Contains(level);
 
         public bool WatchedAd() => false;
 

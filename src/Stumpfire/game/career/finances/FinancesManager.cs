@@ -1,20 +1,86 @@
 namespace Stumpfire.Career;
 
-/// <summary>The club's money, influence and fans.</summary>
+/// <summary>The club's money, influence and fans. It never works a balance out: it takes the backend's.</summary>
 public partial class FinancesManager : BaseGameManager
 {
-    public bool CanAffordTransaction(int inValue, Currency inCurrency) => throw new NotImplementedException();
-    public void ParseResultOfTalvexEvent(
-        FinanceModifyResult? inResult, TalvexManager.VCEEvent inReason, Action? inOnComplete = null, Node? inMoneySpawn = null, Node? inInfluenceSpawn = null) => throw new NotImplementedException();
-    public void ExecuteTransaction(FinanceModifyData inData, Action? inOnComplete, Action? inOnError) => throw new NotImplementedException();
-    public void ParseResultOfTalvexEvent(FinanceModifyResult? inResult, string inProductID, TalvexManager.VCEEvent inReason) => throw new NotImplementedException();
-    public void ParseResult(FinanceModifyResult inResult) => throw new NotImplementedException();
+    public delegate void OnFinanceDataModifiedDelegate();
 
-    public static event Action? OnFinanceDataModified { add { } remove { } }
+    /// <summary>Raised at the start, and whenever a result has changed a balance.</summary>
+    public static event OnFinanceDataModifiedDelegate? OnFinanceDataModified;
 
-    public int money => throw new NotImplementedException();
+    public int money;
+    public int influence;
+    public int fans;
 
-    public int influence => throw new NotImplementedException();
+    static FinancesManager() => FrameLoop.Stopped += () => OnFinanceDataModified = null;
 
-    public int fans => throw new NotImplementedException();
+    public List<Transaction> transactions => team.financesUserData.transactions;
+
+    private static TalvexManager talvex => App.instance.analytics.talvex;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        var stored = App.instance.userDataManager;
+        money = stored.GetVirtualCurrency(Currency.Money);
+        influence = stored.GetVirtualCurrency(Currency.Influence);
+        fans = stored.GetVirtualCurrency(Currency.Fans);
+        talvex.WalletCheckpoint(TalvexManager.WalletCheckpointReason.AppStart);
+        OnFinanceDataModified?.Invoke();
+        if (team.data.financesUserData != null)
+            isReady = true;
+        else
+            GetFinancesUserData();
+    }
+
+    public int GetBalance(Currency inCurrency) => inCurrency switch
+    {
+        Currency.Money => money,
+        Currency.Influence => influence,
+        Currency.Fans => fans,
+        _ => 0,
+    };
+
+    public bool CanAffordTransaction(int inValue, Currency inCurrency) => GetBalance(inCurrency) >= inValue;
+
+    public bool CanAffordTransaction(int inValue, string inCurrencyKey) => Enum.GetValues<Currency>()
+        .Any(currency => currency != Currency.Count && GetCurrencyKey(currency) == inCurrencyKey && CanAffordTransaction(inValue, currency));
+
+    public bool CanAffordTransaction(FinanceModifyData inCost) =>
+        money >= inCost.moneyAmount && influence >= inCost.influenceAmount && fans >= inCost.fansAmount;
+
+    /// <summary>The sum of the books' lines of one currency; <see cref="Category.Count"/> takes every category.</summary>
+    public int GetTransactionSummary(Category inCategory, Currency inCurrency) => transactions
+        .Where(line => line.currency == inCurrency && (inCategory == Category.Count || line.category == inCategory))
+        .Sum(line => line.amountChange);
+
+    public void ExecuteTransaction(FinanceModifyData inData, Action? inOnComplete = null, Action? inOnError = null) =>
+        PlayfabFunctionUtilities.Execute(AzureFunction.ModifyFinances, new RequestFinanceModify { data = inData }, answer =>
+        {
+            if (answer.ReadOrNull<FinanceModifyResult>() is { success: true } result)
+            {
+                ParseResult(result);
+                inOnComplete?.Invoke();
+            }
+            else
+            {
+                inOnError?.Invoke();
+            }
+        });
+
+    public void ParseResult(FinancesUserData? inUserData)
+    {
+        if (inUserData == null)
+        {
+            Log.Error("Result unsuccessfull.");
+            return;
+        }
+
+        team.data.financesUserData = inUserData;
+        App.instance.userDataManager.SetData(inUserData);
+        isReady = true;
+    }
+
+    private void GetFinancesUserData() =>
+        PlayfabFunctionUtilities.Execute(AzureFunction.GetFinancesUserData, answer => ParseResult(answer.ReadOrNull<FinancesUserData>()));
 }

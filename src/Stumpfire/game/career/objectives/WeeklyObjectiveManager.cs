@@ -1,4 +1,7 @@
 namespace Stumpfire.Career;
 
 /// <summary>The weekly objectives.</summary>
-public partial class WeeklyObjectiveManager : BaseGameManager;
+public partial class WeeklyObjectiveManager : BaseGameManager
+{
+    public List<WeeklyObjectiveCriteriaData> GetUnclaimedRewards() => throw new NotImplementedException();
+}

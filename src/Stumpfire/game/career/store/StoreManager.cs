@@ -13,4 +13,6 @@ public partial class StoreManager : BaseGameManager
     public void OnMatchEnd() => throw new NotImplementedException();
     public void ParseResult(StoreUserData? inData) => throw new NotImplementedException();
     public void OnSeasonEnd() => throw new NotImplementedException();
+
+    public int GetNewBundleCount() => throw new NotImplementedException();
 }

@@ -9,4 +9,9 @@ public class CareerXPUserData : PlayfabData
 
     /// <summary>When the daily experience bonus was last earned.</summary>
     public long dailyXPBonusUTC;
+
+    /// <summary>The completed levels whose prizes still wait, such as a dilemma that the player has yet to decide.</summary>
+    public List<int> unclaimedLevels = [];
+
+    public int GetUserTotalXP() => totalXP;
 }

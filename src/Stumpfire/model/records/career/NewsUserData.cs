@@ -30,6 +30,12 @@ public class NewsDataEntry : PlayfabData
     public bool isUrgent;
     public bool isHeaderOnly;
     public List<TitleNewsLocalisedData> localisedData = [];
+
+    /// <summary>The texts in a language or, failing those, in English. Texts without a title or a body do not count.</summary>
+    public TitleNewsLocalisedData? GetLocalisedData(Language inLanguage) => FindWhole(inLanguage) ?? FindWhole(Language.English);
+
+    private TitleNewsLocalisedData? FindWhole(Language inLanguage) =>
+        localisedData?.Find(texts => texts.language == inLanguage.ToString()) is { title.Length: > 0, content.Length: > 0 } found ? found : null;
 }
 
 /// <summary>An article's texts in one language.</summary>

@@ -10,7 +10,7 @@ static class Sessions
     public static LoginAnswer LogIn(GameWorld world, LoginCall call)
     {
         Check(call.Identity);
-        var known = world.Save.FindAccount(call.Identity) is { } id ? world.FindAccount(id) : null;
+        var known = world.Save.FindAccount(call.Identity) is { } id ? PersonalData.UnlessDeleted(world.FindAccount(id)) : null;
         var account = known ?? Register(world, call);
         var ticket = RandomNumberGenerator.GetHexString(TicketLength);
         world.Save.OpenSession(account.Id, ticket);
@@ -25,7 +25,7 @@ static class Sessions
             TitleData = TitleDocuments.Read(account, call.TitleDataKeys),
             UserData = account.Records.Texts(),
             Currencies = account.Wallet.ByCode(),
-            Profile = account.Profile.ToWire(),
+            Profile = account.Profile.ToWire() with { PushRegistrations = Push.DeviceCount(account) },
         };
     }
 

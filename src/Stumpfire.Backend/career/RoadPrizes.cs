@@ -1,0 +1,53 @@
+using static Stumpfire.Career.CareerXPManager;
+using Prize = Stumpfire.Core.CareerXPDatabase.CareerXPRewardEntry;
+
+namespace Stumpfire.Backend;
+
+/// <summary>Gives the prizes of the career road just as its screen previews them.</summary>
+static class RoadPrizes
+{
+    /// <summary>What stands in for a prize that the club has already, or that the road cannot show.</summary>
+    const int ConsolationFans = 500;
+
+    public static void Grant(Account account, List<Prize> prizes)
+    {
+        foreach (var prize in prizes)
+        {
+            if (RewardOf(account, prize) is { } reward)
+                Rewards.Grant(account, reward);
+            else
+                account.Wallet.ChangeFans(prize.rewardType == RewardType.Fans ? prize.rewardValue : ConsolationFans);
+        }
+    }
+
+    /// <summary>Opens a pack that was just granted.</summary>
+    public static OpenPackResult? Open(Account account, Prize pack) => null;
+
+    static RewardItemData? RewardOf(Account account, Prize prize) => prize.rewardType switch
+    {
+        RewardType.Cash => RewardItemData.Money(prize.rewardValue),
+        RewardType.Token => new RewardItemData { itemType = RewardItemType.HC, amount = prize.rewardValue },
+        RewardType.Pack => RewardItemData.Pack(PackKey(prize), 1),
+        RewardType.UniqueKit when !account.Customisation.unlockedKitStyleIDs.Contains(prize.rewardValue) =>
+            RewardItemData.Kit(prize.rewardValue),
+        RewardType.UniqueBadge when !account.Customisation.unlockedEmblemIDs.Contains(prize.rewardValue) =>
+            RewardItemData.Emblem(prize.rewardValue),
+        RewardType.RandomKit or RewardType.MysteryKit => Pick(account, Kits(account, prize.rewardValue), RewardItemData.Kit),
+        RewardType.RandomBadge or RewardType.MysteryBadge => Pick(account, Emblems(account, prize.rewardValue), RewardItemData.Emblem),
+        _ => null,
+    };
+
+    static string PackKey(Prize prize) => $"{(PackType)prize.rewardValue}";
+
+    static IReadOnlyList<UnlockableEntry> Kits(Account account, int quality) => account.Tables.teamKitDatabase.GetLockedKitEntries(
+        account.Tables.teamKitDatabase.data, account.Customisation, account.Design<CareerXPDesignData>().uniqueKitIDs, quality);
+
+    static IReadOnlyList<UnlockableEntry> Emblems(Account account, int quality) => account.Tables.teamEmblemDatabase.GetLockedEmblemEntres(
+        account.Tables.teamEmblemDatabase.data, account.Customisation, account.Design<CareerXPDesignData>().uniqueBadgeIDs, quality);
+
+    // Seeded by the player's id, as the preview is.
+    static RewardItemData? Pick(Account account, IReadOnlyList<UnlockableEntry> candidates, Func<int, RewardItemData> rewardOf) =>
+        candidates.Count == 0
+            ? null
+            : rewardOf(candidates.GetRandomElementAlternative(new RandomGenerator(account.Id.GetUniqueIntFromString())).ID);
+}

@@ -1,0 +1,75 @@
+using static Stumpfire.Career.FinancesManager;
+
+namespace Stumpfire.Backend;
+
+/// <summary>A club's identity: its name, its manager and the holders of its roles.</summary>
+static class Clubs
+{
+    const Nationality.Country FirstHome = Nationality.Country.England;
+
+    [CloudFunction(AzureFunction.RequestUpdateClubDetails)]
+    public static UpdateClubDetailsResult UpdateDetails(Account account, RequestUpdateClubDetails request)
+    {
+        Name(account, request.name, request.nationality);
+        Looks.WearEmblem(account, request.emblemID);
+        return new() { teamUserData = account.Club, teamCustomisationUserData = account.Customisation };
+    }
+
+    [CloudFunction(AzureFunction.RequestSetNewTeamName)]
+    public static SetNewTeamNameResult Rename(Account account, RequestSetNewTeamName request)
+    {
+        Name(account, request.newTeamName, request.newNationality);
+        if (request.tutorialChange && Careers.IsInTutorial(account))
+            return new() { teamUserData = account.Club };
+
+        account.Wallet.Spend(Currency.Influence, account.Design<TeamCustomisationDesignData>().changeTeamNameCost, Category.Misc);
+        return new() { teamUserData = account.Club, financeResult = account.Wallet.Result() };
+    }
+
+    [CloudFunction(AzureFunction.RequestSetNewManagerName)]
+    public static SetNewManagerNameResult RenameManager(Account account, RequestSetNewManagerName request)
+    {
+        NameManager(account.Club, Names.OfPerson(request.newManagerFirstName), Names.OfPerson(request.newManagerSecondName));
+        account.Club.manager.country = Checked(request.newCountry);
+        account.Wallet.Spend(Currency.Influence, account.Design<TeamCustomisationDesignData>().changeManagerNameCost, Category.Misc);
+        return new() { teamUserData = account.Club, financeResult = account.Wallet.Result() };
+    }
+
+    [CloudFunction(AzureFunction.RequestSetTeamRoles)]
+    public static TeamUserData SetRoles(Account account, RequestSetTeamRoles request)
+    {
+        Require.Valid(request.roles.Length == (int)TeamRole.Count, "Every role needs a holder.");
+        Require.Allowed(request.roles.All(id => account.Squad.GetFootballer(id) is not null), "A role's holder must be in the squad.");
+        account.Club.teamRoles = request.roles;
+        return account.Club;
+    }
+
+    /// <summary>Founds the club under names that the player replaces in the tutorial.</summary>
+    [Reaction(Order = -110)]
+    static void Found(Account account, NewCareer _)
+    {
+        account.Club = new TeamUserData { manager = new Person { country = FirstHome } };
+        account.Club.SetCreationDate(account.Now);
+        var names = FootballStats.teamNames[Nationality.Country.UK].Where(Names.SuitsAClub).ToList();
+        Name(account, names.GetRandomElement(account.Random)!, FirstHome);
+        NameManager(
+            account.Club,
+            FootballStats.randomManagerFirstName.GetRandomElement(account.Random)!,
+            FootballStats.randomManagerLastName.GetRandomElement(account.Random)!);
+    }
+
+    static void Name(Account account, string name, Nationality.Country country)
+    {
+        account.Profile.DisplayName = account.Club.name = Names.OfClub(name);
+        account.Club.teamNationality = Checked(country);
+    }
+
+    static void NameManager(TeamUserData club, string first, string last)
+    {
+        club.manager.SetName(first, last);
+        (club.managerFirstName, club.managerLastName, club.managerFullName) = (first, last, club.manager.fullName);
+    }
+
+    static Nationality.Country Checked(Nationality.Country country) =>
+        country != Nationality.Country.Count ? country : throw Refusal.Invalid("No country was chosen.");
+}
