@@ -62,7 +62,7 @@ public sealed class SparkEmitter : Renderer
         {
             var rise = Spatial.Scatter(spark, 1) * 2 - 1;
             var heading = Spatial.OnCircle(Spatial.Scatter(spark, 2) * 360, MathF.Sqrt(1 - rise * rise), rise);
-            var velocity = style.Thrust + heading * style.Spread * MathF.Cbrt(Spatial.Scatter(spark, 3));
+            var velocity = style.Thrust + heading * style.Spread * MathF.Pow(Spatial.Scatter(spark, 3), 0.2f);
             builder.Paint(style.Colors[spark % style.Colors.Length], spark).Billboard(Vector3.Zero, velocity);
         }
         return builder.Mesh;

@@ -26,7 +26,7 @@ public class MatchDirector(CameraBrain inBrain, Node inBowler) : Component
     }
 
     private static readonly Vector3 Striker = new(Ground.PoppingCrease, 0, 0);
-    private static readonly Framing FromBowlersEnd = new(Striker with { Y = 4.3f }, DownThePitch, 42, 7.5f, 56);
+    private static readonly Framing FromBowlersEnd = new(Striker with { Y = 4.2f }, DownThePitch, 43, 10, 60);
 
     public readonly VirtualCamera mainView = new() { Priority = 10 };
     public readonly VirtualCamera ballView = new() { Priority = 20 };
@@ -42,11 +42,11 @@ public class MatchDirector(CameraBrain inBrain, Node inBowler) : Component
     /// <summary>Behind the bowler's arm, coming in with him.</summary>
     public void WatchDelivery()
     {
-        const float BehindBowler = 21;
+        const float BehindBowler = 22;
         Show(() => FromBowlersEnd with { distance = Math.Max(FromBowlersEnd.distance, Striker.X - inBowler.Position.X + BehindBowler) });
     }
 
-    public void WatchStriker() => Show(() => FromBowlersEnd with { focus = Striker with { Y = 3 }, distance = 38, height = 7, fieldOfView = 42 });
+    public void WatchStriker() => Show(() => FromBowlersEnd with { focus = Striker with { Y = 1.8f }, distance = 41, fieldOfView = 44 });
 
     public void WatchStumps() => Show(() => new(new(Ground.BowlingCrease + 0.6f, 2, 0.3f), DownThePitch + 20, 19, 4.2f, 44));
 
@@ -54,7 +54,7 @@ public class MatchDirector(CameraBrain inBrain, Node inBowler) : Component
     public void WatchRunning(Vector3 inLanding)
     {
         var way = inLanding.Level().Normalized();
-        Show(() => new(way * 10 + Vector3.UnitY * 3.5f, Spatial.Bearing(way), 43, 11.5f, 68), StrokeSeconds);
+        Show(() => new(way * 10 + Vector3.UnitY * 4.5f, Spatial.Bearing(way), 43, 14, 70), StrokeSeconds);
     }
 
     /// <summary>Flies out behind the ball, a little to one side so that its arc is seen.</summary>
@@ -63,6 +63,12 @@ public class MatchDirector(CameraBrain inBrain, Node inBowler) : Component
         const float Aside = 14, Ahead = 0.4f;
         var bearing = Spatial.Bearing(inLanding - Striker) + Aside;
         Show(() => new(Vector3.Lerp(inBall.Position, inLanding, Ahead) with { Y = 5 + inBall.Position.Y * 0.55f }, bearing, 35, 7, 64), StrokeSeconds, TrackingWeight);
+    }
+
+    public void WatchCatcher(Node inFielder)
+    {
+        var bearing = mFraming.bearing;
+        Show(() => new(inFielder.Position with { Y = 2.8f }, bearing, 17, 4.2f, 52));
     }
 
     /// <summary>Square of the wicket, where the crease can be judged.</summary>

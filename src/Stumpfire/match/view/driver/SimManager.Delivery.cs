@@ -151,9 +151,12 @@ public partial class SimManager
             BreakStumps();
 
         Follow(inBall, inTrail, shot);
-        yield return Fly(inTrail, shot.landing);
+        yield return Fly(inTrail, IsLeftToKeeper(inBall, shot) ? wicketKeeper.position : shot.landing);
         yield return Collect(inBall, inTrail, shot);
     }
+
+    /// <summary>A ball that beats the bat without a bye being run stops in the gloves, however far it would have carried.</summary>
+    private static bool IsLeftToKeeper(BallPlayState inBall, Shot inShot) => inBall.outcome is Wide or NoBall or NoRuns && inShot.chaser == null;
 
     private void Follow(BallPlayState inBall, BallTrail inTrail, Shot inShot)
     {
@@ -182,7 +185,7 @@ public partial class SimManager
 
     private IEnumerator Collect(BallPlayState inBall, BallTrail inTrail, Shot inShot)
     {
-        if (inBall.outcome is Wide or NoBall)
+        if (IsLeftToKeeper(inBall, inShot))
             TakeWithGloves(inTrail);
         if (inShot.chaser is not { } chaser)
             yield break;
@@ -191,9 +194,15 @@ public partial class SimManager
         if (inBall.outcome == WicketRunOut)
             yield return ThrowDownStumps(inTrail, chaser);
         else if (inBall.outcome == WicketCaught)
-            Play(PenaltyBallKick);
+            HoldCatch(chaser);
         else
             inTrail.ReturnTo(wicketKeeper);
+    }
+
+    private void HoldCatch(PitchPlayer inFielder)
+    {
+        Play(PenaltyBallKick);
+        mDirector.WatchCatcher(inFielder.Node);
     }
 
     private void BreakStumps()

@@ -66,6 +66,7 @@ public class Figure(FigureModels.Gear inGear) : Component
     {
         const float BodyReach = 5;
         renderer = Node.AddChild("Body").Add(new MeshRenderer(FigureModels.For(inGear), new Material("Stadium/Figure")) { Bones = mBones, Reach = BodyReach });
+        renderer.Material.Set("_Flash", Color.Clear);
         animator = Node.Add(new Animator());
         foreach (var state in States)
         {

@@ -55,7 +55,7 @@ public static class FigureModels
     {
         inMesh.On(Bone.Head).Paint(Color.White, Skin).Lathe(LimbSides, new(0.12f, 0), new(0.11f, 0.2f));
         inMesh.At(Skull, new(0.92f, 1.06f, 1)).Sphere(0.275f, 8);
-        inMesh.At(Skull).Paint(Dark).Arc(5, MathF.PI * 0.95f, MathF.PI * 2.05f, new(0.24f, -0.15f), new(0.29f, 0.08f));
+        inMesh.At(Skull).Paint(Dark).Arc(5, MathF.PI * 0.95f, MathF.PI * 2.05f, new(0.24f, -0.17f), new(0.3f, -0.06f), new(0.31f, 0.08f));
         foreach (var side in (float[])[-0.095f, 0.095f])
             inMesh.At(Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(Skull + new Vector3(side, 0, 0.255f))).Panel(0.055f, 0.065f);
 
@@ -65,7 +65,7 @@ public static class FigureModels
         inMesh.Lathe(8, new(1, 0.2f), new(0.88f, 0.65f), new(0.5f, 1), new(0, 1.12f)).Box(new(0, 0.26f, 1.12f), new(1.2f, 0.12f, 0.75f));
         if (!hasHelmet)
             return;
-        inMesh.Arc(5, MathF.PI * 0.9f, MathF.PI * 2.1f, new(0.92f, -0.45f), new(1, 0.2f)).Paint(Color.Hex(0xC9D3E6));
+        inMesh.Arc(5, MathF.PI * 0.9f, MathF.PI * 2.1f, new(0.98f, -0.45f), new(1.04f, 0.2f)).Paint(Color.Hex(0xC9D3E6));
         foreach (var height in (float[])[-0.3f, -0.62f])
             inMesh.Arc(5, 0, MathF.PI, new(1 + height / 8, height), new(1.04f + height / 8, height + 0.11f));
     }

@@ -11,8 +11,8 @@ public static class Ground
     public const float ReturnCrease = 1.9f;
 
     private const float DeepestFielder = 52;
-    private const float CorridorHalfWidth = 5;
-    private const float CorridorEnd = 20;
+    private const float CorridorHalfWidth = 10;
+    private const float CorridorEnd = 19;
 
     /// <summary>The nearest spot that is inside the rope and clear of the run-up, the pitch and the keeper.</summary>
     public static Vector3 KeepInPlay(Vector3 inSpot)

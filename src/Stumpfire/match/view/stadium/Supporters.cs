@@ -13,15 +13,15 @@ public class Supporters : Component
     private static readonly Mesh Pole = new MeshBuilder().Rod(new(0, -0.6f, 0), new(0, 1.05f, 0), 0.035f, 4).Mesh;
     private static readonly Material Steel = Material.Lit();
 
-    private static readonly SparkStyle Rocket = new() { Count = 130, Lifetime = 1.5f, Size = 0.6f, Spread = new(15), Gravity = 5 };
+    private static readonly SparkStyle Rocket = new() { Count = 170, Lifetime = 1.4f, Size = 0.27f, Spread = new(12), Gravity = 4 };
 
     private static readonly SparkStyle Fountain = new()
     {
-        Count = 90,
+        Count = 160,
         Lifetime = 0.9f,
-        Size = 0.34f,
+        Size = 0.17f,
         Thrust = new(0, 17, 0),
-        Spread = new(2.2f, 6, 2.2f),
+        Spread = new(3, 5, 3),
         Gravity = 9,
         Stagger = 1.1f,
         Colors = [Color.Hex(0xFFC93C), Color.Hex(0xFF8A3C)],
@@ -47,7 +47,7 @@ public class Supporters : Component
     /// <summary>Lights fountains along the boards where the ball crossed the rope.</summary>
     public void LightFountains(Vector3 inNear) => SetOff(mFountains, inNear, 7, _ => Spatial.OnCircle(0, Ground.BoardsRadius - 0.5f));
 
-    public void LaunchRockets(Vector3 inNear) => SetOff(mRockets, inNear, 8, index => Spatial.OnCircle(0, 74, 15 + Spatial.Scatter(index) * 9));
+    public void LaunchRockets(Vector3 inNear) => SetOff(mRockets, inNear, 8, index => Spatial.OnCircle(0, 70, 12 + Spatial.Scatter(index) * 7));
 
     protected override void OnAttached()
     {
