@@ -12,6 +12,7 @@ public partial class Image
     private static readonly SKPaint MultiplyPaint = new() { BlendMode = SKBlendMode.Modulate };
     private static readonly Dictionary<int, SKMaskFilter> Blurs = [];
 
+    private ImageEffect? effect;
     private SKShader? shader;
     private (Gradient Gradient, SKRect Area, Color Tint) shaderKey;
 
@@ -33,6 +34,12 @@ public partial class Image
 
     private void DrawSprite(SKCanvas canvas, Sprite sprite, SKRect area, Color tint)
     {
+        if (Material is not null)
+        {
+            (effect ??= new ImageEffect()).Draw(canvas, sprite, area, tint, Material);
+            return;
+        }
+
         if (Gradient is null)
         {
             sprite.Draw(canvas, area, tint);

@@ -37,6 +37,9 @@ public partial class Image : Visual, IMeasurable
         }
     }
 
+    /// <summary>A canvas shader that the sprite is drawn through.</summary>
+    public Material? Material { get; set; }
+
     public bool PreserveAspect { get; set; } = true;
 
     /// <summary>Multiplied with the colour, and with the sprite.</summary>

@@ -43,5 +43,15 @@ public class Texture
         return bitmap.Bytes;
     });
 
+    /// <summary>A picture, taken now, of interface nodes that lie on no canvas. A unit is a pixel.</summary>
+    public static Texture Of(Node node)
+    {
+        node.Position = (node.Size * node.Pivot).WithZ();
+        Layout.Refresh(node);
+        var (width, height) = ((int)node.Width, (int)node.Height);
+        var pixels = Draw(width, height, canvas => new CanvasPainter(canvas, node.Size).DrawLayer(node)).MakePixels()!;
+        return new Texture(width, height, () => pixels);
+    }
+
     internal byte[]? MakePixels() => makePixels?.Invoke();
 }

@@ -6,9 +6,12 @@ public static class Presentation
     public static Node Build()
     {
         Scenes.Register(nameof(StadiumScene), StadiumScene.Build);
+        Scenes.Register(nameof(KitScene), KitScene.Build);
+        TrophyModels.Register();
         return new Node(nameof(Presentation)).WithChildren(
             new Node("Audio").With(new AudioManager()),
             new Node("Art scenes").With(new ArtSceneManager()),
-            new Node("Render scenes").With(new GraphicsManager()));
+            new Node("Render scenes").With(new GraphicsManager { renderScenes = [nameof(KitScene)] }),
+            new Node("Frame rate").With(new FPSDisplay { Enabled = false }));
     }
 }

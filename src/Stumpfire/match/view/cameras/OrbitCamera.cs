@@ -38,7 +38,8 @@ public class OrbitCamera : Component
     public float zoom => mZoom;
     public float yaw => mYaw;
 
-    protected bool acceptsDrag => allowInput && (allowDragWhenTouchingUI || !mIsPointerOverUIObject);
+    protected bool acceptsDrag =>
+        allowInput && UIManager.instance?.isPointerOverUIObject != true && (allowDragWhenTouchingUI || !mIsPointerOverUIObject);
 
     public void SetZoom(float inZoom) => mZoom = inZoom;
 

@@ -46,7 +46,7 @@ public partial class SimManager
         defensiveFielderStrategies = Placements(FieldPlacements.Defensive);
         standardFielderStrategies = Placements(FieldPlacements.Balanced);
         attackingFielderStrategies = Placements(FieldPlacements.Attacking);
-        bowlerStrategies = [Node.AddChild("Bowling").WithChildren(Spot(-Crease - 0.4f, 1.25f), Spot(17, 1.3f))];
+        bowlerStrategies = [Node.AddChild("Bowling").WithChildren(Spot(-Crease - 0.4f, 1.6f), Spot(17, 1.3f))];
         activeBatterPosition = Node.AddChild(Spot(Crease, 0));
         otherBatterPosition = Node.AddChild(Spot(-Crease, NonStrikersLine));
         activeBatterRunPosition = Node.AddChild(Spot(-Crease, -0.6f));

@@ -73,8 +73,8 @@ public static class FieldingMotions
         (0, Release),
         (0.07f, Release.Hips(0, 1.5f, 0.4f).Chest(34, -22, 14).Hands(new(-0.7f, 1.9f, -0.6f), new(0.1f, 2.7f, 2.6f))),
         (0.18f, Release.Hips(-0.1f, 1.36f, 0.8f, -20).Chest(52, -45, 8).Feet(Release.leftFoot, new(0.2f, 0.8f, 0)).Hands(new(-0.6f, 2.7f, -0.4f), new(-0.8f, 0.8f, 1.3f))),
-        (0.34f, Ready.Feet(new Vector3(-0.25f, 0.5f, -0.8f), new Vector3(0.2f, 0, 0.4f)).Shifted(new(-0.25f, 0, 1.5f))),
-        (0.7f, Stand.Shifted(new(-0.35f, 0, 1.7f))));
+        (0.34f, Ready.Feet(new Vector3(-0.25f, 0.5f, -0.8f), new Vector3(0.2f, 0, 0.4f)).Shifted(new(-0.1f, 0, 1.1f))),
+        (0.7f, Stand.Shifted(new(-0.1f, 0, 1.2f))));
 
     public static readonly Motion[] Cheers =
     [
