@@ -23,6 +23,6 @@ void main() {
   vec3 metal = mix(paint.rgb * paint.rgb * 0.55, paint.rgb * 1.05, room);
   vec3 matt = paint.rgb * (0.75 + 0.3 * n.y - 0.25 * n.x);
   vec3 shade = mix(matt, metal, paint.a) + (lamps * 0.42 + rim * vec3(0.16, 0.22, 0.36)) * paint.a;
-  pixel = vec4(mix(shade, vec3(0.06, 0.09, 0.22) + (rim * 0.7 + lamps * 0.14) * vec3(0.25, 0.36, 0.7), _Silhouette), 1.0);
+  pixel = vec4(mix(shade, vec3(0.1, 0.15, 0.33) + (rim * 0.8 + lamps * 0.2) * vec3(0.25, 0.36, 0.7), _Silhouette), 1.0);
 }
 #endif

@@ -27,7 +27,7 @@ internal static unsafe class NativeWindow
     public static Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     // Multisampling is nearly free on a graphics card and ruinous in software.
-    private static bool HasGraphicsCard => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri");
+    public static bool HasGraphicsCard => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri");
 
     public static void Open(string title, Vector2? size)
     {

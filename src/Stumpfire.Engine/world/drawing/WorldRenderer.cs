@@ -16,6 +16,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Dictionary<string, GpuProgram> programs = [];
     private readonly Texture blank = Texture.Paint(1, 1, _ => default);
     private readonly DrawList view = new();
+    private readonly EdgeSmoothing smoothing = new();
 
     public void Draw(int width, int height)
     {
@@ -25,7 +26,16 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var camera in World.Cameras)
         {
             camera.Record(view);
-            Execute(view, width, height);
+            if (EdgeSmoothing.Suits(view))
+            {
+                var finish = smoothing.Redirect(view, width, height);
+                Execute(view, width, height);
+                Execute(finish, width, height);
+            }
+            else
+            {
+                Execute(view, width, height);
+            }
         }
         End(width, height);
     }

@@ -86,7 +86,12 @@ public partial class AudioManager : Component
         listeners = [.. Enum.GetValues<ListenerType>().Select(type => Node.Add(new AudioListener { Enabled = type == ListenerType.All }))];
     }
 
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated()
+    {
+        instance = this;
+        AudioClip.Prepare([.. sounds.SelectMany(sound => sound.audioClips)]);
+        Array.ForEach(music.audioClips, track => AudioClip.Prepare(track));
+    }
 
     protected override void OnDestroyed() => instance = null!;
 

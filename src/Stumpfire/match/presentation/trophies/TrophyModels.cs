@@ -38,7 +38,7 @@ public static class TrophyModels
     {
         var material = new Material("Showroom/Trophy") { TwoSided = true };
         material.Set("_Silhouette", inSilhouette ? 1 : 0);
-        Trophy.SetMaterialTeamColours(material, Palette.Four, Color.White);
+        Trophy.SetMaterialTeamColours(material, Color.Hex(0x3F7DFF), Color.White);
         return material;
     }
 
