@@ -90,6 +90,14 @@ sealed class Wallet(Account account)
         }
     }
 
+    /// <summary>The balances, as the answer to a purchase that they do not cover.</summary>
+    public FinanceModifyResult Declined()
+    {
+        var result = Result();
+        result.success = false;
+        return result;
+    }
+
     void Change(Currency currency, int change, Category category)
     {
         if (change == 0)

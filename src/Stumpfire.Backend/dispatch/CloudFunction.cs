@@ -35,8 +35,7 @@ sealed class CloudFunction(MethodInfo method, CloudFunctionAttribute mark)
     /// <summary>An empty result but for its finance part, which reports failure; null when the result has no such part.</summary>
     public FunctionAnswer? Unaffordable(Wallet wallet)
     {
-        var finances = wallet.Result();
-        finances.success = false;
+        var finances = wallet.Declined();
         return Wrap(finances, method.ReturnType) is { } result ? new FunctionAnswer(Json.WriteResult(result)) : null;
     }
 

@@ -12,14 +12,13 @@ static class Training
         var design = account.Design<DesignData>();
         var jobs = account.Training.trainingJobs;
         var player = account.Member(request.footballerID);
-        var vipSlot = design.trainingUnlockSlotCapacities.Length;
-        Require.Valid(request.isVIP ? request.slotIndex == vipSlot : request.slotIndex >= 0 && request.slotIndex < vipSlot, "There is no such slot.");
-        Require.Allowed(!request.isVIP || IsVip(account), "That slot needs the VIP pass.");
+        Require.Allowed(!request.isVIP, "The VIP slot is locked.");
+        Require.At(design.trainingUnlockSlotCapacities, request.slotIndex, "training slot");
         Require.Allowed(!jobs.Exists(job => job.slotIndex == request.slotIndex), "The slot is in use.");
         Require.Allowed(!jobs.Exists(job => job.footballerId == player.id), "The cricketer is already training.");
 
         account.Wallet.Spend(design.GetTrainingCost(player.rarity), FinancesManager.Category.Training);
-        var session = new TrainingJob { slotIndex = request.slotIndex, footballerId = player.id, isVIPSlot = request.isVIP };
+        var session = new TrainingJob { slotIndex = request.slotIndex, footballerId = player.id };
         Timers.Set(session, design.trainingTimeHours, design.trainingRushCostPerHour, design.rushTrainingAdCap);
         Timers.Start(account, session);
         jobs.Add(session);

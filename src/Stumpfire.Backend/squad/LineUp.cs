@@ -5,9 +5,10 @@ namespace Stumpfire.Backend;
 /// <summary>The starting eleven, which always has the shape of the club's formation.</summary>
 static class LineUp
 {
+    public const int Size = 11;
     public const int Bench = -1;
 
-    static IEnumerable<int> Places => Enumerable.Range(0, Team.startingElevenCount);
+    static IEnumerable<int> Places => Enumerable.Range(0, Size);
 
     [CloudFunction(AzureFunction.RequestSwapPlayer)]
     public static SwapPlayerResult Swap(Account account, RequestSwapPlayer request)
@@ -17,7 +18,7 @@ static class LineUp
         {
             foreach (var swap in request.swaps)
             {
-                Require.Valid(swap.formationPosition is >= Bench and < Team.startingElevenCount, "There is no such place in the side.");
+                Require.Valid(swap.formationPosition is >= Bench and < Size, "There is no such place in the side.");
                 account.Member(swap.footballerID).fPosID = swap.formationPosition;
             }
         });

@@ -12,7 +12,7 @@ static class Roster
         foreach (var (index, id) in ids.Index())
         {
             var player = Sign(account, id);
-            player.fPosID = index < Team.startingElevenCount ? index : LineUp.Bench;
+            player.fPosID = index < LineUp.Size ? index : LineUp.Bench;
             SetLevel(account, player, upgradeLevels?.ElementAtOrDefault(index) ?? 0);
         }
 

@@ -80,7 +80,7 @@ static class SeasonPicks
 
     static bool IsTrainingDue(Account account) =>
         account.League is { isMidSeasonReviewDone: false, careerLeagueData: { } season }
-        && 2 * Offers(account).MatchesPlayed >= account.Tables.leaguesDatabase.GetLeague(season.leagueID).matchesPerSeason;
+        && 2 * Offers(account).MatchesPlayed >= account.Tables.leaguesDatabase.GetLeague(season.leagueID)?.matchesPerSeason;
 
     static List<int> DrawTrainees(Account account)
     {

@@ -34,6 +34,7 @@ public class Databases
     public NewsIconDatabase newsIconDatabase => field ??= Load<NewsIconDatabase>();
     public CareerXPDatabase careerXPDatabase => field ??= Load<CareerXPDatabase>();
     public PackDatabase packDatabase => field ??= Load<PackDatabase>();
+    public PackRarityDropDatabase packRarityDropDatabase => field ??= Load<PackRarityDropDatabase>();
     public PlayerUpgradeDatabase playerUpgradeDatabase => field ??= Load<PlayerUpgradeDatabase>();
     public CompetitionsDatabase competitionsDatabase => field ??= Load<CompetitionsDatabase>();
     public DailyLoginRewardDatabase dailyLoginRewardDatabase => field ??= Load<DailyLoginRewardDatabase>();
