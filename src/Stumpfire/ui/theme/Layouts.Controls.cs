@@ -37,6 +37,9 @@ public static partial class Layouts
     /// <summary>Wires the node's button to an action that no behaviour needs to change.</summary>
     public static Node OnTap(this Node inNode, Action inAction) => inNode.Set<Button>(button => button.Clicked += inAction);
 
+    /// <summary>Makes the node's button lead to a screen, with this one on the back stack.</summary>
+    public static Node LeadsTo(this Node inNode, UIManager.Screen inScreen) => inNode.With(new UIChangeScreenButton(inScreen));
+
     /// <summary>Equal tabs, of which one is on.</summary>
     public static Node Tabs(params Node[] inTabs) => Split(inTabs).Named("Tabs").Gap(Space.Tiny).OneOf();
 
