@@ -30,6 +30,13 @@ public sealed class PlatformServices
 
     public IWatchdog? Watchdog { get; init; }
 
+    /// <summary>Without a network the game shows cards of its own invented sponsors.</summary>
+    public IAdNetwork? Adverts { get; init; }
+
+    public IUsageEvents Usage { get => field ??= new UsageEvents(this.OpenOutlet("usage")); init; }
+
+    public IAttribution Attribution { get => field ??= new Attribution(this.OpenOutlet("attribution")); init; }
+
     /// <summary>The services of a real desktop, for a game started with the given command line.</summary>
     public static PlatformServices ForDesktop(string dataFolder, IBackendConnection backend, string[] arguments) => new()
     {
