@@ -8,6 +8,9 @@ public enum PurchaseOutcome
     Unavailable,
 }
 
+/// <summary>What the device store tells about a purchase that it has confirmed.</summary>
+public sealed record PurchasedProduct(string Id, string CurrencyCode, decimal LocalPrice, string Receipt);
+
 /// <summary>The device store's products for real money.</summary>
 public interface IPurchaseService
 {

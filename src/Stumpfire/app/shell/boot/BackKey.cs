@@ -7,7 +7,11 @@ internal static class BackKey
 
     public static void Handle()
     {
-        if (ui.dialogBoxManager.IsAlive() && !ui.dialogBoxManager.OnBackKey() && !PressBackButton() && !AskGameState())
+        if (AdvertCard.current is { } advert)
+        {
+            advert.Skip();
+        }
+        else if (ui.dialogBoxManager.IsAlive() && !ui.dialogBoxManager.OnBackKey() && !PressBackButton() && !AskGameState())
         {
             ConfirmQuit();
         }

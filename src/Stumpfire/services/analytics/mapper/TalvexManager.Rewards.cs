@@ -118,6 +118,6 @@ public partial class TalvexManager
     }
 
     private static string DescribeCards(PackResultEntry inEntry) => game.player.team.squadManager.GetCricketer(inEntry.id) is { } cricketer
-        ? $"{inEntry.id}_{cricketer.shortName}:{inEntry.cardCount}"
+        ? $"{inEntry.id}_{cricketer.GetShortFormName()}:{inEntry.cardCount}"
         : "";
 }
