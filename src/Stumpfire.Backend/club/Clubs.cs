@@ -35,15 +35,6 @@ static class Clubs
         return new() { teamUserData = account.Club, financeResult = account.Wallet.Result() };
     }
 
-    [CloudFunction(AzureFunction.RequestSetTeamRoles)]
-    public static TeamUserData SetRoles(Account account, RequestSetTeamRoles request)
-    {
-        Require.Valid(request.roles.Length == (int)TeamRole.Count, "Every role needs a holder.");
-        Require.Allowed(request.roles.All(id => account.Squad.GetFootballer(id) is not null), "A role's holder must be in the squad.");
-        account.Club.teamRoles = request.roles;
-        return account.Club;
-    }
-
     /// <summary>Founds the club under names that the player replaces in the tutorial.</summary>
     [Reaction(Order = -110)]
     static void Found(Account account, NewCareer _)
