@@ -34,6 +34,10 @@ static class Scouting
     [CloudFunction(AzureFunction.RequestRushScouting)]
     public static ScoutingResult Rush(Account account, RequestRushScouting request)
     {
+        // The scout may have come back while the advert played.
+        if (account.Scouting.state == State.Completed)
+            return Result(account);
+
         var job = Job(account, State.InProgress);
         if (request.watchAd)
         {
@@ -123,7 +127,7 @@ static class Scouting
     {
         var design = account.Design<ScoutingDesignData>();
         var places = design.maxScoutingSlots - job.scoutingResult.Count;
-        var finds = Prospects.Find(account, places, entry => entry.position == job.position && !passedOver.Exists(old => old.id == entry.id))
+        var finds = Prospects.Find(account, places, Suits)
             .ConvertAll(entry => new ScoutedFootballer
             {
                 id = entry.id,
@@ -131,11 +135,14 @@ static class Scouting
                 seed = account.Random.Next(int.MaxValue),
             });
         job.scoutingResult.AddRange(finds.Concat(passedOver).Take(places));
+
+        bool Suits(PlayerDatabaseEntry entry) => entry.position == job.position && !passedOver.Exists(old => old.id == entry.id);
     }
 
-    static ScoutingJob Job(Account account, State expected) => account.Scouting is { scoutingJob: { } job } scout && scout.state == expected
-        ? job
-        : throw Refusal.NotAllowed($"The scouting is {account.Scouting.state}, not {expected}.");
+    static ScoutingJob Job(Account account, State expected) =>
+        account.Scouting is { scoutingJob: { } job } scout && scout.state == expected
+            ? job
+            : throw Refusal.NotAllowed($"The scouting is {account.Scouting.state}, not {expected}.");
 
     static ScoutingJob OpenReport(Account account)
     {
@@ -144,5 +151,6 @@ static class Scouting
         return job;
     }
 
-    static ScoutingResult Result(Account account) => new() { scoutingUserData = account.Scouting, financeModifyResult = account.Wallet.Result() };
+    static ScoutingResult Result(Account account) =>
+        new() { scoutingUserData = account.Scouting, financeModifyResult = account.Wallet.Result() };
 }

@@ -28,7 +28,8 @@ static class Timers
 
     public static CostData RushCost(Account account, TimedJob job)
     {
-        var shareLeft = job.HasStarted() ? Math.Clamp((Remaining(account, job) - Leeway).TotalHours / job.timeToCompleteInHours, 0, 1) : 1;
+        var hoursLeft = (Remaining(account, job) - Leeway).TotalHours;
+        var shareLeft = job.HasStarted() ? Math.Clamp(hoursLeft / job.timeToCompleteInHours, 0, 1) : 1;
         return CostData.Influence((int)Math.Ceiling(shareLeft * job.originalRushCost));
     }
 

@@ -57,7 +57,8 @@ static class Training
     static void Begin(Account account, NewCareer _) => account.Training = new TrainingUserData();
 
     static TrainingJob JobOf(Account account, int cricketerId) =>
-        account.Training.trainingJobs.Find(job => job.footballerId == cricketerId) ?? throw Refusal.NotFound("The cricketer is not training.");
+        account.Training.trainingJobs.Find(job => job.footballerId == cricketerId)
+        ?? throw Refusal.NotFound("The cricketer is not training.");
 
     static TrainingResult Result(Account account) =>
         new() { trainingUserData = account.Training, squadUserData = account.Squad, financeModifyResult = account.Wallet.Result() };

@@ -14,7 +14,8 @@ static class MatchPacks
     sealed record Terms(int Hours, int SecondsBeyondAdverts, int LeastExperience, int MostExperience);
 
     /// <summary>Puts a pack in a free slot, ready to be started. False when there is none.</summary>
-    public static bool Award(Account account, PackType type) => Award(account, type, account.Design<DesignData>().matchPackCompleteCount);
+    public static bool Award(Account account, PackType type) =>
+        Award(account, type, account.Design<DesignData>().matchPackCompleteCount);
 
     [CloudFunction(AzureFunction.RequestStartMatchRewardPack)]
     public static PackUserData Start(Account account, RequestMatchRewardPack request)
@@ -96,7 +97,8 @@ static class MatchPacks
     static MatchRewardPackJob PackIn(Account account, int slot)
     {
         var job = Require.At(account.Packs.matchRewards, slot, "pack slot");
-        Require.Allowed(job != null && job.completeCount >= account.Design<DesignData>().matchPackCompleteCount, "The slot holds no pack.");
+        var matchesNeeded = account.Design<DesignData>().matchPackCompleteCount;
+        Require.Allowed(job != null && job.completeCount >= matchesNeeded, "The slot holds no pack.");
         return job;
     }
 

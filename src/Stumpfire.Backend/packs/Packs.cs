@@ -22,7 +22,8 @@ static class Packs
     public static OpenPackResult OpenHeld(Account account, RequestOpenPack request)
     {
         var packs = account.Packs.packs;
-        var held = packs.Find(pack => pack.key == request.key && pack.amount > 0) ?? throw Refusal.NotAllowed("The club holds no such pack.");
+        var held = packs.Find(pack => pack.key == request.key && pack.amount > 0)
+            ?? throw Refusal.NotAllowed("The club holds no such pack.");
         if (--held.amount == 0)
             packs.Remove(held);
 

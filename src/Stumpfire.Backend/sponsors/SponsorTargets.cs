@@ -10,7 +10,13 @@ static class SponsorTargets
     const int SteadyTotal = 75;
     const int BigWicketHaul = 4;
 
-    sealed record Outing(Result Result, int Runs, int RunsConceded, int WicketsTaken);
+    sealed record Outing(Result Result, int Runs, int RunsConceded, int WicketsTaken)
+    {
+        // Stored records are read into an empty one.
+        public Outing() : this(default, 0, 0, 0)
+        {
+        }
+    }
 
     sealed class DealMatches
     {

@@ -62,7 +62,7 @@ static class Sponsors
     {
         if (Current(account) is not var (deal, sponsor))
         {
-            if (account.Sponsors is not { currentSponsor: null, options: { Length: OfferCount } offers } || offers.Any(id => Find(account, id) is null))
+            if (!HasSoundOffers(account))
                 SeekOffers(account);
             return Result(account);
         }
@@ -113,13 +113,15 @@ static class Sponsors
         return deal.bonusFeesClaimed[target] = true;
     }
 
-    /// <summary>Takes the shirt back and draws offers from the club's league, favouring those that were not just on the table.</summary>
+    /// <summary>Takes the shirt back and draws offers from the club's league, new faces first.</summary>
     static void SeekOffers(Account account)
     {
         var record = account.Sponsors;
         var table = account.Tables.sponsorDatabase.sponsors;
         var league = Math.Min(account.League.careerLeagueData?.leagueID ?? 0, table.SelectMany(entry => entry.leaguesAvailable).Max());
-        var keen = table.Where(entry => entry.leaguesAvailable.Contains(league) && entry.ID != FirstSponsor).Select(entry => entry.ID).ToList();
+        var keen = table.Where(entry => entry.leaguesAvailable.Contains(league) && entry.ID != FirstSponsor)
+            .Select(entry => entry.ID)
+            .ToList();
         keen.Shuffle(account.Random);
         if (!record.completedFtueSponsors)
             keen.Insert(0, FirstSponsor);
@@ -129,7 +131,12 @@ static class Sponsors
         account.Customisation.selectedSponsorID = NoSponsor;
     }
 
-    static SponsorDatabaseEntry? Find(Account account, int id) => Array.Find(account.Tables.sponsorDatabase.sponsors, entry => entry.ID == id);
+    static bool HasSoundOffers(Account account) =>
+        account.Sponsors is { currentSponsor: null, options: { Length: OfferCount } offers }
+        && offers.All(id => Find(account, id) != null);
+
+    static SponsorDatabaseEntry? Find(Account account, int id) =>
+        Array.Find(account.Tables.sponsorDatabase.sponsors, entry => entry.ID == id);
 
     static (CurrentShirtSponsor Deal, Sponsor Sponsor)? Current(Account account) =>
         account.Sponsors.currentSponsor is { } deal && Find(account, deal.id) is { } entry ? (deal, new Sponsor(entry)) : null;
@@ -137,5 +144,6 @@ static class Sponsors
     static (CurrentShirtSponsor Deal, Sponsor Sponsor) Signed(Account account) =>
         Current(account) ?? throw Refusal.NotAllowed("The club has no sponsor.");
 
-    static SponsorshipResult Result(Account account) => new() { sponsorUserData = account.Sponsors, financeResult = account.Wallet.Result() };
+    static SponsorshipResult Result(Account account) =>
+        new() { sponsorUserData = account.Sponsors, financeResult = account.Wallet.Result() };
 }

@@ -13,7 +13,7 @@ static class LineUp
     [CloudFunction(AzureFunction.RequestSwapPlayer)]
     public static SwapPlayerResult Swap(Account account, RequestSwapPlayer request)
     {
-        Require.Valid(request.swaps.DistinctBy(swap => swap.footballerID).Count() == request.swaps.Count, "A cricketer is moved twice.");
+        Require.Valid(request.swaps.CountBy(swap => swap.footballerID).All(moves => moves.Value == 1), "Somebody is moved twice.");
         Change(account, () =>
         {
             foreach (var swap in request.swaps)
@@ -39,9 +39,10 @@ static class LineUp
     {
         var before = Starters(account);
         change();
-        Require.Allowed(
-            account.Squad.GetStartingEleven().Select(player => player.fPosID).SequenceEqual(Places) && Fits(account, Formation(account)),
-            "That would not leave an eleven in the club's formation.");
+
+        var placesTaken = account.Squad.GetStartingEleven().Select(player => player.fPosID);
+        Require.Allowed(placesTaken.SequenceEqual(Places), "That would not leave one cricketer in each place.");
+        Require.Allowed(Fits(account, Formation(account)), "That eleven does not fit the club's formation.");
         Orders.Follow(account, before, Starters(account));
     }
 

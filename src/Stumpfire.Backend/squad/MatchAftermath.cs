@@ -71,7 +71,8 @@ static class MatchAftermath
         var bowling = figures.ballsBowled > 0 ? design.formScoreWicketTable.AtOrNearest(figures.wicketsTaken) : 0;
         return OwnShare * Math.Max(batting, bowling) + (1 - OwnShare) * side;
 
-        static int Band(int[] lowerBounds, int runs) => ScorePerBand * Math.Max(0, Array.FindLastIndex(lowerBounds, bound => runs >= bound));
+        static int Band(int[] lowerBounds, int runs) =>
+            ScorePerBand * Math.Max(0, Array.FindLastIndex(lowerBounds, bound => runs >= bound));
     }
 
     static void Rate(Account account, CricketerUserData player, float score)

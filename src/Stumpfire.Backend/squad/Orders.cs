@@ -21,7 +21,8 @@ static class Orders
         squad.bowlingOrder = Substitute(squad.bowlingOrder);
         Complete(account);
 
-        List<int> Substitute(List<int> order) => [.. order.Select(id => after.Contains(id) ? id : after[before.IndexOf(id)]).Distinct()];
+        List<int> Substitute(List<int> order) =>
+            [.. order.Select(id => after.Contains(id) ? id : after[before.IndexOf(id)]).Distinct()];
     }
 
     /// <summary>Adds the starters who are missing from an order to its end.</summary>

@@ -68,7 +68,7 @@ static class Recovery
         if (Timers.HasPassed(account, end))
             SetFitness(account, player, FullFitness);
         else if (player.fitness != Fitness.Injured)
-            Show(account, player, Math.Max(0, FullFitness - (int)Math.Ceiling((double)(end - account.NowTicks) / TicksPerPoint(account))));
+            Show(account, player, Math.Max(0, FullFitness - PointsUntil(account, end)));
     }
 
     [Reaction]
@@ -87,6 +87,8 @@ static class Recovery
     static int Price(DesignData design, CricketerUserData player) => player.fitness == Fitness.Injured
         ? design.recoverInjuryCosts[(int)player.rarity]
         : (int)MathF.Ceiling(design.hcCostPerFitnessRecovered[(int)player.rarity] * (FullFitness - player.fitnessNum));
+
+    static int PointsUntil(Account account, long end) => (int)Math.Ceiling((double)(end - account.NowTicks) / TicksPerPoint(account));
 
     static long TicksPerPoint(Account account) =>
         (long)(TimeSpan.TicksPerHour / (double)account.Design<DesignData>().fitnessRecoveredPerHour);

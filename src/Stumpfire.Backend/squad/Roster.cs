@@ -60,7 +60,8 @@ static class Roster
         account.Design<PlayersDesignData>().statUIScale);
 
     [CloudFunction(AzureFunction.GetInitialSquad)]
-    public static GetInitialSquadResult GetInitial(Account account) => new() { squadUserData = account.Squad, teamUserData = account.Club };
+    public static GetInitialSquadResult GetInitial(Account account) =>
+        new() { squadUserData = account.Squad, teamUserData = account.Club };
 
     [CloudFunction(AzureFunction.RequestUpgradePlayer)]
     public static UpgradePlayerResult Upgrade(Account account, RequestUpgradePlayer request)

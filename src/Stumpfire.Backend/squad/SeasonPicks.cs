@@ -90,6 +90,6 @@ static class SeasonPicks
     }
 
     static List<EndSeasonTransferFootballerData> DrawTransfers(Account account) =>
-        Prospects.Find(account, Choices, _ => true)
-            .ConvertAll(entry => new EndSeasonTransferFootballerData { footballerID = entry.id, seed = account.Random.Next(int.MaxValue) });
+        Prospects.Find(account, Choices, _ => true).ConvertAll(entry =>
+            new EndSeasonTransferFootballerData { footballerID = entry.id, seed = account.Random.Next(int.MaxValue) });
 }

@@ -78,9 +78,11 @@ public class FitnessTests : SquadScenario
         Assert.Equal(expected, Squad.GetFootballer(Batter)!.form);
     }
 
-    PlayerMatchData Figures(int fitness, Fitness state = Fitness.Tired) => new() { cricketPlayerID = Batter, fitness = fitness, fitnessState = state };
+    PlayerMatchData Figures(int fitness, Fitness state = Fitness.Tired) =>
+        new() { cricketPlayerID = Batter, fitness = fitness, fitnessState = state };
 
-    (int Points, Fitness State) State(SquadUserData squad) => (squad.GetFootballer(Batter)!.fitnessNum, squad.GetFootballer(Batter)!.fitness);
+    (int Points, Fitness State) State(SquadUserData squad) =>
+        (squad.GetFootballer(Batter)!.fitnessNum, squad.GetFootballer(Batter)!.fitness);
 
     SquadUserData Timers() => player.Call<SquadUserData>(AzureFunction.RequestUpdateSquadTimers);
 

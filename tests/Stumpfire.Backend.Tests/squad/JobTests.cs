@@ -81,7 +81,8 @@ public class JobTests : SquadScenario
         Assert.Equal(funds, (player.Money, player.Influence));
     }
 
-    void Send() => player.Call(AzureFunction.RequestStartScouting, new RequestStartScouting { position = Position.Bowler, isTutorialScout = true });
+    void Send() =>
+        player.Call(AzureFunction.RequestStartScouting, new RequestStartScouting { position = Position.Bowler, isTutorialScout = true });
 
     ScoutingJob Job(AzureFunction function) => player.Call<ScoutingResult>(function).scoutingUserData!.scoutingJob!;
 }

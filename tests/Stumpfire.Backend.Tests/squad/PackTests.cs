@@ -28,7 +28,8 @@ public class PackTests : SquadScenario
     [Fact]
     public void Bad_luck_ends_with_a_legend()
     {
-        var pack = player.Inspect(account => account.Tables.packDatabase.databaseEntries.Where(entry => entry.pityCount > 0).MinBy(entry => entry.pityCount)!);
+        var pack = player.Inspect(account =>
+            account.Tables.packDatabase.databaseEntries.Where(entry => entry.pityCount > 0).MinBy(entry => entry.pityCount)!);
         var last = Enumerable.Range(0, pack.pityCount).Select(_ => Open(pack.id)).ToList()[^1];
 
         Assert.Equal(Cricketer.Rarity.Legendary, Squad.GetFootballer(last.packResult[^1].id)!.rarity);
@@ -104,7 +105,8 @@ public class PackTests : SquadScenario
         Assert.Equal(0, player.Influence);
 
         OpenPackResult Rush() =>
-            player.Call<OpenMatchRewardPackResult>(AzureFunction.RequestRushMatchRewardPack, new RequestRushMatchRewardPack()).openPackResult!;
+            player.Call<OpenMatchRewardPackResult>(
+                AzureFunction.RequestRushMatchRewardPack, new RequestRushMatchRewardPack()).openPackResult!;
     }
 
     static RequestMatchRewardPack Slot(int index) => new() { slotIndex = index };

@@ -56,7 +56,8 @@ public class RosterTests : SquadScenario
 
         foreach (var (index, shape) in Design<DesignData>().formations.Index())
         {
-            AssertWhole(player.Call<SquadUserData>(AzureFunction.RequestChangeFormation, new RequestChangeFormation { formationIndex = index }));
+            AssertWhole(player.Call<SquadUserData>(
+                AzureFunction.RequestChangeFormation, new RequestChangeFormation { formationIndex = index }));
             Assert.Equal(shape.allrounderCount, player.Inspect(account =>
                 account.Squad.GetStartingEleven().Count(member => account.PositionOf(member) == Position.AllRounder)));
         }
@@ -75,7 +76,8 @@ public class RosterTests : SquadScenario
         Assert.False(player.Call<UpgradePlayerResult>(AzureFunction.RequestUpgradePlayer, request).financeResult!.success);
 
         SetFunds(steps.costs[0]);
-        var after = player.Call<UpgradePlayerResult>(AzureFunction.RequestUpgradePlayer, request).squadUserData!.GetFootballer(before.id)!;
+        var after = player.Call<UpgradePlayerResult>(
+            AzureFunction.RequestUpgradePlayer, request).squadUserData!.GetFootballer(before.id)!;
         Assert.Equal((1, 1, 0), (after.uLvl, after.dupls, player.Money));
         Assert.True(after.ovr01 > before.ovr01);
 
@@ -91,12 +93,14 @@ public class RosterTests : SquadScenario
         var expected = player.Money + Design<PlayersDesignData>().releaseRewardByRarity[(int)Squad.GetFootballer(captain)!.rarity];
 
         player.Refused(AzureFunction.RequestReleasePlayers, new RequestReleasePlayers { footballerIDs = [captain, captain] });
-        var result = player.Call<ReleasePlayersResult>(AzureFunction.RequestReleasePlayers, new RequestReleasePlayers { footballerIDs = [captain] });
+        var result = player.Call<ReleasePlayersResult>(
+            AzureFunction.RequestReleasePlayers, new RequestReleasePlayers { footballerIDs = [captain] });
 
         AssertWhole(result.squadUserData!);
         Assert.Empty(result.trainingUserData!.trainingJobs);
         Assert.Equal(expected, player.Money);
-        Assert.DoesNotContain(captain, player.Call<TeamUserData>(AzureFunction.RequestSetTeamRoles, new RequestSetTeamRoles { roles = roles }).teamRoles);
+        Assert.DoesNotContain(captain, player.Call<TeamUserData>(
+            AzureFunction.RequestSetTeamRoles, new RequestSetTeamRoles { roles = roles }).teamRoles);
         player.Refused(AzureFunction.RequestSetTeamRoles, new RequestSetTeamRoles { roles = roles });
         player.Refused(AzureFunction.RequestReleasePlayers, new RequestReleasePlayers { footballerIDs = [Starter(Position.Batter)] });
     }

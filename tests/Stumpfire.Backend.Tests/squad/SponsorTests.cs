@@ -81,7 +81,11 @@ public class SponsorTests : SquadScenario
             [SponsorBonusType.Concede1Max] = 4,
         };
         Sign();
-        player.Arrange(account => (account.Sponsors.currentSponsor!.length, account.Sponsors.currentSponsor.secondaryBonusTypes) = (5, [.. expected.Keys]));
+        player.Arrange(account =>
+        {
+            account.Sponsors.currentSponsor!.length = 5;
+            account.Sponsors.currentSponsor.secondaryBonusTypes = [.. expected.Keys];
+        });
 
         foreach (var (runs, conceded) in new[] { (100, 90), (60, 90), (80, 80), (130, 100), (95, 90) })
             PlayMatch(runs, conceded);

@@ -11,12 +11,15 @@ public partial class PackManager
     /// <summary>Shortens a timer, once the caller has played the advert.</summary>
     public void RushMatchRewardPack(int inSlotIndex, Action? inCallback) =>
         ChangeTimer(
-            AzureFunction.RequestRushMatchRewardPack, new RequestRushMatchRewardPack { slotIndex = inSlotIndex, watchAd = true }, inCallback);
+            AzureFunction.RequestRushMatchRewardPack,
+            new RequestRushMatchRewardPack { slotIndex = inSlotIndex, watchAd = true },
+            inCallback);
 
     public void RushOpenMatchRewardPack(int inSlotIndex, Action<OpenPackResult, int>? inCallback)
     {
         var cost = userData.matchRewards.ElementAtOrDefault(inSlotIndex)?.GetRushCost() ?? 0;
-        OpenSlot(AzureFunction.RequestRushMatchRewardPack, new RequestRushMatchRewardPack { slotIndex = inSlotIndex }, (pack, experience) =>
+        var request = new RequestRushMatchRewardPack { slotIndex = inSlotIndex };
+        OpenSlot(AzureFunction.RequestRushMatchRewardPack, request, (pack, experience) =>
         {
             inCallback?.Invoke(pack, experience);
             App.instance.analytics.talvex.OnMatchPackEvent(0, cost);

@@ -116,7 +116,8 @@ public partial class SponsorManager : BaseGameManager
         if (inOptions is not { Length: > 0 })
             return true;
 
-        mShirtSponsorOptions = [.. inOptions.Select(table.GetSponsorById).OfType<SponsorDatabaseEntry>().Select(entry => new Sponsor(entry))];
+        var known = inOptions.Select(table.GetSponsorById).OfType<SponsorDatabaseEntry>();
+        mShirtSponsorOptions = [.. known.Select(entry => new Sponsor(entry))];
         return mShirtSponsorOptions.Length == inOptions.Length;
     }
 

@@ -45,7 +45,8 @@ public partial class SquadManager
 
         var request = new RequestSwapPlayer
         {
-            swaps = [.. mLocalChanges.Select(move => new FootballerPositionSwap { footballerID = move.Key, formationPosition = move.Value })],
+            swaps = [.. mLocalChanges.Select(move =>
+                new FootballerPositionSwap { footballerID = move.Key, formationPosition = move.Value })],
         };
         AzureFunction.RequestSwapPlayer.Call<SwapPlayerResult>(request, result =>
         {
@@ -68,7 +69,8 @@ public partial class SquadManager
     };
 
     /// <summary>Stores the orders that are given. The caller applies the answer with <c>UpdatePlayerOrders</c>.</summary>
-    public void RequestSetPlayerOrder(List<int>? inBattingOrder, List<int>? inBowlingOrder, Action<SetPlayerOrderResult>? inCallback) =>
+    public void RequestSetPlayerOrder(
+        List<int>? inBattingOrder, List<int>? inBowlingOrder, Action<SetPlayerOrderResult>? inCallback) =>
         AzureFunction.RequestSetPlayerOrder.CallBehindLoading<SetPlayerOrderResult>(
             new RequestSetPlayerOrder { battingOrder = inBattingOrder, bowlingOrder = inBowlingOrder },
             result => inCallback?.Invoke(result));

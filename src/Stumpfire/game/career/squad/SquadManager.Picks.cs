@@ -17,7 +17,12 @@ public partial class SquadManager
     public void ApplyTrainingPick(int inSelectedID, int inAmountToAdd, bool inIsMidSeason, Action? inCallback) =>
         Review<ApplyMidSeasonTrainingPickResult>(
             AzureFunction.RequestApplyMidSeasonTrainingPick,
-            new RequestApplyMidSeasonTrainingPick { selectedID = inSelectedID, amountToAdd = inAmountToAdd, isMidSeason = inIsMidSeason },
+            new RequestApplyMidSeasonTrainingPick
+            {
+                selectedID = inSelectedID,
+                amountToAdd = inAmountToAdd,
+                isMidSeason = inIsMidSeason,
+            },
             result => OnPickApplied(result.squadUserData, result.leagueUserData, inCallback));
 
     /// <summary>An id of -1 turns every candidate down.</summary>
@@ -35,7 +40,8 @@ public partial class SquadManager
     }
 
     // The loading dialog outlasts the handler, so that it stays up without a gap when the handler starts another wait.
-    private static void Review<TResult>(AzureFunction inFunction, RequestBase inRequest, Action<TResult> inOnResult) where TResult : class
+    private static void Review<TResult>(AzureFunction inFunction, RequestBase inRequest, Action<TResult> inOnResult)
+        where TResult : class
     {
         UILoadingDialogBox.ShowDialog();
         inFunction.Call<TResult>(inRequest, result =>

@@ -18,12 +18,14 @@ public partial class SquadManager
 
     public bool IsStartingElevenPlayer(int inID) => starters.Any(cricketer => cricketer.databaseId == inID);
 
-    public bool IsStartingElevenPlayer(Cricketer? inCricketer) => inCricketer == null || IsStartingElevenPlayer(inCricketer.databaseId);
+    public bool IsStartingElevenPlayer(Cricketer? inCricketer) =>
+        inCricketer == null || IsStartingElevenPlayer(inCricketer.databaseId);
 
     public SquadList GetFootballerSquadList(Cricketer? inCricketer) =>
         IsStartingElevenPlayer(inCricketer) ? SquadList.StartingEleven : SquadList.Reserves;
 
-    public List<Cricketer> GetStarters(Position inPosition) => [.. starters.Where(cricketer => cricketer.data.position == inPosition)];
+    public List<Cricketer> GetStarters(Position inPosition) =>
+        [.. starters.Where(cricketer => cricketer.data.position == inPosition)];
 
     public bool CanPlayMatch() => !starters.Any(IsInjured);
 

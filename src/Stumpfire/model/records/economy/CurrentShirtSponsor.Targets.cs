@@ -25,11 +25,14 @@ public partial class CurrentShirtSponsor
     public bool IsBonusClaimed(int inTarget) => bonusFeesClaimed?.ElementAtOrDefault(inTarget) == true;
 
     public bool IsRevealed(int inTarget) => inTarget == (int)SponsorTarget.Principal
-        || (inTarget <= bonusSecondaryTargetsMatchesToReveal?.Length && matchesPlayed >= bonusSecondaryTargetsMatchesToReveal[inTarget - 1]);
+        || (inTarget <= bonusSecondaryTargetsMatchesToReveal?.Length
+            && matchesPlayed >= bonusSecondaryTargetsMatchesToReveal[inTarget - 1]);
 
-    public bool AnyRewardAvailable(Sponsor inSponsor) => targets.Any(target => IsBonusCompleted(inSponsor, target) && !IsBonusClaimed(target));
+    public bool AnyRewardAvailable(Sponsor inSponsor) =>
+        targets.Any(target => IsBonusCompleted(inSponsor, target) && !IsBonusClaimed(target));
 
-    public bool IsAllTargetsComplete(Sponsor inSponsor) => targets.All(target => IsBonusCompleted(inSponsor, target) && IsBonusClaimed(target));
+    public bool IsAllTargetsComplete(Sponsor inSponsor) =>
+        targets.All(target => IsBonusCompleted(inSponsor, target) && IsBonusClaimed(target));
 
     public string GetDescription(Sponsor inSponsor, int inTarget) => inSponsor.GetDescription(inTarget);
 
