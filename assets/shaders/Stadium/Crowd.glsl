@@ -41,7 +41,7 @@ void main() {
   paint = mix(paint, shirt(luck, fract(floor(seat.x / BLOCK) * 0.37 + mood * 0.3)) * (0.66 + at.y * 0.6), body);
   paint = mix(paint, mix(vec3(0.92, 0.7, 0.55), vec3(0.45, 0.28, 0.2), mood), head);
 
-  float flash = step(0.9985 - _Excitement * 0.02, fract(luck * 791.0 + floor(_Time * 9.0) * mood)) * min(_Detail, 1.0);
+  float flash = step(1.0001 - _Excitement * 0.02, fract(luck * 791.0 + floor(_Time * 9.0) * mood)) * min(_Detail, 1.0);
   pixel = vec4(mix(paint * light, mist.rgb, mist.a) + flash * max(0.0, 1.0 - length(at - vec2(0.0, 0.5)) * 2.6) * 1.8, 1.0);
 }
 #endif

@@ -11,7 +11,7 @@ public class Wicket : Component
     private static readonly (Vector3 home, Vector3 velocity, Vector3 spin)[] Pieces =
     [
         (new(0, 0, -Spacing), Vector3.Zero, new(-0.35f, 0, -0.3f)),
-        (Vector3.Zero, new(3, 4.4f, 0.9f), new(0, 0, -8.6f)),
+        (Vector3.Zero, new(3, 4.4f, 1.6f), new(1.7f, 0, -8.75f)),
         (new(0, 0, Spacing), Vector3.Zero, new(0.7f, 0, -0.5f)),
         (new(0, Height, -Spacing / 2), new(1.5f, 5.5f, -2), new(14, 3, 0)),
         (new(0, Height, Spacing / 2), new(2.2f, 4.5f, 2.4f), new(-11, 5, 0)),
