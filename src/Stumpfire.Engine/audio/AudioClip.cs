@@ -29,7 +29,9 @@ public sealed class AudioClip
     public int SampleRate { get; }
     public float[] Samples => samples.Value;
 
-    /// <summary>Synthesises the clips in the background, if anything can be heard, so that playing one never stalls a frame.</summary>
+    /// <summary>
+    /// Synthesises the clips in the background, if anything can be heard, so that playing one never stalls a frame.
+    /// </summary>
     public static void Prepare(params AudioClip[] clips)
     {
         if (Mixer.Current is not null)

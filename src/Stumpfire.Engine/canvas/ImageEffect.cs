@@ -21,7 +21,8 @@ internal sealed class ImageEffect
         foreach (var name in program.Uniforms)
             uniforms[name] = name == "_Time" ? World.ShaderTime : material.GetFloat(name);
 
-        using var shader = program.ToShader(uniforms, children, SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.Left, area.Top));
+        using var shader =
+            program.ToShader(uniforms, children, SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.Left, area.Top));
         using var shade = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
         (Brush.Shader, Brush.ColorFilter) = (shader, shade);
         canvas.DrawRect(area, Brush);
@@ -42,7 +43,8 @@ internal sealed class ImageEffect
         if (raster?.Sprite != sprite)
         {
             raster = (sprite, Bitmap.From(sprite, RasterSize, RasterSize).Image.ToShader(
-                SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(1f / RasterSize, 1f / RasterSize)));
+                SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear),
+                    SKMatrix.CreateScale(1f / RasterSize, 1f / RasterSize)));
         }
         return raster.Value.Shader;
     }

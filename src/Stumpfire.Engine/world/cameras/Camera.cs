@@ -27,7 +27,8 @@ public sealed class Camera : Component
     /// <summary>Only what lies under this node is seen, which keeps separate sets apart. Everything when unset.</summary>
     public Node? Stage { get; set; }
 
-    public Rect Area => PixelRect ?? new Rect(Vector2.Zero, Target is null ? Host.Current.ScreenSize : new(Target.Width, Target.Height));
+    public Rect Area =>
+        PixelRect ?? new Rect(Vector2.Zero, Target is null ? Host.Current.ScreenSize : new(Target.Width, Target.Height));
 
     public Matrix4x4 ViewProjection => View * Projection;
 
@@ -100,7 +101,8 @@ public sealed class Camera : Component
         if (renderer.Reach <= 0)
             return true;
         var clip = Vector4.Transform(renderer.Node.Position, m);
-        var slack = renderer.Reach * (Vector2.One + new Vector2(new Vector3(m.M11, m.M21, m.M31).Length(), new Vector3(m.M12, m.M22, m.M32).Length()));
+        var zoom = new Vector2(new Vector3(m.M11, m.M21, m.M31).Length(), new Vector3(m.M12, m.M22, m.M32).Length());
+        var slack = renderer.Reach * (Vector2.One + zoom);
         return Math.Abs(clip.X) < clip.W + slack.X && Math.Abs(clip.Y) < clip.W + slack.Y;
     }
 }

@@ -58,7 +58,8 @@ public sealed class CameraBrain(Camera camera) : Component
         VirtualCamera? best = null;
         foreach (var candidate in VirtualCamera.Running)
         {
-            if (candidate.Priority >= (best?.Priority ?? int.MinValue) && (camera.Stage is null || candidate.Node.IsWithin(camera.Stage)))
+            if (candidate.Priority >= (best?.Priority ?? int.MinValue) &&
+                (camera.Stage is null || candidate.Node.IsWithin(camera.Stage)))
                 best = candidate;
         }
         return best;

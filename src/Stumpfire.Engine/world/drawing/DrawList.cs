@@ -1,7 +1,8 @@
 namespace Stumpfire.Engine;
 
 /// <summary>One mesh, placed and dressed, waiting to be drawn.</summary>
-public readonly record struct DrawCall(Mesh Mesh, Material Material, Matrix4x4 Model, ShaderValues? Overrides = null, Matrix4x4[]? Bones = null);
+public readonly record struct DrawCall(Mesh Mesh, Material Material, Matrix4x4 Model, ShaderValues? Overrides = null,
+    Matrix4x4[]? Bones = null);
 
 /// <summary>Everything one view draws. Recording needs no graphics card, so both hosts do it alike.</summary>
 public sealed class DrawList

@@ -8,10 +8,12 @@ public static class Lettering
     private const float LetterShare = 0.74f;
 
     /// <summary>A texture just wide enough for the text.</summary>
-    public static Texture Line(string text, int height) => Rows([text], (int)Typeset(text, height).MeasureWidth() + height / 2, height);
+    public static Texture Line(string text, int height) =>
+        Rows([text], (int)Typeset(text, height).MeasureWidth() + height / 2, height);
 
     /// <summary>One centred text on each row, the first at the top.</summary>
-    public static Texture Rows(string[] texts, int width, int rowHeight) => Texture.Draw(width, rowHeight * texts.Length, canvas =>
+    public static Texture Rows(string[] texts, int width, int rowHeight) =>
+        Texture.Draw(width, rowHeight * texts.Length, canvas =>
     {
         foreach (var text in texts)
         {

@@ -18,7 +18,8 @@ public class Texture
     public bool Repeats { get; private init; }
 
     /// <summary>A texture whose colour is a function of the position on it, from (0, 0) to (1, 1).</summary>
-    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) => new(width, height, () =>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
+        new(width, height, () =>
     {
         var pixels = new byte[width * height * 4];
         for (var index = 0; index < width * height; index++)
@@ -30,7 +31,7 @@ public class Texture
         }
         return pixels;
     })
-    { Repeats = repeats };
+        { Repeats = repeats };
 
     /// <summary>A texture drawn on a canvas of its own size, with y down.</summary>
     public static Texture Draw(int width, int height, Action<SKCanvas> draw) => new(width, height, () =>

@@ -13,5 +13,6 @@ public sealed class BlobShadow : Renderer
     public float Radius { get; set; }
 
     internal override void Record(DrawList list) =>
-        list.Add(new(Square, Material, Matrix4x4.CreateScale(Radius) * Matrix4x4.CreateTranslation(Node.Position with { Y = Lift })));
+        list.Add(new(Square, Material,
+            Matrix4x4.CreateScale(Radius) * Matrix4x4.CreateTranslation(Node.Position with { Y = Lift })));
 }

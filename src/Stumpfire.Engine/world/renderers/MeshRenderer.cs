@@ -7,7 +7,9 @@ public class MeshRenderer : Renderer
 
     public Mesh Mesh { get; set; }
 
-    /// <summary>Rigid transforms within the node, chosen by each vertex's bone, so that a jointed model is one draw call.</summary>
+    /// <summary>
+    /// Rigid transforms within the node, chosen by each vertex's bone, so that a jointed model is one draw call.
+    /// </summary>
     public Matrix4x4[]? Bones { get; set; }
 
     /// <summary>Values of this renderer alone, set after those of its shared material.</summary>

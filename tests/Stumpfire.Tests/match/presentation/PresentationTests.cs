@@ -77,7 +77,8 @@ public class PresentationTests : HostedTest
         Assert.Null(kit.socks!.GetAnchors(name, [], [], []));
         Assert.Equal(Color.Yellow, KitBaker.GetTextColor(kit.shirt!.GetAnchors(name, [new(null, 0)], [], [])!));
         kit.shirt.textAnchors = [];
-        Assert.Equal([true, false], kit.shirt.GetAnchors(name, [new(null, 0)], [], [])!.Select(anchor => anchor.transform != null));
+        Assert.Equal([true, false],
+            kit.shirt.GetAnchors(name, [new(null, 0)], [], [])!.Select(anchor => anchor.transform != null));
     }
 
     [Theory]

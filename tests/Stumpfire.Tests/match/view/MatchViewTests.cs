@@ -11,6 +11,7 @@ public sealed class MatchViewTests : HostedTest, IDisposable
 
     public MatchViewTests()
     {
+        Databases.current.teamEmblemDatabase ??= new() { data = [new() { ID = 0 }] };
         Scenes.Persistent.Add(Presentation.Build());
         ArtSceneManager.instance.LoadBootScenes();
         PlayUntil(() => ArtSceneManager.instance.isReady);
@@ -138,7 +139,8 @@ public sealed class MatchViewTests : HostedTest, IDisposable
             if (random.Next(driver.paused ? 10 : 200) == 0)
                 driver.PlayOrPause();
             if (random.Next(50) == 0)
-                driver.simulationsPerFrame = driver.startingSpeed * (int)(Time.Scale = random.Next(4) == 0 ? 1 : driver.speedMultiplier);
+                driver.simulationsPerFrame =
+                    driver.startingSpeed * (int)(Time.Scale = random.Next(4) == 0 ? 1 : driver.speedMultiplier);
         });
         Assert.Equal(mode != MatchMode.VeryShort, wasPresented);
     }

@@ -67,7 +67,8 @@ public class AudioBehaviour : Component
 
     public void SetState(State inState) => mState = inState;
 
-    public float GetNormalizedProgress() => mAudioSource is { IsPlaying: true, Clip: { } clip } ? mAudioSource.Position / clip.Length : 1;
+    public float GetNormalizedProgress() =>
+        mAudioSource is { IsPlaying: true, Clip: { } clip } ? mAudioSource.Position / clip.Length : 1;
 
     /// <summary>Every clip is drawn once before any is drawn again.</summary>
     public int GetClipID()

@@ -12,7 +12,8 @@ public partial class AudioManager : Component
     private static readonly (AudioType type, string key)[] Switches =
         [(AudioType.Music, PREF_AUDIO_MUSIC), (AudioType.Sfx, PREF_AUDIO_SFX)];
 
-    private static readonly Sound[] MatchAmbience = [Sound.AmbientCrowd, Sound.AmbientLocation, Sound.CrowdGoalLoop, Sound.CrowdExcited];
+    private static readonly Sound[] MatchAmbience =
+        [Sound.AmbientCrowd, Sound.AmbientLocation, Sound.CrowdGoalLoop, Sound.CrowdExcited];
 
     public static AudioManager instance = null!;
 
@@ -81,9 +82,17 @@ public partial class AudioManager : Component
 
     protected override void OnAttached()
     {
-        music = Node.AddChild("Music").Add(new AudioBehaviour { audioType = AudioType.Music, audioClips = Soundtrack.Tracks, clipVolume = Soundtrack.Volume });
-        sounds = [.. Enum.GetValues<Sound>().Where(sound => sound != Sound.Count).Select(sound => Node.AddChild($"{sound}").Add(SoundBank.Behaviour(sound)))];
-        listeners = [.. Enum.GetValues<ListenerType>().Select(type => Node.Add(new AudioListener { Enabled = type == ListenerType.All }))];
+        music = new AudioBehaviour
+        {
+            audioType = AudioType.Music,
+            audioClips = Soundtrack.Tracks,
+            clipVolume = Soundtrack.Volume,
+        };
+        Node.AddChild("Music").Add(music);
+        sounds = [.. Enum.GetValues<Sound>().Where(sound => sound != Sound.Count)
+            .Select(sound => Node.AddChild($"{sound}").Add(SoundBank.Behaviour(sound)))];
+        listeners = [.. Enum.GetValues<ListenerType>()
+            .Select(type => Node.Add(new AudioListener { Enabled = type == ListenerType.All }))];
     }
 
     protected override void OnCreated()

@@ -19,9 +19,11 @@ public class MultiSourceAudioBehaviour : AudioBehaviour
 
     public override void UnMute() => Array.ForEach(audioSources, source => source.Mute = false);
 
-    public override void ChangeVolume(float inVolume) => Array.ForEach(audioSources, source => source.Volume = baseVolume * inVolume);
+    public override void ChangeVolume(float inVolume) =>
+        Array.ForEach(audioSources, source => source.Volume = baseVolume * inVolume);
 
-    public void ChangeVolume(int inIndex, float inVolume) => audioSources.ElementAtOrDefault(inIndex)?.Volume = baseVolume * inVolume;
+    public void ChangeVolume(int inIndex, float inVolume) => audioSources.ElementAtOrDefault(inIndex)?.Volume =
+        baseVolume * inVolume;
 
     public void ResetSources() => Array.ForEach(audioSources, source => source.Enabled = true);
 

@@ -18,7 +18,8 @@ public class UIAudioTrigger : Component
     private bool mIgnoreNextPlayCall;
 
     private static bool isLoading =>
-        (App.exists && App.instance.appStateManager.currentState is AppBootState) || UIManager.instance?.currentScreen is MatchLoadingScreen or LoadingScreen;
+        (App.exists && App.instance.appStateManager.currentState is AppBootState) ||
+            UIManager.instance?.currentScreen is MatchLoadingScreen or LoadingScreen;
 
     public void IgnoreNextPlayCall() => mIgnoreNextPlayCall = true;
 

@@ -28,10 +28,12 @@ public class Ribbon : Component
     {
         if (weights.Length != jointsA.Length)
             weights = Array.ConvertAll(jointsA, _ => 1f);
-        mRibbonInstance = new RibbonInstance(jointsA, weights, Node, collisionRadius, gravity * WarmUpStep, PrevailingWind * gust * WarmUpStep);
+        mRibbonInstance =
+            new RibbonInstance(jointsA, weights, Node, collisionRadius, gravity * WarmUpStep, PrevailingWind * gust * WarmUpStep);
     }
 
-    protected override void OnFrame() => mRibbonInstance.Step((windDirection?.Forward ?? PrevailingWind) * gust * Time.Delta, gravity * Time.Delta);
+    protected override void OnFrame() =>
+        mRibbonInstance.Step((windDirection?.Forward ?? PrevailingWind) * gust * Time.Delta, gravity * Time.Delta);
 }
 
 /// <summary>The joints of one ribbon, kept no further apart than they started.</summary>
@@ -47,7 +49,8 @@ public class RibbonInstance
     private readonly float[] mDistanceContraints;
     private readonly Vector3[] mPositions;
 
-    public RibbonInstance(Node[] inJoints, float[] inWeights, Node inParent, float inCollisionRadius, Vector3 inWarmupGravity, Vector3 inWarmupWind)
+    public RibbonInstance(Node[] inJoints, float[] inWeights, Node inParent, float inCollisionRadius, Vector3 inWarmupGravity,
+        Vector3 inWarmupWind)
     {
         (joints, weights, collisionRadius) = (inJoints, inWeights, inCollisionRadius);
         mDistanceContraints = CalculateConstraints(inJoints);
@@ -78,6 +81,7 @@ public class RibbonInstance
     private void UpdateJoints(Vector3 inGravity, Vector3 inWind)
     {
         for (var i = 1; i < mPositions.Length; i++)
-            mPositions[i] = Maths.MoveTowards(mPositions[i - 1], mPositions[i] + inGravity + inWind * weights[i], mDistanceContraints[i - 1]);
+            mPositions[i] =
+                Maths.MoveTowards(mPositions[i - 1], mPositions[i] + inGravity + inWind * weights[i], mDistanceContraints[i - 1]);
     }
 }

@@ -47,7 +47,12 @@ public class ShineyText : Component
         for (var i = 0; i < FlashCount; i++)
         {
             var flash = overlay.AddChild(new Node("Flash") { Size = new(FlashSize), LocalScale = RandomScale() });
-            mActiveFlashes.Add(flash.Add(new Image { Sprite = flashSprite ?? Sprites.Icon("star-four"), Material = flashMaterial, Color = flashColor.WithAlpha(0) }));
+            mActiveFlashes.Add(flash.Add(new Image
+            {
+                Sprite = flashSprite ?? Sprites.Icon("star-four"),
+                Material = flashMaterial,
+                Color = flashColor.WithAlpha(0),
+            }));
             mFlashData.Add(new FlashData(0, RandomUtility.GetRandom01()));
         }
     }
@@ -70,7 +75,8 @@ public class ShineyText : Component
     private FlashData Relight(Node inFlash)
     {
         FitArea();
-        inFlash.AnchoredPosition = overlay.Size * new Vector2(RandomUtility.GetRandom(-0.5f, 0.5f), RandomUtility.GetRandom(-0.5f, 0.5f));
+        inFlash.AnchoredPosition =
+            overlay.Size * new Vector2(RandomUtility.GetRandom(-0.5f, 0.5f), RandomUtility.GetRandom(-0.5f, 0.5f));
         inFlash.LocalScale = RandomScale();
         return new FlashData(Time.Elapsed + RandomUtility.GetRandom(0, LongestPause), RandomUtility.GetRandom(0.5f, 1));
     }

@@ -15,7 +15,8 @@ public class EnvironmentFadeController : Component
 
     protected override void OnFrame()
     {
-        var isLowQuality = App.exists && App.instance.qualityManager.currentQuality <= GraphicsQualityManager.GraphicsQualitySetting.Low;
+        var isLowQuality =
+            App.exists && App.instance.qualityManager.currentQuality <= GraphicsQualityManager.GraphicsQualitySetting.Low;
         var globals = World.Globals;
         globals.Set("_FadeColor", fadeColor);
         globals.Set("_FadeCenter", center);

@@ -10,7 +10,8 @@ public class KitBaker : Component
         ImageUseTextColor,
     }
 
-    public readonly record struct KitAnchor(Node? transform, DecalType type, Texture? texture, string text, int fontSize, Color color);
+    public readonly record struct KitAnchor(Node? transform, DecalType type, Texture? texture, string text, int fontSize,
+        Color color);
 
     public const int MAX_TEXT_POOL_CAPACITY = 4;
     public const int DECAL_TARGET_SIZE = 2048;
@@ -37,12 +38,17 @@ public class KitBaker : Component
     {
         mKitProjectionMaterial = new Material(DecalShader, DrawOrder.Decal) { TwoSided = true };
         (renderCamera.Enabled, renderCamera.Stage) = (false, bakingLayer);
-        mTextTextures = [.. Enumerable.Range(0, MAX_TEXT_POOL_CAPACITY).Select(_ => NewTarget(TEXT_TARGET_SIZE, TEXT_TARGET_SIZE, "KitTexture"))];
+        mTextTextures = [.. Enumerable.Range(0, MAX_TEXT_POOL_CAPACITY)
+            .Select(_ => NewTarget(TEXT_TARGET_SIZE, TEXT_TARGET_SIZE, "KitTexture"))];
     }
 
     public void BakeKitBadges(ref RenderTexture? kitRT, int width, int height, MeshRenderer[] kitMeshes, KitAnchor[] anchors)
     {
-        var bake = new DrawList { Target = kitRT ??= NewTarget(width, height, "KitRenderTargetTexture"), Background = kitBackgroundColor };
+        var bake = new DrawList
+        {
+            Target = kitRT ??= NewTarget(width, height, "KitRenderTargetTexture"),
+            Background = kitBackgroundColor,
+        };
         var texts = 0;
         foreach (var anchor in anchors.Where(anchor => anchor.transform != null))
         {
@@ -74,7 +80,8 @@ public class KitBaker : Component
             .Add(new Camera { Enabled = false, OrthographicSize = TEXT_TARGET_SIZE / 2f, Background = kitBackgroundColor });
     }
 
-    private static RenderTexture NewTarget(int inWidth, int inHeight, string inName) => new(inWidth, inHeight) { HasDepth = false, Name = inName };
+    private static RenderTexture NewTarget(int inWidth, int inHeight, string inName) =>
+        new(inWidth, inHeight) { HasDepth = false, Name = inName };
 
     private static ShaderValues Projector(KitAnchor inAnchor, Texture inPicture, Color inTextColor)
     {

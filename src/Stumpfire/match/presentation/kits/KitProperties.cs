@@ -29,8 +29,11 @@ public class KitProperties : Component
     public void SetColors(TeamKitDatabase.TeamKitDatabaseEntry inEntry) =>
         ApplyMaterialColors(kitMaterial!, inEntry.primaryColour, inEntry.secondaryColour, inEntry.tertiaryColour);
 
-    /// <summary>An entry for every decal, left empty where this piece has no place for its kind; nothing if it has no places at all.</summary>
-    public KitAnchor[]? GetAnchors(KitTextProperty[] texts, KitTextureProperty[] badges, KitTextureProperty[] kitSupplier, KitTextureProperty[] kitSponsor)
+    /// <summary>
+    /// An entry for every decal, left empty where this piece has no place for its kind; nothing if it has no places at all.
+    /// </summary>
+    public KitAnchor[]? GetAnchors(KitTextProperty[] texts, KitTextureProperty[] badges, KitTextureProperty[] kitSupplier,
+        KitTextureProperty[] kitSponsor)
     {
         if (badgeAnchors.Length + textAnchors.Length + kitSupplierAnchors.Length + kitSponsorAnchors.Length == 0)
             return null;
@@ -47,5 +50,7 @@ public class KitProperties : Component
     }
 
     private static IEnumerable<KitAnchor> Pictures(KitTextureProperty[] inDecals, Node[] inPlaces, DecalType inType) =>
-        inDecals.Select(decal => inPlaces.Length == 0 ? default : new KitAnchor(inPlaces[decal.anchorIndex], inType, decal.texture, "", 0, Color.White));
+        inDecals.Select(decal => inPlaces.Length == 0
+            ? default
+            : new KitAnchor(inPlaces[decal.anchorIndex], inType, decal.texture, "", 0, Color.White));
 }

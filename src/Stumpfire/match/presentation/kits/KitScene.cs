@@ -43,7 +43,8 @@ public partial class KitScene : GraphicsScene
     {
         testKit.Active = false;
         mKitTextures = [];
-        captureKitOverlay = new RenderTexture(KIT_OVERLAY_TEXTURE_SIZE, KIT_OVERLAY_TEXTURE_SIZE) { HasDepth = false, Name = "KitTexture" };
+        captureKitOverlay =
+            new RenderTexture(KIT_OVERLAY_TEXTURE_SIZE, KIT_OVERLAY_TEXTURE_SIZE) { HasDepth = false, Name = "KitTexture" };
         baker.Setup();
         capture.Setup();
         realtime.Setup();
@@ -60,17 +61,20 @@ public partial class KitScene : GraphicsScene
     /// <summary>Pictures the kit as it is dressed now; the entry and the decals do not change it.</summary>
     public void Capture(
         RenderTexture captureTex, CameraName cameraName, Color backgroundColor, TeamKitDatabase.TeamKitDatabaseEntry? inEntry,
-        KitTextProperty[] texts, KitTextureProperty[] badges, KitTextureProperty[] inKitSuppliers, KitTextureProperty[] inKitSponsors) =>
+        KitTextProperty[] texts, KitTextureProperty[] badges, KitTextureProperty[] inKitSuppliers,
+            KitTextureProperty[] inKitSponsors) =>
         capture.Capture(ref captureTex, cameraName, backgroundColor);
 
     /// <summary>Does nothing: decals are baked through <see cref="baker"/>, piece by piece.</summary>
     public void BakeKitTexture(
         RenderTexture bakeTexture, int textureSize,
-        KitTextProperty[] inTexts, KitTextureProperty[] inBadges, KitTextureProperty[] inKitSuppliers, KitTextureProperty[] inKitSponsors)
+        KitTextProperty[] inTexts, KitTextureProperty[] inBadges, KitTextureProperty[] inKitSuppliers,
+            KitTextureProperty[] inKitSponsors)
     {
     }
 
-    public void ShowRealtimeKit(CameraName cameraName, Rect pixelRect, TeamKitDatabase.TeamKitDatabaseEntry? inEntry, RenderTexture? kitTexture) =>
+    public void ShowRealtimeKit(CameraName cameraName, Rect pixelRect, TeamKitDatabase.TeamKitDatabaseEntry? inEntry,
+        RenderTexture? kitTexture) =>
         realtime.Show(cameraName, pixelRect);
 
     public void HideRealtimeKit() => realtime.Hide();

@@ -31,7 +31,8 @@ public partial class TrophyController
         var camera = new Camera { Stage = mStage, Target = picture, Background = Color.Clear };
         teamColorMaterials = [TrophyModels.Finish()];
         competitionColorMaterials = [TrophyModels.Finish()];
-        sequenceCamera = [.. Enumerable.Range(0, (int)Competition.Count).Select(competition => Sweep(competition % 2 == 0 ? 80 : -80))];
+        sequenceCamera = [.. Enumerable.Range(0, (int)Competition.Count)
+            .Select(competition => Sweep(competition % 2 == 0 ? 80 : -80))];
         mStage.WithChildren(
             new Node("Camera").With(camera).With(new CameraBrain(camera) { BlendSeconds = 0 }),
             trophyPlacement = new Node("Placement"),
@@ -57,7 +58,8 @@ public partial class TrophyController
             .Lathe(Sides, new(2.2f, -0.62f), new(2.05f, -0.1f)).Lathe(Sides, new(1.95f, 0), new(0, 0))
             .Paint(Color.White, TrophyModels.Primary).Lathe(Sides, new(2.05f, -0.14f), new(2.09f, -0.05f), new(1.95f, 0.01f));
         var band = new MeshBuilder().Paint(Color.White, TrophyModels.Primary).Lathe(Sides, new(2.26f, -0.7f), new(2.2f, -0.56f));
-        return new Node("Plinth") { Active = false }.With(new MeshRenderer(body.Mesh, inRim)).With(new MeshRenderer(band.Mesh, inBand));
+        return new Node("Plinth") { Active = false }.With(new MeshRenderer(body.Mesh, inRim))
+            .With(new MeshRenderer(band.Mesh, inBand));
     }
 
     /// <summary>Sways from side to side, so that the engraving stays in view.</summary>
@@ -90,7 +92,9 @@ public partial class TrophyController
         }
 
         return view.Animated(animator => animator
-            .State("Reveal", 2.2f).Do(t => Place(inFromDegrees * (1 - t), float.Lerp(30, 7, t), ViewDistance * float.Lerp(2.4f, 1, t)), Ease.Out).Then("Admire")
+            .State("Reveal", 2.2f)
+            .Do(t => Place(inFromDegrees * (1 - t), float.Lerp(30, 7, t), ViewDistance * float.Lerp(2.4f, 1, t)), Ease.Out)
+            .Then("Admire")
             .State("Admire", 9).Loop().Do(t => Place(MathF.Sin(t * MathF.Tau) * -inFromDegrees / 4, 7, ViewDistance)));
     }
 }

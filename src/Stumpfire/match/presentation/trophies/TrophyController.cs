@@ -2,7 +2,9 @@ using static Stumpfire.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Match;
 
-/// <summary>Stages one trophy on a plinth: the real one with confetti once it has been won, and its silhouette until then.</summary>
+/// <summary>
+/// Stages one trophy on a plinth: the real one with confetti once it has been won, and its silhouette until then.
+/// </summary>
 public partial class TrophyController : Component
 {
     public Node trophyPlacement = null!;
@@ -24,7 +26,8 @@ public partial class TrophyController : Component
     private static LeaguesDatabase leagues => Databases.current.leaguesDatabase;
 
     /// <summary>The top basic league has a trophy of its own; the others have their shields.</summary>
-    private bool isLeagueShield => mCurrentCompetition == Competition.CareerLeague && mCurrentLeagueID != leagues.GetTopBasicLeague().ID;
+    private bool isLeagueShield =>
+        mCurrentCompetition == Competition.CareerLeague && mCurrentLeagueID != leagues.GetTopBasicLeague().ID;
 
     // Wins are counted afresh even for the trophy already shown, which may have been won since.
     public void Setup(Competition inCompetition, bool inForceUnlocked, int inLeagueID, bool inShowSequenceCamera)
@@ -47,15 +50,19 @@ public partial class TrophyController : Component
             return;
 
         mCurrentTrophy.ApplyTeamColour(kit.primaryColour, kit.secondaryColour);
-        Array.ForEach(teamColorMaterials, material => Trophy.SetMaterialTeamColours(material, kit.primaryColour, kit.secondaryColour));
-        Array.ForEach(competitionColorMaterials, material => Trophy.SetMaterialTeamColours(material, mConfettiColor, mConfettiColor));
+        Array.ForEach(teamColorMaterials,
+            material => Trophy.SetMaterialTeamColours(material, kit.primaryColour, kit.secondaryColour));
+        Array.ForEach(competitionColorMaterials,
+            material => Trophy.SetMaterialTeamColours(material, mConfettiColor, mConfettiColor));
         mCurrentTrophy.SetText(club.name);
     }
 
     public void SetSequeceCamera(bool inActive)
     {
         OnExit();
-        var view = !inActive ? orbitCamera : isLeagueShield ? leagueShieldSequenceCamera : sequenceCamera[(int)mCurrentCompetition];
+        var view = !inActive
+            ? orbitCamera
+            : isLeagueShield ? leagueShieldSequenceCamera : sequenceCamera[(int)mCurrentCompetition];
         view.Active = true;
     }
 
@@ -72,7 +79,8 @@ public partial class TrophyController : Component
         Competition.SuperCup => record.superCupWins,
         Competition.ChampionsCup => record.championsCupWins,
         Competition.EliteLeague =>
-            Game.instance.leaderboardManager.tables.reputationHOFEntries.Find(row => row.PlayFabId == club.playfabID)?.StatValue ?? record.eliteLeagueWins,
+            Game.instance.leaderboardManager.tables.reputationHOFEntries.Find(
+                row => row.PlayFabId == club.playfabID)?.StatValue ?? record.eliteLeagueWins,
         Competition.SuperLeagueCup => club.data.superLeagueCupUserData?.wins ?? 0,
         Competition.VIPLeague => record.vipLeagueWins,
         _ => 0,

@@ -37,7 +37,8 @@ public partial class BallTrail
 
         var distance = Vector3.Distance(inHand, mReceiver.playerMesh.hand);
         var share = Maths.Clamp01((mHeldSeconds - FieldingMotions.ThrowRelease) * ReturnSpeed / distance);
-        var position = Vector3.Lerp(inHand, mReceiver.playerMesh.hand, share) + Vector3.UnitY * distance * ReturnArcShare * share * (1 - share);
+        var position = Vector3.Lerp(inHand, mReceiver.playerMesh.hand, share) + Vector3.UnitY * distance * ReturnArcShare *
+            share * (1 - share);
         if (share >= 1)
             (mHolder, mReceiver) = (mReceiver, null);
         return position;

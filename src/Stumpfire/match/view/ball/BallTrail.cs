@@ -1,6 +1,8 @@
 namespace Stumpfire.Match;
 
-/// <summary>The ball of one delivery, with the path it has flown. It moves in ball time, which the driver's speed scales.</summary>
+/// <summary>
+/// The ball of one delivery, with the path it has flown. It moves in ball time, which the driver's speed scales.
+/// </summary>
 public partial class BallTrail : Component
 {
     private const float BounceRetention = 0.6f;
@@ -23,7 +25,8 @@ public partial class BallTrail : Component
 
     /// <summary>The ball time that a first arc and so many bounces take.</summary>
     public static float FlightTime(float inDistance, int inBounces, float inTimeToPeakFactor) =>
-        2 * LaunchSpeed(inDistance, inTimeToPeakFactor) / gravity * (1 - MathF.Pow(BounceRetention, inBounces + 1)) / (1 - BounceRetention);
+        2 * LaunchSpeed(inDistance, inTimeToPeakFactor) / gravity *
+            (1 - MathF.Pow(BounceRetention, inBounces + 1)) / (1 - BounceRetention);
 
     public void OnStart(UIIndicator? inIndicator)
     {
@@ -43,7 +46,9 @@ public partial class BallTrail : Component
         shadowRenderer.Clear();
     }
 
-    /// <summary>Launches the ball so that it reaches the target after so many bounces, and gives the ball time that takes.</summary>
+    /// <summary>
+    /// Launches the ball so that it reaches the target after so many bounces, and gives the ball time that takes.
+    /// </summary>
     public float SetVelocity(Vector3 targetPosition, int numberOfBounces, float timeToPeakFactor)
     {
         var way = targetPosition - Node.Position;
@@ -98,7 +103,8 @@ public partial class BallTrail : Component
         }
     }
 
-    private static float LaunchSpeed(float inDistance, float inTimeToPeakFactor) => MathF.Sqrt(gravity * inDistance * inTimeToPeakFactor);
+    private static float LaunchSpeed(float inDistance, float inTimeToPeakFactor) =>
+        MathF.Sqrt(gravity * inDistance * inTimeToPeakFactor);
 
     /// <returns>The speed at which it hit the ground, or 0.</returns>
     private static float Advance(ref Vector3 ioPosition, ref Vector3 ioVelocity)

@@ -40,10 +40,12 @@ public class KitCamera : Component
     {
         var freedom = 1 - Maths.InverseLerp(minDistance, maxDistance, currentDistance);
         currentRotation += inDrag.Delta.X * rotationSpeed;
-        currentHeight = Maths.Clamp(currentHeight + mLastIntersection.Y - Touched(inDrag).Y, minHeight * freedom, maxHeight * freedom);
+        currentHeight = Maths.Clamp(currentHeight + mLastIntersection.Y - Touched(inDrag).Y, minHeight * freedom,
+            maxHeight * freedom);
     }
 
-    public void OnPinch(PinchInfo inPinch) => currentDistance = Maths.Clamp(currentDistance + inPinch.Magnitude * zoomSpeed, minDistance, maxDistance);
+    public void OnPinch(PinchInfo inPinch) => currentDistance =
+        Maths.Clamp(currentDistance + inPinch.Magnitude * zoomSpeed, minDistance, maxDistance);
 
     protected override void OnEnabled()
     {

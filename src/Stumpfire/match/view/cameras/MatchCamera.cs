@@ -25,7 +25,8 @@ public class MatchCamera : OrbitCamera
     /// <summary>The first-run tutorial covers the screen, so during it a drag counts wherever it is.</summary>
     public override void OnDragging(DragInfo inDrag)
     {
-        if (!Game.isActive || Game.instance.gameStateManager.currentState is not { } state || !(state is NewGameState || acceptsDrag))
+        if (!Game.isActive || Game.instance.gameStateManager.currentState is not { } state ||
+            !(state is NewGameState || acceptsDrag))
             return;
         Push(inDrag.Delta);
         mStaticYawSpeed = mYawSpeed;

@@ -1,6 +1,8 @@
 namespace Stumpfire.Match;
 
-/// <summary>Frames the match as a broadcast would: it glides between nearby shots, and cuts where it would have to swing round.</summary>
+/// <summary>
+/// Frames the match as a broadcast would: it glides between nearby shots, and cuts where it would have to swing round.
+/// </summary>
 public class MatchDirector(CameraBrain inBrain, Node inBowler) : Component
 {
     private const float DownThePitch = 90;
@@ -43,10 +45,12 @@ public class MatchDirector(CameraBrain inBrain, Node inBowler) : Component
     public void WatchDelivery()
     {
         const float BehindBowler = 22;
-        Show(() => FromBowlersEnd with { distance = Math.Max(FromBowlersEnd.distance, Striker.X - inBowler.Position.X + BehindBowler) });
+        float Distance() => Math.Max(FromBowlersEnd.distance, Striker.X - inBowler.Position.X + BehindBowler);
+        Show(() => FromBowlersEnd with { distance = Distance() });
     }
 
-    public void WatchStriker() => Show(() => FromBowlersEnd with { focus = Striker with { Y = 1.8f }, distance = 41, fieldOfView = 44 });
+    public void WatchStriker() =>
+        Show(() => FromBowlersEnd with { focus = Striker with { Y = 1.8f }, distance = 41, fieldOfView = 44 });
 
     public void WatchStumps() => Show(() => new(new(Ground.BowlingCrease + 0.6f, 2, 0.3f), DownThePitch + 20, 19, 4.2f, 44));
 
@@ -62,7 +66,8 @@ public class MatchDirector(CameraBrain inBrain, Node inBowler) : Component
     {
         const float Aside = 14, Ahead = 0.4f;
         var bearing = Spatial.Bearing(inLanding - Striker) + Aside;
-        Show(() => new(Vector3.Lerp(inBall.Position, inLanding, Ahead) with { Y = 5 + inBall.Position.Y * 0.55f }, bearing, 35, 7, 64), StrokeSeconds, TrackingWeight);
+        Vector3 Focus() => Vector3.Lerp(inBall.Position, inLanding, Ahead) with { Y = 5 + inBall.Position.Y * 0.55f };
+        Show(() => new(Focus(), bearing, 35, 7, 64), StrokeSeconds, TrackingWeight);
     }
 
     public void WatchCatcher(Node inFielder)
@@ -97,7 +102,8 @@ public class MatchDirector(CameraBrain inBrain, Node inBowler) : Component
         mainView.FieldOfView = ballView.FieldOfView = mFraming.fieldOfView;
     }
 
-    private void Show(Func<Framing> inShot, float inDelay = 0, float inTracking = 0) => (mNext, mUntilNext) = ((inShot, inTracking), inDelay);
+    private void Show(Func<Framing> inShot, float inDelay = 0, float inTracking = 0) => (mNext, mUntilNext) =
+        ((inShot, inTracking), inDelay);
 
     private void Begin(Func<Framing> inShot, float inTracking)
     {

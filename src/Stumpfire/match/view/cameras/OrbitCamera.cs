@@ -52,7 +52,8 @@ public class OrbitCamera : Component
     /// <summary>Takes over another camera's direction and movement.</summary>
     public void MatchCamera(OrbitCamera inCamera)
     {
-        (mYaw, mYawSpeed, mPitchSpeed, mZoomSpeed) = (inCamera.mYaw, inCamera.mYawSpeed, inCamera.mPitchSpeed, inCamera.mZoomSpeed);
+        (mYaw, mYawSpeed, mPitchSpeed, mZoomSpeed) =
+            (inCamera.mYaw, inCamera.mYawSpeed, inCamera.mPitchSpeed, inCamera.mZoomSpeed);
         Node.Rotation = inCamera.Node.Rotation;
     }
 
@@ -138,6 +139,7 @@ public class OrbitCamera : Component
         if (camera == null || camera.LensShift == cameraLensShift)
             return;
         mLensShiftLerpTime01 = Maths.Clamp01(mLensShiftLerpTime01 + Time.UnscaledDelta);
-        camera.LensShift = Maths.Lerp(mInitialLensShift, cameraLensShift, EasingUtility.EaseByType(EasingUtility.Easing.OutSin, 0, 1, mLensShiftLerpTime01));
+        camera.LensShift = Maths.Lerp(mInitialLensShift, cameraLensShift,
+            EasingUtility.EaseByType(EasingUtility.Easing.OutSin, 0, 1, mLensShiftLerpTime01));
     }
 }

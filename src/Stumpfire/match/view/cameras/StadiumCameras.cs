@@ -13,19 +13,28 @@ public static class StadiumCameras
     public static Node BetweenInnings()
     {
         var fixedView = new Node("Fixed view") { Active = false }.WithChildren(
-            new Node("Lens") { LocalPosition = new(0, 12, -10), LocalEulerAngles = new(10, 0, 0) }.With(new VirtualCamera { Priority = 31 }));
-        var orbit = new MatchCamera { staticMaxZoomedCamera = fixedView, allowAutoRotationToBeDisabled = true, startingYaw = 70, startingDistance = 32 };
+            new Node("Lens") { LocalPosition = new(0, 12, -10), LocalEulerAngles = new(10, 0, 0) }
+                .With(new VirtualCamera { Priority = 31 }));
+        var orbit = new MatchCamera
+        {
+            staticMaxZoomedCamera = fixedView,
+            allowAutoRotationToBeDisabled = true,
+            startingYaw = 70,
+            startingDistance = 32,
+        };
         return new Node("Break") { Active = false }.WithChildren(Boom(orbit, 30, 16), fixedView);
     }
 
     public static Node BehindTheKeeper() =>
-        new Node("Bowling view") { Active = false, LocalPosition = new(36, 8, 0), LocalEulerAngles = new(6, -90, 0) }.With(new VirtualCamera { Priority = 20 });
+        new Node("Bowling view") { Active = false, LocalPosition = new(36, 8, 0), LocalEulerAngles = new(6, -90, 0) }
+            .With(new VirtualCamera { Priority = 20 });
 
     /// <param name="inElevation">Degrees above the ground, seen from the middle.</param>
     private static Node Boom(OrbitCamera inOrbit, int inPriority, float inElevation)
     {
         const float TiltUp = 6.5f;
-        inOrbit.targetCamera = new Node("Lens") { LocalEulerAngles = new(BoomElevation - TiltUp, 0, 0) }.With(new VirtualCamera { Priority = inPriority, FieldOfView = 62 });
+        inOrbit.targetCamera = new Node("Lens") { LocalEulerAngles = new(BoomElevation - TiltUp, 0, 0) }
+            .With(new VirtualCamera { Priority = inPriority, FieldOfView = 62 });
         inOrbit.startingPitch = inElevation - BoomElevation;
         (inOrbit.minPitch, inOrbit.maxPitch) = (inOrbit.startingPitch - 6, inOrbit.startingPitch + 14);
         (inOrbit.clampYaw, inOrbit.minYawSpeed, inOrbit.maxYawVelocity, inOrbit.maxZoomVelocity) = (false, 0.02f, 3000, 2);

@@ -13,7 +13,8 @@ public static class MatchSides
         return
         [
             Side(club, club.squadManager.battingOrder.Concat(club.startingEleven), inIsPlayer: true, inAverages: 10..70),
-            Side(opponent, opponent.startingEleven.Concat(opponent.squadManager.battingOrder), inIsPlayer: false, inAverages: 5..10),
+            Side(opponent, opponent.startingEleven.Concat(opponent.squadManager.battingOrder), inIsPlayer: false,
+                inAverages: 5..10),
         ];
     }
 
@@ -40,7 +41,8 @@ public static class MatchSides
         List<Cricketer> standIns =
         [
             .. Databases.current.playerDatabase.data
-                .Where(entry => entry.position != Cricketer.Position.WicketKeeper && !inPicked.Exists(picked => picked.databaseId == entry.id))
+                .Where(entry => entry.position != Cricketer.Position.WicketKeeper &&
+                !inPicked.Exists(picked => picked.databaseId == entry.id))
                 .OrderBy(entry => Math.Abs(entry.stats.GetStat01() - standard))
                 .Take(SideSize - inPicked.Count)
                 .Select(entry => new Cricketer(entry)),

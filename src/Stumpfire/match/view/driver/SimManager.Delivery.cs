@@ -96,7 +96,8 @@ public partial class SimManager
     {
         yield return WaitWhile(() => mWaitingOnBowlerToMoveBack);
         bowler.SetTarget(deliverySpot, MoveType.ToNewFieldPosition);
-        yield return WaitWhile(() => bowler.isMoving && Vector3.Distance(bowler.position, deliverySpot) >= RunUpLength * GatherShare);
+        yield return WaitWhile(() => bowler.isMoving &&
+            Vector3.Distance(bowler.position, deliverySpot) >= RunUpLength * GatherShare);
         if (bowler.isMoving)
             bowler.SetAnimationTrigger(AnimationTriggers.IsBowling);
         yield return WaitWhile(() => bowler.isMoving);
@@ -106,7 +107,8 @@ public partial class SimManager
     {
         const float ReleaseHeight = 3.8f, LowestContact = 0.5f, HighestContact = 1.1f;
         var digIn = -Vector3.UnitY * Between(1.2f, 2.4f);
-        inTrail.UpdatePosition(bowler.position + Vector3.UnitY * ReleaseHeight, inTarget.position - bowler.position + digIn, clearRenderers: false);
+        inTrail.UpdatePosition(bowler.position + Vector3.UnitY * ReleaseHeight, inTarget.position - bowler.position + digIn,
+            clearRenderers: false);
         activeBatter.animator.SetTrigger(Figure.Backlift);
         mDirector.WatchStriker();
 
@@ -155,8 +157,11 @@ public partial class SimManager
         yield return Collect(inBall, inTrail, shot);
     }
 
-    /// <summary>A ball that beats the bat without a bye being run stops in the gloves, however far it would have carried.</summary>
-    private static bool IsLeftToKeeper(BallPlayState inBall, Shot inShot) => inBall.outcome is Wide or NoBall or NoRuns && inShot.chaser == null;
+    /// <summary>
+    /// A ball that beats the bat without a bye being run stops in the gloves, however far it would have carried.
+    /// </summary>
+    private static bool IsLeftToKeeper(BallPlayState inBall, Shot inShot) =>
+        inBall.outcome is Wide or NoBall or NoRuns && inShot.chaser == null;
 
     private void Follow(BallPlayState inBall, BallTrail inTrail, Shot inShot)
     {

@@ -80,7 +80,9 @@ public partial class SimManager
     {
         bowler.SetAnimationTrigger(AnimationTriggers.Idle);
         wicketKeeper.SetAnimationTrigger(AnimationTriggers.IsWicketkeeper);
-        activeBatter.SetAnimationTrigger(isStrikerRightHanded ? AnimationTriggers.Batter_IdleRight : AnimationTriggers.Batter_Idle);
+        activeBatter.SetAnimationTrigger(isStrikerRightHanded
+            ? AnimationTriggers.Batter_IdleRight
+            : AnimationTriggers.Batter_Idle);
         otherBatter.SetAnimationTrigger(AnimationTriggers.Idle);
         foreach (var fielder in fielders.Where(fielder => !fielder.isMoving))
             fielder.SetAnimationTrigger(AnimationTriggers.Idle);

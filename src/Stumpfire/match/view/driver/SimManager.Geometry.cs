@@ -10,7 +10,8 @@ public partial class SimManager
 
     public static float StraightLineDistance(Vector3 a, Vector3 b) => (a - b).Level().Length();
 
-    public Vector3 RandomPointOnBoundary(float radius) => pitchCenter.Position + Spatial.OnCircle(360 * RandomUtility.GetRandom01(), radius);
+    public Vector3 RandomPointOnBoundary(float radius) =>
+        pitchCenter.Position + Spatial.OnCircle(360 * RandomUtility.GetRandom01(), radius);
 
     /// <summary>How near a point, given from the middle, comes to where any fielder would cut off the boundary.</summary>
     public float ClosestFielderDistance(Vector3 offset, IEnumerable<PitchPlayer> players, float radius) => players
@@ -29,5 +30,6 @@ public partial class SimManager
             .GetRandomElement();
     }
 
-    public float DistanceToBounds(Node transform) => radiusToBoundary - Vector3.Distance(pitchCenter.Position, transform.Position);
+    public float DistanceToBounds(Node transform) =>
+        radiusToBoundary - Vector3.Distance(pitchCenter.Position, transform.Position);
 }

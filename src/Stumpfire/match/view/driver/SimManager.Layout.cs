@@ -39,7 +39,8 @@ public partial class SimManager
     private void MarkOutField()
     {
         Node[] Placements(FieldPlacements.Position[][] inFields) =>
-            [.. inFields.Select(field => Node.AddChild("Placement").WithChildren([.. field.Select(position => Spot(position.x, position.z))]))];
+            [.. inFields.Select(field => Node.AddChild("Placement")
+                .WithChildren([.. field.Select(position => Spot(position.x, position.z))]))];
 
         const float Crease = Ground.PoppingCrease, NonStrikersLine = -2.6f;
         pitchCenter = Node.AddChild("Pitch centre");
@@ -55,7 +56,8 @@ public partial class SimManager
 
     private void AddFigures()
     {
-        PitchPlayer Add(string inName, Gear inGear, float inSpeed) => Node.AddChild(PitchPlayer.Build(inName, inGear, inSpeed).Node).Get<PitchPlayer>()!;
+        PitchPlayer Add(string inName, Gear inGear, float inSpeed) =>
+            Node.AddChild(PitchPlayer.Build(inName, inGear, inSpeed).Node).Get<PitchPlayer>()!;
 
         fielders = [.. FieldPlacements.Balanced[0].Select(_ => Add("Fielder", Gear.Fielding, FielderSpeed))];
         bowler = Add("Bowler", Gear.Fielding, BowlerSpeed);
@@ -77,8 +79,11 @@ public partial class SimManager
     private void AddFieldSigns()
     {
         Node Ring(float inInner, float inOuter, int inColor) => Node.AddChild("Field ring").With(new MeshRenderer(
-            Stands.Ring([new(inOuter, 0.05f), new(inInner, 0.05f)]), new Material("Stadium/Wash", DrawOrder.Decal) { Color = Color.Hex(inColor) }));
-        Text3D Sign(float inHeight) => Node.AddChild(new Node("Sign") { LocalPosition = new(24, inHeight, 0), LocalEulerAngles = new(0, 90, 0) }).Add(new Text3D { FontSize = 4.4f });
+            Stands.Ring([new(inOuter, 0.05f), new(inInner, 0.05f)]),
+                new Material("Stadium/Wash", DrawOrder.Decal) { Color = Color.Hex(inColor) }));
+        Text3D Sign(float inHeight) =>
+            Node.AddChild(new Node("Sign") { LocalPosition = new(24, inHeight, 0), LocalEulerAngles = new(0, 90, 0) })
+                .Add(new Text3D { FontSize = 4.4f });
 
         powerGuardActiveContainers = [Ring(38, 46, 0x4DB5FF)];
         attackingFieldActiveContainers = [Ring(21, 26, 0xFF8A3C)];

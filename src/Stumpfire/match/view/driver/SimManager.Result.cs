@@ -9,6 +9,9 @@ public partial class SimManager
 {
     private const int LastBallOfOver = 5;
     private const float OverPause = 10;
+    private const float BigMomentSeconds = 0.5f;
+    private const float GlowFade = 0.2f;
+    private const float ShakeIntensity = 5;
     private const float OpponentsWicketSeconds = 2;
 
     public CameraType cameraType;
@@ -57,8 +60,8 @@ public partial class SimManager
         var colour = GetOutcomeColor(inBall);
         if (inBall.outcome is <= WicketRunOut or FourRunsBoundary or SixRunsBoundary)
         {
-            mStadium.AnimateGlow(0.2f, 0.5f, 0.2f, colour);
-            StartRoutine(ProcessCameraShake(5, 0.5f));
+            mStadium.AnimateGlow(GlowFade, BigMomentSeconds, GlowFade, colour);
+            StartRoutine(ProcessCameraShake(ShakeIntensity, BigMomentSeconds));
             mCancelRuns = true;
         }
         RouseCrowd(inBall, inTrail.Node.Position);

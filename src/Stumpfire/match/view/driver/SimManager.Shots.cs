@@ -11,6 +11,7 @@ public partial class SimManager
 
     private const float ChaseTurnDegrees = 3;
     private const int MostChaseTurns = 100;
+    private const float RestAfterChase = 7;
 
     /// <summary>Where the ball goes after it has reached the striker, and who goes after it.</summary>
     /// <param name="loft">Twice the height of its first arc over the distance it travels.</param>
@@ -25,12 +26,19 @@ public partial class SimManager
 
     private Shot ChooseShot(BallPlayState inBall)
     {
-        var byDepth = fielders.Where(fielder => fielder.Node.Active).OrderBy(fielder => Vector3.Distance(fielder.position, pitchCenter.Position)).ToArray();
+        var byDepth = fielders.Where(fielder => fielder.Node.Active)
+            .OrderBy(fielder => Vector3.Distance(fielder.position, pitchCenter.Position)).ToArray();
         var (rope, runs) = (radiusToBoundary, inBall.runs);
 
-        Shot To(IEnumerable<PitchPlayer> inAnyOf, int inBounces, float inLoft, float inEffort) =>
-            inAnyOf.ToArray().GetRandomElement() is var fielder ? new(fielder.position, inBounces, inLoft, inEffort, runs, fielder) : null!;
-        Vector3 PastTheKeeper() => bowler.position + (wicketKeeper.position - bowler.position).Normalized() * Between(rope / 2, rope);
+        Shot To(IEnumerable<PitchPlayer> inAnyOf, int inBounces, float inLoft, float inEffort)
+        {
+            var fielder = inAnyOf.ToArray().GetRandomElement();
+            return new(fielder.position, inBounces, inLoft, inEffort, runs, fielder);
+        }
+
+        Vector3 PastTheKeeper() =>
+            bowler.position + (wicketKeeper.position - bowler.position).Normalized() * Between(rope / 2, rope);
+        Vector3 ThroughAGap() => RandomPointOnBoundaryAvoidingPlayers(rope + Between(0, BeyondRope), byDepth);
         Vector3 Around(float inShareOfRope) => RandomPointOnBoundary(inShareOfRope * rope + Between(0, BeyondRope));
 
         return inBall.outcome switch
@@ -44,7 +52,7 @@ public partial class SimManager
             SingleRun => To(byDepth.Take(4), Bounces(), AlongTheGround(), 0.6f),
             DoubleRun => To(byDepth.TakeLast(3), Bounces(), AlongTheGround(), 1),
             TripleRun => To(byDepth.TakeLast(2), Bounces(), AlongTheGround(), 1),
-            FourRunsBoundary => new(RandomPointOnBoundaryAvoidingPlayers(rope + Between(0, BeyondRope), byDepth), BouncesToTheRope(), AlongTheGround(), 1, runs),
+            FourRunsBoundary => new(ThroughAGap(), BouncesToTheRope(), AlongTheGround(), 1, runs),
             SixRunsBoundary => new(Around(1), 0, Between(0.4f, 0.5f), 1, 0),
             Bye => new(PastTheKeeper(), Bounces(), Between(0, 0.3f), null, runs),
             LegBye => new(byDepth.GetRandomElement().position, Bounces(), Between(0, 0.3f), null, runs),
@@ -53,7 +61,8 @@ public partial class SimManager
         };
     }
 
-    private static int BouncesToTheRope() => Bounces() is var bounces && bounces >= 6 && RandomUtility.GetCoinFlip() ? Bounces(4) : bounces;
+    private static int BouncesToTheRope() =>
+        Bounces() is var bounces && bounces >= 6 && RandomUtility.GetCoinFlip() ? Bounces(4) : bounces;
 
     /// <summary>Sends the ball on its way, turned just far enough from its chaser that he has to run for it.</summary>
     private Shot Launch(BallTrail inTrail, Shot inShot)
@@ -71,7 +80,7 @@ public partial class SimManager
         // A ball that is fielded must not be seen to cross the rope.
         landing = landing.Normalized() * Math.Min(landing.Length(), radiusToBoundary - 2);
         chaser.SetTarget(landing, PitchPlayer.MoveType.CatchBall);
-        chaser.ResetTimer(7);
+        chaser.ResetTimer(RestAfterChase);
         inTrail.SetVelocity(landing, inShot.bounces, inShot.loft);
         return inShot with { landing = landing };
     }

@@ -16,7 +16,8 @@ public class Figure(FigureModels.Gear inGear) : Component
     private const float JumpSpeed = 80;
 
     /// <param name="ownsLegs">Whether its legs keep to the motion even while the figure moves.</param>
-    private sealed record State(string name, Motion[] motions, AnimationSet? variants = null, float blend = 0.2f, bool ownsLegs = false);
+    private sealed record State(string name, Motion[] motions, AnimationSet? variants = null, float blend = 0.2f,
+        bool ownsLegs = false);
 
     // The follow-through comes before Idle so that it takes the trigger that a bowler gets on reaching the crease.
     private static readonly State[] States =
@@ -60,12 +61,16 @@ public class Figure(FigureModels.Gear inGear) : Component
     public Vector3 hand => renderer.Node.LocalToWorld(Skeleton.RightHand(mBones));
 
     /// <summary>Gives each player of a side a complexion that he keeps wherever he stands.</summary>
-    public void SetIdentity(int inSeed) => renderer.Material.Set("_Skin", SkinTones[(int)(Spatial.Scatter(inSeed) * SkinTones.Length)]);
+    public void SetIdentity(int inSeed) =>
+        renderer.Material.Set("_Skin", SkinTones[(int)(Spatial.Scatter(inSeed) * SkinTones.Length)]);
 
     protected override void OnAttached()
     {
         const float BodyReach = 5;
-        renderer = Node.AddChild("Body").Add(new MeshRenderer(FigureModels.For(inGear), new Material("Stadium/Figure")) { Bones = mBones, Reach = BodyReach });
+        renderer = Node.AddChild("Body")
+            .Add(new MeshRenderer(FigureModels.For(inGear),
+            new Material("Stadium/Figure"))
+            { Bones = mBones, Reach = BodyReach });
         renderer.Material.Set("_Flash", Color.Clear);
         animator = Node.Add(new Animator());
         foreach (var state in States)
@@ -125,7 +130,8 @@ public class Figure(FigureModels.Gear inGear) : Component
         mStridePhase = (mStridePhase + Time.Delta * (6 + mSpeed * 0.65f)) % MathF.Tau;
 
         // The figure is turned at once; its body comes round after it.
-        mBearing += Maths.DeltaAngle(mBearing, Spatial.Bearing(Node.Forward)) * (jumped ? 1 : Spatial.Approach(TurnRate, Time.Delta));
+        mBearing += Maths.DeltaAngle(mBearing, Spatial.Bearing(Node.Forward)) *
+            (jumped ? 1 : Spatial.Approach(TurnRate, Time.Delta));
         renderer.Node.Rotation = Rotations.Euler(0, mBearing, 0);
     }
 }

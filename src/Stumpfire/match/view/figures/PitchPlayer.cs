@@ -63,7 +63,8 @@ public class PitchPlayer : Component
     public Vector3 position => Node.Position;
 
     /// <summary>How much of the current walk is done, from 0 to 1.</summary>
-    public float progress01 => hasTarget ? Vector3.Distance(mStartPosition, position) / Vector3.Distance(mStartPosition, mTargetPosition) : 1;
+    public float progress01 =>
+        hasTarget ? Vector3.Distance(mStartPosition, position) / Vector3.Distance(mStartPosition, mTargetPosition) : 1;
 
     private bool hasTarget => !mTargetPosition.IsOrigin();
 
@@ -80,7 +81,8 @@ public class PitchPlayer : Component
             speed = inSpeed,
             animationSpeed = 1,
         };
-        return new Node(inName) { Active = false }.WithChildren(figure.Node, player.shadowProjector, player.numberLabel.Node).Add(player);
+        return new Node(inName) { Active = false }.WithChildren(figure.Node, player.shadowProjector, player.numberLabel.Node)
+            .Add(player);
     }
 
     /// <summary>Dresses him for a side. If that is a new side, he will jump to his next spot instead of walking.</summary>
@@ -160,7 +162,8 @@ public class PitchPlayer : Component
 
     protected override void OnFrame()
     {
-        if (allowRandomMovement && !hasTarget && !mOriginalPosition.IsOrigin() && !isMoving && (mRandomMovementTimer -= Time.Delta) < 0)
+        if (allowRandomMovement && !hasTarget && !mOriginalPosition.IsOrigin() && !isMoving &&
+            (mRandomMovementTimer -= Time.Delta) < 0)
             Wander();
 
         for (var step = 0; step < SimManager.instance?.simulationsPerFrame; step++)

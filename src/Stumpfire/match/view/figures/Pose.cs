@@ -26,7 +26,8 @@ public readonly record struct Pose(
         rightHand * AcrossMirror, leftHand * AcrossMirror, rightFoot * AcrossMirror, leftFoot * AcrossMirror, bat * AcrossMirror);
 
     public static Pose Lerp(in Pose a, in Pose b, float t) => new(
-        Vector3.Lerp(a.hips, b.hips, t), float.Lerp(a.turn, b.turn, t), Vector3.Lerp(a.chest, b.chest, t), Vector3.Lerp(a.head, b.head, t),
+        Vector3.Lerp(a.hips, b.hips, t), float.Lerp(a.turn, b.turn, t), Vector3.Lerp(a.chest, b.chest, t),
+            Vector3.Lerp(a.head, b.head, t),
         Vector3.Lerp(a.leftHand, b.leftHand, t), Vector3.Lerp(a.rightHand, b.rightHand, t),
         Vector3.Lerp(a.leftFoot, b.leftFoot, t), Vector3.Lerp(a.rightFoot, b.rightFoot, t), Vector3.Lerp(a.bat, b.bat, t));
 
@@ -63,7 +64,8 @@ public sealed class Motion(params (float time, Pose pose)[] inKeys)
     public bool loops { get; init; }
 
     /// <summary>Goes from one pose to the other and back, for ever.</summary>
-    public static Motion Sway(float inSeconds, Pose inFrom, Pose inTo) => new((0, inFrom), (inSeconds / 2, inTo), (inSeconds, inFrom)) { loops = true };
+    public static Motion Sway(float inSeconds, Pose inFrom, Pose inTo) =>
+        new((0, inFrom), (inSeconds / 2, inTo), (inSeconds, inFrom)) { loops = true };
 
     public Pose At(float inSeconds)
     {

@@ -37,14 +37,16 @@ public static class Skeleton
         var chest = outBones[(int)Bone.Chest] = Frame(inPose.chest, inPose.hips);
         outBones[(int)Bone.Head] = Frame(inPose.head, Vector3.Transform(Neck, chest));
 
-        var left = Limb(outBones, Bone.LeftArm, Arm, chest, Shoulder with { X = -Shoulder.X }, inPose.leftHand, new(-0.8f, -0.3f, -0.6f));
+        var left = Limb(outBones, Bone.LeftArm, Arm, chest, Shoulder with { X = -Shoulder.X }, inPose.leftHand,
+            new(-0.8f, -0.3f, -0.6f));
         var right = Limb(outBones, Bone.RightArm, Arm, chest, Shoulder, inPose.rightHand, new(0.8f, -0.3f, -0.6f));
         Leg(outBones, Bone.LeftThigh, pelvis, -1, inPose.leftFoot, inPose.turn);
         Leg(outBones, Bone.RightThigh, pelvis, 1, inPose.rightFoot, inPose.turn);
         outBones[(int)Bone.Bat] = Along(inLeftHanded ? right : left, inPose.bat, new Vector3(0, 0.3f, 1));
     }
 
-    public static Vector3 RightHand(Matrix4x4[] inBones) => Vector3.Transform(new Vector3(0, Arm + 0.1f, 0), inBones[(int)Bone.RightForearm]);
+    public static Vector3 RightHand(Matrix4x4[] inBones) =>
+        Vector3.Transform(new Vector3(0, Arm + 0.1f, 0), inBones[(int)Bone.RightForearm]);
 
     private static Matrix4x4 Frame(Vector3 inDegrees, Vector3 inAt) =>
         Matrix4x4.CreateFromQuaternion(Rotations.Euler(inDegrees)) with { Translation = inAt };
@@ -53,12 +55,14 @@ public static class Skeleton
     {
         const float ToeDropPerHeight = 70;
         var knee = new Vector3(inSide * 0.25f, 0.15f, 1);
-        var ankle = Limb(outBones, inThigh, Thigh, inPelvis, Hip with { X = inSide * Hip.X }, inFoot + Vector3.UnitY * Ankle, knee);
+        var ankle =
+            Limb(outBones, inThigh, Thigh, inPelvis, Hip with { X = inSide * Hip.X }, inFoot + Vector3.UnitY * Ankle, knee);
         outBones[(int)inThigh + 2] = Frame(new(Math.Min(inFoot.Y, 1) * ToeDropPerHeight, inTurn + inSide * 10, 0), ankle);
     }
 
     /// <summary>Bends two bones of equal length towards a target, and gives how far they got.</summary>
-    private static Vector3 Limb(Matrix4x4[] outBones, Bone inUpper, float inLength, in Matrix4x4 inParent, Vector3 inRoot, Vector3 inTarget, Vector3 inBend)
+    private static Vector3 Limb(Matrix4x4[] outBones, Bone inUpper, float inLength, in Matrix4x4 inParent, Vector3 inRoot,
+        Vector3 inTarget, Vector3 inBend)
     {
         var (root, bend) = (Vector3.Transform(inRoot, inParent), Vector3.TransformNormal(inBend, inParent));
         var heading = (inTarget - root).Normalized();

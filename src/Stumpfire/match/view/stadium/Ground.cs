@@ -1,6 +1,8 @@
 namespace Stumpfire.Match;
 
-/// <summary>The ground's measurements. The pitch runs along +x towards the striker, and a right-hander's off side is +z.</summary>
+/// <summary>
+/// The ground's measurements. The pitch runs along +x towards the striker, and a right-hander's off side is +z.
+/// </summary>
 public static class Ground
 {
     public const float BoundaryRadius = 58;

@@ -24,9 +24,12 @@ public static class PitchSurfaces
         var toEdge = Size / 2 - Vector2.Abs(spot);
 
         var green = Math.Max(inGrass * patches, 1 - Spatial.Smooth(toEdge.Y * 1.6f));
-        var trodden = Spatial.Smooth(1.25f - Math.Abs(Math.Abs(spot.X) - Ground.PoppingCrease + 0.4f) / 2.4f - Math.Abs(spot.Y) / 2.6f);
+        var trodden =
+            Spatial.Smooth(1.25f - Math.Abs(Math.Abs(spot.X) - Ground.PoppingCrease + 0.4f) / 2.4f - Math.Abs(spot.Y) / 2.6f);
         var crack = Spatial.Smooth(1 - Math.Abs(Spatial.Noise(spot * new Vector2(1.1f, 1.9f)) - 0.5f) * 22);
-        var soil = Color.Lerp(Color.Lerp(inSoil, Turf, green), Footmarks, trodden * inWear * (0.35f + grain * 0.65f) + crack * inCracks);
-        return soil.Shaded(0.95f + grain * 0.05f + patches * 0.04f).WithAlpha(Spatial.Smooth(Math.Min(toEdge.X * 1.5f, toEdge.Y * 7) - grain * 0.5f));
+        var soil = Color.Lerp(Color.Lerp(inSoil, Turf, green), Footmarks,
+            trodden * inWear * (0.35f + grain * 0.65f) + crack * inCracks);
+        return soil.Shaded(0.95f + grain * 0.05f + patches * 0.04f)
+            .WithAlpha(Spatial.Smooth(Math.Min(toEdge.X * 1.5f, toEdge.Y * 7) - grain * 0.5f));
     });
 }

@@ -2,29 +2,41 @@ namespace Stumpfire.Match;
 
 public partial class StadiumScene
 {
-    /// <summary>The match controls cover more of the bottom of the window than of the top, so the action sits above its middle.</summary>
+    /// <summary>
+    /// The match controls cover more of the bottom of the window than of the top, so the action sits above its middle.
+    /// </summary>
     private static readonly Vector2 LensShift = new(0, -0.085f);
 
-    private static readonly string[] Sponsors = ["STUMPFIRE", "VOLTARA", "KESTREL AIR", "MANGO FIZZ", "OAKWELL", "ZENTRO", "BLUE HERON"];
-    private static readonly Color[] SponsorColors = [Color.Hex(0x2F66E8), Color.Hex(0x8A46DB), Color.Hex(0xD8433F), Color.Hex(0x1592C9)];
+    private static readonly string[] Sponsors =
+        ["STUMPFIRE", "VOLTARA", "KESTREL AIR", "MANGO FIZZ", "OAKWELL", "ZENTRO", "BLUE HERON"];
+    private static readonly Color[] SponsorColors =
+        [Color.Hex(0x2F66E8), Color.Hex(0x8A46DB), Color.Hex(0xD8433F), Color.Hex(0x1592C9)];
 
     private static readonly Texture CloudNoise = Texture.Paint(256, 128, uv =>
     {
         // Mirrored, so that the edges meet.
-        var spot = Vector2.Abs(uv - new Vector2(0.5f)) * new Vector2(9, 16) + uv.X * (1 - uv.X) * new Vector2(0, 9) * (uv.X - 0.5f);
+        var spot = Vector2.Abs(uv - new Vector2(0.5f)) * new Vector2(9, 16);
         return Color.White.Shaded(Spatial.Noise(spot) * 0.65f + Spatial.Noise(spot * 2.7f) * 0.35f);
     }, repeats: true);
 
     public static Node Build() => new StadiumScene().Compose();
 
-    private static Node Surface(string inName, Mesh inMesh, Material inMaterial) => new Node(inName).With(new MeshRenderer(inMesh, inMaterial));
+    private static Node Surface(string inName, Mesh inMesh, Material inMaterial) =>
+        new Node(inName).With(new MeshRenderer(inMesh, inMaterial));
 
     private static Node Lighting()
     {
-        var key = new Node("Key light") { LocalEulerAngles = new(48, 62, 0) }.With(new Light { Color = Color.Hex(0xFFF3DE) }, out var light);
+        var key = new Node("Key light") { LocalEulerAngles = new(48, 62, 0) }
+            .With(new Light { Color = Color.Hex(0xFFF3DE) }, out var light);
         return new Node("Environment")
             .With(new EnvironmentController { sunLight = light, specularColor = Color.Hex(0xD8E4FF) })
-            .With(new EnvironmentFadeController { fadeColor = Color.Hex(0x4B3C8F).WithAlpha(0.9f), noise = CloudNoise, nearDistance = 40, farDistance = 170 })
+            .With(new EnvironmentFadeController
+            {
+                fadeColor = Color.Hex(0x4B3C8F).WithAlpha(0.9f),
+                noise = CloudNoise,
+                nearDistance = 40,
+                farDistance = 170,
+            })
             .WithChildren(key);
     }
 
@@ -46,21 +58,25 @@ public partial class StadiumScene
     private Node Compose()
     {
         var root = new Node(nameof(StadiumScene));
-        var cameraNode = new Node("Camera").With(new Camera { Stage = root, LensShift = LensShift, Near = 1, Far = 700 }, out activeCamera);
+        var cameraNode = new Node("Camera")
+            .With(new Camera { Stage = root, LensShift = LensShift, Near = 1, Far = 700 }, out activeCamera);
         var wickets = new Node("Wickets").WithChildren(
             new Node("Bowler's end") { LocalPosition = new(-Ground.BowlingCrease, 0, 0) }.With(new Wicket()),
-            new Node("Striker's end") { LocalPosition = new(Ground.BowlingCrease, 0, 0) }.With(new Wicket(), out var strikersWicket));
+            new Node("Striker's end") { LocalPosition = new(Ground.BowlingCrease, 0, 0) }
+                .With(new Wicket(), out var strikersWicket));
         var match = SimManager.Build(this, cameraNode.Add(new CameraBrain(activeCamera)), strikersWicket);
         matchActiveContainers = [match];
         supporters = new Supporters();
         return root.With(this).WithChildren(
-            cameraNode, StadiumCameras.Backdrop(), Lighting(), Outfield(), Strip(), wickets, Bowl(), new Node("Supporters").With(supporters), Glow(), match);
+            cameraNode, StadiumCameras.Backdrop(), Lighting(), Outfield(), Strip(), wickets, Bowl(),
+            new Node("Supporters").With(supporters), Glow(), match);
     }
 
     private Node Strip()
     {
         pitchTetxures = PitchSurfaces.All;
-        var surface = new Material("Stadium/Pitch", DrawOrder.Decal) { MainTexture = pitchTetxures[(int)Pitch.PitchType.Standard] };
+        var surface =
+            new Material("Stadium/Pitch", DrawOrder.Decal) { MainTexture = pitchTetxures[(int)Pitch.PitchType.Standard] };
         surface.Set("_Creases", new Vector3(Ground.PoppingCrease, Ground.BowlingCrease, Ground.ReturnCrease));
         var strip = new MeshBuilder().At(new Vector3(0, 0.02f, 0)).Floor(PitchSurfaces.Size.X, PitchSurfaces.Size.Y).Mesh;
         return new Node("Pitch").With(new MeshRenderer(strip, surface), out pitchRenderer);

@@ -37,7 +37,8 @@ public static class Stands
     public static Mesh Structure()
     {
         var mesh = new MeshBuilder();
-        mesh.Paint(Navy).Lathe(Sides, LowerTier[1], LowerTier[1] with { Y = 0 }).Lathe(Sides, UpperTier[0] with { Y = 18.4f }, UpperTier[0]);
+        mesh.Paint(Navy).Lathe(Sides, LowerTier[1], LowerTier[1] with { Y = 0 })
+            .Lathe(Sides, UpperTier[0] with { Y = 18.4f }, UpperTier[0]);
         mesh.Paint(Color.Hex(0x1E47AE), Glowing).Lathe(Sides, UpperTier[1], LowerTier[0]);
         AddRoof(mesh);
         foreach (var angle in TowerAngles)
@@ -65,12 +66,15 @@ public static class Stands
         {
             var (width, height) = (7 + Spatial.Scatter(block, 1) * 7, 26 + MathF.Pow(Spatial.Scatter(block, 2), 2) * 16);
             var frame = Ground.Facing(block * 360f / Blocks, 160 + Spatial.Scatter(block, 3) * 20, height / 2);
-            mesh.At(frame).Paint(Color.Lerp(Color.Hex(0x2A2358), Color.Hex(0x453377), Spatial.Scatter(block, 4)), Glowing).Panel(width, height);
+            mesh.At(frame).Paint(Color.Lerp(Color.Hex(0x2A2358), Color.Hex(0x453377), Spatial.Scatter(block, 4)), Glowing)
+                .Panel(width, height);
             mesh.Paint(Color.Hex(0xE8B678), Glowing);
             for (var window = 0; window < 9; window++)
             {
-                var (column, floor) = ((int)(Spatial.Scatter(block, window + 10) * 4) - 1.5f, (int)(Spatial.Scatter(window, block) * 7));
-                mesh.At(Matrix4x4.CreateTranslation(column * width / 5, height / 2 - 1.4f - floor * 1.6f, -0.5f) * frame).Panel(0.8f, 0.6f);
+                var (column, floor) =
+                    ((int)(Spatial.Scatter(block, window + 10) * 4) - 1.5f, (int)(Spatial.Scatter(window, block) * 7));
+                mesh.At(Matrix4x4.CreateTranslation(column * width / 5, height / 2 - 1.4f - floor * 1.6f, -0.5f) * frame)
+                    .Panel(0.8f, 0.6f);
             }
         }
         return mesh.Mesh;
@@ -109,6 +113,7 @@ public static class Stands
         inMesh.Lathe(6, new(0.8f, 0), new(0.45f, TowerHeight)).Box(new(0, TowerHeight, 0), new(8.4f, 5, 0.8f));
         inMesh.Paint(Lamp, Glowing);
         for (var lamp = 0; lamp < 15; lamp++)
-            inMesh.At(Matrix4x4.CreateTranslation((lamp % 5 - 2) * 1.6f, (lamp / 5 - 1) * 1.55f, 0) * Ground.Facing(inAngle, TowerRadius, TowerHeight)).Panel(1.3f, 1.25f);
+            inMesh.At(Matrix4x4.CreateTranslation((lamp % 5 - 2) * 1.6f, (lamp / 5 - 1) * 1.55f, 0) *
+                Ground.Facing(inAngle, TowerRadius, TowerHeight)).Panel(1.3f, 1.25f);
     }
 }

@@ -13,7 +13,8 @@ public class Supporters : Component
     private static readonly Mesh Pole = new MeshBuilder().Rod(new(0, -0.6f, 0), new(0, 1.05f, 0), 0.035f, 4).Mesh;
     private static readonly Material Steel = Material.Lit();
 
-    private static readonly SparkStyle Rocket = new() { Count = 170, Lifetime = 1.4f, Size = 0.27f, Spread = new(12), Gravity = 4 };
+    private static readonly SparkStyle Rocket =
+        new() { Count = 170, Lifetime = 1.4f, Size = 0.27f, Spread = new(12), Gravity = 4 };
 
     private static readonly SparkStyle Fountain = new()
     {
@@ -27,7 +28,8 @@ public class Supporters : Component
         Colors = [Color.Hex(0xFFC93C), Color.Hex(0xFF8A3C)],
     };
 
-    private static readonly Color[] RocketColors = [Color.Hex(0xB56CFF), Color.Hex(0xFFC93C), Color.Hex(0x4DB5FF), Color.Hex(0xFF6FA8)];
+    private static readonly Color[] RocketColors =
+        [Color.Hex(0xB56CFF), Color.Hex(0xFFC93C), Color.Hex(0x4DB5FF), Color.Hex(0xFF6FA8)];
 
     private readonly Material[] mColours = [NewCloth(), NewCloth()];
     private readonly List<SparkEmitter> mFountains = [];
@@ -45,9 +47,11 @@ public class Supporters : Component
     public void Rouse(float inExcitement) => mExcitement = Math.Max(mExcitement, inExcitement);
 
     /// <summary>Lights fountains along the boards where the ball crossed the rope.</summary>
-    public void LightFountains(Vector3 inNear) => SetOff(mFountains, inNear, 7, _ => Spatial.OnCircle(0, Ground.BoardsRadius - 0.5f));
+    public void LightFountains(Vector3 inNear) =>
+        SetOff(mFountains, inNear, 7, _ => Spatial.OnCircle(0, Ground.BoardsRadius - 0.5f));
 
-    public void LaunchRockets(Vector3 inNear) => SetOff(mRockets, inNear, 8, index => Spatial.OnCircle(0, 70, 12 + Spatial.Scatter(index) * 7));
+    public void LaunchRockets(Vector3 inNear) =>
+        SetOff(mRockets, inNear, 8, index => Spatial.OnCircle(0, 70, 12 + Spatial.Scatter(index) * 7));
 
     protected override void OnAttached()
     {
@@ -80,7 +84,8 @@ public class Supporters : Component
         return new Node("Tier").With(new MeshRenderer(Stands.Tier(inProfile), crowd));
     }
 
-    private static void SetOff(IReadOnlyList<SparkEmitter> inEmitters, Vector3 inNear, float inDegreesApart, Func<int, Vector3> inSpot)
+    private static void SetOff(IReadOnlyList<SparkEmitter> inEmitters, Vector3 inNear, float inDegreesApart,
+        Func<int, Vector3> inSpot)
     {
         const float Stagger = 0.16f;
         var bearing = Spatial.Bearing(inNear) - Spatial.Bearing(Vector3.UnitX);
@@ -100,7 +105,8 @@ public class Supporters : Component
         .. Enumerable.Range(0, inCount).Select(index =>
         {
             var spot = Spatial.OnCircle((index + Spatial.Scatter(index, inCount) * 0.6f) * 360 / inCount, inPlace.X, inPlace.Y);
-            var cloth = new Node(inName) { LocalPosition = spot, LocalRotation = Rotations.Look(spot.Level()), LocalScale = inSize };
+            var cloth =
+                new Node(inName) { LocalPosition = spot, LocalRotation = Rotations.Look(spot.Level()), LocalScale = inSize };
             if (inOnPole)
                 cloth.Add(new MeshRenderer(Pole, Steel) { Reach = inSize.X * 2 });
             return Node.AddChild(cloth.With(new MeshRenderer(Cloth, mColours[index % 2]) { Reach = inSize.X * 2 }));

@@ -14,7 +14,8 @@ public static class CrowdVoices
     {
         static float Swell(float share) => Spatial.Smooth(share * 9) * Spatial.Smooth((1 - share) * 1.4f);
         foreach (var formant in inVowel)
-            inSynth.Noise(0, inSynth.seconds, share => formant * float.Lerp(1, inRise, share), share => Swell(share) * inVowel[0] / formant, VowelWidth);
+            inSynth.Noise(0, inSynth.seconds, share => formant * float.Lerp(1, inRise, share),
+                share => Swell(share) * inVowel[0] / formant, VowelWidth);
         return inSynth;
     }
 
@@ -25,7 +26,8 @@ public static class CrowdVoices
         for (var i = 0; i < Swells; i++)
         {
             var hertz = float.Lerp(inLowest, inHighest, Spatial.Scatter(i));
-            inSynth.Noise(inSynth.seconds * i / Swells, inSynth.seconds / 3, _ => hertz, share => MathF.Sin(share * MathF.PI), VowelWidth);
+            inSynth.Noise(inSynth.seconds * i / Swells, inSynth.seconds / 3, _ => hertz, share => MathF.Sin(share * MathF.PI),
+                VowelWidth);
         }
         return inSynth;
     }
@@ -38,5 +40,6 @@ public static class CrowdVoices
     }
 
     public static Synth Whistles(this Synth inSynth) =>
-        inSynth.Sprinkle(4, inSynth.seconds / 2, (start, luck) => inSynth.Note(start, 0.8f, 93 + luck * 6, Timbre.Pad, 0.04f, inBend: 5));
+        inSynth.Sprinkle(4, inSynth.seconds / 2,
+            (start, luck) => inSynth.Note(start, 0.8f, 93 + luck * 6, Timbre.Pad, 0.04f, inBend: 5));
 }

@@ -11,7 +11,9 @@ public sealed record Timbre(float attack, params (float ratio, float level)[] pa
     public static readonly Timbre Wood = new(0.0005f, (1, 1), (1.58f, 0.7f), (2.41f, 0.5f), (3.9f, 0.3f));
 }
 
-/// <summary>A stretch of sound that notes and noises are mixed into. What runs past the end wraps round, so loops are seamless.</summary>
+/// <summary>
+/// A stretch of sound that notes and noises are mixed into. What runs past the end wraps round, so loops are seamless.
+/// </summary>
 public sealed class Synth
 {
     public const int SampleRate = 24000;
@@ -58,7 +60,8 @@ public sealed class Synth
     public Synth Run(Timbre inTimbre, float inGap, params int[] inPitches)
     {
         for (var i = 0; i < inPitches.Length; i++)
-            Note(i * inGap, Math.Min(i == inPitches.Length - 1 ? seconds : inGap * 5, seconds - i * inGap), inPitches[i], inTimbre);
+            Note(i * inGap, Math.Min(i == inPitches.Length - 1 ? seconds : inGap * 5, seconds - i * inGap), inPitches[i],
+                inTimbre);
         return this;
     }
 
@@ -70,11 +73,13 @@ public sealed class Synth
     }
 
     /// <summary>A burst of noise in a band that slides between two frequencies, peaking after a share of its length.</summary>
-    public Synth Hiss(float inStart, float inLength, float inFromHertz, float inToHertz, float inLevel = 1, float inPeak = 0.01f) =>
+    public Synth Hiss(float inStart, float inLength, float inFromHertz, float inToHertz, float inLevel = 1,
+        float inPeak = 0.01f) =>
         Noise(inStart, inLength, share => float.Lerp(inFromHertz, inToHertz, share), share => inLevel * Envelope(share, inPeak));
 
     /// <summary>Band-passed noise whose centre frequency and level follow the share of its length played.</summary>
-    public Synth Noise(float inStart, float inLength, Func<float, float> inHertz, Func<float, float> inLevel, float inWidth = 0.9f)
+    public Synth Noise(float inStart, float inLength, Func<float, float> inHertz, Func<float, float> inLevel,
+        float inWidth = 0.9f)
     {
         var (low, band, index, seed) = (0f, 0f, 0, ++mNoiseSeed);
         return Mix(inStart, inLength, share =>
