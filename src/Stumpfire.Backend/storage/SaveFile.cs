@@ -71,7 +71,7 @@ sealed partial class SaveFile : IDisposable
     {
         SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } => $"Another copy of the game is already using {path}. Close it first.",
         SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB } => Damaged(path),
-        _ => $"The save {path} could not be opened: {failure.Message}",
+        _ => $"Stumpfire cannot write its save to {path}; check the folder and the free space.",
     };
 
     static string Damaged(string path) =>

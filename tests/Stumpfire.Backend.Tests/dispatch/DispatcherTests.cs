@@ -1,0 +1,81 @@
+namespace Stumpfire.Backend.Tests;
+
+public sealed class DispatcherTests : IDisposable
+{
+    readonly TestBackend backend = new(development: false);
+
+    public void Dispose() => backend.Dispose();
+
+    static RequestFinanceModify Change(int money, int influence = 0) =>
+        new() { data = new() { moneyAmount = money, influenceAmount = influence } };
+
+    [Fact]
+    public void AResentCallIsAppliedOnceAndAnsweredAlikeEvenAfterARestart()
+    {
+        var player = backend.NewCareer();
+        var start = player.Money;
+        var call = TestPlayer.Function(AzureFunction.ModifyFinances, Change(-10));
+
+        var first = player.Send(call);
+        player.Call(AzureFunction.ModifyFinances, Change(-10));
+        backend.Restart();
+
+        Assert.Equal(first, player.Send(call));
+        Assert.Equal(start - 20, player.Money);
+    }
+
+    [Fact]
+    public void LackOfFundsIsAnUnsuccessfulResultAndUndoesTheWholeCall()
+    {
+        var player = backend.NewCareer();
+        var before = player.Snapshot();
+
+        var result = player.Call<FinanceModifyResult>(AzureFunction.ModifyFinances, Change(-10, -player.Influence - 1));
+
+        Assert.Equal((false, player.Money, player.Influence), (result.success, result.moneyAmount, result.influenceAmount));
+        Assert.Equal(before, player.Snapshot());
+    }
+
+    [Fact]
+    public void NothingIsHandedOutOutsideDevelopment()
+    {
+        var player = backend.NewCareer();
+        var forDevelopers = Handlers.Functions.Values.Where(function => function.IsForDevelopers).ToList();
+
+        player.Refused(AzureFunction.ModifyFinances, Change(1));
+        Assert.All(forDevelopers, function => Assert.Contains("development", player.Refused(function.Name).Message));
+        Assert.All(
+            Handlers.Functions.Values.Where(function => $"{function.Name}".Contains("Debug")),
+            function => Assert.Contains(function, forDevelopers));
+    }
+
+    [Fact]
+    public void CallsWithoutTheRightSessionCareerOrNameAreRefused()
+    {
+        var (player, newcomer) = (backend.NewCareer(), backend.Login());
+        var call = TestPlayer.Function(AzureFunction.GetFinancesUserData);
+
+        Assert.Equal(BackendErrorCode.NotLoggedIn, backend.Exchange(null, call).Error?.Code);
+        Assert.Equal(BackendErrorCode.NotLoggedIn, backend.Exchange("guessed", new UserDataCall(player.Id)).Error?.Code);
+        Assert.Equal(BackendErrorCode.NotAllowed, player.Refused(call with { Entity = newcomer.Session.Entity }).Code);
+        Assert.Equal(BackendErrorCode.NotAllowed, newcomer.Refused(call).Code);
+        Assert.Equal(BackendErrorCode.UnknownFunction, player.Refused(AzureFunction.RecordTweetSeen).Code);
+        Assert.Equal(BackendErrorCode.UnknownFunction, player.Refused(call with { Name = "" }).Code);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"sessionTicket":null,"call":{}}""")]
+    [InlineData("""{"sessionTicket":null,"call":{"operation":"FormatDisk"}}""")]
+    [InlineData("""{"sessionTicket":null,"call":{"operation":"LoginCall","identity":null}}""")]
+    public void TextThatIsNoCallGetsAClearError(string text) => Assert.Equal(
+        BackendErrorCode.InvalidRequest, BackendWire.ReadAnswer<Acknowledged>(backend.Backend.Handle(text)).Error?.Code);
+
+    [Fact]
+    public void TheSameSeedAndClockGiveTheSameCareer()
+    {
+        using var twin = new TestBackend(development: false);
+        Assert.Equal(backend.NewCareer().Snapshot(), twin.NewCareer().Snapshot());
+    }
+}

@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Stumpfire.Backend.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("stumpfire-save-").FullName;
+
+    string SavePath => Path.Combine(folder, SaveFile.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void AKilledProcessLosesNothingThatItAnsweredAndLeavesNoHalfCall()
+    {
+        var random = new Random(7);
+        for (var life = 0; life < 5; life++)
+        {
+            using var victim = StartVictim();
+            for (var calls = random.Next(1, 60); calls > 0; calls--)
+                Assert.NotNull(victim.StandardOutput.ReadLine());
+
+            var heard = victim.StandardOutput.ReadLine() + "\n";
+            victim.Kill();
+            heard += victim.StandardOutput.ReadToEnd();
+            victim.WaitForExit();
+            var last = Json.ReadResult<FinanceModifyResult>(heard.Split('\n')[^2])!;
+
+            using var backend = Victim.Open(folder);
+            var balances = Victim.Send(backend, null, Victim.Login).Currencies;
+            Assert.InRange(balances["MN"] - last.moneyAmount, 0, 1);
+            Assert.Equal(balances["MN"] - last.moneyAmount, balances["IN"] - last.influenceAmount);
+        }
+    }
+
+    [Fact]
+    public void ASecondCopyOfTheGameIsToldAboutTheFirst()
+    {
+        using var first = StartVictim();
+        try
+        {
+            first.StandardOutput.ReadLine();
+            Assert.Contains("Another copy", Assert.Throws<StartupException>(() => Victim.Open(folder)).Message);
+        }
+        finally
+        {
+            first.Kill();
+            first.WaitForExit();
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 16, "damaged")]
+    [InlineData(4096, 8192, "damaged")]
+    [InlineData(63, 1, "newer version")]
+    public void AnUnusableSaveIsReportedAndLeftAsItIs(int offset, int spoiledBytes, string complaint)
+    {
+        using (var backend = Victim.Open(folder))
+            Victim.Send(backend, null, Victim.Login);
+
+        var bytes = File.ReadAllBytes(SavePath);
+        bytes.AsSpan(offset, spoiledBytes).Fill(0x55);
+        File.WriteAllBytes(SavePath, bytes);
+
+        Assert.Contains(complaint, Assert.Throws<StartupException>(() => Victim.Open(folder)).Message);
+        Assert.Equal(bytes, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void ADamagedRecordFailsTheCallThatNeedsItAndIsNotReplaced()
+    {
+        using var backend = new TestBackend();
+        var player = backend.NewCareer();
+        player.Arrange(account => account.World.Save.Write(new Shelf(account.Id, ShelfKind.Records), nameof(NewsUserData), "{\"news\":["));
+
+        Assert.Contains("damaged", player.TrySend(TestPlayer.Function(AzureFunction.GetNewsData)).Error?.Message);
+        Assert.Equal("{\"news\":[", player.Send(new UserDataCall()).Data[nameof(NewsUserData)]);
+    }
+
+    [Fact]
+    public void AFullDiskIsAnErrorAndTheCareerGoesOnOnceThereIsRoom()
+    {
+        using var backend = new TestBackend();
+        var player = backend.NewCareer();
+        var start = player.Money;
+        player.Arrange(account => account.World.Save.LimitPages(1));
+
+        // Each call leaves a receipt, and the longer its id the sooner the file has to grow.
+        var income = TestPlayer.Function(AzureFunction.ModifyFinances, new RequestFinanceModify { data = new() { moneyAmount = 1 } });
+        var error = player.TrySend(income with { Id = new string('x', 1_000_000) }).Error;
+        Assert.Equal((BackendErrorCode.StorageFailure, start), (error?.Code, player.Money));
+
+        backend.Restart();
+        player.Send(income);
+        Assert.Equal(start + 1, player.Money);
+    }
+
+    [Fact]
+    public void SecretsAreNotStoredInTheClear()
+    {
+        string ticket;
+        using (var backend = Victim.Open(folder))
+        {
+            ticket = Victim.Send(backend, null, Victim.Login).SessionTicket;
+            Victim.Send(backend, ticket, new RegisterPushCall("the device's token"));
+        }
+
+        var stored = Encoding.UTF8.GetString(File.ReadAllBytes(SavePath));
+        Assert.All([ticket, Victim.Login.Identity.Secret, "the device's token"], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    Process StartVictim() =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+}

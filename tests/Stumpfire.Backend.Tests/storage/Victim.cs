@@ -1,0 +1,23 @@
+namespace Stumpfire.Backend.Tests;
+
+/// <summary>A process that earns one coin and one token in each call, prints each answer, and runs until it is killed.</summary>
+static class Victim
+{
+    public static readonly LoginCall Login = new(new Identity(IdentityKind.Device, "victim"), CreateAccount: true, "tests", []);
+
+    public static EmbeddedBackend Open(string folder) =>
+        EmbeddedBackend.Open(new BackendOptions(folder, new VirtualClock(TestBackend.Start), Seed: 1) { Development = true });
+
+    public static TAnswer Send<TAnswer>(EmbeddedBackend backend, string? ticket, BackendCall<TAnswer> call) where TAnswer : class =>
+        BackendWire.ReadAnswer<TAnswer>(backend.Handle(BackendWire.WriteRequest(new BackendRequest(ticket, call)))).Answer!;
+
+    static void Main(string[] arguments)
+    {
+        using var backend = Open(arguments[0]);
+        var ticket = Send(backend, null, Login).SessionTicket;
+        Send(backend, ticket, TestPlayer.Function(AzureFunction.RequestNewGameUserDataSetup));
+        var income = new RequestFinanceModify { data = new() { moneyAmount = 1, influenceAmount = 1 } };
+        while (true)
+            Console.WriteLine(Send(backend, ticket, TestPlayer.Function(AzureFunction.ModifyFinances, income)).Result);
+    }
+}
