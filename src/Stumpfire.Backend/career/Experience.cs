@@ -36,20 +36,8 @@ static class Experience
     static void RewardMatch(Account account, MatchPlayed match)
     {
         var multiplier = match.Kind == MatchKind.Played ? TakeDailyBonus(account) : 1;
-        Add(account, (int)(multiplier * BaseAmount(account, match.Result)));
-    }
-
-    static int BaseAmount(Account account, MatchHistoryEntry.Result result)
-    {
         var step = CurrentStep(account);
-        var design = account.Design<CareerXPDesignData>();
-        var (ofStep, usual) = result switch
-        {
-            MatchHistoryEntry.Result.Win => (step.winBaseXP, design.xpGain_MatchWin),
-            MatchHistoryEntry.Result.Lose => (step.lossBaseXP, design.xpGain_MatchLoss),
-            _ => (step.lossBaseXP, design.xpGain_MatchDraw),
-        };
-        return ofStep >= 0 ? ofStep : usual;
+        Add(account, (int)(multiplier * (match.Result == MatchHistoryEntry.Result.Win ? step.winBaseXP : step.lossBaseXP)));
     }
 
     static float TakeDailyBonus(Account account)

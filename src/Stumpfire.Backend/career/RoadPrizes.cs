@@ -21,7 +21,7 @@ static class RoadPrizes
     }
 
     /// <summary>Opens a pack that was just granted.</summary>
-    public static OpenPackResult? Open(Account account, Prize pack) => null;
+    public static OpenPackResult Open(Account account, Prize pack) => Packs.OpenHeld(account, new RequestOpenPack { key = PackKey(pack) });
 
     static RewardItemData? RewardOf(Account account, Prize prize) => prize.rewardType switch
     {

@@ -2,7 +2,7 @@ using static Stumpfire.Career.FinancesManager;
 
 namespace Stumpfire.Backend;
 
-/// <summary>A club's identity: its name, its manager and the holders of its roles.</summary>
+/// <summary>A club's identity: its name, its nationality and its manager.</summary>
 static class Clubs
 {
     const Nationality.Country FirstHome = Nationality.Country.England;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Stumpfire.Backend;
 
@@ -71,9 +72,9 @@ static class Push
     {
         try
         {
-            return Json.ReadResult<PushNotificationBase>(content)?.senderPlayfabID;
+            return (JsonNode.Parse(content) as JsonObject)?[nameof(PushNotificationBase.senderPlayfabID)]?.ToString();
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
         {
             throw Refusal.Invalid("The message cannot be read.");
         }

@@ -38,8 +38,12 @@ public static class Sprites
 
     private static SvgSprite? FromPack(string archive, string file)
     {
-        if (!Packed.TryGetValue((archive, file), out var sprite))
-            Packed[(archive, file)] = sprite = Packs.ReadText(archive, $"{file}.svg") is { } svg ? new SvgSprite(svg, file) : null;
-        return sprite;
+        // Tables that name a sprite may be loaded on any thread.
+        lock (Packed)
+        {
+            if (!Packed.TryGetValue((archive, file), out var sprite))
+                Packed[(archive, file)] = sprite = Packs.ReadText(archive, $"{file}.svg") is { } svg ? new SvgSprite(svg, file) : null;
+            return sprite;
+        }
     }
 }

@@ -56,7 +56,6 @@ public sealed class MutatedRequestTests(MutatedRequestTests.World world) : IClas
         var squad = account.Squad.players;
         Assert.Distinct(squad.Select(cricketer => cricketer.id));
         Assert.Equal(Enumerable.Range(0, 11), squad.Select(cricketer => cricketer.fPosID).Where(place => place is >= 0 and < 11).Order());
-        Assert.All(account.Club.teamRoles, id => Assert.Contains(squad, cricketer => cricketer.id == id));
         Assert.All(account.Packs.packs, pack => Assert.True(pack.amount >= 0));
         Assert.Contains(account.Customisation.selectedEmblemID, account.Customisation.unlockedEmblemIDs);
         Assert.True(account.Experience.currentLevelXP >= 0);
