@@ -28,7 +28,7 @@ public class MatchDirector(CameraBrain inBrain, Node inBowler) : Component
     }
 
     private static readonly Vector3 Striker = new(Ground.PoppingCrease, 0, 0);
-    private static readonly Framing FromBowlersEnd = new(Striker with { Y = 4.2f }, DownThePitch, 43, 10, 60);
+    private static readonly Framing FromBowlersEnd = new(Striker with { Y = 3.9f }, DownThePitch, 43, 9.6f, 60);
 
     public readonly VirtualCamera mainView = new() { Priority = 10 };
     public readonly VirtualCamera ballView = new() { Priority = 20 };
@@ -44,8 +44,8 @@ public class MatchDirector(CameraBrain inBrain, Node inBowler) : Component
     /// <summary>Behind the bowler's arm, coming in with him.</summary>
     public void WatchDelivery()
     {
-        const float BehindBowler = 22;
-        float Distance() => Math.Max(FromBowlersEnd.distance, Striker.X - inBowler.Position.X + BehindBowler);
+        const float AtCrease = 40, BackPerStep = 1.25f;
+        float Distance() => AtCrease + Math.Max(0, -Ground.PoppingCrease - inBowler.Position.X) * BackPerStep;
         Show(() => FromBowlersEnd with { distance = Distance() });
     }
 
