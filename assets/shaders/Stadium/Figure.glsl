@@ -16,7 +16,7 @@ void main() {
   float slot = boneAndSlot.y;
   vec3 paint = color.rgb * (slot == 1.0 ? _TeamColour.rgb : slot == 2.0 ? _Skin.rgb : slot == 3.0 ? trim : vec3(1.0));
   float rim = 1.0 - max(0.0, dot(facing, normalize(EYE - world)));
-  shade = paint * (lighting(facing) + 0.06) + _SpecularColor.rgb * rim * rim * (0.12 + 0.3 * max(facing.y, 0.0));
+  shade = paint * (lighting(facing) * 0.8 + 0.34 * (1.0 - rim)) + _SpecularColor.rgb * rim * rim * (0.12 + 0.3 * max(facing.y, 0.0));
   shade = mix(shade, _Flash.rgb, _Flash.a);
 }
 #else

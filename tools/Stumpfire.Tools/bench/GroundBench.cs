@@ -33,8 +33,8 @@ public sealed class GroundBench : IBench
         folder.Delete(recursive: true);
         return
         [
-            new($"ground_{name}_frame_p99_ms", frames.Select(frame => frame.Milliseconds).Order().ElementAt(Frames * 99 / 100)),
-            new($"ground_{name}_frame_median_bytes", frames.Select(frame => frame.Bytes).Order().ElementAt(Frames / 2)),
+            new($"{name}_frame_p99_ms", frames.Select(frame => frame.Milliseconds).Order().ElementAt(Frames * 99 / 100)),
+            new($"{name}_frame_median_bytes", frames.Select(frame => frame.Bytes).Order().ElementAt(Frames / 2)),
         ];
     }
 

@@ -15,6 +15,7 @@ public partial class SimManager
     private const float GatherShare = 0.4f;
 
     private const float BatReach = 0.5f;
+    private const float CatchersReach = 1.6f;
     private const float BallTimeBeforeCameraFollows = 0.3f;
 
     private bool mRoutineRunning;
@@ -153,7 +154,7 @@ public partial class SimManager
             BreakStumps();
 
         Follow(inBall, inTrail, shot);
-        yield return Fly(inTrail, IsLeftToKeeper(inBall, shot) ? wicketKeeper.position : shot.landing);
+        yield return Fly(inTrail, EndOfFlight(inBall, shot));
         yield return Collect(inBall, inTrail, shot);
     }
 
@@ -162,6 +163,15 @@ public partial class SimManager
     /// </summary>
     private static bool IsLeftToKeeper(BallPlayState inBall, Shot inShot) =>
         inBall.outcome is Wide or NoBall or NoRuns && inShot.chaser == null;
+
+    private Vector3 EndOfFlight(BallPlayState inBall, Shot inShot)
+    {
+        if (IsLeftToKeeper(inBall, inShot))
+            return wicketKeeper.position;
+
+        // A catch is taken at full stretch, before the ball has dropped to where it would land.
+        return Maths.MoveTowards(inShot.landing, activeBatter.position, inBall.outcome == WicketCaught ? CatchersReach : 0);
+    }
 
     private void Follow(BallPlayState inBall, BallTrail inTrail, Shot inShot)
     {

@@ -74,8 +74,9 @@ public partial class SimManager
         var reach = chaser.speed * flightTime * (RandomUtility.GetCoinFlip() ? RandomUtility.GetRandom01() : 1);
         var turn = Rotations.Euler(0, RandomUtility.GetCoinFlip() ? ChaseTurnDegrees : -ChaseTurnDegrees, 0);
         var (from, landing) = (inTrail.Node.Position.Level(), inShot.landing);
-        for (var turns = 0; turns < MostChaseTurns && Vector3.Distance(landing, inShot.landing) < reach; turns++)
-            landing = from + turn.Rotate(landing - from);
+        Vector3 Turned() => from + turn.Rotate(landing - from);
+        for (var turns = 0; turns < MostChaseTurns && Vector3.Distance(Turned(), inShot.landing) < reach; turns++)
+            landing = Turned();
 
         // A ball that is fielded must not be seen to cross the rope.
         landing = landing.Normalized() * Math.Min(landing.Length(), radiusToBoundary - 2);
