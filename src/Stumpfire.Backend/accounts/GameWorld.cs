@@ -27,7 +27,10 @@ sealed class GameWorld(SaveFile save, BackendOptions options, Databases tables, 
     /// <summary>The values that the members of a competition share.</summary>
     public RecordSet Group(string id) => Open(new Shelf(id, ShelfKind.Group));
 
-    public Account? FindAccount(string id)
+    public Account? FindAccount(string id) =>
+        FindStoredAccount(id) ?? (Bots.Find(this, id) is { } bot ? Bots.Furnish(CreateAccount(id), bot) : null);
+
+    Account? FindStoredAccount(string id)
     {
         if (!accounts.ContainsKey(id) && Open(new Shelf(id, ShelfKind.Account)).Has<Profile>())
             accounts[id] = new Account(this, id);
@@ -39,7 +42,7 @@ sealed class GameWorld(SaveFile save, BackendOptions options, Databases tables, 
     public Account CreateAccount(string? id = null)
     {
         id ??= UnusedId();
-        if (FindAccount(id) is not null)
+        if (FindStoredAccount(id) is not null)
             throw new InvalidOperationException($"The account {id} exists already.");
 
         Open(new Shelf(id, ShelfKind.Account)).Set(new Profile { PlayerId = id, Created = Now });

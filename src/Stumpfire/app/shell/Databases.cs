@@ -33,6 +33,7 @@ public class Databases
     public NewsDatabase newsDatabase => field ??= Load<NewsDatabase>();
     public NewsIconDatabase newsIconDatabase => field ??= Load<NewsIconDatabase>();
     public CareerXPDatabase careerXPDatabase => field ??= Load<CareerXPDatabase>();
+    public BotClubsDatabase botClubsDatabase => field ??= Load<BotClubsDatabase>();
     public PackDatabase packDatabase => field ??= Load<PackDatabase>();
     public PackRarityDropDatabase packRarityDropDatabase => field ??= Load<PackRarityDropDatabase>();
     public PlayerUpgradeDatabase playerUpgradeDatabase => field ??= Load<PlayerUpgradeDatabase>();

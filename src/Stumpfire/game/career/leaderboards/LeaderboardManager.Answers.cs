@@ -1,6 +1,7 @@
+using static Stumpfire.Career.LeaderboardRewardsTables;
+
 namespace Stumpfire.Career;
 
-using static Stumpfire.Career.LeaderboardRewardsTables;
 // Where each answer goes, and what it makes the manager ask next.
 public partial class LeaderboardManager
 {

@@ -1,6 +1,7 @@
+using static Stumpfire.Core.CompetitionsDatabase;
+
 namespace Stumpfire.Career;
 
-using static Stumpfire.Core.CompetitionsDatabase;
 // What screens and badges ask about the competitions.
 public partial class LeagueManager
 {

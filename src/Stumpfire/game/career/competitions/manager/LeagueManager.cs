@@ -60,8 +60,14 @@ public partial class LeagueManager : BaseGameManager
         inData.superCupData?.Succeed(record?.superCupData);
         inData.championsCupData?.Succeed(record?.championsCupData);
         inData.eliteLeagueData?.Succeed(record?.eliteLeagueData);
+        bool hasVIPLeagueStarted = record?.nextCompetitionStates.vipLeagueState > PreCompetitionState.NotEntered
+            && inData.nextCompetitionStates.vipLeagueState == PreCompetitionState.NotEntered;
         team.data.leagueUserData = inData;
         RefreshOnlineCompetitionsData();
+
+        // Its draw is in a record that most answers leave out.
+        if (hasVIPLeagueStarted)
+            FetchCompetitionRecords(null);
     }
 
     public void ParseData(VIPLeagueUserData? inData)

@@ -1,0 +1,82 @@
+using static Stumpfire.Core.CompetitionsDatabase;
+
+namespace Stumpfire.Backend;
+
+/// <summary>Starts and plays a club's cups as the calendar passes, however long nobody has looked.</summary>
+static class CupSchedule
+{
+    sealed class Diary
+    {
+        public DateTime CheckedAt { get; set; }
+
+        /// <summary>Nothing can fall due before this.</summary>
+        public DateTime NextDue { get; set; }
+    }
+
+    /// <summary>The kinds that start on set days, with their fixtures in a shared group.</summary>
+    public static readonly Competition[] TimedKinds =
+        [Competition.SuperCup, Competition.ChampionsCup, Competition.VIPLeague, Competition.EliteLeague];
+
+    // Whatever is due has been caught up before any function runs, so these three have only to report.
+    [CloudFunction(AzureFunction.GetLeagueUserData)]
+    public static GetLeagueUserDataResult Records(Account account) =>
+        new() { leagueUserData = account.League, superLeagueCupUserData = account.SuperLeagueCup };
+
+    [CloudFunction(AzureFunction.ResolveCupMatches)]
+    public static ResolveCupMatchesResult ResolveOwn(Account account) =>
+        new() { leagueUserData = account.League, superLeagueCupUserData = account.SuperLeagueCup };
+
+    [CloudFunction(AzureFunction.ResolveCompetitionMatches)]
+    public static ResolveCompetitionMatchesResult ResolveShared(Account account, RequestResolveCompetitionMatches request)
+    {
+        var isMember = Cup.RecordOf(account, request.competition) is MixedOnlineCompetitionDataBase cup && cup.groupID == request.groupDataID;
+        Require.Allowed(isMember, "The club is not in that competition.");
+        return new();
+    }
+
+    /// <summary>Has the next request look again, after a cup's dates have changed.</summary>
+    public static void Review(Account account) => account.Private.Get<Diary>().NextDue = account.Now;
+
+    [Reaction(Order = 50)]
+    static void Begin(Account account, NewCareer _)
+    {
+        account.Private.Get<Diary>().CheckedAt = account.Now;
+        account.Records.Get<VIPLeagueUserData>();
+        account.SuperLeagueCup = new SuperLeagueCupUserData();
+    }
+
+    [Reaction]
+    static void Publish(Account account, LoggedIn _)
+    {
+        Timetable.Publish(account.World);
+        EliteLeague.Publish(account);
+    }
+
+    [Reaction(Order = 50)]
+    static void CatchUp(Account account, CatchUp _)
+    {
+        var diary = account.Private.Get<Diary>();
+        if (account.Now < diary.NextDue)
+            return;
+
+        foreach (var kind in TimedKinds)
+            StartIfDue(account, kind, Timetable.NextStart(account.World, kind, diary.CheckedAt));
+
+        var cups = Cup.All(account).ToList();
+        cups.ForEach(cup => cup.CatchUp());
+        if (account.SuperLeagueCup.cupData?.startTimeUTC <= account.NowTicks)
+            CupEntries.Close(account, Competition.SuperLeagueCup);
+        EliteLeague.CrownChampions(account);
+
+        diary.CheckedAt = account.Now;
+        diary.NextDue = cups.Where(cup => !cup.IsFinished).Select(cup => cup.NextDeadline)
+            .Append(CompetitionCalendar.NextMidnight(account.Now)).Min();
+    }
+
+    // A cup whose prize has not been claimed is never replaced: the club's place waits for a later one.
+    static void StartIfDue(Account account, Competition kind, DateTime start)
+    {
+        if (start <= account.Now && Cup.RecordOf(account, kind) is not { hasClaimedRewards: false } && CupEntries.TakePlace(account, kind, start))
+            CupDraws.Draw(account, kind, start);
+    }
+}

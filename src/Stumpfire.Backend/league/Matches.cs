@@ -1,0 +1,91 @@
+using static Stumpfire.Career.FinancesManager;
+using static Stumpfire.Core.CompetitionsDatabase;
+using Result = Stumpfire.Model.MatchHistoryEntry.Result;
+
+namespace Stumpfire.Backend;
+
+/// <summary>The end of the matches that the player plays: the career league's and the tutorial series'.</summary>
+static class Matches
+{
+    sealed class TutorialSeries
+    {
+        public HashSet<int> Paid { get; set; } = [];
+    }
+
+    [CloudFunction(AzureFunction.OnMatchEnd)]
+    public static OnMatchEndResult End(Account account, RequestOnMatchEnd request)
+    {
+        var fixture = Rounds.Next(account);
+        var entry = MatchReports.Checked(account, request.matchHistoryEntry, request.playerResult);
+        Require.Valid(request.isAwayMatch == entry.IsAwayMatch(account.Id), "The report names the wrong ground.");
+        Require.Allowed(MatchReports.Opponent(account, entry) == fixture.GetOpponentID(account.Id), "That is not the club's next match.");
+
+        var (result, isHome) = (request.playerResult, fixture.x == account.Id);
+        var competition = Seasons.Tier(account).isSuperStarLeague ? Competition.StarLeague : Competition.CareerLeague;
+        Seasons.Start(account);
+        fixture.h = MatchReports.ScoreOf(entry, home: fixture.x);
+        account.League.qualificationsPointsForSuperCup += fixture.h.GetPoints(isHome);
+        account.League.winsForChampionsCup += result == Result.Win ? 1 : 0;
+
+        account.Wallet.Earn(Currency.Money, account.Design<DesignData>().GetMatchMoney(account.Experience.level, result), Category.Competition);
+        var fans = MoveFans(account, result);
+        Statistics.Count(account, fixture, wicketsTaken: request.isAwayMatch ? entry.homeWickets : entry.awayWickets);
+
+        // The others see the score as it was made, before a super over adds its run.
+        var played = Json.Copy(fixture);
+        Rounds.Finish(account, fixture);
+        account.Raise(new MatchPlayed(MatchKind.Played, competition, result, isHome, entry, played));
+        return Answer(account, fans);
+    }
+
+    /// <summary>A match of the series pays its prize whatever the result, and nothing when it is played again.</summary>
+    [CloudFunction(AzureFunction.OnTutorialMatchEnd)]
+    public static OnMatchEndResult EndTutorial(Account account, RequestOnTutorialMatchEnd request)
+    {
+        var prize = Require.At(account.Design<DesignData>().tutorial_matchRewards, request.matchIndex, "tutorial match");
+        var entry = MatchReports.Checked(account, request.matchHistoryEntry, request.playerResult);
+        Require.Allowed(Bots.Find(account.World, MatchReports.Opponent(account, entry)) is not null, "The series is played against bots.");
+        if (!account.Private.Get<TutorialSeries>().Paid.Add(request.matchIndex))
+            return Answer(account, 0);
+
+        Grant(account, prize);
+        var fans = MoveFans(account, request.playerResult);
+        account.Raise(new MatchPlayed(MatchKind.Tutorial, Competition.FriendlyMatch, request.playerResult, !entry.IsAwayMatch(account.Id), entry));
+        return Answer(account, fans);
+    }
+
+    /// <summary>Wins or loses the fans that a result is worth, and tells how many.</summary>
+    public static int MoveFans(Account account, Result result)
+    {
+        var cap = account.Tables.careerXPDatabase.GetEntry(account.Experience.level)?.fansCap ?? 0;
+        var change = account.Wallet.ChangeFans(account.Design<DesignData>().GetMatchFans(account.Wallet.Fans, cap, result));
+        account.Player.totalFans = account.Wallet.Fans;
+        return change;
+    }
+
+    static void Grant(Account account, TutorialSeriesMatchReward prize)
+    {
+        ItemType? type = prize.rewardType switch
+        {
+            FreeRewardUserData.RewardType.SC => ItemType.Money,
+            FreeRewardUserData.RewardType.HC => ItemType.Influence,
+            FreeRewardUserData.RewardType.Pack => ItemType.PackID,
+            _ => null,
+        };
+        if (type is { } item)
+            CompetitionPrizes.Grant(account, item, prize.identifier);
+    }
+
+    static OnMatchEndResult Answer(Account account, int fans) => new()
+    {
+        leagueUserData = account.League,
+        playerUserData = account.Player,
+        squadUserData = account.Squad,
+        careerXPUserData = account.Experience,
+        freeRewardUserData = account.FreeRewards,
+        sponsorUserData = account.Sponsors,
+        packUserData = account.Packs,
+        financeResult = account.Wallet.Result(),
+        fansVariation = fans,
+    };
+}

@@ -1,0 +1,119 @@
+namespace Stumpfire.Backend;
+
+/// <summary>The clubs that fill the leagues, cups and leaderboards. One becomes an account when it is first asked for.</summary>
+static class Bots
+{
+    const int FullFitness = 100;
+    const int KeepersPlace = 4;
+
+    public static BotClub[] All(GameWorld world) => world.Tables.botClubsDatabase.data;
+
+    public static BotClub? Find(GameWorld world, string id) => world.Tables.botClubsDatabase.GetClub(id);
+
+    /// <summary>The clubs that play only in the super league cup, or all the others.</summary>
+    public static IEnumerable<BotClub> Pool(GameWorld world, bool superLeagueCup = false) =>
+        All(world).Where(bot => world.Design<BotDesignData>().IsSuperLeagueCupBot(bot.id) == superLeagueCup);
+
+    /// <summary>It gets no player record: the lack of one is how the game tells a bot.</summary>
+    public static Account Furnish(Account account, BotClub bot)
+    {
+        var records = RecordsOf(account.World, bot);
+        account.Club = records.teamUserData!;
+        account.Squad = records.squadUserData!;
+        account.Customisation = records.teamCustomisationUserData!;
+        account.Lasting.Set(ProfileOf(account.World, bot));
+        return account;
+    }
+
+    public static Profile ProfileOf(GameWorld world, BotClub bot)
+    {
+        var badge = new URLBadgeData { emblemID = bot.emblemID, overall01 = Strength.Mean01(world, bot) };
+        var profile = new Profile
+        {
+            PlayerId = bot.id,
+            DisplayName = bot.name,
+            AvatarUrl = Json.Write(badge),
+            Created = Timetable.Epoch,
+            LastLogin = world.Now,
+        };
+        profile.SetTag("Country_", (int)bot.country);
+        return profile;
+    }
+
+    /// <summary>Files the records of the club's opponents, so that the game need not ask for them one by one.</summary>
+    public static void FileOpponents(Account account)
+    {
+        var cupGroups = account.SuperLeagueCup.cupData?.sharedData?.groupStagesData ?? [];
+        account.WriteFile(SaveDataManager.LEAGUE_TEAM_DATA_FILE, new LeagueTeamData
+        {
+            leagueTeamsData = Entries(account.League.careerLeagueData!.leagueData!.GetTeamIDs()),
+            superLeagueCupTeamsData = Entries(cupGroups.SelectMany(group => group.GetTeamIDs())),
+        });
+
+        List<CompetitionTeamData> Entries(IEnumerable<string> clubs) =>
+        [
+            .. clubs.Select(id => Find(account.World, id)).OfType<BotClub>().Select(bot =>
+                new CompetitionTeamData { playfabID = bot.id, entityID = bot.id, saveData = RecordsOf(account.World, bot) }),
+        ];
+    }
+
+    static SaveData RecordsOf(GameWorld world, BotClub bot) => new()
+    {
+        teamUserData = ClubOf(bot),
+        squadUserData = SquadOf(world, bot),
+        teamCustomisationUserData = new TeamCustomisationUserData
+        {
+            selectedEmblemID = bot.emblemID,
+            selectedKitStyleID = bot.kitID,
+            selectedAwayKitStyleID = bot.kitID,
+        },
+    };
+
+    static TeamUserData ClubOf(BotClub bot)
+    {
+        var manager = new Person { country = bot.country };
+        manager.SetName(bot.managerFirstName, bot.managerLastName);
+        var club = new TeamUserData
+        {
+            name = bot.name,
+            manager = manager,
+            managerFirstName = bot.managerFirstName,
+            managerLastName = bot.managerLastName,
+            managerFullName = manager.fullName,
+            teamNationality = bot.country,
+            primaryColor = bot.primaryColor,
+            secondaryColor = bot.secondaryColor,
+            teamRoles = bot.squad[..(int)TeamRole.Count],
+        };
+        club.SetCreationDate(Timetable.Epoch);
+        return club;
+    }
+
+    static SquadUserData SquadOf(GameWorld world, BotClub bot)
+    {
+        var eleven = Strength.RatingsOf(world, bot).ToList();
+        var keeper = eleven.FindIndex(ratings => ratings.entry.position == Cricketer.Position.WicketKeeper);
+        return new SquadUserData
+        {
+            formationIndex = bot.formationIndex,
+            captainID = bot.squad[0],
+            wicketKeeperID = bot.squad[keeper < 0 ? KeepersPlace : keeper],
+            battingOrder = [.. bot.squad],
+            bowlingOrder = [.. Enumerable.Reverse(bot.squad)],
+            players =
+            [
+                .. eleven.Select((ratings, place) => new CricketerUserData
+                {
+                    id = bot.squad[place],
+                    visualID = bot.squad[place],
+                    fPosID = place,
+                    shirt = place + 1,
+                    uLvl = ratings.level,
+                    ovr01 = ratings.overall01,
+                    rarity = ratings.entry.rarity,
+                    fitnessNum = FullFitness,
+                }),
+            ],
+        };
+    }
+}

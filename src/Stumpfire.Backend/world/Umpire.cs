@@ -1,0 +1,83 @@
+using Odds = Stumpfire.Design.GeneratedMatchResultDesignData.Competition;
+using Result = Stumpfire.Model.MatchHistoryEntry.Result;
+
+namespace Stumpfire.Backend;
+
+/// <summary>Settles the fixtures that nobody plays, from the strengths of their clubs.</summary>
+sealed class Umpire(Account account, Odds competition)
+{
+    const int LowestWinningTotal = 72;
+    const int HighestWinningTotal = 136;
+    const int WidestMargin = 45;
+
+    static readonly int Overs = new DefaultMatchFormat().oversPerInning;
+
+    readonly GeneratedMatchResultDesignData design = account.Design<GeneratedMatchResultDesignData>();
+    readonly Dictionary<string, float> strengths = [];
+
+    /// <summary>What the player's own fixtures are made to end in, for developers.</summary>
+    public Result? FixedResult { get; init; }
+
+    /// <summary>The share by which the player's club is made stronger.</summary>
+    public float Boost { get; set; }
+
+    RandomGenerator Random => account.Random;
+
+    /// <summary>The odds that apply in a league tier; the document counts its leagues from the top.</summary>
+    public static Odds OddsOfTier(int leagueId) => (Odds)Math.Min((int)Odds.League5 + leagueId, (int)Odds.SuperLeague);
+
+    public void SettleAll(IEnumerable<MatchData> fixtures)
+    {
+        foreach (var fixture in fixtures.Unplayed())
+            fixture.h = Score(HomeResult(fixture));
+    }
+
+    /// <summary>A bracket cannot hold a tie: the winner of a super over is given one more run.</summary>
+    public void BreakTie(MatchData fixture)
+    {
+        if (fixture.h!.x != fixture.h.y)
+            return;
+
+        var lead = HomeLead(fixture);
+        var strongersChance = Math.Abs(lead) >= design.penaltyBiasOVRDiff ? design.penaltyBiasWinRate : 0.5;
+        if (Random.NextDouble() < strongersChance == lead >= 0)
+            fixture.h.y++;
+        else
+            fixture.h.x++;
+    }
+
+    public Result HomeResult(MatchData fixture)
+    {
+        if (FixedResult is { } result && fixture.IsPlayerMatch(account.Id))
+            return fixture.x == account.Id ? result : Reverse(result);
+
+        var lead = HomeLead(fixture);
+        var odds = design.resultEntries.First(entry => entry.competition == competition)
+            .rates.Last(rate => rate.OVRThreshold <= Math.Abs(lead));
+        var roll = Random.NextDouble();
+        var strongers = roll < odds.winRate ? Result.Win : roll < odds.winRate + odds.drawRate ? Result.Draw : Result.Lose;
+        return lead >= 0 ? strongers : Reverse(strongers);
+    }
+
+    static Result Reverse(Result result) => (Result)(Result.Win - result);
+
+    MatchHistory Score(Result homeResult)
+    {
+        // Middling totals and close finishes are the common ones.
+        var best = (Random.Range(LowestWinningTotal, HighestWinningTotal) + Random.Range(LowestWinningTotal, HighestWinningTotal)) / 2;
+        var margin = 1 + Math.Min(Random.Next(WidestMargin), Random.Next(WidestMargin));
+        var home = homeResult == Result.Lose ? best - margin : best;
+        var away = homeResult == Result.Win ? best - margin : best;
+        var homeRate = (float)(home - away) / Overs;
+        return new MatchHistory { y = home, x = away, yNRR = homeRate, xNRR = -homeRate, g = true };
+    }
+
+    float HomeLead(MatchData fixture) => StrengthOf(fixture.x) - StrengthOf(fixture.y);
+
+    float StrengthOf(string club)
+    {
+        if (!strengths.TryGetValue(club, out var strength))
+            strengths[club] = strength = Bots.Find(account.World, club) is { } bot ? Strength.Of(account.World, bot) : Strength.OnTheDay(account);
+        return club == account.Id ? strength * (1 + Boost) : strength;
+    }
+}
