@@ -35,7 +35,7 @@ static class CupEntries
         ref var state = ref StateOf(account, request.competition);
         Require.Allowed(state == PreCompetitionState.CollectEntryReward, "No entry reward is waiting.");
         state = PreCompetitionState.Entered;
-        return new() { openPackResult = Packs.OpenNow(account, EntryPack(CupDraws.Rules(account.World, request.competition))!) };
+        return new() { openPackResult = Packs.Open(account, EntryPack(CupDraws.Rules(account.World, request.competition))!) };
     }
 
     /// <summary>Uses up the club's entry or qualification for a cup that is starting; false when it has neither.</summary>

@@ -48,6 +48,9 @@ static class CupSchedule
     [Reaction]
     static void Publish(Account account, LoggedIn _)
     {
+        // The club's own elite league has to be played out before its champion is named.
+        if (account.HasCareer)
+            CatchUp(account, new CatchUp());
         Timetable.Publish(account.World);
         EliteLeague.Publish(account);
     }

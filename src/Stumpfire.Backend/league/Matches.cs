@@ -65,15 +65,15 @@ static class Matches
 
     static void Grant(Account account, TutorialSeriesMatchReward prize)
     {
-        ItemType? type = prize.rewardType switch
+        if (prize.rewardType != FreeRewardUserData.RewardType.Pack)
         {
-            FreeRewardUserData.RewardType.SC => ItemType.Money,
-            FreeRewardUserData.RewardType.HC => ItemType.Influence,
-            FreeRewardUserData.RewardType.Pack => ItemType.PackID,
-            _ => null,
-        };
-        if (type is { } item)
-            CompetitionPrizes.Grant(account, item, prize.identifier);
+            var type = prize.rewardType == FreeRewardUserData.RewardType.HC ? ItemType.Influence : ItemType.Money;
+            CompetitionPrizes.Grant(account, type, prize.identifier);
+        }
+        else if (!MatchPacks.Award(account, Enum.Parse<PackType>(prize.identifier)))
+        {
+            Rewards.GrantPack(account, prize.identifier);
+        }
     }
 
     static OnMatchEndResult Answer(Account account, int fans) => new()

@@ -3,9 +3,6 @@ namespace Stumpfire.Backend;
 /// <summary>The clubs that fill the leagues, cups and leaderboards. One becomes an account when it is first asked for.</summary>
 static class Bots
 {
-    const int FullFitness = 100;
-    const int KeepersPlace = 4;
-
     public static BotClub[] All(GameWorld world) => world.Tables.botClubsDatabase.data;
 
     public static BotClub? Find(GameWorld world, string id) => world.Tables.botClubsDatabase.GetClub(id);
@@ -17,10 +14,14 @@ static class Bots
     /// <summary>It gets no player record: the lack of one is how the game tells a bot.</summary>
     public static Account Furnish(Account account, BotClub bot)
     {
-        var records = RecordsOf(account.World, bot);
-        account.Club = records.teamUserData!;
-        account.Squad = records.squadUserData!;
-        account.Customisation = records.teamCustomisationUserData!;
+        account.Club = ClubOf(bot);
+        account.Customisation = new TeamCustomisationUserData
+        {
+            selectedEmblemID = bot.emblemID,
+            selectedKitStyleID = bot.kitID,
+            selectedAwayKitStyleID = bot.kitID,
+        };
+        Roster.Found(account, bot.squad, bot.upgradeLevels);
         account.Lasting.Set(ProfileOf(account.World, bot));
         return account;
     }
@@ -51,22 +52,14 @@ static class Bots
         });
 
         List<CompetitionTeamData> Entries(IEnumerable<string> clubs) =>
-        [
-            .. clubs.Select(id => Find(account.World, id)).OfType<BotClub>().Select(bot =>
-                new CompetitionTeamData { playfabID = bot.id, entityID = bot.id, saveData = RecordsOf(account.World, bot) }),
-        ];
+            [.. clubs.Except([account.Id]).Select(id => EntryOf(account.World.FindAccount(id)!))];
     }
 
-    static SaveData RecordsOf(GameWorld world, BotClub bot) => new()
+    static CompetitionTeamData EntryOf(Account bot) => new()
     {
-        teamUserData = ClubOf(bot),
-        squadUserData = SquadOf(world, bot),
-        teamCustomisationUserData = new TeamCustomisationUserData
-        {
-            selectedEmblemID = bot.emblemID,
-            selectedKitStyleID = bot.kitID,
-            selectedAwayKitStyleID = bot.kitID,
-        },
+        playfabID = bot.Id,
+        entityID = bot.Id,
+        saveData = new SaveData { teamUserData = bot.Club, squadUserData = bot.Squad, teamCustomisationUserData = bot.Customisation },
     };
 
     static TeamUserData ClubOf(BotClub bot)
@@ -83,37 +76,8 @@ static class Bots
             teamNationality = bot.country,
             primaryColor = bot.primaryColor,
             secondaryColor = bot.secondaryColor,
-            teamRoles = bot.squad[..(int)TeamRole.Count],
         };
         club.SetCreationDate(Timetable.Epoch);
         return club;
-    }
-
-    static SquadUserData SquadOf(GameWorld world, BotClub bot)
-    {
-        var eleven = Strength.RatingsOf(world, bot).ToList();
-        var keeper = eleven.FindIndex(ratings => ratings.entry.position == Cricketer.Position.WicketKeeper);
-        return new SquadUserData
-        {
-            formationIndex = bot.formationIndex,
-            captainID = bot.squad[0],
-            wicketKeeperID = bot.squad[keeper < 0 ? KeepersPlace : keeper],
-            battingOrder = [.. bot.squad],
-            bowlingOrder = [.. Enumerable.Reverse(bot.squad)],
-            players =
-            [
-                .. eleven.Select((ratings, place) => new CricketerUserData
-                {
-                    id = bot.squad[place],
-                    visualID = bot.squad[place],
-                    fPosID = place,
-                    shirt = place + 1,
-                    uLvl = ratings.level,
-                    ovr01 = ratings.overall01,
-                    rarity = ratings.entry.rarity,
-                    fitnessNum = FullFitness,
-                }),
-            ],
-        };
     }
 }

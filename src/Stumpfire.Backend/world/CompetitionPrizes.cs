@@ -27,7 +27,8 @@ static class CompetitionPrizes
                 Rewards.GrantPack(account, text);
                 break;
             case ItemType.LegendaryFootballer:
-                GrantLegends(account, Amount(text));
+                for (var granted = 0; granted < Amount(text); granted++)
+                    Cards.Add(account, Cards.Draw(account, Cricketer.Rarity.Legendary, Cards.Unowned).id, 1);
                 break;
         }
     }
@@ -39,13 +40,6 @@ static class CompetitionPrizes
     }
 
     public static int Amount(string text) => int.Parse(text, CultureInfo.InvariantCulture);
-
-    static void GrantLegends(Account account, int count)
-    {
-        var legends = account.Tables.playerDatabase.data.Where(entry => entry.rarity == Cricketer.Rarity.Legendary).ToList();
-        for (var granted = 0; granted < count; granted++)
-            Cards.Add(account, legends.GetRandomElement(account.Random)!.ID, 1);
-    }
 
     static Currency CurrencyOf(ItemType type) => type == ItemType.Money ? Currency.Money : Currency.Influence;
 }
