@@ -39,20 +39,21 @@ public sealed class CareerLeagueTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Won, 150, 2)]
-    [InlineData(Tied, 100, 1)]
-    [InlineData(Lost, 50, 0)]
-    public void AMatchCompletesItsRoundAndPaysWhatWasPreviewed(int runs, int money, int points)
+    [InlineData(Won, 2)]
+    [InlineData(Tied, 1)]
+    [InlineData(Lost, 0)]
+    public void AMatchCompletesItsRoundAndPaysWhatWasPreviewed(int runs, int points)
     {
         var (moneyBefore, fansBefore, report) = (player.Money, player.Fans, player.Report(runs));
+        var design = new DesignDocuments().Get<DesignData>();
         var result = player.Play(runs);
 
         var league = result.leagueUserData!.careerLeagueData!.leagueData!;
         var row = league.BuildStandingsData().Single(row => row.playfabID == player.Id);
         Assert.Equal((points, runs), (row.points, row.goals));
         Assert.Equal(league.GetFixtureMatches(0), league.matchData.Played());
-        Assert.Equal(moneyBefore + money, result.financeResult!.moneyAmount);
-        Assert.Equal(new DesignData().GetMatchFans(fansBefore, 1000, report.playerResult), result.fansVariation);
+        Assert.Equal(moneyBefore + design.GetMatchMoney(1, report.playerResult), result.financeResult!.moneyAmount);
+        Assert.Equal(design.GetMatchFans(fansBefore, 1000, report.playerResult), result.fansVariation);
         Assert.Equal(fansBefore + result.fansVariation, player.Fans);
         Assert.Equal((1, runs), (result.playerUserData!.allTimeStats.gamesPlayed, result.playerUserData.currentSeasonStats.goalsScored));
         Assert.NotNull(result.sponsorUserData);

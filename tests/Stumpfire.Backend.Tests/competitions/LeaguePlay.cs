@@ -28,11 +28,8 @@ static class LeaguePlay
         return new() { matchHistoryEntry = entry, playerResult = entry.GetResult(player.Id), isAwayMatch = fixture.y == player.Id };
     }
 
-    public static OnMatchEndResult Play(this TestPlayer player, int runs)
-    {
-        player.Arrange(account => account.FreeRewards.matchTickets = 5);
-        return player.Call<OnMatchEndResult>(AzureFunction.OnMatchEnd, player.Report(runs));
-    }
+    public static OnMatchEndResult Play(this TestPlayer player, int runs) =>
+        player.Call<OnMatchEndResult>(AzureFunction.OnMatchEnd, player.Report(runs));
 
     public static OnSeasonEndResult PlaySeason(this TestPlayer player, int runs)
     {
