@@ -18,6 +18,7 @@ public partial class AdvertisementManager
     private Placement? mCurrentPlacement;
     private Placement? mInterstitialPlacement;
     private Action? mCallback;
+    private Routine? mPreload;
     private bool mIsWatchingAd;
 
     /// <summary>The request is over; the next is accepted after the next update.</summary>
@@ -53,15 +54,16 @@ public partial class AdvertisementManager
     public void OnReset()
     {
         mCallback = null;
+        mPreload?.Stop();
 
-        // A reload stops the preload routine and takes the notice away, and nothing else would end their request.
+        // Nothing else would end a request that was still at its notice or its preload.
         mProcess |= !mRequestingPlacement && requestedPlacement?.State is not (PlacementState.RequestingShow or PlacementState.Showing);
     }
 
     public void ShowAdvert()
     {
         Log.Info("[AdvertisementManager] Preloading");
-        app.StartRoutine(PreloadAd(mAdPlacementType, PreparePlacement(mAdPlacementType), preloadOnly: false));
+        mPreload = Routines.Start(PreloadAd(mAdPlacementType, PreparePlacement(mAdPlacementType), preloadOnly: false));
     }
 
     public void PreloadInterstitial()
@@ -70,7 +72,7 @@ public partial class AdvertisementManager
         if (!(mIsWatchingAd && wantsInterstitial))
         {
             const AdPlacementType type = AdPlacementType.MatchInterstitial;
-            app.StartRoutine(PreloadAd(type, PreparePlacement(type), preloadOnly: true));
+            Routines.Start(PreloadAd(type, PreparePlacement(type), preloadOnly: true));
         }
     }
 

@@ -46,7 +46,7 @@ public partial class AnalyticsManager
         mLogUpdateTimer = Time.Elapsed + FlushInterval;
         while (mPendingLogs.TryDequeue(out var item))
         {
-            app.StartRoutine(SendTelemetry(item));
+            Routines.Start(SendTelemetry(item));
         }
     }
 

@@ -64,6 +64,8 @@ public sealed partial class Talvex : ITalvex
     /// <summary>What the service has said about the current user.</summary>
     public IReadOnlyCollection<UserProperty> UserProperties => serverContentPersistence?.Of(UserId) ?? [];
 
+    internal bool isAwaitingAnswer => events.hasPackageUnderWay;
+
     internal bool isPendingUserId => UserId == PendingUserIdTag;
 
     public void Setup(EnvironmentProperties environmentProperties)

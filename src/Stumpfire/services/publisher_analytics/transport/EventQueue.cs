@@ -12,6 +12,8 @@ internal sealed class EventQueue(string savePath, TalvexLogger logger)
     /// <summary>The part of the queue that lies in the file.</summary>
     private readonly List<Talvex.Event> mSaved = [];
 
+    public bool hasPackageUnderWay => mUnderWay.Count > 0;
+
     public void Add(Talvex.Event inEvent)
     {
         mWaiting.Add(inEvent);
