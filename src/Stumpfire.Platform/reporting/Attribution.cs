@@ -16,7 +16,8 @@ public interface IAttributionListener
 }
 
 /// <summary>What one advert earned.</summary>
-public sealed record AdRevenue(string Network, string Mediator, double Amount, string Currency, IReadOnlyDictionary<string, string> Extras);
+public sealed record AdRevenue(
+    string Network, string Mediator, double Amount, string Currency, IReadOnlyDictionary<string, string> Extras);
 
 /// <summary>The service that ties players to the campaigns that brought them.</summary>
 public interface IAttribution
@@ -89,7 +90,8 @@ public sealed class Attribution(IOutlet outlet) : IAttribution
         }
         else
         {
-            listener?.OnConversionDataFailed(answer.Exception?.GetBaseException().Message ?? "The service did not accept the start.");
+            listener?.OnConversionDataFailed(
+                answer.Exception?.GetBaseException().Message ?? "The service did not accept the start.");
         }
     }
 }

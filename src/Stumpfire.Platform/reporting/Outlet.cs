@@ -27,7 +27,8 @@ public sealed class WebOutlet(Uri address) : IOutlet
 
     public Task<OutletAnswer> Post(string body, string mediaType, params (string Name, string Value)[] headers) => Task.Run(async () =>
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = new StringContent(body, Encoding.UTF8, mediaType) };
+        using var request =
+            new HttpRequestMessage(HttpMethod.Post, address) { Content = new StringContent(body, Encoding.UTF8, mediaType) };
         foreach (var (name, value) in headers)
         {
             request.Headers.Add(name, value);

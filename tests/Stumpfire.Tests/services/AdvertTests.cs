@@ -112,7 +112,8 @@ public sealed class AdvertTests : IDisposable
     public void The_fifth_interstitial_brings_a_day_without_them()
     {
         Launch();
-        App.instance.playfabAccountManager.playerProfile = new() { Created = driver.Host.UtcNow, Locations = [new(null), new(CountryCode.GB)] };
+        App.instance.playfabAccountManager.playerProfile =
+            new() { Created = driver.Host.UtcNow, Locations = [new(null), new(CountryCode.GB)] };
         Assert.Equal((false, true), (Adverts.InterstitialAdsActiveForCountry(), Adverts.InterstitialAdsActiveForCountry()));
 
         for (var shown = 0; shown < DesignData.instance.interstitialAdvertMaxWatchCount; shown++)
@@ -136,7 +137,8 @@ public sealed class AdvertTests : IDisposable
         Adverts.Setup();
         Configurator.SetupIronSource("key", new CCPADataProtection(Consent: false), null, null);
         Assert.Equal(1, network.StartListenerCount);
-        Assert.Equal(("true", "LDU"), (network.Audience.MetaData["do_not_sell"], network.Audience.DataProcessing?.Options.Single()));
+        Assert.Equal(
+            ("true", "LDU"), (network.Audience.MetaData["do_not_sell"], network.Audience.DataProcessing?.Options.Single()));
 
         var (older, newer) = (Interstitials.CreateIronSourcePlacement("older"), Interstitials.CreateIronSourcePlacement("newer"));
         newer.Preload();
@@ -150,14 +152,16 @@ public sealed class AdvertTests : IDisposable
 
     private void Launch(IAdNetwork? adverts = null)
     {
-        App.Assemble(new PlatformServices { DataFolder = driver.Host.DataFolder, Backend = new ScriptedConnection(), Adverts = adverts });
+        App.Assemble(
+            new PlatformServices { DataFolder = driver.Host.DataFolder, Backend = new ScriptedConnection(), Adverts = adverts });
         Localisation.OnStart();
         Scenes.Persistent.Add(new UIManager().Build());
         Scenes.Persistent.Add(new UIDialogBoxManager().Build().As(out UIManager.instance.dialogBoxManager));
         Adverts.PreInit();
         Adverts.SeenTargetingAdsNotice();
         driver.BeforeFrame = Adverts.OnUpdate;
-        EventDispatcher.GlobalInstance.AddSubscriber("analytics_event", (_, arguments) => Note((Dictionary<string, object?>)arguments[0]!), this);
+        EventDispatcher.GlobalInstance.AddSubscriber(
+            "analytics_event", (_, arguments) => Note((Dictionary<string, object?>)arguments[0]!), this);
 
         void Note(Dictionary<string, object?> envelope) => funnel.Add((Dictionary<string, object?>)envelope["payload"]!);
     }
@@ -186,6 +190,7 @@ public sealed class AdvertTests : IDisposable
         {
         }
 
-        public void Raise(AdKind kind, params AdSignal[] signals) => Array.ForEach(signals, signal => Signalled?.Invoke(new(kind, signal)));
+        public void Raise(AdKind kind, params AdSignal[] signals) =>
+            Array.ForEach(signals, signal => Signalled?.Invoke(new(kind, signal)));
     }
 }

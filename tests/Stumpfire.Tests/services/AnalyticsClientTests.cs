@@ -28,7 +28,8 @@ public class AnalyticsClientTests : ReportingTest
         var session = Collector.Requests[0].Json["global_parameters"]!["session_id"];
         Assert.Equal(
             $$"""{"global_parameters":{"timestamp":{{now}},"version":"{{App.version}}","user_id":"P1","session_id":"{{session}}"},"""
-            + $$""" "events":{"free_deal":[{{{stamp}}}],"video_deal":[{{{stamp}},"video_id":"RushTimer","video_sequence":3}]""".TrimStart() + "}}",
+            + $"\"events\":{{\"free_deal\":[{{{stamp}}}],"
+            + $"\"video_deal\":[{{{stamp},\"video_id\":\"RushTimer\",\"video_sequence\":3}}]}}}}",
             Collector.Requests[^1].Body);
         Assert.Single(Received("init"));
         Assert.Equal(17 + 2, Assert.Single(Received("client_init")).AsObject().Count);
@@ -119,7 +120,8 @@ public class AnalyticsClientTests : ReportingTest
     {
         File.WriteAllText(Path.Combine(Host.DataFolder, "SCP.data"), "{\"\\uZZZZ");
         File.WriteAllText(Path.Combine(Host.DataFolder, "Talvex.data"), """
-            [5, {"type":"x"}, {"globalParametersJson":"{}","type":"player_upgrade","json":"{\"player_id\":9}","timeCreated":639000000000000000}]
+            [5, {"type":"x"},
+            {"globalParametersJson":"{}","type":"player_upgrade","json":"{\"player_id\":9}","timeCreated":639000000000000000}]
             """);
         LaunchAndSettle();
 
@@ -169,7 +171,8 @@ public class AnalyticsClientTests : ReportingTest
     public void What_the_service_says_about_a_player_is_kept_across_runs()
     {
         LaunchAndSettle();
-        Collector.Answer = """{"content":[{"type":"user_property","name":"group","value":"a"},{"type":"cms","model":"offer","segment":2},7]}""";
+        Collector.Answer =
+            """{"content":[{"type":"user_property","name":"group","value":"a"},{"type":"cms","model":"offer","segment":2},7]}""";
         Upgrade(1);
         TickAndAwaitAnswer();
         Collector.Status = null;
@@ -218,5 +221,6 @@ public class AnalyticsClientTests : ReportingTest
             complaints);
     }
 
-    private static void Upgrade(params int[] cricketers) => Array.ForEach(cricketers, id => new PlayerUpgrade { PlayerId = id }.Queue());
+    private static void Upgrade(params int[] cricketers) =>
+        Array.ForEach(cricketers, id => new PlayerUpgrade { PlayerId = id }.Queue());
 }

@@ -30,7 +30,8 @@ public class GameEventTests : ReportingTest
             ],
             Values("virtual_currency_purchase"));
         Assert.Equal(
-            ["60 Money 12 PlayerRelease PlayerRelease 900", "2 Influence 12 VideoReward VideoReward_4 900"], Values("virtual_currency_earning"));
+            ["60 Money 12 PlayerRelease PlayerRelease 900", "2 Influence 12 VideoReward VideoReward_4 900"], Values(
+                "virtual_currency_earning"));
         Assert.Equal(["3", "4"], Values("player_release"));
         Assert.Equal(["8"], Values("player_scouting"));
     }
@@ -56,7 +57,8 @@ public class GameEventTests : ReportingTest
             """[ANALYTICS] [VideoDeal] [P1] {"VideoId":"DailyVideoRewards","VideoSequence":2}""",
             Items().Select(item => (string?)item["data"]!["baseData"]!["message"]));
 
-        List<JsonNode> Items() => [.. Collector.Requests.Where(request => request.Path == "/v2/track").Select(request => request.Json)];
+        List<JsonNode> Items() =>
+            [.. Collector.Requests.Where(request => request.Path == "/v2/track").Select(request => request.Json)];
     }
 
     [Fact]
@@ -88,7 +90,8 @@ public class GameEventTests : ReportingTest
         }
 
         Assert.Equal("1200", ReportFile("small")[^1]);
-        Assert.InRange(new DirectoryInfo(Host.DataFolder).GetFiles("*", SearchOption.AllDirectories).Sum(file => file.Length), 100, 200);
+        Assert.InRange(
+            new DirectoryInfo(Host.DataFolder).GetFiles("*", SearchOption.AllDirectories).Sum(file => file.Length), 100, 200);
     }
 
     /// <summary>Each event's own values, after its time and age.</summary>

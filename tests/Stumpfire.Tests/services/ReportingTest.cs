@@ -49,7 +49,8 @@ public abstract class ReportingTest : IDisposable
     protected void Launch(string player = "P1")
     {
         FrameLoop.Start(Host);
-        App.Assemble(new PlatformServices { DataFolder = Host.DataFolder, Backend = new ScriptedConnection(), Settings = new(Settings) });
+        App.Assemble(
+            new PlatformServices { DataFolder = Host.DataFolder, Backend = new ScriptedConnection(), Settings = new(Settings) });
         Analytics.OnAwake();
         LogIn(player);
     }
@@ -86,5 +87,6 @@ public abstract class ReportingTest : IDisposable
 
     protected List<JsonNode> Received(string type) => [.. Collector.Requests.SelectMany(request => request.Events(type))];
 
-    protected string[] ReportFile(string name) => File.ReadAllLines(Path.Combine(Host.DataFolder, Outlets.FolderName, $"{name}.jsonl"));
+    protected string[] ReportFile(string name) =>
+        File.ReadAllLines(Path.Combine(Host.DataFolder, Outlets.FolderName, $"{name}.jsonl"));
 }

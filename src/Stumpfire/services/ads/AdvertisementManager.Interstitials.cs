@@ -19,22 +19,28 @@ public partial class AdvertisementManager
         profile?.Locations?.Find(location => location.CountryCode is not null)?.CountryCode is { } country
         && design.interstitialsCountryList.Contains(country);
 
-    private static bool isClubExposed => Game.isActive && Game.instance.player.team?.data.storeUserData is { disableInterstitialAds: false };
+    private static bool isClubExposed =>
+        Game.isActive && Game.instance.player.team?.data.storeUserData is { disableInterstitialAds: false };
 
     public bool InterstitialAdsActive()
     {
         // The locations come first, and both of them: asking starts the player's days of grace.
-        var hasLocation = CanWatchInterstitialAddInternal(DesignData.AdLocation.PreMatch) | CanWatchInterstitialAddInternal(DesignData.AdLocation.PostMatch);
-        return IsOn(FeatureToggleDesignData.Features.InterstitialAdsAndroid) && isClubExposed && InterstitialAdsActiveForCountry() && hasLocation;
+        var hasLocation = CanWatchInterstitialAddInternal(DesignData.AdLocation.PreMatch)
+            | CanWatchInterstitialAddInternal(DesignData.AdLocation.PostMatch);
+        return IsOn(FeatureToggleDesignData.Features.InterstitialAdsAndroid) && isClubExposed
+            && InterstitialAdsActiveForCountry() && hasLocation;
     }
 
-    public bool CanWatchInterstitialAdd(DesignData.AdLocation inLocation) => InterstitialAdsActive() && CanWatchInterstitialAddInternal(inLocation);
+    public bool CanWatchInterstitialAdd(DesignData.AdLocation inLocation) =>
+        InterstitialAdsActive() && CanWatchInterstitialAddInternal(inLocation);
 
     public bool CanWatchInterstitialAddInternal(DesignData.AdLocation inLocation) =>
         isAccountNewEnough && isClubExposed && !Game.instance.tutorialManager.mIsTutorialActive
-        && inLocation == design.interstitialAdLocation && GetInterstitialAdvertWatchCount() < design.interstitialAdvertMaxWatchCount;
+        && inLocation == design.interstitialAdLocation
+            && GetInterstitialAdvertWatchCount() < design.interstitialAdvertMaxWatchCount;
 
-    public bool InterstitialAdsActiveForCountry() => mIgnoreInterstitialCheck || (isAccountNewEnough && isCountryListed && IsSoftStartOver());
+    public bool InterstitialAdsActiveForCountry() =>
+        mIgnoreInterstitialCheck || (isAccountNewEnough && isCountryListed && IsSoftStartOver());
 
     /// <summary>The interstitials of this cycle, or the largest number while none may be shown.</summary>
     public int GetInterstitialAdvertWatchCount() =>

@@ -13,13 +13,20 @@ public partial class AdvertisementManager
         remove { }
     }
 
-    public bool ShouldShowTargetedAdsPopUp() => Preferences.GetInt(nameof(TARGETED_ADS_NOTICE_VERSION)) != TARGETED_ADS_NOTICE_VERSION;
+    public bool ShouldShowTargetedAdsPopUp() =>
+        Preferences.GetInt(nameof(TARGETED_ADS_NOTICE_VERSION)) != TARGETED_ADS_NOTICE_VERSION;
 
     public void SeenTargetingAdsNotice() => Preferences.SetInt(nameof(TARGETED_ADS_NOTICE_VERSION), TARGETED_ADS_NOTICE_VERSION);
 
     public void ShowTargetedAdsPopUp()
     {
         SeenTargetingAdsNotice();
+        if (wantsInterstitial)
+        {
+            // The match waits behind the loading dialog until the advert opens, which a cancelled notice never lets it.
+            UILoadingDialogBox.ResetAndHide();
+        }
+
         UIManager.Dialog<GDPRDialogBox>().Show(GDPRDialogBox.Type.Android, ShowAdvert, () => mProcess = true);
     }
 
@@ -55,7 +62,8 @@ public partial class AdvertisementManager
         if (request.IsCompletedSuccessfully)
         {
             DebugUtility.TrySilently(() => inOnAnswer(
-                app.databases.gdprCountriesDatabase.HasCountry(Json.Read<GDPR_CountriesDatabase.CountryOuter>(request.Result)?.country?.code)));
+                app.databases.gdprCountriesDatabase.HasCountry(
+                    Json.Read<GDPR_CountriesDatabase.CountryOuter>(request.Result)?.country?.code)));
         }
     }
 }

@@ -57,7 +57,8 @@ public partial class AdvertisementManager
         mPreload?.Stop();
 
         // Nothing else would end a request that was still at its notice or its preload.
-        mProcess |= !mRequestingPlacement && requestedPlacement?.State is not (PlacementState.RequestingShow or PlacementState.Showing);
+        mProcess |= !mRequestingPlacement
+            && requestedPlacement?.State is not (PlacementState.RequestingShow or PlacementState.Showing);
     }
 
     public void ShowAdvert()
@@ -139,7 +140,9 @@ public partial class AdvertisementManager
         {
             var name = inType.ToString();
             Discard(ref placement);
-            placement = isInterstitial ? Interstitials.CreateIronSourcePlacement(name) : RewardedVideos.CreateIronSourcePlacement(name);
+            placement = isInterstitial
+                ? Interstitials.CreateIronSourcePlacement(name)
+                : RewardedVideos.CreateIronSourcePlacement(name);
             placement.EventReportingName = name;
         }
 
@@ -182,7 +185,8 @@ public partial class AdvertisementManager
     /// <summary>Ends the request as if the advert had been watched: a failure of ours does not cost the player the reward.</summary>
     private void Fail(string inReason, string inProviderName)
     {
-        DebugUtility.LogExceptionSilent($"ERROR: {(wantsInterstitial ? "Interstitial" : "Video")} Advert {inReason} Network:{inProviderName}");
+        DebugUtility.LogExceptionSilent(
+            $"ERROR: {(wantsInterstitial ? "Interstitial" : "Video")} Advert {inReason} Network:{inProviderName}");
         mRequestingPlacement = mIsWatchingAd = false;
         UILoadingDialogBox.ResetAndHide();
         DiscardRequestedPlacement();
@@ -196,7 +200,8 @@ public partial class AdvertisementManager
         callback?.Invoke();
     }
 
-    private void DiscardRequestedPlacement() => Discard(ref wantsInterstitial ? ref mInterstitialPlacement : ref mCurrentPlacement);
+    private void DiscardRequestedPlacement() =>
+        Discard(ref wantsInterstitial ? ref mInterstitialPlacement : ref mCurrentPlacement);
 
     private static void Discard(ref Placement? refPlacement)
     {

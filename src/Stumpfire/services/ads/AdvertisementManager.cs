@@ -56,7 +56,7 @@ public partial class AdvertisementManager : IConfiguratorListener
         currentState = State.Prepared;
     }
 
-    /// <summary>Starts the network during the boot, unless the game has stalled lately. The first request starts it otherwise.</summary>
+    /// <summary>Starts the network early, unless the game has stalled lately; else the first request does.</summary>
     public void SetupTask()
     {
         var isWanted = IsOn(FeatureToggleDesignData.Features.AdSetupOnBoot) || InterstitialAdsActive();
@@ -123,7 +123,9 @@ public partial class AdvertisementManager : IConfiguratorListener
     private static bool StartNetwork() =>
         Configurator.SetupIronSource(app.platform.Settings["adverts_app_key"], new GDPRDataProtection(Consent: false), null, null);
 
-    private static bool IsOn(FeatureToggleDesignData.Features inFeature) => FeatureToggleDesignData.instance.IsFeatureActive(inFeature);
+    private static bool IsOn(FeatureToggleDesignData.Features inFeature) =>
+        FeatureToggleDesignData.instance.IsFeatureActive(inFeature);
 
-    private static void LogBanner(string inEvent) => Log.Info($"------------------------- Adverts Manager {inEvent} -------------------------");
+    private static void LogBanner(string inEvent) =>
+        Log.Info($"------------------------- Adverts Manager {inEvent} -------------------------");
 }

@@ -18,7 +18,8 @@ public static class Configurator
     private static bool loggingEnabled;
     private static string userId = "";
 
-    static Configurator() => FrameLoop.Stopped += () => (Listener, loggingEnabled, userId, storedDataProtection) = (null, false, "", null);
+    static Configurator() =>
+        FrameLoop.Stopped += () => (Listener, loggingEnabled, userId, storedDataProtection) = (null, false, "", null);
 
     public static IConfiguratorListener? Listener { get; set; }
 
@@ -46,7 +47,8 @@ public static class Configurator
     /// <summary>The wrapper does not support this network.</summary>
     public static bool SetupAdMob(IDataProtection policy, bool isSandboxMode) => false;
 
-    public static bool SetupIronSource(string? appkey, IDataProtection policy, string? segmentName, Dictionary<string, string>? customParams)
+    public static bool SetupIronSource(
+        string? appkey, IDataProtection policy, string? segmentName, Dictionary<string, string>? customParams)
     {
         CheckDataProtectionConsistency(policy);
         return IronSourceWrapper.Instance.Init(appkey, policy, segmentName, customParams);

@@ -9,7 +9,8 @@ public partial class AnalyticsManager
     // The queue only grows while its feature is off; the oldest items go first.
     private const int MostPendingLogs = 500;
 
-    private static readonly HashSet<string> UnloggedCategories = ["Match", "MatchMentality", "MatchGoals", "MatchPlayStyle", "MatchFormation"];
+    private static readonly HashSet<string> UnloggedCategories =
+        ["Match", "MatchMentality", "MatchGoals", "MatchPlayStyle", "MatchFormation"];
 
     private readonly Queue<RequestLogAnalytics.AnalyticsLog> mPendingLogs = [];
 
@@ -18,7 +19,8 @@ public partial class AnalyticsManager
     private IOutlet telemetry => field ??= app.platform.OpenOutlet("telemetry", "/v2/track");
 
     // The key is part of each item, and so stays out of those that go to a file.
-    private string instrumentationKey => (telemetry.Address is null ? null : app.platform.Settings["telemetry_key"]) ?? Guid.Empty.ToString();
+    private string instrumentationKey =>
+        (telemetry.Address is null ? null : app.platform.Settings["telemetry_key"]) ?? Guid.Empty.ToString();
 
     /// <summary>Queues an item for the telemetry log.</summary>
     public void SendAzureAnalytics(string inCategory, object? inData)
@@ -54,7 +56,9 @@ public partial class AnalyticsManager
     {
         var request = telemetry.Post(Envelope(inItem), "application/json");
         yield return Wait.Until(() => request.IsCompleted);
-        var answer = request.IsCompletedSuccessfully ? request.Result : new(0, request.Exception?.GetBaseException().Message ?? "Timed out");
+        var answer = request.IsCompletedSuccessfully
+            ? request.Result
+            : new(0, request.Exception?.GetBaseException().Message ?? "Timed out");
         if (!answer.IsSuccess)
         {
             DebugUtility.LogExceptionSilent($"Failed to send log data. Status code: {answer.Status}, error: {answer.Text}");

@@ -68,7 +68,8 @@ public partial class AnalyticsManager
         appsflyer.SetSocialAccountLinked(inAccountType);
     }
 
-    public void OnRMStorePurchase(PurchasedProduct inProduct) => DebugUtility.TrySilently(() => talvex.OnRMStorePurchase(inProduct));
+    public void OnRMStorePurchase(PurchasedProduct inProduct) =>
+        DebugUtility.TrySilently(() => talvex.OnRMStorePurchase(inProduct));
 
     public void OnWatchAd(int inVideoId, int inVideoTier) => talvex.OnWatchAd(inVideoId, inVideoTier);
 

@@ -113,7 +113,8 @@ public class AppsFlyer_HLW : IAttributionListener
 
     public void SendOpenPackEvent() => SendEvent("af_open_pack", []);
 
-    public void SendMainTutorialCompletedEvent() => SendEvent("af_tutorial_completion", new() { ["af_content"] = "Main Tutorial Completed" });
+    public void SendMainTutorialCompletedEvent() =>
+        SendEvent("af_tutorial_completion", new() { ["af_content"] = "Main Tutorial Completed" });
 
     public void SendAdViewEvent(AdvertisementManager.AdPlacementType inPlacementType) =>
         SendEvent("af_ad_view", new() { ["placement"] = inPlacementType.ToString() });
@@ -123,7 +124,8 @@ public class AppsFlyer_HLW : IAttributionListener
     {
         if (amount is { } revenue)
         {
-            service.Send(new AdRevenue(providerName, Placement.VideoMediatorName, revenue, currency, new Dictionary<string, string>()));
+            service.Send(
+                new AdRevenue(providerName, Placement.VideoMediatorName, revenue, currency, new Dictionary<string, string>()));
         }
     }
 

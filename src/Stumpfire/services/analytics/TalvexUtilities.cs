@@ -5,7 +5,7 @@ namespace Stumpfire.Services;
 /// <summary>The guard around the building of the publisher's events.</summary>
 public static class TalvexUtilities
 {
-    /// <summary>Runs an action that builds and queues an event, unless the account is a staging one. Its failures go no further.</summary>
+    /// <summary>Runs an action that builds and queues an event, but not for a staging account. It never throws.</summary>
     public static void QueueTalvexEvent<T>(Action? inAction)
     {
         if (inAction is null || App.isStaggingAccount)

@@ -29,7 +29,8 @@ public abstract class EventRecord(string inEventType)
 
     protected bool IsSet(string inName) => mValues.ContainsKey(inName);
 
-    protected T Get<T>([CallerMemberName] string inName = "") where T : struct => mValues.GetValueOrDefault(inName) is T value ? value : default;
+    protected T Get<T>([CallerMemberName] string inName = "") where T : struct =>
+        mValues.GetValueOrDefault(inName) is T value ? value : default;
 
     protected string Text([CallerMemberName] string inName = "") => mValues.GetValueOrDefault(inName) as string ?? "";
 
@@ -87,7 +88,8 @@ public abstract class EventRecord(string inEventType)
         if (fields.First(each => each.Name == inName).Rule is not OptionalAttribute)
         {
             var reason = inIsNull ? "null. 'null'" : "empty string. Empty string";
-            client.Logger.Error($"Field '{inName}' is required, it cannot be set as {reason} values are omitted from transmission");
+            client.Logger.Error(
+                $"Field '{inName}' is required, it cannot be set as {reason} values are omitted from transmission");
         }
     }
 }

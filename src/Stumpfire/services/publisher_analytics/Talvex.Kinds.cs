@@ -30,5 +30,6 @@ public partial class Talvex
 
     public sealed record ServerResponse(string userId, List<ServerContent> contents, HashSet<string> originClientEvents);
 
-    public sealed record HttpRequestResponse(string? url, string method, OutletAnswer? response = null, Exception? exception = null);
+    public sealed record HttpRequestResponse(
+        string? url, string method, OutletAnswer? response = null, Exception? exception = null);
 }

@@ -152,5 +152,6 @@ public partial class Talvex
         return new(TransmitResponseError.FailedToParseResponseFromServer);
     }
 
-    private static string Unreachable(string inBody) => $"Unable to reach Talvex server, going to requeue events from request body: {inBody}";
+    private static string Unreachable(string inBody) =>
+        $"Unable to reach Talvex server, going to requeue events from request body: {inBody}";
 }

@@ -73,7 +73,9 @@ public sealed partial class Talvex : ITalvex
         this.environmentProperties = environmentProperties;
         Logger.Secret = environmentProperties.ApiKey;
         var platform = TalvexDefaults.Services;
-        var address = platform.Settings["analytics_domain"] is { } domain ? $"https://{environmentProperties.ApiKey}.{domain}" : null;
+        var address = platform.Settings["analytics_domain"] is { } domain
+            ? $"https://{environmentProperties.ApiKey}.{domain}"
+            : null;
         httpClient = new HttpSnifferHandler(platform.OpenOutlet("analytics", defaultAddress: address), this);
         if (serverContentPersistence is not null)
         {
@@ -192,7 +194,8 @@ public sealed partial class Talvex : ITalvex
     }
 
     // Before the set-up the game has had no chance to quieten the log, and an error there would stop the player.
-    private void ReportLost(string inLine) => (environmentProperties is null ? Logger.Warning : (Action<string>)Logger.Error)(inLine);
+    private void ReportLost(string inLine) =>
+        (environmentProperties is null ? Logger.Warning : (Action<string>)Logger.Error)(inLine);
 
     private static void ReportIfMissing(string inKey, string? inValue)
     {

@@ -61,7 +61,8 @@ public sealed class TalvexBusinessLayer
         return new Guid(MemoryMarshal.AsBytes(words));
     }
 
-    public void Setup(Talvex.EnvironmentProperties environmentProperties, ITalvexBusinessLayerDelegate layerDelegate, string? userId)
+    public void Setup(
+        Talvex.EnvironmentProperties environmentProperties, ITalvexBusinessLayerDelegate layerDelegate, string? userId)
     {
         Delegate = layerDelegate;
         client.Setup(environmentProperties);
@@ -202,14 +203,16 @@ public sealed class TalvexBusinessLayer
         Delegate.ReportMatchEvent(CurrentMatchId.GetValueOrDefault(), (long)Math.Round(seconds), Math.Round(seconds, 2));
     }
 
-    private void OnApplicationPause(bool inIsPaused) => (inIsPaused ? OnApplicationIntoBackground : (Action)OnApplicationIntoForeground)();
+    private void OnApplicationPause(bool inIsPaused) =>
+        (inIsPaused ? OnApplicationIntoBackground : (Action)OnApplicationIntoForeground)();
 
     private void OnApplicationIntoBackground()
     {
         log.Info("Business Layer: going away into background");
         if (backgroundTimer.IsRunning)
         {
-            log.Info("Business Layer: Application already triggered into background event, ignoring repeated OnApplicationIntoBackground.");
+            log.Info("Business Layer: Application already triggered into background event, "
+                + "ignoring repeated OnApplicationIntoBackground.");
             return;
         }
 
@@ -224,12 +227,14 @@ public sealed class TalvexBusinessLayer
         client.Start();
         if (backgroundTimer.IsRunning)
         {
-            var wasLongAway = backgroundTimer.Take().TotalMilliseconds > timeInMillisecondsToWaitInBackgroundWithoutTerminatingSession;
+            var wasLongAway =
+                backgroundTimer.Take().TotalMilliseconds > timeInMillisecondsToWaitInBackgroundWithoutTerminatingSession;
             (wasLongAway ? StartSession : (Action)StartMicroSession)();
         }
         else if (sessionTimer.IsRunning)
         {
-            log.Warning("Business Layer: Application already triggered into foreground event, ignoring repeated OnApplicationIntoForeground.");
+            log.Warning("Business Layer: Application already triggered into foreground event, "
+                + "ignoring repeated OnApplicationIntoForeground.");
         }
         else
         {

@@ -8,7 +8,8 @@ public static class TalvexDefaults
     public const string InstallationIdKey = "TalvexInstallationId";
 
     private static readonly string[] KnownLanguages =
-        "af ar eu be bg ca zh cs da nl en et fo fi fr de el he is id it ja ko lv lt no pl pt ro ru sr sk sl es sv th tr uk vi hu".Split(' ');
+        "af ar eu be bg ca zh cs da nl en et fo fi fr de el he is id it ja ko lv lt no pl pt ro ru sr sk sl es sv th tr uk vi hu"
+            .Split(' ');
 
     public static Version LibraryVersion { get; } = new(1, 0, 0);
 
@@ -28,7 +29,8 @@ public static class TalvexDefaults
 
     public static double DeviceDisplayWidth() => Host.Current.ScreenSize.X;
 
-    public static string DeviceLanguage() => device.Language is "" ? "--" : KnownLanguages.Contains(device.Language) ? device.Language : "??";
+    public static string DeviceLanguage() =>
+        device.Language is "" ? "--" : KnownLanguages.Contains(device.Language) ? device.Language : "??";
 
     public static string DeviceName() => device.Model;
 

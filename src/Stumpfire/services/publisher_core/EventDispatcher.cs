@@ -36,13 +36,15 @@ public abstract class BaseEventDispatcher<TEvent, TCallback> where TEvent : notn
         }
     }
 
-    private static IEnumerable<Subscription> Without(object inKey, Subscription[] inAll) => inAll.Where(each => !each.Key.Equals(inKey));
+    private static IEnumerable<Subscription> Without(object inKey, Subscription[] inAll) =>
+        inAll.Where(each => !each.Key.Equals(inKey));
 
     protected readonly record struct Subscription(object Key, TCallback Callback);
 }
 
 /// <summary>A dispatcher whose events carry any number of arguments.</summary>
-public class MultipleParametersEventDispatcher<TEvent> : BaseEventDispatcher<TEvent, Action<TEvent, object?[]>> where TEvent : notnull
+public class MultipleParametersEventDispatcher<TEvent> : BaseEventDispatcher<TEvent, Action<TEvent,
+object?[]>> where TEvent : notnull
 {
     private static readonly object?[] arrayWithNull = [null];
 
@@ -51,7 +53,7 @@ public class MultipleParametersEventDispatcher<TEvent> : BaseEventDispatcher<TEv
     {
         foreach (var subscription in SubscriptionsOf(inEvent))
         {
-            Log.Guard(static call => call.Callback(call.inEvent, call.Item3), (subscription.Callback, inEvent, arguments ?? arrayWithNull));
+            Log.Guard(callback => callback(inEvent, arguments ?? arrayWithNull), subscription.Callback);
         }
     }
 }

@@ -38,7 +38,8 @@ public sealed partial class AdvertCard(SponsorPitch inPitch, bool inIsRewarded, 
     private void ShowTimeLeft()
     {
         mProgress.FillAmount = mElapsed / Duration;
-        mCountdown.Text = (inIsRewarded ? Texts.AdvertRewardIn : Texts.AdvertBackIn).Localise((int)MathF.Ceiling(Duration - mElapsed));
+        mCountdown.Text =
+            (inIsRewarded ? Texts.AdvertRewardIn : Texts.AdvertBackIn).Localise((int)MathF.Ceiling(Duration - mElapsed));
     }
 
     private void Close(bool inWasWatched)

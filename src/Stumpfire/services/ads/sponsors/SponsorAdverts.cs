@@ -11,7 +11,8 @@ public sealed class SponsorAdverts : IAdNetwork
 
     public bool IsVideoAvailable => true;
 
-    public void Initialise(string? appKey, AdAudience audience, params AdKind[] kinds) => FrameLoop.Post(() => Initialised?.Invoke());
+    public void Initialise(string? appKey, AdAudience audience, params AdKind[] kinds) =>
+        FrameLoop.Post(() => Initialised?.Invoke());
 
     public void LoadInterstitial() => Raise(AdKind.Interstitial, AdSignal.Loaded);
 

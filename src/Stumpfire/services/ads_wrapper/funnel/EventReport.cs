@@ -52,14 +52,16 @@ public static class EventReport
     public static void Dismiss(Placement? placement, string network)
     {
         var shownBy = placement is null ? null : TrailOf(placement).ShownBy;
-        Report(placement, Step_Dismiss, Via(network == UnknownNetwork && shownBy is not null ? shownBy + Assumed : network))?.End();
+        Report(
+            placement, Step_Dismiss, Via(network == UnknownNetwork && shownBy is not null ? shownBy + Assumed : network))?.End();
     }
 
     public static void Reward(Placement? placement, string network, string currency, int amount) =>
         Report(placement, Step_RewardTrigger, Via(network), Unit(placement));
 
     public static void RewardedVideosRewardAttribution(Placement? placement, string product, int amount) => Report(
-        Only(AdFormat.RewardedVideos, placement), Step_RewardAttribution, (RewardProduct, product), (RewardAmount, amount), Unit(placement));
+        Only(AdFormat.RewardedVideos, placement), Step_RewardAttribution, (RewardProduct, product), (RewardAmount, amount),
+        Unit(placement));
 
     public static string GenerateUniqueString() =>
         $"{Configurator.GetUserId()}{At}{Convert.ToInt64((Host.Current.UtcNow - DateTime.UnixEpoch).TotalMilliseconds)}";
@@ -97,19 +99,24 @@ public static class EventReport
 
         payload[TechVersion] = AssemblyInfo.Version;
         var funnel = isInterstitial ? EventName_InterstitialBannerFunnel : EventName_VideoAdFunnel;
-        EventDispatcher.GlobalInstance.Publish(AnalyticsEvent, [new Dictionary<string, object?> { [EventName] = funnel, [Payload] = payload }]);
+        EventDispatcher.GlobalInstance.Publish(
+            AnalyticsEvent, [new Dictionary<string, object?> { [EventName] = funnel, [Payload] = payload }]);
         return true;
     }
 
     /// <summary>The placement's trail, or null when nothing was reported.</summary>
     private static Trail? Report(Placement? inPlacement, string inStep, params (string, object?)[] inKeys) =>
-        EventLogging && inPlacement is not null && FillAndSubmitStepPayload(inPlacement, inStep, inKeys) ? TrailOf(inPlacement) : null;
+        EventLogging && inPlacement is not null && FillAndSubmitStepPayload(inPlacement, inStep, inKeys)
+            ? TrailOf(inPlacement)
+            : null;
 
     private static Trail TrailOf(Placement inPlacement) => Trails.GetOrCreateValue(inPlacement);
 
-    private static Placement? Only(AdFormat inFormat, Placement? inPlacement) => inPlacement?.AdFormat == inFormat ? inPlacement : null;
+    private static Placement? Only(AdFormat inFormat, Placement? inPlacement) =>
+        inPlacement?.AdFormat == inFormat ? inPlacement : null;
 
-    private static (string Key, string? Value) Via(string inNetwork) => (EventReportConstants.Network, inNetwork == UnknownNetwork ? null : inNetwork);
+    private static (string Key, string? Value) Via(string inNetwork) =>
+        (EventReportConstants.Network, inNetwork == UnknownNetwork ? null : inNetwork);
 
     private static (string, string?) Unit(Placement? inPlacement) => (AdUnitId, inPlacement?.MediatorKey);
 

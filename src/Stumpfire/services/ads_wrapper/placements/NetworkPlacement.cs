@@ -26,10 +26,13 @@ public abstract class NetworkPlacement : Placement
 {
     private readonly AdKind mKind;
 
-    private protected NetworkPlacement(AdFormat inFormat, string inMediatorName, string inName) : base(inFormat, inMediatorName, inName)
+    private protected NetworkPlacement(AdFormat inFormat, string inMediatorName, string inName)
+        : base(inFormat, inMediatorName, inName)
     {
         var wrapper = IronSourceWrapper.Instance;
-        (mKind, slots) = inFormat == AdFormat.RewardedVideos ? (AdKind.RewardedVideo, wrapper.Videos) : (AdKind.Interstitial, wrapper.Interstitials);
+        (mKind, slots) = inFormat == AdFormat.RewardedVideos
+            ? (AdKind.RewardedVideo, wrapper.Videos)
+            : (AdKind.Interstitial, wrapper.Interstitials);
         network = wrapper.Network;
         network.Signalled += OnSignal;
     }
@@ -96,7 +99,8 @@ public abstract class NetworkPlacement : Placement
                 OnPlacementClicked(UNKNOWN);
                 break;
             case AdSignal.Paid when inEvent.Impression is { } paid:
-                OnPlacementImpressionRegistered(paid.Network, new ImpressionData(paid.Revenue, "USD", paid.AdUnit, paid.Placement, paid.Precision));
+                OnPlacementImpressionRegistered(
+                    paid.Network, new ImpressionData(paid.Revenue, "USD", paid.AdUnit, paid.Placement, paid.Precision));
                 break;
             case AdSignal.Rewarded:
                 OnPlacementRewarded(UNKNOWN, inEvent.Reward.Name, inEvent.Reward.Amount);

@@ -5,7 +5,8 @@ public enum AdFormat { Interstitials, RewardedVideos }
 public enum PlacementState { None, Loading, Ready, RequestingShow, Showing }
 
 /// <summary>What a shown advert earned.</summary>
-public sealed record ImpressionData(double? RevenueAmount, string RevenueCurrency, string AdUnit, string Placement, string Precision);
+public sealed record ImpressionData(
+    double? RevenueAmount, string RevenueCurrency, string AdUnit, string Placement, string Precision);
 
 /// <summary>One named slot for an advert, from its loading to its closing.</summary>
 public abstract class Placement(AdFormat inFormat, string inMediatorName, string inMediatorKey) : IDisposable
@@ -123,7 +124,8 @@ public abstract class Placement(AdFormat inFormat, string inMediatorName, string
         }
         else if (IsRequestingShow())
         {
-            PlacementListenerAux.OnPlacementShown(this, providerName, false, "Received Dismiss event while placement is Requesting Show");
+            PlacementListenerAux.OnPlacementShown(
+                this, providerName, false, "Received Dismiss event while placement is Requesting Show");
         }
     }
 
@@ -156,5 +158,6 @@ public abstract class Placement(AdFormat inFormat, string inMediatorName, string
 
     protected abstract bool ShowImpl();
 
-    protected void LogWrongAction(string action) => TWAdsDebug.LogError($"{action} was called on {MediatorKey} while it is {State}.");
+    protected void LogWrongAction(string action) =>
+        TWAdsDebug.LogError($"{action} was called on {MediatorKey} while it is {State}.");
 }

@@ -25,7 +25,8 @@ public static class RewardedVideos
 
     public static void SetListener(IRewardedVideosListener? globalDelegate) => Listener = globalDelegate;
 
-    public static Placement CreateIronSourcePlacement(string placementName) => new IronSourceRewardedVideosPlacement(placementName);
+    public static Placement CreateIronSourcePlacement(string placementName) =>
+        new IronSourceRewardedVideosPlacement(placementName);
 
     /// <summary>The wrapper does not support this network.</summary>
     public static Placement? CreateAdMobPlacement(string adUnitId) => null;

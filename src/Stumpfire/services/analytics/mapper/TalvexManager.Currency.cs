@@ -39,7 +39,8 @@ public partial class TalvexManager
     {
         Currency[] currencies = [Currency.Money, Currency.Fans, Currency.Influence];
         var paidIn = currencies.LastOrDefault(currency => inStoreItem.GetCurrencyCost(currency) > 0, Currency.Count);
-        OnVirtualCurrencyPurchaseEvent(inStoreItem.id, inEvent, paidIn, paidIn == Currency.Count ? 0 : inStoreItem.GetCurrencyCost(paidIn));
+        OnVirtualCurrencyPurchaseEvent(
+            inStoreItem.id, inEvent, paidIn, paidIn == Currency.Count ? 0 : inStoreItem.GetCurrencyCost(paidIn));
     }
 
     /// <summary>Reports the parts of a price that were really paid.</summary>

@@ -68,7 +68,8 @@ public partial class TalvexManager
 
     public void OnSeasonEnd(OnSeasonEndResult inResult, int inID)
     {
-        if (inResult.leagueUserData is not { } record || App.instance.databases.leaguesDatabase.GetLeague(record.previousLeagueID) is not { } league)
+        if (inResult.leagueUserData is not { } record
+            || App.instance.databases.leaguesDatabase.GetLeague(record.previousLeagueID) is not { } league)
         {
             return;
         }

@@ -17,7 +17,9 @@ public partial class TalvexManager
             Publish(() => new SpecialOffers { Type = product.id });
         }
 
-        var reward = product.IsBundlePurchase ? "" : product.HasCurrencyReward() ? product.GetCurrencyRewardText() : product.GetItemRewardText();
+        var reward = product.IsBundlePurchase ? ""
+            : product.HasCurrencyReward() ? product.GetCurrencyRewardText()
+            : product.GetItemRewardText();
         Record(AnalyticsEvent.StorePurchase, ("id", product.id), ("cost", product.GetCostText()), ("reward", reward));
         if (product.IsFootballerPackPurchase || product.IsFootballerPurchase)
         {
@@ -26,8 +28,10 @@ public partial class TalvexManager
 
         if (product.IsMoneyPurchase)
         {
-            OnVirtualCurrencyPurchaseEvent(product.id, VCPEvent.SoftCurrencyPurchase, Currency.Influence, product.GetCurrencyCost(Currency.Influence));
-            OnVirtualCurrencyEarningEvent(product.id, VCEEvent.SoftCurrencyPurchase, Currency.Money, product.GetCurrencyReward(Currency.Money));
+            OnVirtualCurrencyPurchaseEvent(
+                product.id, VCPEvent.SoftCurrencyPurchase, Currency.Influence, product.GetCurrencyCost(Currency.Influence));
+            OnVirtualCurrencyEarningEvent(
+                product.id, VCEEvent.SoftCurrencyPurchase, Currency.Money, product.GetCurrencyReward(Currency.Money));
         }
     }
 
@@ -52,7 +56,8 @@ public partial class TalvexManager
         WalletCheckpoint(WalletCheckpointReason.IAP);
     }
 
-    public void OnOpenPack(string inPackType, IEnumerable<PackResultEntry> inResult, bool inVideoWatchedAtStart, bool inVideoWatchedAfterOpening)
+    public void OnOpenPack(
+        string inPackType, IEnumerable<PackResultEntry> inResult, bool inVideoWatchedAtStart, bool inVideoWatchedAfterOpening)
     {
         var cards = string.Join(';', inResult.Select(DescribeCards));
         Record(AnalyticsEvent.PackReveal, ("packType", inPackType), ("result", cards));
@@ -77,7 +82,9 @@ public partial class TalvexManager
     public void OnClaimSponsorTarget(Sponsor inSponsor, SponsorTarget inTarget)
     {
         var design = SponsorsDesignData.instance;
-        var fee = inTarget == SponsorTarget.Principal ? design.GetPrincipalBonus(inSponsor.bonusMoney) : design.GetSecondaryBonus(inSponsor.bonusMoney);
+        var fee = inTarget == SponsorTarget.Principal
+            ? design.GetPrincipalBonus(inSponsor.bonusMoney)
+            : design.GetSecondaryBonus(inSponsor.bonusMoney);
         OnVirtualCurrencyEarningEvent($"{inSponsor.databaseId}_{inTarget}", VCEEvent.SponsorReward, Currency.Money, fee);
     }
 
@@ -100,13 +107,15 @@ public partial class TalvexManager
     }
 
     public void OnWatchAd(int inVideoId, int inVideoTier) =>
-        Publish(() => new VideoDeal { VideoId = $"{(AdvertisementManager.AdPlacementType)inVideoId}", VideoSequence = inVideoTier });
+        Publish(
+            () => new VideoDeal { VideoId = $"{(AdvertisementManager.AdPlacementType)inVideoId}", VideoSequence = inVideoTier });
 
     public void OnPrizeShot(PrizeShotRewardDatabase.PrizeShotRewardDatabaseEntry inReward, int inPlayerID) => Publish(() => new PrizeShot
     {
         PrizeShotType = inReward.vipReward ? "Golden" : "Lucky",
         RewardType = inReward.itemType.ToString(),
-        RewardValue = inReward.GetRewardValue() + (inReward.itemType == PrizeShotRewardDatabase.RewardType.Footballer ? $"_{inPlayerID}" : ""),
+        RewardValue = inReward.GetRewardValue()
+            + (inReward.itemType == PrizeShotRewardDatabase.RewardType.Footballer ? $"_{inPlayerID}" : ""),
     });
 
     private void EarnFrom(StoreProduct inProduct, VCEEvent inReason, Currency inCurrency)

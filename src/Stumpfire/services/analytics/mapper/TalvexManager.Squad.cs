@@ -5,7 +5,8 @@ namespace Stumpfire.Services;
 using static Stumpfire.Career.FinancesManager;
 public partial class TalvexManager
 {
-    public void SendPlayerAnalyticsEvent(AnalyticsEvent inEventType, IReadOnlyList<int> inPlayerDs, int inSoftCurrency, int inHardCurrency)
+    public void SendPlayerAnalyticsEvent(
+        AnalyticsEvent inEventType, IReadOnlyList<int> inPlayerDs, int inSoftCurrency, int inHardCurrency)
     {
         var first = inPlayerDs.FirstOrDefault();
         switch (inEventType)
@@ -24,10 +25,12 @@ public partial class TalvexManager
                 break;
             case AnalyticsEvent.PlayerPurchase:
                 Publish(() => new DailyFootballerDeal { FootballerId = first }, "DailyPlayerDeal");
-                OnVirtualCurrencyPurchaseEvent($"PlayerPurchase_{first}", VCPEvent.PlayerPurchase, Currency.Influence, inHardCurrency);
+                OnVirtualCurrencyPurchaseEvent(
+                    $"PlayerPurchase_{first}", VCPEvent.PlayerPurchase, Currency.Influence, inHardCurrency);
                 break;
             case AnalyticsEvent.PlayerFitness:
-                OnVirtualCurrencyPurchaseEvent($"PlayerFitness_{first}", VCPEvent.PlayererFitness, Currency.Influence, inHardCurrency);
+                OnVirtualCurrencyPurchaseEvent(
+                    $"PlayerFitness_{first}", VCPEvent.PlayererFitness, Currency.Influence, inHardCurrency);
                 break;
         }
     }
@@ -38,7 +41,8 @@ public partial class TalvexManager
         Spend($"{reason}_{inPlayerID}", reason, inSoftAmount, inHardAmount);
     }
 
-    public void OnScoutingEvent(int inPlayerID, int inSoftCurrency, int inHardCurrency, bool inStartScouing, bool inIsRush, bool inWatchAd)
+    public void OnScoutingEvent(
+        int inPlayerID, int inSoftCurrency, int inHardCurrency, bool inStartScouing, bool inIsRush, bool inWatchAd)
     {
         if (inPlayerID > 0)
         {

@@ -26,7 +26,8 @@ public partial class TalvexManager
         SendUsage(inName.ToString(), inCustomData);
     });
 
-    public void SendAnalyticsData(AnalyticsEvent inEventType, AnalyticsData data) => Guarded(inEventType, () => SendUsage(data.EventType, data.Data));
+    public void SendAnalyticsData(AnalyticsEvent inEventType, AnalyticsData data) =>
+        Guarded(inEventType, () => SendUsage(data.EventType, data.Data));
 
     public void WalletCheckpoint(WalletCheckpointReason inReason)
     {
@@ -48,7 +49,8 @@ public partial class TalvexManager
     }
 
     private void Record(AnalyticsEvent inEvent, params (string Key, object? Value)[] inParameters) =>
-        SendAnalyticsData(inEvent, new AnalyticsData(inEvent, inParameters.ToDictionary(pair => pair.Key, pair => $"{pair.Value}")));
+        SendAnalyticsData(
+            inEvent, new AnalyticsData(inEvent, inParameters.ToDictionary(pair => pair.Key, pair => $"{pair.Value}")));
 
     private static void Guarded(AnalyticsEvent inEvent, Action inSend)
     {

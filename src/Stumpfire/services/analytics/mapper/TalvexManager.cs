@@ -25,7 +25,8 @@ public partial class TalvexManager
         }
 
         var isProduction = ClientVersionManager.GetClientBranch() == ClientVersionManager.Branch.Production;
-        var keys = EnvironmentsDefinition.GetEnvironmentProperties(isProduction ? EnvironmentsDefinition.Production : EnvironmentsDefinition.Staging);
+        var keys = EnvironmentsDefinition.GetEnvironmentProperties(
+            isProduction ? EnvironmentsDefinition.Production : EnvironmentsDefinition.Staging);
         var client = Talvex.Instance;
         client.CustomGlobalParameters = new CustomGlobalParameters { Version = GetVersion() };
 

@@ -22,7 +22,8 @@ public sealed class TalvexLogger
     /// <summary>Masked in every line: the API key is part of the host name, and so of network errors too.</summary>
     internal string? Secret { private get; set; }
 
-    public void Info(string line, bool verbose = false) => Write(LogInfo && (!verbose || ShowVerboseLogs), line, Log.Info, OnLogInfoReceived);
+    public void Info(string line, bool verbose = false) =>
+        Write(LogInfo && (!verbose || ShowVerboseLogs), line, Log.Info, OnLogInfoReceived);
 
     public void Warning(string line) => Write(LogWarnings, line, Log.Warning, OnLogWarningReceived);
 

@@ -12,7 +12,8 @@ internal sealed class EventPackage(List<Talvex.Event> inEvents)
 
     private Talvex.Event first => inEvents[0];
 
-    private Dictionary<string, object?> globals => field ??= TalvexJson.Deserialize(first.globalParametersJson) as Dictionary<string, object?> ?? [];
+    private Dictionary<string, object?> globals =>
+        field ??= TalvexJson.Deserialize(first.globalParametersJson) as Dictionary<string, object?> ?? [];
 
     /// <summary>Events made before anybody had logged in belong to the current user.</summary>
     public string ResolveUserId(string inCurrentUserId) =>
@@ -22,7 +23,8 @@ internal sealed class EventPackage(List<Talvex.Event> inEvents)
     {
         var now = inNowTicks / TimeSpan.TicksPerMillisecond;
         globals[GlobalParameters.UserIdKey] = inUserId;
-        var body = new StringBuilder(first.globalParametersJson.Length + inEvents.Sum(each => each.json.Length + (2 * RoomPerEntry)));
+        var body =
+            new StringBuilder(first.globalParametersJson.Length + inEvents.Sum(each => each.json.Length + (2 * RoomPerEntry)));
         body.Append($"{{\"global_parameters\":{{\"timestamp\":{now},{TalvexJson.Serialize(globals)[1..]},\"events\":{{");
         body.AppendJoin(',', inEvents.GroupBy(each => each.type).OrderBy(group => group.Key, StringComparer.InvariantCulture)
             .Select(group => $"{TalvexJson.Serialize(group.Key)}:[{string.Join(',', group.Select(each => Stamped(each, now)))}]"));

@@ -1,6 +1,6 @@
 namespace Tarnwick;
 
-/// <summary>The events that the service has not confirmed yet: waiting, under way, or in the file between runs. Main thread only.</summary>
+/// <summary>The events not confirmed yet: waiting, under way, or in the file between runs. Main thread only.</summary>
 internal sealed class EventQueue(string savePath, TalvexLogger logger)
 {
     // A collector that stays away for months must not fill the memory and the disk; the oldest events go first.

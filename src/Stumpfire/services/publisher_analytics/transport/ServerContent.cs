@@ -26,7 +26,8 @@ public static class ServerContentFactory
             case LegacyTypeName when Member("model") is string model && Member("segment") is { } segment:
                 return new UserProperty(model, segment);
             case LegacyTypeName:
-                inLogger.Warning($"Failed to convert legacy CMS to user_property due to Invalid CMS content: {TalvexJson.Serialize(item)}");
+                inLogger.Warning(
+                    $"Failed to convert legacy CMS to user_property due to Invalid CMS content: {TalvexJson.Serialize(item)}");
                 return null;
             case null when item is not null:
                 inLogger.Error($"type field missing on Talvex server content: {TalvexJson.Serialize(item)}");

@@ -43,7 +43,8 @@ public sealed class ServerContentPersistence
         }
     }
 
-    private Dictionary<string, UserProperty> PropertiesOf(string inUserId) => mByUser.GetValueOrDefault(inUserId) ?? (mByUser[inUserId] = []);
+    private Dictionary<string, UserProperty> PropertiesOf(string inUserId) =>
+        mByUser.GetValueOrDefault(inUserId) ?? (mByUser[inUserId] = []);
 
     private void Store(string inUserId, ServerContent? inContent)
     {

@@ -27,7 +27,8 @@ public static partial class Json
         _ => inText.AppendQuoted($"{inValue}"),
     };
 
-    private static StringBuilder AppendEach(this StringBuilder inText, string inBrackets, IEnumerable inItems, Action<object?> inAppend)
+    private static StringBuilder AppendEach(
+        this StringBuilder inText, string inBrackets, IEnumerable inItems, Action<object?> inAppend)
     {
         var separator = "";
         inText.Append(inBrackets[0]);

@@ -11,7 +11,8 @@ public static class Easing
 /// <summary>One step of a slow motion, timed in its source's real time.</summary>
 public readonly record struct SloMoEffect(float startTime, float duration, float begin, float delta, Easing.EaseFunction easeFunc)
 {
-    public float MultiplierAfter(float inElapsed) => duration > 0 ? easeFunc(Math.Min(inElapsed, duration), begin, delta, duration) : begin + delta;
+    public float MultiplierAfter(float inElapsed) =>
+        duration > 0 ? easeFunc(Math.Min(inElapsed, duration), begin, delta, duration) : begin + delta;
 }
 
 public sealed partial class TimeSource
@@ -24,7 +25,8 @@ public sealed partial class TimeSource
 
     public bool IsPlayingSloMo => sloMoEffects.Count > 0;
 
-    public void PlaySloMo(float end, float duration, Easing.EaseFunction? easeFunc = null) => PlaySloMo(timeMultiplier, end, duration, easeFunc);
+    public void PlaySloMo(float end, float duration, Easing.EaseFunction? easeFunc = null) =>
+        PlaySloMo(timeMultiplier, end, duration, easeFunc);
 
     public void PlaySloMo(float begin, float end, float duration, Easing.EaseFunction? easeFunc)
     {
