@@ -81,7 +81,8 @@ public abstract class EventRecord(string inEventType)
 
     /// <summary>The members of the event's JSON object, without its braces.</summary>
     protected string Serialize() =>
-        string.Join(',', fields.Where(each => IsSet(each.Name)).Select(each => $"\"{each.Key}\":{TalvexJson.Serialize(mValues[each.Name])}"));
+        string.Join(',', fields.Where(each => IsSet(each.Name))
+            .Select(each => $"\"{each.Key}\":{TalvexJson.Serialize(mValues[each.Name])}"));
 
     private void Refuse(string inName, bool inIsNull)
     {

@@ -1,6 +1,6 @@
 namespace Tarnwick.Core;
 
-/// <summary>A component of which one instance lives for the whole run. <typeparamref name="T"/> is the derived class itself.</summary>
+/// <summary>A component of which one instance lives for the whole run. Its type argument is the derived class itself.</summary>
 public abstract class SingletonBehaviour<T> : Component where T : SingletonBehaviour<T>, new()
 {
     static SingletonBehaviour() => SingletonObjectHelper<T>.Supplier = () => SingletonHost.Node.Add(new T());

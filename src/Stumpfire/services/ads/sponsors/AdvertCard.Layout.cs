@@ -4,6 +4,7 @@ public sealed partial class AdvertCard
 {
     private const float PosterHeight = 900;
     private const float MarkSize = 380;
+    private const float SymbolSize = 228;
     private const float NameSize = 84;
     private const float SloganSize = 44;
 
@@ -25,5 +26,6 @@ public sealed partial class AdvertCard
             Align.Stretch, Align.Center).Gap(Space.Large).Pad(Space.Large).Height(PosterHeight).Backed(Surface.Of(inPitch.Color));
 
     private Node Mark() =>
-        Row(Icon(inPitch.Icon, MarkSize * 0.6f, inPitch.Color)).Centred().Sized(MarkSize).Backed(Surface.Flat(Palette.Text), Space.Round);
+        Row(Icon(inPitch.Icon, SymbolSize, inPitch.Color))
+            .Centred().Sized(MarkSize).Backed(Surface.Flat(Palette.Text), Space.Round);
 }

@@ -126,7 +126,8 @@ public partial class TalvexManager
         }
     }
 
-    private static string DescribeCards(PackResultEntry inEntry) => game.player.team.squadManager.GetCricketer(inEntry.id) is { } cricketer
-        ? $"{inEntry.id}_{cricketer.GetShortFormName()}:{inEntry.cardCount}"
-        : "";
+    private static string DescribeCards(PackResultEntry inEntry) =>
+        game.player.team.squadManager.GetCricketer(inEntry.id) is { } cricketer
+            ? $"{inEntry.id}_{cricketer.GetShortFormName()}:{inEntry.cardCount}"
+            : "";
 }

@@ -52,7 +52,8 @@ public partial class TalvexManager
         if (!inWatchAd)
         {
             var reason = inStartScouing ? VCPEvent.Scouting : inIsRush ? VCPEvent.ScoutingRush : VCPEvent.ScoutingPlayererPurchase;
-            Spend(reason == VCPEvent.ScoutingPlayererPurchase ? $"{reason}_{inPlayerID}" : $"{reason}", reason, inSoftCurrency, inHardCurrency);
+            var productId = reason == VCPEvent.ScoutingPlayererPurchase ? $"{reason}_{inPlayerID}" : $"{reason}";
+            Spend(productId, reason, inSoftCurrency, inHardCurrency);
         }
     }
 }

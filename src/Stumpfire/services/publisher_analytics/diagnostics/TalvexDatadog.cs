@@ -35,8 +35,8 @@ public sealed class TalvexDatadog(IOutlet inOutlet, string inAppId, Random inRan
         var version = TalvexDefaults.LibraryVersion;
         var tags = Tags(("bundleId", TalvexDefaults.BundleId()), ("major", $"{version.Major}"), ("minor", $"{version.Minor}"),
             ("patch", $"{version.Build}"));
-        return Map(("appId", inAppId), ("appVersion", $"{version}"), ("environment", "production"), ("platform", TalvexDefaults.Platform()),
-            ("extraTags", tags));
+        return Map(("appId", inAppId), ("appVersion", $"{version}"), ("environment", "production"),
+            ("platform", TalvexDefaults.Platform()), ("extraTags", tags));
     }
 
     private static object Tags(params (string Name, string Value)[] inTags) =>

@@ -41,6 +41,7 @@ internal sealed class EventPackage(List<Talvex.Event> inEvents)
     {
         var created = inEvent.timeCreated / TimeSpan.TicksPerMillisecond;
         var fields = inEvent.json[(inEvent.brace + 1)..];
-        return $"{{\"timestamp\":{created},\"event_age\":{inNow - created}{(fields.TrimStart().StartsWith('}') ? "}" : $",{fields}")}";
+        var rest = fields.TrimStart().StartsWith('}') ? "}" : $",{fields}";
+        return $"{{\"timestamp\":{created},\"event_age\":{inNow - created}{rest}";
     }
 }
