@@ -21,6 +21,12 @@ public class PortraitPartDatabase : DatabaseAsset
 
     public PortraitPartDatabaseEntry[] data = [];
 
+    /// <summary>Hair is drawn in greys and tinted with one of these, by its colour type less one.</summary>
+    public Color[] hairColours = [];
+
+    /// <summary>For each of eyes, brows, nose and mouth, the pictures to choose from.</summary>
+    public string[][] features = [];
+
     public PortraitPartDatabaseEntry GetEntry(int inId) =>
         Array.Find(data, part => part.ID == inId) ?? throw new ContentException($"Entry not found: {inId}");
 

@@ -1,0 +1,84 @@
+using static Stumpfire.Core.GameUtility;
+
+namespace Stumpfire.UI;
+
+public partial class UIPlayerData
+{
+    private const float OtherPitchAlpha = 0.2f;
+
+    public Node? formBacking;
+    public Node[] formContainers = [];
+    public Label[] formTexts = [];
+    public Node[] fitnessContainers = [], injuryContainers = [];
+    public SliderHLW? fitnessBar;
+    public Label? fitnessText;
+    public Node[] pitchTypeContainers = [];
+    public NodeGroup? pitchTypeCanvas;
+    public Label[] pitchTypeTexts = [];
+    public UISquadStatModifierEntry[] statModifiers = [];
+    public ContainerArray[] trainingStateContainers = [];
+    public Image? trainingFillImage;
+
+    /// <summary>The record whose fitness and form are shown, if they are.</summary>
+    private CricketerUserData? condition => s_showFitnessAndForm && mPlayer.team is not null ? mPlayer.userData : null;
+
+    private bool likesNextPitch => Game.isActive && Game.instance.leagueManager.GetNextCareerMatchData()?.p == mPlayer.data.pitchType;
+
+    /// <summary>Refreshes the training display, cheaply enough for every frame.</summary>
+    public void UpdateUIPlayerData()
+    {
+        if (trainingStateContainers.Length > 0)
+            SetContainersActive(trainingStateContainers, (int)mPlayer.GetTrainingState());
+
+        trainingFillImage?.FillAmount = mPlayer.GetTrainingProgress();
+    }
+
+    private static void ShowOnly(Node[] inNodes, int? inIndex)
+    {
+        foreach (var (index, node) in inNodes.Index())
+            node.Active = index == inIndex;
+    }
+
+    private void SetupFitness()
+    {
+        SetActive(fitnessContainers, condition is { fitness: not Cricketer.Fitness.Injured });
+        SetActive(injuryContainers, condition is { fitness: Cricketer.Fitness.Injured });
+        if (condition is not { } record)
+            return;
+
+        SetOptionalTextIntValueWithPercentage(fitnessText, record.fitnessNum);
+        fitnessBar?.NormalizedValue = record.fitnessNum / 100f;
+        fitnessBar?.FillNode?.Tinted(UIColors.instance.fitnessColors[(int)record.fitness]);
+    }
+
+    private void SetupForm()
+    {
+        SetActive(formBacking, condition is not null);
+        ShowOnly(formContainers, (int?)condition?.form);
+        if (condition is { } record)
+            SetTextOptional(formTexts, GetReverseCamelCaseString(record.form.ToString()));
+    }
+
+    private void SetupPitchType()
+    {
+        ShowOnly(pitchTypeContainers, (int)mPlayer.data.pitchType);
+        SetTextOptional(pitchTypeTexts, GetReverseCamelCaseString(mPlayer.data.pitchType.ToString()));
+        pitchTypeCanvas?.Alpha = likesNextPitch ? 1 : OtherPitchAlpha;
+    }
+
+    private void SetupModifiers()
+    {
+        var design = DesignData.instance;
+        var record = mPlayer.isOwnedByPlayer ? mPlayer.userData : null;
+        var fitness = record?.fitness switch
+        {
+            Cricketer.Fitness.Normal => design.normalFitnessOVRBuff,
+            Cricketer.Fitness.Exhausted => design.exhaustedFitnessOVRDebuff,
+            _ => 0,
+        };
+        var injury = record?.fitness == Cricketer.Fitness.Injured ? design.injuryOVRDebuff : 0;
+        var form = record is null ? 0 : design.matchFormMultiplier[(int)record.form];
+        foreach (var entry in statModifiers)
+            entry.Setup(fitness, injury, form, likesNextPitch ? design.pitchTypeOVRBuff : 0);
+    }
+}

@@ -1,0 +1,63 @@
+using static Stumpfire.Core.GameUtility;
+
+namespace Stumpfire.UI;
+
+/// <summary>What fitness, injury, form and the pitch do to a cricketer's rating in the next match.</summary>
+public class UISquadStatModifierEntry : Component
+{
+    public Node[] modifierStateContainers = [];
+    public Node[] fitnessModifierContainers = [], injuryModifierContainers = [];
+    public Node[] formModifierContainers = [], pitchTypeModifierContainers = [];
+    public Label[] fitnessModifierTexts = [], injuryModifierTexts = [], formModifierTexts = [], pitchTypeModifierTexts = [];
+
+    private State? mState;
+
+    public enum State { Up, Unchanged, Down }
+
+    public Node Build()
+    {
+        modifierStateContainers =
+            [Icon("arrow-fat-up", 40, Palette.Gain), Icon("equals-bold", 40, Palette.Quiet), Icon("arrow-fat-down", 40, Palette.Loss)];
+        return Row(
+                Row(modifierStateContainers),
+                Effect(Texts.CardFitness, ref fitnessModifierTexts).Into(ref fitnessModifierContainers),
+                Effect(Texts.CardInjury, ref injuryModifierTexts).Into(ref injuryModifierContainers),
+                Effect(Texts.CardForm, ref formModifierTexts).Into(ref formModifierContainers),
+                Effect(Texts.CardPitch, ref pitchTypeModifierTexts).Into(ref pitchTypeModifierContainers))
+            .Gap(Space.Tiny).With(this);
+    }
+
+    public void Setup(float fitnessModifier, float injuryModifier, float formModifier, float pitchTypeModifier)
+    {
+        Show(fitnessModifier, fitnessModifierContainers, fitnessModifierTexts);
+        Show(injuryModifier, injuryModifierContainers, injuryModifierTexts);
+        Show(formModifier, formModifierContainers, formModifierTexts);
+        Show(pitchTypeModifier, pitchTypeModifierContainers, pitchTypeModifierTexts);
+
+        float[] modifiers = [fitnessModifier, injuryModifier, formModifier, pitchTypeModifier];
+        if (modifiers.All(modifier => modifier == 0))
+            SetActive(modifierStateContainers, false);
+        else
+            SetState(modifiers.Sum(Percent) switch { > 0 => State.Up, < 0 => State.Down, _ => State.Unchanged });
+    }
+
+    public void SetState(State inState)
+    {
+        mState = inState;
+        foreach (var (index, container) in modifierStateContainers.Index())
+            container.Active = (State)index == mState;
+    }
+
+    private static int Percent(float inModifier) => Maths.RoundToInt(inModifier * 100);
+
+    private static Node Effect(TextId inName, ref Label[] refValues) =>
+        Row(Caption(inName).FontSize(25), Strong().FontSize(26).Into(ref refValues))
+            .Gap(Space.Tiny).Pad(Space.Small, 6).Backed(Surface.Well, Space.Round);
+
+    private static void Show(float inModifier, Node[] inContainers, Label[] inLabels)
+    {
+        SetActive(inContainers, inModifier != 0);
+        SetOptionalTextIntValueWithSignPercentage(inLabels, Percent(inModifier));
+        SetColor(inLabels, inModifier < 0 ? UIColors.instance.statNegativeColor : UIColors.instance.statPositiveColor);
+    }
+}
