@@ -136,7 +136,7 @@ public partial class UITeamData
 
     private void RequestRankAndFans(Team inTeam)
     {
-        mBotTeamFans = inTeam.data.financesUserData?.fans ?? 0;
+        mBotTeamFans = inTeam.data.financesUserData?.fansAmount ?? 0;
         reputationLabel?.Text = NoValue;
         fansLabel?.Text = mIsBot ? GetScaledNumberString(mBotTeamFans) : NoValue;
 

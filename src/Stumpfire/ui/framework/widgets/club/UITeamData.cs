@@ -57,7 +57,7 @@ public partial class UITeamData : Component
 
         (mWantedID, mIsHome) = (inPlayfabID, isHome);
         var isAnswered = false;
-        App.instance.teamCacheManager.RequestTeam(inPlayfabID, WhileWanted<Team>(Answer), overrideLeagueTeamData);
+        App.instance.teamCacheManager.RequestTeam(inPlayfabID, WhileWanted<Team>(Answer).Invoke, overrideLeagueTeamData);
         if (!isAnswered)
             ShowPlaceholders(Texts.ClaimingRewards.Localise(), FirstLevel);
 

@@ -61,7 +61,7 @@ public partial class UIFootballerUpgradeWidget : Component
         if (UIManager.instance is { currentScreen: not PackRevealScreen, navigation.particleWidget: { } particles })
         {
             var rarity = GetRarityForOvr(mCurrentPlayer.GetOverallForUI());
-            particles.TriggerCards((int)(inNewValue - mCurrentValue), rarity, Node.Parent, Node, cardParticlesConfig, null, true);
+            particles.TriggerCards((int)(inNewValue - mCurrentValue), rarity, Node.Parent, Node, cardParticlesConfig);
         }
     }
 
