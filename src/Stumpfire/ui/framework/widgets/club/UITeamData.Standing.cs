@@ -10,6 +10,7 @@ public partial class UITeamData
     private const string ReferenceAccountSetting = "rank_reference_account";
     private const int TopBasicLeagueTrophySlot = 5;
     private const int FirstStarLeague = 5;
+    private const int FansPerBotLevel = 740;
     private static readonly BotDesignData.BotXPLevelBands SuperLeagueBotLevels = new() { minLevel = 45, maxLevel = 50 };
 
     public UICareerLeagueWidget? careerLeagueWidget;
@@ -30,6 +31,7 @@ public partial class UITeamData
         if (inTeam.data.careerXPUserData is { } career)
         {
             ShowCareer(career);
+            mBotTeamXPLevel = career.level;
         }
         else if (mIsBot)
         {
@@ -52,7 +54,7 @@ public partial class UITeamData
         }
         else if (!string.IsNullOrEmpty(mPlayfabID))
         {
-            RequestRankAndFans(inTeam);
+            RequestRankAndFans();
         }
     }
 
@@ -134,9 +136,9 @@ public partial class UITeamData
         return RandomUtility.GetRandomRange(band.minLevel, band.maxLevel, new RandomGenerator(mPlayfabID.GetUniqueIntFromString()));
     }
 
-    private void RequestRankAndFans(Team inTeam)
+    private void RequestRankAndFans()
     {
-        mBotTeamFans = inTeam.data.financesUserData?.fansAmount ?? 0;
+        mBotTeamFans = mBotTeamXPLevel * FansPerBotLevel;
         reputationLabel?.Text = NoValue;
         fansLabel?.Text = mIsBot ? GetScaledNumberString(mBotTeamFans) : NoValue;
 
