@@ -21,6 +21,8 @@ static class Handlers
         .ThenBy(found => $"{found.Method.DeclaringType!.Name}.{found.Method.Name}", StringComparer.Ordinal)
         .ToLookup(found => SecondParameter(found.Method), found => found.Method);
 
+    public static IEnumerable<Type> OperationTypes => Operations.Keys;
+
     public static object Answer(Account account, BackendCall call) =>
         Operations.TryGetValue(call.GetType(), out var operation)
             ? Invoke(operation, account, call) ?? new Acknowledged()

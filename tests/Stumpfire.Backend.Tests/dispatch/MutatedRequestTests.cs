@@ -53,6 +53,9 @@ public sealed class MutatedRequestTests(MutatedRequestTests.World world) : IClas
         if (!account.HasCareer)
             return;
 
+        var booked = account.Finances.transactions.Where(line => line.currency == FinancesManager.Currency.Money);
+        Assert.Equal(account.Design<DesignData>().startingMoney + booked.Sum(line => line.amountChange), account.Wallet.Money);
+
         var squad = account.Squad.players;
         Assert.Distinct(squad.Select(cricketer => cricketer.id));
         Assert.Equal(Enumerable.Range(0, 11), squad.Select(cricketer => cricketer.fPosID).Where(place => place is >= 0 and < 11).Order());

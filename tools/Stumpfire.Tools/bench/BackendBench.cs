@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using Stumpfire.Backend;
+
+namespace Stumpfire.Tools;
+
+/// <summary>How long the backend takes over the calls of played seasons, early and late in a career, and after a year away.</summary>
+public sealed class BackendBench : IBench
+{
+    private const int WarmUpSeasons = 2;
+    private const int MeasuredSeasons = 6;
+    private const int SeasonsInBetween = 40;
+    private const int DaysAway = 365;
+
+    public string Name => "backend";
+
+    public IEnumerable<Figure> Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var clock = new VirtualClock(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
+        Figure[] figures;
+        using (var backend = EmbeddedBackend.Open(new BackendOptions(folder.FullName, clock, Seed: 1)))
+            figures = [.. Play(new BenchClub(backend, clock), clock)];
+        var kilobytes = folder.EnumerateFiles().Sum(file => file.Length) / 1024.0;
+        folder.Delete(recursive: true);
+        return [.. figures, new Figure("save_kilobytes", kilobytes)];
+    }
+
+    private static IEnumerable<Figure> Play(BenchClub career, VirtualClock clock)
+    {
+        career.PlaySeasons(WarmUpSeasons);
+        var early = career.PlaySeasons(MeasuredSeasons);
+        yield return new Figure("backend_call_median_ms", Percentile(early, 0.5));
+        yield return new Figure("backend_call_p99_ms", Percentile(early, 0.99));
+
+        career.PlaySeasons(SeasonsInBetween);
+        yield return new Figure("late_career_call_p99_ms", Percentile(career.PlaySeasons(MeasuredSeasons), 0.99));
+
+        clock.Advance(TimeSpan.FromDays(DaysAway));
+        var start = Stopwatch.GetTimestamp();
+        career.StartGame();
+        yield return new Figure("year_away_catch_up_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    private static double Percentile(List<double> times, double share) => times.Order().ElementAt((int)(share * (times.Count - 1)));
+
+    /// <summary>A club that wins two matches in three, speaking JSON to the backend and timing each answer.</summary>
+    private sealed class BenchClub
+    {
+        private static readonly TimeSpan BetweenMatches = TimeSpan.FromHours(3);
+
+        private static readonly AzureFunction[] AroundAMatch =
+        [
+            AzureFunction.RequestUpdateSquadTimers, AzureFunction.GetFreeRewardUserData, AzureFunction.GetSponsorUserData,
+            AzureFunction.GetPackUserData, AzureFunction.GetLeagueUserData,
+        ];
+
+        private readonly EmbeddedBackend backend;
+        private readonly VirtualClock clock;
+        private List<double> times = [];
+        private LoginAnswer? session;
+        private int matches;
+
+        public BenchClub(EmbeddedBackend backend, VirtualClock clock)
+        {
+            (this.backend, this.clock) = (backend, clock);
+            LogIn();
+            Call(AzureFunction.RequestNewGameUserDataSetup);
+        }
+
+        private string Id => session!.PlayerId;
+
+        public void StartGame()
+        {
+            LogIn();
+            Array.ForEach(AroundAMatch, function => Call(function));
+        }
+
+        /// <summary>The milliseconds that each call took.</summary>
+        public List<double> PlaySeasons(int count)
+        {
+            times = [];
+            for (var season = 0; season < count; season++)
+            {
+                while (NextFixture() is { } fixture)
+                    PlayMatch(fixture);
+
+                Call(AzureFunction.OnSeasonEnd);
+            }
+
+            return times;
+        }
+
+        private MatchData? NextFixture() => Json.ReadResult<GetLeagueUserDataResult>(Call(AzureFunction.GetLeagueUserData)!)!
+            .leagueUserData!.careerLeagueData!.GetNextMatchData(Id);
+
+        private void PlayMatch(MatchData fixture)
+        {
+            const int Par = 90;
+            clock.Advance(BetweenMatches);
+            Array.ForEach(AroundAMatch, function => Call(function));
+            var entry = new MatchHistoryEntry
+            {
+                homeTeamPlayfabID = Id,
+                awayTeamPlayfabID = fixture.GetOpponentID(Id),
+                homeRuns = ++matches % 3 == 0 ? Par - 1 : Par + 1,
+                awayRuns = Par,
+                homeTeamPlayerData = [.. Enumerable.Range(1, Team.startingElevenCount).Select(Unhurt)],
+            };
+            Call(AzureFunction.OnMatchEnd, new RequestOnMatchEnd { matchHistoryEntry = entry, playerResult = entry.GetResult(Id) });
+        }
+
+        private static PlayerMatchData Unhurt(int id) => new() { cricketPlayerID = id, fitness = 80, ballsInPlay = 5, runs = 8 };
+
+        private void LogIn() => session = Send(
+            new LoginCall(new Identity(IdentityKind.Device, "bench"), CreateAccount: true, "bench", TitleDataManager.GetAllTitleDataKeys()));
+
+        private string? Call(AzureFunction function, RequestBase? request = null) =>
+            Send(new FunctionCall($"{function}_{App.version}", Json.Write(request ?? new RequestBase()))).Result;
+
+        private TAnswer Send<TAnswer>(BackendCall<TAnswer> call) where TAnswer : class
+        {
+            var request = BackendWire.WriteRequest(new BackendRequest(session?.SessionTicket, call));
+            var start = Stopwatch.GetTimestamp();
+            var text = backend.Handle(request);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            var (answer, error) = BackendWire.ReadAnswer<TAnswer>(text);
+            return answer ?? throw new InvalidOperationException($"{call}: {error!.Report}");
+        }
+    }
+}
