@@ -111,7 +111,8 @@ sealed class Wallet(Account account)
     void Book(Currency currency, int change, Category category)
     {
         var books = account.Finances.transactions;
-        var line = books.Find(entry => (entry.category, entry.currency, entry.amountChange > 0) == (category, currency, change > 0));
+        var line =
+            books.Find(entry => (entry.category, entry.currency, entry.amountChange > 0) == (category, currency, change > 0));
         if (line is null)
             books.Add(line = new Transaction { category = category, currency = currency });
 

@@ -34,7 +34,10 @@ static class CareerRoad
         return Result<ClaimCareerXPRewardsResult>(account, pack is null ? null : RoadPrizes.Open(account, pack));
     }
 
-    /// <summary>Beyond the end of the road, every further level's worth of experience is paid in money or, by choice, influence.</summary>
+    /// <summary>
+    /// Beyond the end of the road, every further level's worth of experience is paid in money or, by choice,
+    /// influence.
+    /// </summary>
     [CloudFunction(AzureFunction.RequestClaimGeneratedXPRewards)]
     public static ClaimGeneratedXPRewardsResult ClaimBeyondTheEnd(Account account, RequestClaimGeneratedXPRewards request)
     {

@@ -49,7 +49,8 @@ static class News
     }
 
     static NewsDataEntry Article(Account account, RequestNewsFunction request) =>
-        Latest(account).news.Find(article => article.newsID == request.newsID) ?? throw Refusal.NotFound("There is no such article.");
+        Latest(account).news.Find(article => article.newsID == request.newsID)
+            ?? throw Refusal.NotFound("There is no such article.");
 
     static bool HasPassed(Account account, long deadline) => deadline > 0 && deadline < account.NowTicks;
 }

@@ -21,7 +21,8 @@ static class RoadPrizes
     }
 
     /// <summary>Opens a pack that was just granted.</summary>
-    public static OpenPackResult Open(Account account, Prize pack) => Packs.OpenHeld(account, new RequestOpenPack { key = PackKey(pack) });
+    public static OpenPackResult Open(Account account, Prize pack) =>
+        Packs.OpenHeld(account, new RequestOpenPack { key = PackKey(pack) });
 
     static RewardItemData? RewardOf(Account account, Prize prize) => prize.rewardType switch
     {
@@ -33,17 +34,24 @@ static class RoadPrizes
         RewardType.UniqueBadge when !account.Customisation.unlockedEmblemIDs.Contains(prize.rewardValue) =>
             RewardItemData.Emblem(prize.rewardValue),
         RewardType.RandomKit or RewardType.MysteryKit => Pick(account, Kits(account, prize.rewardValue), RewardItemData.Kit),
-        RewardType.RandomBadge or RewardType.MysteryBadge => Pick(account, Emblems(account, prize.rewardValue), RewardItemData.Emblem),
+        RewardType.RandomBadge or RewardType.MysteryBadge =>
+            Pick(account, Emblems(account, prize.rewardValue), RewardItemData.Emblem),
         _ => null,
     };
 
     static string PackKey(Prize prize) => $"{(PackType)prize.rewardValue}";
 
-    static IReadOnlyList<UnlockableEntry> Kits(Account account, int quality) => account.Tables.teamKitDatabase.GetLockedKitEntries(
-        account.Tables.teamKitDatabase.data, account.Customisation, account.Design<CareerXPDesignData>().uniqueKitIDs, quality);
+    static IReadOnlyList<UnlockableEntry> Kits(Account account, int quality)
+    {
+        var (table, reserved) = (account.Tables.teamKitDatabase, account.Design<CareerXPDesignData>().uniqueKitIDs);
+        return table.GetLockedKitEntries(table.data, account.Customisation, reserved, quality);
+    }
 
-    static IReadOnlyList<UnlockableEntry> Emblems(Account account, int quality) => account.Tables.teamEmblemDatabase.GetLockedEmblemEntres(
-        account.Tables.teamEmblemDatabase.data, account.Customisation, account.Design<CareerXPDesignData>().uniqueBadgeIDs, quality);
+    static IReadOnlyList<UnlockableEntry> Emblems(Account account, int quality)
+    {
+        var (table, reserved) = (account.Tables.teamEmblemDatabase, account.Design<CareerXPDesignData>().uniqueBadgeIDs);
+        return table.GetLockedEmblemEntres(table.data, account.Customisation, reserved, quality);
+    }
 
     // Seeded by the player's id, as the preview is.
     static RewardItemData? Pick(Account account, IReadOnlyList<UnlockableEntry> candidates, Func<int, RewardItemData> rewardOf) =>

@@ -31,7 +31,8 @@ static class Clubs
     {
         NameManager(account.Club, Names.OfPerson(request.newManagerFirstName), Names.OfPerson(request.newManagerSecondName));
         account.Club.manager.country = Checked(request.newCountry);
-        account.Wallet.Spend(Currency.Influence, account.Design<TeamCustomisationDesignData>().changeManagerNameCost, Category.Misc);
+        account.Wallet.Spend(
+            Currency.Influence, account.Design<TeamCustomisationDesignData>().changeManagerNameCost, Category.Misc);
         return new() { teamUserData = account.Club, financeResult = account.Wallet.Result() };
     }
 

@@ -44,7 +44,8 @@ static class Looks
     public static TeamCustomisationUserData SelectCosmetics(Account account, RequestSelectCosmetics request)
     {
         var looks = account.Customisation;
-        looks.selectedCosmeticsIDs = [.. request.cosmeticsIDs.Distinct().Select(id => Owned(looks.unlockedCosmeticsIDs, id, "showpiece"))];
+        looks.selectedCosmeticsIDs =
+            [.. request.cosmeticsIDs.Distinct().Select(id => Owned(looks.unlockedCosmeticsIDs, id, "showpiece"))];
         return looks;
     }
 

@@ -5,7 +5,8 @@ static class Names
 {
     const int LongestOfPerson = 32;
 
-    public static bool SuitsAClub(string name) => ProfaneUtility.IsAllowableUserName(name) == ProfaneUtility.Result.Okay && IsLegible(name);
+    public static bool SuitsAClub(string name) =>
+        ProfaneUtility.IsAllowableUserName(name) == ProfaneUtility.Result.Okay && IsLegible(name);
 
     public static string OfClub(string name) => SuitsAClub(name) ? name : throw Refusal.Invalid("A club cannot have that name.");
 

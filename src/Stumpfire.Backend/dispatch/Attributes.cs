@@ -1,6 +1,8 @@
 namespace Stumpfire.Backend;
 
-/// <summary>Marks a static method, from an <see cref="Account"/> and an optional request to a result, as a cloud function.</summary>
+/// <summary>
+/// Marks a static method, from an <see cref="Account"/> and an optional request to a result, as a cloud function.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 class CloudFunctionAttribute(AzureFunction function) : Attribute
 {
@@ -17,7 +19,9 @@ sealed class DeveloperFunctionAttribute(AzureFunction function) : CloudFunctionA
 [AttributeUsage(AttributeTargets.Method)]
 sealed class OperationAttribute : Attribute;
 
-/// <summary>Marks a static method, taking an <see cref="Account"/> and a <see cref="CareerEvent"/>, to run on that event.</summary>
+/// <summary>
+/// Marks a static method, taking an <see cref="Account"/> and a <see cref="CareerEvent"/>, to run on that event.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 sealed class ReactionAttribute : Attribute
 {

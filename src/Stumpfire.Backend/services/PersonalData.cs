@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Stumpfire.Backend;
 
-/// <summary>A player's right to a copy of their data, and to its deletion. No mail is sent: the copy is a file beside the save.</summary>
+/// <summary>
+/// A player's right to a copy of their data, and to its deletion. No mail is sent: the copy is a file beside the save.
+/// </summary>
 static class PersonalData
 {
     public const string ExportFolder = "exports";
@@ -19,7 +21,9 @@ static class PersonalData
     [Operation]
     public static void SetContact(Account account, SetContactEmailCall call)
     {
-        Require.Valid(call.Address.Length <= LongestAddress && MailAddress.TryCreate(call.Address, out _), "That is not an e-mail address.");
+        Require.Valid(
+            call.Address.Length <= LongestAddress && MailAddress.TryCreate(call.Address, out _),
+            "That is not an e-mail address.");
         account.Lasting.Get<Requests>().ContactAddress = call.Address;
     }
 
@@ -35,7 +39,8 @@ static class PersonalData
         try
         {
             var folder = Directory.CreateDirectory(Path.Combine(account.World.Options.DataFolder, ExportFolder));
-            File.WriteAllText(Path.Combine(folder.FullName, $"{account.Id}.json"), export.ToJsonString(new() { WriteIndented = true }));
+            File.WriteAllText(
+                Path.Combine(folder.FullName, $"{account.Id}.json"), export.ToJsonString(new() { WriteIndented = true }));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -10,13 +10,16 @@ static class Profiles
     const int LongestAvatar = 512;
 
     [Operation]
-    public static PlayerProfile Fetch(Account account, ProfileCall call) => StoredData.Player(account, call.PlayerId).Profile.ToWire();
+    public static PlayerProfile Fetch(Account account, ProfileCall call) =>
+        StoredData.Player(account, call.PlayerId).Profile.ToWire();
 
     [Operation]
-    public static PlayerTags Tags(Account account, PlayerTagsCall call) => new(StoredData.Player(account, call.PlayerId).Profile.Tags);
+    public static PlayerTags Tags(Account account, PlayerTagsCall call) =>
+        new(StoredData.Player(account, call.PlayerId).Profile.Tags);
 
     [Operation]
-    public static void SetDisplayName(Account account, SetDisplayNameCall call) => account.Profile.DisplayName = Names.OfClub(call.Name);
+    public static void SetDisplayName(Account account, SetDisplayNameCall call) =>
+        account.Profile.DisplayName = Names.OfClub(call.Name);
 
     [Operation]
     public static void SetAvatar(Account account, SetAvatarCall call)
@@ -51,5 +54,6 @@ static class Profiles
         account.Profile.SetTag(LanguagePrefix, language);
     }
 
-    static string ValueOf(string tag, string prefix) => tag.StartsWith(prefix, StringComparison.Ordinal) ? tag[prefix.Length..] : "";
+    static string ValueOf(string tag, string prefix) =>
+        tag.StartsWith(prefix, StringComparison.Ordinal) ? tag[prefix.Length..] : "";
 }

@@ -42,7 +42,8 @@ static class Push
     }
 
     [CloudFunction(AzureFunction.SetFirebaseToken, BeforeCareer = true)]
-    public static void SetToken(Account account, SetFirebaseTokenRequest request) => Register(account, new RegisterPushCall(request.token));
+    public static void SetToken(Account account, SetFirebaseTokenRequest request) =>
+        Register(account, new RegisterPushCall(request.token));
 
     [Operation]
     public static PushInbox Collect(Account account, CollectPushCall call)
@@ -50,7 +51,8 @@ static class Push
         if (account.Lasting.Find<Mailbox>() is not { } mailbox || !mailbox.Devices.Contains(SaveFile.Digest(call.DeviceToken)))
             return new([]);
 
-        var inbox = new PushInbox(mailbox.Letters.ConvertAll(letter => new PushInboxMessage(letter.Id, letter.Title, letter.Body, letter.Data)));
+        var inbox = new PushInbox(
+            mailbox.Letters.ConvertAll(letter => new PushInboxMessage(letter.Id, letter.Title, letter.Body, letter.Data)));
         mailbox.Letters.Clear();
         return inbox;
     }
@@ -82,7 +84,9 @@ static class Push
 
     static void Post(Account recipient, Letter letter)
     {
-        Require.Valid(letter.Data.Values.Concat([letter.Title, letter.Body]).All(text => text.Length <= LongestText), "The message is too long.");
+        Require.Valid(
+            letter.Data.Values.Concat([letter.Title, letter.Body]).All(text => text.Length <= LongestText),
+            "The message is too long.");
         letter.Id = recipient.World.NewId();
         AddCapped(recipient.Lasting.Get<Mailbox>().Letters, letter);
     }

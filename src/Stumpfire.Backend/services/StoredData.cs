@@ -15,5 +15,6 @@ static class StoredData
 
     /// <summary>The account with an id; without one, the caller's.</summary>
     public static Account Player(Account caller, string? id) =>
-        caller.World.FindAccount(id ?? caller.Id) ?? throw new Refusal(BackendErrorCode.InvalidAccount, $"There is no player {id}.");
+        caller.World.FindAccount(id ?? caller.Id)
+            ?? throw new Refusal(BackendErrorCode.InvalidAccount, $"There is no player {id}.");
 }

@@ -21,7 +21,8 @@ static class Versions
     [CloudFunction(AzureFunction.UpdatePrivacyVersion, BeforeCareer = true)]
     public static void AcceptNotices(Account account, RequestUpdatePrivacyVersion request)
     {
-        Require.Valid(request.userData is { privacyVersion: >= 0, targetedAdsVersion: >= 0 }, "Those are not versions of the notices.");
+        Require.Valid(
+            request.userData is { privacyVersion: >= 0, targetedAdsVersion: >= 0 }, "Those are not versions of the notices.");
         account.Records.Set(request.userData);
     }
 

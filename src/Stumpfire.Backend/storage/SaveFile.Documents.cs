@@ -30,7 +30,8 @@ sealed partial class SaveFile
         "SELECT key, body FROM documents WHERE owner = ?1 AND shelf = ?2 ORDER BY key", shelf.Owner, $"{shelf.Kind}"));
 
     public void Write(Shelf shelf, string key, string body) => sql.Execute(
-        "INSERT INTO documents VALUES (?1, ?2, ?3, ?4) ON CONFLICT DO UPDATE SET body = ?4", shelf.Owner, $"{shelf.Kind}", key, body);
+        "INSERT INTO documents VALUES (?1, ?2, ?3, ?4) ON CONFLICT DO UPDATE SET body = ?4",
+        shelf.Owner, $"{shelf.Kind}", key, body);
 
     public void Delete(Shelf shelf, string key) =>
         sql.Execute("DELETE FROM documents WHERE owner = ?1 AND shelf = ?2 AND key = ?3", shelf.Owner, $"{shelf.Kind}", key);

@@ -69,7 +69,8 @@ sealed partial class SaveFile : IDisposable
 
     static string Explain(Exception failure, string path) => failure switch
     {
-        SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } => $"Another copy of the game is already using {path}. Close it first.",
+        SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } =>
+            $"Another copy of the game is already using {path}. Close it first.",
         SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB } => Damaged(path),
         _ => $"Stumpfire cannot write its save to {path}; check the folder and the free space.",
     };

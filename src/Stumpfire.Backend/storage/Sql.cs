@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Stumpfire.Backend;
 
-/// <summary>A SQLite connection whose statements are prepared once and take their values as <c>?1</c>, <c>?2</c> and so on.</summary>
+/// <summary>
+/// A SQLite connection whose statements are prepared once and take their values as <c>?1</c>, <c>?2</c> and so on.
+/// </summary>
 sealed class Sql(string path) : IDisposable
 {
     const int LockWaitSeconds = 1;

@@ -15,7 +15,8 @@ public sealed class CareerRoadTests : IDisposable
     void StandOn(int level, int experience) =>
         player.Arrange(account => account.Experience = new() { level = level, currentLevelXP = experience });
 
-    static RequestClaimCareerXPRewards Claim(int level, int option) => new() { careerXPEntryID = level, careerXPEntryOption = option };
+    static RequestClaimCareerXPRewards Claim(int level, int option) =>
+        new() { careerXPEntryID = level, careerXPEntryOption = option };
 
     [Fact]
     public void TheWholeRoadPaysWhatItsTablePromisesAndThenGoesOnInMoney()
@@ -24,7 +25,8 @@ public sealed class CareerRoadTests : IDisposable
         var looks = player.Record<TeamCustomisationUserData>();
         player.Refused(AzureFunction.RequestPlayerLevelUp);
         player.Arrange(account => Experience.Add(account, road[^1].totalXP));
-        player.Refused(AzureFunction.RequestClaimGeneratedXPRewards, new RequestClaimGeneratedXPRewards { generatedXPEntryOption = -1 });
+        player.Refused(
+            AzureFunction.RequestClaimGeneratedXPRewards, new RequestClaimGeneratedXPRewards { generatedXPEntryOption = -1 });
 
         for (var step = 1; step < road.Length; step++)
             player.Call(AzureFunction.RequestPlayerLevelUp);
@@ -32,9 +34,8 @@ public sealed class CareerRoadTests : IDisposable
         var paid = road.Where(step => !step.isDilemma()).ToList();
         var won = player.Record<TeamCustomisationUserData>();
         player.Refused(AzureFunction.RequestPlayerLevelUp);
-        Assert.Equal(
-            start + paid.SelectMany(step => step.rewardEntries).Where(prize => prize.rewardType == RewardType.Cash).Sum(prize => prize.rewardValue),
-            player.Money);
+        var cash = paid.SelectMany(step => step.rewardEntries).Where(prize => prize.rewardType == RewardType.Cash);
+        Assert.Equal(start + cash.Sum(prize => prize.rewardValue), player.Money);
         Assert.Equal(paid.Count(step => step.isKitReward()), won.unlockedKitStyleIDs.Count - looks.unlockedKitStyleIDs.Count);
         Assert.Equal(paid.Count(step => step.isBadgeReward()), won.unlockedEmblemIDs.Count - looks.unlockedEmblemIDs.Count);
         Assert.Equal(road.Except(paid).Select(step => step.level), player.Record<CareerXPUserData>().unclaimedLevels);
@@ -79,7 +80,8 @@ public sealed class CareerRoadTests : IDisposable
         int Win() => player.Inspect(account =>
         {
             var before = account.Experience.totalXP;
-            account.Raise(new MatchPlayed(MatchKind.Played, CompetitionsDatabase.Competition.CareerLeague, MatchHistoryEntry.Result.Win, true));
+            account.Raise(new MatchPlayed(
+                MatchKind.Played, CompetitionsDatabase.Competition.CareerLeague, MatchHistoryEntry.Result.Win, true));
             return account.Experience.totalXP - before;
         });
 

@@ -43,7 +43,8 @@ public sealed class CareerTests : IDisposable
         var start = player.Money;
         var income = new RequestFinanceModify { data = new() { moneyAmount = 2_000_000, category = Category.Prizes } };
 
-        var results = Enumerable.Range(0, 3).Select(_ => player.Call<FinanceModifyResult>(AzureFunction.ModifyFinances, income)).ToList();
+        var results =
+            Enumerable.Range(0, 3).Select(_ => player.Call<FinanceModifyResult>(AzureFunction.ModifyFinances, income)).ToList();
 
         Assert.Equal([false, false, true], results.Select(result => result.isAtCashLimit));
         Assert.Equal(5_000_000, player.Money);
@@ -56,7 +57,8 @@ public sealed class CareerTests : IDisposable
     [InlineData("    ")]
     [InlineData("Two\nlines")]
     public void AnUnfitClubNameIsRefused(string name) => backend.NewCareer().Refused(
-        AzureFunction.RequestUpdateClubDetails, new RequestUpdateClubDetails { name = name, nationality = Nationality.Country.India });
+        AzureFunction.RequestUpdateClubDetails,
+        new RequestUpdateClubDetails { name = name, nationality = Nationality.Country.India });
 
     [Fact]
     public void RenamingIsFreeOnlyInTheTutorialAndFailsWithoutTheInfluence()
@@ -64,10 +66,13 @@ public sealed class CareerTests : IDisposable
         var player = backend.NewCareer();
         var start = player.Influence;
         FinanceModifyResult? Rename(string name) => player.Call<SetNewTeamNameResult>(
-            AzureFunction.RequestSetNewTeamName, new RequestSetNewTeamName { newTeamName = name, tutorialChange = true }).financeResult;
+            AzureFunction.RequestSetNewTeamName,
+            new RequestSetNewTeamName { newTeamName = name, tutorialChange = true }).financeResult;
 
         Assert.Null(Rename("First XI"));
-        player.Call(AzureFunction.UpdateGameStateUserData, new RequestSetGameStateUserData { currentNewGameState = NewGameState.InternalState.Exit });
+        player.Call(
+            AzureFunction.UpdateGameStateUserData,
+            new RequestSetGameStateUserData { currentNewGameState = NewGameState.InternalState.Exit });
         Assert.Equal(start - 25, Rename("Second XI")?.influenceAmount);
         Assert.False(Rename("Third XI")?.success);
         Assert.Equal("Second XI", player.Record<TeamUserData>().name);
@@ -83,7 +88,8 @@ public sealed class CareerTests : IDisposable
         var selection = new RequestSetNewKitSelection { selectedKitID = 8, selectedAwayKitID = 0 };
 
         player.Refused(AzureFunction.RequestSetNewKitSelection, selection);
-        Assert.Equal(8, player.Call<PurchaseKitResult>(AzureFunction.RequestPurchaseKit, purchase).teamCustomisationUserData!.selectedAwayKitStyleID);
+        var bought = player.Call<PurchaseKitResult>(AzureFunction.RequestPurchaseKit, purchase);
+        Assert.Equal(8, bought.teamCustomisationUserData!.selectedAwayKitStyleID);
         player.Refused(AzureFunction.RequestPurchaseKit, purchase);
         player.Call(AzureFunction.RequestSetNewKitSelection, selection);
 
@@ -103,7 +109,8 @@ public sealed class CareerTests : IDisposable
         Assert.Equal("first_month", news[0].newsID);
         Assert.Equal("welcome", Assert.Single(news, article => !article.isNew).newsID);
 
-        Assert.True(player.Call<NewsFunctionResult>(AzureFunction.RequestClaimNewsCompensation, gift).financesResult!.influenceAmount > start);
+        var claim = player.Call<NewsFunctionResult>(AzureFunction.RequestClaimNewsCompensation, gift);
+        Assert.True(claim.financesResult!.influenceAmount > start);
         player.Refused(AzureFunction.RequestClaimNewsCompensation, gift);
     }
 }

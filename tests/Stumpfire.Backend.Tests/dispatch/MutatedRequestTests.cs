@@ -42,7 +42,8 @@ public sealed class MutatedRequestTests(MutatedRequestTests.World world) : IClas
         if (player.TrySend(new FunctionCall($"{name}_2024.2.0", parameter)).Error is not { } error)
             return true;
 
-        Assert.True(error.Code != BackendErrorCode.BackendFault, $"{parameter[..Math.Min(parameter.Length, 400)]}\n{error.Message}");
+        Assert.True(
+            error.Code != BackendErrorCode.BackendFault, $"{parameter[..Math.Min(parameter.Length, 400)]}\n{error.Message}");
         Assert.Equal(before, player.Snapshot());
         return false;
     }
@@ -58,7 +59,8 @@ public sealed class MutatedRequestTests(MutatedRequestTests.World world) : IClas
 
         var squad = account.Squad.players;
         Assert.Distinct(squad.Select(cricketer => cricketer.id));
-        Assert.Equal(Enumerable.Range(0, 11), squad.Select(cricketer => cricketer.fPosID).Where(place => place is >= 0 and < 11).Order());
+        Assert.Equal(
+            Enumerable.Range(0, 11), squad.Select(cricketer => cricketer.fPosID).Where(place => place is >= 0 and < 11).Order());
         Assert.All(account.Packs.packs, pack => Assert.True(pack.amount >= 0));
         Assert.Contains(account.Customisation.selectedEmblemID, account.Customisation.unlockedEmblemIDs);
         Assert.True(account.Experience.currentLevelXP >= 0);

@@ -21,7 +21,8 @@ static class Mutations
     static IEnumerable<string> Spoil(JsonNode? node, string foreignId) => WrongShapes.Concat(node switch
     {
         JsonObject members => members.SelectMany(member => SpoilMember(members, member.Key, foreignId)),
-        JsonArray and [var first, ..] => Spoil(first, foreignId).SelectMany(element => new[] { $"[{element}]", $"[{element},{element}]" }),
+        JsonArray and [var first, ..] =>
+            Spoil(first, foreignId).SelectMany(element => new[] { $"[{element}]", $"[{element},{element}]" }),
         JsonValue value when value.TryGetValue(out bool _) => ["true"],
         JsonValue value when value.TryGetValue(out string? _) =>
             [$"\"{foreignId}\"", "\"'; DROP TABLE documents; --\"", "\"../../x\"", $"\"{new string('w', 5000)}\""],
@@ -30,7 +31,9 @@ static class Mutations
 
     static IEnumerable<string> SpoilMember(JsonObject members, string name, string foreignId)
     {
-        var others = members.Where(member => member.Key != name).Select(member => $"\"{member.Key}\":{member.Value?.ToJsonString() ?? "null"}").ToList();
+        var others = members.Where(member => member.Key != name)
+            .Select(member => $"\"{member.Key}\":{member.Value?.ToJsonString() ?? "null"}")
+            .ToList();
         return Spoil(members[name], foreignId)
             .Select(value => others.Append($"\"{name}\":{value}"))
             .Append(others)

@@ -8,7 +8,8 @@ public sealed class AccountTests : IDisposable
 
     public void Dispose() => backend.Dispose();
 
-    (LoginAnswer? Answer, BackendError? Error) LogInWithKey() => backend.Exchange(null, new LoginCall(Key, CreateAccount: false, "tests", []));
+    (LoginAnswer? Answer, BackendError? Error) LogInWithKey() =>
+        backend.Exchange(null, new LoginCall(Key, CreateAccount: false, "tests", []));
 
     [Fact]
     public void ALinkedKeyLeadsBackToItsAccountAndIsNeverTakenOver()
@@ -45,7 +46,8 @@ public sealed class AccountTests : IDisposable
         var login = backend.Login().Send(new LoginCall(Key, CreateAccount: true, "tests", [.. keys, "Unknown"]));
 
         Assert.Equal(keys, login.TitleData.Keys);
-        Assert.All(TitleData.documentTypes, type => Assert.NotNull(Json.Read(login.TitleData[TitleDataManager.GetDataKey(type)], type)));
+        Assert.All(
+            TitleData.documentTypes, type => Assert.NotNull(Json.Read(login.TitleData[TitleDataManager.GetDataKey(type)], type)));
         Assert.True(login.SessionTicket.Length + login.PlayerId.Length <= 158);
     }
 

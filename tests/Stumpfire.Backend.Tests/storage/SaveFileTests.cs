@@ -72,7 +72,8 @@ public sealed class SaveFileTests : IDisposable
     {
         using var backend = new TestBackend();
         var player = backend.NewCareer();
-        player.Arrange(account => account.World.Save.Write(new Shelf(account.Id, ShelfKind.Records), nameof(NewsUserData), "{\"news\":["));
+        player.Arrange(
+            account => account.World.Save.Write(new Shelf(account.Id, ShelfKind.Records), nameof(NewsUserData), "{\"news\":["));
 
         Assert.Contains("damaged", player.TrySend(TestPlayer.Function(AzureFunction.GetNewsData)).Error?.Message);
         Assert.Equal("{\"news\":[", player.Send(new UserDataCall()).Data[nameof(NewsUserData)]);
@@ -87,7 +88,8 @@ public sealed class SaveFileTests : IDisposable
         player.Arrange(account => account.World.Save.LimitPages(1));
 
         // Each call leaves a receipt, and the longer its id the sooner the file has to grow.
-        var income = TestPlayer.Function(AzureFunction.ModifyFinances, new RequestFinanceModify { data = new() { moneyAmount = 1 } });
+        var income =
+            TestPlayer.Function(AzureFunction.ModifyFinances, new RequestFinanceModify { data = new() { moneyAmount = 1 } });
         var error = player.TrySend(income with { Id = new string('x', 1_000_000) }).Error;
         Assert.Equal((BackendErrorCode.StorageFailure, start), (error?.Code, player.Money));
 

@@ -45,7 +45,9 @@ public sealed class ClubManagerTests : IDisposable
         game.Settle();
         game.Restart();
 
-        Assert.Equal((captain.databaseId, "Oval Owls", 5), (Club.GetCaptainID(), Club.name, Club.teamCustomisationUserData.selectedEmblemID));
+        Assert.Equal(
+            (captain.databaseId, "Oval Owls", 5),
+            (Club.GetCaptainID(), Club.name, Club.teamCustomisationUserData.selectedEmblemID));
     }
 
     [Fact]

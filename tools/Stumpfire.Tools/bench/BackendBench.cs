@@ -3,7 +3,9 @@ using Stumpfire.Backend;
 
 namespace Stumpfire.Tools;
 
-/// <summary>How long the backend takes over the calls of played seasons, early and late in a career, and after a year away.</summary>
+/// <summary>
+/// How long the backend takes over the calls of played seasons, early and late in a career, and after a year away.
+/// </summary>
 public sealed class BackendBench : IBench
 {
     private const int WarmUpSeasons = 2;
@@ -41,7 +43,8 @@ public sealed class BackendBench : IBench
         yield return new Figure("year_away_catch_up_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
-    private static double Percentile(List<double> times, double share) => times.Order().ElementAt((int)(share * (times.Count - 1)));
+    private static double Percentile(List<double> times, double share) =>
+        times.Order().ElementAt((int)(share * (times.Count - 1)));
 
     /// <summary>A club that wins two matches in three, speaking JSON to the backend and timing each answer.</summary>
     private sealed class BenchClub
@@ -106,13 +109,19 @@ public sealed class BackendBench : IBench
                 awayRuns = Par,
                 homeTeamPlayerData = [.. Enumerable.Range(1, Team.startingElevenCount).Select(Unhurt)],
             };
-            Call(AzureFunction.OnMatchEnd, new RequestOnMatchEnd { matchHistoryEntry = entry, playerResult = entry.GetResult(Id) });
+            Call(
+                AzureFunction.OnMatchEnd,
+                new RequestOnMatchEnd { matchHistoryEntry = entry, playerResult = entry.GetResult(Id) });
         }
 
         private static PlayerMatchData Unhurt(int id) => new() { cricketPlayerID = id, fitness = 80, ballsInPlay = 5, runs = 8 };
 
         private void LogIn() => session = Send(
-            new LoginCall(new Identity(IdentityKind.Device, "bench"), CreateAccount: true, "bench", TitleDataManager.GetAllTitleDataKeys()));
+            new LoginCall(
+                new Identity(IdentityKind.Device, "bench"),
+                CreateAccount: true,
+                "bench",
+                TitleDataManager.GetAllTitleDataKeys()));
 
         private string? Call(AzureFunction function, RequestBase? request = null) =>
             Send(new FunctionCall($"{function}_{App.version}", Json.Write(request ?? new RequestBase()))).Result;

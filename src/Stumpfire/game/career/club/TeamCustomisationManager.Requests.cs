@@ -41,7 +41,8 @@ public partial class TeamCustomisationManager
         AzureFunction.RequestSetNewTeamName.CallBehindLoading<SetNewTeamNameResult>(request, result =>
         {
             team.ParseResult(result.teamUserData, null);
-            finances.ParseResult(result.financeResult, () => ReportPurchase(TalvexManager.VCPEvent.TeamCustomisationChangeTeamName, price));
+            finances.ParseResult(
+                result.financeResult, () => ReportPurchase(TalvexManager.VCPEvent.TeamCustomisationChangeTeamName, price));
             (inCallback ?? ShowNewName)();
         });
 

@@ -25,13 +25,19 @@ public partial class TeamCustomisationManager : BaseGameManager
     private readonly NewItemMark mNewKit = new();
     private readonly NewItemMark mNewCosmetic = new();
 
-    public static bool ShowHomeKit => UIManager.instance.currentScreen is not EditApperanceScreen editor || editor.IsViewingHomeKit();
+    public static bool ShowHomeKit =>
+        UIManager.instance.currentScreen is not EditApperanceScreen editor || editor.IsViewingHomeKit();
 
     public override void OnStart()
     {
         base.OnStart();
-        isReady = team.data.teamCustomisationUserData
-            is { unlockedChatPacks: not null, selectedChatMessages: not null, unlockedEmblemIDs: not null, unlockedKitStyleIDs: not null };
+        isReady = team.data.teamCustomisationUserData is
+        {
+            unlockedChatPacks: not null,
+            selectedChatMessages: not null,
+            unlockedEmblemIDs: not null,
+            unlockedKitStyleIDs: not null,
+        };
         if (isReady)
             return;
 

@@ -15,12 +15,13 @@ public class TeamManager : BaseGameManager
             SetInitialSquad();
     }
 
-    public void SetInitialSquad() => AzureFunction.GetInitialSquad.Call<GetInitialSquadResult>(new RequestGetInitialSquad(), result =>
-    {
-        team.ParseResult(result.teamUserData, result.squadUserData);
-        RepairClub();
-        OnFinishSetupSquad();
-    });
+    public void SetInitialSquad() =>
+        AzureFunction.GetInitialSquad.Call<GetInitialSquadResult>(new RequestGetInitialSquad(), result =>
+        {
+            team.ParseResult(result.teamUserData, result.squadUserData);
+            RepairClub();
+            OnFinishSetupSquad();
+        });
 
     /// <summary>True while a role has a new holder whom the backend has not confirmed.</summary>
     public bool ValidateTeamRoles() => mHasTeamRoleChanges;
@@ -35,8 +36,10 @@ public class TeamManager : BaseGameManager
     }
 
     /// <summary>The callback runs only when a role had changed.</summary>
-    public void UpdateTeamRole(Action? inCallback) =>
-        AzureFunction.RequestSetTeamRoles.Call<TeamUserData>(new RequestSetTeamRoles { roles = team.teamUserData.teamRoles }, club =>
+    public void UpdateTeamRole(Action? inCallback)
+    {
+        var request = new RequestSetTeamRoles { roles = team.teamUserData.teamRoles };
+        AzureFunction.RequestSetTeamRoles.Call<TeamUserData>(request, club =>
         {
             if (!mHasTeamRoleChanges)
                 return;
@@ -45,6 +48,7 @@ public class TeamManager : BaseGameManager
             team.ParseResult(club, null);
             inCallback?.Invoke();
         });
+    }
 
     public void SetTutorialSquad(Action? inCallback) =>
         AzureFunction.RequestSetTutorialSquad.CallBehindLoading<SetTutorialSquadResult>(new RequestSetTutorialSquad(), result =>
@@ -53,7 +57,8 @@ public class TeamManager : BaseGameManager
             inCallback?.Invoke();
         });
 
-    public void UpdateClubDetails(string inName, Nationality.Country inNationality, int inEmblemID, bool inIsTutoiral, Action? inCallback)
+    public void UpdateClubDetails(
+        string inName, Nationality.Country inNationality, int inEmblemID, bool inIsTutoiral, Action? inCallback)
     {
         PlayfabUtilities.UpdateDisplayName(inName);
         var request = new RequestUpdateClubDetails
@@ -85,9 +90,12 @@ public class TeamManager : BaseGameManager
             RecoverSquadTimers();
     }
 
-    private bool HasLeagueSessionLapsed() =>
-        team.data.freeRewardUserData is { leagueSessionStartTimeUTC: not 0 and var started, currentLeagueRewardTier: >= 1 }
-        && (TimeManager.UTCNow() - new DateTime(started)).TotalSeconds > FreeRewardDesignData.instance.leagueMatchRewardCooldownSeconds;
+    private bool HasLeagueSessionLapsed()
+    {
+        var cooldown = TimeSpan.FromSeconds(FreeRewardDesignData.instance.leagueMatchRewardCooldownSeconds);
+        return team.data.freeRewardUserData is { leagueSessionStartTimeUTC: not 0 and var started, currentLeagueRewardTier: >= 1 }
+            && TimeManager.UTCNow() - new DateTime(started) > cooldown;
+    }
 
     private void RecoverSquadTimers()
     {

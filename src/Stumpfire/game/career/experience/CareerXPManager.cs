@@ -35,7 +35,10 @@ public partial class CareerXPManager : BaseGameManager
             inOnComplete?.Invoke();
         });
 
-    /// <summary>Hands the records of a level's prizes to their managers. The finances are left to the caller, who names the reason.</summary>
+    /// <summary>
+    /// Hands the records of a level's prizes to their managers. The finances are left to the caller, who names the
+    /// reason.
+    /// </summary>
     public void ParseRewards(ClaimCareerXPRewardsResult inResult)
     {
         var game = Game.instance;

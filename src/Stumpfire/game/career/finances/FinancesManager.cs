@@ -43,8 +43,9 @@ public partial class FinancesManager : BaseGameManager
 
     public bool CanAffordTransaction(int inValue, Currency inCurrency) => GetBalance(inCurrency) >= inValue;
 
-    public bool CanAffordTransaction(int inValue, string inCurrencyKey) => Enum.GetValues<Currency>()
-        .Any(currency => currency != Currency.Count && GetCurrencyKey(currency) == inCurrencyKey && CanAffordTransaction(inValue, currency));
+    public bool CanAffordTransaction(int inValue, string inCurrencyKey) =>
+        new[] { Currency.Money, Currency.Influence, Currency.Fans }
+            .Any(currency => GetCurrencyKey(currency) == inCurrencyKey && CanAffordTransaction(inValue, currency));
 
     public bool CanAffordTransaction(FinanceModifyData inCost) =>
         money >= inCost.moneyAmount && influence >= inCost.influenceAmount && fans >= inCost.fansAmount;
@@ -82,5 +83,6 @@ public partial class FinancesManager : BaseGameManager
     }
 
     private void GetFinancesUserData() =>
-        PlayfabFunctionUtilities.Execute(AzureFunction.GetFinancesUserData, answer => ParseResult(answer.ReadOrNull<FinancesUserData>()));
+        PlayfabFunctionUtilities.Execute(
+            AzureFunction.GetFinancesUserData, answer => ParseResult(answer.ReadOrNull<FinancesUserData>()));
 }

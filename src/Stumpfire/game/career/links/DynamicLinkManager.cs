@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Stumpfire.Career;
 
-/// <summary>Makes and reads the links that carry a small message into the game. A link waits until a club is there to read it.</summary>
+/// <summary>
+/// Makes and reads the links that carry a small message into the game. A link waits until a club is there to read it.
+/// </summary>
 public class DynamicLinkManager
 {
     public enum LinkMessageType
@@ -63,7 +65,9 @@ public class DynamicLinkManager
             ReadOrDrop(link);
     }
 
-    /// <summary>Reads a path of the form <c>type/7/data/{json}</c>, and throws for a message that the game cannot act on.</summary>
+    /// <summary>
+    /// Reads a path of the form <c>type/7/data/{json}</c>, and throws for a message that the game cannot act on.
+    /// </summary>
     public void ParseDynamicLink(string inLink)
     {
         // Split before decoding, so that a slash inside the message does not cut it short.
@@ -89,7 +93,8 @@ public class DynamicLinkManager
         var link = new Uri($"{baseURL}type/{(int)inType}/data/{Uri.EscapeDataString(Json.Write(inMessage))}");
         UILoadingDialogBox.ShowDialog();
         mCallback = inCallback;
-        mResultingLink = service.Shorten(link, new LinkPreview(Texts.ShareLinkTitle.Localise(), Texts.ShareLinkDescription.Localise()));
+        mResultingLink =
+            service.Shorten(link, new LinkPreview(Texts.ShareLinkTitle.Localise(), Texts.ShareLinkDescription.Localise()));
     }
 
     private static void Deliver(LinkMessageType inType, string inMessage)
@@ -121,7 +126,9 @@ public class DynamicLinkManager
         UILoadingDialogBox.HideDialog();
         if (!inRequest.IsCompletedSuccessfully)
         {
-            Log.Error(inRequest.IsCanceled ? "GetShortLinkAsync was canceled." : $"GetShortLinkAsync encountered an error: {inRequest.Exception}");
+            Log.Error(inRequest.IsCanceled
+                ? "GetShortLinkAsync was canceled."
+                : $"GetShortLinkAsync encountered an error: {inRequest.Exception}");
             return;
         }
 

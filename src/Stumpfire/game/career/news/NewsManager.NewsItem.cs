@@ -37,7 +37,8 @@ public partial class NewsManager
         public DateTime? actionExpiryUTC => TimeOf(entry.actionExpiryUTC);
 
         public bool IsClaimable =>
-            actionType is ActionType.ClaimCurrencyCompensation or ActionType.ClaimFootballerCompensation or ActionType.ClaimPackCompensation;
+            actionType is ActionType.ClaimCurrencyCompensation or ActionType.ClaimFootballerCompensation
+                or ActionType.ClaimPackCompensation;
 
         public bool IsExpired => expiryTimeUTC < TimeManager.UTCNow();
 

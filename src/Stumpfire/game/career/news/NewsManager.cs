@@ -79,7 +79,8 @@ public partial class NewsManager : BaseGameManager
 
     public bool HasUrgentNews() => GetLatestUrgentNews() != null;
 
-    public NewsItem? GetLatestUrgentNews() => mNews.Values.Where(item => item.isNew && item.isUrgent).MaxBy(item => item.timestampUTC);
+    public NewsItem? GetLatestUrgentNews() =>
+        mNews.Values.Where(item => item.isNew && item.isUrgent).MaxBy(item => item.timestampUTC);
 
     private NewsDataEntry? FindEntry(string inNewsID) => mNewsUserData.news.Find(entry => entry.newsID == inNewsID);
 

@@ -35,7 +35,9 @@ public class NewsDataEntry : PlayfabData
     public TitleNewsLocalisedData? GetLocalisedData(Language inLanguage) => FindWhole(inLanguage) ?? FindWhole(Language.English);
 
     private TitleNewsLocalisedData? FindWhole(Language inLanguage) =>
-        localisedData?.Find(texts => texts.language == inLanguage.ToString()) is { title.Length: > 0, content.Length: > 0 } found ? found : null;
+        localisedData?.Find(texts => texts.language == inLanguage.ToString()) is { title.Length: > 0, content.Length: > 0 } found
+            ? found
+            : null;
 }
 
 /// <summary>An article's texts in one language.</summary>
