@@ -65,7 +65,7 @@ sealed class Dispatcher(SaveFile save, BackendOptions options)
         {
             // Too little money is an answer rather than an error, given with the balances from before the call.
             return Transact(world => CloudFunction.Named(call.Name).Unaffordable(Sessions.Caller(world, ticket).Wallet))
-                ?? throw refusal;
+                ?? throw Refusal.CannotAfford(refusal.Message);
         }
     }
 
