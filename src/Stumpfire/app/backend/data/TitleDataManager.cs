@@ -62,11 +62,11 @@ public class TitleDataManager
         }
     }
 
-    /// <summary>Fetches one versioned document again. Before the login, and after a failure, the completion does not run.</summary>
+    /// <summary>Fetches one document again. Before the login, and after a failure, the completion does not run.</summary>
     public void RequestSpecificData<T>(Action? inOnComplete) where T : TitleData
     {
         if (PlayfabUtilities.client.IsLoggedIn)
-            Request([VersionedKey(typeof(T), null)], inOnComplete);
+            Request([DataKey<T>()], inOnComplete);
     }
 
     public void RequestTitleData() => Request(GetAllTitleDataKeys(), null);

@@ -34,6 +34,8 @@ public partial class CareerXPDatabase
 
         public bool WatchedAd() => false;
 
+        public int GetPassiveIncome(int inFans) => (int)MathF.Round(inFans / 1000f * passiveIncomeLevel);
+
         public int GetLevelForUI() => uiLevel;
 
         public int GetCurrentGroupID() => isTopLevel() && !isRewardUnlocked() ? Math.Max(uiLevel - 1, 1) : uiLevel;

@@ -62,7 +62,11 @@ public partial class PackDatabase : DatabaseAsset
             inRandom.Range(min.AtOrNearest(inIndex), max.AtOrNearest(inIndex) + 1);
     }
 
+    public const string MatchPrizePackID = "Free";
+
     public PackDatabaseEntry[] databaseEntries = [];
+
+    public static string GetDailyPackID(bool inAfterVideo, bool inIsVIP) => $"{(inIsVIP ? "VIP" : "")}Daily{(inAfterVideo ? "Video" : "")}";
 
     public PackDatabaseEntry? GetPack(string? inKey) => Array.Find(databaseEntries, pack => pack.id == inKey);
 

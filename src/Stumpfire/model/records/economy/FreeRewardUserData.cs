@@ -55,6 +55,13 @@ public partial class FreeRewardUserData : PlayfabData
 
         public int cost;
         public bool claimed;
+
+        public CostData GetPrice() => slot switch
+        {
+            DailyRewardSlot.SCPackReward or DailyRewardSlot.SCPlayer => CostData.Money(cost),
+            DailyRewardSlot.HCMidPlayer or DailyRewardSlot.HCTopPlayer => CostData.Influence(cost),
+            _ => CostData.Money(0),
+        };
     }
 
     /// <summary>One slot of the referral bonus.</summary>
@@ -70,6 +77,12 @@ public partial class FreeRewardUserData : PlayfabData
         public string id = "";
         public bool collected;
     }
+
+    public const int VideosPerDraw = 4;
+    public const int AdvertsPerDailySlot = 5;
+
+    /// <summary>A streak ends when this many midnights have passed since its last day.</summary>
+    public const int DaysToBreakStreak = 2;
 
     public int currentVideoRewardTier;
     public int videoUserRefreshCounter;

@@ -1,4 +1,7 @@
 namespace Stumpfire.UI;
 
 /// <summary>Offers a reward for watching a video.</summary>
-public partial class UIUnlockRewardDialogBox : UIDialogBox;
+public partial class UIUnlockRewardDialogBox : UIDialogBox
+{
+    public void UpdateDialogs() => throw new NotImplementedException();
+}

@@ -10,4 +10,6 @@ public partial class StoreScreen : UIScreen
     public void SetBottomBarState(bool inShowMenu) => throw new NotImplementedException();
 
     public static void Open(Mode inMode) => throw new NotImplementedException();
+
+    public void RefreshData() => throw new NotImplementedException();
 }

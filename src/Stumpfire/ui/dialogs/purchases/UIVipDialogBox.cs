@@ -1,0 +1,4 @@
+namespace Stumpfire.UI;
+
+/// <summary>UIVipDialogBox.</summary>
+public partial class UIVipDialogBox : UIDialogBox;
