@@ -42,6 +42,7 @@ public sealed record PlayerProfile
     public List<PlayerLocation>? Locations { get; init; }
     public DateTime? LastLogin { get; init; }
     public DateTime? Created { get; init; }
+    public int? TotalValueToDateInUSD { get; init; }
 
     /// <summary>How many devices take the player's push messages. Only a login tells it.</summary>
     public int PushRegistrations { get; init; }

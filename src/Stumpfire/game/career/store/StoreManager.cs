@@ -113,13 +113,16 @@ public partial class StoreManager : BaseGameManager
 
     public float GetIAPInitialseTimer() => mDeviceStore?.setUpStartTime ?? -1f;
 
-    /// <summary>Fetches the rotation again on a new day. On the same day it returns false, and the callback does not run.</summary>
+    /// <summary>Fetches a new day's slots and rotation. On the same day it returns false, and the callback does not run.</summary>
     public bool UpdateStoreTime(Action? inOnComplete)
     {
         var isNewDay = mLastUpdateTime.Date != now.Date;
         mLastUpdateTime = now;
         if (isNewDay)
-            App.instance.globalDataManager.RefreshData<StoreGlobalData>(inOnComplete);
+        {
+            Game.instance.freeRewardManager.RequestFreeRewardUserData(
+                () => App.instance.globalDataManager.RefreshData<StoreGlobalData>(inOnComplete));
+        }
 
         return isNewDay;
     }

@@ -12,21 +12,21 @@ public partial class TalvexManager
             return;
         }
 
-        if (product.IsBundlePurchase)
+        if (product.IsBundlePurchase())
         {
             Publish(() => new SpecialOffers { Type = product.id });
         }
 
-        var reward = product.IsBundlePurchase ? ""
+        var reward = product.IsBundlePurchase() ? ""
             : product.HasCurrencyReward() ? product.GetCurrencyRewardText()
             : product.GetItemRewardText();
         Record(AnalyticsEvent.StorePurchase, ("id", product.id), ("cost", product.GetCostText()), ("reward", reward));
-        if (product.IsFootballerPackPurchase || product.IsFootballerPurchase)
+        if (product.IsFootballerPackPurchase() || product.IsFootballerPurchase())
         {
-            OnVirtualCurrencyPurchaseEvent(product, product.IsFootballerPackPurchase ? VCPEvent.Pack : VCPEvent.PlayerPurchase);
+            OnVirtualCurrencyPurchaseEvent(product, product.IsFootballerPackPurchase() ? VCPEvent.Pack : VCPEvent.PlayerPurchase);
         }
 
-        if (product.IsMoneyPurchase)
+        if (product.IsMoneyPurchase())
         {
             OnVirtualCurrencyPurchaseEvent(
                 product.id, VCPEvent.SoftCurrencyPurchase, Currency.Influence, product.GetCurrencyCost(Currency.Influence));
