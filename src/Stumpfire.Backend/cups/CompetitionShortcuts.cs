@@ -121,7 +121,8 @@ static class CompetitionShortcuts
     static void PlaySeason(Account account, Result? result, bool leaveLastMatch)
     {
         var season = Seasons.Current(account);
-        while (season.GetNextMatchData(account.Id) is { } next && !(leaveLastMatch && season.leagueData!.GetMatchesLeftToPlay(account.Id) <= 1))
+        while (season.GetNextMatchData(account.Id) is { } next
+            && !(leaveLastMatch && season.leagueData!.GetMatchesLeftToPlay(account.Id) <= 1))
             Rounds.Finish(account, next, result);
     }
 

@@ -3,7 +3,7 @@ using Odds = Stumpfire.Design.GeneratedMatchResultDesignData.Competition;
 
 namespace Stumpfire.Backend;
 
-/// <summary>One cup that a club is in, with its fixtures wherever its kind keeps them. It is played one match window at a time.</summary>
+/// <summary>One cup that a club is in, with its fixtures wherever its kind keeps them. It is played round by round.</summary>
 sealed class Cup(Account account, CompetitionDataBase record, LeagueData[] groups, KnockoutData bracket)
 {
     public static readonly Competition[] Kinds =
@@ -60,7 +60,8 @@ sealed class Cup(Account account, CompetitionDataBase record, LeagueData[] group
 
     public static IEnumerable<Cup> All(Account account) => Kinds.Select(kind => Find(account, kind)).OfType<Cup>();
 
-    public static Cup Held(Account account, Competition kind) => Find(account, kind) ?? throw Refusal.NotFound($"The club is in no {kind}.");
+    public static Cup Held(Account account, Competition kind) =>
+        Find(account, kind) ?? throw Refusal.NotFound($"The club is in no {kind}.");
 
     public static Cup? Find(Account account, Competition kind) => RecordOf(account, kind) switch
     {

@@ -76,7 +76,8 @@ static class CupEntries
         return true;
     }
 
-    static string? EntryPack(CompetitionDatabaseEntry rules) => rules.entryRewards.Find(item => item.itemType == ItemType.PackID)?.itemString;
+    static string? EntryPack(CompetitionDatabaseEntry rules) =>
+        rules.entryRewards.Find(item => item.itemType == ItemType.PackID)?.itemString;
 
     static ref PreCompetitionState StateOf(Account account, Competition kind)
     {

@@ -35,7 +35,8 @@ static class CupRewards
             var cup = Cup.Held(account, claim.competition);
             var groupRounds = Advance(ref cup.Record.rewardedGroupStageRound, claim.groupStageRound, cup.GroupRoundsPlayed);
             var knockoutRounds = Advance(ref cup.Record.rewardedKnockoutRound, claim.knockoutRound, cup.KnockoutRoundsPlayed);
-            var due = groupRounds.SelectMany(cup.GroupFixtures.InRound).Concat(knockoutRounds.SelectMany(cup.Bracket.matchData.InRound));
+            var due = groupRounds.SelectMany(cup.GroupFixtures.InRound).Concat(
+                knockoutRounds.SelectMany(cup.Bracket.matchData.InRound));
             fans += due.Of(account.Id).Sum(fixture => RewardMatch(account, cup.Kind, fixture));
         }
 

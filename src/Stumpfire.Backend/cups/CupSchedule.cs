@@ -29,7 +29,8 @@ static class CupSchedule
     [CloudFunction(AzureFunction.ResolveCompetitionMatches)]
     public static ResolveCompetitionMatchesResult ResolveShared(Account account, RequestResolveCompetitionMatches request)
     {
-        var isMember = Cup.RecordOf(account, request.competition) is MixedOnlineCompetitionDataBase cup && cup.groupID == request.groupDataID;
+        var isMember = Cup.RecordOf(account, request.competition) is MixedOnlineCompetitionDataBase cup
+            && cup.groupID == request.groupDataID;
         Require.Allowed(isMember, "The club is not in that competition.");
         return new();
     }
@@ -79,7 +80,8 @@ static class CupSchedule
     // A cup whose prize has not been claimed is never replaced: the club's place waits for a later one.
     static void StartIfDue(Account account, Competition kind, DateTime start)
     {
-        if (start <= account.Now && Cup.RecordOf(account, kind) is not { hasClaimedRewards: false } && CupEntries.TakePlace(account, kind, start))
+        if (start <= account.Now && Cup.RecordOf(account, kind) is not { hasClaimedRewards: false }
+            && CupEntries.TakePlace(account, kind, start))
             CupDraws.Draw(account, kind, start);
     }
 }

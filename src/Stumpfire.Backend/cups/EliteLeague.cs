@@ -2,7 +2,7 @@ using static Stumpfire.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Backend;
 
-/// <summary>The league of the month's most reputable clubs. It takes them in unasked, and has a champion with or without the player.</summary>
+/// <summary>The league of the month's most reputable clubs. It takes them in unasked, and runs with or without the player.</summary>
 static class EliteLeague
 {
     /// <summary>The hall of fame.</summary>
@@ -28,7 +28,8 @@ static class EliteLeague
         Boards.Ranking(account, LeaderboardStatistics.Monthly, start.AddTicks(-1));
 
     public static bool HasQualified(Account account, DateTime start) =>
-        Ranking(account, start).Take(CupDraws.Rules(account.World, Kind).teamCount).Any(row => row.Id == account.Id && row.Value > 0);
+        Ranking(account, start).Take(CupDraws.Rules(account.World, Kind).teamCount).Any(
+            row => row.Id == account.Id && row.Value > 0);
 
     /// <summary>Enters the winners of the leagues that have ended into the hall of fame.</summary>
     public static Honours CrownChampions(Account account)

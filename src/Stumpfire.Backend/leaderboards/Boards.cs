@@ -36,7 +36,8 @@ static class Boards
         var id = call.PlayerId ?? account.Id;
         var club = Bots.Find(account.World, id) is null ? account.World.FindAccount(id) : account;
         return Page(club ?? throw Refusal.NotFound("There is no such club."), call.Statistic, call.Version, call.MaxResults, ranking =>
-            Math.Clamp(ranking.FindIndex(row => row.Id == id) - call.MaxResults / 2, 0, Math.Max(0, ranking.Count - call.MaxResults)));
+            Math.Clamp(
+                ranking.FindIndex(row => row.Id == id) - call.MaxResults / 2, 0, Math.Max(0, ranking.Count - call.MaxResults)));
     }
 
     /// <summary>No club has friends, so each is alone on this board.</summary>
@@ -52,7 +53,8 @@ static class Boards
     {
         var period = Period.At(statistic, time);
         var own = new BoardRow(account.Id, account.HasCareer ? ValueOf(account, statistic, period) : 0);
-        var bots = Bots.All(account.World).Select(bot => new BoardRow(bot.id, ValueOf(account.World, bot, statistic, period, time)));
+        var bots = Bots.All(account.World).Select(
+            bot => new BoardRow(bot.id, ValueOf(account.World, bot, statistic, period, time)));
         return [.. bots.Prepend(own).OrderByDescending(row => row.Value)];
     }
 

@@ -21,8 +21,16 @@ static class Reputation
     public static CollectReputationLeaderboardRewardResult Collect(Account account)
     {
         var claims = account.Records.Get<LeaderboardRewardsUserData>();
-        Pay(account, LeaderboardStatistics.Monthly, account.Design<ReputationRewardsDesignData>(), ref claims.xpMonthlyLastClaimedVersion);
-        Pay(account, LeaderboardStatistics.Weekly, account.Design<ReputationWeeklyRewardsDesignData>(), ref claims.xpWeeklyLastClaimedVersion);
+        Pay(
+            account,
+            LeaderboardStatistics.Monthly,
+            account.Design<ReputationRewardsDesignData>(),
+            ref claims.xpMonthlyLastClaimedVersion);
+        Pay(
+            account,
+            LeaderboardStatistics.Weekly,
+            account.Design<ReputationWeeklyRewardsDesignData>(),
+            ref claims.xpWeeklyLastClaimedVersion);
         return new() { leaderboardRewardsUserData = claims, financeResult = account.Wallet.Result() };
     }
 
@@ -53,7 +61,8 @@ static class Reputation
         var ranking = Boards.Ranking(account, statistic, ended.LastMoment);
         var prizes = new LeaderboardRewardsTables();
         prizes.LoadRewardsData(design);
-        if (prizes.GetReward(LeaderboardTables.GetPercentage(ranking.FindIndex(row => row.Id == account.Id), ranking.Count)) is { } prize)
+        var standing = LeaderboardTables.GetPercentage(ranking.FindIndex(row => row.Id == account.Id), ranking.Count);
+        if (prizes.GetReward(standing) is { } prize)
         {
             account.Wallet.Earn(Currency.Money, prize.money, Category.Prizes);
             account.Wallet.Earn(Currency.Influence, prize.influence, Category.Prizes);

@@ -17,7 +17,8 @@ static class MatchReports
     public static MatchHistoryEntry Checked(Account account, MatchHistoryEntry? report, MatchHistoryEntry.Result claimed)
     {
         var entry = report ?? throw Refusal.Invalid("The match report is missing.");
-        Require.Allowed(entry.homeTeamPlayfabID == account.Id != entry.IsAwayMatch(account.Id), "The club is not one side of that match.");
+        var isHome = entry.homeTeamPlayfabID == account.Id;
+        Require.Allowed(isHome != entry.IsAwayMatch(account.Id), "The club is not one side of that match.");
         CheckSide(entry.homeTeamPlayerData, entry.homeRuns, entry.homeWickets, entry.awayRuns, entry.awayWickets);
         CheckSide(entry.awayTeamPlayerData, entry.awayRuns, entry.awayWickets, entry.homeRuns, entry.homeWickets);
         Require.Valid(float.IsFinite(entry.homeNetRunRate) && float.IsFinite(entry.awayNetRunRate), "A run rate is not a number.");

@@ -18,23 +18,25 @@ static class Matches
         var fixture = Rounds.Next(account);
         var entry = MatchReports.Checked(account, request.matchHistoryEntry, request.playerResult);
         Require.Valid(request.isAwayMatch == entry.IsAwayMatch(account.Id), "The report names the wrong ground.");
-        Require.Allowed(MatchReports.Opponent(account, entry) == fixture.GetOpponentID(account.Id), "That is not the club's next match.");
+        Require.Allowed(
+            MatchReports.Opponent(account, entry) == fixture.GetOpponentID(account.Id), "That is not the club's next match.");
 
-        var (result, isHome) = (request.playerResult, fixture.x == account.Id);
+        var result = request.playerResult;
         var competition = Seasons.Tier(account).isSuperStarLeague ? Competition.StarLeague : Competition.CareerLeague;
         Seasons.Start(account);
         fixture.h = MatchReports.ScoreOf(entry, home: fixture.x);
-        account.League.qualificationsPointsForSuperCup += fixture.h.GetPoints(isHome);
+        account.League.qualificationsPointsForSuperCup += fixture.h.GetPoints(fixture.x == account.Id);
         account.League.winsForChampionsCup += result == Result.Win ? 1 : 0;
 
-        account.Wallet.Earn(Currency.Money, account.Design<DesignData>().GetMatchMoney(account.Experience.level, result), Category.Competition);
+        account.Wallet.Earn(
+            Currency.Money, account.Design<DesignData>().GetMatchMoney(account.Experience.level, result), Category.Competition);
         var fans = MoveFans(account, result);
         Statistics.Count(account, fixture, wicketsTaken: request.isAwayMatch ? entry.homeWickets : entry.awayWickets);
 
         // The others see the score as it was made, before a super over adds its run.
         var played = Json.Copy(fixture);
         Rounds.Finish(account, fixture);
-        account.Raise(new MatchPlayed(MatchKind.Played, competition, result, isHome, entry, played));
+        account.Raise(new MatchPlayed(MatchKind.Played, competition, result, !request.isAwayMatch, entry, played));
         return Answer(account, fans);
     }
 
@@ -44,13 +46,15 @@ static class Matches
     {
         var prize = Require.At(account.Design<DesignData>().tutorial_matchRewards, request.matchIndex, "tutorial match");
         var entry = MatchReports.Checked(account, request.matchHistoryEntry, request.playerResult);
-        Require.Allowed(Bots.Find(account.World, MatchReports.Opponent(account, entry)) is not null, "The series is played against bots.");
+        Require.Allowed(
+            Bots.Find(account.World, MatchReports.Opponent(account, entry)) is not null, "The series is played against bots.");
         if (!account.Private.Get<TutorialSeries>().Paid.Add(request.matchIndex))
             return Answer(account, 0);
 
         Grant(account, prize);
         var fans = MoveFans(account, request.playerResult);
-        account.Raise(new MatchPlayed(MatchKind.Tutorial, Competition.FriendlyMatch, request.playerResult, !entry.IsAwayMatch(account.Id), entry));
+        var isHome = !entry.IsAwayMatch(account.Id);
+        account.Raise(new MatchPlayed(MatchKind.Tutorial, Competition.FriendlyMatch, request.playerResult, isHome, entry));
         return Answer(account, fans);
     }
 

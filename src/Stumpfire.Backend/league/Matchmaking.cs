@@ -45,7 +45,8 @@ static class Matchmaking
     public static IEnumerable<string> ForCup(Account account, IEnumerable<BotClub> pool)
     {
         var strength = Strength.Of(account);
-        return pool.OrderBy(bot => Distance(account.World, Strength.Of(account.World, bot), strength, CupSpread)).Select(bot => bot.id);
+        return pool.OrderBy(bot => Distance(account.World, Strength.Of(account.World, bot), strength, CupSpread)).Select(
+            bot => bot.id);
     }
 
     static float Distance(GameWorld world, float strength, float target, float spread) =>

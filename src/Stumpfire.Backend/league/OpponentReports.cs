@@ -10,7 +10,9 @@ static class OpponentReports
     public static ScoutOpponentTeamResult Scout(Account account, RequestScoutOpponentTeam request)
     {
         var season = Seasons.Current(account);
-        var cup = request.competition is Competition.CareerLeague or Competition.StarLeague ? null : Cup.Held(account, request.competition);
+        var cup = request.competition is Competition.CareerLeague or Competition.StarLeague
+            ? null
+            : Cup.Held(account, request.competition);
 
         // A cup's round may have closed while its fixture was on the screen, so any of the club's fixtures will do there.
         var fixtures = cup?.Fixtures.Of(account.Id) ?? [Rounds.Next(account)];
@@ -22,11 +24,21 @@ static class OpponentReports
         if (!request.watchAd && (held?.teamID, held?.round) != (request.teamID, request.round))
             account.Wallet.Spend(Currency.Money, ScoutingData.Price, Category.Scouts);
 
-        var report = new ScoutingData { teamID = request.teamID, round = request.round, startTimeUTC = cup?.Record.startTimeUTC ?? account.NowTicks };
+        var report = new ScoutingData
+        {
+            teamID = request.teamID,
+            round = request.round,
+            startTimeUTC = cup?.Record.startTimeUTC ?? account.NowTicks,
+        };
         if (cup is null)
             season.scoutingData = report;
         else
             cup.Record.scoutingData = report;
-        return new() { leagueUserData = account.League, superLeagueCupUserData = account.SuperLeagueCup, financeResult = account.Wallet.Result() };
+        return new()
+        {
+            leagueUserData = account.League,
+            superLeagueCupUserData = account.SuperLeagueCup,
+            financeResult = account.Wallet.Result(),
+        };
     }
 }

@@ -68,8 +68,11 @@ static class Seasons
             StarSeasons.Begin(account);
 
         // A club that stays meets the same clubs again, but for those that left, until the league is shaken up.
-        league.timesInSameLeague = next == tier && league.timesInSameLeague + 1 < tier.resetCount ? league.timesInSameLeague + 1 : 0;
-        var left = table.Where((_, position) => LeagueManager.GetPointZone(position, tier) is not (PointZone.None or PointZone.Playoffs));
+        league.timesInSameLeague = next == tier && league.timesInSameLeague + 1 < tier.resetCount
+            ? league.timesInSameLeague + 1
+            : 0;
+        var left = table.Where(
+            (_, position) => LeagueManager.GetPointZone(position, tier) is not (PointZone.None or PointZone.Playoffs));
         if (league.timesInSameLeague > 0)
             Draw(account, next, staying: OpponentsIn(table.Except(left)), gone: OpponentsIn(left));
         else
@@ -78,7 +81,8 @@ static class Seasons
         league.isSeasonEndReviewPending = true;
         account.Raise(new SeasonEnded(tier.ID, league.previousSeasonPlayerPosition, league.previousSeasonResult, next.ID));
 
-        List<string> OpponentsIn(IEnumerable<LeagueStandingsEntry> rows) => [.. rows.Select(row => row.playfabID).Except([account.Id])];
+        List<string> OpponentsIn(IEnumerable<LeagueStandingsEntry> rows) =>
+            [.. rows.Select(row => row.playfabID).Except([account.Id])];
     }
 
     /// <summary>Replaces the season by a new one in the given tier.</summary>
@@ -87,14 +91,15 @@ static class Seasons
         var league = account.League;
         var opponents = Matchmaking.ForLeague(account.World, tier, staying ??= [], gone ??= []);
         var strength = Strength.Of(account);
+        var leads = opponents.ToDictionary(bot => bot.id, bot => Strength.Of(account.World, bot) - strength);
         var legs = tier.leagueFormat == LeagueFormat.TwoLegs ? 2 : 1;
         league.careerLeagueData = new CareerLeagueData
         {
             leagueID = tier.ID,
             competitionID = ++league.competitionIndex,
-            leagueData = Draws.RoundRobin([account.Id, .. opponents.Select(bot => bot.id)], legs, account.Random),
+            leagueData = Draws.RoundRobin([account.Id, .. leads.Keys], legs, account.Random),
             matchesBuffed = new bool[tier.matchesPerSeason],
-            rivalID = opponents.MinBy(bot => Math.Abs(Strength.Of(account.World, bot) - strength))!.id,
+            rivalID = leads.MinBy(lead => Math.Abs(lead.Value)).Key,
             teamsToCarryOn = staying,
             teamsIgnored = gone,
 
@@ -107,7 +112,7 @@ static class Seasons
         foreach (var stats in account.Player.GetAllStats())
             stats.highestLeagueReached = Math.Max(stats.highestLeagueReached, tier.ID);
 
-        var stronger = opponents.Count(bot => Strength.Of(account.World, bot) > strength);
+        var stronger = leads.Values.Count(lead => lead > 0);
         account.Player.leagueTargetPosition = Math.Min(stronger, tier.teamCount - tier.relegationCount - 1);
         Bots.FileOpponents(account);
     }

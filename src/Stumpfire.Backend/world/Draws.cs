@@ -27,7 +27,8 @@ static class Draws
                 var second = table == 0 ? seats[turns] : seats[(turn - table + turns) % turns];
                 var firstHosts = ((table == 0 ? turn : table) + leg) % 2 == 0;
                 if (first is not null && second is not null)
-                    league.matchData.Add(firstHosts ? Fixture(first, second, round, random) : Fixture(second, first, round, random));
+                    league.matchData.Add(
+                        firstHosts ? Fixture(first, second, round, random) : Fixture(second, first, round, random));
             }
         }
         return league;

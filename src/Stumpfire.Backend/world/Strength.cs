@@ -7,7 +7,8 @@ static class Strength
 
     /// <summary>The player's club at its best.</summary>
     public static float Of(Account account) => Scale(account.World) *
-        account.Squad.GetStartingElevenOVR(account.Tables.playerDatabase, account.Tables.playerUpgradeDatabase, Scale(account.World));
+        account.Squad.GetStartingElevenOVR(
+            account.Tables.playerDatabase, account.Tables.playerUpgradeDatabase, Scale(account.World));
 
     /// <summary>The player's club with its injured and exhausted starters counted against it.</summary>
     public static float OnTheDay(Account account)
@@ -22,10 +23,12 @@ static class Strength
         return Of(account) * (1 - penalty);
     }
 
-    public static float Mean01(GameWorld world, BotClub bot) => MathF.Round(RatingsOf(world, bot).Average(ratings => ratings.overall01), 3);
+    public static float Mean01(GameWorld world, BotClub bot) =>
+        MathF.Round(RatingsOf(world, bot).Average(ratings => ratings.overall01), 3);
 
-    public static IEnumerable<CricketerRatings> RatingsOf(GameWorld world, BotClub bot) => bot.squad.Zip(bot.upgradeLevels, (id, level) =>
-        new CricketerRatings(world.Tables.playerDatabase.GetData(id), level, world.Tables.playerUpgradeDatabase, Scale(world)));
+    public static IEnumerable<CricketerRatings> RatingsOf(GameWorld world, BotClub bot) =>
+        bot.squad.Zip(bot.upgradeLevels, (id, level) =>
+            new CricketerRatings(world.Tables.playerDatabase.GetData(id), level, world.Tables.playerUpgradeDatabase, Scale(world)));
 
     static int Scale(GameWorld world) => world.Design<PlayersDesignData>().statUIScale;
 }

@@ -17,7 +17,8 @@ static class Timetable
         return time.AddTicks(-((time - first).Ticks % Interval(world, kind).Ticks));
     }
 
-    public static DateTime NextStart(GameWorld world, Competition kind, DateTime time) => LastStart(world, kind, time) + Interval(world, kind);
+    public static DateTime NextStart(GameWorld world, Competition kind, DateTime time) =>
+        LastStart(world, kind, time) + Interval(world, kind);
 
     public static TimeSpan Interval(GameWorld world, Competition kind) => kind switch
     {

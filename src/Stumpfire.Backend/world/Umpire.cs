@@ -40,7 +40,7 @@ sealed class Umpire(Account account, Odds competition)
 
         var lead = HomeLead(fixture);
         var strongersChance = Math.Abs(lead) >= design.penaltyBiasOVRDiff ? design.penaltyBiasWinRate : 0.5;
-        if (Random.NextDouble() < strongersChance == lead >= 0)
+        if (Random.NextDouble() < (lead >= 0 ? strongersChance : 1 - strongersChance))
             fixture.h.y++;
         else
             fixture.h.x++;
@@ -77,7 +77,10 @@ sealed class Umpire(Account account, Odds competition)
     float StrengthOf(string club)
     {
         if (!strengths.TryGetValue(club, out var strength))
-            strengths[club] = strength = Bots.Find(account.World, club) is { } bot ? Strength.Of(account.World, bot) : Strength.OnTheDay(account);
+        {
+            var bot = Bots.Find(account.World, club);
+            strengths[club] = strength = bot is null ? Strength.OnTheDay(account) : Strength.Of(account.World, bot);
+        }
         return club == account.Id ? strength * (1 + Boost) : strength;
     }
 }

@@ -23,7 +23,8 @@ public sealed class CareerLeagueTests : IDisposable
             var file = player.Inspect(account => account.ReadFile<LeagueTeamData>(SaveDataManager.LEAGUE_TEAM_DATA_FILE))!;
 
             Assert.Equal(tier.teamCount, league.GetTeamIDs().Count);
-            Assert.Equal(tier.matchesPerSeason * tier.teamCount / 2, league.matchData.DistinctBy(match => (match.x, match.y)).Count());
+            Assert.Equal(
+                tier.matchesPerSeason * tier.teamCount / 2, league.matchData.DistinctBy(match => (match.x, match.y)).Count());
             Assert.All(league.GetTeamIDs(), club =>
             {
                 Assert.Equal(Enumerable.Range(0, tier.matchesPerSeason), league.matchData.Of(club).Select(match => match.r));
@@ -55,7 +56,8 @@ public sealed class CareerLeagueTests : IDisposable
         Assert.Equal(moneyBefore + design.GetMatchMoney(1, report.playerResult), result.financeResult!.moneyAmount);
         Assert.Equal(design.GetMatchFans(fansBefore, 1000, report.playerResult), result.fansVariation);
         Assert.Equal(fansBefore + result.fansVariation, player.Fans);
-        Assert.Equal((1, runs), (result.playerUserData!.allTimeStats.gamesPlayed, result.playerUserData.currentSeasonStats.goalsScored));
+        Assert.Equal(
+            (1, runs), (result.playerUserData!.allTimeStats.gamesPlayed, result.playerUserData.currentSeasonStats.goalsScored));
         Assert.NotNull(result.sponsorUserData);
         player.Refused(AzureFunction.OnMatchEnd, report);
     }
@@ -100,7 +102,9 @@ public sealed class CareerLeagueTests : IDisposable
         CompetitionReward[] prizes = [tiers[0].rewards[0], tiers[0].rivalReward];
         Assert.Equal(money + prizes.Sum(prize => prize.Amount(ItemType.Money)), player.Money);
         Assert.Equal(influence + prizes.Sum(prize => prize.Amount(ItemType.Influence)), player.Influence);
-        Assert.Equal((0, PointZone.Champion, 10, 1), (league.previousLeagueID, league.previousSeasonResult, league.previousSeasonPoints, league.leagueWins));
+        Assert.Equal(
+            (0, PointZone.Champion, 10, 1),
+            (league.previousLeagueID, league.previousSeasonResult, league.previousSeasonPoints, league.leagueWins));
         Assert.Equal((1, 0), (league.careerLeagueData!.leagueID, player.NextFixture()!.r));
         Assert.True(league.isSeasonEndReviewPending);
     }
@@ -115,7 +119,8 @@ public sealed class CareerLeagueTests : IDisposable
         var before = player.Season().leagueData!.GetTeamIDs();
         var league = player.PlaySeason(0).leagueUserData!;
         Assert.Equal((0, 1), (player.Season().leagueID, league.timesInSameLeague));
-        Assert.Equal(tiers[0].teamCount - tiers[0].promotionCount, before.Intersect(player.Season().leagueData!.GetTeamIDs()).Count());
+        Assert.Equal(
+            tiers[0].teamCount - tiers[0].promotionCount, before.Intersect(player.Season().leagueData!.GetTeamIDs()).Count());
     }
 
     [Theory]
@@ -168,7 +173,8 @@ public sealed class CareerLeagueTests : IDisposable
     {
         player.Play(Won);
         player.Refused(AzureFunction.RequestApplyTeamBoost, new RequestApplyTeamBoost { round = 2 });
-        var season = player.Call<LeagueUserData>(AzureFunction.RequestApplyTeamBoost, new RequestApplyTeamBoost { round = 1 }).careerLeagueData!;
+        player.Call(AzureFunction.RequestApplyTeamBoost, new RequestApplyTeamBoost { round = 1 });
+        var season = player.Season();
         Assert.Equal([false, true, false, false, false], season.matchesBuffed!);
         Assert.Equal([1], season.teamBoosts);
 
@@ -187,11 +193,13 @@ public sealed class CareerLeagueTests : IDisposable
         var prizes = player.Inspect(account => account.Design<DesignData>().tutorial_matchRewards);
         var (money, entry) = (player.Money, player.Report(Lost).matchHistoryEntry);
         foreach (var index in new[] { 0, 0, 1, 2, 2 })
-            player.Call(AzureFunction.OnTutorialMatchEnd, new RequestOnTutorialMatchEnd { matchIndex = index, matchHistoryEntry = entry });
+            player.Call(
+                AzureFunction.OnTutorialMatchEnd, new RequestOnTutorialMatchEnd { matchIndex = index, matchHistoryEntry = entry });
 
         Assert.Equal(money + CompetitionPrizes.Amount(prizes[0].identifier), player.Money);
         Assert.Equal(0, player.NextFixture()!.r);
-        player.Refused(AzureFunction.OnTutorialMatchEnd, new RequestOnTutorialMatchEnd { matchIndex = 3, matchHistoryEntry = entry });
+        player.Refused(
+            AzureFunction.OnTutorialMatchEnd, new RequestOnTutorialMatchEnd { matchIndex = 3, matchHistoryEntry = entry });
     }
 
     /// <summary>Loses to two clubs that win all their matches, and beats the rest.</summary>

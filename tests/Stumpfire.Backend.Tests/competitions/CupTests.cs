@@ -47,7 +47,8 @@ public sealed class CupTests : IDisposable
 
             // The game asks for every group round with the largest number there is.
             SeeEverything(kind);
-            Assert.Equal((Math.Min(day, 3), Math.Max(0, day - 3)), (Held(kind)!.revealedGroupStageRound, Held(kind)!.revealedKnockoutRound));
+            Assert.Equal(
+                (Math.Min(day, 3), Math.Max(0, day - 3)), (Held(kind)!.revealedGroupStageRound, Held(kind)!.revealedKnockoutRound));
             Assert.Equal(Played(fixtures).Count(), player.Record<PlayerUserData>().allTimeStats.gamesPlayed);
             Wait(Day);
         }
@@ -55,12 +56,15 @@ public sealed class CupTests : IDisposable
         var final = Fixtures(kind);
         Assert.All(final.knockoutData!.matchData, match => Assert.NotEqual("", match.GetWinner()));
         Assert.Equal(
-            final.groupStagesData.SelectMany(group => group.BuildStandingsData(null, player.Id).Take(2)).Select(row => row.playfabID).Order(),
+            final.groupStagesData.SelectMany(group => group.BuildStandingsData(null, player.Id).Take(2))
+                .Select(row => row.playfabID).Order(),
             final.knockoutData.matchData.InRound(0).SelectMany(match => new[] { match.x, match.y }).Order());
 
         var money = player.Money;
         player.Call(AzureFunction.ClaimCompetitionRewards, Claim(kind));
-        Assert.Equal(money + rules.GetCompetitionEntry(kind)!.GetReward(final.GetClassification(player.Id)).Amount(ItemType.Money), player.Money);
+        Assert.Equal(
+            money + rules.GetCompetitionEntry(kind)!.GetReward(final.GetClassification(player.Id)).Amount(ItemType.Money),
+            player.Money);
         player.Refused(AzureFunction.ClaimCompetitionRewards, Claim(kind));
     }
 
@@ -74,14 +78,17 @@ public sealed class CupTests : IDisposable
         Assert.Equal(10_000, player.Money);
         player.Refused(AzureFunction.RequestEnterCompetition, entry);
 
-        Assert.NotEmpty(player.Call<ClaimCompetitionEntryRewardsResult>(AzureFunction.ClaimCompetitionEntryRewards, pack).openPackResult!.packResult);
+        var opened = player.Call<ClaimCompetitionEntryRewardsResult>(AzureFunction.ClaimCompetitionEntryRewards, pack);
+        Assert.NotEmpty(opened.openPackResult!.packResult);
         player.Refused(AzureFunction.ClaimCompetitionEntryRewards, pack);
 
         Wait(2 * Day);
         player.Refused(AzureFunction.RequestEnterCompetition, entry);
-        player.Refused(AzureFunction.RequestEnterCompetition, new RequestEnterCompetition { competition = Competition.EliteLeague });
+        player.Refused(
+            AzureFunction.RequestEnterCompetition, new RequestEnterCompetition { competition = Competition.EliteLeague });
         player.Arrange(account => account.Wallet.Open(Currency.Money, 0));
-        var refused = player.Call<EnterCompetitionResult>(AzureFunction.RequestEnterCompetition, new RequestEnterCompetition { competition = Competition.SuperCup });
+        var refused = player.Call<EnterCompetitionResult>(
+            AzureFunction.RequestEnterCompetition, new RequestEnterCompetition { competition = Competition.SuperCup });
         Assert.False(refused.financeResult!.success);
         Assert.Equal(PreCompetitionState.NotEntered, player.Record<LeagueUserData>().nextCompetitionStates.superCupState);
     }
@@ -128,11 +135,16 @@ public sealed class CupTests : IDisposable
         player.Call(AzureFunction.ResolveOnlineCupWinForPlayer);
         player.Call(AzureFunction.RequestSetupCareerCup);
         player.Call(AzureFunction.ResolveCupWinForPlayer);
-        player.Call(AzureFunction.RequestEnterCompetition, new RequestEnterCompetition { competition = Competition.SuperLeagueCup });
-        player.Call(AzureFunction.Debug_GenerateSuperLeagueCupMatchResult, new DebugRequestGenerateSuperLeagueCupMatch { biased = true, win = true });
+        player.Call(
+            AzureFunction.RequestEnterCompetition, new RequestEnterCompetition { competition = Competition.SuperLeagueCup });
+        player.Call(
+            AzureFunction.Debug_GenerateSuperLeagueCupMatchResult,
+            new DebugRequestGenerateSuperLeagueCupMatch { biased = true, win = true });
         player.Call(AzureFunction.Debug_ProceedSuperLeagueCupFixture);
         Assert.Equal(2, Played(Fixtures(Competition.SuperLeagueCup)).Count());
-        player.Call(AzureFunction.GoToLastMatchOfTheSeason, new RequestGoToLastMatchOfSeason { forcePlayerWins = true, playLastGame = true, simulateXSeasons = 2 });
+        player.Call(
+            AzureFunction.GoToLastMatchOfTheSeason,
+            new RequestGoToLastMatchOfSeason { forcePlayerWins = true, playLastGame = true, simulateXSeasons = 2 });
         Assert.Equal((1, 1), (player.Season().leagueID, player.Season().leagueData!.GetMatchesLeftToPlay(player.Id)));
 
         foreach (var kind in Cup.Kinds.Except([Competition.SuperLeagueCup]))
@@ -164,8 +176,8 @@ public sealed class CupTests : IDisposable
         _ => player.Record<SuperLeagueCupUserData>().cupData,
     };
 
-    MixedCompetitionData Fixtures(Competition kind) => Held(kind)!.sharedData
-        ?? Json.ReadResult<MixedCompetitionData>(player.Send(new SharedGroupCall(Held(kind)!.groupID, [$"{kind}SharedData"])).Data.Values.Single())!;
+    MixedCompetitionData Fixtures(Competition kind) => Held(kind)!.sharedData ?? Json.ReadResult<MixedCompetitionData>(
+        player.Send(new SharedGroupCall(Held(kind)!.groupID, [$"{kind}SharedData"])).Data.Values.Single())!;
 
     void Join(Competition kind)
     {

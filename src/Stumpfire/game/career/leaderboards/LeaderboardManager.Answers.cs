@@ -13,19 +13,20 @@ public partial class LeaderboardManager
 
     private void OnGetLeaderboard(FetchType inType, Leaderboard inBoard)
     {
+        int ended = inBoard.Version - 1;
         switch (inType)
         {
             case FetchType.XPMonthly:
                 Fill(tables.reputationEntries, inBoard);
                 GetLeaderboardAroundPlayer(FetchType.XPMonthlyPlayer, LeaderboardStatistics.Monthly);
-                if (mLeaderboardRewardsUserData?.xpMonthlyLastClaimedVersion < inBoard.Version - 1)
-                    GetLeaderboardAroundPlayer(FetchType.XPMonthlyPreviousPlayer, LeaderboardStatistics.Monthly, version: inBoard.Version - 1);
+                if (mLeaderboardRewardsUserData?.xpMonthlyLastClaimedVersion < ended)
+                    GetLeaderboardAroundPlayer(FetchType.XPMonthlyPreviousPlayer, LeaderboardStatistics.Monthly, version: ended);
                 break;
             case FetchType.XPWeekly:
                 Fill(tables.reputationWeeklyEntries, inBoard);
                 GetLeaderboardAroundPlayer(FetchType.XPWeeklyPlayer, LeaderboardStatistics.Weekly);
-                if (mLeaderboardRewardsUserData?.xpWeeklyLastClaimedVersion < inBoard.Version - 1)
-                    GetLeaderboardAroundPlayer(FetchType.XPWeeklyPreviousPlayer, LeaderboardStatistics.Weekly, version: inBoard.Version - 1);
+                if (mLeaderboardRewardsUserData?.xpWeeklyLastClaimedVersion < ended)
+                    GetLeaderboardAroundPlayer(FetchType.XPWeeklyPreviousPlayer, LeaderboardStatistics.Weekly, version: ended);
                 break;
             case FetchType.HallOfFame:
                 Fill(tables.reputationHOFEntries, inBoard, inLeastValue: 1);

@@ -6,7 +6,8 @@ public partial class LeaderboardManager
 
     public enum LeaderboardType
     {
-        XPMonthly, XPWeekly, HallOfFame, Fans, FriendsXP, FriendsFans, FootballerGoals, PlayersCash, AchievementPoints, StadiumLikes, Count,
+        XPMonthly, XPWeekly, HallOfFame, Fans, FriendsXP, FriendsFans,
+        FootballerGoals, PlayersCash, AchievementPoints, StadiumLikes, Count,
     }
 
     /// <summary>The queries that a fetch is made of.</summary>

@@ -65,12 +65,16 @@ public partial class LeaderboardManager : BaseGameManager
         GetLeaderboards();
     }
 
-    public void GetLeaderboard(FetchType type, string stat_name, int max_results, ProfileParts profile_constraints, int? version = null)
+    public void GetLeaderboard(
+        FetchType type, string stat_name, int max_results, ProfileParts profile_constraints, int? version = null)
     {
         if (version < 0)
             OnFetched(type);
         else
-            Fetch(type, new LeaderboardCall(stat_name, max_results, version, profile_constraints), board => OnGetLeaderboard(type, board));
+            Fetch(
+                type,
+                new LeaderboardCall(stat_name, max_results, version, profile_constraints),
+                board => OnGetLeaderboard(type, board));
     }
 
     /// <summary>Without an id the rows are those around the player. With a callback the query is no part of a fetch.</summary>
@@ -92,7 +96,10 @@ public partial class LeaderboardManager : BaseGameManager
 
     public void GetFriendsLeaderboard(
         FetchType type, string stat_name, int max_results, ProfileParts profile_constraints, int? version = null) =>
-        Fetch(type, new FriendsLeaderboardCall(stat_name, max_results, version, profile_constraints), board => OnGetLeaderboard(type, board));
+        Fetch(
+            type,
+            new FriendsLeaderboardCall(stat_name, max_results, version, profile_constraints),
+            board => OnGetLeaderboard(type, board));
 
     /// <summary>The backend decides which periods are paid.</summary>
     public void CollectLeaderboardReward(Action? inOnComplete) =>

@@ -68,7 +68,8 @@ public class LeaderboardTableEntry(LeaderboardRow? inEntry = null)
         {
             if (mPreRegStatus == PreRegStatus.Unknown && Profile?.Tags is not null)
                 mPreRegStatus = Profile.HasTagContaining("PreReg_True") ? PreRegStatus.IsPreReg : PreRegStatus.NotPreReg;
-            return mPreRegStatus == PreRegStatus.IsPreReg || (DebugUtility.testingPreRegisterUser && PlayFabId == MatchData.localPlayerID);
+            return mPreRegStatus == PreRegStatus.IsPreReg
+                || (DebugUtility.testingPreRegisterUser && PlayFabId == MatchData.localPlayerID);
         }
     }
 

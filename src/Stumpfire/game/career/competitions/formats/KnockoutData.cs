@@ -27,7 +27,8 @@ public class KnockoutData : CompetitionFormatData
 
     public override MatchData? GetPreviousPlayerMatch() => matchData.LatestOf(MatchData.localPlayerID);
 
-    public override MatchData? GetNextPlayerMatchData(string inOpponentID) => matchData.NextOf(MatchData.localPlayerID, inOpponentID);
+    public override MatchData? GetNextPlayerMatchData(string inOpponentID) =>
+        matchData.NextOf(MatchData.localPlayerID, inOpponentID);
 
     public override List<MatchData> GetAllMatchesForRound(MatchData inPlayerMatch) => matchData.InRound(inPlayerMatch.r);
 

@@ -31,7 +31,8 @@ public class LeagueData : CompetitionFormatData
 
     public override MatchData? GetPreviousPlayerMatch() => matchData.LatestOf(MatchData.localPlayerID);
 
-    public override MatchData? GetNextPlayerMatchData(string inOpponentID) => matchData.NextOf(MatchData.localPlayerID, inOpponentID);
+    public override MatchData? GetNextPlayerMatchData(string inOpponentID) =>
+        matchData.NextOf(MatchData.localPlayerID, inOpponentID);
 
     public override List<MatchData> GetAllMatchesForRound(MatchData inPlayerMatch) =>
         matchData.Contains(inPlayerMatch) ? GetFixtureMatches(inPlayerMatch.r) : [];
@@ -40,7 +41,8 @@ public class LeagueData : CompetitionFormatData
 
     public int GetLatestRoundWithResults() => matchData.Played().MaxRound(inIfNone: -1);
 
-    public MatchData? GetLatestRoundMatchData() => GetFixtureMatches(GetLatestRoundWithResults()).Find(fixture => fixture.IsPlayerMatch());
+    public MatchData? GetLatestRoundMatchData() =>
+        GetFixtureMatches(GetLatestRoundWithResults()).Find(fixture => fixture.IsPlayerMatch());
 
     public List<MatchData> GetFixtureMatches(int inRound) => matchData.InRound(inRound);
 
@@ -75,7 +77,8 @@ public class LeagueData : CompetitionFormatData
             .ThenByDescending(row => row.playfabID == inTierBreakerPlayfabID)
             .ToList();
 
-        if (table.TrueForAll(row => row.matchesPlayed == 0) && table.Find(row => row.playfabID == inTierBreakerPlayfabID) is { } own)
+        if (table.TrueForAll(row => row.matchesPlayed == 0)
+            && table.Find(row => row.playfabID == inTierBreakerPlayfabID) is { } own)
         {
             table.Remove(own);
             table.Insert(table.Count / 2, own);
@@ -84,7 +87,8 @@ public class LeagueData : CompetitionFormatData
     }
 
     /// <summary>The club's row in the table, from 0; -1 when it has none.</summary>
-    public int GetPosition(string inPlayfabID) => BuildStandingsData(null, inPlayfabID).FindIndex(row => row.playfabID == inPlayfabID);
+    public int GetPosition(string inPlayfabID) =>
+        BuildStandingsData(null, inPlayfabID).FindIndex(row => row.playfabID == inPlayfabID);
 
     private LeagueStandingsEntry BuildRow(string inPlayfabID, int inMaxRound)
     {

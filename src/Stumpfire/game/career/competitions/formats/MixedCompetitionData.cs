@@ -72,5 +72,6 @@ public class MixedCompetitionData : CompetitionFormatData
             : knockoutData?.GetAllMatchesForRound(inPlayerMatch) ?? [];
 
     public bool ContainsMatchData(MatchData inMatchData) =>
-        knockoutData?.matchData.Contains(inMatchData) == true || groupStagesData.Any(group => group.matchData.Contains(inMatchData));
+        knockoutData?.matchData.Contains(inMatchData) == true
+            || groupStagesData.Any(group => group.matchData.Contains(inMatchData));
 }

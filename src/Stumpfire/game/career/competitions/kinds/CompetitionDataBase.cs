@@ -98,7 +98,8 @@ public abstract class CompetitionDataBase : PlayfabData
     /// <summary>A fixture still lacks a result although its window has closed.</summary>
     public abstract bool AnyMatchNeedsSim();
 
-    public bool HasWindowClosed(MatchData? inMatchData) => inMatchData is not null && GetTimeSpanToMatchEnd(inMatchData) <= TimeSpan.Zero;
+    public bool HasWindowClosed(MatchData? inMatchData) =>
+        inMatchData is not null && GetTimeSpanToMatchEnd(inMatchData) <= TimeSpan.Zero;
 
     /// <summary>The player's generated results in one stage.</summary>
     protected static IEnumerable<MatchData> GeneratedResults(List<MatchData>? inFixtures) =>

@@ -41,7 +41,8 @@ public abstract class MixedCompetitionDataBase : CompetitionDataBase
 
     public override int GetMaxRoundNumber() => fixtures?.GetMaxRoundNumber() ?? 0;
 
-    public override List<MatchData> GetAllMatchesForRound(MatchData inPlayerMatch) => fixtures?.GetAllMatchesForRound(inPlayerMatch) ?? [];
+    public override List<MatchData> GetAllMatchesForRound(MatchData inPlayerMatch) =>
+        fixtures?.GetAllMatchesForRound(inPlayerMatch) ?? [];
 
     public override List<MatchData> GetAllUnseenMatchResults() =>
     [
@@ -59,7 +60,9 @@ public abstract class MixedCompetitionDataBase : CompetitionDataBase
 
         var group = fixtures?.GetPlayerGroupStage();
         playfabIds = group?.playfabIDs ?? [];
-        return GeneratedResults(group?.matchData).LastOrDefault() is { } latest && latest.r >= revealedGroupStageRound ? latest : null;
+        return GeneratedResults(group?.matchData).LastOrDefault() is { } latest && latest.r >= revealedGroupStageRound
+            ? latest
+            : null;
     }
 
     public override CompetitionsDatabase.Classification GetClassification() =>

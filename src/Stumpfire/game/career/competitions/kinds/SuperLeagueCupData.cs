@@ -3,7 +3,8 @@ namespace Stumpfire.Career;
 /// <summary>The super league cup that the player is in.</summary>
 public class SuperLeagueCupData : MixedCompetitionDataBase
 {
-    private static SuperLeagueCupData? playersCup => Game.isActive ? Game.instance.leagueManager.superLeagueCupUserData?.cupData : null;
+    private static SuperLeagueCupData? playersCup =>
+        Game.isActive ? Game.instance.leagueManager.superLeagueCupUserData?.cupData : null;
 
     public static TimeSpan GetTimeToNewCompetitionInstance() => playersCup?.GetTimeToNewStart() ?? timeToMidnight;
 

@@ -17,7 +17,8 @@ public partial class LeagueManager
     private static readonly Competition[] ByClaim =
         [Competition.Cup, Competition.SuperCup, Competition.ChampionsCup, Competition.VIPLeague, Competition.EliteLeague];
 
-    private IEnumerable<CompetitionDataBase> countedOnBadges => Held(ByUrgency).Where(competition => competition is not VIPLeagueData);
+    private IEnumerable<CompetitionDataBase> countedOnBadges =>
+        Held(ByUrgency).Where(competition => competition is not VIPLeagueData);
 
     /// <summary>The player's instance of a kind. A club outside the elite league is given one to watch.</summary>
     public CompetitionDataBase? GetCompetition(Competition inCompetition) => inCompetition switch
@@ -46,7 +47,9 @@ public partial class LeagueManager
     {
         if (inCompetition == Competition.Cup || !ByUrgency.Contains(inCompetition))
             return true;
-        if (record?.nextCompetitionStates.GetState(inCompetition) is PreCompetitionState.CollectEntryReward or PreCompetitionState.Entered)
+
+        var entry = record?.nextCompetitionStates.GetState(inCompetition);
+        if (entry is PreCompetitionState.CollectEntryReward or PreCompetitionState.Entered)
             return true;
 
         return Held(inCompetition) is { } held && !(held.hasClaimedRewards && (held.IsFinished() || held.IsFinishedForPlayer()));
@@ -59,12 +62,14 @@ public partial class LeagueManager
 
     public int GetAmountUnseenResultsCompetition() => countedOnBadges.Count(held => held.GetUnseenMatchResults() is not null);
 
-    public Competition GetNextMatchCompetition() => Held(ByNextMatch).FirstOrDefault(PlaysToday)?.GetCompetition() ?? Competition.Cup;
+    public Competition GetNextMatchCompetition() =>
+        Held(ByNextMatch).FirstOrDefault(PlaysToday)?.GetCompetition() ?? Competition.Cup;
 
     public int GetAmountNextMatchTodayCompetition() => countedOnBadges.Count(PlaysToday);
 
     public Competition GetCompetitionWithResults() =>
-        Held(ByClaim).FirstOrDefault(held => held.IsFinishedForPlayer() && !held.hasClaimedRewards)?.GetCompetition() ?? Competition.Count;
+        Held(ByClaim).FirstOrDefault(held => held.IsFinishedForPlayer() && !held.hasClaimedRewards)?.GetCompetition()
+            ?? Competition.Count;
 
     private static bool PlaysToday(CompetitionDataBase inCompetition) =>
         !inCompetition.IsFinishedForPlayer() && inCompetition.IsNextFixtureToday();

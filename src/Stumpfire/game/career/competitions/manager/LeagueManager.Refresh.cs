@@ -14,7 +14,8 @@ public partial class LeagueManager
     public List<CompetitionsDatabase.Competition> competitionsBeingRefreshed => mCompetitionsBeingRefreshed;
 
     private IEnumerable<MixedOnlineCompetitionDataBase> onlineCompetitions =>
-        Present<MixedOnlineCompetitionDataBase>(record?.superCupData, record?.championsCupData, vipLeagueData, record?.eliteLeagueData);
+        Present<MixedOnlineCompetitionDataBase>(
+            record?.superCupData, record?.championsCupData, vipLeagueData, record?.eliteLeagueData);
 
     public override void OnAlwaysUpdate()
     {
@@ -64,11 +65,10 @@ public partial class LeagueManager
             return false;
 
         mCompetitionsBeingRefreshed.Clear();
-        foreach (var competition in Present<CompetitionDataBase>([record?.careerCupData, .. onlineCompetitions, superLeagueCupUserData?.cupData]))
-        {
-            if (IsOverdue(competition))
-                OnCompetitionRefresh(competition.GetCompetition());
-        }
+        var competitions = Present<CompetitionDataBase>(
+            [record?.careerCupData, .. onlineCompetitions, superLeagueCupUserData?.cupData]);
+        foreach (var competition in competitions.Where(IsOverdue))
+            OnCompetitionRefresh(competition.GetCompetition());
         if (mCompetitionsBeingRefreshed.Count == 0)
             return false;
 
@@ -104,7 +104,8 @@ public partial class LeagueManager
             _ => isReady = true);
     }
 
-    private static IEnumerable<T> Present<T>(params T?[] inCompetitions) where T : CompetitionDataBase => inCompetitions.OfType<T>();
+    private static IEnumerable<T> Present<T>(params T?[] inCompetitions) where T : CompetitionDataBase =>
+        inCompetitions.OfType<T>();
 
     private static bool IsOverdue(CompetitionDataBase inCompetition) =>
         inCompetition is MixedOnlineCompetitionDataBase

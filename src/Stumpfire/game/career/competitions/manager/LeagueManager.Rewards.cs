@@ -46,14 +46,17 @@ public partial class LeagueManager
             inOnComplete?.Invoke();
         });
 
-    /// <summary>The completion gets the fans gained. In a longer list the super league cup's matches are claimed apart, last.</summary>
+    /// <summary>The completion gets the fans gained. The super league cup's matches are claimed apart, last.</summary>
     public void RequestMatchRewards(List<MatchRewardsData> inData, Action<int>? inOnComplete)
     {
         var bySuperLeagueCup = inData.ToLookup(match => match.competition == CompetitionsDatabase.Competition.SuperLeagueCup);
         if (inData.Count > 1 && bySuperLeagueCup[true].Any())
-            SendMatchRewards(bySuperLeagueCup[false], _ => SendMatchRewards(bySuperLeagueCup[true], inOnComplete));
+            Send(bySuperLeagueCup[false], _ => Send(bySuperLeagueCup[true], inOnComplete));
         else
-            SendMatchRewards(inData, inOnComplete);
+            Send(inData, inOnComplete);
+
+        void Send(IEnumerable<MatchRewardsData> inMatches, Action<int>? inThen) =>
+            SendMatchRewards(new RequestMatchRewards { rewardsData = [.. inMatches] }, inThen);
     }
 
     /// <summary>A second claim while one is under way is ignored.</summary>
@@ -86,8 +89,8 @@ public partial class LeagueManager
     // The answers to claims leave some of the claimed state out. Revealing nothing is answered with every competition record.
     private void FetchCompetitionRecords(Action? inOnComplete) => RequestRevealRound([], inOnComplete);
 
-    private void SendMatchRewards(IEnumerable<MatchRewardsData> inMatches, Action<int>? inOnComplete) =>
-        AzureFunction.RequestMatchRewards.Call<RequestMatchRewardsResult>(new RequestMatchRewards { rewardsData = [.. inMatches] }, result =>
+    private void SendMatchRewards(RequestMatchRewards inRequest, Action<int>? inOnComplete) =>
+        AzureFunction.RequestMatchRewards.Call<RequestMatchRewardsResult>(inRequest, result =>
         {
             ParseRecords(result.leagueUserData, result.superLeagueCupUserData, result.VIPLeagueUserData);
             Game.instance.player.ParseResult(result.playerUserData);

@@ -26,15 +26,16 @@ public partial class LeagueManager
     private DateTime seasonMonth => CompetitionCalendar.StartOfMonth(new DateTime(season?.startTimeUTC ?? 0));
 
     /// <summary>The zone of a table position, counted from 0. The champion's place is a promotion place too.</summary>
-    public static LeaguesDatabase.PointZone GetPointZone(int inPosition, LeaguesDatabase.LeagueDatabaseEntry inEntry) => inPosition switch
-    {
-        < 0 => LeaguesDatabase.PointZone.None,
-        0 => LeaguesDatabase.PointZone.Champion,
-        _ when inPosition < inEntry.promotionCount => LeaguesDatabase.PointZone.Promotion,
-        _ when inPosition < inEntry.promotionCount + inEntry.playoffCount => LeaguesDatabase.PointZone.Playoffs,
-        _ when inPosition >= inEntry.teamCount - inEntry.relegationCount => LeaguesDatabase.PointZone.Relegation,
-        _ => LeaguesDatabase.PointZone.None,
-    };
+    public static LeaguesDatabase.PointZone GetPointZone(int inPosition, LeaguesDatabase.LeagueDatabaseEntry inEntry) =>
+        inPosition switch
+        {
+            < 0 => LeaguesDatabase.PointZone.None,
+            0 => LeaguesDatabase.PointZone.Champion,
+            _ when inPosition < inEntry.promotionCount => LeaguesDatabase.PointZone.Promotion,
+            _ when inPosition < inEntry.promotionCount + inEntry.playoffCount => LeaguesDatabase.PointZone.Playoffs,
+            _ when inPosition >= inEntry.teamCount - inEntry.relegationCount => LeaguesDatabase.PointZone.Relegation,
+            _ => LeaguesDatabase.PointZone.None,
+        };
 
     public void SetState(InternalState inState) => mState = inState;
 
@@ -45,7 +46,9 @@ public partial class LeagueManager
     public MatchData? GetNextCupMatchData() => record?.careerCupData?.GetNextPlayerMatchData();
 
     public float GetCurrentLeagueProgress01() =>
-        season?.leagueData is { } league ? (float)league.GetMatchesPlayed(MatchData.localPlayerID) / season.GetMatchCountPerTeam() : 0;
+        season?.leagueData is { } league
+            ? (float)league.GetMatchesPlayed(MatchData.localPlayerID) / season.GetMatchCountPerTeam()
+            : 0;
 
     /// <summary>Among the star leagues only this month's climb counts.</summary>
     public bool HasReachedLeague(LeaguesDatabase.LeagueDatabaseEntry inEntry)
@@ -82,7 +85,8 @@ public partial class LeagueManager
     }
 
     public bool IsStarSeasonOver() =>
-        season is { startTimeUTC: not 0 } && seasonMonth != CompetitionCalendar.StartOfMonth(TimeManager.UTCNow()) && isInSuperStarLeague;
+        season is { startTimeUTC: not 0 } && seasonMonth != CompetitionCalendar.StartOfMonth(TimeManager.UTCNow())
+            && isInSuperStarLeague;
 
     public TimeSpan TimeToStarSeasonEnd() => seasonMonth.AddMonths(1) - TimeManager.UTCNow();
 
@@ -116,7 +120,8 @@ public partial class LeagueManager
         onComplete?.Invoke();
     }
 
-    private void ParseSeasonPrizes(PlayerUserData? inPlayer, SquadUserData? inSquad, PackUserData? inPacks, FinanceModifyResult? inFinances)
+    private void ParseSeasonPrizes(
+        PlayerUserData? inPlayer, SquadUserData? inSquad, PackUserData? inPacks, FinanceModifyResult? inFinances)
     {
         Game.instance.player.ParseResult(inPlayer);
         team.ParseResult(null, inSquad);

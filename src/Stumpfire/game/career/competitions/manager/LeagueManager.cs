@@ -48,7 +48,8 @@ public partial class LeagueManager : BaseGameManager
 
     /// <summary>The VIP league is not waited for.</summary>
     public bool AreLeaguesReady() =>
-        record is not ({ superCupData.isReady: false } or { championsCupData.isReady: false } or { eliteLeagueData.isReady: false });
+        record is not (
+            { superCupData.isReady: false } or { championsCupData.isReady: false } or { eliteLeagueData.isReady: false });
 
     public void ParseData(LeagueUserData? inData)
     {
@@ -153,7 +154,8 @@ public partial class LeagueManager : BaseGameManager
             return null;
         }
 
-        return Among(leagueTeamData.leagueTeamsData) ?? Among(leagueTeamData.cupTeamsData) ?? Among(leagueTeamData.superLeagueCupTeamsData);
+        return Among(leagueTeamData.leagueTeamsData) ?? Among(leagueTeamData.cupTeamsData)
+            ?? Among(leagueTeamData.superLeagueCupTeamsData);
 
         CompetitionTeamData? Among(List<CompetitionTeamData>? inClubs) => inClubs?.Find(club => club.playfabID == inPlayfabID);
     }
@@ -172,7 +174,8 @@ public partial class LeagueManager : BaseGameManager
     }
 
     // The VIP league goes first, so that the loads which the league record starts include a newly drawn one.
-    private void ParseRecords(LeagueUserData? inLeague, SuperLeagueCupUserData? inSuperLeagueCup, VIPLeagueUserData? inVIPLeague = null)
+    private void ParseRecords(
+        LeagueUserData? inLeague, SuperLeagueCupUserData? inSuperLeagueCup, VIPLeagueUserData? inVIPLeague = null)
     {
         ParseData(inVIPLeague);
         ParseData(inLeague);
