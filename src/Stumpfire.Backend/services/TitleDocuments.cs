@@ -24,5 +24,7 @@ static class TitleDocuments
     /// <summary>Serves a document that follows the world, such as a cup's dates, in place of the authored one.</summary>
     public static void Publish<T>(GameWorld world, T document) where T : TitleData => world.Shared.Set(document);
 
-    static string TextOf(Account account, Type type) => account.World.Shared.Text(type.Name) ?? DesignDocuments.GetText(type);
+    static string TextOf(Account account, Type type) => Rotations.Find(account.World, type) is { } rotating
+        ? Json.Write(rotating)
+        : account.World.Shared.Text(type.Name) ?? DesignDocuments.GetText(type);
 }

@@ -45,6 +45,7 @@ public class Databases
     public ToDoTasksDatabase toDoTasksDatabase => field ??= Load<ToDoTasksDatabase>();
     public PrizeShotRewardDatabase prizeShotRewardDatabase => field ??= Load<PrizeShotRewardDatabase>();
     public CosmeticsDatabase cosmeticsDatabase => field ??= Load<CosmeticsDatabase>();
+    public WeeklyObjectiveDatabase weeklyObjectiveDatabase => field ??= Load<WeeklyObjectiveDatabase>();
 
     /// <summary>A new copy of a table, which is null when its asset is missing.</summary>
     public static T Load<T>(string? inAssetName = null) where T : class =>

@@ -1,0 +1,31 @@
+namespace Stumpfire.Backend;
+
+/// <summary>The VIP pass: for its length, an allowance with each daily login and a better daily pack.</summary>
+static class Vip
+{
+    sealed class VipPass
+    {
+        public long EndTicks { get; set; }
+    }
+
+    public static bool IsActive(Account account) => account.Private.Find<VipPass>()?.EndTicks > account.NowTicks;
+
+    /// <summary>A pass covers as many login rewards as it has days, so it starts tomorrow when today's has been claimed.</summary>
+    public static void Extend(Account account, int days)
+    {
+        var hasLoggedIn = !Days.IsNewSince(account, account.FreeRewards.dailyLoginInteractionTimeUTC);
+        var firstDay = account.Now.Date.AddDays(hasLoggedIn ? 1 : 0);
+        var pass = account.Private.Get<VipPass>();
+        pass.EndTicks = Math.Max(pass.EndTicks, firstDay.Ticks) + (days * TimeSpan.TicksPerDay);
+    }
+
+    public static void PayAllowance(Account account)
+    {
+        if (!IsActive(account))
+            return;
+
+        var design = account.Design<StoreDesignData>();
+        account.Wallet.Earn(CostData.Money(design.vipMoneyAmount), FinancesManager.Category.Prizes);
+        account.Wallet.Earn(CostData.Influence(design.vipInfluenceAmount), FinancesManager.Category.Prizes);
+    }
+}
