@@ -17,14 +17,18 @@ static class PrizeShot
     {
         var table = account.Tables.prizeShotRewardDatabase;
         var league = account.League.careerLeagueData?.leagueID ?? 0;
-        var prize = table.GetEntries(false, league).Concat(table.GetEntries(true, league)).FirstOrDefault(row => row.ID == request.targetID)
+        var offered = table.GetEntries(false, league).Concat(table.GetEntries(true, league));
+        var prize = offered.FirstOrDefault(row => row.ID == request.targetID)
             ?? throw Refusal.NotAllowed("The prize is not on offer in this league.");
         if (prize.vipReward)
             TakePremiumShot(account);
         else
             TakeBasicShot(account);
 
-        Grant(account, prize.itemType == RewardType.Random ? table.GetAlternativeEntry(prize.alternativeIDs, account.Random) : prize, request);
+        if (prize.itemType == RewardType.Random)
+            prize = table.GetAlternativeEntry(prize.alternativeIDs, account.Random);
+
+        Grant(account, prize, request);
         return new()
         {
             rewardUserData = ShowStreak(account),

@@ -25,7 +25,12 @@ static class Referrals
             ClaimBonus(account, request.slotIndex);
 
         account.FreeRewards.referralBonusInteractionUTC = account.NowTicks;
-        return new() { freeRewardUserData = account.FreeRewards, packUserData = account.Packs, financeResult = account.Wallet.Result() };
+        return new()
+        {
+            freeRewardUserData = account.FreeRewards,
+            packUserData = account.Packs,
+            financeResult = account.Wallet.Result(),
+        };
     }
 
     [CloudFunction(AzureFunction.RequestRefreshReferralBonus)]

@@ -77,5 +77,6 @@ static class Tickets
 
     static UsedTickets Used(Account account) => account.Private.Get<UsedTickets>();
 
-    static long RechargeTicks(Account account) => account.Design<StoreDesignData>().ticketRechargeRateInSeconds * TimeSpan.TicksPerSecond;
+    static long RechargeTicks(Account account) =>
+        account.Design<StoreDesignData>().ticketRechargeRateInSeconds * TimeSpan.TicksPerSecond;
 }

@@ -56,7 +56,8 @@ static class WeeklyObjectives
         var record = account.FreeRewards;
         record.weeklyObjectiveID = objective.ID;
         record.weeklyObjectiveStartUTC = week.currentObjectiveStartUTC;
-        record.weeklyObjectiveData = objective.criterias.ConvertAll(step => new FreeRewardUserData.WeeklyObjectiveUserData { id = step.key });
+        record.weeklyObjectiveData =
+            objective.criterias.ConvertAll(step => new FreeRewardUserData.WeeklyObjectiveUserData { id = step.key });
         account.Player.weeklyObjectiveStats = new();
         return account.Player;
     }

@@ -104,5 +104,6 @@ static class Purchases
     static LatestOrder Find(Account account, string id) =>
         account.Private.Find<LatestOrder>() is { } order && order.Id == id ? order : throw Refusal.NotFound($"There is no order {id}.");
 
-    static Order Answer(Account account, LatestOrder order) => new(order.Id, [StoreItems.Priced(StoreItems.Find(account, order.ItemId))]);
+    static Order Answer(Account account, LatestOrder order) =>
+        new(order.Id, [StoreItems.Priced(StoreItems.Find(account, order.ItemId))]);
 }

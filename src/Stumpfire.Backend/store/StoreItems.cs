@@ -55,7 +55,8 @@ static class StoreItems
             return true;
 
         var store = account.Store;
-        return !StoreOwnership.IsUsedUp(item.catalogItem, item.storeBundleData, store, account.Customisation.unlockedKitStyleIDs, account.Now)
+        var kits = account.Customisation.unlockedKitStyleIDs;
+        return !StoreOwnership.IsUsedUp(item.catalogItem, item.storeBundleData, store, kits, account.Now)
             && (!item.Is(StoreTags.Conversion) || store.cohortBundleID == item.itemID)
             && Conditions.Hold(account, item.requirementExpression, item.itemID);
     }

@@ -53,7 +53,8 @@ public sealed class CareerLeagueTests : IDisposable
         var row = league.BuildStandingsData().Single(row => row.playfabID == player.Id);
         Assert.Equal((points, runs), (row.points, row.goals));
         Assert.Equal(league.GetFixtureMatches(0), league.matchData.Played());
-        Assert.Equal(moneyBefore + design.GetMatchMoney(1, report.playerResult), result.financeResult!.moneyAmount);
+        var trackReward = new DesignDocuments().Get<FreeRewardDesignData>().leagueMatchRewardsPerTier[0].amount;
+        Assert.Equal(moneyBefore + design.GetMatchMoney(1, report.playerResult) + trackReward, result.financeResult!.moneyAmount);
         Assert.Equal(design.GetMatchFans(fansBefore, 1000, report.playerResult), result.fansVariation);
         Assert.Equal(fansBefore + result.fansVariation, player.Fans);
         Assert.Equal(

@@ -52,7 +52,7 @@ public class DailyRewardTests : EconomyTest
         var request = new RequestClaimDailyReward { slot = slot };
         var cards = CardsOf(offer.id);
         SetFunds(0, 0);
-        Assert.False(player.Call<ClaimDailyRewardResult>(AzureFunction.RequestClaimDailyReward, request).openPackResult!.financeResult!.success);
+        Assert.False(Claim(request).financeResult!.success);
 
         WaitDays(1);
         SetFunds(offer.cost, offer.cost);
@@ -70,7 +70,7 @@ public class DailyRewardTests : EconomyTest
         var pay = Enumerable.Range(0, 4).Select(_ => GainFrom(() => player.Call(AzureFunction.RequestClaimDailyReward, request)).Money);
 
         Assert.Equal([500, 200, 200, 200], pay.ToList());
-        Assert.NotEmpty(player.Call<ClaimDailyRewardResult>(AzureFunction.RequestClaimDailyReward, request).openPackResult!.packResult!);
+        Assert.NotEmpty(Claim(request).packResult!);
         player.Refused(AzureFunction.RequestClaimDailyReward, request);
     }
 
@@ -120,14 +120,19 @@ public class DailyRewardTests : EconomyTest
     [Fact]
     public void A_prize_shot_gives_only_this_leagues_prizes_and_the_cricketer_that_the_seed_shows()
     {
-        var shown = new Databases().playerDatabase.GetCricketerDataOfRarity(Cricketer.Rarity.Great).GetRandomElement(new RandomGenerator(7));
+        var shown = new Databases().playerDatabase.GetCricketerDataOfRarity(Cricketer.Rarity.Great)
+            .GetRandomElement(new RandomGenerator(7));
         player.Refused(AzureFunction.RequestPrizeShotReward, new RequestPrizeShotReward { targetID = 12 });
         player.Refused(AzureFunction.RequestPrizeShotReward, new RequestPrizeShotReward { targetID = 5, footballerID = 260, seed = 7 });
 
         var cards = CardsOf(shown.id);
-        player.Call(AzureFunction.RequestPrizeShotReward, new RequestPrizeShotReward { targetID = 5, footballerID = shown.id, seed = 7 });
+        player.Call(
+            AzureFunction.RequestPrizeShotReward, new RequestPrizeShotReward { targetID = 5, footballerID = shown.id, seed = 7 });
         Assert.Equal(cards + 1, CardsOf(shown.id));
     }
+
+    OpenPackResult Claim(RequestClaimDailyReward request) =>
+        player.Call<ClaimDailyRewardResult>(AzureFunction.RequestClaimDailyReward, request).openPackResult!;
 
     int CardsOf(int id) => player.Record<SquadUserData>().GetFootballer(id)?.dupls ?? 0;
 }

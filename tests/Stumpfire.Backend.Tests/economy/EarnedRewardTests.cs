@@ -44,7 +44,8 @@ public class EarnedRewardTests : EconomyTest
             Assert.Equal((0, influenceLeft), (NextTicket(AzureFunction.RequestRefillTickets), player.Influence));
         }
 
-        long NextTicket(AzureFunction function) => player.Call<ClaimMatchTicketResult>(function).rewardUserData!.matchTicketResetTimeUTC;
+        long NextTicket(AzureFunction function) =>
+            player.Call<ClaimMatchTicketResult>(function).rewardUserData!.matchTicketResetTimeUTC;
     }
 
     [Fact]
@@ -75,7 +76,9 @@ public class EarnedRewardTests : EconomyTest
         player.Refused(AzureFunction.RequestClaimReferReward, firstSlot);
         player.Refused(AzureFunction.RequestClaimReferReward, plain);
 
-        foreach (var state in new[] { FreeRewardUserData.ReferralBonusState.Collected, FreeRewardUserData.ReferralBonusState.Unavailable })
+        FreeRewardUserData.ReferralBonusState[] dayByDay =
+            [FreeRewardUserData.ReferralBonusState.Collected, FreeRewardUserData.ReferralBonusState.Unavailable];
+        foreach (var state in dayByDay)
         {
             player.Call(AzureFunction.RequestRefreshReferralBonus);
             Assert.Equal(state, FreeRewards.referralBonusData[0].state);
@@ -94,10 +97,12 @@ public class EarnedRewardTests : EconomyTest
             Assert.Equal(DayOfWeek.Monday, new DateTime(schedule.nextObjectiveStartUTC).DayOfWeek);
             Assert.Equal(schedule.currentObjectiveStartUTC, FreeRewards.weeklyObjectiveStartUTC);
 
-            var claims = schedule.GetCurrentObjective()!.criterias.ConvertAll(step => new RequestWeeklyObjectiveFunction { objectiveID = step.key });
+            var claims = schedule.GetCurrentObjective()!.criterias
+                .ConvertAll(step => new RequestWeeklyObjectiveFunction { objectiveID = step.key });
             claims.ForEach(claim => player.Refused(AzureFunction.ClaimWeeklyObjectiveReward, claim));
             claims.ForEach(claim => player.Call(AzureFunction.DebugCompleteWeeklyObjective, claim));
-            Assert.NotEqual((0, 0), GainFrom(() => claims.ForEach(claim => player.Call(AzureFunction.ClaimWeeklyObjectiveReward, claim))));
+            var gain = GainFrom(() => claims.ForEach(claim => player.Call(AzureFunction.ClaimWeeklyObjectiveReward, claim)));
+            Assert.NotEqual((0, 0), gain);
             claims.ForEach(claim => player.Refused(AzureFunction.ClaimWeeklyObjectiveReward, claim));
         }
     }

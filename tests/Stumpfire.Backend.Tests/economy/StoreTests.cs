@@ -100,7 +100,8 @@ public class StoreTests : EconomyTest
     public void A_single_cricketer_costs_what_his_rating_band_says()
     {
         var request = new RequestStoreSoloPlayer { footballerID = 242 };
-        Assert.True(player.Call<StoreSoloPlayerResult>(AzureFunction.RequestStoreSoloPlayer, request).squadUserData!.HasFootballer(242));
+        var bought = player.Call<StoreSoloPlayerResult>(AzureFunction.RequestStoreSoloPlayer, request);
+        Assert.True(bought.squadUserData!.HasFootballer(242));
         Assert.Equal(450, player.Influence);
         Assert.False(player.Call<StoreSoloPlayerResult>(AzureFunction.RequestStoreSoloPlayer, request).financeResult!.success);
     }

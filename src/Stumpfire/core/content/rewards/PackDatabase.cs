@@ -66,7 +66,8 @@ public partial class PackDatabase : DatabaseAsset
 
     public PackDatabaseEntry[] databaseEntries = [];
 
-    public static string GetDailyPackID(bool inAfterVideo, bool inIsVIP) => $"{(inIsVIP ? "VIP" : "")}Daily{(inAfterVideo ? "Video" : "")}";
+    public static string GetDailyPackID(bool inAfterVideo, bool inIsVIP) =>
+        $"{(inIsVIP ? "VIP" : "")}Daily{(inAfterVideo ? "Video" : "")}";
 
     public PackDatabaseEntry? GetPack(string? inKey) => Array.Find(databaseEntries, pack => pack.id == inKey);
 

@@ -12,7 +12,8 @@ public partial class StoreManager
         record.bundlesSeen ??= [];
         var expired = record.cohortBundlesTimeExpired;
         var current = FindProduct(record.cohortBundleID);
-        var candidates = mStoreItems.FindAll(product => product.IsBundlePurchase() && product.IsConversion() && product.IsVisible(false));
+        var candidates = mStoreItems.FindAll(
+            product => product.IsBundlePurchase() && product.IsConversion() && product.IsVisible(false));
         var next = candidates.Find(product => !expired.Contains(product.id));
 
         // Without a catalogue nothing is known to have run out.
