@@ -11,5 +11,9 @@ public static class DialogOrder
     /// <summary>A question or a refusal, which any dialog may raise.</summary>
     public const int Question = 30;
     public const int Loading = 40;
+    public const int Toast = 45;
     public const int Error = 50;
+
+    /// <summary>Reading matter, which even an error offers.</summary>
+    public const int Page = 60;
 }

@@ -1,7 +1,7 @@
 namespace Stumpfire.UI;
 
 /// <summary>A pop-up. It is built once, on first use, and then only switched on and off.</summary>
-public abstract class UIDialogBox : Component
+public abstract partial class UIDialogBox : Component
 {
     /// <summary>Dialogs with a higher index lie on top, whichever was opened last.</summary>
     public int childIndex = DialogOrder.Ordinary;
@@ -55,6 +55,14 @@ public abstract class UIDialogBox : Component
     {
         var root = new Node(GetType().Name).Stretch().WithChildren(Build().Stretch()).With(this).Hidden();
         return childIndex >= DialogOrder.Error ? root.OnLayer(SortOrders.Alert) : root;
+    }
+
+    /// <summary>Clears the callback before it runs, so that it may set the next one.</summary>
+    protected static void RunOnce(ref Action? refCallback)
+    {
+        var callback = refCallback;
+        refCallback = null;
+        callback?.Invoke();
     }
 
     /// <summary>Builds the dialog's look, which covers the canvas, and assigns the fields that its behaviour needs.</summary>

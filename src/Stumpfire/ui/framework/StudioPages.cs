@@ -7,13 +7,15 @@ public static class StudioPages
 
     public static void OpenCredits() => Open("credits", Texts.Credits, Texts.CreditsPage);
 
-    public static void OpenPrivacy() => Open("privacy", Texts.PrivacyPageTitle, Texts.PrivacyPage);
+    public static void OpenPrivacy() => Open("fieldmarchmanager/privacy/", Texts.PrivacyPageTitle, Texts.PrivacyPage);
 
-    public static void OpenTerms() => Open("terms", Texts.TermsPageTitle, Texts.TermsPage);
+    public static void OpenTerms() => Open("fieldmarchmanager/terms/", Texts.TermsPageTitle, Texts.TermsPage);
 
     public static void OpenPackOdds() => Open("pack-odds", Texts.PackOddsPageTitle, Texts.PackOddsPage);
 
     public static void OpenHelp() => Open("help", Texts.HelpCentre, Texts.HelpPage);
+
+    public static void OpenProblems() => Open("support", Texts.HavingProblems, Texts.ProblemsPage);
 
     private static void Open(string inPath, TextId inTitle, TextId inOwnPage)
     {

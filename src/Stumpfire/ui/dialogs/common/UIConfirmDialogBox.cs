@@ -120,7 +120,7 @@ public partial class UIConfirmDialogBox : UIDialogBox
         }
     }
 
-    public void OnProblemsButton() { }
+    public void OnProblemsButton() => StudioPages.OpenProblems();
 
-    public void OnHelpCenterButton() { }
+    public void OnHelpCenterButton() => StudioPages.OpenHelp();
 }

@@ -15,7 +15,7 @@ public class UIPageDialogBox : UIDialogBox
 
     protected override Node Build()
     {
-        childIndex = DialogOrder.Question + 1;
+        childIndex = DialogOrder.Page;
         return Frame(Heading().As(out mTitle), Paragraph().LeftAligned().As(out mPage));
     }
 }

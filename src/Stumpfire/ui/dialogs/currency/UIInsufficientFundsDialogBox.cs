@@ -1,7 +1,60 @@
 namespace Stumpfire.UI;
 
-/// <summary>UIInsufficientFundsDialogBox.</summary>
-public partial class UIInsufficientFundsDialogBox : UIDialogBox
+/// <summary>Says which currency a payment is short of, and leads to it in the store.</summary>
+public class UIInsufficientFundsDialogBox : UIDialogBox
 {
-    public void Show(FinanceModifyData inRequest) => throw new NotImplementedException();
+    private const float HeapSize = 240;
+
+    public Node moneyStoreContainer = null!;
+    public Node influenceStoreContainer = null!;
+    public Button goToStoreInfluenceButton = null!;
+    public Button goToStoreMoneyButton = null!;
+    public Button goToStorePacksButton = null!;
+
+    public FinanceModifyData request { get; private set; } = null!;
+
+    public void Show(FinanceModifyData inRequest)
+    {
+        request = inRequest;
+        Show();
+        SetupData();
+    }
+
+    protected override Node Build()
+    {
+        childIndex = DialogOrder.Question;
+        return Frame(
+            Heading(Texts.FundsShortTitle),
+            Offer(
+                    "Art/Currency/money_2",
+                    Texts.FundsShortMoney,
+                    StoreButton(RewardButton(Texts.FundsGetMoney), StoreScreen.Mode.Money).As(out goToStoreMoneyButton))
+                .As(out moneyStoreContainer),
+            Offer(
+                    "Art/Currency/influence_2",
+                    Texts.FundsShortInfluence,
+                    StoreButton(TextButton(Surface.Violet, Texts.FundsGetInfluence), StoreScreen.Mode.Influence)
+                        .As(out goToStoreInfluenceButton))
+                .As(out influenceStoreContainer),
+            StoreButton(QuietButton(Texts.FundsBrowsePacks), StoreScreen.Mode.Packs).As(out goToStorePacksButton));
+    }
+
+    private static Node Offer(string inPicture, TextId inText, Node inButton) =>
+        Column(Row(Picture(inPicture).Sized(HeapSize)).Centred(), Paragraph(inText), inButton).Gap(Space.Medium);
+
+    private Node StoreButton(Node inButton, StoreScreen.Mode inSection) => inButton.OnTap(() => GoToStore(inSection));
+
+    private void SetupData()
+    {
+        var finances = Game.instance.financesManager;
+        influenceStoreContainer.Active = !finances.CanAffordTransaction(request.influenceAmount, FinancesManager.Currency.Influence);
+        moneyStoreContainer.Active =
+            !influenceStoreContainer.Active && !finances.CanAffordTransaction(request.moneyAmount, FinancesManager.Currency.Money);
+    }
+
+    private void GoToStore(StoreScreen.Mode inSection)
+    {
+        UIManager.instance.ChangeScreen<StoreScreen>(AfterChangeScreenCallback: store => store.SetStoreScrollTarget(inSection));
+        Hide();
+    }
 }

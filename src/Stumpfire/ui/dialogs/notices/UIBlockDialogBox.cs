@@ -1,7 +1,16 @@
 namespace Stumpfire.UI;
 
-/// <summary>Blocks the screen during a long operation.</summary>
-public partial class UIBlockDialogBox : UIDialogBox
+/// <summary>Blocks the screen during a long operation, with a message that may change.</summary>
+public class UIBlockDialogBox : UIDialogBox
 {
-    public void Setup(string inTitle, string inContent) => throw new NotImplementedException();
+    public Label titleLabel = null!;
+    public Label contentLabel = null!;
+
+    public void Setup(string inTitle, string inContent) => (titleLabel.Text, contentLabel.Text) = (inTitle, inContent);
+
+    protected override Node Build()
+    {
+        childIndex = DialogOrder.Toast;
+        return NoticeCard(Spinner(), Heading().As(out titleLabel), Paragraph().As(out contentLabel));
+    }
 }

@@ -1,0 +1,19 @@
+namespace Stumpfire.UI;
+
+/// <summary>Throws the career away and starts a new one, once the player has confirmed it.</summary>
+public static class CareerReset
+{
+    public static void Ask()
+    {
+        var dialog = UIManager.Dialog<UIConfirmDialogBox>();
+        dialog.Setup(UIConfirmDialogBox.Icon.DeleteAccount, Texts.NewCareerTitle.Localise(), Texts.NewCareerBody.Localise(), OnConfirm);
+        dialog.Show();
+    }
+
+    private static void OnConfirm()
+    {
+        App.instance.EndGame();
+        UIManager.instance.ChangeScreen<LoadingScreen>();
+        UIManager.instance.UnloadScreenSet([UIManager.Screen.Tutorial], App.instance.StartFreshGame);
+    }
+}
