@@ -13,14 +13,9 @@ public static partial class GameUtility
 
     public static string GetXPIcon() => "<sprite=2>";
 
-    public static string GetCardIcon(Cricketer.Rarity inRarity = Cricketer.Rarity.Common) => inRarity switch
-    {
-        Cricketer.Rarity.Great => "<sprite=8>",
-        Cricketer.Rarity.Rare => "<sprite=10>",
-        Cricketer.Rarity.Epic => "<sprite=26>",
-        Cricketer.Rarity.Legendary => "<sprite=11>",
-        _ => "<sprite=1>",
-    };
+    /// <summary>Cards go by name: their numbers are shared with the fans and the packs.</summary>
+    public static string GetCardIcon(Cricketer.Rarity inRarity = Cricketer.Rarity.Common) =>
+        $"<sprite name=\"Cards/{(inRarity < Cricketer.Rarity.Count ? inRarity : Cricketer.Rarity.Common)}\">";
 
     /// <summary>Packs of every tier share their icons.</summary>
     public static string GetPackIcon(int inTier, PackType inPackType) => inPackType switch
