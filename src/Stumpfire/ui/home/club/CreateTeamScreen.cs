@@ -1,0 +1,4 @@
+namespace Stumpfire.UI;
+
+/// <summary>Where a club is founded.</summary>
+public partial class CreateTeamScreen : UIScreen;
