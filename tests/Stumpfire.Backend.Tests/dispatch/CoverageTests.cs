@@ -13,7 +13,9 @@ public class CoverageTests
             root = root.Parent!;
 
         var named = Directory.EnumerateFiles(Path.Combine(root.FullName, "src", "Stumpfire"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\bAzureFunction\.(\w+)"))
+            .SelectMany(File.ReadLines)
+            .Where(line => !line.TrimStart().StartsWith("//"))
+            .SelectMany(line => Regex.Matches(line, @"\bAzureFunction\.(\w+)"))
             .Select(match => match.Groups[1].Value)
             .ToHashSet();
 

@@ -26,6 +26,8 @@ sealed class JsonMembers
 
     public IEnumerable<Member> All => mByName.Values;
 
+    public Member[] Readable => field ??= [.. All.Where(member => member.Get is not null)];
+
     /// <summary>The type has a text form of its own, such as a colour written in hexadecimal.</summary>
     public bool HasOwnConverter { get; }
 

@@ -34,6 +34,15 @@ sealed class JsonWriter(bool inEnumsAsNumbers)
             case string text:
                 inWriter.WriteStringValue(text);
                 break;
+            case int or long:
+                inWriter.WriteNumberValue(Convert.ToInt64(inValue, Invariant));
+                break;
+            case float number:
+                inWriter.WriteNumberValue(number);
+                break;
+            case bool flag:
+                inWriter.WriteBooleanValue(flag);
+                break;
             case IDictionary map:
                 WriteMembers(inWriter, map.Keys.Cast<object>().Select(key => (Convert.ToString(key, Invariant)!, map[key])));
                 break;
@@ -46,8 +55,7 @@ sealed class JsonWriter(bool inEnumsAsNumbers)
                 JsonSerializer.Serialize(inWriter, value, value.GetType());
                 break;
             case { } value:
-                var readable = JsonMembers.Of(value.GetType()).All.Where(member => member.Get is not null);
-                WriteMembers(inWriter, readable.Select(member => (member.Name, member.Get!(value))));
+                WriteObject(inWriter, value);
                 break;
         }
     }
@@ -73,6 +81,19 @@ sealed class JsonWriter(bool inEnumsAsNumbers)
             WriteValue(inWriter, element);
 
         inWriter.WriteEndArray();
+    }
+
+    // Every record passes through here on every backend call, so this is a plain loop.
+    void WriteObject(Utf8JsonWriter inWriter, object inValue)
+    {
+        inWriter.WriteStartObject();
+        foreach (var member in JsonMembers.Of(inValue.GetType()).Readable)
+        {
+            inWriter.WritePropertyName(member.Name);
+            WriteValue(inWriter, member.Get!(inValue));
+        }
+
+        inWriter.WriteEndObject();
     }
 
     void WriteMembers(Utf8JsonWriter inWriter, IEnumerable<(string Name, object? Value)> inMembers)
