@@ -41,7 +41,7 @@ public sealed class CompetitionManagerTests : IDisposable
         WinSeasons(7);
         Assert.True(Leagues.isInSuperStarLeague && !Leagues.IsStarSeasonOver());
 
-        game.Host.Clock.Advance(Leagues.TimeToStarSeasonEnd() + TimeSpan.FromMinutes(1));
+        LeaveRunning(Leagues.TimeToStarSeasonEnd() + TimeSpan.FromMinutes(1));
         Assert.True(Leagues.IsStarSeasonOver());
 
         Await(done => Leagues.EndStarSeason(result => Leagues.OnEndStarSeason(result with { customData = done })));
@@ -69,7 +69,7 @@ public sealed class CompetitionManagerTests : IDisposable
         Assert.Equal((0, 1), (cup.GetUnseenMatchResults()!.r, cup.GetNextPlayerMatchData()!.r));
         Assert.Equal((kind, kind), (Leagues.GetNextMatchCompetition(), Leagues.GetUnseenResultsCompetition()));
 
-        game.Host.Clock.Advance(7 * Day);
+        LeaveRunning(7 * Day);
         Assert.True(Leagues.RequiresRefresh());
         Assert.Equal([kind], Leagues.competitionsBeingRefreshed);
         Assert.False(Leagues.RequiresRefresh());
@@ -115,6 +115,8 @@ public sealed class CompetitionManagerTests : IDisposable
         game.RunUntil(() => !Boards.isRunning());
         Assert.False(Boards.weeklyRewardAvailable);
     }
+
+    private void LeaveRunning(TimeSpan time) => game.Host.Step((float)time.TotalSeconds);
 
     private void WinSeasons(int seasons)
     {
