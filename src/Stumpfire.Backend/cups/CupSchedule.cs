@@ -47,6 +47,9 @@ static class CupSchedule
     }
 
     [Reaction]
+    static void End(Account account, CareerEnding _) => Array.ForEach(TimedKinds, kind => CupDraws.Discard(account, kind));
+
+    [Reaction]
     static void Publish(Account account, LoggedIn _)
     {
         // The club's own elite league has to be played out before its champion is named.
