@@ -1,4 +1,0 @@
-namespace Stumpfire.UI;
-
-/// <summary>Introduces the two clubs.</summary>
-public partial class MatchLoadingScreen : UIScreen;

@@ -1,4 +1,0 @@
-namespace Stumpfire.UI;
-
-/// <summary>The countdown to a match.</summary>
-public partial class PreMatchScreen : UIScreen;

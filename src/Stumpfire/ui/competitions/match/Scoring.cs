@@ -1,0 +1,44 @@
+namespace Stumpfire.UI;
+
+/// <summary>The figures of a match, as a scorer would write them.</summary>
+public static class Scoring
+{
+    /// <summary>"7.4/10" for seven overs and four balls of ten overs.</summary>
+    public static string Overs(InningHalfState inInnings)
+    {
+        var (overs, balls) = Math.DivRem(inInnings.GetLegalBalls(), SimData.ballsPerOver);
+        return balls == 0 ? $"{overs}/{inInnings.overStates.Length}" : $"{overs}.{balls}/{inInnings.overStates.Length}";
+    }
+
+    public static int BallsLeft(InningHalfState inInnings) =>
+        SimData.ballsPerOver * inInnings.overStates.Length - inInnings.GetLegalBalls();
+
+    public static int RunsNeeded(InningHalfState inChase) => inChase.bowlingTeam.runs - inChase.battingTeam.runs + 1;
+
+    /// <summary>A chase is won by wickets, even off its last ball; a defence is won by runs.</summary>
+    public static string Margin(SimData inMatch, SimTeam inWinner) => inWinner == inMatch.inningSecondHalf.battingTeam
+        ? Count(SimData.wicketsPerInning - inWinner.wickets, "wicket")
+        : Count(inWinner.runs - inMatch.GetOpponentTeam(inWinner).runs, "run");
+
+    public static string ChaseLine(SimData inMatch)
+    {
+        if (inMatch.state < SimData.MatchState.InningSecondHalf)
+            return "First innings";
+
+        var chase = inMatch.inningSecondHalf;
+        var club = RichText.Escape(chase.battingTeam.name);
+        return RunsNeeded(chase) is > 0 and var needed
+            ? $"{club} need {Count(needed, "run")} in {Count(BallsLeft(chase), "ball")}"
+            : $"{club} won!";
+    }
+
+    /// <summary>What stands for a delivery in the row of its over.</summary>
+    public static string Mark(BallPlayState inBall) => inBall switch
+    {
+        { wickets: > 0 } => "W",
+        { runs: > 0 } => $"{inBall.runs}",
+        _ => "●",
+    };
+
+    public static string Count(int inNumber, string inThing) => inNumber == 1 ? $"1 {inThing}" : $"{inNumber} {inThing}s";
+}

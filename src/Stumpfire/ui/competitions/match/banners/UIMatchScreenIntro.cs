@@ -1,0 +1,26 @@
+namespace Stumpfire.UI;
+
+/// <summary>The explanations that a device is shown once. Their names are the keys that remember it.</summary>
+public enum TutorialPlayerPrefKey { HomeScreen, SquadScreen, MatchScreen_Batting, MatchScreen_Bowling }
+
+/// <summary>Explains the controls, the first time that the player bats and the first time that the player bowls.</summary>
+public partial class UIMatchScreenIntro : Component
+{
+    public Node[] battingIntroContainers = [], bowlingIntroContainers = [], offContainers = [];
+
+    /// <returns>Whether an explanation is now shown.</returns>
+    public bool Show(bool forceShowMatchIntro)
+    {
+        var bats = LiveMatch.currentInnings?.battingTeam.isPlayerTeam == true;
+        var key = bats ? nameof(TutorialPlayerPrefKey.MatchScreen_Batting) : nameof(TutorialPlayerPrefKey.MatchScreen_Bowling);
+        var shows = forceShowMatchIntro || !(LiveMatch.isTutorialRunning || Preferences.Has(key));
+        GameUtility.SetActive(battingIntroContainers, shows && bats);
+        GameUtility.SetActive(bowlingIntroContainers, shows && !bats);
+        GameUtility.SetActive(offContainers, !shows);
+        if (shows && !forceShowMatchIntro)
+            Preferences.SetInt(key, 1);
+        return shows;
+    }
+
+    public void Hide() => GameUtility.SetActive(offContainers, true);
+}

@@ -1,0 +1,45 @@
+namespace Stumpfire.UI;
+
+using FieldSetup = Stumpfire.Match.SimTeam.FieldSetup;
+
+/// <summary>Lets the player set the field. The guard can be set for only so many deliveries.</summary>
+public partial class UIFieldSetupPicker : Component
+{
+    public Toggle[] toggles = [];
+    public Label guardUsesRemainingLabel = null!;
+    public UIFieldingEntry? fieldingEntry;
+    public Node[] guardAvailableContainers = [], guardNoLongerAvailableContainers = [];
+    private bool mLockField;
+
+    public void OnEnter() => toggles[(int)FieldSetup.Balanced].SetSilently(true);
+
+    public void OnUpdate()
+    {
+        var side = LiveMatch.playerSide;
+        var hasGuard = side.guardUses > 0;
+        if (side.fieldSetup == FieldSetup.Defensive && !hasGuard && !mLockField)
+            side.fieldSetup = FieldSetup.Balanced;
+
+        toggles[(int)side.fieldSetup].SetSilently(true);
+        toggles.Lock(mLockField);
+        toggles[(int)FieldSetup.Defensive].Interactable &= hasGuard || mLockField;
+        fieldingEntry?.Setup(side);
+        GameUtility.SetOptionalTextIntValue(guardUsesRemainingLabel, Math.Max(0, side.guardUses));
+        GameUtility.SetActive(guardAvailableContainers, hasGuard);
+        GameUtility.SetActive(guardNoLongerAvailableContainers, !hasGuard);
+    }
+
+    public void EnableFieldPick(bool inEnable) => toggles.Lock(mLockField = !inEnable);
+
+    public void OnSetupPicked(bool inValue)
+    {
+        if (!inValue)
+            return;
+
+        var field = LiveMatch.playerSide.fieldSetup = (FieldSetup)toggles.Choice();
+        if (field == FieldSetup.Defensive)
+            AudioManager.instance?.Play(AudioManager.Sound.MentalityDefend);
+    }
+
+    protected override void OnAttached() => toggles.StartAt(FieldSetup.Balanced, OnSetupPicked);
+}

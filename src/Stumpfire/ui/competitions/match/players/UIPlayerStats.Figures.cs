@@ -1,0 +1,67 @@
+namespace Stumpfire.UI;
+
+// What he has done in this match.
+public partial class UIPlayerStats
+{
+    private const float EarlierOverAlpha = 0.7f;
+
+    public Label? ballsPlayed, runs, matchesPlayed, averageRuns;
+    public UIRunsTextLerpHelper? runsLerp, runsAndWicketsLerp;
+
+    /// <summary>How often he scored one run off a ball, two, and so on.</summary>
+    public Label?[] runsPerAmount = [];
+
+    public Node? activeBatterContainer, wicketLostStatusContainer;
+    public Label? wicketLostBowlerStatus, wicketLostWicketStatus;
+    public Label? runsAndWickets, runsGiven, oversBowled, maidens, wicketsTaken, econ;
+    public Node[] bowledContainers = [];
+    public Label[] overBowledResults = [];
+    public UIOverStrip? firstBowlResults, secondBowlResults;
+    public NodeGroup? firstBowlResultsCanvas;
+
+    private void ShowBatting(SimPlayer inPlayer, bool inIsActive)
+    {
+        var isOut = inPlayer.bowlerWhenOut != "";
+        activeBatterContainer?.Active = inIsActive && !isOut;
+        wicketLostStatusContainer?.Active = isOut;
+        wicketLostBowlerStatus?.Text = inPlayer.bowlerWhenOut;
+        wicketLostWicketStatus?.Text = inPlayer.reasonOut;
+        GameUtility.SetActive(wicketLostWicketStatus, inPlayer.reasonOut != "");
+
+        runsLerp?.Set(inPlayer.runs);
+        runs?.Text = $"{inPlayer.runs}";
+        ballsPlayed?.Text = $"{inPlayer.ballsInPlay}";
+        matchesPlayed?.Text = $"{inPlayer.matchesPlayed}";
+        averageRuns?.Text = $"{inPlayer.averageRuns:0.##}";
+        foreach (var (index, label) in runsPerAmount.Index())
+            label?.Text = inPlayer.GetRuns(index + 1) is > 0 and var times ? $"{times}" : "-";
+    }
+
+    private void ShowBowling(SimPlayer inPlayer)
+    {
+        runsAndWicketsLerp?.SetValue1DashValue2(inPlayer.runsConceded, inPlayer.wicketsTaken);
+        runsAndWickets?.Text = $"{inPlayer.runsConceded}-{inPlayer.wicketsTaken}";
+        runsGiven?.Text = $"{inPlayer.runsConceded}";
+        maidens?.Text = $"{inPlayer.maidenOvers}";
+        wicketsTaken?.Text = $"{inPlayer.wicketsTaken}";
+
+        // The over in hand counts, or its runs would be charged to the overs before it.
+        var ballsIntoOver = inPlayer.bowlResults.GetValueOrDefault(inPlayer.oversBowled)?.Count(ball => ball.isLegal) ?? 0;
+        var overs = inPlayer.oversBowled + (float)ballsIntoOver / SimData.ballsPerOver;
+        oversBowled?.Text = $"{inPlayer.oversBowled}.{ballsIntoOver}";
+        econ?.Text = overs > 0 ? $"{inPlayer.runsConceded / overs:0.00}" : "-";
+        ShowSpell(inPlayer);
+    }
+
+    private void ShowSpell(SimPlayer inPlayer)
+    {
+        foreach (var (index, container) in bowledContainers.Index())
+            container.Active = index < inPlayer.oversBowled;
+        foreach (var (label, (over, conceded)) in overBowledResults.Zip(inPlayer.runsConcededHistory))
+            label.Text = $"{conceded}-{inPlayer.wicketsTakenHistory.GetValueOrDefault(over)}";
+
+        firstBowlResults?.Show(inPlayer.bowlResults.GetValueOrDefault(0) ?? []);
+        secondBowlResults?.Show(inPlayer.bowlResults.GetValueOrDefault(1) ?? []);
+        firstBowlResultsCanvas?.Alpha = inPlayer.bowlResults.ContainsKey(1) ? EarlierOverAlpha : 1;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Stumpfire.UI;
+
+/// <summary>Introduces the two clubs while a league match is prepared.</summary>
+public partial class MatchLoadingScreen : UIScreen
+{
+    private const int FinalRound = 1;
+
+    /// <summary>The player's club, then the opponent.</summary>
+    public UITeamData[] teamData = [];
+
+    public UICompetitionsData? competitionData;
+    public Node[] leagueDataContainers = [];
+    public Label leagueRoundLabel = null!;
+    public Node? generatingMatchResultsContainer;
+    public Label? generatingLabel;
+    private UILeagueData mLeagueBadge = null!;
+    private CareerLeagueData mCareerLeague = null!;
+    private MatchData? mNextMatchData;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        foreach (var (slot, club) in Game.instance.matchManager.teams.Index())
+            ShowClub(club, inIsHome: slot == 0);
+
+        UILoadingDialogBox.HideDialog();
+        competitionData?.Setup(CompetitionsDatabase.Competition.CareerLeague);
+        GameUtility.SetActive(leagueDataContainers, true);
+        SetupCompetitionData();
+        SetRoundLabel();
+        AudioManager.instance?.Play(AudioManager.Sound.OpponentReveal);
+    }
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (generatingMatchResultsContainer is { ActiveInTree: true })
+            GameUtility.SetTextOptional(generatingLabel, Texts.GeneratingResults);
+    }
+
+    public void SetupCompetitionData()
+    {
+        mCareerLeague = Game.instance.leagueManager.leagueUserData.careerLeagueData;
+        mNextMatchData = Game.instance.leagueManager.GetNextCareerMatchData();
+        mLeagueBadge.Setup(mCareerLeague.leagueID);
+    }
+
+    public void SetRoundLabel()
+    {
+        if (mCareerLeague.playOffsData is { } playOffs)
+        {
+            leagueRoundLabel.Text = (playOffs.GetCurrentRound() == FinalRound ? Texts.PlayoffFinal : Texts.PlayoffSemiFinal).Localise();
+            return;
+        }
+
+        var matches = mCareerLeague.GetMatchCountPerTeam();
+        StringVariableParser.intValue1 = mNextMatchData?.r + 1 ?? matches;
+        StringVariableParser.intValue2 = matches;
+        leagueRoundLabel.Text = Texts.MatchOfSeason.Localise();
+    }
+
+    private void ShowClub(Team inClub, bool inIsHome)
+    {
+        var own = Game.instance.player.team;
+        var isOwn = inClub.playfabID == own.playfabID;
+        var club = isOwn ? own : App.instance.teamCacheManager.GetCachedTeam(inClub.playfabID) ?? inClub;
+        club.SetIsHomeTeam(inIsHome);
+        teamData[isOwn ? 0 : 1].Setup(club);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Stumpfire.UI;
+
+using static Stumpfire.UI.MatchLayouts;
+
+public partial class PreMatchScreen
+{
+    private const float RevealSeconds = 0.3f;
+
+    protected override Node Build()
+    {
+        var (home, away) = (ClubColumn(250).Flex().As(out homeTeamData), ClubColumn(250).Flex().As(out awayTeamData));
+        return Page(
+            UINavigationScreenOptions.Bare().OverStadium(),
+            Spacer(),
+            Panel(
+                    Layers(LeagueBanner().As(out leagueData)).As(out leagueMatchContainer),
+                    Row(
+                        Chip(Texts.MatchAtHome).Into(ref homeMatchContainers),
+                        Chip(Texts.MatchAway).Into(ref awayMatchContainers),
+                        Chip(Texts.MatchNeutralGround).Into(ref neutralGroundMatchContainers)).Centred(),
+                    Row(home, Versus(), away),
+                    Column(
+                        Tab(Texts.MatchLikeGround, "heart").As(out likeStadiumToggle),
+                        Column(Fact(Texts.MatchStartsIn, Strong().As(out onlineTimerLabel)), FillBar(out onlineTimerFill, Palette.Gain))
+                            .Into(ref onlineTimerContainers)).Into(ref objectsToDisable),
+                    Row(Spinner(44), Caption(Texts.MatchWalkingOut)).Centred().As(out teamRevealContainer),
+                    PrimaryButton(Texts.Continue).As(out continueButton),
+                    PrimaryButton(Texts.MatchStart).As(out kickOffbutton))
+                .Gap(Space.Medium)
+                .Animated(out teamRevealAnimator, animator => animator
+                    .State("Waiting", RevealSeconds).FadeIn()
+                    .State("HomeTeam", RevealSeconds).OnTrigger(ShowHomeTeam).On(home).Pulse(1.2f)
+                    .State("AwayTeam", RevealSeconds).OnTrigger(ShowAwayTeam).On(away).Pulse(1.2f)
+                    .State("TeamTalks", RevealSeconds).OnTrigger(ShowTeamTalks)
+                    .State(OutroClip, RevealSeconds).OnTrigger(ShowOutro).FadeOut()));
+    }
+}

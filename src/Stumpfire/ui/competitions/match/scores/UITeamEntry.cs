@@ -1,0 +1,62 @@
+namespace Stumpfire.UI;
+
+/// <summary>One side's score. Each layout wires the fields that it has room for.</summary>
+public partial class UITeamEntry : Component
+{
+    public UITeamData teamData = null!;
+    public UIRunsTextLerpHelper? runsLerp;
+    public Label? runsLabel, runsWicketSeparatorLabel, wicketsLabel, oversLabel, runRateLabel, runRateNumericLabel;
+    public Label? inningStateLabel, runsLastOver, wonLabel;
+    public Label[] runsLabels = [], wicketsLabels = [], runRateNumericLabels = [];
+    public Node[] battingContainers = [], bowlingContainers = [], playerContainers = [];
+    public Node[] notBattedYetContainers = [], currentlyBattingContainers = [], hasBattedContainers = [];
+    public Node? scoreContainer, wonContainer;
+    private SimTeam? mTeam;
+
+    public void Setup(SimTeam inTeam)
+    {
+        if (inTeam != mTeam)
+            teamData.Setup(inTeam.team);
+        mTeam = inTeam;
+        ShowScore(inTeam);
+        ShowRole(inTeam);
+        ShowPace(inTeam);
+
+        var hasWon = LiveMatch.match.state == SimData.MatchState.Finished && LiveMatch.match.GetWinner() == inTeam;
+        wonContainer?.Active = hasWon;
+        if (hasWon)
+            wonLabel?.Text = $"{RichText.Escape(inTeam.name)} won by {Scoring.Margin(LiveMatch.match, inTeam)}";
+    }
+
+    private void ShowScore(SimTeam inTeam)
+    {
+        scoreContainer?.Active = inTeam.battingState.currentOverIndex >= 0;
+        runsLerp?.Set(inTeam.runs);
+        GameUtility.SetOptionalTextIntValue([runsLabel, .. runsLabels], inTeam.runs);
+        GameUtility.SetTextOptional([wicketsLabel, .. wicketsLabels], inTeam.isBowledOut ? "<size=50%> all out" : $"{inTeam.wickets}");
+        runsWicketSeparatorLabel?.Text = inTeam.isBowledOut ? "" : "-";
+    }
+
+    private void ShowRole(SimTeam inTeam)
+    {
+        var bats = inTeam.IsBatting();
+        inningStateLabel?.Text = bats ? "Batting" : "Bowling";
+        GameUtility.SetActive([.. battingContainers, .. currentlyBattingContainers], bats);
+        GameUtility.SetActive(bowlingContainers, !bats);
+        GameUtility.SetActive(playerContainers, inTeam.isPlayerTeam);
+        GameUtility.SetActive(notBattedYetContainers, !bats && !LiveMatch.isSecondInnings);
+        GameUtility.SetActive(hasBattedContainers, !bats && LiveMatch.isSecondInnings);
+    }
+
+    private void ShowPace(SimTeam inTeam)
+    {
+        var innings = inTeam.battingState;
+        var hasBegun = innings.GetOversCompletion() > 0;
+        var runRate = hasBegun ? $"{inTeam.averageRunRatePerOver:0.##}" : "";
+        oversLabel?.Text = hasBegun ? $"{Scoring.Overs(innings)} ov." : "";
+        runRateLabel?.Text = hasBegun ? $"RR: {runRate}" : "";
+        GameUtility.SetTextOptional([runRateNumericLabel, .. runRateNumericLabels], runRate);
+        if (innings.GetCurrentOver() is { } over)
+            runsLastOver?.Text = Scoring.Count(over.GetTotalRuns(), "run");
+    }
+}

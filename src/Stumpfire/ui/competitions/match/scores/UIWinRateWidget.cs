@@ -1,0 +1,51 @@
+namespace Stumpfire.UI;
+
+/// <summary>Each side's chance of winning.</summary>
+public class UIWinRateWidget : Component
+{
+    private const string RevealClip = "Reveal";
+    private const float Even = 0.5f, LeastChance = 0.05f, SmallestNews = 0.01f;
+
+    public Animator animator = null!;
+    public Label playerWinRate = null!, opponentWinRate = null!;
+    public Slider slider = null!;
+    private float mPreviousWinRateShowToPlayer;
+    private float mPlayerCurrentWinRate;
+
+    public Node Build() =>
+        Row(
+                Caption(Texts.MatchWinChance).FontSize(MatchLayouts.SmallText),
+                Strong().FontSize(28).Width(72).RightAligned().As(out playerWinRate),
+                Meter(Palette.Selected).Tinted(Palette.Loss).Flex().As(out slider),
+                Strong().FontSize(28).Width(72).Tinted(Palette.Quiet).As(out opponentWinRate))
+            .Gap(Space.Tiny)
+            .Animated(out animator, clips => clips.State(RevealClip, 0.5f).Pulse())
+            .With(this);
+
+    /// <summary>Until the first estimate, the match is anybody's.</summary>
+    public void Clear() => Show(mPlayerCurrentWinRate = Even);
+
+    public void RefreshRates()
+    {
+        var bowledFirst = LiveMatch.match.inningFirstHalf.bowlingTeam.isPlayerTeam;
+        var estimate = MatchStatistics.CalculateRandomMatchSample(LiveMatch.match).GetWinRate(bowledFirst);
+        mPlayerCurrentWinRate = Math.Clamp(estimate, LeastChance, 1 - LeastChance);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Math.Abs(mPlayerCurrentWinRate - mPreviousWinRateShowToPlayer) <= SmallestNews)
+            return;
+
+        Show(mPlayerCurrentWinRate);
+        animator.Play(RevealClip);
+    }
+
+    private void Show(float inRate01)
+    {
+        slider.NormalizedValue = mPreviousWinRateShowToPlayer = inRate01;
+        var percent = Maths.RoundToInt(inRate01 * 100);
+        GameUtility.SetOptionalTextIntValueWithPercentage(playerWinRate, percent);
+        GameUtility.SetOptionalTextIntValueWithPercentage(opponentWinRate, 100 - percent);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Stumpfire.UI;
+
+// Each delivery as it happens: its chip, its marker on the ground and the commentary.
+public partial class MatchScreen
+{
+    private const int WinRateBallIndex = 2;
+
+    public UIOverStrip ballIndicators = null!;
+    public List<UIIndicator> UIIndicators = [];
+    public Node commentaryContainer = null!;
+    public Label commentaryLabel = null!;
+    public SimPlayer? currentBowler;
+    public SimPlayer?[] currentBatters = new SimPlayer?[2];
+    private Node mMarkers = null!;
+    private BallPlayState? mLastShownBall;
+    private bool mSendFtueTrackers = true;
+
+    private static OverPlayState? currentOver => LiveMatch.currentInnings?.GetCurrentOver();
+
+    /// <summary>The marker of an over's ball, made on demand because extras lengthen an over.</summary>
+    public UIIndicator GetIndicator(int inBallIndex)
+    {
+        while (UIIndicators.Count <= inBallIndex)
+            mMarkers.AddChild(new UIIndicator().Build().Into(UIIndicators));
+        return UIIndicators[inBallIndex];
+    }
+
+    public void SetupBallIndicators() => ShowOver(currentOver);
+
+    public void ResetBallIndicators() => ShowOver(null);
+
+    public void OnNewBall(BallPlayState inBall)
+    {
+        // The short presentations report their latest ball at every tick.
+        if (inBall == mLastShownBall)
+            return;
+
+        mLastShownBall = inBall;
+        if (inBall.index == WinRateBallIndex)
+            winRateWidget.RefreshRates();
+        if (GetCommentary() is (true, var line))
+        {
+            commentaryLabel.Text = line;
+            commentaryContainer.Active = false;
+            commentaryContainer.Active = true;
+        }
+
+        ballIndicators.Add(inBall);
+    }
+
+    /// <summary>There is something to say only when the bowler or a batter is new.</summary>
+    public (bool hasLine, string line) GetCommentary()
+    {
+        var (batting, bowler) = (LiveMatch.battingSide, LiveMatch.bowlingSide.currentBowler);
+        var incoming = batting.currentBatters.Where((batter, slot) => batter != currentBatters[slot]).LastOrDefault();
+        var isNewContest = incoming != null || bowler != currentBowler;
+        currentBowler = bowler;
+        batting.currentBatters.CopyTo(currentBatters, 0);
+        return isNewContest ? (true, Commentary.SizeUp(incoming ?? batting.currentBatter, bowler)) : (false, "");
+    }
+
+    public void OnOutcomeApplied()
+    {
+        if (mState == State.MatchStats)
+            fullScreenScoreCard.UpdateData();
+        else if (mState is State.VeryShortMatchPanel or State.HighlightsMatchPanel)
+            shortMatchScoreCard.UpdateData();
+    }
+
+    public void ShowOutcomeOnPlayerWidgets(BallPlayState inBall) =>
+        Array.Find(batterEntries, entry => entry.currentPlayer == LiveMatch.battingSide.currentBatter)?.AnimateEvent(inBall);
+
+    /// <summary>Reports how far a new player gets, each over once for a device.</summary>
+    public void SendOverFtueTracker()
+    {
+        var over = match.GetCurrentInning().currentOverIndex + 1;
+        var key = $"Tut_{screenName}_Innings_{(LiveMatch.isSecondInnings ? 2 : 1)}_Over_{over}";
+        mSendFtueTrackers &= !Preferences.Has(key);
+        if (!mSendFtueTrackers)
+            return;
+
+        Preferences.SetString(key, "true");
+        mTriggeredTracker = true;
+        TalvexUtilities.QueueTalvexEvent<FtueTracker>(() =>
+        {
+            var tracker = new FtueTracker { Metadata = Json.Write(new FtueTrackerData { screen = key }) };
+            tracker.Queue();
+            App.instance.analytics.SendAzureAnalytics("FTUE_Tracker", tracker);
+        });
+    }
+
+    protected override void OnLateFrame() => UIIndicators.ForEach(indicator => indicator.OnLateUpdate());
+
+    // The coming ball's outcome is already drawn, and must not be given away.
+    private void ShowOver(OverPlayState? inOver) =>
+        ballIndicators.Show(inOver?.ballStates.TakeWhile(ball => ball?.IsComplete() == true) ?? []);
+}

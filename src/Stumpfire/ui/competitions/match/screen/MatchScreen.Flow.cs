@@ -1,0 +1,131 @@
+namespace Stumpfire.UI;
+
+using Banner = Stumpfire.UI.UIMatchNotification.NotificationType;
+using MatchState = Stumpfire.Match.SimData.MatchState;
+
+// From the end of an over to the result panel.
+public partial class MatchScreen
+{
+    private MatchState mMatchState;
+    private bool mOwesResultBanner;
+    private bool mShowMatchComplete;
+
+    public void OnCurrentOverComplete()
+    {
+        if (!matchNotification.Open(Banner.OverComplete, null, OnOverAnnounced))
+            ResetBallIndicators();
+        SendOverFtueTracker();
+    }
+
+    /// <summary>Hands the finished match on, to be paid for.</summary>
+    public void OnMatchComplete()
+    {
+        if (match.isTutorial)
+        {
+            tutorial.TriggerTutorialEvent(MatchEndedEvent);
+            return;
+        }
+
+        UILoadingDialogBox.ShowDialog();
+        var state = Game.instance.gameStateManager.GetState<MatchSimulationState>();
+        if (!LiveMatch.isTutorialRunning)
+        {
+            state.OnMatchEnd();
+            return;
+        }
+
+        tutorial.TriggerTutorialEvent(MatchEndedEvent);
+        state.OnTutorialMatchEnd();
+    }
+
+    public void OnSkipMatchButton()
+    {
+        driver.SetSkipMatch(true);
+        driver.UnPause(SimManager.PauseSource.PlayerInput);
+    }
+
+    private void OnMatchStateChanged(MatchState inState)
+    {
+        mMatchState = inState;
+        switch (inState)
+        {
+            case MatchState.InningFirstHalfFinished:
+                SetMatchView();
+                break;
+            case MatchState.InningSecondHalf:
+                SetupBallIndicators();
+                break;
+            case MatchState.Finished:
+                SetMatchView();
+                matchNotification.Dismiss();
+                mOwesResultBanner = true;
+                break;
+        }
+    }
+
+    /// <summary>
+    /// A pause refuses banners and a later banner replaces an earlier one's callbacks, so whenever the ground falls quiet
+    /// this works out from the match itself what should come next.
+    /// </summary>
+    private void LeadOn()
+    {
+        if (driver.paused || driver.routineRunning || matchNotification.NotificationVisible())
+            return;
+
+        if (matchNotification.WaitingOnOnCompleteCallback())
+            matchNotification.OnComplete();
+        else if (mOwesResultBanner)
+            mOwesResultBanner = !matchNotification.Open(Banner.GameComplete, null, () => mShowMatchComplete = true);
+        else if (mShowMatchComplete)
+            ShowFinalScoreCard();
+        else if (!coinFlipWidget.Node.Active)
+            AnnounceInningsBreak();
+    }
+
+    private void OnOverAnnounced()
+    {
+        var innings = match.GetCurrentInning();
+        match.OnNewOverStart?.Invoke(innings.currentOverIndex);
+        SetupBallIndicators();
+        if (!innings.IsComplete())
+            return;
+
+        matchNotification.Hide();
+        AnnounceInningsBreak();
+    }
+
+    // The short presentations have a continue button instead.
+    private void AnnounceInningsBreak()
+    {
+        if (match.state == MatchState.InningFirstHalfFinished && LiveMatch.isLongMode)
+            matchNotification.Open(Banner.EndOfInnings, null, ShowFirstInningsScoreCard);
+    }
+
+    private void ShowFirstInningsScoreCard() =>
+        matchNotification.Open(Banner.SecondInningStart, coinFlipWidget.OnInnersSecondHalf, null);
+
+    private void ShowFinalScoreCard()
+    {
+        mShowMatchComplete = false;
+        if (match.isTutorial)
+            tutorial.TriggerTutorialEvent(MatchEndedEvent);
+        else if (LiveMatch.isLongMode)
+            matchNotification.Open(Banner.SecondInningStart, matchCompleteWidget.Show, null);
+    }
+
+    private void OpenShortScoreCard()
+    {
+        shortMatchScoreCard.Open(null);
+        if (match.state == MatchState.InningFirstHalfFinished)
+            ShowContinueStateButton(() => match.state == MatchState.InningFirstHalfFinished, StartSecondInnings, "Continue");
+        else if (LiveMatch.isSecondInnings)
+            ShowContinueStateButton(() => match.state == MatchState.Finished, matchCompleteWidget.Show, "Continue");
+    }
+
+    private void StartSecondInnings()
+    {
+        match.SetState(MatchState.InningSecondHalf);
+        shortMatchScoreCard.Open(null);
+        shortMatchScoreCard.RefreshToggles(true);
+    }
+}

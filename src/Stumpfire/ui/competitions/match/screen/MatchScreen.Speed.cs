@@ -1,0 +1,61 @@
+namespace Stumpfire.UI;
+
+public partial class MatchScreen
+{
+    public enum MatchSpeed { Normal, Fast }
+
+    public Button matchSpeedButton = null!, matchPlayPauseButton = null!;
+    public Node matchSpeedx1Container = null!, matchSpeedx10Container = null!;
+
+    /// <summary>Named for what a press leads to: the first show during play, the second during a pause.</summary>
+    public Node[] pausedContainers = [], unPausedContainers = [];
+
+    private MatchSpeed mSpeed;
+    private Node mPauseCard = null!;
+
+    public static void ResetSpeedVariables() => RunAt(1);
+
+    public void ChangeSpeed() => SetSpeed(mSpeed == MatchSpeed.Fast ? MatchSpeed.Normal : MatchSpeed.Fast);
+
+    /// <summary>Banners are read at the normal speed.</summary>
+    public void ActivateFastSpeed()
+    {
+        if (mSpeed == MatchSpeed.Fast)
+            RunAt(matchNotification.NotificationVisible() ? 1 : driver.speedMultiplier);
+    }
+
+    public void OnPlayPauseButton() => driver.PlayOrPause();
+
+    private static void RunAt(int inMultiplier)
+    {
+        SimManager.instance?.simulationsPerFrame = driver.startingSpeed * inMultiplier;
+        Time.Scale = inMultiplier;
+    }
+
+    private void SetSpeed(MatchSpeed inSpeed)
+    {
+        mSpeed = inSpeed;
+        ResetSpeedVariables();
+        ActivateFastSpeed();
+        matchSpeedx1Container.Active = inSpeed == MatchSpeed.Normal;
+        matchSpeedx10Container.Active = inSpeed == MatchSpeed.Fast;
+    }
+
+    private void UpdateSpeed()
+    {
+        if (match.isInPlay)
+            ActivateFastSpeed();
+        else
+            ResetSpeedVariables();
+    }
+
+    private void ShowPause()
+    {
+        var canPause = !LiveMatch.isTutorialRunning;
+        matchPlayPauseButton.Interactable = canPause;
+        GameUtility.SetActive(unPausedContainers, canPause && driver.paused);
+        GameUtility.SetActive(pausedContainers, canPause && !driver.paused);
+        mPauseCard.Active = driver.isPausedByPlayer;
+        infoButton.Interactable = !driver.paused;
+    }
+}
