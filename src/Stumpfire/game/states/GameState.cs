@@ -96,6 +96,7 @@ public abstract class GameState
     protected static void BeginMatch(MatchData inFixture)
     {
         var opponentID = inFixture.GetOpponentID();
+        SimManager.presetFixture = inFixture;
         states.GetState<MatchSimulationState>().SetupMatchVsAI(opponentID, isAwayGame: opponentID == inFixture.x, null);
         states.ChangeState(State.MatchSimulationState);
     }

@@ -4,6 +4,7 @@ namespace Stumpfire.Career;
 public static partial class TutorialGameData
 {
     public static int StageIndex;
+    public static int SeriesMatchIndex;
     public static void Reset() => throw new NotImplementedException();
     public static MatchData? GetNextMatchData() => throw new NotImplementedException();
 }

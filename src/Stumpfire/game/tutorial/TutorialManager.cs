@@ -11,6 +11,18 @@ public partial class TutorialManager : BaseGameManager
         isReady = true;
     }
 
+    private Action<TutorialEvent>? mOnTutorialEvent;
+
+    public void RegisterTutorialEventListener(Action<TutorialEvent> inListener) => mOnTutorialEvent += inListener;
+
+    public void UnregisterTutorialEventListener(Action<TutorialEvent> inListener) => mOnTutorialEvent -= inListener;
+
+    public void TriggerTutorialEvent(string inEventTypeName)
+    {
+        if (mIsTutorialActive)
+            mOnTutorialEvent?.Invoke(new TutorialEvent { tutorialEventTypeName = inEventTypeName });
+    }
+
     public void OnReload() => mIsTutorialActive = false;
 
     public void SelectTutorial(bool inTryUseCheckPoint, TutorialData? inTutorialData) => throw new NotImplementedException();

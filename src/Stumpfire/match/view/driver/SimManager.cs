@@ -47,6 +47,7 @@ public partial class SimManager : Component
     public bool routineRunning => mRoutineRunning;
     public Pitch.PitchType pitchType => mPitchType;
     public bool paused => IsPaused();
+    public bool isPausedByPlayer => mPaused[(int)PauseSource.PlayerInput];
 
     private static FeatureToggleDesignData.MatchMode matchMode => FeatureToggleDesignData.instance.matchMode;
     private static bool isLongMatch => FeatureToggleDesignData.instance.isLongMatchMode;

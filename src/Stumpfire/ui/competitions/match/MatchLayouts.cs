@@ -11,15 +11,12 @@ internal static class MatchLayouts
     /// <summary>How much of the canvas the scoreboard and the controls cover.</summary>
     public const float ScoreboardHeight = 268, ControlsHeight = 595;
 
-    /// <summary>A club's emblem, on the card that fills it.</summary>
-    public static Node Crest(float inSize) =>
-        Layers(Emblem(inSize, out var emblem)).With(new UITeamData { uiTeamEmblemWidget = emblem });
-
-    /// <summary>A club's emblem over its name.</summary>
-    public static Node ClubColumn(float inEmblemSize) =>
-        Column(Emblem(inEmblemSize, out var emblem), Strong().FontSize(36).Centred().Height(48).As(out Label name))
-            .Aligned(Align.Center, Align.Start)
-            .With(new UITeamData { uiTeamEmblemWidget = emblem, teamName = name });
+    /// <summary>The league's badge beside its name.</summary>
+    public static Node LeagueBanner()
+    {
+        var league = new UILeagueData();
+        return Row(Picture().Sized(110).As(out league.icon), Title().FontSize(54).As(out league.nameLabel)).Centred().With(league);
+    }
 
     public static Node Versus() => Title(Texts.MatchVersus).FontSize(76).Tinted(Palette.Money).Centred();
 
@@ -73,7 +70,4 @@ internal static class MatchLayouts
         Gravity = 420,
         Drag = 0.8f,
     }).Placed(Align.Center, Align.Start)).Filling();
-
-    private static Node Emblem(float inSize, out UITeamEmblemWidget outEmblem) =>
-        new UITeamEmblemWidget().Build().Sized(inSize).As(out outEmblem);
 }

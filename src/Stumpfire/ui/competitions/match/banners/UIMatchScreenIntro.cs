@@ -1,8 +1,5 @@
 namespace Stumpfire.UI;
 
-/// <summary>The explanations that a device is shown once. Their names are the keys that remember it.</summary>
-public enum TutorialPlayerPrefKey { HomeScreen, SquadScreen, MatchScreen_Batting, MatchScreen_Bowling }
-
 /// <summary>Explains the controls, the first time that the player bats and the first time that the player bowls.</summary>
 public partial class UIMatchScreenIntro : Component
 {

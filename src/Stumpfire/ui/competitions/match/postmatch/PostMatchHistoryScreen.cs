@@ -41,7 +41,7 @@ public partial class PostMatchHistoryScreen : UIScreen
     public override void OnEnter()
     {
         base.OnEnter();
-        leagueData?.Setup(Game.instance.leagueManager.leagueUserData.careerLeagueData.leagueID);
+        leagueData?.Setup(Game.instance.leagueManager.leagueUserData.careerLeagueData!.leagueID);
         competitionsData?.Setup(mCompetition);
         scoreText.Text = mHistoryEntry.GetScoreString();
         homeTeamData.Setup(homeTeam!, true);

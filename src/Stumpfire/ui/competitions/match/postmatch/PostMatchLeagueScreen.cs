@@ -41,7 +41,7 @@ public partial class PostMatchLeagueScreen : UIScreen
         var league = game.leagueManager;
         leagueContainer.Active = competition == Competition.CareerLeague;
         competitionData?.Setup(league.GetCurrentLeagueDatabaseEntry());
-        leagueData.Setup(league.leagueUserData.careerLeagueData.leagueID);
+        leagueData.Setup(league.leagueUserData.careerLeagueData!.leagueID);
         pointsContainer.Active = leagueContainer.Active && !league.isInPlayoffs;
         pointsLabel.Text = GameUtility.GetIntStringWithSign(history?.GetPointsForPlayer() ?? 0);
         ShowRewardTrack();
@@ -85,7 +85,7 @@ public partial class PostMatchLeagueScreen : UIScreen
     private void ShowRewardTrack()
     {
         var rewards = FreeRewardDesignData.instance.leagueMatchRewardsPerTier;
-        var tier = game.freeRewardManager.userData.currentLeagueRewardTier;
+        var tier = game.player.team.freeRewardUserData.currentLeagueRewardTier;
         var isOnTrack = tier <= rewards.Count;
         if (isOnTrack)
         {

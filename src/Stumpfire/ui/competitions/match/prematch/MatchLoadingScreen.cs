@@ -40,7 +40,7 @@ public partial class MatchLoadingScreen : UIScreen
 
     public void SetupCompetitionData()
     {
-        mCareerLeague = Game.instance.leagueManager.leagueUserData.careerLeagueData;
+        mCareerLeague = Game.instance.leagueManager.leagueUserData.careerLeagueData!;
         mNextMatchData = Game.instance.leagueManager.GetNextCareerMatchData();
         mLeagueBadge.Setup(mCareerLeague.leagueID);
     }

@@ -8,7 +8,7 @@ public partial class PreMatchScreen
 
     protected override Node Build()
     {
-        var (home, away) = (ClubColumn(250).Flex().As(out homeTeamData), ClubColumn(250).Flex().As(out awayTeamData));
+        var (home, away) = (new UITeamData().BuildBadge(250).Flex().As(out homeTeamData), new UITeamData().BuildBadge(250).Flex().As(out awayTeamData));
         return Page(
             UINavigationScreenOptions.Bare().OverStadium(),
             Spacer(),

@@ -129,7 +129,7 @@ public partial class PreMatchScreen : UIScreen
 
         homeTeamData.Setup(game.matchManager.GetHomeTeam());
         awayTeamData.Setup(game.matchManager.GetAwayTeam());
-        leagueData.Setup(game.player.team.leagueUserData.careerLeagueData.leagueID);
+        leagueData.Setup(game.player.team.leagueUserData.careerLeagueData!.leagueID);
         competitionData?.Setup(CompetitionsDatabase.Competition.CareerLeague);
         GameUtility.SetActive([leagueMatchContainer, .. objectsToDisable], true);
         GameUtility.SetActive([cupMatchContainer, tutorialMatchContainer, friendlyMatchContainer], false);

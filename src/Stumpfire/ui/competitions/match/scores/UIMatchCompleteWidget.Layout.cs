@@ -32,7 +32,7 @@ public partial class UIMatchCompleteWidget
 
     private Node Side() =>
         Column(
-                ClubColumn(190).Into(ref teamData),
+                new UITeamData().BuildBadge(190).Into(ref teamData),
                 Score().FontSize(54).Centred().Into(ref resultLabels),
                 Row(Caption(Texts.ResultRunRate), Strong().FontSize(28).Into(ref runRate)).Gap(Space.Tiny).Centred())
             .Gap(Space.Tiny)

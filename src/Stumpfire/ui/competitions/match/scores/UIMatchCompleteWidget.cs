@@ -76,7 +76,7 @@ public partial class UIMatchCompleteWidget : Component
 
     private void SetupXP(Result inResult)
     {
-        var sinceBonus = TimeManager.UTCNow - new DateTime(career.dailyXPBonusUTC, DateTimeKind.Utc);
+        var sinceBonus = TimeManager.UTCNow() - new DateTime(career.dailyXPBonusUTC, DateTimeKind.Utc);
         xpBonusObject.Active = career.level >= DailyBonusLevel && sinceBonus.Days > 0;
         var multiplier = xpBonusObject.Active ? DesignData.instance.dailyXPBonusMiltiplier : 1;
         var xp = (int)(multiplier * (inResult == Result.Win ? level?.winBaseXP : level?.lossBaseXP) ?? 0);

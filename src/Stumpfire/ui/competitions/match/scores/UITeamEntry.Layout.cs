@@ -9,7 +9,7 @@ public partial class UITeamEntry
     {
         var outside = inOnLeft ? Align.Start : Align.End;
         return Row(
-                Crest(88).As(out teamData),
+                new UITeamData().BuildEmblem(88).As(out teamData),
                 Column(
                     Row(Runs(60).As(out runsLerp), Wickets(60)).Gap(0).As(out scoreContainer),
                     Heading(Texts.CardBowling).FontSize(30).Tinted(Palette.Quiet).Into(ref notBattedYetContainers),
@@ -24,14 +24,14 @@ public partial class UITeamEntry
     }
 
     public Node BuildOverSummary() =>
-        Row(Crest(72).As(out teamData), Total(60), Chip(inSurface: Surface.Gold).FontSize(34).As(out runsLastOver))
+        Row(new UITeamData().BuildEmblem(72).As(out teamData), Total(60), Chip(inSurface: Surface.Gold).FontSize(34).As(out runsLastOver))
             .Gap(Space.Medium).Centred().With(this);
 
     /// <summary>The head of a score card.</summary>
     public Node BuildHeading(Node inInnings) =>
         Column(
                 Row(
-                    Crest(100).As(out teamData),
+                    new UITeamData().BuildEmblem(100).As(out teamData),
                     Column(Strong().FontSize(36).Set<Label>(name => teamData.teamName = name), inInnings).Gap(0).Flex(),
                     Column(
                         Total(64),

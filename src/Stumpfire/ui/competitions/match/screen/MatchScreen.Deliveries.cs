@@ -1,3 +1,5 @@
+using Tarnwick.TalvexEvents;
+
 namespace Stumpfire.UI;
 
 // Each delivery as it happens: its chip, its marker on the ground and the commentary.
@@ -82,11 +84,7 @@ public partial class MatchScreen
         Preferences.SetString(key, "true");
         mTriggeredTracker = true;
         TalvexUtilities.QueueTalvexEvent<FtueTracker>(() =>
-        {
-            var tracker = new FtueTracker { Metadata = Json.Write(new FtueTrackerData { screen = key }) };
-            tracker.Queue();
-            App.instance.analytics.SendAzureAnalytics("FTUE_Tracker", tracker);
-        });
+            new FtueTracker { Metadata = Json.Write(new FtueTrackerData { screen = key }) }.QueueAndMirror("FTUE_Tracker"));
     }
 
     protected override void OnLateFrame() => UIIndicators.ForEach(indicator => indicator.OnLateUpdate());

@@ -19,7 +19,7 @@ public partial class MatchScreen
                 Scoreboard()).As(out mLiveView),
             new UIMatchNotification().Build().As(out matchNotification),
             Layers(Sheet(new UIMatchScoreCard().Build().As(out fullScreenScoreCard)).AboveContinue()).As(out Node stats),
-            new UISelectPlayerPopup { containersToDisable = [mPauseLayer] }.Build().As(out selectPlayerPopup),
+            new UISelectPlayerPopup().Build().As(out selectPlayerPopup),
             Layers(PrimaryButton().As(out continueStateButton).Placed(Align.Stretch, Align.End))
                 .Pad(Space.Margin).Hidden().Into(ref continueStateContainer),
             new UICoinFlipWidget().Build(EditOrder).As(out coinFlipWidget),
@@ -54,7 +54,7 @@ public partial class MatchScreen
 
     private Node Controls() =>
         Column(
-            Layers(PauseCard()).Flex().As(out mPauseLayer),
+            Layers(PauseCard()).Flex(),
             Row(CommentaryLine()).Pad(Space.Small, 0).Centred(),
             Column(
                     Layers(BattingControls(), BowlingControls()).Flex(),
@@ -140,6 +140,4 @@ public partial class MatchScreen
                 Chip(Texts.MatchHighlight, Surface.Danger).Placed(Align.Center, Align.Start).Hidden().Into(ref highlightsOnlyObjects),
                 new UIMatchScoreCard().Build().As(out shortMatchScoreCard))
             .Pad(new Insets(Space.Small, ScoreboardHeight + Tight, Space.Small, Space.BigButton + 2 * Space.Margin));
-
-    private Node mPauseLayer = null!;
 }

@@ -1,0 +1,8 @@
+namespace Stumpfire.UI;
+
+/// <summary>A competition's art and name.</summary>
+public partial class UICompetitionsData : Component
+{
+    public void Setup(CompetitionsDatabase.Competition inCompetition) => throw new NotImplementedException();
+    public void Setup(LeaguesDatabase.LeagueDatabaseEntry? inLeagueEntry) => throw new NotImplementedException();
+}

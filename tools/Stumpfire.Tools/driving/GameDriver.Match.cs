@@ -1,0 +1,54 @@
+namespace Stumpfire.Tools;
+
+public sealed partial class GameDriver
+{
+    private const float LongestMatchSeconds = 3600;
+
+    /// <summary>What a match may wait for, in the order in which they lie over each other.</summary>
+    private static readonly string[] MatchPrompts = ["confirmButton", "startInningsButton", "battingButton", "continueStateButton", "bannerButton"];
+
+    /// <summary>From the front end to the toss of the league's next match.</summary>
+    public MatchScreen StartMatch()
+    {
+        Game.instance.gameStateManager.GetState<FrontendState>().GoToMatch();
+        return PlayUntil<MatchScreen>();
+    }
+
+    /// <summary>Watches the match, accepting whatever it suggests, until something has happened.</summary>
+    public void PlayMatchUntil(Func<bool> condition)
+    {
+        var deadline = Time.UnscaledElapsed + LongestMatchSeconds;
+        while (!condition())
+        {
+            if (Time.UnscaledElapsed > deadline)
+                throw new DriverException($"The match is stuck in {SimData.instance.state}, showing: {string.Join(" | ", VisibleTexts())}");
+
+            if (Time.FrameCount % 10 == 0 && FindMatchPrompt() is { } prompt)
+                Tap(prompt);
+            else
+                RunFrames();
+        }
+    }
+
+    /// <summary>Skips to the result panel, whose continue button reports the match.</summary>
+    public void SkipToResult()
+    {
+        var screen = MatchScreen.instance;
+        screen.OnSkipMatchButton();
+        PlayMatchUntil(() => screen.matchCompleteWidget.Node.Active);
+        Settle();
+    }
+
+    /// <summary>Plays the league's next match and is paid for it, which leads to the table.</summary>
+    public void PlayLeagueMatch()
+    {
+        var screen = StartMatch();
+        SkipToResult();
+        Tap(screen.continueButton);
+        RunUntil(() => CurrentScreen is not MatchScreen, Patience);
+        Settle();
+    }
+
+    private static Node? FindMatchPrompt() =>
+        VisibleNodes().Where(node => MatchPrompts.Contains(node.Name) && CanTap(node)).MinBy(node => Array.IndexOf(MatchPrompts, node.Name));
+}

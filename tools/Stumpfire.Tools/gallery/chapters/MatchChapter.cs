@@ -1,0 +1,97 @@
+namespace Stumpfire.Tools;
+
+using static Stumpfire.Match.BallPlayState.Outcome;
+using Banner = Stumpfire.UI.UIMatchNotification.NotificationType;
+
+/// <summary>One league match, from the loading screen to the result.</summary>
+public sealed class MatchChapter : IGalleryChapter
+{
+    private GameDriver game = null!;
+    private Photographer camera = null!;
+
+    private static MatchScreen Screen => MatchScreen.instance;
+    private static SimData Match => SimData.instance;
+
+    public void Walk(GameDriver game, Photographer camera)
+    {
+        (this.game, this.camera) = (game, camera);
+        Game.instance.gameStateManager.GetState<FrontendState>().GoToMatch();
+        game.PlayUntil<MatchLoadingScreen>();
+        Shoot(null);
+        game.PlayUntil<MatchScreen>();
+        Toss();
+        Bat();
+        Bowl();
+        Screen.OnSkipMatchButton();
+        ShootBanner(Banner.GameComplete, "resultBanner");
+        game.SkipToResult();
+        Shoot("result", after: 1);
+    }
+
+    private void Toss()
+    {
+        Shoot("toss");
+        game.Tap("battingButton");
+        Shoot("tossWon", after: 1.4f);
+        game.Tap(Screen.coinFlipWidget.playerWillBatContainers[0].FindInChildren<Button>()!);
+        game.Tap("selectSwapButton");
+        Shoot("order");
+        game.Tap("confirmButton");
+        game.Tap("startInningsButton");
+        Shoot("intro");
+    }
+
+    private void Bat()
+    {
+        ShootBall(SixRunsBoundary, Banner.SixBoundary, "six");
+        ShootBall(FourRunsBoundary, Banner.FourBoundary, "four");
+        ShootBall(WicketBowled, Banner.BatterOut, "out");
+        game.PlayMatchUntil(Screen.selectPlayerPopup.IsOpen);
+        Shoot("nextBatter");
+        game.PlayMatchUntil(() => Match.inningFirstHalf.GetLegalBalls() >= 5);
+        Match.GetPlayerTeam().ForceEnergyBar(true);
+        Shoot("batting", after: 2);
+        ShootBanner(Banner.OverComplete, "overComplete");
+        game.Tap("matchPlayPauseButton");
+        Shoot("paused", after: 2);
+        game.Tap("skipButton");
+        ShootBanner(Banner.SecondInningStart, "scoreCard");
+        SimManager.skipMatch = false;
+        game.Tap("bannerButton");
+        Shoot("secondInnings");
+    }
+
+    private void Bowl()
+    {
+        game.Tap("startInningsButton");
+        ShootBall(WicketCaught, Banner.BatterOutOpponent, "wicket");
+        game.PlayMatchUntil(Screen.selectPlayerPopup.IsOpen);
+        Shoot("nextBowler");
+        game.PlayMatchUntil(() => Match.inningSecondHalf.GetLegalBalls() == 10);
+        Shoot("bowling", after: 2);
+        game.Tap("scoreCardButton");
+        Shoot("stats");
+        game.Tap("continueStateButton");
+    }
+
+    private void ShootBall(BallPlayState.Outcome outcome, Banner banner, string name)
+    {
+        var over = Match.GetCurrentInning().GetCurrentOver();
+        var inPlay = over.GetCurrentBall();
+        game.PlayMatchUntil(() => over.GetCurrentBall() != inPlay);
+        over.GetCurrentBall().CalculateOutcome(isLastBall: false, forceRecalculation: true, outcome);
+        ShootBanner(banner, name);
+    }
+
+    private void ShootBanner(Banner banner, string name)
+    {
+        game.PlayMatchUntil(() => Screen.matchNotification.outcomeContainers[(int)banner].ActiveInTree);
+        Shoot(name, after: 0.6f);
+    }
+
+    private void Shoot(string? state, float after = 0.4f)
+    {
+        game.RunFor(after);
+        camera.Shoot(state);
+    }
+}
