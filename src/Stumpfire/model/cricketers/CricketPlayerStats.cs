@@ -3,7 +3,14 @@ namespace Stumpfire.Model;
 /// <summary>Bowling, batting and wicket-keeping on a 0..1 scale. The operators change and return their left operand.</summary>
 public partial class CricketPlayerStats
 {
-    public enum Stat { None = -1, Bowling, Batting, WicketKeeping, Count }
+    public enum Stat
+    {
+        None = -1,
+        [LocalisationID(Texts.Keys.SkillBowling)] Bowling,
+        [LocalisationID(Texts.Keys.SkillBatting)] Batting,
+        [LocalisationID(Texts.Keys.SkillWicketKeeping)] WicketKeeping,
+        Count,
+    }
 
     public enum TeamRoleSuitability { Great, Good, Average, Poor, Awful }
 

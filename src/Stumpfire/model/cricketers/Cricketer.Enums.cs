@@ -4,7 +4,14 @@ public partial class Cricketer
 {
     public enum Rarity { Common, Great, Rare, Epic, Legendary, Count }
 
-    public enum Position { WicketKeeper, Batter, Bowler, AllRounder, Count }
+    public enum Position
+    {
+        [LocalisationID(Texts.Keys.PositionWicketKeeper)] WicketKeeper,
+        [LocalisationID(Texts.Keys.PositionBatter)] Batter,
+        [LocalisationID(Texts.Keys.PositionBowler)] Bowler,
+        [LocalisationID(Texts.Keys.PositionAllRounder)] AllRounder,
+        Count,
+    }
 
     public enum MainHand { Left, Right }
 

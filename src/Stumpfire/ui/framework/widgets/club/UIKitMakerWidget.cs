@@ -33,7 +33,8 @@ public partial class UIKitMakerWidget : Component
     public void SetupDefaultKit(TeamCustomisationUserData? inUserData) =>
         SetupWidget(kits.GetEntry(DefaultKit)!, inUserData, isVip: false, inSetupBadge: true);
 
-    public void SetupWidget(TeamKitDatabaseEntry inKitEntry, TeamCustomisationUserData? inTeamCustomisationUserData, bool isVip, bool inSetupBadge)
+    public void SetupWidget(
+        TeamKitDatabaseEntry inKitEntry, TeamCustomisationUserData? inTeamCustomisationUserData, bool isVip, bool inSetupBadge)
     {
         SetActive(commonElementContainers, inKitEntry.showCommonElements);
         SetupCloth(inKitEntry);
@@ -87,8 +88,8 @@ public partial class UIKitMakerWidget : Component
         else
             (mPattern, overlay.Sprite) = (inKit.GetBaseColourSprite(), inKit.GetOverlaySprite());
 
-        SetupKitColors(
-            inKit.sponsorComponent, inKit.manufacturerComponent, inKit.primaryColour, inKit.secondaryColour, inKit.tertiaryColour, TrimColour);
+        var (first, second, third) = (inKit.primaryColour, inKit.secondaryColour, inKit.tertiaryColour);
+        SetupKitColors(inKit.sponsorComponent, inKit.manufacturerComponent, first, second, third, TrimColour);
     }
 
     private void ShowSponsor(SponsorDatabaseEntry? inSponsor, TeamKitDatabaseEntry? inKit)

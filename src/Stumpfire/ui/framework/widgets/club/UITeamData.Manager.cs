@@ -51,7 +51,8 @@ public partial class UITeamData
         if (flag is not null)
             flag.Node.Active = CanClickProfile() && TrySetFlag(flag, inTeam, inIsUsers);
 
-        SetActive(preregObjects, isSignedInClub ? account.IsPreRegisteredUser() : inTeam.playfabProfile?.HasTagContaining(PREREG_TAG) == true);
+        var isTagged = inTeam.playfabProfile?.HasTagContaining(PREREG_TAG) == true;
+        SetActive(preregObjects, isSignedInClub ? account.IsPreRegisteredUser() : isTagged);
         if (lastLoginLabel is not null || onlineContainer.Length > 0)
             SetupOnlineState(inTeam, inIsOnline: inIsUsers || mIsBot);
 

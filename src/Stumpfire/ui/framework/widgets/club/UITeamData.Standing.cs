@@ -78,7 +78,8 @@ public partial class UITeamData
         SetActive(xpContainer, CanClickProfile());
         SetupTrophies(inTeam);
         SetupLeaderboardData(inTeam);
-        if ((careerLeagueNameLabel is not null || tierIcon is not null) && Databases.current.leaguesDatabase.GetLeague(FindLeague(inTeam)) is { } league)
+        var showsLeague = careerLeagueNameLabel is not null || tierIcon is not null;
+        if (showsLeague && Databases.current.leaguesDatabase.GetLeague(FindLeague(inTeam)) is { } league)
         {
             careerLeagueNameLabel?.Text = league.GetName();
             tierIcon?.Sprite = league.GetIcon();
@@ -124,9 +125,11 @@ public partial class UITeamData
         var level = road.GetEntry(Math.Max(inCareer.level, 1))?.uiLevel ?? inCareer.level;
         SetOptionalTextIntValue(xpLevelLabel, level);
         xpAmountLabel?.Text = $"{inCareer.totalXP}{Texts.XpSuffix.Localise()}";
-        xpSlider?.MaxValue = (road.GetTopLevelEntry(level + 1)?.totalXP ?? 0) - (level == 1 ? 0 : road.GetTopLevelEntry(level)?.totalXP ?? 0);
+        xpSlider?.MaxValue = TotalAt(level + 1) - (level == 1 ? 0 : TotalAt(level));
         SetActive([xpAmountLabel?.Node, .. rewardsNotReadyClaimContainer], true);
         SetActive([rewardReadyToClaimContainer, .. rewardReadyToClaimContainerArray], false);
+
+        int TotalAt(int inLevel) => road.GetTopLevelEntry(inLevel)?.totalXP ?? 0;
     }
 
     private int DrawBotLevel()

@@ -42,7 +42,7 @@ public partial class UIPlayerData
             SetOptionalTextIntValue(shirtNumber, record.shirt);
 
         SetTextOptional(fullNameLabels, mPlayer.fullName);
-        SetTextOptional(shortNameLabels, mPlayer.GetShortFormName());
+        SetTextOptional(shortNameLabels, GetTruncatedFullName(mPlayer.visualData.firstName, mPlayer.visualData.lastName));
         SetTextOptional(firstNameLabel, mPlayer.visualData.firstName);
         SetTextOptional(lastNameLabel, mPlayer.visualData.lastName);
         SetSpriteOptional(flag, UIFlags.instance.GetFlag(mPlayer.visualData.country));

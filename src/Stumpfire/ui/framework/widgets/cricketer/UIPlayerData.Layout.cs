@@ -30,7 +30,7 @@ public partial class UIPlayerData
     public Node BuildSmall(params Node?[] inBelow) =>
         Framed(
             Layers(BackdropPart(), FacePart(170).Pinned(0.5f, 0, 16), RatingBadgePart(58).Pinned(0, 1, 6, -6)).Height(176),
-            Column([ShortNamePart(25).Centred(), .. inBelow]).Gap(6).Pad(Space.Tiny))
+            Column([SurnamePart(25).Centred(), .. inBelow]).Gap(6).Pad(Space.Tiny).Flex())
             .MinWidth(180);
 
     /// <summary>The card as the centre of attention, with everything on it.</summary>
@@ -45,7 +45,7 @@ public partial class UIPlayerData
                 .Height(470),
             Column(
                     Row(NamePart(44).Flex(), LevelPart(34)),
-                    RolePart(28),
+                    Row(RolePart(28).Flex(), TraitNamePart()),
                     StatsPart(28),
                     FitnessPart(),
                     UpgradeBarPart(50))
@@ -57,7 +57,7 @@ public partial class UIPlayerData
 
     /// <summary>A face with its rating on a corner.</summary>
     public Node BuildTile(float inSize = 140) =>
-        Layers(TilePart(inSize), Layers(RatingPart(inSize * 0.24f)).Pad(Space.Tiny, 2).Backed(Surface.Well, 12).Pinned(0, 1, -6, 6))
+        Layers(TilePart(inSize), RatingTag(inSize * 0.24f).Pinned(0, 0, -6, -6))
             .Sized(inSize).With(this);
 
     /// <summary>A line of a list: face, name, role and rating, then whatever the host adds.</summary>
@@ -70,10 +70,12 @@ public partial class UIPlayerData
             ])
             .Pad(new Insets(12, 12, Space.Medium, 12)).Backed(Surface.Panel, Space.SmallCorner + 4).With(this);
 
+    private Node RatingTag(float inSize) => Layers(RatingPart(inSize)).Pad(Space.Tiny, 2).Backed(Surface.Flat(Palette.Ground), 12);
+
     private Node Framed(Node inArt, Node inDetails) =>
         Layers(
                 Shape(Color.White, Space.Corner).Into(ref colours.cardOutlineColor),
-                Layers(Column(inArt, inDetails).Gap(0).Backed(Surface.Flat(Palette.Ground), Space.Corner - FrameWidth)
-                    .Clipped(Space.Corner - FrameWidth)).Pad(FrameWidth))
+                Layers(Column(inArt, inDetails.Backed(Surface.Flat(Palette.Ground), 0)).Gap(0).Clipped(Space.Corner - FrameWidth))
+                    .Pad(FrameWidth))
             .Named("PlayerCard").With(this);
 }

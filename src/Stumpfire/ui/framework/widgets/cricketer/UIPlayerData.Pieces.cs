@@ -29,6 +29,8 @@ public partial class UIPlayerData
 
     public Node ShortNamePart(float inSize = 32) => Strong().FontSize(inSize).Into(ref shortNameLabels);
 
+    public Node SurnamePart(float inSize = 32) => Strong().FontSize(inSize).Into(ref lastNameLabel);
+
     public Node FlagPart(float inSize = 40) => Picture().Sized(inSize).As(out flag);
 
     public Node RatingPart(float inSize = 46) => Score().FontSize(inSize).Into(ref overallQualityLabels);
@@ -95,6 +97,13 @@ public partial class UIPlayerData
     public Node TraitPart(float inSize = 42) =>
         Mark(inSize, Icon("sparkle", inSize * 0.66f, Palette.Money)).Into(ref hasTraitContainers);
 
+    public Node TraitNamePart(float inSize = 26)
+    {
+        var trait = traitContainer = new UITraitEntry();
+        return Row(Icon("sparkle", inSize + 4, Palette.Money), Strong().FontSize(inSize).Into(ref trait.nameLabel))
+            .Gap(Space.Tiny).With(trait);
+    }
+
     public Node MarksPart(float inSize) =>
         Column(FormPart(inSize), PitchPart(inSize), TraitPart(inSize), CaptainPart(inSize)).Gap(6);
 
@@ -110,7 +119,8 @@ public partial class UIPlayerData
         return Layers(running, done).Height(42).Placed(Align.Stretch, Align.End);
     }
 
-    private static Node Mark(float inSize, Node inSign) => Row(inSign).Centred().Sized(inSize).Backed(Surface.Well, Space.Round);
+    private static Node Mark(float inSize, Node inSign) =>
+        Row(inSign).Centred().Sized(inSize).Backed(Surface.Well, Space.Round);
 
     private static Node Choices((string icon, Color colour)[] inMarks, float inSize, out Node[] outIcons)
     {

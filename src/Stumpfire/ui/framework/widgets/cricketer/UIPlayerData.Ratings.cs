@@ -32,6 +32,9 @@ public partial class UIPlayerData
             entry.Node.Active = stat == skills.primaryStat || stat == skills.secondaryStat;
             if (entry.Node.Active)
                 entry.Setup(stat, mPlayer, inUseFullStatName: true, mCurrentStatMode);
+
+            if (stat == skills.primaryStat)
+                entry.Node.MoveToFirst();
         }
     }
 

@@ -21,7 +21,8 @@ public partial class UIPortraitWidget : Component
 
     public enum AgeGroup { Young, Medium, Old, Count }
 
-    public void SetupPortrait(Person inPerson, PersonType inPersonType, bool inUseTeamColors, Color inPrimaryColor, Color inSecondaryColor)
+    public void SetupPortrait(
+        Person inPerson, PersonType inPersonType, bool inUseTeamColors, Color inPrimaryColor, Color inSecondaryColor)
     {
         if (inPerson != mPerson)
         {
@@ -66,7 +67,8 @@ public partial class UIPortraitWidget : Component
             SetColor(images, colour);
 
         // A club has one colour, and a collar in it would vanish into the shirt.
+        var isShirtDark = UIColors.GetLightOrDarkColor(footballerOutfit.Color) == Color.White;
         if (footballerOutfitCollar.Color == footballerOutfit.Color)
-            footballerOutfitCollar.Color = UIColors.GetLightOrDarkColor(footballerOutfit.Color) == Color.White ? Color.White : Palette.PanelTop;
+            footballerOutfitCollar.Color = isShirtDark ? Color.White : Palette.PanelTop;
     }
 }

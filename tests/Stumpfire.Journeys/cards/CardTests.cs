@@ -1,0 +1,102 @@
+using Stumpfire.Tools;
+using static Stumpfire.UI.Layouts;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>The cards of cricketers and clubs, in a running career.</summary>
+public sealed class CardTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.NewCareer();
+
+    static Cricketer Opener => GameDriver.Club.startingEleven[0];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_cricketer_has_a_face_of_their_own_that_never_changes()
+    {
+        var portrait = Show(new UIPortraitWidget(), widget => widget.Build());
+        string FaceOf(PlayerDatabaseEntry entry)
+        {
+            portrait.SetupPortrait(new Cricketer(entry), UIPortraitWidget.PersonType.Footballer, false, default, default);
+            var layers = portrait.Node.FindAllInChildren<Image>();
+            Assert.All(layers, layer => Assert.True(layer.Sprite is not null && layer.Color != Color.Red, $"cricketer {entry.id}"));
+            return string.Join(' ', layers.Select(layer => $"{layer.Sprite!.Name}{layer.Color}"));
+        }
+
+        var everyone = Databases.current.playerDatabase.data;
+        var faces = everyone.Select(FaceOf).ToList();
+
+        Assert.Distinct(faces);
+        Assert.Equal(faces, everyone.Reverse().Select(FaceOf).Reverse());
+    }
+
+    [Fact]
+    public void A_card_shows_injury_and_readiness_and_previews_cards_without_granting_them()
+    {
+        var card = Show(new UIPlayerData(), widget => widget.BuildLarge());
+        var bar = card.upgradeWidgets[0];
+        (Opener.userData!.fitness, Opener.userData.dupls) = (Cricketer.Fitness.Injured, 0);
+
+        card.Setup(Opener);
+        Assert.True(card.injuryContainers[0].Active);
+        Assert.False(card.fitnessContainers[0].Active || bar.upgradeFootballerContainers[0].Active);
+
+        card.Setup(Opener, 50);
+        Assert.True(bar.upgradeFootballerContainers[0].Active);
+        Assert.Equal((50, 0), (card.footballer.userData!.dupls, Opener.userData.dupls));
+        Assert.Equal(Opener.fullName, card.footballer.fullName);
+
+        UIPlayerData.HidePlayerConditions();
+        card.Setup(Opener, inForceStatMode: UIPlayerData.StatMode.MaxLevel);
+        Assert.False(card.injuryContainers[0].Active || card.formBacking!.Active);
+        Assert.Equal($"{Opener.GetMaxOverallForUI()}", card.overallQualityLabels[0].Text);
+    }
+
+    [Fact]
+    public void Spending_cards_drains_the_bar_and_calls_back_once_after_the_delay()
+    {
+        var bar = Show(new UIFootballerUpgradeWidget(), widget => widget.BuildBar());
+        Opener.userData!.dupls = 50;
+        bar.Setup(Opener, UIPlayerData.StatMode.CurrentLevel);
+        var calls = 0;
+
+        bar.AnimateUpgradeBar(40, () => calls++, inDuration: 1, inEndDelay: 0.5f);
+        game.RunFor(1.2f);
+        Assert.Equal((0, 0f, false), (calls, bar.upgradeBar!.Value, bar.upgradeFootballerContainers[0].Active));
+
+        game.RunFor(1);
+        Assert.Equal(1, calls);
+        Assert.StartsWith("40/", bar.upgradeText!.Text);
+    }
+
+    [Fact]
+    public void Ratings_beyond_the_table_are_legendary_and_ranges_follow_the_rarities()
+    {
+        PlayersDesignData.instance.rarityByOvrUpperBounds = [50, 61, 80, 125, 170, 1000];
+
+        Assert.Equal([0, 1, 4, 4], new[] { 49.9f, 50, 170, 5000 }.Select(rating => (int)UIPlayerData.GetRarityForOvr(rating)));
+        Assert.EndsWith("61-80", UICardColors.GetOVRRange(Cricketer.Rarity.Rare, getRangeFromDatabase: false));
+    }
+
+    [Fact]
+    public void A_reused_club_card_ignores_the_answer_about_the_club_it_showed_before()
+    {
+        var card = Show(new UITeamData(), widget => widget.BuildRow());
+        var stranger = BotDesignData.instance.botIds[^1];
+
+        card.Setup(stranger);
+        Assert.Equal(Texts.ClaimingRewards.Localise(), card.teamNameArray[0].PlainText);
+        card.Setup(GameDriver.Club);
+        game.RunUntil(() => App.instance.teamCacheManager.GetCachedTeam(stranger) is { isReady: true });
+        game.RunFrames(2);
+
+        Assert.Equal(GameDriver.Club.name, card.teamNameArray[0].PlainText);
+    }
+
+    static T Show<T>(T widget, Func<T, Node> build)
+    {
+        Scenes.Persistent.Add(Column(build(widget)).OnLayer(SortOrders.Popup));
+        return widget;
+    }
+}
