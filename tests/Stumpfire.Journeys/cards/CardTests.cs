@@ -54,6 +54,38 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
+    public void Cricketers_without_a_club_fill_the_large_card_and_have_a_plain_portrait()
+    {
+        var card = Show(new UIPlayerData(), widget => widget.BuildLarge());
+        var plain = Show(new UIPlayerData(), widget => Picture().As(out widget.portrait).With(widget));
+
+        foreach (var entry in Databases.current.playerDatabase.data)
+        {
+            card.Setup(entry);
+            plain.Setup(entry);
+            Assert.Equal(entry.traitID >= 0, card.traitContainer!.Node.Active);
+            Assert.Equal(plain.footballer.visualData.playfabImageKey, plain.portrait!.Sprite!.Name);
+        }
+    }
+
+    [Fact]
+    public void Every_icon_that_a_text_can_carry_has_a_picture_of_its_own()
+    {
+        string[] tags =
+        [
+            .. Enumerable.Range(0, (int)Cricketer.Rarity.Count).Select(rarity => GameUtility.GetCardIcon((Cricketer.Rarity)rarity)),
+            .. Enumerable.Range(0, (int)PackType.Ad).Select(pack => GameUtility.GetPackIcon(0, (PackType)pack)),
+            .. Enumerable.Range(0, 3).Select(currency => GameUtility.GetCurrencyIcon((FinancesManager.Currency)currency)),
+            GameUtility.GetXPIcon(),
+        ];
+
+        var pictures = tags.Select(tag => InlineSprites.Find(tag.Split('=')[1].Trim('"', '>'))?.Sprite).ToList();
+
+        Assert.DoesNotContain(null, pictures);
+        Assert.Distinct(pictures);
+    }
+
+    [Fact]
     public void Spending_cards_drains_the_bar_and_calls_back_once_after_the_delay()
     {
         var bar = Show(new UIFootballerUpgradeWidget(), widget => widget.BuildBar());

@@ -33,7 +33,8 @@ public sealed class ArtChapter : IGalleryChapter
 
         Sheet("kits", Column(Grid(4, [.. Tables.teamKitDatabase.data.Select(Kit)]), Clubs()));
         var pictures = Folders.SelectMany(folder => Assets.List($"Art/{folder}"));
-        Sheet("pictures", Grid(10, [.. pictures.Select(path => Picture(path).Sized(88))]));
+        var icons = Enum.GetValues<Cricketer.Rarity>().Select(GameUtility.GetCardIcon).Append(GameUtility.GetPackIcon(0, PackType.EpicIAP));
+        Sheet("pictures", Column(Grid(10, [.. pictures.Select(path => Picture(path).Sized(88))]), Title(string.Concat(icons))));
     }
 
     private Node Cards()
@@ -46,7 +47,7 @@ public sealed class ArtChapter : IGalleryChapter
         return Column(
             Grid(3, [.. squad.Take(3).Select(cricketer => Card(card => card.BuildCard(), cricketer))]),
             Row(
-                Card(card => card.BuildLarge(), squad[2]),
+                Card(card => card.BuildLarge(), squad[0]),
                 Column(Card(card => card.BuildCard().Width(UIPlayerData.CardWidth), stars[^1]), Card(card => card.BuildTile(), stars[3]))),
             Grid(5, [.. stars.Select(cricketer => Card(card => card.BuildSmall(), cricketer))]),
             Card(card => card.BuildRow(card.FormPart()), squad[4]),
