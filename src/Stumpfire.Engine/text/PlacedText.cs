@@ -83,6 +83,9 @@ internal sealed class PlacedText : IDisposable
             run.Glyphs, font, Array.ConvertAll(run.Offsets, at => new SKPoint(left + at.X * size, at.Y * size)));
     }
 
-    private void AddPicture(InlineSprite picture, SKPoint centre, float side) =>
-        Pictures.Add((picture, SKRect.Create(centre.X - side / 2, centre.Y - side / 2, side, side)));
+    private void AddPicture(InlineSprite picture, SKPoint centre, float side)
+    {
+        var size = picture.Sprite.Size * side / Math.Max(picture.Sprite.Size.X, picture.Sprite.Size.Y);
+        Pictures.Add((picture, SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y)));
+    }
 }

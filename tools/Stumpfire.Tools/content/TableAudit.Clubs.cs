@@ -24,6 +24,7 @@ public sealed partial class TableAudit
 
     private void CheckFaces()
     {
+        CricketerFaces.Register();
         HashSet<string> names = [];
         foreach (var (looks, index, at) in Rows((FootballerVisualsDatabase table) => table.data))
         {
