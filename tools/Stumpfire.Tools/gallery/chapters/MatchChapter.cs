@@ -26,6 +26,8 @@ public sealed class MatchChapter : IGalleryChapter
         ShootBanner(Banner.GameComplete, "resultBanner");
         game.SkipToResult();
         Shoot("result", after: 1);
+        game.Tap(Screen.continueButton);
+        game.PlayUntil<LeagueEndGameScreen>();
     }
 
     private void Toss()

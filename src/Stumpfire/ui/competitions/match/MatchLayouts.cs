@@ -9,7 +9,7 @@ internal static class MatchLayouts
     public const float SmallText = 24;
 
     /// <summary>How much of the canvas the scoreboard and the controls cover.</summary>
-    public const float ScoreboardHeight = 268, ControlsHeight = 595;
+    public const float ScoreboardHeight = 268, ControlsHeight = 616;
 
     /// <summary>The league's badge beside its name.</summary>
     public static Node LeagueBanner()
@@ -68,6 +68,6 @@ internal static class MatchLayouts
         Speed = (150, 700),
         Lifetime = (2.5f, 4),
         Gravity = 420,
-        Drag = 0.8f,
+        Drag = 0.55f,
     }).Placed(Align.Center, Align.Start)).Filling();
 }

@@ -37,7 +37,7 @@ public static class Scoring
     {
         { wickets: > 0 } => "W",
         { runs: > 0 } => $"{inBall.runs}",
-        _ => "●",
+        _ => "<size=60%>●",
     };
 
     public static string Count(int inNumber, string inThing) => inNumber == 1 ? $"1 {inThing}" : $"{inNumber} {inThing}s";

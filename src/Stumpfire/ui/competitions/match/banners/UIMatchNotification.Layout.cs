@@ -66,7 +66,7 @@ public partial class UIMatchNotification
             Speed = (400, 1100),
             Size = (24, 52),
             Gravity = 700,
-            Drag = 1.2f,
+            Drag = 0.7f,
         });
         return Ribbon(inSeconds, inColor.Shaded(0.8f), Layers(sparks.Sized(1).Placed(Align.Center, Align.Center), word));
     }
@@ -84,7 +84,9 @@ public partial class UIMatchNotification
             .Animated(animator => animator.State("Show", inSeconds));
 
     private Node ScoreCard() =>
-        Layers(Sheet(Column(new UIMatchScoreCard().Build().Flex().As(out scoreCard), Action(PrimaryButton(Texts.Continue))).Gap(Space.Margin)))
+        Layers(
+                Sheet(new UIMatchScoreCard().Build().As(out scoreCard)).AboveContinue(),
+                Layers(Action(PrimaryButton(Texts.Continue)).Placed(Align.Stretch, Align.End)).Pad(Space.Margin))
             .Animated(animator => animator.State("Show", SweepSeconds).FadeIn());
 
     private Node OwnWicket() =>

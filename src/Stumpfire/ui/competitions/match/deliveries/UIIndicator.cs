@@ -4,7 +4,7 @@ namespace Stumpfire.UI;
 public class UIIndicator : Component
 {
     private const int MostTrailPoints = 2048;
-    private const float Size = 64;
+    private const float Size = 64, FadedScale = 0.6f;
 
     public Image backing = null!;
     public Label label = null!;
@@ -49,5 +49,7 @@ public class UIIndicator : Component
 
         var point = points[(int)(LiveMatch.driver.dotPositionOnPitch01 * (points.Count - 1))];
         PositionRectTransformOverWorldPosition(Node, point, Camera.Main);
+        if (mFade.Alpha < 1)
+            Node.LocalScale *= FadedScale;
     }
 }

@@ -35,7 +35,7 @@ public class UIStanceIndicator : Component
 
     protected override void OnLateFrame()
     {
-        animator.Node.Active = mPlayer is { Node.ActiveInTree: true } && LiveMatch.exists && LiveMatch.match.isInPlay;
+        animator.Node.Active = mPlayer is { Node.ActiveInTree: true };
         if (animator.Node.Active)
             UIIndicator.PositionRectTransformOverWorldPosition(Node, mPlayer!.Node.Position + offset, Camera.Main);
     }

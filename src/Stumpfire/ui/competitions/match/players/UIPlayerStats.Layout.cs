@@ -4,7 +4,7 @@ using static Stumpfire.UI.MatchLayouts;
 
 public partial class UIPlayerStats
 {
-    private const float StripHeight = 84;
+    private const float StripHeight = 78;
     private const float FigureWidth = 84;
 
     /// <summary>The heading of a score card's columns.</summary>
@@ -101,15 +101,14 @@ public partial class UIPlayerStats
             .With(this);
 
     private Node Strip(params Node?[] inChildren) =>
-        Row([Face(68), Rating(34), .. inChildren])
+        Row([Face(64), Rating(34), .. inChildren])
             .Gap(Tight).Pad(new Insets(Space.Tiny, 0, Space.Small, 0)).Height(StripHeight).Backed(Surface.Glass, Space.SmallCorner).With(this);
 
     private Node CardLine(Node? inDetail, params Node[] inFigures) =>
         Well([Face(60), Column(Name(28), inDetail).Gap(0).Flex(), .. inFigures.Select(Figure)])
             .Gap(Space.Tiny).Pad(new Insets(Space.Tiny, 4, Space.Small, 4)).With(this);
 
-    private Node Face(float inSize) =>
-        Layers(Shape(Color.White, 0).As(out mRarityBacking), Picture().As(out portrait)).Sized(inSize).Clipped(inSize / 6);
+    private Node Face(float inSize) => new UIPlayerData().BuildFace(inSize).As(out playerData);
 
     private Node Name(float inSize) => Strong().FontSize(inSize).Into(ref nameLabel);
 

@@ -34,7 +34,6 @@ public partial class UIPlayerStats : Component
     public UIPowerMatchUpEntry? powerMatchUpEntry;
     public UIStarEntries? starEntries;
 
-    private Image? mRarityBacking;
     private SimPlayer? mCurrentPlayer;
 
     public SimPlayer? currentPlayer => mCurrentPlayer;
@@ -82,8 +81,6 @@ public partial class UIPlayerStats : Component
         maindHandLabel?.Text = data.mainHand == Cricketer.MainHand.Right ? "RH" : "LH";
         positionSprite?.Sprite =
             data.position == Position.Bowler ? colors.bowlingSprites[(int)data.bowlType] : colors.positionSprites[(int)data.position];
-        mRarityBacking?.Gradient =
-            Gradient.Vertical(colors.rarityGradientLightColor[(int)data.rarity], colors.rarityGradientDarkColor[(int)data.rarity]);
         cardColors?.Setup(data.rarity, false);
         teamData?.Setup(inPlayer.team.team);
         playerData?.Setup(cricketer, Cricketer.PlayerOrder.Count, UIPlayerData.StatMode.Count);

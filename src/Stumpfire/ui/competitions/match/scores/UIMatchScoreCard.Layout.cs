@@ -3,6 +3,7 @@ namespace Stumpfire.UI;
 public partial class UIMatchScoreCard
 {
     private const int PlayersInASide = 11;
+    private const float Width = 1080 - 2 * Space.Margin;
 
     public Node Build() =>
         Panel(
@@ -12,13 +13,18 @@ public partial class UIMatchScoreCard
                     UIPlayerStats.CardHeading(Texts.CardBatting, Texts.CardRuns, Texts.CardBalls, Texts.CardFours, Texts.CardSixes),
                     Lines(() => new UIPlayerStats().BuildBattingLine().Into(ref batters)),
                     Row(Caption(Texts.CardExtras), Strong().FontSize(28).As(out mExtras)).Pad(Space.Small, 0),
+                    Layers(Caption().FontSize(MatchLayouts.SmallText).Wrapped().As(out mYetToBat)).Pad(Space.Small, 0),
                     Divider(),
                     UIPlayerStats.CardHeading(
                         Texts.CardBowling, Texts.CardOvers, Texts.CardMaidens, Texts.CardRuns, Texts.CardWickets, Texts.CardEconomy),
-                    Lines(() => new UIPlayerStats().BuildBowlingLine().Into(ref bowlers))).Gap(MatchLayouts.Tight))
+                    Lines(() => new UIPlayerStats().BuildBowlingLine().Into(ref bowlers))).Gap(MatchLayouts.Tight).As(out mList))
             .Pad(Space.Medium)
             .Entering(0, -60)
             .With(this);
+
+    /// <summary>A short innings leaves the ground in view; a long one takes all the room and scrolls.</summary>
+    private void ShrinkToContent() => Node.GetOrAdd<LayoutItem>().MaxHeight =
+        Layout.ContentHeight(Node, Width) + Layout.ContentHeight(mList.Content, Width - 2 * Space.Medium);
 
     private static Node Lines(Func<Node> inLine) => Column([.. Enumerable.Range(0, PlayersInASide).Select(_ => inLine())]).Gap(6);
 

@@ -13,7 +13,8 @@ public partial class UIMatchScoreCard : Component
     public UITeamEntry scoreCardTeam = null!;
     public UIPlayerStats[] batters = [], bowlers = [];
     public Node[] containersForSecondInning = [];
-    private Label mExtras = null!;
+    private Label mExtras = null!, mYetToBat = null!;
+    private ScrollView mList = null!;
     private int mTeamID;
     private Action? mOnComplete;
 
@@ -79,5 +80,10 @@ public partial class UIMatchScoreCard : Component
         mExtras.Text = $"{batting.extraRuns}";
         Fill(batters, batting.battersHistory, Cricketer.Position.Batter, batting.currentBatters);
         Fill(bowlers, [.. bowling.bowlerHistory.Distinct()], Cricketer.Position.Bowler, [bowling.currentBowler]);
+
+        var waiting = string.Join(", ", batting.GetRemainingBatters().Select(batter => batter.GetName(false)));
+        mYetToBat.Node.Active = waiting != "";
+        mYetToBat.Text = Texts.CardYetToBat.Localise(waiting);
+        ShrinkToContent();
     }
 }

@@ -63,6 +63,10 @@ public partial class MatchScreen
 
     public void OnOutcomeApplied()
     {
+        // Nothing else reports the balls that are skipped.
+        if (SimManager.skipMatch)
+            SetupBallIndicators();
+
         if (mState == State.MatchStats)
             fullScreenScoreCard.UpdateData();
         else if (mState is State.VeryShortMatchPanel or State.HighlightsMatchPanel)

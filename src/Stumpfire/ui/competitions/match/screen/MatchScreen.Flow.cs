@@ -47,6 +47,9 @@ public partial class MatchScreen
     private void OnMatchStateChanged(MatchState inState)
     {
         mMatchState = inState;
+        if (inState > MatchState.InningFirstHalf)
+            winRateWidget.RefreshRates();
+
         switch (inState)
         {
             case MatchState.InningFirstHalfFinished:

@@ -14,7 +14,7 @@ public partial class MatchScreen
         var root = Layers(
             Layers(
                 new Node("Markers").WithChildren(new UIStanceIndicator().Build().As(out stanceIndicator)).As(out mMarkers),
-                Layers(Controls()).As(out Node controls),
+                Layers(Controls().As(out mControls)).As(out Node controls),
                 Layers(ShortPresentation()).As(out Node shortCard),
                 Scoreboard()).As(out mLiveView),
             new UIMatchNotification().Build().As(out matchNotification),

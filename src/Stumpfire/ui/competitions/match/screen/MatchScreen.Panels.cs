@@ -25,7 +25,7 @@ public partial class MatchScreen
     public Color[] classificationColors = [Palette.Loss, Palette.Money, Palette.Gain];
     public Image[] overColorClassification = [];
 
-    private Node mLiveView = null!;
+    private Node mLiveView = null!, mControls = null!;
     private MatchMoment mShownMoment;
     private InningHalfState? mCurrentInnings;
 
@@ -44,8 +44,16 @@ public partial class MatchScreen
         bowlingStateContainer.Active = bowlingOrderButton.Node.Active = !bats;
     }
 
+    private void ShowLiveView()
+    {
+        mLiveView.Active = match.state > SimData.MatchState.CoinFlip && !matchCompleteWidget.Node.Active;
+        mControls.Active = !coinFlipWidget.Node.Active;
+        mMarkers.Active = match.isInPlay && !SimManager.skipMatch;
+    }
+
     private void ShowStance()
     {
+        stanceIndicator.Node.Active = !matchNotification.NotificationVisible();
         var (player, figure) = playerSide.IsBatting()
             ? (playerSide.currentBatter, driver.activeBatter)
             : (playerSide.currentBowler, driver.bowler);

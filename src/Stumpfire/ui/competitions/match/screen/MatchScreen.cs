@@ -97,8 +97,8 @@ public partial class MatchScreen : UIScreen
         if (mMatchState != match.state)
             OnMatchStateChanged(match.state);
 
-        mLiveView.Active = match.state > SimData.MatchState.CoinFlip;
-        if (!mLiveView.Active)
+        ShowLiveView();
+        if (match.state <= SimData.MatchState.CoinFlip)
             return;
 
         UpdateSpeed();
