@@ -49,6 +49,21 @@ public sealed partial class GameDriver
         Settle();
     }
 
+    /// <summary>Presses continue, and closes the dialogs on the way, until a screen is reached.</summary>
+    public T ContinueUntil<T>() where T : UIScreen
+    {
+        const int MostSteps = 30;
+        for (var step = 0; step < MostSteps && CurrentScreen is not T; step++)
+        {
+            Settle();
+            CloseDialogs();
+            if (CurrentScreen is not T && UIManager.instance.navigation.bottomBar.buttonContinue is var button && CanTap(button.Node))
+                Tap(button);
+        }
+
+        return PlayUntil<T>();
+    }
+
     private static Node? FindMatchPrompt() =>
         VisibleNodes().Where(node => MatchPrompts.Contains(node.Name) && CanTap(node)).MinBy(node => Array.IndexOf(MatchPrompts, node.Name));
 }

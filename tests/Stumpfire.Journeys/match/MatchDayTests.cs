@@ -1,0 +1,161 @@
+using Stumpfire.Tools;
+
+namespace Stumpfire.Journeys;
+
+using static Stumpfire.Match.BallPlayState.Outcome;
+using MatchState = Stumpfire.Match.SimData.MatchState;
+using Mode = Stumpfire.Design.FeatureToggleDesignData.MatchMode;
+
+/// <summary>League matches played through the match screen, by clicks.</summary>
+public sealed class MatchDayTests
+{
+    private static SimData Match => SimData.instance;
+    private static SimTeam Side => Match.GetPlayerTeam();
+    private static MatchScreen Screen => MatchScreen.instance;
+    private static bool ShowsResult => Screen.matchCompleteWidget.Node.Active;
+
+    [Theory]
+    [InlineData(Mode.Long)]
+    [InlineData(Mode.Highlights)]
+    [InlineData(Mode.VeryShort)]
+    [InlineData(Mode.LongFastSimSpeed)]
+    [InlineData(Mode.LongFastSimSpeedWithNoPlayerSelection)]
+    public void AMatchRunsFromTheTossToHomeAndPaysWhatItsResultPromised(Mode mode)
+    {
+        using var game = GameDriver.NewCareer(seed: 1 + (int)mode);
+        FeatureToggleDesignData.instance.matchMode = mode;
+        var (money, experience) = (Game.instance.financesManager.money, GameDriver.Club.careerXPUserData.totalXP);
+        var result = game.StartMatch().matchCompleteWidget;
+
+        game.PlayMatchUntil(() => ShowsResult);
+        var (promisedMoney, promisedExperience) = (NumberIn(result.currencyAmount), NumberIn(result.xpAmount));
+        game.Tap(Screen.continueButton);
+        game.ContinueUntil<HomeScreen>();
+
+        Assert.Equal(1, Time.Scale);
+        game.Restart();
+        Assert.Equal(1, Game.instance.leagueManager.GetNextCareerMatchData()!.r);
+        Assert.Equal(promisedExperience, GameDriver.Club.careerXPUserData.totalXP - experience);
+        Assert.InRange(Game.instance.financesManager.money - money, promisedMoney, int.MaxValue);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    public void AMatchFinishesWhateverIsClicked(int seed, bool maySkip)
+    {
+        using var game = GameDriver.NewCareer(seed);
+        var random = new Random(seed);
+        game.StartMatch();
+
+        for (var clicks = 0; !ShowsResult; clicks++)
+        {
+            Assert.True(clicks < 20_000, $"Stuck in {Match.state}, showing: {string.Join(" | ", Driver.VisibleTexts())}");
+            var controls = Driver.VisibleNodes()
+                .Where(node => node.Get<Control>() is Button or Toggle && (maySkip || node.Name != "skipButton") && Driver.CanTap(node))
+                .ToList();
+            if (controls.Count > 0)
+                game.TapAt(controls[random.Next(controls.Count)].WorldRect.Center);
+            game.RunFrames(random.Next(1, 20));
+        }
+    }
+
+    [Fact]
+    public void APauseOnTheLastBallOfEitherInningsLosesNothingAndALastBallChaseIsWonByWickets()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        SimData.oversPerInning = 1;
+
+        BowlOverPausingAtItsEnd(game, NoRuns, NoRuns, MatchState.InningFirstHalfFinished);
+        BowlOverPausingAtItsEnd(game, NoRuns, SingleRun, MatchState.Finished);
+        game.PlayMatchUntil(() => ShowsResult);
+
+        Assert.EndsWith("won\nby 10 wickets", Screen.matchCompleteWidget.resultDescription.Text);
+        Assert.All(Screen.chaseBars, bar => Assert.True(float.IsFinite(bar.targetSliderValue)));
+    }
+
+    [Fact]
+    public void TheControlsSteerTheMatchAndFollowIt()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        game.PlayMatchUntil(() => Match.isInPlay && Match.GetCurrentInning().GetLegalBalls() > 0);
+        game.Tap("matchPlayPauseButton");
+        var picker = Screen.stancePickerWidget;
+
+        game.Tap(picker.togglesBatter2[(int)SimTeam.Stance.Bold]);
+        game.Tap(Screen.batterEntries[1].holdStrikeToggle);
+        Assert.Equal([SimTeam.Stance.Steady, SimTeam.Stance.Bold], Side.battingStance);
+        Assert.Equal([false, true], Side.holdStrike);
+        Assert.False(picker.allOutButton!.Interactable);
+
+        Side.currentBatters[0].energy01 = Side.currentBatters[0].energyBreakoutPoint01;
+        game.Tap(picker.allOutButton);
+        game.RunFrames(2);
+        Assert.Equal(SimTeam.Stance.AllOut, Side.battingStance[0]);
+        Assert.DoesNotContain(picker.toggles, toggle => toggle.Interactable);
+
+        Screen.TutorialEventListener(new() { tutorialEventTypeName = "Tutorial_DisableStancePick" });
+        Screen.TutorialEventListener(new() { tutorialEventTypeName = "Tutorial_SetStanceCautious" });
+        game.RunFrames(2);
+        Assert.Equal([true, false, false], picker.togglesBatter2.Select(toggle => toggle.IsOn && toggle.Interactable));
+    }
+
+    [Fact]
+    public void TheFieldFallsBackWhenTheGuardIsSpent()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        SimData.oversPerInning = 1;
+        game.PlayMatchUntil(() => Match.state == MatchState.InningSecondHalf && Screen.matchNotification.WaitingOnAction());
+        game.Tap("bannerButton");
+        Match.inningFirstHalf.battingTeam.runs = 200;
+        Side.guardUses = 1;
+
+        game.Tap("fieldDefensive");
+        Assert.Equal(SimTeam.FieldSetup.Defensive, Side.fieldSetup);
+        game.PlayMatchUntil(() => Side.guardUses == 0);
+        game.RunFrames(2);
+
+        var toggles = Screen.fieldSetupPickerWidget.toggles;
+        Assert.Equal([(false, false), (true, true), (false, true)], toggles.Select(toggle => (toggle.IsOn, toggle.Interactable)));
+    }
+
+    [Fact]
+    public void AnEditedOrderIsSentWhenTheOrderScreenIsLeft()
+    {
+        using var game = GameDriver.NewCareer();
+        var expected = GameDriver.Club.squadManager.battingOrder.ConvertAll(cricketer => cricketer.databaseId);
+        (expected[0], expected[4]) = (expected[4], expected[0]);
+        var screen = game.Open<PlayerOrderScreen>();
+        screen.Setup(Cricketer.PlayerOrder.Count);
+
+        game.Tap(screen.playerOrderWidget.playerWidgets[0].selectSwapButton);
+        game.Tap(screen.playerOrderWidget.playerWidgets[4].confirmSwapButton[1]);
+        game.Open<HomeScreen>();
+        game.Restart();
+
+        Assert.Equal(expected, GameDriver.Club.squadManager.battingOrder.Select(cricketer => cricketer.databaseId));
+    }
+
+    private static int NumberIn(Label label) => int.Parse([.. label.PlainText.Where(char.IsAsciiDigit)], null);
+
+    private static void BowlOverPausingAtItsEnd(GameDriver game, BallPlayState.Outcome usual, BallPlayState.Outcome last, MatchState end)
+    {
+        game.BeforeFrame = () =>
+        {
+            if (Match.isInPlay && Match.GetCurrentInning().GetCurrentOver() is var over)
+                over.GetCurrentBall().CalculateOutcome(false, true, over.IsLastBall() ? last : usual);
+        };
+        game.PlayMatchUntil(() => Match.isInPlay && SimManager.instance.routineRunning && Match.GetCurrentInning().GetLegalBalls() == 5
+            && !Screen.matchNotification.NotificationVisible());
+        game.RunFor(2);
+        game.Tap("matchPlayPauseButton");
+        game.RunUntil(() => Match.state == end && !SimManager.instance.routineRunning, 60);
+        game.RunFor(5);
+        game.Tap("matchPlayPauseButton");
+    }
+}
