@@ -56,6 +56,8 @@ public partial class MatchScreen
         GameUtility.SetActive(unPausedContainers, canPause && driver.paused);
         GameUtility.SetActive(pausedContainers, canPause && !driver.paused);
         mPauseCard.Active = driver.isPausedByPlayer;
-        infoButton.Interactable = !driver.paused;
+
+        // The explanation is a banner too, and must not replace one that leads on from the end of an innings.
+        infoButton.Interactable = match.isInPlay && !driver.paused;
     }
 }
