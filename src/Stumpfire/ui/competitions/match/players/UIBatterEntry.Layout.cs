@@ -4,15 +4,15 @@ using static Stumpfire.UI.MatchLayouts;
 
 public partial class UIBatterEntry
 {
-    private const float OffStrikeAlpha = 0.72f;
+    private const float OffStrikeScale = 0.96f;
 
     public Node Build(Node inStances, Node inAllOutButton) =>
         ControlCard(
                 Layers(new UIPlayerStats().BuildBatterCard().As(out playerStats).Animated(Arriving).Into(ref newPlayerAnimators))
                     .Flex()
                     .Animated(animator => animator
-                        .State(OnStrikeClip, 0.2f).Fade(OffStrikeAlpha, 1)
-                        .State(OffStrikeClip, 0.2f).Fade(1, OffStrikeAlpha))
+                        .State(OnStrikeClip, 0.2f).Scale(OffStrikeScale, 1)
+                        .State(OffStrikeClip, 0.2f).Scale(1, OffStrikeScale))
                     .Into(ref batterInPlayAnimator),
                 inStances.Into(ref playerTeamBattingContainers),
                 Row(inAllOutButton.Flex(), TabOf(Strong(Texts.HoldStrike).FontSize(SmallText).Wrapped().Centred()).Width(156).As(out holdStrikeToggle))

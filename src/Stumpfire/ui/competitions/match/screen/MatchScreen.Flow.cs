@@ -12,7 +12,8 @@ public partial class MatchScreen
 
     public void OnCurrentOverComplete()
     {
-        if (!matchNotification.Open(Banner.OverComplete, null, OnOverAnnounced))
+        // The short score card says all that the banner would, and would be covered by it.
+        if (shortMatchScoreCard.Node.Active || !matchNotification.Open(Banner.OverComplete, null, OnOverAnnounced))
             ResetBallIndicators();
         SendOverFtueTracker();
     }
