@@ -54,7 +54,8 @@ public sealed class MatchDayTests
         {
             Assert.True(clicks < 20_000, $"Stuck in {Match.state}, showing: {string.Join(" | ", Driver.VisibleTexts())}");
             var controls = Driver.VisibleNodes()
-                .Where(node => node.Get<Control>() is Button or Toggle && (maySkip || node.Name != "skipButton") && Driver.CanTap(node))
+                .Where(node => node.Get<Control>() is Button or Toggle && Driver.CanTap(node))
+                .Where(node => maySkip || node.Name != "skipButton")
                 .ToList();
             if (controls.Count > 0)
                 game.TapAt(controls[random.Next(controls.Count)].WorldRect.Center);
@@ -143,15 +144,17 @@ public sealed class MatchDayTests
 
     private static int NumberIn(Label label) => int.Parse([.. label.PlainText.Where(char.IsAsciiDigit)], null);
 
-    private static void BowlOverPausingAtItsEnd(GameDriver game, BallPlayState.Outcome usual, BallPlayState.Outcome last, MatchState end)
+    private static void BowlOverPausingAtItsEnd(
+        GameDriver game, BallPlayState.Outcome usual, BallPlayState.Outcome last, MatchState end)
     {
         game.BeforeFrame = () =>
         {
             if (Match.isInPlay && Match.GetCurrentInning().GetCurrentOver() is var over)
                 over.GetCurrentBall().CalculateOutcome(false, true, over.IsLastBall() ? last : usual);
         };
-        game.PlayMatchUntil(() => Match.isInPlay && SimManager.instance.routineRunning && Match.GetCurrentInning().GetLegalBalls() == 5
-            && !Screen.matchNotification.NotificationVisible());
+        game.PlayMatchUntil(
+            () => Match.isInPlay && SimManager.instance.routineRunning && Match.GetCurrentInning().GetLegalBalls() == 5
+                && !Screen.matchNotification.NotificationVisible());
         game.RunFor(2);
         game.Tap("matchPlayPauseButton");
         game.RunUntil(() => Match.state == end && !SimManager.instance.routineRunning, 60);

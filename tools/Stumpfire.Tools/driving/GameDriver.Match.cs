@@ -5,7 +5,8 @@ public sealed partial class GameDriver
     private const float LongestMatchSeconds = 3600;
 
     /// <summary>What a match may wait for, in the order in which they lie over each other.</summary>
-    private static readonly string[] MatchPrompts = ["confirmButton", "startInningsButton", "battingButton", "continueStateButton", "bannerButton"];
+    private static readonly string[] MatchPrompts =
+        ["confirmButton", "startInningsButton", "battingButton", "continueStateButton", "bannerButton"];
 
     /// <summary>From the front end to the toss of the league's next match.</summary>
     public MatchScreen StartMatch()
@@ -21,7 +22,8 @@ public sealed partial class GameDriver
         while (!condition())
         {
             if (Time.UnscaledElapsed > deadline)
-                throw new DriverException($"The match is stuck in {SimData.instance.state}, showing: {string.Join(" | ", VisibleTexts())}");
+                throw new DriverException(
+                    $"The match is stuck in {SimData.instance.state}, showing: {string.Join(" | ", VisibleTexts())}");
 
             if (Time.FrameCount % 10 == 0 && FindMatchPrompt() is { } prompt)
                 Tap(prompt);
@@ -57,7 +59,8 @@ public sealed partial class GameDriver
         {
             Settle();
             CloseDialogs();
-            if (CurrentScreen is not T && UIManager.instance.navigation.bottomBar.buttonContinue is var button && CanTap(button.Node))
+            if (CurrentScreen is not T && UIManager.instance.navigation.bottomBar.buttonContinue is var button
+                && CanTap(button.Node))
                 Tap(button);
         }
 
@@ -65,5 +68,6 @@ public sealed partial class GameDriver
     }
 
     private static Node? FindMatchPrompt() =>
-        VisibleNodes().Where(node => MatchPrompts.Contains(node.Name) && CanTap(node)).MinBy(node => Array.IndexOf(MatchPrompts, node.Name));
+        VisibleNodes().Where(node => MatchPrompts.Contains(node.Name) && CanTap(node))
+            .MinBy(node => Array.IndexOf(MatchPrompts, node.Name));
 }

@@ -23,7 +23,8 @@ public class PlayerOrderScreen : UIScreen
 
     /// <summary>Shows the batting order unless the bowling order is asked for.</summary>
     public void Setup(Cricketer.PlayerOrder inSelectedPosition) =>
-        playerOrderWidget.Setup(inSelectedPosition == Cricketer.PlayerOrder.Bowling ? inSelectedPosition : Cricketer.PlayerOrder.Batting);
+        playerOrderWidget.Setup(
+            inSelectedPosition == Cricketer.PlayerOrder.Bowling ? inSelectedPosition : Cricketer.PlayerOrder.Batting);
 
     public override bool AllowScreenChange(Action? OnAllowScreenChange) => !Game.isActive || !SyncingUserData(OnAllowScreenChange);
 

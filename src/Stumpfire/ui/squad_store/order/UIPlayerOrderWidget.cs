@@ -74,7 +74,8 @@ public partial class UIPlayerOrderWidget : Component
 
     public void OnAutoOrderButton()
     {
-        foreach (var (place, wanted) in Game.instance.player.team.squadManager.AutoOrder(mPlayerOrder).Take(shownOrder.Count).Index())
+        var best = Game.instance.player.team.squadManager.AutoOrder(mPlayerOrder);
+        foreach (var (place, wanted) in best.Take(shownOrder.Count).Index())
         {
             var present = shownOrder.FindIndex(cricketer => cricketer.databaseId == wanted.databaseId);
             if (present >= 0 && present != place)
@@ -117,5 +118,6 @@ public partial class UIPlayerOrderWidget : Component
         playerWidgets[inSwapInIndex].SetPlayer(order[inSwapInIndex], mPlayerOrder);
     }
 
-    private void SetStates(UIPlayerOrderScreenEntry.State inState) => Array.ForEach(playerWidgets, entry => entry.SetState(inState));
+    private void SetStates(UIPlayerOrderScreenEntry.State inState) =>
+        Array.ForEach(playerWidgets, entry => entry.SetState(inState));
 }

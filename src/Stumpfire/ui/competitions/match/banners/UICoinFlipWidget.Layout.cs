@@ -12,7 +12,8 @@ public partial class UICoinFlipWidget
                 Outcome().Into(ref statContainers),
                 Column(
                     Title(Texts.TossSecondInnings).Centred(),
-                    Strong().FontSize(38).Tinted(Palette.Money).Centred().As(out mTargetLabel)).Gap(Space.Tiny).Into(ref statContainers),
+                    Strong().FontSize(38).Tinted(Palette.Money).Centred().As(out mTargetLabel)).Gap(Space.Tiny)
+                        .Into(ref statContainers),
                 LineUp(inEditOrder).As(out mLineUp))
             .Gap(Space.Medium).Set<Image>(panel => panel.BlocksPointer = true).Placed(Align.Stretch, Align.End).Entering(0, -120))
             .Pad(Space.Small)
@@ -20,7 +21,8 @@ public partial class UICoinFlipWidget
             .With(this);
 
     private static Node Coin() =>
-        Layers(Row(Icon("cricket", 96, Surface.Gold.Ink)).Centred().Backed(Surface.Gold with { Outline = Palette.Text }, Space.Round))
+        Layers(
+            Row(Icon("cricket", 96, Surface.Gold.Ink)).Centred().Backed(Surface.Gold with { Outline = Palette.Text }, Space.Round))
             .Sized(170).Placed(Align.Center, Align.Center);
 
     private Node Question() =>

@@ -73,7 +73,8 @@ public partial class UICoinFlipWidget : Component
             return;
 
         Node.Active = false;
-        match.SetState(mState == State.FirstInningsStart ? SimData.MatchState.InningFirstHalf : SimData.MatchState.InningSecondHalf);
+        match.SetState(
+            mState == State.FirstInningsStart ? SimData.MatchState.InningFirstHalf : SimData.MatchState.InningSecondHalf);
         AudioManager.instance?.Play(AudioManager.Sound.RefWhistleFirstHalfStart);
     }
 

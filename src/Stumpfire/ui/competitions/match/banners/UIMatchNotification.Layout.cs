@@ -111,7 +111,9 @@ public partial class UIMatchNotification
 
     private Node InningsStart(float inSeconds) =>
         Layers(new UIMatchScreenIntro()
-                .Build(Ribbon(inSeconds, Palette.Selected, Shout(Texts.BannerPlay, 110)), () => Action(PrimaryButton(Texts.IntroUnderstood)))
+                .Build(
+                    Ribbon(inSeconds, Palette.Selected, Shout(Texts.BannerPlay, 110)),
+                    () => Action(PrimaryButton(Texts.IntroUnderstood)))
                 .As(out matchIntro))
             .Animated(animator => animator.State("Show", inSeconds));
 

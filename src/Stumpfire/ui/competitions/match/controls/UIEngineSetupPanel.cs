@@ -14,7 +14,9 @@ public class UIEngineSetupPanel : Component
     public Node Build() =>
         Modal(
                 Heading(Texts.EngineSetupTitle),
-                Tabs(Tab(Texts.EngineSetupFixedCamera).Into(ref cameraToggles), Tab(Texts.EngineSetupMovingCamera).Into(ref cameraToggles)),
+                Tabs(
+                    Tab(Texts.EngineSetupFixedCamera).Into(ref cameraToggles),
+                    Tab(Texts.EngineSetupMovingCamera).Into(ref cameraToggles)),
                 Setting(Texts.EngineSetupOvers, 4, OnOversSlider, out oversSlider, out oversSliderLabel),
                 Setting(Texts.EngineSetupBalls, 8, OnBallsPerOverSlider, out ballsPerOverSlider, out ballsPerOverLabel),
                 Setting(Texts.EngineSetupSteps, 20, OnSimSpeedSlider, out simSpeedSlider, out simSpeedSliderLabel),

@@ -22,7 +22,9 @@ public partial class UIFieldSetupPicker
     private static Node Hint(TextId inText) => Caption(inText).FontSize(SmallText);
 
     private Node Option(SimTeam.FieldSetup inField, TextId inName, Node inHint, Node? inUses = null) =>
-        TabOf(Row(Icon(UIFieldingEntry.Icons[(int)inField], 48), Column(Strong(inName), inHint).Gap(0).Flex(), inUses).Pad(Space.Small, 0))
+        TabOf(
+            Row(Icon(UIFieldingEntry.Icons[(int)inField], 48), Column(Strong(inName), inHint).Gap(0).Flex(), inUses)
+                .Pad(Space.Small, 0))
             .Named($"field{inField}")
             .Flex()
             .Into(ref toggles);

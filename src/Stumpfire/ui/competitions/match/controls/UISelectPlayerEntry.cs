@@ -21,7 +21,9 @@ public class UISelectPlayerEntry : Component
         disabledContainers = [null, Chip(Texts.PickUnavailable), Chip(Texts.PickJustBowled), Chip(Texts.PickBowledOut)];
         playerStats = new UIPlayerStats();
         var row = playerStats.BuildRow([.. disabledContainers, playerStats.BuildSpell().Into(ref bowlerContainers)]);
-        return Layers(row, Shape(Palette.Selected.WithAlpha(0.22f), Space.SmallCorner).Outlined(Palette.Fans, 5).As(out Node chosen))
+        return Layers(
+            row,
+            Shape(Palette.Selected.WithAlpha(0.22f), Space.SmallCorner).Outlined(Palette.Fans, 5).As(out Node chosen))
             .Named("candidate")
             .With<Toggle>(new ToggleHLW { onContainers = [chosen] }, out toggle)
             .With(this);

@@ -15,11 +15,12 @@ public partial class UISelectPlayerPopup
                         new UIPlayerStats().BuildBatterStrip().Into(ref opositionBatter),
                         new UIPlayerStats().BuildBatterStrip().Into(ref opositionBatter)).Gap(Tight).Into(ref containers),
                     Divider(),
-                    Scroll([.. Enumerable.Range(0, MostCandidates).Select(_ => new UISelectPlayerEntry().Build().Into(ref playerEntries))])
-                        .Gap(Tight).OneOf().As(out mList))
+                    Scroll([.. Enumerable.Range(0, MostCandidates).Select(_ => Candidate())]).Gap(Tight).OneOf().As(out mList))
                 .Pad(Space.Medium)
                 .Entering(0, -80))
             .Pad(new Insets(Space.Small, ScoreboardHeight + Tight, Space.Small, Space.BigButton + 2 * Space.Margin))
             .Tinted(Palette.Scrim.WithAlpha(0.45f)))
             .With(this);
+
+    private Node Candidate() => new UISelectPlayerEntry().Build().Into(ref playerEntries);
 }

@@ -28,7 +28,8 @@ public partial class UISelectPlayerPopup : Component
     public bool IsOpen() => mOnPlayerSelected != null;
 
     /// <summary>Ignored during a pause; the match asks again.</summary>
-    public void Open(List<SimPlayer> inPlayers, List<Interactable> interactabilility, Action<SimPlayer> OnPlayerSelected, Mode inMode)
+    public void Open(
+        List<SimPlayer> inPlayers, List<Interactable> interactabilility, Action<SimPlayer> OnPlayerSelected, Mode inMode)
     {
         if (!LiveMatch.driver.IsPaused())
             Present(inPlayers, interactabilility, OnPlayerSelected, inMode);

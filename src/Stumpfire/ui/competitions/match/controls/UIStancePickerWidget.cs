@@ -34,7 +34,9 @@ public class UIStancePickerWidget : Component
         inBatterIndex == 0 ? MatchLayouts.StanceRow(out toggles) : MatchLayouts.StanceRow(out togglesBatter2);
 
     public Node BuildAllOut(int inBatterIndex) =>
-        inBatterIndex == 0 ? MatchLayouts.AllOutButton().As(out allOutButton) : MatchLayouts.AllOutButton().As(out allOutButtonBatter2);
+        inBatterIndex == 0
+            ? MatchLayouts.AllOutButton().As(out allOutButton)
+            : MatchLayouts.AllOutButton().As(out allOutButtonBatter2);
 
     public void OnStart()
     {

@@ -44,7 +44,8 @@ public class UIIndicator : Component
 
     public void OnLateUpdate()
     {
-        if (!Node.ActiveInTree || !LiveMatch.exists || mTrail?.colouredRenderer.Points is not { Count: > 0 and < MostTrailPoints } points)
+        if (!Node.ActiveInTree || !LiveMatch.exists
+            || mTrail?.colouredRenderer.Points is not { Count: > 0 and < MostTrailPoints } points)
             return;
 
         var point = points[(int)(LiveMatch.driver.dotPositionOnPitch01 * (points.Count - 1))];

@@ -19,7 +19,8 @@ public class UIStanceIndicator : Component
             Chip(Texts.StanceAllOut, Surface.Gold),
         ];
         return new Node("Stance")
-            .WithChildren(Row(stanceContainers).Pinned(0.5f, 0.5f).Animated(out animator, clips => clips.State("Show", 0.3f).PopIn()))
+            .WithChildren(
+                Row(stanceContainers).Pinned(0.5f, 0.5f).Animated(out animator, clips => clips.State("Show", 0.3f).PopIn()))
             .With(this);
     }
 

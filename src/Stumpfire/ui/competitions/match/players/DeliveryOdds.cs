@@ -11,8 +11,8 @@ public readonly record struct DeliveryOdds(float four, float six, float wicket, 
     {
         var (batting, bowling) = (inInnings.battingTeam, inInnings.bowlingTeam);
         var weights = BallPlayState.GetNormalizedProbabilities(
-            batting.currentBatters[inSlot].GetStat01(withMatchBuff: false), HoldOf(inInnings, inSlot), batting.battingStance[inSlot],
-            bowling.currentBowler.GetStat01(withMatchBuff: false), bowling.fieldSetup, bowling.bowlingStance);
+            batting.currentBatters[inSlot].GetStat01(false), HoldOf(inInnings, inSlot), batting.battingStance[inSlot],
+            bowling.currentBowler.GetStat01(false), bowling.fieldSetup, bowling.bowlingStance);
         var total = weights.Sum();
         var runs = Chance(SingleRun) + 2 * Chance(DoubleRun) + 3 * Chance(TripleRun) + 4 * Chance(FourRunsBoundary)
             + 6 * Chance(SixRunsBoundary);

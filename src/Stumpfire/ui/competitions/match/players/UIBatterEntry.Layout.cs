@@ -15,7 +15,9 @@ public partial class UIBatterEntry
                         .State(OffStrikeClip, 0.2f).Scale(1, OffStrikeScale))
                     .Into(ref batterInPlayAnimator),
                 inStances.Into(ref playerTeamBattingContainers),
-                Row(inAllOutButton.Flex(), TabOf(Strong(Texts.HoldStrike).FontSize(SmallText).Wrapped().Centred()).Width(156).As(out holdStrikeToggle))
+                Row(
+                    inAllOutButton.Flex(),
+                    TabOf(Strong(Texts.HoldStrike).FontSize(SmallText).Wrapped().Centred()).Width(156).As(out holdStrikeToggle))
                     .Gap(Space.Tiny).Into(ref playerTeamBattingContainers),
                 Shape(Color.Clear, Space.Corner).Outlined(Palette.Money).Filling().As(out activeBatterContainer),
                 Shape(Palette.Scrim, Space.Corner).Filling().As(out emptyContainer),

@@ -13,7 +13,8 @@ public class UIBowlerEntry : Component
 
     public Node Build(Node inControls) =>
         MatchLayouts.ControlCard(
-                new UIPlayerStats().BuildBowlerCard().Flex().As(out playerStats).Animated(UIBatterEntry.Arriving).Into(ref newPlayerAnimators),
+                new UIPlayerStats().BuildBowlerCard().Flex().As(out playerStats).Animated(UIBatterEntry.Arriving)
+                    .Into(ref newPlayerAnimators),
                 inControls)
             .With(this);
 

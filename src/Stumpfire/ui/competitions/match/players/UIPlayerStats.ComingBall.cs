@@ -4,7 +4,8 @@ namespace Stumpfire.UI;
 public partial class UIPlayerStats
 {
     // From where a figure is middling and from where it is high.
-    private static readonly (float middling, float high) RunRateBands = (7, 9), WicketBands = (0.02f, 0.04f), MistakeBands = (0.04f, 0.07f);
+    private static readonly (float middling, float high) RunRateBands = (7, 9);
+    private static readonly (float middling, float high) WicketBands = (0.02f, 0.04f), MistakeBands = (0.04f, 0.07f);
 
     /// <summary>By stance.</summary>
     public Node[] battingStance = [], bowlingStance = [];
@@ -13,9 +14,11 @@ public partial class UIPlayerStats
     public Label? expectedRunRate, mistakesLabel, debugInfoLabel;
 
     private bool showsChances =>
-        (chanceOf0to3RunsLabel ?? chanceOf4BoundaryLabel ?? chanceOf6BoundaryLabel ?? chanceOfWicketLabel ?? expectedRunRate) != null;
+        (chanceOf0to3RunsLabel ?? chanceOf4BoundaryLabel ?? chanceOf6BoundaryLabel) != null
+        || (chanceOfWicketLabel ?? expectedRunRate) != null;
 
-    private static void ShowGraded(Label? inLabel, string inText, float inValue, (float middling, float high) inBands, bool inHighIsGood)
+    private static void ShowGraded(
+        Label? inLabel, string inText, float inValue, (float middling, float high) inBands, bool inHighIsGood)
     {
         var isMiddling = inValue >= inBands.middling && inValue < inBands.high;
         var isGood = inValue >= inBands.high == inHighIsGood;
@@ -38,7 +41,8 @@ public partial class UIPlayerStats
         GameUtility.SetActive(bowlingStance, true, inPlayer == bowling.currentBowler ? (int)bowling.bowlingStance : -1);
         debugInfoLabel?.Text = DescribeOpponent(batting, bowling);
         if (showsChances)
-            ShowChances(DeliveryOdds.Of(inInnings, slot < 0 ? batting.currentBatterIndex : slot), inPosition != Cricketer.Position.Bowler);
+            ShowChances(
+                DeliveryOdds.Of(inInnings, slot < 0 ? batting.currentBatterIndex : slot), inPosition != Cricketer.Position.Bowler);
     }
 
     private void ShowChances(DeliveryOdds inOdds, bool inIsBatter)

@@ -9,11 +9,15 @@ public partial class UIPlayerStats
 
     /// <summary>The heading of a score card's columns.</summary>
     public static Node CardHeading(TextId inTitle, params TextId[] inColumns) =>
-        Row([SectionLabel(inTitle).Flex(), .. inColumns.Select(column => Figure(Caption(column)))]).Gap(Space.Tiny).Pad(Space.Small, 0);
+        Row([SectionLabel(inTitle).Flex(), .. inColumns.Select(column => Figure(Caption(column)))]).Gap(Space.Tiny)
+            .Pad(Space.Small, 0);
 
     /// <summary>The player's own batter, over his controls.</summary>
     public Node BuildBatterCard() =>
-        Card(BattingFigures(), Chance(Texts.ChanceFour, out chanceOf4BoundaryLabel), Chance(Texts.ChanceSix, out chanceOf6BoundaryLabel));
+        Card(
+            BattingFigures(),
+            Chance(Texts.ChanceFour, out chanceOf4BoundaryLabel),
+            Chance(Texts.ChanceSix, out chanceOf6BoundaryLabel));
 
     /// <summary>The player's own bowler, over his controls.</summary>
     public Node BuildBowlerCard() =>
@@ -26,7 +30,11 @@ public partial class UIPlayerStats
             BattingFigures());
 
     public Node BuildBowlerStrip(Node? inField = null) =>
-        Strip(Column(Name(28), Stances(ref bowlingStance)).Gap(0).Flex(), inField, Icon("baseball", 34, Palette.Loss), BowlingFigures());
+        Strip(
+            Column(Name(28), Stances(ref bowlingStance)).Gap(0).Flex(),
+            inField,
+            Icon("baseball", 34, Palette.Loss),
+            BowlingFigures());
 
     /// <summary>A face and a name, for a banner.</summary>
     public Node BuildTag(bool inWithRuns = false) =>
@@ -82,7 +90,12 @@ public partial class UIPlayerStats
     private static Node Stances(ref Node[] outStances)
     {
         (TextId text, Color color)[] stances =
-            [(Texts.StanceCautious, Palette.Gain), (Texts.StanceSteady, Palette.Quiet), (Texts.StanceBold, Palette.Warning), (Texts.StanceAllOut, Palette.Money)];
+        [
+            (Texts.StanceCautious, Palette.Gain),
+            (Texts.StanceSteady, Palette.Quiet),
+            (Texts.StanceBold, Palette.Warning),
+            (Texts.StanceAllOut, Palette.Money),
+        ];
         outStances = [.. stances.Select(stance => Caption(stance.text).FontSize(SmallText).Tinted(stance.color))];
         return Row(outStances);
     }
@@ -95,14 +108,18 @@ public partial class UIPlayerStats
                         Row(Name(30).Flex(), Rating(34)).Gap(Space.Tiny),
                         Row(inFigures, Spacer(), Injury(), Form()).Gap(Space.Tiny),
                         new UIEnergyBar().Build().As(out energyBar)).Gap(2).Flex()).Gap(Tight),
-                Split([Chance(Texts.ChanceRunRate, out expectedRunRate), .. inChances, Chance(Texts.ChanceWicket, out chanceOfWicketLabel)])
-                    .Gap(4).Named("chances"))
+                Split([
+                    Chance(Texts.ChanceRunRate, out expectedRunRate),
+                    .. inChances,
+                    Chance(Texts.ChanceWicket, out chanceOfWicketLabel),
+                ]).Gap(4).Named("chances"))
             .Gap(Space.Tiny)
             .With(this);
 
     private Node Strip(params Node?[] inChildren) =>
         Row([Face(64), Rating(34), .. inChildren])
-            .Gap(Tight).Pad(new Insets(Space.Tiny, 0, Space.Small, 0)).Height(StripHeight).Backed(Surface.Glass, Space.SmallCorner).With(this);
+            .Gap(Tight).Pad(new Insets(Space.Tiny, 0, Space.Small, 0)).Height(StripHeight).Backed(Surface.Glass, Space.SmallCorner)
+            .With(this);
 
     private Node CardLine(Node? inDetail, params Node[] inFigures) =>
         Well([Face(60), Column(Name(28), inDetail).Gap(0).Flex(), .. inFigures.Select(Figure)])
@@ -127,7 +144,8 @@ public partial class UIPlayerStats
     private Node Fitness() =>
         Row(
             Injury(),
-            Row(Icon("heart", 28, Palette.Gain), Caption().FontSize(SmallText).Width(48).Into(ref fitnessLabel)).Gap(6).As(out fitnessContainer));
+            Row(Icon("heart", 28, Palette.Gain), Caption().FontSize(SmallText).Width(48).Into(ref fitnessLabel)).Gap(6)
+                .As(out fitnessContainer));
 
     private Node Form()
     {

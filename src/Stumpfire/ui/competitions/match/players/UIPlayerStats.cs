@@ -80,7 +80,9 @@ public partial class UIPlayerStats : Component
         GameUtility.SetColor(inPlayer.team.color, [.. teamColors, .. teamColorBackings]);
         maindHandLabel?.Text = data.mainHand == Cricketer.MainHand.Right ? "RH" : "LH";
         positionSprite?.Sprite =
-            data.position == Position.Bowler ? colors.bowlingSprites[(int)data.bowlType] : colors.positionSprites[(int)data.position];
+            data.position == Position.Bowler
+                ? colors.bowlingSprites[(int)data.bowlType]
+                : colors.positionSprites[(int)data.position];
         cardColors?.Setup(data.rarity, false);
         teamData?.Setup(inPlayer.team.team);
         playerData?.Setup(cricketer, Cricketer.PlayerOrder.Count, UIPlayerData.StatMode.Count);
@@ -97,14 +99,16 @@ public partial class UIPlayerStats : Component
 
     private void ShowCondition(SimPlayer inPlayer, Position inPosition)
     {
-        GameUtility.SetActive(energyBar, FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.EnergyBar));
+        GameUtility.SetActive(
+            energyBar, FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.EnergyBar));
         energyBar?.Setup(inPlayer, inPosition);
         confidenceBar?.Setup(inPlayer);
 
         var isInjured = inPlayer.fitnessState == Cricketer.Fitness.Injured;
         fitnessContainer?.Active = !isInjured;
         GameUtility.SetActive(injuryContainers, isInjured);
-        GameUtility.SetSliderValueAndColorOptional(fitnessSlider, inPlayer.fitness / 100, colors.fitnessColors[(int)inPlayer.fitnessState]);
+        GameUtility.SetSliderValueAndColorOptional(
+            fitnessSlider, inPlayer.fitness / 100, colors.fitnessColors[(int)inPlayer.fitnessState]);
         GameUtility.SetOptionalTextIntValue(fitnessLabel, Maths.RoundToInt(inPlayer.fitness));
         GameUtility.SetActive(formContainers, true, (int)inPlayer.form);
         GameUtility.SetActive(pitchTypeContainers, true, (int)inPlayer.data.pitchType);
@@ -131,7 +135,8 @@ public partial class UIPlayerStats : Component
             label.Gradient = (colors.rarityGradientDarkColor[rarity], colors.rarityGradientLightColor[rarity]);
         }
 
-        GameUtility.SetActive(traitIconActiveContainers, hasActiveTrait || inPlayer.IsMatchUpActive(inPosition) != SimPlayer.Result.None);
+        GameUtility.SetActive(
+            traitIconActiveContainers, hasActiveTrait || inPlayer.IsMatchUpActive(inPosition) != SimPlayer.Result.None);
         mainStatLabel?.Text = $"{inPosition.GetText()}\n<size=150%>{stats.GetStat01(inPosition) * scale:0.##}";
         starEntries?.Setup(stats.GetStat01(inPosition), 0, inPlayer.GetActiveTraits01());
     }

@@ -17,7 +17,10 @@ public partial class PostMatchHistoryScreen
             Spacer(),
             Layers(mVerdicts),
             Panel(
-                Row(new UITeamData().BuildBadge(260).Flex().As(out homeTeamData), Versus(), new UITeamData().BuildBadge(260).Flex().As(out awayTeamData)),
+                Row(
+                    new UITeamData().BuildBadge(260).Flex().As(out homeTeamData),
+                    Versus(),
+                    new UITeamData().BuildBadge(260).Flex().As(out awayTeamData)),
                 Divider(),
                 SectionLabel(Texts.ResultFinalScore).Centred(),
                 Score().FontSize(130).Centred().As(out scoreText)).Gap(Space.Medium),

@@ -10,7 +10,9 @@ public partial class PostMatchLeagueScreen
                 UINavigationScreenOptions.Step(),
                 Layers(LeagueBanner().As(out leagueData)).As(out leagueContainer),
                 Spacer(),
-                Layers(Glow(Palette.Money).Filling(new Insets(0, -160)).As(out resultBacking), new UITeamData().BuildBadge(300).As(out teamData)),
+                Layers(
+                    Glow(Palette.Money).Filling(new Insets(0, -160)).As(out resultBacking),
+                    new UITeamData().BuildBadge(300).As(out teamData)),
                 Title().FontSize(120).Centred().Shadowed().As(out resultLabel).Entering(0, 80).Into(ref animators),
                 Spacer(),
                 Panel(
@@ -25,5 +27,7 @@ public partial class PostMatchLeagueScreen
 
     private Node Sparks() =>
         new Node("Sparks")
-            .With(new ParticleEmitter { Sprite = Sprites.Icon("star"), Colors = [Palette.Money], PlaysWhenEnabled = false }, out xpParticles);
+            .With(
+                new ParticleEmitter { Sprite = Sprites.Icon("star"), Colors = [Palette.Money], PlaysWhenEnabled = false },
+                out xpParticles);
 }

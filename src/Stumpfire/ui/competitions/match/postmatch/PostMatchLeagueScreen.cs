@@ -77,7 +77,11 @@ public partial class PostMatchLeagueScreen : UIScreen
         var states = game.gameStateManager;
         var review = states.GetState<PostCompetitionMatchState>();
         if (game.matchManager.isActive)
-            return (Competition.CareerLeague, states.GetState<MatchSimulationState>().GetMatchEndResult()?.fansVariation ?? review.fanVariation);
+        {
+            var result = states.GetState<MatchSimulationState>().GetMatchEndResult();
+            return (Competition.CareerLeague, result?.fansVariation ?? review.fanVariation);
+        }
+
         return states.currentState == review ? (review.competition, review.fanVariation) : (Competition.CareerLeague, 0);
     }
 

@@ -10,6 +10,7 @@ public class UIPostMatchRewardAnimationEventHelper : Component
     public void PopRewardMoney()
     {
         var reward = FreeRewardDesignData.instance.leagueMatchRewardsPerTier.AtOrNearest(mTier);
-        UIManager.instance.navigation.particleWidget.TriggerMoney(reward.amount, reward.currency, Node, currentValueOffset: -reward.amount);
+        UIManager.instance.navigation.particleWidget.TriggerMoney(
+            reward.amount, reward.currency, Node, currentValueOffset: -reward.amount);
     }
 }

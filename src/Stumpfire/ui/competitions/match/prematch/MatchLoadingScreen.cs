@@ -49,7 +49,8 @@ public partial class MatchLoadingScreen : UIScreen
     {
         if (mCareerLeague.playOffsData is { } playOffs)
         {
-            leagueRoundLabel.Text = (playOffs.GetCurrentRound() == FinalRound ? Texts.PlayoffFinal : Texts.PlayoffSemiFinal).Localise();
+            leagueRoundLabel.Text =
+                (playOffs.GetCurrentRound() == FinalRound ? Texts.PlayoffFinal : Texts.PlayoffSemiFinal).Localise();
             return;
         }
 

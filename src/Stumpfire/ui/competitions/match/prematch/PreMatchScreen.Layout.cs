@@ -8,7 +8,8 @@ public partial class PreMatchScreen
 
     protected override Node Build()
     {
-        var (home, away) = (new UITeamData().BuildBadge(250).Flex().As(out homeTeamData), new UITeamData().BuildBadge(250).Flex().As(out awayTeamData));
+        var home = new UITeamData().BuildBadge(250).Flex().As(out homeTeamData);
+        var away = new UITeamData().BuildBadge(250).Flex().As(out awayTeamData);
         return Page(
             UINavigationScreenOptions.Bare().OverStadium(),
             Spacer(),
@@ -21,7 +22,9 @@ public partial class PreMatchScreen
                     Row(home, Versus(), away),
                     Column(
                         Tab(Texts.MatchLikeGround, "heart").As(out likeStadiumToggle),
-                        Column(Fact(Texts.MatchStartsIn, Strong().As(out onlineTimerLabel)), FillBar(out onlineTimerFill, Palette.Gain))
+                        Column(
+                            Fact(Texts.MatchStartsIn, Strong().As(out onlineTimerLabel)),
+                            FillBar(out onlineTimerFill, Palette.Gain))
                             .Into(ref onlineTimerContainers)).Into(ref objectsToDisable),
                     Row(Spinner(44), Caption(Texts.MatchWalkingOut)).Centred().As(out teamRevealContainer),
                     PrimaryButton(Texts.Continue).As(out continueButton),

@@ -44,7 +44,10 @@ public partial class UIMatchCompleteWidget
             Reward(Texts.ResultReward, Icon("gift", 48, Palette.Money), Score().Tinted(Palette.Money).As(out tutorialRewardText))
                 .As(out tutorialContainer),
             Reward(Texts.ResultFans, Score().Tinted(Palette.Fans).As(out fansAmount)).As(out fansContainer),
-            Reward(Texts.ResultExperience, Chip(Texts.ResultDailyBonus, Surface.Violet).As(out xpBonusObject), Score().As(out xpAmount)),
+            Reward(
+                Texts.ResultExperience,
+                Chip(Texts.ResultDailyBonus, Surface.Violet).As(out xpBonusObject),
+                Score().As(out xpAmount)),
             Row(
                 Meter(Palette.Money).Flex().As(out progressSlider),
                 Row(Strong().FontSize(28).As(out progressValue), Caption().As(out progressTargetValue)).Gap(0)));

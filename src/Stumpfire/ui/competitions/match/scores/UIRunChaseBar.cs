@@ -37,7 +37,8 @@ public class UIRunChaseBar : Component
         }
         else if (bats)
         {
-            Show("Runs Needed", Math.Max(0, Scoring.RunsNeeded(innings)), 1 - (inTeam.runs + 1f) / Math.Max(1, innings.bowlingTeam.runs));
+            var toBeat = Math.Max(1, innings.bowlingTeam.runs);
+            Show("Runs Needed", Math.Max(0, Scoring.RunsNeeded(innings)), 1 - (inTeam.runs + 1f) / toBeat);
         }
         else
         {

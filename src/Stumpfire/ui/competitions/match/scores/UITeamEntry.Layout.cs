@@ -24,7 +24,10 @@ public partial class UITeamEntry
     }
 
     public Node BuildOverSummary() =>
-        Row(new UITeamData().BuildEmblem(72).As(out teamData), Total(60), Chip(inSurface: Surface.Gold).FontSize(34).As(out runsLastOver))
+        Row(
+            new UITeamData().BuildEmblem(72).As(out teamData),
+            Total(60),
+            Chip(inSurface: Surface.Gold).FontSize(34).As(out runsLastOver))
             .Gap(Space.Medium).Centred().With(this);
 
     /// <summary>The head of a score card.</summary>

@@ -33,7 +33,8 @@ public partial class UITeamEntry : Component
         scoreContainer?.Active = inTeam.battingState.currentOverIndex >= 0;
         runsLerp?.Set(inTeam.runs);
         GameUtility.SetOptionalTextIntValue([runsLabel, .. runsLabels], inTeam.runs);
-        GameUtility.SetTextOptional([wicketsLabel, .. wicketsLabels], inTeam.isBowledOut ? "<size=50%> all out" : $"{inTeam.wickets}");
+        GameUtility.SetTextOptional(
+            [wicketsLabel, .. wicketsLabels], inTeam.isBowledOut ? "<size=50%> all out" : $"{inTeam.wickets}");
         runsWicketSeparatorLabel?.Text = inTeam.isBowledOut ? "" : "-";
     }
 

@@ -93,7 +93,8 @@ public partial class MatchScreen
             new UIBatterEntry().Build(stancePickerWidget.BuildStances(slot), stancePickerWidget.BuildAllOut(slot))
                 .Named($"batter{slot + 1}").Into(ref batterEntries))]);
         return Column(
-                new UIPlayerStats().BuildBowlerStrip(new UIFieldingEntry().Build().As(out currentFieldEntry)).As(out opositionBowler),
+                new UIPlayerStats().BuildBowlerStrip(new UIFieldingEntry().Build().As(out currentFieldEntry))
+                    .As(out opositionBowler),
                 batters.Gap(Tight).Flex().Named(nameof(stancePickerWidget)).With(stancePickerWidget))
             .Gap(Tight)
             .As(out battingStateContainer);
@@ -105,7 +106,8 @@ public partial class MatchScreen
                     new UIPlayerStats().BuildBatterStrip().Into(ref opositionBatter),
                     new UIPlayerStats().BuildBatterStrip().Into(ref opositionBatter)).Gap(Tight).As(out opositionBatterContainers),
                 Split(
-                    new UIBowlerEntry().Build(new UIBowlerStancePickerWidget().Build().As(out bowlerStancePicker)).As(out bowlerEntry),
+                    new UIBowlerEntry().Build(new UIBowlerStancePickerWidget().Build().As(out bowlerStancePicker))
+                        .As(out bowlerEntry),
                     new UIFieldSetupPicker().Build().As(out fieldSetupPickerWidget)).Gap(Tight).Flex())
             .Gap(Tight)
             .As(out bowlingStateContainer);
@@ -137,7 +139,8 @@ public partial class MatchScreen
     // The driver closes the card for a highlight, and opens it again afterwards.
     private Node ShortPresentation() =>
         Layers(
-                Chip(Texts.MatchHighlight, Surface.Danger).Placed(Align.Center, Align.Start).Hidden().Into(ref highlightsOnlyObjects),
+                Chip(Texts.MatchHighlight, Surface.Danger).Placed(Align.Center, Align.Start).Hidden()
+                    .Into(ref highlightsOnlyObjects),
                 new UIMatchScoreCard().Build().As(out shortMatchScoreCard))
             .Pad(new Insets(Space.Small, ScoreboardHeight + Tight, Space.Small, Space.BigButton + 2 * Space.Margin));
 }

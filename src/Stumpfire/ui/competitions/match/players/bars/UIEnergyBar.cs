@@ -43,7 +43,8 @@ public partial class UIEnergyBar : Component
         separatorSlider.Value = breakout;
         iconSlider?.Value = (breakout + 1) / 2;
         Send(fillSlider, ref mTarget, inPlayer.energy01, 0);
-        Send(fillSliderPreview, ref mPreviewTarget, inPlayer.energy01 + SimPlayer.GetEnergyChange(stance, inPlayer, null), PreviewDelaySeconds);
+        var preview = inPlayer.energy01 + SimPlayer.GetEnergyChange(stance, inPlayer, null);
+        Send(fillSliderPreview, ref mPreviewTarget, preview, PreviewDelaySeconds);
         fillSliderPreview.Node.Active = isActive;
 
         var isCharged = inPlayer.isReadyToBreakOut || stance == Stance.AllOut;
