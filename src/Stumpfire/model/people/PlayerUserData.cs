@@ -8,7 +8,13 @@ public class PlayerUserData : PlayfabData
 {
     public enum StatType { CurrentSeason, AllTime, Weekly, Season }
 
-    public enum FanApproval { Low, Good, High, Count }
+    public enum FanApproval
+    {
+        [LocalisationID(Texts.Keys.FanApprovalLow)] Low,
+        [LocalisationID(Texts.Keys.FanApprovalGood)] Good,
+        [LocalisationID(Texts.Keys.FanApprovalHigh)] High,
+        Count,
+    }
 
     private const int SeasonsBeforeFansJudge = 4;
     private const int ToleratedLeagueShortfall = -14;

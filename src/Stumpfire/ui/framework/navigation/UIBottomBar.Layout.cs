@@ -1,8 +1,17 @@
+using static Stumpfire.Career.NotificationsManager;
+
 namespace Stumpfire.UI;
 
 public partial class UIBottomBar
 {
     private const float ButtonHeight = 112;
+
+    private static readonly Notification[]
+        StoreBadges = [Notification.NewBundle, Notification.VIPRewardsAvailable],
+        SquadBadges = [Notification.FootballerMatchSelectableCritical, Notification.FootballerUpgradeAvailable],
+        HomeBadges = [Notification.SponsorRewardToCollect, Notification.WeeklyObjectiveRewardToCollect],
+        CompeteBadges = [Notification.CompetitionMatchToRevealResult, Notification.LeaderboardRewardToCollect],
+        ClubBadges = [Notification.NewKit, Notification.NewBadge];
 
     public Node Build() => new Node().Stretch().With(this).WithChildren(
         Layers().Stretch().Tappable().OnTap(OnContinueButton).Hidden().As(out continueButtonFullScreenHitArea),
@@ -38,19 +47,20 @@ public partial class UIBottomBar
 
     private Node Menu() =>
         Tabs(
-            MenuTab("storefront", Texts.MenuStore, UIManager.Screen.StoreScreen),
-            MenuTab("users-three", Texts.MenuSquad, UIManager.Screen.SquadScreen),
-            MenuTab("house", Texts.Home, UIManager.Screen.HomeScreen),
-            MenuTab("trophy", Texts.MenuCompete, UIManager.Screen.CompetitionScreen).Into(ref noninteractiveIfTutorialToggles),
-            MenuTab("shield", Texts.MenuClub, UIManager.Screen.ClubScreen).Into(ref noninteractiveIfTutorialToggles))
+            MenuTab("storefront", Texts.MenuStore, UIManager.Screen.StoreScreen, StoreBadges),
+            MenuTab("users-three", Texts.MenuSquad, UIManager.Screen.SquadScreen, SquadBadges),
+            MenuTab("house", Texts.Home, UIManager.Screen.HomeScreen, HomeBadges),
+            MenuTab("trophy", Texts.MenuCompete, UIManager.Screen.CompetitionScreen, CompeteBadges).Into(ref noninteractiveIfTutorialToggles),
+            MenuTab("shield", Texts.MenuClub, UIManager.Screen.ClubScreen, ClubBadges).Into(ref noninteractiveIfTutorialToggles))
         .Height(Space.BottomBar - Space.Margin).As(out menuContainer);
 
-    private Node MenuTab(string inIcon, TextId inName, UIManager.Screen inScreen)
+    private Node MenuTab(string inIcon, TextId inName, UIManager.Screen inScreen, Notification[] inBadges)
     {
         var group = new BottomBarScreens(inScreen);
         navigationScreens = [.. navigationScreens, group];
         return TabOf(Column(Icon(inIcon, 56), Strong(inName).FontSize(27)).Gap(6).Centred(), Surface.Flat(Color.Clear), Space.Corner)
             .Named($"{inScreen}Tab")
+            .WithChildren(new UINotificationWidget().Build(inBadges).Pinned(0.5f, 1, 46, -6))
             .Into(ref navigationToggles)
             .Set<ToggleHLW>(tab => tab.onClickedWhileOn += () => OnValueChanged(true, group));
     }

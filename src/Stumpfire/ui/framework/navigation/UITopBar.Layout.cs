@@ -1,7 +1,16 @@
+using static Stumpfire.Career.NotificationsManager;
+
 namespace Stumpfire.UI;
 
 public partial class UITopBar
 {
+    private static readonly Notification[] ToDoBadges =
+    [
+        Notification.SponsorAvailable, Notification.SponsorRewardToCollect, Notification.WeeklyObjectiveRewardToCollect,
+        Notification.FootballerUpgradeAvailable, Notification.TrainingCompleted, Notification.ScoutingCompleted,
+        Notification.CompetitionMatchToRevealResult,
+    ];
+
     public Node Build() => new Node().Stretch().With(this).WithChildren(
         UINavigation.Bar(
             inIsTop: true,
@@ -10,7 +19,7 @@ public partial class UITopBar
                 new UITeamData().BuildEmblem(96).Tappable().As(out profileContainer).As(out profileButton).As(out playerTeamData),
                 Counters().Flex(),
                 QuietButton(Texts.Credits).Height(Space.Target).As(out creditsButton).As(out optionsContainer),
-                Layers(Icon("clipboard-text", 60, Palette.Quiet), AlertDot().Pinned(1, 1, -2, -2))
+                Layers(Icon("clipboard-text", 60, Palette.Quiet), new UINotificationWidget().Build(ToDoBadges))
                     .Sized(Space.Target).Tappable().As(out toDoButton).As(out toDoContainer),
                 IconButton("bug").As(out debugMenu))
             .Pad(Space.Medium, 0),

@@ -1,7 +1,217 @@
+using static Stumpfire.Core.GameUtility;
+
 namespace Stumpfire.UI;
 
-/// <summary>The home hub.</summary>
+/// <summary>The hub between matches. It owns no data: every entry fills it afresh from the managers.</summary>
 public partial class HomeScreen : UIScreen
 {
+    public List<UIHomeScreenButton> buttons = [];
+    public UITeamData teamData = null!;
+    public UIHomeScreenXPWidget xpWidget = null!;
+    public Button trainingCompleteButton = null!, scoutingCompleteButton = null!, vipRewardAvailableButton = null!;
+    public UIHomeScreenPackWidget[] packWidgets = [];
+    public UIHomeScreenPackDialog packDialog = null!;
+    public UIDailyPackWidget packWidget = null!, dailyPackWidget = null!;
     public UIDailyLoginRewardWidget dailyLoginRewardWidget = null!;
+    public Button dailyLoginRewardButton = null!;
+    public UIMatchPrizePackWidget matchPrizePackWidget = null!;
+    public UILeagueMatchRewardWidget[] leagueRewardsWidget = [];
+    public UIVideoRewardEntry? videoRewardEntry, topRewardEntry;
+    public UIHomeScreenFreeSlotWidget freeSlotWidget = null!;
+    public UIHomeScreenPassiveIncomeWidget passiveIncomeWidget = null!;
+    public UIHomeScreenSponsorWidget sponsorWidget = null!;
+    public HomeScreenNotificationData[] notifications = [];
+    public HomeScreenNotificationData? friendReferralNotification;
+    public Node? stadiumLikesContainer, friendsLeagueCompleteContainer, friendsLeaguePlayNowContainer;
+    public Node[] competitionFeaturesContainers = [];
+    public Label? onlineFriendsLabel;
+    public ActivateGameObjects tutorialIntro = null!;
+
+    private bool mCompetitionsActive;
+
+    private static Game game => Game.instance;
+
+    private static UIManager ui => UIManager.instance;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        AddOnClickListener(seasonEndReviewButton, OnSeasonReviewButton);
+        AddOnClickListener(playLeagueMatchButtons, OnPlayLeagueMatchButton);
+        AddOnClickListener(trainingCompleteButton, OnTrainingButton);
+        AddOnClickListener(scoutingCompleteButton, OnScoutingButton);
+        AddOnClickListener(vipRewardAvailableButton, OnVIPRewardAvailableButton);
+        AddOnClickListener(viewLeagueScreenButton, OnViewLeagueScreenButton);
+        AddOnClickListener(startSeasonButton, OnStartSeasonButton);
+        AddOnClickListener(dailyLoginRewardButton, OnDailyLoginRewardButton);
+        SetupSeriesRewards();
+        packDialog.Hide();
+    }
+
+    public override void OnEnter()
+    {
+        if (leagues.IsStarSeasonOver())
+        {
+            ui.ChangeScreen(UIManager.Screen.StarLeagueEndSeasonScreen);
+            return;
+        }
+
+        SetupRewards();
+        RefreshNextMatchData();
+        base.OnEnter();
+        game.SetMatchMode(Game.MatchMode.Normal);
+        matchPrizePackWidget.Setup(playAnimation: game.gameStateManager.DidComeFromMatchSimulationState());
+        OnSessionStart();
+        SetActive(dailyLoginRewardButton, game.gameStateManager.currentState is FrontendState);
+        RefreshPacksWidget();
+        SetupSeason();
+        buttons.ForEach(button => button.Setup());
+        Navigation.bottomBar.SetContinueButtonInteractable(true);
+        teamData.Setup(game.player.team);
+        SetupCompetitionFeatures();
+        sponsorWidget.Setup();
+        Array.ForEach(leagueRewardsWidget, track => track.Setup(inShowRewardsAtMaxIndex: true, inShowCollectionAnimation: false));
+        packWidget.Setup();
+        EnterTutorialSeries();
+    }
+
+    public override void OnExit()
+    {
+        if (Game.isActive)
+        {
+            game.tutorialManager.UnregisterTutorialEventListener(OnTutorialEvent);
+            dailyLoginRewardWidget.OnScreenExit();
+        }
+
+        base.OnExit();
+    }
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        buttons.ForEach(static button => button.OnUpdate());
+        UpdateBadges();
+        UpdateTutorialSeries();
+    }
+
+    public void OnTrainingButton() => ui.ChangeScreen(UIManager.Screen.TrainingScreen);
+
+    public void OnScoutingButton()
+    {
+        if (ui.GetScreen<ScoutingScreen>() is { } scouting)
+        {
+            scouting.TryEnterScreen();
+        }
+        else
+        {
+            ScoutingScreen.TryEnterScreenStatic();
+        }
+    }
+
+    public void OnVIPRewardAvailableButton() => ui.ChangeScreen(UIManager.Screen.StoreScreen);
+
+    public void OnClickMatchRewardPack(int inSlotIndex)
+    {
+        packDialog.Setup(inSlotIndex);
+        packDialog.Show();
+    }
+
+    public void OnClaimXPRewardButton() => game.careerXPManager.RequestPlayerLevelUp(() => ui.RefreshCurrentScreen());
+
+    public void OnDailyLoginRewardButton() => dailyLoginRewardWidget.SetupOnHomeScreenButton();
+
+    public void RefreshPacksWidget() => dailyPackWidget.Setup();
+
+    /// <summary>Once a session: the daily reward, then urgent news, then the welcome. Each opens the next as it closes.</summary>
+    public void OnSessionStart()
+    {
+        if (game.hasDoneSessionStart)
+        {
+            return;
+        }
+
+        if (!dailyLoginRewardWidget.SetupOnSessionStart())
+        {
+            ShowUrgentNewsOrIntro();
+        }
+
+        game.hasDoneSessionStart = true;
+    }
+
+    public void ShowUrgentNewsOrIntro()
+    {
+        if (game.newsManager.GetLatestUrgentNews() is { } news)
+        {
+            ui.dialogBoxManager.LoadDialogAsync<UINewsDialogBox>(dialog => dialog.ShowNews(news));
+        }
+        else
+        {
+            PopupTutorialIntro();
+        }
+    }
+
+    public void PopupTutorialIntro() => tutorialIntro.Node.Active = true;
+
+    /// <summary>Gives the back key to the pop-up on top. False when none is open.</summary>
+    public bool ClosePopup()
+    {
+        if (dailyLoginRewardWidget.Node.Active)
+        {
+            dailyLoginRewardWidget.OnBackKey();
+            return true;
+        }
+
+        var popup = tutorialIntro.targets.Append(packDialog.Node).FirstOrDefault(node => node.ActiveInTree);
+        popup?.Active = false;
+        return popup is not null;
+    }
+
+    private void SetupRewards()
+    {
+        xpWidget.Setup(OnClaimXPRewardButton);
+        videoRewardEntry?.Setup(getMaxTier: false);
+        topRewardEntry?.Setup(getMaxTier: true);
+        topRewardEntry?.Node.Get<Animator>()?.Reset();
+        foreach (var (slot, widget) in packWidgets.Index())
+        {
+            widget.Setup(slot, OnClickMatchRewardPack);
+        }
+
+        freeSlotWidget.Setup();
+        passiveIncomeWidget.Setup();
+    }
+
+    private void SetupCompetitionFeatures()
+    {
+        mCompetitionsActive = FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.OnlineCompetitions);
+        ui.GetScreen<LeagueScreen>()?.SetupForMatchFlow(false);
+        ui.GetScreen<LeagueFixturesScreen>()?.SetupForMatchFlow(false);
+        SetActive(competitionFeaturesContainers, mCompetitionsActive);
+        SetOptionalTextIntValue(onlineFriendsLabel, 0);
+        SetActive([friendsLeagueCompleteContainer, friendsLeaguePlayNowContainer], false);
+    }
+
+    /// <summary>Shows the first badge that is due, unless unopened packs have the player's eye.</summary>
+    private void UpdateBadges()
+    {
+        var isRoomTaken = dailyPackWidget.Node.Active || !Game.isActive;
+        if (isRoomTaken)
+        {
+            SetActive(stadiumLikesContainer, false);
+        }
+
+        foreach (var badge in notifications)
+        {
+            badge.container.Active = !isRoomTaken && badge.isDue;
+            isRoomTaken |= badge.container.Active;
+        }
+
+        friendReferralNotification?.container.Active = friendReferralNotification.isDue;
+    }
+
+    /// <summary>A badge and the notification that brings it up.</summary>
+    public record HomeScreenNotificationData(NotificationsManager.Notification notification, Node container)
+    {
+        public bool isDue => Game.isActive && game.notificationsManager.HasNotification(notification);
+    }
 }

@@ -1,0 +1,72 @@
+using static Stumpfire.Core.GameUtility;
+using static Stumpfire.UI.HomeLook;
+
+namespace Stumpfire.UI;
+
+/// <summary>Collects what the fans have paid since the last time.</summary>
+public class UIHomeScreenPassiveIncomeWidget : Component
+{
+    public Node[] stateContainers = [];
+    public Label[] income = [];
+    public Button claimButton = null!;
+
+    private Label mWaitLabel = null!;
+    private State mState;
+    private DateTime mNextCollectDateTime;
+
+    public enum State { Collect, Collected }
+
+    private static FreeRewardManager rewards => Game.instance.freeRewardManager;
+
+    private TimeSpan wait => mNextCollectDateTime - TimeManager.UTCNow();
+
+    public Node Build() =>
+        Layers(
+            Tile(Picture("Art/Currency/money_2").Sized(TileArt), TileLabel().Into(ref income)).Ripe().Tappable()
+                .Named("collectIncome").As(out claimButton).Into(ref stateContainers),
+            Tile("hand-coins", Palette.Quiet, TileLabel().Tinted(Palette.Quiet).As(out mWaitLabel)).Into(ref stateContainers))
+        .With(this);
+
+    public void Setup()
+    {
+        if (Game.instance.financesManager.fans <= 0)
+        {
+            Hide();
+            return;
+        }
+
+        mNextCollectDateTime = new DateTime(rewards.freeRewardUserData.nextPassiveIncomeTimeUTC, DateTimeKind.Utc);
+        SetState(wait < TimeSpan.Zero ? State.Collect : State.Collected);
+        Show();
+    }
+
+    public void SetState(State inState)
+    {
+        mState = inState;
+        SetActive(stateContainers, true, (int)inState);
+        claimButton.Interactable = inState == State.Collect;
+        SetTextOptional(income, GetAutoScaledCurrencyString(rewards.GetFansPassiveIncome(), CurrencyMode.Full, FinancesManager.Currency.Money, true));
+    }
+
+    public void Show() => Node.Active = true;
+
+    public void Hide() => Node.Active = false;
+
+    public void OnClaimButton() => rewards.ClaimPassiveIncome(Setup);
+
+    protected override void OnCreated() => claimButton.Clicked += OnClaimButton;
+
+    protected override void OnFrame()
+    {
+        if (!Game.isActive || mState != State.Collected)
+        {
+            return;
+        }
+
+        mWaitLabel.Text = GetSimpleTimeSpanString(wait, useShortHand: true);
+        if (wait < TimeSpan.Zero)
+        {
+            SetState(State.Collect);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Stumpfire.UI;
+
+public partial class UIDailyLoginRewardWidget
+{
+    private ScrollView mDays = null!;
+    private Node mClaimKey = null!, mContinueKey = null!;
+
+    public Node Build() =>
+        Layers(Modal(
+            Row(
+                Column(
+                    Title(Texts.DailyLoginTitle).FontSize(52),
+                    Row(Caption(Texts.DailyLoginDaysPlayed), Strong().FontSize(27).Into(ref totalDaysLabel)).Gap(Space.Tiny))
+                .Gap(0).Flex(),
+                IconButton("x-bold").Into(ref closeButtons)),
+            Column(
+                UIDailyLoginRewardDayEntry.Columns(
+                    Layers(),
+                    SectionLabel(Texts.DailyLoginFree).Centred(),
+                    SectionLabel(Texts.DailyLoginAd).Centred().Into(ref noVipActiveContainer)),
+                Scroll().Height(900).Flex(0).As(out mDays))
+            .Gap(Space.Tiny),
+            Caption(Texts.DailyLoginStreak).Centred(),
+            PrimaryButton(Texts.DailyLoginClaim).Named("claimDailyReward").OnTap(OnClaimButton).As(out mClaimKey),
+            PrimaryButton(Texts.Continue).Named("closeDailyLogin").Into(ref closeButtons).As(out mContinueKey)))
+        .With(new NodeGroup(), out screenCanvasGroup)
+        .Animated(clips => clips.State("FadeIn", 0.2f).FadeIn())
+        .OnLayer(SortOrders.Popup).Hidden().With(this);
+
+    /// <summary>A month of days is a lot of nodes, so they wait until somebody looks.</summary>
+    private void BuildDays(int inCount)
+    {
+        while (dayEntries.Length < inCount)
+        {
+            mDays.Content!.AddChild(new UIDailyLoginRewardDayEntry().Build().Into(ref dayEntries));
+        }
+    }
+
+    private void ScrollTo(int inDay)
+    {
+        Layout.Refresh(Node);
+        mDays.CenterOn(dayEntries[Math.Clamp(inDay, 0, dayEntries.Length - 1)].Node);
+    }
+}

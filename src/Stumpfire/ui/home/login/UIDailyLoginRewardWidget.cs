@@ -1,0 +1,157 @@
+using static Stumpfire.Core.GameUtility;
+
+namespace Stumpfire.UI;
+
+/// <summary>The pop-up of daily rewards. It cannot be closed while today's is waiting.</summary>
+public partial class UIDailyLoginRewardWidget : Component
+{
+    public UIDailyLoginRewardDayEntry[] dayEntries = [];
+    public Label[] totalDaysLabel = [];
+    public Node[] noVipActiveContainer = [];
+    public Button[] closeButtons = [];
+    public NodeGroup screenCanvasGroup = null!;
+
+    private List<DailyLoginRewardDatabase.DailyLoginRewardDatabaseEntry>? mRewardData;
+    private int mTargetIndex = -1, mAdIndex = -1;
+    private bool mForced, mHasJustClaimed;
+
+    private static FreeRewardManager rewards => Game.instance.freeRewardManager;
+
+    private static bool isUnlocked => rewards.IsDailyLoginRewardUnlocked();
+
+    /// <summary>True when the pop-up was shown.</summary>
+    public bool Setup()
+    {
+        if (Game.instance.tutorialManager.mIsTutorialActive)
+        {
+            return false;
+        }
+
+        var isDue = isUnlocked || mForced;
+        if (isDue)
+        {
+            Show();
+        }
+        else
+        {
+            Game.instance.storeManager.OnSessionStart();
+        }
+
+        if (Node.Active)
+        {
+            Fill(rewards.freeRewardUserData);
+        }
+
+        return isDue;
+    }
+
+    public bool SetupOnSessionStart()
+    {
+        mForced = false;
+        return Setup();
+    }
+
+    public void SetupOnHomeScreenButton()
+    {
+        mForced = true;
+        Setup();
+    }
+
+    public void Show()
+    {
+        if (!Node.Active)
+        {
+            screenCanvasGroup.Alpha = 0;
+            Node.Active = true;
+        }
+    }
+
+    public void Hide()
+    {
+        Game.instance.notificationsManager.RefreshNotifications(UIManager.instance.currentScreen);
+        Node.Active = false;
+        screenCanvasGroup.Alpha = 1;
+        UIManager.instance.GetScreen<HomeScreen>()?.ShowUrgentNewsOrIntro();
+    }
+
+    /// <summary>A claim ends with a refresh of the hub. The pop-up stays through that one, so that the bonus can be taken too.</summary>
+    public void OnScreenExit()
+    {
+        if (!mHasJustClaimed)
+        {
+            Hide();
+        }
+
+        mHasJustClaimed = false;
+    }
+
+    public void OnBackKey()
+    {
+        if (!isUnlocked)
+        {
+            Hide();
+        }
+    }
+
+    public void OnClaimButton()
+    {
+        if (isUnlocked)
+        {
+            Claim(mTargetIndex, inIsAdReward: false);
+        }
+    }
+
+    public void OnWatchAdButton()
+    {
+        App.instance.advertisementManager.RequestAdvert(AdvertisementManager.AdPlacementType.DailyLogin, OnAdWatched, -1);
+
+        // A button gives up its action when pressed, and a skipped advert never answers.
+        Fill(rewards.freeRewardUserData);
+    }
+
+    public void OnVIPButton()
+    {
+        var dialog = UIManager.Dialog<UIVipDialogBox>();
+        dialog.SetupDialog(() => Setup());
+        dialog.Show();
+    }
+
+    protected override void OnCreated() => AddOnClickListener(closeButtons, Hide);
+
+    private void OnAdWatched()
+    {
+        if (mAdIndex < mTargetIndex || isUnlocked)
+        {
+            Claim(mAdIndex, inIsAdReward: true);
+        }
+    }
+
+    private void Claim(int inDay, bool inIsAdReward) =>
+        rewards.RequestDailyLoginReward(inIsAdReward, OnClaimed, dayEntries.ElementAtOrDefault(inDay)?.GetRewardTransform(inIsAdReward));
+
+    private void OnClaimed()
+    {
+        mHasJustClaimed = true;
+        Setup();
+        Game.instance.notificationsManager.RefreshNotifications(UIManager.instance.currentScreen);
+    }
+
+    private void Fill(FreeRewardUserData inRecord)
+    {
+        mRewardData ??= [.. Databases.current.dailyLoginRewardDatabase.data];
+        (mTargetIndex, mAdIndex) = (Math.Max(0, inRecord.dailyLoginCounter), inRecord.dailyAdRewardCounter);
+        SetActive(noVipActiveContainer, true);
+        SetOptionalTextIntValue(totalDaysLabel, inRecord.totalDaysPlayedCounter + (isUnlocked ? 1 : 0));
+        SetInteractable(closeButtons, !isUnlocked);
+        (mClaimKey.Active, mContinueKey.Active) = (isUnlocked, !isUnlocked);
+
+        var today = mTargetIndex - (isUnlocked ? 0 : 1);
+        BuildDays(mRewardData.Count);
+        foreach (var (day, entry) in dayEntries.Index())
+        {
+            entry.Setup(mRewardData[day], day, mTargetIndex, mAdIndex, isUnlocked && day == mTargetIndex, today, OnClaimButton, OnWatchAdButton);
+        }
+
+        ScrollTo(today);
+    }
+}

@@ -1,0 +1,89 @@
+using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Model.FreeRewardUserData;
+
+namespace Stumpfire.UI;
+
+/// <summary>The store's free gift of the day and, once that is taken, its gifts for adverts.</summary>
+public partial class UIHomeScreenFreeSlotWidget : Component
+{
+    public Node[] slotContainers = [], stateContainers = [];
+    public Label[] income = [];
+    public Button? claimButton;
+    public UIPlayerData playerData = null!;
+    public Label cardCount = null!, adCompleteCount = null!;
+    public UIFinancesButton actionButton = null!;
+
+    private DailyRewardSlotData? mFreeSlotData;
+
+    private static FreeRewardManager rewards => Game.instance.freeRewardManager;
+
+    public void Setup(int inSlot = (int)DailyRewardSlot.FreeReward)
+    {
+        mFreeSlotData = rewards.freeRewardUserData.dailyRewards.Take(slotContainers.Length).Skip(inSlot).FirstOrDefault(slot => !slot.claimed);
+        if (mFreeSlotData is null)
+        {
+            Hide();
+            return;
+        }
+
+        SetActive(slotContainers, true, (int)mFreeSlotData.slot);
+        if (mFreeSlotData.slot == DailyRewardSlot.AdReward)
+        {
+            SetOptionalTextFraction(adCompleteCount, mFreeSlotData.amount, AdvertsPerDailySlot);
+            actionButton.Setup("", 0, 0, "", null, OnClaimButton);
+        }
+        else
+        {
+            ShowGift(mFreeSlotData);
+            actionButton.Setup("", 0, 0, "", OnClaimButton, inWatchedRushAd: true);
+        }
+
+        Show();
+    }
+
+    public void Show() => Node.Active = true;
+
+    public void Hide() => Node.Active = false;
+
+    public void OnClaimButton()
+    {
+        if (mFreeSlotData?.slot == DailyRewardSlot.AdReward)
+        {
+            rewards.ClaimDailyReward(DailyRewardSlot.AdReward, OnAdRewardClaimed);
+        }
+        else
+        {
+            GoToDailyRewards();
+        }
+    }
+
+    private static void GoToDailyRewards() =>
+        UIManager.instance.ChangeScreen<StoreScreen>(AfterChangeScreenCallback: store => store.SetStoreScrollTarget(StoreScreen.Mode.DailyReward));
+
+    private static void OnAdRewardClaimed(OpenPackResult? inResult)
+    {
+        if (inResult is { packResult.Count: > 0 } && Databases.current.packDatabase.GetPack(PackType.Ad) is { } pack)
+        {
+            UIManager.instance.ChangeScreen<PackRevealScreen>(true, screen => screen.AddPackReveal(pack.id, inResult));
+        }
+        else
+        {
+            GoToDailyRewards();
+        }
+    }
+
+    private void ShowGift(DailyRewardSlotData inGift)
+    {
+        SetActive(stateContainers, true, (int)inGift.rewardType);
+        if (inGift.rewardType == RewardType.Player)
+        {
+            playerData.Setup(Game.instance.player.team.squadManager.GetCricketer(inGift.id) ?? new Cricketer(inGift.id));
+            cardCount.Text = $"x{inGift.amount}";
+        }
+        else
+        {
+            var currency = inGift.rewardType == RewardType.SC ? FinancesManager.Currency.Money : FinancesManager.Currency.Influence;
+            SetTextOptional(income, GetAutoScaledCurrencyString(inGift.amount, CurrencyMode.Full, currency, appendSign: true));
+        }
+    }
+}
