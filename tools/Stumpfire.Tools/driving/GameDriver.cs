@@ -50,6 +50,7 @@ public sealed partial class GameDriver : Driver, IDisposable
         Start();
         RunUntil(() => Game.isActive && IsIdle && CurrentScreen is not (LegalScreen or LoadingScreen), Patience);
         Settle();
+        SkipGreetings();
     }
 
     /// <summary>Runs until nothing is loading and what has opened has eased in.</summary>
@@ -124,5 +125,6 @@ public sealed partial class GameDriver : Driver, IDisposable
         UIManager.instance.dialogBoxManager.CloseAll();
         (Game.instance.gameStateManager.currentState as NewGameState)?.GoToFrontendState();
         PlayUntil<HomeScreen>();
+        SkipGreetings();
     }
 }

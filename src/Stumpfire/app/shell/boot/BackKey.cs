@@ -38,7 +38,9 @@ internal static class BackKey
             case FrontendState when ui.currentScreen is SquadScreen squad && squad.AnyPopupVisible():
                 squad.HidePopups();
                 return true;
-            case FrontendState when ui.currentScreen is not (null or HomeScreen):
+            case FrontendState when ui.currentScreen is HomeScreen home:
+                return home.ClosePopup();
+            case FrontendState when ui.currentScreen is not null:
                 ui.ChangeScreen<HomeScreen>(true);
                 return true;
             default:

@@ -35,12 +35,12 @@ public class UIDailyLoginCompetitionEntry : Component
     {
         if (inLeague.playOffsData is { } playOffs)
         {
-            return (playOffs.GetCurrentRound() == 1 ? Texts.CompetitionRowPlayoffFinal : Texts.CompetitionRowPlayoffSemi).Localise();
+            return (playOffs.GetCurrentRound() == 1 ? Texts.PlayoffFinal : Texts.PlayoffSemiFinal).Localise();
         }
 
         StringVariableParser.intValue2 = inLeague.GetMatchCountPerTeam();
         StringVariableParser.intValue1 = inNextMatch?.r + 1 ?? StringVariableParser.intValue2;
-        return Texts.CompetitionRowMatch.Localise();
+        return Texts.MatchOfSeason.Localise();
     }
 
     private string GetCupRoundText(CompetitionDataBase inCup)

@@ -3,7 +3,7 @@ namespace Stumpfire.UI;
 /// <summary>The store.</summary>
 public partial class StoreScreen : UIScreen
 {
-    public enum Mode { Money, Influence, Packs }
+    public enum Mode { None = -1, Money, Influence, Packs, DailyReward }
 
     public void SetStoreScrollTarget(Mode inMode) => throw new NotImplementedException();
 

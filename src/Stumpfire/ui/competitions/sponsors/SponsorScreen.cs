@@ -1,0 +1,7 @@
+namespace Stumpfire.UI;
+
+/// <summary>SponsorScreen.</summary>
+public partial class SponsorScreen : UIScreen
+{
+    public static void EnterScreen() => throw new NotImplementedException();
+}
