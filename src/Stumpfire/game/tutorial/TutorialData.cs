@@ -1,4 +1,0 @@
-namespace Stumpfire.Career;
-
-/// <summary>One scripted tutorial.</summary>
-public partial class TutorialData;

@@ -1,0 +1,64 @@
+namespace Stumpfire.Career;
+
+/// <summary>The checkpoint as the preferences keep it.</summary>
+public class TutorialCheckpointSaveData
+{
+    public int checkPointID;
+    public int tutorialID;
+    public int tutorialStepID;
+    public int checkSum = -1;
+}
+
+/// <summary>A saved checkpoint that still fits its tutorial.</summary>
+public sealed record TutorialCheckpointData(int checkPointID, TutorialStep tutorialStep, TutorialData tutorialData);
+
+/// <summary>Remembers the last checkpoint reached, so that an interrupted tutorial resumes there.</summary>
+public class TutorialCheckpointManager
+{
+    public const string checkpoint_key = "tutorial_checkpoint_id";
+
+    private TutorialCheckpointSaveData? mCheckPointData;
+    private TutorialManager mTutorialManager = null!;
+
+    public void Start(TutorialManager inTutorialManager)
+    {
+        mTutorialManager = inTutorialManager;
+        TryLoadData();
+    }
+
+    public void TryLoadData() => mCheckPointData = TutorialPreferences.Read<TutorialCheckpointSaveData>(checkpoint_key);
+
+    public void TrySaveCheckpoint(TutorialStep inStep, TutorialData inTutorialData)
+    {
+        if (inStep is not { isCheckPoint: true, checkPointID: >= 0 } || inStep.checkPointID == mTutorialManager.TryGetCheckPointID())
+        {
+            return;
+        }
+
+        Log.Info($"[TutorialManager] - CheckPoint Saved - ID - {inStep.checkPointID}");
+        mCheckPointData = new()
+        {
+            checkPointID = inStep.checkPointID,
+            tutorialID = inTutorialData.id,
+            tutorialStepID = inStep.id,
+            checkSum = inTutorialData.checkSum,
+        };
+        TrySaveData();
+    }
+
+    public void TrySaveData() => TutorialPreferences.Write(checkpoint_key, mCheckPointData);
+
+    public TutorialCheckpointData? TryGetValidCheckPointForTutorial(TutorialData? inTutorialData) =>
+        mCheckPointData is { } saved
+        && inTutorialData is not null
+        && (saved.tutorialID, saved.checkSum) == (inTutorialData.id, inTutorialData.checkSum)
+        && inTutorialData.TryGetStepWithCheckPointID(saved.checkPointID) is { } step
+            ? new TutorialCheckpointData(saved.checkPointID, step, inTutorialData)
+            : null;
+
+    public void ResetCheckPoints()
+    {
+        mCheckPointData = null;
+        TrySaveData();
+    }
+}

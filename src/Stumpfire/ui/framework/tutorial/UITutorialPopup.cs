@@ -1,0 +1,44 @@
+namespace Stumpfire.UI;
+
+/// <summary>The coach, saying one thing.</summary>
+public partial class UITutorialPopup : TutorialOverlay
+{
+    public Label headerLabel = null!;
+    public Label bodyLabel = null!;
+    public Button[] continueButtons = [];
+    public Node[] header = [];
+    public Node[] tapToContinue = [];
+    public Node[] buttonActive = [];
+    public Node[] anyTapOrButtonActive = [];
+    public Node[] backgroundBlockers = [];
+
+    private TutorialActionOpenPopup? mAction;
+
+    public virtual void OnTutorialStepEnter(TutorialActionOpenPopup inAction)
+    {
+        mAction = inAction;
+        Enter(editableRects, inAction.rectTransformsData, inAction.swapSprites ? inAction.sprites : []);
+        headerLabel.Text = inAction.hasHeader ? Localisation.Localise(inAction.headerLocalisationID) : "";
+        bodyLabel.Text = Localisation.Localise(inAction.bodyLocalisationID);
+        GameUtility.SetActive(header, inAction.hasHeader);
+        GameUtility.SetActive(tapToContinue, inAction.tapContinue);
+        GameUtility.SetActive(buttonActive, inAction.buttonActive);
+        GameUtility.SetActive(anyTapOrButtonActive, inAction.tapContinue || inAction.buttonActive);
+        GameUtility.SetActive(backgroundBlockers, inAction.backgroundBlocker);
+        AudioManager.instance.Play(AudioManager.Sound.TutorialHighlight);
+    }
+
+    public virtual void OnTutorialStepExit() => mAction = null;
+
+    public virtual void OnContinueButton()
+    {
+        if (isListening)
+        {
+            mAction?.MarkComplete(inForce: false);
+        }
+    }
+
+    public TutorialRectData[] GetRectData() => Array.ConvertAll(editableRects, TutorialRectData.SaveRectData);
+
+    protected override void OnCreated() => Array.ForEach(continueButtons, button => button.Clicked += OnContinueButton);
+}
