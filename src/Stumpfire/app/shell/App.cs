@@ -102,7 +102,7 @@ public partial class App : Component
         appStateManager.OnStart();
         reviewManager.OnStart();
         CrashReport.Set("Branch", ClientVersionManager.GetClientBranch().ToString());
-        CrashReport.Set("Revision", $"{typeof(App).Assembly.GetName().Version?.Revision}");
+        CrashReport.Set("Revision", $"{SvnRevisionNumber.svnRevisionNumber}");
         UpdateGameMetaData();
         if (Preferences.GetInt(APP_FORCE_CLOSED_FLAG) == 1)
         {

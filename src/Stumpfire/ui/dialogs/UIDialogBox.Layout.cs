@@ -14,7 +14,7 @@ public abstract partial class UIDialogBox
     /// <summary>Equal buttons side by side, the one that goes ahead on the right.</summary>
     protected static Node AnswerRow(params Node?[] inButtons) => Split(inButtons).Pad(0, Space.Tiny);
 
-    protected static Node HelpButtons(out Button problemsButton, out Button helpCenterButton) =>
+    public static Node HelpButtons(out Button problemsButton, out Button helpCenterButton) =>
         Split(
             QuietButton(Texts.HavingProblems).OnTap(StudioPages.OpenProblems).As(out problemsButton),
             QuietButton(Texts.HelpCentre).OnTap(StudioPages.OpenHelp).As(out helpCenterButton));

@@ -3,12 +3,8 @@ namespace Stumpfire.UI;
 /// <summary>Throws the career away and starts a new one, once the player has confirmed it.</summary>
 public static class CareerReset
 {
-    public static void Ask()
-    {
-        var dialog = UIManager.Dialog<UIConfirmDialogBox>();
-        dialog.Setup(UIConfirmDialogBox.Icon.DeleteAccount, Texts.NewCareerTitle.Localise(), Texts.NewCareerBody.Localise(), OnConfirm);
-        dialog.Show();
-    }
+    public static void Ask() =>
+        UIConfirmDialogBox.Ask(UIConfirmDialogBox.Icon.DeleteAccount, Texts.NewCareerTitle, Texts.NewCareerBody, OnConfirm);
 
     private static void OnConfirm()
     {

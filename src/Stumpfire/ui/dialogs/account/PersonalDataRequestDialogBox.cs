@@ -55,17 +55,8 @@ public partial class PersonalDataRequestDialogBox : UIDialogBox
                 .As(out emailAddressInputField),
             PrimaryButton(Texts.Confirm).OnTap(OnConfirmButton).As(out confirmButton));
 
-    private static void ShowDeletionBlocker()
-    {
-        var dialog = UIManager.Dialog<UIConfirmDialogBox>();
-        dialog.Setup(
-            UIConfirmDialogBox.Icon.DeleteAccount,
-            Texts.DeleteDataTitle.Localise(),
-            Texts.DeleteDataBody.Localise(),
-            ConfirmDeletionRequest,
-            RemoveDeletionRequest);
-        dialog.Show();
-    }
+    private static void ShowDeletionBlocker() => UIConfirmDialogBox.Ask(
+        UIConfirmDialogBox.Icon.DeleteAccount, Texts.DeleteDataTitle, Texts.DeleteDataBody, ConfirmDeletionRequest, RemoveDeletionRequest);
 
     private static void ConfirmDeletionRequest() => Tell(UIConfirmDialogBox.Icon.DeleteAccount, Texts.DeleteDataTitle, Texts.DeleteDataBody);
 

@@ -36,6 +36,13 @@ public partial class UIConfirmDialogBox : UIDialogBox
         OnlinePlay,
     }
 
+    public static void Ask(Icon inIcon, TextId inTitle, TextId inBody, Action inOnConfirm, Action? inOnCancel = null)
+    {
+        var dialog = UIManager.Dialog<UIConfirmDialogBox>();
+        dialog.Setup(inIcon, inTitle.Localise(), inBody.Localise(), inOnConfirm, inOnCancel);
+        dialog.Show();
+    }
+
     public override void OnStart()
     {
         base.OnStart();

@@ -4,4 +4,6 @@ namespace Stumpfire.UI;
 public partial class UIVipDialogBox : UIDialogBox
 {
     public void SetupDialog(Action? inOnComplete) => throw new NotImplementedException();
+
+    public void Setup(Action? inCallback) => throw new NotImplementedException();
 }

@@ -1,7 +1,51 @@
 namespace Stumpfire.UI;
 
-/// <summary>Offers a reward for watching a video.</summary>
-public partial class UIUnlockRewardDialogBox : UIDialogBox
+/// <summary>The ladder of rewards that adverts unlock, one after another, until it resets.</summary>
+public class UIUnlockRewardDialogBox : UIDialogBox
 {
-    public void UpdateDialogs() => throw new NotImplementedException();
+    public UIUnlockRewardDialogBoxEntry[] rewardEntries = [];
+    public Label timeToFreeMoneyResetLabel = null!;
+
+    private Action? mOnCloseCallback;
+
+    public void SetupDialog(Action? inOnCloseCallback)
+    {
+        mOnCloseCallback = inOnCloseCallback;
+        var rewards = FreeRewardDesignData.instance.GetEntries(Game.instance.leagueManager.leagueUserData.highestLeagueReached);
+        foreach (var (tier, row) in rewardEntries.Index())
+        {
+            row.SetupEntry(rewards.ElementAtOrDefault(tier));
+        }
+
+        UpdateDialogs();
+    }
+
+    public void UpdateDialogs()
+    {
+        foreach (var (tier, row) in rewardEntries.Index())
+        {
+            row.UpdateEntry(tier);
+        }
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        mOnCloseCallback?.Invoke();
+    }
+
+    protected override void OnFrame()
+    {
+        var timeLeft = Game.isActive ? Game.instance.freeRewardManager.GetTimeToVideoRewardunlock() : TimeSpan.Zero;
+        timeToFreeMoneyResetLabel.Text = Amounts.TimeLeft(timeLeft);
+        Node.Active = timeLeft > TimeSpan.Zero;
+    }
+
+    protected override Node Build() =>
+        Frame(
+            Heading(Texts.VideoLadderTitle),
+            Paragraph(Texts.VideoLadderBody).LeftAligned(),
+            Column([.. Enumerable.Range(0, FreeRewardUserData.VideosPerDraw)
+                .Select(_ => new UIUnlockRewardDialogBoxEntry().Build().Into(ref rewardEntries))]),
+            Fact(Texts.VideoLadderResets, Strong().As(out timeToFreeMoneyResetLabel)));
 }

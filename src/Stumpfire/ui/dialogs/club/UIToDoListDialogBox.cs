@@ -1,4 +1,0 @@
-namespace Stumpfire.UI;
-
-/// <summary>UIToDoListDialogBox.</summary>
-public partial class UIToDoListDialogBox : UIDialogBox;

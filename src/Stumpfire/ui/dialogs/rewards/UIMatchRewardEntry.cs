@@ -1,0 +1,68 @@
+namespace Stumpfire.UI;
+
+/// <summary>The money for one match, plain and VIP, each with its collect button.</summary>
+public class UIMatchRewardEntry : Component
+{
+    public Node completeContainer = null!;
+    public Label freeMoneyAmountLabel = null!;
+    public Label VIPMoneyAmountLabel = null!;
+    public Node[] stateContainers = [];
+    public Button collectButton = null!;
+    public Button collectVIPButton = null!;
+    public int mMoneyReward;
+    public int mVIPMoneyReward;
+
+    private int mIndex;
+    private UIMatchRewardsDialogBox mWidget = null!;
+
+    private enum Look { NotReady, Collected, Ready }
+
+    public void Setup(UIMatchRewardsDialogBox inWidget, MatchRewardData matchRewardData, int inIndex)
+    {
+        (mWidget, mIndex) = (inWidget, inIndex);
+        completeContainer.Active = matchRewardData.state != MatchRewardData.State.None;
+        collectButton.Interactable = matchRewardData.state == MatchRewardData.State.ReadyToCollect;
+        collectVIPButton.Interactable = false;
+        ShowAs(matchRewardData.state switch
+        {
+            MatchRewardData.State.ReadyToCollect => Look.Ready,
+            MatchRewardData.State.OnCooldown => Look.Collected,
+            _ => Look.NotReady,
+        });
+        freeMoneyAmountLabel.Text = Amounts.Money(mMoneyReward);
+        VIPMoneyAmountLabel.Text = Amounts.Money(mVIPMoneyReward);
+    }
+
+    public void OnCollectButton()
+    {
+        ShowAs(Look.Collected);
+        Collect(collectButton, mMoneyReward, inIsVIP: false);
+    }
+
+    public void OnCollectVIPButton() => Collect(collectVIPButton, mVIPMoneyReward, inIsVIP: true);
+
+    public Node Build() =>
+        Well(
+                Icon("lock", 52, Palette.Quiet).Into(ref stateContainers),
+                Icon("check-circle", 52, Palette.Gain).Into(ref stateContainers),
+                Icon("gift", 52, Palette.Money).Into(ref stateContainers),
+                Icon("cricket", 52).As(out completeContainer),
+                Spacer(),
+                SecondaryButton().Width(280).OnTap(OnCollectButton).As(out collectButton).As(out freeMoneyAmountLabel),
+                TextButton(Surface.Violet, inIcon: "crown")
+                    .Width(320)
+                    .OnTap(OnCollectVIPButton)
+                    .As(out collectVIPButton)
+                    .As(out VIPMoneyAmountLabel))
+            .With(this);
+
+    private void ShowAs(Look inLook) => GameUtility.SetActive(stateContainers, true, (int)inLook);
+
+    private void Collect(Button inButton, int inMoney, bool inIsVIP)
+    {
+        inButton.Interactable = false;
+        mWidget.OnCollectedPress(mIndex, inIsVIP);
+        Game.instance.financesManager.money += inMoney;
+        UIManager.instance.navigation.particleWidget?.TriggerMoney(inMoney, FinancesManager.Currency.Money, inButton.Node);
+    }
+}

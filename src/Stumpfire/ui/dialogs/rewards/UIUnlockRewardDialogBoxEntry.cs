@@ -1,0 +1,90 @@
+namespace Stumpfire.UI;
+
+using RewardType = Stumpfire.Core.PrizeShotRewardDatabase.RewardType;
+/// <summary>One rung of the advert ladder: collected, ready or still locked.</summary>
+public class UIUnlockRewardDialogBoxEntry : Component
+{
+    private const float PictureSize = 120;
+
+    public Label[] currencyLabels = [];
+    public Node[] cashRewardContainers = [];
+    public Node[] tokenRewardContainers = [];
+    public Node[] footballerPackContainers = [];
+    public Image[] footballerPackImages = [];
+    public Node readyContainer = null!;
+    public Node collectedContainer = null!;
+    public Node lockedContainer = null!;
+    public Button collectButton = null!;
+
+    private FreeRewardDesignData.VideoRewardEntry? mEntry;
+
+    private static FreeRewardManager rewards => Game.instance.freeRewardManager;
+
+    private static int currentTier => rewards.freeRewardUserData.currentVideoRewardTier;
+
+    private FinancesManager.Currency? currency => mEntry?.itemType switch
+    {
+        RewardType.Cash => FinancesManager.Currency.Money,
+        RewardType.Token => FinancesManager.Currency.Influence,
+        _ => null,
+    };
+
+    public void SetupEntry(FreeRewardDesignData.VideoRewardEntry? inEntry)
+    {
+        mEntry = inEntry;
+        collectButton.Interactable = rewards.IsVideoRewardAvailable();
+        GameUtility.SetActive(cashRewardContainers, inEntry?.itemType == RewardType.Cash);
+        GameUtility.SetActive(tokenRewardContainers, inEntry?.itemType == RewardType.Token);
+        GameUtility.SetActive(footballerPackContainers, inEntry?.itemType == RewardType.Pack);
+        if (currency is { } paid)
+        {
+            GameUtility.SetTextOptional(currencyLabels, Amounts.Of(paid, inEntry!.itemValue, inSigned: true));
+        }
+        else if (inEntry?.itemType == RewardType.Pack)
+        {
+            var pack = App.instance.databases.packDatabase.GetPack((PackType)inEntry.itemValue);
+            GameUtility.SetSpriteOptional(footballerPackImages, Amounts.PackPicture(pack));
+            GameUtility.SetTextOptional(currencyLabels, $"X{inEntry.itemQuantity}");
+        }
+    }
+
+    public void UpdateEntry(int inIndex)
+    {
+        readyContainer.Active = inIndex == currentTier;
+        lockedContainer.Active = inIndex > currentTier;
+        collectedContainer.Active = inIndex < currentTier;
+    }
+
+    public Node Build() =>
+        Well(
+                Picture("Art/Currency/money_1").Sized(PictureSize).Into(ref cashRewardContainers),
+                Picture("Art/Currency/influence_1").Sized(PictureSize).Into(ref tokenRewardContainers),
+                Picture().Sized(PictureSize).Into(ref footballerPackContainers).Into(ref footballerPackImages),
+                Score().Flex().Into(ref currencyLabels),
+                TextButton(Surface.Go, Texts.VideoLadderWatch, "play-circle")
+                    .Width(280)
+                    .OnTap(OnCollectButton)
+                    .As(out collectButton)
+                    .As(out readyContainer),
+                Row(Icon("check-circle", 48, Palette.Gain), Strong(Texts.RewardCollected).Tinted(Palette.Gain))
+                    .Centred()
+                    .Width(280)
+                    .As(out collectedContainer),
+                Row(Icon("lock", 52, Palette.Quiet)).Centred().Width(280).As(out lockedContainer))
+            .Gap(Space.Medium)
+            .With(this);
+
+    private void OnCollectButton() =>
+        App.instance.advertisementManager.RequestAdvert(
+            AdvertisementManager.AdPlacementType.DailyVideoRewards, OnVideoComplete, currentTier + 1);
+
+    private void OnVideoComplete() => rewards.RequestVideoReward(currencyLabels[0].Node, OnRewardAcquired);
+
+    private void OnRewardAcquired()
+    {
+        if (currency is { } paid)
+        {
+            App.instance.analytics.talvex.OnFreeReward(mEntry!.itemValue, paid, inWatchAd: true, currentTier);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Stumpfire.UI;
+
+/// <summary>Leads to the privacy page and the terms, and to asking for the player's data or for its deletion.</summary>
+public class UIPersonalDataPanelWidget : OptionsPanelWidget
+{
+    public Button privacyPolicyButton = null!;
+    public Button termsOfServiceButton = null!;
+    public Button requestDataButton = null!;
+    public Button deleteAllDataButton = null!;
+    public Node targetedAdsObject = null!;
+    public Toggle targetedAdsToggle = null!;
+
+    public static void OnAdvertPreferencesURLReceived(string url) => Host.Current.OpenUrl(url);
+
+    public static void OnAdvertPreferencesFailure(string reason) => Log.Warning($"Failed to get data privacy page URL: {reason}");
+
+    /// <summary>Targeting is a permission of the system's, so all that the switch can do is explain where to change it.</summary>
+    public static void OnTargetedAdsValueChange(bool value)
+    {
+        var notice = UIManager.Dialog<GDPRDialogBox>();
+        if (!value)
+        {
+            notice.Show(GDPRDialogBox.Type.RevokePerm, null, () => notice.Show(GDPRDialogBox.Type.OSRevoke, null, null));
+        }
+        else if (!App.instance.advertisementManager.AttemptToShowIDFAPrompt())
+        {
+            notice.Show(GDPRDialogBox.Type.OSEnable, null, null);
+        }
+    }
+
+    protected override Node BuildContent()
+    {
+        showOptionInState = [GameState.State.FrontendState];
+        return Section(
+            Texts.PersonalDataTitle,
+            Split(
+                QuietButton(Texts.PrivacyPageTitle).OnTap(StudioPages.OpenPrivacy).As(out privacyPolicyButton),
+                QuietButton(Texts.TermsPageTitle).OnTap(StudioPages.OpenTerms).As(out termsOfServiceButton)),
+            Split(
+                QuietButton(Texts.OptionsRequestData).OnTap(OnRequestDataButton).As(out requestDataButton),
+                QuietButton(Texts.OptionsDeleteData).OnTap(OnDeleteAllDataButton).As(out deleteAllDataButton)),
+            Setting("target", Texts.OptionsTargetedAds, OnOff(OnTargetedAdsValueChange).As(out targetedAdsToggle))
+                .Hidden()
+                .As(out targetedAdsObject));
+    }
+
+    private static void OnRequestDataButton() =>
+        UIManager.Dialog<PersonalDataRequestDialogBox>().Show(PersonalDataRequestDialogBox.Mode.DataRequest);
+
+    private static void OnDeleteAllDataButton() =>
+        UIConfirmDialogBox.Ask(UIConfirmDialogBox.Icon.DeleteAccount, Texts.DeleteDataTitle, Texts.DeleteDataBody, OnDeleteConfirm);
+
+    private static void OnDeleteConfirm() =>
+        UIManager.Dialog<PersonalDataRequestDialogBox>().Show(PersonalDataRequestDialogBox.Mode.DeleteAllData);
+}
