@@ -72,6 +72,8 @@ public static partial class Layouts
         return inNode;
     }
 
+    public static Node ShownIf(this Node inNode, bool inIsShown) => inIsShown ? inNode : inNode.Hidden();
+
     /// <summary>Lifts the node to another of the <see cref="SortOrders"/>.</summary>
     public static Node OnLayer(this Node inNode, int inSortOrder) => inNode.With(new Canvas { SortOrder = inSortOrder });
 

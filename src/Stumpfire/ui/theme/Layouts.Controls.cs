@@ -76,6 +76,15 @@ public static partial class Layouts
         return inNode;
     }
 
+    /// <summary>Shows a panel for as long as the node's toggle is on.</summary>
+    public static Node Showing(this Node inNode, Node inPanel) => inNode.Set<Toggle>(toggle =>
+    {
+        inPanel.Active = toggle.IsOn;
+        toggle.ValueChanged += isOn => inPanel.Active = isOn;
+    });
+
+    public static Node SwitchedOn(this Node inNode) => inNode.Set<Toggle>(toggle => toggle.IsOn = true);
+
     /// <summary>An on and off switch.</summary>
     public static Node Switch()
     {

@@ -1,0 +1,126 @@
+namespace Stumpfire.UI;
+
+using static Stumpfire.Core.GameUtility;
+
+/// <summary>The club's own page: its card, its honours, the ways to change it, and the jobs that are under way.</summary>
+public partial class ClubScreen : UIScreen
+{
+    public List<UIHomeScreenButton?> buttons = [];
+    public UITeamData teamData = null!;
+    public UIFanApprovalWidget? fanApprovalWidget;
+    public Button scoutingButton = null!, trainingButton = null!;
+    public Node[] scoutingStateContainers = [], trainingStateContainers = [];
+    public Label scoutingTimer = null!, scoutingPurchaseTimer = null!, trainingCompleteTimer = null!;
+    public Slider scoutingSlider = null!;
+    public Node scoutingPurchaseTimerContainer = null!;
+
+    private UIPlayerStatsData mRecord = null!;
+    private UIClubDetailsData mDetails = null!;
+    private ScoutingManager.State mScoutingState;
+    private ScoutingJob? mScoutingJob;
+    private DateTime mScoutingPurchaseEndTime;
+    private TrainingManager.State mTrainingState;
+    private TrainingJob? mTrainingJob;
+
+    /// <summary>By competition. The club's card fills them.</summary>
+    public UITrophyEntry?[] trophyEntries => teamData.trophyEntries;
+
+    private static Team club => Game.instance.player.team;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        scoutingButton.Clicked += OnScoutingButton;
+        trainingButton.Clicked += OnTrainingButton;
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        teamData.Setup(club, inIsHomeTeam: true);
+        buttons.ForEach(button => button?.Setup());
+        Navigation.bottomBar.SetContinueButtonInteractable(true);
+        fanApprovalWidget?.Setup(club.playerUserData);
+        mRecord.Setup(club, PlayerUserData.StatType.AllTime);
+        mDetails.Setup(club);
+
+        (mScoutingState, mScoutingJob) = (club.scoutingUserData.state, club.scoutingUserData.scoutingJob);
+        mScoutingPurchaseEndTime = new DateTime(mScoutingJob?.purchaseEndTimeUTC ?? 0, DateTimeKind.Utc);
+        SetupScouting();
+
+        var jobs = club.trainingUserData.trainingJobs;
+        mTrainingJob = jobs.Find(job => job.IsComplete()) ?? jobs.MinBy(job => job.GetTimeTillCompleted());
+        SetupTraining();
+    }
+
+    public override void OnExit()
+    {
+        mTrainingJob = null;
+        base.OnExit();
+    }
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        buttons.ForEach(button => button?.OnUpdate());
+        if (mScoutingJob is { } job)
+            UpdateScouting(job);
+
+        if (mTrainingState == TrainingManager.State.InProgress)
+            SetupTraining();
+    }
+
+    public void SetupScouting()
+    {
+        ScoutingManager.State? view = mScoutingState switch
+        {
+            ScoutingManager.State.Available => mScoutingState,
+            ScoutingManager.State.InProgress when mScoutingJob?.IsComplete() == false => mScoutingState,
+            ScoutingManager.State.Completed when mScoutingJob?.scoutingResult is [_, ..] => null,
+            _ => ScoutingManager.State.Completed,
+        };
+        SetActive(scoutingStateContainers, true, (int?)view ?? -1);
+        scoutingPurchaseTimerContainer.Active = view is null;
+    }
+
+    public void SetupTraining()
+    {
+        mTrainingState = mTrainingJob?.State ?? TrainingManager.State.None;
+        SetActive(trainingStateContainers, true, (int)mTrainingState);
+        trainingCompleteTimer.Node.Active = mTrainingState == TrainingManager.State.InProgress;
+        trainingCompleteTimer.Text = ShortTime(mTrainingJob?.GetTimeTillCompleted() ?? default);
+    }
+
+    public void OnScoutingButton()
+    {
+        if (UIManager.instance.GetScreen<ScoutingScreen>() is { } scouting)
+            scouting.TryEnterScreen();
+        else
+            ScoutingScreen.TryEnterScreenStatic();
+    }
+
+    public void OnTrainingButton()
+    {
+        var job = mTrainingJob;
+        UIManager.instance.ChangeScreen<TrainingScreen>(true, job is null ? null : screen => screen.Setup(job));
+    }
+
+    private static string ShortTime(TimeSpan inSpan) => GetSimpleTimeSpanString(inSpan, useShortHand: true);
+
+    private void UpdateScouting(ScoutingJob inJob)
+    {
+        if (mScoutingState == ScoutingManager.State.InProgress)
+        {
+            scoutingTimer.Text = ShortTime(inJob.GetTimeTillCompleted());
+            scoutingSlider.Value = inJob.GetProgress01();
+            SetupScouting();
+        }
+        else if (mScoutingState == ScoutingManager.State.Completed && inJob.purchaseEndTimeUTC != 0)
+        {
+            var left = mScoutingPurchaseEndTime - TimeManager.UTCNow();
+            scoutingPurchaseTimer.Text = ShortTime(left);
+            if (left < TimeSpan.Zero)
+                Game.instance.scoutingManager.RestartScouting(inJob.canClaimRefund, () => UIManager.instance.RefreshCurrentScreen());
+        }
+    }
+}

@@ -1,4 +1,0 @@
-namespace Stumpfire.UI;
-
-/// <summary>Where a club is founded.</summary>
-public partial class CreateTeamScreen : UIScreen;

@@ -1,0 +1,67 @@
+namespace Stumpfire.UI;
+
+using static Stumpfire.Core.Nationality;
+
+// The quick picks of the great cricketing countries.
+public partial class CreateTeamScreen
+{
+    public static readonly Country[] HighlightedCountries =
+    [
+        Country.India, Country.Pakistan, Country.England, Country.Bangladesh, Country.Australia,
+        Country.SriLanka, Country.NewZealand, Country.SouthAfrica, Country.Zimbabwe, Country.Bahamas,
+    ];
+
+    public static readonly CountryCode[] HighlightedCountriesPlayfabCodes =
+    [
+        CountryCode.IN, CountryCode.PK, CountryCode.GB, CountryCode.BD, CountryCode.AU,
+        CountryCode.LK, CountryCode.NZ, CountryCode.ZA, CountryCode.ZW, CountryCode.BS,
+    ];
+
+    public ToggleGroup nationalityToggleGroup = null!;
+    public Toggle[] nationalityToggles = [];
+
+    private bool mUpdateCountry;
+
+    public override void UpdateFlag()
+    {
+        UpdateNationalityToggleHighlights();
+        base.UpdateFlag();
+    }
+
+    public void UpdateNationalityToggleHighlights()
+    {
+        UnregisterToggleListeners();
+        var toggle = nationalityToggles.ElementAtOrDefault(FindHighlight());
+        nationalityToggleGroup.AllowNone = toggle is null;
+        nationalityToggleGroup.SwitchAllOff();
+        toggle?.IsOn = true;
+        RegisterToggleListeners();
+    }
+
+    public void RegisterToggleListeners() => Array.ForEach(nationalityToggles, toggle => toggle.ValueChanged += OnNationalityToggle);
+
+    public void UnregisterToggleListeners() => Array.ForEach(nationalityToggles, toggle => toggle.ValueChanged -= OnNationalityToggle);
+
+    public void OnNationalityToggle(bool inValue) => mUpdateCountry |= inValue;
+
+    public void UpdateCountry()
+    {
+        if (!mUpdateCountry)
+            return;
+
+        mUpdateCountry = false;
+        if (Array.FindIndex(nationalityToggles, toggle => toggle.IsOn) is >= 0 and var index)
+        {
+            Localisation.UpdateCountryTag(HighlightedCountries[index]);
+            UpdateFlag();
+        }
+    }
+
+    /// <summary>A location in Britain does not say which of its countries is meant.</summary>
+    private static int FindHighlight() => (profile.GetCountryEnum(), profile.GetCountryCode()) switch
+    {
+        (Country.Count, CountryCode.GB) => -1,
+        (Country.Count, var location) => Array.IndexOf(HighlightedCountriesPlayfabCodes, location),
+        var (country, _) => Array.IndexOf(HighlightedCountries, country),
+    };
+}

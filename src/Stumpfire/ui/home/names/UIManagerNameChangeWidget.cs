@@ -1,0 +1,68 @@
+namespace Stumpfire.UI;
+
+/// <summary>Renames the manager. Both names must be new.</summary>
+public class UIManagerNameChangeWidget : UINameChangeWidget
+{
+    public TextField newFirstNameLabel = null!, newSecondNameLabel = null!;
+    public Label validFirstNameLabel = null!, validSecondNameLabel = null!;
+    public Node validFirstNameContainer = null!, validSecondNameContainer = null!;
+    public DropDown? managerNationalityDropdown;
+
+    private bool mFirstNameValid, mLastNameValid;
+    private string mFirstName = "", mLastName = "";
+    private Nationality.Country mManagerNationality;
+
+    public Node Build() =>
+        Form(
+            Column(
+                Caption(Texts.NamesManagerHint).Wrapped(),
+                Split(
+                    Column(
+                        NameBox(Texts.NamesFirst, OnManagerFirstNameValueChanged).As(out newFirstNameLabel),
+                        Body().As(out validFirstNameLabel).As(out validFirstNameContainer)),
+                    Column(
+                        NameBox(Texts.NamesLast, OnManagerLastNameValueChanged).As(out newSecondNameLabel),
+                        Body().As(out validSecondNameLabel).As(out validSecondNameContainer)))),
+            Chooser().As(out managerNationalityDropdown));
+
+    public void Setup()
+    {
+        var manager = club.teamUserData.manager;
+        newFirstNameLabel.Text = newSecondNameLabel.Text = "";
+        (mFirstName, mLastName, mManagerNationality) = (manager.firstName, manager.lastName, manager.country);
+        mFirstNameValid = mLastNameValid = validFirstNameContainer.Active = validSecondNameContainer.Active = false;
+        SetupOffer(manager.fullName, TeamCustomisationDesignData.instance.changeManagerNameCost);
+        ShowCountry(managerNationalityDropdown, mManagerNationality);
+    }
+
+    public void OnManagerFirstNameValueChanged(string inText)
+    {
+        mFirstNameValid = Judge(inText, mFirstName, validFirstNameContainer, validFirstNameLabel);
+        UpdatePerformButtonInteractability();
+    }
+
+    public void OnManagerLastNameValueChanged(string inText)
+    {
+        mLastNameValid = Judge(inText, mLastName, validSecondNameContainer, validSecondNameLabel);
+        UpdatePerformButtonInteractability();
+    }
+
+    public void UpdatePerformButtonInteractability() => performNameChangeButton.SetInteractable(mFirstNameValid && mLastNameValid);
+
+    public override void PerformNameChange()
+    {
+        mManagerNationality = (Nationality.Country?)managerNationalityDropdown?.Value ?? mManagerNationality;
+        Game.instance.teamCustomisationManager.SetNewManagerName(newFirstNameLabel.Text, newSecondNameLabel.Text, mManagerNationality);
+    }
+
+    private static Node NameBox(TextId inPlaceholder, Action<string> inOnChange) =>
+        TextBox(inPlaceholder, ProfaneUtility.MAX_NAME_LENGTH).Set<TextField>(box => box.TextChanged += inOnChange);
+
+    private static bool Judge(string inText, string inCurrentName, Node inContainer, Label inVerdict)
+    {
+        var isValid = inText != inCurrentName && !string.IsNullOrWhiteSpace(inText) && !ProfaneUtility.IsProfaneName(inText);
+        inContainer.Active = true;
+        ShowVerdict(inVerdict, isValid);
+        return isValid;
+    }
+}
