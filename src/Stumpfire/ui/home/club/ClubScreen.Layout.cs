@@ -1,6 +1,7 @@
-namespace Stumpfire.UI;
-
+using static Stumpfire.Career.NotificationsManager;
 using static Stumpfire.Core.CompetitionsDatabase;
+
+namespace Stumpfire.UI;
 
 public partial class ClubScreen
 {
@@ -49,7 +50,8 @@ public partial class ClubScreen
                     .Gap(Space.Medium),
                 Split(
                     SecondaryButton(Texts.EditClubTitle, "pencil-simple").Named("editClubButton").LeadsTo(UIManager.Screen.EditClubScreen),
-                    SecondaryButton(Texts.LooksTitle, "t-shirt").Named("looksButton").LeadsTo(UIManager.Screen.EditApperanceScreen)))
+                    SecondaryButton(Texts.LooksTitle, "t-shirt").Named("looksButton").LeadsTo(UIManager.Screen.EditApperanceScreen)
+                        .WithChildren(new UINotificationWidget().Build(Notification.NewKit, Notification.NewBadge))))
             .With(card);
     }
 

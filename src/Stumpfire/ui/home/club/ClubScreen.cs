@@ -1,6 +1,6 @@
-namespace Stumpfire.UI;
-
 using static Stumpfire.Core.GameUtility;
+
+namespace Stumpfire.UI;
 
 /// <summary>The club's own page: its card, its honours, the ways to change it, and the jobs that are under way.</summary>
 public partial class ClubScreen : UIScreen

@@ -1,16 +1,19 @@
-namespace Stumpfire.UI;
-
 using static Stumpfire.Core.CompetitionsDatabase;
+
+namespace Stumpfire.UI;
 
 /// <summary>How often a club has won one competition.</summary>
 public class UITrophyEntry : Component
 {
+    private const float UnwonAlpha = 0.45f;
+
     public Label? leagueName, winCount;
     public Button? button;
     public UICompetitionsData? competitionsData;
     public Node? noWinsContainer, winsContainer;
     public Node[] nonLeagueContainers = [];
 
+    private Image? mTrophy;
     private Competition mCompetition;
     private bool mIsTopLeague;
     private int mWins;
@@ -20,16 +23,15 @@ public class UITrophyEntry : Component
     /// <summary>A tile, four to a row, whose trophy is dim until it is won. Unless told not to, it opens the cabinet.</summary>
     public Node Build(bool inOpensCabinet = true)
     {
-        var art = competitionsData = new UICompetitionsData();
         var tile = Column(
                 Layers(
                         Glow(Palette.Money).As(out winsContainer),
-                        Picture().As(out art.trophyImage),
+                        Picture().As(out mTrophy),
                         Icon("lock-simple", 32, Palette.Quiet).Pinned(1, 1).As(out noWinsContainer))
                     .Height(130),
                 Score().FontSize(38).Centred().As(out winCount),
                 Caption().FontSize(24).Centred().As(out leagueName))
-            .Gap(4).Pad(Space.Small).Backed(Surface.Glass).With(art).With(this);
+            .Gap(4).Pad(Space.Small).Backed(Surface.Glass).With(this);
         return inOpensCabinet ? tile.Tappable().As(out button) : tile;
     }
 
@@ -48,7 +50,7 @@ public class UITrophyEntry : Component
     {
         var league = leagues.GetLeague(leagueID);
         Show(Competition.CareerLeague, inIsTopLeague: false);
-        competitionsData?.Setup(league);
+        ShowArt(league);
         ShowWins(CountTitles(inTeam ?? Game.instance.player.team, league?.ID), league?.GetName() ?? "");
     }
 
@@ -77,7 +79,7 @@ public class UITrophyEntry : Component
     }
 
     private static int? FindHallOfFameWins(Team inTeam) =>
-        Game.instance.leaderboardManager.tables.reputationHallOfFame?.Find(row => row.PlayFabId == inTeam.playfabID)?.StatValue;
+        Game.instance.leaderboardManager.tables.reputationHOFEntries.Find(row => row.PlayFabId == inTeam.playfabID)?.StatValue;
 
     /// <summary>The top division has a tile of its own, so the other never wears its trophy nor counts its titles.</summary>
     private (int wins, string name) ShowLeagueTitles(Team inTeam)
@@ -86,12 +88,12 @@ public class UITrophyEntry : Component
         var topTitles = CountTitles(inTeam, top.ID);
         if (mIsTopLeague)
         {
-            competitionsData?.Setup(top);
+            ShowArt(top);
             return (topTitles, Texts.TrophyTopLeague.Localise());
         }
 
         if (record?.careerLeagueData?.leagueID == top.ID)
-            competitionsData?.Setup(leagues.GetPenultimateBasicLeague());
+            ShowArt(leagues.GetPenultimateBasicLeague());
 
         return ((record?.leagueWins ?? 0) - topTitles, Texts.TrophyLeagues.Localise());
     }
@@ -101,6 +103,13 @@ public class UITrophyEntry : Component
         (mCompetition, mIsTopLeague) = (inCompetition, inIsTopLeague);
         GameUtility.SetActive(nonLeagueContainers, inCompetition != Competition.CareerLeague);
         competitionsData?.Setup(inCompetition);
+        mTrophy?.Sprite = Databases.current.competitionsDatabase.GetCompetitionEntry(inCompetition)?.GetTrophyIcon();
+    }
+
+    private void ShowArt(LeaguesDatabase.LeagueDatabaseEntry? inLeague)
+    {
+        competitionsData?.Setup(inLeague);
+        mTrophy?.Sprite = inLeague?.GetTrophyIcon();
     }
 
     private void ShowWins(int inWins, string inName)
@@ -108,6 +117,7 @@ public class UITrophyEntry : Component
         mWins = inWins;
         leagueName?.Text = inName;
         winCount?.Text = $"{inWins}";
+        mTrophy?.Alpha = inWins > 0 ? 1 : UnwonAlpha;
         winsContainer?.Active = inWins > 0;
         noWinsContainer?.Active = inWins == 0;
     }

@@ -1,6 +1,6 @@
-namespace Stumpfire.UI;
-
 using static Stumpfire.Core.Nationality;
+
+namespace Stumpfire.UI;
 
 // The quick picks of the great cricketing countries.
 public partial class CreateTeamScreen

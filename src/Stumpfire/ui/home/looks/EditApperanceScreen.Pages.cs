@@ -1,7 +1,7 @@
-namespace Stumpfire.UI;
-
 using static Stumpfire.Core.TeamEmblemDatabase;
 using static Stumpfire.Core.TeamKitDatabase;
+
+namespace Stumpfire.UI;
 
 // What is on offer, and the page of it that is laid out.
 public partial class EditApperanceScreen

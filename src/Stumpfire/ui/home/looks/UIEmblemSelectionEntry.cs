@@ -1,6 +1,6 @@
-namespace Stumpfire.UI;
-
 using static Stumpfire.Core.TeamEmblemDatabase;
+
+namespace Stumpfire.UI;
 
 /// <summary>The tile of an emblem.</summary>
 public class UIEmblemSelectionEntry : UIDesignSelectionEntry
@@ -34,7 +34,7 @@ public class UIEmblemSelectionEntry : UIDesignSelectionEntry
         (emblemWidgetToUpdate, kitEmblemWidgetToUpdate) = (inEmblemWidgetToUpdate, inKitEmblemWidgetToUpdate);
         emblemWidget.Setup(inDataEntry);
         emblemIDLabel.Text = NumberText(mEmblemID);
-        Node.Name = $"emblem{mEmblemID}";
+        selectionToggle.Node.Name = $"emblem{mEmblemID}";
         ShowState(inDataEntry.isEntryLocked(), DesignData.instance.preRegistrationEmblemIDs.Contains(mEmblemID));
     }
 

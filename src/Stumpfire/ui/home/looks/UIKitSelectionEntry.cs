@@ -1,6 +1,6 @@
-namespace Stumpfire.UI;
-
 using static Stumpfire.Core.TeamKitDatabase;
+
+namespace Stumpfire.UI;
 
 /// <summary>The tile of a kit. A locked one shows its price.</summary>
 public class UIKitSelectionEntry : UIDesignSelectionEntry
@@ -45,7 +45,7 @@ public class UIKitSelectionEntry : UIDesignSelectionEntry
         kitWidgetToUpdate = inKitWidgetToUpdate;
         Draw(onStart ? null : inDataEntry);
         kitIDLabel.Text = NumberText(mKitID);
-        Node.Name = $"kit{mKitID}";
+        selectionToggle.Node.Name = $"kit{mKitID}";
         ShowState(inDataEntry.isEntryLocked(), DesignData.instance.preRegistrationKitIDs.Contains(mKitID));
         SetupPrice(inDataEntry);
         tagContainer.Active = inTag != Tag.None;
