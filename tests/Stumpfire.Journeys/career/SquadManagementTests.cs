@@ -13,7 +13,7 @@ public sealed class SquadManagementTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact(Skip = "A new career does not reach the home screen yet.")]
+    [Fact]
     public void A_club_opens_upgrades_trains_scouts_swaps_and_signs_and_a_restart_loses_none_of_it()
     {
         ConsoleCommands.AddFunds();

@@ -74,7 +74,7 @@ public partial class ScoutingScreen
 
     /// <summary>A new list is never sold, so the advert's button stands alone and bears the action's name.</summary>
     private Node Reroll() =>
-        new UIFinancesButton().Build(inAdvert: AdvertisementManager.AdPlacementType.RerollScouting).As(out rerollButton)
+        new UIFinancesButton().Build(inAdvert: AdvertisementManager.AdPlacementType.RushTimer).As(out rerollButton)
             .Set<UIFinancesButton>(reroll =>
             {
                 reroll.button.Node.Hidden();

@@ -66,12 +66,7 @@ public class UIScoutingScreenFootballerWidget : Component
 
     public void OnPurchased() => OnPurchase?.Invoke(mScoutedFootballer!, FlyToSquad);
 
-    public void OnInfoButton()
-    {
-        var dialog = UIManager.Dialog<UIPlayerInfoDialogBox>();
-        dialog.Setup(CreatePreview(mScoutedFootballer!), 0, 0, null);
-        dialog.Show();
-    }
+    public void OnInfoButton() => UIManager.Dialog<UIPlayerInfoDialogBox>().Setup(CreatePreview(mScoutedFootballer!), 0, 0, null);
 
     public void ResetAnimation()
     {

@@ -23,7 +23,7 @@ public static class SquadLook
     public static Node CloseButton(Action inOnTap) => IconButton("x-bold").Named("close").OnTap(inOnTap);
 
     public static Node DismissingScrim(Action inOnTap) =>
-        Scrim().Tinted(Palette.Scrim.WithAlpha(0.68f)).With(new Button { HoverShade = 1, PressedShade = 1, PressedScale = 1 }).OnTap(inOnTap);
+        Scrim().Tinted(Palette.Scrim.WithAlpha(0.68f)).With(new Button { HoverShade = Color.White, PressedShade = Color.White, PressedScale = 1 }).OnTap(inOnTap);
 
     /// <summary>A large icon in a pool of its own light.</summary>
     public static Node Emblem(string inIcon, Color inColor, float inSize = 200) =>

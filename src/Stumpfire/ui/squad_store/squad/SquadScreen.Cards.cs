@@ -135,9 +135,9 @@ public partial class SquadScreen
         ScrollTo(mCricketerWidgets[reserve.databaseId].Node);
     }
 
-    private void OnTutorialEvent(string inEvent)
+    private void OnTutorialEvent(TutorialEvent inEvent)
     {
-        if (inEvent != ScrollToBenchEvent || squad.cricketers.Find(IsOnThisBench) is not { } reserve)
+        if (inEvent.tutorialEventTypeName != ScrollToBenchEvent || squad.cricketers.Find(IsOnThisBench) is not { } reserve)
             return;
 
         mSelectedCricketer = reserve;

@@ -67,7 +67,7 @@ public partial class UIPlayerDialogBox
             Texts.CardFitness,
             Column(
                     Row(Note().Tinted(Palette.Gain).As(out recoverFitnessTimeAmount), Note(Texts.ProfileRecoversHourly)).Gap(Space.Tiny),
-                    Note().Tinted(Palette.Text).Into(ref recoverFitnessTimers))
+                    Row(Note(Texts.ProfileFullyFitIn), Note().Tinted(Palette.Text).Into(ref recoverFitnessTimers)).Gap(Space.Tiny))
                 .Gap(0),
             TextButton(Surface.Violet, inIcon: "play-circle").Gap(Space.Tiny)
                 .As(out recoverFitnessWatchAdButton).As(out recoverFitnessWatchAdContainer).As(out recoverFitnessWatchAdAmount),

@@ -1,0 +1,22 @@
+namespace Stumpfire.Tools;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Taps each in turn, letting the game answer in between.</summary>
+    public void TapThrough(params string[] namesOrTexts)
+    {
+        foreach (var name in namesOrTexts)
+        {
+            Tap(name);
+            Settle();
+        }
+    }
+
+    /// <summary>Runs developer commands and waits for the backend's answers.</summary>
+    public void Cheat(params Action[] commands)
+    {
+        Array.ForEach(commands, command => command());
+        RunFor(1);
+        Settle();
+    }
+}

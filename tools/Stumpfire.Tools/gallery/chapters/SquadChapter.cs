@@ -1,0 +1,63 @@
+namespace Stumpfire.Tools;
+
+/// <summary>The squad screen with its panels and pop-ups, and the team roles.</summary>
+public sealed class SquadChapter : IGalleryChapter
+{
+    public void Walk(GameDriver game, Photographer camera)
+    {
+        game.SkipTutorial();
+        var screen = game.Open<SquadScreen>();
+        camera.Shoot("new");
+        screen.scrollBehaviour.scrollRect.CenterOn(screen.tierProgress.Node);
+        game.Settle();
+        camera.Shoot("collection");
+
+        Visit("locked0", "unsigned");
+        Visit("mHelpButton", "help");
+        Visit("formationButton", "formations");
+        Ail(game, screen);
+        Visit("starter0", "tired");
+        Visit("starter1", "injured");
+
+        game.Cheat(ConsoleCommands.AddFunds, ConsoleCommands.UnlockAllPlayers, ConsoleCommands.AddDuplicates);
+        UIManager.instance.RefreshCurrentScreen();
+        Show("bench1", "options");
+        Show("swapButton", "swap");
+        game.TapThrough("swapOut2");
+        game.RunFor(1);
+        Show("infoToggle", "skills");
+        Show("starter0", "profile");
+        Show("releaseButton", "release");
+        game.TapThrough("close", "starter0", "upgradeButton");
+        game.RunFor(1.1f);
+        camera.Shoot("upgrade");
+        game.RunFor(1);
+        game.TapThrough("continueButton");
+
+        Show("rolesButton", null);
+        Show("replaceButton", "choice");
+
+        void Show(string control, string? state)
+        {
+            game.TapThrough(control);
+            camera.Shoot(state);
+        }
+
+        void Visit(string control, string state)
+        {
+            Show(control, state);
+            game.TapThrough("close");
+        }
+    }
+
+    /// <summary>Only the game's copy is changed: the backend's next answer cures them.</summary>
+    private static void Ail(GameDriver game, SquadScreen screen)
+    {
+        var later = TimeManager.UTCNow().AddHours(5.5).Ticks;
+        var (tired, injured) = (screen.starters[0].cricketer!.userData!, screen.starters[1].cricketer!.userData!);
+        (tired.fitnessNum, tired.fitness, tired.fitnessUTC) = (72, Cricketer.Fitness.Normal, later);
+        (injured.fitness, injured.injuryUTC) = (Cricketer.Fitness.Injured, later);
+        UIManager.instance.RefreshCurrentScreen();
+        game.Settle();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Stumpfire.Tools;
+
+/// <summary>A training session and a scouting trip from start to finish, and the report on an opponent.</summary>
+public sealed class SquadJobsChapter : IGalleryChapter
+{
+    public void Walk(GameDriver game, Photographer camera)
+    {
+        game.SkipTutorial();
+        game.Cheat(ConsoleCommands.AddFunds, ConsoleCommands.AddHardCurrency);
+        game.Open<TrainingScreen>();
+        camera.Shoot("empty");
+        Show("choice", "selectFootballerButton", "trainee1");
+        Show("running", "trainButton");
+        Show("done", "rushButton");
+        game.TapThrough("claimButton");
+        game.RunFor(2);
+        camera.Shoot("claimed");
+        game.TapThrough("continueButton");
+        game.Open<TrainingScreen>(training => training.Setup(GameDriver.Club.squadManager.battingOrder[0]));
+        camera.Shoot("chosen");
+
+        game.Open<ScoutingScreen>();
+        Show("choice", "scoutBowler");
+        Show("running", "startScoutingButton");
+        game.TapThrough("rushButton");
+        game.RunFor(1.5f);
+        game.TapThrough("purchaseButton");
+        game.RunFor(2);
+        camera.Shoot("report");
+
+        game.Open<ScoutReportScreen>(report => report.SetTeam(GameDriver.Club));
+        camera.Shoot();
+
+        void Show(string state, params string[] controls)
+        {
+            game.TapThrough(controls);
+            camera.Shoot(state);
+        }
+    }
+}
