@@ -5,7 +5,6 @@ public sealed class SquadChapter : IGalleryChapter
 {
     public void Walk(GameDriver game, Photographer camera)
     {
-        game.SkipTutorial();
         var screen = game.Open<SquadScreen>();
         camera.Shoot("new");
         screen.scrollBehaviour.scrollRect.CenterOn(screen.tierProgress.Node);

@@ -5,7 +5,6 @@ public sealed class SquadJobsChapter : IGalleryChapter
 {
     public void Walk(GameDriver game, Photographer camera)
     {
-        game.SkipTutorial();
         game.Cheat(ConsoleCommands.AddFunds, ConsoleCommands.AddHardCurrency);
         game.Open<TrainingScreen>();
         camera.Shoot("empty");

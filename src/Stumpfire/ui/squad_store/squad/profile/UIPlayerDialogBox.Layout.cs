@@ -66,7 +66,7 @@ public partial class UIPlayerDialogBox
             Palette.Loss,
             Texts.CardFitness,
             Column(
-                    Row(Note().Tinted(Palette.Gain).As(out recoverFitnessTimeAmount), Note(Texts.ProfileRecoversHourly)).Gap(Space.Tiny),
+                    Row(Note().Tinted(Palette.Gain).As(out recoverFitnessTimeAmount), Note(Texts.ProfileRestsHourly)).Gap(Space.Tiny),
                     Row(Note(Texts.ProfileFullyFitIn), Note().Tinted(Palette.Text).Into(ref recoverFitnessTimers)).Gap(Space.Tiny))
                 .Gap(0),
             TextButton(Surface.Violet, inIcon: "play-circle").Gap(Space.Tiny)
