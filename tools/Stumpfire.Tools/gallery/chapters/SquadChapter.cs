@@ -12,7 +12,7 @@ public sealed class SquadChapter : IGalleryChapter
         camera.Shoot("collection");
 
         Visit("locked0", "unsigned");
-        Visit("mHelpButton", "help");
+        Visit("helpButton", "help");
         Visit("formationButton", "formations");
         Ail(game, screen);
         Visit("starter0", "tired");
@@ -27,7 +27,7 @@ public sealed class SquadChapter : IGalleryChapter
         Show("infoToggle", "skills");
         Show("starter0", "profile");
         Show("releaseButton", "release");
-        game.TapThrough("close", "starter0", "upgradeButton");
+        game.TapThrough("close", "starter0", "upgrade");
         game.RunFor(1.1f);
         camera.Shoot("upgrade");
         game.RunFor(1);

@@ -20,10 +20,10 @@ public sealed class SquadJobsChapter : IGalleryChapter
 
         game.Open<ScoutingScreen>();
         Show("choice", "scoutBowler");
-        Show("running", "startScoutingButton");
+        Show("running", "sendScout");
         game.TapThrough("rushButton");
         game.RunFor(1.5f);
-        game.TapThrough("purchaseButton");
+        game.TapThrough("sign0");
         game.RunFor(2);
         camera.Shoot("report");
 

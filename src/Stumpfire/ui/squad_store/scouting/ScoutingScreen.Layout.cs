@@ -24,7 +24,7 @@ public partial class ScoutingScreen
                     .Aligned(Align.Stretch, Align.Center).Flex(),
                 Grid(2, [.. Enumerable.Range(0, (int)Cricketer.Position.Count).Select(PositionButton)]).OneOf().As(out toggleGroup),
                 Well(Fact(Texts.ScoutingTakes, Strong().As(out scoutingTimeRequired)).Flex()),
-                new UIFinancesButton().Build().As(out startScoutingButton)
+                new UIFinancesButton().Build().As(out startScoutingButton).Called("sendScout")
                     .Set<UIFinancesButton>(start => start.button.Node.Height(Space.BigButton).FontSize(46)))
             .Gap(Space.Medium).Pad(new Insets(0, 0, 0, Space.Small));
 
@@ -74,7 +74,7 @@ public partial class ScoutingScreen
 
     /// <summary>A new list is never sold, so the advert's button stands alone and bears the action's name.</summary>
     private Node Reroll() =>
-        new UIFinancesButton().Build(inAdvert: AdvertisementManager.AdPlacementType.RushTimer).As(out rerollButton)
+        new UIFinancesButton().Build(inAdvert: AdvertisementManager.AdPlacementType.RushTimer).As(out rerollButton).Called("reroll")
             .Set<UIFinancesButton>(reroll =>
             {
                 reroll.button.Node.Hidden();

@@ -40,7 +40,7 @@ public class UIScoutingScreenFootballerWidget : Component
             Column(
                     Layers(card).Tappable().OnTap(OnInfoButton).As(out infoButton),
                     Layers(
-                        new UIFinancesButton().Build().As(out purchaseButton),
+                        new UIFinancesButton().Build().As(out purchaseButton).Called($"sign{inPlace}"),
                         Row(Icon("check-circle", 44, Palette.Gain), Heading(Texts.ScoutingSigned).FontSize(34).Tinted(Palette.Gain))
                             .Centred().Height(Space.Button).Backed(Surface.Glass).Into(ref purchasedContainers)))
                 .Gap(12).Pad(new Insets(0, 0, 0, Space.Small)),

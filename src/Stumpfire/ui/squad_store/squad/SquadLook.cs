@@ -8,6 +8,9 @@ public static class SquadLook
     /// <summary>Over the bars, and hidden until it is asked for.</summary>
     public static Node AsPopup(this Node inNode) => inNode.OnLayer(SortOrders.Popup).Hidden();
 
+    /// <summary>Names the button inside a widget, which is what the tutorial points at.</summary>
+    public static Node Called(this Node inWidget, string inName) => inWidget.Set<Button>(button => button.Node.Name = inName);
+
     public static Node FadingIn(this Node inNode) => inNode.Animated(clips => clips.State("Open", 0.12f).FadeIn());
 
     /// <summary>Makes a card a toggle, framed and ticked while it is on.</summary>

@@ -66,9 +66,9 @@ public partial class SquadScreen
                 },
                 out tutorialIntro);
 
-    private static Node Card(string inName) => new UISquadCricketerWidget().Build().Named(inName);
+    private static Node Card(string inName) => new UISquadCricketerWidget().Build().Called(inName);
 
-    private Node LockedCard() => new UISquadCricketerWidget().BuildUnsigned().Named($"locked{lockedPlayerList.itemCount}");
+    private Node LockedCard() => new UISquadCricketerWidget().BuildUnsigned().Called($"locked{lockedPlayerList.itemCount}");
 
     private static Node GroupLabel(Words inText) => Row(SectionLabel(inText)).Pad(new Insets(0, Space.Small, 0, 0));
 
@@ -84,7 +84,7 @@ public partial class SquadScreen
                     .As(out formationButton),
                 Tool(Icon("crown-simple", 34), Figure(Texts.SquadRoles)).Named("rolesButton").LeadsTo(UIManager.Screen.PlayerRolesScreen),
                 TabOf(Row(Icon("chart-bar", 34), Figure(Texts.SquadSkills)).Gap(Space.Tiny).Pad(Space.Tiny, 0)).As(out infoToggle),
-                Tool(Icon("question", 44)).Width(Space.Target).As(out mHelpButton))
+                Tool(Icon("question", 44)).Width(Space.Target).Named("helpButton").As(out mHelpButton))
             .Gap(Space.Tiny);
 
     private static Node Figure(Words inText = default) => Strong(inText).FontSize(28);

@@ -35,7 +35,7 @@ public class UITrainingScreenFootballerSelectWidget : Component
                     .Height(1090).Flex(0).With(new ToggleGroup(), out toggleGroup),
                 Fact(Texts.TrainingTakes, Strong().Into(ref trainingTimeRequired)),
                 TextButton(Surface.Go, Texts.TrainAction).Set<Button>(button => button.Interactable = false).Into(ref canStartTrainingContainers),
-                new UIFinancesButton().Build().Named("trainButton").Into(ref trainButtons).Into(ref canStartTrainingContainers))
+                new UIFinancesButton().Build().Called("trainButton").Into(ref trainButtons).Into(ref canStartTrainingContainers))
             .AsPopup().With(this);
 
     public void Show(int inSlotIndex, Cricketer? inSelectedFootballer)

@@ -11,7 +11,7 @@ public partial class UITrainingScreenSlotContent
             Split(
                 SecondaryButton(Texts.ChooseCricketer, "user-plus").Height(Space.BigButton)
                     .OnTap(() => OnSelectFootballerButton?.Invoke(mSlotIndex)).As(out selectFootballerButton),
-                new UIFinancesButton().Build().Named("trainHere").Into(ref trainButtons).Into(ref selectedContainers)
+                new UIFinancesButton().Build().Called("trainHere").Into(ref trainButtons).Into(ref selectedContainers)
                     .Set<UIFinancesButton>(train => train.button.Node.Height(Space.BigButton))),
             new UIRushTimerButton().Build().As(out rushTimerButton),
             RewardButton(Texts.TrainingCollect).Height(Space.BigButton).FontSize(46).OnTap(OnClaimButton).As(out claimButton),

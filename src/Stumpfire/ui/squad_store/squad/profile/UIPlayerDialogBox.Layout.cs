@@ -10,7 +10,8 @@ public partial class UIPlayerDialogBox
         return Column(
                 Row(Title(Texts.ProfileTitle).Flex(), IconButton("x-bold").Named("close").Into(ref closeButtons)),
                 Row(playerWidget.BuildLarge(), Details().Flex()).Gap(Space.Medium).Aligned(Align.Start, Align.Stretch),
-                playerWidget.UpgradeButtonPart().Set<UIFinancesButton>(upgrade => upgrade.button.Node.Height(Space.BigButton).FontSize(46)),
+                playerWidget.UpgradeButtonPart().Called("upgrade")
+                    .Set<UIFinancesButton>(upgrade => upgrade.button.Node.Height(Space.BigButton).FontSize(46)),
                 Training().As(out trainingContainer),
                 Fitness().Into(ref recoverFitnessContainers),
                 Injury().Into(ref recoverInjuryContainers),
@@ -71,7 +72,7 @@ public partial class UIPlayerDialogBox
                 .Gap(0),
             TextButton(Surface.Violet, inIcon: "play-circle").Gap(Space.Tiny)
                 .As(out recoverFitnessWatchAdButton).As(out recoverFitnessWatchAdContainer).As(out recoverFitnessWatchAdAmount),
-            new UIFinancesButton().Build(Surface.Blue).Width(ActionWidth).As(out recoverFitnessHCButton));
+            new UIFinancesButton().Build(Surface.Blue).Width(ActionWidth).As(out recoverFitnessHCButton).Called("recover"));
 
     private Node Injury() =>
         Offer(
@@ -79,7 +80,7 @@ public partial class UIPlayerDialogBox
             Palette.Loss,
             Texts.CardInjured,
             Row(Note(Texts.ProfileFitAgainIn), Note().Tinted(Palette.Text).As(out recoverInjuryTimer)).Gap(Space.Tiny),
-            new UIFinancesButton().Build(Surface.Blue).As(out recoverInjuryButton));
+            new UIFinancesButton().Build(Surface.Blue).As(out recoverInjuryButton).Called("heal"));
 
     private Node Release() =>
         Row(
