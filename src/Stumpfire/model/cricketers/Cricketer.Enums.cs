@@ -2,7 +2,15 @@ namespace Stumpfire.Model;
 
 public partial class Cricketer
 {
-    public enum Rarity { Common, Great, Rare, Epic, Legendary, Count }
+    public enum Rarity
+    {
+        [LocalisationID(Texts.Keys.RarityCommon)] Common,
+        [LocalisationID(Texts.Keys.RarityGreat)] Great,
+        [LocalisationID(Texts.Keys.RarityRare)] Rare,
+        [LocalisationID(Texts.Keys.RarityEpic)] Epic,
+        [LocalisationID(Texts.Keys.RarityLegendary)] Legendary,
+        Count,
+    }
 
     public enum Position
     {

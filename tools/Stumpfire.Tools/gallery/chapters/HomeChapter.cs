@@ -1,18 +1,51 @@
 namespace Stumpfire.Tools;
 
-/// <summary>The hub, from a new club's first day to its first season's end.</summary>
+/// <summary>The hub, from a new club's first day to the end of its first season.</summary>
 public sealed class HomeChapter : IGalleryChapter
 {
     public void Walk(GameDriver game, Photographer camera)
     {
         game.RunFor(1);
         camera.Shoot();
+        ShootAfter("matchPreparation", "preparation");
         game.Tap("matchPreparation");
-        game.Settle();
-        camera.Shoot("preparation");
-        game.Tap("matchPreparation");
-        game.Tap("dailyLoginRewardButton");
-        game.Settle();
-        camera.Shoot("daily");
+
+        Preferences.Remove(nameof(TutorialPlayerPrefKey.HomeScreen));
+        ShootAfter("dailyLoginRewardButton", "daily");
+        ShootAfter("claimDailyReward", "claimed");
+        ShootAfter("closeDailyLogin", "welcome");
+        game.Tap("closeWelcome");
+        game.Tap("dailyPackWidget");
+        game.PlayUntil<PackRevealScreen>();
+        game.RevealWholePack();
+
+        game.EarnMatchPacks(3);
+        game.RunFor(3);
+        camera.Shoot("packs");
+        ShootAfter("startButton", "unlocking");
+        ShootAfter("rushButton", "pack");
+        game.Tap("closePack");
+        game.Restart(away: TimeSpan.FromHours(12));
+        game.CloseDialogs();
+        GameDriver.Club.startingEleven[0].userData!.fitness = Cricketer.Fitness.Injured;
+        ShootRefreshed("ready");
+
+        GameDriver.Club.startingEleven[0].userData!.fitness = Cricketer.Fitness.Normal;
+        Game.instance.leagueManager.leagueUserData.isSeasonEndReviewPending = true;
+        ShootRefreshed("review");
+
+        void ShootAfter(string control, string state)
+        {
+            game.Tap(control);
+            game.Settle();
+            camera.Shoot(state);
+        }
+
+        void ShootRefreshed(string state)
+        {
+            UIManager.instance.RefreshCurrentScreen();
+            game.RunFor(1);
+            camera.Shoot(state);
+        }
     }
 }

@@ -11,7 +11,7 @@ public partial class HomeScreen
     {
         pitchTypeContainers = [.. Enum.GetValues<Pitch.PitchType>().Select(_ => Array.Empty<Node>())];
         return Panel(
-                Column(LeagueHeader(), Fixture().Into(ref nextMatchContainers)).Gap(Space.Tiny).Into(ref hideIfTutorialContainers),
+                Column(LeagueHeader(), Fixture().Into(ref nextMatchContainers)).Gap(Space.Medium).Into(ref hideIfTutorialContainers),
                 new UIHomeScreenTutorialFixture().Build().Named("seriesFixture").As(out tutorialSeriesFixtrue)
                     .Hidden().Into(ref showIfTutorialContainers),
                 new UIMatchPrepWidget().Build().As(out matchPreparationWidget),

@@ -9,7 +9,7 @@ public partial class UIHomeScreenPackWidget
     {
         stateContainers =
         [
-            Column(Icon("cards", 64, Palette.Outline), Paragraph(Texts.HomePackSlotHint).FontSize(25).Tinted(Palette.Quiet))
+            Column(Icon("cards", 64, Palette.Outline), Paragraph(Texts.HomePackSlot).FontSize(27).Tinted(Palette.Quiet))
                 .Gap(Space.Tiny).Centred().Pad(Space.Medium).Backed(Surface.Flat(Palette.Ground.WithAlpha(0.6f)) with { Outline = Palette.Outline }),
             Slot(Pack().Faded(0.5f), Row([.. Enumerable.Range(0, DesignData.instance.matchPackCompleteCount).Select(_ => Marker())]).Centred()),
             Slot(Pack().WithChildren(Layers(Chip().Into(ref time)).Pinned(0.5f, 0)), Key(Surface.Blue, Texts.HomeStart)).Tappable().As(out startButton),

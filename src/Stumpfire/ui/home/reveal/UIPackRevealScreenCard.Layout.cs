@@ -1,0 +1,41 @@
+using static Stumpfire.UI.RevealLook;
+
+namespace Stumpfire.UI;
+
+public partial class UIPackRevealScreenCard
+{
+    private const float LargeWidth = 560, LargeHeight = 790;
+
+    /// <summary>A still card, for a grid.</summary>
+    public Node Build() => Faces(new UIPlayerData().BuildCard().MinWidth(0), 0.6f).Height(UIPlayerData.CardHeight).With(this);
+
+    /// <summary>A still card that stands alone.</summary>
+    public Node BuildLarge() => LargeFaces().With(this);
+
+    private Node LargeFaces() => Faces(new UIPlayerData().BuildLarge(), 1).Width(LargeWidth).MinHeight(LargeHeight);
+
+    private Node Faces(Node inCricketer, float inScale)
+    {
+        inCricketer.As(out playerData);
+        upgradeWidget = playerData.upgradeWidgets.First(widget => widget.upgradeBar is not null);
+        return Layers(
+            Layers(inCricketer, Count(inScale), inScale < 1 ? null : NewSigning()).Into(ref revealContainers),
+            Prize("Art/Currency/xp", Palette.Gain, Texts.PackRevealExperience, inScale, out xpLabel),
+            Prize("Art/Currency/money_3", Palette.Money, Texts.PackRevealMoney, inScale, out currencyLabel));
+    }
+
+    private Node Count(float inScale) =>
+        Row(Score().FontSize(64 * inScale).Tinted(Surface.Gold.Ink).As(out cardCount))
+            .Centred().Pad(28 * inScale, 6).Backed(Surface.Gold, Space.Round).Pinned(1, 1, 16 * inScale, 20 * inScale).Tilted(-6);
+
+    private Node NewSigning() =>
+        Row(Heading(Texts.PackRevealNewSigning)).Pad(Space.Margin, Space.Tiny).Backed(Surface.Danger, Space.Round)
+            .Pinned(0.5f, 0, 0, -92).Into(ref showIfNewContainers);
+
+    private Node Prize(string inArt, Color inColor, TextId inName, float inScale, out Label outAmount) =>
+        Column(
+            Layers(Glow(inColor), Picture(inArt)).Sized(330 * inScale),
+            Score().FontSize(90 * inScale).Tinted(inColor).As(out outAmount),
+            SectionLabel(inName).FontSize(44 * inScale))
+        .Centred().Pad(Space.Small).Backed(Surface.Panel).Outlined(inColor, 5).Hidden().Into(ref revealContainers);
+}

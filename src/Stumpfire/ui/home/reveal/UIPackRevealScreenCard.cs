@@ -1,0 +1,127 @@
+using System.Globalization;
+using static Stumpfire.Core.GameUtility;
+
+namespace Stumpfire.UI;
+
+/// <summary>A card out of a pack: a cricketer whose upgrade bar fills, experience, or money.</summary>
+public partial class UIPackRevealScreenCard : Component
+{
+    private const string RevealSequence = nameof(RevealSequence);
+    private const string RevealSequenceXP = nameof(RevealSequenceXP);
+    private const string RevealSequenceCash = nameof(RevealSequenceCash);
+
+    public Node[] revealContainers = [], showIfNewContainers = [], hideIfNewContainers = [];
+    public UIPlayerData playerData = null!;
+    public UIFootballerUpgradeWidget? upgradeWidget;
+    public Animator? animator;
+    public Label? beforeOVR, afterOVR;
+    public Label cardCount = null!, xpLabel = null!, currencyLabel = null!;
+    public bool particlesEnabled;
+    public UIParticleWidget.TriggerInformation cardParticlesConfig = UIParticleWidget.TriggerInformation.Homing;
+
+    private int mAmount;
+    private bool mIsPlayerReveal;
+    private string? mCurrentAnimatorState;
+
+    public enum RevealType { Player, XP, Currency }
+
+    public Cricketer? BeforeFootballer { get; private set; }
+
+    public Cricketer? AfterFootballer { get; private set; }
+
+    public void SetupPlayer(Cricketer inBefore, Cricketer inAfter, int inCardCount)
+    {
+        (BeforeFootballer, AfterFootballer, mAmount) = (inBefore, inAfter, inCardCount);
+        playerData.Setup(inBefore);
+        upgradeWidget?.Setup(inBefore, UIPlayerData.StatMode.CurrentLevel);
+        SetActive(cardCount.Node.Parent, inCardCount > 0);
+        cardCount.Text = $"x{inCardCount}";
+        SetOptionalTextIntValue(beforeOVR, inBefore.GetOverallForUI());
+        SetOptionalTextIntValue(afterOVR, inAfter.GetOverallForUI());
+
+        var isNew = Game.instance.player.team.squadManager.IsNewPlayer(inAfter.databaseId);
+        SetActive(showIfNewContainers, isNew);
+        SetActive(hideIfNewContainers, !isNew);
+        SetState(RevealType.Player);
+    }
+
+    public void SetupXP(int inAmount)
+    {
+        mAmount = inAmount;
+        xpLabel.Text = $"{GetXPIcon()}+{inAmount}";
+        SetState(RevealType.XP);
+    }
+
+    public void SetupCurrency(int inAmount)
+    {
+        mAmount = inAmount;
+        currencyLabel.Text = GetAutoScaledCurrencyString(inAmount, CurrencyMode.Full, FinancesManager.Currency.Money, appendSign: true);
+        SetState(RevealType.Currency);
+    }
+
+    public void SetState(RevealType inType)
+    {
+        mIsPlayerReveal = inType == RevealType.Player;
+        Node.Active = true;
+        SetActive(revealContainers, true, (int)inType);
+    }
+
+    public void RevealPack() => Play(RevealSequence, Fanfare.Of(AfterFootballer!.data.rarity));
+
+    public void RevealXP() => Play(RevealSequenceXP, Fanfare.Experience);
+
+    public void RevealCurrency() => Play(RevealSequenceCash, Fanfare.Money);
+
+    public bool IsInAnimation() => mCurrentAnimatorState is not null && animator?.IsFinished == false;
+
+    public void SkipReveal()
+    {
+        if (mCurrentAnimatorState is not null)
+        {
+            animator?.Play(mCurrentAnimatorState, 1);
+            Celebrate();
+        }
+
+        FillUpgradeBar(0, 0);
+    }
+
+    public void OnAnimationEnd() => playerData.Setup(AfterFootballer);
+
+    /// <param name="inTimes">The seconds that the bar takes and then rests, joined by a semicolon.</param>
+    public void StartAnimateUpgradeBar(string inTimes)
+    {
+        var times = Array.ConvertAll(inTimes.Split(';'), time => float.Parse(time, CultureInfo.InvariantCulture));
+        FillUpgradeBar(times[0], times[1]);
+    }
+
+    public void TriggerCardParticles()
+    {
+        const int MostCards = 20;
+        if (particlesEnabled && mIsPlayerReveal && upgradeWidget is not null)
+        {
+            UIManager.instance.navigation.particleWidget.TriggerCards(
+                Math.Min(mAmount, MostCards), AfterFootballer!.data.rarity, cardCount.Node, upgradeWidget.Node, cardParticlesConfig);
+        }
+    }
+
+    private void FillUpgradeBar(float inSeconds, float inEndDelay)
+    {
+        if (mIsPlayerReveal && upgradeWidget is not null)
+        {
+            upgradeWidget.AnimateUpgradeBar(AfterFootballer!.userData?.dupls ?? 0, OnAnimationEnd, inSeconds, inEndDelay);
+        }
+        else if (mIsPlayerReveal)
+        {
+            OnAnimationEnd();
+        }
+    }
+
+    private void Play(string inState, Fanfare inFanfare)
+    {
+        if (animator is not null)
+        {
+            Tease(inFanfare);
+            animator.Play(mCurrentAnimatorState = inState);
+        }
+    }
+}
