@@ -43,5 +43,5 @@ public static partial class Layouts
     public static Node FillBar(out Image outFill, Color inColor, float inHeight = 22) =>
         Track(inHeight).WithChildren(Shape(inColor).Stretch().As(out outFill));
 
-    private static Node Track(float inHeight) => Shape(Palette.Ground).Named("Meter").Height(inHeight);
+    private static Node Track(float inHeight) => Shape(Palette.Ground.Shaded(0.6f)).Named("Meter").Height(inHeight);
 }

@@ -27,7 +27,8 @@ internal static class MatchLayouts
     public static Node StanceRow(out Toggle[] outToggles)
     {
         TextId[] stances = [Texts.StanceCautious, Texts.StanceSteady, Texts.StanceBold];
-        var row = Tabs([.. stances.Select(stance => TabOf(Strong(stance).FontSize(28).Centred()))]).Named("stances");
+        var tabs = stances.Select((name, index) => TabOf(Strong(name).FontSize(28).Centred()).Named($"{(SimTeam.Stance)index}"));
+        var row = Tabs([.. tabs]).Named("stances");
         outToggles = row.FindAllInChildren<Toggle>();
         return row;
     }

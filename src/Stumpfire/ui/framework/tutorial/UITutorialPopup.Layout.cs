@@ -12,6 +12,7 @@ public partial class UITutorialPopup
         card.Pivot = new Vector2(0.5f);
         return Layers(
             Scrim().Tinted(Color.Clear).Into(ref backgroundBlockers),
+            Shape(Palette.Scrim.WithAlpha(0.55f), 0).Filling(-Space.Bleed).Into(ref buttonActive),
             card.Animated(animator =>
             {
                 animator.UsesRealTime = true;

@@ -1,0 +1,119 @@
+using Stumpfire.Tools;
+
+namespace Stumpfire.Journeys;
+
+public sealed class ScreenManagerTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.NewCareer();
+
+    private static UIManager Screens => UIManager.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EscapeClosesTheDialogFirstAndThenWalksBackUnloadingWhatItLeaves()
+    {
+        game.Open<OptionsScreen>();
+        game.Open<NewsScreen>();
+        StudioPages.OpenTerms();
+        Assert.True(Screens.isReady);
+
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.False(GameDriver.IsShowing<UIPageDialogBox>());
+        Assert.IsType<NewsScreen>(GameDriver.CurrentScreen);
+
+        game.Press(Key.Escape);
+        game.PlayUntil<OptionsScreen>();
+        game.Press(Key.Escape);
+        game.PlayUntil<HomeScreen>();
+        Assert.False(Screens.hasBackstack);
+        Assert.Null(Scenes.Find(nameof(OptionsScreen)));
+        Assert.Null(Scenes.Find(nameof(NewsScreen)));
+    }
+
+    [Fact]
+    public void TwoChangesToAScreenThatIsLoadingShareOneCopy()
+    {
+        Screens.ChangeScreen<OptionsScreen>();
+        Screens.ChangeScreen<OptionsScreen>();
+        game.PlayUntil<OptionsScreen>();
+
+        Assert.Single(Screens.screens.OfType<OptionsScreen>());
+        Assert.Single(Scenes.Loaded, scene => scene.Name == nameof(OptionsScreen));
+    }
+
+    [Fact]
+    public void AChangeToAScreenWithoutASceneIsReportedAndLeavesNoOverlay()
+    {
+        game.ToleratesErrors = true;
+        Screens.ChangeScreen(UIManager.Screen.MottoScreen + 1000);
+        game.Settle();
+
+        Assert.Contains(game.TakeErrors(), error => error.Message.Contains("non-existent screen"));
+        Assert.IsType<HomeScreen>(GameDriver.CurrentScreen);
+        Assert.False(GameDriver.IsShowing<UILoadingDialogBox>());
+    }
+
+    [Fact]
+    public void TheLoadingDialogBlocksClicksAndOutlastsEscapeUntilItsLastUserIsDone()
+    {
+        var tab = Screens.navigation.bottomBar.GetMenuOptionToggle(UIManager.Screen.SquadScreen)!.Node;
+        UILoadingDialogBox.HideDialog();
+        UILoadingDialogBox.ShowDialog();
+        UILoadingDialogBox.ShowDialog();
+        game.Press(Key.Escape);
+        UILoadingDialogBox.HideDialog();
+        game.RunFrames();
+        Assert.False(Driver.CanTap(tab));
+
+        UILoadingDialogBox.HideDialog();
+        game.RunFrames();
+        Assert.True(Driver.CanTap(tab));
+    }
+
+    [Fact]
+    public void AQuestionLiesOverADialogThatWasLoadedAfterItAndEscapeCancelsIt()
+    {
+        var answer = "";
+        var question = UIManager.Dialog<UIConfirmDialogBox>();
+        UIManager.Dialog<UIFansDialogBox>().Show();
+        question.Setup(UIConfirmDialogBox.Icon.None, "Sure?", "", () => answer = "yes", () => answer = "no");
+        question.Show();
+        game.Settle();
+        Assert.True(Driver.CanTap(question.confirmButton.Node));
+
+        game.Press(Key.Escape);
+        Assert.Equal("no", answer);
+    }
+
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(120_000, false)]
+    [InlineData(120_000, true)]
+    public void FlyingMoneyCountsInToTheExactAmountOnce(int amount, bool hurried)
+    {
+        var (particles, completions) = (Screens.navigation.particleWidget, 0);
+        particles.TriggerMoney(amount, FinancesManager.Currency.Money, inOnComplete: () => completions++);
+        game.RunFrames(3);
+        if (hurried)
+            particles.CompletePending();
+        game.RunFor(hurried ? 0.1f : 4);
+
+        var expected = GameUtility.GetAutoScaledCurrencyString(Game.instance.financesManager.money + amount, inAppendSuffix: false);
+        Assert.Equal((expected, 1), (Screens.navigation.topBar.financesWidget.valueLabel.Text, completions));
+    }
+
+    [Fact]
+    public void APriceThatCannotBePaidNeverRunsItsAction()
+    {
+        var bought = 0;
+        var button = Screens.navigation.bottomBar.buyButton;
+        Screens.navigation.bottomBar.SetupBuyButton("Buy", int.MaxValue / 2, 0, null, () => bought++, null, true, false);
+        game.Tap(button.button);
+        game.AwaitDialog<UIInsufficientFundsDialogBox>();
+        button.OnClick();
+
+        Assert.Equal(0, bought);
+    }
+}

@@ -1,0 +1,81 @@
+using Stumpfire.Tools;
+
+namespace Stumpfire.Journeys;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly List<string> missedTargets = [];
+
+    public TutorialTests() => Log.Written += NoteMissedTarget;
+
+    public void Dispose() => Log.Written -= NoteMissedTarget;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ANewPlayerClicksThroughToTheFirstLeagueMatch(int seed)
+    {
+        using var game = GameDriver.Launch(seed);
+        game.FollowTutorialUntil(() => GameDriver.IsPastTutorial);
+        game.PlayUntil<HomeScreen>();
+
+        Assert.Empty(missedTargets);
+        Assert.False(SimManager.autoSelectPlayers);
+        Assert.Equal(0, Game.instance.leagueManager.GetNextCareerMatchData()!.r);
+        game.Restart();
+        Assert.True(GameDriver.IsPastTutorial);
+    }
+
+    [Fact]
+    public void QuittingAtAnyStepResumesAtItsStageAndStillReachesTheLeague()
+    {
+        using var game = GameDriver.Launch();
+        HashSet<string> quitAt = [];
+        while (!GameDriver.IsPastTutorial)
+        {
+            game.FollowTutorialUntil(() => GameDriver.IsPastTutorial || (GameDriver.TutorialStep is { } step && quitAt.Add(step)));
+            var stage = TutorialGameData.StageIndex;
+            game.Restart();
+            if (GameDriver.CurrentScreen is TutorialStageScreen)
+                Assert.Equal(stage, TutorialGameData.StageIndex);
+        }
+
+        Assert.Empty(missedTargets);
+    }
+
+    [Fact]
+    public void SkippingAStageTakesItsWaitsAlong()
+    {
+        using var game = GameDriver.Launch();
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "The chase");
+        game.Tap("skipButton");
+        game.Settle();
+        game.Tap("skipButton");
+        game.Settle();
+
+        Assert.Equal("New faces", GameDriver.TutorialStep);
+        Assert.Empty(Driver.FindAll("skipButton"));
+        game.FollowTutorialUntil(() => GameDriver.CurrentScreen is StoreScreen);
+    }
+
+    [Fact]
+    public void TheScriptedFinishesAreAlwaysStillToBePlayedWhenTheyAreHandedOver()
+    {
+        using var game = GameDriver.Launch();
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "The scoreboard");
+        for (var match = 0; match < 200; match++)
+        {
+            SimData finish = match % 2 == 0 ? new Tutorial_SimBatting() : new Tutorial_SimBowling();
+            finish.OnStart(MatchSides.Pick(Game.instance.matchManager));
+
+            Assert.Equal(SimData.MatchState.InningSecondHalf, finish.state);
+            Assert.Equal(8, finish.inningSecondHalf.currentOverIndex);
+        }
+    }
+
+    private void NoteMissedTarget(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Warning && entry.Message.StartsWith("[TutorialManager]", StringComparison.Ordinal))
+            missedTargets.Add(entry.Message);
+    }
+}
