@@ -13,23 +13,23 @@ public sealed class ScreenManagerTests : IDisposable
     [Fact]
     public void EscapeClosesTheDialogFirstAndThenWalksBackUnloadingWhatItLeaves()
     {
+        game.Open<PlayerOrderScreen>();
         game.Open<OptionsScreen>();
-        game.Open<NewsScreen>();
         StudioPages.OpenTerms();
         Assert.True(Screens.isReady);
 
         game.Press(Key.Escape);
         game.Settle();
         Assert.False(GameDriver.IsShowing<UIPageDialogBox>());
-        Assert.IsType<NewsScreen>(GameDriver.CurrentScreen);
+        Assert.IsType<OptionsScreen>(GameDriver.CurrentScreen);
 
         game.Press(Key.Escape);
-        game.PlayUntil<OptionsScreen>();
+        game.PlayUntil<PlayerOrderScreen>();
         game.Press(Key.Escape);
         game.PlayUntil<HomeScreen>();
         Assert.False(Screens.hasBackstack);
         Assert.Null(Scenes.Find(nameof(OptionsScreen)));
-        Assert.Null(Scenes.Find(nameof(NewsScreen)));
+        Assert.Null(Scenes.Find(nameof(PlayerOrderScreen)));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.False(Driver.CanTap(tab));
 
         UILoadingDialogBox.HideDialog();
-        game.RunFrames();
+        game.Settle();
         Assert.True(Driver.CanTap(tab));
     }
 

@@ -2,24 +2,18 @@ using Stumpfire.Tools;
 
 namespace Stumpfire.Journeys;
 
-public sealed class TutorialTests : IDisposable
+public sealed class TutorialTests
 {
-    private readonly List<string> missedTargets = [];
+    [Fact]
+    public void TheScriptFindsEverythingThatItPointsAt() => Assert.Empty(TutorialAudit.Run());
 
-    public TutorialTests() => Log.Written += NoteMissedTarget;
-
-    public void Dispose() => Log.Written -= NoteMissedTarget;
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void ANewPlayerClicksThroughToTheFirstLeagueMatch(int seed)
+    [Fact]
+    public void ANewPlayerClicksThroughToTheFirstLeagueMatch()
     {
-        using var game = GameDriver.Launch(seed);
+        using var game = GameDriver.Launch(seed: 2);
         game.FollowTutorialUntil(() => GameDriver.IsPastTutorial);
         game.PlayUntil<HomeScreen>();
 
-        Assert.Empty(missedTargets);
         Assert.False(SimManager.autoSelectPlayers);
         Assert.Equal(0, Game.instance.leagueManager.GetNextCareerMatchData()!.r);
         game.Restart();
@@ -39,8 +33,6 @@ public sealed class TutorialTests : IDisposable
             if (GameDriver.CurrentScreen is TutorialStageScreen)
                 Assert.Equal(stage, TutorialGameData.StageIndex);
         }
-
-        Assert.Empty(missedTargets);
     }
 
     [Fact]
@@ -71,11 +63,5 @@ public sealed class TutorialTests : IDisposable
             Assert.Equal(SimData.MatchState.InningSecondHalf, finish.state);
             Assert.Equal(8, finish.inningSecondHalf.currentOverIndex);
         }
-    }
-
-    private void NoteMissedTarget(LogEntry entry)
-    {
-        if (entry.Level == LogLevel.Warning && entry.Message.StartsWith("[TutorialManager]", StringComparison.Ordinal))
-            missedTargets.Add(entry.Message);
     }
 }

@@ -4,11 +4,11 @@ namespace Stumpfire.Tools;
 public sealed class ContentCommand : ICommand
 {
     public string Name => "content";
-    public string Summary => "Checks the tables, design documents, art and texts";
+    public string Summary => "Checks the tables, design documents, art, texts and the tutorial";
 
     public int Run(string[] arguments)
     {
-        List<string> problems = [.. new TableAudit(Assets.LoadText).Run(), .. TextAudit.OfRepository().Run()];
+        List<string> problems = [.. new TableAudit(Assets.LoadText).Run(), .. TextAudit.OfRepository().Run(), .. TutorialAudit.Run()];
         problems.ForEach(Console.WriteLine);
         Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problems.");
         return problems.Count == 0 ? 0 : 1;
