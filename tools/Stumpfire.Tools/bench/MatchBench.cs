@@ -24,18 +24,20 @@ public sealed class MatchBench : IBench
         [
             new("frame_median_ms", times[Frames / 2]),
             new("frame_p99_ms", times[Frames * 99 / 100]),
+            new("logic_p99_ms", frames.Select(frame => frame.Logic).Order().ElementAt(Frames * 99 / 100)),
             new("frame_median_bytes", frames.Select(frame => frame.Bytes).Order().ElementAt(Frames / 2)),
         ];
     }
 
-    private static (double Milliseconds, long Bytes) TimeFrame(GameDriver game, WindowView window)
+    private static (double Milliseconds, double Logic, long Bytes) TimeFrame(GameDriver game, WindowView window)
     {
         if (MatchScreen.instance.matchNotification.WaitingOnAction())
             MatchScreen.instance.matchNotification.OnActionButton();
 
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         game.RunFrames();
+        var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         window.Draw();
-        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 }

@@ -15,7 +15,7 @@ internal static class MatchLayouts
     public static Node LeagueBanner()
     {
         var league = new UILeagueData();
-        return Row(Picture().Sized(110).As(out league.icon), Title().FontSize(54).As(out league.nameLabel)).Centred().With(league);
+        return Row(league.IconPart(110), league.NamePart(54)).Centred().With(league);
     }
 
     public static Node Versus() => Title(Texts.MatchVersus).FontSize(76).Tinted(Palette.Money).Centred();

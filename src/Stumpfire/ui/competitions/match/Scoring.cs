@@ -25,11 +25,12 @@ public static class Scoring
         if (inMatch.state < SimData.MatchState.InningSecondHalf)
             return "First innings";
 
+        if (inMatch.state == SimData.MatchState.Finished)
+            return inMatch.GetWinner() is { } winner ? $"{RichText.Escape(winner.name)} won!" : Texts.MatchTied.Localise();
+
         var chase = inMatch.inningSecondHalf;
         var club = RichText.Escape(chase.battingTeam.name);
-        return RunsNeeded(chase) is > 0 and var needed
-            ? $"{club} need {Count(needed, "run")} in {Count(BallsLeft(chase), "ball")}"
-            : $"{club} won!";
+        return $"{club} need {Count(RunsNeeded(chase), "run")} in {Count(BallsLeft(chase), "ball")}";
     }
 
     /// <summary>What stands for a delivery in the row of its over.</summary>

@@ -14,9 +14,11 @@ public partial class PostMatchHistoryScreen
         ];
         return Page(
             UINavigationScreenOptions.Step().OverStadium(),
+            Scrim().Tinted(Palette.Scrim.WithAlpha(0.45f)),
             Spacer(),
             Layers(mVerdicts),
             Panel(
+                Heading().Tinted(Palette.Quiet).Centred().As(out mCompetitionName),
                 Row(
                     new UITeamData().BuildBadge(260).Flex().As(out homeTeamData),
                     Versus(),

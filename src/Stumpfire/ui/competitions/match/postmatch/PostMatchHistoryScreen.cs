@@ -16,6 +16,7 @@ public partial class PostMatchHistoryScreen : UIScreen
     public Node[][] modeContainers = [];
     public Team? homeTeam, awayTeam;
     private Node[] mVerdicts = [];
+    private Label mCompetitionName = null!;
     private CompetitionsDatabase.Competition mCompetition;
     private MatchHistoryEntry mHistoryEntry = null!;
 
@@ -43,6 +44,7 @@ public partial class PostMatchHistoryScreen : UIScreen
         base.OnEnter();
         leagueData?.Setup(Game.instance.leagueManager.leagueUserData.careerLeagueData!.leagueID);
         competitionsData?.Setup(mCompetition);
+        mCompetitionName.Text = Databases.current.competitionsDatabase.GetCompetitionEntry((int)mCompetition)?.GetName() ?? "";
         scoreText.Text = mHistoryEntry.GetScoreString();
         homeTeamData.Setup(homeTeam!, true);
         awayTeamData.Setup(awayTeam!, false);
