@@ -44,7 +44,7 @@ public partial class PostMatchHistoryScreen : UIScreen
         base.OnEnter();
         leagueData?.Setup(Game.instance.leagueManager.leagueUserData.careerLeagueData!.leagueID);
         competitionsData?.Setup(mCompetition);
-        mCompetitionName.Text = Databases.current.competitionsDatabase.GetCompetitionEntry((int)mCompetition)?.GetName() ?? "";
+        mCompetitionName.Text = Databases.current.competitionsDatabase.GetCompetitionEntry(mCompetition)?.GetName() ?? "";
         scoreText.Text = mHistoryEntry.GetScoreString();
         homeTeamData.Setup(homeTeam!, true);
         awayTeamData.Setup(awayTeam!, false);

@@ -19,7 +19,7 @@ public partial class PostMatchLeagueScreen
                     Gain(Texts.ResultLeaguePoints, Score().Tinted(Palette.Gain).As(out pointsLabel), 0.3f).As(out pointsContainer),
                     Gain(Texts.ResultExperience, Layers(Sparks(), Score().As(out xpLabel)), 0.5f),
                     Gain(Texts.ResultFansChange, Score().Tinted(Palette.Fans).As(out fansLabel), 0.7f).As(out fansContainer)),
-                new UILeagueMatchRewardWidget().Build().As(out leagueMatchRewardWidget)),
+                new UILeagueMatchRewardWidget().Build(inIsLarge: true).As(out leagueMatchRewardWidget)),
             Confetti().Hidden().As(out confettiParticlesContainer));
 
     private Node Gain(TextId inName, Node inValue, float inDelay) =>

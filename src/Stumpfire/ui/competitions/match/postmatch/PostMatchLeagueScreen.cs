@@ -91,9 +91,9 @@ public partial class PostMatchLeagueScreen : UIScreen
         var rewards = FreeRewardDesignData.instance.leagueMatchRewardsPerTier;
         var tier = game.player.team.freeRewardUserData.currentLeagueRewardTier;
         var isOnTrack = tier <= rewards.Count;
-        if (isOnTrack)
+        if (isOnTrack && tier > 0)
         {
-            var reward = rewards.AtOrNearest(tier - 1);
+            var reward = rewards[tier - 1];
             int HeldBack(Currency inCurrency) => reward.currency == inCurrency ? -reward.amount : 0;
             Navigation.topBar.UpdateFinancesLabel(HeldBack(Currency.Money), HeldBack(Currency.Influence), HeldBack(Currency.Fans));
         }
