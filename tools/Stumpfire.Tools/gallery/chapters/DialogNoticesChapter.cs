@@ -1,0 +1,27 @@
+namespace Stumpfire.Tools;
+
+/// <summary>Errors, updates, account matters and small notices.</summary>
+public sealed class DialogNoticesChapter : DialogChapter
+{
+    private const string Trace = "The save could not be written: the disk is full.\n   at Careers.Store(Account account)\n   at Dispatcher.Handle()";
+
+    protected override void Walk()
+    {
+        Shoot<UIPlayfabErrorDialogBox>(dialog => dialog.Setup(nameof(BackendErrorCode.StorageFailure), Trace));
+        Shoot<UIUnhandledExceptionWarning>(dialog => dialog.Show(Trace));
+        Shoot<UINetworkErrorDialogBox>(dialog => dialog.ShowNoConnectionError());
+        Shoot<UINoInternetDialogBox>();
+        Shoot<UIUpdateGameDialogBox>();
+        Shoot<UISoftUpdateGameDialogBox>(dialog => dialog.Show(null));
+        Shoot<UIPrivacyPolicyDialogBox>();
+        Shoot<UIBackupSaveDialog>(dialog => dialog.Setup(null));
+        Shoot<UIAccountMigrationDialogBox>(dialog => dialog.Setup("", null));
+        Shoot<UIFacebookLoginDialogBox>();
+        Shoot<UISmallInfoDialogBox>(dialog => dialog.Open(Texts.OptionsCopied.Localise()));
+        Shoot<UIBlockDialogBox>(dialog => dialog.Setup("Skipping matches", "Match 3 of 7"));
+        Shoot<UISkipTutorialDialogBox>();
+        Shoot<UIAppNotificationsDialog>();
+        Shoot<UIPushNotificationsFriendsDialogBox>();
+        Shoot<UICheckNotificationsDialogBox>(dialog => dialog.Setup(Texts.NotifyTitle.Localise(), Texts.NotifyBody.Localise(), null));
+    }
+}
