@@ -1,0 +1,104 @@
+using Stumpfire.Tools;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>The dialogs that pay out or lead somewhere, against the real backend.</summary>
+public sealed class DialogRewardTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.NewCareer();
+
+    public DialogRewardTests() => game.CloseDialogs();
+
+    static FinancesManager Finances => Game.instance.financesManager;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_fans_pay_once_a_period_and_the_open_dialog_notices_the_next()
+    {
+        var dialog = UIManager.Dialog<UIFansDialogBox>();
+        var expected = Finances.money + Game.instance.freeRewardManager.GetFansPassiveIncome();
+        dialog.Show();
+        game.Tap(dialog.collectButton);
+        game.Settle();
+        Assert.Equal(expected, Finances.money);
+
+        game.Restart(TimeSpan.FromHours(8) - TimeSpan.FromMinutes(1));
+        game.CloseDialogs();
+        dialog = UIManager.Dialog<UIFansDialogBox>();
+        dialog.Show();
+        Assert.False(dialog.collectButton.IsRunning);
+        game.RunUntil(() => dialog.collectButton.IsRunning, 70);
+    }
+
+    [Fact]
+    public void An_advert_climbs_one_rung_of_the_ladder()
+    {
+        App.instance.advertisementManager.SeenTargetingAdsNotice();
+        var ladder = UIManager.Dialog<UIUnlockRewardDialogBox>();
+        ladder.SetupDialog(null);
+        ladder.Show();
+        game.Tap(ladder.rewardEntries[0].collectButton);
+        game.RunUntil(() => ladder.rewardEntries[0].collectedContainer.Active, 20);
+        Assert.Equal([false, true, false, false], ladder.rewardEntries.Select(rung => rung.readyContainer.Active));
+    }
+
+    [Fact]
+    public void Missed_cup_results_are_seen_once_claimed_in_the_group_and_after_it()
+    {
+        game.MissCupDays(2);
+        Claim();
+        game.Restart(TimeSpan.FromDays(2));
+        Claim();
+
+        void Claim()
+        {
+            game.CloseDialogs();
+            Assert.NotNull(UnseenResults.Of(CompetitionsDatabase.Competition.ChampionsCup));
+            UIManager.Dialog<UIMissedResultsDialogBox>().Show(UIMissedResultsDialogBox.Mode.Competitions);
+            game.Tap("claimRewardsButton");
+            game.PlayUntil<CompetitionScreen>();
+            Assert.Equal(CompetitionsDatabase.Competition.Count, Game.instance.leagueManager.GetUnseenResultsCompetition());
+        }
+    }
+
+    [Fact]
+    public void The_welcome_starts_the_season_only_at_its_start()
+    {
+        var record = Game.instance.leagueManager.leagueUserData;
+        record.hasStartedLeague = false;
+        UIManager.Dialog<UIWelcomeToLeagueDialogBox>().Show(isSeasonStart: false, -1);
+        Assert.False(record.hasStartedLeague);
+        UIManager.Dialog<UIWelcomeToLeagueDialogBox>().Show(isSeasonStart: true, -1);
+        game.Settle();
+        Assert.True(Game.instance.leagueManager.leagueUserData.hasStartedLeague);
+    }
+
+    [Fact]
+    public void The_task_of_securing_the_club_leads_to_doing_so_and_is_then_gone()
+    {
+        var task = Localisation.Localise(Texts.ToDoSecureAccountTitle);
+        game.Tap("toDoButton");
+        game.Tap(task);
+        game.Tap("GoogleButton");
+        game.Settle();
+        game.Tap("buttonContinue");
+        game.PlayUntil<HomeScreen>();
+        game.CloseDialogs();
+        game.Tap("toDoButton");
+        game.AwaitDialog<UIToDoListDialogBox>();
+        Assert.False(Driver.Sees(task));
+    }
+
+    [Fact]
+    public void A_payment_short_of_both_currencies_offers_influence_first()
+    {
+        var dialog = UIManager.Dialog<UIInsufficientFundsDialogBox>();
+        dialog.Show(new FinanceModifyData { moneyAmount = int.MaxValue, influenceAmount = int.MaxValue });
+        Assert.Equal((true, false), (dialog.influenceStoreContainer.Active, dialog.moneyStoreContainer.Active));
+        dialog.Show(new FinanceModifyData { moneyAmount = int.MaxValue });
+        game.Tap("goToStoreMoneyButton");
+        game.PlayUntil<StoreScreen>();
+        Assert.False(dialog.IsRunning);
+    }
+}

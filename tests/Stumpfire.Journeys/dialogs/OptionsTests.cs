@@ -1,0 +1,162 @@
+using Stumpfire.Tools;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>Every option, worked through the screen: it takes effect, and a restart remembers it.</summary>
+public sealed class OptionsTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.NewCareer();
+
+    public OptionsTests() => OpenOptions();
+
+    static PlayfabAccountManager Accounts => App.instance.playfabAccountManager;
+
+    static GraphicsQualityManager.GraphicsQualitySetting Quality => App.instance.qualityManager.currentQuality;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_switches_take_effect_and_are_remembered()
+    {
+        string[] switches = ["musicToggle", "sfxToggle", "autoRotationToggle", "notificationsToggle"];
+        Assert.Equal((false, false, false, true), Effects());
+
+        Array.ForEach(switches, name => game.Tap(name));
+        game.Tap("buttonContinue");
+        game.PlayUntil<HomeScreen>();
+        Assert.Equal((true, true, true, false), Effects());
+
+        game.Restart();
+        Assert.Equal((true, true, true, false), Effects());
+        OpenOptions();
+        Assert.Equal([false, false, true, false], switches.Select(name => Driver.FindAll(name).First().Get<Toggle>()!.IsOn));
+
+        static bool IsMuted(AudioBehaviour sound) => sound.Node.FindInChildren<AudioSource>()!.Mute;
+
+        (bool, bool, bool, bool) Effects() => (
+            IsMuted(AudioManager.instance.music),
+            IsMuted(AudioManager.instance.GetSound(AudioManager.Sound.ConfirmClick)!),
+            Preferences.GetInt(OrbitCamera.PREF_CAMERA_AUTOROTATION) == 1,
+            App.instance.notifications.IsEnabled());
+    }
+
+    [Fact]
+    public void A_graphics_quality_is_applied_by_continuing_and_not_by_going_back()
+    {
+        game.Tap("qualityVeryLow");
+        game.Press(Key.Escape);
+        game.PlayUntil<HomeScreen>();
+        Assert.Equal(GraphicsQualityManager.GraphicsQualitySetting.Medium, Quality);
+
+        OpenOptions();
+        game.Tap("qualityVeryHigh");
+        game.Tap("buttonContinue");
+        game.PlayUntil<HomeScreen>();
+        game.Restart();
+        Assert.Equal(GraphicsQualityManager.GraphicsQualitySetting.VeryHigh, Quality);
+    }
+
+    [Fact]
+    public void The_language_and_the_flag_change_only_when_chosen_and_are_remembered()
+    {
+        game.Tap("changeLanguageButton");
+        game.Tap("confirmLanguageButton");
+        Assert.Equal(Language.English, Localisation.currentLanguage);
+        game.Tap("changeLanguageButton");
+        game.Tap("languageFrench");
+        game.Tap("confirmLanguageButton");
+
+        Accounts.playerProfile = null;
+        game.Tap("nationalityButton");
+        Assert.False(game.AwaitDialog<NationallySelectDialogBox>().confirmButton.Interactable);
+        game.Tap("countryKenya");
+        game.Tap("confirmButton");
+        game.Settle();
+
+        game.Restart();
+        Assert.Equal(Language.French, Localisation.currentLanguage);
+        Assert.Equal(Nationality.Country.Kenya, Accounts.playerProfile.GetCountryEnum());
+        OpenOptions();
+        game.Tap("nationalityButton");
+        Assert.True(game.AwaitDialog<NationallySelectDialogBox>().confirmButton.Interactable);
+    }
+
+    [Fact]
+    public void Vibration_steps_between_its_ends()
+    {
+        var panel = ((OptionsScreen)GameDriver.CurrentScreen!).panelWidgets.OfType<UIVibrationPanelWidget>().Single();
+        panel.Node.Active = true;
+        game.Tap("increaseButton");
+        game.Tap("increaseButton");
+        game.Tap("decreaseButton");
+        game.Tap("decreaseButton");
+        Assert.Equal(2, panel.counterContainers.Count(pip => pip.Active));
+        game.Restart();
+        Assert.Equal(HapticManager.MMVibrationLevel.Low, HapticManager.level);
+    }
+
+    [Fact]
+    public void A_linked_club_is_still_there_after_logging_out()
+    {
+        game.Tap("copyIdButton");
+        game.Tap("backupSaveButton");
+        game.Tap("GoogleButton");
+        game.Settle();
+        Assert.True(Accounts.IsAnyAccountTypeLinked());
+
+        game.Tap("logOutButton");
+        game.Tap("confirmButton");
+        game.PlayUntil<TitleScreen>();
+        game.Tap("continueGame");
+        game.PlayUntil<HomeScreen>();
+        Assert.Equal(game.Host.Clipboard, Accounts.clientPlayfabID);
+    }
+
+    [Fact]
+    public void A_new_career_starts_from_nothing()
+    {
+        var money = Game.instance.financesManager.money;
+        ConsoleCommands.AddFunds();
+        game.Settle();
+        game.Tap("startNewGame");
+        game.Tap("confirmButton");
+        game.SkipTutorial();
+        Assert.Equal(money, Game.instance.financesManager.money);
+    }
+
+    [Fact]
+    public void The_players_data_is_exported_and_a_withdrawn_deletion_deletes_nothing()
+    {
+        var id = Accounts.clientPlayfabID;
+        game.Tap("requestDataButton");
+        GiveAddress();
+        Assert.True(File.Exists(Path.Combine(game.Host.DataFolder, "exports", $"{id}.json")));
+        game.CloseDialogs();
+
+        game.Tap("deleteAllDataButton");
+        game.Tap("confirmButton");
+        GiveAddress();
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.Equal(Texts.DeletionWithdrawnBody.Localise(), game.AwaitDialog<UIConfirmDialogBox>().contentText.Text);
+        game.Restart();
+        Assert.Equal(id, Accounts.clientPlayfabID);
+    }
+
+    void GiveAddress()
+    {
+        Assert.False(game.AwaitDialog<PersonalDataRequestDialogBox>().confirmButton.Interactable);
+        game.Tap("emailAddressInputField");
+        game.Type("skipper@example.com");
+        game.Tap("confirmButton");
+        game.AwaitDialog<UIConfirmDialogBox>();
+    }
+
+    void OpenOptions()
+    {
+        game.CloseDialogs();
+        game.Tap("profileButton");
+        game.Tap("optionsButton");
+        game.PlayUntil<OptionsScreen>();
+    }
+}
