@@ -19,6 +19,14 @@ public abstract partial class UIDialogBox
             QuietButton(Texts.HavingProblems).OnTap(StudioPages.OpenProblems).As(out problemsButton),
             QuietButton(Texts.HelpCentre).OnTap(StudioPages.OpenHelp).As(out helpCenterButton));
 
+    /// <summary>A value over its caption, as a tile in a row of them.</summary>
+    protected static Node FigureTile(TextId inCaption, Node inValue) =>
+        Column(inValue.Centred(), Caption(inCaption).Centred())
+            .Gap(4)
+            .Aligned(Align.Stretch, Align.Center)
+            .Pad(Space.Small)
+            .Backed(Surface.Well, Space.SmallCorner);
+
     /// <summary>Technical text of any length, shown exactly as it is written.</summary>
     protected static Node ErrorDetails(params Node[] inLabels) =>
         Column(Scroll([.. inLabels.Select(text => text.Wrapped().Set<Label>(label => label.ReadsTags = false))]))

@@ -1,0 +1,46 @@
+namespace Stumpfire.UI;
+
+/// <summary>Says what the club's league is like, and leads on to the whole ladder.</summary>
+public class UILeagueInfoDialogBox : UIDialogBox
+{
+    public UILeagueData leagueData = null!;
+    public UICompetitionsData competitionsData = null!;
+    public Button allTiersButton = null!;
+
+    private Label mDescription = null!;
+    private Label mClubs = null!;
+    private Label mPromoted = null!;
+    private Label mRelegated = null!;
+
+    public override void Show()
+    {
+        base.Show();
+        var leagues = Game.instance.leagueManager;
+        var league = leagues.GetCurrentLeagueDatabaseEntry();
+        leagueData.Setup(leagues.leagueUserData.careerLeagueData!.leagueID);
+        competitionsData.Setup(league);
+        mDescription.Text = league.GetDescription();
+        (mClubs.Text, mPromoted.Text, mRelegated.Text) = ($"{league.teamCount}", $"{league.promotionCount}", $"{league.relegationCount}");
+    }
+
+    protected override Node Build()
+    {
+        (leagueData, competitionsData) = (new UILeagueData(), new UICompetitionsData());
+        return NoticeCard(
+            Picture().Sized(260).As(out leagueData.icon).With(leagueData),
+            Title().Into(ref competitionsData.nameLabels).With(competitionsData),
+            Paragraph().As(out mDescription),
+            Split(
+                FigureTile(Texts.PrizesClubs, Score().As(out mClubs)),
+                FigureTile(Texts.LeagueInfoPromoted, Score().Tinted(Palette.Gain).As(out mPromoted)),
+                FigureTile(Texts.LeagueInfoRelegated, Score().Tinted(Palette.Loss).As(out mRelegated))),
+            SecondaryButton(Texts.LeagueInfoAllTiers).OnTap(OnAllTiersButton).As(out allTiersButton),
+            CornerClose());
+    }
+
+    private void OnAllTiersButton()
+    {
+        Hide();
+        UIManager.Dialog<LeagueSystemDialogBox>().Show();
+    }
+}

@@ -1,0 +1,91 @@
+namespace Stumpfire.UI;
+
+using RewardType = Stumpfire.Career.LeaderboardRewardsTables.LeaderboardRewardType;
+/// <summary>The reward for last week's and last month's place on the leaderboard.</summary>
+public partial class UILeaderboardRewardDialogBox : UIDialogBox
+{
+    public Label titleLabel = null!;
+    public UILeaderBoardEntry leaderboardEntry = null!;
+    public UITeamData teamData = null!;
+    public Node qualifiedContainer = null!;
+    public Button collectButton = null!;
+
+    private readonly Standing mWeekly = new();
+    private readonly Standing mMonthly = new();
+    private Action? mCollectedCallback;
+
+    private static LeaderboardManager boards => Game.instance.leaderboardManager;
+
+    public void Setup(Action? callback)
+    {
+        mCollectedCallback = callback;
+        Show();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        mWeekly.container.Active = boards.weeklyRewardAvailable;
+        mMonthly.container.Active = boards.monthlyRewardAvailable;
+        qualifiedContainer.Active = false;
+        if (boards.weeklyRewardAvailable)
+        {
+            SetupWeeklyRewards();
+        }
+
+        if (boards.monthlyRewardAvailable)
+        {
+            SetupMonthlyRewards();
+        }
+
+        teamData.Setup(Game.instance.player.team);
+    }
+
+    public void CollectReward()
+    {
+        UILoadingDialogBox.ShowDialog();
+        boards.CollectLeaderboardReward(OnRewardCollected);
+    }
+
+    private void SetupWeeklyRewards()
+    {
+        titleLabel.Text = Texts.BoardRewardWeeklyTitle.Localise();
+        var band = boards.weeklyReputationRewardsTable.GetReward(boards.tables.GetPreviousLeaderboardPosition(RewardType.ReputationWeekly));
+        SetupCommonData(band, boards.tables.previousPlayerWeeklyReputationEntry, mWeekly);
+    }
+
+    private void SetupMonthlyRewards()
+    {
+        titleLabel.Text = Texts.BoardRewardMonthlyTitle.Localise();
+        var band = boards.reputationRewardsTable.GetReward(boards.tables.GetPreviousLeaderboardPosition(RewardType.ReputationMonthly));
+        var row = boards.tables.previousPlayerReputationEntry;
+        SetupCommonData(band, row, mMonthly);
+        var elite = App.instance.databases.competitionsDatabase.GetCompetitionEntry(CompetitionsDatabase.Competition.EliteLeague);
+        qualifiedContainer.Active = row?.Position < elite?.teamCount;
+    }
+
+    private void SetupCommonData(LeaderboardRewardEntry? inBand, LeaderboardTableEntry? inRow, Standing inStanding)
+    {
+        leaderboardEntry.Node.Active = inRow is not null;
+        if (inRow is not null)
+        {
+            leaderboardEntry.Setup(inRow, LeaderboardManager.LeaderboardType.XPWeekly);
+        }
+
+        inStanding.position.Text = inRow is null ? "" : GameUtility.FormatPosition(inRow.Position + 1);
+        inStanding.percentage.Text = inBand is null ? "" : $"{Texts.BoardRewardTop.Localise()}{inBand.percentageEnd}%";
+        inStanding.reward.Text = inBand switch
+        {
+            { money: > 0 } => Amounts.Money(inBand.money),
+            { influence: > 0 } => Amounts.Influence(inBand.influence),
+            _ => "",
+        };
+    }
+
+    private void OnRewardCollected()
+    {
+        UILoadingDialogBox.HideDialog();
+        Hide();
+        RunOnce(ref mCollectedCallback);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Stumpfire.UI;
+
+using static Stumpfire.Core.CompetitionsDatabase;
+public partial class UIMissedResultsDialogBox
+{
+    private const float MostListHeight = 1150;
+
+    private static readonly Competition[] Cups =
+    [
+        Competition.Cup, Competition.SuperCup, Competition.ChampionsCup, Competition.EliteLeague, Competition.SuperLeagueCup,
+        Competition.VIPLeague,
+    ];
+
+    private ScrollView mList = null!;
+
+    // The card is as tall as its results, until they need to scroll.
+    protected override void OnFrame() => mList.Node.Height(Math.Min(mList.Content.Height, MostListHeight));
+
+    protected override Node Build()
+    {
+        mReports = Array.ConvertAll(Cups, cup => new Report(cup));
+        return Frame(
+            Heading().As(out header),
+            Scroll([.. mReports.Select(report => report.Build())]).Flex(0).As(out mList),
+            RewardButton(Texts.MissedClaim).Height(Space.BigButton).FontSize(46).OnTap(OnClaimRewardsButton).As(out claimRewardsButton));
+    }
+
+    /// <summary>One competition's part of the dialog: its banner, its fixtures and where they leave the club.</summary>
+    private sealed class Report(Competition inCompetition)
+    {
+        private Node mRoot = null!;
+        private UICompetitionsData mBanner = null!;
+        private GridList mFixtures = null!;
+        private Label mStatus = null!;
+
+        public Competition competition => inCompetition;
+
+        public Node Build() =>
+            Column(
+                    CompetitionBanner.Build(90).As(out mBanner),
+                    Column().Gap(Space.Tiny).Listing(out mFixtures, () => new UIMissedResultsFixtureEntry().Build()),
+                    Strong().Centred().As(out mStatus))
+                .Pad(new Insets(0, 0, 0, Space.Small))
+                .As(out mRoot);
+
+        public void Show(UnseenResults? inResults)
+        {
+            mRoot.Active = inResults is not null;
+            if (inResults is null)
+            {
+                return;
+            }
+
+            mBanner.Setup(inCompetition);
+            mFixtures.Fill<UIMissedResultsFixtureEntry, MatchData>(inResults.fixtures, (row, fixture) =>
+            {
+                var isInGroup = inResults.IsInGroup(fixture);
+                row.Setup(fixture, inResults.maxRound, isInGroup, showHeader: !isInGroup || fixture == inResults.fixtures[0], isLeague: false);
+            });
+            mStatus.Text = inResults.GetStatus();
+            mStatus.Color = inResults.isKnockedOut ? UIColors.instance.redColour : Palette.Money;
+        }
+    }
+}
