@@ -1,15 +1,198 @@
+using static Stumpfire.Core.GameUtility;
+
 namespace Stumpfire.UI;
 
-/// <summary>The store.</summary>
+/// <summary>The store: a row of pages with the day's deals, the bundles, the packs and the two currencies.</summary>
 public partial class StoreScreen : UIScreen
 {
-    public enum Mode { None = -1, Money, Influence, Packs, DailyReward }
+    private const float TimerIntervalSeconds = 60;
 
-    public void SetStoreScrollTarget(Mode inMode) => throw new NotImplementedException();
+    public static bool ShowTutorialPack;
 
-    public void SetBottomBarState(bool inShowMenu) => throw new NotImplementedException();
+    public UIStoreScreenDailyRewardEntry[] dailyRewardEntries = [];
+    public Label[] dailyRewardRefreshTime = [];
+    public Label[] timerLabels = [];
+    public Node removeAdsContainer = null!;
+    public Button viewPackURLButton = null!;
+    public Node gridTransform = null!;
+    public Button tutorialPackButton = null!;
+    public Node[] showIfTutorialContainers = [];
+    public Node[] hideIfTutorialContainers = [];
+    public Mode currentMode = Mode.None;
 
-    public static void Open(Mode inMode) => throw new NotImplementedException();
+    /// <summary>The tab of each <see cref="Mode"/>.</summary>
+    public Toggle[] modes = new Toggle[Enum.GetValues<Mode>().Count(mode => mode != Mode.None)];
 
-    public void RefreshData() => throw new NotImplementedException();
+    private StoreScreenScroll mScroll = null!;
+    private float mUpdateTimer = TimerIntervalSeconds;
+
+    static StoreScreen() => FrameLoop.Stopped += () => ShowTutorialPack = false;
+
+    public enum Mode
+    {
+        None = -1,
+        Money,
+        Influence,
+        Packs,
+        DailyReward,
+    }
+
+    private static StoreManager store => Game.instance.storeManager;
+
+    private static TutorialManager tutorial => Game.instance.tutorialManager;
+
+    /// <summary>Changes to the store if need be, and scrolls to the section.</summary>
+    public static void Open(Mode inMode)
+    {
+        if (UIManager.instance.currentScreen is StoreScreen current)
+        {
+            current.SetStoreScrollTarget(inMode);
+        }
+        else
+        {
+            UIManager.instance.ChangeScreen<StoreScreen>(AfterChangeScreenCallback: screen => screen.SetStoreScrollTarget(inMode));
+        }
+    }
+
+    public static void ShowFootballerPackPurchasePopup(StoreProduct inProduct, Action? inOnConfirmPurchase) =>
+        UIManager.Dialog<UIPurchaseFootballerPackDialogBox>().Show(inProduct, inOnConfirmPurchase);
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        viewPackURLButton.Clicked += OnPackURLButton;
+    }
+
+    public override void OnEnter()
+    {
+        if (!store.hasCatalog || store.state == DeviceStore.State.FailedToInitialize)
+        {
+            TurnAway();
+            return;
+        }
+
+        store.RefreshActiveCohortBundle();
+        base.OnEnter();
+        RefreshData();
+
+        // Whoever comes back from opening a purchase is still browsing the same page.
+        mScroll.Rewind(inKeepPage: UIManager.instance.previousScreen == UIManager.Screen.PackRevealScreen);
+        SetupDailyReward();
+        removeAdsContainer.Active = App.instance.advertisementManager.InterstitialAdsActive();
+        if (tutorial.mIsTutorialActive)
+        {
+            tutorialPackButton.Clicked += OnTutorialPackButton;
+            tutorial.RegisterTutorialEventListener(OnTutorialTrigger);
+        }
+
+        ShowTutorialContainers();
+        UIPlayerData.HidePlayerConditions();
+    }
+
+    public override void OnExit()
+    {
+        // The tutorial may have ended since the store was entered.
+        Game.instance?.tutorialManager.UnregisterTutorialEventListener(OnTutorialTrigger);
+        tutorialPackButton.ClearListeners();
+        UIPlayerData.ShowPlayerConditions();
+        base.OnExit();
+    }
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        mUpdateTimer += Time.UnscaledDelta;
+        if (mUpdateTimer > TimerIntervalSeconds)
+        {
+            mUpdateTimer = 0;
+            UpdateStoreTime();
+        }
+    }
+
+    public void SetStoreScrollTarget(Mode inMode)
+    {
+        currentMode = inMode;
+        modes.ElementAtOrDefault((int)inMode)?.IsOn = true;
+    }
+
+    public void SetBottomBarState(bool inShowMenu)
+    {
+        var bar = UIManager.instance.navigation.bottomBar;
+        bar.menuContainer.Active = inShowMenu;
+        SetActive(bar.anyBottomBarButtonEnabledContainer, !inShowMenu);
+    }
+
+    public void SetupDailyReward()
+    {
+        foreach (var (entry, slot) in dailyRewardEntries.Zip(Game.instance.freeRewardManager.freeRewardUserData.dailyRewards))
+        {
+            entry.Setup(slot);
+        }
+
+        ShowTimeToMidnight(dailyRewardRefreshTime);
+    }
+
+    public void UpdateStoreTime()
+    {
+        ShowTimeToMidnight(timerLabels);
+        if (store.UpdateStoreTime(OnNewStoreDataRequested))
+        {
+            UILoadingDialogBox.ShowDialog();
+        }
+    }
+
+    public void OnNewStoreDataRequested()
+    {
+        StoreGlobalData.instance.ParseResult();
+        UIManager.instance.RefreshCurrentScreen(true);
+        UILoadingDialogBox.HideDialog();
+    }
+
+    public void OnPackURLButton() => StudioPages.OpenPackInfo();
+
+    public void OnTutorialTrigger(TutorialEvent inEvent)
+    {
+        ShowTutorialPack = inEvent.tutorialEventTypeName switch
+        {
+            "Tutorial_EnableTutorialPack" => true,
+            "Tutorial_DisableTutorialPack" => false,
+            _ => ShowTutorialPack,
+        };
+        if (ShowTutorialPack)
+        {
+            SetStoreScrollTarget(Mode.Packs);
+        }
+
+        ShowTutorialContainers();
+    }
+
+    private static void ShowTimeToMidnight(Label[] inLabels) => SetTextOptional(inLabels, Shop.TimeText(store.GetTimeToNewDailyDeals()));
+
+    private static void TurnAway()
+    {
+        var dialog = UIManager.Dialog<UIConfirmDialogBox>();
+        dialog.Setup(
+            UIConfirmDialogBox.Icon.DeviceWarning,
+            Texts.StoreClosedTitle.Localise(),
+            Texts.StoreClosedBody.Localise(),
+            StudioPages.OpenAppStore,
+            StudioPages.OpenAppStore,
+            inShowCancelButton: false);
+        dialog.Show();
+        dialog.ShowBackground();
+        UIManager.instance.ChangeScreen<HomeScreen>();
+    }
+
+    private void OnTutorialPackButton() => Game.instance.packManager.GenerateTutorialPack(result =>
+        UIManager.instance.LoadScreen<PackRevealScreen>(reveal =>
+        {
+            reveal.AddTutorialPackReveal(Shop.PackOf(PackType.NormalMatch).id, result);
+            tutorial.TriggerTutorialEvent("Tutorial_OpenTutorialPack");
+        }));
+
+    private void ShowTutorialContainers()
+    {
+        SetActive(showIfTutorialContainers, ShowTutorialPack);
+        SetActive(hideIfTutorialContainers, !ShowTutorialPack);
+    }
 }

@@ -1,0 +1,53 @@
+using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.PrizeShotRewardDatabase;
+
+namespace Stumpfire.UI;
+
+/// <summary>The face of a target: its prize, or the cover that hides it.</summary>
+public partial class UIPrizeShotRewardData : Component
+{
+    public Node[] rewardContainers = [];
+    public Label cashLabel = null!, tokenLabel = null!, packQuantityLabel = null!;
+    public UIPlayerData uiPlayerData = null!;
+    public Image packSprite = null!;
+    public Node basicUnknownContainer = null!, premiumUnknownContainer = null!;
+    public Node basicBackingContainer = null!, premiumBackingContainer = null!;
+
+    private bool mIsPremium;
+
+    public static string Describe(PrizeShotRewardDatabaseEntry inPrize) => inPrize.itemType switch
+    {
+        RewardType.Pack => $"{Shop.PackOf((PackType)inPrize.itemValue).GetName()} {Shop.CountText(inPrize.itemQuantity)}",
+        RewardType.Footballer => Texts.PrizeShotCricketer.Localise((Cricketer.Rarity)inPrize.itemValue),
+        RewardType.Token => Shop.ExactGainText(inPrize.itemValue, FinancesManager.Currency.Influence),
+        RewardType.Cash => Shop.GainText(inPrize.itemValue),
+        _ => "?",
+    };
+
+    public void Setup(PrizeShotRewardDatabaseEntry inEntry, int inSeed, bool inIsPremium)
+    {
+        mIsPremium = inIsPremium;
+        basicBackingContainer.Active = !inIsPremium;
+        premiumBackingContainer.Active = inIsPremium;
+        SetActive(rewardContainers, true, (int)inEntry.itemType);
+        switch (inEntry.itemType)
+        {
+            case RewardType.Pack:
+                packSprite.Sprite = Shop.IconOf(Shop.PackOf((PackType)inEntry.itemValue));
+                packQuantityLabel.Text = $"X{inEntry.itemQuantity}";
+                break;
+            case RewardType.Footballer:
+                // The backend makes the same choice from the same seed.
+                var candidates = Databases.current.playerDatabase.GetCricketerDataOfRarity((Cricketer.Rarity)inEntry.itemValue);
+                uiPlayerData.Setup(new Cricketer(candidates.GetRandomElement(new RandomGenerator(inSeed)), inSeed));
+                break;
+            default:
+                cashLabel.Text = tokenLabel.Text = Describe(inEntry);
+                break;
+        }
+    }
+
+    public void ShowReward() => basicUnknownContainer.Active = premiumUnknownContainer.Active = false;
+
+    public void HideReward() => (basicUnknownContainer.Active, premiumUnknownContainer.Active) = (!mIsPremium, mIsPremium);
+}

@@ -1,0 +1,87 @@
+namespace Stumpfire.UI;
+
+public partial class StoreScreen
+{
+    private const float PageWidth = 1080 - (2 * Space.Margin);
+    private const int DealsInARow = 3;
+
+    protected override Node Build()
+    {
+        (Node tab, Node page)[] sections =
+        [
+            (ModeTab(Mode.DailyReward, "dailyTab", Texts.StoreTabDaily, "Currency/gift"), DailyPage()),
+            (SectionTab("offersTab", Texts.StoreTabOffers, "Currency/vip"), OffersPage()),
+            (ModeTab(Mode.Packs, "packsTab", Texts.StoreTabPacks, "Packs/epic"), PacksPage()),
+            (ModeTab(Mode.Money, "moneyTab", Texts.PaymentMoney, "Currency/money"), MoneyPage()),
+            (ModeTab(Mode.Influence, "influenceTab", Texts.PaymentInfluence, "Currency/influence"), InfluencePage()),
+        ];
+        var pages = ScrollAcross([.. sections.Select(section => section.page.Width(PageWidth))]).Flex();
+        var view = pages.Get<ScrollRectHLW>()!;
+        gridTransform = view.Content.Gap(Space.Margin).Aligned(Align.Start, Align.Stretch);
+        mScroll = pages.Add(new StoreScreenScroll(view, [.. sections.Select(section => (section.tab.Get<Toggle>()!, section.page))]));
+
+        return Page(
+            UINavigationScreenOptions.Detail(),
+            Header(Title(Texts.MenuStore), QuietButton(Texts.PackOddsPageTitle, "info").Height(Space.Target).As(out viewPackURLButton)),
+            Tabs([.. sections.Select(section => section.tab)]),
+            pages);
+    }
+
+    private static Node SectionTab(string inName, TextId inText, string inArt) =>
+        TabOf(Column(Picture($"Art/{inArt}").Sized(52).Tinted(Color.White), Strong(inText).FontSize(28)).Gap(2).Centred()).Named(inName);
+
+    private static Node Note(string inIcon, TextId inText) =>
+        Well(Icon(inIcon, 36, Palette.Quiet), Caption(inText).Wrapped().Flex());
+
+    private static Node SaleNote(ref Label[] refTimers) =>
+        Well(Chip(Texts.StoreSale, Surface.Danger), Caption(Texts.StoreSaleEndsIn).RightAligned().Flex(), Strong().Into(ref refTimers));
+
+    private Node ModeTab(Mode inMode, string inName, TextId inText, string inArt) =>
+        SectionTab(inName, inText, inArt).As(out modes[(int)inMode]);
+
+    private Node DailyPage()
+    {
+        var deals = Enum.GetValues<FreeRewardUserData.DailyRewardSlot>()[..^1]
+            .Select(slot => new UIStoreScreenDailyRewardEntry().Build(slot).Into(ref dailyRewardEntries))
+            .Chunk(DealsInARow)
+            .Select(row => Split(row).Flex());
+        return Column(
+        [
+            Row(
+                SectionLabel(Texts.StoreDailyDeals).Flex(),
+                Caption(Texts.StoreRenewsIn),
+                Strong().FontSize(28).Tinted(Palette.Money).Into(ref dailyRewardRefreshTime).Into(ref timerLabels)),
+            .. deals,
+            Layers(new UIPrizeShotShopEntry().BuildBanner().As(out prizeShotShopEntry)).As(out prizeShotContainer),
+        ]);
+    }
+
+    private Node OffersPage() =>
+        Column(Scroll(
+            Note("trend-up", Texts.StorePromotionNote).As(out promotionOffersContainer),
+            new UIStoreScreenBundleShopEntry().Build().Hidden().As(out limitedTimeEntry),
+            Column().Gap(Space.Medium).Listing(out bundlesGrid, () => new UIStoreScreenBundleShopEntry().Build()).As(out storeBundlesContainer),
+            Note("video-camera-slash", Texts.StoreRemoveAdsNote).As(out removeAdsContainer)));
+
+    private Node PacksPage() =>
+        Column(
+            Column().Listing(out packGrid, () => new UIFootballerPackShopEntry().Build().Flex()).Flex().Into(ref hideIfTutorialContainers),
+            Panel(
+                    Shop.Showpiece(Picture("Art/Packs/match_standard"), Palette.Gain).Height(520),
+                    Title(Texts.StoreWelcomePack).Centred(),
+                    Paragraph(Texts.StoreWelcomePackBody).Tinted(Palette.Quiet),
+                    PrimaryButton(Texts.OpenPackAction).As(out tutorialPackButton))
+                .Gap(Space.Margin).Flex().Aligned(Align.Stretch, Align.Center).Into(ref showIfTutorialContainers));
+
+    private Node MoneyPage() =>
+        Column(
+            Note("info", Texts.StoreMoneyNote).Into(ref regularCashContainers),
+            SaleNote(ref saleCashTimers).Into(ref saleCashContainers),
+            Column().Listing(out moneyGrid, () => new UIMoneyShopEntry().Build().Flex()).Flex());
+
+    private Node InfluencePage() =>
+        Column(
+            Note("info", Texts.StoreInfluenceNote).Into(ref regularTokenContainers),
+            SaleNote(ref saleTokenTimers).Into(ref saleTokenContainers),
+            Scroll(Grid(2).Listing(out influenceGrid, () => new UIInfluenceShopMoney().Build())));
+}

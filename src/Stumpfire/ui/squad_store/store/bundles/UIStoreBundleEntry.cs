@@ -1,0 +1,120 @@
+using static Stumpfire.Core.GameUtility;
+
+namespace Stumpfire.UI;
+
+/// <summary>What a bundle holds, in the colours of its type.</summary>
+public partial class UIStoreBundleEntry : Component
+{
+    private const int MostInOneRow = 4;
+
+    public Image[] leagueTrophyIcons = [];
+    public Image[] lightColorBackings = [], regularColorBackings = [], darkColorBackings = [];
+    public Label[] lightColorLabels = [], regularColorLabels = [], darkColorLabels = [];
+    public Image[] gradients = [];
+    public UIPlayerData footballerReward = null!;
+    public Node footballerRewardContainer = null!;
+    public Node cupTicketContainer = null!, softCurrencyContainer = null!, hardCurrencyContainer = null!;
+    public Label cupTicketLabel = null!, softCurrencyLabel = null!, hardCurrencyLabel = null!;
+    public Node kitContainer = null!, badgeContainer = null!;
+    public Label kitLabel = null!, badgeLabel = null!;
+    public UIKitMakerWidget kit = null!;
+    public UITeamEmblemWidget[] badge = [];
+    public GridList packsGrid = null!;
+    public Node rowOneParent = null!, rowTwoParent = null!;
+    public UIPackInfoPopup packInfoPopup = null!;
+
+    private Node[] mItems = [];
+    private StoreBundleType mType;
+
+    public void Setup(StoreProduct inStoreProduct)
+    {
+        mType = Enum.TryParse(inStoreProduct.displayName, out StoreBundleType type) ? type : StoreBundleType.Starter;
+        SetupCricketer(inStoreProduct.GetPurchasableFootballerList());
+        SetupCurrencies(inStoreProduct);
+        SetupLooks(inStoreProduct.GetPurchasableKitList(), inStoreProduct.GetPurchasableBadgeList());
+        SetupPacks(inStoreProduct.GetPacks());
+        SetupColours();
+        SetSpriteOptional(leagueTrophyIcons, Game.instance.leagueManager.GetCurrentLeagueDatabaseEntry().GetTrophyIcon());
+        ArrangeRows();
+    }
+
+    public void ShowPackInfoPopup(PackDatabase.PackDatabaseEntry inPack) => packInfoPopup.Show(inPack);
+
+    private void SetupCricketer(List<int> inIDs)
+    {
+        footballerRewardContainer.Active = inIDs.Count > 0;
+        if (inIDs is [var id, ..])
+        {
+            footballerReward.Setup(Databases.current.playerDatabase.GetData(id), StoreDesignData.instance.storeBundleFootballerDuplicates);
+        }
+    }
+
+    private void SetupCurrencies(StoreProduct inProduct)
+    {
+        Show(FinancesManager.Currency.Money, softCurrencyContainer, softCurrencyLabel);
+        Show(FinancesManager.Currency.Influence, hardCurrencyContainer, hardCurrencyLabel);
+        cupTicketContainer.Active = inProduct.GetTicketReward() > 0;
+        cupTicketLabel.Text = $"<sprite=2>+{inProduct.GetTicketReward()}";
+
+        void Show(FinancesManager.Currency inCurrency, Node inContainer, Label inLabel)
+        {
+            var amount = inProduct.GetCurrencyReward(inCurrency);
+            inContainer.Active = amount > 0;
+            inLabel.Text = Shop.ExactGainText(amount, inCurrency);
+        }
+    }
+
+    private void SetupLooks(List<int> inKitIDs, List<int> inEmblemIDs)
+    {
+        kitContainer.Active = inKitIDs.Count > 0;
+        if (inKitIDs is [var kitID, ..] && Databases.current.teamKitDatabase.GetEntry(kitID) is { } style)
+        {
+            kit.SetupWidget(style, null, isVip: false, inSetupBadge: true);
+        }
+
+        badgeContainer.Active = inEmblemIDs.Count > 0;
+        SetActive(badge, false);
+        foreach (var (widget, id) in badge.Zip(inEmblemIDs))
+        {
+            widget.Node.Active = true;
+            widget.UpdateWidgetShape(id);
+        }
+    }
+
+    private void SetupPacks(List<StoreBundleFootballerPack> inPacks)
+    {
+        packsGrid.Node.Active = inPacks.Count > 0;
+        packsGrid.Fill<PackRow, StoreBundleFootballerPack>(inPacks, (row, held) =>
+        {
+            row.pack = Shop.PackOf(held.id);
+            row.icon.Sprite = row.pack.GetPackIcon(Shop.packTier);
+            row.nameLabel.Text = row.pack.GetName();
+            row.countLabel.Text = Shop.CountText(held.amount);
+        });
+    }
+
+    private void SetupColours()
+    {
+        var (colours, index) = (UIColors.instance, (int)mType);
+        if (index < colours.storeBundleLightColor.Length)
+        {
+            SetColor([.. lightColorBackings, .. lightColorLabels], colours.storeBundleLightColor[index]);
+            SetColor([.. regularColorBackings, .. regularColorLabels], colours.storeBundleRegularColor[index]);
+            SetColor([.. darkColorBackings, .. darkColorLabels], colours.storeBundleDarkColor[index]);
+            SetGradient(colours.storeBundleGradients[index], gradients);
+        }
+    }
+
+    private void ArrangeRows()
+    {
+        var shown = Array.FindAll(mItems, item => item.Active);
+        var inFirstRow = shown.Length > MostInOneRow ? (shown.Length + 1) / 2 : shown.Length;
+        foreach (var (place, item) in shown.Index())
+        {
+            item.SetParent(place < inFirstRow ? rowOneParent : rowTwoParent);
+            item.MoveToLast();
+        }
+
+        rowTwoParent.Active = shown.Length > inFirstRow;
+    }
+}

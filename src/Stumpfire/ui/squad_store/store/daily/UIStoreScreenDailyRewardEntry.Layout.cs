@@ -1,0 +1,69 @@
+using static Stumpfire.Model.FreeRewardUserData;
+
+namespace Stumpfire.UI;
+
+public partial class UIStoreScreenDailyRewardEntry
+{
+    public Node Build(DailyRewardSlot inSlot)
+    {
+        var (title, offer) = inSlot switch
+        {
+            DailyRewardSlot.FreeReward => (Strong(Texts.StoreFreeGift), Gift()),
+            DailyRewardSlot.AdReward => (Strong(Texts.StoreAdvertSlot), Adverts()),
+            DailyRewardSlot.SCPackReward => (Strong(Texts.PackDailyName), Prize("Packs/daily", Palette.Fans)),
+            _ => (Strong().As(out header), Cards()),
+        };
+        return Panel(
+                title.FontSize(28).Centred(),
+                offer.Flex(),
+                Layers(
+                    (inSlot == DailyRewardSlot.AdReward ? AdvertButton() : Shop.Price(out claimButton)).Into(ref stateContainers),
+                    Well(Icon("check-circle", 36, Palette.Gain), Strong(Texts.StoreClaimed).FontSize(28).Tinted(Palette.Gain))
+                        .Centred().Height(Space.Target).Hidden().Into(ref stateContainers)))
+            .Gap(12).Pad(new Insets(Space.Small, Space.Small, Space.Small, Space.Medium)).Named($"daily{inSlot}").With(this);
+    }
+
+    private static Node Prize(string inArt, Color inLight) => Shop.Showpiece(Picture($"Art/{inArt}"), inLight);
+
+    private Node Gift() =>
+        Column(
+            Layers(
+                    Prize("Currency/money_1", Palette.Money).Into(ref freeSlotContainers),
+                    Prize("Currency/influence_1", Palette.Influence).Into(ref freeSlotContainers),
+                    Prize("Currency/gift", Palette.Fans).Into(ref freeSlotContainers),
+                    Cards().Into(ref freeSlotContainers))
+                .Flex(),
+            Score().Centred().As(out header));
+
+    private Node Cards()
+    {
+        var card = new UIPlayerData();
+        return Column(
+                card.BuildSmall(Spacer(), card.UpgradeBarPart(), Spacer()).As(out playerData),
+                Layers(Score().FontSize(36).As(out cardCount)).Pad(12, 2).Backed(Surface.Well, Space.Round).Pinned(1, 1, -12, -12))
+            .Aligned(Align.Stretch, Align.Stretch);
+    }
+
+    private Node Adverts() => Column([.. Enumerable.Range(0, AdvertsPerDailySlot).Select(AdvertStep)]).Gap(6);
+
+    private Node AdvertStep(int inStep) =>
+        Layers(
+                Layers().Backed(Surface.Selected, 14).Into(ref currentAdContainer),
+                Row(
+                        Caption($"{inStep + 1}").Tinted(Palette.Text),
+                        (inStep < AdvertsPerDailySlot - 1 ? Strong().Into(ref adRewardsLabels) : Strong(Texts.PackAdName)).FontSize(28).Flex(),
+                        Icon("check-bold", 30, Palette.Gain).Into(ref adContainers))
+                    .Pad(Space.Small, 0))
+            .Backed(Surface.Well, 14).Flex();
+
+    private Node AdvertButton()
+    {
+        var button = new UIFinancesButton().Build(inAdvert: AdvertisementManager.AdPlacementType.DailyVideoRewards).As(out claimButton);
+        claimButton.button.Node.Hidden();
+        claimButton.videoRewardButton!.Node.Height(Space.Target);
+
+        // This button counts the adverts, where others only offer one.
+        (adProgress, claimButton.videoSkipButtonLabel) = (claimButton.videoSkipButtonLabel, null);
+        return button;
+    }
+}

@@ -1,0 +1,117 @@
+using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Model.FreeRewardUserData;
+
+namespace Stumpfire.UI;
+
+/// <summary>One of the day's deals: a gift, the advert rewards, a pack, or more cards of a cricketer.</summary>
+public partial class UIStoreScreenDailyRewardEntry : Component
+{
+    public Node[] stateContainers = [];
+    public UIFinancesButton claimButton = null!;
+    public Label? header;
+    public Label? cardCount;
+    public Node[] freeSlotContainers = [];
+    public Node[] adContainers = [];
+    public Node[] currentAdContainer = [];
+    public Label[] adRewardsLabels = [];
+    public Label? adProgress;
+    public UIPlayerData? playerData;
+
+    private readonly RepeatGuard mGuard = new();
+    private DailyRewardSlotData mSlotData = null!;
+
+    public enum State
+    {
+        Normal,
+        Claimed,
+    }
+
+    public void Setup(DailyRewardSlotData inSlotData)
+    {
+        mSlotData = inSlotData;
+        switch (inSlotData.slot)
+        {
+            case DailyRewardSlot.FreeReward:
+                SetupGift();
+                break;
+            case DailyRewardSlot.AdReward:
+                SetupAdverts();
+                break;
+            case DailyRewardSlot.SCPlayer or DailyRewardSlot.HCMidPlayer or DailyRewardSlot.HCTopPlayer:
+                SetupCricketer();
+                break;
+        }
+
+        inSlotData.GetPrice().Split(out var money, out var influence);
+        claimButton.Setup("", money, influence, null, mGuard.Guarding(ClaimDailyReward), ClaimDailyReward);
+        SetState(inSlotData.claimed ? State.Claimed : State.Normal);
+    }
+
+    public void SetState(State inState) => SetActive(stateContainers, true, (int)inState);
+
+    public void ClaimDailyReward()
+    {
+        var slot = mSlotData.slot;
+        Log.Info($"claim daily reward: {slot}");
+        Game.instance.freeRewardManager.ClaimDailyReward(slot, result =>
+        {
+            if (result is { packResult.Count: > 0 })
+            {
+                UIManager.instance.ChangeScreen<PackRevealScreen>(true, reveal => reveal.AddDailyRewardReveal(result, PackIDOf(slot)));
+            }
+            else
+            {
+                UIManager.instance.RefreshCurrentScreen(true);
+            }
+        });
+    }
+
+    private static string PackIDOf(DailyRewardSlot inSlot) => inSlot switch
+    {
+        DailyRewardSlot.AdReward => Shop.PackOf(PackType.Ad).id,
+        DailyRewardSlot.SCPackReward => Shop.PackOf(PackType.Daily).id,
+        _ => "",
+    };
+
+    private void SetupGift()
+    {
+        var type = mSlotData.rewardType;
+        SetActive(freeSlotContainers, true, (int)type);
+        SetActive(header, type != RewardType.Player);
+        if (type == RewardType.Player)
+        {
+            SetupCricketer();
+        }
+        else
+        {
+            header?.Text = Shop.GainText(mSlotData.amount, type == RewardType.SC ? FinancesManager.Currency.Money : FinancesManager.Currency.Influence);
+        }
+    }
+
+    private void SetupAdverts()
+    {
+        var (design, watched) = (FreeRewardDesignData.instance, mSlotData.amount);
+        foreach (var (step, done) in adContainers.Index())
+        {
+            done.Active = step < watched;
+            currentAdContainer[step].Active = step == watched;
+            var amounts = step == 0 ? design.firstAdRewards : design.subsequentAdRewards;
+            adRewardsLabels.ElementAtOrDefault(step)?.Text = Shop.GainText(amounts.AtOrNearest(Shop.careerLevel));
+        }
+
+        adProgress?.Text = $"{watched}/{AdvertsPerDailySlot}";
+    }
+
+    private void SetupCricketer()
+    {
+        var cricketer = Shop.club.squadManager.GetCricketer(mSlotData.id);
+        cardCount?.Text = Shop.CountText(mSlotData.amount);
+        header?.Text = cricketer is null ? "" : Localisation.Localise(cricketer.data.position);
+        SetActive(playerData, cricketer is not null);
+        if (cricketer is not null)
+        {
+            // Once they are claimed, the cards are among his own.
+            playerData?.Setup(cricketer, mSlotData.claimed ? 0 : mSlotData.amount);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Stumpfire.UI;
+
+/// <summary>A training, experience or fitness boost for sale.</summary>
+public class UIBoostShopEntry : UIBaseShopEntry
+{
+    public Label boostLabel = null!;
+
+    public Node Build() => Tile(Row(Icon("lightning", 140, Palette.Money)).Centred(), Score().Centred().As(out boostLabel));
+
+    protected override void SetupContents(StoreProduct inProduct)
+    {
+        if (inProduct.GetStoreBundleCustomData() is not { } boost)
+        {
+            return;
+        }
+
+        boostLabel.Text = inProduct.id switch
+        {
+            "football_item_trainingcharge_one" => "+1",
+            "football_item_expboost_one" => $"<sprite index=5>+{boost.expBoostAmount}",
+            "football_item_expboost_two" => $"<sprite index=5>+{boost.teamExpBoostAmount}",
+            "football_item_fitnessboost_one" => $"<sprite index=6>+{boost.teamFitnessBoostAmount}",
+            "football_item_fitnessboost_two" => $"<sprite index=6>+{boost.fitnessBoostAmount}",
+            _ => boostLabel.Text,
+        };
+    }
+}
