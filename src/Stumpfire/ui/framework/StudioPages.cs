@@ -13,6 +13,10 @@ public static class StudioPages
 
     public static void OpenPackOdds() => Open("pack-odds", Texts.PackOddsPageTitle, Texts.PackOddsPage);
 
+    public static void OpenPackInfo() => Open("stumpfire-packinfo-2/", Texts.PackOddsPageTitle, Texts.PackOddsPage);
+
+    public static void OpenPrizeShotOdds() => Open("fieldmarch-manager-luckyshotdroprates/", Texts.PrizeShotOdds, Texts.PrizeShotOddsPage);
+
     public static void OpenHelp() => Open("help", Texts.HelpCentre, Texts.HelpPage);
 
     public static void OpenProblems() => Open("support", Texts.HavingProblems, Texts.ProblemsPage);

@@ -65,7 +65,7 @@ public partial class StoreScreen : UIScreen
 
     public override void OnEnter()
     {
-        if (!store.hasCatalog || store.state == DeviceStore.State.FailedToInitialize)
+        if (!store.hasCatalog || store.state == DeviceStore.State.Failed)
         {
             TurnAway();
             return;
@@ -175,8 +175,8 @@ public partial class StoreScreen : UIScreen
             UIConfirmDialogBox.Icon.DeviceWarning,
             Texts.StoreClosedTitle.Localise(),
             Texts.StoreClosedBody.Localise(),
-            StudioPages.OpenAppStore,
-            StudioPages.OpenAppStore,
+            App.OpenAppStore,
+            App.OpenAppStore,
             inShowCancelButton: false);
         dialog.Show();
         dialog.ShowBackground();
