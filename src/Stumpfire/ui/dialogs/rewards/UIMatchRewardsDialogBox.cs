@@ -66,7 +66,7 @@ public class UIMatchRewardsDialogBox : UIDialogBox
     private static void OpenVIPDialog()
     {
         var dialog = UIManager.Dialog<UIVipDialogBox>();
-        dialog.Setup(null);
+        dialog.SetupDialog(null);
         dialog.Show();
     }
 
