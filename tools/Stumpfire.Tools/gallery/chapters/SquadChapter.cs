@@ -26,6 +26,11 @@ public sealed class SquadChapter : IGalleryChapter
         game.RunFor(1);
         Show("infoToggle", "skills");
         Show("starter0", "profile");
+        game.Hover(screen.playerDialogBox.showMaxStatsButton!.Node.WorldRect.Center);
+        game.SetPointerDown(true);
+        game.Settle();
+        camera.Shoot("maximum");
+        game.SetPointerDown(false);
         Show("releaseButton", "release");
         game.TapThrough("close", "starter0", "upgrade");
         game.RunFor(1.1f);

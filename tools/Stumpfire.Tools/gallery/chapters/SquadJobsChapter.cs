@@ -15,8 +15,8 @@ public sealed class SquadJobsChapter : IGalleryChapter
         game.RunFor(2);
         camera.Shoot("claimed");
         game.TapThrough("continueButton");
-        game.Open<TrainingScreen>(training => training.Setup(GameDriver.Club.squadManager.battingOrder[0]));
-        camera.Shoot("chosen");
+        game.Open<SquadScreen>();
+        Show("chosen", "starter0", "trainCricketer");
 
         game.Open<ScoutingScreen>();
         Show("choice", "scoutBowler");

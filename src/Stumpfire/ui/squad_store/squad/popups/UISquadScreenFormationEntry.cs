@@ -23,6 +23,7 @@ public class UISquadScreenFormationEntry : Component
                 .Pad(Space.Small),
             Surface.Well);
         entry.As(out toggle);
+        toggle.DisabledShade = Color.White.Shaded(0.85f);
         toggle.ValueChanged += OnToggle;
         return entry.With(this);
     }

@@ -7,18 +7,21 @@ public partial class UIPlayerDialogBox
     public Node Build()
     {
         playerWidget = new UIPlayerData();
+        var card = playerWidget.BuildLarge();
+        statLabelsToColour = playerWidget.fullNameLabels;
+        normalColour = Palette.Text;
         return Column(
                 Row(Title(Texts.ProfileTitle).Flex(), IconButton("x-bold").Named("close").Into(ref closeButtons)),
-                Row(playerWidget.BuildLarge(), Details().Flex()).Gap(Space.Medium).Aligned(Align.Start, Align.Stretch),
+                Row(card, Details().Flex()).Gap(Space.Medium).Aligned(Align.Start, Align.Stretch),
                 playerWidget.UpgradeButtonPart().Called("upgrade")
                     .Set<UIFinancesButton>(upgrade => upgrade.button.Node.Height(Space.BigButton).FontSize(46)),
                 Training().As(out trainingContainer),
                 Fitness().Into(ref recoverFitnessContainers),
                 Injury().Into(ref recoverInjuryContainers),
                 Offer("lock-simple", Palette.Money, Texts.SquadNotSigned, Note(Texts.ProfileNotSignedHint).Wrapped()).Into(ref notFoundContainers),
-                Spacer(),
                 Release().Into(ref releaseContainers))
             .Gap(Space.Medium)
+            .Aligned(Align.Stretch, Align.Center)
             .Pad(new Insets(Space.Margin, Space.TopBar + Space.Small, Space.Margin, Space.Large))
             .Animated(clips => clips.State("Open", 0.2f).SlideIn(0, -40))
             .AsPopup().With(this);
@@ -28,17 +31,25 @@ public partial class UIPlayerDialogBox
     {
         var card = playerWidget;
         return Panel(
-                Detail(Texts.ProfileForm, Strong().Into(ref card.formTexts)),
+                Detail(Texts.ProfileForm, Strong().Into(ref card.formTexts)).As(out mForm),
                 Detail(Texts.ProfilePitch, Strong().Into(ref card.pitchTypeTexts)),
                 Detail(Texts.CardFitness, Strong().As(out card.fitnessText)).Into(ref card.fitnessContainers),
                 Divider(),
                 card.EnergyPart(),
                 card.ModifiersPart(),
+                Trait(card.traitContainer!).Into(ref card.hasTraitContainers),
                 Spacer(),
                 Chip(Texts.ProfileMaxLevel, Surface.Gold).Into(ref maxStatsContainers),
                 QuietButton(Texts.ProfileHoldForMax, "eye").FontSize(28).Height(Space.Target).As(out showMaxStatsButton))
             .Pad(Space.Medium);
     }
+
+    private static Node Trait(UITraitEntry inTrait) =>
+        Column(
+                Divider(),
+                Strong().FontSize(28).Tinted(Palette.Money).Into(ref inTrait.nameLabel),
+                Note().Wrapped().Into(ref inTrait.descriptionLabels))
+            .Gap(Space.Tiny);
 
     private static Node Detail(Words inName, Node inValue) => Column(Caption(inName), inValue.FontSize(36)).Gap(0);
 

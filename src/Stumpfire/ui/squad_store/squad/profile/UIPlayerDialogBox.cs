@@ -21,7 +21,7 @@ public partial class UIPlayerDialogBox : UISquadScreenPopup
     private Cricketer? mPlayer;
     private TrainingJob? mTrainingJob;
     private int mTrainingState;
-    private Node mReleaseHint = null!;
+    private Node mReleaseHint = null!, mForm = null!;
 
     public event Action? OnClose;
 
@@ -66,6 +66,7 @@ public partial class UIPlayerDialogBox : UISquadScreenPopup
         captainButton?.Interactable = false;
         SetActive(captainContainers, false);
         SetActive(notFoundContainers, !inPlayer.isOwnedByPlayer);
+        SetActive(mForm, inPlayer.isOwnedByPlayer);
     }
 
     public override void Hide()

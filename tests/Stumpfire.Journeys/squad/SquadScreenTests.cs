@@ -1,0 +1,170 @@
+using Stumpfire.Tools;
+
+namespace Stumpfire.Journeys;
+
+using static Stumpfire.Model.Cricketer;
+/// <summary>Looking after the squad by clicks alone.</summary>
+public sealed class SquadScreenTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.NewCareer();
+
+    static Team Club => GameDriver.Club;
+
+    static SquadManager Squad => Club.squadManager;
+
+    static FinancesManager Finances => Game.instance.financesManager;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_swap_is_sent_on_leaving_and_the_order_screen_opens_on_the_new_eleven()
+    {
+        var screen = game.Open<SquadScreen>();
+        var (reserve, starter) = (FirstReserve(screen), screen.starters[0].cricketer!.databaseId);
+
+        game.TapThrough("bench0", "swapButton");
+        game.Tap(screen.swapCricketerWidget.cricketers.First(card => card.cricketer?.databaseId == starter).selectButton);
+        Assert.Equal(starter, FirstReserve(screen));
+        game.TapThrough("tabAllRounder", "battingOrderButton");
+
+        var order = game.PlayUntil<PlayerOrderScreen>().playerOrderWidget;
+        Assert.Contains(order.currentBattingOrder, batter => batter.databaseId == reserve);
+        Assert.True(order.Node.ActiveInTree);
+        game.Restart();
+        Assert.Equal((true, false), (Squad.IsStartingElevenPlayer(reserve), Squad.IsStartingElevenPlayer(starter)));
+    }
+
+    [Fact]
+    public void A_lone_keeper_is_swapped_without_a_question_and_swapping_back_leaves_nothing_to_send()
+    {
+        game.Cheat(ConsoleCommands.UnlockAllPlayers);
+        var screen = game.Open<SquadScreen>();
+        game.TapThrough("tabWicketKeeper");
+        var keeper = screen.starters[0].cricketer!.databaseId;
+
+        game.TapThrough("bench0", "swapButton");
+        Assert.False(Squad.IsStartingElevenPlayer(keeper));
+        Assert.Equal($"{screen.starters[0].cricketer!.GetOverallForUI()}", screen.positionRatings[(int)Position.WicketKeeper].Text);
+
+        game.Tap(screen.benchPlayerList.Node.FindAllInChildren<UISquadCricketerWidget>().First(card => card.cricketer!.databaseId == keeper).selectButton);
+        game.TapThrough("swapButton");
+        Assert.False(Squad.HasLocalChanges());
+    }
+
+    [Fact]
+    public void Dragging_a_card_scrolls_the_list_and_opens_nothing()
+    {
+        var screen = game.Open<SquadScreen>();
+        var card = screen.starters[0].Node.WorldRect.Center;
+
+        game.Drag(card, card + new Vector2(0, 150));
+
+        Assert.True(screen.scrollBehaviour.scrollRect.Offset.Y > 0);
+        Assert.False(screen.AnyPopupVisible());
+    }
+
+    [Fact]
+    public void Each_upgrade_costs_what_it_shows_and_is_presented_in_full()
+    {
+        game.Cheat(ConsoleCommands.AddFunds, ConsoleCommands.AddDuplicates);
+        var screen = game.Open<SquadScreen>();
+        foreach (var level in new[] { 1, 2 })
+        {
+            var (before, money) = (screen.starters[0].cricketer!, Finances.money);
+            game.TapThrough("starter0");
+            Assert.Equal(UIFinancesButton.GetCostText(before.GetUpgradeCost(), 0), Driver.FindAll("upgrade").Select(PriceOn).First(price => price != null));
+            var button = screen.playerDialogBox.Node.FindInChildren<UIFinancesButton>()!.Node.WorldRect.Center;
+            game.TapAt(button);
+            game.TapAt(button);
+            game.Settle();
+
+            var after = Squad.GetCricketer(before.databaseId)!;
+            Assert.Equal((level, money - before.GetUpgradeCost()), (after.upgradeLevel, Finances.money));
+            Assert.Equal(1, screen.upgradePopup.panelCanvasGroup.Alpha);
+            Assert.Equal($"+{after.GetOverallForUI() - before.GetOverallForUI()}", screen.upgradePopup.gainOVRLabels[0].Text);
+            game.TapThrough("continueButton", "continueButton");
+            Assert.False(screen.AnyPopupVisible());
+        }
+
+        static string? PriceOn(Node node) => node.FindInParents<UIFinancesButton>()?.currencyLabel.Text;
+    }
+
+    [Fact]
+    public void An_upgrade_that_the_club_cannot_afford_changes_nothing_and_escape_closes_one_thing_at_a_time()
+    {
+        game.Cheat(ConsoleCommands.AddDuplicates);
+        var screen = game.Open<SquadScreen>();
+        Finances.money = 0;
+
+        game.TapThrough("starter0", "upgrade");
+        game.AwaitDialog<UIInsufficientFundsDialogBox>();
+        game.CloseDialogs();
+        Assert.True(screen.AnyPopupVisible());
+        game.Press(Key.Escape);
+        game.Settle();
+
+        Assert.Same(screen, GameDriver.CurrentScreen);
+        Assert.False(screen.AnyPopupVisible());
+        Assert.All(Squad.cricketers, member => Assert.Equal(0, member.upgradeLevel));
+    }
+
+    [Fact]
+    public void After_a_match_one_cricketer_is_recovered_for_influence_and_the_rest_by_time_even_with_a_swap_pending()
+    {
+        game.PlayLeagueMatch();
+        game.Cheat(ConsoleCommands.AddHardCurrency);
+        game.CloseDialogs();
+        var screen = game.Open<SquadScreen>();
+        game.TapThrough("tabBowler");
+        var tired = screen.starters.First(card => card.cricketer?.userData!.fitnessNum < 100);
+        var (id, influence) = (tired.cricketer!.databaseId, Finances.influence);
+
+        game.Tap(tired.selectButton);
+        game.TapThrough(tired.cricketer.userData!.fitness == Fitness.Injured ? "heal" : "recover");
+        Assert.Equal(100, Squad.GetCricketer(id)!.userData!.fitnessNum);
+        Assert.True(Finances.influence < influence);
+
+        game.TapThrough("close", "tabBatter");
+        var reserve = FirstReserve(screen);
+        game.TapThrough("bench0", "swapButton", "swapOut0");
+        game.Host.Step((float)TimeSpan.FromHours(8).TotalSeconds);
+        game.Settle();
+        Assert.False(Squad.ShouldRecoverTimers());
+        Assert.True(Squad.IsStartingElevenPlayer(reserve));
+    }
+
+    [Fact]
+    public void A_formation_needs_the_cricketers_for_it_and_a_starter_without_cover_cannot_be_released()
+    {
+        var screen = game.Open<SquadScreen>();
+        game.TapThrough("formationButton");
+        Assert.False(screen.formationPopup!.formations[3].toggle.Interactable);
+        game.TapThrough("formation0", "close");
+        Assert.Equal(5, screen.starters.Count(card => card.Node.Active));
+
+        game.TapThrough("starter0");
+        Assert.Empty(Driver.FindAll("releaseButton"));
+
+        game.TapThrough("close", "tabAllRounder");
+        var (leaver, money) = (FirstReserve(screen), Finances.money);
+        game.TapThrough("bench0", "profileButton", "releaseButton", "confirmButton");
+        Assert.False(Squad.HasCricketer(leaver));
+        Assert.True(Finances.money > money);
+    }
+
+    [Fact]
+    public void A_new_captain_is_sent_on_the_way_to_the_keepers()
+    {
+        game.Open<SquadScreen>();
+        var chosen = Squad.startingEleven.FindIndex(starter => starter.databaseId != Club.GetCaptainID());
+        var id = Squad.startingEleven[chosen].databaseId;
+
+        game.TapThrough("rolesButton", "replaceButton", $"candidate{chosen}", "confirmButton", "keeperButton");
+
+        Assert.Equal(Position.WicketKeeper, game.PlayUntil<SquadScreen>().starters[0].cricketer!.data.position);
+        game.Restart();
+        Assert.Equal(id, Club.GetCaptainID());
+    }
+
+    static int FirstReserve(SquadScreen screen) => screen.benchPlayerList.Get<UISquadCricketerWidget>(0).cricketer!.databaseId;
+}

@@ -1,0 +1,108 @@
+using Stumpfire.Tools;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>The nets and the scout, by clicks alone.</summary>
+public sealed class TrainingAndScoutingTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.NewCareer();
+
+    static Team Club => GameDriver.Club;
+
+    static ScoutingJob Trip => Club.scoutingUserData.scoutingJob!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_cricketer_sent_from_his_profile_takes_the_first_free_net_and_comes_back_with_cards()
+    {
+        game.Open<TrainingScreen>();
+        game.TapThrough("selectFootballerButton", "tabBowler", "trainee0", "trainButton");
+        var id = game.Open<SquadScreen>().starters[0].cricketer!.databaseId;
+
+        game.TapThrough("starter0", "trainCricketer", "trainHere");
+        Assert.Equal(1, Club.squadManager.GetCricketer(id)!.GetTrainingJob()!.slotIndex);
+        Wait(DesignData.instance.trainingTimeHours);
+        game.TapThrough("claimButton", "continueButton");
+
+        Assert.Equal(DesignData.instance.trainingDuplicatesReward, Club.squadManager.GetCricketer(id)!.userData!.dupls);
+        Assert.Equal(0, Assert.Single(Club.trainingUserData.trainingJobs).slotIndex);
+    }
+
+    [Fact]
+    public void The_nets_turn_by_tab_and_by_drag_and_stop_at_the_ends()
+    {
+        var screen = game.Open<TrainingScreen>();
+        var middle = screen.scrollRect.Node.WorldRect.Center;
+        foreach (var (units, net) in new[] { (200, 0), (-25, 0), (-60, 1), (-700, 2), (-200, 2), (60, 1) })
+        {
+            game.Drag(middle, middle + new Vector2(units * Canvas.Scale, 0));
+            game.Settle();
+            Assert.Equal($"net{net}", screen.toggleGroup.Selected!.Node.Name);
+        }
+
+        game.TapThrough("net2", "net0");
+        Assert.Equal(0, screen.scrollRect.Offset.X, 1f);
+    }
+
+    [Fact]
+    public void A_trip_that_ends_on_screen_brings_a_list_to_sign_from_until_the_offers_run_out()
+    {
+        game.Cheat(ConsoleCommands.AddFunds);
+        game.Open<ScoutingScreen>();
+        game.TapThrough("scoutBowler", "sendScout");
+        Wait(ScoutingDesignData.instance.jobTimeHours);
+
+        var (find, money) = (Trip.scoutingResult[0], Game.instance.financesManager.money);
+        game.RunFor(1);
+        game.TapThrough("sign0");
+        Assert.True(Club.squadManager.HasCricketer(find.id));
+        Assert.Equal(money - find.purchaseCost, Game.instance.financesManager.money);
+
+        Wait(ScoutingDesignData.instance.purchaseTimeHours);
+        Assert.Equal(ScoutingManager.State.Available, Club.scoutingUserData.state);
+    }
+
+    [Fact]
+    public void A_rushed_list_is_drawn_again_once_for_an_advert_and_signing_everybody_frees_the_scout()
+    {
+        game.Cheat(ConsoleCommands.AddFunds);
+        var screen = game.Open<ScoutingScreen>();
+        game.TapThrough("scoutBatter", "sendScout", "rushButton");
+        var first = Trip.scoutingResult.ConvertAll(find => find.id);
+
+        App.instance.advertisementManager.ShowTargetedAdsPopUp();
+        game.AwaitDialog<GDPRDialogBox>();
+        game.CloseDialogs();
+        game.Tap("reroll");
+        game.RunUntil(() => Trip.hasRefreshedScouting);
+        game.RunFor(2);
+        Assert.DoesNotContain(screen.scoutedFootballers, widget => first.Contains(widget.FootballerID));
+        Assert.Empty(Driver.FindAll("reroll"));
+
+        game.TapThrough([.. first.Select((_, place) => $"sign{place}")]);
+        Assert.Equal(ScoutingManager.State.Available, Club.scoutingUserData.state);
+    }
+
+    [Fact]
+    public void A_trip_that_found_nobody_is_refunded_when_its_window_closes_on_screen()
+    {
+        game.Cheat(ConsoleCommands.AddFunds);
+        game.Open<ScoutingScreen>();
+        game.TapThrough("scoutBatter", "sendScout");
+        game.Cheat(ConsoleCommands.UnlockAllPlayers);
+        var influence = Game.instance.financesManager.influence;
+
+        game.TapThrough("rushButton");
+        Assert.NotEmpty(Driver.FindAll("claimRefundButton"));
+        Wait(ScoutingDesignData.instance.purchaseTimeHours);
+
+        Assert.Equal(influence, Game.instance.financesManager.influence);
+    }
+
+    void Wait(float hours)
+    {
+        game.Host.Step((float)TimeSpan.FromHours(hours).TotalSeconds + 1);
+        game.Settle();
+    }
+}
