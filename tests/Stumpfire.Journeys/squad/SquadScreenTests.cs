@@ -46,7 +46,8 @@ public sealed class SquadScreenTests : IDisposable
         Assert.False(Squad.IsStartingElevenPlayer(keeper));
         Assert.Equal($"{screen.starters[0].cricketer!.GetOverallForUI()}", screen.positionRatings[(int)Position.WicketKeeper].Text);
 
-        game.Tap(screen.benchPlayerList.Node.FindAllInChildren<UISquadCricketerWidget>().First(card => card.cricketer!.databaseId == keeper).selectButton);
+        var bench = screen.benchPlayerList.Node.FindAllInChildren<UISquadCricketerWidget>();
+        game.Tap(bench.First(card => card.cricketer!.databaseId == keeper).selectButton);
         game.TapThrough("swapButton");
         Assert.False(Squad.HasLocalChanges());
     }
@@ -72,10 +73,11 @@ public sealed class SquadScreenTests : IDisposable
         {
             var (before, money) = (screen.starters[0].cricketer!, Finances.money);
             game.TapThrough("starter0");
-            Assert.Equal(UIFinancesButton.GetCostText(before.GetUpgradeCost(), 0), Driver.FindAll("upgrade").Select(PriceOn).First(price => price != null));
-            var button = screen.playerDialogBox.Node.FindInChildren<UIFinancesButton>()!.Node.WorldRect.Center;
-            game.TapAt(button);
-            game.TapAt(button);
+            var button = screen.playerDialogBox.Node.FindInChildren<UIFinancesButton>()!;
+            Assert.Equal(UIFinancesButton.GetCostText(before.GetUpgradeCost(), 0), button.currencyLabel.Text);
+            var point = button.Node.WorldRect.Center;
+            game.TapAt(point);
+            game.TapAt(point);
             game.Settle();
 
             var after = Squad.GetCricketer(before.databaseId)!;
@@ -85,8 +87,6 @@ public sealed class SquadScreenTests : IDisposable
             game.TapThrough("continueButton", "continueButton");
             Assert.False(screen.AnyPopupVisible());
         }
-
-        static string? PriceOn(Node node) => node.FindInParents<UIFinancesButton>()?.currencyLabel.Text;
     }
 
     [Fact]

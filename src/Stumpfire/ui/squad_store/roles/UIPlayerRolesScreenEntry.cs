@@ -11,7 +11,8 @@ public class UIPlayerRolesScreenEntry : Component
 
     public static Node RolePanel(string inIcon, Words inName, Words inHint, Node inButton) =>
         Row(
-                Layers(EmptyState("user", Texts.RolesVacant), new UIPlayerData().BuildCard()).Sized(UIPlayerData.CardWidth, UIPlayerData.CardHeight),
+                Layers(EmptyState("user", Texts.RolesVacant), new UIPlayerData().BuildCard())
+                    .Sized(UIPlayerData.CardWidth, UIPlayerData.CardHeight),
                 Column(
                         SquadLook.Emblem(inIcon, Palette.Money, 130),
                         Heading(inName).FontSize(50).Centred(),
@@ -33,5 +34,6 @@ public class UIPlayerRolesScreenEntry : Component
 
     public void Setup() => ShowHolder(playerData, holder);
 
-    public void OnReplaceButton() => UIManager.instance.GetScreen<PlayerRolesScreen>()!.footballerSelectWidget.Show(holder, entryRole);
+    public void OnReplaceButton() =>
+        UIManager.instance.GetScreen<PlayerRolesScreen>()!.footballerSelectWidget.Show(holder, entryRole);
 }

@@ -35,7 +35,8 @@ public class UIPlayerRolesScreenFootballerSelectWidget : Component
         foreach (var (index, entry) in playerSelectEntries.Index())
         {
             var starter = mFootballers.ElementAtOrDefault(index);
-            entry.Node.Active = starter is not null && (mTeamRole == TeamRole.Captain || starter.data.position != Cricketer.Position.WicketKeeper);
+            entry.Node.Active = starter is not null
+                && (mTeamRole == TeamRole.Captain || starter.data.position != Cricketer.Position.WicketKeeper);
             if (starter is not null)
                 entry.Setup(starter, starter.databaseId == mSelectedFootballer?.databaseId, SelectFootballer);
         }

@@ -34,7 +34,8 @@ public class ScoutReportScreen : UIScreen
             Header(Title(Texts.ScoutReportTitle)),
             Row(
                     teamData.EmblemPart(180),
-                    Column(teamData.NamePart(44), Row(teamData.FlagPart(), teamData.ManagerPart(30)), teamData.RatingPart(34)).Gap(Space.Tiny).Flex(),
+                    Column(teamData.NamePart(44), Row(teamData.FlagPart(), teamData.ManagerPart(30)), teamData.RatingPart(34))
+                        .Gap(Space.Tiny).Flex(),
                     teamData.KitPart(180))
                 .Gap(Space.Medium).Pad(Space.Margin).Backed(Surface.Panel).With(teamData),
             SectionLabel(Texts.SquadStarters),

@@ -14,7 +14,8 @@ public partial class ScoutingScreen
                 Row(Strong().FontSize(28).Tinted(Palette.Ground).Into(ref scoutingPositions))
                     .Pad(Space.Medium, Space.Tiny).Backed(Surface.Flat(Color.White), Space.Round)
                     .Into(ref scoutingPositionBackings).As(out scoutingPositionContainer),
-                SecondaryButton(Texts.ScoutingViewSquad).FontSize(32).Height(Space.Target).Named("viewSquad").Into(ref viewSquadButton)),
+                SecondaryButton(Texts.ScoutingViewSquad).FontSize(32).Height(Space.Target).Named("viewSquad")
+                    .Into(ref viewSquadButton)),
             Layers(stateContainers).Flex());
     }
 
@@ -42,10 +43,12 @@ public partial class ScoutingScreen
     private static Node Radar()
     {
         static Node Ring(float inShare) =>
-            Shape(Palette.Fans.WithAlpha(0.08f)).Outlined(Palette.Fans.WithAlpha(0.4f), 3).Sized(RadarSize * inShare).Pinned(0.5f, 0.5f);
+            Shape(Palette.Fans.WithAlpha(0.08f)).Outlined(Palette.Fans.WithAlpha(0.4f), 3).Sized(RadarSize * inShare)
+                .Pinned(0.5f, 0.5f);
 
         static Node Blip(float inX, float inY, float inSeconds) =>
-            Icon("user-circle", 72, Palette.Money).Pinned(inX, inY).Animated(clips => clips.State("Blink", inSeconds).Loop().Pulse(1.3f));
+            Icon("user-circle", 72, Palette.Money).Pinned(inX, inY)
+                .Animated(clips => clips.State("Blink", inSeconds).Loop().Pulse(1.3f));
 
         return Layers(
                 Ring(1).Animated(clips => clips.State("Sweep", 2.4f).Loop().Scale(0.3f, 1.3f).Fade(1, 0, Ease.In)),
@@ -63,7 +66,10 @@ public partial class ScoutingScreen
         Column(
                 Well(Icon("timer", 40, Palette.Quiet), Fact(Texts.ScoutingOffersEnd, Strong().As(out purchaseTimer)).Flex()),
                 Scroll(Grid(2, [.. Enumerable.Range(0, ScoutingDesignData.instance.maxScoutingSlots).Select(Find)])),
-                ButtonOf(Surface.Gold, Heading(Texts.ScoutingRefund).FontSize(34).Tinted(Surface.Gold.Ink), Chip().As(out claimRefundAmount))
+                ButtonOf(
+                    Surface.Gold,
+                    Heading(Texts.ScoutingRefund).FontSize(34).Tinted(Surface.Gold.Ink),
+                    Chip().As(out claimRefundAmount))
                     .As(out claimRefundButton).As(out claimRefundContainer),
                 Split(QuietButton(Texts.ScoutingDiscard, "trash").As(out restartButton), Reroll().Into(ref rerollContainers)))
             .Pad(new Insets(0, 0, 0, Space.Small))

@@ -47,7 +47,11 @@ public partial class ScoutingScreen
     public void OnDiscardButton()
     {
         var dialog = UIManager.Dialog<UIConfirmDialogBox>();
-        dialog.Setup(UIConfirmDialogBox.Icon.SquadWarning, Texts.ScoutingDiscardTitle.Localise(), "", () => OnRestartButton(inClaimRefund: false));
+        dialog.Setup(
+            UIConfirmDialogBox.Icon.SquadWarning,
+            Texts.ScoutingDiscardTitle.Localise(),
+            "",
+            () => OnRestartButton(inClaimRefund: false));
         dialog.Show();
     }
 
@@ -60,7 +64,8 @@ public partial class ScoutingScreen
 
     private void ShowReport(ScoutingJob inJob)
     {
-        var canReroll = inJob is { canRefreshScouting: true, hasRefreshedScouting: false } && inJob.scoutingResult.Exists(find => !find.purchased);
+        var canReroll = inJob is { canRefreshScouting: true, hasRefreshedScouting: false }
+            && inJob.scoutingResult.Exists(find => !find.purchased);
         SetActive(rerollContainers, canReroll);
         rerollButton?.Setup(Texts.ScoutingReroll.Localise(), 0, 0, null, null, OnRerollButton);
         foreach (var (index, widget) in scoutedFootballers.Index())

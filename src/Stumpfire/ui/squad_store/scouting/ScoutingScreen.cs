@@ -123,7 +123,8 @@ public partial class ScoutingScreen : UIScreen
         SetColor(scoutingPositionBackings, UIColors.instance.footballerPositionColors[(int)inPosition]);
     }
 
-    public void OnStartScoutingButton(bool inIsTutorialScout) => scouting.StartScouting(mSelectedPosition, inIsTutorialScout, Reenter);
+    public void OnStartScoutingButton(bool inIsTutorialScout) =>
+        scouting.StartScouting(mSelectedPosition, inIsTutorialScout, Reenter);
 
     public void OnRush(bool inWatchAd) => scouting.RushScouting(inWatchAd, () => OnRushComplete(inWatchAd));
 
@@ -163,6 +164,7 @@ public partial class ScoutingScreen : UIScreen
 
         scoutingTimeRequired.Text = GetSimpleTimeSpanString(TimeSpan.FromHours(design.jobTimeHours));
         startScoutingButton.Setup(
-            Texts.ScoutingSend.Localise(), money, influence, null, () => OnStartScoutingButton(isFree), inButtonInteractableByDefault: false);
+            Texts.ScoutingSend.Localise(), money, influence, null, () =>
+                OnStartScoutingButton(isFree), inButtonInteractableByDefault: false);
     }
 }

@@ -59,7 +59,14 @@ public class UIScoutingScreenFootballerWidget : Component
 
         mFootballerEntry = Databases.current.playerDatabase.GetData(inFootballer.id);
         footballerData.Setup(CreatePreview(inFootballer));
-        purchaseButton.Setup(Texts.ScoutingSign.Localise(), inFootballer.purchaseCost, 0, null, OnPurchased, null, !inFootballer.purchased);
+        purchaseButton.Setup(
+            Texts.ScoutingSign.Localise(),
+            inFootballer.purchaseCost,
+            0,
+            null,
+            OnPurchased,
+            null,
+            !inFootballer.purchased);
         purchaseButton.Node.Active = !inFootballer.purchased;
         GameUtility.SetActive(purchasedContainers, inFootballer.purchased);
     }

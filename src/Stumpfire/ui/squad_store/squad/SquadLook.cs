@@ -17,7 +17,8 @@ public static class SquadLook
     public static Node Choosable(this Node inCard)
     {
         var tick = Row(Icon("check-bold", 34, Surface.Go.Ink)).Centred().Sized(52).Backed(Surface.Flat(Palette.Gain), Space.Round);
-        var frame = Layers(tick.Pinned(1, 1, -10, -10)).Backed(Surface.Flat(Color.Clear)).Outlined(Palette.Text, 7).Filling().Hidden();
+        var frame = Layers(tick.Pinned(1, 1, -10, -10)).Backed(Surface.Flat(Color.Clear)).Outlined(Palette.Text, 7).Filling()
+            .Hidden();
         return inCard.WithChildren(frame).With(new ToggleHLW { onContainers = [frame] });
     }
 
@@ -26,11 +27,13 @@ public static class SquadLook
     public static Node CloseButton(Action inOnTap) => IconButton("x-bold").Named("close").OnTap(inOnTap);
 
     public static Node DismissingScrim(Action inOnTap) =>
-        Scrim().Tinted(Palette.Scrim.WithAlpha(0.68f)).With(new Button { HoverShade = Color.White, PressedShade = Color.White, PressedScale = 1 }).OnTap(inOnTap);
+        Scrim().Tinted(Palette.Scrim.WithAlpha(0.68f))
+            .With(new Button { HoverShade = Color.White, PressedShade = Color.White, PressedScale = 1 }).OnTap(inOnTap);
 
     /// <summary>A large icon in a pool of its own light.</summary>
     public static Node Emblem(string inIcon, Color inColor, float inSize = 200) =>
-        Row(Layers(Glow(inColor.WithAlpha(0.5f)).Filling(-inSize * 0.45f), Icon(inIcon, inSize, inColor))).Centred().Pad(0, inSize * 0.2f);
+        Row(Layers(Glow(inColor.WithAlpha(0.5f)).Filling(-inSize * 0.45f), Icon(inIcon, inSize, inColor))).Centred()
+            .Pad(0, inSize * 0.2f);
 
     /// <summary>Slowly turning light, behind a card that is being celebrated.</summary>
     public static Node Rays(Color inColor) =>

@@ -64,7 +64,9 @@ public partial class SquadScreen
             .OrderByDescending(entry => entry.stats.GetStat01())
             .Select(entry => squad.GetCricketer(entry.id)!);
         var locked = entries[false].OrderBy(entry => entry.stats.GetStat01()).Select(entry => new Cricketer(entry));
-        benchPlayerList.Fill(bench, (UISquadCricketerWidget card, Cricketer reserve) => SetupCard(card, reserve, inWithOptions: true));
+        benchPlayerList.Fill(
+            bench,
+            (UISquadCricketerWidget card, Cricketer reserve) => SetupCard(card, reserve, inWithOptions: true));
         lockedPlayerList.Fill(locked, (UISquadCricketerWidget card, Cricketer other) => SetupCard(card, other, inWithOptions: false));
         mEmptyBench.Active = benchPlayerList.nextIndex == 0;
         mLockedHeading.Active = lockedPlayerList.nextIndex > 0;

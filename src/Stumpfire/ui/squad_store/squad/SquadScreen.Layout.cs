@@ -47,10 +47,11 @@ public partial class SquadScreen
         Scroll(
                 Intro(),
                 Row(SectionLabel(Texts.SquadStarters).Flex(), Tools()),
-                Grid(CardsAcross, [.. Enumerable.Range(0, MostStartersOfAPosition).Select(index => Card($"starter{index}").Into(ref starters))]),
+                Grid(CardsAcross, [.. Enumerable.Range(0, MostStartersOfAPosition).Select(StarterCard)]),
                 GroupLabel(Texts.SquadBench),
                 Grid(CardsAcross).Listing(out benchPlayerList, () => Card($"bench{benchPlayerList.itemCount}")),
-                Well(Paragraph(Texts.SquadBenchEmpty).FontSize(29).Tinted(Palette.Quiet).Flex()).Pad(Space.Margin).As(out mEmptyBench),
+                Well(Paragraph(Texts.SquadBenchEmpty).FontSize(29).Tinted(Palette.Quiet).Flex()).Pad(Space.Margin)
+                    .As(out mEmptyBench),
                 ClubPanel(),
                 GroupLabel(Texts.SquadToCollect).As(out mLockedHeading),
                 Grid(CardsAcross + 1).Listing(out lockedPlayerList, LockedCard))
@@ -68,6 +69,8 @@ public partial class SquadScreen
 
     private static Node Card(string inName) => new UISquadCricketerWidget().Build().Called(inName);
 
+    private Node StarterCard(int inIndex) => Card($"starter{inIndex}").Into(ref starters);
+
     private Node LockedCard() => new UISquadCricketerWidget().BuildUnsigned().Called($"locked{lockedPlayerList.itemCount}");
 
     private static Node GroupLabel(Words inText) => Row(SectionLabel(inText)).Pad(new Insets(0, Space.Small, 0, 0));
@@ -77,20 +80,21 @@ public partial class SquadScreen
 
     private Node Tools() =>
         Row(
-                Tool(
-                        Icon("strategy", 38),
-                        Row(Figure().As(out batterCount), Figure("-"), Figure().As(out bowlerCount), Figure("-"), Figure().As(out allrounderCount))
-                            .Gap(3))
-                    .As(out formationButton),
-                Tool(Icon("crown-simple", 34), Figure(Texts.SquadRoles)).Named("rolesButton").LeadsTo(UIManager.Screen.PlayerRolesScreen),
+                Tool(Icon("strategy", 38), FormationCounts().Gap(3)).As(out formationButton),
+                Tool(Icon("crown-simple", 34), Figure(Texts.SquadRoles)).Named("rolesButton")
+                    .LeadsTo(UIManager.Screen.PlayerRolesScreen),
                 TabOf(Row(Icon("chart-bar", 34), Figure(Texts.SquadSkills)).Gap(Space.Tiny).Pad(Space.Tiny, 0)).As(out infoToggle),
                 Tool(Icon("question", 44)).Width(Space.Target).Named("helpButton").As(out mHelpButton))
             .Gap(Space.Tiny);
 
+    private Node FormationCounts() =>
+        Row(Figure().As(out batterCount), Figure("-"), Figure().As(out bowlerCount), Figure("-"), Figure().As(out allrounderCount));
+
     private static Node Figure(Words inText = default) => Strong(inText).FontSize(28);
 
     private static Node Tool(params Node[] inContent) =>
-        ButtonOf(Surface.Glass, inContent).Backed(Surface.Glass, Space.SmallCorner).Gap(Space.Tiny).Pad(Space.Small, 0).Height(Space.Target);
+        ButtonOf(Surface.Glass, inContent).Backed(Surface.Glass, Space.SmallCorner).Gap(Space.Tiny).Pad(Space.Small, 0)
+            .Height(Space.Target);
 
     private Node ClubPanel()
     {

@@ -37,7 +37,8 @@ public partial class TrainingScreen
             return;
 
         Layout.Refresh(scrollRect.Content);
-        float DistanceOf(Component inPage) => Math.Abs(scrollRect.Node.WorldToLocal(inPage.Node.Position).X - scrollRect.Node.Rect.Center.X);
+        float DistanceOf(Component inPage) =>
+            Math.Abs(scrollRect.Node.WorldToLocal(inPage.Node.Position).X - scrollRect.Node.Rect.Center.X);
         var nearest = mSlotContents.MinBy(DistanceOf)!;
         mDistance = DistanceOf(nearest);
         if (nearest.SlotIndex != mCurrentSlot)

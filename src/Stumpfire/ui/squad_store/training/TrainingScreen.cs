@@ -21,14 +21,16 @@ public partial class TrainingScreen : UIScreen
 
     public enum SlotState { Available, InProgress, Completed, Locked, VIPLocked, Count }
 
-    public static string SessionLength => GameUtility.GetSimpleTimeSpanString(TimeSpan.FromHours(DesignData.instance.trainingTimeHours));
+    public static string SessionLength =>
+        GameUtility.GetSimpleTimeSpanString(TimeSpan.FromHours(DesignData.instance.trainingTimeHours));
 
     private static Team club => Game.instance.player.team;
 
     private bool hasSetup => mSlotHeaders.Count > 0;
 
     public static string GetRewardText(Cricketer inTrainee) =>
-        $"{GameUtility.GetCardIcon(UIPlayerData.GetRarityForOvr(inTrainee.GetOverallForUI()))}x{DesignData.instance.trainingDuplicatesReward}";
+        GameUtility.GetCardIcon(UIPlayerData.GetRarityForOvr(inTrainee.GetOverallForUI()))
+        + $"x{DesignData.instance.trainingDuplicatesReward}";
 
     public static void SetupTrainButtons(UIFinancesButton[] inButtons, Cricketer? inTrainee, Action inOnTrain)
     {

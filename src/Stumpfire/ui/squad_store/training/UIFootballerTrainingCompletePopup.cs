@@ -16,7 +16,8 @@ public class UIFootballerTrainingCompletePopup : Component
     public Node Build()
     {
         var card = new UIPlayerData().BuildLarge().As(out footballerData);
-        var reward = Row(Picture("Art/Cards/back").Sized(90, 120), Score().FontSize(96).As(out cardCount)).Gap(Space.Medium).Centred();
+        var reward = Row(Picture("Art/Cards/back").Sized(90, 120), Score().FontSize(96).As(out cardCount)).Gap(Space.Medium)
+            .Centred();
         upgradeWidget = footballerData.upgradeWidgets[0];
         return SquadLook.Celebration(
                 Title(Texts.TrainingCompleteTitle),

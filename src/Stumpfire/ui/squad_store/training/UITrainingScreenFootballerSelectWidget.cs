@@ -34,7 +34,8 @@ public class UITrainingScreenFootballerSelectWidget : Component
                         EmptyState("barbell", Texts.TrainingNobody).As(out mNobody))
                     .Height(1090).Flex(0).With(new ToggleGroup(), out toggleGroup),
                 Fact(Texts.TrainingTakes, Strong().Into(ref trainingTimeRequired)),
-                TextButton(Surface.Go, Texts.TrainAction).Set<Button>(button => button.Interactable = false).Into(ref canStartTrainingContainers),
+                TextButton(Surface.Go, Texts.TrainAction).Set<Button>(button => button.Interactable = false)
+                    .Into(ref canStartTrainingContainers),
                 new UIFinancesButton().Build().Called("trainButton").Into(ref trainButtons).Into(ref canStartTrainingContainers))
             .AsPopup().With(this);
 

@@ -16,7 +16,9 @@ public partial class UITrainingScreenSlotContent
             new UIRushTimerButton().Build().As(out rushTimerButton),
             RewardButton(Texts.TrainingCollect).Height(Space.BigButton).FontSize(46).OnTap(OnClaimButton).As(out claimButton),
             Fact(Texts.TrainingNeedsCapacity, Strong().As(out trainingSlotUnlockRequirement)),
-            Column(Paragraph(Texts.TrainingVipOnly), RewardButton(Texts.TrainingAboutVip).OnTap(TrainingScreen.OnVIPMoreInfoButton).As(out vipButton)),
+            Column(
+                Paragraph(Texts.TrainingVipOnly),
+                RewardButton(Texts.TrainingAboutVip).OnTap(TrainingScreen.OnVIPMoreInfoButton).As(out vipButton)),
         ];
         return Panel(
                 Row(new UIPlayerData().BuildLarge().Into(ref footballerData), EmptyNet().Into(ref emptyContainers)).Centred().Flex(),
@@ -32,5 +34,6 @@ public partial class UITrainingScreenSlotContent
 
     private static Node EmptyNet() =>
         Column(SquadLook.Emblem("barbell", Palette.Fans, 260), Paragraph(Texts.TrainingEmptyHint))
-            .Gap(Space.Margin).Pad(Space.Large).Aligned(Align.Stretch, Align.Center).Sized(560, 790).Backed(Surface.Well).Outlined(Palette.Outline);
+            .Gap(Space.Margin).Pad(Space.Large).Aligned(Align.Stretch, Align.Center).Sized(560, 790).Backed(Surface.Well)
+            .Outlined(Palette.Outline);
 }

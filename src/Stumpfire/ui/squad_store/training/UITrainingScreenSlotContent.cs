@@ -8,7 +8,8 @@ public partial class UITrainingScreenSlotContent : Component
     public Label? slotText;
     public Node[] StateContainers = [], emptyContainers = [], selectedContainers = [], isVIPContainers = [];
     public UIPlayerData[] footballerData = [];
-    public Label[] trainingTimeRequired = [], trainingDuplicatesReward = [], trainingDuplicatesRewardColored = [], remainingTimeText = [];
+    public Label[] trainingTimeRequired = [], trainingDuplicatesReward = [], trainingDuplicatesRewardColored = [],
+    remainingTimeText = [];
     public Image[] trainingCardGradients = [];
     public Button selectFootballerButton = null!, claimButton = null!, vipButton = null!;
     public UIFinancesButton[] trainButtons = [];
@@ -31,7 +32,8 @@ public partial class UITrainingScreenSlotContent : Component
 
     public SlotState slotState => mState;
 
-    public void Init(UITrainingScreenSlotHeader inSlot, Action<int> onSelectFootballer, Action<int> onStartTraining, Action<int> onClaimReward)
+    public void Init(
+        UITrainingScreenSlotHeader inSlot, Action<int> onSelectFootballer, Action<int> onStartTraining, Action<int> onClaimReward)
     {
         (mSlot, mSlotIndex) = (inSlot, inSlot.SlotIndex);
         OnSelectFootballerButton += onSelectFootballer;
@@ -90,7 +92,9 @@ public partial class UITrainingScreenSlotContent : Component
         }
         else
         {
-            SetTextOptional(remainingTimeText, () => GetSimpleTimeSpanString(mTrainingJob.GetTimeTillCompleted(), useShortHand: true));
+            SetTextOptional(
+                remainingTimeText,
+                () => GetSimpleTimeSpanString(mTrainingJob.GetTimeTillCompleted(), useShortHand: true));
         }
     }
 
@@ -103,7 +107,8 @@ public partial class UITrainingScreenSlotContent : Component
     private void ShowTrainee()
     {
         SetActive(footballerData, mFootballer is not null);
-        SetTextOptional([.. trainingDuplicatesReward, .. trainingDuplicatesRewardColored], $"x{DesignData.instance.trainingDuplicatesReward}");
+        var reward = DesignData.instance.trainingDuplicatesReward;
+        SetTextOptional([.. trainingDuplicatesReward, .. trainingDuplicatesRewardColored], $"x{reward}");
         var rarity = mFootballer is null ? Cricketer.Rarity.Common : UIPlayerData.GetRarityForOvr(mFootballer.GetOverallForUI());
         var colours = UIColors.instance.cardColors[(int)rarity];
         SetGradient(colours.cardGradients, trainingCardGradients);

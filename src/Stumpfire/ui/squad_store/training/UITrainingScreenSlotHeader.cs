@@ -30,7 +30,9 @@ public class UITrainingScreenSlotHeader : Component
         StateContainers =
         [
             Status(Icon("plus-circle", 56), Body(Texts.TrainingSlotFree)),
-            Status(Face(), Column(Strong().FontSize(27).As(out remainingTimeText), Meter(Palette.Gain, 12).As(out progressBar)).Gap(4).Flex()),
+            Status(
+                Face(),
+                Column(Strong().FontSize(27).As(out remainingTimeText), Meter(Palette.Gain, 12).As(out progressBar)).Gap(4).Flex()),
             Status(Face(), Strong(Texts.TrainingSlotReady), AlertDot()),
             Status(Icon("lock-simple", 48), Body(Texts.TrainingSlotLocked)),
             Status(Icon("lock-simple", 48), Body(Texts.TrainingSlotLocked)),

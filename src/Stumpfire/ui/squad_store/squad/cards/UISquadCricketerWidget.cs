@@ -61,5 +61,7 @@ public class UISquadCricketerWidget : UISquadCard
 
     private Node Assemble(Node inCard, Node? inLock = null) =>
         Around(Layers(Layers(inCard.As(out playerData), inLock).Tappable().OnTap(OnSelectButton).As(out selectButton)))
-            .Animated(out swapAnimator, clips => clips.State(Idle, 0.01f).Rest().State(Swap, 0.6f).FadeIn().Scale(0.5f, 1, Ease.OutBack));
+            .Animated(
+                out swapAnimator,
+                clips => clips.State(Idle, 0.01f).Rest().State(Swap, 0.6f).FadeIn().Scale(0.5f, 1, Ease.OutBack));
 }

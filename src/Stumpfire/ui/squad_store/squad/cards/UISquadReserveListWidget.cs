@@ -14,7 +14,9 @@ public class UISquadReserveListWidget : Component
     public event Action<int, UISquadFootballerWidget.InteractionType, UISquadFootballerWidget>? OnFootballerInteract;
 
     public Node Build() =>
-        Column(PositionTabs.Build(out positionToggles), ScrollAcross(Row().Listing(out playerList, () => new UISquadFootballerWidget().Build())).Height(240))
+        Column(
+                PositionTabs.Build(out positionToggles),
+                ScrollAcross(Row().Listing(out playerList, () => new UISquadFootballerWidget().Build())).Height(240))
             .With(this);
 
     public void Setup(List<Cricketer> inFootballers)
@@ -33,7 +35,8 @@ public class UISquadReserveListWidget : Component
     public void SetupFootballers()
     {
         ResetWidgets();
-        playerList?.Fill(mFootballers.Where(member => member.data.position == mCurrentDisplay), (UISquadFootballerWidget card, Cricketer member) =>
+        var shown = mFootballers.Where(member => member.data.position == mCurrentDisplay);
+        playerList?.Fill(shown, (UISquadFootballerWidget card, Cricketer member) =>
         {
             card.Setup(member, SquadManager.SquadList.Reserves);
             card.OnInteract += PassOn;

@@ -25,8 +25,10 @@ public class UISquadSelectCricketerWidget : Component
                         Layers().Backed(Surface.Panel, Space.Corner + 12).Filling(new Insets(-12, -12, -12, -Drop - Space.Medium)),
                         new UISquadCricketerWidget().Build().As(out playerWidget),
                         Column(
-                                TextButton(Surface.Go, Texts.SquadSwapIn, "arrows-down-up-bold").OnTap(() => OnSelectSwap?.Invoke()).As(out swapButton),
-                                SecondaryButton(Texts.SquadProfile, "user").OnTap(() => OnSelectProfile?.Invoke()).As(out profileButton))
+                                TextButton(Surface.Go, Texts.SquadSwapIn, "arrows-down-up-bold")
+                                    .OnTap(() => OnSelectSwap?.Invoke()).As(out swapButton),
+                                SecondaryButton(Texts.SquadProfile, "user").OnTap(() => OnSelectProfile?.Invoke())
+                                    .As(out profileButton))
                             .Gap(Space.Medium).Sized(UIPlayerData.CardWidth, ButtonsHeight).Pinned(0.5f, 0, 0, -Drop))
                     .Sized(UIPlayerData.CardWidth, UIPlayerData.CardHeight).Pinned(0.5f, 0.5f).As(out rectTransform))
             .FadingIn().AsPopup().With(this);

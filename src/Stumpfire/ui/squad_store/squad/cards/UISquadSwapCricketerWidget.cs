@@ -71,5 +71,6 @@ public class UISquadSwapCricketerWidget : Component
 
     public void Hide() => Node.Active = false;
 
-    private Node Starter(int inIndex) => new UISquadCricketerWidget().BuildSmall().Width(186).Called($"swapOut{inIndex}").Into(ref cricketers);
+    private Node Starter(int inIndex) =>
+        new UISquadCricketerWidget().BuildSmall().Width(186).Called($"swapOut{inIndex}").Into(ref cricketers);
 }

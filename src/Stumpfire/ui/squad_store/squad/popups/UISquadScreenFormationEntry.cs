@@ -19,7 +19,8 @@ public class UISquadScreenFormationEntry : Component
                         Group(Cricketer.Position.Batter, inFormation.batterCount),
                         Group(Cricketer.Position.Bowler, inFormation.bowlerCount),
                         Group(Cricketer.Position.AllRounder, inFormation.allrounderCount)),
-                    Row(Icon("lock-simple", 30, Palette.Money), Body(Texts.FormationLocked).FontSize(27)).Centred().As(out lockedContainer))
+                    Row(Icon("lock-simple", 30, Palette.Money), Body(Texts.FormationLocked).FontSize(27)).Centred()
+                        .As(out lockedContainer))
                 .Pad(Space.Small),
             Surface.Well);
         entry.As(out toggle);
@@ -45,7 +46,8 @@ public class UISquadScreenFormationEntry : Component
 
     private static Node Group(Cricketer.Position inPosition, int inCount) =>
         Column(
-                Row(Picture(UIColors.instance.positionSprites[(int)inPosition]).Sized(56), Score($"{inCount}").FontSize(60)).Centred(),
+                Row(Picture(UIColors.instance.positionSprites[(int)inPosition]).Sized(56), Score($"{inCount}").FontSize(60))
+                    .Centred(),
                 Body(PositionTabs.Names[(int)inPosition]).FontSize(27).Centred())
             .Gap(0);
 }

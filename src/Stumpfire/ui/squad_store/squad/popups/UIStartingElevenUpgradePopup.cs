@@ -65,9 +65,11 @@ public partial class UIStartingElevenUpgradePopup : UISquadScreenPopup
             UIManager.instance.ChangeScreen<SquadScreen>();
     }
 
-    public void StartAnimateUpgradeBar(string parameter) => upgradeWidget?.AnimateTo(mUpgradedFootballer!, parameter, ShowUpgradedBar);
+    public void StartAnimateUpgradeBar(string parameter) =>
+        upgradeWidget?.AnimateTo(mUpgradedFootballer!, parameter, ShowUpgradedBar);
 
-    public void TriggerParticles() => UIManager.instance.navigation.particleWidget?.TriggerParticlesGained(upgradeParticleInformation);
+    public void TriggerParticles() =>
+        UIManager.instance.navigation.particleWidget?.TriggerParticlesGained(upgradeParticleInformation);
 
     public void EnableProContainers() => SetActive(proContainers, true);
 

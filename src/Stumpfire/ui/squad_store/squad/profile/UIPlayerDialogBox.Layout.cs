@@ -18,7 +18,8 @@ public partial class UIPlayerDialogBox
                 Training().As(out trainingContainer),
                 Fitness().Into(ref recoverFitnessContainers),
                 Injury().Into(ref recoverInjuryContainers),
-                Offer("lock-simple", Palette.Money, Texts.SquadNotSigned, Note(Texts.ProfileNotSignedHint).Wrapped()).Into(ref notFoundContainers),
+                Offer("lock-simple", Palette.Money, Texts.SquadNotSigned, Note(Texts.ProfileNotSignedHint).Wrapped())
+                    .Into(ref notFoundContainers),
                 Release().Into(ref releaseContainers))
             .Gap(Space.Medium)
             .Aligned(Align.Stretch, Align.Center)
