@@ -40,6 +40,8 @@ public sealed class SquadChapter : IGalleryChapter
 
         Show("rolesButton", null);
         Show("replaceButton", "choice");
+        game.TapThrough("close");
+        ShowSpareWidgets(game, camera);
 
         void Show(string control, string? state)
         {
@@ -52,6 +54,27 @@ public sealed class SquadChapter : IGalleryChapter
             Show(control, state);
             game.TapThrough("close");
         }
+    }
+
+    /// <summary>The widgets that no screen holds.</summary>
+    private static void ShowSpareWidgets(GameDriver game, Photographer camera)
+    {
+        var (host, squad) = (GameDriver.CurrentScreen!.Node, GameDriver.Club.squadManager);
+        var (picker, reserves, issue) = (new UISelectPlayersWidget(), new UISquadReserveListWidget(), new UISquadIssueEntry());
+        var (rating, pip) = (new UIFootballerScreenRatingEntry(), new UIFootballerFitnessEntry());
+        host.AddChild(Layouts.Modal(reserves.Build(), issue.Build(), Layouts.Row(rating.Build(), pip.Build())).OnLayer(SortOrders.Popup));
+        reserves.Setup([.. squad.reservePlayers]);
+        issue.Setup(squad.startingEleven[0], SquadManager.SquadIssueType.Injured);
+        rating.Setup(7.9f, inIsActive: true, inIsLatest: true);
+        pip.Setup(isFull: true);
+        game.Settle();
+        camera.ShootAs(nameof(UISquadReserveListWidget));
+
+        host.AddChild(picker.Build(Team.startingElevenCount));
+        picker.Open(null, null);
+        game.Tap(picker.players[1]);
+        game.Settle();
+        camera.ShootAs(nameof(UISelectPlayersWidget));
     }
 
     /// <summary>Only the game's copy is changed: the backend's next answer cures them.</summary>

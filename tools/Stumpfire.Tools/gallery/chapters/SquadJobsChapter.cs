@@ -26,6 +26,12 @@ public sealed class SquadJobsChapter : IGalleryChapter
         game.TapThrough("sign0");
         game.RunFor(2);
         camera.Shoot("report");
+        Show("discard", "restartButton");
+        game.TapThrough("confirmButton", "scoutBatter", "sendScout");
+        game.Cheat(ConsoleCommands.UnlockAllPlayers);
+        game.TapThrough("rushButton");
+        game.RunFor(2);
+        camera.Shoot("nobody");
 
         game.Open<ScoutReportScreen>(report => report.SetTeam(GameDriver.Club));
         camera.Shoot();

@@ -164,7 +164,7 @@ public partial class ScoutingScreen : UIScreen
 
         scoutingTimeRequired.Text = GetSimpleTimeSpanString(TimeSpan.FromHours(design.jobTimeHours));
         startScoutingButton.Setup(
-            Texts.ScoutingSend.Localise(), money, influence, null, () =>
-                OnStartScoutingButton(isFree), inButtonInteractableByDefault: false);
+            Texts.ScoutingSend.Localise(), money, influence, null, () => OnStartScoutingButton(isFree),
+            inButtonInteractableByDefault: false);
     }
 }

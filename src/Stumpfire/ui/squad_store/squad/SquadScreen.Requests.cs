@@ -33,7 +33,8 @@ public partial class SquadScreen
     });
 
     public void OnRushTrainingPlayerDialog(int inFootballerID, bool inWatchAd, Action? inCallback) =>
-        AfterSyncing(() => Game.instance.trainingManager.RushTraining(inFootballerID, inWatchAd, playerDialogBox.Refresh + inCallback));
+        AfterSyncing(() =>
+            Game.instance.trainingManager.RushTraining(inFootballerID, inWatchAd, playerDialogBox.Refresh + inCallback));
 
     private void AfterSyncing(Action inAction)
     {

@@ -8,8 +8,8 @@ public partial class UITrainingScreenSlotContent : Component
     public Label? slotText;
     public Node[] StateContainers = [], emptyContainers = [], selectedContainers = [], isVIPContainers = [];
     public UIPlayerData[] footballerData = [];
-    public Label[] trainingTimeRequired = [], trainingDuplicatesReward = [], trainingDuplicatesRewardColored = [],
-    remainingTimeText = [];
+    public Label[] trainingTimeRequired = [], trainingDuplicatesReward = [], trainingDuplicatesRewardColored = [];
+    public Label[] remainingTimeText = [];
     public Image[] trainingCardGradients = [];
     public Button selectFootballerButton = null!, claimButton = null!, vipButton = null!;
     public UIFinancesButton[] trainButtons = [];

@@ -34,7 +34,9 @@ public class UISquadScreenFormationEntry : Component
 
     public void SetState(bool inSelected, int inBatter, int inBowler, int inAllrounder)
     {
-        var isLocked = inBatter < mFormation.batterCount || inBowler < mFormation.bowlerCount || inAllrounder < mFormation.allrounderCount;
+        var isLocked = inBatter < mFormation.batterCount
+            || inBowler < mFormation.bowlerCount
+            || inAllrounder < mFormation.allrounderCount;
         (toggle.Interactable, lockedContainer.Active, toggle.IsOn) = (!isLocked, isLocked, inSelected);
     }
 
