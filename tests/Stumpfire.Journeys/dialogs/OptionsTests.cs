@@ -155,7 +155,7 @@ public sealed class OptionsTests : IDisposable
     void OpenOptions()
     {
         game.CloseDialogs();
-        game.Tap("profileButton");
+        game.Tap(UIManager.instance.navigation.topBar.profileButton);
         game.Tap("optionsButton");
         game.PlayUntil<OptionsScreen>();
     }

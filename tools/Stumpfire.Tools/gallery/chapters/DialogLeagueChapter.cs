@@ -9,7 +9,7 @@ public sealed class DialogLeagueChapter : DialogChapter
     protected override void Walk()
     {
         var opponent = Leagues.GetNextCareerMatchData()!.GetOpponentID();
-        Shoot<UIPlayerProfileDialogBox>(_ => Game.Tap("profileButton"));
+        Shoot<UIPlayerProfileDialogBox>(_ => Game.Tap(UIManager.instance.navigation.topBar.profileButton));
         Shoot<UIPlayerProfileDialogBox>(dialog => dialog.Open(opponent, ""), "opponent");
         Shoot<UISquadDialogBox>();
         Shoot<UIWelcomeToLeagueDialogBox>(dialog => dialog.Show(true, -1));
