@@ -57,7 +57,8 @@ public sealed class DialogClosingTests : IDisposable
         Answers<UINetworkErrorDialogBox>((dialog, closed) => dialog.SetErrorText("Lost", closed));
         Answers<UICheckNotificationsDialogBox>((dialog, closed) => dialog.Setup("Well?", "", null, closed));
         Answers<UIPushNotificationsFriendsDialogBox>((dialog, closed) => dialog.Setup(null, closed));
-        Answers<UIPushNotificationsDialogBox>((dialog, closed) => dialog.Setup(CompetitionsDatabase.Competition.SuperCup, null, closed));
+        Answers<UIPushNotificationsDialogBox>(
+            (dialog, closed) => dialog.Setup(CompetitionsDatabase.Competition.SuperCup, null, closed));
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public abstract partial class UIDialogBox
     /// <summary>Equal buttons side by side, the one that goes ahead on the right.</summary>
     protected static Node AnswerRow(params Node?[] inButtons) => Split(inButtons).Pad(0, Space.Tiny);
 
+    /// <summary>The dialog's main action, where that is taking a reward.</summary>
+    protected static Node ClaimButton(TextId inText) => RewardButton(inText).Height(Space.BigButton).FontSize(46);
+
     public static Node HelpButtons(out Button problemsButton, out Button helpCenterButton) =>
         Split(
             QuietButton(Texts.HavingProblems).OnTap(StudioPages.OpenProblems).As(out problemsButton),
@@ -35,7 +38,8 @@ public abstract partial class UIDialogBox
             .Backed(Surface.Well, Space.SmallCorner);
 
     /// <summary>The cross in the corner of a card that has no title row.</summary>
-    protected Node CornerClose() => IconButton("x-bold").Named("close").Pinned(1, 1, -Space.Medium, -Space.Medium).Into(ref closeButtons);
+    protected Node CornerClose() =>
+        IconButton("x-bold").Named("close").Pinned(1, 1, -Space.Medium, -Space.Medium).Into(ref closeButtons);
 
     /// <summary>Makes the node's button one of those that close the dialog.</summary>
     protected Node Closing(Node inButton) => inButton.Named("close").Into(ref closeButtons);

@@ -3,7 +3,8 @@ namespace Stumpfire.Tools;
 /// <summary>Errors, updates, account matters and small notices.</summary>
 public sealed class DialogNoticesChapter : DialogChapter
 {
-    private const string Trace = "The save could not be written: the disk is full.\n   at Careers.Store(Account account)\n   at Dispatcher.Handle()";
+    private const string Trace =
+        "The save could not be written: the disk is full.\n   at Careers.Store(Account account)\n   at Dispatcher.Handle()";
 
     protected override void Walk()
     {

@@ -56,9 +56,11 @@ public partial class PersonalDataRequestDialogBox : UIDialogBox
             PrimaryButton(Texts.Confirm).OnTap(OnConfirmButton).As(out confirmButton));
 
     private static void ShowDeletionBlocker() => UIConfirmDialogBox.Ask(
-        UIConfirmDialogBox.Icon.DeleteAccount, Texts.DeleteDataTitle, Texts.DeleteDataBody, ConfirmDeletionRequest, RemoveDeletionRequest);
+        UIConfirmDialogBox.Icon.DeleteAccount, Texts.DeleteDataTitle, Texts.DeleteDataBody,
+        inOnConfirm: ConfirmDeletionRequest, inOnCancel: RemoveDeletionRequest);
 
-    private static void ConfirmDeletionRequest() => Tell(UIConfirmDialogBox.Icon.DeleteAccount, Texts.DeleteDataTitle, Texts.DeleteDataBody);
+    private static void ConfirmDeletionRequest() =>
+        Tell(UIConfirmDialogBox.Icon.DeleteAccount, Texts.DeleteDataTitle, Texts.DeleteDataBody);
 
     private static void RemoveDeletionRequest()
     {

@@ -35,7 +35,8 @@ public class UIBackupSaveDialog : UIDialogBox
     {
         Hide();
         UILoadingDialogBox.ShowDialog();
-        accounts.AttemptLinkOrOfferLogin(accountType, OnLinkSuccess, OnSignInError, App.instance.ReloadGame, OnSignInError, OnSignInError);
+        accounts.AttemptLinkOrOfferLogin(
+            accountType, OnLinkSuccess, OnSignInError, App.instance.ReloadGame, OnSignInError, OnSignInError);
     }
 
     public override void Hide()

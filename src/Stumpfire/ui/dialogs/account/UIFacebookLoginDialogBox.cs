@@ -34,5 +34,7 @@ public class UIFacebookLoginDialogBox : UIDialogBox
             NoticeIcon("users-three", Palette.Fans),
             Heading(Texts.SocialLoginTitle),
             Paragraph(Texts.SocialLoginBody),
-            AnswerRow(Closing(QuietButton(Texts.NotNow)), SecondaryButton(Texts.TitleSignIn).OnTap(LoginWithFacebook).As(out loginButton)));
+            AnswerRow(
+                Closing(QuietButton(Texts.NotNow)),
+                SecondaryButton(Texts.TitleSignIn).OnTap(LoginWithFacebook).As(out loginButton)));
 }

@@ -22,7 +22,9 @@ public partial class UIPlayerProfileDialogBox
         return Column(
                 Row(
                         club.EmblemPart(200),
-                        Column(club.NamePart(44), Row(club.FlagPart(36), club.ManagerPart(30)), club.LeaguePart()).Gap(Space.Tiny).Flex(),
+                        Column(club.NamePart(44), Row(club.FlagPart(36), club.ManagerPart(30)), club.LeaguePart())
+                            .Gap(Space.Tiny)
+                            .Flex(),
                         club.KitPart(170))
                     .Gap(Space.Medium),
                 Split(

@@ -12,7 +12,11 @@ public class UISellPlayerEntry : Component
     public Cricketer footballer { get; private set; } = null!;
 
     public void Setup(
-        Cricketer footballer, bool toggleState, int inGeneralPosition, Action<int>? inSelectFootballer, Action<int>? inDeselectFootballer)
+        Cricketer footballer,
+        bool toggleState,
+        int inGeneralPosition,
+        Action<int>? inSelectFootballer,
+        Action<int>? inDeselectFootballer)
     {
         (this.footballer, mSelectFootballer, mDeselectFootballer) = (footballer, inSelectFootballer, inDeselectFootballer);
         toggle.IsOn = toggleState;
@@ -26,5 +30,6 @@ public class UISellPlayerEntry : Component
             .As(out footballerEntry)
             .With(this);
 
-    private void OnToggleValueChanged(bool inValue) => (inValue ? mSelectFootballer : mDeselectFootballer)?.Invoke(footballer.databaseId);
+    private void OnToggleValueChanged(bool inValue) =>
+        (inValue ? mSelectFootballer : mDeselectFootballer)?.Invoke(footballer.databaseId);
 }

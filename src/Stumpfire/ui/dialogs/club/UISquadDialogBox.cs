@@ -26,7 +26,8 @@ public class UISquadDialogBox : UIDialogBox
         return Frame(
             new UITeamData().BuildRow(Space.Target).As(out teamData),
             Grid(4, [
-                .. Enumerable.Range(0, Team.startingElevenCount).Select(_ => new UISquadFootballerWidget().Build().Into(ref startingElevenPlayers)),
+                .. Enumerable.Range(0, Team.startingElevenCount)
+                    .Select(_ => new UISquadFootballerWidget().Build().Into(ref startingElevenPlayers)),
                 FigureTile(Texts.SquadDialogTotal, Score().FontSize(64).As(out teamRatingLabel)),
             ]));
     }

@@ -16,7 +16,7 @@ public partial class UIFansDialogBox
             Paragraph(Texts.FansDialogBody),
             Column(
                     Well(Strong(Texts.FansDialogTakings).Flex(), Score().FontSize(52).Into(ref income)),
-                    RewardButton(Texts.Collect).Height(Space.BigButton).FontSize(46).OnTap(OnCollectButton).As(out collectButton))
+                    ClaimButton(Texts.Collect).OnTap(OnCollectButton).As(out collectButton))
                 .Gap(Space.Medium)
                 .Into(ref stateContainers),
             Column(Fact(Texts.FansDialogNext, Strong().Into(ref remainingTime)), Meter(Palette.Money).As(out collectSlider))

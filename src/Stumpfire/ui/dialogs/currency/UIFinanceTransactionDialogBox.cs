@@ -91,6 +91,7 @@ public class UIFinanceTransactionDialogBox : UIAnsweredDialogBox
             paymentCost.Color = inValue > 0 ? UIColors.instance.statPositiveColor : Color.White;
         }
 
-        public Node Build(TextId inName) => Well(Strong(inName).Flex().As(out headerObject), Score().As(out paymentCost)).As(out baseObject);
+        public Node Build(TextId inName) =>
+            Well(Strong(inName).Flex().As(out headerObject), Score().As(out paymentCost)).As(out baseObject);
     }
 }

@@ -28,21 +28,24 @@ public class UIInsufficientFundsDialogBox : UIDialogBox
             Offer(
                     "Art/Currency/money_2",
                     Texts.FundsShortMoney,
-                    StoreButton(RewardButton(Texts.FundsGetMoney), StoreScreen.Mode.Money).As(out goToStoreMoneyButton))
+                    RewardButton(Texts.FundsGetMoney).OnTap(OnStoreMoneyButton).As(out goToStoreMoneyButton))
                 .As(out moneyStoreContainer),
             Offer(
                     "Art/Currency/influence_2",
                     Texts.FundsShortInfluence,
-                    StoreButton(TextButton(Surface.Violet, Texts.FundsGetInfluence), StoreScreen.Mode.Influence)
-                        .As(out goToStoreInfluenceButton))
+                    TextButton(Surface.Violet, Texts.FundsGetInfluence).OnTap(OnStoreInfluenceButton).As(out goToStoreInfluenceButton))
                 .As(out influenceStoreContainer),
-            StoreButton(QuietButton(Texts.FundsBrowsePacks), StoreScreen.Mode.Packs).As(out goToStorePacksButton));
+            QuietButton(Texts.FundsBrowsePacks).OnTap(OnStorePacksButton).As(out goToStorePacksButton));
     }
 
     private static Node Offer(string inPicture, TextId inText, Node inButton) =>
         Column(Row(Picture(inPicture).Sized(HeapSize)).Centred(), Paragraph(inText), inButton).Gap(Space.Medium);
 
-    private Node StoreButton(Node inButton, StoreScreen.Mode inSection) => inButton.OnTap(() => GoToStore(inSection));
+    private void OnStoreMoneyButton() => GoToStore(StoreScreen.Mode.Money);
+
+    private void OnStoreInfluenceButton() => GoToStore(StoreScreen.Mode.Influence);
+
+    private void OnStorePacksButton() => GoToStore(StoreScreen.Mode.Packs);
 
     private void SetupData()
     {

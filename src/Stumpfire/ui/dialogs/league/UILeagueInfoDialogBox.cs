@@ -20,14 +20,16 @@ public class UILeagueInfoDialogBox : UIDialogBox
         leagueData.Setup(leagues.leagueUserData.careerLeagueData!.leagueID);
         competitionsData.Setup(league);
         mDescription.Text = league.GetDescription();
-        (mClubs.Text, mPromoted.Text, mRelegated.Text) = ($"{league.teamCount}", $"{league.promotionCount}", $"{league.relegationCount}");
+        mClubs.Text = $"{league.teamCount}";
+        mPromoted.Text = $"{league.promotionCount}";
+        mRelegated.Text = $"{league.relegationCount}";
     }
 
     protected override Node Build()
     {
         (leagueData, competitionsData) = (new UILeagueData(), new UICompetitionsData());
         return NoticeCard(
-            Picture().Sized(260).As(out leagueData.icon).With(leagueData),
+            leagueData.IconPart(260).With(leagueData),
             Title().Into(ref competitionsData.nameLabels).With(competitionsData),
             Paragraph().As(out mDescription),
             Split(

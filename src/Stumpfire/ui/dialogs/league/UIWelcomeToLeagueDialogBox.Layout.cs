@@ -27,7 +27,7 @@ public partial class UIWelcomeToLeagueDialogBox
     {
         (leagueData, competitionsData) = (new UILeagueData(), new UICompetitionsData());
         return Column(
-                Layers(Glow(Palette.Money.WithAlpha(0.5f)).Filling(-Space.Large), Picture().Sized(230).As(out leagueData.icon)).With(leagueData),
+                Layers(Glow(Palette.Money.WithAlpha(0.5f)).Filling(-Space.Large), leagueData.IconPart(230)).With(leagueData),
                 Title().Centred().Into(ref competitionsData.nameLabels).With(competitionsData))
             .Centred();
     }

@@ -20,12 +20,7 @@ public partial class UINewsDialogBox
                     Heading().Wrapped().As(out header),
                     Scroll(Paragraph().LeftAligned().As(out content)),
                     PrimaryButton().OnTap(OnActionButton).As(out actionButton).As(out actionButtonContainer).Into(ref actionTexts),
-                    RewardButton(Texts.Collect, "gift")
-                        .Height(Space.BigButton)
-                        .FontSize(46)
-                        .OnTap(OnActionButton)
-                        .As(out collectButton)
-                        .As(out collectButtonContainer))
+                    ClaimButton(Texts.Collect).OnTap(OnActionButton).As(out collectButton).As(out collectButtonContainer))
                 .Height(ArticleHeight),
             Row(
                 IconButton("caret-left-bold").OnTap(() => ModifyIndex(-1)).As(out leftButton),

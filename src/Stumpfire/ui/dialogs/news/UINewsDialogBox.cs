@@ -89,7 +89,8 @@ public partial class UINewsDialogBox : UIAnsweredDialogBox
 
     private void ShowAction(NewsManager.NewsItem inNews)
     {
-        GameUtility.SetTextOptional(actionTexts, string.IsNullOrEmpty(inNews.actionParameter) ? $"{inNews.actionType}" : inNews.actionText);
+        var caption = string.IsNullOrEmpty(inNews.actionParameter) ? $"{inNews.actionType}" : inNews.actionText;
+        GameUtility.SetTextOptional(actionTexts, caption);
         actionButtonContainer.Active = inNews is { actionType: not NewsManager.ActionType.None, IsClaimable: false };
         collectButtonContainer.Active = inNews is { IsClaimable: true, hasClaimed: false };
     }

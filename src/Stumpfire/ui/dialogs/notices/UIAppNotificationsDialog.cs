@@ -22,5 +22,7 @@ public class UIAppNotificationsDialog : UIAnsweredDialogBox
             NoticeIcon("bell-ringing", Palette.Money),
             Heading(Texts.NotifyTitle),
             Paragraph(Texts.NotifyBody),
-            AnswerRow(Closing(QuietButton(Texts.NotNow)), TextButton(Surface.Go, Texts.NotifyAccept).OnTap(OnAccept).As(out acceptButton)));
+            AnswerRow(
+                Closing(QuietButton(Texts.NotNow)),
+                TextButton(Surface.Go, Texts.NotifyAccept).OnTap(OnAccept).As(out acceptButton)));
 }

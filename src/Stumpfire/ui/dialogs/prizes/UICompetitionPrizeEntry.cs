@@ -33,7 +33,8 @@ public class UICompetitionPrizeEntry : Component
         ShowItems(inReward);
     }
 
-    public Node Build() => Well(Strong().FontSize(30).Wrapped().Flex().As(out classificationText), Items()).Pad(Space.Medium, 12).With(this);
+    public Node Build() =>
+        Well(Strong().FontSize(30).Wrapped().Flex().As(out classificationText), Items()).Pad(Space.Medium, 12).With(this);
 
     /// <summary>For a star league's prize, or with a title for the prize of taking part. The month's best is outlined.</summary>
     public Node BuildForLeague(TextId? inTitle = null)

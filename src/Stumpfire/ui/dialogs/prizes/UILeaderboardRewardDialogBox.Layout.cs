@@ -11,7 +11,7 @@ public partial class UILeaderboardRewardDialogBox
             Row(Icon("seal-check", 48, Palette.Gain), Strong(Texts.BoardRewardQualified).Tinted(Palette.Gain))
                 .Centred()
                 .As(out qualifiedContainer),
-            RewardButton(Texts.Collect).Height(Space.BigButton).FontSize(46).OnTap(CollectReward).As(out collectButton),
+            ClaimButton(Texts.Collect).OnTap(CollectReward).As(out collectButton),
             CornerClose());
 
     /// <summary>Where the club finished in one period, and what that pays.</summary>

@@ -47,17 +47,19 @@ public partial class UILeaderboardRewardDialogBox : UIDialogBox
         boards.CollectLeaderboardReward(OnRewardCollected);
     }
 
+    private static int Percentile(RewardType inPeriod) => boards.tables.GetPreviousLeaderboardPosition(inPeriod);
+
     private void SetupWeeklyRewards()
     {
         titleLabel.Text = Texts.BoardRewardWeeklyTitle.Localise();
-        var band = boards.weeklyReputationRewardsTable.GetReward(boards.tables.GetPreviousLeaderboardPosition(RewardType.ReputationWeekly));
+        var band = boards.weeklyReputationRewardsTable.GetReward(Percentile(RewardType.ReputationWeekly));
         SetupCommonData(band, boards.tables.previousPlayerWeeklyReputationEntry, mWeekly);
     }
 
     private void SetupMonthlyRewards()
     {
         titleLabel.Text = Texts.BoardRewardMonthlyTitle.Localise();
-        var band = boards.reputationRewardsTable.GetReward(boards.tables.GetPreviousLeaderboardPosition(RewardType.ReputationMonthly));
+        var band = boards.reputationRewardsTable.GetReward(Percentile(RewardType.ReputationMonthly));
         var row = boards.tables.previousPlayerReputationEntry;
         SetupCommonData(band, row, mMonthly);
         var elite = App.instance.databases.competitionsDatabase.GetCompetitionEntry(CompetitionsDatabase.Competition.EliteLeague);

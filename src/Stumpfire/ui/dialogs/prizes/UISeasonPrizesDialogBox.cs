@@ -50,7 +50,8 @@ public class UISeasonPrizesDialogBox : UIDialogBox
                 .With(new ScrollToBehaviourHLW(), out scrollBehaviour),
             Fact(Texts.StarSeasonEndsIn, Strong().Into(ref seasonResetTimeLabel)));
 
-    private void SetupEntry(UICompetitionPrizeEntry inRow, (CompetitionsDatabase.CompetitionReward reward, int leagueID, int newLeagueID) inPrize)
+    private void SetupEntry(
+        UICompetitionPrizeEntry inRow, (CompetitionsDatabase.CompetitionReward reward, int leagueID, int newLeagueID) inPrize)
     {
         inRow.Setup(inPrize.leagueID, inPrize.newLeagueID, inPrize.reward);
         if (inPrize.leagueID == Game.instance.leagueManager.GetCurrentLeagueDatabaseEntry().ID)

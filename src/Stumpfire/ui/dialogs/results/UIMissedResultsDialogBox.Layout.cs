@@ -22,7 +22,7 @@ public partial class UIMissedResultsDialogBox
         return Frame(
             Heading().As(out header),
             Scroll([.. mReports.Select(report => report.Build())]).Flex(0).As(out mList),
-            RewardButton(Texts.MissedClaim).Height(Space.BigButton).FontSize(46).OnTap(OnClaimRewardsButton).As(out claimRewardsButton));
+            ClaimButton(Texts.MissedClaim).OnTap(OnClaimRewardsButton).As(out claimRewardsButton));
     }
 
     /// <summary>One competition's part of the dialog: its banner, its fixtures and where they leave the club.</summary>
@@ -55,7 +55,8 @@ public partial class UIMissedResultsDialogBox
             mFixtures.Fill<UIMissedResultsFixtureEntry, MatchData>(inResults.fixtures, (row, fixture) =>
             {
                 var isInGroup = inResults.IsInGroup(fixture);
-                row.Setup(fixture, inResults.maxRound, isInGroup, showHeader: !isInGroup || fixture == inResults.fixtures[0], isLeague: false);
+                var opensStage = !isInGroup || fixture == inResults.fixtures[0];
+                row.Setup(fixture, inResults.maxRound, isInGroup, opensStage, isLeague: false);
             });
             mStatus.Text = inResults.GetStatus();
             mStatus.Color = inResults.isKnockedOut ? UIColors.instance.redColour : Palette.Money;

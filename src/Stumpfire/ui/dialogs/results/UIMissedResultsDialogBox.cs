@@ -73,7 +73,8 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
         }
         else
         {
-            UIManager.instance.ChangeScreen<CompetitionScreen>(AfterChangeScreenCallback: screen => screen.ScrollToCompetition(mScrollTarget));
+            UIManager.instance.ChangeScreen<CompetitionScreen>(
+                AfterChangeScreenCallback: screen => screen.ScrollToCompetition(mScrollTarget));
         }
     }
 }

@@ -25,7 +25,8 @@ public sealed class UnseenResults
         var results = Game.instance.leagueManager.GetCompetition(inCompetition) switch
         {
             CareerCupData cup => new UnseenResults(cup, null, cup.knockoutData),
-            MixedCompetitionDataBase { sharedData: { } shared } cup => new UnseenResults(cup, shared.GetPlayerGroupStage(), shared.knockoutData),
+            MixedCompetitionDataBase { sharedData: { } shared } cup =>
+                new UnseenResults(cup, shared.GetPlayerGroupStage(), shared.knockoutData),
             _ => null,
         };
         return results?.fixtures.Count > 0 ? results : null;

@@ -13,7 +13,8 @@ public class UIMatchRewardsDialogBox : UIDialogBox
 
     /// <param name="inRewards">Each match, with its plain and its VIP money.</param>
     /// <param name="inSend">Sends the claim with the action as its custom data, and gives the answer to <see cref="OnResult"/>.</param>
-    public void Setup(IReadOnlyList<(MatchRewardData data, int money, int vipMoney)> inRewards, Action<RequestDailyMatchReward, Action?> inSend)
+    public void Setup(
+        IReadOnlyList<(MatchRewardData data, int money, int vipMoney)> inRewards, Action<RequestDailyMatchReward, Action?> inSend)
     {
         (mCollected, mCollectedVIP, mSend) = (new bool[inRewards.Count], new bool[inRewards.Count], inSend);
         matchEntries.Fill<UIMatchRewardEntry, int>(Enumerable.Range(0, inRewards.Count), (entry, index) =>

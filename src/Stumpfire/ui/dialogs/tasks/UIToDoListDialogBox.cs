@@ -10,7 +10,8 @@ public class UIToDoListDialogBox : UIDialogBox
     public override void Show()
     {
         var tasks = App.instance.databases.toDoTasksDatabase;
-        toDoGrid.Fill<UIToDoListDialogBoxEntry, ToDoTasksDatabase.ToDoTaskDatabaseEntry>(tasks.data, (row, task) => row.SetupEntry(task));
+        toDoGrid.Fill<UIToDoListDialogBoxEntry, ToDoTasksDatabase.ToDoTaskDatabaseEntry>(
+            tasks.data, (row, task) => row.SetupEntry(task));
         mNothingToDo.Active = !tasks.IsAnyTaskAvailable();
         base.Show();
     }

@@ -23,7 +23,8 @@ public class UIToDoListDialogBoxEntry : Component
     {
         mEntry = inEntry;
         nameLabel.Text = Localisation.Localise(inEntry.name);
-        var count = inEntry.taskType == ToDoTaskType.PlayerUpgrade ? Game.instance.player.team.squadManager.GetFootballersUpgradeAvailable() : -1;
+        var squad = Game.instance.player.team.squadManager;
+        var count = inEntry.taskType == ToDoTaskType.PlayerUpgrade ? squad.GetFootballersUpgradeAvailable() : -1;
         StringVariableParser.intValue1 = count;
         descriptionLabel.Text = inEntry.GetDescription(count);
         GameUtility.SetActive(iconContainers, true, (int)inEntry.taskType);

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quality = Stumpfire.Match.GraphicsQualityManager.GraphicsQualitySetting;
 
 namespace Stumpfire.UI;
 
@@ -10,7 +11,7 @@ public class UIGraphicsPanelWidget : OptionsPanelWidget
 
     public Toggle[] qualityToggles = [];
     public Node selectedQualityWarningContainer = null!;
-    public GraphicsQualityManager.GraphicsQualitySetting benchMarkedQuality = GraphicsQualityManager.GraphicsQualitySetting.VeryHigh;
+    public Quality benchMarkedQuality = Quality.VeryHigh;
 
     private int mCurrentQualityIndex;
     private bool mIsQualityChanged;
@@ -66,7 +67,7 @@ public class UIGraphicsPanelWidget : OptionsPanelWidget
     {
         var quality = qualityToggles.Length;
         return Tab(inName)
-            .Named($"quality{(GraphicsQualityManager.GraphicsQualitySetting)quality}")
+            .Named($"quality{(Quality)quality}")
             .Set<Toggle>(toggle => toggle.ValueChanged += isOn => OnToggleChange(isOn, quality))
             .Into(ref qualityToggles);
     }
@@ -79,6 +80,6 @@ public class UIGraphicsPanelWidget : OptionsPanelWidget
             yield return null;
         }
 
-        App.instance.qualityManager.ApplyQuality((GraphicsQualityManager.GraphicsQualitySetting)mCurrentQualityIndex, inUserInput: true);
+        App.instance.qualityManager.ApplyQuality((Quality)mCurrentQualityIndex, inUserInput: true);
     }
 }

@@ -22,15 +22,19 @@ public class UIVibrationPanelWidget : OptionsPanelWidget
         UpdateUI();
     }
 
+    public void OnIncreaseButton() => Step(1);
+
+    public void OnDecreaseButton() => Step(-1);
+
     protected override Node BuildContent() =>
         Single(Setting(
             "vibrate",
             Texts.OptionsVibration,
-            IconButton("minus-bold").OnTap(() => Step(-1)).As(out decreaseButton),
+            IconButton("minus-bold").OnTap(OnDecreaseButton).As(out decreaseButton),
             Column(Body().Centred().As(out levelLabel), Split([.. LevelNames.Select(_ => Pip())]).Gap(6).Height(12))
                 .Gap(Space.Tiny)
                 .Width(180),
-            IconButton("plus-bold").OnTap(() => Step(1)).As(out increaseButton)));
+            IconButton("plus-bold").OnTap(OnIncreaseButton).As(out increaseButton)));
 
     private Node Pip() => Layers(Shape(Palette.Ground), Shape(Palette.Gain).Into(ref counterContainers));
 

@@ -12,7 +12,8 @@ public class UIAssistantWidget : UIBase
     public Node[] taskTodoContainers = [];
     public Node[] taskDoneContainers = [];
 
-    public static bool IsPending(NotificationsManager.Notification inKind) => Game.instance.notificationsManager.HasNotification(inKind);
+    public static bool IsPending(NotificationsManager.Notification inKind) =>
+        Game.instance.notificationsManager.HasNotification(inKind);
 
     public override void OnEnter()
     {

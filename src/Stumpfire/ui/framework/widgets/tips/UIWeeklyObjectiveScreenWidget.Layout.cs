@@ -18,10 +18,12 @@ public partial class UIWeeklyObjectiveScreenWidget
         return Row(
                 Column(
                         Strong().Wrapped().As(out description),
-                        Row(Caption().Into(ref winRateTexts), Icon("check-circle", 32, Palette.Gain).Into(ref winRateAchievedContainers))
+                        Row(
+                                Caption().Into(ref winRateTexts),
+                                Icon("check-circle", 32, Palette.Gain).Into(ref winRateAchievedContainers))
                             .Into(ref winRateContiners),
                         Row(Meter(Palette.Gain).Flex().As(out barSlider), Caption().As(out barText)).Into(ref stateContainers),
-                        RewardButton(Texts.Collect).Height(Space.Target).OnTap(OnClaimButton).As(out claimButton).Into(ref stateContainers))
+                        RewardButton(Texts.Collect).OnTap(OnClaimButton).As(out claimButton).Into(ref stateContainers))
                     .Flex(),
                 Column(Row(rewardContainers).Centred(), Strong().FontSize(28).Centred().Into(ref rewardTexts)).Gap(4).Width(190))
             .Pad(Space.Medium)

@@ -37,7 +37,9 @@ public partial class UIWeeklyObjectiveScreenWidget : Component
         Game.instance.weeklyObjectiveManager.ClaimWeeklyObjectiveReward(userData.id, () => UIManager.instance.RefreshCurrentScreen());
 
     private static float? AsNumber(object? inValue) =>
-        float.TryParse(Convert.ToString(inValue, CultureInfo.InvariantCulture), CultureInfo.InvariantCulture, out var number) ? number : null;
+        float.TryParse(Convert.ToString(inValue, CultureInfo.InvariantCulture), CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null;
 
     private static float? Reached(LogicExpressionData.LogicStatement inStatement) => AsNumber(inStatement.firstParameter?[0].GetData());
 
@@ -82,7 +84,8 @@ public partial class UIWeeklyObjectiveScreenWidget : Component
         GameUtility.SetActive(rewardContainers, true, (int)inReward.itemType);
         if (inReward.itemType == RewardItemType.Pack)
         {
-            GameUtility.SetSpriteOptional(footballerPackImage, Amounts.PackPicture(App.instance.databases.packDatabase.GetPack(inReward.itemID)));
+            var pack = App.instance.databases.packDatabase.GetPack(inReward.itemID);
+            GameUtility.SetSpriteOptional(footballerPackImage, Amounts.PackPicture(pack));
         }
     }
 }
