@@ -66,7 +66,6 @@ public sealed class OptionsTests : IDisposable
         game.Tap("languageFrench");
         game.Tap("confirmLanguageButton");
 
-        Accounts.playerProfile = null;
         game.Tap("nationalityButton");
         Assert.False(game.AwaitDialog<NationallySelectDialogBox>().confirmButton.Interactable);
         game.Tap("countryKenya");
