@@ -19,25 +19,36 @@ public sealed class OptionsTests : IDisposable
     public void The_switches_take_effect_and_are_remembered()
     {
         string[] switches = ["musicToggle", "sfxToggle", "autoRotationToggle", "notificationsToggle"];
-        Assert.Equal((false, false, false, true), Effects());
+        game.Press(Key.Escape);
+        Assert.Equal((false, false, false, true), EffectsAtHome());
 
+        OpenOptions();
         Array.ForEach(switches, name => game.Tap(name));
         game.Tap("buttonContinue");
-        game.PlayUntil<HomeScreen>();
-        Assert.Equal((true, true, true, false), Effects());
+        Assert.Equal((true, true, true, false), EffectsAtHome());
 
         game.Restart();
-        Assert.Equal((true, true, true, false), Effects());
+        Assert.Equal((true, true, true, false), EffectsAtHome());
         OpenOptions();
         Assert.Equal([false, false, true, false], switches.Select(name => Driver.FindAll(name).First().Get<Toggle>()!.IsOn));
 
         static bool IsMuted(AudioBehaviour sound) => sound.Node.FindInChildren<AudioSource>()!.Mute;
 
-        (bool, bool, bool, bool) Effects() => (
-            IsMuted(AudioManager.instance.music),
-            IsMuted(AudioManager.instance.GetSound(AudioManager.Sound.ConfirmClick)!),
-            Preferences.GetInt(OrbitCamera.PREF_CAMERA_AUTOROTATION) == 1,
-            App.instance.notifications.IsEnabled());
+        (bool musicOff, bool effectsOff, bool cameraTurns, bool reminds) EffectsAtHome()
+        {
+            game.PlayUntil<HomeScreen>();
+            var tossView = StadiumCameras.BetweenInnings();
+            Scenes.Persistent.Add(tossView);
+            tossView.Active = true;
+            var camera = tossView.FindInChildren<OrbitCamera>()!;
+            var yaw = camera.yaw;
+            game.RunFor(0.5f);
+            return (
+                IsMuted(AudioManager.instance.music),
+                IsMuted(AudioManager.instance.GetSound(AudioManager.Sound.ConfirmClick)!),
+                camera.yaw != yaw,
+                App.instance.notifications.IsEnabled());
+        }
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public partial class UIPlayerProfileDialogBox
                     Scroll(Club(), SectionLabel(Texts.ClubProfileAllTime), new UIPlayerStatsData().Build().As(out allTimeStats))
                         .As(out profileScroll),
                     Row(Spinner()).Centred().Backed(Surface.Flat(Palette.PanelBottom)).As(out loadingContainer))
-                .Height(1300));
+                .Height(1120));
     }
 
     private Node Club()
