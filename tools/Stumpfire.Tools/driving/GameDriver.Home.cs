@@ -16,12 +16,30 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Has the backend give the club a pack, and goes to its reveal.</summary>
-    public PackRevealScreen OpenGiftedPack(string packId)
+    /// <summary>Buys one of the store's packs with developer funds, which leads to its reveal.</summary>
+    public PackRevealScreen BuyPack(string packId)
     {
-        var packs = Game.instance.packManager;
-        AzureFunction.RequestAddPack.Call<AddPackResult>(new RequestAddPack { key = packId, amount = 1 }, _ =>
-            packs.OpenPacks(packId, result => UIManager.instance.ChangeScreen<PackRevealScreen>(true, screen => screen.AddPackReveal(packId, result))));
+        var product = Game.instance.storeManager.storeItems.First(item =>
+            !item.IsBundlePurchase() && item.GetPacks().Concat(item.GetFootballerPacks()).Any(pack => pack.id == packId));
+        while (Game.instance.financesManager.influence < product.GetInfluenceCost())
+        {
+            ConsoleCommands.AddFunds();
+            Settle();
+        }
+
+        RunFor(3);
+        return Open<PackRevealScreen>(screen => screen.AddStorePurchase(product.id, packId));
+    }
+
+    /// <summary>Earns the first match prize, whose pack holds a card behind an advert, and goes to its reveal.</summary>
+    public PackRevealScreen OpenMatchPrize()
+    {
+        EarnMatchPacks(Game.instance.freeRewardManager.freeRewardUserData.matchPrizeTarget);
+        Tap("claimMatchPrize");
+        Settle();
+        CloseDialogs();
+        ((HomeScreen)CurrentScreen!).dailyPackWidget.Show([new PackUserDataEntry { key = PackDatabase.MatchPrizePackID, amount = 1 }]);
+        Tap("dailyPackWidget");
         return PlayUntil<PackRevealScreen>();
     }
 

@@ -5,7 +5,7 @@ public sealed class RevealChapter : IGalleryChapter
 {
     public void Walk(GameDriver game, Photographer camera)
     {
-        game.OpenGiftedPack("Platinum");
+        game.BuyPack("LegendaryIAP");
         game.RunFor(0.6f);
         camera.Shoot();
         Turn(game, 0.15f);
@@ -21,7 +21,7 @@ public sealed class RevealChapter : IGalleryChapter
         ShootSummary(game, camera, "large");
         game.RevealWholePack();
 
-        game.OpenGiftedPack(PackDatabase.MatchPrizePackID);
+        game.OpenMatchPrize();
         ShootSummary(game, camera, "offer");
         App.instance.advertisementManager.SeenTargetingAdsNotice();
         game.Tap("watchAdButton");

@@ -9,13 +9,11 @@ public partial class HomeScreen
 
     private Node NextMatchPanel()
     {
-        pitchTypeContainers = [.. Enum.GetValues<Pitch.PitchType>().Select(_ => Array.Empty<Node>())];
         return Panel(
                 Column(LeagueHeader(), Fixture().Into(ref nextMatchContainers)).Gap(Space.Medium).Into(ref hideIfTutorialContainers),
                 new UIHomeScreenTutorialFixture().Build().Named("seriesFixture").As(out tutorialSeriesFixtrue)
                     .Hidden().Into(ref showIfTutorialContainers),
-                new UIMatchPrepWidget().Build().As(out matchPreparationWidget),
-                InjuryWarning(),
+                Layers(new UIMatchPrepWidget().Build().As(out matchPreparationWidget), InjuryWarning()),
                 Column(SeasonAction(), RewardLine()).Gap(Space.Medium).Into(ref hideIfTutorialContainers),
                 Column(SeriesAction(), SeriesRewards()).Gap(Space.Medium).Hidden().Into(ref showIfTutorialContainers))
             .Named("nextMatchPanel").Gap(Space.Tiny).Pad(Space.Margin, Space.Medium);

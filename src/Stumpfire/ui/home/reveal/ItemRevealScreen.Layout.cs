@@ -10,7 +10,7 @@ public partial class ItemRevealScreen
 
     protected override Node Build() =>
         Layers(
-            Backdrop(Palette.SelectedDeep),
+            Backdrop(),
             Sparkles(),
             Page(
                 UINavigationScreenOptions.Bare(),

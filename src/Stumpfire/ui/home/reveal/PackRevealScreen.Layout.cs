@@ -16,7 +16,8 @@ public partial class PackRevealScreen
 
     protected override Node Build() =>
         Layers(
-            Backdrop(Palette.SelectedDeep).Into(ref darkColorBackings),
+            Backdrop(),
+            Glow(Palette.Selected).Sized(RaysSize).Pinned(0.5f, 0.5f).Into(ref darkColorBackings),
             Sparkles().As(out particlesContainer),
             Page(
                 UINavigationScreenOptions.Bare(),

@@ -10,10 +10,10 @@ internal static class RevealLook
     /// <summary>Scraps of confetti in a good burst.</summary>
     public const int Shower = 90;
 
-    /// <summary>Fills the window with one colour, darker towards the top and bottom.</summary>
-    public static Node Backdrop(Color inColor) =>
-        Shape(inColor, 0).Filling(new Insets(-Space.Bleed, 0)).Set<Image>(image =>
-            image.Gradient = Gradient.Vertical(Color.White.Shaded(0.22f), Color.White.Shaded(0.75f), Color.White.Shaded(0.16f)));
+    /// <summary>Fills the window with night, lightest across the middle.</summary>
+    public static Node Backdrop() =>
+        Shape(Color.White, 0).Filling(new Insets(-Space.Bleed, 0))
+            .Set<Image>(image => image.Gradient = Gradient.Vertical(Palette.Ground, Palette.PanelTop, Palette.Ground));
 
     /// <summary>Specks of light that drift upward.</summary>
     public static Node Sparkles() => Layers(new Node("Sparkles").With(new ParticleEmitter

@@ -26,7 +26,7 @@ public partial class UIPackRevealScreenCard
 
     private Node Count(float inScale) =>
         Row(Score().FontSize(64 * inScale).Tinted(Surface.Gold.Ink).As(out cardCount))
-            .Centred().Pad(28 * inScale, 6).Backed(Surface.Gold, Space.Round).Pinned(1, 1, 16 * inScale, 20 * inScale).Tilted(-6);
+            .Centred().Pad(28 * inScale, 6).Backed(Surface.Gold, Space.Round).Pinned(1, 0.5f, 16 * inScale, -16).Tilted(-6);
 
     private Node NewSigning() =>
         Row(Heading(Texts.PackRevealNewSigning)).Pad(Space.Margin, Space.Tiny).Backed(Surface.Danger, Space.Round)

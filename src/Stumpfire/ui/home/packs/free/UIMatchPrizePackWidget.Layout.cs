@@ -2,7 +2,7 @@ namespace Stumpfire.UI;
 
 public partial class UIMatchPrizePackWidget
 {
-    private const string PrizeArt = "Art/Packs/standard";
+    private const string PrizeArt = "Art/Packs/match_epic";
 
     public Node Build()
     {

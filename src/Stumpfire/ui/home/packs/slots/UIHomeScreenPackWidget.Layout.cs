@@ -30,7 +30,7 @@ public partial class UIHomeScreenPackWidget
 
     private Node Pack(Node? inBehind = null, Action<Node>? inAnimate = null)
     {
-        var picture = Picture().Sized(126, 168).Tilted(PackTilt).Into(ref packImages);
+        var picture = Picture().Sized(120, 160).Tilted(PackTilt).Into(ref packImages);
         var holder = Layers(picture).Pinned(0.5f, 0.5f);
         inAnimate?.Invoke(holder);
         return Layers(inBehind ?? Shape(Color.White.WithAlpha(0.07f)).Sized(176).Pinned(0.5f, 0.5f), holder);

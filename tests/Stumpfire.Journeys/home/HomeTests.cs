@@ -1,0 +1,144 @@
+using Stumpfire.Tools;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>The hub's rewards and the packs' reveals, by clicks.</summary>
+public sealed class HomeTests
+{
+    private static HomeScreen Home => (HomeScreen)GameDriver.CurrentScreen!;
+    private static FinancesManager Finances => Game.instance.financesManager;
+    private static FreeRewardUserData Rewards => GameDriver.Club.freeRewardUserData;
+    private static MatchRewardPackJob?[] Slots => GameDriver.Club.packUserData.matchRewards;
+    private static int CardsHeld => GameDriver.Club.squadManager.cricketers.Sum(cricketer => cricketer.userData!.dupls);
+    private static bool ShowsDailyReward => Home.dailyLoginRewardWidget.Node.Active;
+
+    [Fact]
+    public void TheDailyRewardGreetsEachNewDayAndMustBeClaimed()
+    {
+        using var game = GameDriver.NewCareer();
+        game.KeepsGreetings = true;
+        game.Restart();
+        var (money, influence) = (Finances.money, Finances.influence);
+
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.True(ShowsDailyReward);
+
+        game.Tap("claimDailyReward");
+        game.Settle();
+        App.instance.advertisementManager.SeenTargetingAdsNotice();
+        game.Tap(Home.dailyLoginRewardWidget.dayEntries[0].watchAdRewardEntry.rewardData.collectButton);
+        game.RunUntil(() => Rewards.dailyAdRewardCounter == 1);
+        game.Tap("closeDailyLogin");
+        Assert.True(Finances.money > money && Finances.influence > influence);
+
+        game.Restart();
+        Assert.False(ShowsDailyReward);
+        game.Restart(away: TimeSpan.FromDays(1));
+        Assert.True(ShowsDailyReward);
+        Assert.True(Home.dailyLoginRewardWidget.dayEntries[1].freeRewardEntry.readyToCollect.Active);
+    }
+
+    [Fact]
+    public void PacksUnlockOneAtATimeByInfluenceOrByWaitingAndTheirCardsAreKept()
+    {
+        using var game = GameDriver.NewCareer();
+        game.EarnMatchPacks(2);
+        var (cards, influence) = (CardsHeld, Finances.influence);
+
+        game.Tap(Home.packWidgets[0].startButton);
+        game.Settle();
+        Assert.True(Home.packWidgets[1].lockedButton.IsRunning);
+        var price = Slots[0]!.GetRushCost();
+        game.Tap(Home.packWidgets[0].rushTimer.rushButton!);
+        game.Tap(Home.packDialog.rushTimer.rushButton!);
+        game.PlayUntil<PackRevealScreen>();
+        game.RevealWholePack();
+        Assert.Equal(influence - price, Finances.influence);
+
+        game.Tap(Home.packWidgets[1].startButton);
+        game.Settle();
+        game.Restart(away: Slots[1]!.GetTimeTillCompleted() - TimeSpan.FromSeconds(30));
+        game.CloseDialogs();
+        Assert.False(Home.packWidgets[1].openButton.IsRunning);
+        game.RunFor(30);
+        game.Tap(Home.packWidgets[1].openButton);
+        game.PlayUntil<PackRevealScreen>();
+        game.RevealWholePack();
+        game.Tap("levelUpButton");
+        game.Settle();
+
+        game.Restart();
+        Assert.All(Slots, Assert.Null);
+        Assert.True(CardsHeld > cards);
+        Assert.Equal(2, GameDriver.Club.careerXPUserData.level);
+    }
+
+    [Fact]
+    public void ATapDuringACardFinishesItAndTheNextBringsAnother()
+    {
+        using var game = GameDriver.NewCareer();
+        game.Tap("dailyPackWidget");
+        var card = game.PlayUntil<PackRevealScreen>().revealingPlayerData;
+        while (card.AfterFootballer is null)
+        {
+            game.Tap("revealButton");
+        }
+
+        var first = card.AfterFootballer;
+        Assert.NotSame(first, card.playerData.footballer);
+
+        game.Tap("revealButton");
+        game.RunFrames(2);
+        Assert.Same(first, card.playerData.footballer);
+
+        game.Tap("revealButton");
+        Assert.NotSame(card.BeforeFootballer, card.AfterFootballer);
+        Assert.True(card.IsInAnimation());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheAdvertCardIsSettledOnceHoweverOftenThePlayerTriesToLeave(bool watches)
+    {
+        using var game = GameDriver.NewCareer();
+        var screen = game.OpenMatchPrize();
+        game.RevealEveryCard();
+        var cards = CardsHeld;
+
+        if (watches)
+        {
+            App.instance.advertisementManager.SeenTargetingAdsNotice();
+            game.Tap("watchAdButton");
+            game.RunUntil(() => AdvertCard.current is null && UILoadingDialogBox.openCount > 0);
+        }
+
+        screen.OnContinueRevealSequence();
+        screen.OnContinueRevealSequence();
+        Assert.Equal(1, UILoadingDialogBox.openCount);
+        game.PlayUntil<HomeScreen>();
+        Assert.Equal(watches, CardsHeld > cards);
+    }
+
+    [Fact]
+    public void PreparationFollowsFitnessFormPitchAndInjuries()
+    {
+        using var game = GameDriver.NewCareer();
+        var eleven = GameDriver.Club.startingEleven;
+        MatchPreparation Rate(Cricketer.Fitness fitness, Cricketer.Form form)
+        {
+            eleven.ForEach(cricketer => (cricketer.userData!.fitness, cricketer.userData.form) = (fitness, form));
+            return MatchPreparation.Rate(eleven, null, DesignData.instance);
+        }
+
+        Assert.Equal(0.75f, Rate(Cricketer.Fitness.Normal, Cricketer.Form.VeryHigh).overallValue01, 0.001f);
+        Assert.Equal(0.25f, Rate(Cricketer.Fitness.Exhausted, Cricketer.Form.VeryLow).overallValue01, 0.001f);
+        Assert.Equal(0, Rate(Cricketer.Fitness.Injured, Cricketer.Form.Standard).injuryValue01);
+
+        UIManager.instance.RefreshCurrentScreen();
+        game.Settle();
+        Assert.True(Home.injuredPlayersContainer.ActiveInTree);
+        Assert.All(Home.playLeagueMatchButtons, button => Assert.False(button.Interactable));
+    }
+}
