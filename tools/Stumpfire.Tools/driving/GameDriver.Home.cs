@@ -36,10 +36,7 @@ public sealed partial class GameDriver
     {
         EarnMatchPacks(Game.instance.freeRewardManager.freeRewardUserData.matchPrizeTarget);
         Tap("claimMatchPrize");
-        Settle();
-        CloseDialogs();
-        ((HomeScreen)CurrentScreen!).dailyPackWidget.Show([new PackUserDataEntry { key = PackDatabase.MatchPrizePackID, amount = 1 }]);
-        Tap("dailyPackWidget");
+        Tap(AwaitDialog<UIPurchaseFootballerPackDialogBox>().financesButton.button);
         return PlayUntil<PackRevealScreen>();
     }
 

@@ -33,6 +33,7 @@ public sealed class HomeChapter : IGalleryChapter
         GameDriver.Club.startingEleven[0].userData!.fitness = Cricketer.Fitness.Normal;
         Game.instance.leagueManager.leagueUserData.isSeasonEndReviewPending = true;
         ShootRefreshed("review");
+        ShootSeries(game, camera);
 
         void ShootAfter(string control, string state)
         {
@@ -47,5 +48,14 @@ public sealed class HomeChapter : IGalleryChapter
             game.RunFor(1);
             camera.Shoot(state);
         }
+    }
+
+    private static void ShootSeries(GameDriver game, Photographer camera)
+    {
+        var home = (HomeScreen)GameDriver.CurrentScreen!;
+        home.OnTutorialEvent(new TutorialEvent { tutorialEventTypeName = "Tutorial_EnableSeriesFixtures" });
+        home.OnTutorialEvent(new TutorialEvent { tutorialEventTypeName = "Tutorial_SetMatch1" });
+        game.RunFor(1);
+        camera.Shoot("series");
     }
 }

@@ -12,11 +12,7 @@ public sealed class RevealChapter : IGalleryChapter
         camera.Shoot("burst");
         game.RunFor(0.9f);
         camera.Shoot("money");
-        Turn(game, 0.6f);
-        camera.Shoot("tease");
-        game.RunFor(1);
-        camera.Shoot("turned");
-        game.RunFor(2.5f);
+        Turn(game, 3);
         camera.Shoot("card");
         ShootSummary(game, camera, "large");
         game.RevealWholePack();
@@ -29,8 +25,25 @@ public sealed class RevealChapter : IGalleryChapter
         camera.Shoot("bonus");
         game.RevealWholePack();
 
+        ShootLegend(game, camera);
         ShootItem(game, camera, "kit", screen => screen.SetKitItemID(12));
         ShootItem(game, camera, "badge", screen => screen.SetBadgeItemID(24));
+    }
+
+    /// <summary>A bundle's cricketer, with the biggest fanfare.</summary>
+    private static void ShootLegend(GameDriver game, Photographer camera)
+    {
+        ConsoleCommands.UnlockAllPlayers();
+        game.Settle();
+        var legend = GameDriver.Club.squadManager.cricketers.First(cricketer => cricketer.data.rarity == Cricketer.Rarity.Legendary);
+        var bundle = Game.instance.storeManager.storeItems.First(item => item.IsBundlePurchase());
+        legend.userData!.dupls = StoreDesignData.instance.storeBundleFootballerDuplicates;
+        game.Open<PackRevealScreen>(screen => screen.AddStoreBundlePurchase(bundle.id, [legend.databaseId]));
+        game.RunFor(1.4f);
+        camera.Shoot("suspense");
+        game.RunFor(1.3f);
+        camera.Shoot("bundle");
+        game.RevealWholePack();
     }
 
     private static void Turn(GameDriver game, float seconds)

@@ -41,6 +41,7 @@ public partial class HomeScreen
                     .WithChildren(new UINotificationWidget().Build(Notification.LoginAdReward)),
                 new UIHomeScreenFreeSlotWidget().Build().As(out freeSlotWidget),
                 Spacer(),
+                new UIVideoRewardEntry().Build().Sized(TileWidth, TileHeight).As(out videoRewardEntry),
                 Tile("newspaper", Palette.Text, TileLabel(Texts.HomeNews)).Tappable().LeadsTo(UIManager.Screen.NewsScreen).Named("newsButton")
                     .WithChildren(new UINotificationWidget().Build(Notification.LatestNews))),
             Row(

@@ -84,7 +84,10 @@ public partial class PackRevealScreen
     }
 
     private Node Bundle() =>
-        Layers(new UIPackRevealScreenCard().BuildAnimated().Hidden().As(out storeBundleFootballer)).Hidden().As(out storeBundleContainer);
+        Column(
+            new UIPackRevealScreenCard().BuildAnimated().Flex().Hidden().As(out storeBundleFootballer),
+            new UIStoreBundleEntry().Build().As(out storeBundleEntry))
+        .Pad(new Insets(0, Space.Target, 0, 0)).Hidden().As(out storeBundleContainer);
 
     private void FitGrid(int inCards) => mGrid.Columns = inCards > RoomyColumns * RoomyColumns ? RoomyColumns + 1 : RoomyColumns;
 

@@ -6,7 +6,7 @@ public partial class PackRevealScreen
     /// <summary>Not a pack. It lets a bundle, which has none, past the check for a missing id.</summary>
     private const string NoPack = "Debug";
 
-    public UIStoreBundleEntry? storeBundleEntry;
+    public UIStoreBundleEntry storeBundleEntry = null!;
 
     private readonly List<int> mBundleAvailablePlayerIDs = [];
     private RevealType mRevealType = RevealType.Count;
@@ -65,7 +65,7 @@ public partial class PackRevealScreen
         mBundleAvailablePlayerIDs.AddRange(inFootballerIDs);
         if (mStoreProduct is not null)
         {
-            storeBundleEntry?.Setup(mStoreProduct);
+            storeBundleEntry.Setup(mStoreProduct);
         }
     }
 

@@ -47,7 +47,7 @@ public partial class UIPackRevealScreenCard
             .During(inAt, edgeOn).Do(share => SetBreadth(1 - share), Ease.In)
             .During(edgeOn, settled).Do(SetBreadth, Ease.OutBack)
             .Keys(side => (mBack.Active, mFront.GetOrAdd<NodeGroup>().Alpha) = (side == 0, side), Ease.Step, (edgeOn, 0), (edgeOn, 1))
-            .On(mGlow).During(Risen, inAt).Fade(0, 1, Ease.In).Scale(0.5f, 1.15f, Ease.In)
+            .On(mGlow).During(Risen, inAt).FadeIn().Scale(0.8f, 1.35f)
             .On(mRays).During(edgeOn, settled).FadeIn().Scale(0.3f, 1)
             .On(mBanner).FadeIn().Scale(2.2f, 1, Ease.OutBack)
             .Keys(alpha => mFlash.Get<Image>()!.Alpha = alpha * mFlashStrength, Ease.Out, (inAt, 0), (edgeOn, 1), (settled, 0))
