@@ -76,14 +76,18 @@ static class Purchases
         };
     }
 
-    /// <summary>Buys an item and opens one of its packs at once.</summary>
+    /// <summary>Buys an item and opens one of its packs at once. Without an item it opens a pack already won.</summary>
     [CloudFunction(AzureFunction.RequestPurchasePack)]
     public static PurchasePackResult BuyPack(Account account, RequestPurchasePack request)
     {
-        var item = StoreItems.OnSale(account, request.storeItemID);
-        var packs = item.storeBundleData.packs.Concat(item.storeBundleData.footballerPacks);
-        Require.Valid(!item.Is(StoreTags.Bundle) && packs.Any(pack => pack.id == request.packID), "The item is not that pack.");
-        StoreItems.Sell(account, item);
+        if (!string.IsNullOrEmpty(request.storeItemID))
+        {
+            var item = StoreItems.OnSale(account, request.storeItemID);
+            var packs = item.storeBundleData.packs.Concat(item.storeBundleData.footballerPacks);
+            Require.Valid(!item.Is(StoreTags.Bundle) && packs.Any(pack => pack.id == request.packID), "The item is not that pack.");
+            StoreItems.Sell(account, item);
+        }
+
         return new() { openPackResult = Packs.OpenHeld(account, new() { key = request.packID }), storeUserData = account.Store };
     }
 

@@ -122,6 +122,23 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void AnUnwrappedKitIsWornHomeAndAway()
+    {
+        const int Kit = 12;
+        using var game = GameDriver.NewCareer();
+        ConsoleCommands.UnlockAllCosmetics();
+        game.Settle();
+        game.Open<ItemRevealScreen>(screen => screen.SetKitItemID(Kit));
+
+        game.Tap("kitRevealButton");
+        game.Tap("equipButton");
+        game.PlayUntil<CareerRoadScreen>();
+
+        var looks = GameDriver.Club.teamCustomisationUserData;
+        Assert.Equal((Kit, Kit), (looks.selectedKitStyleID, looks.selectedAwayKitStyleID));
+    }
+
+    [Fact]
     public void PreparationFollowsFitnessFormPitchAndInjuries()
     {
         using var game = GameDriver.NewCareer();
