@@ -42,7 +42,8 @@ public partial class HomeScreen
                 new UIHomeScreenFreeSlotWidget().Build().As(out freeSlotWidget),
                 Spacer(),
                 new UIVideoRewardEntry().Build().Sized(TileWidth, TileHeight).As(out videoRewardEntry),
-                Tile("newspaper", Palette.Text, TileLabel(Texts.HomeNews)).Tappable().LeadsTo(UIManager.Screen.NewsScreen).Named("newsButton")
+                Tile("newspaper", Palette.Text, TileLabel(Texts.HomeNews)).Tappable()
+                    .LeadsTo(UIManager.Screen.NewsScreen).Named("newsButton")
                     .WithChildren(new UINotificationWidget().Build(Notification.LatestNews))),
             Row(
                 new UIHomeScreenPassiveIncomeWidget().Build().As(out passiveIncomeWidget),
@@ -56,7 +57,8 @@ public partial class HomeScreen
             Callout(Notification.TrainingCompleted, "barbell", Texts.HomeTrainingDone).As(out trainingCompleteButton),
             Callout(Notification.ScoutingCompleted, "binoculars", Texts.HomeScoutingDone).As(out scoutingCompleteButton),
             Callout(Notification.VIPRewardsAvailable, "crown", Texts.HomeVipReward).As(out vipRewardAvailableButton),
-            Callout(Notification.CompetitionMatchToRevealResult, "trophy", Texts.HomeResultsIn).LeadsTo(UIManager.Screen.CompetitionScreen))
+            Callout(Notification.CompetitionMatchToRevealResult, "trophy", Texts.HomeResultsIn)
+                .LeadsTo(UIManager.Screen.CompetitionScreen))
         .Centred();
 
     private Node Callout(Notification inKind, string inIcon, TextId inText)

@@ -36,7 +36,8 @@ public partial class HomeScreen
                         Icon("caret-double-up-bold", 26, Palette.Gain).Into(ref badge.promotionContainers))
                     .Gap(Space.Tiny).With(row))
                 .Gap(0).Flex(),
-                Row(Caption(Texts.HomeMatchPrefix), Caption().As(out badge.fixtureCountLabel)).Gap(Space.Tiny).As(out leagueRoundContainer),
+                Row(Caption(Texts.HomeMatchPrefix), Caption().As(out badge.fixtureCountLabel))
+                    .Gap(Space.Tiny).As(out leagueRoundContainer),
                 Icon("caret-right-bold", 32, Palette.Quiet))
             .Named("viewLeagueButton").With(badge).Tappable().Into(ref viewLeagueScreenButton);
     }
@@ -75,13 +76,16 @@ public partial class HomeScreen
                 Texts.HomeReviewPending,
                 Row(
                     QuietButton(Texts.HomeSkipReview).Sized(240, Space.BigButton).As(out seasonEndReviewButton),
-                    PrimaryButton(Texts.HomeReviewSeason).Named("openReviewButton").Flex().LeadsTo(UIManager.Screen.MidandPostSeasonScreen)))
+                    PrimaryButton(Texts.HomeReviewSeason).Named("openReviewButton").Flex()
+                        .LeadsTo(UIManager.Screen.MidandPostSeasonScreen)))
             .As(out seasonEndReviewContainer));
 
     /// <summary>What stands in for the fixture between two seasons.</summary>
     private static Node Interval(string inIcon, TextId inText, Node inAction) =>
-        Column(Well(Icon(inIcon, 120, Palette.Money), Body(inText).FontSize(34).Wrapped().Flex()).Gap(Space.Margin).Pad(Space.Margin), inAction)
-            .Gap(Space.Medium).Hidden();
+        Column(
+            Well(Icon(inIcon, 120, Palette.Money), Body(inText).FontSize(34).Wrapped().Flex()).Gap(Space.Margin).Pad(Space.Margin),
+            inAction)
+        .Gap(Space.Medium).Hidden();
 
     private Node PlayButton(TextId inText, string? inIcon = null) =>
         PrimaryButton(inText, inIcon).Named("playButton").Into(ref playLeagueMatchButtons);
@@ -100,6 +104,7 @@ public partial class HomeScreen
                 .Centred().Height(Space.BigButton).Hidden().As(out seriesLockedContainer));
 
     private Node SeriesRewards() =>
-        Split([.. Enumerable.Range(0, MostSeriesMatches).Select(_ => new UIHomeScreenTutorialReward().Build().Into(ref tutorialSeriesRewards))])
+        Split([.. Enumerable.Range(0, MostSeriesMatches)
+            .Select(_ => new UIHomeScreenTutorialReward().Build().Into(ref tutorialSeriesRewards))])
             .Named("seriesRewards");
 }

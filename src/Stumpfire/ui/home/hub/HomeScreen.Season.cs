@@ -75,7 +75,8 @@ public partial class HomeScreen
         SetInteractable(playLeagueMatchButtons, canPlay);
         if (ShowSeasonStage(league.isSuperStarLeague))
         {
-            Array.ForEach(currentFixture, entry => entry.Setup(leagues.GetNextCareerMatchData(), standings, Competition.CareerLeague));
+            Array.ForEach(
+                currentFixture, entry => entry.Setup(leagues.GetNextCareerMatchData(), standings, Competition.CareerLeague));
         }
 
         var place = standings?.FindIndex(row => row.playfabID == playerID) ?? -1;

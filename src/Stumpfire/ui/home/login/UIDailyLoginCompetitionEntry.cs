@@ -55,7 +55,8 @@ public class UIDailyLoginCompetitionEntry : Component
             return Texts.CompetitionRowGroupStage.Localise();
         }
 
-        var knockout = inCup is CareerCupData career ? career.knockoutData : leagues.GetCompetitionSharedData(entryCompetition)?.knockoutData;
+        var knockout =
+            inCup is CareerCupData career ? career.knockoutData : leagues.GetCompetitionSharedData(entryCompetition)?.knockoutData;
         return knockout is null ? "" : UILeagueWidgetBase.GetRoundText(knockout.GetCurrentRound(), knockout.GetMaxRoundNumber());
     }
 

@@ -34,7 +34,8 @@ public class UIDailyLoginRewardEntry : Component
             .With(this);
     }
 
-    public void Setup(List<DailyRewardEntry> inRewards, bool inIsAdReward, int inIndex, int inCurrentIndex, bool inIsCollectable, Action inOnCollect)
+    public void Setup(
+        List<DailyRewardEntry> inRewards, bool inIsAdReward, int inIndex, int inCurrentIndex, bool inIsCollectable, Action inOnCollect)
     {
         SetState(inIsAdReward ? State.WatchAd : State.Free);
         rewardData.Setup(inRewards, inOnCollect);

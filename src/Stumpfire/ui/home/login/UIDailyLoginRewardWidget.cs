@@ -127,7 +127,8 @@ public partial class UIDailyLoginRewardWidget : Component
     }
 
     private void Claim(int inDay, bool inIsAdReward) =>
-        rewards.RequestDailyLoginReward(inIsAdReward, OnClaimed, dayEntries.ElementAtOrDefault(inDay)?.GetRewardTransform(inIsAdReward));
+        rewards.RequestDailyLoginReward(
+            inIsAdReward, OnClaimed, dayEntries.ElementAtOrDefault(inDay)?.GetRewardTransform(inIsAdReward));
 
     private void OnClaimed()
     {
@@ -149,7 +150,8 @@ public partial class UIDailyLoginRewardWidget : Component
         BuildDays(mRewardData.Count);
         foreach (var (day, entry) in dayEntries.Index())
         {
-            entry.Setup(mRewardData[day], day, mTargetIndex, mAdIndex, isUnlocked && day == mTargetIndex, today, OnClaimButton, OnWatchAdButton);
+            entry.Setup(mRewardData[day], day, mTargetIndex, mAdIndex, isUnlocked && day == mTargetIndex,
+                today, OnClaimButton, OnWatchAdButton);
         }
 
         ScrollTo(today);

@@ -34,20 +34,23 @@ public partial class PackRevealScreen
             new UIPackRevealScreenCard().BuildAnimated().Hidden().As(out revealingPlayerData),
             Column(
                 Chip(Texts.PackRevealLegendNext, Surface.Gold).FontSize(34).Beckoning().Into(ref nextCardIsLegendaryContainers),
-                Well(Picture(CardBack).Sized(48, 64), Caption(Texts.PackRevealCardsLeft).FontSize(32), Score().As(out cardRemainingText)))
+                Well(Picture(CardBack).Sized(48, 64), Caption(Texts.PackRevealCardsLeft)
+                    .FontSize(32), Score().As(out cardRemainingText)))
             .Centred().Placed(Align.Center, Align.End).Into(ref cardContainer))
         .As(out revealingContainer);
 
     private Node ClosedPack()
     {
         packTierContainers = [.. Enum.GetValues<PackType>().Where(type => type != PackType.Count).Select(TiersOf)];
-        var pack = Layers([.. packTierContainers.SelectMany(type => type.tierObjects).SelectMany(tier => tier.objects)]).Sized(570, 760);
+        var pack = Layers([.. packTierContainers.SelectMany(type => type.tierObjects).SelectMany(tier => tier.objects)])
+            .Sized(570, 760);
         return Layers(
                 HomeLook.Rays(Palette.Fans, RaysSize).Into(ref regularColorBackings),
                 Glow(Palette.Fans).Sized(GlowSize).Pinned(0.5f, 0.5f).Into(ref lightColorBackings),
                 pack.Pinned(0.5f, 0.5f))
             .Animated(out mPackAnimator, clips => clips
-                .State("Arrive", 0.5f).FadeIn().On(pack).Move(new Vector2(0, 900), Vector2.Zero, Ease.OutBack).Turn(25, 0, Ease.Out).Then("Wait")
+                .State("Arrive", 0.5f).FadeIn().On(pack).Move(new Vector2(0, 900), Vector2.Zero, Ease.OutBack)
+                .Turn(25, 0, Ease.Out).Then("Wait")
                 .State("Wait", 2.2f).Loop().On(pack).Bob(26).During(1.3f, 2.2f).Wobble(5, 4)
                 .State(Burst, 0.35f).FadeOut().On(pack).Scale(1, 1.9f));
     }
@@ -68,7 +71,8 @@ public partial class PackRevealScreen
                 Row(
                     Picture(CardBack).Sized(72, 96),
                     Strong().FontSize(36).Flex().As(out adlockFootballer),
-                    TextButton(Surface.Violet, Texts.PackRevealWatchAd, "play-circle").Named("watchAdButton").Into(ref watchAdButtons)))
+                    TextButton(Surface.Violet, Texts.PackRevealWatchAd, "play-circle")
+                        .Named("watchAdButton").Into(ref watchAdButtons)))
             .As(out watchAdContainer),
             Column(
                 Heading(Texts.PackRevealAdWon).Tinted(Palette.Money),

@@ -70,7 +70,8 @@ public partial class PackRevealScreen
     }
 
     private void Hold(RevealType inType, string inPackID, OpenPackResult? inResult) =>
-        (mRevealType, mPackID, mPack, mOpenPackResult, mSCGained) = (inType, inPackID, Packs.GetPack(inPackID), inResult, inResult?.scReward ?? 0);
+        (mRevealType, mPackID, mPack, mOpenPackResult, mSCGained) =
+            (inType, inPackID, Packs.GetPack(inPackID), inResult, inResult?.scReward ?? 0);
 
     private void HoldProduct(string inStoreItemID)
     {

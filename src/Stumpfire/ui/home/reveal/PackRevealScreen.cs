@@ -40,7 +40,8 @@ public partial class PackRevealScreen : UIScreen
         base.OnEnter();
         UIPlayerData.HidePlayerConditions();
         particlesContainer.Active = true;
-        SetActive([.. nextCardIsLegendaryContainers, .. cardContainer, .. xpContainer, .. currencyContainer, adLockFootballerContainer], false);
+        SetActive([.. nextCardIsLegendaryContainers, .. cardContainer, .. xpContainer,
+            .. currencyContainer, adLockFootballerContainer], false);
         SetState(State.Start);
         packNameLabel.Text = mStoreProduct?.name ?? mPack?.GetName() ?? Texts.PackRevealUnnamed.Localise();
     }

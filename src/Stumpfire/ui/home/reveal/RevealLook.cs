@@ -15,6 +15,10 @@ internal static class RevealLook
         Shape(Color.White, 0).Filling(new Insets(-Space.Bleed, 0))
             .Set<Image>(image => image.Gradient = Gradient.Vertical(Palette.Ground, Palette.PanelTop, Palette.Ground));
 
+    /// <summary>A glow so dense that its colour is still clear round the edges of a card.</summary>
+    public static Node Halo() =>
+        Glow(Color.White).Set<Image>(image => image.Gradient = Gradient.Radial(Color.White, Color.White, Color.White.WithAlpha(0)));
+
     /// <summary>Specks of light that drift upward.</summary>
     public static Node Sparkles() => Layers(new Node("Sparkles").With(new ParticleEmitter
     {
@@ -41,7 +45,8 @@ internal static class RevealLook
     });
 
     public static Node Prompt(Words inText = default) =>
-        Strong(inText).FontSize(36).Centred().Height(Space.Target).Animated(clips => clips.State("Breathe", 1.6f).Loop().Pulse(1.07f));
+        Strong(inText).FontSize(36).Centred().Height(Space.Target)
+            .Animated(clips => clips.State("Breathe", 1.6f).Loop().Pulse(1.07f));
 
     /// <summary>A button so large that it must not dim or shrink under the pointer.</summary>
     public static ButtonHLW WholeScreenButton() => new() { HoverShade = Color.White, PressedShade = Color.White, PressedScale = 1 };

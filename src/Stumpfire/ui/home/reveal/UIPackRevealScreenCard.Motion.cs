@@ -19,11 +19,12 @@ public partial class UIPackRevealScreenCard
     public Node BuildAnimated()
     {
         particlesEnabled = true;
-        var stage = Layers(Layers(LargeFaces().As(out mFront), Picture(CardBack).Filling().As(out mBack)).As(out mCard)).Pinned(0.5f, 0.5f);
+        var stage = Layers(Layers(LargeFaces().As(out mFront), Picture(CardBack).Filling().As(out mBack)).As(out mCard))
+            .Pinned(0.5f, 0.5f);
         stage.LocalScale = new Vector3(StageScale);
         return Layers(
                 Layers(HomeLook.Rays(Color.White, RaysSize)).As(out mRays),
-                Glow(Color.White).Sized(GlowSize).Pinned(0.5f, 0.5f).As(out mGlow),
+                Halo().Sized(GlowSize).Pinned(0.5f, 0.5f).As(out mGlow),
                 Confetti().As(out mSparks),
                 stage,
                 Title().FontSize(96).Shadowed().Pinned(0.5f, 0.5f, 0, 610).As(out mBanner),
@@ -47,8 +48,9 @@ public partial class UIPackRevealScreenCard
             .During(inAt, edgeOn).Do(share => SetBreadth(1 - share), Ease.In)
             .During(edgeOn, settled).Do(SetBreadth, Ease.OutBack)
             .Keys(side => (mBack.Active, mFront.GetOrAdd<NodeGroup>().Alpha) = (side == 0, side), Ease.Step, (edgeOn, 0), (edgeOn, 1))
-            .On(mGlow).During(Risen, inAt).FadeIn().Scale(0.8f, 1.35f)
-            .On(mRays).During(edgeOn, settled).FadeIn().Scale(0.3f, 1)
+            .On(mGlow).During(Risen, inAt).FadeIn().Scale(0.7f, 1.05f)
+            .During(edgeOn, settled).Fade(1, 0.55f)
+            .On(mRays).FadeIn().Scale(0.3f, 1)
             .On(mBanner).FadeIn().Scale(2.2f, 1, Ease.OutBack)
             .Keys(alpha => mFlash.Get<Image>()!.Alpha = alpha * mFlashStrength, Ease.Out, (inAt, 0), (edgeOn, 1), (settled, 0))
             .At(edgeOn, Celebrate);

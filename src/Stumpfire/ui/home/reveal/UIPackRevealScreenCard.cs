@@ -55,7 +55,8 @@ public partial class UIPackRevealScreenCard : Component
     public void SetupCurrency(int inAmount)
     {
         mAmount = inAmount;
-        currencyLabel.Text = GetAutoScaledCurrencyString(inAmount, CurrencyMode.Full, FinancesManager.Currency.Money, appendSign: true);
+        currencyLabel.Text =
+            GetAutoScaledCurrencyString(inAmount, CurrencyMode.Full, FinancesManager.Currency.Money, appendSign: true);
         SetState(RevealType.Currency);
     }
 

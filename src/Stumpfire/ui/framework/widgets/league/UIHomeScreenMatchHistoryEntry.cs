@@ -12,7 +12,8 @@ public class UIHomeScreenMatchHistoryEntry : Component
     public Node Build(float inSize = 44)
     {
         resultSprite = [Sprites.Icon("x-circle"), Sprites.Icon("minus-circle"), Sprites.Icon("check-circle")];
-        return Layers(Icon("circle", inSize, Palette.Ground).As(out emptyContainer), Picture().As(out fullContainer).As(out backingColor))
+        return Layers(
+            Icon("circle", inSize, Palette.Ground).As(out emptyContainer), Picture().As(out fullContainer).As(out backingColor))
             .Sized(inSize).With(this);
     }
 

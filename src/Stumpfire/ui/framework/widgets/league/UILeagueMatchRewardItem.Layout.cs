@@ -21,7 +21,8 @@ public partial class UILeagueMatchRewardItem
             Picture("Art/Currency/money_1").Into(ref moneyContainer),
             Picture("Art/Currency/influence_1").Into(ref influenceContainer)).Sized(88);
         var content = Column(pictures, Strong().FontSize(inIsLarge ? 28 : 25).As(out Label amount)).Gap(4).Centred();
-        var view = Layers(content.Faded(inTick is null ? 1 : SpentAlpha), inTick).Pad(4).Backed(inSurface, Space.SmallCorner).Hidden();
+        var view = Layers(content.Faded(inTick is null ? 1 : SpentAlpha), inTick).Pad(4)
+            .Backed(inSurface, Space.SmallCorner).Hidden();
         stateViews = [.. stateViews, new StateView([view], amount)];
         return view;
     }

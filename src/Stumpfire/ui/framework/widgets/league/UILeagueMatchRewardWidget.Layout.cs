@@ -11,7 +11,8 @@ public partial class UILeagueMatchRewardWidget
                     Countdown(Texts.MatchRewardsResetIn, 25).Into(ref atLeast1MatchPlayedContainers)),
                 Split([.. FreeRewardDesignData.instance.leagueMatchRewardsPerTier.Select(_ => Item(inIsLarge))]).Gap(Space.Tiny))
             .Gap(Space.Tiny).As(out rewardContainer),
-            Well(Icon("timer", 40, Palette.Quiet), Countdown(Texts.MatchRewardsReturnIn, 30)).Centred().Hidden().As(out timerContainer))
+            Well(Icon("timer", 40, Palette.Quiet), Countdown(Texts.MatchRewardsReturnIn, 30))
+                .Centred().Hidden().As(out timerContainer))
         .Named("matchRewardTrack").With(this);
 
     private Node Item(bool inIsLarge) => new UILeagueMatchRewardItem().Build(inIsLarge).Into(ref rewards);

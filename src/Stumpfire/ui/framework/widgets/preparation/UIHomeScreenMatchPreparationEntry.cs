@@ -22,8 +22,10 @@ public class UIHomeScreenMatchPreparationEntry : Component
     }
 
     public Node Build() =>
-        Row(Body().Flex().As(out warningText), QuietButton(Texts.PrepFixIssue).Height(Space.Target).OnTap(OnButtonClick).As(out button))
-            .With(this);
+        Row(
+            Body().Flex().As(out warningText),
+            QuietButton(Texts.PrepFixIssue).Height(Space.Target).OnTap(OnButtonClick).As(out button))
+        .With(this);
 
     public void Setup(Notification inWarning)
     {

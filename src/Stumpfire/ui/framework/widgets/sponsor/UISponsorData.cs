@@ -47,7 +47,9 @@ public partial class UISponsorData : Component
         var deal = inSponsor.data;
         StringVariableParser.intValue1 = deal.bonusType == SponsorBonusType.Unbeaten ? deal.length : deal.bonusTarget;
         StringVariableParser.intValue2 = deal.length;
-        return CardTexts.TryGetValue(deal.bonusType, out var text) ? text.Localise() : inSponsor.GetDescription((int)SponsorTarget.Principal);
+        return CardTexts.TryGetValue(deal.bonusType, out var text)
+            ? text.Localise()
+            : inSponsor.GetDescription((int)SponsorTarget.Principal);
     }
 
     private static void ShowFee(int inFee, Label? inLabel, Node? inHeap, Node[] inBands)

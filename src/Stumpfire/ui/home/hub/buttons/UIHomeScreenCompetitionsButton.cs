@@ -75,7 +75,8 @@ public class UIHomeScreenCompetitionsButton : UIBase
 
         mCompetitionData ??= leagues.GetCompetition(leagues.GetNextMatchCompetition());
         var competition = mCompetitionData?.GetCompetition() ?? Competition.CareerLeague;
-        UIManager.instance.ChangeScreen<CompetitionScreen>(AfterChangeScreenCallback: screen => screen.ScrollToCompetition(competition));
+        UIManager.instance.ChangeScreen<CompetitionScreen>(
+            AfterChangeScreenCallback: screen => screen.ScrollToCompetition(competition));
     }
 
     public void SetupLeagues() => Array.ForEach(leagueData, badge => badge.Setup(leagues.GetCurrentLeagueDatabaseEntry().ID));

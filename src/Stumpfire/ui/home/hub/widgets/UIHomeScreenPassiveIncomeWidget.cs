@@ -45,7 +45,8 @@ public class UIHomeScreenPassiveIncomeWidget : Component
         mState = inState;
         SetActive(stateContainers, true, (int)inState);
         claimButton.Interactable = inState == State.Collect;
-        SetTextOptional(income, GetAutoScaledCurrencyString(rewards.GetFansPassiveIncome(), CurrencyMode.Full, FinancesManager.Currency.Money, true));
+        var money = rewards.GetFansPassiveIncome();
+        SetTextOptional(income, GetAutoScaledCurrencyString(money, CurrencyMode.Full, FinancesManager.Currency.Money, true));
     }
 
     public void Show() => Node.Active = true;

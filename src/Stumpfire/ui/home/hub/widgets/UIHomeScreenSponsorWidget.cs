@@ -32,7 +32,8 @@ public partial class UIHomeScreenSponsorWidget : Component
     {
         mCurrentState = inState;
         SetActive(stateContainers, true, (int)mCurrentState);
-        if (inState == SponsorWidgetState.Active && sponsors is { currentSponsor: { } sponsor, sponsorUserData.currentSponsor: { } deal })
+        if (inState == SponsorWidgetState.Active
+            && sponsors is { currentSponsor: { } sponsor, sponsorUserData.currentSponsor: { } deal })
         {
             ShowNearestTarget(sponsor, deal);
         }

@@ -19,9 +19,14 @@ public class UIHomeScreenTutorialReward : Component
         Layers(
             Layers().Backed(Surface.Well, Space.SmallCorner).Into(ref stateContainers),
             Layers().Backed(Surface.Selected, Space.SmallCorner).Into(ref stateContainers),
-            Layers(Icon("check-circle", 40, Palette.Gain).Pinned(1, 1, 8, 8)).Backed(Surface.Well, Space.SmallCorner).Into(ref stateContainers),
-            Row(Prize("Art/Currency/money_1"), Prize("Art/Currency/influence_1"), Prize("Art/Packs/match_epic"), Strong().Into(ref amountTexts))
-                .Centred())
+            Layers(Icon("check-circle", 40, Palette.Gain).Pinned(1, 1, 8, 8))
+                .Backed(Surface.Well, Space.SmallCorner).Into(ref stateContainers),
+            Row(
+                Prize("Art/Currency/money_1"),
+                Prize("Art/Currency/influence_1"),
+                Prize("Art/Packs/match_epic"),
+                Strong().Into(ref amountTexts))
+            .Centred())
         .Height(Space.Button).With(this);
 
     public void Setup(int inIndex)
@@ -38,7 +43,8 @@ public class UIHomeScreenTutorialReward : Component
         SetState(State.Locked);
 
         string Amount(FinancesManager.Currency inCurrency) =>
-            GetAutoScaledCurrencyString(int.Parse(reward.identifier, CultureInfo.InvariantCulture), CurrencyMode.Full, inCurrency, true);
+            GetAutoScaledCurrencyString(
+                int.Parse(reward.identifier, CultureInfo.InvariantCulture), CurrencyMode.Full, inCurrency, true);
     }
 
     public void SetState(int inSeriesIndex) =>

@@ -18,7 +18,8 @@ public partial class UIHomeScreenXPWidget
                 .Gap(0).Centred().MinWidth(Space.Target).Into(ref stateContainers),
             RewardButton(Texts.HomeLevelUp).Height(Space.Target).Beckoning().Hidden().Named("levelUpButton")
                 .Into(ref stateContainers).As(out claimButton))
-        .Gap(20).Pad(Space.Medium, 0).Height(124).Backed(Surface.Panel).Tappable().LeadsTo(UIManager.Screen.CareerRoadScreen).With(this);
+        .Gap(20).Pad(Space.Medium, 0).Height(124).Backed(Surface.Panel).Tappable()
+        .LeadsTo(UIManager.Screen.CareerRoadScreen).With(this);
 
     private Node RewardIcon(RewardType inType)
     {

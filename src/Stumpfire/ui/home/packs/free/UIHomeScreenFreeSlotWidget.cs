@@ -19,7 +19,8 @@ public partial class UIHomeScreenFreeSlotWidget : Component
 
     public void Setup(int inSlot = (int)DailyRewardSlot.FreeReward)
     {
-        mFreeSlotData = rewards.freeRewardUserData.dailyRewards.Take(slotContainers.Length).Skip(inSlot).FirstOrDefault(slot => !slot.claimed);
+        mFreeSlotData = rewards.freeRewardUserData.dailyRewards.Take(slotContainers.Length)
+            .Skip(inSlot).FirstOrDefault(slot => !slot.claimed);
         if (mFreeSlotData is null)
         {
             Hide();
@@ -58,7 +59,8 @@ public partial class UIHomeScreenFreeSlotWidget : Component
     }
 
     private static void GoToDailyRewards() =>
-        UIManager.instance.ChangeScreen<StoreScreen>(AfterChangeScreenCallback: store => store.SetStoreScrollTarget(StoreScreen.Mode.DailyReward));
+        UIManager.instance.ChangeScreen<StoreScreen>(
+            AfterChangeScreenCallback: store => store.SetStoreScrollTarget(StoreScreen.Mode.DailyReward));
 
     private static void OnAdRewardClaimed(OpenPackResult? inResult)
     {

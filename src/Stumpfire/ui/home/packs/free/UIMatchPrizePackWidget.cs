@@ -46,7 +46,8 @@ public partial class UIMatchPrizePackWidget : Component
         if (IsRunning && Game.isActive)
         {
             var (from, to) = ((count - 1f) / target, count / (float)target);
-            Tween.Run(Node, FillSeconds, share => fillbar.NormalizedValue = float.Lerp(from, to, share), Ease.Linear).Then(() => ShowCount(count));
+            Tween.Run(Node, FillSeconds, share => fillbar.NormalizedValue = float.Lerp(from, to, share), Ease.Linear)
+                .Then(() => ShowCount(count));
         }
     }
 

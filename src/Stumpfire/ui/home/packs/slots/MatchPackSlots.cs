@@ -14,5 +14,6 @@ internal static class MatchPackSlots
 
     /// <summary>Answers the opening of a job's pack by going to its reveal.</summary>
     public static Action<OpenPackResult, int> Reveal(MatchRewardPackJob inJob) => (result, experience) =>
-        UIManager.instance.ChangeScreen<PackRevealScreen>(true, screen => screen.AddMatchRewardPackReveal(inJob.packID, result, experience));
+        UIManager.instance.ChangeScreen<PackRevealScreen>(
+            true, screen => screen.AddMatchRewardPackReveal(inJob.packID, result, experience));
 }

@@ -7,10 +7,12 @@ public partial class UIHomeScreenPackDialog
             Row(Heading().Flex().Into(ref packName), IconButton("x-bold").Named("closePack").Into(ref closeButton)),
             Layers(
                 HomeLook.Rays(Palette.Fans.WithAlpha(0.6f), 480),
-                Picture().Sized(255, 340).Pinned(0.5f, 0.5f).Into(ref packImages).Animated(clips => clips.State("Float", 3).Loop().Bob()))
+                Picture().Sized(255, 340).Pinned(0.5f, 0.5f).Into(ref packImages)
+                    .Animated(clips => clips.State("Float", 3).Loop().Bob()))
             .Height(380),
             SectionLabel(Texts.HomePackMayHold).Centred(),
-            Split([.. Enumerable.Range(0, (int)Cricketer.Rarity.Count).Select(rarity => RarityCount((Cricketer.Rarity)rarity))]).Gap(Space.Tiny),
+            Split([.. Enumerable.Range(0, (int)Cricketer.Rarity.Count).Select(rarity => RarityCount((Cricketer.Rarity)rarity))])
+                .Gap(Space.Tiny),
             Fact(Texts.HomePackExperience, Strong().As(out currencyAmount)).As(out currencyContainer),
             Divider(),
             Column(new UIRushTimerButton().Build().As(out rushTimer), Caption(Texts.HomePackOneAtATime).Centred())

@@ -10,19 +10,25 @@ public partial class UIHomeScreenPackWidget
         stateContainers =
         [
             Column(Icon("cards", 64, Palette.Outline), Paragraph(Texts.HomePackSlot).FontSize(27).Tinted(Palette.Quiet))
-                .Gap(Space.Tiny).Centred().Pad(Space.Medium).Backed(Surface.Flat(Palette.Ground.WithAlpha(0.6f)) with { Outline = Palette.Outline }),
-            Slot(Pack().Faded(0.5f), Row([.. Enumerable.Range(0, DesignData.instance.matchPackCompleteCount).Select(_ => Marker())]).Centred()),
-            Slot(Pack().WithChildren(Layers(Chip().Into(ref time)).Pinned(0.5f, 0)), Key(Surface.Blue, Texts.HomeStart)).Tappable().As(out startButton),
-            Slot(Pack(), Row(Icon("lock", 30, Palette.Quiet), Strong().FontSize(28).Into(ref time)).Gap(Space.Tiny).Centred().Height(64))
+                .Gap(Space.Tiny).Centred().Pad(Space.Medium)
+                .Backed(Surface.Flat(Palette.Ground.WithAlpha(0.6f)) with { Outline = Palette.Outline }),
+            Slot(Pack().Faded(0.5f),
+                Row([.. Enumerable.Range(0, DesignData.instance.matchPackCompleteCount).Select(_ => Marker())]).Centred()),
+            Slot(Pack().WithChildren(Layers(Chip().Into(ref time)).Pinned(0.5f, 0)), Key(Surface.Blue, Texts.HomeStart))
+                .Tappable().As(out startButton),
+            Slot(Pack(), Row(Icon("lock", 30, Palette.Quiet), Strong().FontSize(28).Into(ref time))
+                .Gap(Space.Tiny).Centred().Height(64))
                 .Tappable().As(out lockedButton),
-            Slot(Pack(), new UIRushTimerButton().BuildCompact().As(out rushTimer)).Tappable().OnTap(OnRushButton).Outlined(Palette.Fans),
+            Slot(Pack(), new UIRushTimerButton().BuildCompact().As(out rushTimer)).Tappable()
+                .OnTap(OnRushButton).Outlined(Palette.Fans),
             Slot(ReadyPack(), Key(Surface.Gold, Texts.HomeOpen)).Outlined(Palette.Money).Tappable().As(out openButton),
         ];
         return Layers(stateContainers).Height(SlotHeight).With(this);
     }
 
     private static Node Slot(Node inPack, Node inFoot) =>
-        Column(inPack.Flex(), inFoot).Gap(Space.Tiny).Pad(new Insets(Space.Small, 12, Space.Small, 20)).Backed(Surface.Panel).Hidden();
+        Column(inPack.Flex(), inFoot).Gap(Space.Tiny).Pad(new Insets(Space.Small, 12, Space.Small, 20))
+            .Backed(Surface.Panel).Hidden();
 
     /// <summary>Looks like a button, though the whole slot takes the click.</summary>
     private static Node Key(Surface inSurface, TextId inText) =>

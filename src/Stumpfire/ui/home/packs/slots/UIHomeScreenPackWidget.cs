@@ -83,6 +83,7 @@ public partial class UIHomeScreenPackWidget : Component
     /// <summary>The marker of one match that the pack needs.</summary>
     public record MatchCountWidget(Node emptyContainer, Node completedContainer)
     {
-        public void SetCompleted(bool inIsCompleted) => (completedContainer.Active, emptyContainer.Active) = (inIsCompleted, !inIsCompleted);
+        public void SetCompleted(bool inIsCompleted) =>
+            (completedContainer.Active, emptyContainer.Active) = (inIsCompleted, !inIsCompleted);
     }
 }

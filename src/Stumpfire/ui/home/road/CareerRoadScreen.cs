@@ -1,0 +1,4 @@
+namespace Stumpfire.UI;
+
+/// <summary>CareerRoadScreen.</summary>
+public partial class CareerRoadScreen : UIScreen;
