@@ -65,10 +65,12 @@ public sealed class ScreenManagerTests : IDisposable
         game.Press(Key.Escape);
         UILoadingDialogBox.HideDialog();
         game.RunFrames();
+        Assert.True(GameDriver.IsShowing<UILoadingDialogBox>());
         Assert.False(Driver.CanTap(tab));
 
         UILoadingDialogBox.HideDialog();
         game.Settle();
+        game.CloseDialogs();
         Assert.True(Driver.CanTap(tab));
     }
 
