@@ -42,5 +42,5 @@ public sealed partial class GameDriver
     private static Node? FindTutorialPrompt() =>
         TutorialPrompts.SelectMany(FindAll).FirstOrDefault(CanTap)
         ?? FindMatchPrompt()
-        ?? new[] { "confirmTeamButton", "playButton", "close" }.SelectMany(FindAll).FirstOrDefault(CanTap);
+        ?? new[] { "playButton", "close" }.SelectMany(FindAll).FirstOrDefault(CanTap);
 }
