@@ -1,7 +1,213 @@
+using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Core.GameUtility;
+using static Stumpfire.UI.PlayerCareer;
+
 namespace Stumpfire.UI;
 
-/// <summary>A competition's card.</summary>
-public partial class UILeagueWidgetBase
+/// <summary>One competition's card: where the player stands in it, and the action that follows.</summary>
+public partial class UILeagueWidgetBase : Component
 {
-    public static string GetRoundText(int inRound, int inMaxRound) => throw new NotImplementedException();
+    public Competition competition;
+    public UICompetitionsData? competitionsData;
+    public TextHelpInfo[] helpInfos = [];
+
+    /// <summary>By state.</summary>
+    public Node?[] stateContainers = [];
+    public Label[] playButtonLabels = [], knockedOutRoundLabel = [], currentRoundLabels = [], nextCupTimer = [];
+    public Label? revealRoundLabel;
+    public UIFixtureEntry? nextFixture;
+    public Node? qualifyingContainer, notQualifyingContainer, notifyMeContainer;
+    public Node[] playNowContainers = [], containersForWhenKnockout = [], containersForWhenNotKnockout = [];
+    public Node[] containersToTurnOffInOfflineCompetitions = [], friendsContainers = [];
+
+    private readonly CountdownTimer mCupCountdown = new();
+    private CompetitionDataBase? mCompetitionData;
+    private State mState = State.None;
+    private List<LeagueStandingsEntry>? mStandingsData;
+
+    public enum State
+    {
+        None = -1,
+        PreTournament,
+        Fixture,
+        Winner,
+        KnockedOut,
+        ResultsAvailable,
+        ClaimRewards,
+        FriendsLobby,
+        FriendsCanceled,
+        FriendsRemoved,
+        LoadingNewData,
+    }
+
+    public State state => mState;
+
+    public CompetitionDataBase? CompetitionData => mCompetitionData;
+
+    public List<LeagueStandingsEntry>? StandingsData => mStandingsData;
+
+    private CompetitionDatabaseEntry rules => competitions.GetCompetitionEntry(competition)!;
+
+    public static string GetRoundText(int inRound, int inMaxRound) => (inMaxRound - inRound) switch
+    {
+        <= 0 => Texts.CupFinal.Localise(),
+        1 => Texts.CupSemiFinal.Localise(),
+        2 => Texts.CupQuarterFinal.Localise(),
+        _ => $"{Texts.CupRound.Localise()} {inRound + 1}",
+    };
+
+    /// <summary>The round that a club with this placing went out in, or one some rounds later.</summary>
+    public static string GetExitRoundText(Classification inPlacing, int inMaxRound, int inRoundsLater = 0) =>
+        inPlacing == Classification.GroupStage
+            ? Texts.CupGroupStage.Localise()
+            : GetRoundText(inMaxRound - (int)inPlacing + 1 + inRoundsLater, inMaxRound);
+
+    public void SetCompetitionData(CompetitionDataBase? inData) => mCompetitionData = inData;
+
+    public virtual void SetStandingsData(List<LeagueStandingsEntry>? inStandings) => mStandingsData = inStandings;
+
+    public virtual void Setup()
+    {
+        leagues.OnCompetitionRefreshCallback -= OnCompetitionRefreshStart;
+        leagues.OnCompetitionRefreshCallback += OnCompetitionRefreshStart;
+        mCompetitionData = leagues.GetCompetition(competition);
+        Array.ForEach(helpInfos, info => info.OnEnter());
+        competitionsData?.Setup(competition);
+
+        var isQualified = competition != Competition.EliteLeague
+            || Game.instance.leaderboardManager.tables.playerReputationEntry?.Position < rules.teamCount;
+        SetActive(qualifyingContainer, isQualified);
+        SetActive(notQualifyingContainer, !isQualified);
+        SetTextOptional(playButtonLabels, competition.IsOnline() ? Texts.WatchLive : Texts.PlayFixture);
+        SetActive(playNowContainers, competition.IsOnline());
+        SetActive(notifyMeContainer, !App.instance.NOTIFS.IsEnabled());
+        SetActive(containersToTurnOffInOfflineCompetitions, competition != Competition.Cup);
+        SetActive(viewDrawButtons, mCompetitionData is CareerCupData or MixedCompetitionDataBase { sharedData.groupStagesData.Length: > 0 });
+        SetCompetitionStatus();
+    }
+
+    public virtual void SetState(State inState)
+    {
+        Log.Info($"{competition} SetState: {inState}");
+        mState = inState;
+        SetActive(stateContainers, true, (int)inState);
+        SetActive(preCompetitionStateContainers, inState == State.PreTournament);
+        switch (inState)
+        {
+            case State.PreTournament:
+                SetupTopPrize();
+                SetPreCompetitionState();
+                break;
+            case State.Fixture:
+                ShowMatchDay(mCompetitionData!);
+                break;
+            case State.ResultsAvailable:
+                ShowUnseenResult(mCompetitionData!);
+                break;
+            case State.ClaimRewards:
+                ShowPrize(mCompetitionData!);
+                break;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Game.isActive)
+        {
+            leagues.OnCompetitionRefreshCallback -= OnCompetitionRefreshStart;
+        }
+    }
+
+    private void OnCompetitionRefreshStart(Competition inCompetition)
+    {
+        if (Game.isActive && !IsDestroyed && inCompetition == competition)
+        {
+            SetState(State.LoadingNewData);
+        }
+    }
+
+    private void SetCompetitionStatus()
+    {
+        if (leagues.competitionsBeingRefreshed.Contains(competition))
+        {
+            SetState(State.LoadingNewData);
+            return;
+        }
+
+        ShowKnockedOut(false);
+        if (mCompetitionData is not { } cup || !cup.IsSetup())
+        {
+            SetState(State.PreTournament);
+            SetTextOptional(knockedOutRoundLabel, Texts.CupNotStarted);
+            mCupCountdown.Start(CompetitionDataBase.GetTimeToNewCompetitionInstance(competition), OnTimerComplete, nextCupTimer);
+            return;
+        }
+
+        var next = cup.GetNextPlayerMatchData();
+        mCupCountdown.Start(cup.GetTimeSpanToMatchEnd(next), null, nextCupTimer);
+        nextFixture?.Setup(next, null, competition);
+        if (cup.IsFinishedForPlayer() && !cup.hasClaimedRewards)
+        {
+            SetState(State.ClaimRewards);
+        }
+        else if (cup.GetUnseenMatchResults() is { } unseen)
+        {
+            var isGroupMatch = cup.GetPlayerGroupStage()?.matchData.Contains(unseen) == true;
+            revealRoundLabel?.Text = isGroupMatch ? Texts.CupGroupStage.Localise() : GetRoundText(unseen.r, cup.GetMaxRoundNumber());
+            SetState(State.ResultsAvailable);
+        }
+        else if (cup.IsFinishedForPlayer() || cup.IsFinished())
+        {
+            ShowEndOfRun(cup);
+        }
+        else if (next is not null)
+        {
+            ShowNextMatch(cup, next);
+        }
+    }
+
+    private void ShowKnockedOut(bool inIsOut)
+    {
+        SetActive(containersForWhenKnockout, inIsOut);
+        SetActive(containersForWhenNotKnockout, !inIsOut);
+    }
+
+    private void ShowEndOfRun(CompetitionDataBase inCup)
+    {
+        SetState(State.PreTournament);
+        ShowKnockedOut(true);
+        if (inCup.GetChampion() == clubID)
+        {
+            SetActive(containersForWhenKnockout, false);
+            return;
+        }
+
+        var (placing, lastRound) = (inCup.GetClassification(), inCup.GetMaxRoundNumber());
+        var firstRound = inCup.GetPlayerGroupStage() is null ? $"{Texts.CupRound.Localise()} 1" : Texts.CupGroupStage.Localise();
+        SetTextOptional(knockedOutRoundLabel, GetExitRoundText(placing, lastRound));
+        SetTextOptional(currentRoundLabels, inCup.IsFinished() ? firstRound : GetExitRoundText(placing, lastRound, inRoundsLater: 1));
+    }
+
+    private void ShowNextMatch(CompetitionDataBase inCup, MatchData inNext)
+    {
+        var isGroupDone = inCup.GetPlayerGroupStage()?.AnyMatchesLeftToPlay(clubID) == false;
+        if (inNext.r == 0 && !inCup.IsNextFixtureToday() && !isGroupDone)
+        {
+            SetState(State.PreTournament);
+            return;
+        }
+
+        SetState(State.Fixture);
+        var isKnockout = isGroupDone || !inCup.HasGroupStage();
+        SetTextOptional(currentRoundLabels, isKnockout ? GetRoundText(inNext.r, inCup.GetMaxRoundNumber()) : Texts.CupGroupStage.Localise());
+    }
+
+    private void OnTimerComplete()
+    {
+        if (Game.isActive && UIManager.InstanceExists)
+        {
+            SetTextOptional(nextCupTimer, "-");
+            UIManager.instance.GetScreen<CompetitionScreen>()?.Refresh();
+        }
+    }
 }

@@ -1,7 +1,115 @@
+using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.LeaguesDatabase;
+using static Stumpfire.UI.PlayerCareer;
+
 namespace Stumpfire.UI;
 
-/// <summary>The league's table after a match.</summary>
-public partial class LeagueEndGameScreen : UIScreen
+/// <summary>The ladder of all the leagues, highest first, with the player's table on its own rung.</summary>
+public partial class LeagueEndGameScreen : LeagueScreenBase
 {
-    protected override Node Build() => Page(UINavigationScreenOptions.Step());
+    /// <summary>The view lands this far from the player's row and glides on to it.</summary>
+    private const float GlideDistance = -500;
+
+    public Label currentLeagueLabel = null!;
+    public Slider currentBasicLeagueSlider = null!, currentStarLeagueSlider = null!, topStarLeagueSlider = null!;
+    public ScrollView scrollRect = null!;
+    public ScrollToBehaviourHLW scrollBehaviour = null!;
+    public GridList starLeagueGridList = null!, normalLeagueGridList = null!, dividerGridList = null!;
+    public Node accessToSuperLeague = null!, toggleGroup = null!;
+    public Label[] seasonResetTimeLabel = [];
+    public UITeamData[] teamData = [];
+    public UICompetitionsData competitionsData = new();
+    public Button seasonPrizesButton = null!;
+
+    private readonly CountdownTimer mSeasonCountdown = new();
+    private UILeagueStandingsWIdget? playerEntry;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        AddOnClickListener(seasonPrizesButton, OnSeasonPrizesButton);
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        toggleGroup.Active = IsInState(GameState.State.FrontendState);
+        scrollBehaviour.OnEnter();
+        competitionsData.Setup(leagues.GetCurrentLeagueDatabaseEntry());
+        SetTeamData(teamData, club);
+        BuildLadder();
+        if (leagues.isInSuperStarLeague)
+        {
+            mSeasonCountdown.Start(leagues.TimeToStarSeasonEnd(), OnResetComplete, seasonResetTimeLabel);
+        }
+
+        scrollRect.StopMovement();
+        scrollRect.VerticalPosition = 0;
+        UIManager.instance.GetScreen<FixtureScreen>()?.SetupCompetition(Competition.CareerLeague);
+    }
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        scrollBehaviour.OnUpdate();
+    }
+
+    public override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (playerEntry?.scrollTarget is { } row)
+        {
+            scrollBehaviour.SetScrollTarget(row, ScrollToBehaviourHLW.Mode.Vertical, instantUpdate: true, yOffset: GlideDistance);
+            scrollBehaviour.SetScrollTarget(row, ScrollToBehaviourHLW.Mode.Vertical);
+            playerEntry.scrollTarget = null;
+        }
+    }
+
+    public void OnSeasonPrizesButton() => UIManager.Dialog<UISeasonPrizesDialogBox>().Show();
+
+    public void OnResetComplete() => UILeagueStandingsWIdget.OnResetComplete();
+
+    // Each league is stacked on top of the one before.
+    private void BuildLadder()
+    {
+        playerEntry = null;
+        starLeagueGridList.ResetFromNextIndex();
+        normalLeagueGridList.ResetFromNextIndex();
+        foreach (var (index, tier) in tiers.data.Index())
+        {
+            var rung = (tier.isSuperStarLeague ? starLeagueGridList : normalLeagueGridList).GetOrCreateNextItem<UILeagueStandingsWIdget>();
+            rung.Setup(Competition.CareerLeague, tier, null, tier.ID == season.leagueID);
+            rung.Node.MoveToFirst();
+            if (tier.ID == season.leagueID)
+            {
+                playerEntry = rung;
+                ShowProgress(tier);
+            }
+
+            if (tiers.data.ElementAtOrDefault(index + 1) is { } above)
+            {
+                dividerGridList.GetOrCreateItem<Node>(index).MoveToFirst();
+                if (above.isSuperStarLeague && !tier.isSuperStarLeague)
+                {
+                    accessToSuperLeague.MoveToFirst();
+                }
+            }
+        }
+    }
+
+    private void ShowProgress(LeagueDatabaseEntry inTier)
+    {
+        currentLeagueLabel.Text = inTier.GetName();
+        var (topBasic, topStar) = (tiers.GetTopBasicLeague().ID, tiers.GetTopStarLeague().ID);
+        if (inTier.isSuperStarLeague)
+        {
+            SetSliderOptional(currentStarLeagueSlider, inTier.ID, topBasic, topStar);
+            SetSliderOptional(topStarLeagueSlider, highestLeagueThisMonth, topBasic, topStar);
+        }
+        else
+        {
+            SetSliderOptional(currentBasicLeagueSlider, inTier.ID, 0, topBasic);
+        }
+    }
 }

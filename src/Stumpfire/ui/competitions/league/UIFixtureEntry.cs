@@ -1,3 +1,5 @@
+using static Stumpfire.UI.PlayerCareer;
+
 namespace Stumpfire.UI;
 
 /// <summary>A fixture, with the player's club on the left.</summary>

@@ -3,6 +3,7 @@ namespace Stumpfire.Career;
 // Entering competitions, and revealing and claiming what they gave.
 public partial class LeagueManager
 {
+    private readonly Queue<Action> mWaitingClaims = [];
     private bool mClaimingCompetitionReward;
 
     public void EnterCompetition(CompetitionsDatabase.Competition inCompetition, Action? inOnComplete)
@@ -59,11 +60,22 @@ public partial class LeagueManager
             SendMatchRewards(new RequestMatchRewards { rewardsData = [.. inMatches] }, inThen);
     }
 
-    /// <summary>A second claim while one is under way is ignored.</summary>
+    public bool HasClaimedRewards(CompetitionsDatabase.Competition inCompetition) => Held(inCompetition)?.hasClaimedRewards == true;
+
+    /// <summary>A second claim waits for the one under way, and is only sent if it is still due then.</summary>
     public void ClaimCompetitionRewards(CompetitionsDatabase.Competition inCompetition, Action? inOnComplete)
     {
         if (mClaimingCompetitionReward)
+        {
+            mWaitingClaims.Enqueue(() =>
+            {
+                if (HasClaimedRewards(inCompetition))
+                    inOnComplete?.Invoke();
+                else
+                    ClaimCompetitionRewards(inCompetition, inOnComplete);
+            });
             return;
+        }
 
         mClaimingCompetitionReward = true;
         mRefreshTimeUTC = Host.Current.UtcNow;
@@ -125,6 +137,8 @@ public partial class LeagueManager
         {
             mClaimingCompetitionReward = false;
             inOnComplete?.Invoke();
+            while (!mClaimingCompetitionReward && mWaitingClaims.TryDequeue(out var claim))
+                claim();
         }
     }
 }

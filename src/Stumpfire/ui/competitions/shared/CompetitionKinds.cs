@@ -1,0 +1,17 @@
+using static Stumpfire.Core.CompetitionsDatabase;
+
+namespace Stumpfire.UI;
+
+/// <summary>The families that the kinds of competition fall into.</summary>
+public static class CompetitionKinds
+{
+    public static bool IsLeague(this Competition inKind) => inKind is Competition.CareerLeague or Competition.StarLeague;
+
+    public static bool IsAmongFriends(this Competition inKind) => inKind
+        is Competition.FriendsCompetition or Competition.FriendsKnockout or Competition.FriendsGroupStage or Competition.FriendlyMatch;
+
+    /// <summary>Its draw is shared with other managers.</summary>
+    public static bool IsOnline(this Competition inKind) => inKind
+        is Competition.SuperCup or Competition.ChampionsCup or Competition.EliteLeague or Competition.VIPLeague
+        or Competition.FriendsCompetition or Competition.FriendsKnockout or Competition.FriendsGroupStage;
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Core.GameUtility;
+using static Stumpfire.UI.PlayerCareer;
+
+namespace Stumpfire.UI;
+
+/// <summary>One item of a prize: its picture, its name and how much of it there is.</summary>
+public partial class UICompetitionsRewardsEntry : Component
+{
+    private const string TicketName = "Super League Cup Ticket";
+    private const string LegendIcon = "<sprite=5>";
+
+    public Label headerLabel = null!, rewardLabel = null!;
+
+    /// <summary>By item type.</summary>
+    public Node[] iconSprites = [];
+
+    /// <summary>Fills a list with a prize's items.</summary>
+    public static void Fill(GridList inList, CompetitionReward inReward) =>
+        inList.Fill<UICompetitionsRewardsEntry, (ItemType Type, string Value)>(
+            inReward.rewardType.Zip(inReward.rewardString), (entry, item) => entry.Setup(item.Type, item.Value));
+
+    /// <summary>Fills fixed rows with a prize's items, as far as they reach, and hides those left over.</summary>
+    public static void Fill(UICompetitionsRewardsEntry[] inEntries, CompetitionReward inReward)
+    {
+        SetActive(inEntries, false);
+        foreach (var (entry, type, value) in inEntries.Zip(inReward.rewardType, inReward.rewardString))
+        {
+            entry.Setup(type, value);
+        }
+    }
+
+    /// <summary>Fills a list with a prize that is about to be paid, so that its currencies fly from their rows.</summary>
+    public static void FillToClaim(GridList inList, CompetitionReward inReward)
+    {
+        Fill(inList, inReward);
+        Game.instance.financesManager.SetParticleTranforms(RowOf(ItemType.Money), RowOf(ItemType.Influence));
+
+        Node? RowOf(ItemType inType) => Array.IndexOf(inReward.rewardType, inType) is >= 0 and var row ? inList.Get<Node>(row) : null;
+    }
+
+    /// <summary>An item as one short text with its icon. Tickets and unknown packs have none.</summary>
+    public static string? Summarise(ItemType inType, string inValue) => inType switch
+    {
+        ItemType.Money => Amount(inValue, CurrencyMode.Full, FinancesManager.Currency.Money),
+        ItemType.Influence => Amount(inValue, CurrencyMode.Millions, FinancesManager.Currency.Influence),
+        ItemType.CareerXP => $"{GetXPIcon()}+{inValue}",
+        ItemType.PackID when FindPack(inValue) is { } pack => $"{pack.GetInlineIcon()}+1",
+        ItemType.LegendaryFootballer => $"{LegendIcon}+{inValue}",
+        _ => null,
+    };
+
+    /// <summary>A pack's picture at the club's pack tier.</summary>
+    public static Sprite? GetPackSprite(string inPackID) =>
+        FindPack(inPackID)?.GetPackIcon(Math.Max(0, (club.data.packUserData?.tiers ?? 0) - 1));
+
+    public void Setup(ItemType inType, string inValue)
+    {
+        Node.Active = true;
+        SetActive(iconSprites, true, (int)inType);
+        var (name, amount) = inType switch
+        {
+            ItemType.Money => (Texts.RewardMoney.Localise(), Summarise(inType, inValue)),
+            ItemType.Influence => (Texts.RewardInfluence.Localise(), Summarise(inType, inValue)),
+            ItemType.PackID => (Texts.RewardPack.Localise(), Summarise(inType, inValue)),
+            ItemType.CareerXP => (Texts.XpSuffix.Localise().Trim(), $"+{inValue}"),
+            ItemType.SuperLeagueCupTicket => (TicketName, $"+{inValue}"),
+            ItemType.LegendaryFootballer => (LegendIcon, $"+{inValue}"),
+            _ => (headerLabel.Text, null),
+        };
+        (headerLabel.Text, rewardLabel.Text) = (name, amount ?? rewardLabel.Text);
+        if (inType == ItemType.PackID && GetPackSprite(inValue) is { } sprite)
+        {
+            iconSprites[(int)inType].Get<Image>()!.Sprite = sprite;
+        }
+    }
+
+    private static PackDatabase.PackDatabaseEntry? FindPack(string inID) => App.instance.databases.packDatabase.GetPack(inID);
+
+    private static string Amount(string inValue, CurrencyMode inMode, FinancesManager.Currency inCurrency) =>
+        GetAutoScaledCurrencyString(float.Parse(inValue, CultureInfo.InvariantCulture), inMode, inCurrency, appendSign: true);
+}

@@ -1,0 +1,58 @@
+using System.Globalization;
+using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.LeaguesDatabase;
+using static Stumpfire.UI.PlayerCareer;
+
+namespace Stumpfire.UI;
+
+/// <summary>One club's row of a table.</summary>
+public partial class UILeagueTeamEntry : Component
+{
+    public UITeamData teamData = null!;
+    public Label? positionLabel, playedLabel, winsLabel, drawsLabel, lossesLabel, pointsLabel, netRunRateLabel;
+    public Node[] playerEntryContainerArray = [];
+    public UICompetitionsData? competitionData;
+    public Node? guaranteedPromotionContainer;
+
+    /// <summary>By position change.</summary>
+    public Node[] positionChangedObjects = [];
+    public Image bracketBacking = null!;
+
+    public Node rectTransform => Node;
+
+    public LeagueStandingsEntry standingsEntry { get; private set; } = new();
+
+    /// <summary>Outside the career league only the leader has a colour.</summary>
+    public static Color GetColorForPosition(int inPosition, LeagueDatabaseEntry? inLeague)
+    {
+        var zone = inLeague is not null ? LeagueManager.GetPointZone(inPosition, inLeague)
+            : inPosition == 0 ? PointZone.Champion : PointZone.None;
+        return UIColors.instance.leagueBracketColors[(int)zone];
+    }
+
+    public void Setup(
+        LeagueStandingsEntry inEntry, int inIndex, bool inReveal, LeagueDatabaseEntry? inLeague, Competition inCompetition,
+        int? inColorIndex = null)
+    {
+        Node.Active = true;
+        competitionData?.Setup(inCompetition);
+        standingsEntry = inEntry;
+        teamData.Setup(inEntry.playfabID);
+        SetOptionalTextIntValue(positionLabel, inIndex + 1);
+        SetOptionalTextIntValue(playedLabel, inEntry.matchesPlayed);
+        SetOptionalTextIntValue(winsLabel, inEntry.wins);
+        SetOptionalTextIntValue(drawsLabel, inEntry.draws);
+        SetOptionalTextIntValue(lossesLabel, inEntry.losses);
+        SetOptionalTextIntValue(pointsLabel, inEntry.points);
+        netRunRateLabel?.Text = inEntry.netRunRate.ToString("0.000", CultureInfo.InvariantCulture);
+        SetActive(playerEntryContainerArray, inEntry.playfabID == clubID);
+        SetActive(positionChangedObjects, true, (int)inEntry.positionChange);
+        bracketBacking.Color = GetColorForPosition(inLeague is null ? inIndex : inColorIndex ?? inIndex, inLeague);
+        SetActive(guaranteedPromotionContainer, false);
+    }
+
+    public void SetupPromotionData(
+        string inPlayfabID, CareerLeagueData inSeason, List<LeagueStandingsEntry> inStandings, LeagueDatabaseEntry? inLeague) =>
+        SetActive(guaranteedPromotionContainer, inSeason.IsPromotionGuaranteed(inPlayfabID, inStandings, inLeague));
+}
