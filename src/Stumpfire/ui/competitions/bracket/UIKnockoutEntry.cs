@@ -56,7 +56,7 @@ public partial class UIKnockoutEntry : UIKnockoutBaseEntry
         SetActive(inIsHome ? homeUnkownContainers : awayUnkownContainers, isAwaited);
         teamData[side].Setup(id, inIsHome);
         playerBackings[side].Active = id == clubID;
-        scores[side].Text = $"{inFixture.h?.GetGoals(inIsHome).ToString(CultureInfo.InvariantCulture) ?? "-"}";
+        scores[side].Text = inFixture.h?.GetGoals(inIsHome).ToString(CultureInfo.InvariantCulture) ?? "-";
         backingLoss[side].Active = inFixture.h is { } result && (result.GetResult(true) == MatchHistoryEntry.Result.Win) != inIsHome;
     }
 }

@@ -12,6 +12,7 @@ public partial class CompetitionScreen
         [Competition.SuperCup, Competition.ChampionsCup, Competition.VIPLeague, Competition.SuperLeagueCup, Competition.EliteLeague];
 
     private Node[] mResultMarkers = [];
+    private Node mTrainingDueMarker = null!;
 
     protected override Node Build() =>
         Page(
@@ -36,7 +37,8 @@ public partial class CompetitionScreen
         Row(
                 new UICompetitionsData().BuildRow(76).Flex().As(out mLeague),
                 new UICareerLeagueWidget().BuildBrief().As(out mLeagueForm),
-                Icon("caret-right-bold", 36, Palette.Quiet))
+                Icon("caret-right-bold", 36, Palette.Quiet),
+                AlertDot().As(out mTrainingDueMarker))
             .Pad(Space.Medium, 0).Height(104).Backed(Surface.Panel).Named("leagueButton").Tappable().LeadsTo(UIManager.Screen.LeagueScreen);
 
     private Node PageToggle(Competition inCompetition) =>

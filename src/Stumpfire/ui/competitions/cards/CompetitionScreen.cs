@@ -65,6 +65,7 @@ public partial class CompetitionScreen : UIScreen
         mTargetPage = 0;
         mLeague.Setup(leagues.GetCurrentLeagueDatabaseEntry());
         mLeagueForm.Setup(club);
+        mTrainingDueMarker.Active = MidandPostSeasonScreen.isTrainingDue;
         Array.ForEach(leagueWidgets, card => card.Setup());
         UpdateTogglesTopBar();
         scrollBehaviour.OnEnter();

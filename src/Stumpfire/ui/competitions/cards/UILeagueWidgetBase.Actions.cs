@@ -41,7 +41,7 @@ public partial class UILeagueWidgetBase
 
     public virtual void OnNotifyMeButton()
     {
-        App.instance.NOTIFS.SetNotificationEnabled(true, NotificationEnableSource.CompetitionScreen);
+        App.instance.notifications.SetNotificationEnabled(true, AppNotifications.NotificationEnableSource.CompetitionScreen);
         UIManager.instance.RefreshCurrentScreen();
     }
 

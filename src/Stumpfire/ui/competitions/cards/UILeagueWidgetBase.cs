@@ -59,7 +59,7 @@ public partial class UILeagueWidgetBase : Component
     /// <summary>The round that a club with this placing went out in, or one some rounds later.</summary>
     public static string GetExitRoundText(Classification inPlacing, int inMaxRound, int inRoundsLater = 0) =>
         inPlacing == Classification.GroupStage
-            ? Texts.CupGroupStage.Localise()
+            ? Texts.CompetitionRowGroupStage.Localise()
             : GetRoundText(inMaxRound - (int)inPlacing + 1 + inRoundsLater, inMaxRound);
 
     public void SetCompetitionData(CompetitionDataBase? inData) => mCompetitionData = inData;
@@ -80,7 +80,7 @@ public partial class UILeagueWidgetBase : Component
         SetActive(notQualifyingContainer, !isQualified);
         SetTextOptional(playButtonLabels, competition.IsOnline() ? Texts.WatchLive : Texts.PlayFixture);
         SetActive(playNowContainers, competition.IsOnline());
-        SetActive(notifyMeContainer, !App.instance.NOTIFS.IsEnabled());
+        SetActive(notifyMeContainer, !App.instance.notifications.IsEnabled());
         SetActive(containersToTurnOffInOfflineCompetitions, competition != Competition.Cup);
         SetActive(viewDrawButtons, mCompetitionData is CareerCupData or MixedCompetitionDataBase { sharedData.groupStagesData.Length: > 0 });
         SetCompetitionStatus();
@@ -153,7 +153,7 @@ public partial class UILeagueWidgetBase : Component
         else if (cup.GetUnseenMatchResults() is { } unseen)
         {
             var isGroupMatch = cup.GetPlayerGroupStage()?.matchData.Contains(unseen) == true;
-            revealRoundLabel?.Text = isGroupMatch ? Texts.CupGroupStage.Localise() : GetRoundText(unseen.r, cup.GetMaxRoundNumber());
+            revealRoundLabel?.Text = isGroupMatch ? Texts.CompetitionRowGroupStage.Localise() : GetRoundText(unseen.r, cup.GetMaxRoundNumber());
             SetState(State.ResultsAvailable);
         }
         else if (cup.IsFinishedForPlayer() || cup.IsFinished())
@@ -183,7 +183,7 @@ public partial class UILeagueWidgetBase : Component
         }
 
         var (placing, lastRound) = (inCup.GetClassification(), inCup.GetMaxRoundNumber());
-        var firstRound = inCup.GetPlayerGroupStage() is null ? $"{Texts.CupRound.Localise()} 1" : Texts.CupGroupStage.Localise();
+        var firstRound = inCup.GetPlayerGroupStage() is null ? $"{Texts.CupRound.Localise()} 1" : Texts.CompetitionRowGroupStage.Localise();
         SetTextOptional(knockedOutRoundLabel, GetExitRoundText(placing, lastRound));
         SetTextOptional(currentRoundLabels, inCup.IsFinished() ? firstRound : GetExitRoundText(placing, lastRound, inRoundsLater: 1));
     }
@@ -199,7 +199,7 @@ public partial class UILeagueWidgetBase : Component
 
         SetState(State.Fixture);
         var isKnockout = isGroupDone || !inCup.HasGroupStage();
-        SetTextOptional(currentRoundLabels, isKnockout ? GetRoundText(inNext.r, inCup.GetMaxRoundNumber()) : Texts.CupGroupStage.Localise());
+        SetTextOptional(currentRoundLabels, isKnockout ? GetRoundText(inNext.r, inCup.GetMaxRoundNumber()) : Texts.CompetitionRowGroupStage.Localise());
     }
 
     private void OnTimerComplete()

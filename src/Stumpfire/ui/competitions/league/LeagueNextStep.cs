@@ -7,13 +7,15 @@ namespace Stumpfire.UI;
 public class LeagueNextStep : Component
 {
     private UIFixtureEntry mFixture = null!;
-    private Node roundButton = null!, playoffsButton = null!;
+    private Node roundButton = null!, playoffsButton = null!, trainingCampButton = null!;
 
     public Node Build() =>
         Panel(
                 new UIFixtureEntry().BuildFeature(120).As(out mFixture),
-                SecondaryButton(Texts.LeagueNextRound).OnTap(FixtureScreen.OpenLeagueRound).As(out roundButton),
-                RewardButton(Texts.ZonePlayoffs).LeadsTo(UIManager.Screen.PlayoffsScreen).As(out playoffsButton))
+                Split(
+                    RewardButton(Texts.SeasonReviewMid).LeadsTo(UIManager.Screen.MidandPostSeasonScreen).As(out trainingCampButton),
+                    SecondaryButton(Texts.LeagueNextRound).OnTap(FixtureScreen.OpenLeagueRound).As(out roundButton),
+                    SecondaryButton(Texts.ZonePlayoffs).LeadsTo(UIManager.Screen.PlayoffsScreen).As(out playoffsButton)))
             .Pad(Space.Margin, Space.Medium)
             .With(this);
 
@@ -22,6 +24,7 @@ public class LeagueNextStep : Component
         var next = leagues.GetNextCareerMatchData();
         Node.Active = next is not null && IsInState(GameState.State.FrontendState);
         (playoffsButton.Active, roundButton.Active) = (leagues.isInPlayoffs, !leagues.isInPlayoffs);
+        trainingCampButton.Active = MidandPostSeasonScreen.isTrainingDue;
         mFixture.Setup(next, season.leagueData?.BuildStandingsData(null, clubID), Competition.CareerLeague);
     }
 }

@@ -122,6 +122,6 @@ public partial class UICompetitionsData : Component
         var isInGroup = data.HasGroupStage() && data.GetPlayerGroupStage()?.AnyMatchesLeftToPlay(clubID) != false;
         SetTextOptional(
             currentRoundLabels,
-            isInGroup ? Texts.CupGroupStage.Localise() : UILeagueWidgetBase.GetRoundText(data.GetCurrentRound(), data.GetMaxRoundNumber()));
+            isInGroup ? Texts.CompetitionRowGroupStage.Localise() : UILeagueWidgetBase.GetRoundText(data.GetCurrentRound(), data.GetMaxRoundNumber()));
     }
 }

@@ -9,7 +9,7 @@ public class UIMatchHistoryEntry : Component
     {
         Node.Active = true;
         gameLabel?.Text = $"{Texts.HistoryGame.Localise()} {inMatchIndex + 1}";
-        scoreLabel?.Text = $"{inEntry.HOMEID}  {inEntry.HOMERUNS} - {inEntry.AWAYID}  {inEntry.AWAYRUNS}";
+        scoreLabel?.Text = $"{inEntry.homeTeamPlayfabID}  {inEntry.homeRuns} - {inEntry.awayTeamPlayfabID}  {inEntry.awayRuns}";
         scorersLabel?.Text = Texts.HistoryScorers.Localise();
     }
 }

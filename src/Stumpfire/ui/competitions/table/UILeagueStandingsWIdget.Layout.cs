@@ -4,7 +4,7 @@ namespace Stumpfire.UI;
 
 public partial class UILeagueStandingsWIdget
 {
-    /// <summary>The dashed look of a line between two zones of a table.</summary>
+    /// <summary>The line between two zones of a table.</summary>
     public static Node ZoneLine() => Layers(Shape(Palette.Quiet.WithAlpha(0.55f)).Height(3)).Pad(12, 3);
 
     /// <summary>A rung of the ladder has its own prizes button; a screen with this table alone has that and the countdown.</summary>

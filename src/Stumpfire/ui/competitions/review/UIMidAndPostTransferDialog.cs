@@ -1,0 +1,73 @@
+using static Stumpfire.Core.GameUtility;
+using static Stumpfire.UI.PlayerCareer;
+
+namespace Stumpfire.UI;
+
+/// <summary>The pick of a free signing, or of nobody.</summary>
+public class UIMidAndPostTransferDialog : UIMidAndPostPickDialog
+{
+    public UIPackRevealScreenCard revealingPlayerData = null!;
+    public Button discardAllButton = null!, viewSquadButton = null!;
+
+    private bool mDiscardAll;
+    private List<EndSeasonTransferFootballerData> mFootballers = [];
+
+    public Node Build() =>
+        Leaf(
+            Selection(
+                Texts.SeasonReviewPickTransfer,
+                inShowsCards: false,
+                Split(
+                    QuietButton(Texts.SeasonReviewSquad, "users-three").As(out viewSquadButton),
+                    QuietButton(Texts.SeasonReviewDiscard, "x-bold").As(out discardAllButton))),
+            Reveal(Texts.SeasonReviewSigned, new UIPackRevealScreenCard().BuildLarge().As(out revealingPlayerData)));
+
+    public void SetFootballerIDs(List<EndSeasonTransferFootballerData> inOffers) => mFootballers = inOffers;
+
+    public override void Setup()
+    {
+        base.Setup();
+        SetActive(selectionEntries, false);
+        foreach (var (entry, offer) in selectionEntries.Zip(mFootballers))
+        {
+            entry.Setup(OnSelectionButton, new Cricketer(offer.footballerID, offer.seed), Nobody, offer.seed);
+        }
+    }
+
+    public void OnSelectionButton(int inFootballerID, int inCardAmount, int inSeed) => RequestPlayer(inFootballerID, false, inSeed);
+
+    public void OnDiscardAllButton() => RequestPlayer(Nobody, false, Nobody);
+
+    public void RequestPlayer(int inSelection, bool inHideDialog, int inSeed)
+    {
+        mDiscardAll = inSelection < 0;
+        if (inHideDialog)
+        {
+            UIManager.Dialog<UIPurchaseFootballerPackDialogBox>().Hide();
+        }
+
+        club.squadManager.ApplyTransferPick(inSelection, inSeed, isMidSeason, OnTransferPickApplied);
+        if (!mDiscardAll)
+        {
+            var signing = new Cricketer(inSelection, inSeed);
+            revealingPlayerData.SetupPlayer(signing, signing, 0);
+        }
+    }
+
+    public void OnTransferPickApplied()
+    {
+        (selectionContainer.Active, revealContainer.Active) = (false, !mDiscardAll);
+        (Game.instance.gameStateManager.currentState as EndSeasonState)?.SaveTransferWindowFinished();
+        if (mDiscardAll)
+        {
+            OnCloseButton();
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        AddOnClickListener(discardAllButton, OnDiscardAllButton);
+        AddOnClickListener(viewSquadButton, () => UIManager.Dialog<UISquadDialogBox>().Show());
+    }
+}

@@ -1,0 +1,63 @@
+using static Stumpfire.Core.CompetitionsDatabase;
+
+namespace Stumpfire.Tools;
+
+/// <summary>The cups: their cards in each state, groups, brackets and results.</summary>
+public sealed class CupChapter : IGalleryChapter
+{
+    public void Walk(GameDriver game, Photographer camera)
+    {
+        game.Cheat(ConsoleCommands.AddFunds);
+        game.OpenCard(Competition.EliteLeague);
+        camera.Shoot("invitation");
+        var card = game.OpenCard(Competition.SuperCup);
+        camera.Shoot();
+        game.Tap(card.enterCompetitionButton!.button);
+        game.Settle();
+        camera.Shoot("entry-pack");
+        game.Tap(card.collectEntryRewardButton!);
+        game.PlayUntil<PackRevealScreen>();
+        game.RevealWholePack();
+        game.OpenCard(Competition.SuperCup);
+        camera.Shoot("entered");
+
+        game.MissCupDays(0);
+        card = game.OpenCard(Competition.EliteLeague);
+        camera.Shoot("match-day");
+        game.Tap(card.playButton!);
+        game.PlayUntil<FixtureScreen>();
+        camera.Shoot("cup");
+        game.Continue();
+        game.Tap(game.OpenCard(Competition.EliteLeague).viewDrawButtons[0]);
+        game.Settle();
+        game.TapThrough("knockoutButton");
+        camera.Shoot("undrawn");
+
+        game.Cheat(() => AzureFunction.ResolveEliteLeagueMatches.Call());
+        game.ComeBackAfter(TimeSpan.Zero);
+        card = game.OpenCard(Competition.EliteLeague);
+        camera.Shoot("result");
+        game.Tap(card.viewDrawButtons[0]);
+        game.Settle();
+        camera.Shoot();
+
+        game.Cheat(() => AzureFunction.ResolveOnlineCupWinForPlayer.Call());
+        game.ComeBackAfter(TimeSpan.Zero);
+        game.Tap(game.OpenCard(Competition.SuperCup).viewDrawButtons[0]);
+        game.Settle();
+        camera.Shoot("small");
+        card = game.OpenCard(Competition.EliteLeague);
+        camera.Shoot("prize");
+        game.Tap(card.viewDrawButtons[0]);
+        game.Settle();
+        camera.Shoot("final");
+        game.TapThrough("earlierRoundButton", "earlierRoundButton");
+        camera.Shoot("quarter-finals");
+        game.TapThrough("earlierRoundButton", "earlierRoundButton");
+        camera.Shoot();
+        game.Tap(game.OpenCard(Competition.EliteLeague).collectRewardsButton!);
+        game.PlayUntil<TournamentResultsScreen>();
+        game.RunFor(2);
+        camera.Shoot();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Stumpfire.Tools;
+
+/// <summary>A league season: its table and fixtures, its last match, its prizes and the signing after it.</summary>
+public sealed class LeagueChapter : IGalleryChapter
+{
+    public void Walk(GameDriver game, Photographer camera)
+    {
+        game.EarnMatchPacks(1);
+        game.PlayLeagueMatch();
+        game.ContinueUntil<LeagueEndGameScreen>();
+        game.RunFor(0.7f);
+        camera.Shoot("after-match");
+        game.ContinueUntil<HomeScreen>();
+        game.EarnMatchPacks(1);
+        game.TapThrough("CompetitionScreenTab", "leagueButton");
+        camera.Shoot();
+        game.TapThrough("trainingCampButton");
+        camera.Shoot("camp");
+        game.TapThrough("closeButton");
+        camera.Shoot("training");
+        game.TapThrough("selectionButton");
+        camera.Shoot("trained");
+        game.TapThrough("closeButton");
+
+        game.SkipToLastMatch(wins: true, seasons: 4);
+        game.TapThrough("CompetitionScreenTab", "leagueButton");
+        camera.Shoot("twelve");
+        game.TapThrough("roundButton");
+        camera.Shoot();
+        game.TapThrough("backButton", "LeagueFixturesScreenView");
+        camera.Shoot();
+        game.TapThrough("LeagueEndGameScreenView");
+        game.RunFor(1);
+        camera.Shoot();
+
+        game.Cheat(() => ConsoleCommands.GoToSeasonEnd(false, true, false, 1));
+        game.PlayUntil<EndSeasonRewardsScreen>();
+        game.RunFor(3);
+        camera.Shoot();
+        game.Continue();
+        game.RunFor(3);
+        camera.Shoot("champions");
+        game.Continue();
+        game.RunFor(1.5f);
+        camera.Shoot("ladder");
+        game.ContinueUntil<HomeScreen>();
+        game.CloseDialogs();
+        game.TapThrough("openReviewButton");
+        camera.Shoot("window");
+        game.TapThrough("closeButton");
+        camera.Shoot("transfer");
+        game.TapThrough("selectionButton");
+        camera.Shoot("signed");
+    }
+}
