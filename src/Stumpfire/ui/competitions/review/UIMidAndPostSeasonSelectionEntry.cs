@@ -30,7 +30,7 @@ public class UIMidAndPostSeasonSelectionEntry : Component
         amountOfCards?.Text = $"{Texts.ReviewCardsPrefix.Localise()}{inCardAmount}";
     }
 
-    public void OnButtonPressed() => mCallback?.Invoke(mFootballer.databaseID, mCardAmount, mSeed);
+    public void OnButtonPressed() => mCallback?.Invoke(mFootballer.databaseId, mCardAmount, mSeed);
 
     public void OnInfoButton() => UIManager.Dialog<UIPlayerInfoDialogBox>().Setup(mFootballer, 0, 0, null);
 

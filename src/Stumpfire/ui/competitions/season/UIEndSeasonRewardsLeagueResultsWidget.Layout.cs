@@ -8,7 +8,7 @@ public partial class UIEndSeasonRewardsLeagueResultsWidget
         var (finish, outcome, prizes) = (Finish(), Outcome(), Prizes());
         return Column(Celebration.Spotlight(badge.IconPart(360)).Flex(), badge.NamePart(52).Centred(), finish, outcome, prizes)
             .Gap(Space.Medium)
-            .With(badge, out leagueData)
+            .With(leagueData = badge)
             .With(this)
             .Animated(animator => animator.State("Reveal", 2.2f)
                 .On(finish).During(0.05f, 0.25f).PopIn()
