@@ -60,7 +60,7 @@ public partial class UILeagueWidgetBase
     public void OnVIPMoreInfoButton()
     {
         var dialog = UIManager.Dialog<UIVipDialogBox>();
-        dialog.Setup(null);
+        dialog.SetupDialog(null);
         dialog.Show();
     }
 

@@ -11,7 +11,7 @@ public partial class UICompetitionsRewardsEntry : Component
     private const string TicketName = "Super League Cup Ticket";
     private const string LegendIcon = "<sprite=5>";
 
-    public Label headerLabel = null!, rewardLabel = null!;
+    public Label? headerLabel, rewardLabel;
 
     /// <summary>By item type.</summary>
     public Node[] iconSprites = [];
@@ -67,12 +67,13 @@ public partial class UICompetitionsRewardsEntry : Component
             ItemType.CareerXP => (Texts.XpSuffix.Localise().Trim(), $"+{inValue}"),
             ItemType.SuperLeagueCupTicket => (TicketName, $"+{inValue}"),
             ItemType.LegendaryFootballer => (LegendIcon, $"+{inValue}"),
-            _ => (headerLabel.Text, null),
+            _ => (null, null),
         };
-        (headerLabel.Text, rewardLabel.Text) = (name, amount ?? rewardLabel.Text);
+        headerLabel?.Text = name ?? headerLabel.Text;
+        rewardLabel?.Text = amount ?? rewardLabel.Text;
         if (inType == ItemType.PackID && GetPackSprite(inValue) is { } sprite)
         {
-            iconSprites[(int)inType].Get<Image>()!.Sprite = sprite;
+            iconSprites.ElementAtOrDefault((int)inType)?.Get<Image>()?.Sprite = sprite;
         }
     }
 

@@ -9,7 +9,7 @@ namespace Stumpfire.UI;
 /// <summary>One club's row of a table.</summary>
 public partial class UILeagueTeamEntry : Component
 {
-    public UITeamData teamData = null!;
+    public UITeamData? teamData;
     public Label? positionLabel, playedLabel, winsLabel, drawsLabel, lossesLabel, pointsLabel, netRunRateLabel;
     public Node[] playerEntryContainerArray = [];
     public UICompetitionsData? competitionData;
@@ -17,7 +17,7 @@ public partial class UILeagueTeamEntry : Component
 
     /// <summary>By position change.</summary>
     public Node[] positionChangedObjects = [];
-    public Image bracketBacking = null!;
+    public Image? bracketBacking;
 
     public Node rectTransform => Node;
 
@@ -38,7 +38,7 @@ public partial class UILeagueTeamEntry : Component
         Node.Active = true;
         competitionData?.Setup(inCompetition);
         standingsEntry = inEntry;
-        teamData.Setup(inEntry.playfabID);
+        teamData?.Setup(inEntry.playfabID);
         SetOptionalTextIntValue(positionLabel, inIndex + 1);
         SetOptionalTextIntValue(playedLabel, inEntry.matchesPlayed);
         SetOptionalTextIntValue(winsLabel, inEntry.wins);
@@ -48,7 +48,7 @@ public partial class UILeagueTeamEntry : Component
         netRunRateLabel?.Text = inEntry.netRunRate.ToString("0.000", CultureInfo.InvariantCulture);
         SetActive(playerEntryContainerArray, inEntry.playfabID == clubID);
         SetActive(positionChangedObjects, true, (int)inEntry.positionChange);
-        bracketBacking.Color = GetColorForPosition(inLeague is null ? inIndex : inColorIndex ?? inIndex, inLeague);
+        bracketBacking?.Color = GetColorForPosition(inLeague is null ? inIndex : inColorIndex ?? inIndex, inLeague);
         SetActive(guaranteedPromotionContainer, false);
     }
 

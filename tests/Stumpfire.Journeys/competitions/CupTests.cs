@@ -1,0 +1,126 @@
+using Stumpfire.Tools;
+using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Tools.GameDriver;
+using static Stumpfire.UI.UILeagueWidgetBase;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>Cups from their cards: entered, followed day by day, and claimed.</summary>
+public sealed class CupTests : IDisposable
+{
+    private const int LongestWaitInDays = 20;
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    private readonly GameDriver game = NewCareer();
+
+    private static int Money => Game.instance.financesManager.money;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Competition.SuperCup)]
+    [InlineData(Competition.ChampionsCup)]
+    [InlineData(Competition.VIPLeague)]
+    [InlineData(Competition.SuperLeagueCup)]
+    public void ACupIsEnteredFollowedAndClaimed(Competition cup)
+    {
+        game.Cheat(ConsoleCommands.AddFunds);
+        var card = game.OpenCard(cup);
+        Press(card.enterCompetitionButton!.button);
+        Press(card.collectEntryRewardButton!);
+        game.RevealWholePack();
+        Assert.Equal(PreCompetitionState.Entered, GetPreCompetitionState(cup));
+
+        for (var day = 0; day < LongestWaitInDays && card.state != State.ClaimRewards; day++)
+        {
+            game.ComeBackAfter(Day);
+            card = game.OpenCard(cup);
+            if (card.state == State.ResultsAvailable)
+                card = Reveal(card);
+        }
+
+        Claim(card);
+    }
+
+    [Fact]
+    public void AnEliteLeagueResultIsRevealedOnceAndItsTrophyClaimed()
+    {
+        game.MissCupDays(0);
+        game.Cheat(() => AzureFunction.ResolveEliteLeagueMatches.Call(), Leagues.RefreshAllData);
+        var card = game.OpenCard(Competition.EliteLeague);
+        Assert.Equal(State.ResultsAvailable, card.state);
+        Assert.Equal(State.Fixture, Reveal(card).state);
+
+        game.Cheat(() => AzureFunction.ResolveOnlineCupWinForPlayer.Call());
+        game.ComeBackAfter(TimeSpan.Zero);
+        Claim(game.OpenCard(Competition.EliteLeague));
+        Assert.Equal(1, Leagues.leagueUserData.eliteLeagueWins);
+    }
+
+    [Fact]
+    public void ACupsPreviewScoutsItsOpponentsAndNeverStartsAMatch()
+    {
+        game.MissCupDays(0);
+        Press(game.OpenCard(Competition.SuperCup).playButton!);
+        var (preview, money) = (game.PlayUntil<FixtureScreen>(), Money);
+        Press(preview.scoutOpponent.button);
+        game.PlayUntil<ScoutReportScreen>();
+        game.TapThrough("backButton");
+        Assert.Equal((money - ScoutingData.Price, true), (Money, preview.scoutingDoneContainers[0].Active));
+
+        game.Continue();
+        Assert.IsType<CompetitionScreen>(CurrentScreen);
+    }
+
+    [Fact]
+    public void ClaimsThatOverlapAreAllAnswered()
+    {
+        game.MissCupDays(8);
+        var answers = 0;
+        Competition[] claims = [Competition.SuperCup, Competition.SuperCup, Competition.ChampionsCup];
+        Array.ForEach(claims, cup => TournamentResultsScreen.ClaimRewards(cup, () => answers++));
+        game.RunUntil(() => answers == claims.Length);
+        Assert.All(claims, cup => Assert.True(Leagues.HasClaimedRewards(cup)));
+    }
+
+    [Fact]
+    public void ADragTurnsOneCard()
+    {
+        game.OpenCard(Competition.SuperCup);
+        var screen = (CompetitionScreen)CurrentScreen!;
+        foreach (var (share, page) in new[] { (-0.15f, 1), (-0.7f, 2), (0.015f, 2), (0.3f, 1) })
+        {
+            var view = screen.scrollRect.Node.WorldRect;
+            var from = view.Center - new Vector2(share * view.Width / 2, 0);
+            game.Drag(from, from + new Vector2(share * view.Width, 0));
+            game.Settle();
+            Assert.Equal((page, 0f), (screen.GetClosestTransformIndex(out var distance), MathF.Round(distance)));
+        }
+    }
+
+    private void Press(Button button)
+    {
+        game.Tap(button);
+        game.Settle();
+    }
+
+    private UILeagueWidgetBase Reveal(UILeagueWidgetBase card)
+    {
+        Press(card.revealResultsButton!);
+        game.PlayUntil<PostMatchHistoryScreen>();
+        game.ContinueUntil<CompetitionScreen>();
+        return game.OpenCard(card.competition);
+    }
+
+    private void Claim(UILeagueWidgetBase card)
+    {
+        Assert.Equal(State.ClaimRewards, card.state);
+        var prize = App.instance.databases.competitionsDatabase.GetCompetitionEntry(card.competition)!
+            .GetReward(Leagues.GetClassification(card.competition));
+        var expected = Money + int.Parse(prize.GetReward(ItemType.Money)!, System.Globalization.CultureInfo.InvariantCulture);
+        Press(card.collectRewardsButton!);
+        game.ContinueUntil<CompetitionScreen>();
+        Assert.Equal(expected, Money);
+        Assert.NotEqual(State.ClaimRewards, card.state);
+    }
+}

@@ -1,0 +1,117 @@
+using Stumpfire.Tools;
+using static Stumpfire.Tools.GameDriver;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>The ends of seasons, from the last match to the start of the next.</summary>
+public sealed class SeasonTests : IDisposable
+{
+    private readonly GameDriver game = NewCareer();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APromotedClubSignsACricketerAndStartsOneLeagueHigher()
+    {
+        game.SkipToLastMatch(wins: true);
+        PlayLastMatch();
+        var results = game.PlayUntil<EndSeasonRewardsScreen>().leagueResultsWidget;
+        Assert.True(results.promotionContainer[0].Active);
+        Assert.False(results.relegationContainer[0].Active || results.noChangeContainer[0].Active);
+        Assert.False(UIManager.instance.navigation.bottomBar.buttonContinue.Interactable);
+
+        game.ContinueUntil<HomeScreen>();
+        game.CloseDialogs();
+        game.TapThrough("openReviewButton", "closeButton");
+        var transfer = ((MidandPostSeasonScreen)CurrentScreen!).transferDialog;
+        game.TapThrough("selectionButton");
+        var signing = transfer.revealingPlayerData.AfterFootballer!.databaseId;
+        game.TapThrough("closeButton", "startSeasonButton");
+
+        game.ComeBackAfter(TimeSpan.Zero);
+        Assert.Equal((1, false), (Season.leagueID, Leagues.leagueUserData.isSeasonEndReviewPending));
+        Assert.True(Club.squadManager.HasCricketer(signing));
+    }
+
+    [Fact]
+    public void TheBottomClubGoesDownEvenIfItQuitsOnThePrizes()
+    {
+        game.SkipToLastMatch(wins: true);
+        game.Cheat(() => ConsoleCommands.GoToSeasonEnd(false, true, false, 1));
+        game.ContinueUntil<HomeScreen>();
+        game.Cheat(() => ConsoleCommands.GoToSeasonEnd(false, false, true, 1));
+        Assert.True(game.PlayUntil<EndSeasonRewardsScreen>().leagueResultsWidget.relegationContainer[0].Active);
+        var money = Game.instance.financesManager.money;
+
+        game.Restart();
+        game.ContinueUntil<HomeScreen>();
+        Assert.Equal((0, money), (Season.leagueID, Game.instance.financesManager.money));
+    }
+
+    [Fact]
+    public void ThePlayoffsDecideWhetherTheClubGoesUp()
+    {
+        game.SkipToPlayoffs();
+        var league = Season.leagueID;
+        while (Leagues.isInPlayoffs)
+        {
+            game.TapThrough("CompetitionScreenTab", "leagueButton", "playoffsButton");
+            game.Continue();
+            game.Continue();
+            PlayMatch();
+            game.ContinueUntil<PlayoffsScreen>();
+            if (Leagues.isInPlayoffs)
+                game.ContinueUntil<HomeScreen>();
+        }
+
+        var hasWon = Season.playOffsData!.GetChampion() == Club.playfabID;
+        var results = game.ContinueUntil<EndSeasonRewardsScreen>().leagueResultsWidget;
+        Assert.Equal((hasWon, !hasWon), (results.wonPromotionPlayoffContainer[0].Active, results.lostPromotionPlayoffContainer[0].Active));
+        game.ContinueUntil<HomeScreen>();
+        Assert.Equal(hasWon ? league + 1 : league, Season.leagueID);
+    }
+
+    [Fact]
+    public void AMonthsEndPaysAStarClubAndLeavesAnyOtherAlone()
+    {
+        game.ComeBackAfter(TimeSpan.FromDays(32));
+        game.Open<LeagueEndGameScreen>();
+        game.RunFor(3);
+        Assert.IsType<LeagueEndGameScreen>(CurrentScreen);
+
+        game.SkipToStarLeagues();
+        game.ComeBackAfter(TimeSpan.FromDays(32));
+        game.PlayUntil<StarLeagueEndSeasonScreen>();
+        var money = Game.instance.financesManager.money;
+        game.ContinueUntil<HomeScreen>();
+        Assert.True(Game.instance.financesManager.money > money);
+        Assert.False(Leagues.IsStarSeasonOver());
+    }
+
+    [Fact]
+    public void AfterAMatchThePlayersRowSlidesToItsPlace()
+    {
+        game.PlayLeagueMatch();
+        var rows = game.ContinueUntil<LeagueEndGameScreen>().Node.FindAllInChildren<UILeagueTeamEntry>();
+        game.RunFor(3);
+        Assert.Equal(
+            Season.leagueData!.BuildStandingsData(null, Club.playfabID).Select(row => row.playfabID),
+            rows.OrderByDescending(row => row.Node.Position.Y).Select(row => row.standingsEntry.playfabID));
+    }
+
+    private void PlayLastMatch()
+    {
+        game.TapThrough("CompetitionScreenTab", "leagueButton", "roundButton");
+        game.Continue();
+        PlayMatch();
+        game.ContinueUntil<EndSeasonRewardsScreen>();
+    }
+
+    private void PlayMatch()
+    {
+        var match = game.PlayUntil<MatchScreen>();
+        game.SkipToResult();
+        game.Tap(match.continueButton);
+        game.RunUntil(() => CurrentScreen is not MatchScreen, 60);
+    }
+}
