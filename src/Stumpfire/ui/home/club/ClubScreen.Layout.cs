@@ -90,6 +90,6 @@ public partial class ClubScreen
     private Node Trophies()
     {
         teamData.trophyEntries = new UITrophyEntry?[(int)Honours.Max() + 1];
-        return Grid(4, [.. Honours.Select(slot => (trophyEntries[(int)slot] = new UITrophyEntry()).Build().Named($"trophy{(int)slot}"))]);
+        return Grid(3, [.. Honours.Select(slot => (trophyEntries[(int)slot] = new UITrophyEntry()).Build().Named($"trophy{(int)slot}"))]);
     }
 }

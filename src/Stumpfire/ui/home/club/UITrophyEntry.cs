@@ -20,7 +20,7 @@ public class UITrophyEntry : Component
 
     private static LeaguesDatabase leagues => Databases.current.leaguesDatabase;
 
-    /// <summary>A tile, four to a row, whose trophy is dim until it is won. Unless told not to, it opens the cabinet.</summary>
+    /// <summary>A tile, three or four to a row, whose trophy is dim until it is won. Unless told not to, it opens the cabinet.</summary>
     public Node Build(bool inOpensCabinet = true)
     {
         var tile = Column(

@@ -15,18 +15,18 @@ public class UIChatMessageSelectedEntry : Component
 
     public int itemID => mChatMessageID;
 
-    /// <param name="inCandidates">What to show while this slot is being swapped.</param>
-    public Node Build(Node inCandidates)
-    {
-        selectionContainer = inCandidates;
-        return Well(
-                Picture().Sized(64).Into(ref chatEmojiImage),
-                Strong().Into(ref chatMessageLabel),
-                Spacer(),
-                Row(SecondaryButton(Texts.NamesChatSwap).Height(Space.Target).OnTap(OnSwapButton).As(out swapButton)).As(out swapContainer),
-                QuietButton(Texts.Cancel).Height(Space.Target).OnTap(OnCancelButton).As(out cancelButton).As(out cancelContainer))
-            .MinHeight(112).Faded(1).As(out chatPackCanvasGroup).With(this);
-    }
+    public Node Build() =>
+        Column(
+                Well(
+                        Picture().Sized(64).Into(ref chatEmojiImage),
+                        Strong().Into(ref chatMessageLabel),
+                        Spacer(),
+                        Row(SecondaryButton(Texts.NamesChatSwap).Height(Space.Target).OnTap(OnSwapButton).As(out swapButton))
+                            .As(out swapContainer),
+                        QuietButton(Texts.Cancel).Height(Space.Target).OnTap(OnCancelButton).As(out cancelButton).As(out cancelContainer))
+                    .MinHeight(112),
+                Column(SectionLabel(Texts.NamesChatPick)).As(out selectionContainer))
+            .Faded(1).As(out chatPackCanvasGroup).With(this);
 
     public void Setup(int inChatMessageID, UIChatMessagesSelectionWidget inWidget)
     {
@@ -47,6 +47,7 @@ public class UIChatMessageSelectedEntry : Component
     public void OnSwapButton()
     {
         mIsSelected = true;
+        mSelectionWidget.selectionChatsGrid.Node.SetParent(selectionContainer);
         mSelectionWidget.SetupSelection(mChatMessageID);
         UpdateContainerVisibility();
     }

@@ -7,8 +7,6 @@ public class UIChatMessagesSelectionWidget : Component
 
     public GridList activeChatsGrid = null!, selectionChatsGrid = null!;
 
-    private Node mCandidates = null!;
-
     public static TeamCustomisationUserData chats => Game.instance.player.team.teamCustomisationUserData;
 
     /// <summary>Shows a message as its emoji or as its words; one that the table no longer has stays blank.</summary>
@@ -24,17 +22,13 @@ public class UIChatMessagesSelectionWidget : Component
             GameUtility.SetTextOptional(inLabels, message is null ? "" : Localisation.Localise(message.messageText));
     }
 
-    public Node Build()
-    {
-        mCandidates = Column(
-            SectionLabel(Texts.NamesChatPick),
-            Grid(2).Listing(out selectionChatsGrid, () => new UIChatMessageSelectionEntry().Build()));
-        return Panel(
+    /// <summary>There is one list of candidates, which the slot that is being swapped takes under itself.</summary>
+    public Node Build() =>
+        Panel(
                 Caption(Texts.NamesChatHint).Wrapped(),
-                Column().Listing(out activeChatsGrid, () => new UIChatMessageSelectedEntry().Build(mCandidates)),
-                mCandidates.Hidden())
+                Column().Listing(out activeChatsGrid, () => new UIChatMessageSelectedEntry().Build()),
+                Layers(Grid(2).Listing(out selectionChatsGrid, () => new UIChatMessageSelectionEntry().Build())).Hidden())
             .With(this);
-    }
 
     public void Setup() => ShowEntries();
 

@@ -1,0 +1,75 @@
+using System.Globalization;
+using static Stumpfire.Career.NewsManager;
+using static Stumpfire.Core.GameUtility;
+
+namespace Stumpfire.UI;
+
+/// <summary>What an article's row and its page both show: category, headline, date and picture.</summary>
+public abstract class UINewsArticle : Component
+{
+    private static readonly Dictionary<Category, TextId> CategoryNames = new()
+    {
+        [Category.General] = Texts.NewsGeneral,
+        [Category.TwitterLink] = Texts.NewsTwitter,
+        [Category.FBLink] = Texts.NewsFacebook,
+        [Category.HollowmereWebLink] = Texts.NewsWeb,
+        [Category.ServerUpdate] = Texts.NewsUpdate,
+        [Category.Maintenance] = Texts.NewsMaintenance,
+        [Category.StadiumOfTheWeek] = Texts.NewsGround,
+        [Category.Tips] = Texts.NewsTips,
+        [Category.World] = Texts.NewsWorld,
+        [Category.StoreSale] = Texts.NewsSale,
+        [Category.WorldClubCupWinner] = Texts.NewsCupWinner,
+        [Category.TopPlayer] = Texts.NewsTopPlayer,
+        [Category.TeamOfTheWeek] = Texts.NewsTeamOfTheWeek,
+        [Category.DeveloperInterview] = Texts.NewsInterview,
+        [Category.Events] = Texts.NewsEvents,
+    };
+
+    public Label categoryText = null!, headerText = null!, dateText = null!;
+    public Node mainNewsPlaceholder = null!;
+    public Image mainNewsImage = null!;
+
+    /// <summary>By article type: a main story has a banner, a lesser one an icon.</summary>
+    public Node[] articleContainers = [];
+    public NewsItem currentNews = null!;
+
+    private Image[] mIcons = [];
+
+    public virtual void Setup(NewsItem inItem)
+    {
+        currentNews = inItem;
+        categoryText.Text = CategoryNames.TryGetValue(inItem.category, out var category) ? category.Localise() : "";
+        headerText.Text = inItem.title;
+        dateText.Text = inItem.timestampUTC.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
+        SetActive(articleContainers, true, (int)inItem.articleType);
+        mainNewsImage.Sprite = inItem.image;
+        mainNewsPlaceholder.Active = inItem.image is null;
+        Array.ForEach(mIcons, icon => icon.Sprite = NewsScreen.GetIcon(inItem));
+        Node.Active = true;
+    }
+
+    protected Node Masthead(params Node[] inBelow) =>
+        Column(
+                Banner().Into(ref articleContainers),
+                Row(
+                        Row(Picture().Sized(84).Into(ref mIcons)).Centred().Sized(150).Backed(Surface.Selected).Into(ref articleContainers),
+                        Column(
+                            [
+                                Row(SectionLabel().Tinted(Palette.Money).Flex().As(out categoryText), Caption().As(out dateText)),
+                                Strong().FontSize(42).Wrapped().As(out headerText),
+                                .. inBelow,
+                            ])
+                            .Gap(Space.Tiny).Flex())
+                    .Gap(Space.Medium))
+            .Gap(Space.Medium);
+
+    private Node Banner() =>
+        Layers(
+                Layers(
+                        Picture("Art/Effects/rays").Tinted(Color.White.WithAlpha(0.25f)).Sized(1100).Pinned(0.5f, 0.5f),
+                        Picture().Sized(200).Placed(Align.Center, Align.Center).Into(ref mIcons))
+                    .As(out mainNewsPlaceholder),
+                Picture().As(out mainNewsImage))
+            .Height(360).Backed(Surface.Selected, Space.SmallCorner).Clipped(Space.SmallCorner);
+}

@@ -1,0 +1,52 @@
+using static Stumpfire.Career.NewsManager;
+
+namespace Stumpfire.UI;
+
+/// <summary>A whole article, with its link or its gift.</summary>
+public class UINewsScreenArticleDetails : UINewsArticle
+{
+    public Label bodyText = null!, timerText = null!;
+    public Label[] actionTexts = [];
+    public Node actionButtonContainer = null!, collectButtonContainer = null!, timerContainer = null!;
+    public Button actionButton = null!, collectButton = null!, closeButton = null!;
+
+    public event Action<NewsItem>? OnAction;
+
+    public event Action? OnClose;
+
+    public Node Build() =>
+        Modal(
+                Masthead(),
+                Divider(),
+                Scroll(Body().FontSize(34).Wrapped().As(out bodyText)).Height(400).Flex(0),
+                Fact(Texts.NewsOfferEnds, Strong().As(out timerText)).As(out timerContainer),
+                PrimaryButton().OnTap(OnActionButton).As(out actionButton).As(out actionButtonContainer).Into(ref actionTexts),
+                RewardButton(inIcon: "gift").Height(Space.BigButton).OnTap(OnActionButton)
+                    .As(out collectButton).As(out collectButtonContainer).Into(ref actionTexts),
+                QuietButton(Texts.Back).OnTap(OnCloseButton).As(out closeButton))
+            .OnLayer(SortOrders.Popup).Hidden().With(this);
+
+    public override void Setup(NewsItem inItem)
+    {
+        base.Setup(inItem);
+        bodyText.Text = inItem.content;
+        GameUtility.SetTextOptional(actionTexts, string.IsNullOrEmpty(inItem.actionParameter) ? $"{inItem.actionType}" : inItem.actionText);
+        actionButtonContainer.Active = inItem.actionType != ActionType.None && !inItem.IsClaimable;
+        collectButtonContainer.Active = inItem is { IsClaimable: true, hasClaimed: false };
+        collectButton.Interactable = !inItem.hasClaimed;
+
+        var left = inItem.GetActionRemainingTime();
+        timerText.Text = GameUtility.GetSimpleTimeSpanString(left);
+        SetTimerActive(left > TimeSpan.Zero);
+    }
+
+    public void SetTimerActive(bool inIsActive) => timerContainer.Active = inIsActive;
+
+    public void OnActionButton() => OnAction?.Invoke(currentNews);
+
+    public void OnCloseButton()
+    {
+        Node.Active = false;
+        OnClose?.Invoke();
+    }
+}

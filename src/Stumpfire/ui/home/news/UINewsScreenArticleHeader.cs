@@ -1,0 +1,31 @@
+using static Stumpfire.Career.NewsManager;
+
+namespace Stumpfire.UI;
+
+/// <summary>An article's row in the list.</summary>
+public class UINewsScreenArticleHeader : UINewsArticle
+{
+    public Node isNewContainer = null!;
+    public Action<NewsItem>? OnNewsClicked;
+
+    private Label mOpening = null!;
+    private Node mGiftMark = null!;
+
+    public Node Build() =>
+        Panel(
+                Masthead(
+                    Caption().FontSize(30).Wrapped().As(out mOpening),
+                    Row(Chip(Texts.CardNew, Surface.Go).As(out isNewContainer), Chip(Texts.NewsGiftWaiting, Surface.Gold).As(out mGiftMark))))
+            .Tappable().OnTap(OnSelectButton).With(this);
+
+    public override void Setup(NewsItem inItem)
+    {
+        base.Setup(inItem);
+        Node.Name = $"article_{inItem.newsID}";
+        mOpening.Text = inItem.content[..(inItem.content.IndexOfAny(['.', '!', '?']) + 1)];
+        isNewContainer.Active = inItem.isNew;
+        mGiftMark.Active = inItem is { IsClaimable: true, hasClaimed: false };
+    }
+
+    public void OnSelectButton() => OnNewsClicked?.Invoke(currentNews);
+}

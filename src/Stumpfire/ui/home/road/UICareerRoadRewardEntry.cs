@@ -1,0 +1,125 @@
+using static Stumpfire.Career.CareerXPManager;
+using static Stumpfire.Core.CareerXPDatabase;
+using static Stumpfire.Core.GameUtility;
+
+namespace Stumpfire.UI;
+
+/// <summary>One level of the career road: its prizes, and how far the player is from them.</summary>
+public partial class UICareerRoadRewardEntry : Component
+{
+    private const float BarSeconds = 0.5f;
+    private const float RoadStartInset = 75;
+
+    public Node topLevelContainer = null!, footerContainer = null!, regularButtonContainer = null!, currentXPLabelContainer = null!;
+    public Node[] topLevelReadyContainers = [], lockedContainers = [];
+    public UICareerRewardData[] topLevelRewards = [];
+    public Button topLevelClaimButton = null!;
+    public Label topLevelLabel = null!, topLevelLabelWithText = null!, currentXPLabel = null!;
+    public Label[] xpMarkerLabels = [];
+    public Slider xpBar = null!;
+    public Node xpBarRectTransform = null!, entryRectTransform = null!;
+
+    private CareerRoadScreen mRoad = null!;
+    private CareerXPDatabaseEntry mEntry = null!;
+    private bool mIsGeneratedEntry, mIsRewardButtonClicked;
+    private float mSliderTargetAmount, mSliderTimer;
+
+    private static CareerXPUserData career => Game.instance.careerXPManager.careerXPUserData;
+
+    private bool isCurrent => mEntry.level == career.level;
+
+    /// <summary>A full bar counts: claiming its prizes is what completes the level.</summary>
+    private bool isEarned => mEntry.isRewardUnlocked() || (isCurrent && career.currentLevelXP >= mEntry.levelXP);
+
+    public int GetEntryID() => mEntry.level;
+
+    public void Setup(CareerXPDatabaseEntry inEntry, bool inIsGenerated)
+    {
+        (mEntry, mIsGeneratedEntry, mIsRewardButtonClicked) = (inEntry, inIsGenerated, false);
+        Node.Name = $"level{inEntry.level}";
+        SetupContainers(inEntry);
+        if (topLevelContainer.Active)
+        {
+            SetupClaimState(inEntry);
+            SetupRewardsData(inEntry);
+        }
+
+        SetupXPBarUI();
+        Node.Active = true;
+    }
+
+    public void SetupContainers(CareerXPDatabaseEntry inEntry)
+    {
+        footerContainer.Active = inEntry.level == 0;
+        topLevelContainer.Active = !footerContainer.Active;
+        xpBarRectTransform.OffsetMin = xpBarRectTransform.OffsetMin with { Y = footerContainer.Active ? RoadStartInset : 0 };
+        PaintRoad(inIsReached: inEntry.level <= career.level);
+    }
+
+    /// <summary>Prizes are claimed in the order of their levels.</summary>
+    public void SetupClaimState(CareerXPDatabaseEntry inEntry)
+    {
+        var isClaimed = inEntry.isRewardClaimed();
+        var isReady = isEarned && !isClaimed && !Databases.current.careerXPDatabase.isLowerLevelRewardAvailable(inEntry.level);
+        SetActive([.. topLevelReadyContainers, regularButtonContainer], isReady);
+        SetActive(lockedContainers, !isReady && !isClaimed && (isEarned || !isCurrent));
+        mCollectedMark.Active = isClaimed;
+        mClaimLabel.Text = (inEntry.isDilemma() ? Texts.RoadChoose : Texts.RoadClaim).Localise();
+    }
+
+    public void SetupRewardsData(CareerXPDatabaseEntry inEntry)
+    {
+        var missing = isCurrent ? inEntry.levelXP - career.currentLevelXP : inEntry.totalXP - career.totalXP;
+        SetTextOptional(xpMarkerLabels, $"+{missing}XP");
+        SetActive(xpMarkerLabels, !isEarned && missing > 0);
+        topLevelLabel.Text = mIsGeneratedEntry ? Texts.RoadTopBadge.Localise() : $"{inEntry.uiLevel}";
+        topLevelLabelWithText.Text = mIsGeneratedEntry ? Texts.RoadTopLevel.Localise() : $"{Texts.LevelWord.Localise()} {inEntry.uiLevel}";
+
+        var prizes = inEntry.isRewardClaimed() ? [] : inEntry.rewardEntries;
+        mOrMark.Active = inEntry.isDilemma() && prizes.Count > 1;
+        SetActive(topLevelRewards.Skip(prizes.Count), false);
+        foreach (var (slot, prize) in topLevelRewards.Zip(prizes))
+            slot.Setup(prize, isEarned, inIsClaimed: false, mIsGeneratedEntry ? UICareerRewardData.NoLevel : inEntry.level, inEntry.WatchedAd());
+    }
+
+    /// <summary>Only the level that is being played for has a bar, which fills as it comes into view.</summary>
+    public void SetupXPBarUI()
+    {
+        currentXPLabelContainer.Active = isCurrent && !isEarned;
+        mSliderTargetAmount = currentXPLabelContainer.Active ? (float)career.currentLevelXP / mEntry.levelXP : -1;
+        mSliderTimer = xpBar.Value = 0;
+    }
+
+    public void RefreshLockedState() => SetupClaimState(mEntry);
+
+    public void OnClaimButton()
+    {
+        if (mIsRewardButtonClicked)
+            return;
+
+        mIsRewardButtonClicked = true;
+        switch (mEntry.rewardLevel)
+        {
+            case RewardLevel.TopLevel or RewardLevel.SubLevel:
+                new CareerRoadClaim(mEntry, mIsGeneratedEntry).Send(CareerRoadClaim.WholeLevel, inWatchedAd: false, mRoad.RefreshLockedStates);
+                break;
+            case RewardLevel.Dilemma:
+                mRoad.dilemmaWidget.Setup(mEntry, mIsGeneratedEntry, mRoad.RefreshLockedStates);
+                break;
+            default:
+                Log.Error("The entry doesn't have a reward level!");
+                break;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (mSliderTargetAmount < 0 || mSliderTimer >= 1)
+            return;
+
+        mSliderTimer = Math.Min(mSliderTimer + (Time.Delta / BarSeconds), 1);
+        var share = EasingUtility.EaseByType(EasingUtility.Easing.OutSin, 0, 1, mSliderTimer);
+        xpBar.Value = share * mSliderTargetAmount;
+        currentXPLabel.Text = $"<sprite=2>{career.totalXP - (int)(career.currentLevelXP * (1 - share))}";
+    }
+}
