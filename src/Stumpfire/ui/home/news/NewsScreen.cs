@@ -31,7 +31,7 @@ public partial class NewsScreen : UIScreen
                 Host.Current.OpenUrl(target);
                 break;
             case ActionType.ScreenLink when Named<UIManager.Screen>(target) is { } screen and not UIManager.Screen.None:
-                ui.ChangeScreen(screen, true, loaded => (loaded as LeagueScreen)?.SetMode(LeagueScreen.Mode.CareerLeague));
+                ui.ChangeScreen(screen, true, loaded => (loaded as LeagueScreen)?.SetMode(LeagueScreen.Mode.CareerLeague, null));
                 break;
             case ActionType.StoreLink when Named<StoreScreen.Mode>(target) is { } section:
                 ui.ChangeScreen<StoreScreen>(true, null, store => store.SetStoreScrollTarget(section));

@@ -18,7 +18,7 @@ public partial class CareerRoadScreen
     {
         var sign = SecondaryButton(Texts.RoadRecentre, inArrow).Pinned(0.5f, inY, 0, inY > 0 ? -Space.Medium : Space.Medium).Hidden();
         return Layers(sign).Animated(clips => clips
-            .State(PopupOut).OnEnter(() => sign.Active = false)
-            .State(PopupIn, 0.2f).OnEnter(() => sign.Active = true).On(sign).PopIn());
+            .State(PopupOut).OnEnter(_ => sign.Active = false)
+            .State(PopupIn, 0.2f).OnEnter(_ => sign.Active = true).On(sign).PopIn());
     }
 }
