@@ -5,10 +5,14 @@ namespace Stumpfire.UI;
 /// <summary>A whole article, with its link or its gift.</summary>
 public class UINewsScreenArticleDetails : UINewsArticle
 {
+    private const float TallestBody = 640;
+
     public Label bodyText = null!, timerText = null!;
     public Label[] actionTexts = [];
     public Node actionButtonContainer = null!, collectButtonContainer = null!, timerContainer = null!;
     public Button actionButton = null!, collectButton = null!, closeButton = null!;
+
+    private ScrollView mBodyScroll = null!;
 
     public event Action<NewsItem>? OnAction;
 
@@ -18,7 +22,7 @@ public class UINewsScreenArticleDetails : UINewsArticle
         Modal(
                 Masthead(),
                 Divider(),
-                Scroll(Body().FontSize(34).Wrapped().As(out bodyText)).Height(400).Flex(0),
+                Scroll(Body().FontSize(34).Wrapped().As(out bodyText)).Flex(0).As(out mBodyScroll),
                 Fact(Texts.NewsOfferEnds, Strong().As(out timerText)).As(out timerContainer),
                 PrimaryButton().OnTap(OnActionButton).As(out actionButton).As(out actionButtonContainer).Into(ref actionTexts),
                 RewardButton(inIcon: "gift").Height(Space.BigButton).OnTap(OnActionButton)
@@ -38,6 +42,7 @@ public class UINewsScreenArticleDetails : UINewsArticle
         var left = inItem.GetActionRemainingTime();
         timerText.Text = GameUtility.GetSimpleTimeSpanString(left);
         SetTimerActive(left > TimeSpan.Zero);
+        FitBody();
     }
 
     public void SetTimerActive(bool inIsActive) => timerContainer.Active = inIsActive;
@@ -48,5 +53,14 @@ public class UINewsScreenArticleDetails : UINewsArticle
     {
         Node.Active = false;
         OnClose?.Invoke();
+    }
+
+    /// <summary>The page is as tall as its story, up to where that must scroll.</summary>
+    private void FitBody()
+    {
+        Layout.Refresh(Node);
+        Layout.Refresh(mBodyScroll.Content);
+        mBodyScroll.Node.Height(Math.Min(mBodyScroll.Content.Height, TallestBody));
+        mBodyScroll.VerticalPosition = 1;
     }
 }

@@ -1,4 +1,3 @@
-using static Stumpfire.Career.CareerXPManager;
 using static Stumpfire.Core.CareerXPDatabase;
 
 namespace Stumpfire.UI;
@@ -31,7 +30,7 @@ public sealed record CareerRoadClaim(CareerXPDatabaseEntry Level, bool IsGenerat
         {
             HandOver(inResult, inReportsEarnings: inOption == WholeLevel);
             inOnClaimed();
-            Reveal(inResult.openPackResult);
+            Reveal(inResult.openPackResult, inOption);
         }
     }
 
@@ -51,11 +50,12 @@ public sealed record CareerRoadClaim(CareerXPDatabaseEntry Level, bool IsGenerat
             Game.instance.financesManager.ParseResult(inResult.financeResult);
     }
 
-    private void Reveal(OpenPackResult? inPack)
+    private void Reveal(OpenPackResult? inPack, int inOption)
     {
         var ui = UIManager.instance;
-        if (inPack is not null && Level.IsRewardOfType(RewardType.Pack))
-            ui.ChangeScreen<PackRevealScreen>(true, reveal => reveal.AddPackReveal($"{Level.GetPackType()}", inPack));
+        var packType = inOption == WholeLevel ? Level.GetPackType() : (PackType)Level.rewardEntries[inOption - 1].rewardValue;
+        if (inPack is not null)
+            ui.ChangeScreen<PackRevealScreen>(true, reveal => reveal.AddPackReveal($"{packType}", inPack));
         else if (customisation.HasNewKit() && Level.isKitReward())
             ui.ChangeScreen<ItemRevealScreen>(true, reveal => reveal.SetKitItemID(customisation.GetNewKitID()));
         else if (customisation.HasNewBadge() && Level.isBadgeReward())

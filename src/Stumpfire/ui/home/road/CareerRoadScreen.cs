@@ -57,7 +57,7 @@ public partial class CareerRoadScreen : UIScreen
         }
 
         base.OnEnter();
-        actionButtonLabel.Text = (Game.instance.gameStateManager.cameFromMatchSimulationState ? Texts.Continue : Texts.RoadGoHome).Localise();
+        actionButtonLabel.Text = (Game.instance.gameStateManager.DidComeFromMatchSimulationState() ? Texts.Continue : Texts.RoadGoHome).Localise();
         (mScreenIsSetup, mShowRecenterPopup) = (false, true);
         RefreshEntries();
         mSequence?.Stop();

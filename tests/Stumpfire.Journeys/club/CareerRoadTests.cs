@@ -1,0 +1,124 @@
+using Stumpfire.Tools;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>Scrolling the career road and claiming its prizes.</summary>
+public sealed class CareerRoadTests : IDisposable
+{
+    private const int KitLevel = 2;
+    private const int DilemmaLevel = 8;
+    private const int TopLevel = 49;
+
+    private readonly GameDriver game = GameDriver.NewCareer();
+
+    private static CareerXPUserData Career => Game.instance.careerXPManager.careerXPUserData;
+
+    private static FinancesManager Finances => Game.instance.financesManager;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheWheelAndADragReachBothEndsWithAFewRowsAndTheSignLeadsBack()
+    {
+        var list = OpenRoad(level: 25, isBarFull: false).infiniteScroll;
+        var rowCount = list.GetListCount();
+        Assert.True(IsInView(25));
+
+        game.Scroll(list.viewport, 100);
+        game.RunFor(1);
+        Assert.Equal(list.viewport.WorldRect.YMax, Row(TopLevel)!.WorldRect.YMax, tolerance: 1);
+        game.Tap("recenterButton");
+        game.RunFor(1);
+        Assert.True(IsInView(25));
+
+        var window = list.viewport.WorldRect;
+        for (var flick = 0; flick < 30 && !IsInView(0); flick++)
+            game.Drag(window.Center, window.Center with { Y = window.YMax - 10 });
+
+        game.RunFor(3);
+        Assert.Equal(window.YMin, Row(0)!.WorldRect.YMin, tolerance: 1);
+        Assert.True(list.GetIsInteractable());
+        Assert.Equal(
+            Enumerable.Range(0, rowCount).Reverse(),
+            list.content.FindAllInChildren<UICareerRoadRewardEntry>().Select(row => row.GetEntryID()));
+
+        bool IsInView(int level) => Row(level) is { } row && list.IsTransformInViewport(row);
+    }
+
+    [Fact]
+    public void ALevelIsPaidOnceAndThenReadsAsCollected()
+    {
+        OpenRoad(KitLevel, isBarFull: true);
+        var (money, prize) = (Finances.money, Databases.current.careerXPDatabase.GetEntry(KitLevel)!.rewardEntries);
+        var preview = UICareerRewardData.GetKitEntriesForThisReward(prize[1], KitLevel).ConvertAll(kit => kit.ID);
+
+        game.Tap(Row(KitLevel)!.Get<UICareerRoadRewardEntry>()!.topLevelClaimButton);
+        game.PlayUntil<ItemRevealScreen>();
+        Assert.Contains(GameDriver.Club.teamCustomisationUserData.unlockedKitStyleIDs[^1], preview);
+
+        game.Restart();
+        game.CloseDialogs();
+        game.Open<CareerRoadScreen>();
+        Assert.Equal((KitLevel + 1, money + prize[0].rewardValue), (Career.level, Finances.money));
+        var shown = Row(KitLevel)!.FindAllInChildren<Label>().Select(label => label.Text);
+        Assert.Contains(Texts.RoadCollected.Localise(), shown);
+        Assert.Empty(Row(KitLevel)!.FindAllInChildren<Button>());
+    }
+
+    [Theory]
+    [InlineData(DilemmaLevel, true)]
+    [InlineData(DilemmaLevel, false)]
+    [InlineData(TopLevel, false)]
+    public void ADilemmaCanBePutOffAndPaysOnlyTheChosenPrize(int level, bool isLeftByALevelUp)
+    {
+        game.ReachLevel(level, isBarFull: true);
+        if (isLeftByALevelUp)
+            Game.instance.careerXPManager.RequestPlayerLevelUp(null);
+
+        var road = OpenRoad();
+        var (money, influence) = (Finances.money, Finances.influence);
+        var choose = Row(level)!.Get<UICareerRoadRewardEntry>()!.topLevelClaimButton;
+        game.Tap(choose);
+        game.Press(Key.Escape);
+        game.Tap(choose);
+        game.Tap("secondOptionClaimButton");
+        game.Settle();
+
+        Assert.Same(road, GameDriver.CurrentScreen);
+        Assert.False(road.dilemmaWidget.Node.Active);
+        Assert.Equal((money, influence + 50), (Finances.money, Finances.influence));
+        Assert.Empty(Career.unclaimedLevels);
+    }
+
+    [Fact]
+    public void APrizeThatCannotBeGivenIsShownAsFansAndTheTableKeepsIt()
+    {
+        var slot = OpenRoad().dilemmaWidget.firstOptionRewardData;
+        var owned = GameDriver.Club.teamCustomisationUserData.selectedKitStyleID;
+        foreach (var type in new[] { CareerXPManager.RewardType.Player, CareerXPManager.RewardType.UniqueKit })
+        {
+            var prize = new CareerXPDatabase.CareerXPRewardEntry { rewardType = type, rewardValue = owned };
+            slot.Setup(prize, inIsUnlocked: true, inIsClaimed: false, UICareerRewardData.NoLevel, inWatchedAd: false);
+            Assert.Equal((CareerXPManager.RewardType.Fans, "+500"), (slot.shownType, slot.valueLabel.Text));
+            Assert.Equal((type, owned), (prize.rewardType, prize.rewardValue));
+        }
+    }
+
+    private static Node? Row(int level) => Driver.FindAll($"level{level}").SingleOrDefault();
+
+    private CareerRoadScreen OpenRoad(int level, bool isBarFull)
+    {
+        game.ReachLevel(level, isBarFull);
+        return OpenRoad();
+    }
+
+    private CareerRoadScreen OpenRoad()
+    {
+        game.CloseDialogs();
+        game.Open<ClubScreen>();
+        game.Tap("careerRoadButton");
+        var road = game.PlayUntil<CareerRoadScreen>();
+        game.RunUntil(road.infiniteScroll.GetIsInteractable);
+        return road;
+    }
+}

@@ -1,0 +1,182 @@
+using Stumpfire.Tools;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>Founding, renaming and dressing the club by clicks, with a restart to show what was kept.</summary>
+public sealed class ClubIdentityTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.NewCareer();
+
+    public ClubIdentityTests() => game.CloseDialogs();
+
+    private static Team Club => GameDriver.Club;
+
+    private static TeamCustomisationUserData Looks => Club.teamCustomisationUserData;
+
+    private static long Influence => Game.instance.financesManager.influence;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AClubIsFoundedWithWhatWasPickedAndBadNamesAreRefusedWithTheReason()
+    {
+        var form = game.Open<CreateTeamScreen>();
+        game.Tap("continueButton");
+        (string Name, TextId Reason)[] refusals =
+        [
+            (ProfaneUtility.profaneWords.First(word => word.Length is > 3 and < 10), Texts.NameProfane),
+            ("Seventeen Letters", Texts.NameTooLong),
+            ("    ", Texts.NameTooShort),
+            ("XI", Texts.NameTooShort),
+        ];
+        foreach (var (name, reason) in refusals)
+        {
+            game.Retype("teamName", name);
+            Assert.True(Driver.Sees(reason.Localise()), name);
+            Assert.False(form.continueButton.Interactable);
+        }
+
+        game.Tap(form.backButton);
+        game.Settle();
+        game.Tap("emblem5");
+        game.Tap("continueButton");
+        game.RunFrames(2);
+        Assert.False(form.continueButton.Interactable);
+
+        game.Tap("countryPakistan");
+        game.Retype("teamName", "Harbour Kites");
+        game.Press(Key.Enter);
+        game.PlayUntil<HomeScreen>();
+
+        game.Restart();
+        Assert.Equal(("Harbour Kites", Nationality.Country.Pakistan, 5), (Club.name, Club.teamUserData.GetNationality(), Looks.selectedEmblemID));
+    }
+
+    [Fact]
+    public void TheEditFormSavesOnlyWhenConfirmed()
+    {
+        var name = Club.name;
+        Edit();
+        game.Tap("cancelButton");
+        game.PlayUntil<ClubScreen>();
+        Assert.Equal(name, Club.name);
+
+        Edit();
+        game.Tap("confirmButton");
+        game.PlayUntil<ClubScreen>();
+        Assert.True(Driver.Sees("Otter Creek"));
+        game.Restart();
+        Assert.Equal(("Otter Creek", 7), (Club.name, Looks.selectedEmblemID));
+
+        void Edit()
+        {
+            OpenFromClub<EditClubScreen>("editClubButton");
+            game.Retype("teamName", "Otter Creek");
+            game.Tap("emblem7");
+        }
+    }
+
+    [Fact]
+    public void LeavingTheEditorSavesTheEmblemAndBothKits()
+    {
+        var editor = OpenFromClub<EditApperanceScreen>("looksButton");
+        game.Tap("emblem2");
+        game.Tap("kitsAwayToggle");
+        Assert.False(editor.navigationToggles[(int)EditApperanceScreen.Mode.Emblems].Interactable);
+        game.Tap("kit3");
+        game.Tap("kitsHomeToggle");
+        game.Tap("leftButton");
+        game.Tap("kit6");
+        game.Press(Key.Escape);
+        game.PlayUntil<ClubScreen>();
+
+        game.Restart();
+        Assert.Equal((2, 6, 3), (Looks.selectedEmblemID, Looks.selectedKitStyleID, Looks.selectedAwayKitStyleID));
+    }
+
+    [Fact]
+    public void ALockedKitCanBeBoughtAndComesFirst()
+    {
+        var before = Influence;
+        var editor = OpenFromClub<EditApperanceScreen>("looksButton");
+        game.Tap("kitsTab");
+        game.Tap("rightButton");
+        var tile = editor.kitGrid.Get<UIKitSelectionEntry>(0);
+        var kit = Databases.current.teamKitDatabase.GetEntry(tile.KitID())!;
+        Assert.False(tile.selectionToggle.Interactable);
+
+        game.Tap(tile.purchaseButton!.button);
+        game.Tap(game.AwaitDialog<UIConfirmDialogBox>().confirmButton);
+        game.Settle();
+
+        Assert.Equal(before - TeamCustomisationDesignData.instance.GetKitCost(kit.qualityLevel)!.amount, Influence);
+        Assert.Equal((kit.ID, true), (tile.KitID(), tile.IsSelected()));
+        Assert.False(editor.leftButton.Interactable);
+    }
+
+    [Fact]
+    public void AManagerNeedsTwoNewNamesAndAClubFourLetters()
+    {
+        ConsoleCommands.AddFunds();
+        var screen = OpenFromClub<MottoScreen>("namesButton");
+        var before = Influence;
+        var manager = screen.Node.FindInChildren<UIManagerNameChangeWidget>()!;
+        game.Retype("newFirstNameLabel", "Asha");
+        Assert.False(manager.performNameChangeButton.IsInteractable());
+        game.Retype("newSecondNameLabel", "Verma");
+        game.Tap(manager.performNameChangeButton.button);
+        game.Settle();
+
+        game.Tap("clubNameTab");
+        var rename = screen.teamNameChangeWidget.performNameChangeButton;
+        foreach (var (name, isAllowed) in new[] { ("Owl", false), (Club.name, false), ("Owls", true) })
+        {
+            game.Retype("newNameLabel", name);
+            Assert.Equal(isAllowed, rename.IsInteractable());
+        }
+
+        game.Tap(rename.button);
+        game.PlayUntil<ClubScreen>();
+        game.Restart();
+        var prices = TeamCustomisationDesignData.instance;
+        Assert.Equal(("Owls", "Asha Verma"), (Club.name, Club.teamUserData.manager.fullName));
+        Assert.Equal(before - prices.changeTeamNameCost - prices.changeManagerNameCost, Influence);
+    }
+
+    [Fact]
+    public void AChatSlotIsSwappedForAMessageThatIsNotInUse()
+    {
+        Looks.unlockedChatPacks = [0, 1];
+        var before = Looks.selectedChatMessages.ToList();
+        OpenFromClub<MottoScreen>("namesButton");
+        game.Tap("chatTab");
+        game.Tap("swapButton");
+        game.Tap("selectionButton");
+
+        Assert.DoesNotContain(Looks.selectedChatMessages[0], before);
+        Assert.Equal(before[1..], Looks.selectedChatMessages[1..]);
+        Assert.Empty(Driver.FindAll("selectionButton"));
+    }
+
+    [Fact]
+    public void TheRecordShowsNoWinRateBeforeTheFirstMatch()
+    {
+        var record = game.Open<ClubScreen>().Node.FindInChildren<UIPlayerStatsData>()!;
+        Assert.Equal("-", record.winRateLabel!.Text);
+
+        var stats = Club.playerUserData.GetStats(PlayerUserData.StatType.AllTime);
+        (stats.wins, stats.draws, stats.longestUnbeatenStreak) = (9, 3, 12);
+        record.Setup(Club, PlayerUserData.StatType.AllTime);
+        Assert.Equal(("75 %", "-"), (record.winRateLabel.Text, record.lossesLabel!.Text));
+        Assert.Single(record.achievementContainers, badge => badge?.Active == true);
+    }
+
+    private T OpenFromClub<T>(string button) where T : UIScreen
+    {
+        if (GameDriver.CurrentScreen is not ClubScreen)
+            game.Open<ClubScreen>();
+
+        game.Tap(button);
+        return game.PlayUntil<T>();
+    }
+}
