@@ -1,4 +1,107 @@
+using static Stumpfire.Core.GameUtility;
+
 namespace Stumpfire.UI;
 
-/// <summary>The reputation leaderboards.</summary>
-public partial class ReputationScreen : UIScreen;
+/// <summary>The monthly and weekly reputation boards, and the hall of fame.</summary>
+public partial class ReputationScreen : LeaderboardScreen
+{
+    private const CompetitionsDatabase.Competition EliteLeague = CompetitionsDatabase.Competition.EliteLeague;
+
+    public Toggle monthlyToggle = null!, weeklyToggle = null!, hallOfFameToggle = null!;
+    public UILeaderboardList monthlyBoard = null!, weeklyBoard = null!, hallOfFameBoard = null!;
+    public Label monthlyCountdown = null!, weeklyCountdown = null!, eliteCupCountdown = null!;
+    public Node qualifyingContainer = null!, notQualifyingContainer = null!, lastWinnerContainer = null!;
+    public UITeamData lastWinner = null!;
+    public Button[] prizeButtons = [];
+
+    private UILeaderboardRewards mMonthlyRewards = null!, mWeeklyRewards = null!;
+    private DateTime mMonthlyEndTime, mWeeklyEndTime;
+    private int mLastSecond;
+
+    protected override bool lacksOwnRow => tables.playerReputationEntry is null || tables.playerReputationWeeklyEntry is null;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        AddOnClickListener(prizeButtons, OnPrizeButton);
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        monthlyToggle.IsOn = true;
+        if (!Game.instance.tutorialManager.mIsTutorialActive && (leaderboards.monthlyRewardAvailable || leaderboards.weeklyRewardAvailable))
+        {
+            UIManager.Dialog<UILeaderboardRewardDialogBox>().Setup(null);
+        }
+    }
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (TimeManager.UTCNow().Second != mLastSecond)
+        {
+            UpdateCountdowns();
+        }
+    }
+
+    public void SetupReputationMonthly()
+    {
+        monthlyBoard.Setup(tables.reputationEntries, tables.playerReputationEntry);
+        mMonthlyRewards.Refresh();
+        mMonthlyEndTime = TimeManager.UTCNow() + EliteLeagueData.GetTimeToNewCompetitionInstance();
+
+        var places = Databases.current.competitionsDatabase.GetCompetitionEntry(EliteLeague)?.teamCount;
+        qualifyingContainer.Active = tables.playerReputationEntry?.Position < places;
+        notQualifyingContainer.Active = !qualifyingContainer.Active;
+    }
+
+    public void SetupReputationWeekly()
+    {
+        weeklyBoard.Setup(tables.reputationWeeklyEntries, tables.playerReputationWeeklyEntry);
+        mWeeklyRewards.Refresh();
+        mWeeklyEndTime = TimeManager.UTCNow().Date.AddDays(1);
+        while (mWeeklyEndTime.DayOfWeek != CompetitionsDesignData.instance.competitionStartingDay)
+        {
+            mWeeklyEndTime = mWeeklyEndTime.AddDays(1);
+        }
+    }
+
+    public void SetupHOF()
+    {
+        hallOfFameBoard.Setup(tables.reputationHOFEntries.Where(row => row.StatValue > 0), tables.playerReputationHOFEntry);
+        var winnerID = EliteLeagueDesignData.instance.lastWinnerID;
+        lastWinnerContainer.Active = !string.IsNullOrEmpty(winnerID);
+        if (lastWinnerContainer.Active)
+        {
+            Game.instance.teamCacheManager.RequestTeam(winnerID, OnLastWinnerTeamReady);
+        }
+    }
+
+    public void OnLastWinnerTeamReady(Team inTeam)
+    {
+        inTeam.squadManager.GenerateCricketers();
+        lastWinner.Setup(inTeam);
+    }
+
+    public void OnPrizeButton() => UIManager.Dialog<UICompetitionPrizesDialogBox>().Show(EliteLeague);
+
+    protected override void FillBoards()
+    {
+        SetupReputationMonthly();
+        SetupReputationWeekly();
+        SetupHOF();
+        UpdateCountdowns();
+    }
+
+    private void UpdateCountdowns()
+    {
+        var now = TimeManager.UTCNow();
+        mLastSecond = now.Second;
+        monthlyCountdown.Text = GetSimpleTimeSpanString(mMonthlyEndTime - now, useShortHand: true);
+        weeklyCountdown.Text = GetSimpleTimeSpanString(mWeeklyEndTime - now, useShortHand: true);
+        eliteCupCountdown.Text = Game.isActive
+            ? GetSimpleTimeSpanString(Game.instance.leagueManager.GetTimeToNewStart(EliteLeague), useShortHand: true)
+            : "";
+    }
+}

@@ -1,9 +1,30 @@
 namespace Stumpfire.UI;
 
-/// <summary>UISegmentSlider.</summary>
-public partial class UISegmentSlider : Component
+/// <summary>A bar divided into equal segments.</summary>
+public class UISegmentSlider : Component
 {
-    public void Setup(int inMinValue, int inMaxValue, bool inWholeValues, bool interactable) => throw new NotImplementedException();
+    public Slider slider = null!;
+    public GridList segmentList = null!;
 
-    public void SetValue(float inValue) => throw new NotImplementedException();
+    public Node Build() =>
+        Layers(
+                Meter(Palette.Fans, 26).As(out slider),
+                Row(Spacer()).Gap(0).Aligned(Align.Start, Align.Stretch)
+                    .Listing(out segmentList, () => Row(Shape(Palette.PanelTop, 0).Width(6)).Aligned(Align.Start, Align.Stretch).Flex()))
+            .With(this);
+
+    public void Setup(int inMinValue, int inMaxValue, bool inWholeValues, bool interactable)
+    {
+        (slider.MinValue, slider.MaxValue) = (inMinValue, inMaxValue);
+        (slider.WholeNumbers, slider.Interactable) = (inWholeValues, interactable);
+        segmentList.HideAllEntries();
+        for (var division = inMinValue + 1; division < inMaxValue; division++)
+        {
+            segmentList.GetOrCreateNextItem<Node>().Active = true;
+        }
+    }
+
+    public void SetValue(float inValue) => slider.Value = inValue;
+
+    public void SetNormalisedValue(float inValue01) => slider.NormalizedValue = inValue01;
 }

@@ -25,13 +25,11 @@ public partial class UIPrizeShotRewardData
             Prize(Picture("Art/Currency/gift"), Palette.Gain, Score("?")),
         ];
         return Layers(
-            [
                 Layers().Backed(Surface.Well with { Outline = Palette.Outline }).As(out basicBackingContainer),
                 Layers().Backed(Surface.Well with { Outline = Palette.Money }).As(out premiumBackingContainer),
-                .. rewardContainers,
+                Layers(rewardContainers).As(out mFace),
                 Cover(Surface.Selected).As(out basicUnknownContainer),
-                Cover(Surface.Gold with { Lip = null }).As(out premiumUnknownContainer),
-            ])
+                Cover(Surface.Gold with { Lip = null }).As(out premiumUnknownContainer))
             .With(this);
     }
 

@@ -13,6 +13,7 @@ public partial class UIPrizeShotRewardData : Component
     public Node basicUnknownContainer = null!, premiumUnknownContainer = null!;
     public Node basicBackingContainer = null!, premiumBackingContainer = null!;
 
+    private Node mFace = null!;
     private bool mIsPremium;
 
     public static string Describe(PrizeShotRewardDatabaseEntry inPrize) => inPrize.itemType switch
@@ -47,7 +48,14 @@ public partial class UIPrizeShotRewardData : Component
         }
     }
 
-    public void ShowReward() => basicUnknownContainer.Active = premiumUnknownContainer.Active = false;
+    public void ShowReward() => Turn(inFaceUp: true);
 
-    public void HideReward() => (basicUnknownContainer.Active, premiumUnknownContainer.Active) = (!mIsPremium, mIsPremium);
+    public void HideReward() => Turn(inFaceUp: false);
+
+    private void Turn(bool inFaceUp)
+    {
+        mFace.Active = inFaceUp;
+        basicUnknownContainer.Active = !inFaceUp && !mIsPremium;
+        premiumUnknownContainer.Active = !inFaceUp && mIsPremium;
+    }
 }

@@ -59,5 +59,12 @@ public static class Shop
                 .Animated(animator => animator.State("Turn", RaysTurnSeconds).Loop().Turn(0, -360)),
             inPrize.Filling(Space.Medium));
 
-    public static Node Price(out UIFinancesButton financesButton) => new UIFinancesButton().BuildPrice().As(out financesButton);
+    /// <summary>A button with nothing but its price, on a dark pill against which both currencies show.</summary>
+    public static Node Price(out UIFinancesButton financesButton)
+    {
+        var price = new UIFinancesButton().Build().As(out financesButton);
+        financesButton.actionLabel.Node.Hidden();
+        financesButton.button.Node.Height(Space.Target);
+        return price;
+    }
 }

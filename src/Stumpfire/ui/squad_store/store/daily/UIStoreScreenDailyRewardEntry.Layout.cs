@@ -39,7 +39,7 @@ public partial class UIStoreScreenDailyRewardEntry
     {
         var card = new UIPlayerData();
         return Column(
-                card.BuildSmall(Spacer(), card.UpgradeBarPart(), Spacer()).As(out playerData),
+                card.BuildSmall(Row(card.RarityPart(), card.LevelPart(24)).Centred().Flex(), card.UpgradeBarPart()).As(out playerData),
                 Layers(Score().FontSize(36).As(out cardCount)).Pad(12, 2).Backed(Surface.Well, Space.Round).Pinned(1, 1, -12, -12))
             .Aligned(Align.Stretch, Align.Stretch);
     }

@@ -2,13 +2,13 @@ namespace Stumpfire.UI;
 
 public partial class UIBaseShopEntry
 {
-    private const float TileHeight = 392;
+    private const float TileHeight = 404;
     private const float ShelfArtWidth = 380;
 
     /// <summary>An upright card: name, picture, what it gives, price.</summary>
     protected Node Tile(Node inArt, Node? inGives = null) =>
-        Panel(Strong().FontSize(30).Centred().As(out headerLabel), inArt.Flex(), inGives, Checkout(), Markers().Pinned(0, 1, 16, -68))
-            .Gap(Space.Tiny).Pad(Space.Medium, 20).MinHeight(TileHeight).With(this);
+        Panel(Strong().FontSize(30).Centred().As(out headerLabel), inArt.Flex(), inGives, Checkout(), Markers().Pinned(0.5f, 1, 0, 14))
+            .Gap(Space.Tiny).Pad(Space.Medium, 28).MinHeight(TileHeight).With(this);
 
     /// <summary>A card as wide as the store: the picture, and the rest beside it.</summary>
     protected Node Shelf(Node inArt, params Node?[] inDetails) =>

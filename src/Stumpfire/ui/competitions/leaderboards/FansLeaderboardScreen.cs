@@ -1,0 +1,38 @@
+using static Stumpfire.Career.LeaderboardManager;
+
+namespace Stumpfire.UI;
+
+/// <summary>The clubs with the most fans, and with the best-liked grounds. It reopens on the tab that it was left on.</summary>
+public class FansLeaderboardScreen : LeaderboardScreen
+{
+    public Toggle fansToggle = null!, stadiumLikesToggle = null!;
+    public UILeaderboardList fansBoard = null!, stadiumLikesBoard = null!;
+
+    protected override bool lacksOwnRow => tables.playerFansEntry is null;
+
+    public void SetupFans() => fansBoard.Setup(tables.fansEntries, tables.playerFansEntry);
+
+    public void SetupStadiumLikes() => stadiumLikesBoard.Setup(tables.stadiumLikesEntries, tables.playerStadiumLikesEntries);
+
+    public void SetupScreenForLikes() => stadiumLikesToggle.IsOn = true;
+
+    protected override void FillBoards()
+    {
+        SetupFans();
+        SetupStadiumLikes();
+    }
+
+    protected override Node Build()
+    {
+        var fans = new UILeaderboardList(LeaderboardType.Fans).Build().As(out fansBoard);
+        var likes = new UILeaderboardList(LeaderboardType.StadiumLikes).Build().Hidden().As(out stadiumLikesBoard);
+        return Page(
+            UINavigationScreenOptions.Detail(),
+            Header(Title(Texts.BoardPopularity)),
+            Tabs(
+                Tab(Texts.BoardFans, "users-three").Showing(fans).As(out fansToggle).Set<Toggle>(tab => tab.IsOn = true),
+                Tab(Texts.BoardGroundLikes, "heart").Showing(likes).As(out stadiumLikesToggle)),
+            fans,
+            likes);
+    }
+}

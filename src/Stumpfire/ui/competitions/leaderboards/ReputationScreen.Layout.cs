@@ -1,0 +1,49 @@
+using static Stumpfire.Career.LeaderboardManager;
+
+namespace Stumpfire.UI;
+
+public partial class ReputationScreen
+{
+    protected override Node Build()
+    {
+        navigationOptionsList.Add(UINavigationScreenOptions.Step().During(GameState.State.PostCompetitionMatchState));
+        var (monthly, weekly, hallOfFame) = (Monthly().Hidden(), Weekly().Hidden(), HallOfFame().Hidden());
+        return Page(
+            UINavigationScreenOptions.Detail(),
+            Header(Title(Texts.BoardReputation), SecondaryButton(Texts.BoardPrizes, "trophy").Height(Space.Target).Into(ref prizeButtons)),
+            Tabs(
+                Tab(Texts.BoardMonthly).Showing(monthly).As(out monthlyToggle),
+                Tab(Texts.BoardWeekly).Showing(weekly).As(out weeklyToggle),
+                Tab(Texts.BoardHallOfFame).Showing(hallOfFame).As(out hallOfFameToggle)),
+            Layers(monthly, weekly, hallOfFame).Flex());
+    }
+
+    private static Node Countdown(TextId inCaption, Node inTime) =>
+        Row(Caption(inCaption), inTime.FontSize(28).Tinted(Palette.Money)).Gap(Space.Tiny);
+
+    private static Node Standing(string inIcon, TextId inText, Color inColour) =>
+        Well(Icon(inIcon, 40, inColour), Strong(inText).FontSize(30).Tinted(inColour)).Centred();
+
+    private Node Monthly() =>
+        Column(
+            Row(
+                Countdown(Texts.BoardEndsIn, Strong().As(out monthlyCountdown)),
+                Spacer(),
+                Countdown(Texts.BoardEliteStartsIn, Strong().As(out eliteCupCountdown))),
+            new UILeaderboardRewards(LeaderboardType.XPMonthly).Build().As(out mMonthlyRewards),
+            Standing("seal-check", Texts.BoardQualifying, Palette.Gain).As(out qualifyingContainer),
+            Standing("trend-up", Texts.BoardNotQualifying, Palette.Quiet).As(out notQualifyingContainer),
+            new UILeaderboardList(LeaderboardType.XPMonthly).Build().As(out monthlyBoard));
+
+    private Node Weekly() =>
+        Column(
+            Countdown(Texts.BoardEndsIn, Strong().As(out weeklyCountdown)),
+            new UILeaderboardRewards(LeaderboardType.XPWeekly).Build().As(out mWeeklyRewards),
+            new UILeaderboardList(LeaderboardType.XPWeekly).Build().As(out weeklyBoard));
+
+    private Node HallOfFame() =>
+        Column(
+            Panel(SectionLabel(Texts.BoardLastWinner), new UITeamData().BuildRow(110).As(out lastWinner)).As(out lastWinnerContainer),
+            SectionLabel(Texts.BoardHallOfFameNote),
+            new UILeaderboardList(LeaderboardType.HallOfFame).Build().As(out hallOfFameBoard));
+}

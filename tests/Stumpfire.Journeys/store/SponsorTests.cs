@@ -1,0 +1,66 @@
+using Stumpfire.Tools;
+
+namespace Stumpfire.Journeys;
+
+public sealed class SponsorTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.NewCareer();
+
+    private static int Money => Game.instance.financesManager.GetCurrency(FinancesManager.Currency.Money);
+
+    private static SponsorManager Sponsors => Game.instance.sponsorManager;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_deal_is_signed_played_out_collected_and_followed_by_new_offers()
+    {
+        var screen = game.Open<SponsorScreen>();
+        var (money, fee) = (Money, screen.sponsorsOptions[0].data.upfrontMoneyLabel!.Text);
+        game.Tap(screen.sponsorsOptions[0].signButton);
+        game.Settle();
+        Assert.Equal(fee, Shop.GainText(Money - money));
+
+        game.Open<HomeScreen>();
+        game.EarnMatchPacks(Sponsors.currentSponsor!.length);
+        screen = game.Open<SponsorScreen>();
+        Assert.True(Sponsors.collectionAvailable && screen.sponsorDealEndedContainer.Active);
+        while (screen.sponsorProgress.targets.FirstOrDefault(target => target.collectButton.IsRunning) is { } met)
+        {
+            (money, fee) = (Money, met.rewardAmountLabels[0].Text);
+            game.Tap(met.collectButton);
+            game.Settle();
+            Assert.Equal(fee, Shop.GainText(Money - money));
+        }
+
+        Assert.Null(Sponsors.currentSponsor);
+        Assert.True(screen.sponsorSelection.Active && screen.refreshButton.IsRunning);
+
+        game.TapThrough("challengeToggle");
+        var unclaimed = Game.instance.weeklyObjectiveManager.GetUnclaimedRewards().Count;
+        game.TapThrough("claimButton");
+        Assert.Equal(unclaimed - 1, Game.instance.weeklyObjectiveManager.GetUnclaimedRewards().Count);
+    }
+
+    [Theory]
+    [InlineData(new[] { 5, 9, 1 }, new[] { 1, 2, 9 }, 1, 2)]
+    [InlineData(new[] { 5, 9, 7 }, new[] { 1, 9, 2 }, 2, 1)]
+    [InlineData(new[] { 5, 5 }, new[] { 5, 5 }, 1, 0)]
+    public void The_two_offers_are_never_the_same_sponsor(int[] fees, int[] bonuses, int first, int second)
+    {
+        var offers = fees.Select((fee, id) => new Sponsor(new SponsorDatabaseEntry { ID = id, upfrontFee = fee, bonusFee = bonuses[id] }));
+
+        Assert.Equal([first, second], SponsorScreen.ChooseOffers([.. offers]).Select(offer => offer.databaseId));
+    }
+
+    [Fact]
+    public void The_boards_fill_and_a_row_opens_its_club()
+    {
+        var screen = game.Open<ReputationScreen>();
+        game.RunUntil(() => screen.monthlyBoard.playerEntry.IsRunning);
+        Assert.Equal(GameDriver.Club.name, screen.monthlyBoard.playerEntry.nameLabel.Text);
+
+        game.Tap(screen.monthlyBoard.grid.Get<UILeaderBoardEntry>(1).viewManagerButton);
+        game.AwaitDialog<UIPlayerProfileDialogBox>();
+    }
+}
