@@ -8,7 +8,7 @@ public sealed class StoreTests : IDisposable
     private readonly GameDriver game = GameDriver.NewCareer();
 
     private static (int money, int influence) Purse =>
-        (Game.instance.financesManager.GetCurrency(Currency.Money), Game.instance.financesManager.GetCurrency(Currency.Influence));
+        (Game.instance.financesManager.GetBalance(Currency.Money), Game.instance.financesManager.GetBalance(Currency.Influence));
 
     private static int CardsHeld => GameDriver.Club.squadManager.cricketers.Sum(cricketer => 1 + cricketer.userData!.dupls);
 
@@ -136,7 +136,7 @@ public sealed class StoreTests : IDisposable
         game.RunFor(1);
         Assert.True(store.modes[(int)StoreScreen.Mode.Money].IsOn);
 
-        game.Scroll(middle, 1);
+        game.Scroll(store.gridTransform.Parent!, 1);
         game.RunFor(1.5f);
         Assert.True(store.modes[(int)StoreScreen.Mode.Packs].IsOn);
     }

@@ -30,7 +30,7 @@ public class FansLeaderboardScreen : LeaderboardScreen
             UINavigationScreenOptions.Detail(),
             Header(Title(Texts.BoardPopularity)),
             Tabs(
-                Tab(Texts.BoardFans, "users-three").Showing(fans).As(out fansToggle).Set<Toggle>(tab => tab.IsOn = true),
+                Tab(Texts.BoardFans, "users-three").Showing(fans).As(out fansToggle).SwitchedOn(),
                 Tab(Texts.BoardGroundLikes, "heart").Showing(likes).As(out stadiumLikesToggle)),
             fans,
             likes);

@@ -6,7 +6,7 @@ public partial class ReputationScreen
 {
     protected override Node Build()
     {
-        navigationOptionsList.Add(UINavigationScreenOptions.Step().During(GameState.State.PostCompetitionMatchState));
+        navigationOptionsList.Add(UINavigationScreenOptions.Step().During(GameState.State.PostMatchCompetitionState));
         var (monthly, weekly, hallOfFame) = (Monthly().Hidden(), Weekly().Hidden(), HallOfFame().Hidden());
         return Page(
             UINavigationScreenOptions.Detail(),

@@ -74,7 +74,7 @@ public partial class ReputationScreen : LeaderboardScreen
         lastWinnerContainer.Active = !string.IsNullOrEmpty(winnerID);
         if (lastWinnerContainer.Active)
         {
-            Game.instance.teamCacheManager.RequestTeam(winnerID, OnLastWinnerTeamReady);
+            App.instance.teamCacheManager.RequestTeam(winnerID, OnLastWinnerTeamReady);
         }
     }
 

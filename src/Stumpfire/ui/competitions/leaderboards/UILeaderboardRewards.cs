@@ -15,8 +15,8 @@ public class UILeaderboardRewards(LeaderboardType inRewardType) : Component
     {
         var boards = Game.instance.leaderboardManager;
         var (bands, period, ownRow) = rewardType == LeaderboardType.XPMonthly
-            ? (boards.reputationRewardsTable, LeaderboardRewardType.Monthly, boards.tables.playerReputationEntry)
-            : (boards.weeklyReputationRewardsTable, LeaderboardRewardType.Weekly, boards.tables.playerReputationWeeklyEntry);
+            ? (boards.reputationRewardsTable, LeaderboardRewardType.ReputationMonthly, boards.tables.playerReputationEntry)
+            : (boards.weeklyReputationRewardsTable, LeaderboardRewardType.ReputationWeekly, boards.tables.playerReputationWeeklyEntry);
         var ownBand = ownRow is null ? null : bands.GetReward(boards.tables.GetCurrentLeaderboardPosition(period));
         rewardsEntries.Fill<UILeaderboardRewardWidget, LeaderboardRewardEntry>(bands.AllRewards, (widget, band) => widget.Setup(band, band == ownBand));
     }
@@ -37,8 +37,7 @@ public class UILeaderboardRewardWidget : Component
 
     public void Setup(LeaderboardRewardEntry reward, bool isPlayerPosition)
     {
-        StringVariableParser.intValue1 = reward.percentageEnd;
-        topLabel.Text = Texts.TopPercent.Localise();
+        topLabel.Text = $"{Texts.BoardRewardTop.Localise()}{reward.percentageEnd}%";
         rewardLabel.Text = reward.influence > 0 ? Shop.GainText(reward.influence, FinancesManager.Currency.Influence) : Shop.GainText(reward.money);
         playerPositionBacking.Active = isPlayerPosition;
     }

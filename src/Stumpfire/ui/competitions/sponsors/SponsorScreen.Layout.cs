@@ -10,7 +10,7 @@ public partial class SponsorScreen
             UINavigationScreenOptions.Detail(),
             Header(Title(Texts.SponsorsTitle)),
             Tabs(
-                Tab(Texts.SponsorTabDeal, "handshake").Named("dealToggle").Showing(deal).Set<Toggle>(tab => tab.IsOn = true),
+                Tab(Texts.SponsorTabDeal, "handshake").Named("dealToggle").Showing(deal).SwitchedOn(),
                 Tab(Texts.SponsorTabWeekly, "calendar-check").WithChildren(AlertDot().As(out mChallengeAlert))
                     .Showing(challenges).As(out challengeToggle)),
             Layers(deal, challenges).Flex());

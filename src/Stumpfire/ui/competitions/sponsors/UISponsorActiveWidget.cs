@@ -15,14 +15,8 @@ public partial class UISponsorActiveWidget : Component
         data.Setup(inSponsor);
 
         var left = inSponsor.GetRemainingLength();
-        var toGo = $"{left} {(left == 1 ? Texts.SponsorMatchRemaining : Texts.SponsorMatchesToGo).Localise()}";
-        targetsCompleteMatchesLabel?.Text = toGo;
-        remainingMatchesLabel?.Text = left switch
-        {
-            <= 0 => Texts.SponsorDealOver.Localise(),
-            1 => toGo,
-            _ => $"{left} {Texts.SponsorMatchesRemaining.Localise()}",
-        };
+        var toGo = left == 1 ? $"1 {Texts.SponsorMatchRemaining.Localise()}" : inSponsor.GetRemainingLengthLabel();
+        GameUtility.SetTextOptional([remainingMatchesLabel, targetsCompleteMatchesLabel], left > 0 ? toGo : Texts.SponsorDealOver.Localise());
 
         foreach (var target in targets)
         {
