@@ -11,6 +11,7 @@ public sealed class TutorialTests
     public void ANewPlayerClicksThroughToTheFirstLeagueMatch()
     {
         using var game = GameDriver.Launch(seed: 2);
+        game.WatchesFriendlies = true;
         game.FollowTutorialUntil(() => GameDriver.IsPastTutorial);
         game.PlayUntil<HomeScreen>();
 

@@ -13,6 +13,9 @@ public sealed partial class GameDriver
             ? tutorial.TryGetCurrentTutorialData()?.steps.ElementAtOrDefault(tutorial.TryGetCurrentStepID())?.name
             : null;
 
+    /// <summary>Whether the tutorial's friendlies are watched ball by ball, as a player must, instead of being skipped.</summary>
+    public bool WatchesFriendlies { get; set; }
+
     public static bool IsPastTutorial => Game.isActive && Game.instance.gameStateManager.currentState is FrontendState;
 
     /// <summary>Clicks only what the screen offers, as a new player would, and tells of each step once it has eased in.</summary>
@@ -31,6 +34,11 @@ public sealed partial class GameDriver
             else if (Time.UnscaledElapsed > deadline)
             {
                 throw new DriverException($"The tutorial is stuck after \"{step}\", showing: {string.Join(" | ", VisibleTexts())}");
+            }
+            else if (!WatchesFriendlies && CurrentScreen is MatchScreen match && SimData.instance is { isTutorial: false, isInPlay: true })
+            {
+                match.OnSkipMatchButton();
+                PlayMatchUntil(() => !SimData.instance.isInPlay || condition());
             }
             else if (FindTutorialPrompt() is { } prompt)
             {
