@@ -21,7 +21,7 @@ public partial class UIPlayerInfoDialogBox
                     Row(Strong(Texts.OfferTopLevel).Tinted(Surface.Gold.Ink), Score().Tinted(Surface.Gold.Ink).As(out levelLabel))
                         .Pad(Space.Medium, Space.Tiny)
                         .Backed(Surface.Gold, Space.Round)
-                        .Pinned(0.5f, 1, 0, Space.Medium)
+                        .Pinned(0.5f, 1, 0, Space.Large)
                         .Into(ref maxStatsContainers))
                 .Centred(),
             Tab(Texts.OfferHoldForMax, "eye").Set<ToggleHLW>(toggle => toggle.onlyTrueWhileHeld = true).As(out showMaxStatsButton),
