@@ -63,6 +63,20 @@ public sealed class DialogRewardTests : IDisposable
     }
 
     [Fact]
+    public void Last_weeks_place_on_the_leaderboard_is_paid_on_collecting()
+    {
+        game.MissCupDays(4);
+        game.EarnWeeklyLeaderboardReward();
+        var before = Finances.money + Finances.influence;
+        var dialog = UIManager.Dialog<UILeaderboardRewardDialogBox>();
+        dialog.Setup(null);
+        game.Tap(dialog.collectButton);
+        game.Settle();
+        Assert.True(Finances.money + Finances.influence > before);
+        Assert.False(dialog.IsRunning);
+    }
+
+    [Fact]
     public void The_welcome_starts_the_season_only_at_its_start()
     {
         var record = Game.instance.leagueManager.leagueUserData;

@@ -10,4 +10,16 @@ public sealed partial class GameDriver
         Restart(TimeSpan.FromDays(days));
         CloseDialogs();
     }
+
+    /// <summary>Claims the experience of the missed cup matches, and comes back in the following week.</summary>
+    public void EarnWeeklyLeaderboardReward()
+    {
+        UIManager.Dialog<UIMissedResultsDialogBox>().Show(UIMissedResultsDialogBox.Mode.Competitions);
+        Tap("claimRewardsButton");
+        PlayUntil<CompetitionScreen>();
+        Restart(TimeSpan.FromDays(7));
+        CloseDialogs();
+        Game.instance.leaderboardManager.GetLeaderboardsAsync();
+        RunUntil(() => Game.instance.leaderboardManager.weeklyRewardAvailable, Patience);
+    }
 }

@@ -25,12 +25,7 @@ public sealed class DialogLeagueChapter : DialogChapter
         Game.MissCupDays(4);
         Shoot<UIMissedResultsDialogBox>(dialog => dialog.Show(UIMissedResultsDialogBox.Mode.Competitions));
 
-        UIManager.Dialog<UIMissedResultsDialogBox>().OnClaimRewardsButton();
-        Game.Settle();
-        Game.Restart(TimeSpan.FromDays(31));
-        Game.CloseDialogs();
-        Career.Game.instance.leaderboardManager.GetLeaderboardsAsync();
-        Game.RunUntil(() => !Career.Game.instance.leaderboardManager.isRunning());
+        Game.EarnWeeklyLeaderboardReward();
         Shoot<UILeaderboardRewardDialogBox>();
     }
 }

@@ -27,7 +27,7 @@ public partial class UILeaderboardRewardDialogBox : UIDialogBox
         base.Show();
         mWeekly.container.Active = boards.weeklyRewardAvailable;
         mMonthly.container.Active = boards.monthlyRewardAvailable;
-        qualifiedContainer.Active = false;
+        qualifiedContainer.Active = leaderboardEntry.Node.Active = false;
         if (boards.weeklyRewardAvailable)
         {
             SetupWeeklyRewards();
