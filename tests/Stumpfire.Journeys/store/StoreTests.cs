@@ -75,7 +75,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void Each_daily_deal_is_taken_once_and_returns_tomorrow()
+    public void Each_daily_deal_is_taken_once_and_returns_at_midnight()
     {
         var store = OpenStore("daily", withFunds: true);
         foreach (var slot in Game.instance.freeRewardManager.freeRewardUserData.dailyRewards.ToList())
@@ -99,7 +99,10 @@ public sealed class StoreTests : IDisposable
             }
         }
 
-        game.Host.Clock.Advance(TimeSpan.FromDays(1));
+        game.Restart(Game.instance.storeManager.GetTimeToNewDailyDeals() - TimeSpan.FromSeconds(40));
+        game.CloseDialogs();
+        store = game.Open<StoreScreen>();
+        Assert.False(store.dailyRewardEntries[0].claimButton.IsRunning);
         game.RunUntil(() => store.dailyRewardEntries.All(entry => entry.claimButton.IsRunning), 70);
     }
 
@@ -124,6 +127,21 @@ public sealed class StoreTests : IDisposable
             game.RunFor(4);
             game.Settle();
         }
+    }
+
+    [Fact]
+    public void The_pass_is_bought_from_its_dialog_and_tells_whoever_offered_it_once()
+    {
+        game.Cheat(ConsoleCommands.AddFunds);
+        var (influence, purchases) = (Purse.influence, 0);
+        var dialog = UIManager.Dialog<UIVipDialogBox>();
+        dialog.SetupDialog(() => purchases++);
+        dialog.Show();
+
+        game.Tap(dialog.vipStoreEntry.financesButton!.button);
+        game.Settle();
+
+        Assert.Equal((influence - 250, 1, false), (Purse.influence, purchases, dialog.IsRunning));
     }
 
     [Fact]

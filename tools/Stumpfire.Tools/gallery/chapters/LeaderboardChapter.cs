@@ -19,6 +19,11 @@ public sealed class LeaderboardChapter : IGalleryChapter
             camera.Shoot($"{competition}");
         }
 
+        cabinet.SetupLeague(CompetitionsDatabase.Competition.ChampionsCup, inIsTopLeague: false, inWins: 2);
+        cabinet.trophyController.Setup(CompetitionsDatabase.Competition.ChampionsCup, inForceUnlocked: true, 0, inShowSequenceCamera: false);
+        game.RunFor(1);
+        camera.Shoot("won");
+
         void ShootTabs(params string[] tabs)
         {
             foreach (var tab in tabs)

@@ -2,7 +2,7 @@ namespace Stumpfire.UI;
 
 public partial class UIBaseShopEntry
 {
-    private const float TileHeight = 404;
+    private const float TileHeight = 394;
     private const float ShelfArtWidth = 380;
 
     /// <summary>An upright card: name, picture, what it gives, price.</summary>
