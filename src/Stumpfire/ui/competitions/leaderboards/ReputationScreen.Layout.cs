@@ -10,7 +10,9 @@ public partial class ReputationScreen
         var (monthly, weekly, hallOfFame) = (Monthly().Hidden(), Weekly().Hidden(), HallOfFame().Hidden());
         return Page(
             UINavigationScreenOptions.Detail(),
-            Header(Title(Texts.BoardReputation), SecondaryButton(Texts.BoardPrizes, "trophy").Height(Space.Target).Into(ref prizeButtons)),
+            Header(
+                Title(Texts.BoardReputation),
+                SecondaryButton(Texts.BoardPrizes, "trophy").Height(Space.Target).Into(ref prizeButtons)),
             Tabs(
                 Tab(Texts.BoardMonthly).Showing(monthly).As(out monthlyToggle),
                 Tab(Texts.BoardWeekly).Showing(weekly).As(out weeklyToggle),

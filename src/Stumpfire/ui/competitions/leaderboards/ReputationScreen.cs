@@ -30,7 +30,8 @@ public partial class ReputationScreen : LeaderboardScreen
     {
         base.OnEnter();
         monthlyToggle.IsOn = true;
-        if (!Game.instance.tutorialManager.mIsTutorialActive && (leaderboards.monthlyRewardAvailable || leaderboards.weeklyRewardAvailable))
+        var hasReward = leaderboards.monthlyRewardAvailable || leaderboards.weeklyRewardAvailable;
+        if (hasReward && !Game.instance.tutorialManager.mIsTutorialActive)
         {
             UIManager.Dialog<UILeaderboardRewardDialogBox>().Setup(null);
         }

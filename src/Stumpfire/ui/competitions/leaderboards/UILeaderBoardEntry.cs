@@ -52,8 +52,8 @@ public partial class UILeaderBoardEntry : Component
     public void SetupManagerEntry(string? inAvatarURL)
     {
         // A new club's badge reaches its profile only later.
-        var badge = ReadBadge(inAvatarURL)
-            ?? (mOwnBacking.Active ? new URLBadgeData { emblemID = Game.instance.player.team.teamCustomisationUserData.selectedEmblemID } : null);
+        var ownEmblem = Game.instance.player.team.teamCustomisationUserData.selectedEmblemID;
+        var badge = ReadBadge(inAvatarURL) ?? (mOwnBacking.Active ? new URLBadgeData { emblemID = ownEmblem } : null);
         var emblem = badge is null ? null : Databases.current.teamEmblemDatabase.GetEntry(badge.emblemID);
         SetActive(premiumBadge, emblem is not null);
         SetSpriteOptional(premiumBadge, emblem?.data.GetSprite(inUseOriginalScale: true));

@@ -25,5 +25,6 @@ public class UILeaderboardList(LeaderboardType inType) : Component
         playerEntry.Setup(inOwnRow, inType);
     }
 
-    private Node BuildRow() => (inType == LeaderboardType.StadiumLikes ? new UIStadiumLikesLeaderBoardEntry() : new UILeaderBoardEntry()).Build();
+    private Node BuildRow() =>
+        (inType == LeaderboardType.StadiumLikes ? new UIStadiumLikesLeaderBoardEntry() : new UILeaderBoardEntry()).Build();
 }

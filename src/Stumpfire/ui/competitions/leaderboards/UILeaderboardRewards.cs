@@ -18,7 +18,9 @@ public class UILeaderboardRewards(LeaderboardType inRewardType) : Component
             ? (boards.reputationRewardsTable, LeaderboardRewardType.ReputationMonthly, boards.tables.playerReputationEntry)
             : (boards.weeklyReputationRewardsTable, LeaderboardRewardType.ReputationWeekly, boards.tables.playerReputationWeeklyEntry);
         var ownBand = ownRow is null ? null : bands.GetReward(boards.tables.GetCurrentLeaderboardPosition(period));
-        rewardsEntries.Fill<UILeaderboardRewardWidget, LeaderboardRewardEntry>(bands.AllRewards, (widget, band) => widget.Setup(band, band == ownBand));
+        rewardsEntries.Fill<UILeaderboardRewardWidget, LeaderboardRewardEntry>(
+            bands.AllRewards,
+            (widget, band) => widget.Setup(band, band == ownBand));
     }
 }
 
@@ -32,13 +34,16 @@ public class UILeaderboardRewardWidget : Component
     public Node Build() =>
         Layers(
                 Layers().Backed(Surface.Panel with { Outline = Palette.Money }, Space.SmallCorner).As(out playerPositionBacking),
-                Column(Caption().FontSize(24).As(out topLabel), Strong().FontSize(28).As(out rewardLabel)).Gap(2).Centred().Pad(4, Space.Small))
+                Column(Caption().FontSize(24).As(out topLabel), Strong().FontSize(28).As(out rewardLabel))
+                    .Gap(2).Centred().Pad(4, Space.Small))
             .Backed(Surface.Well, Space.SmallCorner).With(this);
 
     public void Setup(LeaderboardRewardEntry reward, bool isPlayerPosition)
     {
         topLabel.Text = $"{Texts.BoardRewardTop.Localise()}{reward.percentageEnd}%";
-        rewardLabel.Text = reward.influence > 0 ? Shop.GainText(reward.influence, FinancesManager.Currency.Influence) : Shop.GainText(reward.money);
+        rewardLabel.Text = reward.influence > 0
+            ? Shop.GainText(reward.influence, FinancesManager.Currency.Influence)
+            : Shop.GainText(reward.money);
         playerPositionBacking.Active = isPlayerPosition;
     }
 }

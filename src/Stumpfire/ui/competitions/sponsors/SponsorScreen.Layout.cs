@@ -22,17 +22,23 @@ public partial class SponsorScreen
                     SectionLabel(Texts.SponsorChoose).Flex(),
                     Caption().As(out refreshTimerLabel),
                     TextButton(Surface.Violet, Texts.SponsorNewOffers, "play-circle").Height(Space.Target).As(out refreshButton)),
-            Scroll(new UISponsorChooseWidget().Build().Into(ref sponsorsOptions), new UISponsorChooseWidget().Build().Into(ref sponsorsOptions)));
+            Scroll(
+                new UISponsorChooseWidget().Build().Into(ref sponsorsOptions),
+                new UISponsorChooseWidget().Build().Into(ref sponsorsOptions)));
 
     private Node Deal() =>
         Column(
-            Well(Icon("flag-checkered", 48, Palette.Money), Body(Texts.SponsorCollectToEnd).Wrapped().Flex()).As(out sponsorDealEndedContainer),
+            Well(Icon("flag-checkered", 48, Palette.Money), Body(Texts.SponsorCollectToEnd).Wrapped().Flex())
+                .As(out sponsorDealEndedContainer),
             new UISponsorActiveWidget().Build().Flex().As(out sponsorProgress).As(out sponsorActive),
             new UISponsorActiveWidget().BuildComplete().Flex().As(out sponsorCompleteWidget).As(out sponsorComplete));
 
     private Node Challenges() =>
         Column(
-            Well(Icon("timer", 40, Palette.Money), Caption(Texts.WeeklyEndsIn).FontSize(30).Flex(), Strong().Into(ref challengeRefreshTime))
+            Well(
+                Icon("timer", 40, Palette.Money),
+                Caption(Texts.WeeklyEndsIn).FontSize(30).Flex(),
+                Strong().Into(ref challengeRefreshTime))
                 .Into(ref challengeContainers),
             EmptyState("calendar-x", Texts.WeeklyNone).Into(ref emptyChallengeContainers),
             Scroll(Column().Listing(out objectiveGrid, () => new UIWeeklyObjectiveScreenWidget().Build().MinHeight(240))));

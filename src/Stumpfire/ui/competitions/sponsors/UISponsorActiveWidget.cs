@@ -16,7 +16,9 @@ public partial class UISponsorActiveWidget : Component
 
         var left = inSponsor.GetRemainingLength();
         var toGo = left == 1 ? $"1 {Texts.SponsorMatchRemaining.Localise()}" : inSponsor.GetRemainingLengthLabel();
-        GameUtility.SetTextOptional([remainingMatchesLabel, targetsCompleteMatchesLabel], left > 0 ? toGo : Texts.SponsorDealOver.Localise());
+        GameUtility.SetTextOptional(
+            [remainingMatchesLabel, targetsCompleteMatchesLabel],
+            left > 0 ? toGo : Texts.SponsorDealOver.Localise());
 
         foreach (var target in targets)
         {

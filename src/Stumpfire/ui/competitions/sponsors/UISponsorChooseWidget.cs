@@ -23,7 +23,10 @@ public class UISponsorChooseWidget : Component
                 Row(
                         new UIKitMakerWidget().Build().Sized(220).As(out kitMakerWidget),
                         Column(
-                                Row(SectionLabel().As(out optionLabel), Row(progressionSteps).Gap(6).Flex(), Caption().As(out progressLabel)),
+                                Row(
+                                    SectionLabel().As(out optionLabel),
+                                    Row(progressionSteps).Gap(6).Flex(),
+                                    Caption().As(out progressLabel)),
                                 PrimaryButton(Texts.SponsorSign, "signature").OnTap(SignSponsor).As(out signButton))
                             .Gap(Space.Medium).Flex())
                     .Gap(Space.Medium))

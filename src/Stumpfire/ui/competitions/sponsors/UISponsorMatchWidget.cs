@@ -7,7 +7,9 @@ public class UISponsorMatchWidget : Component
     public Node matchNotPlayed = null!;
 
     public Node Build() =>
-        Layers(Icon("check-circle", 40, Palette.Gain).As(out matchAlreadyPlayed), Icon("circle", 40, Palette.Outline).As(out matchNotPlayed))
+        Layers(
+            Icon("check-circle", 40, Palette.Gain).As(out matchAlreadyPlayed),
+            Icon("circle", 40, Palette.Outline).As(out matchNotPlayed))
             .With(this);
 
     public void Setup(bool matchEnabled, bool matchPlayed) =>

@@ -86,7 +86,10 @@ public partial class UISponsorTarget : Component
         var (terms, design) = (mSponsorData.data, SponsorsDesignData.instance);
         var (progress, goal, payment) = sponsorTarget == (int)SponsorTarget.Principal
             ? (inDeal.bonusProgress, terms.bonusTarget, design.GetPrincipalBonus(terms.bonusFee))
-            : (inDeal.secondaryBonusProgress[secondaryIndex], terms.bonusSecondaryTargets[secondaryIndex], design.GetSecondaryBonus(terms.bonusFee));
+            : (
+                inDeal.secondaryBonusProgress[secondaryIndex],
+                terms.bonusSecondaryTargets[secondaryIndex],
+                design.GetSecondaryBonus(terms.bonusFee));
 
         SetTextOptional(targetDescriptionLabels, inDeal.GetDescription(mSponsorData, sponsorTarget));
         SetOptionalTextFraction(targetProgressLabels, progress, goal);

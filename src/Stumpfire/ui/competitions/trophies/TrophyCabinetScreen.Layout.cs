@@ -16,10 +16,14 @@ public partial class TrophyCabinetScreen
                             Shop.Showpiece(new Node(), Palette.Fans),
                             new TrophyController().Build().Sized(StageSize).Pinned(0.5f, 0.5f).As(out trophyController))
                         .Flex(),
-                    Well(Icon("trophy", 48, Palette.Money), Caption(Texts.CabinetTitlesWon).FontSize(32).Flex(), Score().FontSize(52).As(out winLabel)),
+                    Well(
+                        Icon("trophy", 48, Palette.Money),
+                        Caption(Texts.CabinetTitlesWon).FontSize(32).Flex(),
+                        Score().FontSize(52).As(out winLabel)),
                     Row(Icon("lock-simple", 36, Palette.Quiet), Caption(Texts.CabinetLocked)).Centred().Into(ref lockedContainers))
                 .Flex().Clipped(Space.Corner).With(competitionsData),
-            ScrollAcross([.. leagues.data.Select(_ => LeagueTab())]).Height(280).OneOf().As(out leagueTogglesContainer).As(out mLeagueScroll),
+            ScrollAcross([.. leagues.data.Select(_ => LeagueTab())])
+                .Height(280).OneOf().As(out leagueTogglesContainer).As(out mLeagueScroll),
             PrimaryButton(Texts.CabinetViewCompetition).As(out viewNowButton).As(out viewNowButtonContainer));
     }
 

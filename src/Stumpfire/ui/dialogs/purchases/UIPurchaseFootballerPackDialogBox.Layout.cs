@@ -20,7 +20,9 @@ public partial class UIPurchaseFootballerPackDialogBox
                     .As(out overviewContainer),
                 Layers(new UIFinancesButton().Build().As(out financesButton)).As(out paidPackContainer),
                 Split(
-                        Column(Score().Centred().As(out freePlayersLabel), TextButton(Surface.Go, Texts.DailyPackPlain).As(out freeButton)),
+                        Column(
+                            Score().Centred().As(out freePlayersLabel),
+                            TextButton(Surface.Go, Texts.DailyPackPlain).As(out freeButton)),
                         Column(
                             Score().Centred().As(out freeAdRewardPlayersLabel),
                             TextButton(Surface.Violet, Texts.DailyPackAfterAdvert, "play-circle").As(out freeAdRewardButton)))

@@ -45,7 +45,11 @@ public partial class UIPurchaseFootballerPackDialogBox
     public void Show(StoreProduct inStoreProduct, Action? inOnConfirmPurchase)
     {
         Log.Info($"UIPurchaseFootballerPackDialogBox.Show: {inStoreProduct.id}");
-        Open(paidPackContainer, inStoreProduct.name, inStoreProduct.GetPacks().FirstOrDefault()?.id ?? mFootballerPackID, inOnConfirmPurchase);
+        Open(
+            paidPackContainer,
+            inStoreProduct.name,
+            inStoreProduct.GetPacks().FirstOrDefault()?.id ?? mFootballerPackID,
+            inOnConfirmPurchase);
         mStoreItemID = inStoreProduct.id;
         descriptionLabel.Node.Active = true;
         descriptionLabel.Text = inStoreProduct.description;

@@ -6,7 +6,8 @@ namespace Stumpfire.UI;
 public partial class UIPurchaseFootballerPackDialogBox : UIDialogBox
 {
     public UIFinancesButton financesButton = null!, footballerFinancesButton = null!;
-    public Node packContainer = null!, paidPackContainer = null!, freePackContainer = null!, playerContainer = null!, skipContainer = null!;
+    public Node packContainer = null!, paidPackContainer = null!, freePackContainer = null!;
+    public Node playerContainer = null!, skipContainer = null!;
     public Label headerLabel = null!, descriptionLabel = null!;
     public Button skipButton = null!;
     public UIPlayerData footballerData = null!;
@@ -53,7 +54,11 @@ public partial class UIPurchaseFootballerPackDialogBox : UIDialogBox
         }
     }
 
-    public void ShowFootballer(StoreProduct inStoreProduct, Action? inOnConfirmPurchase, Action? inOnPlayerReleased, Action? inOnSkipButton)
+    public void ShowFootballer(
+        StoreProduct inStoreProduct,
+        Action? inOnConfirmPurchase,
+        Action? inOnPlayerReleased,
+        Action? inOnSkipButton)
     {
         var ids = inStoreProduct.GetPurchasableFootballerList();
         ShowFootballer(

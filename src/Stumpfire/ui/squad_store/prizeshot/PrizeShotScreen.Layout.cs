@@ -45,12 +45,13 @@ public partial class PrizeShotScreen
 
     /// <summary>The slot's place, from the middle of the board.</summary>
     private static Vector2 PlaceOf(int inIndex) =>
-        new Vector2((inIndex % Columns) - ((Columns - 1) / 2f), ((Rows - 1) / 2f) - (inIndex / Columns)) * (SlotSize + new Vector2(Space.Small));
+        new Vector2((inIndex % Columns) - ((Columns - 1) / 2f), ((Rows - 1) / 2f) - (inIndex / Columns))
+        * (SlotSize + new Vector2(Space.Small));
 
     private Node Board()
     {
-        var slots = Enumerable.Range(1, Columns * Rows)
-            .Select(number => new UIPrizeShotEntry().Build().Sized(SlotSize.X, SlotSize.Y).Named($"target{number}").Into(ref prizeShotEntries));
+        var slots = Enumerable.Range(1, Columns * Rows).Select(number =>
+            new UIPrizeShotEntry().Build().Sized(SlotSize.X, SlotSize.Y).Named($"target{number}").Into(ref prizeShotEntries));
         var ball = Icon("baseball", BallSize, Palette.Loss).Pinned(0.5f, 0.5f);
         return Panel(
             [
@@ -78,8 +79,11 @@ public partial class PrizeShotScreen
     }
 
     /// <summary>One turn round the middle of the board, drawn in half way.</summary>
-    private static Vector2 Swirl(Vector2 inPlace, float inProgress) =>
-        (Vector2.Transform(inPlace, Matrix3x2.CreateRotation(inProgress * MathF.Tau)) * MathF.Pow(MathF.Cos(inProgress * MathF.PI), 4)) - inPlace;
+    private static Vector2 Swirl(Vector2 inPlace, float inProgress)
+    {
+        var turned = Vector2.Transform(inPlace, Matrix3x2.CreateRotation(inProgress * MathF.Tau));
+        return (turned * MathF.Pow(MathF.Cos(inProgress * MathF.PI), 4)) - inPlace;
+    }
 
     private void Shoot(AnimatorState inShot, int inIndex, Node inBall)
     {
@@ -95,7 +99,9 @@ public partial class PrizeShotScreen
     }
 
     private Node Streak() =>
-        Panel(Caption(Texts.PrizeShotStreak).Centred(), Row().Centred().Listing(out prizeShotDayGrid, () => new UIPrizeShotDayData().Build()))
+        Panel(
+            Caption(Texts.PrizeShotStreak).Centred(),
+            Row().Centred().Listing(out prizeShotDayGrid, () => new UIPrizeShotDayData().Build()))
             .Animated(out prizeShotDayAnimator, animator => animator
                 .State("In", CalendarSeconds).OnTrigger(intro).SlideIn(0, -60)
                 .State("Out", CalendarSeconds).OnTrigger(outro).SlideOut(0, -60));

@@ -13,7 +13,8 @@ public class UIPrizeShotDayData : Component
                 Disc(Surface.Well).Into(ref lockedContainers),
                 Disc(Surface.Selected with { Outline = Palette.Text }).Into(ref activeContainers),
                 Disc(Surface.Of(Palette.Gain)).Into(ref completedContainers),
-                Disc(Surface.Of(Palette.Warning)).WithChildren(Icon("crown", 44, Palette.Money).Pinned(1, 1, 8, 12)).Into(ref premiumContainers),
+                Disc(Surface.Of(Palette.Warning)).WithChildren(Icon("crown", 44, Palette.Money).Pinned(1, 1, 8, 12))
+                    .Into(ref premiumContainers),
                 Score().Centred().As(out dayLabel))
             .Sized(104).With(this);
 

@@ -14,7 +14,12 @@ public class UIPrizeShotEntry : Component
         Layers(new UIPrizeShotRewardData().Build().As(out rewardData)).Tappable().OnTap(OnSelectButton).As(out selectButton)
             .Set<Button>(button => button.DisabledShade = Color.White).With(this);
 
-    public void Setup(int inIndex, PrizeShotRewardDatabase.PrizeShotRewardDatabaseEntry inEntry, Action<int>? inCallback, int inSeed, bool inIsPremium)
+    public void Setup(
+        int inIndex,
+        PrizeShotRewardDatabase.PrizeShotRewardDatabaseEntry inEntry,
+        Action<int>? inCallback,
+        int inSeed,
+        bool inIsPremium)
     {
         (mIndex, mEntry, mCallback) = (inIndex, inEntry, inCallback);
         rewardData.Setup(inEntry, inSeed, inIsPremium);

@@ -19,7 +19,8 @@ public partial class UIPrizeShotRewardData
         rewardContainers =
         [
             Prize(Picture().As(out packSprite), Palette.Fans, Score().As(out packQuantityLabel)),
-            Column(card.BuildSmall(Row(card.RarityPart()).Centred()).As(out uiPlayerData)).Pad(Space.Medium).Aligned(Align.Stretch, Align.Center),
+            Column(card.BuildSmall(Row(card.RarityPart()).Centred()).As(out uiPlayerData))
+                .Pad(Space.Medium).Aligned(Align.Stretch, Align.Center),
             Prize(Picture("Art/Currency/influence_2"), Palette.Influence, Score().As(out tokenLabel)),
             Prize(Picture("Art/Currency/money_2"), Palette.Money, Score().As(out cashLabel)),
             Prize(Picture("Art/Currency/gift"), Palette.Gain, Score("?")),

@@ -5,7 +5,8 @@ public static class Shop
 {
     private const float RaysTurnSeconds = 24;
 
-    public static bool showsAllBundles => FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.ShowAllBundles);
+    public static bool showsAllBundles =>
+        FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.ShowAllBundles);
 
     public static Team club => Game.instance.player.team;
 

@@ -60,12 +60,14 @@ public partial class StoreScreen
         Column(Scroll(
             Note("trend-up", Texts.StorePromotionNote).As(out promotionOffersContainer),
             new UIStoreScreenBundleShopEntry().Build().Hidden().As(out limitedTimeEntry),
-            Column().Gap(Space.Medium).Listing(out bundlesGrid, () => new UIStoreScreenBundleShopEntry().Build()).As(out storeBundlesContainer),
+            Column().Gap(Space.Medium).Listing(out bundlesGrid, () => new UIStoreScreenBundleShopEntry().Build())
+                .As(out storeBundlesContainer),
             Note("video-camera-slash", Texts.StoreRemoveAdsNote).As(out removeAdsContainer)));
 
     private Node PacksPage() =>
         Column(
-            Column().Listing(out packGrid, () => new UIFootballerPackShopEntry().Build().Flex()).Flex().Into(ref hideIfTutorialContainers),
+            Column().Listing(out packGrid, () => new UIFootballerPackShopEntry().Build().Flex())
+                .Flex().Into(ref hideIfTutorialContainers),
             Panel(
                     Shop.Showpiece(Picture("Art/Packs/match_standard"), Palette.Gain).Height(520),
                     Title(Texts.StoreWelcomePack).Centred(),

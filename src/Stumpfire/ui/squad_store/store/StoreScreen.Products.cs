@@ -27,7 +27,8 @@ public partial class StoreScreen
         UpdateStoreTime();
         ShowSales();
 
-        var visible = store.storeItems.FindAll(product => product.IsVisible(true) || (Shop.showsAllBundles && product.IsBundlePurchase()));
+        var visible =
+            store.storeItems.FindAll(product => product.IsVisible(true) || (Shop.showsAllBundles && product.IsBundlePurchase()));
         if (visible.FindLast(product => product.IsLimitedTimePurchase()) is { } limited)
         {
             limitedTimeEntry.Setup(limited);
@@ -66,7 +67,9 @@ public partial class StoreScreen
         FillBundles(inProducts.FindAll(product => product.IsMixedBundle()));
         Fill(influenceGrid, inProducts.Where(product => product.IsInfluncePurchase()), saleTokenTimers);
         Fill(moneyGrid, inProducts.Where(product => product.IsMoneyPurchase()), saleCashTimers);
-        Fill(packGrid, inProducts.Where(product => product.IsPackPurchase() && !product.IsWagePurchase() && !product.IsStadiumPurchase()));
+        Fill(
+            packGrid,
+            inProducts.Where(product => product.IsPackPurchase() && !product.IsWagePurchase() && !product.IsStadiumPurchase()));
         if (inProducts.FindLast(product => product.IsPrizeShotPurchase()) is { } shot)
         {
             prizeShotShopEntry.Setup(shot);

@@ -34,7 +34,8 @@ public class StoreScreenScroll(ScrollRectHLW inScrollRect, (Toggle tab, Node pag
     /// <summary>How far the view is scrolled when the page is in its middle.</summary>
     public float GetTargetXPosition(Node inPage)
     {
-        var fromCentre = scrollRect.Viewport.WorldToLocal(inPage.LocalToWorld(inPage.Rect.Center.WithZ())).X - scrollRect.Viewport.Rect.Center.X;
+        var view = scrollRect.Viewport;
+        var fromCentre = view.WorldToLocal(inPage.LocalToWorld(inPage.Rect.Center.WithZ())).X - view.Rect.Center.X;
         return Math.Clamp(position + fromCentre, 0, scrollRect.Range.X);
     }
 

@@ -15,7 +15,8 @@ public partial class UIStoreBundleEntry
             Item(Art("money_2"), Strong().As(out softCurrencyLabel)).As(out softCurrencyContainer),
             Item(Art("influence_2"), Strong().As(out hardCurrencyLabel)).As(out hardCurrencyContainer),
             Item(Art("ticket"), Strong().As(out cupTicketLabel)).As(out cupTicketContainer),
-            Item(new UIKitMakerWidget().Build().Sized(PictureSize).As(out kit), Strong(Texts.BadgeNewKit).As(out kitLabel)).As(out kitContainer),
+            Item(new UIKitMakerWidget().Build().Sized(PictureSize).As(out kit), Strong(Texts.BadgeNewKit).As(out kitLabel))
+                .As(out kitContainer),
             Item(Emblems(), Strong(Texts.BadgeNewEmblem).As(out badgeLabel)).As(out badgeContainer),
         ];
         return Column(

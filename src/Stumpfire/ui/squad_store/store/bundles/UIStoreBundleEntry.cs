@@ -45,7 +45,9 @@ public partial class UIStoreBundleEntry : Component
         footballerRewardContainer.Active = inIDs.Count > 0;
         if (inIDs is [var id, ..])
         {
-            footballerReward.Setup(Databases.current.playerDatabase.GetData(id), StoreDesignData.instance.storeBundleFootballerDuplicates);
+            footballerReward.Setup(
+                Databases.current.playerDatabase.GetData(id),
+                StoreDesignData.instance.storeBundleFootballerDuplicates);
         }
     }
 

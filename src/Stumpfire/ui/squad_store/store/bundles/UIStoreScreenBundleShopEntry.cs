@@ -17,7 +17,9 @@ public partial class UIStoreScreenBundleShopEntry : UIBaseShopEntry
 
     public void SetupTimer()
     {
-        var left = mStoreProduct.IsConversion() ? store.GetCohortBundleTimeLeft(mStoreProduct.id) : store.GetDailyRotationTimeLeft(mStoreProduct);
+        var left = mStoreProduct.IsConversion()
+            ? store.GetCohortBundleTimeLeft(mStoreProduct.id)
+            : store.GetDailyRotationTimeLeft(mStoreProduct);
         limitedTimeContainer.Active = left > TimeSpan.Zero;
         limitedTime.Text = Shop.TimeText(left);
         Node.Active = left > TimeSpan.Zero || Shop.showsAllBundles;

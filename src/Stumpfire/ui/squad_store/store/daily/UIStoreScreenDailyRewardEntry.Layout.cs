@@ -51,7 +51,8 @@ public partial class UIStoreScreenDailyRewardEntry
                 Layers().Backed(Surface.Selected, 14).Into(ref currentAdContainer),
                 Row(
                         Caption($"{inStep + 1}").Tinted(Palette.Text),
-                        (inStep < AdvertsPerDailySlot - 1 ? Strong().Into(ref adRewardsLabels) : Strong(Texts.PackAdName)).FontSize(28).Flex(),
+                        (inStep < AdvertsPerDailySlot - 1 ? Strong().Into(ref adRewardsLabels) : Strong(Texts.PackAdName))
+                            .FontSize(28).Flex(),
                         Icon("check-bold", 30, Palette.Gain).Into(ref adContainers))
                     .Pad(Space.Small, 0))
             .Backed(Surface.Well, 14).Flex();

@@ -84,7 +84,9 @@ public partial class UIStoreScreenDailyRewardEntry : Component
         }
         else
         {
-            header?.Text = Shop.GainText(mSlotData.amount, type == RewardType.SC ? FinancesManager.Currency.Money : FinancesManager.Currency.Influence);
+            header?.Text = Shop.GainText(
+                mSlotData.amount,
+                type == RewardType.SC ? FinancesManager.Currency.Money : FinancesManager.Currency.Influence);
         }
     }
 

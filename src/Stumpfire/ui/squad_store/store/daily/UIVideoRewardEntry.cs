@@ -48,7 +48,10 @@ public partial class UIVideoRewardEntry : Component
     public void OnCollectReward()
     {
         SetupDialog();
-        App.instance.advertisementManager.RequestAdvert(AdvertisementManager.AdPlacementType.DailyVideoRewards, OnVideoComplete, tier + 1);
+        App.instance.advertisementManager.RequestAdvert(
+            AdvertisementManager.AdPlacementType.DailyVideoRewards,
+            OnVideoComplete,
+            tier + 1);
     }
 
     public void SetupDialog()

@@ -116,7 +116,8 @@ public partial class UIBaseShopEntry : Component
         Game.instance.storeManager.PurchaseCatalogItem(mStoreProduct, OnPurchaseComplete);
     }
 
-    private static IEnumerable<Currency> Granted(StoreProduct inProduct) => Currencies.Where(currency => inProduct.GetCurrencyReward(currency) > 0);
+    private static IEnumerable<Currency> Granted(StoreProduct inProduct) =>
+        Currencies.Where(currency => inProduct.GetCurrencyReward(currency) > 0);
 
     private static string AmountText(Currency inCurrency, float inAmount) =>
         inCurrency == Currency.Money ? Shop.GainText(inAmount) : $"{GetCurrencyIcon(inCurrency)}+{(int)inAmount}";

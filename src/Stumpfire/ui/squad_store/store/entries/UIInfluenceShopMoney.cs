@@ -13,7 +13,9 @@ public class UIInfluenceShopMoney : UIBaseShopEntry
     public Node Build()
     {
         iconSprites = [.. Sizes.Select((_, size) => Assets.Load<Sprite>($"Art/Currency/influence_{(size / OffersPerPicture) + 1}"))];
-        return Tile(Layers(Glow(Palette.Influence.WithAlpha(0.5f)).Filling(), Picture().Filling().As(out iconImage)), Amount(46).Centred());
+        return Tile(
+            Layers(Glow(Palette.Influence.WithAlpha(0.5f)).Filling(), Picture().Filling().As(out iconImage)),
+            Amount(46).Centred());
     }
 
     public override void OnPurchaseButton()

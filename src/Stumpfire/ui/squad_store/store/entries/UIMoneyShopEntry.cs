@@ -11,7 +11,10 @@ public class UIMoneyShopEntry : UIBaseShopEntry
     public Node Build()
     {
         iconContainers = [.. Enumerable.Range(1, Sizes.Length).Select(size => Picture($"Art/Currency/money_{size}"))];
-        return Shelf(Shop.Showpiece(Layers(iconContainers), Palette.Money), Heading().As(out headerLabel), Amount(72).Pad(0, Space.Small));
+        return Shelf(
+            Shop.Showpiece(Layers(iconContainers), Palette.Money),
+            Heading().As(out headerLabel),
+            Amount(72).Pad(0, Space.Small));
     }
 
     protected override void SetupContents(StoreProduct inProduct)

@@ -37,7 +37,11 @@ public class UIStoreSoloPlayerEntry : Component
         Game.instance.storeManager.RequestStoreSoloPlayer(cricketer.databaseId, () =>
         {
             Shop.FlyCardToSquad(Node, cricketer.data.rarity, cardParticlesConfig);
-            App.instance.analytics.talvex.SendPlayerAnalyticsEvent(TalvexManager.AnalyticsEvent.PlayerPurchase, [cricketer.databaseId], 0, 0);
+            App.instance.analytics.talvex.SendPlayerAnalyticsEvent(
+                TalvexManager.AnalyticsEvent.PlayerPurchase,
+                [cricketer.databaseId],
+                0,
+                0);
         });
     }
 
