@@ -59,5 +59,14 @@ public sealed class CupChapter : IGalleryChapter
         game.PlayUntil<TournamentResultsScreen>();
         game.RunFor(2);
         camera.Shoot();
+        game.Continue();
+
+        game.MissCupDays(10);
+        game.Open<TournamentResultsScreen>(screen => screen.SetupCompetition(Competition.ChampionsCup));
+        game.RunFor(2);
+        camera.Shoot("out");
+        game.Continue();
+        game.OpenCard(Competition.ChampionsCup);
+        camera.Shoot("out");
     }
 }

@@ -23,10 +23,12 @@ public class UIKnockoutGroup : Component
         layoutGroup.Padding = 0;
     }
 
-    /// <summary>Slides the boxes through the column's spare height in step with the scroll, so that a short column stays in view.</summary>
+    /// <summary>Slides the boxes through the column's spare height in step with the scroll, so that a short column stays centred in view.</summary>
     public void OnVerticalMovement(float inScroll, float inSpaceUsed)
     {
         mHeight = Node.Height;
-        layoutGroup.Padding = new Insets(0, (int)((1 - Maths.Clamp01(inScroll)) * Math.Max(0, mHeight - inSpaceUsed)), 0, 0);
+        var view = Node.FindInParents<ScrollView>()!.Viewport.Height;
+        var slide = (1 - Maths.Clamp01(inScroll)) * Math.Max(0, mHeight - Math.Max(inSpaceUsed, view));
+        layoutGroup.Padding = new Insets(0, (int)(slide + (Math.Max(0, view - inSpaceUsed) / 2)), 0, 0);
     }
 }

@@ -61,6 +61,7 @@ public partial class UIKnockoutWidget : Component
             return;
         }
 
+        Layout.Refresh(Node);
         Layout.Refresh(scrollRect.Content);
         var column = mCurrentPlayerGroup ?? mGroups[0];
         CenterScrollOnEntry(scrollRect, mPlayerEntryIndex, mCurrentPlayerGroup?.grid.nextIndex ?? mTotalVerticalEntries, inIsVertical: true);

@@ -8,7 +8,7 @@ namespace Stumpfire.UI;
 /// <summary>The ladder of all the leagues, highest first, with the player's table on its own rung.</summary>
 public partial class LeagueEndGameScreen : LeagueScreenBase
 {
-    /// <summary>The view lands this far from the player's row and glides on to it.</summary>
+    /// <summary>The view lands this far from the player's league and glides on to it.</summary>
     private const float GlideDistance = -500;
 
     public Label currentLeagueLabel = null!;
@@ -58,10 +58,11 @@ public partial class LeagueEndGameScreen : LeagueScreenBase
     public override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        if (playerEntry?.scrollTarget is { } row)
+        if (playerEntry is { scrollTarget: not null, Node: var rung })
         {
-            scrollBehaviour.SetScrollTarget(row, ScrollToBehaviourHLW.Mode.Vertical, instantUpdate: true, yOffset: GlideDistance);
-            scrollBehaviour.SetScrollTarget(row, ScrollToBehaviourHLW.Mode.Vertical);
+            // Centring the whole rung keeps the player's row in view together with the rest of its table.
+            scrollBehaviour.SetScrollTarget(rung, ScrollToBehaviourHLW.Mode.Vertical, instantUpdate: true, yOffset: GlideDistance);
+            scrollBehaviour.SetScrollTarget(rung, ScrollToBehaviourHLW.Mode.Vertical);
             playerEntry.scrollTarget = null;
         }
     }

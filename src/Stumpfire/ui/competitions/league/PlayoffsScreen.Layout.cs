@@ -13,14 +13,11 @@ public partial class PlayoffsScreen
             league.BuildBanner().Into(ref competitionsData),
             Panel(
                     Paragraph().As(out mVerdictLabel),
-                    Column(Stage(Texts.CupSemiFinal), Split(Tie(), Tie()).Gap(0), Row(Icon("caret-double-down", 56, Palette.Quiet)).Centred())
-                        .As(out mSemiFinals),
-                    Column(
-                        Layers(Glow(Palette.Money), league.TrophyPart(260).Placed(Align.Center, Align.Center)).Sized(320)
-                            .Placed(Align.Center, Align.Center),
-                        Stage(Texts.CupFinal),
-                        Layers(Tie()).Pad(120, 0)))
-                .Pad(Space.Tiny, Space.Margin).Gap(Space.Margin).Aligned(Align.Stretch, Align.Center).Flex());
+                    Column(Stage(Texts.CupSemiFinal), Split(Tie(), Tie()).Gap(0)).As(out mSemiFinals),
+                    Celebration.Spotlight(league.TrophyPart(400)).Flex(),
+                    Stage(Texts.CupFinal),
+                    Layers(Tie()).Pad(120, 0))
+                .Pad(Space.Tiny, Space.Margin).Gap(Space.Medium).Flex());
     }
 
     private static Node Stage(TextId inName) => Heading(inName).FontSize(36).Tinted(Palette.Money).Centred();

@@ -23,13 +23,14 @@ public abstract class UIMidAndPostPickDialog : UIMidAndPostSeasonDialog
     protected Node Selection(TextId inTitle, bool inShowsCards, params Node[] inBelow) =>
         Column(
             [
+                Coach(400),
                 Title(inTitle).Centred(),
                 Split([.. Enumerable.Range(0, Choices)
                     .Select(_ => new UIMidAndPostSeasonSelectionEntry().Build(inShowsCards).Into(ref selectionEntries))])
                     .Aligned(Align.Center, Align.Stretch),
                 .. inBelow,
             ])
-            .Gap(Space.Large).Aligned(Align.Stretch, Align.Center).As(out selectionContainer);
+            .Gap(Space.Large).As(out selectionContainer);
 
     protected Node Reveal(TextId inTitle, Node inCard) =>
         Column(

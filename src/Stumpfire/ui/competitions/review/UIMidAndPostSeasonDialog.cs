@@ -11,7 +11,7 @@ public class UIMidAndPostSeasonDialog : Component
 
     public Node BuildIntroduction(TextId inTitle, TextId inText, Node? inNotice = null) =>
         Leaf(Column(
-            Celebration.Spotlight(Picture("Art/Managers/coach").Sized(560)).Flex(),
+            Coach(600),
             Title(inTitle).FontSize(80).Centred(),
             Panel(Paragraph(inText), inNotice),
             PrimaryButton(Texts.SeasonReviewBegin).As(out closeButton)).Gap(Space.Margin));
@@ -33,6 +33,10 @@ public class UIMidAndPostSeasonDialog : Component
     public virtual void Hide() => Node.Active = false;
 
     protected override void OnCreated() => AddOnClickListener(closeButton, OnCloseButton);
+
+    protected static Node Coach(float inSize) =>
+        Celebration.Spotlight(Layers(Picture("Art/Managers/coach")).Sized(inSize).Backed(Surface.Selected, Space.Round).Clipped(inSize / 2))
+            .Flex();
 
     protected Node Leaf(params Node[] inViews) =>
         Layers(inViews).Animated(animator => animator.State("Appear", 0.25f).SlideIn(120, 0)).With(this).Hidden();

@@ -9,7 +9,6 @@ namespace Stumpfire.UI;
 public partial class UICompetitionsRewardsEntry : Component
 {
     private const string TicketName = "Super League Cup Ticket";
-    private const string LegendIcon = "<sprite=5>";
 
     public Label? headerLabel, rewardLabel;
 
@@ -40,17 +39,6 @@ public partial class UICompetitionsRewardsEntry : Component
         Node? RowOf(ItemType inType) => Array.IndexOf(inReward.rewardType, inType) is >= 0 and var row ? inList.Get<Node>(row) : null;
     }
 
-    /// <summary>An item as one short text with its icon. Tickets and unknown packs have none.</summary>
-    public static string? Summarise(ItemType inType, string inValue) => inType switch
-    {
-        ItemType.Money => Amount(inValue, CurrencyMode.Full, FinancesManager.Currency.Money),
-        ItemType.Influence => Amount(inValue, CurrencyMode.Millions, FinancesManager.Currency.Influence),
-        ItemType.CareerXP => $"{GetXPIcon()}+{inValue}",
-        ItemType.PackID when FindPack(inValue) is { } pack => $"{pack.GetInlineIcon()}+1",
-        ItemType.LegendaryFootballer => $"{LegendIcon}+{inValue}",
-        _ => null,
-    };
-
     /// <summary>A pack's picture at the club's pack tier.</summary>
     public static Sprite? GetPackSprite(string inPackID) =>
         FindPack(inPackID)?.GetPackIcon(Math.Max(0, (club.data.packUserData?.tiers ?? 0) - 1));
@@ -61,12 +49,13 @@ public partial class UICompetitionsRewardsEntry : Component
         SetActive(iconSprites, true, (int)inType);
         var (name, amount) = inType switch
         {
-            ItemType.Money => (Texts.RewardMoney.Localise(), Summarise(inType, inValue)),
-            ItemType.Influence => (Texts.RewardInfluence.Localise(), Summarise(inType, inValue)),
-            ItemType.PackID => (Texts.RewardPack.Localise(), Summarise(inType, inValue)),
+            ItemType.Money => (Texts.RewardMoney.Localise(), Amount(inValue, CurrencyMode.Full, FinancesManager.Currency.Money)),
+            ItemType.Influence =>
+                (Texts.RewardInfluence.Localise(), Amount(inValue, CurrencyMode.Millions, FinancesManager.Currency.Influence)),
+            ItemType.PackID => (Texts.RewardPack.Localise(), FindPack(inValue) is { } pack ? $"{pack.GetInlineIcon()}+1" : null),
             ItemType.CareerXP => (Texts.XpSuffix.Localise().Trim(), $"+{inValue}"),
             ItemType.SuperLeagueCupTicket => (TicketName, $"+{inValue}"),
-            ItemType.LegendaryFootballer => (LegendIcon, $"+{inValue}"),
+            ItemType.LegendaryFootballer => (Texts.RewardLegend.Localise(), $"+{inValue}"),
             _ => (null, null),
         };
         headerLabel?.Text = name ?? headerLabel.Text;
