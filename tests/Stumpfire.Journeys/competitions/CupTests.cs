@@ -58,6 +58,17 @@ public sealed class CupTests : IDisposable
     }
 
     [Fact]
+    public void TheLastResultCanBeRevealedAfterThePrizeWithoutPayingItAgain()
+    {
+        game.MissCupDays(10);
+        var card = game.OpenCard(Competition.ChampionsCup);
+        Claim(card);
+        var money = Money;
+        Assert.Equal(State.PreTournament, Reveal(card).state);
+        Assert.Equal(money, Money);
+    }
+
+    [Fact]
     public void ACupsPreviewScoutsItsOpponentsAndNeverStartsAMatch()
     {
         game.MissCupDays(0);
@@ -95,6 +106,22 @@ public sealed class CupTests : IDisposable
             game.Drag(from, from + new Vector2(share * view.Width, 0));
             game.Settle();
             Assert.Equal((page, 0f), (screen.GetClosestTransformIndex(out var distance), MathF.Round(distance)));
+        }
+    }
+
+    [Fact]
+    public void TheBracketTurnsARoundAtATimeAndKeepsItsTiesInView()
+    {
+        game.MissCupDays(0);
+        var bracket = game.Open<CupScreen>(screen => screen.SetupCompetition(Competition.EliteLeague)).knockoutWidget;
+        var view = bracket.scrollRect.Node.WorldRect;
+        foreach (var (across, up, page) in new[] { (-0.15f, 0, 1), (0, 0.4f, 1), (0.03f, 0, 1), (-0.3f, 0, 2), (-0.2f, 0, 3) })
+        {
+            game.Drag(view.Center, view.Center + (new Vector2(across, up) * view.Size));
+            game.Settle();
+            Assert.Equal(page * UIKnockoutGroup.ColumnWidth, bracket.scrollRect.Offset.X, 1f);
+            var ties = bracket.roundsGrid.Get<Node>(page).Children;
+            Assert.Contains(ties, tie => view.Contains(tie.WorldRect.Center));
         }
     }
 

@@ -66,7 +66,8 @@ public sealed class SeasonTests : IDisposable
 
         var hasWon = Season.playOffsData!.GetChampion() == Club.playfabID;
         var results = game.ContinueUntil<EndSeasonRewardsScreen>().leagueResultsWidget;
-        Assert.Equal((hasWon, !hasWon), (results.wonPromotionPlayoffContainer[0].Active, results.lostPromotionPlayoffContainer[0].Active));
+        Assert.Equal(
+            (hasWon, !hasWon), (results.wonPromotionPlayoffContainer[0].Active, results.lostPromotionPlayoffContainer[0].Active));
         game.ContinueUntil<HomeScreen>();
         Assert.Equal(hasWon ? league + 1 : league, Season.leagueID);
     }

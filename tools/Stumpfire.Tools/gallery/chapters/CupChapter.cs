@@ -66,6 +66,10 @@ public sealed class CupChapter : IGalleryChapter
         game.RunFor(2);
         camera.Shoot("out");
         game.Continue();
+        game.Tap(game.OpenCard(Competition.ChampionsCup).revealResultsButton!);
+        game.ContinueUntil<CupScreen>();
+        camera.Shoot("after-result");
+        game.ContinueUntil<CompetitionScreen>();
         game.OpenCard(Competition.ChampionsCup);
         camera.Shoot("out");
     }

@@ -25,6 +25,9 @@ public sealed class LeagueChapter : IGalleryChapter
         game.SkipToLastMatch(wins: true, seasons: 4);
         game.TapThrough("CompetitionScreenTab", "leagueButton");
         camera.Shoot("twelve");
+        game.TapThrough("menuButton");
+        camera.Shoot("from-table");
+        game.CloseDialogs();
         game.TapThrough("roundButton");
         camera.Shoot();
         game.TapThrough("backButton", "LeagueFixturesScreenView");

@@ -37,7 +37,8 @@ public sealed class LeagueFinalsChapter : IGalleryChapter
     {
         var (season, own) = (GameDriver.Season, GameDriver.Club.playfabID);
         var others = season.leagueData!.GetTeamIDs().FindAll(id => id != own);
-        season.playOffsData!.matchData = [new() { x = own, y = others[0] }, new() { x = others[1], y = others[2] }, new() { r = 1 }];
+        season.playOffsData!.matchData =
+            [new() { x = own, y = others[0] }, new() { x = others[1], y = others[2] }, new() { r = 1 }];
         game.Open<PlayoffsScreen>();
         camera.Shoot("semi-finals");
     }

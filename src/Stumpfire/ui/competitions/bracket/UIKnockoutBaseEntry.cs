@@ -21,7 +21,8 @@ public abstract class UIKnockoutBaseEntry : Component
 
     public int roundIndex => mRoundIndex - 1;
 
-    public virtual void Setup(MatchData inFixture, int inRoundIndex, int inMaxRound, Competition inCompetition, KnockoutData inData)
+    public virtual void Setup(
+        MatchData inFixture, int inRoundIndex, int inMaxRound, Competition inCompetition, KnockoutData inData)
     {
         (mRoundIndex, mMaxRound, mBarSizePerRound) = (inRoundIndex, inMaxRound, 1f / Math.Max(1, inMaxRound));
         ResizeElements(0);

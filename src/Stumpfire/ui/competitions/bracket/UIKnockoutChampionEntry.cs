@@ -21,7 +21,8 @@ public class UIKnockoutChampionEntry : UIKnockoutBaseEntry
                 .Centred(),
             Across(0.5f, -Space.Medium, Space.Medium));
 
-    public override void Setup(MatchData inFixture, int inRoundIndex, int inMaxRound, Competition inCompetition, KnockoutData inData)
+    public override void Setup(
+        MatchData inFixture, int inRoundIndex, int inMaxRound, Competition inCompetition, KnockoutData inData)
     {
         base.Setup(inFixture, inRoundIndex, inMaxRound, inCompetition, inData);
         var champion = inFixture.h is null ? null : inFixture.GetWinner() == inFixture.x ? inFixture.x : inFixture.y;

@@ -7,7 +7,9 @@ public partial class UIKnockoutEntry
     public Node Build() =>
         Box(
             Layers(
-                    Column(Side(ref homeNormalContainers, ref homeUnkownContainers), Side(ref awayNormalContainers, ref awayUnkownContainers))
+                    Column(
+                        Side(ref homeNormalContainers, ref homeUnkownContainers),
+                        Side(ref awayNormalContainers, ref awayUnkownContainers))
                         .Gap(6).As(out dataContainer),
                     Column(Qualifier(), Qualifier()).Gap(6).As(out emptyContainer))
                 .Pad(Space.Tiny).Backed(Surface.Raised with { Outline = Palette.Outline }, Space.SmallCorner),
@@ -23,7 +25,8 @@ public partial class UIKnockoutEntry
     private Node Side(ref Node[] refKnown, ref Node[] refAwaited) =>
         Layers(
             Shape(Palette.Selected, 12).Into(ref playerBackings).Into(ref playerBackingToColor),
-            Strip(new UITeamData().BuildRow(52).Gap(12).Flex().Into(ref teamData), Score().FontSize(32).Into(ref scores)).Into(ref refKnown),
+            Strip(new UITeamData().BuildRow(52).Gap(12).Flex().Into(ref teamData), Score().FontSize(32).Into(ref scores))
+                .Into(ref refKnown),
             Strip(Blank(), Caption(Texts.FixtureToBeDecided)).Into(ref refAwaited),
             Shape(Palette.PanelBottom.WithAlpha(0.6f), 12).Into(ref backingLoss));
 

@@ -18,7 +18,8 @@ public partial class UIKnockoutEntry : UIKnockoutBaseEntry
 
     private Node[] mUndecidedLabels = [];
 
-    public override void Setup(MatchData inFixture, int inRoundIndex, int inMaxRound, Competition inCompetition, KnockoutData inData)
+    public override void Setup(
+        MatchData inFixture, int inRoundIndex, int inMaxRound, Competition inCompetition, KnockoutData inData)
     {
         base.Setup(inFixture, inRoundIndex, inMaxRound, inCompetition, inData);
         if (!inFixture.IsSetup())
@@ -33,7 +34,9 @@ public partial class UIKnockoutEntry : UIKnockoutBaseEntry
         SetActive(penaltiesResultContainer, false);
     }
 
-    /// <summary>In the first round, a group's winners meet the runners-up of the group at the other end of the alphabet.</summary>
+    /// <summary>
+    /// In the first round, a group's winners meet the runners-up of the group at the other end of the alphabet.
+    /// </summary>
     private void ShowQualifiers(MatchData inFixture, KnockoutData inData)
     {
         var isFirstRound = mRoundIndex == 1;
@@ -57,6 +60,7 @@ public partial class UIKnockoutEntry : UIKnockoutBaseEntry
         teamData[side].Setup(id, inIsHome);
         playerBackings[side].Active = id == clubID;
         scores[side].Text = inFixture.h?.GetGoals(inIsHome).ToString(CultureInfo.InvariantCulture) ?? "-";
-        backingLoss[side].Active = inFixture.h is { } result && (result.GetResult(true) == MatchHistoryEntry.Result.Win) != inIsHome;
+        backingLoss[side].Active = inFixture.h is { } result
+            && (result.GetResult(true) == MatchHistoryEntry.Result.Win) != inIsHome;
     }
 }

@@ -15,7 +15,8 @@ public class UIKnockoutGroup : Component
     public int round => mRound;
 
     public Node Build(Node? inOnlyBox = null) =>
-        Column(inOnlyBox).Gap(0).Width(ColumnWidth).As(out layoutGroup).Listing(out grid, () => new UIKnockoutEntry().Build()).With(this);
+        Column(inOnlyBox).Gap(0).Width(ColumnWidth).As(out layoutGroup).Listing(out grid, () => new UIKnockoutEntry().Build())
+            .With(this);
 
     public void Setup(int inRound)
     {
@@ -23,7 +24,10 @@ public class UIKnockoutGroup : Component
         layoutGroup.Padding = 0;
     }
 
-    /// <summary>Slides the boxes through the column's spare height in step with the scroll, so that a short column stays centred in view.</summary>
+    /// <summary>
+    /// Slides the boxes through the column's spare height in step with the scroll, so that a short column stays centred in
+    /// view.
+    /// </summary>
     public void OnVerticalMovement(float inScroll, float inSpaceUsed)
     {
         mHeight = Node.Height;

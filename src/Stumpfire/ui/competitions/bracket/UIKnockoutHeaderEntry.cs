@@ -9,7 +9,8 @@ public class UIKnockoutHeaderEntry : Component
     public Node Build() =>
         Row(
                 Heading().FontSize(34).As(out roundLabel),
-                Row(Icon("calendar-blank", 28, Palette.Quiet), Caption().FontSize(25).As(out dateLabel)).Gap(6).As(out timeContainer))
+                Row(Icon("calendar-blank", 28, Palette.Quiet), Caption().FontSize(25).As(out dateLabel)).Gap(6)
+                    .As(out timeContainer))
             .Centred().Width(UIKnockoutGroup.ColumnWidth).With(this);
 
     public void Setup(int inRound, int inMaxRound, DateTime inDate)

@@ -6,7 +6,8 @@ public partial class UIKnockoutWidget
 
     public Node Build(Node inTrophy) =>
         Column(
-                new Node("Rounds").Height(HeaderHeight).Backed(Surface.Glass, Space.SmallCorner).Clipped().WithChildren(Headers()),
+                new Node("Rounds").Height(HeaderHeight).Backed(Surface.Glass, Space.SmallCorner).Clipped()
+                    .WithChildren(Headers()),
                 Bracket(inTrophy).Flex(),
                 Row(
                     IconButton("caret-left-bold").Named("earlierRoundButton").OnTap(() => ChangePage(mCurrentPage - 1)),
@@ -24,7 +25,12 @@ public partial class UIKnockoutWidget
             .Gap(0).Aligned(Align.Start, Align.Stretch).Listing(out roundsGrid, () => new UIKnockoutGroup().Build());
 
         // A page is the left one of the two columns in view.
-        scrollBehaviour = new ScrollToBehaviourHLW { centeringOffset = 0.25f, scrollTime = 0.35f, easingMode = EasingUtility.Easing.InOutCubic };
+        scrollBehaviour = new ScrollToBehaviourHLW
+        {
+            centeringOffset = 0.25f,
+            scrollTime = 0.35f,
+            easingMode = EasingUtility.Easing.InOutCubic,
+        };
         scrollRect = new ScrollRectHLW { Horizontal = true, Vertical = true };
         return new Node("Bracket").Add(scrollRect).Hold(columns).Node.With(scrollBehaviour);
     }

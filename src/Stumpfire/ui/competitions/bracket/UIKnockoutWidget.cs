@@ -64,7 +64,8 @@ public partial class UIKnockoutWidget : Component
         Layout.Refresh(Node);
         Layout.Refresh(scrollRect.Content);
         var column = mCurrentPlayerGroup ?? mGroups[0];
-        CenterScrollOnEntry(scrollRect, mPlayerEntryIndex, mCurrentPlayerGroup?.grid.nextIndex ?? mTotalVerticalEntries, inIsVertical: true);
+        CenterScrollOnEntry(
+            scrollRect, mPlayerEntryIndex, mCurrentPlayerGroup?.grid.nextIndex ?? mTotalVerticalEntries, inIsVertical: true);
         FitToScroll();
         ChangePage(mGroups.IndexOf(column));
     }

@@ -9,7 +9,10 @@ public partial class CompetitionScreen
 
     /// <summary>The competitions that the backend runs, cheapest to enter first.</summary>
     private static readonly Competition[] Offered =
-        [Competition.SuperCup, Competition.ChampionsCup, Competition.VIPLeague, Competition.SuperLeagueCup, Competition.EliteLeague];
+    [
+        Competition.SuperCup, Competition.ChampionsCup, Competition.VIPLeague, Competition.SuperLeagueCup,
+        Competition.EliteLeague,
+    ];
 
     private Node[] mResultMarkers = [];
     private Node mTrainingDueMarker = null!;
@@ -39,7 +42,8 @@ public partial class CompetitionScreen
                 new UICareerLeagueWidget().BuildBrief().As(out mLeagueForm),
                 Icon("caret-right-bold", 36, Palette.Quiet),
                 AlertDot().As(out mTrainingDueMarker))
-            .Pad(Space.Medium, 0).Height(104).Backed(Surface.Panel).Named("leagueButton").Tappable().LeadsTo(UIManager.Screen.LeagueScreen);
+            .Pad(Space.Medium, 0).Height(104).Backed(Surface.Panel).Named("leagueButton").Tappable()
+            .LeadsTo(UIManager.Screen.LeagueScreen);
 
     private Node PageToggle(Competition inCompetition) =>
         Row(
@@ -48,13 +52,16 @@ public partial class CompetitionScreen
                 Marker("timer", Surface.Go).Into(ref togglePlayNow),
                 Marker("gift", Surface.Gold).Into(ref toggleClaimNow),
                 Marker("eye", Surface.Danger).Into(ref mResultMarkers))
-            .Centred().Height(100).Backed(Surface.Glass, Space.SmallCorner).Named($"{inCompetition}Toggle").Tappable().Into(ref pageToggles);
+            .Centred().Height(100).Backed(Surface.Glass, Space.SmallCorner).Named($"{inCompetition}Toggle").Tappable()
+            .Into(ref pageToggles);
 
     private Node Cards()
     {
-        var scroll = ScrollAcross([.. Offered.Select(kind => new UILeagueWidgetBase().Build(kind).Into(ref leagueWidgets))]).As(out scrollRect);
+        var scroll = ScrollAcross([.. Offered.Select(kind => new UILeagueWidgetBase().Build(kind).Into(ref leagueWidgets))])
+            .As(out scrollRect);
         scrollRect.Content.Gap(CardGap).Aligned(Align.Start, Align.Stretch);
-        scrollBehaviour = new ScrollToBehaviourHLW { scrollDelay = 0.1f, scrollTime = 0.3f, easingMode = EasingUtility.Easing.InOutCubic };
+        scrollBehaviour =
+            new ScrollToBehaviourHLW { scrollDelay = 0.1f, scrollTime = 0.3f, easingMode = EasingUtility.Easing.InOutCubic };
         return scroll.With(scrollBehaviour);
     }
 }

@@ -85,7 +85,8 @@ public partial class CompetitionScreen : UIScreen
     {
         foreach (var (page, card) in leagueWidgets.Index())
         {
-            togglePlayNow[page].Active = card is { state: UILeagueWidgetBase.State.Fixture, playStatus: UILeagueWidgetBase.PlayStatus.Now };
+            togglePlayNow[page].Active =
+                card is { state: UILeagueWidgetBase.State.Fixture, playStatus: UILeagueWidgetBase.PlayStatus.Now };
             toggleClaimNow[page].Active = card.state == UILeagueWidgetBase.State.ClaimRewards;
             mResultMarkers[page].Active = card.state == UILeagueWidgetBase.State.ResultsAvailable;
         }
@@ -107,7 +108,7 @@ public partial class CompetitionScreen : UIScreen
     {
         var view = scrollRect.Viewport;
         (outDistance, var page) = leagueWidgets
-            .Select((card, index) => (Math.Abs(view.WorldToLocal(card.Node.Position).X - view.Rect.XMin - (view.Width / 2)), index))
+            .Select((card, index) => (Math.Abs(view.WorldToLocal(card.Node.Position).X - view.Rect.Center.X), index))
             .DefaultIfEmpty((float.MaxValue, -1))
             .Min();
         return page;
@@ -121,12 +122,14 @@ public partial class CompetitionScreen : UIScreen
         var turned = Paging.PagesIn(scrollRect.Offset.X - mContentPosition.X, leagueWidgets[0].Node.Width, PageDrag);
 
         // A drag that has already brought the next card to the middle has turned its page.
-        var hasArrived = Math.Sign(mCurrentPage * (UILeagueWidgetBase.CardWidth + CardGap) - scrollRect.Offset.X) == Math.Sign(turned);
+        var hasArrived =
+            Math.Sign(mCurrentPage * (UILeagueWidgetBase.CardWidth + CardGap) - scrollRect.Offset.X) == Math.Sign(turned);
         mTargetPage = Math.Clamp(mCurrentPage + (hasArrived ? 0 : turned), 0, leagueWidgets.Length - 1);
         ScrollTo(leagueWidgets[mTargetPage], inAtOnce: mDistance < SnapDistance && mTargetPage == mCurrentPage);
     }
 
-    private UILeagueWidgetBase[] CardsOf(Competition inCompetition) => Array.FindAll(leagueWidgets, card => card.competition == inCompetition);
+    private UILeagueWidgetBase[] CardsOf(Competition inCompetition) =>
+        Array.FindAll(leagueWidgets, card => card.competition == inCompetition);
 
     private void ScrollTo(UILeagueWidgetBase inCard, bool inAtOnce = false) =>
         scrollBehaviour.SetScrollTarget(inCard.Node, ScrollToBehaviourHLW.Mode.Horizontal, inAtOnce);

@@ -15,7 +15,8 @@ public partial class UILeagueWidgetBase
 
     public virtual void OnViewDrawButton()
     {
-        if (mCompetitionData?.GetPlayerGroupStage() is { } group && (!group.IsPlayerInCompetition() || group.AnyMatchesLeftToPlay(clubID)))
+        if (mCompetitionData?.GetPlayerGroupStage() is { } group
+            && (!group.IsPlayerInCompetition() || group.AnyMatchesLeftToPlay(clubID)))
         {
             UIManager.instance.ChangeScreen<GroupStageScreen>(true, screen => screen.SetupCompetition(competition));
         }

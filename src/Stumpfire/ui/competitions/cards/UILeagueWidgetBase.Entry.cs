@@ -51,7 +51,8 @@ public partial class UILeagueWidgetBase
         var items = prize.rewardType.Zip(prize.rewardString).OrderBy(item => item.First);
         foreach (var list in rewardLists)
         {
-            list.Fill<UICompetitionsRewardsEntry, (ItemType Type, string Value)>(items, (tile, item) => tile.Setup(item.Type, item.Value));
+            list.Fill<UICompetitionsRewardsEntry, (ItemType Type, string Value)>(
+                items, (tile, item) => tile.Setup(item.Type, item.Value));
         }
     }
 
@@ -84,11 +85,13 @@ public partial class UILeagueWidgetBase
             return;
         }
 
-        UIManager.instance.ChangeScreen<PackRevealScreen>(true, screen => screen.AddPackReveal(rules.entryRewards[0].itemString, pack));
+        UIManager.instance.ChangeScreen<PackRevealScreen>(
+            true, screen => screen.AddPackReveal(rules.entryRewards[0].itemString, pack));
     });
 
     private int FeeIn(ItemType inCurrency) =>
-        rules.entryFee.Where(item => item.itemType == inCurrency).Sum(item => int.Parse(item.itemString, CultureInfo.InvariantCulture));
+        rules.entryFee.Where(item => item.itemType == inCurrency)
+            .Sum(item => int.Parse(item.itemString, CultureInfo.InvariantCulture));
 
     private void RegisterForCompetition() => leagues.EnterCompetition(competition, () =>
     {

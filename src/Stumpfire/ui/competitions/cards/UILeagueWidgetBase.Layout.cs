@@ -27,7 +27,8 @@ public partial class UILeagueWidgetBase
             .With(this);
     }
 
-    private static Node Middle(params Node[] inChildren) => Column(inChildren).Gap(Space.Medium).Aligned(Align.Stretch, Align.Center).Flex();
+    private static Node Middle(params Node[] inChildren) =>
+        Column(inChildren).Gap(Space.Medium).Aligned(Align.Stretch, Align.Center).Flex();
 
     private static Node Notice(string inIcon, Color inColor, params Node[] inText) =>
         Well(Icon(inIcon, 72, inColor), Column(inText).Gap(4).Flex()).Gap(Space.Medium).Pad(Space.Medium, Space.Medium);
@@ -37,12 +38,15 @@ public partial class UILeagueWidgetBase
     private Node Banner(UICompetitionsData inCup) =>
         inCup.Painted(Row(
                 inCup.TrophyPart(220),
-                Column(inCup.NamePart(60).Shadowed(), Body(Texts.CupFormat.Localise(rules.teamCount)).FontSize(28)).Gap(Space.Tiny).Flex(),
-                new TextHelpInfo().Build(Body(Texts.CupHelp).FontSize(27).Wrapped()).Placed(Align.End, Align.Start).Into(ref helpInfos)))
+                Column(inCup.NamePart(60).Shadowed(), Body(Texts.CupFormat.Localise(rules.teamCount)).FontSize(28))
+                    .Gap(Space.Tiny).Flex(),
+                new TextHelpInfo().Build(Body(Texts.CupHelp).FontSize(27).Wrapped()).Placed(Align.End, Align.Start)
+                    .Into(ref helpInfos)))
             .Pad(Space.Small, Space.Small)
             .With(inCup);
 
-    private Node TopPrize() => Middle(SectionLabel(Texts.CupTopPrize).Centred(), UICompetitionsRewardsEntry.Shelf(out _).Into(ref rewardLists));
+    private Node TopPrize() =>
+        Middle(SectionLabel(Texts.CupTopPrize).Centred(), UICompetitionsRewardsEntry.Shelf(out _).Into(ref rewardLists));
 
     private Node Dates() =>
         Column(
@@ -53,7 +57,9 @@ public partial class UILeagueWidgetBase
     private Node Entry() =>
         Layers(
             (competition == Competition.EliteLeague ? Invitation() : Fee()).Into(ref preCompetitionStateContainers),
-            Column(EntryPack(), RewardButton(Texts.CupCollectEntry).Height(Space.BigButton).FontSize(46).As(out collectEntryRewardButton))
+            Column(
+                EntryPack(),
+                RewardButton(Texts.CupCollectEntry).Height(Space.BigButton).FontSize(46).As(out collectEntryRewardButton))
                 .Into(ref preCompetitionStateContainers),
             Notice("check-circle", Palette.Gain, Heading(Texts.CupEntered), Caption(Texts.CupEnteredText).Wrapped())
                 .MinHeight(200).Into(ref preCompetitionStateContainers));
@@ -71,8 +77,10 @@ public partial class UILeagueWidgetBase
     private Node Invitation() =>
         Column(
             Notice("check-circle", Palette.Gain, Body(Texts.CupEliteQualifying).Wrapped()).As(out qualifyingContainer),
-            Notice("lock", Palette.Quiet, Body(Texts.CupEliteNotQualifying.Localise(rules.teamCount)).Wrapped()).As(out notQualifyingContainer),
-            SecondaryButton(Texts.CupLeaderboard, "ranking").Height(Space.BigButton).FontSize(46).LeadsTo(UIManager.Screen.ReputationScreen));
+            Notice("lock", Palette.Quiet, Body(Texts.CupEliteNotQualifying.Localise(rules.teamCount)).Wrapped())
+                .As(out notQualifyingContainer),
+            SecondaryButton(Texts.CupLeaderboard, "ranking").Height(Space.BigButton).FontSize(46)
+                .LeadsTo(UIManager.Screen.ReputationScreen));
 
     // The match is settled by the backend, so its button offers a look at it rather than promising to play it.
     private Node[] NextMatch() =>
@@ -88,7 +96,8 @@ public partial class UILeagueWidgetBase
                 Score().FontSize(38).Into(ref timeToNextMatchLabel)
                     .Into(ref playContainers[(int)PlayStatus.Now]).Into(ref playContainers[(int)PlayStatus.Tomorrow]))
             .Centred().Height(Space.Button),
-        SecondaryButton(Texts.FixturePreview, "binoculars").Height(Space.BigButton).FontSize(46).Named("previewButton").As(out playButton),
+        SecondaryButton(Texts.FixturePreview, "binoculars").Height(Space.BigButton).FontSize(46).Named("previewButton")
+            .As(out playButton),
     ];
 
     private Node[] Result() =>

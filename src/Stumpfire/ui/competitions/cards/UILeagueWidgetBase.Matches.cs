@@ -76,6 +76,7 @@ public partial class UILeagueWidgetBase
     private void ShowPrize(CompetitionDataBase inCup)
     {
         var placing = leagues.GetClassification(competition);
+        var lastRound = inCup.GetPreviousPlayerMatch()?.r ?? 0;
         UICompetitionsRewardsEntry.FillToClaim(rewardsGrid, rules.GetReward(placing));
         knockedOutText?.Text = placing switch
         {
@@ -84,7 +85,7 @@ public partial class UILeagueWidgetBase
             Classification.Round2 => Texts.CupResultSemiFinal.Localise(),
             Classification.Round3 => Texts.CupResultQuarterFinal.Localise(),
             Classification.GroupStage => Texts.CupResultGroupStage.Localise(),
-            _ => $"{Texts.CupResultOutIn.Localise()} {GetRoundText(inCup.GetPreviousPlayerMatch()?.r ?? 0, inCup.GetMaxRoundNumber())}".Trim(),
+            _ => $"{Texts.CupResultOutIn.Localise()} {GetRoundText(lastRound, inCup.GetMaxRoundNumber())}".Trim(),
         };
     }
 }

@@ -56,6 +56,9 @@ public partial class UILeagueWidgetBase : Component
         _ => $"{Texts.CupRound.Localise()} {inRound + 1}",
     };
 
+    public static string GetStageText(CompetitionDataBase inCup, int inRound, bool inIsGroupStage) =>
+        inIsGroupStage ? Texts.CompetitionRowGroupStage.Localise() : GetRoundText(inRound, inCup.GetMaxRoundNumber());
+
     /// <summary>The round that a club with this placing went out in, or one some rounds later.</summary>
     public static string GetExitRoundText(Classification inPlacing, int inMaxRound, int inRoundsLater = 0) =>
         inPlacing == Classification.GroupStage
@@ -82,7 +85,9 @@ public partial class UILeagueWidgetBase : Component
         SetActive(playNowContainers, competition.IsOnline());
         SetActive(notifyMeContainer, !App.instance.notifications.IsEnabled());
         SetActive(containersToTurnOffInOfflineCompetitions, competition != Competition.Cup);
-        SetActive(viewDrawButtons, mCompetitionData is CareerCupData or MixedCompetitionDataBase { sharedData.groupStagesData.Length: > 0 });
+        SetActive(
+            viewDrawButtons,
+            mCompetitionData is CareerCupData or MixedCompetitionDataBase { sharedData.groupStagesData.Length: > 0 });
         SetCompetitionStatus();
     }
 
@@ -153,7 +158,7 @@ public partial class UILeagueWidgetBase : Component
         else if (cup.GetUnseenMatchResults() is { } unseen)
         {
             var isGroupMatch = cup.GetPlayerGroupStage()?.matchData.Contains(unseen) == true;
-            revealRoundLabel?.Text = isGroupMatch ? Texts.CompetitionRowGroupStage.Localise() : GetRoundText(unseen.r, cup.GetMaxRoundNumber());
+            revealRoundLabel?.Text = GetStageText(cup, unseen.r, isGroupMatch);
             SetState(State.ResultsAvailable);
         }
         else if (cup.IsFinishedForPlayer() || cup.IsFinished())
@@ -183,9 +188,12 @@ public partial class UILeagueWidgetBase : Component
         }
 
         var (placing, lastRound) = (inCup.GetClassification(), inCup.GetMaxRoundNumber());
-        var firstRound = inCup.GetPlayerGroupStage() is null ? $"{Texts.CupRound.Localise()} 1" : Texts.CompetitionRowGroupStage.Localise();
+        var firstRound = inCup.GetPlayerGroupStage() is null
+            ? $"{Texts.CupRound.Localise()} 1"
+            : Texts.CompetitionRowGroupStage.Localise();
         SetTextOptional(knockedOutRoundLabel, GetExitRoundText(placing, lastRound));
-        SetTextOptional(currentRoundLabels, inCup.IsFinished() ? firstRound : GetExitRoundText(placing, lastRound, inRoundsLater: 1));
+        SetTextOptional(
+            currentRoundLabels, inCup.IsFinished() ? firstRound : GetExitRoundText(placing, lastRound, inRoundsLater: 1));
     }
 
     private void ShowNextMatch(CompetitionDataBase inCup, MatchData inNext)
@@ -198,8 +206,7 @@ public partial class UILeagueWidgetBase : Component
         }
 
         SetState(State.Fixture);
-        var isKnockout = isGroupDone || !inCup.HasGroupStage();
-        SetTextOptional(currentRoundLabels, isKnockout ? GetRoundText(inNext.r, inCup.GetMaxRoundNumber()) : Texts.CompetitionRowGroupStage.Localise());
+        SetTextOptional(currentRoundLabels, GetStageText(inCup, inNext.r, inCup.HasGroupStage() && !isGroupDone));
     }
 
     private void OnTimerComplete()

@@ -7,7 +7,9 @@ public partial class CupScreen
         var cup = new UICompetitionsData();
         return StagePage(
             cup.BuildBanner().Into(ref competitionsData),
-            ScreenTabs.Build(ScreenTabs.Tab(Texts.CupGroups, false).As(out groupStageButton), ScreenTabs.Tab(Texts.CupKnockout, true))
+            ScreenTabs.Build(
+                ScreenTabs.Tab(Texts.CupGroups, false).As(out groupStageButton),
+                ScreenTabs.Tab(Texts.CupKnockout, true))
                 .Into(ref toggleContainers),
             Well(Icon("timer", 36, Palette.Money), Caption(Texts.CupDrawPending), Strong().FontSize(28).As(out drawTimerText))
                 .Centred().As(out waitingForResultsContainer),

@@ -7,7 +7,9 @@ public partial class GroupStageScreen
     protected override Node Build() =>
         StagePage(
             competitionsData.BuildBanner(),
-            ScreenTabs.Build(ScreenTabs.Tab(Texts.CupGroups, true), ScreenTabs.Tab(Texts.CupKnockout, false).As(out knockoutButton)),
+            ScreenTabs.Build(
+                ScreenTabs.Tab(Texts.CupGroups, true),
+                ScreenTabs.Tab(Texts.CupKnockout, false).As(out knockoutButton)),
             Panel(
                     Row(
                         IconButton("caret-left-bold").As(out groupUpButton),
@@ -21,5 +23,6 @@ public partial class GroupStageScreen
             Scroll(Column([.. Enumerable.Range(1, Matchdays).Select(Matchday)]).Gap(Space.Tiny)
                 .Listing(out fixturesGridList, () => new UIFixtureEntry().BuildRow())));
 
-    private Node Matchday(int inNumber) => SectionLabel(Texts.CupMatchday.Localise(inNumber)).Height(44).Into(ref fixtureDividers);
+    private Node Matchday(int inNumber) =>
+        SectionLabel(Texts.CupMatchday.Localise(inNumber)).Height(44).Into(ref fixtureDividers);
 }

@@ -73,7 +73,8 @@ public partial class GroupStageScreen : CupStageScreen
             table, (row, entry) => row.Setup(entry, table.IndexOf(entry), false, null, mCompetition));
         divider.SiblingIndex = QualifyingPlaces;
 
-        fixturesGridList.Fill<UIFixtureEntry, MatchData>(group.matchData, (row, fixture) => row.Setup(fixture, table, mCompetition));
+        fixturesGridList.Fill<UIFixtureEntry, MatchData>(
+            group.matchData, (row, fixture) => row.Setup(fixture, table, mCompetition));
         Array.ForEach(fixtureDividers, heading => heading.MoveToLast());
         foreach (var (matchday, heading) in fixtureDividers.Index())
         {

@@ -43,7 +43,9 @@ public partial class TournamentResultsScreen : UIScreen
             Classification.Round2 => Texts.CupSemiFinalists.Localise(),
             _ => UILeagueWidgetBase.GetExitRoundText(placing, leagues.GetCompetition(mCompetition)!.GetMaxRoundNumber()),
         };
-        var prize = mCompetition.IsAmongFriends() ? new CompetitionReward() : competitions.GetCompetitionEntry(mCompetition)!.GetReward(placing);
+        var prize = mCompetition.IsAmongFriends()
+            ? new CompetitionReward()
+            : competitions.GetCompetitionEntry(mCompetition)!.GetReward(placing);
         UICompetitionsRewardsEntry.FillToClaim(rewardsGrid, prize);
 
         SetActive(trophyController, isChampion);

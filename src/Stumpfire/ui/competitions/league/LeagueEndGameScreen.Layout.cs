@@ -33,7 +33,10 @@ public partial class LeagueEndGameScreen
 
     private Node Ladder() =>
         Column(
-                Row(Icon("star", 36, Palette.Money), SectionLabel(Texts.LeagueStarGate).Tinted(Palette.Money), Icon("star", 36, Palette.Money))
+                Row(
+                    Icon("star", 36, Palette.Money),
+                    SectionLabel(Texts.LeagueStarGate).Tinted(Palette.Money),
+                    Icon("star", 36, Palette.Money))
                     .Centred().Height(Space.Target).As(out accessToSuperLeague))
             .Gap(0)
             .Listing(out starLeagueGridList, Rung)

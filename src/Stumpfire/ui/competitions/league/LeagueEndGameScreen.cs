@@ -61,7 +61,8 @@ public partial class LeagueEndGameScreen : LeagueScreenBase
         if (playerEntry is { scrollTarget: not null, Node: var rung })
         {
             // Centring the whole rung keeps the player's row in view together with the rest of its table.
-            scrollBehaviour.SetScrollTarget(rung, ScrollToBehaviourHLW.Mode.Vertical, instantUpdate: true, yOffset: GlideDistance);
+            scrollBehaviour.SetScrollTarget(
+                rung, ScrollToBehaviourHLW.Mode.Vertical, instantUpdate: true, yOffset: GlideDistance);
             scrollBehaviour.SetScrollTarget(rung, ScrollToBehaviourHLW.Mode.Vertical);
             playerEntry.scrollTarget = null;
         }
@@ -79,7 +80,8 @@ public partial class LeagueEndGameScreen : LeagueScreenBase
         normalLeagueGridList.ResetFromNextIndex();
         foreach (var (index, tier) in tiers.data.Index())
         {
-            var rung = (tier.isSuperStarLeague ? starLeagueGridList : normalLeagueGridList).GetOrCreateNextItem<UILeagueStandingsWIdget>();
+            var rung = (tier.isSuperStarLeague ? starLeagueGridList : normalLeagueGridList)
+                .GetOrCreateNextItem<UILeagueStandingsWIdget>();
             rung.Setup(Competition.CareerLeague, tier, null, tier.ID == season.leagueID);
             rung.Node.MoveToFirst();
             if (tier.ID == season.leagueID)

@@ -22,7 +22,8 @@ public partial class LeagueFixturesScreen : LeagueScreenBase
         AddOnClickListener(viewLeagueButton, OnViewLeagueButton);
     }
 
-    public void SetLeagueData(LeagueScreen.Mode inMode, LeagueData? inLeagueData) => (mMode, mLeagueData) = (inMode, inLeagueData);
+    public void SetLeagueData(LeagueScreen.Mode inMode, LeagueData? inLeagueData) =>
+        (mMode, mLeagueData) = (inMode, inLeagueData);
 
     public override void OnEnter()
     {

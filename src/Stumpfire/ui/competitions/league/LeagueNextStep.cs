@@ -13,7 +13,8 @@ public class LeagueNextStep : Component
         Panel(
                 new UIFixtureEntry().BuildFeature(120).As(out mFixture),
                 Split(
-                    RewardButton(Texts.SeasonReviewMid).LeadsTo(UIManager.Screen.MidandPostSeasonScreen).As(out trainingCampButton),
+                    RewardButton(Texts.SeasonReviewMid).LeadsTo(UIManager.Screen.MidandPostSeasonScreen)
+                        .As(out trainingCampButton),
                     SecondaryButton(Texts.LeagueNextRound).OnTap(FixtureScreen.OpenLeagueRound).As(out roundButton),
                     SecondaryButton(Texts.ZonePlayoffs).LeadsTo(UIManager.Screen.PlayoffsScreen).As(out playoffsButton)))
             .Pad(Space.Margin, Space.Medium)

@@ -13,7 +13,8 @@ public partial class PlayoffsScreen : UIScreen
     private Node mSemiFinals = null!;
     private Label mVerdictLabel = null!;
 
-    private static bool isInMatchFlow => IsInState(GameState.State.MatchSimulationState) || IsInState(GameState.State.EndSeasonState);
+    private static bool isInMatchFlow =>
+        IsInState(GameState.State.MatchSimulationState) || IsInState(GameState.State.EndSeasonState);
 
     public override void OnEnter()
     {
@@ -33,7 +34,9 @@ public partial class PlayoffsScreen : UIScreen
             box.Setup(fixture, 0, 1, Competition.CareerLeague, playOffs);
         }
 
-        var verdict = leagues.isInPlayoffs ? Texts.PlayoffsIntro : playOffs.GetChampion() == clubID ? Texts.PlayoffsWon : Texts.PlayoffsLost;
+        var verdict = leagues.isInPlayoffs
+            ? Texts.PlayoffsIntro
+            : playOffs.GetChampion() == clubID ? Texts.PlayoffsWon : Texts.PlayoffsLost;
         mVerdictLabel.Text = verdict.Localise();
     }
 

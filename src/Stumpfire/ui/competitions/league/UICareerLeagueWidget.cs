@@ -41,7 +41,8 @@ public class UICareerLeagueWidget : Component
         var form = row.resultsList.TakeLast(scoreResultEntryCount)
             .Concat(Enumerable.Repeat(MatchHistoryEntry.Result.Count, scoreResultEntryCount))
             .Take(scoreResultEntryCount);
-        scoreResultGrid?.Fill<UIHomeScreenMatchHistoryEntry, MatchHistoryEntry.Result>(form, (marker, result) => marker.Setup(result));
+        scoreResultGrid?.Fill<UIHomeScreenMatchHistoryEntry, MatchHistoryEntry.Result>(
+            form, (marker, result) => marker.Setup(result));
     }
 
     private Node Form() => Row().Gap(2).Listing(out scoreResultGrid, () => new UIHomeScreenMatchHistoryEntry().Build(40));

@@ -7,7 +7,8 @@ public partial class MidandPostSeasonScreen
             UINavigationScreenOptions.Step() with { mode = UINavigation.Mode.ShowTopBar },
             new UICompetitionsData().BuildBanner().As(out competitionsData).As(out stageIntroContainer),
             Layers(
-                    new UIMidAndPostSeasonDialog().BuildIntroduction(Texts.SeasonReviewMid, Texts.SeasonReviewMidText).As(out midSeasonDialog),
+                    new UIMidAndPostSeasonDialog().BuildIntroduction(Texts.SeasonReviewMid, Texts.SeasonReviewMidText)
+                        .As(out midSeasonDialog),
                     new UIMidAndPostSeasonDialog().BuildIntroduction(Texts.SeasonReviewEnd, Texts.SeasonReviewEndText, StepUp())
                         .As(out endSeasonDialog),
                     new UIMidAndPostTrainingDialog().Build().As(out trainingDialog),

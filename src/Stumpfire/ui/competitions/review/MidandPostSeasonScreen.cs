@@ -25,7 +25,8 @@ public partial class MidandPostSeasonScreen : UIScreen
     }
 
     /// <summary>Half the season's matches have been played, and its training pick has not been made.</summary>
-    public static bool isTrainingDue => leagues.leagueUserData is { isMidSeasonReviewDone: false, isSeasonEndReviewPending: false }
+    public static bool isTrainingDue =>
+        leagues.leagueUserData is { isMidSeasonReviewDone: false, isSeasonEndReviewPending: false }
         && leagues.GetCurrentLeagueProgress01() >= 0.5f;
 
     public static bool ShouldShowPackTierUnlock()

@@ -35,7 +35,8 @@ public class UIMidAndPostSeasonDialog : Component
     protected override void OnCreated() => AddOnClickListener(closeButton, OnCloseButton);
 
     protected static Node Coach(float inSize) =>
-        Celebration.Spotlight(Layers(Picture("Art/Managers/coach")).Sized(inSize).Backed(Surface.Selected, Space.Round).Clipped(inSize / 2))
+        Celebration.Spotlight(
+            Layers(Picture("Art/Managers/coach")).Sized(inSize).Backed(Surface.Selected, Space.Round).Clipped(inSize / 2))
             .Flex();
 
     protected Node Leaf(params Node[] inViews) =>

@@ -13,7 +13,8 @@ public class UIMidAndPostTrainingDialog : UIMidAndPostPickDialog
 
     public Node Build() =>
         Leaf(
-            Selection(Texts.SeasonReviewPickTraining, inShowsCards: true, Paragraph(Texts.SeasonReviewMidText).Tinted(Palette.Quiet)),
+            Selection(
+                Texts.SeasonReviewPickTraining, inShowsCards: true, Paragraph(Texts.SeasonReviewMidText).Tinted(Palette.Quiet)),
             Reveal(Texts.SeasonReviewTrained, new UIPlayerData().BuildLarge().As(out uiRevealPlayerData)));
 
     public void SetFootballerIDs(List<int> inIDs) => mFootballerIDs = inIDs;

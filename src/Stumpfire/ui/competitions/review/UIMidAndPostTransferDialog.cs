@@ -34,7 +34,8 @@ public class UIMidAndPostTransferDialog : UIMidAndPostPickDialog
         }
     }
 
-    public void OnSelectionButton(int inFootballerID, int inCardAmount, int inSeed) => RequestPlayer(inFootballerID, false, inSeed);
+    public void OnSelectionButton(int inFootballerID, int inCardAmount, int inSeed) =>
+        RequestPlayer(inFootballerID, false, inSeed);
 
     public void OnDiscardAllButton() => RequestPlayer(Nobody, false, Nobody);
 

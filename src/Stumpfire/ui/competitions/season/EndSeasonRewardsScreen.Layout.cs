@@ -23,7 +23,11 @@ public partial class EndSeasonRewardsScreen
             .With(competitionsData);
 
     private static Node Moment(Node inTitle, Node inSubject, Node inCaption) =>
-        Column(Celebration.Night(), inTitle.FontSize(92).Tinted(Palette.Money).Centred(), Celebration.Spotlight(inSubject).Height(1100), inCaption)
+        Column(
+            Celebration.Night(),
+            inTitle.FontSize(92).Tinted(Palette.Money).Centred(),
+            Celebration.Spotlight(inSubject).Height(1100),
+            inCaption)
             .Aligned(Align.Stretch, Align.Center)
             .Pad(new Insets(Space.Margin, 0, Space.Margin, Space.BottomBar))
             .Animated(animator => animator.State("Appear", ChampionLeadInSeconds).FadeIn())

@@ -6,7 +6,9 @@ using static Stumpfire.UI.PlayerCareer;
 
 namespace Stumpfire.UI;
 
-/// <summary>The end of a league season: the finish and its prizes, the champions' trophy, and the club's move on the ladder.</summary>
+/// <summary>
+/// The end of a league season: the finish and its prizes, the champions' trophy, and the club's move on the ladder.
+/// </summary>
 public partial class EndSeasonRewardsScreen : UIScreen
 {
     private const float RewardSeconds = 3;
@@ -34,7 +36,8 @@ public partial class EndSeasonRewardsScreen : UIScreen
     private static LeagueUserData record => leagues.leagueUserData;
 
     private bool hasWonTicket =>
-        mLeagueDatabaseEntry.GetSeasonReward(record.previousSeasonPlayerPosition).rewardType.Contains(ItemType.SuperLeagueCupTicket);
+        mLeagueDatabaseEntry.GetSeasonReward(record.previousSeasonPlayerPosition)
+            .rewardType.Contains(ItemType.SuperLeagueCupTicket);
 
     public override void OnEnter()
     {
@@ -44,7 +47,8 @@ public partial class EndSeasonRewardsScreen : UIScreen
         Navigation.bottomBar.SetContinueButtonInteractable(false);
         mLeagueDatabaseEntry = tiers.GetLeague(record.previousLeagueID)!;
         competitionsData.Setup(mLeagueDatabaseEntry);
-        trophyController?.Setup(Competition.CareerLeague, inForceUnlocked: true, record.previousLeagueID, inShowSequenceCamera: true);
+        trophyController?.Setup(
+            Competition.CareerLeague, inForceUnlocked: true, record.previousLeagueID, inShowSequenceCamera: true);
         mIsChampion = record.previousSeasonResult == PointZone.Champion && !mLeagueDatabaseEntry.isSuperStarLeague;
         OnClaimRewards();
         SetState(State.Rewards);

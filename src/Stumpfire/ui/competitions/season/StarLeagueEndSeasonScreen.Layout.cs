@@ -27,10 +27,16 @@ public partial class StarLeagueEndSeasonScreen
             Texts.SeasonPrizeList,
             previousCompetition.TrophyPart(560),
             previousCompetition.NamePart(60).Centred(),
-            Panel(Row([.. Enumerable.Range(0, MostRewards).Select(_ => new UICompetitionsRewardsEntry().BuildTile().Into(ref rewards))]).Centred()));
+            Panel(Row([.. Enumerable.Range(0, MostRewards).Select(_ => Reward())]).Centred()));
+
+    private Node Reward() => new UICompetitionsRewardsEntry().BuildTile().Into(ref rewards);
 
     private Node Restart() =>
-        Leaf(Texts.StarSeasonNew, newCompetition.IconPart(560), newCompetition.NamePart(60).Centred(), Panel(Paragraph(Texts.StarSeasonNewText)))
+        Leaf(
+            Texts.StarSeasonNew,
+            newCompetition.IconPart(560),
+            newCompetition.NamePart(60).Centred(),
+            Panel(Paragraph(Texts.StarSeasonNewText)))
             .With(newCompetition);
 
     private Node Leaf(TextId inTitle, Node inArt, params Node[] inBelow) =>

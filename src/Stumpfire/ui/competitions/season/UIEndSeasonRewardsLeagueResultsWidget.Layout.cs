@@ -18,7 +18,8 @@ public partial class UIEndSeasonRewardsLeagueResultsWidget
 
     private static Node Ribbon(TextId inText, string inIcon, Surface inSurface) =>
         Row(Icon(inIcon, 56, inSurface.Ink), Heading(inText).FontSize(46).Tinted(inSurface.Ink))
-            .Centred().Pad(Space.Margin, 0).Height(104).Backed(inSurface with { Lip = null }, Space.Round).Placed(Align.Center, Align.Center);
+            .Centred().Pad(Space.Margin, 0).Height(104).Backed(inSurface with { Lip = null }, Space.Round)
+            .Placed(Align.Center, Align.Center);
 
     private Node Finish() =>
         Column(SectionLabel(Texts.SeasonYouFinished).Centred(), Score().FontSize(150).Centred().As(out positionLabel)).Gap(0);

@@ -10,21 +10,21 @@ public partial class UIMidAndPostSeasonLeagueSummaryDialog
     public Node Build() =>
         Column(
                 Title(Texts.SeasonNext).FontSize(80).Centred(),
-                Split(
-                    Rail().Width(150),
-                    Column([.. Enumerable.Range(0, Rungs).Select(_ => new UILeagueTierEntry().BuildRung(RungHeight).Into(tierEntries))])
-                        .Flex()))
+                Split(Rail().Width(150), Column([.. Enumerable.Range(0, Rungs).Select(_ => Rung())]).Flex()))
             .Gap(Space.Large)
             .Aligned(Align.Stretch, Align.Center)
             .Pad(new Insets(Space.Margin, 0, Space.Margin, Space.BottomBar))
             .With(this)
             .Hidden();
 
+    private Node Rung() => new UILeagueTierEntry().BuildRung(RungHeight).Into(tierEntries);
+
     /// <summary>Runs from the middle of the lowest rung to the middle of the highest.</summary>
     private Node Rail() =>
         Layers(new Node("Rail").With(new Slider(), out playerLeagueSlider).WithChildren(
                 Shape(Palette.Outline).Stretch(new Insets(69, 0)),
-                Layers(new UITeamData().BuildEmblem(140).As(out profileData)).Set<LayoutGroup>(group => group.Node.Size = new Vector2(140))
+                Layers(new UITeamData().BuildEmblem(140).As(out profileData))
+                    .Set<LayoutGroup>(group => group.Node.Size = new Vector2(140))
                     .As(out mMarker)))
             .Pad(0, RungHeight / 2);
 

@@ -3,7 +3,9 @@ using static Stumpfire.UI.PlayerCareer;
 
 namespace Stumpfire.UI;
 
-/// <summary>The stretch of the ladder around the club, with its emblem moving from last season's league to the next one's.</summary>
+/// <summary>
+/// The stretch of the ladder around the club, with its emblem moving from last season's league to the next one's.
+/// </summary>
 public partial class UIMidAndPostSeasonLeagueSummaryDialog : Component
 {
     private const int Rungs = 6;

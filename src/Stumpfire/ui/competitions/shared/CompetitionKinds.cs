@@ -8,7 +8,8 @@ public static class CompetitionKinds
     public static bool IsLeague(this Competition inKind) => inKind is Competition.CareerLeague or Competition.StarLeague;
 
     public static bool IsAmongFriends(this Competition inKind) => inKind
-        is Competition.FriendsCompetition or Competition.FriendsKnockout or Competition.FriendsGroupStage or Competition.FriendlyMatch;
+        is Competition.FriendsCompetition or Competition.FriendsKnockout or Competition.FriendsGroupStage
+        or Competition.FriendlyMatch;
 
     /// <summary>Its draw is shared with other managers.</summary>
     public static bool IsOnline(this Competition inKind) => inKind

@@ -120,8 +120,6 @@ public partial class UICompetitionsData : Component
         }
 
         var isInGroup = data.HasGroupStage() && data.GetPlayerGroupStage()?.AnyMatchesLeftToPlay(clubID) != false;
-        SetTextOptional(
-            currentRoundLabels,
-            isInGroup ? Texts.CompetitionRowGroupStage.Localise() : UILeagueWidgetBase.GetRoundText(data.GetCurrentRound(), data.GetMaxRoundNumber()));
+        SetTextOptional(currentRoundLabels, UILeagueWidgetBase.GetStageText(data, data.GetCurrentRound(), isInGroup));
     }
 }

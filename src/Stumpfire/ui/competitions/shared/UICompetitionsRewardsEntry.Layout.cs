@@ -11,7 +11,10 @@ public partial class UICompetitionsRewardsEntry
 
     /// <summary>A picture over the amount. Four fit across a panel.</summary>
     public Node BuildTile() =>
-        Column(Icons(130), Score().FontSize(38).Centred().As(out rewardLabel), Caption().FontSize(25).Centred().As(out headerLabel))
+        Column(
+            Icons(130),
+            Score().FontSize(38).Centred().As(out rewardLabel),
+            Caption().FontSize(25).Centred().As(out headerLabel))
             .Gap(Space.Tiny).Centred().Pad(Space.Tiny, Space.Medium).Width(224).Backed(Surface.Well, Space.SmallCorner)
             .Animated(animator => animator.State("Appear", 0.35f).PopIn())
             .With(this);

@@ -36,7 +36,8 @@ public partial class UICompetitionsRewardsEntry : Component
         Fill(inList, inReward);
         Game.instance.financesManager.SetParticleTranforms(RowOf(ItemType.Money), RowOf(ItemType.Influence));
 
-        Node? RowOf(ItemType inType) => Array.IndexOf(inReward.rewardType, inType) is >= 0 and var row ? inList.Get<Node>(row) : null;
+        Node? RowOf(ItemType inType) =>
+            Array.IndexOf(inReward.rewardType, inType) is >= 0 and var row ? inList.Get<Node>(row) : null;
     }
 
     /// <summary>A pack's picture at the club's pack tier.</summary>

@@ -7,14 +7,17 @@ public partial class UILeagueStandingsWIdget
     /// <summary>The line between two zones of a table.</summary>
     public static Node ZoneLine() => Layers(Shape(Palette.Quiet.WithAlpha(0.55f)).Height(3)).Pad(12, 3);
 
-    /// <summary>A rung of the ladder has its own prizes button; a screen with this table alone has that and the countdown.</summary>
+    /// <summary>
+    /// A rung of the ladder has its own prizes button; a screen with this table alone has that and the countdown.
+    /// </summary>
     public Node Build(bool inIsRung)
     {
         (animationDelay, animationDuration) = (0.8f, 1.2f);
         return Panel(Identity(inIsRung), Column(UILeagueTeamEntry.BuildHeader().As(out header), Rows(), Legend()).Gap(Space.Tiny)
                 .Into(ref activeLeagueContainers))
             .Pad(Space.Small, Space.Small)
-            .WithChildren(Layers().Backed(Surface.Flat(Color.Clear)).Outlined(Palette.Selected).Filling().Into(ref activeLeagueContainers))
+            .WithChildren(
+                Layers().Backed(Surface.Flat(Color.Clear)).Outlined(Palette.Selected).Filling().Into(ref activeLeagueContainers))
             .With(this);
     }
 

@@ -33,7 +33,8 @@ public partial class UILeagueStandingsWIdget
         AllTeams,
     }
 
-    private LeagueDatabaseEntry? zones => mCompetition == Competition.FriendsCompetition ? null : leagues.GetCurrentLeagueDatabaseEntry();
+    private LeagueDatabaseEntry? zones =>
+        mCompetition == Competition.FriendsCompetition ? null : leagues.GetCurrentLeagueDatabaseEntry();
 
     protected override void OnLateFrame()
     {
@@ -113,7 +114,8 @@ public partial class UILeagueStandingsWIdget
                 Append(dividerList);
             }
 
-            if (place == CupQualifyingPlaces && mLeagueID == FirstStarLeagueID && superLeagueCupQualiDividerList is { } cupDivider)
+            if (place == CupQualifyingPlaces && mLeagueID == FirstStarLeagueID
+                && superLeagueCupQualiDividerList is { } cupDivider)
             {
                 Append(cupDivider);
             }

@@ -40,7 +40,8 @@ public partial class UILeagueTeamEntry
 
     private static Node Line(params Node[] inCells) => Row(inCells).Gap(6).Pad(12, 0);
 
-    private static Node Head(TextId inText, float inWidth = CountWidth) => SectionLabel(inText).FontSize(24).Centred().Width(inWidth);
+    private static Node Head(TextId inText, float inWidth = CountWidth) =>
+        SectionLabel(inText).FontSize(24).Centred().Width(inWidth);
 
     private static Node Figure(out Label? outLabel) => Body().FontSize(28).Centred().Width(CountWidth).As(out outLabel);
 
