@@ -115,7 +115,7 @@ public sealed class CupTests : IDisposable
         game.MissCupDays(0);
         var bracket = game.Open<CupScreen>(screen => screen.SetupCompetition(Competition.EliteLeague)).knockoutWidget;
         var view = bracket.scrollRect.Node.WorldRect;
-        foreach (var (across, up, page) in new[] { (-0.15f, 0, 1), (0, 0.4f, 1), (0.03f, 0, 1), (-0.3f, 0, 2), (-0.2f, 0, 3) })
+        foreach (var (across, up, page) in new[] { (-0.15f, 0f, 1), (0, 0.4f, 1), (0.03f, 0, 1), (-0.3f, 0, 2), (-0.2f, 0, 3) })
         {
             game.Drag(view.Center, view.Center + (new Vector2(across, up) * view.Size));
             game.Settle();
