@@ -105,7 +105,9 @@ public class DesignDataTests
     {
         var week = new WeeklyObjectiveGlobalData
         {
-            currentObjectiveID = id, currentObjectiveIndex = index, objectives = [new() { ID = "A" }, new() { ID = "B" }],
+            currentObjectiveID = id,
+            currentObjectiveIndex = index,
+            objectives = [new() { ID = "A" }, new() { ID = "B" }],
         };
         Assert.Equal(running, week.GetCurrentObjective()!.ID);
     }

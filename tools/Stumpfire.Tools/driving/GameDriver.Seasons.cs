@@ -15,7 +15,10 @@ public sealed partial class GameDriver
     {
         AzureFunction.GoToLastMatchOfTheSeason.Call(new RequestGoToLastMatchOfSeason
         {
-            playLastGame = true, forcePlayerWins = wins, forcePlayerLosses = loses, simulateXSeasons = seasons,
+            playLastGame = true,
+            forcePlayerWins = wins,
+            forcePlayerLosses = loses,
+            simulateXSeasons = seasons,
         });
         ComeBackAfter(TimeSpan.Zero);
     }

@@ -59,12 +59,12 @@ public class FansDesignData : TitleData
 
     private static FansTierDesignData Gains((int min, int max) inWin, (int min, int max) inDraw, (int min, int max) inLose) =>
         new()
-    {
-        winMin = inWin.min,
-        winMax = inWin.max,
-        drawMin = inDraw.min,
-        drawMax = inDraw.max,
-        loseMin = inLose.min,
-        loseMax = inLose.max,
-    };
+        {
+            winMin = inWin.min,
+            winMax = inWin.max,
+            drawMin = inDraw.min,
+            drawMax = inDraw.max,
+            loseMin = inLose.min,
+            loseMax = inLose.max,
+        };
 }

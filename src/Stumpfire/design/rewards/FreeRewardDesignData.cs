@@ -71,7 +71,9 @@ public partial class FreeRewardDesignData : TitleData
     private static ReferralRewardEntry ReferralInfluence(int inAmount) =>
         new()
         {
-            rewardType = ReferralRewardType.Currency, rewardId = nameof(FinancesManager.Currency.Influence), amount = inAmount,
+            rewardType = ReferralRewardType.Currency,
+            rewardId = nameof(FinancesManager.Currency.Influence),
+            amount = inAmount,
         };
 
     private static ReferralRewardEntry ReferralPack(PackType inPack) =>

@@ -67,6 +67,6 @@ public partial class SimData
                 return side;
         }
 
-        throw new NotImplementedException("A match needs the user's side and one other.");
+        throw new NotSupportedException("A match needs the user's side and one other.");
     }
 }

@@ -66,7 +66,7 @@ public abstract partial class UIDialogBox : Component
     }
 
     /// <summary>Builds the dialog's look, which covers the canvas, and assigns the fields that its behaviour needs.</summary>
-    protected virtual Node Build() => Frame(Heading());
+    protected abstract Node Build();
 
     /// <summary>The usual dialog: a card with a title and a close button above its content.</summary>
     protected Node Frame(Node inTitle, params Node?[] inChildren) =>

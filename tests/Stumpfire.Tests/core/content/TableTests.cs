@@ -60,7 +60,8 @@ public class TableTests : HostedTest
     {
         var prize = new CompetitionReward
         {
-            rewardType = [ItemType.Money, ItemType.PackID, ItemType.Money], rewardString = ["500", "7", "900"],
+            rewardType = [ItemType.Money, ItemType.PackID, ItemType.Money],
+            rewardString = ["500", "7", "900"],
         };
         ItemType[] types = [];
         string[] texts = [];

@@ -62,7 +62,7 @@ public sealed class CriteriaTests : HostedTest
         Assert.Equal("AshaRao", CriteriaData.GetCriteriaData("Subject _ NameNoSpaces")!.ToString());
         Assert.Null(CriteriaData.GetCriteriaData("Subject_Team_Name")!.GetData());
         Assert.Throws<InvalidCastException>(CriteriaData.GetCriteriaData("Subject_Rarity")!.GetData);
-        Assert.Throws<NotImplementedException>(CriteriaData.GetCriteriaData("Subject_Number")!.GetData);
+        Assert.Throws<NotSupportedException>(CriteriaData.GetCriteriaData("Subject_Number")!.GetData);
     }
 
     [Fact]

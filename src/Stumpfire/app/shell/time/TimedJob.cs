@@ -30,7 +30,7 @@ public partial class TimedJob : PlayfabData
     public virtual bool AllowWatchVideo => !hasVideoWatchCap || currentVideoWatch < maximumVideoWatch;
 
     public virtual NotificationsManager.Notification GetNotificationType() =>
-        throw new NotImplementedException($"A {GetType().Name} has no notification.");
+        throw new NotSupportedException($"A {GetType().Name} has no notification.");
 
     /// <summary>The seconds that one watched video takes off the job.</summary>
     public virtual int GetAdReductionTime() => DesignData.instance.rushWatchAdTimeReductionSeconds;

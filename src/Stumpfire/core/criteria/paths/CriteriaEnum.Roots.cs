@@ -84,7 +84,7 @@ public static partial class CriteriaEnum
         Criteria.IsPermanentBundle => StoreDesignData.instance.IsPermanentBundleVisible(
             Game.instance.storeManager.GetStoreProductById(StringVariableParser.storeItemID ?? ""), out _),
 
-        _ => throw new NotImplementedException($"Criteria value is not implemented: {inCriteria}"),
+        _ => throw new NotSupportedException($"Criteria value is not implemented: {inCriteria}"),
     };
 
     // The running match or, on the screens that follow one, its history.

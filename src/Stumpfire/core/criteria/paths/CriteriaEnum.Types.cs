@@ -84,6 +84,6 @@ public static partial class CriteriaEnum
         Criteria.Cup => typeof(CompetitionsDatabase.CompetitionDatabaseEntry),
         Criteria.NextMatch => typeof(MatchData),
         Criteria.Rarity => typeof(Cricketer.Rarity),
-        _ => throw new NotImplementedException($"Criteria type definition is not implemented: {inCriteria}"),
+        _ => throw new NotSupportedException($"Criteria type definition is not implemented: {inCriteria}"),
     };
 }

@@ -33,6 +33,6 @@ public static partial class CriteriaEnum
         return isOrdinal;
     }
 
-    private static NotImplementedException NoSuchStep(string inFamily, Criteria inCriteria) =>
+    private static NotSupportedException NoSuchStep(string inFamily, Criteria inCriteria) =>
         new($"{inFamily} Criteria type is not implemented: {inCriteria}");
 }

@@ -60,7 +60,7 @@ public static partial class GameUtility
     public static string GetCurrencyString(float inThousands, CurrencyMode inMode, string inFormat = "0.00")
     {
         if (!Enum.IsDefined(inMode))
-            throw new NotImplementedException($"Mode not implemented: {inMode}");
+            throw new NotSupportedException($"Mode not implemented: {inMode}");
         if (inMode == CurrencyMode.Full)
             return GetCurrencyString(inThousands);
 

@@ -49,7 +49,7 @@ public partial class LeagueManager : BaseGameManager
     /// <summary>The VIP league is not waited for.</summary>
     public bool AreLeaguesReady() =>
         record is not (
-            { superCupData.isReady: false } or { championsCupData.isReady: false } or { eliteLeagueData.isReady: false });
+        { superCupData.isReady: false } or { championsCupData.isReady: false } or { eliteLeagueData.isReady: false });
 
     public void ParseData(LeagueUserData? inData)
     {
