@@ -1,0 +1,87 @@
+namespace Stumpfire.Net;
+
+/// <summary>The ids of the messages of the transport and the online services.</summary>
+public enum ServerMessageType
+{
+    Invalid = -1,
+    CustomGameMessage = -2,
+
+    HUB_command_JoinQueue = -10,
+    HUB_command_CancelQueue = -11,
+    HUB_response_JoinQueue = -20,
+    HUB_response_CancelQueue = -21,
+    HUB_response_LobbyNotFound = -60,
+
+    PING_PlayerStatus = -1000,
+    PING_LoginQueue = -1001,
+    PING_Lobby = -1002,
+    PING_Matchmaking = -1003,
+    PONG_PlayerStatus = -1050,
+    PONG_LoginQueue = -1051,
+    PONG_Lobby = -1052,
+    PONG_Matchmaking = -1053,
+
+    SERVICE_status = -2000,
+    SERVICE_response_status = -2001,
+
+    AUTH_request = -3000,
+    AUTH_response_Success = -3010,
+    AUTH_response_Error = -3011,
+    AUTH_response_LoginQueue = -3012,
+    AUTH_response_ReAuth = -3013,
+
+    LOBBY_command_GetLobbyDetails = -4000,
+    LOBBY_command_GetLobbyChat = -4001,
+    LOBBY_command_GetLobbyPlayers = -4002,
+    LOBBY_command_GetLobbyParameters = -4003,
+    LOBBY_command_PostLobbyChat = -4011,
+    LOBBY_command_SetLobbyParameter = -4012,
+    LOBBY_command_CreateLobby = -4021,
+    LOBBY_command_JoinLobby = -4022,
+    LOBBY_command_LeaveLobby = -4023,
+    LOBBY_command_StartLobby = -4024,
+    LOBBY_command_KickPlayer = -4110,
+    LOBBY_command_BanPlayer = -4111,
+
+    LOBBY_response_GetLobbyDetails = -4200,
+    LOBBY_response_GetLobbyChat = -4201,
+    LOBBY_response_GetLobbyPlayers = -4202,
+    LOBBY_response_GetLobbyParameters = -4203,
+    LOBBY_response_PostLobbyChat = -4250,
+    LOBBY_response_SetLobbyParameter = -4251,
+    LOBBY_response_CreateLobby = -4300,
+    LOBBY_response_JoinLobby = -4301,
+    LOBBY_response_LeaveLobby = -4302,
+    LOBBY_response_StartLobby = -4303,
+    LOBBY_response_KickPlayer = -4410,
+    LOBBY_response_BanPlayer = -4411,
+
+    MATCHMAKING_command_Join = -4500,
+    MATCHMAKING_command_Leave = -4501,
+    MATCHMAKING_response_Join = -4600,
+    MATCHMAKING_response_Leave = -4601,
+    MATCHMAKING_response_LobbyDetails = -4602,
+
+    INT_event_OnLobbyStatus = -5000,
+
+    PROCESS_event_OnConnected = -6000,
+    PROCESS_event_OnStart = -6001,
+    PROCESS_event_OnShuttingDown = -6002,
+    PROCESS_event_OnShutdown = -6003,
+    PROCESS_event_OnError = -6010,
+    PROCESS_event_PlayerJoin = -6020,
+    PROCESS_event_PlayerLeave = -6021,
+    PROCESS_event_PlayerEvent = -6022,
+    PROCESS_event_RemovePlayer = -6023,
+
+    PROCESS_ack_OnConnected = -6100,
+    PROCESS_ack_OnStart = -6101,
+    PROCESS_ack_OnShuttingDown = -6102,
+    PROCESS_ack_OnShutdown = -6103,
+    PROCESS_ack_OnError = -6110,
+    PROCESS_ack_PlayerJoin = -6120,
+    PROCESS_ack_PlayerLeave = -6121,
+    PROCESS_ack_PlayerEvent = -6122,
+    PROCESS_Ping = -6200,
+    PROCESS_PONG = -6201,
+}
