@@ -49,7 +49,9 @@ public sealed class ClubIdentityTests : IDisposable
         game.PlayUntil<HomeScreen>();
 
         game.Restart();
-        Assert.Equal(("Harbour Kites", Nationality.Country.Pakistan, 5), (Club.name, Club.teamUserData.GetNationality(), Looks.selectedEmblemID));
+        Assert.Equal(
+            ("Harbour Kites", Nationality.Country.Pakistan, 5),
+            (Club.name, Club.teamUserData.GetNationality(), Looks.selectedEmblemID));
     }
 
     [Fact]

@@ -19,4 +19,13 @@ public sealed partial class GameDriver
         RunFor(1);
         Settle();
     }
+
+    public void StartTrainingAndScouting()
+    {
+        Cheat(ConsoleCommands.AddFunds);
+        Open<TrainingScreen>();
+        TapThrough("selectFootballerButton", "tabBowler", "trainee0", "trainButton");
+        Open<ScoutingScreen>();
+        TapThrough("scoutBowler", "sendScout");
+    }
 }

@@ -18,6 +18,10 @@ public sealed class ClubChapter : IGalleryChapter
         camera.Shoot();
         Rename(game, camera);
 
+        game.StartTrainingAndScouting();
+        game.Open<ClubScreen>();
+        camera.Shoot("busy");
+
         game.Open<DebugApperanceScreen>();
         camera.Shoot();
     }

@@ -46,6 +46,9 @@ public abstract partial class UIScreen : Component
 
     public UIManager.Screen ScreenType => Enum.Parse<UIManager.Screen>(Node.Name);
 
+    /// <summary>On a screen without the bottom bar, the button that the escape key stands for.</summary>
+    public virtual Button? ownBackButton => null;
+
     protected static UINavigation Navigation => UIManager.instance.navigation;
 
     public virtual void OnStart()

@@ -26,7 +26,9 @@ public partial class ClubScreen
                     Trophies(),
                     SectionLabel(Texts.ClubRecord),
                     Panel(new UIPlayerStatsData().Build().As(out mRecord)),
-                    Panel(new UIFanApprovalWidget().Build().As(out fanApprovalWidget), new UIClubDetailsData().Build().As(out mDetails)))
+                    Panel(
+                        new UIFanApprovalWidget().Build().As(out fanApprovalWidget),
+                        new UIClubDetailsData().Build().As(out mDetails)))
                 .Gap(Space.Medium));
 
     private static Node Shortcut(string inName, string inIcon, Color inColor, TextId inText) =>
@@ -45,12 +47,15 @@ public partial class ClubScreen
         return Panel(
                 Row(
                         card.EmblemPart(210),
-                        Column(card.NamePart(46), card.ManagerPart(30), card.LeaguePart(), card.RatingPart(32)).Gap(Space.Tiny).Flex(),
+                        Column(card.NamePart(46), card.ManagerPart(30), card.LeaguePart(), card.RatingPart(32))
+                            .Gap(Space.Tiny).Flex(),
                         card.KitPart(250))
                     .Gap(Space.Medium),
                 Split(
-                    SecondaryButton(Texts.EditClubTitle, "pencil-simple").Named("editClubButton").LeadsTo(UIManager.Screen.EditClubScreen),
-                    SecondaryButton(Texts.LooksTitle, "t-shirt").Named("looksButton").LeadsTo(UIManager.Screen.EditApperanceScreen)
+                    SecondaryButton(Texts.EditClubTitle, "pencil-simple").Named("editClubButton")
+                        .LeadsTo(UIManager.Screen.EditClubScreen),
+                    SecondaryButton(Texts.LooksTitle, "t-shirt").Named("looksButton")
+                        .LeadsTo(UIManager.Screen.EditApperanceScreen)
                         .WithChildren(new UINotificationWidget().Build(Notification.NewKit, Notification.NewBadge))))
             .With(card);
     }
@@ -72,7 +77,8 @@ public partial class ClubScreen
                 "barbell",
                 Texts.ClubTraining,
                 Caption(Texts.ClubTrainingIdle).Into(ref trainingStateContainers),
-                Row(Caption(Texts.ClubTrainingBusy), Strong().FontSize(27).As(out trainingCompleteTimer)).Into(ref trainingStateContainers),
+                Row(Caption(Texts.ClubTrainingBusy), Strong().FontSize(27).As(out trainingCompleteTimer))
+                    .Into(ref trainingStateContainers),
                 Ready(Texts.ClubTrainingDone).Into(ref trainingStateContainers))
             .As(out trainingButton);
 
@@ -84,12 +90,16 @@ public partial class ClubScreen
             Shortcut("newsButton", "newspaper", Palette.Text, Texts.ClubNews).LeadsTo(UIManager.Screen.NewsScreen),
             Shortcut("cabinetButton", "trophy", Palette.Money, Texts.ClubCabinet)
                 .OnTap(() => trophyEntries[(int)Competition.CareerLeague]?.OnButtonClick()),
-            Shortcut("rankingsButton", "ranking", Palette.Gain, Texts.ClubRankings).LeadsTo(UIManager.Screen.FansLeaderboardScreen),
-            Shortcut("namesButton", "identification-card", Palette.Influence, Texts.NamesTitle).With(new UIChangeToMottoScreenButton()));
+            Shortcut("rankingsButton", "ranking", Palette.Gain, Texts.ClubRankings)
+                .LeadsTo(UIManager.Screen.FansLeaderboardScreen),
+            Shortcut("namesButton", "identification-card", Palette.Influence, Texts.NamesTitle)
+                .With(new UIChangeToMottoScreenButton()));
 
     private Node Trophies()
     {
         teamData.trophyEntries = new UITrophyEntry?[(int)Honours.Max() + 1];
-        return Grid(3, [.. Honours.Select(slot => (trophyEntries[(int)slot] = new UITrophyEntry()).Build().Named($"trophy{(int)slot}"))]);
+        return Grid(
+            3,
+            [.. Honours.Select(slot => (trophyEntries[(int)slot] = new UITrophyEntry()).Build().Named($"trophy{(int)slot}"))]);
     }
 }

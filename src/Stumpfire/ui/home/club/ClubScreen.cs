@@ -120,7 +120,8 @@ public partial class ClubScreen : UIScreen
             var left = mScoutingPurchaseEndTime - TimeManager.UTCNow();
             scoutingPurchaseTimer.Text = ShortTime(left);
             if (left < TimeSpan.Zero)
-                Game.instance.scoutingManager.RestartScouting(inJob.canClaimRefund, () => UIManager.instance.RefreshCurrentScreen());
+                Game.instance.scoutingManager.RestartScouting(
+                    inJob.canClaimRefund, () => UIManager.instance.RefreshCurrentScreen());
         }
     }
 }

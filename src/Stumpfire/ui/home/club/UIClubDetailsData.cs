@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stumpfire.UI;
 
 /// <summary>Where a club is from, and since when.</summary>
@@ -17,6 +19,6 @@ public class UIClubDetailsData : Component
         var country = inTeam.teamUserData.GetNationality();
         countryLabel.Text = country.GetText();
         countryFlag.Sprite = UIFlags.instance.GetFlag(country);
-        dateFoundedLabel.Text = UIPlayerStatsData.FoundingOf(inTeam)?.ToString("dd/MM/yyyy", System.Globalization.CultureInfo.InvariantCulture) ?? "-";
+        dateFoundedLabel.Text = UIPlayerStatsData.FoundingOf(inTeam)?.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture) ?? "-";
     }
 }

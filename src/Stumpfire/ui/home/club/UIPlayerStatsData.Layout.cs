@@ -7,7 +7,9 @@ public partial class UIPlayerStatsData
     {
         achievementContainers = [.. Achievements.Select(achievement => achievement is null ? null : Badge(achievement))];
         return Column(
-                Split(Figure(Texts.RecordMatches, Score().As(out matchCountLabel)), Figure(Texts.RecordWinRate, Score().As(out winRateLabel))),
+                Split(
+                    Figure(Texts.RecordMatches, Score().As(out matchCountLabel)),
+                    Figure(Texts.RecordWinRate, Score().As(out winRateLabel))),
                 Result(Texts.RecordWon, FillBar(out winsFill, Palette.Gain), Strong().As(out winLabel)),
                 Result(Texts.RecordTied, FillBar(out drawsFill, Palette.Quiet), Strong().As(out drawLabel)),
                 Result(Texts.RecordLost, FillBar(out lossesFill, Palette.Loss), Strong().As(out lossesLabel)),
@@ -22,14 +24,16 @@ public partial class UIPlayerStatsData
     }
 
     private static Node Figure(TextId inCaption, Node inValue) =>
-        Column(inValue.FontSize(52).Centred(), Caption(inCaption).Centred()).Gap(0).Pad(Space.Small).Backed(Surface.Well, Space.SmallCorner);
+        Column(inValue.FontSize(52).Centred(), Caption(inCaption).Centred()).Gap(0).Pad(Space.Small)
+            .Backed(Surface.Well, Space.SmallCorner);
 
     private static Node Result(TextId inCaption, Node inBar, Node inCount) =>
         Row(Caption(inCaption).FontSize(30).Width(130), inBar.Flex(), inCount.RightAligned().Width(100));
 
     private static Node Badge(Achievement inAchievement) =>
         new TextHelpInfo().Build(
-            Row(Icon(inAchievement.Icon, 52, Palette.Money)).Centred().Height(Space.Target).Backed(Surface.Well, Space.SmallCorner).Hidden(),
+            Row(Icon(inAchievement.Icon, 52, Palette.Money)).Centred().Height(Space.Target)
+                .Backed(Surface.Well, Space.SmallCorner).Hidden(),
             Paragraph(inAchievement.Description.Localise(inAchievement.Target)),
             inSide: 0);
 }

@@ -13,25 +13,25 @@ public class UITrophyEntry : Component
     public Node? noWinsContainer, winsContainer;
     public Node[] nonLeagueContainers = [];
 
-    private Image? mTrophy;
     private Competition mCompetition;
     private bool mIsTopLeague;
     private int mWins;
 
     private static LeaguesDatabase leagues => Databases.current.leaguesDatabase;
 
-    /// <summary>A tile, three or four to a row, whose trophy is dim until it is won. Unless told not to, it opens the cabinet.</summary>
+    /// <summary>A tile whose trophy is dim until it is won. Unless told not to, it opens the cabinet.</summary>
     public Node Build(bool inOpensCabinet = true)
     {
+        var art = competitionsData = new UICompetitionsData();
         var tile = Column(
                 Layers(
                         Glow(Palette.Money).As(out winsContainer),
-                        Picture().As(out mTrophy),
+                        Picture().Into(ref art.trophyIcons),
                         Icon("lock-simple", 32, Palette.Quiet).Pinned(1, 1).As(out noWinsContainer))
                     .Height(130),
                 Score().FontSize(38).Centred().As(out winCount),
                 Caption().FontSize(24).Centred().As(out leagueName))
-            .Gap(4).Pad(Space.Small).Backed(Surface.Glass).With(this);
+            .Gap(4).Pad(Space.Small).Backed(Surface.Glass).With(art).With(this);
         return inOpensCabinet ? tile.Tappable().As(out button) : tile;
     }
 
@@ -50,12 +50,13 @@ public class UITrophyEntry : Component
     {
         var league = leagues.GetLeague(leagueID);
         Show(Competition.CareerLeague, inIsTopLeague: false);
-        ShowArt(league);
+        competitionsData?.Setup(league);
         ShowWins(CountTitles(inTeam ?? Game.instance.player.team, league?.ID), league?.GetName() ?? "");
     }
 
     public void OnButtonClick() =>
-        UIManager.instance.ChangeScreen<TrophyCabinetScreen>(true, null, cabinet => cabinet.SetupLeague(mCompetition, mIsTopLeague, mWins));
+        UIManager.instance.ChangeScreen<TrophyCabinetScreen>(
+            true, null, cabinet => cabinet.SetupLeague(mCompetition, mIsTopLeague, mWins));
 
     protected override void OnCreated() => button?.Clicked += OnButtonClick;
 
@@ -88,12 +89,12 @@ public class UITrophyEntry : Component
         var topTitles = CountTitles(inTeam, top.ID);
         if (mIsTopLeague)
         {
-            ShowArt(top);
+            competitionsData?.Setup(top);
             return (topTitles, Texts.TrophyTopLeague.Localise());
         }
 
         if (record?.careerLeagueData?.leagueID == top.ID)
-            ShowArt(leagues.GetPenultimateBasicLeague());
+            competitionsData?.Setup(leagues.GetPenultimateBasicLeague());
 
         return ((record?.leagueWins ?? 0) - topTitles, Texts.TrophyLeagues.Localise());
     }
@@ -103,13 +104,6 @@ public class UITrophyEntry : Component
         (mCompetition, mIsTopLeague) = (inCompetition, inIsTopLeague);
         GameUtility.SetActive(nonLeagueContainers, inCompetition != Competition.CareerLeague);
         competitionsData?.Setup(inCompetition);
-        mTrophy?.Sprite = Databases.current.competitionsDatabase.GetCompetitionEntry(inCompetition)?.GetTrophyIcon();
-    }
-
-    private void ShowArt(LeaguesDatabase.LeagueDatabaseEntry? inLeague)
-    {
-        competitionsData?.Setup(inLeague);
-        mTrophy?.Sprite = inLeague?.GetTrophyIcon();
     }
 
     private void ShowWins(int inWins, string inName)
@@ -117,7 +111,7 @@ public class UITrophyEntry : Component
         mWins = inWins;
         leagueName?.Text = inName;
         winCount?.Text = $"{inWins}";
-        mTrophy?.Alpha = inWins > 0 ? 1 : UnwonAlpha;
+        Array.ForEach(competitionsData?.trophyIcons ?? [], trophy => trophy.Alpha = inWins > 0 ? 1 : UnwonAlpha);
         winsContainer?.Active = inWins > 0;
         noWinsContainer?.Active = inWins == 0;
     }

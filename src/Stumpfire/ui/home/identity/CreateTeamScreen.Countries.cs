@@ -38,9 +38,11 @@ public partial class CreateTeamScreen
         RegisterToggleListeners();
     }
 
-    public void RegisterToggleListeners() => Array.ForEach(nationalityToggles, toggle => toggle.ValueChanged += OnNationalityToggle);
+    public void RegisterToggleListeners() =>
+        Array.ForEach(nationalityToggles, toggle => toggle.ValueChanged += OnNationalityToggle);
 
-    public void UnregisterToggleListeners() => Array.ForEach(nationalityToggles, toggle => toggle.ValueChanged -= OnNationalityToggle);
+    public void UnregisterToggleListeners() =>
+        Array.ForEach(nationalityToggles, toggle => toggle.ValueChanged -= OnNationalityToggle);
 
     public void OnNationalityToggle(bool inValue) => mUpdateCountry |= inValue;
 

@@ -25,6 +25,8 @@ public partial class CreateTeamScreen : ClubFormScreen
         NameYourClub,
     }
 
+    public override Button ownBackButton => backButton;
+
     protected override Button nameGuardedButton => continueButton;
 
     public override void OnStart()

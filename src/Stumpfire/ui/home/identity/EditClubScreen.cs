@@ -8,6 +8,8 @@ public partial class EditClubScreen : ClubFormScreen
 
     private int mOriginalEmblemID, mSelectedEmblemID;
 
+    public override Button ownBackButton => cancelButton;
+
     protected override Button nameGuardedButton => confirmButton;
 
     public override void OnStart()

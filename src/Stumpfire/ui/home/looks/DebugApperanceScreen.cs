@@ -51,7 +51,8 @@ public class DebugApperanceScreen : UIScreen
                 Tab(Texts.LooksEmblems).Into(ref navigationToggles),
                 Tab(Texts.LooksBrowserCricketers).Into(ref navigationToggles)),
             Scroll(Column().Listing(out kitLevelGrid, () => new UIDebugAppearanceEntry().BuildKits())).Into(ref itemContainers),
-            Scroll(Column().Listing(out emblemLevelGrid, () => new UIDebugAppearanceEntry().BuildEmblems())).Hidden().Into(ref itemContainers),
+            Scroll(Column().Listing(out emblemLevelGrid, () => new UIDebugAppearanceEntry().BuildEmblems()))
+                .Hidden().Into(ref itemContainers),
             Scroll(Grid(5).Listing(out playerGrid, () => new UIPlayerData().BuildSmall())).Hidden().Into(ref itemContainers));
 
     private static void ShowLevels(GridList inList, int inHighestLevel) =>

@@ -9,7 +9,9 @@ public partial class EditApperanceScreen
         itemContainers =
         [
             Designs(Grid(2).Listing(out kitGrid, () => new UIKitSelectionEntry().Build(TileHeight)), ref kitsAvailableLabel),
-            Designs(Grid(2).Listing(out emblemGrid, () => new UIEmblemSelectionEntry().Build(TileHeight)), ref emblemsAvailableLabel),
+            Designs(
+                Grid(2).Listing(out emblemGrid, () => new UIEmblemSelectionEntry().Build(TileHeight)),
+                ref emblemsAvailableLabel),
         ];
         return Page(
             UINavigationScreenOptions.Detail() with { mode = UINavigation.Mode.ShowTopBar, addToBackStack = false },
@@ -19,14 +21,16 @@ public partial class EditApperanceScreen
             Preview().Flex(),
             Tabs(
                 Tab(Texts.LooksKits, "t-shirt").Named("kitsTab").Showing(itemContainers[0]).Into(ref navigationToggles),
-                Tab(Texts.LooksEmblems, "shield").Named("emblemsTab").Showing(itemContainers[1]).SwitchedOn().Into(ref navigationToggles)),
+                Tab(Texts.LooksEmblems, "shield").Named("emblemsTab").Showing(itemContainers[1]).SwitchedOn()
+                    .Into(ref navigationToggles)),
             Layers(itemContainers).Height((2 * TileHeight) + 68),
             Pager(),
             Column(PrimaryButton(Texts.LooksSave).As(out backButton)).Pad(0, Space.Tiny).Into(ref objectsToDisable),
             Column(PrimaryButton(Texts.LooksSave).As(out tutorialConfirmButton)).Hidden().As(out tutorialPanel));
     }
 
-    private static Node Designs(Node inGrid, ref Label[] refCount) => Column(Caption().Centred().Into(ref refCount), inGrid.OneOf());
+    private static Node Designs(Node inGrid, ref Label[] refCount) =>
+        Column(Caption().Centred().Into(ref refCount), inGrid.OneOf());
 
     private Node Preview()
     {
@@ -46,7 +50,8 @@ public partial class EditApperanceScreen
         Row(
             IconButton("caret-left-bold").Width(160).As(out leftButton),
             Column(
-                    Row().Gap(Space.Tiny).Centred().Listing(out pipsGrid, () => Layers(Shape(Palette.Outline), Shape(Palette.Text)).Sized(18)),
+                    Row().Gap(Space.Tiny).Centred()
+                        .Listing(out pipsGrid, () => Layers(Shape(Palette.Outline), Shape(Palette.Text)).Sized(18)),
                     Caption().Centred().As(out pipLabel))
                 .Gap(Space.Tiny).Flex(),
             IconButton("caret-right-bold").Width(160).As(out rightButton));

@@ -34,7 +34,8 @@ public partial class EditApperanceScreen
     {
         var (looks, design, tables) = (club.teamCustomisationUserData, DesignData.instance, Databases.current);
         (mTeamKits, mUnlockedKitCount) = Offer(tables.teamKitDatabase, looks.unlockedKitStyleIDs, design.preRegistrationKitIDs);
-        (mTeamEmblems, mUnlockedBadgeCount) = Offer(tables.teamEmblemDatabase, looks.unlockedEmblemIDs, design.preRegistrationEmblemIDs);
+        (mTeamEmblems, mUnlockedBadgeCount) =
+            Offer(tables.teamEmblemDatabase, looks.unlockedEmblemIDs, design.preRegistrationEmblemIDs);
 
         (List<T>, int) Offer<T>(UnlockableDatabase<T> inTable, List<int> inUnlocked, int[] inGifts) where T : UnlockableEntry
         {
@@ -49,7 +50,8 @@ public partial class EditApperanceScreen
         mKits.Clear();
         mEmblems.Clear();
         kitGrid.Fill<UIKitSelectionEntry, TeamKitDatabaseEntry>(
-            mTeamKits.Skip(kitsPerPage * mKitPagingIndex).Take(kitsPerPage), (tile, kit) => SetupKit(tile, kit, onStart, TagOf(kit)));
+            mTeamKits.Skip(kitsPerPage * mKitPagingIndex)
+                .Take(kitsPerPage), (tile, kit) => SetupKit(tile, kit, onStart, TagOf(kit)));
         emblemGrid.Fill<UIEmblemSelectionEntry, TeamEmblemDatabaseEntry>(
             mTeamEmblems.Skip(emblemsPerPage * mEmblemPagingIndex).Take(emblemsPerPage), SetupEmblem);
         if (inIsTutorial && isPreRegisteredUser)
@@ -148,7 +150,8 @@ public partial class EditApperanceScreen
         foreach (var (tile, kit) in preRegKitEntries.Zip(tables.teamKitDatabase.GetEntries(design.preRegistrationKitIDs)))
             SetupKit(tile, kit, inOnStart, UIKitSelectionEntry.Tag.None);
 
-        foreach (var (tile, emblem) in preRegEmblemEntries.Zip(tables.teamEmblemDatabase.GetEntries(design.preRegistrationEmblemIDs)))
+        foreach (
+            var (tile, emblem) in preRegEmblemEntries.Zip(tables.teamEmblemDatabase.GetEntries(design.preRegistrationEmblemIDs)))
             SetupEmblem(tile, emblem);
     }
 }

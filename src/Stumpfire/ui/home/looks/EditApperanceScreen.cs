@@ -31,6 +31,8 @@ public partial class EditApperanceScreen : ClubFormScreen
         Away,
     }
 
+    public override Button ownBackButton => backButton;
+
     protected override Button nameGuardedButton => tutorialConfirmButton;
 
     private static TeamCustomisationManager customisation => Game.instance.teamCustomisationManager;
@@ -140,7 +142,8 @@ public partial class EditApperanceScreen : ClubFormScreen
 
     public bool HasEmblemChanged() => HasChanged(mSelectedEmblemID, mOriginalEmblemID);
 
-    public bool HasKitChanged() => HasChanged(mSelectedKitID, mOriginalKitID) || HasChanged(mSelectedAwayKitID, mOriginalAwayKitID);
+    public bool HasKitChanged() =>
+        HasChanged(mSelectedKitID, mOriginalKitID) || HasChanged(mSelectedAwayKitID, mOriginalAwayKitID);
 
     public void OnExitCheck(Action? inOnExitAction)
     {

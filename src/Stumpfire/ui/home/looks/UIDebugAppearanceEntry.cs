@@ -10,7 +10,8 @@ public class UIDebugAppearanceEntry : Component
 
     private int mAmountOfEntries = -1, mEntryLevel = -1;
 
-    public Node BuildKits() => Frame(Grid(4).Listing(out kitGrid, () => new UIKitSelectionEntry().Build(TileHeight, inShowsNumber: true)));
+    public Node BuildKits() =>
+        Frame(Grid(4).Listing(out kitGrid, () => new UIKitSelectionEntry().Build(TileHeight, inShowsNumber: true)));
 
     public Node BuildEmblems() =>
         Frame(Grid(4).Listing(out emblemGrid, () => new UIEmblemSelectionEntry().Build(TileHeight, inShowsNumber: true)));
@@ -28,11 +29,15 @@ public class UIDebugAppearanceEntry : Component
     {
         Show(kitGrid, Databases.current.teamKitDatabase, (UIKitSelectionEntry tile, TeamKitDatabase.TeamKitDatabaseEntry kit) =>
             tile.Setup(kit, false, false, null, null, UIKitSelectionEntry.Tag.None));
-        Show(emblemGrid, Databases.current.teamEmblemDatabase, (UIEmblemSelectionEntry tile, TeamEmblemDatabase.TeamEmblemDatabaseEntry emblem) =>
+        Show(
+            emblemGrid,
+            Databases.current.teamEmblemDatabase,
+            (UIEmblemSelectionEntry tile, TeamEmblemDatabase.TeamEmblemDatabaseEntry emblem) =>
             tile.Setup(emblem, false, true, null, null, null, -1));
     }
 
-    private Node Frame(Node inGrid) => Panel(Row(Heading().Flex().As(out levelLabel), Chip().As(out amountLabel)), inGrid).With(this);
+    private Node Frame(Node inGrid) =>
+        Panel(Row(Heading().Flex().As(out levelLabel), Chip().As(out amountLabel)), inGrid).With(this);
 
     private void Show<TTile, TEntry>(GridList? inGrid, UnlockableDatabase<TEntry> inTable, Action<TTile, TEntry> inSetup)
         where TTile : Component

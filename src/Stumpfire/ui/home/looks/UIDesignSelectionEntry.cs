@@ -56,7 +56,8 @@ public abstract class UIDesignSelectionEntry : Component
                     [
                         TabOf(Layers(inDesign).Pad(inHeight * 0.08f), inCorner: Space.Corner).As(out selectionToggle)
                             .Set<Toggle>(toggle => toggle.ValueChanged += OnValueChanged),
-                        Layers(Icon("lock-simple", 44).Pinned(1, 1, -Space.Small, -Space.Small), inWhenLocked).Hidden().As(out lockedContainer),
+                        Layers(Icon("lock-simple", 44).Pinned(1, 1, -Space.Small, -Space.Small), inWhenLocked)
+                            .Hidden().As(out lockedContainer),
                         Chip(Texts.CardNew, Surface.Go).Pinned(1, 1, -Space.Small, -Space.Small).Hidden().As(out newContainer),
                         .. inMarks,
                     ])

@@ -30,7 +30,8 @@ public class UIKitSelectionEntry : UIDesignSelectionEntry
             Layers(),
             Chip(inSurface: Surface.Gold).Pinned(0, 1, Space.Small, -Space.Small).As(out tagContainer).As(out tagText),
             Chip().Pinned(0, 0).ShownIf(inShowsNumber).As(out kitIDLabel),
-            inShowsNumber ? null : new UIFinancesButton().BuildPrice().Width(220).Pinned(0.5f, 0, 0, Space.Medium).As(out purchaseButton));
+            inShowsNumber ? null : new UIFinancesButton().BuildPrice().Width(220)
+                .Pinned(0.5f, 0, 0, Space.Medium).As(out purchaseButton));
 
     public void Setup(
         TeamKitDatabaseEntry inDataEntry,
@@ -54,7 +55,8 @@ public class UIKitSelectionEntry : UIDesignSelectionEntry
 
     public int KitID() => mKitID;
 
-    public override void UpdateNewContainer() => newContainer.Active = customisation.HasNewKit() && customisation.GetNewKitID() == mKitID;
+    public override void UpdateNewContainer() =>
+        newContainer.Active = customisation.HasNewKit() && customisation.GetNewKitID() == mKitID;
 
     public void OnPurchaseButton()
     {

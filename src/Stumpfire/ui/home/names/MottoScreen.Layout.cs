@@ -20,7 +20,10 @@ public partial class MottoScreen
         return Page(
             UINavigationScreenOptions.Detail() with { addToBackStack = false },
             Header(Title(Texts.NamesTitle)),
-            Panel(Row(card.EmblemPart(260), card.KitPart(300)).Centred(), card.NamePart(48).Centred(), card.ManagerPart(32).Centred())
+            Panel(
+                Row(card.EmblemPart(260), card.KitPart(300)).Centred(),
+                card.NamePart(48).Centred(),
+                card.ManagerPart(32).Centred())
                 .With(card),
             tabs,
             Scroll(panels));

@@ -5,7 +5,8 @@ public class UIChangeToMottoScreenButton : Component
 {
     public MottoScreen.ScreenMode targetScreenMode = MottoScreen.ScreenMode.ManagerName;
 
-    public void OnButtonClick() => UIManager.instance.ChangeScreen<MottoScreen>(true, screen => screen.SetSelection(targetScreenMode));
+    public void OnButtonClick() =>
+        UIManager.instance.ChangeScreen<MottoScreen>(true, screen => screen.SetSelection(targetScreenMode));
 
     protected override void OnCreated() => Node.Get<Button>()?.Clicked += OnButtonClick;
 }

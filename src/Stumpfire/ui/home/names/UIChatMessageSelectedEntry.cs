@@ -23,7 +23,8 @@ public class UIChatMessageSelectedEntry : Component
                         Spacer(),
                         Row(SecondaryButton(Texts.NamesChatSwap).Height(Space.Target).OnTap(OnSwapButton).As(out swapButton))
                             .As(out swapContainer),
-                        QuietButton(Texts.Cancel).Height(Space.Target).OnTap(OnCancelButton).As(out cancelButton).As(out cancelContainer))
+                        QuietButton(Texts.Cancel).Height(Space.Target).OnTap(OnCancelButton)
+                            .As(out cancelButton).As(out cancelContainer))
                     .MinHeight(112),
                 Column(SectionLabel(Texts.NamesChatPick)).As(out selectionContainer))
             .Faded(1).As(out chatPackCanvasGroup).With(this);

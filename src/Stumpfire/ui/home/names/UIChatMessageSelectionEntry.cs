@@ -25,7 +25,8 @@ public class UIChatMessageSelectionEntry : Component
 
     public void OnConfirmButton()
     {
-        UIChatMessagesSelectionWidget.chats.selectedChatMessages = slots.ConvertAll(id => id == mSwapTargetID ? mChatMessageID : id);
+        UIChatMessagesSelectionWidget.chats.selectedChatMessages =
+            slots.ConvertAll(id => id == mSwapTargetID ? mChatMessageID : id);
         mSelectionWidget.Setup();
     }
 }

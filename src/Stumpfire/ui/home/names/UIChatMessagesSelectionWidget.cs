@@ -45,7 +45,8 @@ public class UIChatMessagesSelectionWidget : Component
 
     public void HideEntries(int inTargetID)
     {
-        foreach (var slot in activeChatsGrid.content.FindAllInChildren<UIChatMessageSelectedEntry>().Where(slot => slot.itemID != inTargetID))
+        var slots = activeChatsGrid.content.FindAllInChildren<UIChatMessageSelectedEntry>();
+        foreach (var slot in slots.Where(slot => slot.itemID != inTargetID))
             (slot.chatPackCanvasGroup.Alpha, slot.chatPackCanvasGroup.Interactable) = (DimmedAlpha, false);
     }
 }

@@ -47,12 +47,14 @@ public class UIManagerNameChangeWidget : UINameChangeWidget
         UpdatePerformButtonInteractability();
     }
 
-    public void UpdatePerformButtonInteractability() => performNameChangeButton.SetInteractable(mFirstNameValid && mLastNameValid);
+    public void UpdatePerformButtonInteractability() =>
+        performNameChangeButton.SetInteractable(mFirstNameValid && mLastNameValid);
 
     public override void PerformNameChange()
     {
         mManagerNationality = (Nationality.Country?)managerNationalityDropdown?.Value ?? mManagerNationality;
-        Game.instance.teamCustomisationManager.SetNewManagerName(newFirstNameLabel.Text, newSecondNameLabel.Text, mManagerNationality);
+        Game.instance.teamCustomisationManager.SetNewManagerName(
+            newFirstNameLabel.Text, newSecondNameLabel.Text, mManagerNationality);
     }
 
     private static Node NameBox(TextId inPlaceholder, Action<string> inOnChange) =>

@@ -65,13 +65,15 @@ public class UITeamNameChangeWidget : UINameChangeWidget
     public override void PerformNameChange()
     {
         mName = newNameLabel.Text;
-        Game.instance.teamCustomisationManager.SetNewTeamName(mName, mTeamNationality, () => UIManager.instance.ChangeScreen<ClubScreen>());
+        Game.instance.teamCustomisationManager.SetNewTeamName(
+            mName, mTeamNationality, () => UIManager.instance.ChangeScreen<ClubScreen>());
     }
 
     private static string Marked(string inText, string inWord)
     {
         var start = inText.IndexOf(inWord, StringComparison.OrdinalIgnoreCase);
         var end = start + inWord.Length;
-        return $"{RichText.Escape(inText[..start])}<color=red>{RichText.Escape(inText[start..end])}</color>{RichText.Escape(inText[end..])}";
+        var word = $"<color=red>{RichText.Escape(inText[start..end])}</color>";
+        return RichText.Escape(inText[..start]) + word + RichText.Escape(inText[end..]);
     }
 }

@@ -18,7 +18,8 @@ public partial class NewsScreen : UIScreen
     private List<NewsItem> mNews = [];
     private int mShowAmount = ArticlesAtATime;
 
-    public static Sprite? GetIcon(NewsItem inItem) => Databases.current.newsIconDatabase.GetCategoryIcon(inItem.iconName, inItem.category);
+    public static Sprite? GetIcon(NewsItem inItem) =>
+        Databases.current.newsIconDatabase.GetCategoryIcon(inItem.iconName, inItem.category);
 
     /// <summary>Follows an article's link or claims its gift. The host opens nothing but web addresses.</summary>
     public static void DoNewsAction(NewsItem inItem)
@@ -116,7 +117,8 @@ public partial class NewsScreen : UIScreen
     public void OnDiscordButton() => Log.Info(nameof(OnDiscordButton));
 
     /// <summary>The member of exactly that name: a number or a list of names is none.</summary>
-    private static T? Named<T>(string? inName) where T : struct, Enum => Enum.GetNames<T>().Contains(inName) ? Enum.Parse<T>(inName!) : null;
+    private static T? Named<T>(string? inName) where T : struct, Enum =>
+        Enum.GetNames<T>().Contains(inName) ? Enum.Parse<T>(inName!) : null;
 
     private static string? AddressOf(string inSetting) => App.instance.platform.Settings[inSetting];
 

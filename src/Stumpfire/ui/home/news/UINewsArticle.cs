@@ -53,7 +53,8 @@ public abstract class UINewsArticle : Component
         Column(
                 Banner().Into(ref articleContainers),
                 Row(
-                        Row(Picture().Sized(84).Into(ref mIcons)).Centred().Sized(150).Backed(Surface.Selected).Into(ref articleContainers),
+                        Row(Picture().Sized(84).Into(ref mIcons)).Centred().Sized(150).Backed(Surface.Selected)
+                            .Into(ref articleContainers),
                         Column(
                             [
                                 Row(SectionLabel().Tinted(Palette.Money).Flex().As(out categoryText), Caption().As(out dateText)),

@@ -34,7 +34,8 @@ public class UINewsScreenArticleDetails : UINewsArticle
     {
         base.Setup(inItem);
         bodyText.Text = inItem.content;
-        GameUtility.SetTextOptional(actionTexts, string.IsNullOrEmpty(inItem.actionParameter) ? $"{inItem.actionType}" : inItem.actionText);
+        GameUtility.SetTextOptional(
+            actionTexts, string.IsNullOrEmpty(inItem.actionParameter) ? $"{inItem.actionType}" : inItem.actionText);
         actionButtonContainer.Active = inItem.actionType != ActionType.None && !inItem.IsClaimable;
         collectButtonContainer.Active = inItem is { IsClaimable: true, hasClaimed: false };
         collectButton.Interactable = !inItem.hasClaimed;

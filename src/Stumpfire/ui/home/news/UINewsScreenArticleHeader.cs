@@ -15,7 +15,9 @@ public class UINewsScreenArticleHeader : UINewsArticle
         Panel(
                 Masthead(
                     Caption().FontSize(30).Wrapped().As(out mOpening),
-                    Row(Chip(Texts.CardNew, Surface.Go).As(out isNewContainer), Chip(Texts.NewsGiftWaiting, Surface.Gold).As(out mGiftMark))))
+                    Row(
+                        Chip(Texts.CardNew, Surface.Go).As(out isNewContainer),
+                        Chip(Texts.NewsGiftWaiting, Surface.Gold).As(out mGiftMark))))
             .Tappable().OnTap(OnSelectButton).With(this);
 
     public override void Setup(NewsItem inItem)

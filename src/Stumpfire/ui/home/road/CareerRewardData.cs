@@ -14,6 +14,7 @@ public class CareerRewardData
     public void TurnOffAllContainers()
     {
         GameUtility.SetActive(containersToDisable, true);
-        GameUtility.SetActive([.. mysteryContainer, .. readyContainer, .. completeContainer, .. lockedContainer, .. itemContainer], false);
+        GameUtility.SetActive(
+            [.. mysteryContainer, .. readyContainer, .. completeContainer, .. lockedContainer, .. itemContainer], false);
     }
 }

@@ -17,7 +17,8 @@ public sealed record CareerRoadClaim(CareerXPDatabaseEntry Level, bool IsGenerat
         if (IsGenerated)
         {
             AzureFunction.RequestClaimGeneratedXPRewards.CallBehindLoading<ClaimGeneratedXPRewardsResult>(
-                new RequestClaimGeneratedXPRewards { generatedXPEntryOption = inOption, watchedAd = inWatchedAd }, OnRewardsClaimed);
+                new RequestClaimGeneratedXPRewards { generatedXPEntryOption = inOption, watchedAd = inWatchedAd },
+                OnRewardsClaimed);
         }
         else
         {

@@ -16,7 +16,8 @@ public partial class CareerRoadScreen
 
     private static Node Signpost(string inArrow, float inY)
     {
-        var sign = SecondaryButton(Texts.RoadRecentre, inArrow).Pinned(0.5f, inY, 0, inY > 0 ? -Space.Medium : Space.Medium).Hidden();
+        var sign =
+            SecondaryButton(Texts.RoadRecentre, inArrow).Pinned(0.5f, inY, 0, inY > 0 ? -Space.Medium : Space.Medium).Hidden();
         return Layers(sign).Animated(clips => clips
             .State(PopupOut).OnEnter(_ => sign.Active = false)
             .State(PopupIn, 0.2f).OnEnter(_ => sign.Active = true).On(sign).PopIn());

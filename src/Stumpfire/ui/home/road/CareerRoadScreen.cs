@@ -57,7 +57,8 @@ public partial class CareerRoadScreen : UIScreen
         }
 
         base.OnEnter();
-        actionButtonLabel.Text = (Game.instance.gameStateManager.DidComeFromMatchSimulationState() ? Texts.Continue : Texts.RoadGoHome).Localise();
+        actionButtonLabel.Text =
+            (Game.instance.gameStateManager.DidComeFromMatchSimulationState() ? Texts.Continue : Texts.RoadGoHome).Localise();
         (mScreenIsSetup, mShowRecenterPopup) = (false, true);
         RefreshEntries();
         mSequence?.Stop();
@@ -148,7 +149,8 @@ public partial class CareerRoadScreen : UIScreen
         mLockedKitEntries = tables.teamKitDatabase.GetLockedEntries(looks);
         mLockedEmblemEntries = tables.teamEmblemDatabase.GetLockedEntries(looks);
         mRewardData.Clear();
-        mRewardData.AddRange([new CareerXPDatabaseEntry(), .. tables.careerXPDatabase.data[..^1], Endless(tables.careerXPDatabase.data[^1])]);
+        mRewardData.AddRange(
+            [new CareerXPDatabaseEntry(), .. tables.careerXPDatabase.data[..^1], Endless(tables.careerXPDatabase.data[^1])]);
     }
 
     /// <summary>Fills the rows with the levels around the player's, and centres that one.</summary>
@@ -165,7 +167,8 @@ public partial class CareerRoadScreen : UIScreen
         Layout.Refresh(infiniteScroll.viewport);
         Layout.Refresh(infiniteScroll.content);
         if (mEntryWithCurrentID is { } current)
-            infiniteScroll.ScrollWithinEnds(infiniteScroll.viewport.WorldRect.Center.Y - current.Node.Position.Y + (RunUp * Node.WorldScale.Y));
+            infiniteScroll.ScrollWithinEnds(
+                infiniteScroll.viewport.WorldRect.Center.Y - current.Node.Position.Y + (RunUp * Node.WorldScale.Y));
     }
 
     public void SetInfiniteScrollRecycleState()
@@ -178,7 +181,8 @@ public partial class CareerRoadScreen : UIScreen
 
     public void SetupCurrentEntry() => mEntryWithCurrentID = GetCurrentEntry(focusLevel);
 
-    public UICareerRoadRewardEntry? GetCurrentEntry(int inLevel) => rows.FirstOrDefault(row => row.GetEntryID() == Math.Max(inLevel, 1));
+    public UICareerRoadRewardEntry? GetCurrentEntry(int inLevel) =>
+        rows.FirstOrDefault(row => row.GetEntryID() == Math.Max(inLevel, 1));
 
     public void OnRecycleEntry(bool inIsAtTop)
     {
@@ -229,5 +233,6 @@ public partial class CareerRoadScreen : UIScreen
         ],
     };
 
-    private void ShowLevel(UICareerRoadRewardEntry inRow, int inLevel) => inRow.Setup(mRewardData[inLevel], inLevel == mRewardData.Count - 1);
+    private void ShowLevel(UICareerRoadRewardEntry inRow, int inLevel) =>
+        inRow.Setup(mRewardData[inLevel], inLevel == mRewardData.Count - 1);
 }

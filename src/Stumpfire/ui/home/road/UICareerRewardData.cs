@@ -1,6 +1,8 @@
 using static Stumpfire.Career.CareerXPManager;
 using static Stumpfire.Core.CareerXPDatabase;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.TeamEmblemDatabase;
+using static Stumpfire.Core.TeamKitDatabase;
 
 namespace Stumpfire.UI;
 
@@ -35,17 +37,23 @@ public partial class UICareerRewardData : Component
         _ => null,
     };
 
-    public static List<TeamKitDatabase.TeamKitDatabaseEntry> GetKitEntriesForThisReward(CareerXPRewardEntry inReward, int inLevelID) =>
+    public static List<TeamKitDatabaseEntry> GetKitEntriesForThisReward(CareerXPRewardEntry inReward, int inLevelID) =>
         LessEarlierPicks(
             Databases.current.teamKitDatabase.GetLockedKitEntries(
-                road.GetTeamKitDatabaseEntries(), club.teamCustomisationUserData, CareerXPDesignData.instance.uniqueKitIDs, inReward.rewardValue),
+                road.GetTeamKitDatabaseEntries(),
+                club.teamCustomisationUserData,
+                CareerXPDesignData.instance.uniqueKitIDs,
+                inReward.rewardValue),
             inLevelID,
             earlier => earlier.rewardType is RewardType.RandomKit or RewardType.MysteryKit && earlier.rewardValue == inReward.rewardValue);
 
-    public static List<TeamEmblemDatabase.TeamEmblemDatabaseEntry> GetEmblemEntriesForThisReward(CareerXPRewardEntry inReward, int inLevelID) =>
+    public static List<TeamEmblemDatabaseEntry> GetEmblemEntriesForThisReward(CareerXPRewardEntry inReward, int inLevelID) =>
         LessEarlierPicks(
             Databases.current.teamEmblemDatabase.GetLockedEmblemEntres(
-                road.GetTeamEmblemDatabaseEntries(), club.teamCustomisationUserData, CareerXPDesignData.instance.uniqueBadgeIDs, inReward.rewardValue),
+                road.GetTeamEmblemDatabaseEntries(),
+                club.teamCustomisationUserData,
+                CareerXPDesignData.instance.uniqueBadgeIDs,
+                inReward.rewardValue),
             inLevelID,
             earlier => earlier.rewardType is RewardType.RandomBadge or RewardType.MysteryBadge && earlier.rewardValue == inReward.rewardValue);
 
@@ -61,7 +69,9 @@ public partial class UICareerRewardData : Component
     }
 
     public void HideAllContainers() =>
-        Array.ForEach([cashItem, tokenItem, kitItem, badgeItem, footballerItem, footballerPackItem, fansItem], kind => kind.TurnOffAllContainers());
+        Array.ForEach(
+            [cashItem, tokenItem, kitItem, badgeItem, footballerItem, footballerPackItem, fansItem],
+            kind => kind.TurnOffAllContainers());
 
     public void SetupCustomEntryUI(bool inIsClaimed, int inLevelID, bool inWatchedAd)
     {
@@ -99,18 +109,21 @@ public partial class UICareerRewardData : Component
         SetActive(item?.completeContainer, inIsClaimed);
     }
 
-    public void SetupSpiteColours(bool inIsUnlocked) => SetColor(item?.itemImages ?? [], inIsUnlocked ? defaultColour : itemLockedColour);
+    public void SetupSpiteColours(bool inIsUnlocked) =>
+        SetColor(item?.itemImages ?? [], inIsUnlocked ? defaultColour : itemLockedColour);
 
     /// <summary>Seeded as the backend's draw is, so that the preview is the prize.</summary>
     private static T? Pick<T>(List<T> inCandidates) where T : UnlockableEntry =>
-        inCandidates.Count == 0 ? null : inCandidates.GetRandomElementAlternative(new RandomGenerator(club.playfabID.GetUniqueIntFromString()));
+        inCandidates.Count == 0 ? null : inCandidates.GetRandomElementAlternative(
+            new RandomGenerator(club.playfabID.GetUniqueIntFromString()));
 
     /// <summary>Each unclaimed prize of the same kind lower on the road takes its design first.</summary>
     private static List<T> LessEarlierPicks<T>(List<T> inCandidates, int inLevelID, Func<CareerXPRewardEntry, bool> inIsAlike)
         where T : UnlockableEntry
     {
         var table = Databases.current.careerXPDatabase;
-        var earlier = table.data.Take(inLevelID == NoLevel ? 0 : table.GetEntryIndex(inLevelID)).Where(step => !step.isRewardClaimed());
+        var earlier =
+            table.data.Take(inLevelID == NoLevel ? 0 : table.GetEntryIndex(inLevelID)).Where(step => !step.isRewardClaimed());
         foreach (var _ in earlier.SelectMany(step => step.rewardEntries).Where(inIsAlike))
             inCandidates.Remove(Pick(inCandidates)!);
 
@@ -138,7 +151,8 @@ public partial class UICareerRewardData : Component
             return null;
 
         badgeItem.emblemWidget?.Setup(emblem);
-        Array.ForEach(badgeItem.lockedEmblemOverlayImages, overlay => overlay.Sprite = emblem.data.GetSprite(inUseOriginalScale: true));
+        Array.ForEach(
+            badgeItem.lockedEmblemOverlayImages, overlay => overlay.Sprite = emblem.data.GetSprite(inUseOriginalScale: true));
         return Texts.RoadEmblem.Localise();
     }
 

@@ -32,7 +32,8 @@ public class UICareerRoadDilemmaWidget : Component
 
     public void Setup(CareerXPDatabaseEntry inEntry, bool inIsGenerated, Action? inRefreshUICallback)
     {
-        (mEntry, mIsGeneratedEntry, mRefreshUICallback, mIsRewardButtonClicked) = (inEntry, inIsGenerated, inRefreshUICallback, false);
+        (mEntry, mIsGeneratedEntry, mRefreshUICallback, mIsRewardButtonClicked) =
+            (inEntry, inIsGenerated, inRefreshUICallback, false);
         ShowOption(firstOptionRewardData, firstOptionInfoButton, inEntry.rewardEntries[0]);
         ShowOption(secondOptionRewardData, secondOptionInfoButton, inEntry.rewardEntries[1]);
         ShowPopup();
@@ -60,7 +61,8 @@ public class UICareerRoadDilemmaWidget : Component
 
     private static Node Prize() => new UICareerRewardData().Build(360).Placed(Align.Center, Align.Center);
 
-    private static Node Option(Node inPrize, Node inInfo, Node inClaim) => Column(inPrize, inInfo.Pinned(1, 1), inClaim).Pad(Space.Small);
+    private static Node Option(Node inPrize, Node inInfo, Node inClaim) =>
+        Column(inPrize, inInfo.Pinned(1, 1), inClaim).Pad(Space.Small);
 
     private static void ShowCricketer(CareerXPRewardEntry inPrize) =>
         UIManager.Dialog<UIPlayerInfoDialogBox>().Setup(new Cricketer(inPrize.rewardValue), 0, 0, null);

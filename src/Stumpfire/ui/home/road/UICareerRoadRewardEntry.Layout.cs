@@ -15,11 +15,16 @@ public partial class UICareerRoadRewardEntry
     {
         mRoad = inRoad;
         return Layers(
-                Row(Layers(Shape(Palette.Outline, 0).Filling(new Insets((RoadsideWidth - RoadWidth) / 2, 0)).As(out xpBarRectTransform))
+                Row(
+                    Layers(
+                        Shape(Palette.Outline, 0).Filling(new Insets((RoadsideWidth - RoadWidth) / 2, 0))
+                            .As(out xpBarRectTransform))
                         .Width(RoadsideWidth))
                     .Aligned(Align.Start, Align.Stretch),
                 Row(Roadside(Milestone()), Card().Flex()).As(out topLevelContainer),
-                Row(Roadside(Row(Icon("flag-pennant", 52, Surface.Gold.Ink)).Centred().Backed(Surface.Gold, Space.Round)), Heading(Texts.RoadStart))
+                Row(
+                    Roadside(Row(Icon("flag-pennant", 52, Surface.Gold.Ink)).Centred().Backed(Surface.Gold, Space.Round)),
+                    Heading(Texts.RoadStart))
                     .As(out footerContainer))
             .Height(RowHeight).With(this).As(out entryRectTransform);
     }
@@ -30,7 +35,8 @@ public partial class UICareerRoadRewardEntry
 
     private Node Card() =>
         Row(
-                Layers().Backed(Surface.Flat(Palette.Money.WithAlpha(0.08f))).Outlined(Palette.Money).Filling().Into(ref topLevelReadyContainers),
+                Layers().Backed(Surface.Flat(Palette.Money.WithAlpha(0.08f))).Outlined(Palette.Money).Filling()
+                    .Into(ref topLevelReadyContainers),
                 Column(Heading().As(out topLevelLabelWithText), Progress()).Flex(),
                 Row(Icon("check-circle", 56, Palette.Gain), Caption(Texts.RoadCollected).FontSize(30)).As(out mCollectedMark),
                 Prize(),
@@ -45,8 +51,10 @@ public partial class UICareerRoadRewardEntry
                         Icon("lock-simple", 32, Palette.Quiet).Into(ref lockedContainers),
                         Strong().FontSize(30).Tinted(Palette.Quiet).Into(ref xpMarkerLabels))
                     .Gap(Space.Tiny),
-                Row(Meter(Palette.Money).Flex().As(out xpBar), Strong().FontSize(26).As(out currentXPLabel)).As(out currentXPLabelContainer),
-                Row(RewardButton().Width(240).OnTap(OnClaimButton).As(out topLevelClaimButton).As(out mClaimLabel)).As(out regularButtonContainer))
+                Row(Meter(Palette.Money).Flex().As(out xpBar), Strong().FontSize(26).As(out currentXPLabel))
+                    .As(out currentXPLabelContainer),
+                Row(RewardButton().Width(240).OnTap(OnClaimButton).As(out topLevelClaimButton).As(out mClaimLabel))
+                    .As(out regularButtonContainer))
             .Gap(Space.Tiny);
 
     private Node Prize() => new UICareerRewardData().Build(PrizeWidth).Into(ref topLevelRewards);

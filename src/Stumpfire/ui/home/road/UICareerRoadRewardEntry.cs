@@ -10,7 +10,8 @@ public partial class UICareerRoadRewardEntry : Component
     private const float BarSeconds = 0.5f;
     private const float RoadStartInset = 75;
 
-    public Node topLevelContainer = null!, footerContainer = null!, regularButtonContainer = null!, currentXPLabelContainer = null!;
+    public Node topLevelContainer =
+        null!, footerContainer = null!, regularButtonContainer = null!, currentXPLabelContainer = null!;
     public Node[] topLevelReadyContainers = [], lockedContainers = [];
     public UICareerRewardData[] topLevelRewards = [];
     public Button topLevelClaimButton = null!;
@@ -21,7 +22,7 @@ public partial class UICareerRoadRewardEntry : Component
 
     private CareerRoadScreen mRoad = null!;
     private CareerXPDatabaseEntry mEntry = null!;
-    private bool mIsGeneratedEntry, mIsRewardButtonClicked;
+    private bool mIsGeneratedEntry, mIsRewardButtonClicked, mClaimingWithAd;
     private float mSliderTargetAmount, mSliderTimer;
 
     private static CareerXPUserData career => Game.instance.careerXPManager.careerXPUserData;
@@ -73,13 +74,19 @@ public partial class UICareerRoadRewardEntry : Component
         SetTextOptional(xpMarkerLabels, $"+{missing}XP");
         SetActive(xpMarkerLabels, !isEarned && missing > 0);
         topLevelLabel.Text = mIsGeneratedEntry ? Texts.RoadTopBadge.Localise() : $"{inEntry.uiLevel}";
-        topLevelLabelWithText.Text = mIsGeneratedEntry ? Texts.RoadTopLevel.Localise() : $"{Texts.LevelWord.Localise()} {inEntry.uiLevel}";
+        topLevelLabelWithText.Text =
+            mIsGeneratedEntry ? Texts.RoadTopLevel.Localise() : $"{Texts.LevelWord.Localise()} {inEntry.uiLevel}";
 
         var prizes = inEntry.isRewardClaimed() ? [] : inEntry.rewardEntries;
         mOrMark.Active = inEntry.isDilemma() && prizes.Count > 1;
         SetActive(topLevelRewards.Skip(prizes.Count), false);
         foreach (var (slot, prize) in topLevelRewards.Zip(prizes))
-            slot.Setup(prize, isEarned, inIsClaimed: false, mIsGeneratedEntry ? UICareerRewardData.NoLevel : inEntry.level, inEntry.WatchedAd());
+            slot.Setup(
+                prize,
+                isEarned,
+                inIsClaimed: false,
+                mIsGeneratedEntry ? UICareerRewardData.NoLevel : inEntry.level,
+                inEntry.WatchedAd());
     }
 
     /// <summary>Only the level that is being played for has a bar, which fills as it comes into view.</summary>
@@ -101,7 +108,8 @@ public partial class UICareerRoadRewardEntry : Component
         switch (mEntry.rewardLevel)
         {
             case RewardLevel.TopLevel or RewardLevel.SubLevel:
-                new CareerRoadClaim(mEntry, mIsGeneratedEntry).Send(CareerRoadClaim.WholeLevel, inWatchedAd: false, mRoad.RefreshLockedStates);
+                new CareerRoadClaim(mEntry, mIsGeneratedEntry)
+                    .Send(CareerRoadClaim.WholeLevel, mClaimingWithAd, mRoad.RefreshLockedStates);
                 break;
             case RewardLevel.Dilemma:
                 mRoad.dilemmaWidget.Setup(mEntry, mIsGeneratedEntry, mRoad.RefreshLockedStates);
@@ -111,6 +119,9 @@ public partial class UICareerRoadRewardEntry : Component
                 break;
         }
     }
+
+    /// <summary>No row has an advert button while the backend pays no more for one.</summary>
+    public void OnClaimButtonWithAd() => mClaimingWithAd = true;
 
     protected override void OnFrame()
     {

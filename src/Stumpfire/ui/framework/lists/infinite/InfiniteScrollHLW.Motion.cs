@@ -123,7 +123,8 @@ public partial class InfiniteScrollHLW : IPressHandler, IDragHandler, IWheelHand
     public void ApplyEasing(Node inEntry)
     {
         var step = EasingStep * mScaleFactor * (IsTransformAboveBoundary(inEntry) ? -1 : 1);
-        var steps = Enumerable.Range(0, MostEasingSteps).TakeWhile(taken => !IsTransformInBoundary(inEntry.Position.Y + (taken * step)));
+        var steps =
+            Enumerable.Range(0, MostEasingSteps).TakeWhile(taken => !IsTransformInBoundary(inEntry.Position.Y + (taken * step)));
         (mPerformEasing, mScrollTimer, mEasedSoFar, mEasingDistance) = (true, 0, 0, steps.Count() * step);
     }
 

@@ -18,7 +18,8 @@ public partial class InfiniteScrollHLW : Component
     public Node Build(Func<Node> inTemplate)
     {
         prefab = inTemplate;
-        return new Node().Clipped().With(this).As(out viewport).WithChildren(Column().Gap(0).With(new SizeToContent()).As(out content));
+        return new Node().Clipped().With(this).As(out viewport)
+            .WithChildren(Column().Gap(0).With(new SizeToContent()).As(out content));
     }
 
     public void OnStart() => (content.AnchorMin, content.AnchorMax) = (new Vector2(0, 0.5f), new Vector2(1, 0.5f));
@@ -96,7 +97,8 @@ public partial class InfiniteScrollHLW : Component
     {
         for (var pass = 0; pass < mList.Count; pass++)
         {
-            var (spareAtTop, spareAtBottom) = (!IsTransformBelowTopThreshold(mList[0]), !IsTransformAboveBottomThreshold(mList[^1]));
+            var (spareAtTop, spareAtBottom) =
+                (!IsTransformBelowTopThreshold(mList[0]), !IsTransformAboveBottomThreshold(mList[^1]));
             if (spareAtBottom && !spareAtTop && mAllowedToRecyleAtTop)
                 RecyvleEntry(mList[^1], inToTop: true);
             else if (spareAtTop && !spareAtBottom && mAllowedToRecyleAtBottom)

@@ -1,0 +1,61 @@
+using Stumpfire.Tools;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>The club screen's ways onward, its jobs and its honours.</summary>
+public sealed class ClubScreenTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.NewCareer();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryButtonLeadsToItsScreenAndEscapeLeadsBack()
+    {
+        (string Button, UIManager.Screen Screen)[] ways =
+        [
+            ("optionsButton", UIManager.Screen.OptionsScreen),
+            ("editClubButton", UIManager.Screen.EditClubScreen),
+            ("looksButton", UIManager.Screen.EditApperanceScreen),
+            ("scoutingButton", UIManager.Screen.ScoutingScreen),
+            ("trainingButton", UIManager.Screen.TrainingScreen),
+            ("careerRoadButton", UIManager.Screen.CareerRoadScreen),
+            ("sponsorsButton", UIManager.Screen.SponsorScreen),
+            ("cabinetButton", UIManager.Screen.TrophyCabinetScreen),
+            ("rankingsButton", UIManager.Screen.FansLeaderboardScreen),
+            ("namesButton", UIManager.Screen.MottoScreen),
+            ("trophy0", UIManager.Screen.TrophyCabinetScreen),
+        ];
+        game.Open<ClubScreen>();
+        foreach (var (button, screen) in ways)
+        {
+            game.TapThrough(button);
+            Assert.Equal(screen, GameDriver.CurrentScreen!.ScreenType);
+            game.Press(Key.Escape);
+            game.PlayUntil<ClubScreen>();
+        }
+    }
+
+    [Fact]
+    public void JobsThatEndWhileTheScreenIsOpenAreShownAsDone()
+    {
+        game.StartTrainingAndScouting();
+        var screen = game.Open<ClubScreen>();
+        Assert.True(screen.trainingCompleteTimer.Node.ActiveInTree && screen.scoutingTimer.Node.ActiveInTree);
+
+        game.Host.Step(3600f * Math.Max(DesignData.instance.trainingTimeHours, ScoutingDesignData.instance.jobTimeHours));
+        game.RunFrames(2);
+        Assert.True(Driver.Sees(Texts.ClubTrainingDone.Localise()) && Driver.Sees(Texts.ClubScoutingDone.Localise()));
+    }
+
+    [Fact]
+    public void TitlesOfTheTopDivisionAreCountedApart()
+    {
+        var (record, top) = (GameDriver.Club.leagueUserData, Databases.current.leaguesDatabase.GetTopBasicLeague().ID);
+        record.leagueWins = 5;
+        record.leagueWinsList = [new() { id = top }, new() { id = 0 }, new() { id = top }];
+
+        var trophies = game.Open<ClubScreen>().trophyEntries;
+        Assert.Equal(("3", "2"), (trophies[4]!.winCount!.Text, trophies[5]!.winCount!.Text));
+    }
+}
