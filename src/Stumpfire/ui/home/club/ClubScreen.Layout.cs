@@ -29,7 +29,7 @@ public partial class ClubScreen
                     Panel(
                         new UIFanApprovalWidget().Build().As(out fanApprovalWidget),
                         new UIClubDetailsData().Build().As(out mDetails)))
-                .Gap(Space.Medium));
+                .Gap(Space.Medium).Into(ref scrollsResetOnEnter));
 
     private static Node Shortcut(string inName, string inIcon, Color inColor, TextId inText) =>
         Column(Icon(inIcon, 64, inColor), Strong(inText).FontSize(28).Centred())

@@ -25,11 +25,8 @@ public partial class UIPlayerStatsData : Component
     ];
 
     public Label? matchCountLabel, winRateLabel, winLabel, drawLabel, lossesLabel;
-    public Label? goalsScoredLabel,
-    goalsSufferedLabel,
-    averageAttendanceLabel,
-    longestWinStreakLabel,
-    longestUnbeattenStreakLabel;
+    public Label? goalsScoredLabel, goalsSufferedLabel, averageAttendanceLabel;
+    public Label? longestWinStreakLabel, longestUnbeattenStreakLabel;
     public Image? winsFill, drawsFill, lossesFill;
     public Node?[] achievementContainers = [];
 

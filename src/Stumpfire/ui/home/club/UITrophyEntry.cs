@@ -24,13 +24,12 @@ public class UITrophyEntry : Component
     {
         var art = competitionsData = new UICompetitionsData();
         var tile = Column(
+                Picture().Height(130).Into(ref art.trophyIcons),
+                Strong().FontSize(26).Centred().As(out leagueName),
                 Layers(
-                        Glow(Palette.Money).As(out winsContainer),
-                        Picture().Into(ref art.trophyIcons),
-                        Icon("lock-simple", 32, Palette.Quiet).Pinned(1, 1).As(out noWinsContainer))
-                    .Height(130),
-                Score().FontSize(38).Centred().As(out winCount),
-                Caption().FontSize(24).Centred().As(out leagueName))
+                        Score().FontSize(38).Tinted(Palette.Money).Centred().As(out winCount).As(out winsContainer),
+                        Caption(Texts.ClubNotWon).FontSize(24).Centred().As(out noWinsContainer))
+                    .Height(44))
             .Gap(4).Pad(Space.Small).Backed(Surface.Glass).With(art).With(this);
         return inOpensCabinet ? tile.Tappable().As(out button) : tile;
     }

@@ -128,7 +128,7 @@ public partial class CreateTeamScreen : ClubFormScreen
     private void EnterEmblemStep()
     {
         backButton.Node.Active = false;
-        backButtonLabel.Text = Texts.Back.Localise();
+        backButtonLabel.Text = Texts.StepBack.Localise();
         continueButtonLabel.Text = Texts.NextStep.Localise();
 
         // A refused name must not bar the way back to the page on which it can be corrected.

@@ -50,8 +50,8 @@ public partial class EditApperanceScreen
         mKits.Clear();
         mEmblems.Clear();
         kitGrid.Fill<UIKitSelectionEntry, TeamKitDatabaseEntry>(
-            mTeamKits.Skip(kitsPerPage * mKitPagingIndex)
-                .Take(kitsPerPage), (tile, kit) => SetupKit(tile, kit, onStart, TagOf(kit)));
+            mTeamKits.Skip(kitsPerPage * mKitPagingIndex).Take(kitsPerPage),
+            (tile, kit) => SetupKit(tile, kit, onStart, TagOf(kit)));
         emblemGrid.Fill<UIEmblemSelectionEntry, TeamEmblemDatabaseEntry>(
             mTeamEmblems.Skip(emblemsPerPage * mEmblemPagingIndex).Take(emblemsPerPage), SetupEmblem);
         if (inIsTutorial && isPreRegisteredUser)
@@ -150,8 +150,8 @@ public partial class EditApperanceScreen
         foreach (var (tile, kit) in preRegKitEntries.Zip(tables.teamKitDatabase.GetEntries(design.preRegistrationKitIDs)))
             SetupKit(tile, kit, inOnStart, UIKitSelectionEntry.Tag.None);
 
-        foreach (
-            var (tile, emblem) in preRegEmblemEntries.Zip(tables.teamEmblemDatabase.GetEntries(design.preRegistrationEmblemIDs)))
+        var emblems = tables.teamEmblemDatabase.GetEntries(design.preRegistrationEmblemIDs);
+        foreach (var (tile, emblem) in preRegEmblemEntries.Zip(emblems))
             SetupEmblem(tile, emblem);
     }
 }

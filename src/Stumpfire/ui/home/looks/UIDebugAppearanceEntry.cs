@@ -1,3 +1,6 @@
+using static Stumpfire.Core.TeamEmblemDatabase;
+using static Stumpfire.Core.TeamKitDatabase;
+
 namespace Stumpfire.UI;
 
 /// <summary>The kits or the emblems of one quality level.</summary>
@@ -27,12 +30,9 @@ public class UIDebugAppearanceEntry : Component
 
     public void SetupItems()
     {
-        Show(kitGrid, Databases.current.teamKitDatabase, (UIKitSelectionEntry tile, TeamKitDatabase.TeamKitDatabaseEntry kit) =>
+        Show(kitGrid, Databases.current.teamKitDatabase, (UIKitSelectionEntry tile, TeamKitDatabaseEntry kit) =>
             tile.Setup(kit, false, false, null, null, UIKitSelectionEntry.Tag.None));
-        Show(
-            emblemGrid,
-            Databases.current.teamEmblemDatabase,
-            (UIEmblemSelectionEntry tile, TeamEmblemDatabase.TeamEmblemDatabaseEntry emblem) =>
+        Show(emblemGrid, Databases.current.teamEmblemDatabase, (UIEmblemSelectionEntry tile, TeamEmblemDatabaseEntry emblem) =>
             tile.Setup(emblem, false, true, null, null, null, -1));
     }
 

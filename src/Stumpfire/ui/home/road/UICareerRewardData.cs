@@ -114,8 +114,9 @@ public partial class UICareerRewardData : Component
 
     /// <summary>Seeded as the backend's draw is, so that the preview is the prize.</summary>
     private static T? Pick<T>(List<T> inCandidates) where T : UnlockableEntry =>
-        inCandidates.Count == 0 ? null : inCandidates.GetRandomElementAlternative(
-            new RandomGenerator(club.playfabID.GetUniqueIntFromString()));
+        inCandidates.Count == 0
+            ? null
+            : inCandidates.GetRandomElementAlternative(new RandomGenerator(club.playfabID.GetUniqueIntFromString()));
 
     /// <summary>Each unclaimed prize of the same kind lower on the road takes its design first.</summary>
     private static List<T> LessEarlierPicks<T>(List<T> inCandidates, int inLevelID, Func<CareerXPRewardEntry, bool> inIsAlike)
