@@ -193,14 +193,14 @@ public sealed class CareerLeagueTests : IDisposable
     {
         var prizes = player.Inspect(account => account.Design<DesignData>().tutorial_matchRewards);
         var (money, entry) = (player.Money, player.Report(Lost).matchHistoryEntry);
-        foreach (var index in new[] { 0, 0, 1, 2, 2 })
+        foreach (var index in new[] { 0, 0, 1, 1 })
             player.Call(
                 AzureFunction.OnTutorialMatchEnd, new RequestOnTutorialMatchEnd { matchIndex = index, matchHistoryEntry = entry });
 
         Assert.Equal(money + CompetitionPrizes.Amount(prizes[0].identifier), player.Money);
         Assert.Equal(0, player.NextFixture()!.r);
         player.Refused(
-            AzureFunction.OnTutorialMatchEnd, new RequestOnTutorialMatchEnd { matchIndex = 3, matchHistoryEntry = entry });
+            AzureFunction.OnTutorialMatchEnd, new RequestOnTutorialMatchEnd { matchIndex = prizes.Length, matchHistoryEntry = entry });
     }
 
     /// <summary>Loses to two clubs that win all their matches, and beats the rest.</summary>

@@ -10,9 +10,8 @@ public static class LocalisationReader
 
     private static readonly HashSet<string> mIdsWithFullLocLoaded =
     [
-        "HLW_F_Frontend_10001186", "HLW_F_Frontend_10001187", "HLW_F_Frontend_10001198", "HLW_F_Frontend_10001199",
-        "HLW_F_Frontend_10001213", "HLW_F_Frontend_10001296", "HLW_F_Frontend_10001297", "HLW_F_Frontend_10001298",
-        "HLW_F_Frontend_10001299", "HLW_F_Frontend_10001300",
+        .. new[] { 10001186, 10001187, 10001198, 10001199, 10001213, 10001296, 10001297, 10001298, 10001299, 10001300 }
+            .Select(number => Localisation.frontendPrefix + number),
     ];
 
     public static void LoadFromFile(string inPath, TextTable inEntries, bool fromAssetBundles = false) =>
