@@ -1,0 +1,45 @@
+namespace Stumpfire.Tools;
+
+/// <summary>Plays a career from an empty data folder and prints a line for each season.</summary>
+public sealed class CareerCommand : ICommand
+{
+    public string Name => "career";
+    public string Summary => "--seasons N [--seed S] [--never-improve] [--diary]  Plays a career through the real screens";
+
+    public int Run(string[] arguments)
+    {
+        if (NumberAfter("--seasons", arguments) is not { } seasons || NumberAfter("--seed", arguments, fallback: 1) is not { } seed)
+        {
+            Console.Error.WriteLine($"Usage: ./dev {Name} {Summary}");
+            return 2;
+        }
+
+        using var game = GameDriver.Launch(seed);
+        var player = new CareerPlayer(game)
+        {
+            ImprovesSquad = !arguments.Contains("--never-improve"),
+            Diary = arguments.Contains("--diary") ? Console.WriteLine : null,
+        };
+
+        var (played, errors) = (0, 0);
+        try
+        {
+            for (; played < seasons; played++)
+                Console.WriteLine(player.PlaySeason());
+        }
+        catch (DriverException failure)
+        {
+            Console.WriteLine(failure);
+            errors++;
+        }
+
+        Console.WriteLine($"seasons: {played}");
+        Console.WriteLine($"errors: {errors}");
+        return errors;
+    }
+
+    private static int? NumberAfter(string option, string[] arguments, int? fallback = null) =>
+        Array.IndexOf(arguments, option) is not (>= 0 and var index) ? fallback
+        : int.TryParse(arguments.ElementAtOrDefault(index + 1), out var number) ? number
+        : null;
+}

@@ -1,0 +1,85 @@
+using static Stumpfire.Tools.GameDriver;
+
+namespace Stumpfire.Tools;
+
+// League matches, and the reviews in the middle and at the end of a season.
+public sealed partial class CareerPlayer
+{
+    private int tier;
+    private bool isSeasonReported = true;
+
+    private void PlayMatch()
+    {
+        GoHome();
+        (tier, isSeasonReported) = (Season.leagueID, false);
+        Tap("playButton");
+        var match = game.PlayUntil<MatchScreen>();
+
+        // Watching every ball would take hours. This way the side is captained as well as its opponents are, and no better.
+        DebugUtility.useAIForPlayer = true;
+        game.SkipToResult();
+        Note($"{Describe(SimData.instance.inningFirstHalf)}, {Describe(SimData.instance.inningSecondHalf)}");
+        Tap(match.continueButton);
+        GoHome();
+    }
+
+    private static string Describe(InningHalfState innings) =>
+        $"{(innings.battingTeam.isPlayerTeam ? "we" : "they")} ({RatingOf(innings.battingTeam.team)}) " +
+        $"{innings.battingTeam.runs}/{innings.battingTeam.wickets}";
+
+    private void SeeToSeason()
+    {
+        if (Leagues.leagueUserData.isSeasonEndReviewPending)
+            ReviewSeason();
+
+        if (TryTap("startSeasonButton"))
+            GoHome();
+
+        if (ImprovesSquad && MidandPostSeasonScreen.isTrainingDue)
+        {
+            Visit<CompetitionScreen>();
+            Tap("leagueButton", "trainingCampButton");
+            PickAtReview(screen => screen.trainingDialog);
+        }
+    }
+
+    private void ReviewSeason()
+    {
+        if (ImprovesSquad)
+        {
+            Tap("openReviewButton");
+            PickAtReview(screen => screen.transferDialog);
+        }
+        else
+        {
+            Tap(Home.seasonEndReviewButton);
+        }
+
+        GoHome();
+    }
+
+    private void PickAtReview(Func<MidandPostSeasonScreen, UIMidAndPostPickDialog> pageOf)
+    {
+        var page = pageOf(game.PlayUntil<MidandPostSeasonScreen>());
+        Tap("closeButton");
+        if (page.selectionEntries.Where(entry => entry.IsRunning).MaxBy(entry => RatingOn(entry)) is { } best)
+            Tap(best.selectionButton);
+
+        TryTap("closeButton");
+        GoHome();
+
+        static int RatingOn(Component entry) => entry.Node.FindInChildren<UIPlayerData>()!.footballer!.GetOverallForUI();
+    }
+
+    private void NoticeSeasonEnd()
+    {
+        if (CurrentScreen is not EndSeasonRewardsScreen || isSeasonReported)
+            return;
+
+        isSeasonReported = true;
+        var record = Club.playerUserData.currentSeasonStats;
+        finished.Enqueue(new SeasonReport(
+            ++seasons, Day, tier, Leagues.leagueUserData.previousSeasonPlayerPosition + 1, record.wins, record.gamesPlayed,
+            RatingOf(Club), Club.careerXPUserData.level, Money, Influence, SavingFor));
+    }
+}

@@ -1,0 +1,93 @@
+using static Stumpfire.Model.Cricketer;
+using static Stumpfire.Tools.GameDriver;
+
+namespace Stumpfire.Tools;
+
+// Picking, healing and upgrading the eleven.
+public sealed partial class CareerPlayer
+{
+    /// <summary>How much better a reserve must be to take a starter's place.</summary>
+    private const float SwapMargin = 0.5f;
+
+    /// <summary>The dearest thing that the eleven could use and only money holds up.</summary>
+    private static int SavingFor =>
+        Squad.startingEleven.Where(starter => starter.CanUpgrade(inIgnoreCost: true)).Select(starter => starter.GetUpgradeCost())
+            .Concat(WantedFinds.Select(find => find.purchaseCost))
+            .DefaultIfEmpty().Max();
+
+    private static bool IsInjured(Cricketer cricketer) => cricketer.userData!.fitness == Fitness.Injured;
+
+    private static float WorthToday(Cricketer cricketer) => cricketer.GetOverallForUI() * cricketer.userData!.fitness switch
+    {
+        Fitness.Injured => 0,
+        Fitness.Exhausted => 0.7f,
+        Fitness.Tired => 0.9f,
+        _ => 1,
+    };
+
+    private static Cricketer Weakest(Position position) => Squad.GetStarters(position).MinBy(WorthToday)!;
+
+    private static UISquadCricketerWidget CardOf(Cricketer cricketer) =>
+        CurrentScreen!.Node.FindAllInChildren<UISquadCricketerWidget>()
+            .Where(card => card.IsRunning && card.cricketer?.databaseId == cricketer.databaseId).Last();
+
+    private void ImproveSquad()
+    {
+        if (!ImprovesSquad)
+            return;
+
+        while (Squad.reservePlayers.Where(DeservesPlace).MaxBy(WorthToday) is { } reserve)
+            BringIn(reserve);
+
+        while (Squad.startingEleven.Find(IsWorthHealing) is { } patient)
+            Heal(patient);
+
+        while (Squad.startingEleven.Where(starter => starter.CanUpgrade()).MinBy(starter => starter.GetUpgradeCost()) is { } pupil)
+            Upgrade(pupil);
+
+        GoHome();
+
+        static bool DeservesPlace(Cricketer reserve) => WorthToday(reserve) > WorthToday(Weakest(reserve.data.position)) + SwapMargin;
+
+        static bool IsWorthHealing(Cricketer starter) =>
+            IsInjured(starter) && Influence >= DesignData.instance.recoverInjuryCosts[(int)starter.data.rarity];
+    }
+
+    private void BringIn(Cricketer reserve)
+    {
+        var starter = Weakest(reserve.data.position);
+        Select(reserve);
+        Tap("swapButton");
+        if (Squad.GetStarters(reserve.data.position).Count > 1)
+        {
+            var choices = ((SquadScreen)CurrentScreen!).swapCricketerWidget.cricketers;
+            Tap(choices.First(card => card.IsRunning && card.cricketer?.databaseId == starter.databaseId).selectButton);
+        }
+
+        if (!Squad.IsStartingElevenPlayer(reserve.databaseId))
+            throw Stuck("A swap did not take");
+
+        Note($"swaps a {starter.GetOverallForUI()} ({starter.userData!.fitness}) for a {reserve.GetOverallForUI()}");
+    }
+
+    private void Heal(Cricketer patient)
+    {
+        Select(patient);
+        Tap("heal", "close");
+        Note("heals a starter");
+    }
+
+    private void Upgrade(Cricketer pupil)
+    {
+        Select(pupil);
+        Tap("upgrade", "continueButton", "continueButton");
+        Note($"upgrades a {pupil.data.rarity} to {Squad.GetCricketer(pupil.databaseId)!.GetOverallForUI()}");
+    }
+
+    private void Select(Cricketer cricketer)
+    {
+        Visit<SquadScreen>();
+        Tap($"tab{cricketer.data.position}");
+        Tap(CardOf(cricketer).selectButton);
+    }
+}

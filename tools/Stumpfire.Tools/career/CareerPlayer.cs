@@ -1,0 +1,92 @@
+using static Stumpfire.Tools.GameDriver;
+
+namespace Stumpfire.Tools;
+
+/// <summary>
+/// A sensible player, who sits down twice a day for a few matches and sees to the club in between. It watches no adverts and uses
+/// no cheats. Being stuck or meeting an error is a <see cref="DriverException"/>.
+/// </summary>
+public sealed partial class CareerPlayer(GameDriver game)
+{
+    private const int SittingsPerDay = 2;
+    private const int MatchesPerSitting = 3;
+    private const int MostSittingsPerSeason = 60;
+    private const float HurriedFrameSeconds = 0.1f;
+
+    private readonly Queue<SeasonReport> finished = [];
+    private int seasons;
+    private int sittings;
+
+    /// <summary>When false, the club collects its rewards and plays its matches with the eleven that left the tutorial.</summary>
+    public bool ImprovesSquad { get; init; } = true;
+
+    /// <summary>Is told of every match and purchase.</summary>
+    public Action<string>? Diary { get; init; }
+
+    private static int Money => Game.instance.financesManager.money;
+
+    private static int Influence => Game.instance.financesManager.influence;
+
+    private static SquadManager Squad => Club.squadManager;
+
+    private int Day => (sittings + SittingsPerDay - 1) / SittingsPerDay;
+
+    public SeasonReport PlaySeason()
+    {
+        for (var i = 0; finished.Count == 0; i++)
+        {
+            if (i == MostSittingsPerSeason)
+                throw Stuck("The season does not end");
+
+            Sit();
+        }
+
+        return finished.Dequeue();
+    }
+
+    private static int RatingOf(Team club) => (int)Math.Round(club.startingEleven.Average(starter => starter.GetOverallForUI()));
+
+    private void Sit()
+    {
+        clicksLeft = MostClicksPerSitting;
+        Arrive();
+        CollectRewards();
+        VisitStore();
+        FollowCups();
+        for (var match = 0; match < MatchesPerSitting; match++)
+        {
+            SeeToSponsor();
+            OpenPacks();
+            SeeToSeason();
+            ImproveSquad();
+            if (!Squad.CanPlayMatch())
+            {
+                Note("waits for an injury to heal");
+                break;
+            }
+
+            PlayMatch();
+        }
+
+        OpenPacks();
+        SeeToStaff();
+    }
+
+    private void Arrive()
+    {
+        game.KeepsGreetings = true;
+        if (sittings++ == 0)
+        {
+            game.FollowTutorialUntil(() => IsPastTutorial);
+            game.FrameSeconds = HurriedFrameSeconds;
+        }
+        else
+        {
+            game.Restart(away: TimeSpan.FromDays(1) / SittingsPerDay);
+        }
+
+        GoHome();
+    }
+
+    private void Note(string what) => Diary?.Invoke($"  day {Day}, money {Money}, influence {Influence}: {what}");
+}
