@@ -34,7 +34,8 @@ public abstract class MessagePacketBuilder<TPacket, TTimestampSelector, TTargete
         return Stage<TTargeter>();
     }
 
-    public TPacker ToPlayer<T>(T? inPlayer) where T : PlayerBase => WithID(inPlayer?.GetServerPlayerID() ?? CommonConfig.serverID);
+    public TPacker ToPlayer<T>(T? inPlayer) where T : PlayerBase =>
+        WithID(inPlayer?.GetServerPlayerID() ?? CommonConfig.serverID);
 
     public TPacker ToServer() => WithID(CommonConfig.serverID);
 

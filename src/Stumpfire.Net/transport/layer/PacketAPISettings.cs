@@ -8,6 +8,10 @@ public sealed class PacketAPISettings(
     PacketAPISplitterSettings? inSplitterSettings,
     bool inCreateThreads)
 {
+    private readonly PacketAPIMode mWriteMode = inWriteMode;
+    private readonly PacketAPIMode mReadMode = inReadMode;
+    private readonly bool mCreateThreads = inCreateThreads;
+
     private readonly PacketAPISplitterSettings mSplitterSettings = inSplitterSettings ?? new(false, false, null);
 
     private readonly Dictionary<PacketType, PacketEncryptionMode> mPacketTranslationModes =
@@ -15,7 +19,12 @@ public sealed class PacketAPISettings(
 
     /// <summary>A client's settings; only the listed messages may be larger than a datagram.</summary>
     public PacketAPISettings(bool inCreateThreads, short[]? inTransactionSplitterValidMessageUniqueIds)
-        : this(PacketAPIMode.Client, PacketAPIMode.Server, null, new(false, true, inTransactionSplitterValidMessageUniqueIds), inCreateThreads)
+        : this(
+            PacketAPIMode.Client,
+            PacketAPIMode.Server,
+            null,
+            new(false, true, inTransactionSplitterValidMessageUniqueIds),
+            inCreateThreads)
     {
     }
 
@@ -32,9 +41,9 @@ public sealed class PacketAPISettings(
         [PacketType.Count] = PacketEncryptionMode.None,
     };
 
-    public PacketAPIMode GetWritePacketAPIMode() => inWriteMode;
-    public PacketAPIMode GetReadPacketAPIMode() => inReadMode;
-    public bool GetCreateThreads() => inCreateThreads;
+    public PacketAPIMode GetWritePacketAPIMode() => mWriteMode;
+    public PacketAPIMode GetReadPacketAPIMode() => mReadMode;
+    public bool GetCreateThreads() => mCreateThreads;
     public PacketAPISplitterSettings GetPacketSplitterSettings() => mSplitterSettings;
     public PacketEncryptionMode GetPacketEncryptionMode(PacketType inType) => mPacketTranslationModes.GetValueOrDefault(inType);
 }

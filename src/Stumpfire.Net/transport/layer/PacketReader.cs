@@ -73,7 +73,8 @@ public static class PacketReader
             return;
         }
 
-        var replies = PacketSplitter.instance!.transactions.TryRead(Binary.Read<TransactionSplitPacket>(inData), inHeader, inSocket);
+        var replies =
+            PacketSplitter.instance!.transactions.TryRead(Binary.Read<TransactionSplitPacket>(inData), inHeader, inSocket);
         PacketWriter.WritePieces(replies, inHeader, inSocket);
     }
 }

@@ -33,7 +33,8 @@ public static class PacketWriter
     {
         var splitters = SettingsManager.active.GetPacketSplitterSettings();
         if (splitters.GetTransactionSplitterSettings().CanSplitPacket(inType, inMode))
-            return TryWrite(PacketSplitter.instance!.transactions.TrySplit(inPacket, inData, inHeader, inSocket), inHeader, inSocket);
+            return TryWrite(
+                PacketSplitter.instance!.transactions.TrySplit(inPacket, inData, inHeader, inSocket), inHeader, inSocket);
 
         return splitters.GetFastSplitterSettings().CanSplitPacket(inType, inMode)
             && TryWrite(PacketSplitter.instance!.TrySplit(inPacket, inData, inHeader), inHeader, inSocket);
@@ -73,7 +74,8 @@ public static class PacketWriter
         return inSplit is not null;
     }
 
-    private static RawPacket SendClientPacket(PacketType inType, byte[]? inPayload, IPacketHeader inHeader, ISessionData inSession)
+    private static RawPacket SendClientPacket(
+        PacketType inType, byte[]? inPayload, IPacketHeader inHeader, ISessionData inSession)
     {
         var sessionID = inSession.IsClientSessionIDValid() ? inSession.GetClientSessionID() : inHeader.GetSessionID();
         using var datagram = PoolsAPI.Get<ClientPacket>();

@@ -55,7 +55,8 @@ public static class LogsAPI
 
     public static void Assert(LogsLevel inLevel, bool inCondition) => GetBuilder(inLevel).Assert(inCondition);
 
-    public static void Assert(LogsLevel inLevel, bool inCondition, string inText) => GetBuilder(inLevel).Assert(inCondition, inText);
+    public static void Assert(LogsLevel inLevel, bool inCondition, string inText) =>
+        GetBuilder(inLevel).Assert(inCondition, inText);
 
     public static void AssertFormat(LogsLevel inLevel, bool inCondition, string inFormat, params object?[] inArguments) =>
         GetBuilder(inLevel).AssertFormat(inCondition, inFormat, inArguments);

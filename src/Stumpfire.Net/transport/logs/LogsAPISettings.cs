@@ -11,17 +11,24 @@ public sealed class LogsAPISettings(
 {
     public const int DEFAULT_MAX_LOGS_IN_MEMORY = 10_000;
 
+    private readonly bool mPrintLogsAPIExceptionsToConsole = inPrintLogsAPIExceptionsToConsole;
+    private readonly int mMaxLogsInMemory = inMaxLogsInMemory;
+    private readonly bool mPrintBanner = inPrintBanner;
+    private readonly bool mDisableConsoleStream = inDisableConsoleStream;
+    private readonly ILogsHandler[]? mHandlers = inHandlers;
+    private readonly bool mCreateThreads = inCreateThreads;
+
     public LogsAPISettings(bool inPrintBanner, bool inCreateThreads, ILogsHandler[]? inHandlers)
         : this(true, DEFAULT_MAX_LOGS_IN_MEMORY, inPrintBanner, false, inCreateThreads, inHandlers)
     {
     }
 
-    public bool GetPrintLogsAPIExceptionsToConsole() => inPrintLogsAPIExceptionsToConsole;
-    public int GetMaxLogsInMemory() => inMaxLogsInMemory;
-    public bool GetPrintBanner() => inPrintBanner;
-    public bool GetDisableConsoleStream() => inDisableConsoleStream;
-    public bool GetCreateThreads() => inCreateThreads;
-    public ILogsHandler[]? GetHandlers() => inHandlers;
+    public bool GetPrintLogsAPIExceptionsToConsole() => mPrintLogsAPIExceptionsToConsole;
+    public int GetMaxLogsInMemory() => mMaxLogsInMemory;
+    public bool GetPrintBanner() => mPrintBanner;
+    public bool GetDisableConsoleStream() => mDisableConsoleStream;
+    public bool GetCreateThreads() => mCreateThreads;
+    public ILogsHandler[]? GetHandlers() => mHandlers;
 }
 
 /// <summary>The lines that open the log.</summary>

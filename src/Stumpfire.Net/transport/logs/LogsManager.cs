@@ -112,7 +112,8 @@ public sealed class LogsManager
             PrintBanner();
     }
 
-    private bool IsRegistered(ILogsHandler inHandler) => mHandlers.Contains(inHandler ?? throw new HLWException("Handler is Null"));
+    private bool IsRegistered(ILogsHandler inHandler) =>
+        mHandlers.Contains(inHandler ?? throw new HLWException("Handler is Null"));
 
     private void Deliver(LogEntry inEntry, ILogsHandler inHandler)
     {

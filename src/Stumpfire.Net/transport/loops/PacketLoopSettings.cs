@@ -27,8 +27,21 @@ public class PacketLoopSettings(
     ILoopHandler? inLoopHandler,
     params short[]? inMessageIDs)
 {
+    private readonly PacketLoopMode mMode = inMode;
+    private readonly long mTimeoutMaxTimeMS = inTimeoutMaxTimeMS;
+    private readonly int mTimeoutMaxSendCounter = inTimeoutMaxSendCounter;
+    private readonly long mSendIntervalMS = inSendIntervalMS;
+    private readonly ILoopHandler? mLoopHandler = inLoopHandler;
+    private readonly PacketType mValidPacketType = inValidPacketType;
+    private readonly short[]? mValidReceivedUniqueMessageIds = inMessageIDs;
+
     public PacketLoopSettings(
-        PacketLoopMode inMode, long inMaxTimeMS, int inMaxSends, long inIntervalMS, ILoopHandler? inHandler, params short[]? inMessageIDs)
+        PacketLoopMode inMode,
+        long inMaxTimeMS,
+        int inMaxSends,
+        long inIntervalMS,
+        ILoopHandler? inHandler,
+        params short[]? inMessageIDs)
         : this(PacketType.Game, inMode, inMaxTimeMS, inMaxSends, inIntervalMS, inHandler, inMessageIDs)
     {
     }
@@ -49,28 +62,29 @@ public class PacketLoopSettings(
     {
     }
 
-    public bool IsValid() => (inTimeoutMaxTimeMS == 0 || inTimeoutMaxTimeMS >= 2 * inSendIntervalMS)
-        && inTimeoutMaxSendCounter >= 0
-        && inSendIntervalMS >= CommonConfig.loopsManagerUpdateIntervalMS
-        && inLoopHandler is not null
-        && inValidPacketType != PacketType.Count;
+    public bool IsValid() => (mTimeoutMaxTimeMS == 0 || mTimeoutMaxTimeMS >= 2 * mSendIntervalMS)
+        && mTimeoutMaxSendCounter >= 0
+        && mSendIntervalMS >= CommonConfig.loopsManagerUpdateIntervalMS
+        && mLoopHandler is not null
+        && mValidPacketType != PacketType.Count;
 
-    public PacketLoopMode GetMode() => inMode;
-    public long GetTimeoutMaxTimeMS() => inTimeoutMaxTimeMS;
-    public int GetTimeoutMaxSendCounter() => inTimeoutMaxSendCounter;
-    public long GetSendIntervalMS() => inSendIntervalMS;
-    public PacketType GetValidPacketType() => inValidPacketType;
-    public short[]? GetValidReceivedMessageUniqueMessageIds() => inMessageIDs;
+    public PacketLoopMode GetMode() => mMode;
+    public long GetTimeoutMaxTimeMS() => mTimeoutMaxTimeMS;
+    public int GetTimeoutMaxSendCounter() => mTimeoutMaxSendCounter;
+    public long GetSendIntervalMS() => mSendIntervalMS;
+    public PacketType GetValidPacketType() => mValidPacketType;
+    public short[]? GetValidReceivedMessageUniqueMessageIds() => mValidReceivedUniqueMessageIds;
 
     public virtual bool OnReceivePacket(IPacketLoop inLoop, IPacketExtractor inExtractor) =>
-        inLoopHandler!.OnReceivePacket(inLoop, inExtractor);
+        mLoopHandler!.OnReceivePacket(inLoop, inExtractor);
 
-    public virtual void OnSendPacket(IPacketLoop inLoop) => inLoopHandler!.OnSendPacket(inLoop);
+    public virtual void OnSendPacket(IPacketLoop inLoop) => mLoopHandler!.OnSendPacket(inLoop);
 
-    public virtual void OnLoopTimeout(IPacketLoop inLoop) => inLoopHandler!.OnLoopTimeout(inLoop);
+    public virtual void OnLoopTimeout(IPacketLoop inLoop) => mLoopHandler!.OnLoopTimeout(inLoop);
 
     private sealed class Functions(
-        Func<IPacketLoop, IPacketExtractor, bool> inReceive, Action<IPacketLoop> inSend, Action<IPacketLoop> inTimeOut) : ILoopHandler
+        Func<IPacketLoop, IPacketExtractor, bool> inReceive, Action<IPacketLoop> inSend, Action<IPacketLoop> inTimeOut)
+        : ILoopHandler
     {
         public bool OnReceivePacket(IPacketLoop inLoop, IPacketExtractor inExtractor) => inReceive(inLoop, inExtractor);
         public void OnSendPacket(IPacketLoop inLoop) => inSend(inLoop);

@@ -29,12 +29,7 @@ public sealed class MessageContainer : IBinary
     public void WriteMessage<T>(T? inMessage) where T : MessageBase
     {
         mUniqueMessageIdentifier = (inMessage ?? throw new HLWException("Message is Null")).GetUniqueMessageIdentifier();
-        mMessageData = !inMessage.Use_Custom_Serialization() ? SerializerAPI.Serialize(inMessage) : inMessage.Custom_Serialization() switch
-        {
-            null => throw new HLWException("Custom Serialization data is null"),
-            [] => throw new HLWException("Custom Serialization data underflow - 0"),
-            var custom => custom,
-        };
+        mMessageData = inMessage.Use_Custom_Serialization() ? CustomBody(inMessage) : SerializerAPI.Serialize(inMessage);
     }
 
     public T ReadMessage<T>(T? inInstance = null) where T : MessageBase
@@ -51,6 +46,13 @@ public sealed class MessageContainer : IBinary
     public void Reset() => (mUniqueMessageIdentifier, mMessageData) = (invalidUniqueMessageIdentifier, null);
 
     public bool IsResetted() => mUniqueMessageIdentifier == invalidUniqueMessageIdentifier && mMessageData is null;
+
+    private static byte[] CustomBody(MessageBase inMessage) => inMessage.Custom_Serialization() switch
+    {
+        null => throw new HLWException("Custom Serialization data is null"),
+        [] => throw new HLWException("Custom Serialization data underflow - 0"),
+        var body => body,
+    };
 
     private byte[] Body() => mMessageData ?? throw new HLWException("Message Data is Null");
 }

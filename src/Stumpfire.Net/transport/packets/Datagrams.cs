@@ -43,7 +43,8 @@ public abstract class Datagram : ReturnPoolObject, IBinary
         && !(hasPacketNumber && mPacketNumber == CommonConfig.invalidPacketNumber);
 
     public override void Reset() =>
-        (mPacketType, mSessionID, mPacketNumber, mData) = (default, CommonConfig.invalidSessionID, CommonConfig.invalidPacketNumber, null);
+        (mPacketType, mSessionID, mPacketNumber, mData) =
+            (default, CommonConfig.invalidSessionID, CommonConfig.invalidPacketNumber, null);
 
     public override bool IsResetted() => (mPacketType, mSessionID, mPacketNumber, mData)
         is (PacketType.Game, CommonConfig.invalidSessionID, CommonConfig.invalidPacketNumber, null);

@@ -27,7 +27,9 @@ public sealed class PacketHeader : ReturnPoolObject, IPacketHeader
     public PacketHeader Clone(IPacketHeader inSource, ISocketManager? inSocket, bool inNewPacketNumber) => Setup(
         inSource.GetEndPoint(),
         inSource.GetSessionID(),
-        inNewPacketNumber ? SocketAPI.Require(inSocket).GetSession().GetSecurity().GetNextPacketNumber() : inSource.GetPacketNumber());
+        inNewPacketNumber
+            ? SocketAPI.Require(inSocket).GetSession().GetSecurity().GetNextPacketNumber()
+            : inSource.GetPacketNumber());
 
     public IPEndPoint? GetEndPoint() => mEndPoint;
     public long GetSessionID() => mSessionID;

@@ -19,7 +19,8 @@ public sealed class PlayerManager
     public T? GetPlayer<T>(long inServerID) where T : PlayerBase => (T?)mPlayers.GetValueOrDefault(inServerID);
     public T? GetBot<T>(string inBotID) where T : PlayerBase => (T?)mBots.GetValueOrDefault(inBotID);
     public T? RemovePlayer<T>(T inPlayer) where T : PlayerBase => RemovePlayer<T>(PlayerID(inPlayer));
-    public T? RemovePlayer<T>(long inServerID) where T : PlayerBase => mPlayers.TryRemove(inServerID, out var gone) ? gone as T : null;
+    public T? RemovePlayer<T>(long inServerID) where T : PlayerBase =>
+        mPlayers.TryRemove(inServerID, out var gone) ? gone as T : null;
     public T? RemoveBot<T>(T inBot) where T : PlayerBase => RemoveBot<T>(BotID(inBot));
     public T? RemoveBot<T>(string inBotID) where T : PlayerBase => mBots.TryRemove(inBotID, out var gone) ? gone as T : null;
 
@@ -38,9 +39,10 @@ public sealed class PlayerManager
     public void ClearPlayers() => mPlayers.Clear();
     public void ClearBots() => mBots.Clear();
 
-    private static long PlayerID(PlayerBase? inPlayer) => (inPlayer ?? throw new HLWException("Player is Null")).IsServerPlayerIDValid()
-        ? inPlayer.GetServerPlayerID()
-        : throw new HLWException(["Player Invalid Server Player ID - ", inPlayer.GetServerPlayerID()]);
+    private static long PlayerID(PlayerBase? inPlayer) =>
+        (inPlayer ?? throw new HLWException("Player is Null")).IsServerPlayerIDValid()
+            ? inPlayer.GetServerPlayerID()
+            : throw new HLWException(["Player Invalid Server Player ID - ", inPlayer.GetServerPlayerID()]);
 
     private static string BotID(PlayerBase? inBot)
     {

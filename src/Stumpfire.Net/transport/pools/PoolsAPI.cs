@@ -3,7 +3,9 @@ namespace Stumpfire.Net;
 /// <summary>Whether the pools are trimmed by a thread of their own.</summary>
 public sealed class PoolsAPISettings(bool inCreateThreads = true)
 {
-    public bool GetCreateThreads() => inCreateThreads;
+    private readonly bool mCreateThreads = inCreateThreads;
+
+    public bool GetCreateThreads() => mCreateThreads;
 }
 
 /// <summary>Hands out pooled objects by type. Started before everything else.</summary>

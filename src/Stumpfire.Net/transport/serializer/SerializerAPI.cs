@@ -44,7 +44,8 @@ public static class SerializerAPI
         if (inData is null)
             return default;
 
-        var header = inType is null ? SerializerHeaderGenerator.GetHeader(inInstance) : SerializerHeaderGenerator.GetHeader(inType);
+        var header =
+            inType is null ? SerializerHeaderGenerator.GetHeader(inInstance) : SerializerHeaderGenerator.GetHeader(inType);
         return SerializerReader.Read(inInstance, inData, 0, inData.Length, header)!;
     }
 }

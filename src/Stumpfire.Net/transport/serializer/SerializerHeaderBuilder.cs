@@ -99,6 +99,8 @@ public sealed class SerializerHeaderBuilder : ReturnPoolObject
         classMapping[inRecord] = index = mapping.Count;
         mapping.Add([]);
         mapping[index] = ReadObject(inRecord);
-        return mapping[index].Length > 0 ? index : throw new NotSupportedException($"A nested record needs fields - {inRecord.Name}");
+        return mapping[index].Length > 0
+            ? index
+            : throw new NotSupportedException($"A nested record needs fields - {inRecord.Name}");
     }
 }

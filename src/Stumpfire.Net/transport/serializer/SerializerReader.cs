@@ -51,7 +51,8 @@ public static class SerializerReader
             SerializerInstructionType.ParseList when inStep.isByteBased => Scalars.ReadRun(inInput.reader).ToList(),
             SerializerInstructionType.ParseArray => ReadArray(inStep.subInstructions![0], inDepth),
             SerializerInstructionType.ParseList => ReadList(inStep.subInstructions![0], inDepth),
-            SerializerInstructionType.ParseDictionary => ReadDictionary(inStep.subInstructions![0], inStep.subInstructions[1], inDepth),
+            SerializerInstructionType.ParseDictionary =>
+                ReadDictionary(inStep.subInstructions![0], inStep.subInstructions[1], inDepth),
             SerializerInstructionType.ParseClass => ReadRecord(inStep, inDepth),
             _ => Scalars.Read(inInput.reader, inStep.type, inStep.targetClass, inStep.charset),
         };

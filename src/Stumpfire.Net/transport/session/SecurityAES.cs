@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Stumpfire.Net;
 
-/// <summary>AES-128 keyed with the auth code. ECB hides neither repeats nor tampering, but it is what the server speaks.</summary>
+/// <summary>
+/// AES-128 keyed with the auth code. ECB hides neither repeats nor tampering, but it is what the server speaks.
+/// </summary>
 public sealed class SecurityAES : ICipher
 {
     public const string mAlgorithmName = "AES/ECB/PKCS5PADDING";

@@ -3,7 +3,9 @@ using System.Security.Cryptography;
 
 namespace Stumpfire.Net;
 
-/// <summary>What the server's public key can do: seal for the server, and open or verify what the server sealed or signed.</summary>
+/// <summary>
+/// What the server's public key can do: seal for the server, and open or verify what the server sealed or signed.
+/// </summary>
 public sealed class SecurityRSA : ICipher
 {
     public const string mAlgorithmName = "RSA/ECB/OAEPWITHSHA-256ANDMGF1PADDING";

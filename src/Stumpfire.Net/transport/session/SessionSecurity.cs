@@ -82,11 +82,17 @@ public sealed class SessionSecurity : ISessionSecurity
         if (inLength <= 0)
             throw new HLWException("Invalid Length");
 
-        return inLength <= inData.Length - inOffset ? inData[inOffset..(inOffset + inLength)] : throw new HLWException("Overflow");
+        return inLength <= inData.Length - inOffset
+            ? inData[inOffset..(inOffset + inLength)]
+            : throw new HLWException("Overflow");
     }
 
     private byte[]? Apply(
-        PacketEncryptionMode inMode, byte[] inData, int inOffset, int inLength, Func<ICipher, ReadOnlySpan<byte>, byte[]> inOperation)
+        PacketEncryptionMode inMode,
+        byte[] inData,
+        int inOffset,
+        int inLength,
+        Func<ICipher, ReadOnlySpan<byte>, byte[]> inOperation)
     {
         lock (mLock)
         {

@@ -109,9 +109,11 @@ public sealed class LatencySimulator
 /// <summary>A datagram that is held back, and for how much longer.</summary>
 public sealed class LatencySimulatorPacketEntry(RawPacket inPacket, int inLatencyMS)
 {
+    private readonly RawPacket mRawPacket = inPacket;
+
     private long mLatencyMS = inLatencyMS;
 
-    public RawPacket GetRawPacket() => inPacket;
+    public RawPacket GetRawPacket() => mRawPacket;
 
     public bool TryTrigger(long inElapsedMS) => (mLatencyMS -= inElapsedMS) <= 0;
 }

@@ -10,6 +10,8 @@ public sealed partial class Socket
     private readonly ManagedQueue<RawPacket> mWriteQueue = new();
     private readonly ManagedQueue<RawPacket> mProcessingQueue = new();
 
+    internal int unprocessedCount => mProcessingQueue.Count;
+
     /// <summary>Takes the datagram over and queues it for the send pump.</summary>
     public void WritePacket(RawPacket inPacket)
     {
@@ -39,8 +41,7 @@ public sealed partial class Socket
         {
             while (mUdpClient is { } client && mWriteQueue.TryGet() is { } packet)
             {
-                using (packet)
-                    client.Client.SendTo(packet.GetData()!, packet.GetEndPoint() ?? throw new HLWException("RawPacket has no Target"));
+                Transmit(packet, client);
                 Thread.Sleep(PacingMS);
             }
         }
@@ -62,6 +63,12 @@ public sealed partial class Socket
             using (packet)
                 LogsAPI.Guard(() => Process(packet));
         }
+    }
+
+    private static void Transmit(RawPacket inPacket, UdpClient inClient)
+    {
+        using var packet = inPacket;
+        inClient.Client.SendTo(packet.GetData()!, packet.GetEndPoint() ?? throw new HLWException("RawPacket has no Target"));
     }
 
     private void Process(RawPacket inPacket)

@@ -57,11 +57,13 @@ public sealed partial class Socket : ISocketManager
             return;
 
         mTargetEndPoint = inEndPoint;
-        LogsAPI.Log(inEndPoint is null ? "Socket exclusive address disabled" : $"Socket exclusive address enabled to - {inEndPoint}");
+        LogsAPI.Log(
+            inEndPoint is null ? "Socket exclusive address disabled" : $"Socket exclusive address enabled to - {inEndPoint}");
     }
 
     public void TogglePacketAPI(bool inEnabled) => mPacketAPIEnabled = inEnabled;
-    public void TriggerHandlers(IPacket inPacket, IPacketHeader inHeader) => mHandlerManager.TriggerHandlers(inPacket, inHeader, this);
+    public void TriggerHandlers(IPacket inPacket, IPacketHeader inHeader) =>
+        mHandlerManager.TriggerHandlers(inPacket, inHeader, this);
     public bool IsConnected() => mSocketState == SocketState.Connected;
     public string GetSocketBindedIpAddress() => mLocalIpAddress;
     public int GetSocketBindedPort() => mLocalPort;

@@ -5,6 +5,8 @@ public sealed class SocketSettings(IPEndPoint? inLocalEndPoint, bool inEnablePac
 {
     public const bool DEFAULT_ENABLE_PACKET_THREADS = true;
 
+    private readonly bool mEnablePacketThreads = inEnablePacketThreads;
+
     // Bound to the IPv6 any-address, one socket serves both families.
     private readonly IPEndPoint mSocketLocalEndPoint =
         inLocalEndPoint ?? new IPEndPoint(System.Net.Sockets.Socket.OSSupportsIPv6 ? IPAddress.IPv6Any : IPAddress.Any, 0);
@@ -14,5 +16,5 @@ public sealed class SocketSettings(IPEndPoint? inLocalEndPoint, bool inEnablePac
     }
 
     public IPEndPoint GetLocalSocketEndPoint() => mSocketLocalEndPoint;
-    public bool GetEnablePacketThreads() => inEnablePacketThreads;
+    public bool GetEnablePacketThreads() => mEnablePacketThreads;
 }

@@ -15,6 +15,12 @@ public sealed class PacketSplitterSettings(
     bool inFilterMessageUniqueIds,
     short[]? inValidMessageUniqueIds)
 {
+    private readonly bool mSplitterEnabled = inEnabled;
+    private readonly PacketType[]? mPacketTypeFilter = inPacketTypeFilter;
+    private readonly PacketAPIMode[]? mPacketAPIModeFilter = inPacketAPIModeFilter;
+    private readonly bool mFilterMessageUniqueIds = inFilterMessageUniqueIds;
+    private readonly short[]? mValidMessageUniqueIds = inValidMessageUniqueIds;
+
     public PacketSplitterSettings(PacketAPISplitter inKind, bool inEnabled, short[]? inValidMessageUniqueIds) : this(
         inEnabled,
         GetDefaultPacketTypes(inKind),
@@ -33,17 +39,18 @@ public sealed class PacketSplitterSettings(
     public static bool GetDefaultPacketFilterMessageUniqueIds(PacketAPISplitter inKind) =>
         inKind == PacketAPISplitter.TransactionSplitter;
 
-    public bool IsEnabled() => inEnabled;
-    public PacketType[]? GetPacketTypeFilter() => inPacketTypeFilter;
-    public PacketAPIMode[]? GetPacketAPIModeFilter() => inPacketAPIModeFilter;
-    public bool GetFilterMessageUniqueIds() => inFilterMessageUniqueIds;
-    public short[]? GetValidMessageUniqueIds() => inValidMessageUniqueIds;
-    public bool IsMessageUniqueIDValid(short inID) => !inFilterMessageUniqueIds || inValidMessageUniqueIds?.Contains(inID) == true;
-    public bool IsPacketAPIModeValid(PacketAPIMode inMode) => inPacketAPIModeFilter?.Contains(inMode) == true;
-    public bool IsPacketTypeValid(PacketType inType) => inPacketTypeFilter?.Contains(inType) == true;
+    public bool IsEnabled() => mSplitterEnabled;
+    public PacketType[]? GetPacketTypeFilter() => mPacketTypeFilter;
+    public PacketAPIMode[]? GetPacketAPIModeFilter() => mPacketAPIModeFilter;
+    public bool GetFilterMessageUniqueIds() => mFilterMessageUniqueIds;
+    public short[]? GetValidMessageUniqueIds() => mValidMessageUniqueIds;
+    public bool IsMessageUniqueIDValid(short inID) =>
+        !mFilterMessageUniqueIds || mValidMessageUniqueIds?.Contains(inID) == true;
+    public bool IsPacketAPIModeValid(PacketAPIMode inMode) => mPacketAPIModeFilter?.Contains(inMode) == true;
+    public bool IsPacketTypeValid(PacketType inType) => mPacketTypeFilter?.Contains(inType) == true;
 
     public bool CanSplitPacket(PacketType inType, PacketAPIMode inMode) =>
-        inEnabled && IsPacketAPIModeValid(inMode) && IsPacketTypeValid(inType);
+        mSplitterEnabled && IsPacketAPIModeValid(inMode) && IsPacketTypeValid(inType);
 
     /// <summary>Whether the packet's message may be split; when its id is the obstacle, the log says what to do.</summary>
     internal bool IsPacketMessageValid(IPacket inPacket, string inSplitterName)
@@ -62,13 +69,16 @@ public sealed class PacketSplitterSettings(
 /// <summary>The settings of both splitters.</summary>
 public sealed class PacketAPISplitterSettings(PacketSplitterSettings inFast, PacketSplitterSettings inTransaction)
 {
+    private readonly PacketSplitterSettings mFastSplitterSettings = inFast;
+    private readonly PacketSplitterSettings mTransactionSplitterSettings = inTransaction;
+
     public PacketAPISplitterSettings(bool inFastEnabled, bool inTransactionEnabled, short[]? inValidTransactionMessageIds) : this(
         new PacketSplitterSettings(PacketAPISplitter.FastSplitter, inFastEnabled, null),
         new PacketSplitterSettings(PacketAPISplitter.TransactionSplitter, inTransactionEnabled, inValidTransactionMessageIds))
     {
     }
 
-    public PacketSplitterSettings GetFastSplitterSettings() => inFast;
-    public PacketSplitterSettings GetTransactionSplitterSettings() => inTransaction;
-    public bool IsAnySplitterEnabled() => inFast.IsEnabled() || inTransaction.IsEnabled();
+    public PacketSplitterSettings GetFastSplitterSettings() => mFastSplitterSettings;
+    public PacketSplitterSettings GetTransactionSplitterSettings() => mTransactionSplitterSettings;
+    public bool IsAnySplitterEnabled() => mFastSplitterSettings.IsEnabled() || mTransactionSplitterSettings.IsEnabled();
 }

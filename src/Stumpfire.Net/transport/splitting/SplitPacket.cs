@@ -7,7 +7,8 @@ public sealed class SplitPacket : PacketPiece
 
     public SplitPacket Setup(long inTransactionID, short inIndex, short inTotal, PacketType inSplitPacketType, byte[]? inData)
     {
-        (mTransactionID, mIndex, mTotal, mSplitPacketType, mMessageData) = (inTransactionID, inIndex, inTotal, inSplitPacketType, inData);
+        (mTransactionID, mIndex, mTotal, mSplitPacketType, mMessageData) =
+            (inTransactionID, inIndex, inTotal, inSplitPacketType, inData);
         return this;
     }
 
@@ -16,7 +17,12 @@ public sealed class SplitPacket : PacketPiece
     public override PacketType GetPacketType() => PacketType.Split;
 
     public override void Read(BinaryReader inReader) =>
-        Setup(inReader.ReadInt64(), inReader.ReadInt16(), inReader.ReadInt16(), (PacketType)inReader.ReadInt16(), inReader.HLW_ReadBytes());
+        Setup(
+            inReader.ReadInt64(),
+            inReader.ReadInt16(),
+            inReader.ReadInt16(),
+            (PacketType)inReader.ReadInt16(),
+            inReader.HLW_ReadBytes());
 
     public override void Write(BinaryWriter inWriter)
     {

@@ -23,6 +23,7 @@ public sealed class HLWException(string inText, [CallerFilePath] string inFile =
         bool inHasStarted, bool inExpected, [CallerFilePath] string inFile = "", [CallerMemberName] string inMethod = "")
     {
         if (inHasStarted != inExpected)
-            throw new HLWException(inExpected ? "API hasn't started - Call Start" : "API has Started - Call Stop", inFile, inMethod);
+            throw new HLWException(
+                inExpected ? "API hasn't started - Call Start" : "API has Started - Call Stop", inFile, inMethod);
     }
 }

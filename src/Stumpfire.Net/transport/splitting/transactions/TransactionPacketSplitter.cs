@@ -25,10 +25,13 @@ public sealed class TransactionPacketSplitter
     public bool CanSplitData(byte[]? inData) => Chunks.IsNeededFor(inData);
 
     public bool IsSendTransactionMessage(TransactionSplitPacket inPacket) => inPacket.GetTransactionMessageType()
-        is TransactionPacketMessageType.TransactionStart or TransactionPacketMessageType.Packet or TransactionPacketMessageType.PacketCheck;
+        is TransactionPacketMessageType.TransactionStart
+        or TransactionPacketMessageType.Packet
+        or TransactionPacketMessageType.PacketCheck;
 
     /// <summary>Opens a transaction and gives its announcement, or none when the packet is not to be split.</summary>
-    public SplitInfo<TransactionSplitPacket>? TrySplit(IPacket inPacket, byte[] inData, IPacketHeader inHeader, ISocketManager inSocket)
+    public SplitInfo<TransactionSplitPacket>? TrySplit(
+        IPacket inPacket, byte[] inData, IPacketHeader inHeader, ISocketManager inSocket)
     {
         if (!CanSplitData(inData) || !mSettings.IsPacketMessageValid(inPacket, nameof(TransactionPacketSplitter)))
             return null;
@@ -50,13 +53,13 @@ public sealed class TransactionPacketSplitter
             return null;
 
         using (inPacket)
-        lock (DispatchLock.shared)
-        {
-            TransactionEntry? entry = IsSendTransactionMessage(inPacket)
-                ? FindOrOpenReceiver(inPacket, inHeader, inSocket)
-                : mSend.GetValueOrDefault(inPacket.GetTransactionID());
-            return entry?.OnReceive(inPacket);
-        }
+            lock (DispatchLock.shared)
+            {
+                TransactionEntry? entry = IsSendTransactionMessage(inPacket)
+                    ? FindOrOpenReceiver(inPacket, inHeader, inSocket)
+                    : mSend.GetValueOrDefault(inPacket.GetTransactionID());
+                return entry?.OnReceive(inPacket);
+            }
     }
 
     public void SplitterUpdate_Manual(long inCurrentTimeUTCMS)
@@ -80,7 +83,8 @@ public sealed class TransactionPacketSplitter
         var key = $"{inSocket.GetSocketBindedPort()}-{sender?.Address}-{sender?.Port}-{inPacket.GetTransactionID()}";
         if (mReceive.TryGetValue(key, out var entry))
             return entry;
-        if (inPacket.GetTransactionMessageType() != TransactionPacketMessageType.TransactionStart || inPacket.GetData() is null or [])
+        if (inPacket.GetTransactionMessageType() != TransactionPacketMessageType.TransactionStart
+            || inPacket.GetData() is null or [])
             return null;
 
         using var start = PoolsAPI.Get<TransactionSplitPacketTransactionStartMessage>();

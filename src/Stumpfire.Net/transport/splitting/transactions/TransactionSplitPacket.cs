@@ -17,7 +17,11 @@ public sealed class TransactionSplitPacket : PacketPiece
     private TransactionPacketMessageType mTransactionMessageType = TransactionPacketMessageType.Packet;
 
     public TransactionSplitPacket Setup(
-        long inTransactionID, short inIndex, PacketType inSplitPacketType, TransactionPacketMessageType inMessageType, byte[]? inData)
+        long inTransactionID,
+        short inIndex,
+        PacketType inSplitPacketType,
+        TransactionPacketMessageType inMessageType,
+        byte[]? inData)
     {
         (mTransactionID, mIndex, mSplitPacketType) = (inTransactionID, inIndex, inSplitPacketType);
         (mTransactionMessageType, mMessageData) = (inMessageType, inData);
@@ -25,7 +29,11 @@ public sealed class TransactionSplitPacket : PacketPiece
     }
 
     public TransactionSplitPacket Clone(TransactionSplitPacket inOther) => Setup(
-        inOther.mTransactionID, inOther.mIndex, inOther.mSplitPacketType, inOther.mTransactionMessageType, inOther.mMessageData?[..]);
+        inOther.mTransactionID,
+        inOther.mIndex,
+        inOther.mSplitPacketType,
+        inOther.mTransactionMessageType,
+        inOther.mMessageData?[..]);
 
     public TransactionPacketMessageType GetTransactionMessageType() => mTransactionMessageType;
 

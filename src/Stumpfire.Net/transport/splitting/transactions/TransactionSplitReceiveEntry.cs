@@ -17,7 +17,10 @@ public sealed class TransactionSplitReceiveEntry() : TransactionEntry("Transacti
     private TransactionSplitReceiveStatus mStatus;
 
     public void Setup(
-        long inTransactionID, TransactionSplitPacketTransactionStartMessage inStart, IPacketHeader inHeader, ISocketManager inSocket)
+        long inTransactionID,
+        TransactionSplitPacketTransactionStartMessage inStart,
+        IPacketHeader inHeader,
+        ISocketManager inSocket)
     {
         (mPackets, mStatus) = (new Chunks(inStart.totalPackets), TransactionSplitReceiveStatus.Receiving);
         (mBytesLength, mCheckSum) = (inStart.bytesLength, inStart.checkSum);
@@ -32,14 +35,19 @@ public sealed class TransactionSplitReceiveEntry() : TransactionEntry("Transacti
         mPackets = null;
     }
 
-    protected override TransactionSplitPacket[]? Answer(TransactionSplitPacket inPacket) => inPacket.GetTransactionMessageType() switch
-    {
-        TransactionPacketMessageType.TransactionStart => Control(TransactionPacketMessageType.TransactionStartAck),
-        _ when HasTransactionEnded() => GetTransactionEndPacket(),
-        TransactionPacketMessageType.Packet when mPackets!.TryAdd(inPacket) && CheckTransactionEnd() => GetTransactionEndPacket(),
-        TransactionPacketMessageType.PacketCheck => GetPacketRequestPacket(),
-        _ => null,
-    };
+    protected override TransactionSplitPacket[]? Answer(TransactionSplitPacket inPacket) =>
+        inPacket.GetTransactionMessageType() switch
+        {
+            TransactionPacketMessageType.TransactionStart => GetTransactionStartAckPacket(),
+            _ when HasTransactionEnded() => GetTransactionEndPacket(),
+            TransactionPacketMessageType.Packet when TryReceive(inPacket) && CheckTransactionEnd() => GetTransactionEndPacket(),
+            TransactionPacketMessageType.PacketCheck => GetPacketRequestPacket(),
+            _ => null,
+        };
+
+    private bool TryReceive(TransactionSplitPacket inChunk) => mPackets!.TryAdd(inChunk);
+
+    private TransactionSplitPacket[] GetTransactionStartAckPacket() => Control(TransactionPacketMessageType.TransactionStartAck);
 
     private TransactionSplitPacket[] GetTransactionEndPacket() => Control(TransactionPacketMessageType.TransactionEnd);
 
@@ -50,7 +58,9 @@ public sealed class TransactionSplitReceiveEntry() : TransactionEntry("Transacti
         return Control(TransactionPacketMessageType.PacketRequest, request);
     }
 
-    /// <summary>True when the message was delivered. One that fails its checks is dropped, but ends the transaction too.</summary>
+    /// <summary>
+    /// True when the message was delivered. One that fails its checks is dropped, but ends the transaction too.
+    /// </summary>
     private bool CheckTransactionEnd()
     {
         if (!mPackets!.isComplete)

@@ -9,7 +9,9 @@ public enum TransactionSplitSendStatus
     Complete,
 }
 
-/// <summary>The sending end: announces, sends every chunk when acknowledged, then asks what is missing until told the end.</summary>
+/// <summary>
+/// The sending end: announces, sends every chunk when acknowledged, then asks what is missing until told the end.
+/// </summary>
 public sealed class TransactionSplitSendEntry() : TransactionEntry("Transaction Send")
 {
     private byte[][] mPackets = [];
@@ -37,7 +39,7 @@ public sealed class TransactionSplitSendEntry() : TransactionEntry("Transaction 
         {
             TransactionSplitSendStatus.Start => GetTransactionStartPacket(),
             TransactionSplitSendStatus.SendAll => GetAllPackets(),
-            TransactionSplitSendStatus.Send => Control(TransactionPacketMessageType.PacketCheck),
+            TransactionSplitSendStatus.Send => GetPacketCheckPacket(),
             _ => null,
         };
     }
@@ -74,6 +76,8 @@ public sealed class TransactionSplitSendEntry() : TransactionEntry("Transaction 
         (start.totalPackets, start.bytesLength, start.checkSum) = ((short)chunkCount, mBytesLength, mCheckSum);
         return Control(TransactionPacketMessageType.TransactionStart, start);
     }
+
+    private TransactionSplitPacket[] GetPacketCheckPacket() => Control(TransactionPacketMessageType.PacketCheck);
 
     private TransactionSplitPacket[] GetAllPackets()
     {
