@@ -58,8 +58,7 @@ internal sealed class TextCaret(Label label, TextEditor editor) : Visual
     {
         var (whole, before) = (WidthOf(editor.Text), WidthOf(editor.Text[..index]));
         var spare = Node.Width - whole;
-        var hugsRight = (label.Align == TextAlign.Right) != label.RightToLeft;
-        var indent = label.Align == TextAlign.Centre ? spare / 2 : hugsRight ? spare : 0;
+        var indent = label.Align == TextAlign.Centre ? spare / 2 : label.Align == TextAlign.Right ? spare : 0;
         return indent + (ReadsLeftward(editor.Text) ? whole - before : before);
     }
 
@@ -68,6 +67,6 @@ internal sealed class TextCaret(Label label, TextEditor editor) : Visual
     private float Measure(string text)
     {
         var size = editor.Text.Length == 0 ? label.FontSize : label.FittedFontSize;
-        return new ShapedText(text, new() { Font = label.Font, Size = size, Case = label.Case, ReadsTags = false }).NaturalSize.X;
+        return new ShapedText(text, new() { Font = label.Font, Size = size, Case = label.Case, ReadsTags = false }, Label.PrefersRightToLeft).NaturalSize.X;
     }
 }

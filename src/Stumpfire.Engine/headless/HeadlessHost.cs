@@ -15,7 +15,10 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1, VirtualClock? 
 
     public override string DataFolder => dataFolder;
 
-    public override DeviceFacts Device { get; } = new("Headless", "None", "en", "GB", 8192, "Software");
+    /// <summary>The two-letter code of the language that this device claims to be set to.</summary>
+    public string Language { get; set; } = "en";
+
+    public override DeviceFacts Device => new("Headless", "None", Language, "GB", 8192, "Software");
 
     public override string Clipboard { get; set; } = "";
 

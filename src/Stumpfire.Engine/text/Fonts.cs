@@ -38,6 +38,9 @@ public static class Fonts
     /// <summary>Forgets which font stood in for which letter.</summary>
     public static void ForgetFallbackGlyphs() => StandIns.Clear();
 
+    /// <summary>Whether the game's font or one of the system's has the letter.</summary>
+    public static bool CanDraw(int codePoint) => For(new FontStyle(FontWeight.Medium), codePoint).Has(codePoint);
+
     internal static FontFace For(FontStyle style, int codePoint)
     {
         var cut = Cut(style);

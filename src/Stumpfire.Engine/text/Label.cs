@@ -16,6 +16,12 @@ public partial class Label : Visual, IMeasurable, IReadable
     private float? minFontSize;
     private bool shrinkToFit = true;
 
+    /// <summary>
+    /// Whether the player reads from the right. A text with such letters that is set from now on starts at the right even
+    /// when its first word is Latin, and its lines are flush right when it wraps.
+    /// </summary>
+    public static bool PrefersRightToLeft { get; set; }
+
     /// <summary>May hold the tags of <see cref="RichText"/>. Null is the same as empty.</summary>
     [AllowNull]
     public string Text
@@ -52,9 +58,6 @@ public partial class Label : Visual, IMeasurable, IReadable
 
     public bool ReadsTags { get => settings.ReadsTags; set => Change(ref settings, settings with { ReadsTags = value }); }
 
-    /// <summary>Mirrors the alignment, and reads mixed text from the right even when it starts with a Latin word.</summary>
-    public bool RightToLeft { get => settings.RightToLeft; set => Change(ref settings, settings with { RightToLeft = value }); }
-
     /// <summary>Lets the text shrink as far as <see cref="MinFontSize"/> when its box is too small. On by default.</summary>
     public bool ShrinkToFit { get => shrinkToFit; set => Change(ref shrinkToFit, value); }
 
@@ -71,7 +74,8 @@ public partial class Label : Visual, IMeasurable, IReadable
 
     public int LineCount => Placed.LineCount;
 
-    private ShapedText Shaped => shaped ??= new ShapedText(text, settings with { MinSize = shrinkToFit ? MinFontSize : null });
+    private ShapedText Shaped =>
+        shaped ??= new ShapedText(text, settings with { MinSize = shrinkToFit ? MinFontSize : null }, PrefersRightToLeft);
 
     private PlacedText Placed
     {

@@ -20,8 +20,6 @@ internal sealed class PlacedText : IDisposable
         var height = TextLine.Extent(lines, settings.LineSpacing).Y * FontSize;
         var top = (box.Y - height) * (int)settings.VerticalAlign / 2;
         var across = (int)settings.Align / 2f;
-        if (settings.RightToLeft)
-            across = 1 - across;
 
         foreach (var line in lines)
         {

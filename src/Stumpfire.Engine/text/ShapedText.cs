@@ -12,7 +12,6 @@ internal readonly record struct TextSettings()
     public float LineSpacing { get; init; } = 1;
     public bool Wrap { get; init; }
     public bool ReadsTags { get; init; } = true;
-    public bool RightToLeft { get; init; }
 }
 
 /// <summary>A text shaped once, which can then be measured and fitted into any box.</summary>
@@ -26,12 +25,14 @@ internal sealed class ShapedText
     private readonly TextSettings settings;
     private readonly StyledText text;
     private readonly List<TextPiece> words;
+    private readonly bool rightToLeft;
 
-    public ShapedText(string markup, TextSettings settings)
+    public ShapedText(string markup, TextSettings settings, bool preferRightToLeft)
     {
         this.settings = settings;
         text = StyledText.Parse(markup, new SpanStyle(settings.Font, settings.Case), settings.Size, settings.ReadsTags);
-        words = TextPiece.Shape(text, settings.RightToLeft);
+        rightToLeft = preferRightToLeft && text.Characters.Exists(ReadingOrder.IsRightToLeft);
+        words = TextPiece.Shape(text, rightToLeft);
         NaturalSize = Extent(TextLine.Break(words, float.PositiveInfinity), settings.Size);
     }
 
@@ -58,11 +59,16 @@ internal sealed class ShapedText
 
         if (settings.Wrap && box.X > size && !Fits(lines, size, box with { Y = float.PositiveInfinity }))
         {
-            pieces = TextPiece.Shape(text, settings.RightToLeft, splitWords: true);
+            pieces = TextPiece.Shape(text, rightToLeft, splitWords: true);
             lines = Break(pieces, box.X, size);
         }
-        return new PlacedText(pieces, lines, settings with { Size = size }, box) { Overflows = !Fits(lines, size, box) };
+        var fitted = settings with { Size = size, Align = AlignmentOf(lines) };
+        return new PlacedText(pieces, lines, fitted, box) { Overflows = !Fits(lines, size, box) };
     }
+
+    // A single line stays beside the icon or value that it names.
+    private TextAlign AlignmentOf(List<TextLine> lines) =>
+        rightToLeft && lines.Count > 1 && settings.Align == TextAlign.Left ? TextAlign.Right : settings.Align;
 
     private List<TextLine> Break(List<TextPiece> pieces, float width, float size) =>
         TextLine.Break(pieces, settings.Wrap ? width / size : float.PositiveInfinity);

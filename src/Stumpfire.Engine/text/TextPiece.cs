@@ -8,9 +8,6 @@ internal sealed record TextPiece(SpanStyle Style, byte Level, char First, bool M
     /// <summary>An inline sprite's slot, in ems.</summary>
     public const float PictureAdvance = 1.2f;
 
-    private const string NeverFirst = "、。，．！？：；）」』】ー…ッっャュョゃゅょ,.!?:;)%";
-    private const string NeverLast = "（「『【(";
-
     public bool IsSpace => First == ' ';
     public bool EndsLine => First == '\n';
 
@@ -26,7 +23,8 @@ internal sealed record TextPiece(SpanStyle Style, byte Level, char First, bool M
         var levels = ReadingOrder.Levels(letters, rightToLeft);
         var pieces = new List<TextPiece>();
 
-        bool MayBreakBefore(int i) => i > 0 && !IsAttached(letters[i]) && (splitWords || MayBreak(letters[i - 1], letters[i]));
+        bool MayBreakBefore(int i) =>
+            i > 0 && !IsAttached(letters[i]) && (splitWords || LineBreaks.IsAllowed(letters[i - 1], letters[i]));
         FontFace FaceAt(int i) => Fonts.For(text.Styles[i].Font, CodePointAt(letters, i));
 
         for (int start = 0, end; start < letters.Count; start = end)
@@ -51,13 +49,7 @@ internal sealed record TextPiece(SpanStyle Style, byte Level, char First, bool M
     private static bool IsPlaceholder(char letter) => letter is '\n' or StyledText.Picture;
 
     private static bool IsAttached(char letter) =>
-        char.IsLowSurrogate(letter) || char.GetUnicodeCategory(letter) == UnicodeCategory.NonSpacingMark;
-
-    private static bool IsIdeographic(char letter) => letter is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
-
-    private static bool MayBreak(char before, char after) =>
-        after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
-        && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after));
+        char.IsLowSurrogate(letter) || char.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
 
     private static int CodePointAt(List<char> letters, int i) =>
         i + 1 < letters.Count && char.IsSurrogatePair(letters[i], letters[i + 1])

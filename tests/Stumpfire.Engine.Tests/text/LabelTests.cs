@@ -67,6 +67,24 @@ public class LabelTests
     }
 
     [Theory]
+    [InlineData("「ハイライト」をお楽しみに！あと3試合です。", "「ハイライト」を|お楽しみに！|あと|3試合です。")]
+    [InlineData("다음 경기(홈)입니다!", "다음 |경기(홈)입니다!")]
+    public void LinesEndOnlyBetweenPhrases(string text, string phrases) =>
+        Assert.Equal(phrases, string.Concat(
+            text.Select((letter, i) => i > 0 && LineBreaks.IsAllowed(text[i - 1], letter) ? $"|{letter}" : $"{letter}")));
+
+    [Theory]
+    [InlineData("Stumpfire لعبة\n<link=a>نعم</link>", true)]
+    [InlineData("<link=a>نعم</link>", false)]
+    [InlineData("Stumpfire\n<link=a>Yes</link>", false)]
+    public void OnlyRightToLeftTextOfSeveralLinesIsFlushRight(string text, bool flushRight)
+    {
+        var shaped = new ShapedText(text, new TextSettings { Align = TextAlign.Left }, preferRightToLeft: true);
+        using var placed = shaped.Place(new Vector2(600, 100));
+        Assert.Equal(flushRight, placed.Links.Single().Area.Right > 599);
+    }
+
+    [Theory]
     [InlineData("Żółć İşğ Матч")]
     [InlineData("مباراة")]
     [InlineData("試合ゲーム 경기")]

@@ -45,5 +45,18 @@ public class ContentTests
             audit.Run().Select(problem => problem.Split('/')[^1]));
     }
 
+    [Theory]
+    [InlineData("\"<b>{1}</b>,\n{0}\"", null)]
+    [InlineData("{0} <b>{0}</b>", "has [</b> <b> {0} {0}] where the English has [</b> <b> {0} {1}]")]
+    [InlineData("{0} <b>{1}", "has [<b> {0} {1}] where the English has [</b> <b> {0} {1}]")]
+    [InlineData("{0} \U0010FFFD <b>{1}</b>", "has U+10FFFD, which no font can draw")]
+    public void ATranslationIsHeldAgainstTheEnglish(string french, string? fault)
+    {
+        var sheet = $"ID,Name,English,French\nHLW_C_Loc_1,Score,{{0}} for <b>{{1}}</b>,{french}\n";
+        var problems = new TextAudit(sheet, new Dictionary<string, string> { ["Card.cs"] = "Texts.Score" }).Run();
+
+        Assert.Equal(fault, problems.SingleOrDefault()?.Split(":2: Score in French ")[1]);
+    }
+
     private static void AssertNone(IEnumerable<string> problems) => Assert.True(!problems.Any(), string.Join('\n', problems));
 }

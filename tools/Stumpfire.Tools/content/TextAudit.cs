@@ -3,15 +3,15 @@ using Found = System.Text.RegularExpressions.Match;
 
 namespace Stumpfire.Tools;
 
-/// <summary>Checks the text sheet against the code and assets that use it.</summary>
+/// <summary>Checks the text sheet against the code and assets that use it, and each translation against the English.</summary>
 /// <param name="sheet">The sheet's CSV text.</param>
 /// <param name="sources">The text of every file that may use a row, by its name.</param>
 public sealed partial class TextAudit(string sheet, IReadOnlyDictionary<string, string> sources)
 {
     private const string SheetPath = "Data/Localisation/Localisation";
 
-    /// <summary>The start of a row, up to and including its English, which may be quoted and span lines.</summary>
-    [GeneratedRegex("""^(?<id>\w+_\d+),(?<name>\w*),(?<english>"(""|[^"])*"|[^,\n]*)""", RegexOptions.Multiline)]
+    /// <summary>A row with a cell for each language, which may be quoted and span lines.</summary>
+    [GeneratedRegex("""^(?<id>\w+_\d+),(?<name>\w*)(,(?<cell>"(""|[^"])*"|[^,\n]*))+""", RegexOptions.Multiline)]
     private static partial Regex Row { get; }
 
     [GeneratedRegex(@"(\bTexts\.(Keys\.)?|""text:)(?<name>\w+)|(?<id>HLW_[A-Z]_[A-Za-z]+_\d+)")]
@@ -42,14 +42,14 @@ public sealed partial class TextAudit(string sheet, IReadOnlyDictionary<string, 
             select $"{file.Key}:{LineOf(mention, file.Value)}: the text {mention.Value} is missing";
         var faulty =
             from row in rows
-            from fault in FaultsOf(row, used)
+            from fault in FaultsOf(row, used).Concat(TranslationFaultsOf(row))
             select $"assets/{SheetPath}.csv:{LineOf(row, sheet)}: {fault}";
         return missing.Concat(faulty);
     }
 
     private static IEnumerable<string> FaultsOf(Found row, HashSet<string> used)
     {
-        var (label, english) = (KeysOf(row).Last(), row.Groups["english"].Value);
+        var (label, english) = (KeysOf(row).Last(), CellsOf(row)[0]);
         if (string.IsNullOrWhiteSpace(english))
             yield return $"{label} has no English";
         if (!KeysOf(row).Any(used.Contains))
@@ -65,6 +65,8 @@ public sealed partial class TextAudit(string sheet, IReadOnlyDictionary<string, 
 
     private static IEnumerable<string> KeysOf(Found match) =>
         new[] { match.Groups["id"].Value, match.Groups["name"].Value }.Where(key => key != "");
+
+    private static string[] CellsOf(Found row) => [.. row.Groups["cell"].Captures.Select(cell => cell.Value.Trim('"'))];
 
     private static int LineOf(Capture match, string text) => text.AsSpan(0, match.Index).Count('\n') + 1;
 }

@@ -17,7 +17,15 @@ public static partial class Localisation
     /// <summary>Raised once the texts of the new language are loaded.</summary>
     public static event Action? OnLanguageChange;
 
-    public static Language currentLanguage { get; private set; } = Language.English;
+    public static Language currentLanguage
+    {
+        get;
+        private set
+        {
+            field = value;
+            Label.PrefersRightToLeft = value == Language.Arabic;
+        }
+    } = Language.English;
 
     private static TextTable loadedTable
     {

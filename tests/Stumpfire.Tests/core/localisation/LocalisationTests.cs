@@ -86,6 +86,20 @@ public sealed class LocalisationTests : HostedTest
     }
 
     [Theory]
+    [InlineData("ar", Language.Arabic)]
+    [InlineData("pt", Language.Portuguese)]
+    [InlineData("ko", Language.Korean)]
+    [InlineData("el", Language.English)]
+    public void AFirstRunFollowsTheDesktopWithoutSavingTheChoice(string desktop, Language language)
+    {
+        ((HeadlessHost)Host.Current).Language = desktop;
+        Localisation.OnStart();
+
+        Assert.Equal((language, language == Language.Arabic), (Localisation.currentLanguage, Label.PrefersRightToLeft));
+        Assert.Empty(Preferences.GetString(Localisation.c_language_key));
+    }
+
+    [Theory]
     [InlineData("^P1=Male>He won</gender>^P1=Female> She won </gender>tail", "She won", 0)]
     [InlineData("no header</gender>^P1=Male>He won</gender>", "", 0)]
     [InlineData("^P1=Male,P2>He won</gender>", "Error retrieving gender string", 1)]

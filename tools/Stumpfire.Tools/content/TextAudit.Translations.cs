@@ -1,0 +1,41 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+using Found = System.Text.RegularExpressions.Match;
+
+namespace Stumpfire.Tools;
+
+public sealed partial class TextAudit
+{
+    /// <summary>The columns after the id and the name, of which English is the first.</summary>
+    private readonly string[] languages = sheet[..sheet.IndexOf('\n')].Split(',')[2..];
+
+    [GeneratedRegex(@"\{[^{}]*\}|<[^<>]*>|[{}]")]
+    private static partial Regex PlaceholderOrTag { get; }
+
+    private IEnumerable<string> TranslationFaultsOf(Found row)
+    {
+        var cells = CellsOf(row);
+        return
+            from column in languages.Index()
+            let text = cells.ElementAtOrDefault(column.Index) ?? ""
+            where !string.IsNullOrWhiteSpace(text)
+            from fault in CellFaultsOf(text, english: cells[0])
+            select $"{KeysOf(row).Last()} in {column.Item} {fault}";
+    }
+
+    private static IEnumerable<string> CellFaultsOf(string text, string english)
+    {
+        if (MarksOf(text) != MarksOf(english))
+            yield return $"has [{MarksOf(text)}] where the English has [{MarksOf(english)}]";
+
+        foreach (var letter in text.EnumerateRunes().Where(letter => IsVisible(letter) && !Fonts.CanDraw(letter.Value)).Distinct())
+            yield return $"has U+{letter.Value:X4}, which no font can draw";
+    }
+
+    // Sorted, because a translation may need them in another order.
+    private static string MarksOf(string text) =>
+        string.Join(' ', PlaceholderOrTag.Matches(text).Select(mark => mark.Value).Order(StringComparer.Ordinal));
+
+    private static bool IsVisible(Rune letter) => letter.Value != '\n' && Rune.GetUnicodeCategory(letter) != UnicodeCategory.Format;
+}
