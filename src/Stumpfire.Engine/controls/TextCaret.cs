@@ -67,6 +67,7 @@ internal sealed class TextCaret(Label label, TextEditor editor) : Visual
     private float Measure(string text)
     {
         var size = editor.Text.Length == 0 ? label.FontSize : label.FittedFontSize;
-        return new ShapedText(text, new() { Font = label.Font, Size = size, Case = label.Case, ReadsTags = false }, Label.PrefersRightToLeft).NaturalSize.X;
+        var settings = new TextSettings { Font = label.Font, Size = size, Case = label.Case, ReadsTags = false };
+        return new ShapedText(text, settings, Label.PrefersRightToLeft).NaturalSize.X;
     }
 }

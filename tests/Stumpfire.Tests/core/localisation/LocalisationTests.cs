@@ -92,7 +92,7 @@ public sealed class LocalisationTests : HostedTest
     [InlineData("el", Language.English)]
     public void AFirstRunFollowsTheDesktopWithoutSavingTheChoice(string desktop, Language language)
     {
-        ((HeadlessHost)Host.Current).Language = desktop;
+        Host.Language = desktop;
         Localisation.OnStart();
 
         Assert.Equal((language, language == Language.Arabic), (Localisation.currentLanguage, Label.PrefersRightToLeft));

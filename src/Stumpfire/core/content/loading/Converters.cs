@@ -21,9 +21,11 @@ internal sealed class TextNameConverter : AuthoredConverter<string>
         if (!value.StartsWith(Prefix, StringComparison.Ordinal))
             return value;
 
-        var name = value[Prefix.Length..];
-        return typeof(Texts.Keys).GetField(name)?.GetRawConstantValue() as string
-            ?? throw new JsonException($"No text is named {name}.");
+        // A link has its target after a bar: "text:ArticleViewSquad|SquadScreen".
+        var parts = value[Prefix.Length..].Split('|');
+        parts[0] = typeof(Texts.Keys).GetField(parts[0])?.GetRawConstantValue() as string
+            ?? throw new JsonException($"No text is named {parts[0]}.");
+        return string.Join('|', parts);
     }
 
     public override string ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>

@@ -50,13 +50,17 @@ public partial class NewsManager
         public void OnLanguageChange()
         {
             var localised = entry.GetLocalisedData(Localisation.currentLanguage);
-            title = localised?.title ?? entry.title;
-            content = localised?.content ?? entry.content;
+            title = localised?.title ?? Worded(entry.title);
+            content = localised?.content ?? Worded(entry.content);
             var label = localised != null ? localised.actionText
                 : string.IsNullOrEmpty(actionParameter) ? actionType.ToString()
-                : actionParameter.Split('|')[0];
+                : Worded(actionParameter.Split('|')[0]);
             actionText = string.IsNullOrEmpty(label) ? Texts.NewsDefaultAction.Localise() : label;
         }
+
+        // The articles that ship with the game name rows of the text sheet in place of their words.
+        private static string Worded(string inText) =>
+            inText.StartsWith(Localisation.frontendPrefix, StringComparison.Ordinal) ? Localisation.Localise(inText) : inText;
 
         private static DateTime? TimeOf(long inTicks) => inTicks > 0 ? new DateTime(inTicks, DateTimeKind.Utc) : null;
     }

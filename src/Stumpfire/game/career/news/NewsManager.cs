@@ -16,7 +16,14 @@ public partial class NewsManager : BaseGameManager
     {
         base.OnStart();
         isReady = true;
+        Localisation.OnLanguageChange += OnLanguageChange;
         CheckForLatestNews();
+    }
+
+    public override void OnDestroy()
+    {
+        base.OnDestroy();
+        Localisation.OnLanguageChange -= OnLanguageChange;
     }
 
     public void CheckForLatestNews() => PlayfabFunctionUtilities.Execute(AzureFunction.GetNewsData, answer =>
