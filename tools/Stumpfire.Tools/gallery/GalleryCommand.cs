@@ -27,6 +27,9 @@ public sealed class GalleryCommand : ICommand
         foreach (var chapter in Discover.All<IGalleryChapter>().Where(chapter => IsWanted(chapter, wanted)))
             Walk(chapter, camera, language);
 
+        if (wanted.Count == 0)
+            camera.NoteWhatIsMissing();
+
         camera.Problems.Distinct().ToList().ForEach(Console.WriteLine);
         Console.WriteLine($"problems: {camera.Problems.Count}");
         return camera.Problems.Count == 0 ? 0 : 1;

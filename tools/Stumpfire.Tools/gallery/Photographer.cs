@@ -5,6 +5,8 @@ public sealed class Photographer(WindowView window, string folder)
 {
     private static readonly string[] Markers = ["NO LOC", "HLW_", "{", "}"];
 
+    private readonly HashSet<string> subjects = [];
+
     public List<string> Problems { get; } = [];
 
     /// <summary>Named after the front dialog or else the screen, with the state as a suffix: MatchScreen.toss.png.</summary>
@@ -17,13 +19,26 @@ public sealed class Photographer(WindowView window, string folder)
     public void ShootAs(string name)
     {
         Canvas.LayOutAll();
-        window.Screenshot().SavePng(Path.Combine(folder, $"{name}.png"));
+        var picture = window.Screenshot();
+        picture.SavePng(Path.Combine(folder, $"{name}.png"));
+
+        // A subject that has only been seen in some state takes that picture as its own.
+        if (name.Split('.')[0] is var subject && subjects.Add(subject))
+            picture.SavePng(Path.Combine(folder, $"{subject}.png"));
+
         foreach (var label in Driver.VisibleNodes().Select(node => node.Get<Label>()).OfType<Label>())
         {
             if (FaultOf(label) is { } fault)
                 Problems.Add($"{name}: \"{label.PlainText}\" {fault} ({label.Node.Path})");
         }
     }
+
+    /// <summary>Notes each screen and dialog of the game that has no picture.</summary>
+    public void NoteWhatIsMissing() => Problems.AddRange(
+        from type in typeof(UIScreen).Assembly.GetTypes()
+        where type.IsSubclassOf(typeof(UIScreen)) || type.IsSubclassOf(typeof(UIDialogBox))
+        where !type.IsAbstract && !type.IsSubclassOf(typeof(BlankScreen)) && !subjects.Contains(type.Name)
+        select $"{type.Name} is in no chapter");
 
     private static string? FaultOf(Label label) =>
         !label.IsRunning || label.PlainText.Length == 0 ? null
