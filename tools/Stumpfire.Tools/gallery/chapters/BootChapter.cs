@@ -18,6 +18,11 @@ public sealed class BootChapter : IGalleryChapter
         camera.Shoot();
         game.CloseDialogs();
 
+        UILoadingDialogBox.ShowDialog();
+        game.RunFor(1);
+        camera.Shoot();
+        UILoadingDialogBox.HideDialog();
+
         game.Open<LoadingScreen>();
         camera.Shoot();
         game.Open<TitleScreen>();

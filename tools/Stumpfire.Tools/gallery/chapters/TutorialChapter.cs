@@ -8,6 +8,9 @@ public sealed class TutorialChapter : IGalleryChapter
     public void Walk(GameDriver game, Photographer camera)
     {
         var shots = 0;
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "The chase", Shoot);
+        game.Settle();
+        camera.Shoot();
         game.FollowTutorialUntil(() => GameDriver.CurrentScreen is TutorialMatchLoadingScreen, Shoot);
         camera.Shoot();
         game.FollowTutorialUntil(() => GameDriver.IsPastTutorial, Shoot);
