@@ -54,7 +54,7 @@ public partial class UIPlayerData
     public Node LevelPart(float inSize = 26)
     {
         var level = new UIFootballerUpgradeWidget().BuildLevel(inSize).Into(ref upgradeWidgets);
-        colours.cardTextColor = [.. colours.cardTextColor, .. level.FindAllInChildren<Label>(includeInactive: true)];
+        colours.cardTextColor = [.. colours.cardTextColor, .. level.FindAllInChildren<Label>()];
         return level;
     }
 
