@@ -50,7 +50,8 @@ on_virtual_screen() {
   if is_linux; then xvfb-run -a -s "-screen 0 1920x1080x24" "$@"; else "$@"; fi
 }
 
+# Into artifacts/publish/NAME. Publishing for this machine compiles the code ahead of time, which a plain build does not.
 build_release() {
   local log
-  log=$(dotnet build "$1" -c Release -v quiet 2>&1) || fail "$log"
+  log=$(dotnet publish "$1" --use-current-runtime -o "artifacts/publish/$(basename "$1")" -v quiet 2>&1) || fail "$log"
 }

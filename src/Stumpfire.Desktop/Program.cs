@@ -19,7 +19,8 @@ try
     // Closing the window sends the last changes, so the backend is opened before it and closed after it.
     using var backend = EmbeddedBackend.Open(options);
     using var connection = backend.Connect();
-    using var window = new WindowHost("Stumpfire", folder);
+    using var window = new WindowHost("Stumpfire", folder) { Background = Palette.Ground };
+    window.SetIcon(Assets.Load<Sprite>("Art/Logo")!);
     App.Launch(PlatformServices.ForDesktop(folder, connection, args));
     window.Run();
     return 0;

@@ -6,26 +6,22 @@ void main() {
   gl_Position = vec4(position.xy, 0.0, 1.0);
 }
 #else
-float light(vec3 colour) {
-  return colour.r * 0.45 + colour.g * 0.55;
-}
+const vec3 LIGHT = vec3(0.45, 0.55, 0.0);
 
 vec3 at(vec2 offset) {
-  return textureLod(_MainTex, (gl_FragCoord.xy + offset) / _Screen.xy, 0.0).rgb;
+  return texelFetch(_MainTex, ivec2(clamp(gl_FragCoord.xy + offset, vec2(0.5), _Screen.xy - 0.5)), 0).rgb;
 }
 
-float lightAt(ivec2 offset) {
-  return light(texelFetch(_MainTex, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), ivec2(_Screen.xy) - 1), 0).rgb);
-}
-
+// Fetches are what costs in software. Pixels are shaded two by two, so a derivative gives the neighbour on one side.
 void main() {
-  vec3 centre = texelFetch(_MainTex, ivec2(gl_FragCoord.xy), 0).rgb;
-  vec2 slope = vec2(lightAt(ivec2(1, 0)) - lightAt(ivec2(-1, 0)), lightAt(ivec2(0, 1)) - lightAt(ivec2(0, -1)));
-  float steepness = max(abs(slope.x), abs(slope.y));
-  if (steepness > 0.1) {
-    vec2 along = vec2(-slope.y, slope.x) / steepness * 0.8;
-    centre = (centre + at(along) + at(-along)) / 3.0;
-  }
-  pixel = vec4(centre, 1.0);
+  vec2 parity = mod(gl_FragCoord.xy, 2.0) - 1.0;
+  vec2 outward = 2.0 * parity * vec2(dFdx(parity.x), dFdy(parity.y));
+  vec3 centre = at(vec2(0.0));
+  vec3 outerX = at(vec2(outward.x, 0.0)), innerX = centre - outward.x * dFdx(centre);
+  vec3 outerY = at(vec2(0.0, outward.y)), innerY = centre - outward.y * dFdy(centre);
+
+  vec2 slope = abs(vec2(dot(outerX - innerX, LIGHT), dot(outerY - innerY, LIGHT)));
+  vec3 along = mix(outerX + innerX, outerY + innerY, slope.x / (slope.x + slope.y + 0.0001)) / 2.0;
+  pixel = vec4(mix(centre, along, step(0.1, max(slope.x, slope.y)) * 0.5), 1.0);
 }
 #endif

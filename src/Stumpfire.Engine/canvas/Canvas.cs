@@ -12,6 +12,7 @@ public class Canvas : Component
     public static readonly Vector2 ReferenceSize = new(1080, 1920);
 
     private static readonly List<Canvas> All = [];
+    private static readonly DisplayList Everything = new();
     private static int created;
 
     private int? sortOrder;
@@ -67,14 +68,9 @@ public class Canvas : Component
     /// <summary>Draws the whole interface onto a surface of the screen's size.</summary>
     public static void DrawAll(SKCanvas target)
     {
-        var painter = new CanvasPainter(target, Host.Current.ScreenSize);
-        for (var i = 0; i < All.Count; i++)
-        {
-            if (All[i].IsShownLayer())
-            {
-                painter.DrawLayer(All[i].Node);
-            }
-        }
+        Record(Everything);
+        Everything.Paint(target);
+        Everything.Clear();
     }
 
     /// <summary>Whether the node is active on a canvas, with every canvas above it enabled.</summary>
@@ -97,6 +93,19 @@ public class Canvas : Component
     /// </summary>
     internal static bool LayerIncludes(Node child) =>
         child.Active && child.Get<Canvas>() is null or { Enabled: true, sortOrder: null };
+
+    /// <summary>Fills the list with the whole interface.</summary>
+    internal static void Record(DisplayList list)
+    {
+        list.Clear();
+        for (var i = 0; i < All.Count; i++)
+        {
+            if (All[i].IsShownLayer())
+            {
+                list.AddLayer(All[i].Node, Host.Current.ScreenSize);
+            }
+        }
+    }
 
     internal bool IsShownLayer() => IsRunning && IsLayer && Shows(Node);
 

@@ -15,6 +15,8 @@ public sealed record Gradient(params Color[] Colors)
 
     public bool IsRadial { get; init; }
 
+    public bool IsOpaque => Array.TrueForAll(Colors, static color => color.A >= 1);
+
     public static Gradient Vertical(params Color[] colors) => new(colors);
 
     public static Gradient Horizontal(params Color[] colors) => new(colors) { From = new(0, 0.5f), To = new(1, 0.5f) };

@@ -53,9 +53,11 @@ public partial class Image
         canvas.Restore();
     }
 
+    private float RadiusIn(SKRect area) => Math.Min(CornerRadius, Math.Min(area.Width, area.Height) / 2);
+
     private void DrawPanel(SKCanvas canvas, SKRect area, Color tint)
     {
-        var radius = Math.Min(CornerRadius, Math.Min(area.Width, area.Height) / 2);
+        var radius = RadiusIn(area);
         if (Shadow is { } shadow)
         {
             ShadowPaint.Color = (shadow.Color * InheritedTint).ToSkia();

@@ -103,6 +103,18 @@ public class ParticleEmitter : Visual
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }
 
+    protected internal override SKRect Extent(SKRect bounds)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var particle in particles)
+        {
+            var reach = new Vector2(particle.Size);
+            (min, max) = (Vector2.Min(min, particle.Position - reach), Vector2.Max(max, particle.Position + reach));
+        }
+
+        return Count == 0 ? SKRect.Empty : new SKRect(min.X, min.Y, max.X, max.Y);
+    }
+
     protected internal override void Draw(SKCanvas canvas, SKRect bounds, Color tint)
     {
         foreach (var particle in particles)

@@ -10,6 +10,9 @@ public abstract class Sprite
     /// <summary>Its natural size, in canvas units.</summary>
     public abstract Vector2 Size { get; }
 
+    /// <summary>Goes up whenever the picture changes, which most never do.</summary>
+    public int Revision { get; protected internal set; }
+
     /// <summary>Stretches the picture over the destination (Y down), with its colours multiplied by the tint.</summary>
     public abstract void Draw(SKCanvas canvas, SKRect destination, Color tint);
 }

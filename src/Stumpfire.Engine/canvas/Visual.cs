@@ -30,6 +30,18 @@ public abstract class Visual : Component
     /// <summary>How far outside its rectangle it may draw, so that it is not skipped while that part is in view.</summary>
     protected internal virtual float Overhang => 32;
 
+    /// <summary>
+    /// A hash of all that decides what it draws, apart from its place, size and colour: while that stays the same it is not
+    /// drawn again. Null if it may change on any frame.
+    /// </summary>
+    protected internal virtual int? Look => null;
+
+    /// <summary>All that <see cref="Draw"/> would touch at present; empty if it would draw nothing.</summary>
+    protected internal virtual SKRect Extent(SKRect bounds) => SKRect.Inflate(bounds, Overhang, Overhang);
+
+    /// <summary>A part that nothing shows through while it is not faded; empty if there is none to speak of.</summary>
+    protected internal virtual SKRect SolidPart(SKRect bounds) => SKRect.Empty;
+
     /// <summary>Draws in canvas units with Y down, and leaves the canvas's state as it found it.</summary>
     /// <param name="canvas">Already transformed and clipped.</param>
     /// <param name="bounds">The node's rectangle, from (0, 0) at its upper left.</param>

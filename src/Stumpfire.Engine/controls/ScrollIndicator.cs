@@ -19,6 +19,9 @@ public sealed class ScrollIndicator : Visual
         Alpha = 0.22f;
     }
 
+    protected internal override int? Look =>
+        HashCode.Combine(view.Vertical, view.Horizontal, view.Range, view.VerticalPosition, view.HorizontalPosition);
+
     protected internal override void Draw(SKCanvas canvas, SKRect bounds, Color tint)
     {
         Paint.Color = tint.ToSkia();

@@ -25,6 +25,9 @@ public partial class Driver : IDisposable
     /// <summary>Runs before each frame: the place to let another thread catch up with the virtual clock.</summary>
     public Action? BeforeFrame { get; set; }
 
+    /// <summary>Runs after each frame: the place to draw it.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>While set, errors are kept for <see cref="TakeErrors"/> instead of failing the run.</summary>
     public bool ToleratesErrors { get; set; }
 
@@ -45,6 +48,7 @@ public partial class Driver : IDisposable
         {
             BeforeFrame?.Invoke();
             Host.Step(FrameSeconds);
+            AfterFrame?.Invoke();
             if (!ToleratesErrors && !errors.IsEmpty)
             {
                 throw new DriverException(string.Join('\n', TakeErrors().Select(error => $"{error.Message}\n{error.Stack}")));

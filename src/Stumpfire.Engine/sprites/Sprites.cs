@@ -22,6 +22,13 @@ public static class Sprites
     public static Sprite Recoloured(this Sprite art, Color red, Color green, Color blue, Color black) =>
         new RecolouredSprite((ImageSprite)art, red, green, blue, black) { Name = art.Name };
 
+    /// <summary>Parses a folder's art on a spare thread, so that no screen has to wait for it when it first opens.</summary>
+    public static void Preload(string folder) => Task.Run(() =>
+    {
+        foreach (var sprite in Assets.LoadAll<Sprite>(folder))
+            _ = sprite.Size;
+    });
+
     internal static void RegisterLoaders()
     {
         Assets.RegisterLoader<Sprite>(".svg", file => new SvgSprite(File.ReadAllText(file), Path.GetFileNameWithoutExtension(file)));

@@ -10,6 +10,9 @@ public sealed class SvgSprite : ImageSprite
     private const float LargestOversampled = 384;
     private const int LargestSide = 4096;
 
+    // The parser keeps tables of its own, and does not promise that threads may share them.
+    private static readonly Lock Parser = new();
+
     private readonly Lazy<SKSvg> document;
     private readonly Dictionary<(int Width, int Height), SKImage> rasters = [];
 
@@ -18,7 +21,7 @@ public sealed class SvgSprite : ImageSprite
     public SvgSprite(string svg, string name = "")
     {
         Name = name;
-        document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg.Replace("currentColor", "#fff", StringComparison.Ordinal)));
+        document = new Lazy<SKSvg>(() => Parse(svg));
     }
 
     public override Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
@@ -31,6 +34,12 @@ public sealed class SvgSprite : ImageSprite
         if (!rasters.TryGetValue(size, out var raster))
             rasters[size] = raster = Rasterise(size.Width, size.Height);
         return raster;
+    }
+
+    private static SKSvg Parse(string svg)
+    {
+        lock (Parser)
+            return SKSvg.CreateFromSvg(svg.Replace("currentColor", "#fff", StringComparison.Ordinal));
     }
 
     /// <summary>

@@ -20,11 +20,16 @@ public partial class Label
     /// <summary>A hard shadow so far below the letters.</summary>
     public (Color Color, float Drop)? Shadow { get; set; }
 
+    protected internal override int? Look => HashCode.Combine(Placed, Gradient, Outline, Shadow);
+
+    protected internal override SKRect Extent(SKRect bounds)
+    {
+        var rim = Math.Max(Outline?.Width ?? 0, Math.Abs(Shadow?.Drop ?? 0));
+        return text.Length == 0 ? SKRect.Empty : SKRect.Inflate(Placed.Extent, rim, rim);
+    }
+
     protected internal override void Draw(SKCanvas canvas, SKRect bounds, Color tint)
     {
-        if (text.Length == 0)
-            return;
-
         var layout = Placed;
         if (Shadow is { } shadow)
             DrawSilhouette(canvas, layout, Fill, shadow.Color * Color.White.WithAlpha(tint.A), shadow.Drop);

@@ -33,7 +33,10 @@ internal sealed class PlacedText : IDisposable
         foreach (var ((color, baseline), builder) in builders)
         {
             if (builder.Build() is { } blob)
+            {
                 Blobs.Add((blob, color, baseline));
+                Cover(SKRect.Create(blob.Bounds.Location + new SKPoint(0, baseline), blob.Bounds.Size));
+            }
             builder.Dispose();
         }
         builders.Clear();
@@ -42,6 +45,9 @@ internal sealed class PlacedText : IDisposable
     public float FontSize { get; }
     public int LineCount { get; }
     public bool Overflows { get; init; }
+
+    /// <summary>A box around all its glyphs and pictures.</summary>
+    public SKRect Extent { get; private set; }
 
     /// <summary>Glyphs by line and tag colour, each with its baseline at y = 0.</summary>
     public List<(SKTextBlob Blob, SKColor? Color, float Baseline)> Blobs { get; } = [];
@@ -85,5 +91,8 @@ internal sealed class PlacedText : IDisposable
     {
         var size = picture.Sprite.Size * side / Math.Max(picture.Sprite.Size.X, picture.Sprite.Size.Y);
         Pictures.Add((picture, SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y)));
+        Cover(Pictures[^1].Area);
     }
+
+    private void Cover(SKRect area) => Extent = Extent.IsEmpty ? area : SKRect.Union(Extent, area);
 }

@@ -14,6 +14,7 @@ internal static unsafe class NativeWindow
     private const float ShareOfMonitor = 0.9f;
     private const int AspectWidth = 9, AspectHeight = 16;
     private const int SmallestUnit = 30, UsualUnit = 60;
+    private const int UsualFrameRate = 60;
 
     /// <summary>No OpenGL at all, too old a version, no pixel format, and the library's own last word.</summary>
     private static readonly string[] OpenGlFailures =
@@ -28,6 +29,9 @@ internal static unsafe class NativeWindow
 
     // Multisampling is nearly free on a graphics card and ruinous in software.
     public static bool HasGraphicsCard => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri");
+
+    /// <summary>The monitor's own rate where a graphics card can keep up with it.</summary>
+    public static int NaturalFrameRate { get; private set; } = UsualFrameRate;
 
     public static void Open(string title, Vector2? size)
     {
@@ -51,6 +55,8 @@ internal static unsafe class NativeWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit);
         CentreOnMonitor(size);
+        if (HasGraphicsCard)
+            NaturalFrameRate = Math.Max(UsualFrameRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
     }

@@ -6,12 +6,12 @@ namespace Stumpfire.Engine;
 public sealed partial class WindowHost
 {
     private const int MinimisedFrameRate = 10;
-    private const int FastestFrameRate = 240;
 
     /// <summary>What shows where nothing else is drawn.</summary>
     public Color Background { get => view.Background; set => view.Background = value; }
 
-    private double FrameSeconds => 1.0 / (IsPaused ? MinimisedFrameRate : TargetFrameRate > 0 ? TargetFrameRate : FastestFrameRate);
+    private double FrameSeconds =>
+        1.0 / (IsPaused ? MinimisedFrameRate : TargetFrameRate > 0 ? TargetFrameRate : NativeWindow.NaturalFrameRate);
 
     /// <summary>Runs frames until the window is closed or the game quits.</summary>
     public void Run()
@@ -40,10 +40,10 @@ public sealed partial class WindowHost
     {
         FrameLoop.Step(seconds);
         input.ShowCursor();
-        Raylib.BeginDrawing();
-        if (!IsPaused)
-            view.Draw();
-        Raylib.EndDrawing();
+        if (IsPaused)
+            Raylib.PollInputEvents();
+        else
+            view.Present();
         ReadEvents();
     }
 

@@ -13,39 +13,34 @@ internal sealed class WindowSurface : IDisposable
     private readonly GRContext context;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private SKSurface? picture;
+    private CanvasRepainter repainter = new();
 
     public WindowSurface() =>
         context = (gl is null ? null : GRContext.CreateGl(gl))
             ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.");
 
-    public SKCanvas Begin(int width, int height)
+    /// <inheritdoc cref="CanvasRepainter.Covers"/>
+    public List<SKRectI> Covers => repainter.Covers;
+
+    /// <summary>Brings the picture of the interface up to date, off the screen. False if it was so already.</summary>
+    public bool Repaint(int width, int height)
     {
-        Rlgl.DrawRenderBatchActive();
-        context.ResetContext();
-        if (surface is null || target!.Width != width || target.Height != height)
-        {
-            ReleaseSurface();
-            target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        }
-        return surface.Canvas;
+        Begin();
+        var isResized = target is null || target.Width != width || target.Height != height;
+        if (isResized)
+            Resize(width, height);
+        var hasChanged = repainter.Repaint(picture!.Canvas);
+        End();
+        return hasChanged || isResized;
     }
 
-    /// <summary>Sends the drawing off and puts back the state that the 3D layer counts on.</summary>
-    public void End()
+    /// <summary>Lays that picture over what the window holds.</summary>
+    public void Overlay()
     {
-        context.Flush();
-        Rlgl.DisableFramebuffer();
-        Rlgl.Viewport(0, 0, target!.Width, target.Height);
-        Rlgl.DisableScissorTest();
-        Rlgl.EnableColorBlend();
-        Rlgl.SetBlendMode(BlendMode.Additive);
-        Rlgl.SetBlendMode(BlendMode.Alpha);
-        Rlgl.ColorMask(true, true, true, true);
-        Rlgl.EnableDepthMask();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.ActiveTextureSlot(0);
-        UnbindSkiaOnlyState();
+        Begin();
+        surface!.Canvas.DrawSurface(picture, 0, 0);
+        End();
     }
 
     public Bitmap ReadPixels()
@@ -70,6 +65,39 @@ internal sealed class WindowSurface : IDisposable
         gl?.Dispose();
     }
 
+    private void Begin()
+    {
+        Rlgl.DrawRenderBatchActive();
+        context.ResetContext();
+    }
+
+    /// <summary>Sends the drawing off and puts back the state that the 3D layer counts on.</summary>
+    private void End()
+    {
+        context.Flush();
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, target!.Width, target.Height);
+        Rlgl.DisableScissorTest();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Additive);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.ActiveTextureSlot(0);
+        UnbindSkiaOnlyState();
+    }
+
+    private void Resize(int width, int height)
+    {
+        ReleaseSurface();
+        target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        picture = SKSurface.Create(context, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        picture.Canvas.Clear();
+        repainter = new CanvasRepainter();
+    }
+
     /// <summary>Raylib knows nothing of sampler objects, stencil tests or row lengths, and Skia leaves them all set.</summary>
     private static unsafe void UnbindSkiaOnlyState()
     {
@@ -83,6 +111,7 @@ internal sealed class WindowSurface : IDisposable
 
     private void ReleaseSurface()
     {
+        picture?.Dispose();
         surface?.Dispose();
         target?.Dispose();
     }

@@ -5,8 +5,13 @@ namespace Stumpfire.Engine;
 /// <summary>A real window that draws whatever the engine holds. Tools open one beside a headless host to photograph it.</summary>
 public sealed class WindowView : IDisposable
 {
+    // A desktop may forget a window's picture while it is covered, and does not tell us.
+    private const int MostFramesSkipped = 15;
+
     private readonly WindowSurface surface;
     private readonly WorldRenderer world = new();
+    private int framesSkipped;
+    private bool isWorldShown;
 
     /// <exception cref="StartupException">The machine lacks something.</exception>
     public WindowView(string title, Vector2? size = null)
@@ -21,18 +26,19 @@ public sealed class WindowView : IDisposable
     /// <summary>The picture as it is now, 3D included.</summary>
     public Bitmap Screenshot()
     {
-        Draw();
+        Draw(evenIfUnchanged: true);
         return surface.ReadPixels();
     }
 
-    public void Draw()
+    /// <summary>Puts the picture on the screen, unless it is there already, and polls the window's events.</summary>
+    public void Present()
     {
-        var (width, height) = ((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
-        var background = Background.ToSkia();
-        Raylib.ClearBackground(new Raylib_cs.Color(background.Red, background.Green, background.Blue));
-        Log.Guard(static frame => frame.world.Draw(frame.width, frame.height), (world, width, height));
-        Canvas.DrawAll(surface.Begin(width, height));
-        surface.End();
+        if (Draw(evenIfUnchanged: framesSkipped++ >= MostFramesSkipped))
+        {
+            Raylib.SwapScreenBuffer();
+            framesSkipped = 0;
+        }
+        Raylib.PollInputEvents();
     }
 
     public void Dispose()
@@ -40,5 +46,20 @@ public sealed class WindowView : IDisposable
         world.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private bool Draw(bool evenIfUnchanged)
+    {
+        var (width, height) = ((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
+        Log.Guard(static frame => frame.world.DrawPictures(frame.width, frame.height), (world, width, height));
+        var (showedWorld, showsWorld) = (isWorldShown, isWorldShown = World.IsInWindow);
+        if (!(surface.Repaint(width, height) || showedWorld || showsWorld || evenIfUnchanged))
+            return false;
+
+        var background = Background.ToSkia();
+        Raylib.ClearBackground(new Raylib_cs.Color(background.Red, background.Green, background.Blue));
+        Log.Guard(static frame => frame.world.DrawWindow(frame.width, frame.height, frame.Covers), (world, width, height, surface.Covers));
+        surface.Overlay();
+        return true;
     }
 }

@@ -27,6 +27,8 @@ public static class World
     /// <summary>The running cameras, in the order they draw.</summary>
     internal static List<Camera> Cameras { get; } = [];
 
+    internal static bool IsInWindow => Cameras.Exists(static camera => camera.Target is null);
+
     internal static Queue<DrawList> Pending { get; } = [];
 
     internal static float ShaderTime => (float)(Time.RealSeconds % ShaderTimePeriod);

@@ -8,21 +8,13 @@ namespace Stumpfire.Tools;
 /// </summary>
 public sealed class BackendBench : IBench
 {
-    private const string CallFigure = "backend_call_p99_ms";
     private const int MeasuredSeasons = 6;
     private const int SeasonsInBetween = 40;
     private const int DaysAway = 365;
 
     public string Name => "backend";
 
-    // A first career runs while the runtime is still compiling, which would hide any growth with a career's length.
     public IEnumerable<Figure> Measure()
-    {
-        var cold = MeasureCareer().Single(figure => figure.Name == CallFigure);
-        return [cold with { Name = "cold_process_call_p99_ms" }, .. MeasureCareer()];
-    }
-
-    private static Figure[] MeasureCareer()
     {
         var folder = Directory.CreateTempSubdirectory();
         var clock = new VirtualClock(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
@@ -37,20 +29,17 @@ public sealed class BackendBench : IBench
     private static IEnumerable<Figure> Play(BenchClub career, VirtualClock clock)
     {
         var early = career.PlaySeasons(MeasuredSeasons);
-        yield return new Figure("backend_call_median_ms", Percentile(early, 0.5));
-        yield return new Figure(CallFigure, Percentile(early, 0.99));
+        yield return Figure.Median("backend_call_median_ms", early);
+        yield return Figure.P99("backend_call_p99_ms", early);
 
         career.PlaySeasons(SeasonsInBetween);
-        yield return new Figure("late_career_call_p99_ms", Percentile(career.PlaySeasons(MeasuredSeasons), 0.99));
+        yield return Figure.P99("late_career_call_p99_ms", career.PlaySeasons(MeasuredSeasons));
 
         clock.Advance(TimeSpan.FromDays(DaysAway));
         var start = Stopwatch.GetTimestamp();
         career.StartGame();
         yield return new Figure("year_away_catch_up_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
-
-    private static double Percentile(List<double> times, double share) =>
-        times.Order().ElementAt((int)(share * (times.Count - 1)));
 
     /// <summary>A club that wins two matches in three, speaking JSON to the backend and timing each answer.</summary>
     private sealed class BenchClub

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Stumpfire.Tools;
 
 /// <summary>Prints the figures of every bench, or of those named, as <c>name: value</c> lines.</summary>
@@ -16,11 +18,20 @@ public sealed class BenchCommand : ICommand
             return 2;
         }
 
-        foreach (var bench in benches.Where(bench => arguments.Length == 0 || arguments.Contains(bench.Name)))
-        {
-            foreach (var figure in bench.Measure())
-                Console.WriteLine($"{bench.Name}.{figure}");
-        }
+        if (arguments is not [var only])
+            return (arguments.Length == 0 ? names : [.. arguments]).Count(name => !RunAlone(name));
+
+        Console.WriteLine($"# {only}");
+        foreach (var figure in benches[names.IndexOf(only)].Measure())
+            Console.WriteLine(figure);
         return 0;
+    }
+
+    /// <summary>In a process of its own, a bench finds no code compiled, no cache filled and no memory taken by another.</summary>
+    private bool RunAlone(string bench)
+    {
+        using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, Name, bench]);
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 }

@@ -6,7 +6,7 @@ namespace Stumpfire.Tools;
 public sealed class GroundBench : IBench
 {
     private const int WarmUpFrames = 60;
-    private const int Frames = 1200;
+    private const int Frames = 600;
     private const float FrameSeconds = 1f / 60;
 
     private static readonly (string Name, GraphicsQualityManager.GraphicsQualitySetting Level)[] Qualities =
@@ -33,8 +33,9 @@ public sealed class GroundBench : IBench
         folder.Delete(recursive: true);
         return
         [
-            new($"{name}_frame_p99_ms", frames.Select(frame => frame.Milliseconds).Order().ElementAt(Frames * 99 / 100)),
-            new($"{name}_frame_median_bytes", frames.Select(frame => frame.Bytes).Order().ElementAt(Frames / 2)),
+            Figure.P99($"ground_{name}_frame_p99_ms", frames.Select(frame => frame.Milliseconds)),
+            Figure.Median($"ground_{name}_frame_median_ms", frames.Select(frame => frame.Milliseconds)),
+            Figure.Median($"ground_{name}_frame_median_bytes", frames.Select(frame => (double)frame.Bytes)),
         ];
     }
 

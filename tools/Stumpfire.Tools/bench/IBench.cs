@@ -32,7 +32,18 @@ public readonly record struct Figure(string Name, double Value)
         return new Figure($"{name}_bytes", (double)(GC.GetAllocatedBytesForCurrentThread() - before) / repeats);
     }
 
+    public static Figure Median(string name, IEnumerable<double> samples) => Percentile(name, 0.5, samples);
+
+    public static Figure P99(string name, IEnumerable<double> samples) => Percentile(name, 0.99, samples);
+
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Name}: {Value:0.###}");
+
+    /// <summary>The value that a share of the samples, from 0 to 1, does not exceed.</summary>
+    private static Figure Percentile(string name, double share, IEnumerable<double> samples)
+    {
+        var sorted = samples.Order().ToArray();
+        return new Figure(name, sorted[(int)Math.Ceiling(share * sorted.Length) - 1]);
+    }
 
     private static void Repeat(int times, Action action)
     {

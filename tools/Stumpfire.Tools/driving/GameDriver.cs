@@ -110,7 +110,8 @@ public sealed partial class GameDriver : Driver, IDisposable
         App.Launch(new PlatformServices { DataFolder = Host.DataFolder, Backend = connection });
     }
 
-    private void Stop()
+    /// <summary>Quits, and lets go of the save.</summary>
+    public void Stop()
     {
         FrameLoop.Stop();
         connection.Dispose();

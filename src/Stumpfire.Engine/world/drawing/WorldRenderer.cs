@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Stumpfire.Engine;
 
@@ -18,24 +19,35 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DrawList view = new();
     private readonly EdgeSmoothing smoothing = new();
 
-    public void Draw(int width, int height)
+    /// <summary>Draws what goes into textures, for the interface and the window's cameras to show.</summary>
+    public void DrawPictures(int width, int height)
     {
         Begin();
         while (World.Pending.TryDequeue(out var picture))
             Execute(picture, width, height);
         foreach (var camera in World.Cameras)
         {
+            if (camera.Target is null)
+                continue;
             camera.Record(view);
-            if (EdgeSmoothing.Suits(view))
-            {
-                var finish = smoothing.Redirect(view, width, height);
-                Execute(view, width, height);
-                Execute(finish, width, height);
-            }
-            else
-            {
-                Execute(view, width, height);
-            }
+            Execute(view, width, height);
+        }
+        End(width, height);
+    }
+
+    /// <summary>Draws into the window, all but the areas that the interface will cover.</summary>
+    public void DrawWindow(int width, int height, List<SKRectI> covers)
+    {
+        Begin();
+        foreach (var camera in World.Cameras)
+        {
+            if (camera.Target is not null)
+                continue;
+            camera.Record(view);
+            var finish = EdgeSmoothing.Suits(view) ? smoothing.Redirect(view, width, height) : null;
+            Execute(view, width, height, covers);
+            if (finish is not null)
+                Execute(finish, width, height, covers);
         }
         End(width, height);
     }
@@ -72,12 +84,14 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.Viewport(0, 0, width, height);
     }
 
-    private void Execute(DrawList list, int windowWidth, int windowHeight)
+    private void Execute(DrawList list, int windowWidth, int windowHeight, List<SKRectI>? covers = null)
     {
         var target = list.Target is null ? null : textures[list.Target];
         var area = list.Viewport ?? new Rect(0, 0, list.Target?.Width ?? windowWidth, list.Target?.Height ?? windowHeight);
         Rlgl.EnableFramebuffer(target?.Framebuffer ?? 0);
         Clear(area, list.Background);
+        if (covers is not null)
+            Mask(covers, windowHeight);
 
         GpuProgram? current = null;
         for (var index = 0; index < list.Calls.Count; index++)
@@ -105,6 +119,21 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.Scissor(x, y, width, height);
         Rlgl.ClearColor((byte)channels.X, (byte)channels.Y, (byte)channels.Z, (byte)channels.W);
         Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Marks areas as nearer than anything, so that the depth test spares them all shading.</summary>
+    private static unsafe void Mask(List<SKRectI> areas, int windowHeight)
+    {
+        const uint DepthBuffer = 0x100;
+        Rlgl.EnableScissorTest();
+        OpenGl.ClearDepth(0);
+        foreach (var area in areas)
+        {
+            Rlgl.Scissor(area.Left, windowHeight - area.Bottom, area.Width, area.Height);
+            OpenGl.Clear(DepthBuffer);
+        }
+        OpenGl.ClearDepth(1);
         Rlgl.DisableScissorTest();
     }
 

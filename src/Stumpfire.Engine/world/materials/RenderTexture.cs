@@ -16,7 +16,8 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     internal void Publish(ReadOnlySpan<byte> pixels)
     {
-        sprite!.Image?.Dispose();
+        sprite!.Revision++;
+        sprite.Image?.Dispose();
         sprite.Image = SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
     }
 

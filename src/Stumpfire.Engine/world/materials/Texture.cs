@@ -50,7 +50,9 @@ public class Texture
         node.Position = (node.Size * node.Pivot).WithZ();
         Layout.Refresh(node);
         var (width, height) = ((int)node.Width, (int)node.Height);
-        var pixels = Draw(width, height, canvas => new CanvasPainter(canvas, node.Size).DrawLayer(node)).MakePixels()!;
+        var list = new DisplayList();
+        list.AddLayer(node, node.Size);
+        var pixels = Draw(width, height, canvas => list.Paint(canvas)).MakePixels()!;
         return new Texture(width, height, () => pixels);
     }
 

@@ -141,6 +141,9 @@ public partial class UIManager
         var onComplete = UnlessReloaded(inOnComplete);
         yield return null;
         yield return LoadScene(inScene);
+
+        // Building a screen and entering it are each a frame's work.
+        yield return null;
         Register(inScene);
         onComplete();
     }

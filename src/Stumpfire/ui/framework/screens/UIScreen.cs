@@ -63,6 +63,7 @@ public abstract partial class UIScreen : Component
     public virtual void OnEnter()
     {
         CrashReport.Set(nameof(UIScreen), GetType().Name);
+        FrameLoop.Post(() => Log.Info($"Showing {GetType().Name}"));
         SwitchOn();
         SetupTextHelpInfos();
         if (!RefreshNotifications())

@@ -33,6 +33,8 @@ public partial class UITutorialMaskTargetEntry
     {
         protected override float Overhang => Space.Bleed;
 
+        protected override int? Look => 0;
+
         protected override void Draw(SKCanvas canvas, SKRect bounds, Color tint)
         {
             using var paint = new SKPaint { Color = tint.ToSkia(), IsAntialias = true };

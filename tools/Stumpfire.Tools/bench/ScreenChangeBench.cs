@@ -1,0 +1,40 @@
+using Screen = Stumpfire.UI.UIManager.Screen;
+
+namespace Stumpfire.Tools;
+
+/// <summary>The longest frame of each change on tours of the front end, the first visit to every screen included.</summary>
+public sealed class ScreenChangeBench : IBench
+{
+    private const int Tours = 8;
+
+    private static readonly Screen[] Tour =
+    [
+        Screen.StoreScreen, Screen.SquadScreen, Screen.TrainingScreen, Screen.ScoutingScreen, Screen.CompetitionScreen,
+        Screen.LeagueScreen, Screen.ClubScreen, Screen.EditApperanceScreen, Screen.SponsorScreen, Screen.CareerRoadScreen,
+        Screen.NewsScreen, Screen.OptionsScreen, Screen.HomeScreen,
+    ];
+
+    public string Name => "screens";
+
+    public IEnumerable<Figure> Measure()
+    {
+        using var timed = new TimedGame();
+        var changes = Enumerable.Repeat(Tour, Tours).SelectMany(tour => tour).Select(screen => LongestFrame(timed, screen)).ToList();
+        return
+        [
+            Figure.P99("screen_change_p99_ms", changes),
+            Figure.Median("screen_change_median_ms", changes),
+            new("screen_change_first_visit_worst_ms", changes.Take(Tour.Length).Max()),
+            new("screen_change_later_visit_worst_ms", changes.Skip(Tour.Length).Max()),
+        ];
+    }
+
+    private static double LongestFrame(TimedGame timed, Screen screen)
+    {
+        // Posted, so that the change is made inside a timed frame, as a click's would be.
+        FrameLoop.Post(() => UIManager.instance.ChangeScreen(screen, inAddToBackStack: false));
+        var frames = timed.Time(timed.Driver.Settle);
+        timed.Driver.CloseDialogs();
+        return frames.Max(frame => frame.Milliseconds);
+    }
+}
