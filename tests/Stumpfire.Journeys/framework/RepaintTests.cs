@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Stumpfire.Tools;
 
 namespace Stumpfire.Journeys;
 
