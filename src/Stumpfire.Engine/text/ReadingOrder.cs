@@ -20,8 +20,11 @@ internal static class ReadingOrder
         if (!text.Exists(IsRightToLeft))
             return levels;
 
-        var kinds = text.Select(KindOf).ToArray();
-        var flow = preferRightToLeft ? Kind.Right : kinds.FirstOrDefault(kind => kind is Kind.Left or Kind.Right, Kind.Left);
+        var firstLetter = text.Select(KindOf).FirstOrDefault(kind => kind is Kind.Left or Kind.Right, Kind.Left);
+        var flow = preferRightToLeft ? Kind.Right : firstLetter;
+
+        // Each line of a list starts afresh, whatever the one above ended with.
+        var kinds = text.Select(letter => letter == '\n' ? flow : KindOf(letter)).ToArray();
         GrowNumbers(text, kinds);
         JoinNumbersToLatin(kinds, flow);
         ResolveNeutrals(kinds, flow);

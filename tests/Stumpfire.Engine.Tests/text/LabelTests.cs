@@ -57,6 +57,7 @@ public class LabelTests
     [Theory]
     [InlineData("سجل Anil Rao 74/3 اليوم", "اA7س")]
     [InlineData("سجل 1,200 نقطة", "ن1س")]
+    [InlineData("سجل Anil\n3 8", "83\nAس")]
     [InlineData("Club نادي النور wins", "Cانw")]
     public void MixedDirectionsStandInReadingOrder(string text, string firstLettersFromTheLeft)
     {

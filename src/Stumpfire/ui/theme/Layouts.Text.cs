@@ -32,6 +32,10 @@ public static partial class Layouts
         label.MinFontSize = Math.Clamp(inSize * MostShrink, Math.Min(SmallestText, inSize), inSize);
     });
 
+    /// <summary>Shows a text with values in its placeholders.</summary>
+    public static Node Worded(this Node inNode, TextId inText, params object?[] inValues) =>
+        inNode.InEveryLanguage<Label>(label => label.Text = inText.Localise(inValues));
+
     public static Node Capitals(this Node inNode) => inNode.Set<Label>(label => label.Case = TextCase.Upper);
 
     public static Node Wrapped(this Node inNode) => inNode.Set<Label>(label => label.Wrap = true);
@@ -42,6 +46,9 @@ public static partial class Layouts
 
     /// <summary>Keeps text readable over the ground or over art.</summary>
     public static Node Shadowed(this Node inNode) => inNode.Set<Label>(label => label.Shadow = (Palette.Scrim, 4));
+
+    private static Node InEveryLanguage<T>(this Node inNode, Action<T> inApply) where T : Component =>
+        inNode.Set(inApply).With(new LanguageFollower(() => inNode.Set(inApply)));
 
     private static Node Display(Words inText, float inSize) =>
         Lettering(inText, inSize, FontWeight.ExtraBold, Palette.Text).Set<Label>(label => label.Italic = true);

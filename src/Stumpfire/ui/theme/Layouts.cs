@@ -12,6 +12,10 @@ public static partial class Layouts
     /// <summary>Left to right, each child as wide as it wants and centred on the line.</summary>
     public static Node Row(params Node?[] inChildren) => Group("Row", new RowLayout { Gap = Space.Small }, inChildren);
 
+    /// <summary>A caption and its value that read as one, "Ends in" "3h", from the right in a language that does.</summary>
+    public static Node Phrase(params Node?[] inChildren) =>
+        Row(inChildren).InEveryLanguage<RowLayout>(row => row.Reversed = Label.PrefersRightToLeft);
+
     /// <summary>A row whose children share the width equally and are equally tall.</summary>
     public static Node Split(params Node?[] inChildren) => Row(inChildren).Aligned(Align.Stretch, Align.Stretch);
 

@@ -38,7 +38,7 @@ public partial class UILeagueWidgetBase
     private Node Banner(UICompetitionsData inCup) =>
         inCup.Painted(Row(
                 inCup.TrophyPart(220),
-                Column(inCup.NamePart(60).Shadowed(), Body(Texts.CupFormat.Localise(rules.teamCount)).FontSize(28))
+                Column(inCup.NamePart(60).Shadowed(), Body().Worded(Texts.CupFormat, rules.teamCount).FontSize(28))
                     .Gap(Space.Tiny).Flex(),
                 new TextHelpInfo().Build(Body(Texts.CupHelp).FontSize(27).Wrapped()).Placed(Align.End, Align.Start)
                     .Into(ref helpInfos)))
@@ -77,7 +77,7 @@ public partial class UILeagueWidgetBase
     private Node Invitation() =>
         Column(
             Notice("check-circle", Palette.Gain, Body(Texts.CupEliteQualifying).Wrapped()).As(out qualifyingContainer),
-            Notice("lock", Palette.Quiet, Body(Texts.CupEliteNotQualifying.Localise(rules.teamCount)).Wrapped())
+            Notice("lock", Palette.Quiet, Body().Worded(Texts.CupEliteNotQualifying, rules.teamCount).Wrapped())
                 .As(out notQualifyingContainer),
             SecondaryButton(Texts.CupLeaderboard, "ranking").Height(Space.BigButton).FontSize(46)
                 .LeadsTo(UIManager.Screen.ReputationScreen));
@@ -90,11 +90,12 @@ public partial class UILeagueWidgetBase
             new UIFixtureEntry().BuildFeature(230).As(out nextFixture)),
         Well(
                 Icon("timer", 40, Palette.Money),
-                Body(Texts.CupResultIn).Into(ref playContainers[(int)PlayStatus.Now]),
-                Body().As(out tomorrowLabel).Into(ref playContainers[(int)PlayStatus.Tomorrow]),
-                Body(Texts.CupAwaitingOpponent).Into(ref playContainers[(int)PlayStatus.UnkownOpponent]),
-                Score().FontSize(38).Into(ref timeToNextMatchLabel)
-                    .Into(ref playContainers[(int)PlayStatus.Now]).Into(ref playContainers[(int)PlayStatus.Tomorrow]))
+                Phrase(
+                    Body(Texts.CupResultIn).Into(ref playContainers[(int)PlayStatus.Now]),
+                    Body().As(out tomorrowLabel).Into(ref playContainers[(int)PlayStatus.Tomorrow]),
+                    Body(Texts.CupAwaitingOpponent).Into(ref playContainers[(int)PlayStatus.UnkownOpponent]),
+                    Score().FontSize(38).Into(ref timeToNextMatchLabel)
+                        .Into(ref playContainers[(int)PlayStatus.Now]).Into(ref playContainers[(int)PlayStatus.Tomorrow])))
             .Centred().Height(Space.Button),
         SecondaryButton(Texts.FixturePreview, "binoculars").Height(Space.BigButton).FontSize(46).Named("previewButton")
             .As(out playButton),

@@ -24,5 +24,5 @@ public partial class GroupStageScreen
                 .Listing(out fixturesGridList, () => new UIFixtureEntry().BuildRow())));
 
     private Node Matchday(int inNumber) =>
-        SectionLabel(Texts.CupMatchday.Localise(inNumber)).Height(44).Into(ref fixtureDividers);
+        SectionLabel().Worded(Texts.CupMatchday, inNumber).Height(44).Into(ref fixtureDividers);
 }

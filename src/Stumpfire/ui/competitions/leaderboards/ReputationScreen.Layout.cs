@@ -21,7 +21,7 @@ public partial class ReputationScreen
     }
 
     private static Node Countdown(TextId inCaption, Node inTime) =>
-        Row(Caption(inCaption), inTime.FontSize(28).Tinted(Palette.Money)).Gap(Space.Tiny);
+        Phrase(Caption(inCaption), inTime.FontSize(28).Tinted(Palette.Money)).Gap(Space.Tiny);
 
     private static Node Standing(string inIcon, TextId inText, Color inColour) =>
         Well(Icon(inIcon, 40, inColour), Strong(inText).FontSize(30).Tinted(inColour)).Centred();

@@ -28,7 +28,7 @@ public partial class LeagueEndGameScreen
             .With(competitionsData);
 
     private Node StarSeason() =>
-        Row(Caption(Texts.LeagueStarSeasonEnds).FontSize(25), Strong().FontSize(27).Into(ref seasonResetTimeLabel))
+        Phrase(Caption(Texts.LeagueStarSeasonEnds).FontSize(25), Strong().FontSize(27).Into(ref seasonResetTimeLabel))
             .Gap(Space.Tiny).Into(ref competitionsData.endLeagueContainer);
 
     private Node Ladder() =>

@@ -26,7 +26,7 @@ public partial class UISponsorTarget
     private static void Swap(Animator inAnimator) => inAnimator.State("Idle").Rest().State(mRevealState, SwapSeconds).PopIn();
 
     private Node Lock() =>
-        Row(
+        Phrase(
                 Icon("lock-simple", 56, Palette.Quiet),
                 Score().As(out matchesToUnlockLabel),
                 Caption(Texts.SponsorMatchToReveal).FontSize(30).Into(ref singleMatchContainers),

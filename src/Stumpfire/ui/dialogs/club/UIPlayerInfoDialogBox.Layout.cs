@@ -18,7 +18,7 @@ public partial class UIPlayerInfoDialogBox
                 Well(Icon("star", 40, Palette.Influence), Strong().As(out hcLabel)).As(out fakeTopBar)),
             Row(
                     card,
-                    Row(Strong(Texts.OfferTopLevel).Tinted(Surface.Gold.Ink), Score().Tinted(Surface.Gold.Ink).As(out levelLabel))
+                    Phrase(Strong(Texts.OfferTopLevel).Tinted(Surface.Gold.Ink), Score().Tinted(Surface.Gold.Ink).As(out levelLabel))
                         .Pad(Space.Medium, Space.Tiny)
                         .Backed(Surface.Gold, Space.Round)
                         .Pinned(0.5f, 1, 0, Space.Large)

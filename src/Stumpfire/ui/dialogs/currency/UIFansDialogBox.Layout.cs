@@ -9,7 +9,7 @@ public partial class UIFansDialogBox
                     Picture("Art/Currency/fans").Sized(180),
                     Column(
                             Score().FontSize(84).Tinted(Palette.Fans).Into(ref fansLabels),
-                            Row(Caption(Texts.FansDialogLimit), Strong().FontSize(28).Into(ref fansCapLabels)))
+                            Phrase(Caption(Texts.FansDialogLimit), Strong().FontSize(28).Into(ref fansCapLabels)))
                         .Gap(0))
                 .Gap(Space.Margin)
                 .Centred(),

@@ -24,7 +24,7 @@ public class UITutorialStageEntry : Component
         Panel(
             Row(
                 Layers(Icon(inIcon, 80, Palette.Ground)).Sized(136).Backed(Surface.Of(inColor)),
-                Column(SectionLabel(Texts.StageNumber.Localise(inNumber)), Heading(inName).FontSize(48)).Gap(0).Flex(),
+                Column(SectionLabel().Worded(Texts.StageNumber, inNumber), Heading(inName).FontSize(48)).Gap(0).Flex(),
                 Icon("check-circle", 72, Palette.Gain).As(out completeContainer))
             .Gap(Space.Medium),
             Column(

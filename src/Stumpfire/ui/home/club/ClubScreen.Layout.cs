@@ -68,7 +68,7 @@ public partial class ClubScreen
                 Row(Meter(Palette.Fans, 16).Flex().As(out scoutingSlider), Strong().FontSize(27).As(out scoutingTimer))
                     .Into(ref scoutingStateContainers),
                 Ready(Texts.ClubScoutingDone).Into(ref scoutingStateContainers),
-                Row(Ready(Texts.ClubScoutingSignWithin), Strong().FontSize(27).As(out scoutingPurchaseTimer))
+                Phrase(Ready(Texts.ClubScoutingSignWithin), Strong().FontSize(27).As(out scoutingPurchaseTimer))
                     .As(out scoutingPurchaseTimerContainer))
             .As(out scoutingButton);
 
@@ -77,7 +77,7 @@ public partial class ClubScreen
                 "barbell",
                 Texts.ClubTraining,
                 Caption(Texts.ClubTrainingIdle).Into(ref trainingStateContainers),
-                Row(Caption(Texts.ClubTrainingBusy), Strong().FontSize(27).As(out trainingCompleteTimer))
+                Phrase(Caption(Texts.ClubTrainingBusy), Strong().FontSize(27).As(out trainingCompleteTimer))
                     .Into(ref trainingStateContainers),
                 Ready(Texts.ClubTrainingDone).Into(ref trainingStateContainers))
             .As(out trainingButton);

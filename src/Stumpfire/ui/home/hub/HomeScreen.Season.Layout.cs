@@ -31,12 +31,11 @@ public partial class HomeScreen
                         Icon("ranking", 28, Palette.Quiet),
                         Strong().FontSize(27).As(out badge.playerPositionLabel),
                         Caption("·"),
-                        Strong().FontSize(27).As(out row.pointsLabel),
-                        Caption(Texts.HomePointsSuffix),
+                        Phrase(Strong().FontSize(27).As(out row.pointsLabel), Caption(Texts.HomePointsSuffix)).Gap(Space.Tiny),
                         Icon("caret-double-up-bold", 26, Palette.Gain).Into(ref badge.promotionContainers))
                     .Gap(Space.Tiny).With(row))
                 .Gap(0).Flex(),
-                Row(Caption(Texts.HomeMatchPrefix), Caption().As(out badge.fixtureCountLabel))
+                Phrase(Caption(Texts.HomeMatchPrefix), Caption().As(out badge.fixtureCountLabel))
                     .Gap(Space.Tiny).As(out leagueRoundContainer),
                 Icon("caret-right-bold", 32, Palette.Quiet))
             .Named("viewLeagueButton").With(badge).Tappable().Into(ref viewLeagueScreenButton);
@@ -100,7 +99,7 @@ public partial class HomeScreen
     private Node SeriesAction() =>
         Layers(
             Layers(PlayButton(Texts.PlayMatch)).As(out seriesPlayContainer),
-            Well(Icon("lock", 48, Palette.Quiet), Body(Texts.HomeSeriesOpensIn), Score().As(out seriesUnlockTime))
+            Well(Icon("lock", 48, Palette.Quiet), Phrase(Body(Texts.HomeSeriesOpensIn), Score().As(out seriesUnlockTime)))
                 .Centred().Height(Space.BigButton).Hidden().As(out seriesLockedContainer));
 
     private Node SeriesRewards() =>

@@ -10,7 +10,7 @@ public partial class UIDailyLoginRewardWidget
             Row(
                 Column(
                     Title(Texts.DailyLoginTitle).FontSize(52),
-                    Row(Caption(Texts.DailyLoginDaysPlayed), Strong().FontSize(27).Into(ref totalDaysLabel)).Gap(Space.Tiny))
+                    Phrase(Caption(Texts.DailyLoginDaysPlayed), Strong().FontSize(27).Into(ref totalDaysLabel)).Gap(Space.Tiny))
                 .Gap(0).Flex(),
                 IconButton("x-bold").Into(ref closeButtons)),
             Column(

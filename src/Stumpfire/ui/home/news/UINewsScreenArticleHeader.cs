@@ -5,6 +5,8 @@ namespace Stumpfire.UI;
 /// <summary>An article's row in the list.</summary>
 public class UINewsScreenArticleHeader : UINewsArticle
 {
+    private const string SentenceEnds = ".!?。！？؟";
+
     public Node isNewContainer = null!;
     public Action<NewsItem>? OnNewsClicked;
 
@@ -24,7 +26,7 @@ public class UINewsScreenArticleHeader : UINewsArticle
     {
         base.Setup(inItem);
         Node.Name = $"article_{inItem.newsID}";
-        mOpening.Text = inItem.content[..(inItem.content.IndexOfAny(['.', '!', '?']) + 1)];
+        mOpening.Text = inItem.content[..(inItem.content.AsSpan().IndexOfAny(SentenceEnds) + 1)];
         isNewContainer.Active = inItem.isNew;
         mGiftMark.Active = inItem is { IsClaimable: true, hasClaimed: false };
     }

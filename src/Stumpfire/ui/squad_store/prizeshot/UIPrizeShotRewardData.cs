@@ -19,7 +19,7 @@ public partial class UIPrizeShotRewardData : Component
     public static string Describe(PrizeShotRewardDatabaseEntry inPrize) => inPrize.itemType switch
     {
         RewardType.Pack => $"{Shop.PackOf((PackType)inPrize.itemValue).GetName()} {Shop.CountText(inPrize.itemQuantity)}",
-        RewardType.Footballer => Texts.PrizeShotCricketer.Localise((Cricketer.Rarity)inPrize.itemValue),
+        RewardType.Footballer => Texts.PrizeShotCricketer.Localise(Localisation.Localise((Cricketer.Rarity)inPrize.itemValue)),
         RewardType.Token => Shop.ExactGainText(inPrize.itemValue, FinancesManager.Currency.Influence),
         RewardType.Cash => Shop.GainText(inPrize.itemValue),
         _ => "?",

@@ -105,7 +105,7 @@ public partial class SquadScreen
                 Divider(),
                 Row(
                         Column(
-                                Row(Strong(Texts.SquadCollectionTier), Strong().Tinted(Palette.Money).As(out tiers)).Gap(10),
+                                Phrase(Strong(Texts.SquadCollectionTier), Strong().Tinted(Palette.Money).As(out tiers)).Gap(10),
                                 Meter(Palette.Money).As(out tierProgress),
                                 Caption(Texts.SquadCollectionHint).FontSize(25))
                             .Gap(Space.Tiny).Flex(),

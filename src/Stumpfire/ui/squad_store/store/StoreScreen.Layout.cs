@@ -49,8 +49,9 @@ public partial class StoreScreen
         [
             Row(
                 SectionLabel(Texts.StoreDailyDeals).Flex(),
-                Caption(Texts.StoreRenewsIn),
-                Strong().FontSize(28).Tinted(Palette.Money).Into(ref dailyRewardRefreshTime).Into(ref timerLabels)),
+                Phrase(
+                    Caption(Texts.StoreRenewsIn),
+                    Strong().FontSize(28).Tinted(Palette.Money).Into(ref dailyRewardRefreshTime).Into(ref timerLabels))),
             .. deals,
             Layers(new UIPrizeShotShopEntry().BuildBanner().As(out prizeShotShopEntry)).As(out prizeShotContainer),
         ]);

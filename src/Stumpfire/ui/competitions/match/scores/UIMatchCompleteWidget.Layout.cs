@@ -34,7 +34,7 @@ public partial class UIMatchCompleteWidget
         Column(
                 new UITeamData().BuildBadge(190).Into(ref teamData),
                 Score().FontSize(54).Centred().Into(ref resultLabels),
-                Row(Caption(Texts.ResultRunRate), Strong().FontSize(28).Into(ref runRate)).Gap(Space.Tiny).Centred())
+                Phrase(Caption(Texts.ResultRunRate), Strong().FontSize(28).Into(ref runRate)).Gap(Space.Tiny).Centred())
             .Gap(Space.Tiny)
             .Flex();
 

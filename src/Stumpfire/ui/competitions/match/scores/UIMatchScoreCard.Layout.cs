@@ -12,7 +12,7 @@ public partial class UIMatchScoreCard
                 Scroll(
                     UIPlayerStats.CardHeading(Texts.CardBatting, Texts.CardRuns, Texts.CardBalls, Texts.CardFours, Texts.CardSixes),
                     Lines(() => new UIPlayerStats().BuildBattingLine().Into(ref batters)),
-                    Row(Caption(Texts.CardExtras), Strong().FontSize(28).As(out mExtras)).Pad(Space.Small, 0),
+                    Phrase(Caption(Texts.CardExtras), Strong().FontSize(28).As(out mExtras)).Pad(Space.Small, 0),
                     Layers(Caption().FontSize(MatchLayouts.SmallText).Wrapped().As(out mYetToBat)).Pad(Space.Small, 0),
                     Divider(),
                     UIPlayerStats.CardHeading(

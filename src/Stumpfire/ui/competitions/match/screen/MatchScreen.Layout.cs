@@ -34,7 +34,7 @@ public partial class MatchScreen
                 Row(
                     new UITeamEntry().BuildCorner(inOnLeft: true).Into(ref teamEntries),
                     Column(
-                            Row(Strong().FontSize(28).As(out oversLabel), Caption(Texts.MatchOvers)).Gap(Space.Tiny).Centred(),
+                            Phrase(Strong().FontSize(28).As(out oversLabel), Caption(Texts.MatchOvers)).Gap(Space.Tiny).Centred(),
                             Strong().FontSize(27).Tinted(Palette.Money).Wrapped().Centred().Height(66).Into(ref topLineText))
                         .Gap(0).Flex(),
                     new UITeamEntry().BuildCorner(inOnLeft: false).Into(ref teamEntries)).Gap(Space.Tiny).Height(102),

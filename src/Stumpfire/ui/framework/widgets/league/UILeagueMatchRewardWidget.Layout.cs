@@ -18,5 +18,5 @@ public partial class UILeagueMatchRewardWidget
     private Node Item(bool inIsLarge) => new UILeagueMatchRewardItem().Build(inIsLarge).Into(ref rewards);
 
     private Node Countdown(TextId inCaption, float inSize) =>
-        Row(Caption(inCaption).FontSize(inSize), Strong().FontSize(inSize).Into(ref timerText)).Gap(Space.Tiny);
+        Phrase(Caption(inCaption).FontSize(inSize), Strong().FontSize(inSize).Into(ref timerText)).Gap(Space.Tiny);
 }

@@ -33,7 +33,7 @@ public partial class UIRushTimerButton
         ButtonOf(
             Surface.Violet,
             Icon("play-circle", 42),
-            Row(Heading(Texts.RushAdPrefix).FontSize(32), Score().FontSize(32).As(out watchAdTimeText))
+            Phrase(Heading(Texts.RushAdPrefix).FontSize(32), Score().FontSize(32).As(out watchAdTimeText))
                 .Into(ref watchAdStateContainers),
             Heading(Texts.RushAdFinishes).FontSize(32).Into(ref watchAdStateContainers))
         .As(out watchAdButton);

@@ -64,7 +64,7 @@ public partial class UIPlayerDialogBox
         Layers(
             TrainingState(
                 Texts.ProfileNeedsCards,
-                Row(Note(Texts.ProfileTrainingGives), Strong().FontSize(28).As(out trainingRewardDuplicates)).Gap(Space.Tiny),
+                Phrase(Note(Texts.ProfileTrainingGives), Strong().FontSize(28).As(out trainingRewardDuplicates)).Gap(Space.Tiny),
                 SecondaryButton(Texts.TrainAction).Named("trainCricketer")),
             TrainingState(Texts.ProfileInTraining, null, SecondaryButton(Texts.ProfileView)),
             TrainingState(Texts.ProfileTrainingDone, null, RewardButton(Texts.Collect)));
@@ -79,8 +79,8 @@ public partial class UIPlayerDialogBox
             Palette.Loss,
             Texts.CardFitness,
             Column(
-                    Row(Note().Tinted(Palette.Gain).As(out recoverFitnessTimeAmount), Note(Texts.ProfileRestsHourly)).Gap(Space.Tiny),
-                    Row(Note(Texts.ProfileFullyFitIn), Note().Tinted(Palette.Text).Into(ref recoverFitnessTimers)).Gap(Space.Tiny))
+                    Phrase(Note().Tinted(Palette.Gain).As(out recoverFitnessTimeAmount), Note(Texts.ProfileRestsHourly)).Gap(Space.Tiny),
+                    Phrase(Note(Texts.ProfileFullyFitIn), Note().Tinted(Palette.Text).Into(ref recoverFitnessTimers)).Gap(Space.Tiny))
                 .Gap(0),
             TextButton(Surface.Violet, inIcon: "play-circle").Gap(Space.Tiny)
                 .As(out recoverFitnessWatchAdButton).As(out recoverFitnessWatchAdContainer).As(out recoverFitnessWatchAdAmount),
@@ -91,7 +91,7 @@ public partial class UIPlayerDialogBox
             "first-aid",
             Palette.Loss,
             Texts.CardInjured,
-            Row(Note(Texts.ProfileFitAgainIn), Note().Tinted(Palette.Text).As(out recoverInjuryTimer)).Gap(Space.Tiny),
+            Phrase(Note(Texts.ProfileFitAgainIn), Note().Tinted(Palette.Text).As(out recoverInjuryTimer)).Gap(Space.Tiny),
             new UIFinancesButton().Build(Surface.Blue).As(out recoverInjuryButton).Called("heal"));
 
     private Node Release() =>

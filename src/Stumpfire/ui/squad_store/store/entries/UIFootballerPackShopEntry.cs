@@ -17,8 +17,10 @@ public class UIFootballerPackShopEntry : UIBaseShopEntry
                     Row(Heading().Flex().As(out headerLabel), Chip().As(out tierLabel)),
                     Row(
                             Caption().FontSize(25).Flex().As(out descriptionLabel),
-                            Caption(Texts.StoreUpTo).FontSize(25),
-                            Strong().FontSize(26).Tinted(Palette.Money).As(out softCurrencyLabel))
+                            Phrase(
+                                    Caption(Texts.StoreUpTo).FontSize(25),
+                                    Strong().FontSize(26).Tinted(Palette.Money).As(out softCurrencyLabel))
+                                .Gap(Space.Tiny))
                         .Gap(Space.Tiny))
                 .Gap(4),
             new UIPackChancesEntry().Build().As(out mChances));
