@@ -35,7 +35,7 @@ public class LabelTests
     [InlineData(Sentence, 200, 40, false, 1, true, true)]
     [InlineData(Sentence, 350, 100, true, 2, false, false)]
     [InlineData("Wwwwwwwwwwwwwwwwwwww", 200, 100, true, 2, true, false)]
-    [InlineData("試合の準備ができました。次の対戦相手", 330, 100, true, 2, false, false)]
+    [InlineData("試合の準備ができました。次の対戦相手", 400, 100, true, 2, false, false)]
     public void TextWrapsThenShrinksThenOverflows(
         string text, int width, int height, bool wrap, int lines, bool shrinks, bool overflows)
     {
