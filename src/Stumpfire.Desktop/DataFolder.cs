@@ -9,6 +9,7 @@ public static class DataFolder
         Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } chosen
             ? Path.GetFullPath(chosen)
             : Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Stumpfire");
 }

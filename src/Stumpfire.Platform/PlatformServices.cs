@@ -8,7 +8,11 @@ public sealed class PlatformServices
 
     public required IBackendConnection Backend { get; init; }
 
-    public ICredentialStore Credentials { get => field ??= new FileCredentialStore(Path.Combine(DataFolder, "identities")); init; }
+    public ICredentialStore Credentials
+    {
+        get => field ??= new FileCredentialStore(Path.Combine(DataFolder, "identities"));
+        init;
+    }
 
     public ISignIn SignIn { get => field ??= new LocalSignIn(Credentials); init; }
 

@@ -3,7 +3,9 @@ using Step = Stumpfire.Core.CareerXPDatabase.CareerXPDatabaseEntry;
 
 namespace Stumpfire.Backend;
 
-/// <summary>Climbing the career levels. Completing a step pays its prizes; a dilemma's wait until the player has chosen.</summary>
+/// <summary>
+/// Climbing the career levels. Completing a step pays its prizes; a dilemma's wait until the player has chosen.
+/// </summary>
 static class CareerRoad
 {
     const int NoChoice = -1;

@@ -29,7 +29,8 @@ static class Looks
         var kit = account.Tables.teamKitDatabase.data.Find(entry => entry.ID == request.selectedKitID)
             ?? throw Refusal.NotFound($"There is no kit {request.selectedKitID}.");
         var price = account.Design<TeamCustomisationDesignData>().GetKitCost(kit.qualityLevel);
-        Require.Allowed(price is not null && !looks.unlockedKitStyleIDs.Contains(kit.ID), "The kit is not for sale to this club.");
+        Require.Allowed(
+            price is not null && !looks.unlockedKitStyleIDs.Contains(kit.ID), "The kit is not for sale to this club.");
         account.Wallet.Spend(price, FinancesManager.Category.Kits);
         UnlockKit(account, kit.ID);
         if (request.isHome)

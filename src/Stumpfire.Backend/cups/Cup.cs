@@ -119,7 +119,8 @@ sealed class Cup(Account account, CompetitionDataBase record, LeagueData[] group
     float EarlyRoundBoost(int round)
     {
         var design = account.Design<CompetitionsDesignData>();
-        float[] boosts = [design.cupRound1StatBoost, design.cupRound2StatBoost, design.cupRound3StatBoost, design.cupRound4StatBoost];
+        float[] boosts =
+            [design.cupRound1StatBoost, design.cupRound2StatBoost, design.cupRound3StatBoost, design.cupRound4StatBoost];
         return boosts.ElementAtOrDefault(round);
     }
 }

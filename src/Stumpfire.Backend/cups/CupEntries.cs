@@ -16,7 +16,8 @@ static class CupEntries
         StateOf(account, kind) = EntryPack(rules) is null ? PreCompetitionState.Entered : PreCompetitionState.CollectEntryReward;
         if (kind == Competition.SuperLeagueCup)
         {
-            Require.Allowed(account.SuperLeagueCup.cupData is not { hasClaimedRewards: false }, "The club's last cup is not over.");
+            Require.Allowed(
+                account.SuperLeagueCup.cupData is not { hasClaimedRewards: false }, "The club's last cup is not over.");
             CupDraws.Draw(account, kind, CompetitionCalendar.NextMidnight(account.Now));
         }
 
@@ -55,7 +56,9 @@ static class CupEntries
         };
     }
 
-    /// <summary>Ends the entry as its cup starts, and tells whether there was one. An uncollected pack is kept unopened.</summary>
+    /// <summary>
+    /// Ends the entry as its cup starts, and tells whether there was one. An uncollected pack is kept unopened.
+    /// </summary>
     public static bool Close(Account account, Competition kind)
     {
         ref var state = ref StateOf(account, kind);

@@ -25,7 +25,9 @@ static class CupRewards
         };
     }
 
-    /// <summary>Pays the club's matches up to the rounds named, each once and by the stored result, not by the one sent.</summary>
+    /// <summary>
+    /// Pays the club's matches up to the rounds named, each once and by the stored result, not by the one sent.
+    /// </summary>
     [CloudFunction(AzureFunction.RequestMatchRewards)]
     public static RequestMatchRewardsResult RewardMatches(Account account, RequestMatchRewards request)
     {
@@ -62,7 +64,8 @@ static class CupRewards
 
         cup.Record.hasClaimedRewards = true;
         CompetitionPrizes.Grant(account, CupDraws.Rules(account.World, cup.Kind).GetReward(cup.Classification));
-        account.Player.cupPositions = [.. account.Player.cupPositions.Append((int)cup.Classification).TakeLast(PositionsRemembered)];
+        account.Player.cupPositions =
+            [.. account.Player.cupPositions.Append((int)cup.Classification).TakeLast(PositionsRemembered)];
         if (cup.Classification == Classification.Champion)
             CountTrophy(account, cup.Kind);
 

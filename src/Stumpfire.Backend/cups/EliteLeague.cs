@@ -2,7 +2,9 @@ using static Stumpfire.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Backend;
 
-/// <summary>The league of the month's most reputable clubs. It takes them in unasked, and runs with or without the player.</summary>
+/// <summary>
+/// The league of the month's most reputable clubs. It takes them in unasked, and runs with or without the player.
+/// </summary>
 static class EliteLeague
 {
     /// <summary>The hall of fame.</summary>

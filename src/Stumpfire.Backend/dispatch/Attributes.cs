@@ -15,7 +15,9 @@ class CloudFunctionAttribute(AzureFunction function) : Attribute
 /// <summary>Marks a cloud function that only a backend started for development will run.</summary>
 sealed class DeveloperFunctionAttribute(AzureFunction function) : CloudFunctionAttribute(function);
 
-/// <summary>Marks a static method, from an <see cref="Account"/> and a <see cref="BackendCall"/>, as that call's answer.</summary>
+/// <summary>
+/// Marks a static method, from an <see cref="Account"/> and a <see cref="BackendCall"/>, as that call's answer.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 sealed class OperationAttribute : Attribute;
 

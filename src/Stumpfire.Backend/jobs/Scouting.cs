@@ -120,7 +120,8 @@ static class Scouting
     }
 
     [Reaction]
-    static void Begin(Account account, NewCareer _) => account.Scouting = new ScoutingUserData { scoutingJob = new ScoutingJob() };
+    static void Begin(Account account, NewCareer _) =>
+        account.Scouting = new ScoutingUserData { scoutingJob = new ScoutingJob() };
 
     /// <summary>Fills the report's free places; those passed over come back only when there is nobody else.</summary>
     static void FillReport(Account account, ScoutingJob job, List<ScoutedFootballer> passedOver)

@@ -41,7 +41,8 @@ static class Timers
 
     public static void WatchAdvert(TimedJob job, double secondsSaved)
     {
-        Require.Allowed(!job.hasVideoWatchCap || job.currentVideoWatch < job.maximumVideoWatch, "No more adverts can shorten this.");
+        Require.Allowed(
+            !job.hasVideoWatchCap || job.currentVideoWatch < job.maximumVideoWatch, "No more adverts can shorten this.");
         job.currentVideoWatch++;
         job.timeCompleted -= TimeSpan.FromSeconds(secondsSaved).Ticks;
     }

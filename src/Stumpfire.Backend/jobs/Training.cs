@@ -61,5 +61,10 @@ static class Training
         ?? throw Refusal.NotFound("The cricketer is not training.");
 
     static TrainingResult Result(Account account) =>
-        new() { trainingUserData = account.Training, squadUserData = account.Squad, financeModifyResult = account.Wallet.Result() };
+        new()
+        {
+            trainingUserData = account.Training,
+            squadUserData = account.Squad,
+            financeModifyResult = account.Wallet.Result(),
+        };
 }

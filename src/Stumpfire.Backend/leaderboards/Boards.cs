@@ -35,7 +35,8 @@ static class Boards
 
         var id = call.PlayerId ?? account.Id;
         var club = Bots.Find(account.World, id) is null ? account.World.FindAccount(id) : account;
-        return Page(club ?? throw Refusal.NotFound("There is no such club."), call.Statistic, call.Version, call.MaxResults, ranking =>
+        return Page(club ?? throw Refusal.NotFound("There is no such club."),
+            call.Statistic, call.Version, call.MaxResults, ranking =>
             Math.Clamp(
                 ranking.FindIndex(row => row.Id == id) - call.MaxResults / 2, 0, Math.Max(0, ranking.Count - call.MaxResults)));
     }

@@ -2,7 +2,9 @@ using static Stumpfire.Career.FinancesManager;
 
 namespace Stumpfire.Backend;
 
-/// <summary>The experience that a club earns in each month and week, and the prize for its standing when the period is over.</summary>
+/// <summary>
+/// The experience that a club earns in each month and week, and the prize for its standing when the period is over.
+/// </summary>
 static class Reputation
 {
     /// <summary>Experience by period, for one board. Only the running period and the one before are kept.</summary>

@@ -21,7 +21,8 @@ static class MatchReports
         Require.Allowed(isHome != entry.IsAwayMatch(account.Id), "The club is not one side of that match.");
         CheckSide(entry.homeTeamPlayerData, entry.homeRuns, entry.homeWickets, entry.awayRuns, entry.awayWickets);
         CheckSide(entry.awayTeamPlayerData, entry.awayRuns, entry.awayWickets, entry.homeRuns, entry.homeWickets);
-        Require.Valid(float.IsFinite(entry.homeNetRunRate) && float.IsFinite(entry.awayNetRunRate), "A run rate is not a number.");
+        Require.Valid(
+            float.IsFinite(entry.homeNetRunRate) && float.IsFinite(entry.awayNetRunRate), "A run rate is not a number.");
         Require.Valid(claimed == entry.GetResult(account.Id), "The result does not follow from the score.");
 
         foreach (var figures in entry.GetCricketerStats(account.Id))

@@ -2,11 +2,14 @@ using static Stumpfire.Core.LeaguesDatabase;
 
 namespace Stumpfire.Backend;
 
-/// <summary>A season round by round: the other clubs play when the player does, and the play-offs follow the last round.</summary>
+/// <summary>
+/// A season round by round: the other clubs play when the player does, and the play-offs follow the last round.
+/// </summary>
 static class Rounds
 {
     public static MatchData Next(Account account) =>
-        Seasons.Current(account).GetNextMatchData(account.Id) ?? throw Refusal.NotAllowed("The season has no match left to play.");
+        Seasons.Current(account).GetNextMatchData(account.Id)
+            ?? throw Refusal.NotAllowed("The season has no match left to play.");
 
     /// <summary>Completes the round of the player's fixture, which is settled like the others if it has no result.</summary>
     public static void Finish(Account account, MatchData fixture, MatchHistoryEntry.Result? fixedResult = null)

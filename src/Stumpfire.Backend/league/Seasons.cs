@@ -9,11 +9,13 @@ static class Seasons
 
     public static CareerLeagueData Current(Account account) => account.League.careerLeagueData!;
 
-    public static LeagueDatabaseEntry Tier(Account account) => account.Tables.leaguesDatabase.GetLeague(Current(account).leagueID)!;
+    public static LeagueDatabaseEntry Tier(Account account) =>
+        account.Tables.leaguesDatabase.GetLeague(Current(account).leagueID)!;
 
     // A career is given its first season with its other records, and each season's end draws the next. These two only report.
     [CloudFunction(AzureFunction.SetInitialLeagueData)]
-    public static SetInitialLeagueDataResult Initial(Account account) => new() { success = true, leagueUserData = account.League };
+    public static SetInitialLeagueDataResult Initial(Account account) =>
+        new() { success = true, leagueUserData = account.League };
 
     [CloudFunction(AzureFunction.RequestSetupCareerLeague)]
     public static SetupCareerLeagueResult SetUp(Account account, RequestSetupCareerLeague request)
@@ -131,9 +133,11 @@ static class Seasons
         league.previousSeasonMatchesLost = table[position].losses;
         league.previousSeasonBeatRival = position < table.FindIndex(row => row.playfabID == season.rivalID);
         league.previousSeasonPlayOffsData = season.playOffsData;
-        league.previousSeasonLastMatchData = (season.playOffsData?.matchData ?? season.leagueData!.matchData).LatestOf(account.Id);
+        league.previousSeasonLastMatchData =
+            (season.playOffsData?.matchData ?? season.leagueData!.matchData).LatestOf(account.Id);
 
-        int[] cupWins = [league.seasonCupWins, league.seasonSuperCupWins, league.seasonChampionsCupWins, league.seasonEliteLeagueWins];
+        int[] cupWins =
+            [league.seasonCupWins, league.seasonSuperCupWins, league.seasonChampionsCupWins, league.seasonEliteLeagueWins];
         league.previousSeasonUniqueCupsWins = cupWins.Count(wins => wins > 0);
         league.seasonCupWins = league.seasonSuperCupWins = league.seasonChampionsCupWins = league.seasonEliteLeagueWins = 0;
         account.Player.leaguePositions = [.. account.Player.leaguePositions.Append(position).TakeLast(PositionsRemembered)];

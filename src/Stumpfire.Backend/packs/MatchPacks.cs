@@ -21,7 +21,8 @@ static class MatchPacks
     public static PackUserData Start(Account account, RequestMatchRewardPack request)
     {
         var job = PackIn(account, request.slotIndex);
-        Require.Allowed(!account.Packs.matchRewards.Any(other => other?.HasStarted() == true), "A pack is already being unlocked.");
+        Require.Allowed(
+            !account.Packs.matchRewards.Any(other => other?.HasStarted() == true), "A pack is already being unlocked.");
         Timers.Start(account, job);
         return account.Packs;
     }
@@ -110,8 +111,10 @@ static class MatchPacks
     static Terms TermsOf(DesignData design, PackType type) => type switch
     {
         PackType.LegendaryMatch =>
-            new(design.legendaryMatchPackHours, design.rushLegendaryPackAdCap, design.xpLegendaryPackMin, design.xpLegendaryPackMax),
-        PackType.EpicMatch => new(design.epicMatchPackHours, design.rushEpicPackAdCap, design.xpEpicPackMin, design.xpEpicPackMax),
+            new(design.legendaryMatchPackHours, design.rushLegendaryPackAdCap,
+                design.xpLegendaryPackMin, design.xpLegendaryPackMax),
+        PackType.EpicMatch =>
+            new(design.epicMatchPackHours, design.rushEpicPackAdCap, design.xpEpicPackMin, design.xpEpicPackMax),
         _ => new(design.normalMatchPackHours, design.rushNomralPackAdCap, design.xpBasicPackMin, design.xpBasicPackMax),
     };
 }

@@ -1,6 +1,8 @@
 namespace Stumpfire.Backend;
 
-/// <summary>The pack that the tutorial opens: a new batter, an upgrade's worth of cards for a bowler, and one more new face.</summary>
+/// <summary>
+/// The pack that the tutorial opens: a new batter, an upgrade's worth of cards for a bowler, and one more new face.
+/// </summary>
 static class TutorialPack
 {
     sealed class TutorialCards

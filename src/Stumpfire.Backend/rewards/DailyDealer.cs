@@ -35,7 +35,8 @@ sealed class DailyDealer(Account account)
         if (type == RewardType.Player)
         {
             return CardSlot(
-                DailyRewardSlot.FreeReward, design.dailyRewardFreeSlotPlayerRates, design.dailyRewardFreeSlotPlayerDuplicates, _ => 0);
+                DailyRewardSlot.FreeReward, design.dailyRewardFreeSlotPlayerRates,
+                design.dailyRewardFreeSlotPlayerDuplicates, _ => 0);
         }
 
         var amount = type switch
@@ -47,7 +48,8 @@ sealed class DailyDealer(Account account)
         return new() { slot = DailyRewardSlot.FreeReward, rewardType = type, amount = amount };
     }
 
-    DailyRewardSlotData CardSlot(DailyRewardSlot slot, float[][] ratesByTier, Database.Pair[][] copies, Func<int, int> priceOfRarity)
+    DailyRewardSlotData CardSlot(
+        DailyRewardSlot slot, float[][] ratesByTier, Database.Pair[][] copies, Func<int, int> priceOfRarity)
     {
         var player = TakeCricketer(DrawIndex(ratesByTier.AtOrNearest(account.Packs.tiers)));
         var range = copies.AtOrNearest((int)player.rarity).AtOrNearest(player.uLvl);
@@ -65,7 +67,8 @@ sealed class DailyDealer(Account account)
     CricketerUserData TakeCricketer(int rarity)
     {
         var chosen = undealt.MinBy(player =>
-            (player.uLvl >= account.RatingsOf(player).maxLevel, Math.Abs((int)player.rarity - rarity), account.Random.NextDouble()))!;
+            (player.uLvl >= account.RatingsOf(player).maxLevel, Math.Abs((int)player.rarity - rarity),
+                account.Random.NextDouble()))!;
         undealt.Remove(chosen);
         return chosen;
     }

@@ -5,7 +5,9 @@ namespace Stumpfire.Backend;
 /// <summary>The login calendar with its advert extras, and the daily pack.</summary>
 static class DailyLogin
 {
-    /// <summary>An advert collects the oldest extra that is owed. When none is, it collects today's reward and its extra.</summary>
+    /// <summary>
+    /// An advert collects the oldest extra that is owed. When none is, it collects today's reward and its extra.
+    /// </summary>
     [CloudFunction(AzureFunction.RequestDailyLoginReward)]
     public static DailyLoginRewardResult Claim(Account account, RequestDailyLoginReward request)
     {

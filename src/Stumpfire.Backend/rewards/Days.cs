@@ -8,7 +8,8 @@ static class Days
 
     public static bool IsNewSince(Account account, long ticks) => Since(account, ticks) >= 1;
 
-    public static bool HasBrokenStreak(Account account, long ticks) => Since(account, ticks) >= FreeRewardUserData.DaysToBreakStreak;
+    public static bool HasBrokenStreak(Account account, long ticks) =>
+        Since(account, ticks) >= FreeRewardUserData.DaysToBreakStreak;
 
     /// <summary>The date as a count that goes up by one each day.</summary>
     public static int Number(DateTime time) => DateOnly.FromDateTime(time).DayNumber;

@@ -8,7 +8,8 @@ static class PassiveIncome
     {
         var record = account.FreeRewards;
         Require.Allowed(Timers.HasPassed(account, record.nextPassiveIncomeTimeUTC), "The fans' money is not in yet.");
-        record.nextPassiveIncomeTimeUTC = account.Now.AddHours(account.Design<FreeRewardDesignData>().collectPassiveIncomeHours).Ticks;
+        record.nextPassiveIncomeTimeUTC =
+            account.Now.AddHours(account.Design<FreeRewardDesignData>().collectPassiveIncomeHours).Ticks;
 
         var income = Experience.CurrentStep(account).GetPassiveIncome(account.Wallet.Fans);
         account.Wallet.Earn(CostData.Money(Math.Max(0, income)), FinancesManager.Category.Merchandise);

@@ -33,7 +33,8 @@ static class Tickets
 
         var design = account.Design<StoreDesignData>();
         if (account.FreeRewards.hasClaimedFreeRefill)
-            account.Wallet.Spend(CostData.Influence(design.maximumTickets * design.refillTicketsCost), FinancesManager.Category.Misc);
+            account.Wallet.Spend(
+                CostData.Influence(design.maximumTickets * design.refillTicketsCost), FinancesManager.Category.Misc);
 
         account.FreeRewards.hasClaimedFreeRefill = true;
         Restore(account, design.maximumTickets);
@@ -51,7 +52,8 @@ static class Tickets
     [Reaction]
     static void UseForMatch(Account account, MatchPlayed match)
     {
-        var isOn = account.Design<FeatureToggleDesignData>().IsFeatureActive(nameof(FeatureToggleDesignData.Features.MatchTickets));
+        var isOn = account.Design<FeatureToggleDesignData>()
+            .IsFeatureActive(nameof(FeatureToggleDesignData.Features.MatchTickets));
         if (isOn && MatchRewards.IsLeagueMatch(match))
             Use(account);
     }

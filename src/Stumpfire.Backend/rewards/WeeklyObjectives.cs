@@ -71,7 +71,8 @@ static class WeeklyObjectives
     {
         var week = Rotations.Week(account.World);
         var record = account.FreeRewards;
-        if (record.weeklyObjectiveStartUTC != week.currentObjectiveStartUTC || record.weeklyObjectiveID != week.currentObjectiveID)
+        if (record.weeklyObjectiveStartUTC != week.currentObjectiveStartUTC
+            || record.weeklyObjectiveID != week.currentObjectiveID)
             StartWeek(account);
     }
 

@@ -37,7 +37,8 @@ static class Profiles
     }
 
     [CloudFunction(AzureFunction.UpdateLanguageTag, BeforeCareer = true)]
-    public static void UpdateLanguage(Account account, RequestSetLanguageTag request) => SetLanguage(account, request.languageTag);
+    public static void UpdateLanguage(Account account, RequestSetLanguageTag request) =>
+        SetLanguage(account, request.languageTag);
 
     [CloudFunction(AzureFunction.UpdateCountryTag, BeforeCareer = true)]
     public static void UpdateCountry(Account account, RequestSetCountryTag request)

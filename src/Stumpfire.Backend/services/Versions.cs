@@ -6,7 +6,8 @@ static class Versions
     [CloudFunction(AzureFunction.SetClientVersion, BeforeCareer = true)]
     public static SetClientVersionResult Report(Account account, RequestSetClientVersion request)
     {
-        Require.Valid(request.userData is not null && Version.TryParse(request.userData.version, out _), "That is not a version.");
+        Require.Valid(
+            request.userData is not null && Version.TryParse(request.userData.version, out _), "That is not a version.");
         account.Records.Set(request.userData);
         Profiles.SetLanguage(account, request.languageTag);
         return new() { requiresGameReset = !account.HasCareer, fetchNews = true };

@@ -118,7 +118,8 @@ static class Sponsors
     {
         var record = account.Sponsors;
         var table = account.Tables.sponsorDatabase.sponsors;
-        var league = Math.Min(account.League.careerLeagueData?.leagueID ?? 0, table.SelectMany(entry => entry.leaguesAvailable).Max());
+        var league = Math.Min(
+            account.League.careerLeagueData?.leagueID ?? 0, table.SelectMany(entry => entry.leaguesAvailable).Max());
         var keen = table.Where(entry => entry.leaguesAvailable.Contains(league) && entry.ID != FirstSponsor)
             .Select(entry => entry.ID)
             .ToList();

@@ -13,7 +13,8 @@ static class LineUp
     [CloudFunction(AzureFunction.RequestSwapPlayer)]
     public static SwapPlayerResult Swap(Account account, RequestSwapPlayer request)
     {
-        Require.Valid(request.swaps.CountBy(swap => swap.footballerID).All(moves => moves.Value == 1), "Somebody is moved twice.");
+        Require.Valid(
+            request.swaps.CountBy(swap => swap.footballerID).All(moves => moves.Value == 1), "Somebody is moved twice.");
         Change(account, () =>
         {
             foreach (var swap in request.swaps)
@@ -49,7 +50,9 @@ static class LineUp
     public static bool Fits(Account account, FormationData formation) => Needs(formation).All(need =>
         account.Squad.GetStartingEleven().Count(player => account.PositionOf(player) == need.Position) == need.Count);
 
-    /// <summary>Benches the weakest of a position that has too many, and calls up the best reserves where there are too few.</summary>
+    /// <summary>
+    /// Benches the weakest of a position that has too many, and calls up the best reserves where there are too few.
+    /// </summary>
     public static void PickForFormation(Account account)
     {
         var players = account.Squad.players;

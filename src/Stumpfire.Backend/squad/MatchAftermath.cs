@@ -2,7 +2,9 @@ using static Stumpfire.Model.Cricketer;
 
 namespace Stumpfire.Backend;
 
-/// <summary>What a played match does to the squad: the eleven tire, get hurt and find or lose form, and the reserves rest.</summary>
+/// <summary>
+/// What a played match does to the squad: the eleven tire, get hurt and find or lose form, and the reserves rest.
+/// </summary>
 static class MatchAftermath
 {
     // A performance is scored out of 100.
@@ -18,7 +20,9 @@ static class MatchAftermath
         if (match is not { Kind: MatchKind.Played, Entry: { } entry })
             return;
 
-        var (sheet, total) = match.IsHome ? (entry.homeTeamPlayerData, entry.homeRuns) : (entry.awayTeamPlayerData, entry.awayRuns);
+        var (sheet, total) = match.IsHome
+            ? (entry.homeTeamPlayerData, entry.homeRuns)
+            : (entry.awayTeamPlayerData, entry.awayRuns);
         foreach (var player in account.Squad.players)
         {
             if (player.fPosID == LineUp.Bench)
@@ -49,7 +53,9 @@ static class MatchAftermath
     {
         var design = account.Design<DesignData>();
         var inPlay = player.fitnessNum - Math.Clamp(figures.fitness, 0, player.fitnessNum);
-        var inField = account.PositionOf(player) == Position.WicketKeeper ? design.fitnessLossPerMatch_wk : design.fitnessLossPerMatch;
+        var inField = account.PositionOf(player) == Position.WicketKeeper
+            ? design.fitnessLossPerMatch_wk
+            : design.fitnessLossPerMatch;
 
         Recovery.Rest(account, player);
         if (player.fitness == Fitness.Injured)
@@ -60,7 +66,9 @@ static class MatchAftermath
             Recovery.Injure(account, player);
     }
 
-    /// <summary>The better of his batting and his bowling, with a share for the side's total; only that, if he did neither.</summary>
+    /// <summary>
+    /// The better of his batting and his bowling, with a share for the side's total; only that, if he did neither.
+    /// </summary>
     static float Score(DesignData design, PlayerMatchData figures, int total)
     {
         var side = Band(design.formScoreTotalRunTable, total);
@@ -77,7 +85,8 @@ static class MatchAftermath
 
     static void Rate(Account account, CricketerUserData player, float score)
     {
-        player.rHist = [.. player.rHist.Append(score / BestScore).TakeLast(account.Design<PlayersDesignData>().ratingHistoryLength)];
+        player.rHist =
+            [.. player.rHist.Append(score / BestScore).TakeLast(account.Design<PlayersDesignData>().ratingHistoryLength)];
         player.form = score switch
         {
             >= GoodScore => Towards(player.form, Form.VeryHigh),

@@ -42,7 +42,8 @@ static class Orders
     static List<int>? Checked(SquadUserData squad, List<int>? order)
     {
         var starters = squad.GetStartingEleven().Select(player => player.id).ToHashSet();
-        Require.Allowed(order is null || order.TrueForAll(starters.Remove), "An order lists only starters, and each of them once.");
+        Require.Allowed(
+            order is null || order.TrueForAll(starters.Remove), "An order lists only starters, and each of them once.");
         return order is { Count: > 0 } ? order : null;
     }
 }

@@ -88,7 +88,8 @@ static class Recovery
         ? design.recoverInjuryCosts[(int)player.rarity]
         : (int)MathF.Ceiling(design.hcCostPerFitnessRecovered[(int)player.rarity] * (FullFitness - player.fitnessNum));
 
-    static int PointsUntil(Account account, long end) => (int)Math.Ceiling((double)(end - account.NowTicks) / TicksPerPoint(account));
+    static int PointsUntil(Account account, long end) =>
+        (int)Math.Ceiling((double)(end - account.NowTicks) / TicksPerPoint(account));
 
     static long TicksPerPoint(Account account) =>
         (long)(TimeSpan.TicksPerHour / (double)account.Design<DesignData>().fitnessRecoveredPerHour);

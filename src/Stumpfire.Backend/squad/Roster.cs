@@ -16,7 +16,8 @@ static class Roster
             SetLevel(account, player, upgradeLevels?.ElementAtOrDefault(index) ?? 0);
         }
 
-        squad.formationIndex = Math.Max(0, account.Design<DesignData>().formations.FindIndex(shape => LineUp.Fits(account, shape)));
+        squad.formationIndex = Math.Max(
+            0, account.Design<DesignData>().formations.FindIndex(shape => LineUp.Fits(account, shape)));
         Orders.Complete(account);
         Array.Fill(account.Club.teamRoles, squad.captainID = ids[0]);
     }
@@ -96,7 +97,12 @@ static class Roster
         });
 
         Recovery.CatchUp(account);
-        return new() { squadUserData = account.Squad, trainingUserData = account.Training, financesResult = account.Wallet.Result() };
+        return new()
+        {
+            squadUserData = account.Squad,
+            trainingUserData = account.Training,
+            financesResult = account.Wallet.Result(),
+        };
     }
 
     [CloudFunction(AzureFunction.RequestSetTeamRoles)]

@@ -22,7 +22,8 @@ static class SeasonPicks
     public static SetupMidSeasonFootballersResult Offer(Account account, RequestSetupMidSeasonFootballers request)
     {
         var offers = Offers(account);
-        var result = new SetupMidSeasonFootballersResult { isTransferPick = request.isTransferPick, leagueUserData = account.League };
+        var result =
+            new SetupMidSeasonFootballersResult { isTransferPick = request.isTransferPick, leagueUserData = account.League };
         if (request.isTransferPick && account.League.isSeasonEndReviewPending)
             result.transferFootballerIDs = offers.Transfers ??= DrawTransfers(account);
         else if (!request.isTransferPick && IsTrainingDue(account))
@@ -36,7 +37,8 @@ static class SeasonPicks
         var offers = Offers(account);
         if (request.selectedID != Nobody)
         {
-            Require.Allowed(offers.Trainees?.Contains(request.selectedID) == true, "That cricketer was not offered for training.");
+            Require.Allowed(
+                offers.Trainees?.Contains(request.selectedID) == true, "That cricketer was not offered for training.");
             Require.Valid(request.amountToAdd == TrainingCards, $"A training pick is worth {TrainingCards} cards.");
             account.Member(request.selectedID).dupls += TrainingCards;
         }
@@ -84,7 +86,8 @@ static class SeasonPicks
 
     static List<int> DrawTrainees(Account account)
     {
-        var improvable = account.Squad.GetStartingEleven().Where(player => player.uLvl < account.RatingsOf(player).maxLevel).ToList();
+        var improvable = account.Squad.GetStartingEleven()
+            .Where(player => player.uLvl < account.RatingsOf(player).maxLevel).ToList();
         improvable.Shuffle(account.Random);
         return [.. improvable.Take(Choices).Select(player => player.id)];
     }

@@ -1,6 +1,8 @@
 namespace Stumpfire.Backend;
 
-/// <summary>The ways to buy. An order is charged and granted together, on confirmation, so none is ever paid and not granted.</summary>
+/// <summary>
+/// The ways to buy. An order is charged and granted together, on confirmation, so none is ever paid and not granted.
+/// </summary>
 static class Purchases
 {
     enum Stage
@@ -33,7 +35,8 @@ static class Purchases
         if (order.Stage == Stage.Opened)
         {
             var price = StoreItems.PriceOf(StoreItems.Find(account, order.ItemId));
-            Require.Valid(call.Currency == FinancesManager.GetCurrencyKey(price.currency), "The item has no price in that currency.");
+            Require.Valid(
+                call.Currency == FinancesManager.GetCurrencyKey(price.currency), "The item has no price in that currency.");
             if (!account.Wallet.CanAfford(price))
                 throw Refusal.CannotAfford($"The club has not got {price.amount} {price.currency}.");
 
@@ -60,7 +63,8 @@ static class Purchases
     public static ParsePurchaseResult Report(Account account, RequestParsePurchases request)
     {
         var order = account.Private.Find<LatestOrder>();
-        Require.Allowed(order is { Stage: Stage.Granted } && order.ItemId == request.itemID, "The club has not just bought that.");
+        Require.Allowed(
+            order is { Stage: Stage.Granted } && order.ItemId == request.itemID, "The club has not just bought that.");
         account.Private.Remove<LatestOrder>();
 
         var finances = account.Wallet.Result();
@@ -84,7 +88,8 @@ static class Purchases
         {
             var item = StoreItems.OnSale(account, request.storeItemID);
             var packs = item.storeBundleData.packs.Concat(item.storeBundleData.footballerPacks);
-            Require.Valid(!item.Is(StoreTags.Bundle) && packs.Any(pack => pack.id == request.packID), "The item is not that pack.");
+            Require.Valid(
+                !item.Is(StoreTags.Bundle) && packs.Any(pack => pack.id == request.packID), "The item is not that pack.");
             StoreItems.Sell(account, item);
         }
 
@@ -98,7 +103,8 @@ static class Purchases
         var id = request.footballerID;
         Require.Valid(Array.Exists(account.Tables.playerDatabase.data, entry => entry.id == id), $"There is no cricketer {id}.");
         var rating = account.RatingsOf(new CricketerUserData { id = id }).overallForUI;
-        var band = account.Design<StoreDesignData>().soloPlayerCostBands.Find(band => rating >= band.minOVR && rating <= band.maxOVR)
+        var band = account.Design<StoreDesignData>().soloPlayerCostBands.Find(band =>
+            rating >= band.minOVR && rating <= band.maxOVR)
             ?? throw Refusal.NotAllowed("The cricketer is not for sale.");
         account.Wallet.Spend(CostData.Influence(band.cost), FinancesManager.Category.Footballers);
         Cards.Add(account, id, 1);
@@ -106,7 +112,9 @@ static class Purchases
     }
 
     static LatestOrder Find(Account account, string id) =>
-        account.Private.Find<LatestOrder>() is { } order && order.Id == id ? order : throw Refusal.NotFound($"There is no order {id}.");
+        account.Private.Find<LatestOrder>() is { } order && order.Id == id
+            ? order
+            : throw Refusal.NotFound($"There is no order {id}.");
 
     static Order Answer(Account account, LatestOrder order) =>
         new(order.Id, [StoreItems.Priced(StoreItems.Find(account, order.ItemId))]);

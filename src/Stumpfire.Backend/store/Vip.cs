@@ -10,7 +10,9 @@ static class Vip
 
     public static bool IsActive(Account account) => account.Private.Find<VipPass>()?.EndTicks > account.NowTicks;
 
-    /// <summary>A pass covers as many login rewards as it has days, so it starts tomorrow when today's has been claimed.</summary>
+    /// <summary>
+    /// A pass covers as many login rewards as it has days, so it starts tomorrow when today's has been claimed.
+    /// </summary>
     public static void Extend(Account account, int days)
     {
         var hasLoggedIn = !Days.IsNewSince(account, account.FreeRewards.dailyLoginInteractionTimeUTC);

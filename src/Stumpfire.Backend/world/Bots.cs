@@ -59,7 +59,8 @@ static class Bots
     {
         playfabID = bot.Id,
         entityID = bot.Id,
-        saveData = new SaveData { teamUserData = bot.Club, squadUserData = bot.Squad, teamCustomisationUserData = bot.Customisation },
+        saveData =
+            new SaveData { teamUserData = bot.Club, squadUserData = bot.Squad, teamCustomisationUserData = bot.Customisation },
     };
 
     static TeamUserData ClubOf(BotClub bot)

@@ -3,7 +3,8 @@ namespace Stumpfire.Backend;
 /// <summary>How strong a club is: the sum of the ratings of its eleven.</summary>
 static class Strength
 {
-    public static float Of(GameWorld world, BotClub bot) => RatingsOf(world, bot).Sum(ratings => ratings.overall01) * Scale(world);
+    public static float Of(GameWorld world, BotClub bot) =>
+        RatingsOf(world, bot).Sum(ratings => ratings.overall01) * Scale(world);
 
     /// <summary>The player's club at its best.</summary>
     public static float Of(Account account) => Scale(account.World) *
@@ -28,7 +29,8 @@ static class Strength
 
     public static IEnumerable<CricketerRatings> RatingsOf(GameWorld world, BotClub bot) =>
         bot.squad.Zip(bot.upgradeLevels, (id, level) =>
-            new CricketerRatings(world.Tables.playerDatabase.GetData(id), level, world.Tables.playerUpgradeDatabase, Scale(world)));
+            new CricketerRatings(
+                world.Tables.playerDatabase.GetData(id), level, world.Tables.playerUpgradeDatabase, Scale(world)));
 
     static int Scale(GameWorld world) => world.Design<PlayersDesignData>().statUIScale;
 }

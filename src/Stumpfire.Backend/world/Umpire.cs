@@ -64,7 +64,8 @@ sealed class Umpire(Account account, Odds competition)
     MatchHistory Score(Result homeResult)
     {
         // Middling totals and close finishes are the common ones.
-        var best = (Random.Range(LowestWinningTotal, HighestWinningTotal) + Random.Range(LowestWinningTotal, HighestWinningTotal)) / 2;
+        var best =
+            (Random.Range(LowestWinningTotal, HighestWinningTotal) + Random.Range(LowestWinningTotal, HighestWinningTotal)) / 2;
         var margin = 1 + Math.Min(Random.Next(WidestMargin), Random.Next(WidestMargin));
         var home = homeResult == Result.Lose ? best - margin : best;
         var away = homeResult == Result.Win ? best - margin : best;

@@ -1,6 +1,8 @@
 namespace Stumpfire.Engine;
 
-/// <summary>One state of an <see cref="Animator"/>: its clip, the ways into it and what follows it. Times are in seconds.</summary>
+/// <summary>
+/// One state of an <see cref="Animator"/>: its clip, the ways into it and what follows it. Times are in seconds.
+/// </summary>
 public sealed partial class AnimatorState
 {
     private const float ShortestLength = 0.001f;

@@ -8,7 +8,9 @@ public enum TweenLoop
     PingPong,
 }
 
-/// <summary>A one-off movement started from code. It waits while its node is hidden and ends with it. A routine can yield it.</summary>
+/// <summary>
+/// A one-off movement started from code. It waits while its node is hidden and ends with it. A routine can yield it.
+/// </summary>
 public sealed class Tween : Wait
 {
     private static readonly List<Tween> Running = [];
@@ -64,7 +66,8 @@ public sealed class Tween : Wait
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            if (Running[i] is { IsDone: false, owner.ActiveInTree: true } tween && !Log.Guard(static self => self.Advance(), tween))
+            if (Running[i] is { IsDone: false, owner.ActiveInTree: true } tween
+                && !Log.Guard(static self => self.Advance(), tween))
                 tween.Stop();
         }
         Running.RemoveAll(static tween => tween.IsDone);

@@ -1,6 +1,8 @@
 namespace Stumpfire.Engine;
 
-/// <summary>Plays one clip at a time. It keeps time by the frame clock, so it behaves the same when nothing can be heard.</summary>
+/// <summary>
+/// Plays one clip at a time. It keeps time by the frame clock, so it behaves the same when nothing can be heard.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private Voice? voice;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Stumpfire.Engine;
 
-/// <summary>Keeps a picture of the interface up to date by painting only where it has changed, which is usually very little.</summary>
+/// <summary>
+/// Keeps a picture of the interface up to date by painting only where it has changed, which is usually very little.
+/// </summary>
 public sealed class CanvasRepainter
 {
     /// <summary>Each patch costs draw calls of its own, so past this many the closest are joined.</summary>
@@ -64,7 +66,9 @@ public sealed class CanvasRepainter
         patches.Add(area);
     }
 
-    /// <summary>One that the area overlaps or, if there is no room for another, the one that it would enlarge the least.</summary>
+    /// <summary>
+    /// One that the area overlaps or, if there is no room for another, the one that it would enlarge the least.
+    /// </summary>
     private int? PatchToJoin(SKRectI area)
     {
         var (closest, leastGrowth) = (0, long.MaxValue);

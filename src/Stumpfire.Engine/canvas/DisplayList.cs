@@ -180,7 +180,8 @@ internal sealed class DisplayList
         // What lies directly behind counts too, so that two visuals which change places are seen to have changed.
         var behind = RuntimeHelpers.GetHashCode(strokes.Count > 0 ? strokes[^1].Visual : null);
         var look = HashCode.Combine(
-            visual.Look ?? restlessLooks++, visual.Color, visual.Node.Size, state.Tint, matrix, LookOfWindow(state.Window), behind);
+            visual.Look ?? restlessLooks++, visual.Color, visual.Node.Size, state.Tint,
+            matrix, LookOfWindow(state.Window), behind);
         strokes.Add(new Stroke(visual, matrix, state.Tint, state.Window, new Footprint(PixelsOf(extent, matrix, Fringe), look)));
         if (state.Window == Unclipped && visual.Alpha * state.Tint.A >= 1 && matrix is { M12: 0, M21: 0 })
         {

@@ -62,7 +62,8 @@ public partial class Image : Visual, IMeasurable
     protected internal override float Overhang => Shadow is { } shadow ? shadow.Offset.Length() + (shadow.Blur * 2) : 1;
 
     protected internal override int? Look => Material is not null ? null : HashCode.Combine(
-        (isPicture, Sprite, Sprite?.Revision, PreserveAspect), Gradient, CornerRadius, OutlineWidth, OutlineColor, Shadow, Fill, FillAmount);
+        (isPicture, Sprite, Sprite?.Revision, PreserveAspect), Gradient, CornerRadius,
+        OutlineWidth, OutlineColor, Shadow, Fill, FillAmount);
 
     public float MeasureWidth() =>
         Sprite is { Size: var size } ? (Layout.FixedLength(Node, Layout.Y) * size.X / size.Y) ?? size.X : 0;
@@ -74,7 +75,9 @@ public partial class Image : Visual, IMeasurable
     {
         const float CornerDepth = 0.3f;
         var inset = RadiusIn(bounds) * CornerDepth;
-        return isPicture || FillAmount < 1 || Gradient is { IsOpaque: false } ? SKRect.Empty : SKRect.Inflate(bounds, -inset, -inset);
+        return isPicture || FillAmount < 1 || Gradient is { IsOpaque: false }
+            ? SKRect.Empty
+            : SKRect.Inflate(bounds, -inset, -inset);
     }
 
     protected internal override void Draw(SKCanvas canvas, SKRect bounds, Color tint)

@@ -1,6 +1,8 @@
 namespace Stumpfire.Engine;
 
-/// <summary>Sizes a node that no group places to fit what it holds. Fixed sizes and limits come from its <see cref="LayoutItem"/>.</summary>
+/// <summary>
+/// Sizes a node that no group places to fit what it holds. Fixed sizes and limits come from its <see cref="LayoutItem"/>.
+/// </summary>
 public class SizeToContent : LayoutComponent
 {
     public bool Horizontal { get; set => Change(ref field, value); }

@@ -31,7 +31,8 @@ public static class Sprites
 
     internal static void RegisterLoaders()
     {
-        Assets.RegisterLoader<Sprite>(".svg", file => new SvgSprite(File.ReadAllText(file), Path.GetFileNameWithoutExtension(file)));
+        Assets.RegisterLoader<Sprite>(
+            ".svg", file => new SvgSprite(File.ReadAllText(file), Path.GetFileNameWithoutExtension(file)));
         Assets.RegisterLoader<Sprite>(".png", LoadBitmap);
         Assets.RegisterLoader(".png", LoadBitmap);
     }
@@ -49,7 +50,9 @@ public static class Sprites
         lock (Packed)
         {
             if (!Packed.TryGetValue((archive, file), out var sprite))
-                Packed[(archive, file)] = sprite = Packs.ReadText(archive, $"{file}.svg") is { } svg ? new SvgSprite(svg, file) : null;
+                Packed[(archive, file)] = sprite = Packs.ReadText(archive, $"{file}.svg") is { } svg
+                    ? new SvgSprite(svg, file)
+                    : null;
             return sprite;
         }
     }

@@ -30,9 +30,17 @@ internal sealed class FontFace
 
     /// <summary>Unhinted, because the canvas is scaled freely and hinting would make letters jitter.</summary>
     public SKFont AtSize(float size) =>
-        new(typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias, LinearMetrics = true };
+        new(typeface, size)
+        {
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+            LinearMetrics = true,
+        };
 
-    /// <summary>Shapes a stretch of <paramref name="text"/>; the rest is context, so that joined scripts join across it.</summary>
+    /// <summary>
+    /// Shapes a stretch of <paramref name="text"/>; the rest is context, so that joined scripts join across it.
+    /// </summary>
     public GlyphRun Shape(List<char> text, int start, int length, bool rightToLeft)
     {
         using var buffer = new HarfBuzzSharp.Buffer();

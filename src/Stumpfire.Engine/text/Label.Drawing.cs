@@ -11,7 +11,9 @@ public partial class Label
     private SKShader? shader;
     private (Color Top, Color Bottom, float Height) shaderFor;
 
-    /// <summary>Colours each line from the top of its capitals to its baseline, multiplied by <see cref="Visual.Color"/>.</summary>
+    /// <summary>
+    /// Colours each line from the top of its capitals to its baseline, multiplied by <see cref="Visual.Color"/>.
+    /// </summary>
     public (Color Top, Color Bottom)? Gradient { get; set; }
 
     /// <summary>A rim around the letters, for text over a busy picture.</summary>

@@ -8,7 +8,9 @@ public static partial class RichText
     /// <summary>Invisible and without width; after an opening bracket it stops the bracket from starting a tag.</summary>
     internal const char TagBreaker = '\u2060';
 
-    /// <summary>The picture that <c>&lt;sprite=3&gt;</c> or <c>&lt;sprite name="coin"&gt;</c> stands for, by "3" or "coin".</summary>
+    /// <summary>
+    /// The picture that <c>&lt;sprite=3&gt;</c> or <c>&lt;sprite name="coin"&gt;</c> stands for, by "3" or "coin".
+    /// </summary>
     public static Func<string, InlineSprite?>? SpriteSource { get; set; }
 
     /// <summary>Makes text that a player typed safe to put among tags: it is shown exactly as typed.</summary>
@@ -16,7 +18,8 @@ public static partial class RichText
 
     /// <summary>The text as it is read, without tags and pictures.</summary>
     public static string Strip(string? markup) =>
-        string.Concat(StyledText.Parse(markup ?? "", new SpanStyle(), 1).Characters.Where(letter => letter != StyledText.Picture));
+        string.Concat(
+            StyledText.Parse(markup ?? "", new SpanStyle(), 1).Characters.Where(letter => letter != StyledText.Picture));
 
     [GeneratedRegex("<(?!\u2060)")]
     private static partial Regex OpeningBracket();

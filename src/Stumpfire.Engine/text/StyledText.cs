@@ -133,7 +133,8 @@ internal sealed partial class StyledText
         return float.IsFinite(scale) && scale > 0 ? scale : null;
     }
 
-    [GeneratedRegex(@"<(?<end>/)?(?<name>color|b|i|size|lowercase|uppercase|sprite|link|br)(?:(?: index| name)?=(?<value>[^<>]*))?>",
+    [GeneratedRegex(
+        @"<(?<end>/)?(?<name>color|b|i|size|lowercase|uppercase|sprite|link|br)(?:(?: index| name)?=(?<value>[^<>]*))?>",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex Tag();
 }

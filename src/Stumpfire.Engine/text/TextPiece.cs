@@ -49,7 +49,8 @@ internal sealed record TextPiece(SpanStyle Style, byte Level, char First, bool M
     private static bool IsPlaceholder(char letter) => letter is '\n' or StyledText.Picture;
 
     private static bool IsAttached(char letter) =>
-        char.IsLowSurrogate(letter) || char.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+        char.IsLowSurrogate(letter)
+            || char.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
 
     private static int CodePointAt(List<char> letters, int i) =>
         i + 1 < letters.Count && char.IsSurrogatePair(letters[i], letters[i + 1])

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Stumpfire.Engine;
 
-/// <summary>Writes this run's log into the data folder, keeping the last run's beside it. Errors also go to the terminal.</summary>
+/// <summary>
+/// Writes this run's log into the data folder, keeping the last run's beside it. Errors also go to the terminal.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private readonly StreamWriter writer;

@@ -54,7 +54,8 @@ public sealed partial class WindowHost : Host, IDisposable
     }
 
     protected override void OpenInBrowser(Uri address) =>
-        Log.Guard(static uri => Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose(), address);
+        Log.Guard(
+            static uri => Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose(), address);
 
     private static DeviceFacts DescribeDevice()
     {

@@ -93,7 +93,8 @@ internal sealed class WindowSurface : IDisposable
         ReleaseSurface();
         target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        picture = SKSurface.Create(context, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        picture = SKSurface.Create(
+            context, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         picture.Canvas.Clear();
         repainter = new CanvasRepainter();
     }

@@ -58,7 +58,8 @@ public sealed class WindowView : IDisposable
 
         var background = Background.ToSkia();
         Raylib.ClearBackground(new Raylib_cs.Color(background.Red, background.Green, background.Blue));
-        Log.Guard(static frame => frame.world.DrawWindow(frame.width, frame.height, frame.Covers), (world, width, height, surface.Covers));
+        Log.Guard(static frame => frame.world.DrawWindow(frame.width, frame.height, frame.Covers),
+            (world, width, height, surface.Covers));
         surface.Overlay();
         return true;
     }

@@ -50,7 +50,9 @@ public sealed class AdAudience
     public bool IsAway { get; set; }
 }
 
-/// <summary>A source of adverts. It raises its events on the main thread, on a later frame than the call that caused them.</summary>
+/// <summary>
+/// A source of adverts. It raises its events on the main thread, on a later frame than the call that caused them.
+/// </summary>
 public interface IAdNetwork
 {
     event Action? Initialised;

@@ -9,7 +9,9 @@ public interface IBackendConnection
     /// <summary>Work on other threads is awaited, so that a run on a virtual clock repeats.</summary>
     bool Lockstep => false;
 
-    /// <summary>Sends a request. It is answered exactly once, in the order of sending, from a later <see cref="Deliver"/>.</summary>
+    /// <summary>
+    /// Sends a request. It is answered exactly once, in the order of sending, from a later <see cref="Deliver"/>.
+    /// </summary>
     void Send(string request, Action<string> onAnswer);
 
     /// <summary>Hands over the answers that have arrived. Called once a frame, on the main thread.</summary>

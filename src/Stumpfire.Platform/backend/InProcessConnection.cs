@@ -23,7 +23,9 @@ public sealed class InProcessConnection : IBackendConnection, IDisposable
         worker.Start();
     }
 
-    /// <summary>Every answer arrives on the very next frame, however long it takes, so a run on a virtual clock repeats.</summary>
+    /// <summary>
+    /// Every answer arrives on the very next frame, however long it takes, so a run on a virtual clock repeats.
+    /// </summary>
     public bool Lockstep { get; init; }
 
     public int? SendAllowance => null;

@@ -25,16 +25,17 @@ public sealed class WebOutlet(Uri address) : IOutlet
 
     public Uri Address => address;
 
-    public Task<OutletAnswer> Post(string body, string mediaType, params (string Name, string Value)[] headers) => Task.Run(async () =>
-    {
-        using var request =
-            new HttpRequestMessage(HttpMethod.Post, address) { Content = new StringContent(body, Encoding.UTF8, mediaType) };
-        foreach (var (name, value) in headers)
+    public Task<OutletAnswer> Post(string body, string mediaType, params (string Name, string Value)[] headers) =>
+        Task.Run(async () =>
         {
-            request.Headers.Add(name, value);
-        }
+            using var request =
+                new HttpRequestMessage(HttpMethod.Post, address) { Content = new StringContent(body, Encoding.UTF8, mediaType) };
+            foreach (var (name, value) in headers)
+            {
+                request.Headers.Add(name, value);
+            }
 
-        using var response = await Client.SendAsync(request);
-        return new OutletAnswer((int)response.StatusCode, await response.Content.ReadAsStringAsync());
-    });
+            using var response = await Client.SendAsync(request);
+            return new OutletAnswer((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+        });
 }

@@ -6,7 +6,8 @@ public static class Outlets
     public const string FolderName = "reports";
 
     /// <summary>The service at the setting "NAME_url", or the file of that name while the setting is empty.</summary>
-    public static IOutlet OpenOutlet(this PlatformServices platform, string name, string path = "", string? defaultAddress = null) =>
+    public static IOutlet OpenOutlet(
+        this PlatformServices platform, string name, string path = "", string? defaultAddress = null) =>
         Uri.TryCreate(platform.Settings[$"{name}_url"] ?? defaultAddress, UriKind.Absolute, out var address)
             && address.Scheme is "http" or "https"
             ? new WebOutlet(new Uri(address, path))

@@ -10,7 +10,11 @@ public sealed class CareerTests : IDisposable
 
     static bool NeedsNewCareer(TestPlayer player) => player.Call<SetClientVersionResult>(
         AzureFunction.SetClientVersion,
-        new RequestSetClientVersion { userData = new() { version = "2024.2.0" }, languageTag = "Language_English" }).requiresGameReset;
+        new RequestSetClientVersion
+        {
+            userData = new() { version = "2024.2.0" },
+            languageTag = "Language_English",
+        }).requiresGameReset;
 
     [Fact]
     public void ACareerIsSetUpOnceIsRecognisedAtTheNextStartAndCanBeWiped()

@@ -195,12 +195,14 @@ public sealed class CareerLeagueTests : IDisposable
         var (money, entry) = (player.Money, player.Report(Lost).matchHistoryEntry);
         foreach (var index in new[] { 0, 0, 1, 1 })
             player.Call(
-                AzureFunction.OnTutorialMatchEnd, new RequestOnTutorialMatchEnd { matchIndex = index, matchHistoryEntry = entry });
+                AzureFunction.OnTutorialMatchEnd,
+                new RequestOnTutorialMatchEnd { matchIndex = index, matchHistoryEntry = entry });
 
         Assert.Equal(money + CompetitionPrizes.Amount(prizes[0].identifier), player.Money);
         Assert.Equal(0, player.NextFixture()!.r);
         player.Refused(
-            AzureFunction.OnTutorialMatchEnd, new RequestOnTutorialMatchEnd { matchIndex = prizes.Length, matchHistoryEntry = entry });
+            AzureFunction.OnTutorialMatchEnd,
+            new RequestOnTutorialMatchEnd { matchIndex = prizes.Length, matchHistoryEntry = entry });
     }
 
     /// <summary>Loses to two clubs that win all their matches, and beats the rest.</summary>

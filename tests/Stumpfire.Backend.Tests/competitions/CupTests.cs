@@ -34,7 +34,8 @@ public sealed class CupTests : IDisposable
     {
         Join(kind);
         var (groups, bracket) = (Fixtures(kind).groupStagesData, Fixtures(kind).knockoutData!);
-        Assert.Equal(rules.GetCompetitionEntry(kind)!.teamCount, groups.SelectMany(group => group.GetTeamIDs()).Distinct().Count());
+        Assert.Equal(
+            rules.GetCompetitionEntry(kind)!.teamCount, groups.SelectMany(group => group.GetTeamIDs()).Distinct().Count());
 
         for (var day = 0; day < 3 + bracket.GetMaxRoundNumber() + 1; day++)
         {
@@ -48,7 +49,8 @@ public sealed class CupTests : IDisposable
             // The game asks for every group round with the largest number there is.
             SeeEverything(kind);
             Assert.Equal(
-                (Math.Min(day, 3), Math.Max(0, day - 3)), (Held(kind)!.revealedGroupStageRound, Held(kind)!.revealedKnockoutRound));
+                (Math.Min(day, 3), Math.Max(0, day - 3)),
+                (Held(kind)!.revealedGroupStageRound, Held(kind)!.revealedKnockoutRound));
             Assert.Equal(Played(fixtures).Count(), player.Record<PlayerUserData>().allTimeStats.gamesPlayed);
             Wait(Day);
         }
@@ -195,7 +197,8 @@ public sealed class CupTests : IDisposable
     void SeeEverything(Competition kind)
     {
         var rewards = new MatchRewardsData { competition = kind, groupStageRound = int.MaxValue, knockoutRound = int.MaxValue };
-        var seen = new RevealMatchResultsData { competition = kind, groupStageRound = int.MaxValue, knockoutRound = int.MaxValue };
+        var seen =
+            new RevealMatchResultsData { competition = kind, groupStageRound = int.MaxValue, knockoutRound = int.MaxValue };
         player.Call(AzureFunction.RequestMatchRewards, new RequestMatchRewards { rewardsData = [rewards, rewards] });
         player.Call(AzureFunction.RevealMatchResults, new RequestRevealMatchResults { data = [seen] });
     }

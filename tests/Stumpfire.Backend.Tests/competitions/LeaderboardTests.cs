@@ -19,7 +19,8 @@ public sealed class LeaderboardTests : IDisposable
     {
         var rows = player.Send(new LeaderboardCall(statistic, 50)).Rows;
         var own = player.Send(new LeaderboardAroundPlayerCall(statistic, 1)).Rows.Single();
-        var count = player.Send(new LeaderboardAroundPlayerCall(statistic, 1, LeaderboardManager.COUNT_ID)).Rows.Single().Position;
+        var count =
+            player.Send(new LeaderboardAroundPlayerCall(statistic, 1, LeaderboardManager.COUNT_ID)).Rows.Single().Position;
 
         Assert.Equal(Enumerable.Range(0, 50), rows.Select(row => row.Position));
         Assert.Equal(rows.OrderByDescending(row => row.StatValue), rows);

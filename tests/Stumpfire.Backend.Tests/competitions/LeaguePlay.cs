@@ -25,7 +25,12 @@ static class LeaguePlay
             homeNetRunRate = (home - away) / 10f,
             awayNetRunRate = (away - home) / 10f,
         };
-        return new() { matchHistoryEntry = entry, playerResult = entry.GetResult(player.Id), isAwayMatch = fixture.y == player.Id };
+        return new()
+        {
+            matchHistoryEntry = entry,
+            playerResult = entry.GetResult(player.Id),
+            isAwayMatch = fixture.y == player.Id,
+        };
     }
 
     public static OnMatchEndResult Play(this TestPlayer player, int runs) =>

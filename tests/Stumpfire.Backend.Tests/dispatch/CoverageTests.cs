@@ -26,7 +26,8 @@ public class CoverageTests
     [Fact]
     public void EveryKindOfCallIsAnswered()
     {
-        var calls = typeof(BackendCall).Assembly.GetTypes().Where(type => type.IsSealed && type.IsSubclassOf(typeof(BackendCall)));
+        var calls = typeof(BackendCall).Assembly.GetTypes()
+            .Where(type => type.IsSealed && type.IsSubclassOf(typeof(BackendCall)));
         Assert.Equal([typeof(FunctionCall), typeof(LoginCall)], calls.Except(Handlers.OperationTypes).OrderBy(type => type.Name));
     }
 }

@@ -15,7 +15,8 @@ public class DailyRewardTests : EconomyTest
 
         WaitDays(2);
         Assert.Equal((500, 0), GainFrom(() => LogInForReward()));
-        Assert.Equal((1, 0, 3), (FreeRewards.dailyLoginCounter, FreeRewards.dailyAdRewardCounter, FreeRewards.totalDaysPlayedCounter));
+        Assert.Equal(
+            (1, 0, 3), (FreeRewards.dailyLoginCounter, FreeRewards.dailyAdRewardCounter, FreeRewards.totalDaysPlayedCounter));
     }
 
     [Fact]
@@ -67,7 +68,8 @@ public class DailyRewardTests : EconomyTest
     public void The_advert_slot_pays_four_times_and_ends_with_a_pack()
     {
         var request = new RequestClaimDailyReward { slot = FreeRewardUserData.DailyRewardSlot.AdReward };
-        var pay = Enumerable.Range(0, 4).Select(_ => GainFrom(() => player.Call(AzureFunction.RequestClaimDailyReward, request)).Money);
+        var pay = Enumerable.Range(0, 4)
+            .Select(_ => GainFrom(() => player.Call(AzureFunction.RequestClaimDailyReward, request)).Money);
 
         Assert.Equal([500, 200, 200, 200], pay.ToList());
         Assert.NotEmpty(Claim(request).packResult!);
@@ -123,7 +125,8 @@ public class DailyRewardTests : EconomyTest
         var shown = new Databases().playerDatabase.GetCricketerDataOfRarity(Cricketer.Rarity.Great)
             .GetRandomElement(new RandomGenerator(7));
         player.Refused(AzureFunction.RequestPrizeShotReward, new RequestPrizeShotReward { targetID = 12 });
-        player.Refused(AzureFunction.RequestPrizeShotReward, new RequestPrizeShotReward { targetID = 5, footballerID = 260, seed = 7 });
+        player.Refused(
+            AzureFunction.RequestPrizeShotReward, new RequestPrizeShotReward { targetID = 5, footballerID = 260, seed = 7 });
 
         var cards = CardsOf(shown.id);
         player.Call(

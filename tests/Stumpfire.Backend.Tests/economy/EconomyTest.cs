@@ -37,10 +37,12 @@ public abstract class EconomyTest : IDisposable
     }
 
     protected DailyLoginRewardResult LogInForReward(bool watchAd = false) =>
-        player.Call<DailyLoginRewardResult>(AzureFunction.RequestDailyLoginReward, new RequestDailyLoginReward { watchAd = watchAd });
+        player.Call<DailyLoginRewardResult>(
+            AzureFunction.RequestDailyLoginReward, new RequestDailyLoginReward { watchAd = watchAd });
 
     protected void FinishLeagueMatch() => player.Arrange(account => account.Raise(
-        new MatchPlayed(MatchKind.Played, CompetitionsDatabase.Competition.CareerLeague, MatchHistoryEntry.Result.Win, IsHome: true)));
+        new MatchPlayed(
+            MatchKind.Played, CompetitionsDatabase.Competition.CareerLeague, MatchHistoryEntry.Result.Win, IsHome: true)));
 
     protected static StartPurchaseCall OrderOf(string item) => new("1", [new($"hlw_cricket_{item}")]);
 

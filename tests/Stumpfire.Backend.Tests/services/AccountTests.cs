@@ -30,7 +30,8 @@ public sealed class AccountTests : IDisposable
     public void TheSignInBonusIsPaidOnceAndOnlyAfterLinking()
     {
         var player = backend.NewCareer();
-        FinanceModifyResult? Claim() => player.Call<FacebookSignInBonusResult>(AzureFunction.GetSignInFacebookBonus).financeResult;
+        FinanceModifyResult? Claim() =>
+            player.Call<FacebookSignInBonusResult>(AzureFunction.GetSignInFacebookBonus).financeResult;
         var start = player.Influence;
 
         Assert.Null(Claim());

@@ -39,7 +39,8 @@ public class FitnessTests : SquadScenario
     public void An_advert_restores_a_little_and_influence_the_rest()
     {
         PlayMatch(figures: Figures(fitness: 45));
-        var price = (int)MathF.Ceiling(Design<DesignData>().hcCostPerFitnessRecovered[(int)Squad.GetFootballer(Batter)!.rarity] * 50);
+        var price =
+            (int)MathF.Ceiling(Design<DesignData>().hcCostPerFitnessRecovered[(int)Squad.GetFootballer(Batter)!.rarity] * 50);
         SetFunds(price);
 
         Assert.Equal(50, State(Treat(watchAd: true)).Points);

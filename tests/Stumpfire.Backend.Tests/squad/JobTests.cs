@@ -82,7 +82,8 @@ public class JobTests : SquadScenario
     }
 
     void Send() =>
-        player.Call(AzureFunction.RequestStartScouting, new RequestStartScouting { position = Position.Bowler, isTutorialScout = true });
+        player.Call(
+            AzureFunction.RequestStartScouting, new RequestStartScouting { position = Position.Bowler, isTutorialScout = true });
 
     ScoutingJob Job(AzureFunction function) => player.Call<ScoutingResult>(function).scoutingUserData!.scoutingJob!;
 }

@@ -14,7 +14,8 @@ public class PackTests : SquadScenario
                 var (cards, members) = (Cards, Squad.players.Count);
                 var result = Open(pack.id);
 
-                Assert.Equal(pack.cardCount, result.packResult.Concat(result.adlockPackResult).DistinctBy(card => card.id).Count());
+                Assert.Equal(
+                    pack.cardCount, result.packResult.Concat(result.adlockPackResult).DistinctBy(card => card.id).Count());
                 Assert.All(result.packResult, card => Assert.True(card.cardCount > 0));
                 Assert.Equal(cards + result.packResult.Sum(card => card.cardCount), Cards);
                 Assert.Equal(members + result.packResult.Count(card => card.isNewFootballer), Squad.players.Count);
@@ -95,8 +96,10 @@ public class PackTests : SquadScenario
         PlayMatch();
         player.Call(AzureFunction.RequestStartMatchRewardPack, Slot(0));
         for (var advert = 0; advert < 5; advert++)
-            player.Call<PackUserData>(AzureFunction.RequestRushMatchRewardPack, new RequestRushMatchRewardPack { watchAd = true });
-        Assert.Equal(backend.Now.AddSeconds(design.rushNomralPackAdCap).Ticks, player.Record<PackUserData>().matchRewards[0]!.timeCompleted);
+            player.Call<PackUserData>(
+                AzureFunction.RequestRushMatchRewardPack, new RequestRushMatchRewardPack { watchAd = true });
+        Assert.Equal(backend.Now.AddSeconds(design.rushNomralPackAdCap).Ticks,
+            player.Record<PackUserData>().matchRewards[0]!.timeCompleted);
 
         SetFunds(0);
         Assert.False(Rush().financeResult!.success);

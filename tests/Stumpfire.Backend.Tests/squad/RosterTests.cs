@@ -30,7 +30,13 @@ public class RosterTests : SquadScenario
         var (batter, bowler) = (Starter(Position.Batter), Reserve(Position.Bowler));
         var place = Squad.GetFootballer(batter)!.fPosID;
         RequestSwapPlayer[] broken =
-            [Swaps((batter, -1)), Swaps((bowler, place)), Swaps((bowler, 11)), Swaps((999, 0)), Swaps((bowler, place), (batter, -1))];
+            [
+                Swaps((batter, -1)),
+                Swaps((bowler, place)),
+                Swaps((bowler, 11)),
+                Swaps((999, 0)),
+                Swaps((bowler, place), (batter, -1)),
+            ];
 
         Assert.All(broken, request => player.Refused(AzureFunction.RequestSwapPlayer, request));
     }
@@ -45,7 +51,8 @@ public class RosterTests : SquadScenario
         Assert.Equal(opener, Squad.battingOrder[0]);
         Assert.Equal(before.bowlingOrder, Squad.bowlingOrder);
         player.Refused(AzureFunction.RequestSetPlayerOrder, new RequestSetPlayerOrder { battingOrder = [opener, opener] });
-        player.Refused(AzureFunction.RequestSetPlayerOrder, new RequestSetPlayerOrder { bowlingOrder = [Reserve(Position.Bowler)] });
+        player.Refused(
+            AzureFunction.RequestSetPlayerOrder, new RequestSetPlayerOrder { bowlingOrder = [Reserve(Position.Bowler)] });
     }
 
     [Fact]
@@ -90,7 +97,8 @@ public class RosterTests : SquadScenario
     {
         var (captain, roles) = (Starter(Position.Batter), player.Record<TeamUserData>().teamRoles);
         player.Call(AzureFunction.RequestStartTraining, new RequestStartTraining { footballerID = captain });
-        var expected = player.Money + Design<PlayersDesignData>().releaseRewardByRarity[(int)Squad.GetFootballer(captain)!.rarity];
+        var expected = player.Money
+            + Design<PlayersDesignData>().releaseRewardByRarity[(int)Squad.GetFootballer(captain)!.rarity];
 
         player.Refused(AzureFunction.RequestReleasePlayers, new RequestReleasePlayers { footballerIDs = [captain, captain] });
         var result = player.Call<ReleasePlayersResult>(
@@ -102,7 +110,8 @@ public class RosterTests : SquadScenario
         Assert.DoesNotContain(captain, player.Call<TeamUserData>(
             AzureFunction.RequestSetTeamRoles, new RequestSetTeamRoles { roles = roles }).teamRoles);
         player.Refused(AzureFunction.RequestSetTeamRoles, new RequestSetTeamRoles { roles = roles });
-        player.Refused(AzureFunction.RequestReleasePlayers, new RequestReleasePlayers { footballerIDs = [Starter(Position.Batter)] });
+        player.Refused(
+            AzureFunction.RequestReleasePlayers, new RequestReleasePlayers { footballerIDs = [Starter(Position.Batter)] });
     }
 
     [Fact]
@@ -114,7 +123,8 @@ public class RosterTests : SquadScenario
         var offers = Offers(ask).transferFootballerIDs;
         Assert.Equal(Json.Write(offers), Json.Write(Offers(ask).transferFootballerIDs));
 
-        player.Refused(AzureFunction.RequestApplyMidSeasonTransferPick, new RequestApplyMidSeasonTransferPick { selectedID = 260 });
+        player.Refused(
+            AzureFunction.RequestApplyMidSeasonTransferPick, new RequestApplyMidSeasonTransferPick { selectedID = 260 });
         player.Call(AzureFunction.RequestApplyMidSeasonTransferPick, Pick(offers[0]));
         Assert.True(Squad.HasFootballer(offers[0].footballerID));
         Assert.False(player.Record<LeagueUserData>().isSeasonEndReviewPending);
@@ -133,10 +143,12 @@ public class RosterTests : SquadScenario
     {
         player.Arrange(account => account.League.careerLeagueData ??= new CareerLeagueData());
         Assert.Empty(Offers(new()).trainingFootballerIDs);
-        for (var played = 0; played < player.Inspect(account => account.Tables.leaguesDatabase.GetLeague(0)!.matchesPerSeason); played += 2)
+        for (var played =
+            0; played < player.Inspect(account => account.Tables.leaguesDatabase.GetLeague(0)!.matchesPerSeason); played += 2)
             PlayMatch();
 
-        var pick = new RequestApplyMidSeasonTrainingPick { selectedID = Offers(new()).trainingFootballerIDs[0], amountToAdd = 300 };
+        var pick =
+            new RequestApplyMidSeasonTrainingPick { selectedID = Offers(new()).trainingFootballerIDs[0], amountToAdd = 300 };
         player.Refused(AzureFunction.RequestApplyMidSeasonTrainingPick, pick);
         pick.amountToAdd = 3;
         player.Call(AzureFunction.RequestApplyMidSeasonTrainingPick, pick);
@@ -147,7 +159,8 @@ public class RosterTests : SquadScenario
     }
 
     static RequestSwapPlayer Swaps(params (int Id, int Place)[] moves) =>
-        new() { swaps = [.. moves.Select(move => new FootballerPositionSwap { footballerID = move.Id, formationPosition = move.Place })] };
+        new() { swaps = [.. moves.Select(move =>
+            new FootballerPositionSwap { footballerID = move.Id, formationPosition = move.Place })] };
 
     static void AssertWhole(SquadUserData squad)
     {

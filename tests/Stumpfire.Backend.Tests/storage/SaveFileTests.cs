@@ -113,5 +113,6 @@ public sealed class SaveFileTests : IDisposable
     }
 
     Process StartVictim() =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+        Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
 }

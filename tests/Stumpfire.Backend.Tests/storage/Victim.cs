@@ -8,7 +8,8 @@ static class Victim
     public static EmbeddedBackend Open(string folder) =>
         EmbeddedBackend.Open(new BackendOptions(folder, new VirtualClock(TestBackend.Start), Seed: 1) { Development = true });
 
-    public static TAnswer Send<TAnswer>(EmbeddedBackend backend, string? ticket, BackendCall<TAnswer> call) where TAnswer : class =>
+    public static TAnswer Send<TAnswer>(EmbeddedBackend backend, string? ticket, BackendCall<TAnswer> call)
+        where TAnswer : class =>
         BackendWire.ReadAnswer<TAnswer>(backend.Handle(BackendWire.WriteRequest(new BackendRequest(ticket, call)))).Answer!;
 
     static void Main(string[] arguments)

@@ -24,7 +24,8 @@ public class DrawingTests : EngineTest
         var lifted = window.AddChild(Box(100, 600)).With(new Image { Color = Color.Blue }).Add(new Canvas { SortOrder = 1 });
         Show(new Image { Color = Color.Green }, 20, 20);
         Assert.Equal(
-            [SKColors.Blue, SKColors.Red, SKColors.Black, SKColors.Blue], ColorsAt(default, new(80, 0), new(200, 0), new(0, 200)));
+            [SKColors.Blue, SKColors.Red, SKColors.Black, SKColors.Blue],
+            ColorsAt(default, new(80, 0), new(200, 0), new(0, 200)));
 
         window.Add(new NodeGroup { Alpha = 0.2f });
         Assert.Equal([new SKColor(0, 0, 51)], ColorsAt(new Vector2(0, 200)));

@@ -24,7 +24,8 @@ public class LabelTests
     [Fact]
     public void ClosingATagKeepsTheOnesStillOpen()
     {
-        var styles = StyledText.Parse("<color=red>a<color=#00800080><b>b</color>c", new SpanStyle(new(FontWeight.Medium)), 30).Styles;
+        var styles =
+            StyledText.Parse("<color=red>a<color=#00800080><b>b</color>c", new SpanStyle(new(FontWeight.Medium)), 30).Styles;
         Assert.Equal([SKColors.Red, new SKColor(0, 128, 0, 128), SKColors.Red], styles.Select(style => style.Color));
         Assert.Equal(FontWeight.Bold, styles[2].Font.Weight);
     }
@@ -116,5 +117,6 @@ public class LabelTests
         Assert.True(label.Node.LayoutPending);
     }
 
-    private static Label Boxed(Label label, float width, float height) => new Node { Size = new Vector2(width, height) }.Add(label);
+    private static Label Boxed(Label label, float width, float height) =>
+        new Node { Size = new Vector2(width, height) }.Add(label);
 }

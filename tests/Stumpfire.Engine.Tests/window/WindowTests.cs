@@ -19,7 +19,8 @@ public class WindowTests
         var folder = Directory.CreateTempSubdirectory();
         using (var window = new WindowHost("Test", folder.FullName, new Vector2(800, 480)))
         {
-            var backdrop = new Node().With(new Canvas { SortOrder = -1, FillsWindow = true }).With(new Image { Color = Color.Green });
+            var backdrop = new Node().With(new Canvas { SortOrder = -1, FillsWindow = true })
+                .With(new Image { Color = Color.Green });
             Scenes.Persistent.Add(backdrop);
             var header = new Node { AnchorMin = new(0, 0.5f), AnchorMax = Vector2.One }.With(new Image { Color = Color.Red });
             var star = new Node { Size = new(400), AnchoredPosition = new(0, -480) }

@@ -20,7 +20,8 @@ public sealed class CardTests : IDisposable
         {
             portrait.SetupPortrait(new Cricketer(entry), UIPortraitWidget.PersonType.Footballer, false, default, default);
             var layers = portrait.Node.FindAllInChildren<Image>();
-            Assert.All(layers, layer => Assert.True(layer.Sprite is not null && layer.Color != Color.Red, $"cricketer {entry.id}"));
+            Assert.All(
+                layers, layer => Assert.True(layer.Sprite is not null && layer.Color != Color.Red, $"cricketer {entry.id}"));
             return string.Join(' ', layers.Select(layer => $"{layer.Sprite!.Name}{layer.Color}"));
         }
 
@@ -73,7 +74,8 @@ public sealed class CardTests : IDisposable
     {
         string[] tags =
         [
-            .. Enumerable.Range(0, (int)Cricketer.Rarity.Count).Select(rarity => GameUtility.GetCardIcon((Cricketer.Rarity)rarity)),
+            .. Enumerable.Range(0, (int)Cricketer.Rarity.Count)
+                .Select(rarity => GameUtility.GetCardIcon((Cricketer.Rarity)rarity)),
             .. Enumerable.Range(0, (int)PackType.Ad).Select(pack => GameUtility.GetPackIcon(0, (PackType)pack)),
             .. Enumerable.Range(0, 3).Select(currency => GameUtility.GetCurrencyIcon((FinancesManager.Currency)currency)),
             GameUtility.GetXPIcon(),

@@ -36,7 +36,8 @@ public sealed class EconomyManagerTests : IDisposable
     public void ABoughtBundleMakesWayForTheNextInItsSlot()
     {
         var (start, isBought) = (Money, false);
-        Game.instance.financesManager.ExecuteTransaction(new() { influenceAmount = 40, category = FinancesManager.Category.Misc });
+        Game.instance.financesManager.ExecuteTransaction(
+            new() { influenceAmount = 40, category = FinancesManager.Category.Misc });
         game.Settle();
         Assert.Contains(Store.GetAllAvailableBundles(), bundle => bundle.id == Starter);
         Store.PurchaseCatalogItem(Store.GetStoreProductById(Starter)!, () => isBought = true);

@@ -3,7 +3,9 @@ using Stumpfire.Tools;
 
 namespace Stumpfire.Journeys;
 
-/// <summary>The window paints only what has changed, so a visual that fails to report a change would leave stale pixels.</summary>
+/// <summary>
+/// The window paints only what has changed, so a visual that fails to report a change would leave stale pixels.
+/// </summary>
 public sealed class RepaintTests
 {
     private const int FramesBetweenChecks = 7;

@@ -102,7 +102,8 @@ public sealed class ScreenManagerTests : IDisposable
             particles.CompletePending();
         game.RunFor(hurried ? 0.1f : 4);
 
-        var expected = GameUtility.GetAutoScaledCurrencyString(Game.instance.financesManager.money + amount, inAppendSuffix: false);
+        var expected = GameUtility.GetAutoScaledCurrencyString(
+            Game.instance.financesManager.money + amount, inAppendSuffix: false);
         Assert.Equal((expected, 1), (Screens.navigation.topBar.financesWidget.valueLabel.Text, completions));
     }
 

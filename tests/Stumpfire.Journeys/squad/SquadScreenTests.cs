@@ -44,7 +44,8 @@ public sealed class SquadScreenTests : IDisposable
 
         game.TapThrough("bench0", "swapButton");
         Assert.False(Squad.IsStartingElevenPlayer(keeper));
-        Assert.Equal($"{screen.starters[0].cricketer!.GetOverallForUI()}", screen.positionRatings[(int)Position.WicketKeeper].Text);
+        Assert.Equal(
+            $"{screen.starters[0].cricketer!.GetOverallForUI()}", screen.positionRatings[(int)Position.WicketKeeper].Text);
 
         var bench = screen.benchPlayerList.Node.FindAllInChildren<UISquadCricketerWidget>();
         game.Tap(bench.First(card => card.cricketer!.databaseId == keeper).selectButton);

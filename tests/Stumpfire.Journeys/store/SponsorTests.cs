@@ -48,7 +48,8 @@ public sealed class SponsorTests : IDisposable
     [InlineData(new[] { 5, 5 }, new[] { 5, 5 }, 1, 0)]
     public void The_two_offers_are_never_the_same_sponsor(int[] fees, int[] bonuses, int first, int second)
     {
-        var offers = fees.Select((fee, id) => new Sponsor(new SponsorDatabaseEntry { ID = id, upfrontFee = fee, bonusFee = bonuses[id] }));
+        var offers =
+            fees.Select((fee, id) => new Sponsor(new SponsorDatabaseEntry { ID = id, upfrontFee = fee, bonusFee = bonuses[id] }));
 
         Assert.Equal([first, second], SponsorScreen.ChooseOffers([.. offers]).Select(offer => offer.databaseId));
     }

@@ -17,7 +17,8 @@ public sealed class StoreTests : IDisposable
     [Theory]
     [InlineData("money", "<sprite=3>20", "<sprite=0>+2.5k", 2500, -20)]
     [InlineData("influence", "<sprite=0>5k", "<sprite=3>+10", -5000, 10)]
-    public void A_double_click_buys_currency_once_at_the_price_shown(string page, string price, string gain, int money, int influence)
+    public void A_double_click_buys_currency_once_at_the_price_shown(
+        string page, string price, string gain, int money, int influence)
     {
         var store = OpenStore(page, withFunds: true);
         var entry = (page == "money" ? store.moneyGrid : store.influenceGrid).Get<UIBaseShopEntry>(0);
@@ -180,7 +181,8 @@ public sealed class StoreTests : IDisposable
         }
     }
 
-    private static IEnumerable<UIBaseShopEntry> Bundles(StoreScreen store) => store.bundlesGrid.Node.FindAllInChildren<UIBaseShopEntry>();
+    private static IEnumerable<UIBaseShopEntry> Bundles(StoreScreen store) =>
+        store.bundlesGrid.Node.FindAllInChildren<UIBaseShopEntry>();
 
     private static int PacksHeld() => Game.instance.packManager.GetAvailablePacks().Sum(pack => pack.amount);
 

@@ -28,7 +28,8 @@ public sealed class TutorialTests
         HashSet<string> quitAt = [];
         while (!GameDriver.IsPastTutorial)
         {
-            game.FollowTutorialUntil(() => GameDriver.IsPastTutorial || (GameDriver.TutorialStep is { } step && quitAt.Add(step)));
+            game.FollowTutorialUntil(() =>
+                GameDriver.IsPastTutorial || (GameDriver.TutorialStep is { } step && quitAt.Add(step)));
             var stage = TutorialGameData.StageIndex;
             game.Restart();
             if (GameDriver.CurrentScreen is TutorialStageScreen)

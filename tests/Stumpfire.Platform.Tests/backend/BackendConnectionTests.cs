@@ -66,7 +66,8 @@ public class BackendConnectionTests
         Assert.Equal(2, seen.Select(identity => identity.Secret).Distinct().Count());
         Assert.DoesNotContain(seen[0].Secret, new LoginCall(seen[0], true, "T", []).ToString());
         if (!OperatingSystem.IsWindows())
-            Assert.All(folder.GetFiles(), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, file.UnixFileMode));
+            Assert.All(
+                folder.GetFiles(), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, file.UnixFileMode));
 
         folder.Delete(recursive: true);
     }

@@ -1,6 +1,8 @@
 namespace Stumpfire.Tests.Foundations;
 
-/// <summary>Runs a test on a headless host with the texts loaded. An error that the test does not take from the log fails it.</summary>
+/// <summary>
+/// Runs a test on a headless host with the texts loaded. An error that the test does not take from the log fails it.
+/// </summary>
 public abstract class HostedTest : IDisposable
 {
     private readonly List<string> errors = [];

@@ -15,7 +15,8 @@ public class SponsorDealTests
     [InlineData(SponsorBonusType.ConcedeLessThan, 2, 4, false)]
     [InlineData(SponsorBonusType.ConcedeLessThan, 1, 4, true)]
     [InlineData((SponsorBonusType)21, 9, 4, false)]
-    public void A_target_of_two_in_four_matches_has_a_reward_waiting(SponsorBonusType kind, int progress, int played, bool expected)
+    public void A_target_of_two_in_four_matches_has_a_reward_waiting(
+        SponsorBonusType kind, int progress, int played, bool expected)
     {
         var sponsor = new Sponsor(new SponsorDatabaseEntry { length = 4, bonusTarget = 2 });
         var deal = new CurrentShirtSponsor { bonusType = kind, bonusProgress = progress, matchesPlayed = played };

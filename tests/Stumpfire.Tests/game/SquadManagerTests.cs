@@ -12,7 +12,8 @@ public class SquadManagerTests : BackendClientTest
     {
         club.data.squadUserData = new SquadUserData
         {
-            players = [.. Enumerable.Range(1, 15).Select(id => new CricketerUserData { id = id, fPosID = id <= 11 ? id - 1 : -1 })],
+            players =
+                [.. Enumerable.Range(1, 15).Select(id => new CricketerUserData { id = id, fPosID = id <= 11 ? id - 1 : -1 })],
             battingOrder = [3, 999, 1],
             bowlingOrder = [8, 999, 9],
         };
@@ -61,7 +62,8 @@ public class SquadManagerTests : BackendClientTest
     [Fact]
     public void The_automatic_order_puts_the_best_first_and_keeps_the_keeper()
     {
-        var ratings = Squad.AutoOrder(Cricketer.PlayerOrder.Bowling).ConvertAll(member => member.GetStat01(Cricketer.PlayerOrder.Bowling));
+        var ratings = Squad.AutoOrder(Cricketer.PlayerOrder.Bowling)
+            .ConvertAll(member => member.GetStat01(Cricketer.PlayerOrder.Bowling));
 
         Assert.Equal(11, ratings.Count);
         Assert.Equal(ratings.OrderDescending(), ratings);

@@ -62,7 +62,8 @@ public class StandingsTests
         {
             leagueData = new() { matchData = [new() { x = "A", y = "C" }, new() { x = "D", y = "A" }] },
         };
-        List<LeagueStandingsEntry> table = [new() { playfabID = "A", points = 20 }, new() { playfabID = "B", points = chasersPoints }];
+        List<LeagueStandingsEntry> table =
+            [new() { playfabID = "A", points = 20 }, new() { playfabID = "B", points = chasersPoints }];
 
         Assert.Equal(isGuaranteed, season.IsPromotionGuaranteed("A", table, Tier));
     }

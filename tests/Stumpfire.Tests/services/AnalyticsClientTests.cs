@@ -210,7 +210,8 @@ public class AnalyticsClientTests : ReportingTest
         opening.Queue();
         TickAndAwaitAnswer();
 
-        Assert.EndsWith($$""","result":"{{opening.Result}}","video_watched_at_start":false}""", Received("card_pack_opening")[0].ToJsonString());
+        Assert.EndsWith($$""","result":"{{opening.Result}}","video_watched_at_start":false}""",
+            Received("card_pack_opening")[0].ToJsonString());
         Assert.Equal(
             [
                 "Field 'Type' is required, it cannot be set as empty string. Empty string values are omitted from transmission",

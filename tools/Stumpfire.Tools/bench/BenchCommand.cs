@@ -27,7 +27,9 @@ public sealed class BenchCommand : ICommand
         return 0;
     }
 
-    /// <summary>In a process of its own, a bench finds no code compiled, no cache filled and no memory taken by another.</summary>
+    /// <summary>
+    /// In a process of its own, a bench finds no code compiled, no cache filled and no memory taken by another.
+    /// </summary>
     private bool RunAlone(string bench)
     {
         using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, Name, bench]);

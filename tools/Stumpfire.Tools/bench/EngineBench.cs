@@ -1,6 +1,8 @@
 namespace Stumpfire.Tools;
 
-/// <summary>What a frame costs in the real window: a crowded screen at rest, a long list in motion, and text that changes.</summary>
+/// <summary>
+/// What a frame costs in the real window: a crowded screen at rest, a long list in motion, and text that changes.
+/// </summary>
 public sealed class EngineBench : IBench
 {
     private const int Frames = 300;
@@ -72,5 +74,6 @@ public sealed class EngineBench : IBench
     private static Image Panel() =>
         new() { CornerRadius = 12, Gradient = Gradient.Vertical(Color.Hex(0x213468), Color.Hex(0x16244D)) };
 
-    private static Node Show(Node content) => Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(content.Stretch()));
+    private static Node Show(Node content) =>
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(content.Stretch()));
 }

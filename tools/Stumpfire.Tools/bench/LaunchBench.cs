@@ -3,7 +3,9 @@ using Stumpfire.Desktop;
 
 namespace Stumpfire.Tools;
 
-/// <summary>Starts the real program on a saved career: how long until the hub, and how hard it then works when left alone.</summary>
+/// <summary>
+/// Starts the real program on a saved career: how long until the hub, and how hard it then works when left alone.
+/// </summary>
 public sealed class LaunchBench : IBench
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);

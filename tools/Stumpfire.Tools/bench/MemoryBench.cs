@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Stumpfire.Tools;
 
-/// <summary>The process's memory, the software renderer's included, over ten matches that are watched in part and then skipped.</summary>
+/// <summary>
+/// The process's memory, the software renderer's included, over ten matches that are watched in part and then skipped.
+/// </summary>
 public sealed class MemoryBench : IBench
 {
     private const int Matches = 10;

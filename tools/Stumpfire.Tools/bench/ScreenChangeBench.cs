@@ -19,7 +19,8 @@ public sealed class ScreenChangeBench : IBench
     public IEnumerable<Figure> Measure()
     {
         using var timed = new TimedGame();
-        var changes = Enumerable.Repeat(Tour, Tours).SelectMany(tour => tour).Select(screen => LongestFrame(timed, screen)).ToList();
+        var changes = Enumerable.Repeat(Tour, Tours).SelectMany(tour => tour)
+            .Select(screen => LongestFrame(timed, screen)).ToList();
         return
         [
             Figure.P99("screen_change_p99_ms", changes),

@@ -29,13 +29,16 @@ public sealed class TimedGame : IDisposable
         Figure.Median($"{subject}_frame_median_bytes", frames.Select(frame => (double)frame.Bytes)),
     ];
 
-    /// <summary>Every frame that the steps run. What the driver does between frames, such as finding a button, is left out.</summary>
+    /// <summary>
+    /// Every frame that the steps run. What the driver does between frames, such as finding a button, is left out.
+    /// </summary>
     public List<FrameCost> Time(Action steps)
     {
         List<FrameCost> frames = [];
         var (start, worked, allocated) = (0L, TimeSpan.Zero, 0L);
         Driver.BeforeFrame = () =>
-            (worked, allocated, start) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            (worked, allocated, start) =
+                (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         Driver.AfterFrame = () =>
         {
             var logic = Stopwatch.GetElapsedTime(start);

@@ -8,7 +8,8 @@ public sealed class CareerCommand : ICommand
 
     public int Run(string[] arguments)
     {
-        if (NumberAfter("--seasons", arguments) is not { } seasons || NumberAfter("--seed", arguments, fallback: 1) is not { } seed)
+        if (NumberAfter("--seasons", arguments) is not { } seasons
+            || NumberAfter("--seed", arguments, fallback: 1) is not { } seed)
         {
             Console.Error.WriteLine($"Usage: ./dev {Name} {Summary}");
             return 2;

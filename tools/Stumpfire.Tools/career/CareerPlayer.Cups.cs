@@ -12,7 +12,13 @@ public sealed partial class CareerPlayer
     private const int PursePerFee = 3;
 
     private static readonly Competition[] Cups =
-        [Competition.SuperCup, Competition.ChampionsCup, Competition.VIPLeague, Competition.SuperLeagueCup, Competition.EliteLeague];
+        [
+            Competition.SuperCup,
+            Competition.ChampionsCup,
+            Competition.VIPLeague,
+            Competition.SuperLeagueCup,
+            Competition.EliteLeague,
+        ];
 
     private static bool CanSpareFee(Competition cup) =>
         Databases.current.competitionsDatabase.GetCompetitionEntry(cup)!.entryFee.All(fee =>

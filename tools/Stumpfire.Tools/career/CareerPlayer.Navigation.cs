@@ -25,7 +25,8 @@ public sealed partial class CareerPlayer
     private static bool IsShowingError =>
         IsShowing<UIPlayfabErrorDialogBox>() || IsShowing<UINetworkErrorDialogBox>() || IsShowing<UIUnhandledExceptionWarning>();
 
-    private static bool IsHome => CurrentScreen is HomeScreen && IsIdle && !IsShowingDialog && CanTap(Home.dailyLoginRewardButton.Node);
+    private static bool IsHome =>
+        CurrentScreen is HomeScreen && IsIdle && !IsShowingDialog && CanTap(Home.dailyLoginRewardButton.Node);
 
     private static DriverException Stuck(string problem) =>
         new($"{problem} on {CurrentScreen?.GetType().Name}, showing: {string.Join(" | ", VisibleTexts())}");

@@ -42,12 +42,14 @@ public sealed partial class CareerPlayer
         while (Squad.startingEleven.Find(IsWorthHealing) is { } patient)
             Heal(patient);
 
-        while (Squad.startingEleven.Where(starter => starter.CanUpgrade()).MinBy(starter => starter.GetUpgradeCost()) is { } pupil)
+        while (Squad.startingEleven.Where(starter => starter.CanUpgrade())
+            .MinBy(starter => starter.GetUpgradeCost()) is { } pupil)
             Upgrade(pupil);
 
         GoHome();
 
-        static bool DeservesPlace(Cricketer reserve) => WorthToday(reserve) > WorthToday(Weakest(reserve.data.position)) + SwapMargin;
+        static bool DeservesPlace(Cricketer reserve) =>
+            WorthToday(reserve) > WorthToday(Weakest(reserve.data.position)) + SwapMargin;
 
         static bool IsWorthHealing(Cricketer starter) =>
             IsInjured(starter) && Influence >= DesignData.instance.recoverInjuryCosts[(int)starter.data.rarity];

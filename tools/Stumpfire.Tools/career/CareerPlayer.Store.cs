@@ -31,7 +31,8 @@ public sealed partial class CareerPlayer
 
     private static int EpicPackPrice =>
         Game.instance.storeManager.storeItems.First(item => !item.IsBundlePurchase()
-            && item.GetPacks().Concat(item.GetFootballerPacks()).Any(pack => pack.id == nameof(PackType.EpicIAP))).GetInfluenceCost();
+            && item.GetPacks().Concat(item.GetFootballerPacks()).Any(pack => pack.id == nameof(PackType.EpicIAP)))
+            .GetInfluenceCost();
 
     private StoreScreen OpenStore(string page)
     {

@@ -4,7 +4,8 @@ namespace Stumpfire.Tools;
 /// <param name="Rating">The mean of the eleven.</param>
 /// <param name="SavingFor">The dearest upgrade or signing that only money holds up, or 0.</param>
 public sealed record SeasonReport(
-    int Number, int Day, int Tier, int Position, int Wins, int Matches, int Rating, int Level, int Money, int Influence, int SavingFor)
+    int Number, int Day, int Tier, int Position, int Wins, int Matches, int Rating,
+    int Level, int Money, int Influence, int SavingFor)
 {
     public override string ToString() =>
         $"season {Number,2}  day {Day,2}  tier {Tier,2}  position {Position,2}  wins {Wins,2}/{Matches,-2}  rating {Rating,2}  " +

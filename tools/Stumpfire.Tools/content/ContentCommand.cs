@@ -8,7 +8,8 @@ public sealed class ContentCommand : ICommand
 
     public int Run(string[] arguments)
     {
-        List<string> problems = [.. new TableAudit(Assets.LoadText).Run(), .. TextAudit.OfRepository().Run(), .. TutorialAudit.Run()];
+        List<string> problems =
+            [.. new TableAudit(Assets.LoadText).Run(), .. TextAudit.OfRepository().Run(), .. TutorialAudit.Run()];
         problems.ForEach(Console.WriteLine);
         Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problems.");
         return problems.Count == 0 ? 0 : 1;

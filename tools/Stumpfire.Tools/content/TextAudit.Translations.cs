@@ -29,7 +29,8 @@ public sealed partial class TextAudit
         if (MarksOf(text) != MarksOf(english))
             yield return $"has [{MarksOf(text)}] where the English has [{MarksOf(english)}]";
 
-        foreach (var letter in text.EnumerateRunes().Where(letter => IsVisible(letter) && !Fonts.CanDraw(letter.Value)).Distinct())
+        foreach (var letter in text.EnumerateRunes()
+            .Where(letter => IsVisible(letter) && !Fonts.CanDraw(letter.Value)).Distinct())
             yield return $"has U+{letter.Value:X4}, which no font can draw";
     }
 
@@ -37,5 +38,6 @@ public sealed partial class TextAudit
     private static string MarksOf(string text) =>
         string.Join(' ', PlaceholderOrTag.Matches(text).Select(mark => mark.Value).Order(StringComparer.Ordinal));
 
-    private static bool IsVisible(Rune letter) => letter.Value != '\n' && Rune.GetUnicodeCategory(letter) != UnicodeCategory.Format;
+    private static bool IsVisible(Rune letter) =>
+        letter.Value != '\n' && Rune.GetUnicodeCategory(letter) != UnicodeCategory.Format;
 }

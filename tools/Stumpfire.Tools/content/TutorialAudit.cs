@@ -29,7 +29,8 @@ public static class TutorialAudit
 
         void Note(LogEntry entry)
         {
-            if (entry.Level == LogLevel.Warning && entry.Message.StartsWith($"[{nameof(TutorialManager)}]", StringComparison.Ordinal))
+            if (entry.Level == LogLevel.Warning
+                && entry.Message.StartsWith($"[{nameof(TutorialManager)}]", StringComparison.Ordinal))
                 missed.Add($"{Script}: {entry.Message}");
         }
     }

@@ -5,7 +5,8 @@ public sealed partial class GameDriver
     private const float LongestStepSeconds = 1800;
 
     /// <summary>What the tutorial and its screens offer, most pressing first.</summary>
-    private static readonly string[] TutorialPrompts = ["fakeButton", "coachButton", "tapToContinue", "revealButton", "continueButton"];
+    private static readonly string[] TutorialPrompts =
+        ["fakeButton", "coachButton", "tapToContinue", "revealButton", "continueButton"];
 
     /// <summary>The name of the tutorial's step, while one has been entered.</summary>
     public static string? TutorialStep =>
@@ -33,9 +34,11 @@ public sealed partial class GameDriver
             }
             else if (Time.UnscaledElapsed > deadline)
             {
-                throw new DriverException($"The tutorial is stuck after \"{step}\", showing: {string.Join(" | ", VisibleTexts())}");
+                throw new DriverException(
+                    $"The tutorial is stuck after \"{step}\", showing: {string.Join(" | ", VisibleTexts())}");
             }
-            else if (!WatchesFriendlies && CurrentScreen is MatchScreen match && SimData.instance is { isTutorial: false, isInPlay: true })
+            else if (!WatchesFriendlies && CurrentScreen is MatchScreen match
+                && SimData.instance is { isTutorial: false, isInPlay: true })
             {
                 match.OnSkipMatchButton();
                 PlayMatchUntil(() => !SimData.instance.isInPlay || condition());

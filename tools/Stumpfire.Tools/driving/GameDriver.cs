@@ -22,7 +22,8 @@ public sealed partial class GameDriver : Driver, IDisposable
 
     /// <summary>Whether the game waits for the player rather than for a load or the backend.</summary>
     public static bool IsIdle =>
-        UIManager.instance is { isReady: true, isChangingScreen: false, currentScreen: not null } && UILoadingDialogBox.openCount == 0;
+        UIManager.instance is { isReady: true, isChangingScreen: false, currentScreen: not null }
+            && UILoadingDialogBox.openCount == 0;
 
     /// <summary>A first run from an empty data folder, which has not run a frame yet.</summary>
     public static GameDriver Launch(int seed = 1, Language language = Language.English)
@@ -83,13 +84,15 @@ public sealed partial class GameDriver : Driver, IDisposable
         return UIManager.Dialog<T>();
     }
 
-    public static bool IsShowing<T>() where T : UIDialogBox => UIManager.instance.dialogBoxManager.GetDialogCached<T>() is { IsRunning: true };
+    public static bool IsShowing<T>() where T : UIDialogBox =>
+        UIManager.instance.dialogBoxManager.GetDialogCached<T>() is { IsRunning: true };
 
     /// <summary>Presses Escape until no dialog is left.</summary>
     public void CloseDialogs()
     {
         const int MostInARow = 8;
-        for (var i = 0; i < MostInARow && UIManager.instance.dialogBoxManager.IsShowingAnyDialog(inIgnoreLoadingDialog: true); i++)
+        for (var i = 0; i < MostInARow
+            && UIManager.instance.dialogBoxManager.IsShowingAnyDialog(inIgnoreLoadingDialog: true); i++)
         {
             Press(Key.Escape);
             Settle();
@@ -122,7 +125,8 @@ public sealed partial class GameDriver : Driver, IDisposable
     public void SkipTutorial()
     {
         DebugUtility.skipStartGameIntro = true;
-        RunUntil(() => Game.isActive && Game.instance.gameStateManager.currentState is NewGameState { internalState: NewGameState.InternalState.Exit });
+        RunUntil(() => Game.isActive
+            && Game.instance.gameStateManager.currentState is NewGameState { internalState: NewGameState.InternalState.Exit });
         UIManager.instance.dialogBoxManager.CloseAll();
         (Game.instance.gameStateManager.currentState as NewGameState)?.GoToFrontendState();
         PlayUntil<HomeScreen>();

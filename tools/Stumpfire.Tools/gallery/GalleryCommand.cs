@@ -13,7 +13,8 @@ public sealed class GalleryCommand : ICommand
     {
         var words = arguments.ToList();
         var language = Language.English;
-        if (words.IndexOf(LanguageOption) is var at and >= 0 && Enum.TryParse(words.ElementAtOrDefault(at + 1), true, out language))
+        if (words.IndexOf(LanguageOption) is var at and >= 0
+            && Enum.TryParse(words.ElementAtOrDefault(at + 1), true, out language))
             words.RemoveRange(at, 2);
 
         if (words is not [var folder, .. var wanted] || words.Contains(LanguageOption))

@@ -1,7 +1,8 @@
 namespace Stumpfire.Platform;
 
 /// <summary>Fetches the top of a statistic's board; without a version, that of the running period.</summary>
-public sealed record LeaderboardCall(string Statistic, int MaxResults, int? Version = null, ProfileParts Parts = ProfileParts.Public)
+public sealed record LeaderboardCall(
+    string Statistic, int MaxResults, int? Version = null, ProfileParts Parts = ProfileParts.Public)
     : BackendCall<Leaderboard>;
 
 /// <summary>Fetches the rows around one player; without an id, around the caller.</summary>

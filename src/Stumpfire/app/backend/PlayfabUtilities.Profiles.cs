@@ -38,7 +38,8 @@ public static partial class PlayfabUtilities
         }
     }
 
-    public static void GetTags(string inPlayfabID, Action<PlayerTags> onResult) => Send(new PlayerTagsCall(inPlayfabID), onResult);
+    public static void GetTags(string inPlayfabID, Action<PlayerTags> onResult) =>
+        Send(new PlayerTagsCall(inPlayfabID), onResult);
 
     public static Language ExtractLanguagueFromTags(PlayerTags? inResult) =>
         inResult?.Tags?.Find(tag => tag.Contains("Language")) is { } languageTag
@@ -46,5 +47,6 @@ public static partial class PlayfabUtilities
             : Language.English;
 
     static void LookUpAvatar(string inPlayfabID, object? inCustomData, Action<BackendError> inOnError) =>
-        PlayfabFunctionUtilities.GetPlayerProfile(new ProfileCall(inPlayfabID, ProfileParts.AvatarUrl), null, inOnError, inCustomData);
+        PlayfabFunctionUtilities.GetPlayerProfile(
+            new ProfileCall(inPlayfabID, ProfileParts.AvatarUrl), null, inOnError, inCustomData);
 }

@@ -69,7 +69,9 @@ public partial class App
     private void TearDownScreens()
     {
         var ui = UIManager.instance;
-        Log.Info(ui.currentScreen is { } screen ? $"Reloading. Current screen: {screen.Node.Name}" : "Reloading. No screen info.");
+        Log.Info(ui.currentScreen is { } screen
+            ? $"Reloading. Current screen: {screen.Node.Name}"
+            : "Reloading. No screen info.");
         ui.SetCurrentScreen(null);
         ui.ChangeScreen<LegalScreen>(true);
 

@@ -22,7 +22,9 @@ public static partial class Localisation
 
     /// <summary>A text that the sheet lacks shows as its prefix.</summary>
     public static string Localise(string inPrefix, int inID, object? inGenderTarget = null) =>
-        mPrefixTable is null ? inPrefix : Fill(inID, Variant(new(inPrefix, inID), inGenderTarget) ?? inPrefix, ResolvePlaceholder);
+        mPrefixTable is null
+            ? inPrefix
+            : Fill(inID, Variant(new(inPrefix, inID), inGenderTarget) ?? inPrefix, ResolvePlaceholder);
 
     /// <summary>Takes a full id. Never fails: what is no id comes back as it is.</summary>
     public static string Localise(string inID)
@@ -84,7 +86,8 @@ public static partial class Localisation
     public static string GetEnumLocalisationID(Enum inEnum) => mEnumCache.GetOrAdd(inEnum, member =>
         GameUtility.GetAttribute<LocalisationIDAttribute>(member)?.ID ?? $"{member}<size=10> enum not localised </size>");
 
-    public static bool HasEnumLocalisationID(Enum inEnum) => GameUtility.GetAttribute<LocalisationIDAttribute>(inEnum) is not null;
+    public static bool HasEnumLocalisationID(Enum inEnum) =>
+        GameUtility.GetAttribute<LocalisationIDAttribute>(inEnum) is not null;
 
     public static void ExtractPrefixAndID(string inID, out string prefix, out int id) => (prefix, id) = Split(inID);
 

@@ -15,7 +15,8 @@ public static class LocalisationReader
     ];
 
     public static void LoadFromFile(string inPath, TextTable inEntries, bool fromAssetBundles = false) =>
-        Read(Assets.LoadText(inPath) ?? throw new FileNotFoundException($"The text sheet {inPath} is missing."), inPath, inEntries);
+        Read(Assets.LoadText(inPath) ?? throw new FileNotFoundException($"The text sheet {inPath} is missing."),
+            inPath, inEntries);
 
     /// <summary>No gender table ships, so there is nothing to read.</summary>
     public static void LoadGenderTable(string inPath, Dictionary<string, SpecialStringsGenderTable.Data> inEntries)

@@ -18,7 +18,9 @@ public static class LocalisationUtility
         return null;
     }
 
-    /// <summary>The placeholder's value, its own name when it has none, or null (and an error in the log) when it fails.</summary>
+    /// <summary>
+    /// The placeholder's value, its own name when it has none, or null (and an error in the log) when it fails.
+    /// </summary>
     internal static string? GetValue(string inName)
     {
         try

@@ -51,7 +51,8 @@ public sealed class SpecialStringsGenderTable
         var fallback = "";
         foreach (var (header, body) in Variants(inString))
         {
-            var conditions = Array.ConvertAll(header.Split(','), condition => condition.Split('=', StringSplitOptions.TrimEntries));
+            var conditions = Array.ConvertAll(
+                header.Split(','), condition => condition.Split('=', StringSplitOptions.TrimEntries));
             if (conditions.Any(sides => sides.Length < 2))
             {
                 Log.Error($"Invalid gender tag format: {inString} ");
@@ -72,7 +73,8 @@ public sealed class SpecialStringsGenderTable
     {
         foreach (var variant in inText.Split(ClosingTag)[..^1])
         {
-            if (variant.Split('^', 2) is not [_, var rest] || rest.Split('>', 2) is not [not "" and var header, not "" and var body])
+            if (variant.Split('^', 2) is not [_, var rest]
+                || rest.Split('>', 2) is not [not "" and var header, not "" and var body])
                 yield break;
             yield return (header, body);
         }

@@ -17,7 +17,8 @@ public class TeamCustomisationDesignData : TitleData
     ];
 
     /// <summary>Nothing when kits of that quality are not for sale.</summary>
-    public CostData? GetKitCost(int inQualityLevel) => kitsPurchaseCosts.Find(price => price.qualityLevel == inQualityLevel)?.cost;
+    public CostData? GetKitCost(int inQualityLevel) =>
+        kitsPurchaseCosts.Find(price => price.qualityLevel == inQualityLevel)?.cost;
 }
 
 /// <summary>The price of a locked kit of one quality level.</summary>

@@ -1,6 +1,8 @@
 namespace Stumpfire.Design;
 
-/// <summary>Tunes everything that a club is given for nothing: bonuses, login gifts, videos and the store's daily slots.</summary>
+/// <summary>
+/// Tunes everything that a club is given for nothing: bonuses, login gifts, videos and the store's daily slots.
+/// </summary>
 public partial class FreeRewardDesignData : TitleData
 {
     public enum ReferralRewardType { Currency, Pack, Count }

@@ -34,7 +34,8 @@ public partial class DesignData : TitleData
     public EventsMatchMakingData eventsPityMatchMakingData = new() { match = 1, lowerBand = -300, upperBand = -100 };
 
     public List<EventsMatchMakingData> eventsMatchMakingData =
-        [.. Enumerable.Range(1, 10).Select(match => new EventsMatchMakingData { match = match, lowerBand = -50, upperBand = 50 })];
+        [.. Enumerable.Range(1, 10)
+            .Select(match => new EventsMatchMakingData { match = match, lowerBand = -50, upperBand = 50 })];
 }
 
 /// <summary>The prize of one match of the tutorial series: an amount, or the name of a pack type.</summary>

@@ -4,7 +4,8 @@ namespace Stumpfire.Career;
 public static class LoadingCalls
 {
     /// <summary>Keeps the loading dialog up until the result is in.</summary>
-    public static void CallBehindLoading<TResult>(this AzureFunction inFunction, RequestBase? inRequest, Action<TResult> inOnResult)
+    public static void CallBehindLoading<TResult>(
+        this AzureFunction inFunction, RequestBase? inRequest, Action<TResult> inOnResult)
         where TResult : class
     {
         UILoadingDialogBox.ShowDialog();

@@ -80,7 +80,8 @@ public class NewGameState : GameState
     }
 
     public void GoToMatch() =>
-        GoToMatch(league.GetNextCareerMatchData() ?? throw new InvalidOperationException("The season has no match left to play."));
+        GoToMatch(
+            league.GetNextCareerMatchData() ?? throw new InvalidOperationException("The season has no match left to play."));
 
     public void GoToMatch(MatchData matchData)
     {

@@ -124,7 +124,8 @@ public partial class TutorialManager : BaseGameManager
 
     public void SkipToNextCheckpoint() => SwitchToStep(TryGetNextCheckpoint());
 
-    public TutorialStep? TryGetNextCheckpoint() => mTutorial?.steps.Skip(mStepIndex + 1).FirstOrDefault(step => step.isCheckPoint);
+    public TutorialStep? TryGetNextCheckpoint() =>
+        mTutorial?.steps.Skip(mStepIndex + 1).FirstOrDefault(step => step.isCheckPoint);
 
     public void ResetData(bool inSetInactive, bool inFireEvent)
     {

@@ -53,7 +53,9 @@ public partial class AdvertisementManager
     {
     }
 
-    /// <summary>Asks a location service whether the player's country has consent rules. No answer comes when that fails.</summary>
+    /// <summary>
+    /// Asks a location service whether the player's country has consent rules. No answer comes when that fails.
+    /// </summary>
     public IEnumerator RequestLocation(string url, Action<bool> inOnAnswer)
     {
         using var web = new HttpClient();

@@ -123,7 +123,8 @@ public partial class AdvertisementManager
     private static void WrapUp(AdPlacementType inType, int inTier)
     {
         app.anrSupervisor.FinalizeAdSequence();
-        if (inType == AdPlacementType.DailyVideoRewards && UIManager.InstanceExists && UIManager.instance.currentScreen is HomeScreen)
+        if (inType == AdPlacementType.DailyVideoRewards && UIManager.InstanceExists
+            && UIManager.instance.currentScreen is HomeScreen)
         {
             UIManager.instance.RefreshCurrentScreen();
         }
@@ -182,7 +183,9 @@ public partial class AdvertisementManager
 
     private void TimeOut() => Fail("request took too long", NoNetwork);
 
-    /// <summary>Ends the request as if the advert had been watched: a failure of ours does not cost the player the reward.</summary>
+    /// <summary>
+    /// Ends the request as if the advert had been watched: a failure of ours does not cost the player the reward.
+    /// </summary>
     private void Fail(string inReason, string inProviderName)
     {
         DebugUtility.LogExceptionSilent(

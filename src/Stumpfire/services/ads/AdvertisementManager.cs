@@ -60,7 +60,8 @@ public partial class AdvertisementManager : IConfiguratorListener
     public void SetupTask()
     {
         var isWanted = IsOn(FeatureToggleDesignData.Features.AdSetupOnBoot) || InterstitialAdsActive();
-        if (isWanted && currentState is State.None or State.Prepared && DaysSince(PreemptANRs.LastReportKey) > QuietDaysAfterStall)
+        if (isWanted && currentState is State.None or State.Prepared
+            && DaysSince(PreemptANRs.LastReportKey) > QuietDaysAfterStall)
         {
             PreSetup();
             Init();
@@ -121,7 +122,8 @@ public partial class AdvertisementManager : IConfiguratorListener
     private void EndSetup(State inOutcome) => (currentState, mTriggerFirstAd) = (inOutcome, HeldRequestDelay);
 
     private static bool StartNetwork() =>
-        Configurator.SetupIronSource(app.platform.Settings["adverts_app_key"], new GDPRDataProtection(Consent: false), null, null);
+        Configurator.SetupIronSource(
+            app.platform.Settings["adverts_app_key"], new GDPRDataProtection(Consent: false), null, null);
 
     private static bool IsOn(FeatureToggleDesignData.Features inFeature) =>
         FeatureToggleDesignData.instance.IsFeatureActive(inFeature);

@@ -139,7 +139,8 @@ public class AppsFlyer_HLW : IAttributionListener
 
         m_HasSentSessionData = true;
         var isLong = _session_length / TimeSpan.SecondsPerMinute > LongSessionMinutes;
-        SendEvent(isLong ? "sessions_duration_4500" : "sessions_duration", new() { ["sessions_duration"] = $"{_session_length}" });
+        SendEvent(
+            isLong ? "sessions_duration_4500" : "sessions_duration", new() { ["sessions_duration"] = $"{_session_length}" });
     }
 
     public void SetSocialAccountLinked(AccountType _provider)

@@ -21,7 +21,8 @@ public partial class Talvex
     }
 
     /// <summary>One event that waits to be sent.</summary>
-    public sealed record Event(string globalParametersJson, string type, string json, EnvironmentProperties keys, long timeCreated)
+    public sealed record Event(
+        string globalParametersJson, string type, string json, EnvironmentProperties keys, long timeCreated)
     {
         public int brace { get; } = json.IndexOf('{');
     }

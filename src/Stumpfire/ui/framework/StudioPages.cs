@@ -15,7 +15,8 @@ public static class StudioPages
 
     public static void OpenPackInfo() => Open("stumpfire-packinfo-2/", Texts.PackOddsPageTitle, Texts.PackOddsPage);
 
-    public static void OpenPrizeShotOdds() => Open("fieldmarch-manager-luckyshotdroprates/", Texts.PrizeShotOdds, Texts.PrizeShotOddsPage);
+    public static void OpenPrizeShotOdds() =>
+        Open("fieldmarch-manager-luckyshotdroprates/", Texts.PrizeShotOdds, Texts.PrizeShotOddsPage);
 
     public static void OpenHelp() => Open("help", Texts.HelpCentre, Texts.HelpPage);
 
@@ -23,7 +24,8 @@ public static class StudioPages
 
     private static void Open(string inPath, TextId inTitle, TextId inOwnPage)
     {
-        if (App.instance.platform.Settings[AddressSetting] is not { } site || !Host.Current.OpenUrl($"{site.TrimEnd('/')}/{inPath}"))
+        if (App.instance.platform.Settings[AddressSetting] is not { } site
+            || !Host.Current.OpenUrl($"{site.TrimEnd('/')}/{inPath}"))
         {
             UIManager.Dialog<UIPageDialogBox>().Show(inTitle, inOwnPage);
         }

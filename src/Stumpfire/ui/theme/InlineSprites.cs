@@ -20,5 +20,7 @@ public static class InlineSprites
 
     /// <summary>A key is one of the numbers above, or the path of any picture under Art.</summary>
     public static InlineSprite? Find(string inKey) =>
-        Assets.Load<Sprite>($"Art/{Numbered.GetValueOrDefault(inKey, inKey)}") is { } sprite ? new InlineSprite(sprite, Color.White) : null;
+        Assets.Load<Sprite>($"Art/{Numbered.GetValueOrDefault(inKey, inKey)}") is { } sprite
+            ? new InlineSprite(sprite, Color.White)
+            : null;
 }

@@ -17,17 +17,22 @@ public static partial class Layouts
     public static Node MaxWidth(this Node inNode, float inWidth) => inNode.Item(item => item.MaxWidth = inWidth);
 
     /// <summary>Makes the height follow the width.</summary>
-    public static Node Aspect(this Node inNode, float inWidthOverHeight) => inNode.Item(item => item.AspectRatio = inWidthOverHeight);
+    public static Node Aspect(this Node inNode, float inWidthOverHeight) =>
+        inNode.Item(item => item.AspectRatio = inWidthOverHeight);
 
     /// <summary>Takes a share of the spare room along its row or column.</summary>
     public static Node Flex(this Node inNode, float inShare = 1) => inNode.Item(item => item.Flex = inShare);
 
     /// <summary>Where this node lies in the room that its container gives it.</summary>
-    public static Node Placed(this Node inNode, Align inX, Align inY) => inNode.Item(item => (item.AlignX, item.AlignY) = (inX, inY));
+    public static Node Placed(this Node inNode, Align inX, Align inY) =>
+        inNode.Item(item => (item.AlignX, item.AlignY) = (inX, inY));
 
-    /// <summary>Takes the node out of its container's flow and fixes it to a point of it: (0, 1) is the upper left corner.</summary>
+    /// <summary>
+    /// Takes the node out of its container's flow and fixes it to a point of it: (0, 1) is the upper left corner.
+    /// </summary>
     public static Node Pinned(this Node inNode, float inX, float inY, float inOffsetX = 0, float inOffsetY = 0) =>
-        inNode.Floating().Pin(new Vector2(inX, inY), new Vector2(inOffsetX, inOffsetY)).With(new SizeToContent { Horizontal = true });
+        inNode.Floating().Pin(new Vector2(inX, inY), new Vector2(inOffsetX, inOffsetY))
+            .With(new SizeToContent { Horizontal = true });
 
     /// <summary>Takes the node out of its container's flow and spreads it over all of it, less the insets.</summary>
     public static Node Filling(this Node inNode, Insets inInsets = default) => inNode.Floating().Stretch(inInsets);

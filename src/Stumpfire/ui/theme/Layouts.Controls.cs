@@ -89,7 +89,8 @@ public static partial class Layouts
     public static Node Switch()
     {
         static Node Position(Color inTrack, Align inSide) =>
-            Row(Shape(Palette.Text).Sized(48)).Aligned(inSide, Align.Center).Pad(Space.Tiny).Backed(Surface.Flat(inTrack), Space.Round);
+            Row(Shape(Palette.Text).Sized(48)).Aligned(inSide, Align.Center).Pad(Space.Tiny)
+                .Backed(Surface.Flat(inTrack), Space.Round);
 
         return Layers(Position(Palette.Ground, Align.Start).As(out Node off), Position(Palette.Gain, Align.End).As(out Node on))
             .Named("Switch")

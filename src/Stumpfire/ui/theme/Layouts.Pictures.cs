@@ -13,7 +13,8 @@ public static partial class Layouts
         Picture(Assets.Load<Sprite>(inAssetPath) ?? throw new FileNotFoundException($"There is no sprite at {inAssetPath}."));
 
     /// <summary>A block of one colour, which code may change.</summary>
-    public static Node Shape(Color inColor, float inCorner = Space.Round) => new Node("Shape").Backed(Surface.Flat(inColor), inCorner);
+    public static Node Shape(Color inColor, float inCorner = Space.Round) =>
+        new Node("Shape").Backed(Surface.Flat(inColor), inCorner);
 
     /// <summary>A soft light, to put behind a prize.</summary>
     public static Node Glow(Color inColor) => new Node("Glow").With(

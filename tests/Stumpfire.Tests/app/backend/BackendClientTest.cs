@@ -21,7 +21,8 @@ public abstract class BackendClientTest : IDisposable
 
     protected ScriptedConnection Backend { get; } = new();
 
-    protected IEnumerable<string> Logged(LogLevel level) => log.Where(entry => entry.Level == level).Select(entry => entry.Message);
+    protected IEnumerable<string> Logged(LogLevel level) =>
+        log.Where(entry => entry.Level == level).Select(entry => entry.Message);
 
     protected void Play(float seconds = 1)
     {

@@ -36,7 +36,8 @@ public class CloudFunctionTests : BackendClientTest
         Assert.Equal(11, Sent.Count());
 
         Play();
-        Assert.Equal(["OnMatchEnd", "GetPackUserData", "UpdateLanguageTag"], Sent.Skip(10).Select(call => call.Name.Split('_')[0]));
+        Assert.Equal(
+            ["OnMatchEnd", "GetPackUserData", "UpdateLanguageTag"], Sent.Skip(10).Select(call => call.Name.Split('_')[0]));
     }
 
     [Fact]

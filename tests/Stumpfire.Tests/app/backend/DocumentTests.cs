@@ -4,7 +4,8 @@ namespace Stumpfire.Tests;
 
 public class DocumentTests : BackendClientTest
 {
-    static readonly EntityFileListing Listing = new(new EntityKey("me"), new() { ["teams"] = new EntityFile("teams", "local:teams") });
+    static readonly EntityFileListing Listing = new(
+        new EntityKey("me"), new() { ["teams"] = new EntityFile("teams", "local:teams") });
 
     [Theory]
     [InlineData("2024.2.17", "2024.2.0")]

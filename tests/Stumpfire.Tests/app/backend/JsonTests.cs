@@ -9,7 +9,8 @@ public class JsonTests : BackendClientTest
     [InlineData("2", Cricketer.Position.Bowler, false)]
     [InlineData("\"2\"", Cricketer.Position.Bowler, false)]
     [InlineData("\"bowler\"", Cricketer.Position.WicketKeeper, true)]
-    public void A_stored_enum_reads_by_name_or_place_and_else_as_its_first_member(string json, Cricketer.Position read, bool warns)
+    public void A_stored_enum_reads_by_name_or_place_and_else_as_its_first_member(
+        string json, Cricketer.Position read, bool warns)
     {
         Assert.Equal(read, Json.Read<Cricketer.Position>(json));
         Assert.Equal(warns, Logged(LogLevel.Warning).Any());

@@ -79,7 +79,8 @@ public sealed class CriteriaTests : HostedTest
             Localisation.GetEntry(Texts.Keys.PointsCount).text = "{TeamName}, level {CareerRoad_Level}";
 
             Assert.Equal("Red Lions, level 6", Texts.PointsCount.Localise());
-            Assert.True(new CriteriaManager().Evaluate("PlayerTeam_League_ID==2&&League_FirstSeason==true&&HoursSincePromotion==999"));
+            Assert.True(
+                new CriteriaManager().Evaluate("PlayerTeam_League_ID==2&&League_FirstSeason==true&&HoursSincePromotion==999"));
         }
         finally
         {

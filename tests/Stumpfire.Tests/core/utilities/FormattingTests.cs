@@ -12,7 +12,8 @@ public sealed class FormattingTests : HostedTest
     [InlineData(2_500_000, "2.5m")]
     [InlineData(1_234_567_890_123, "1,234.6b")]
     [InlineData(-2_000_000_000, "-2,000m")]
-    public void AmountsAreCompact(float amount, string text) => Assert.Equal(text, GameUtility.GetAutoScaledCurrencyString(amount));
+    public void AmountsAreCompact(float amount, string text) =>
+        Assert.Equal(text, GameUtility.GetAutoScaledCurrencyString(amount));
 
     [Theory]
     [InlineData(7, 2, "07")]
@@ -58,14 +59,16 @@ public sealed class FormattingTests : HostedTest
     [InlineData("Red Lions", "RLi")]
     [InlineData("Al Bo", "Al ")]
     [InlineData("Leeds County Cricket Club", "LCCC")]
-    public void ClubsHaveShortNames(string name, string shortName) => Assert.Equal(shortName, GameUtility.CalculateShortName(name));
+    public void ClubsHaveShortNames(string name, string shortName) =>
+        Assert.Equal(shortName, GameUtility.CalculateShortName(name));
 
     [Theory]
     [InlineData("flaw", "lawn", 2, 0.5f)]
     [InlineData("same", "same", 0, 1f)]
     [InlineData("", "four", 4, 0f)]
     public void TextsHaveADistance(string a, string b, int distance, float similarity) =>
-        Assert.Equal((distance, similarity), (GameUtility.ComputeLevenshteinDistance(a, b), GameUtility.CalculateSimilarity01(a, b)));
+        Assert.Equal(
+            (distance, similarity), (GameUtility.ComputeLevenshteinDistance(a, b), GameUtility.CalculateSimilarity01(a, b)));
 
     [Theory]
     [InlineData("XI", ProfaneUtility.Result.IncorrectLength)]

@@ -11,7 +11,11 @@ public sealed class AdvertChapter : IGalleryChapter
         camera.Shoot();
         game.CloseDialogs();
 
-        foreach (var type in new[] { AdvertisementManager.AdPlacementType.RushTimer, AdvertisementManager.AdPlacementType.MatchInterstitial })
+        foreach (var type in new[]
+        {
+            AdvertisementManager.AdPlacementType.RushTimer,
+            AdvertisementManager.AdPlacementType.MatchInterstitial,
+        })
         {
             adverts.RequestAdvert(type, null, -1);
             game.RunFor(1.2f);

@@ -29,11 +29,13 @@ public sealed class ArtChapter : IGalleryChapter
         UIPlayerData.currentOption = UIPlayerData.StatOption.option2;
         Sheet("skills", Cards());
         foreach (var (index, entries) in Tables.playerDatabase.data.Chunk(FacesPerSheet).Index())
-            Sheet($"faces{index + 1}", Grid(8, [.. entries.Select(entry => Card(card => card.BuildFace(114), new Cricketer(entry)))]));
+            Sheet($"faces{index + 1}",
+                Grid(8, [.. entries.Select(entry => Card(card => card.BuildFace(114), new Cricketer(entry)))]));
 
         Sheet("kits", Column(Grid(4, [.. Tables.teamKitDatabase.data.Select(Kit)]), Clubs()));
         var pictures = Folders.SelectMany(folder => Assets.List($"Art/{folder}"));
-        var icons = Enum.GetValues<Cricketer.Rarity>().Select(GameUtility.GetCardIcon).Append(GameUtility.GetPackIcon(0, PackType.EpicIAP));
+        var icons = Enum.GetValues<Cricketer.Rarity>().Select(GameUtility.GetCardIcon)
+            .Append(GameUtility.GetPackIcon(0, PackType.EpicIAP));
         Sheet("pictures", Column(Grid(10, [.. pictures.Select(path => Picture(path).Sized(88))]), Title(string.Concat(icons))));
     }
 
@@ -48,7 +50,8 @@ public sealed class ArtChapter : IGalleryChapter
             Grid(3, [.. squad.Take(3).Select(cricketer => Card(card => card.BuildCard(), cricketer))]),
             Row(
                 Card(card => card.BuildLarge(), squad[0]),
-                Column(Card(card => card.BuildCard().Width(UIPlayerData.CardWidth), stars[^1]), Card(card => card.BuildTile(), stars[3]))),
+                Column(Card(card => card.BuildCard().Width(UIPlayerData.CardWidth), stars[^1]),
+                    Card(card => card.BuildTile(), stars[3]))),
             Grid(5, [.. stars.Select(cricketer => Card(card => card.BuildSmall(), cricketer))]),
             Card(card => card.BuildRow(card.FormPart()), squad[4]),
             Card(card => Column(card.EnergyPart(), card.ModifiersPart()).With(card), squad[1]));
@@ -57,7 +60,8 @@ public sealed class ArtChapter : IGalleryChapter
     private Node Clubs() => Split(
         Filled<UITeamData>(club => club.BuildBadge(150, club.RatingPart()), club => club.Setup(GameDriver.Club)),
         Filled<UITeamData>(
-            club => Column(club.BuildRow(64, club.FlagPart()), club.LeaguePart(), Row(club.ProfilePicturePart(), club.LevelPart())),
+            club => Column(
+                club.BuildRow(64, club.FlagPart()), club.LeaguePart(), Row(club.ProfilePicturePart(), club.LevelPart())),
             club => club.Setup(PlayfabAccountManager.tutorialLeagueAwayTeamID)));
 
     private Node Kit(TeamKitDatabase.TeamKitDatabaseEntry entry) =>

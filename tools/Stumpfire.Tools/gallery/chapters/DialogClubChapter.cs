@@ -16,9 +16,11 @@ public sealed class DialogClubChapter : DialogChapter
     private void WalkCurrencies()
     {
         Shoot<UIInsufficientFundsDialogBox>(dialog => dialog.Show(new FinanceModifyData { moneyAmount = Fortune }));
-        Shoot<UIInsufficientFundsDialogBox>(dialog => dialog.Show(new FinanceModifyData { influenceAmount = Fortune }), "influence");
+        Shoot<UIInsufficientFundsDialogBox>(
+            dialog => dialog.Show(new FinanceModifyData { influenceAmount = Fortune }), "influence");
         Shoot<UIFinanceTransactionDialogBox>(dialog =>
-            dialog.SetupDialog(new FinanceModifyData { moneyAmount = Fortune, influenceAmount = 40 }, "A new pavilion", null, true));
+            dialog.SetupDialog(
+                new FinanceModifyData { moneyAmount = Fortune, influenceAmount = 40 }, "A new pavilion", null, true));
         Shoot<UIFansDialogBox>();
         UIManager.Dialog<UIFansDialogBox>().OnCollectButton();
         Game.Settle();
@@ -26,7 +28,8 @@ public sealed class DialogClubChapter : DialogChapter
         Shoot<MatchTicketsDialogBox>();
         Shoot<UIUnlockRewardDialogBox>(dialog => dialog.SetupDialog(null));
         Shoot<UIMatchRewardsDialogBox>(dialog => dialog.Setup(
-            [.. Enum.GetValues<MatchRewardData.State>().Reverse().Select(state => (new MatchRewardData { state = state }, 750, 1500))],
+            [.. Enum.GetValues<MatchRewardData.State>().Reverse()
+                .Select(state => (new MatchRewardData { state = state }, 750, 1500))],
             (_, _) => { }));
     }
 
@@ -48,7 +51,8 @@ public sealed class DialogClubChapter : DialogChapter
     private void WalkTasks()
     {
         Shoot<UIToDoListDialogBox>();
-        Shoot<UINewsDialogBox>(dialog => dialog.ShowNews(Career.Game.instance.newsManager.News.Values.First(item => item.IsClaimable)));
+        Shoot<UINewsDialogBox>(dialog =>
+            dialog.ShowNews(Career.Game.instance.newsManager.News.Values.First(item => item.IsClaimable)));
 
         UIAssistantWidget.taskList.AddRange([Notification.SponsorAvailable, Notification.TrainingCompleted]);
         UIAssistantWidget.suggestionList.AddRange([Notification.NewKit, Notification.LatestNews]);

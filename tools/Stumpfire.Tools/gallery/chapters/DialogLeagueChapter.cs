@@ -16,7 +16,8 @@ public sealed class DialogLeagueChapter : DialogChapter
         Shoot<UIWelcomeToLeagueDialogBox>(dialog => dialog.Show(false, -1), "inSeason");
         Shoot<UILeagueInfoDialogBox>();
         Shoot<LeagueSystemDialogBox>();
-        Shoot<UICompetitionPrizesDialogBox>(dialog => dialog.Show(Competition.CareerLeague, Leagues.GetCurrentLeagueDatabaseEntry().ID));
+        Shoot<UICompetitionPrizesDialogBox>(dialog =>
+            dialog.Show(Competition.CareerLeague, Leagues.GetCurrentLeagueDatabaseEntry().ID));
         Shoot<UICompetitionPrizesDialogBox>(dialog => dialog.Show(Competition.EliteLeague), "cup");
         Shoot<UISeasonPrizesDialogBox>();
         Shoot<UIPushNotificationsDialogBox>(dialog => dialog.Setup(Competition.ChampionsCup, null, null));

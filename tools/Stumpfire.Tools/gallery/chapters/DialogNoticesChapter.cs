@@ -23,6 +23,7 @@ public sealed class DialogNoticesChapter : DialogChapter
         Shoot<UISkipTutorialDialogBox>();
         Shoot<UIAppNotificationsDialog>();
         Shoot<UIPushNotificationsFriendsDialogBox>();
-        Shoot<UICheckNotificationsDialogBox>(dialog => dialog.Setup(Texts.NotifyTitle.Localise(), Texts.NotifyBody.Localise(), null));
+        Shoot<UICheckNotificationsDialogBox>(dialog =>
+            dialog.Setup(Texts.NotifyTitle.Localise(), Texts.NotifyBody.Localise(), null));
     }
 }

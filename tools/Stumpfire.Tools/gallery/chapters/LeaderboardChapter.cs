@@ -12,7 +12,11 @@ public sealed class LeaderboardChapter : IGalleryChapter
         ShootTabs("fans", "stadiumLikes");
 
         var cabinet = game.Open<TrophyCabinetScreen>();
-        foreach (var competition in new[] { CompetitionsDatabase.Competition.CareerLeague, CompetitionsDatabase.Competition.SuperCup })
+        foreach (var competition in new[]
+        {
+            CompetitionsDatabase.Competition.CareerLeague,
+            CompetitionsDatabase.Competition.SuperCup,
+        })
         {
             cabinet.SetupLeague(competition, inIsTopLeague: false, inWins: 0);
             game.Settle();
@@ -20,7 +24,8 @@ public sealed class LeaderboardChapter : IGalleryChapter
         }
 
         cabinet.SetupLeague(CompetitionsDatabase.Competition.ChampionsCup, inIsTopLeague: false, inWins: 2);
-        cabinet.trophyController.Setup(CompetitionsDatabase.Competition.ChampionsCup, inForceUnlocked: true, 0, inShowSequenceCamera: false);
+        cabinet.trophyController.Setup(
+            CompetitionsDatabase.Competition.ChampionsCup, inForceUnlocked: true, 0, inShowSequenceCamera: false);
         game.RunFor(1);
         camera.Shoot("won");
 

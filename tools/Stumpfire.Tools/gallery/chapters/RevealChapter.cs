@@ -35,7 +35,8 @@ public sealed class RevealChapter : IGalleryChapter
     {
         ConsoleCommands.UnlockAllPlayers();
         game.Settle();
-        var legend = GameDriver.Club.squadManager.cricketers.First(cricketer => cricketer.data.rarity == Cricketer.Rarity.Legendary);
+        var legend =
+            GameDriver.Club.squadManager.cricketers.First(cricketer => cricketer.data.rarity == Cricketer.Rarity.Legendary);
         var bundle = Game.instance.storeManager.storeItems.First(item => item.IsBundlePurchase());
         legend.userData!.dupls = StoreDesignData.instance.storeBundleFootballerDuplicates;
         game.Open<PackRevealScreen>(screen => screen.AddStoreBundlePurchase(bundle.id, [legend.databaseId]));

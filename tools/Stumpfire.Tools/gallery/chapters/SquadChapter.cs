@@ -62,7 +62,8 @@ public sealed class SquadChapter : IGalleryChapter
         var (host, squad) = (GameDriver.CurrentScreen!.Node, GameDriver.Club.squadManager);
         var (picker, reserves, issue) = (new UISelectPlayersWidget(), new UISquadReserveListWidget(), new UISquadIssueEntry());
         var (rating, pip) = (new UIFootballerScreenRatingEntry(), new UIFootballerFitnessEntry());
-        host.AddChild(Layouts.Modal(reserves.Build(), issue.Build(), Layouts.Row(rating.Build(), pip.Build())).OnLayer(SortOrders.Popup));
+        host.AddChild(
+            Layouts.Modal(reserves.Build(), issue.Build(), Layouts.Row(rating.Build(), pip.Build())).OnLayer(SortOrders.Popup));
         reserves.Setup([.. squad.reservePlayers]);
         issue.Setup(squad.startingEleven[0], SquadManager.SquadIssueType.Injured);
         rating.Setup(7.9f, inIsActive: true, inIsLatest: true);

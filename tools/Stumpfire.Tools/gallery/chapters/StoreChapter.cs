@@ -27,7 +27,8 @@ public sealed class StoreChapter : IGalleryChapter
         Shoot<UIPurchaseFootballerPackDialogBox>("pack");
         offer.ShowDailyPack();
         Shoot<UIPurchaseFootballerPackDialogBox>("daily");
-        offer.ShowFootballer(Game.instance.storeManager.storeItems.First(item => item.GetPurchasableFootballerList().Count > 0), null, null, null);
+        offer.ShowFootballer(
+            Game.instance.storeManager.storeItems.First(item => item.GetPurchasableFootballerList().Count > 0), null, null, null);
         Shoot<UIPurchaseFootballerPackDialogBox>("cricketer");
         offer.OnGetVIPButton();
         Shoot<UIVipDialogBox>("pass");

@@ -46,7 +46,8 @@ public class TitleDataManager
         return document as T;
     }
 
-    public bool HasData<T>() where T : TitleData => mUnParsedData.ContainsKey(DataKey<T>()) || mTitleData.ContainsKey(DataKey<T>());
+    public bool HasData<T>() where T : TitleData =>
+        mUnParsedData.ContainsKey(DataKey<T>()) || mTitleData.ContainsKey(DataKey<T>());
 
     public void SetData<T>(T inData) where T : TitleData => mTitleData[DataKey<T>()] = inData;
 

@@ -52,7 +52,8 @@ public partial class UserDataManager
         return mUserData.GetValueOrDefault(key) as T;
     }
 
-    public bool HasData<T>() where T : PlayfabData => mUnParsedData.ContainsKey(DataKey<T>()) || mUserData.ContainsKey(DataKey<T>());
+    public bool HasData<T>() where T : PlayfabData =>
+        mUnParsedData.ContainsKey(DataKey<T>()) || mUserData.ContainsKey(DataKey<T>());
 
     /// <summary>Keeps the copy that a cloud function returned. Nothing is uploaded.</summary>
     public void SetData<T>(T? inUploadData) where T : PlayfabData => mUserData[DataKey<T>()] = inUploadData;

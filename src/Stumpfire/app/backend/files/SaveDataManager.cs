@@ -12,8 +12,11 @@ public class SaveDataManager
 
     static readonly List<FileRequest> mRequests = [];
 
-    /// <summary>The callback runs on a later frame, with null when the file is not listed, not delivered or not readable.</summary>
-    public static void GetEntityFileData<T>(EntityFileListing inResponse, Action<T?>? inCallback, string inFileName) where T : class
+    /// <summary>
+    /// The callback runs on a later frame, with null when the file is not listed, not delivered or not readable.
+    /// </summary>
+    public static void GetEntityFileData<T>(
+        EntityFileListing inResponse, Action<T?>? inCallback, string inFileName) where T : class
     {
         if (!inResponse.Files.TryGetValue(inFileName, out var file))
         {

@@ -1,6 +1,8 @@
 namespace Stumpfire.Shell;
 
-/// <summary>The everyday way to call a cloud function: <c>AzureFunction.X.Call&lt;XResult&gt;(request, result => ...)</c>.</summary>
+/// <summary>
+/// The everyday way to call a cloud function: <c>AzureFunction.X.Call&lt;XResult&gt;(request, result => ...)</c>.
+/// </summary>
 public static class AzureFunctionCalls
 {
     static readonly HashSet<AzureFunction> Unrecorded =

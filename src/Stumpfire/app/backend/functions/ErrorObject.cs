@@ -17,7 +17,9 @@ static class ErrorObject
         try
         {
             // Only a member at the top counts: the word may just as well be a club's name.
-            return JsonNode.Parse(inJson) is JsonObject members && members.ContainsKey(Marker) ? ToError(members, fallback) : null;
+            return JsonNode.Parse(inJson) is JsonObject members && members.ContainsKey(Marker)
+                ? ToError(members, fallback)
+                : null;
         }
         catch (JsonException)
         {

@@ -5,7 +5,8 @@ namespace Stumpfire.Shell;
 public static partial class PlayfabFunctionUtilities
 {
     sealed record GetPlayerProfileCallRequest(
-        ProfileCall request, Action<PlayerProfile>? callback, Action<BackendError>? errorCallback, object? customData, int retryCount);
+        ProfileCall request, Action<PlayerProfile>? callback, Action<BackendError>? errorCallback,
+        object? customData, int retryCount);
 
     const int MostResends = 10;
     const int MostProfileRetries = 3;
@@ -24,7 +25,8 @@ public static partial class PlayfabFunctionUtilities
 
     /// <summary>Looks a profile up at once, outside the queues, and tries again after any failure.</summary>
     public static void GetPlayerProfile(
-        ProfileCall request, Action<PlayerProfile>? resultCallback, Action<BackendError>? errorCallback, object? customData = null) =>
+        ProfileCall request, Action<PlayerProfile>? resultCallback,
+        Action<BackendError>? errorCallback, object? customData = null) =>
         RequestProfile(new GetPlayerProfileCallRequest(request, resultCallback, errorCallback, customData, retryCount: 0));
 
     static void OnErrorObject(BackendError inError, CloudScriptCallRequest inRequest)

@@ -1,6 +1,8 @@
 namespace Stumpfire.Shell;
 
-/// <summary>The pipeline of every cloud function: queued by priority, sent within the allowance, resent while failures pass.</summary>
+/// <summary>
+/// The pipeline of every cloud function: queued by priority, sent within the allowance, resent while failures pass.
+/// </summary>
 public static partial class PlayfabFunctionUtilities
 {
     public enum Priority
@@ -48,7 +50,8 @@ public static partial class PlayfabFunctionUtilities
             Json.Write(inFunctionParameter ?? new RequestBase()),
             PlayfabUtilities.client.Entity,
             inPlaystreamEvent ?? inFunctionName.IsRecorded());
-        var request = new CloudScriptCallRequest(call, inCallback, inErrorCallback ?? PlayfabUtilities.OnErrorCallback, inCustomData);
+        var request = new CloudScriptCallRequest(
+            call, inCallback, inErrorCallback ?? PlayfabUtilities.OnErrorCallback, inCustomData);
 
         if (inPriority == Priority.High)
             SendCloudScriptRequestToServer(request);
@@ -65,7 +68,9 @@ public static partial class PlayfabFunctionUtilities
         bool? inPlaystreamEvent = null) =>
         Execute(inFunctionName, null, inCallback, inErrorCallback, inCustomData, inPriority, inPlaystreamEvent);
 
-    /// <summary>The backend's turn in a frame: delivers the answers that have come, then sends what the allowance admits.</summary>
+    /// <summary>
+    /// The backend's turn in a frame: delivers the answers that have come, then sends what the allowance admits.
+    /// </summary>
     public static void ProcessQueuedCloudScriptRequests()
     {
         var connection = PlayfabUtilities.client.Connection;
@@ -124,7 +129,8 @@ public static partial class PlayfabFunctionUtilities
         noConnection = false;
         mSendWindow.Record(sent.azureFunction.Name, Time.UnscaledElapsed);
         Log.Info($"<color=cyan>{sent.azureFunction.Name}</color>");
-        PlayfabUtilities.Send(sent.azureFunction, answer => OnRequestCallback(answer, sent), error => OnRequestError(error, sent));
+        PlayfabUtilities.Send(
+            sent.azureFunction, answer => OnRequestCallback(answer, sent), error => OnRequestError(error, sent));
     }
 
     static void OnRequestCallback(FunctionAnswer inResult, CloudScriptCallRequest inRequest)
@@ -132,7 +138,8 @@ public static partial class PlayfabFunctionUtilities
         if (GetError(inResult.Result) is { } error)
             OnErrorObject(error, inRequest);
         else if (ShouldRunCallBack(inRequest.time))
-            inRequest.azureCallback?.Invoke(new FunctionResult(inRequest.azureFunction.Name, inResult.Result, inRequest.customData));
+            inRequest.azureCallback?.Invoke(
+                new FunctionResult(inRequest.azureFunction.Name, inResult.Result, inRequest.customData));
         else
             Log.Info("Ignoring callback as the game reloaded.");
     }

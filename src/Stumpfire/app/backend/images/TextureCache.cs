@@ -30,7 +30,8 @@ public class TextureCache
 
     public static void SaveTextureToPath(string inPath, Bitmap inTexture) => inTexture.SavePng(inPath);
 
-    public static void SaveCache(IEnumerable<Bitmap> inSprites, string inFolderPath) => _ = SaveCacheAsync(inSprites, inFolderPath);
+    public static void SaveCache(IEnumerable<Bitmap> inSprites, string inFolderPath) =>
+        _ = SaveCacheAsync(inSprites, inFolderPath);
 
     /// <summary>Adds the sprites to the folder's cache, under their names. What it holds already stays in its index.</summary>
     public static Task SaveCacheAsync(IEnumerable<Bitmap> inSprites, string inFolderPath)
@@ -72,7 +73,8 @@ public class TextureCache
 
             foreach (var entry in JsonSerializer.Deserialize<JsonElement[]>(text) ?? [])
             {
-                var info = Json.Read<SpriteInfo>(entry.GetRawText()) ?? throw new JsonException("An entry of the index is empty.");
+                var info = Json.Read<SpriteInfo>(entry.GetRawText())
+                    ?? throw new JsonException("An entry of the index is empty.");
                 info.texturePath = Path.Combine(inFolderPath, Path.GetFileName(info.texturePath));
                 index.Add(info.key, info);
             }

@@ -1,7 +1,9 @@
 namespace Stumpfire.Shell;
 
 /// <summary>The JSON conventions of everything that the game stores or exchanges. Safe on any thread.</summary>
-/// <remarks>A read that fails throws a <see cref="System.Text.Json.JsonException"/>; the text <c>null</c> reads as null.</remarks>
+/// <remarks>
+/// A read that fails throws a <see cref="System.Text.Json.JsonException"/>; the text <c>null</c> reads as null.
+/// </remarks>
 public static class Json
 {
     static readonly HLWSerializationStrategy Tolerant = new();

@@ -10,7 +10,8 @@ public class JsonMapping
     static readonly string[] Iso8601Format =
         [@"yyyy-MM-dd\THH:mm:ss.FFFFFFF\Z", @"yyyy-MM-dd\THH:mm:ss\Z", @"yyyy-MM-dd\THH:mm:ssK"];
 
-    static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
 
@@ -153,5 +154,6 @@ public class JsonMapping
 
     static object? DefaultOf(Type inType) => inType.IsValueType ? Activator.CreateInstance(inType) : null;
 
-    static FormatException Mismatch(JsonElement inValue, Type inType) => new($"A JSON {inValue.ValueKind} is not a {inType.Name}.");
+    static FormatException Mismatch(JsonElement inValue, Type inType) =>
+        new($"A JSON {inValue.ValueKind} is not a {inType.Name}.");
 }

@@ -35,7 +35,9 @@ public partial class PlayfabAccountManager
         inNext?.Invoke();
     };
 
-    /// <summary>Signs in on the platform, and then takes the next step. Other types than the linkable ones start nothing.</summary>
+    /// <summary>
+    /// Signs in on the platform, and then takes the next step. Other types than the linkable ones start nothing.
+    /// </summary>
     void SignIn(AccountType inType, Action inNext)
     {
         if (inType == AccountType.Google)

@@ -64,7 +64,9 @@ public partial class PlayfabAccountManager
 
     public void OnAccountReset() => isFirstLogin = true;
 
-    /// <summary>The login of the boot: with the profile that signed in here before, else or failing that, as this device.</summary>
+    /// <summary>
+    /// The login of the boot: with the profile that signed in here before, else or failing that, as this device.
+    /// </summary>
     public void Login()
     {
         var type = Preferences.Has(SIGN_IN_WITH_GOOGLE) ? AccountType.Google : AccountType.CustomID;
@@ -113,7 +115,8 @@ public partial class PlayfabAccountManager
     void LoginWithDevice() => LoginWith(AccountType.CustomID);
 
     void LoginWith(AccountType inType) => WithIdentity(inType, identity => PlayfabUtilities.Send(
-        new LoginCall(identity, CreateAccount: inType == AccountType.CustomID, PlayfabUtilities.GetPlayfabTitleId(), mTitleDataKeys),
+        new LoginCall(
+            identity, CreateAccount: inType == AccountType.CustomID, PlayfabUtilities.GetPlayfabTitleId(), mTitleDataKeys),
         answer => OnLogin(answer, inType),
         error => OnLoginError(error, inType)));
 

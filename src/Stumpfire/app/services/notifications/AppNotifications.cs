@@ -137,7 +137,8 @@ public partial class AppNotifications
         }
     }
 
-    private void ScheduleNotification(Message inMessage, DateTime inTime, NotificationType inType, NotificationCategory inCategory)
+    private void ScheduleNotification(
+        Message inMessage, DateTime inTime, NotificationType inType, NotificationCategory inCategory)
     {
         if (mTimetable.Book(inTime, inType) is { } time)
         {

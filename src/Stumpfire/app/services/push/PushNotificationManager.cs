@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Stumpfire.Shell;
 
-/// <summary>Registers the device for push messages, and queues what arrives for the front end. The token is never logged.</summary>
+/// <summary>
+/// Registers the device for push messages, and queues what arrives for the front end. The token is never logged.
+/// </summary>
 public partial class PushNotificationManager
 {
     public enum PushType

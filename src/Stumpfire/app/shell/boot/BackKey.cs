@@ -19,7 +19,8 @@ internal static class BackKey
 
     private static bool PressBackButton()
     {
-        if (!ui.isReady || (ui.currentScreen?.ownBackButton ?? ui.navigation?.bottomBar?.backButton) is not { Interactable: true, Node.ActiveInTree: true })
+        if (!ui.isReady || (ui.currentScreen?.ownBackButton
+            ?? ui.navigation?.bottomBar?.backButton) is not { Interactable: true, Node.ActiveInTree: true })
         {
             return false;
         }

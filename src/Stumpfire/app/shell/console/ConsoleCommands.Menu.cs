@@ -14,7 +14,8 @@ public static partial class ConsoleCommands
             UnlockAllCosmetics);
         AddSection(
             "Timers", DebugForceRefreshDailyReward, DebugResetLeagueMatchTimer, DebugCompleteTraining, DebugCompleteScouting);
-        AddSection("Store", ShowAllBundles, DebugOpenStoreBundlePopup, DebugResetStorePurchases, CompleteCurrentTimer, ShowAdvert);
+        AddSection(
+            "Store", ShowAllBundles, DebugOpenStoreBundlePopup, DebugResetStorePurchases, CompleteCurrentTimer, ShowAdvert);
         AddSection(
             "Matches", EnableSkipMatches, EnableAutoSelectPlayers, ToggleShowHiddenOVR, ToggleInjuryTrigger, PlayHome,
             SkipMatches);

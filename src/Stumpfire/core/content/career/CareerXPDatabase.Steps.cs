@@ -30,7 +30,8 @@ public partial class CareerXPDatabase
         public bool isRewardUnlocked() => level < Game.instance.careerXPManager.careerXPUserData.level;
 
         public bool isRewardClaimed() =>
-            Game.isActive && isRewardUnlocked() && !Game.instance.careerXPManager.careerXPUserData.unclaimedLevels.Contains(level);
+            Game.isActive && isRewardUnlocked()
+                && !Game.instance.careerXPManager.careerXPUserData.unclaimedLevels.Contains(level);
 
         public bool WatchedAd() => false;
 

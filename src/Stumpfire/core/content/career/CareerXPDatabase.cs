@@ -18,7 +18,8 @@ public partial class CareerXPDatabase : DatabaseAsset
     public List<CareerXPDatabaseEntry> GetEntriesAroundID(int inID, float inSizeTotal, float inSubLevelSize, float inTopLevelSize)
     {
         var used = 0f;
-        return [.. StepsFrom(inID).TakeWhile(step => (used += step.isTopLevel() ? inTopLevelSize : inSubLevelSize) < inSizeTotal)];
+        return [.. StepsFrom(inID)
+            .TakeWhile(step => (used += step.isTopLevel() ? inTopLevelSize : inSubLevelSize) < inSizeTotal)];
     }
 
     public bool isHigherLevelRewardAvailable(int inID) => GetEntryIndex(inID) < data.Length - 1;

@@ -58,7 +58,8 @@ internal sealed class SpriteConverter : AuthoredConverter<Sprite?>
         _ => Assets.Load<Sprite>(inName),
     };
 
-    public override Sprite? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Find(reader.GetString()!);
+    public override Sprite? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        Find(reader.GetString()!);
 }
 
 /// <summary>A pair is written <c>[first, second]</c>.</summary>

@@ -28,7 +28,8 @@ public class PortraitPartDemographicsDatabase : DatabaseAsset
                     return type;
             }
 
-            Log.Error($"Couldn't find a head.  Rolled {roll} total was {sum}, db total was {valueTotal}\t\t{Country} {Continent}");
+            Log.Error(
+                $"Couldn't find a head.  Rolled {roll} total was {sum}, db total was {valueTotal}\t\t{Country} {Continent}");
             return NoHead;
         }
     }

@@ -34,7 +34,8 @@ public abstract class UnlockableDatabase<TEntry> where TEntry : UnlockableEntry
 
     public List<TEntry> GetLockedEntries(TeamCustomisationUserData inUserData) => [.. InPoolAndLocked(data, inUserData)];
 
-    public List<TEntry> GetEntriesForQualityLevel(int inTargetLevel) => data.FindAll(entry => entry.qualityLevel == inTargetLevel);
+    public List<TEntry> GetEntriesForQualityLevel(int inTargetLevel) =>
+        data.FindAll(entry => entry.qualityLevel == inTargetLevel);
 
     public List<int> GetIDsForQualityLevel(int inTargetLevel) =>
         GetEntriesForQualityLevel(inTargetLevel).ConvertAll(entry => entry.ID);

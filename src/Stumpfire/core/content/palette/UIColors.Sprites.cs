@@ -32,7 +32,8 @@ public partial class UIColors
     public Sprite GetCardSprite(Cricketer.Rarity inRarity) =>
         cardSprites.ElementAtOrDefault((int)inRarity) ?? throw new ContentException($"Card sprite not set for: {inRarity}");
 
-    public Sprite GetPortrait(Person inPerson) => portraitsList.GetRandomElement(inPerson.fullName.GetStableHash() + inPerson.age);
+    public Sprite GetPortrait(Person inPerson) =>
+        portraitsList.GetRandomElement(inPerson.fullName.GetStableHash() + inPerson.age);
 
     public Sprite GetRandomProfilePicture(TeamUserData inUserData) =>
         profilePictureSprites.GetRandomElement(inUserData.manager.fullName.GetStableHash());

@@ -24,7 +24,9 @@ public partial class PackDatabase : DatabaseAsset
         /// <summary>By pack tier, the chance of each rarity.</summary>
         public List<PackRarityEntry> rarityRates = [];
 
-        /// <summary>The copies that a card brings: by tier and rarity in a store pack, else by rarity and upgrade level.</summary>
+        /// <summary>
+        /// The copies that a card brings: by tier and rarity in a store pack, else by rarity and upgrade level.
+        /// </summary>
         public List<PackCardEntry> cardRates = [];
 
         /// <summary>By pack tier, the chance for each rarity that a card is of a cricketer whom the club has.</summary>

@@ -19,7 +19,8 @@ public static partial class CriteriaEnum
         TeamCustomisationUserData customisation => CustomisationStep(inCriteria, customisation),
         CareerCupData cup => CupStep(inCriteria, cup),
         _ when IsStringFormatingOption(inCriteria, inObject, out var text) => text,
-        _ when inCriteria == Criteria.Percentage => Maths.RoundToInt((float)(inObject ?? StringVariableParser.floatValue1) * 100f),
+        _ when inCriteria == Criteria.Percentage =>
+            Maths.RoundToInt((float)(inObject ?? StringVariableParser.floatValue1) * 100f),
         _ => Root(inCriteria),
     };
 

@@ -46,7 +46,8 @@ public static partial class GameUtility
     /// <summary>A compact amount behind its currency's icon.</summary>
     public static string GetAutoScaledCurrencyString(
         float inUnits, CurrencyMode inUnitsMode, FinancesManager.Currency inCurrency, bool appendSign = false) =>
-        GetCurrencyIcon(inCurrency) + (appendSign && inUnits > 0f ? PLUS : "") + GetAutoScaledCurrencyString(inUnits, inUnitsMode);
+        GetCurrencyIcon(inCurrency) + (appendSign && inUnits > 0f ? PLUS : "")
+            + GetAutoScaledCurrencyString(inUnits, inUnitsMode);
 
     public static string GetAutoScaledCurrencyString(
         float inMinRange, float inMaxRange, CurrencyMode inUnitsMode, FinancesManager.Currency inCurrency,

@@ -24,7 +24,8 @@ public static partial class GameUtility
 
     public static string FormatTimeInSeconds(float inTimeInSeconds) => $"{(int)inTimeInSeconds} sec";
 
-    public static string FormatMatchTime(Fix inMinutes) => Clock((int)inMinutes, (int)(inMinutes % Fix.One * SecondsPerMinute), 2);
+    public static string FormatMatchTime(Fix inMinutes) =>
+        Clock((int)inMinutes, (int)(inMinutes % Fix.One * SecondsPerMinute), 2);
 
     public static string FormatMatchTime(float inMinutes) => Clock(inMinutes, inMinuteDigits: 2);
 

@@ -25,7 +25,9 @@ public static partial class GameUtility
         None,
     }
 
-    /// <summary>The anchored position of the content that brings the target to the location. It may lie beyond the ends.</summary>
+    /// <summary>
+    /// The anchored position of the content that brings the target to the location. It may lie beyond the ends.
+    /// </summary>
     public static Vector2 GetScrollRectTargetPosition(
         Node target, ScrollView inScrollRect, AnchorType inAnchorType, AnchorLocation inLocation)
     {

@@ -113,7 +113,9 @@ public partial class LeaderboardManager
     private LeaderboardTableEntry PlacePlayer(List<LeaderboardTableEntry> inTable, Leaderboard inAnswer)
     {
         var entry = new LeaderboardTableEntry(
-            inAnswer.Rows is [var own] ? own : new LeaderboardRow { PlayerId = MatchData.localPlayerID, DisplayName = team.name });
+            inAnswer.Rows is [var own]
+                ? own
+                : new LeaderboardRow { PlayerId = MatchData.localPlayerID, DisplayName = team.name });
         LeaderboardTables.CheckPlayerPosition(inTable, entry);
         return entry;
     }

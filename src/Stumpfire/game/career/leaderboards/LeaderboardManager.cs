@@ -105,7 +105,8 @@ public partial class LeaderboardManager : BaseGameManager
     public void CollectLeaderboardReward(Action? inOnComplete) =>
         AzureFunction.CollectReputationLeaderboardReward.Call<CollectReputationLeaderboardRewardResult>(result =>
         {
-            Game.instance.financesManager.ParseResultOfTalvexEvent(result.financeResult, TalvexManager.VCEEvent.LeaderboardReward);
+            Game.instance.financesManager.ParseResultOfTalvexEvent(
+                result.financeResult, TalvexManager.VCEEvent.LeaderboardReward);
             mLeaderboardRewardsUserData = result.leaderboardRewardsUserData ?? mLeaderboardRewardsUserData;
             mMonthlyRewardAvailable = false;
             mWeeklyRewardAvailable = false;

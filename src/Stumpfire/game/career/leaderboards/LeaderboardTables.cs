@@ -45,7 +45,9 @@ public class LeaderboardTables
 
     public static int ValidatePlayerCount(int count, List<LeaderboardTableEntry> entries) => Math.Max(count, entries.Count);
 
-    /// <summary>Lists the player first among the clubs of the same value, or last on a short board that lacks the player.</summary>
+    /// <summary>
+    /// Lists the player first among the clubs of the same value, or last on a short board that lacks the player.
+    /// </summary>
     public static void CheckPlayerPosition(List<LeaderboardTableEntry> inBoard, LeaderboardTableEntry inPlayer)
     {
         int index = inBoard.FindIndex(entry => entry.PlayFabId == inPlayer.PlayFabId);

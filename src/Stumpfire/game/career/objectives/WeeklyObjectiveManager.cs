@@ -59,13 +59,15 @@ public class WeeklyObjectiveManager : BaseGameManager
         App.instance.globalDataManager.RefreshData<WeeklyObjectiveGlobalData>(() =>
         {
             ReadSchedule();
-            AzureFunction.RefreshWeeklyObjective.Claim<RefreshWeeklyObjectiveResult>(null, result => OnNewWeek(result, inCallback));
+            AzureFunction.RefreshWeeklyObjective.Claim<RefreshWeeklyObjectiveResult>(
+                null, result => OnNewWeek(result, inCallback));
             UILoadingDialogBox.HideDialog();
         });
     }
 
     public void Debug_CompleteWeeklyObjective(string inObjectiveID, Action? inCallback) => ChangeStatistics(
-        AzureFunction.DebugCompleteWeeklyObjective, new RequestWeeklyObjectiveFunction { objectiveID = inObjectiveID }, inCallback);
+        AzureFunction.DebugCompleteWeeklyObjective,
+        new RequestWeeklyObjectiveFunction { objectiveID = inObjectiveID }, inCallback);
 
     public void Debug_ResetWeeklyObjective(Action? inCallback) =>
         ChangeStatistics(AzureFunction.DebugResetWeeklyObjective, null, () =>

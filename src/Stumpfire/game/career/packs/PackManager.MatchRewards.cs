@@ -6,7 +6,8 @@ public partial class PackManager
     public int GetAmountUnoponedMatchPacks() => userData.matchRewards.Count(job => job != null);
 
     public void StartMatchRewardPack(int inSlotIndex, Action? inCallback) =>
-        ChangeTimer(AzureFunction.RequestStartMatchRewardPack, new RequestMatchRewardPack { slotIndex = inSlotIndex }, inCallback);
+        ChangeTimer(
+            AzureFunction.RequestStartMatchRewardPack, new RequestMatchRewardPack { slotIndex = inSlotIndex }, inCallback);
 
     /// <summary>Shortens a timer, once the caller has played the advert.</summary>
     public void RushMatchRewardPack(int inSlotIndex, Action? inCallback) =>

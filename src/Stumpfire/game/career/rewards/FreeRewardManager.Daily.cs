@@ -48,7 +48,8 @@ public partial class FreeRewardManager
     public void ClaimDailyReward(FreeRewardUserData.DailyRewardSlot inSlot, Action<OpenPackResult?>? inCallback)
     {
         var price = freeRewardUserData.dailyRewards.ElementAtOrDefault((int)inSlot)?.GetPrice();
-        AzureFunction.RequestClaimDailyReward.Claim<ClaimDailyRewardResult>(new RequestClaimDailyReward { slot = inSlot }, result =>
+        AzureFunction.RequestClaimDailyReward.Claim<ClaimDailyRewardResult>(
+            new RequestClaimDailyReward { slot = inSlot }, result =>
         {
             ParseResult(result.freeRewardUserData);
             Game.instance.packManager.ParseOpenPackResult(result.openPackResult, TalvexManager.VCEEvent.DailyReward);

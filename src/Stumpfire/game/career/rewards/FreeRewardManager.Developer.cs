@@ -8,7 +8,8 @@ public partial class FreeRewardManager
 
     public void DebugResetLeagueMatchTimer() => ResetLeagueMatchTimer(AzureFunction.DebugResetLeagueMatchTimer, true, null);
 
-    public void DebugCycleDailyLoginCounter() => AzureFunction.DebugCycleDailyLoginCounter.Claim<FreeRewardUserData>(null, ParseResult);
+    public void DebugCycleDailyLoginCounter() =>
+        AzureFunction.DebugCycleDailyLoginCounter.Claim<FreeRewardUserData>(null, ParseResult);
 
     public void DebugSetPrizeShotToDay7() => AzureFunction.DebugSetPrizeShotToDay7.Claim<FreeRewardUserData>(null, ParseResult);
 

@@ -59,7 +59,8 @@ public partial class FreeRewardManager : BaseGameManager
         mDailyLoginInteractionTime = TimeOr(inData.dailyLoginInteractionTimeUTC, mDailyLoginInteractionTime).Date;
         mDailyPackInteractionTime = TimeOr(inData.dailyPackInteractionTimeUTC, mDailyPackInteractionTime).Date;
         mBasicPrizeShotInteractionTime = TimeOr(inData.basicPrizeShotInteractionTimeUTC, mBasicPrizeShotInteractionTime).Date;
-        mPremiumPrizeShotInteractionTime = TimeOr(inData.premiumPrizeShotInteractionTimeUTC, mPremiumPrizeShotInteractionTime).Date;
+        mPremiumPrizeShotInteractionTime =
+            TimeOr(inData.premiumPrizeShotInteractionTimeUTC, mPremiumPrizeShotInteractionTime).Date;
     }
 
     private void ResetWhatHasLapsed(FreeRewardUserData inData)

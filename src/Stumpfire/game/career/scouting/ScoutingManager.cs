@@ -78,7 +78,8 @@ public partial class ScoutingManager : BaseGameManager
                 analytics.OnScoutingEvent(inFootballer.id, inFootballer.purchaseCost, 0, false, false, false);
             });
 
-    public void RerollScoutingResult(Action? inCallback) => Send(AzureFunction.RequestRerollScoutingFootballers, null, inCallback);
+    public void RerollScoutingResult(Action? inCallback) =>
+        Send(AzureFunction.RequestRerollScoutingFootballers, null, inCallback);
 
     public void RestartScouting(bool inClaimRefund, Action? inCallback)
     {

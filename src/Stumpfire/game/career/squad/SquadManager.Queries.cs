@@ -63,9 +63,11 @@ public partial class SquadManager
     public float GetRawSquadOverall() =>
         mCricketers.Select(cricketer => changableStats.Max(stat => cricketer.stats.GetStat01(stat))).DefaultIfEmpty().Average();
 
-    public Cricketer? GetFootballerWithHighestStat(Stat inStat) => mCricketers.MaxBy(cricketer => cricketer.stats.GetStat01(inStat));
+    public Cricketer? GetFootballerWithHighestStat(Stat inStat) =>
+        mCricketers.MaxBy(cricketer => cricketer.stats.GetStat01(inStat));
 
-    public Cricketer? GetFootballerWithLowestStat(Stat inStat) => mCricketers.MinBy(cricketer => cricketer.stats.GetStat01(inStat));
+    public Cricketer? GetFootballerWithLowestStat(Stat inStat) =>
+        mCricketers.MinBy(cricketer => cricketer.stats.GetStat01(inStat));
 
     public Cricketer? GetRandomFootballer() => AnyOf(mCricketers);
 

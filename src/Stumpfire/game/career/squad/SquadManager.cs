@@ -135,7 +135,8 @@ public partial class SquadManager
         return mStartingEleven.Remove(member) & mBattingOrder.Remove(member) & mBowlingOrder.Remove(member);
     }
 
-    public bool RemoveFromFootballers(int inID) => mCricketersDictionary.Remove(inID, out var member) && mCricketers.Remove(member);
+    public bool RemoveFromFootballers(int inID) =>
+        mCricketersDictionary.Remove(inID, out var member) && mCricketers.Remove(member);
 
     public void AddToUserDataList(CricketerUserData inUserData, SquadList inList)
     {

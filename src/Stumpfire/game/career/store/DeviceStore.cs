@@ -20,7 +20,8 @@ public class DeviceStore(StoreManager inStore, IPurchaseService inService)
     public void SetUp(List<StoreProduct> inProducts)
     {
         setUpStartTime = Time.UnscaledElapsed;
-        App.instance.StartRoutine(AwaitSetUp(inService.SetUp([.. inProducts.Where(item => item.IsIAP()).Select(item => item.id)])));
+        App.instance.StartRoutine(
+            AwaitSetUp(inService.SetUp([.. inProducts.Where(item => item.IsIAP()).Select(item => item.id)])));
     }
 
     public void OnGameActive() => mIsGameActive = true;

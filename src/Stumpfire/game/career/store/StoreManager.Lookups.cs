@@ -35,9 +35,11 @@ public partial class StoreManager
     public List<StoreProduct> GetAllAvailableRegularBadgeStoreProducts() =>
         mStoreItems.FindAll(product => product.IsClubBadgePurchase());
 
-    public List<StoreProduct> GetAllAvailableRegularKitStoreProducts() => mStoreItems.FindAll(product => product.IsClubKitPurchase());
+    public List<StoreProduct> GetAllAvailableRegularKitStoreProducts() =>
+        mStoreItems.FindAll(product => product.IsClubKitPurchase());
 
-    public List<StoreProduct> GetAllAvailableChatPackStoreProducts() => mStoreItems.FindAll(product => product.IsChatPackPurchase());
+    public List<StoreProduct> GetAllAvailableChatPackStoreProducts() =>
+        mStoreItems.FindAll(product => product.IsChatPackPurchase());
 
     public List<StoreProduct> GetAllAvailableBundles() =>
         mStoreItems.FindAll(product => product.IsBundlePurchase() && product.IsVisible(true));

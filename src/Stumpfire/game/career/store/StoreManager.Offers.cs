@@ -43,7 +43,8 @@ public partial class StoreManager
     public bool SeletectPermanentBundle()
     {
         var candidates = StoreDesignData.instance.storeBundlesPopupOrder.Where(id => !HasBought(id));
-        return OfferOneOf(string.IsNullOrEmpty(userData.cohortBundleID) ? candidates : candidates.Append(userData.cohortBundleID));
+        return OfferOneOf(
+            string.IsNullOrEmpty(userData.cohortBundleID) ? candidates : candidates.Append(userData.cohortBundleID));
     }
 
     /// <summary>Shows the offer that is waiting, if it is still on sale.</summary>
@@ -52,7 +53,8 @@ public partial class StoreManager
         var product = FindProduct(mStoreBundlePopupType);
         mStoreBundlePopupType = "";
         if (product?.IsVisible(false) == true)
-            UIManager.instance.dialogBoxManager.LoadDialogAsync<UIPurchaseBundleDialogBox>(dialog => dialog.Show(product, dialog.Hide));
+            UIManager.instance.dialogBoxManager.LoadDialogAsync<UIPurchaseBundleDialogBox>(dialog =>
+                dialog.Show(product, dialog.Hide));
     }
 
     private bool ChooseOffer(bool inPreferPermanent) => inPreferPermanent

@@ -66,7 +66,8 @@ public partial class StoreManager
         PlayfabUtilities.Send(new StartPurchaseCall(PlayfabUtilities.GetCatalogVersion(), [new(inProduct.id)], store), Pay);
 
         void Pay(Order inOrder) => PlayfabUtilities.Send(
-            new PayForPurchaseCall(inOrder.OrderId, CurrencyOf(inOrder), $"Title{PlayfabUtilities.GetPlayfabTitleId()}"), Confirm);
+            new PayForPurchaseCall(
+                inOrder.OrderId, CurrencyOf(inOrder), $"Title{PlayfabUtilities.GetPlayfabTitleId()}"), Confirm);
 
         void Confirm(Order inOrder) => PlayfabUtilities.Send(new ConfirmPurchaseCall(inOrder.OrderId), Collect);
 

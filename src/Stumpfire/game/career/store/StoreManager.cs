@@ -113,7 +113,9 @@ public partial class StoreManager : BaseGameManager
 
     public float GetIAPInitialseTimer() => mDeviceStore?.setUpStartTime ?? -1f;
 
-    /// <summary>Fetches a new day's slots and rotation. On the same day it returns false, and the callback does not run.</summary>
+    /// <summary>
+    /// Fetches a new day's slots and rotation. On the same day it returns false, and the callback does not run.
+    /// </summary>
     public bool UpdateStoreTime(Action? inOnComplete)
     {
         var isNewDay = mLastUpdateTime.Date != now.Date;

@@ -3,7 +3,9 @@ namespace Stumpfire.Career;
 /// <summary>The rule, shared by the game and the backend, for when a product cannot be bought again.</summary>
 public static class StoreOwnership
 {
-    /// <summary>The first tag that has a rule decides. Bundles that their slot shows again are for the caller to exempt.</summary>
+    /// <summary>
+    /// The first tag that has a rule decides. Bundles that their slot shows again are for the caller to exempt.
+    /// </summary>
     public static bool IsUsedUp(
         CatalogItem inItem, StoreBundleCustomData inContents, StoreUserData inStore, List<int> inUnlockedKits, DateTime inNow)
     {

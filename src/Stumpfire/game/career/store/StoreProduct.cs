@@ -8,7 +8,9 @@ public partial class StoreProduct(CatalogItem inItem)
 
     private readonly CatalogItem mItem = inItem;
     private readonly StoreBundleEntry? mData = Databases.current.storeBundlesDatabase.GetData(inItem.ItemId);
-    private readonly StoreBundleType? mStoreBundleType = Enum.TryParse(inItem.DisplayName, out StoreBundleType type) ? type : null;
+    private readonly StoreBundleType? mStoreBundleType = Enum.TryParse(inItem.DisplayName, out StoreBundleType type)
+        ? type
+        : null;
     private PricedItem? mStoreOverrideItem;
     private StoreBundleCustomData? mBundleDataCache;
     private LogicExpressionData? mLogicExpressionCache;
@@ -45,9 +47,10 @@ public partial class StoreProduct(CatalogItem inItem)
         mData?.storeBundleData.footballerPool is { id.Length: > 0 } pool ? pool : null;
 
     /// <summary>Null for a product without a condition.</summary>
-    public LogicExpressionData? GetLogicExpression() => mLogicExpressionCache ??= mData?.requirementExpression is { Length: > 0 } text
-        ? Databases.current.expressionDatabase.GetDataForExpression(text).logicExpressionData
-        : null;
+    public LogicExpressionData? GetLogicExpression() =>
+        mLogicExpressionCache ??= mData?.requirementExpression is { Length: > 0 } text
+            ? Databases.current.expressionDatabase.GetDataForExpression(text).logicExpressionData
+            : null;
 
     public bool IsVisible(bool ignoreConversionItems)
     {
@@ -92,7 +95,8 @@ public partial class StoreProduct(CatalogItem inItem)
 
     private bool IsShownInPermanentSlot() => StoreDesignData.instance.IsPermanentBundleVisible(this, out _);
 
-    private static string ListText(string inKind, List<int> inIDs) => inIDs.Count == 0 ? "" : $"{inKind}:{string.Join(',', inIDs)};";
+    private static string ListText(string inKind, List<int> inIDs) =>
+        inIDs.Count == 0 ? "" : $"{inKind}:{string.Join(',', inIDs)};";
 
     private static string Localise(string? inTextID) => string.IsNullOrEmpty(inTextID) ? "" : Localisation.Localise(inTextID);
 }

@@ -31,8 +31,10 @@ public partial class TrainingManager : BaseGameManager
     public void StartTraining(int inSlotIndex, Cricketer inFootballer, bool inIsVIP, Action? inCallback)
     {
         DesignData.instance.GetTrainingCost(inFootballer, out var money, out var influence);
-        var request = new RequestStartTraining { slotIndex = inSlotIndex, footballerID = inFootballer.databaseId, isVIP = inIsVIP };
-        Send(AzureFunction.RequestStartTraining, request, inCallback + (() => Report(request.footballerID, money, influence, false)));
+        var request =
+            new RequestStartTraining { slotIndex = inSlotIndex, footballerID = inFootballer.databaseId, isVIP = inIsVIP };
+        Send(AzureFunction.RequestStartTraining, request,
+            inCallback + (() => Report(request.footballerID, money, influence, false)));
     }
 
     public void RushTraining(int inFootballerID, bool inWatchAd, Action? inCallback)

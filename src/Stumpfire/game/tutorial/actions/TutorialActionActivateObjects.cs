@@ -12,7 +12,8 @@ public class TutorialActionActivateObjects : ITutorialAction
         Disable,
     }
 
-    public void OnStepEnter(TutorialData inTutorial, TutorialStep inStep) => targets.ForEach(target => target.OnStepEnter(inTutorial, inStep));
+    public void OnStepEnter(TutorialData inTutorial, TutorialStep inStep) =>
+        targets.ForEach(target => target.OnStepEnter(inTutorial, inStep));
 
     public void OnStepExit(TutorialData inTutorial, TutorialStep inStep) => targets.ForEach(target => target.OnStepExit());
 

@@ -11,7 +11,9 @@ public enum TutorialActionOpenPopupContinueType
     TriggerTutorialEvent,
 }
 
-/// <summary>Lets the coach speak. A popup that offers no way on is done at once, and stays for as long as its step does.</summary>
+/// <summary>
+/// Lets the coach speak. A popup that offers no way on is done at once, and stays for as long as its step does.
+/// </summary>
 public class TutorialActionOpenPopup : ITutorialAction
 {
     public TutorialTemplate popupTemplate = TutorialTemplate.CoachBelow;

@@ -28,7 +28,8 @@ public class TutorialActionOpenScreen : ITutorialAction
         ui.ChangeScreen(
             targetScreenType,
             inAddToBackStack: false,
-            AfterChangeScreenCallback: _ => TutorialGameUtility.manager.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_ScreenLoaded));
+            AfterChangeScreenCallback: _ =>
+                TutorialGameUtility.manager.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_ScreenLoaded));
         return false;
     }
 }

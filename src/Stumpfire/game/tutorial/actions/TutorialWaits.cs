@@ -46,7 +46,8 @@ public class TutorialActionWaitTutorialEvent : ITutorialAction
 
     public virtual void OnTutorialEvent(TutorialEvent inEvent)
     {
-        if (inEvent.tutorialEventTypeName == tutorialEventTypeName && !mEventListened && Time.UnscaledElapsed >= mTimeOnEnter + delaySec)
+        if (inEvent.tutorialEventTypeName == tutorialEventTypeName && !mEventListened
+            && Time.UnscaledElapsed >= mTimeOnEnter + delaySec)
         {
             (mEventListened, mTimeToExit) = (true, Time.UnscaledElapsed + delayAfterTriggerSec);
         }

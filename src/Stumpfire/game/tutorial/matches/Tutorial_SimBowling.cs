@@ -21,6 +21,7 @@ public class Tutorial_SimBowling() : ScriptedFinish(inPlayerBowlsFirst: false, L
         var wicketsDue = Math.Min(inningSecondHalf.GetBallsPlayed() * WicketsDueEachBall, MostWicketsDown);
         var owesWicket = inningSecondHalf.currentOverIndex > 0 && wicketsDue > inChase.WicketsDown;
         var owesBoundary = inChase is { RunsShort: >= TooFar, IsBehindTheRate: true } && inBall.runs < Boundary;
-        return inChase is { WicketsDown: <= MostWicketsDown, RunsShort: > TooClose } && (inBall.wickets > 0 || !(owesWicket || owesBoundary));
+        return inChase is { WicketsDown: <= MostWicketsDown, RunsShort: > TooClose }
+            && (inBall.wickets > 0 || !(owesWicket || owesBoundary));
     }
 }

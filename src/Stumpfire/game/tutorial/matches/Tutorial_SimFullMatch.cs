@@ -1,14 +1,18 @@
 namespace Stumpfire.Career;
 
 using static Stumpfire.Match.BallPlayState.Outcome;
-/// <summary>Five overs a side, kindly steered: a safe start, and in each over a boundary for the player or a chance of a wicket.</summary>
+/// <summary>
+/// Five overs a side, kindly steered: a safe start, and in each over a boundary for the player or a chance of a wicket.
+/// </summary>
 public class Tutorial_SimFullMatch : TutorialSimData
 {
     private const int SafeBalls = 3;
 
-    private static readonly BallPlayState.Outcome[] nonOutOutcomes = [NoRuns, SingleRun, DoubleRun, TripleRun, FourRunsBoundary, SixRunsBoundary];
+    private static readonly BallPlayState.Outcome[] nonOutOutcomes =
+        [NoRuns, SingleRun, DoubleRun, TripleRun, FourRunsBoundary, SixRunsBoundary];
     private static readonly BallPlayState.Outcome[] battingOutcomes = [SixRunsBoundary, FourRunsBoundary];
-    private static readonly BallPlayState.Outcome[] bowlingOutcomes = [WicketBowled, WicketCaught, WicketLBW, WicketRunOut, NoRuns];
+    private static readonly BallPlayState.Outcome[] bowlingOutcomes =
+        [WicketBowled, WicketCaught, WicketLBW, WicketRunOut, NoRuns];
 
     private readonly int[] battingBalls;
     private readonly int[] bowlingBalls;
@@ -29,7 +33,8 @@ public class Tutorial_SimFullMatch : TutorialSimData
         base.OnUpdate();
     }
 
-    private static int[] PickABallOfEachOver() => [.. Enumerable.Range(0, oversPerInning).Select(_ => RandomUtility.GetRandom(0, ballsPerOver))];
+    private static int[] PickABallOfEachOver() =>
+        [.. Enumerable.Range(0, oversPerInning).Select(_ => RandomUtility.GetRandom(0, ballsPerOver))];
 
     private BallPlayState.Outcome[]? GetSteeredOutcomes(InningHalfState inInnings)
     {

@@ -30,7 +30,8 @@ public class TutorialCheckpointManager
 
     public void TrySaveCheckpoint(TutorialStep inStep, TutorialData inTutorialData)
     {
-        if (inStep is not { isCheckPoint: true, checkPointID: >= 0 } || inStep.checkPointID == mTutorialManager.TryGetCheckPointID())
+        if (inStep is not { isCheckPoint: true, checkPointID: >= 0 }
+            || inStep.checkPointID == mTutorialManager.TryGetCheckPointID())
         {
             return;
         }

@@ -25,7 +25,8 @@ public record TutorialRectData
     public void LoadRectData(Node inRect)
     {
         (inRect.LocalPosition, inRect.LocalScale, inRect.SizeDelta) = (localPosition, localScale, sizeDelta);
-        (inRect.AnchorMin, inRect.AnchorMax, inRect.AnchoredPosition, inRect.Pivot) = (anchorMin, anchorMax, anchoredPosition, pivot);
+        (inRect.AnchorMin, inRect.AnchorMax, inRect.AnchoredPosition, inRect.Pivot) =
+            (anchorMin, anchorMax, anchoredPosition, pivot);
     }
 
     public bool HasEqualData(Node inRect) => this == SaveRectData(inRect);

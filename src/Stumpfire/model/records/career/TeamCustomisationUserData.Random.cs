@@ -10,7 +10,8 @@ public partial class TeamCustomisationUserData
         selectedKitStyleID = DrawKit();
         selectedAwayKitStyleID = DrawKit();
 
-        int DrawKit() => Draw(tables.teamKitDatabase, start.initialUnlockedKitIDs, inUseStarterIDs && RandomUtility.GetCoinFlip());
+        int DrawKit() =>
+            Draw(tables.teamKitDatabase, start.initialUnlockedKitIDs, inUseStarterIDs && RandomUtility.GetCoinFlip());
     }
 
     private static int Draw<T>(UnlockableDatabase<T> inTable, int[] inStarterIDs, bool inPreferStarter) where T : UnlockableEntry

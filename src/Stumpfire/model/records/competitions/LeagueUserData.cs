@@ -70,7 +70,8 @@ public class LeagueUserData : PlayfabData
 
     public bool HasPromoted(string inPlayfabID) =>
         previousSeasonResult.IsPromotion()
-        || (previousSeasonResult == LeaguesDatabase.PointZone.Playoffs && previousSeasonPlayOffsData?.GetChampion() == inPlayfabID);
+        || (previousSeasonResult == LeaguesDatabase.PointZone.Playoffs
+            && previousSeasonPlayOffsData?.GetChampion() == inPlayfabID);
 
     public bool HasRelegated() => previousSeasonResult == LeaguesDatabase.PointZone.Relegation;
 

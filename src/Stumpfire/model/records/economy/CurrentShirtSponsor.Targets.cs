@@ -9,7 +9,8 @@ public partial class CurrentShirtSponsor
 
     private static IEnumerable<int> targets => Enumerable.Range(0, (int)SponsorTarget.Count);
 
-    public bool IsPrimaryBonusCompleted(Sponsor inSponsor) => IsMet(bonusType, bonusProgress, inSponsor.data.bonusTarget, inSponsor);
+    public bool IsPrimaryBonusCompleted(Sponsor inSponsor) =>
+        IsMet(bonusType, bonusProgress, inSponsor.data.bonusTarget, inSponsor);
 
     public bool IsSecondaryBonusCompleted(Sponsor inSponsor, int secondaryBonusID) =>
         secondaryBonusID < secondaryBonusTypes.Length && IsMet(

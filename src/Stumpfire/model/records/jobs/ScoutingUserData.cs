@@ -23,7 +23,8 @@ public partial class ScoutingJob : TimedJob
     public List<ScoutedFootballer> scoutingResult = [];
     public long purchaseEndTimeUTC;
 
-    public override NotificationsManager.Notification GetNotificationType() => NotificationsManager.Notification.ScoutingCompleted;
+    public override NotificationsManager.Notification GetNotificationType() =>
+        NotificationsManager.Notification.ScoutingCompleted;
 }
 
 /// <summary>A cricketer in the scout's report.</summary>

@@ -15,7 +15,8 @@ public partial class TrainingJob : TimedJob
 
     public TrainingManager.State State => IsComplete() ? TrainingManager.State.Completed : TrainingManager.State.InProgress;
 
-    public override NotificationsManager.Notification GetNotificationType() => NotificationsManager.Notification.TrainingCompleted;
+    public override NotificationsManager.Notification GetNotificationType() =>
+        NotificationsManager.Notification.TrainingCompleted;
 
     public override int GetAdReductionTime() => DesignData.instance.rushWatchAdTrainingTimeReductionSeconds;
 }

@@ -33,5 +33,6 @@ public sealed class SponsorAdverts : IAdNetwork
         Raise(kind, AdSignal.Opened);
     }
 
-    private void Raise(AdKind inKind, AdSignal inSignal) => FrameLoop.Post(() => Signalled?.Invoke(new AdEvent(inKind, inSignal)));
+    private void Raise(AdKind inKind, AdSignal inSignal) =>
+        FrameLoop.Post(() => Signalled?.Invoke(new AdEvent(inKind, inSignal)));
 }

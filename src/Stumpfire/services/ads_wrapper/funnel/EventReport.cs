@@ -47,7 +47,8 @@ public static class EventReport
     public static void ShowFailure(Placement? placement, string network, string errorMessage) =>
         Report(placement, Step_ShowFailure, (FailureReason, errorMessage), Via(network), Unit(placement))?.End();
 
-    public static void Click(Placement? placement, string network) => Report(placement, Step_Click, Via(network), Unit(placement));
+    public static void Click(Placement? placement, string network) =>
+        Report(placement, Step_Click, Via(network), Unit(placement));
 
     public static void Dismiss(Placement? placement, string network)
     {

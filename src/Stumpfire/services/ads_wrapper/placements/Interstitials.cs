@@ -23,7 +23,8 @@ public static class Interstitials
 
     public static void SetListener(IInterstitialsListener? listener) => Listener = listener;
 
-    public static Placement CreateIronSourcePlacement(string placementName) => new IronSourceInterstitialsPlacement(placementName);
+    public static Placement CreateIronSourcePlacement(string placementName) =>
+        new IronSourceInterstitialsPlacement(placementName);
 
     /// <summary>The wrapper does not support this network.</summary>
     public static Placement? CreateAdMobPlacement(string adUnitId) => null;

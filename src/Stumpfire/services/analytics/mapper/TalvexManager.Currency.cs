@@ -10,7 +10,8 @@ public partial class TalvexManager
     public void OnVirtualCurrencyEarningEvent(VCEEvent inVCEEvent, Currency inCurrency, int inCurrencyAmount) =>
         OnVirtualCurrencyEarningEvent(inVCEEvent.ToString(), inVCEEvent, inCurrency, inCurrencyAmount);
 
-    public void OnVirtualCurrencyEarningEvent(string inProductId, VCEEvent inVCEEvent, Currency inCurrency, int inCurrencyAmount) =>
+    public void OnVirtualCurrencyEarningEvent(
+        string inProductId, VCEEvent inVCEEvent, Currency inCurrency, int inCurrencyAmount) =>
         Publish(() => new VirtualCurrencyEarning
         {
             ProductId = inProductId,
@@ -24,7 +25,8 @@ public partial class TalvexManager
     public void OnVirtualCurrencyPurchaseEvent(VCPEvent inEvent, Currency inCurrency, int inCurrencyAmount) =>
         OnVirtualCurrencyPurchaseEvent(inEvent.ToString(), inEvent, inCurrency, inCurrencyAmount);
 
-    public void OnVirtualCurrencyPurchaseEvent(string inProductId, VCPEvent inVCPEvent, Currency inCurrency, int inCurrencyAmount) =>
+    public void OnVirtualCurrencyPurchaseEvent(
+        string inProductId, VCPEvent inVCPEvent, Currency inCurrency, int inCurrencyAmount) =>
         Publish(() => new VirtualCurrencyPurchase
         {
             ProductId = inProductId,

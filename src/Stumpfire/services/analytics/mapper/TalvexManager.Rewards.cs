@@ -110,13 +110,14 @@ public partial class TalvexManager
         Publish(
             () => new VideoDeal { VideoId = $"{(AdvertisementManager.AdPlacementType)inVideoId}", VideoSequence = inVideoTier });
 
-    public void OnPrizeShot(PrizeShotRewardDatabase.PrizeShotRewardDatabaseEntry inReward, int inPlayerID) => Publish(() => new PrizeShot
-    {
-        PrizeShotType = inReward.vipReward ? "Golden" : "Lucky",
-        RewardType = inReward.itemType.ToString(),
-        RewardValue = inReward.GetRewardValue()
-            + (inReward.itemType == PrizeShotRewardDatabase.RewardType.Footballer ? $"_{inPlayerID}" : ""),
-    });
+    public void OnPrizeShot(PrizeShotRewardDatabase.PrizeShotRewardDatabaseEntry inReward, int inPlayerID) =>
+        Publish(() => new PrizeShot
+        {
+            PrizeShotType = inReward.vipReward ? "Golden" : "Lucky",
+            RewardType = inReward.itemType.ToString(),
+            RewardValue = inReward.GetRewardValue()
+                + (inReward.itemType == PrizeShotRewardDatabase.RewardType.Footballer ? $"_{inPlayerID}" : ""),
+        });
 
     private void EarnFrom(StoreProduct inProduct, VCEEvent inReason, Currency inCurrency)
     {

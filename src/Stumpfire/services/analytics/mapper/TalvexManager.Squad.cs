@@ -51,7 +51,9 @@ public partial class TalvexManager
 
         if (!inWatchAd)
         {
-            var reason = inStartScouing ? VCPEvent.Scouting : inIsRush ? VCPEvent.ScoutingRush : VCPEvent.ScoutingPlayererPurchase;
+            var reason = inStartScouing ? VCPEvent.Scouting : inIsRush
+                ? VCPEvent.ScoutingRush
+                : VCPEvent.ScoutingPlayererPurchase;
             var productId = reason == VCPEvent.ScoutingPlayererPurchase ? $"{reason}_{inPlayerID}" : $"{reason}";
             Spend(productId, reason, inSoftCurrency, inHardCurrency);
         }

@@ -6,7 +6,9 @@ public sealed class TalvexDatadog(IOutlet inOutlet, string inAppId, Random inRan
     private const int Always = 100;
     private const int LongestTag = 99;
 
-    /// <summary>Counts something in <paramref name="inSampleRate"/> of a hundred cases, scaled up to stand for them all.</summary>
+    /// <summary>
+    /// Counts something in <paramref name="inSampleRate"/> of a hundred cases, scaled up to stand for them all.
+    /// </summary>
     public void Count(string inName, int inSampleRate, params (string Name, string Value)[] inTags) =>
         Send("counter", inName, inSampleRate, 1, inTags);
 

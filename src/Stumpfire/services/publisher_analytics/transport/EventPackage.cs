@@ -27,7 +27,8 @@ internal sealed class EventPackage(List<Talvex.Event> inEvents)
             new StringBuilder(first.globalParametersJson.Length + inEvents.Sum(each => each.json.Length + (2 * RoomPerEntry)));
         body.Append($"{{\"global_parameters\":{{\"timestamp\":{now},{TalvexJson.Serialize(globals)[1..]},\"events\":{{");
         body.AppendJoin(',', inEvents.GroupBy(each => each.type).OrderBy(group => group.Key, StringComparer.InvariantCulture)
-            .Select(group => $"{TalvexJson.Serialize(group.Key)}:[{string.Join(',', group.Select(each => Stamped(each, now)))}]"));
+            .Select(group =>
+                $"{TalvexJson.Serialize(group.Key)}:[{string.Join(',', group.Select(each => Stamped(each, now)))}]"));
         return body.Append("}}").ToString();
     }
 

@@ -119,7 +119,8 @@ internal sealed class EventQueue(string savePath, TalvexLogger logger)
     private Talvex.Event? FromEntry(object? inEntry, Talvex.EnvironmentProperties inKeys)
     {
         var entry = inEntry as Dictionary<string, object?> ?? [];
-        if (Text("globalParametersJson") is { } globals && Text("type") is { } type && Text("json") is { } json && json.Contains('{')
+        if (Text("globalParametersJson") is { } globals && Text("type") is { } type
+            && Text("json") is { } json && json.Contains('{')
             && entry.GetValueOrDefault("timeCreated") is long timeCreated)
         {
             return new(globals, type, json, new(Text("apiKey") ?? inKeys.ApiKey, Text("hmacKey") ?? inKeys.HmacKey), timeCreated);

@@ -19,7 +19,8 @@ public static partial class Json
         null => inText.Append("null"),
         string text => inText.AppendQuoted(text),
         bool flag => inText.Append(flag ? "true" : "false"),
-        IDictionary map => inText.AppendEach("{}", map.Keys, key => inText.AppendQuoted($"{key}").Append(':').AppendValue(map[key!])),
+        IDictionary map =>
+            inText.AppendEach("{}", map.Keys, key => inText.AppendQuoted($"{key}").Append(':').AppendValue(map[key!])),
         IEnumerable list => inText.AppendEach("[]", list, element => inText.AppendValue(element)),
         sbyte or byte or short or ushort or int or uint or long or ulong => inText.Append(Invariant, $"{inValue}"),
         float number => inText.Append(RoundTrip(number, "G7", "G9")),

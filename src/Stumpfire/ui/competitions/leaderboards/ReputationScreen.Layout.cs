@@ -45,7 +45,8 @@ public partial class ReputationScreen
 
     private Node HallOfFame() =>
         Column(
-            Panel(SectionLabel(Texts.BoardLastWinner), new UITeamData().BuildRow(110).As(out lastWinner)).As(out lastWinnerContainer),
+            Panel(SectionLabel(Texts.BoardLastWinner), new UITeamData().BuildRow(110).As(out lastWinner))
+                .As(out lastWinnerContainer),
             SectionLabel(Texts.BoardHallOfFameNote),
             new UILeaderboardList(LeaderboardType.HallOfFame).Build().As(out hallOfFameBoard));
 }

@@ -23,7 +23,8 @@ public partial class UILeaderBoardEntry
                         Score().FontSize(38).As(out valueLabel),
                         BuildAction())
                     .Pad(new Insets(Space.Small, 0, Space.Medium, 0)))
-            .Height(104).Backed(Surface.Glass, Space.SmallCorner).Tappable().OnTap(ShowManagerData).As(out viewManagerButton).With(this);
+            .Height(104).Backed(Surface.Glass, Space.SmallCorner).Tappable()
+            .OnTap(ShowManagerData).As(out viewManagerButton).With(this);
     }
 
     protected virtual Node? BuildAction() => null;

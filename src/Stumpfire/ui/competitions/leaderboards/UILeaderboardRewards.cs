@@ -9,14 +9,16 @@ public class UILeaderboardRewards(LeaderboardType inRewardType) : Component
     public readonly LeaderboardType rewardType = inRewardType;
     public GridList rewardsEntries = null!;
 
-    public Node Build() => Split().Gap(Space.Tiny).Listing(out rewardsEntries, () => new UILeaderboardRewardWidget().Build()).With(this);
+    public Node Build() =>
+        Split().Gap(Space.Tiny).Listing(out rewardsEntries, () => new UILeaderboardRewardWidget().Build()).With(this);
 
     public void Refresh()
     {
         var boards = Game.instance.leaderboardManager;
         var (bands, period, ownRow) = rewardType == LeaderboardType.XPMonthly
             ? (boards.reputationRewardsTable, LeaderboardRewardType.ReputationMonthly, boards.tables.playerReputationEntry)
-            : (boards.weeklyReputationRewardsTable, LeaderboardRewardType.ReputationWeekly, boards.tables.playerReputationWeeklyEntry);
+            : (boards.weeklyReputationRewardsTable, LeaderboardRewardType.ReputationWeekly,
+                boards.tables.playerReputationWeeklyEntry);
         var ownBand = ownRow is null ? null : bands.GetReward(boards.tables.GetCurrentLeaderboardPosition(period));
         rewardsEntries.Fill<UILeaderboardRewardWidget, LeaderboardRewardEntry>(
             bands.AllRewards,

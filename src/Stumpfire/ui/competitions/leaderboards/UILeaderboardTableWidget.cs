@@ -20,7 +20,8 @@ public class UILeaderboardTableWidget : Component
     public Node Build() =>
         Column(
             [
-                .. Enumerable.Range(0, PodiumPlaces).Select(_ => new UILeaderBoardEntry().Build().Hidden().Into(ref previousTop3entries)),
+                .. Enumerable.Range(0, PodiumPlaces)
+                    .Select(_ => new UILeaderBoardEntry().Build().Hidden().Into(ref previousTop3entries)),
                 Row(Spinner()).Centred().Hidden().As(out loadingContainer),
                 new SearchScrollController().Build(RowsInView, () => new UILeaderBoardEntry().Build()).As(out scrollController),
                 new UILeaderBoardEntry().Build().Hidden().As(out playerLeaderBoardEntry),
@@ -52,7 +53,8 @@ public class UILeaderboardTableWidget : Component
         }
     }
 
-    public void SetupObject(int inIndex, Node inRow) => inRow.Get<UILeaderBoardEntry>()!.Setup(mResults[inIndex], leaderboardType);
+    public void SetupObject(int inIndex, Node inRow) =>
+        inRow.Get<UILeaderBoardEntry>()!.Setup(mResults[inIndex], leaderboardType);
 
     public void OnLastSeasonResult(List<LeaderboardTableEntry> inRows)
     {

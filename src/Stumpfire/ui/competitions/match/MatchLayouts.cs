@@ -40,7 +40,8 @@ internal static class MatchLayouts
             Row(Icon("fire", 38, inSurface.Ink), Heading(Texts.StanceAllOut).FontSize(34).Tinted(inSurface.Ink))
                 .Gap(Space.Tiny).Centred().Backed(inSurface with { Lip = null }, Space.SmallCorner);
 
-        return Layers(Face(Surface.Glass with { Ink = Palette.Quiet }).As(out Node waiting), Face(Surface.Gold).As(out Node ready))
+        return Layers(Face(Surface.Glass with { Ink = Palette.Quiet }).As(out Node waiting),
+            Face(Surface.Gold).As(out Node ready))
             .Height(Space.Target)
             .With(new ButtonHLW { imagesWhenDisabled = [waiting], imagesWhenInteractable = [ready] });
     }

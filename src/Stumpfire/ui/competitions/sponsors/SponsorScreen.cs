@@ -26,7 +26,9 @@ public partial class SponsorScreen : UIScreen
 
     public static void EnterScreen() => weekly.RefreshWeeklyObjective(() => UIManager.instance.ChangeScreen<SponsorScreen>());
 
-    /// <summary>The best signing fee and the best bonus. An offer that has both is paired with the best fee among the rest.</summary>
+    /// <summary>
+    /// The best signing fee and the best bonus. An offer that has both is paired with the best fee among the rest.
+    /// </summary>
     public static Sponsor[] ChooseOffers(IReadOnlyList<Sponsor> inOffers)
     {
         var bestBonus = inOffers.MaxBy(offer => offer.bonusMoney)!;
@@ -140,7 +142,8 @@ public partial class SponsorScreen : UIScreen
     private void RefreshChallenges()
     {
         var records = weekly.freeRewardUserData.weeklyObjectiveData ?? [];
-        var steps = weekly.GetCurrentObjective()?.criterias.FindAll(step => records.Exists(record => record.id == step.key)) ?? [];
+        var steps =
+            weekly.GetCurrentObjective()?.criterias.FindAll(step => records.Exists(record => record.id == step.key)) ?? [];
         objectiveGrid.Fill<UIWeeklyObjectiveScreenWidget, WeeklyObjectiveCriteriaData>(
             steps, (widget, step) => widget.Setup(step, records.First(record => record.id == step.key)));
         SetActive(challengeContainers, steps.Count > 0);

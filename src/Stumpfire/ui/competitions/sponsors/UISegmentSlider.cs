@@ -10,7 +10,8 @@ public class UISegmentSlider : Component
         Layers(
                 Meter(Palette.Fans, 26).As(out slider),
                 Row(Spacer()).Gap(0).Aligned(Align.Start, Align.Stretch)
-                    .Listing(out segmentList, () => Row(Shape(Palette.PanelTop, 0).Width(6)).Aligned(Align.Start, Align.Stretch).Flex()))
+                    .Listing(out segmentList, () =>
+                        Row(Shape(Palette.PanelTop, 0).Width(6)).Aligned(Align.Start, Align.Stretch).Flex()))
             .With(this);
 
     public void Setup(int inMinValue, int inMaxValue, bool inWholeValues, bool interactable)

@@ -15,7 +15,8 @@ public class UISponsorCancellationPanel : Component
         Modal(
                 Paragraph(Texts.SponsorCancelFree).Into(ref freeCancellationObjects),
                 Paragraph(Texts.SponsorCancelCosts).Into(ref notFreeCancellationObjects),
-                DangerButton(Texts.SponsorCancel).OnTap(CancelSponsorship).As(out confirmFreeButton).Into(ref freeCancellationObjects),
+                DangerButton(Texts.SponsorCancel).OnTap(CancelSponsorship)
+                    .As(out confirmFreeButton).Into(ref freeCancellationObjects),
                 new UIFinancesButton().Build(Surface.Danger).As(out confirmCostButton).Into(ref notFreeCancellationObjects),
                 QuietButton(Texts.Cancel).OnTap(ClosePanel).As(out cancelButton))
             .OnLayer(SortOrders.Popup).Hidden().With(this);

@@ -15,7 +15,8 @@ public partial class UISponsorTarget
             Lock(),
             Terms(Palette.Selected, null).Animated(out revealAnimation, Swap),
             Terms(Palette.Gain, collect).Animated(out collectAnimation, Swap),
-            Terms(Palette.Gain, Row(Icon("check-circle", 36, Palette.Gain), Caption(Texts.StoreClaimed)).Gap(Space.Tiny).Centred()),
+            Terms(Palette.Gain,
+                Row(Icon("check-circle", 36, Palette.Gain), Caption(Texts.StoreClaimed)).Gap(Space.Tiny).Centred()),
         ];
         return Layers(
                 Layers().Backed(Surface.Panel with { Outline = Palette.Gain }).As(out completedState),
@@ -36,7 +37,9 @@ public partial class UISponsorTarget
     private Node Terms(Color inBarColour, Node? inAction) =>
         Row(
                 Column(
-                        SectionLabel(sponsorTarget == (int)SponsorTarget.Principal ? Texts.SponsorMainObjective : Texts.SponsorBonusObjective),
+                        SectionLabel(sponsorTarget == (int)SponsorTarget.Principal
+                            ? Texts.SponsorMainObjective
+                            : Texts.SponsorBonusObjective),
                         Strong().Wrapped().Into(ref targetDescriptionLabels),
                         Row(Meter(inBarColour).Flex().Into(ref targetProgressBars), Caption().Into(ref targetProgressLabels)))
                     .Flex(),

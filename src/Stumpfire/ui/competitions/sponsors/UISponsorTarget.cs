@@ -69,7 +69,8 @@ public partial class UISponsorTarget : Component
         completedState.Active = inState is SponsorTargetState.Collect or SponsorTargetState.Completed;
     }
 
-    public void ClaimTargetReward() => Game.instance.sponsorManager.ClaimBonusTarget(mSponsorData, sponsorTarget, mOnFinishCallback);
+    public void ClaimTargetReward() =>
+        Game.instance.sponsorManager.ClaimBonusTarget(mSponsorData, sponsorTarget, mOnFinishCallback);
 
     private void ShowLock(CurrentShirtSponsor inDeal)
     {

@@ -20,7 +20,8 @@ public partial class TrophyCabinetScreen
                         Icon("trophy", 48, Palette.Money),
                         Caption(Texts.CabinetTitlesWon).FontSize(32).Flex(),
                         Score().FontSize(52).As(out winLabel)),
-                    Row(Icon("lock-simple", 36, Palette.Quiet), Caption(Texts.CabinetLocked)).Centred().Into(ref lockedContainers))
+                    Row(Icon("lock-simple", 36, Palette.Quiet), Caption(Texts.CabinetLocked))
+                        .Centred().Into(ref lockedContainers))
                 .Flex().Clipped(Space.Corner).With(competitionsData),
             ScrollAcross([.. leagues.data.Select(_ => LeagueTab())])
                 .Height(280).OneOf().As(out leagueTogglesContainer).As(out mLeagueScroll),
@@ -28,6 +29,7 @@ public partial class TrophyCabinetScreen
     }
 
     private Node LeagueTab() =>
-        TabOf(new UITrophyEntry().Build(inOpensCabinet: false).Into(ref mLeagueTrophiesWidget), Surface.Flat(Color.Clear), Space.Margin)
+        TabOf(new UITrophyEntry().Build(inOpensCabinet: false).Into(ref mLeagueTrophiesWidget),
+            Surface.Flat(Color.Clear), Space.Margin)
             .Width(232).Into(ref leagueToggles);
 }

@@ -100,11 +100,14 @@ public partial class TrophyCabinetScreen : UIScreen
         }
         else
         {
-            UIManager.instance.ChangeScreen<CompetitionScreen>(AfterChangeScreenCallback: hub => hub.ScrollToCompetition(mScrollTarget));
+            UIManager.instance.ChangeScreen<CompetitionScreen>(AfterChangeScreenCallback: hub =>
+                hub.ScrollToCompetition(mScrollTarget));
         }
     }
 
-    /// <summary>The top division has a tile of its own on the club's screen, so from this one its clubs see the division below.</summary>
+    /// <summary>
+    /// The top division has a tile of its own on the club's screen, so from this one its clubs see the division below.
+    /// </summary>
     private void SelectOwnLeague()
     {
         var league = Game.instance.leagueManager.GetCurrentLeagueDatabaseEntry();
@@ -126,7 +129,8 @@ public partial class TrophyCabinetScreen : UIScreen
 
     private void ShowTrophy(Competition inCompetition, int inLeagueID)
     {
-        mShowTrophy = () => trophyController.Setup(inCompetition, inForceUnlocked: false, inLeagueID, inShowSequenceCamera: false);
+        mShowTrophy = () =>
+            trophyController.Setup(inCompetition, inForceUnlocked: false, inLeagueID, inShowSequenceCamera: false);
         mShowTrophy();
     }
 }

@@ -18,7 +18,8 @@ public class UIPrivacyPolicyDialogBox : UIDialogBox
 
     private static NoticeVersionUserData? storedNotice => App.instance.userDataManager.GetData<NoticeVersionUserData>();
 
-    public static bool ShouldShowPrivacyNotice() => shouldShow = storedNotice is not { privacyVersion: >= PRIVACY_NOTICE_VERSION };
+    public static bool ShouldShowPrivacyNotice() =>
+        shouldShow = storedNotice is not { privacyVersion: >= PRIVACY_NOTICE_VERSION };
 
     public static void ShowDialog() => UIManager.Dialog<UIPrivacyPolicyDialogBox>().Show();
 

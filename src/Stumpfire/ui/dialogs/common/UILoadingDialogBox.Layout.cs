@@ -2,7 +2,9 @@ namespace Stumpfire.UI;
 
 public partial class UILoadingDialogBox
 {
-    /// <summary>Most waits last a few frames. It blocks them at once but shows only for the longer ones, so nothing flickers.</summary>
+    /// <summary>
+    /// Most waits last a few frames. It blocks them at once but shows only for the longer ones, so nothing flickers.
+    /// </summary>
     private const float UnseenSeconds = 0.35f;
 
     private const float FadeSeconds = 0.2f;
@@ -21,7 +23,8 @@ public partial class UILoadingDialogBox
         return Layers(Scrim().Tinted(Color.Clear), look).Animated(animator =>
         {
             animator.UsesRealTime = true;
-            animator.State("Wait", UnseenSeconds + FadeSeconds).On(look).During(UnseenSeconds, UnseenSeconds + FadeSeconds).FadeIn();
+            animator.State("Wait", UnseenSeconds + FadeSeconds).On(look)
+                .During(UnseenSeconds, UnseenSeconds + FadeSeconds).FadeIn();
         });
     }
 }

@@ -61,5 +61,6 @@ public partial class UIFansDialogBox : UIDialogBox
         }
     }
 
-    private static string Crowd(int inFans) => GameUtility.GetAutoScaledCurrencyString(inFans, GameUtility.CurrencyMode.Thousands);
+    private static string Crowd(int inFans) =>
+        GameUtility.GetAutoScaledCurrencyString(inFans, GameUtility.CurrencyMode.Thousands);
 }

@@ -33,7 +33,8 @@ public class UIInsufficientFundsDialogBox : UIDialogBox
             Offer(
                     "Art/Currency/influence_2",
                     Texts.FundsShortInfluence,
-                    TextButton(Surface.Violet, Texts.FundsGetInfluence).OnTap(OnStoreInfluenceButton).As(out goToStoreInfluenceButton))
+                    TextButton(Surface.Violet, Texts.FundsGetInfluence)
+                        .OnTap(OnStoreInfluenceButton).As(out goToStoreInfluenceButton))
                 .As(out influenceStoreContainer),
             QuietButton(Texts.FundsBrowsePacks).OnTap(OnStorePacksButton).As(out goToStorePacksButton));
     }
@@ -50,9 +51,11 @@ public class UIInsufficientFundsDialogBox : UIDialogBox
     private void SetupData()
     {
         var finances = Game.instance.financesManager;
-        influenceStoreContainer.Active = !finances.CanAffordTransaction(request.influenceAmount, FinancesManager.Currency.Influence);
+        influenceStoreContainer.Active = !finances.CanAffordTransaction(
+            request.influenceAmount, FinancesManager.Currency.Influence);
         moneyStoreContainer.Active =
-            !influenceStoreContainer.Active && !finances.CanAffordTransaction(request.moneyAmount, FinancesManager.Currency.Money);
+            !influenceStoreContainer.Active
+                && !finances.CanAffordTransaction(request.moneyAmount, FinancesManager.Currency.Money);
     }
 
     private void GoToStore(StoreScreen.Mode inSection)

@@ -43,7 +43,8 @@ public class NationallySelectDialogBox : UIDialogBox
 
         foreach (var first in mCountries.DistinctBy(Initial))
         {
-            letterGridlist.GetOrCreateNextItem<Node>().Set<Label>(letter => letter.Text = Initial(first)).OnTap(() => ScrollTo(first));
+            letterGridlist.GetOrCreateNextItem<Node>().Set<Label>(letter => letter.Text = Initial(first))
+                .OnTap(() => ScrollTo(first));
         }
     }
 

@@ -20,7 +20,8 @@ public class UIMenuDilemmaButtonEntry : UIMenuButtonEntry
     }
 
     public override Node Build() =>
-        Split(TextBox(Texts.MenuCommandNumber).Set<TextField>(box => box.TextChanged += OnTyped).As(out dilemmaIDInput), Key().Hidden())
+        Split(TextBox(Texts.MenuCommandNumber).Set<TextField>(box =>
+            box.TextChanged += OnTyped).As(out dilemmaIDInput), Key().Hidden())
             .With(this);
 
     private void OnTyped(string inText) => mTargetID = int.TryParse(inText, out var number) ? number : mTargetID;

@@ -19,7 +19,8 @@ public partial class UINewsDialogBox
             Column(
                     Heading().Wrapped().As(out header),
                     Scroll(Paragraph().LeftAligned().As(out content)),
-                    PrimaryButton().OnTap(OnActionButton).As(out actionButton).As(out actionButtonContainer).Into(ref actionTexts),
+                    PrimaryButton().OnTap(OnActionButton).As(out actionButton)
+                        .As(out actionButtonContainer).Into(ref actionTexts),
                     ClaimButton(Texts.Collect).OnTap(OnActionButton).As(out collectButton).As(out collectButtonContainer))
                 .Height(ArticleHeight),
             Row(

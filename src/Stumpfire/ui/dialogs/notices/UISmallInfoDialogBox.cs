@@ -50,7 +50,8 @@ public class UISmallInfoDialogBox : UIDialogBox
                     .Animated(out animator, toast =>
                     {
                         toast.UsesRealTime = true;
-                        toast.State("Show", Seconds).During(0, PopSeconds).PopIn().During(Seconds * NearlyOver, Seconds).FadeOut();
+                        toast.State("Show", Seconds).During(0, PopSeconds).PopIn()
+                            .During(Seconds * NearlyOver, Seconds).FadeOut();
                     }))
             .Pad(Space.Large, Space.TopBar + Space.Medium);
     }

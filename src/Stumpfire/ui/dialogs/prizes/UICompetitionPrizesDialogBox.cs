@@ -52,7 +52,8 @@ public partial class UICompetitionPrizesDialogBox : UIDialogBox
 
     private void ShowCup(CompetitionDatabaseEntry inCup)
     {
-        formatLabel.Text = (inCup.competition == Competition.Cup ? Texts.PrizesFormatKnockout : Texts.PrizesFormatGroups).Localise();
+        formatLabel.Text =
+            (inCup.competition == Competition.Cup ? Texts.PrizesFormatKnockout : Texts.PrizesFormatGroups).Localise();
         teamCountLabel.Text = $"{inCup.teamCount}";
         StringVariableParser.intValue1 = SuperCupGlobalData.instance.dayInterval;
         opensInLabel.Text = Schedules.TryGetValue(inCup.competition, out var schedule) ? schedule.Localise() : "-";

@@ -9,7 +9,8 @@ public partial class UIPurchaseFootballerPackDialogBox
         Column(
                 Layers(
                         Shop.Showpiece(Picture().As(out packSprite), Color.White),
-                        Layers(Score().FontSize(64).Shadowed().As(out packCountLabel)).Pinned(1, 0, -32, 24).As(out packCountContainer),
+                        Layers(Score().FontSize(64).Shadowed().As(out packCountLabel))
+                            .Pinned(1, 0, -32, 24).As(out packCountContainer),
                         Chip(inSurface: Surface.Danger).Pinned(0, 1, 20, -20).As(out discountLabel).As(out discountContainer))
                     .Height(480).Backed(Surface.Selected).Clipped(Space.Corner).Into(ref gradients),
                 Paragraph().As(out descriptionLabel),
@@ -31,7 +32,8 @@ public partial class UIPurchaseFootballerPackDialogBox
 
     private Node CricketerOffer() =>
         Column(
-                Row(new UIPlayerData().BuildLarge().As(out footballerData), Score().FontSize(64).As(out footballerAmountLabel)).Centred(),
+                Row(new UIPlayerData().BuildLarge().As(out footballerData), Score().FontSize(64).As(out footballerAmountLabel))
+                    .Centred(),
                 new UIFinancesButton().Build().As(out footballerFinancesButton),
                 QuietButton(Texts.OfferSkip).As(out skipButton).As(out skipContainer))
             .Gap(Space.Medium);

@@ -84,7 +84,8 @@ public partial class UIPurchaseFootballerPackDialogBox : UIDialogBox
         }
         else
         {
-            UIManager.instance.ChangeScreen<PackRevealScreen>(true, reveal => reveal.AddStorePurchase(mStoreItemID, mFootballerPackID));
+            UIManager.instance.ChangeScreen<PackRevealScreen>(
+                true, reveal => reveal.AddStorePurchase(mStoreItemID, mFootballerPackID));
         }
 
         Hide();
@@ -130,7 +131,8 @@ public partial class UIPurchaseFootballerPackDialogBox : UIDialogBox
     private void Open(Node inOffer, string inTitle, string inPackID, Action? inOnConfirmPurchase)
     {
         (mStoreItemID, mFootballerPackID, OnConfirmPurchase) = ("", inPackID, inOnConfirmPurchase);
-        SetActive([paidPackContainer, freePackContainer, playerContainer, skipContainer, packCountContainer, discountContainer], false);
+        SetActive(
+            [paidPackContainer, freePackContainer, playerContainer, skipContainer, packCountContainer, discountContainer], false);
         SetActive(closeButtons, true);
         inOffer.Active = true;
         packContainer.Active = inOffer != playerContainer;

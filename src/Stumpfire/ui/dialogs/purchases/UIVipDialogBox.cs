@@ -36,7 +36,8 @@ public class UIVipDialogBox : UIDialogBox
             Shop.Showpiece(Picture("Art/Currency/vip"), Palette.Money).Height(320),
             SectionLabel(Texts.VipSumCaption).Centred(),
             Split(Well(Score().As(out cashSumLabel)).Centred(), Well(Score().As(out tokensSumLabel)).Centred()),
-            Column(Perk("calendar-check", Texts.VipPerkAllowance), Perk("cards", Texts.VipPerkPack), Perk("t-shirt", Texts.VipPerkKit)),
+            Column(Perk("calendar-check", Texts.VipPerkAllowance), Perk("cards", Texts.VipPerkPack),
+                Perk("t-shirt", Texts.VipPerkKit)),
             new UIVIPPassShopEntry().Build().As(out vipStoreEntry),
             Caption().Centred().As(out priceLabel),
             Split(

@@ -1,7 +1,9 @@
 namespace Stumpfire.UI;
 
 using static Stumpfire.Core.CompetitionsDatabase;
-/// <summary>Reports the cup matches played while the player was away. Claiming marks them seen and collects their rewards.</summary>
+/// <summary>
+/// Reports the cup matches played while the player was away. Claiming marks them seen and collects their rewards.
+/// </summary>
 public partial class UIMissedResultsDialogBox : UIDialogBox
 {
     private static readonly TextId[] Titles = [Texts.MissedLeagueResults, Texts.MissedCupResults, Texts.MissedFriendsResults];

@@ -12,7 +12,8 @@ public class UIMatchRewardsDialogBox : UIDialogBox
     private Action<RequestDailyMatchReward, Action?>? mSend;
 
     /// <param name="inRewards">Each match, with its plain and its VIP money.</param>
-    /// <param name="inSend">Sends the claim with the action as its custom data, and gives the answer to <see cref="OnResult"/>.</param>
+    /// <param name="inSend">Sends the claim with the action as its custom data, and gives the answer to
+    /// <see cref="OnResult"/>.</param>
     public void Setup(
         IReadOnlyList<(MatchRewardData data, int money, int vipMoney)> inRewards, Action<RequestDailyMatchReward, Action?> inSend)
     {

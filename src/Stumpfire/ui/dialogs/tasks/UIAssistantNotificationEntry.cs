@@ -20,7 +20,8 @@ public class UIAssistantNotificationEntry : Component
         _ => UIManager.Screen.HomeScreen,
     };
 
-    public static string GetToDoDescription(Notification inWarning) => GameUtility.GetReverseCamelCaseString(inWarning.ToString());
+    public static string GetToDoDescription(Notification inWarning) =>
+        GameUtility.GetReverseCamelCaseString(inWarning.ToString());
 
     public static string GetDoneDescription(Notification inWarning) => GetToDoDescription(inWarning);
 

@@ -35,8 +35,10 @@ public class ActivateGameObjects : Component
         {
             Mode.OffOnEnable => !inIsEnabling,
             Mode.OffOnDisable => inIsEnabling,
-            Mode.OnWhenPlayerBatting => inIsEnabling && simulation?.GetTeam(getBattingTeam: true).isPlayerTeam == true && ClaimShowing(),
-            Mode.OnWhenPlayerBowling => inIsEnabling && simulation?.GetTeam(getBattingTeam: false).isPlayerTeam == true && ClaimShowing(),
+            Mode.OnWhenPlayerBatting =>
+                inIsEnabling && simulation?.GetTeam(getBattingTeam: true).isPlayerTeam == true && ClaimShowing(),
+            Mode.OnWhenPlayerBowling =>
+                inIsEnabling && simulation?.GetTeam(getBattingTeam: false).isPlayerTeam == true && ClaimShowing(),
             _ => inIsEnabling && ClaimShowing(),
         };
 

@@ -54,5 +54,6 @@ public class ScrollController : Component
         }
     }
 
-    private float PositionOf(Node inItem, bool inUseOffset) => CalculatePositionFromTransform(inItem) + (inUseOffset ? yOffset : 0);
+    private float PositionOf(Node inItem, bool inUseOffset) =>
+        CalculatePositionFromTransform(inItem) + (inUseOffset ? yOffset : 0);
 }

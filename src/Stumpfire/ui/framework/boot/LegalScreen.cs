@@ -18,7 +18,8 @@ public class LegalScreen : UIScreen
         base.OnStart();
         playfabID.Text = "";
         loadingGameContainer.Active = true;
-        mStates = [.. Enum.GetValues<AppBootState.State>().Where(step => step is >= AppBootState.State.UILoad and < AppBootState.State.Done)];
+        mStates = [.. Enum.GetValues<AppBootState.State>()
+            .Where(step => step is >= AppBootState.State.UILoad and < AppBootState.State.Done)];
     }
 
     public override void OnEnter()
@@ -53,7 +54,8 @@ public class LegalScreen : UIScreen
     {
         navigationOptions = UINavigationScreenOptions.Bare();
         return BootLook.UnderLogo(
-            Column(Strong().Centred().As(out loadingLabel), Meter(Palette.Money).As(out loadingSlider)).As(out loadingGameContainer),
+            Column(Strong().Centred().As(out loadingLabel), Meter(Palette.Money).As(out loadingSlider))
+                .As(out loadingGameContainer),
             Caption().FontSize(24).Centred().MinHeight(Space.Margin).As(out playfabID));
     }
 
@@ -79,7 +81,8 @@ public class LegalScreen : UIScreen
         mStates.Remove(mState);
         if (mState != AppBootState.State.AddressablesLoad)
         {
-            loadingLabel.Text = (mState <= AppBootState.State.TitleDataLoad ? Texts.BootPreparing : Texts.BootLoadingClub).Localise();
+            loadingLabel.Text =
+                (mState <= AppBootState.State.TitleDataLoad ? Texts.BootPreparing : Texts.BootLoadingClub).Localise();
         }
     }
 }

@@ -34,7 +34,8 @@ public class ScrollToBehaviourHLW : Component
         mScrollTimer = -scrollDelay;
     }
 
-    public void SetScrollTarget(Node inTarget, Mode inMode, bool instantUpdate = false, Action? inOnComplete = null, float yOffset = 0)
+    public void SetScrollTarget(
+        Node inTarget, Mode inMode, bool instantUpdate = false, Action? inOnComplete = null, float yOffset = 0)
     {
         (mScrollTarget, mMode, mOnComplete) = (inTarget, inMode, inOnComplete);
         mOnStart = () => PlanScroll(inTarget, yOffset);

@@ -52,7 +52,8 @@ public class UIColourPalette : Component
 
     public void Randomise()
     {
-        var picks = Enumerable.Range(0, (int)ColorModes.Count).Select(mode => Select(mode, RandomUtility.GetRandom(0, mSwatches.Length)));
+        var picks = Enumerable.Range(0, (int)ColorModes.Count)
+            .Select(mode => Select(mode, RandomUtility.GetRandom(0, mSwatches.Length)));
         foreach (var (mode, color) in picks.ToList().Index())
         {
             Announce(mode, color);
@@ -77,7 +78,8 @@ public class UIColourPalette : Component
         }
     }
 
-    public Color GetSelectedSwatch() => Array.FindIndex(mSwatches, swatch => swatch.IsOn) is var on and >= 0 ? colors[on] : Color.White;
+    public Color GetSelectedSwatch() =>
+        Array.FindIndex(mSwatches, swatch => swatch.IsOn) is var on and >= 0 ? colors[on] : Color.White;
 
     protected override void OnCreated()
     {

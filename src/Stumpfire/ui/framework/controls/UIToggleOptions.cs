@@ -10,7 +10,8 @@ public class UIToggleOptions : Component
 
     private Toggle mToggle = null!;
 
-    public void OnToggle(bool inValue) => GameUtility.SetColor(text.Concat<Visual?>(images), inValue ? selectedColor : deselectedColor);
+    public void OnToggle(bool inValue) =>
+        GameUtility.SetColor(text.Concat<Visual?>(images), inValue ? selectedColor : deselectedColor);
 
     protected override void OnCreated()
     {

@@ -1,6 +1,8 @@
 namespace Stumpfire.UI;
 
-/// <summary>A pooled list: entries are built once, in order, and reused by every later fill. Whoever fills one switches it on.</summary>
+/// <summary>
+/// A pooled list: entries are built once, in order, and reused by every later fill. Whoever fills one switches it on.
+/// </summary>
 public class GridList : Component
 {
     public Func<Node> prefab = null!;

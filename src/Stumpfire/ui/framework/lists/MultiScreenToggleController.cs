@@ -22,7 +22,8 @@ public class MultiScreenToggleController : Component
         mTargetScroll = Maths.Clamp01(1 - (top / Math.Max(1, scrollrect.Range.Y)));
     }
 
-    public void ReadjustTabs() => SetTarget(toggles.MinBy(tab => Vector2.Distance(tab.target.WorldRect.Center, GetScreenCenter())));
+    public void ReadjustTabs() =>
+        SetTarget(toggles.MinBy(tab => Vector2.Distance(tab.target.WorldRect.Center, GetScreenCenter())));
 
     protected override void OnFirstFrame()
     {

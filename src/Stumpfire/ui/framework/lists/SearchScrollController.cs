@@ -22,7 +22,8 @@ public class SearchScrollController : UIBase
     public Node Build(int inRowCount, Func<Node> inTemplate)
     {
         totalVisibleEntries = [.. Enumerable.Range(0, inRowCount).Select(_ => inTemplate().Hidden())];
-        var view = Scroll([new Node().MinHeight(0).As(out topBuffer), .. totalVisibleEntries, new Node().MinHeight(0).As(out bottomBuffer)]);
+        var view = Scroll(
+            [new Node().MinHeight(0).As(out topBuffer), .. totalVisibleEntries, new Node().MinHeight(0).As(out bottomBuffer)]);
         content = view.As(out scroll).Get<ScrollView>()!.Content.Gap(0);
         return view.With(this);
     }

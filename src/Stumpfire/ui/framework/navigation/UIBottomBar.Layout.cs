@@ -50,7 +50,8 @@ public partial class UIBottomBar
             MenuTab("storefront", Texts.MenuStore, UIManager.Screen.StoreScreen, StoreBadges),
             MenuTab("users-three", Texts.MenuSquad, UIManager.Screen.SquadScreen, SquadBadges),
             MenuTab("house", Texts.Home, UIManager.Screen.HomeScreen, HomeBadges),
-            MenuTab("trophy", Texts.MenuCompete, UIManager.Screen.CompetitionScreen, CompeteBadges).Into(ref noninteractiveIfTutorialToggles),
+            MenuTab("trophy", Texts.MenuCompete, UIManager.Screen.CompetitionScreen, CompeteBadges)
+                .Into(ref noninteractiveIfTutorialToggles),
             MenuTab("shield", Texts.MenuClub, UIManager.Screen.ClubScreen, ClubBadges).Into(ref noninteractiveIfTutorialToggles))
         .Height(Space.BottomBar - Space.Margin).As(out menuContainer);
 
@@ -58,7 +59,8 @@ public partial class UIBottomBar
     {
         var group = new BottomBarScreens(inScreen);
         navigationScreens = [.. navigationScreens, group];
-        return TabOf(Column(Icon(inIcon, 56), Strong(inName).FontSize(27)).Gap(6).Centred(), Surface.Flat(Color.Clear), Space.Corner)
+        return TabOf(Column(Icon(inIcon, 56), Strong(inName).FontSize(27)).Gap(6).Centred(),
+            Surface.Flat(Color.Clear), Space.Corner)
             .Named($"{inScreen}Tab")
             .WithChildren(new UINotificationWidget().Build(inBadges).Pinned(0.5f, 1, 46, -6))
             .Into(ref navigationToggles)

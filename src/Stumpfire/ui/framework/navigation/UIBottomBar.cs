@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Stumpfire.UI;
 
-/// <summary>Back, continue and the menu. It passes its buttons on to the app, and keeps the menu in step with the screen.</summary>
+/// <summary>
+/// Back, continue and the menu. It passes its buttons on to the app, and keeps the menu in step with the screen.
+/// </summary>
 public partial class UIBottomBar : Component
 {
     private const float AntiSpamSeconds = 0.25f;
@@ -144,7 +146,8 @@ public partial class UIBottomBar : Component
 
     public void OnValueChanged(bool inIsOn, BottomBarScreens inGroup)
     {
-        if (mTriggeredChangeScreen || !inIsOn || !Game.isActive || Game.instance.gameStateManager.currentState is MatchSimulationState)
+        if (mTriggeredChangeScreen || !inIsOn || !Game.isActive
+            || Game.instance.gameStateManager.currentState is MatchSimulationState)
         {
             return;
         }

@@ -38,7 +38,9 @@ public class UIParticle : Component
         image.Color = inInfo.spriteColor.WithAlpha(mState == State.FadeIn ? 0 : 1);
 
         var (sin, cos) = MathF.SinCos(RandomUtility.GetRandom(0, MathF.Tau));
-        var speed = inInfo.randomInitialSpeed ? RandomUtility.GetRandom(inInfo.minInitialSpeed, inInfo.initialSpeed) : inInfo.initialSpeed;
+        var speed = inInfo.randomInitialSpeed
+            ? RandomUtility.GetRandom(inInfo.minInitialSpeed, inInfo.initialSpeed)
+            : inInfo.initialSpeed;
         mSpeed = (inInfo.randomInitialDirection ? new Vector3(cos, sin, 0) : inInfo.initialDirection) * speed;
         Node.LocalPosition = PlaceOf(inInfo.spawnTransform);
         Node.LocalScale = new Vector3(inInfo.scale);
@@ -61,7 +63,8 @@ public class UIParticle : Component
         }
     }
 
-    private Vector3 PlaceOf(Node? inNode) => inNode.IsAlive() ? Node.Parent!.WorldToLocal(inNode.WorldRect.Center.WithZ()) : Vector3.Zero;
+    private Vector3 PlaceOf(Node? inNode) =>
+        inNode.IsAlive() ? Node.Parent!.WorldToLocal(inNode.WorldRect.Center.WithZ()) : Vector3.Zero;
 
     /// <summary>True when the step reaches the target, however fast it is.</summary>
     private bool Move(float inStep)
@@ -72,7 +75,9 @@ public class UIParticle : Component
         if (mWaitTimeForAddingSpeed <= 0)
         {
             var pull = mInfo.speedOverTime * inStep;
-            mSpeed = mInfo.lockOnTarget ? toTarget.Normalized() * (mSpeed.Length() + pull) : mSpeed + (toTarget.Normalized() * pull);
+            mSpeed = mInfo.lockOnTarget
+                ? toTarget.Normalized() * (mSpeed.Length() + pull)
+                : mSpeed + (toTarget.Normalized() * pull);
         }
 
         Node.LocalPosition += mSpeed * inStep;

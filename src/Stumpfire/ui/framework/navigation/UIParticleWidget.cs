@@ -51,7 +51,8 @@ public partial class UIParticleWidget : Component
 
     public void Trigger(TriggerInformation inInfo) => StartRoutine(TriggerParticles(inInfo));
 
-    public void TriggerParticlesGained(TriggerInformation inInfo) => Trigger(inInfo with { spawnTransform = inInfo.spawnTransform ?? Node });
+    public void TriggerParticlesGained(TriggerInformation inInfo) =>
+        Trigger(inInfo with { spawnTransform = inInfo.spawnTransform ?? Node });
 
     public void TriggerParticlesGained(
         Node? inTargetTransform, Node? inSpawnTransform, Action? OnParticleDestroy, Sprite? inSprite, int particleCount) =>
@@ -142,7 +143,8 @@ public partial class UIParticleWidget : Component
         var info = moneyParticleInfo with { particleSprite = inSprite };
         Fly(info, count, inSpawnTransform, inTargetTransform, inMultipleRequestCount, inPlayAudio: true, OnLanding, inOnComplete);
 
-        void OnLanding(int inLanded) => GameUtility.SetOptionalTextIntValue(inTextLabel, inCurrentValue + (inAmountToAdd * inLanded / count));
+        void OnLanding(int inLanded) =>
+            GameUtility.SetOptionalTextIntValue(inTextLabel, inCurrentValue + (inAmountToAdd * inLanded / count));
     }
 
     private static Amount SizeOf(int inAmount, FinancesManager.Currency inCurrency) => (inCurrency, inAmount) switch

@@ -5,7 +5,8 @@ public abstract class OptionsPanelWidget : Component
 {
     public List<GameState.State> showOptionInState = [GameState.State.FrontendState, GameState.State.NewGameState];
 
-    public virtual void Setup() => Node.Active = Game.isActive && showOptionInState.Contains(Game.instance.gameStateManager.GetState());
+    public virtual void Setup() =>
+        Node.Active = Game.isActive && showOptionInState.Contains(Game.instance.gameStateManager.GetState());
 
     public Node Build() => BuildContent().With(this);
 

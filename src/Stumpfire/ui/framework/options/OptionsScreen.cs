@@ -41,7 +41,8 @@ public class OptionsScreen : UIScreen
         panelWidgets =
         [
             new UIAudioPanelWidget(), new UIGraphicsPanelWidget(), new UICameraPanelWidget(), new UILanguagePanelWidget(),
-            new UINotificationPanelWidget(), new UIVibrationPanelWidget(), new UIAccountPanelWidget(), new UIPersonalDataPanelWidget(),
+            new UINotificationPanelWidget(), new UIVibrationPanelWidget(),
+            new UIAccountPanelWidget(), new UIPersonalDataPanelWidget(),
             new UIProblemsPanelWidget(), new UITutorialPanelWidget(), new UIVIPCancelPanelWidget(), new UIMiscPanelWidget(),
             new UIGameInfoPanelWidget(),
         ];
@@ -49,7 +50,8 @@ public class OptionsScreen : UIScreen
         return Page(
             UINavigationScreenOptions.Step() with { showBackButton = true, showOptionsPanel = true },
             Header(Title(Texts.OptionsTitle)),
-            Scroll([.. panels[..^1], DangerButton(Texts.OptionsNewCareer).OnTap(CareerReset.Ask).As(out startNewGame), panels[^1]]));
+            Scroll(
+                [.. panels[..^1], DangerButton(Texts.OptionsNewCareer).OnTap(CareerReset.Ask).As(out startNewGame), panels[^1]]));
     }
 
     private void OnGraphicsSettingsUpdated()

@@ -2,7 +2,9 @@ namespace Stumpfire.UI;
 
 public partial class UIManager
 {
-    /// <summary>Builds the manager over its backdrop, and makes every screen and dialog loadable by the name of its class.</summary>
+    /// <summary>
+    /// Builds the manager over its backdrop, and makes every screen and dialog loadable by the name of its class.
+    /// </summary>
     public Node Build()
     {
         RichText.SpriteSource = InlineSprites.Find;
@@ -16,7 +18,8 @@ public partial class UIManager
 
         foreach (var type in KindsOf<UIDialogBox>())
         {
-            Assets.Register(UIDialogBoxManager.AssetPathOf(type), () => ((UIDialogBox)Activator.CreateInstance(type)!).BuildRoot());
+            Assets.Register(
+                UIDialogBoxManager.AssetPathOf(type), () => ((UIDialogBox)Activator.CreateInstance(type)!).BuildRoot());
         }
 
         return Layers(Backdrop().Into(ref backgrounContainers))

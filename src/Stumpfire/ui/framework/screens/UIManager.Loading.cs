@@ -192,7 +192,8 @@ public partial class UIManager
         inOnComplete();
     }
 
-    // Only the unloading itself is counted: a screen may stay on the back stack for good, and the manager must be ready meanwhile.
+    // Only the unloading itself is counted: a screen may stay on the back stack for good, and the manager
+    // must be ready meanwhile.
     private IEnumerator UnloadWhenLeft(Screen[] inSet)
     {
         yield return null;

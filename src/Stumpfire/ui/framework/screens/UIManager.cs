@@ -74,7 +74,8 @@ public partial class UIManager : Component
         Action<UIScreen>? PreChangeScreenCallback = null,
         Action<UIScreen>? AfterChangeScreenCallback = null) =>
         ChangeWhenLoaded(
-            screenName.ToString(), () => GetScreen(screenName), inAddToBackStack, PreChangeScreenCallback, AfterChangeScreenCallback);
+            screenName.ToString(), () =>
+                GetScreen(screenName), inAddToBackStack, PreChangeScreenCallback, AfterChangeScreenCallback);
 
     public void ChangeScreen<T>(
         bool inAddToBackStack = true,
@@ -204,7 +205,8 @@ public partial class UIManager : Component
 
     private static Rect DeviceSafeArea() => new(Vector2.Zero, Host.Current.ScreenSize);
 
-    private void ChangeWhenLoaded<T>(string inScene, Func<T?> inFind, bool inAddToBackStack, Action<T>? inBefore, Action<T>? inAfter)
+    private void ChangeWhenLoaded<T>(
+        string inScene, Func<T?> inFind, bool inAddToBackStack, Action<T>? inBefore, Action<T>? inAfter)
         where T : UIScreen
     {
         if (inFind() is { } screen)

@@ -9,7 +9,8 @@ public abstract partial class UIScreen
 
     private readonly List<Sprite> spritesExtracted = [];
 
-    public static Bitmap ExtractSpriteTexture(Sprite inSprite) => Bitmap.From(inSprite, (int)inSprite.Size.X, (int)inSprite.Size.Y);
+    public static Bitmap ExtractSpriteTexture(Sprite inSprite) =>
+        Bitmap.From(inSprite, (int)inSprite.Size.X, (int)inSprite.Size.Y);
 
     public static SKColorType GetTextureFormat() => SKColorType.Rgba8888;
 

@@ -29,7 +29,9 @@ public abstract partial class UIScreen
     /// <summary>Builds the screen's look, which fills the canvas, and assigns the fields that its behaviour needs.</summary>
     protected abstract Node Build();
 
-    /// <summary>Takes these as the screen's navigation options, and lays a column out in the room that their bars leave.</summary>
+    /// <summary>
+    /// Takes these as the screen's navigation options, and lays a column out in the room that their bars leave.
+    /// </summary>
     protected Node Page(UINavigationScreenOptions inOptions, params Node?[] inChildren)
     {
         navigationOptions = inOptions;

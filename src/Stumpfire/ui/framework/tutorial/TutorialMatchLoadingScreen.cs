@@ -11,7 +11,8 @@ public class TutorialMatchLoadingScreen : UIScreen
     public void SetupTeams(MatchData inMatchData)
     {
         playerBadge.Setup(Game.instance.player.team.teamCustomisationUserData);
-        App.instance.teamCacheManager.RequestTeam(inMatchData.GetOpponentID(), opponent => opponentBadge.Setup(opponent.teamCustomisationUserData));
+        App.instance.teamCacheManager.RequestTeam(
+            inMatchData.GetOpponentID(), opponent => opponentBadge.Setup(opponent.teamCustomisationUserData));
     }
 
     protected override Node Build() =>

@@ -56,11 +56,13 @@ public class TutorialSceneManager : Component
     public void DisableInstance(Component inInstance) =>
         (templatePool.ContainsValue(inInstance.Node)
             ? inInstance.Node
-            : throw new ArgumentException("[TutorialSceneManager] DisableInstance - the instance was not found")).SetActive(false);
+            : throw new ArgumentException(
+                "[TutorialSceneManager] DisableInstance - the instance was not found")).SetActive(false);
 
     public void DisableTemplateInstance(TutorialTemplate inTemplate) =>
         (templatePool.GetValueOrDefault(inTemplate)
-            ?? throw new NotSupportedException("[TutorialSceneManager] DisableTemplateInstance - the template was not found")).SetActive(false);
+            ?? throw new NotSupportedException(
+                "[TutorialSceneManager] DisableTemplateInstance - the template was not found")).SetActive(false);
 
     public void DisableAllInstances() => GameUtility.SetActive(templatePool.Values, false);
 

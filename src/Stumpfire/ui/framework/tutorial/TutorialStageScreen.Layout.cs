@@ -10,7 +10,8 @@ public partial class TutorialStageScreen
             Scroll(
                 Stage("cricket", Palette.Money, Texts.StageChase, Texts.StageChaseAim),
                 Stage("shield-check", Palette.Fans, Texts.StageDefence, Texts.StageDefenceAim),
-                Stage("cards", Palette.Influence, Texts.StageSignings, Texts.StageSigningsAim, UITutorialPopup_PlayerCard.SampleCards(out players)),
+                Stage("cards", Palette.Influence, Texts.StageSignings, Texts.StageSigningsAim,
+                    UITutorialPopup_PlayerCard.SampleCards(out players)),
                 Stage("trophy", Palette.Warning, Texts.StageMatch, Texts.StageMatchAim),
                 Stage("flag-banner", Palette.Gain, Texts.StageClub, Texts.StageClubAim))
             .With(new ScrollToBehaviourHLW(), out scrollBehaviour),

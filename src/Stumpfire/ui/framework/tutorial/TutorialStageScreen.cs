@@ -1,11 +1,19 @@
 namespace Stumpfire.UI;
 
 using static Stumpfire.Career.TutorialGameUtility;
-/// <summary>The road of five stages that a new manager walks. The script moves it on, and starts the stages' matches from it.</summary>
+/// <summary>
+/// The road of five stages that a new manager walks. The script moves it on, and starts the stages' matches from it.
+/// </summary>
 public partial class TutorialStageScreen : UIScreen
 {
     private static readonly string[] StageEvents =
-        [Tutorial_Event_SetStage1, Tutorial_Event_SetStage2, Tutorial_Event_SetStage3, Tutorial_Event_SetStage4, Tutorial_Event_SetStage5];
+        [
+            Tutorial_Event_SetStage1,
+            Tutorial_Event_SetStage2,
+            Tutorial_Event_SetStage3,
+            Tutorial_Event_SetStage4,
+            Tutorial_Event_SetStage5,
+        ];
 
     private static readonly Dictionary<int, Func<SimData>> StageMatches = new()
     {
@@ -111,5 +119,6 @@ public partial class TutorialStageScreen : UIScreen
     }
 
     private void ScrollToStage() =>
-        scrollBehaviour.SetScrollTarget(stages[Math.Min(stageIndex, stages.Length - 1)].Node, ScrollToBehaviourHLW.Mode.Vertical, instantUpdate: true);
+        scrollBehaviour.SetScrollTarget(
+            stages[Math.Min(stageIndex, stages.Length - 1)].Node, ScrollToBehaviourHLW.Mode.Vertical, instantUpdate: true);
 }

@@ -31,7 +31,8 @@ public partial class UITutorialMaskTargetEntry : TutorialOverlay
         highlightContainer.Active = inSettings.highlightEnabled;
         touchContainer.Active = inSettings.touchEnabled && inSettings.buttonEnabled;
         buttonContainer.Active = inSettings.buttonEnabled;
-        touchContainer.LocalScale = new Vector3(inSettings.touchInvertY ? Mirrored : 1, inSettings.touchInvertX ? Mirrored : 1, 1);
+        touchContainer.LocalScale = new Vector3(
+            inSettings.touchInvertY ? Mirrored : 1, inSettings.touchInvertX ? Mirrored : 1, 1);
         Enter(
             inSettings.useSceneTargetable ? editableSceneRects : editableRects,
             inSettings.GetRectsData(),
@@ -67,7 +68,8 @@ public partial class UITutorialMaskTargetEntry : TutorialOverlay
     {
         if (mMaskData is { useSceneTargetable: true })
         {
-            Array.ForEach(autoSizingRects, rect => TutorialGameUtility.CopyTransformWithOffset(mMaskData.TryGetTarget(), rect, mMaskData.padding));
+            Array.ForEach(autoSizingRects, rect =>
+                TutorialGameUtility.CopyTransformWithOffset(mMaskData.TryGetTarget(), rect, mMaskData.padding));
         }
     }
 

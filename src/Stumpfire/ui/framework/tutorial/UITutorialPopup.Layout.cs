@@ -28,7 +28,8 @@ public partial class UITutorialPopup
     private Node Card() =>
         Panel(
             Row(
-                Layers(Picture("Art/Managers/coach").Into(ref swappableImages)).Sized(CoachSize).Backed(Surface.Selected).Clipped(Space.Corner),
+                Layers(Picture("Art/Managers/coach").Into(ref swappableImages))
+                    .Sized(CoachSize).Backed(Surface.Selected).Clipped(Space.Corner),
                 Column(
                     Heading().Tinted(Palette.Money).As(out headerLabel).Into(ref header),
                     Body().FontSize(34).Wrapped().As(out bodyLabel))
@@ -36,7 +37,8 @@ public partial class UITutorialPopup
             .Gap(Space.Medium),
             Exhibit(),
             OnceListening(Column(
-                    Row(Spacer(), Caption(Texts.ClickToContinue), Icon("caret-right-bold", 28, Palette.Quiet)).Gap(Space.Tiny).Into(ref tapToContinue),
+                    Row(Spacer(), Caption(Texts.ClickToContinue), Icon("caret-right-bold", 28, Palette.Quiet))
+                        .Gap(Space.Tiny).Into(ref tapToContinue),
                     PrimaryButton(Texts.LetsGo).Named("coachButton").Into(ref continueButtons).Into(ref buttonActive)))
                 .Into(ref anyTapOrButtonActive))
         .Outlined(Palette.Money)

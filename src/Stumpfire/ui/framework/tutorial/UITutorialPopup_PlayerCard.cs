@@ -16,7 +16,8 @@ public class UITutorialPopup_PlayerCard : UITutorialPopup
     public static void ShowSamples(UIPlayerData[] inCards)
     {
         var design = DesignData.instance;
-        int[][] pools = [design.tutorial_randomNewBatters, design.tutorial_randomDuplicateBowlers, design.tutorial_randomNewPlayers];
+        int[][] pools =
+            [design.tutorial_randomNewBatters, design.tutorial_randomDuplicateBowlers, design.tutorial_randomNewPlayers];
         foreach (var (card, pool) in inCards.Zip(pools).Where(pair => pair.Second.Length > 0))
         {
             card.Setup(new Cricketer(pool[0]));

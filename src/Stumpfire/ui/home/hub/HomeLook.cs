@@ -11,7 +11,8 @@ internal static class HomeLook
     public static Node Tile(Node inArt, params Node[] inBelow) =>
         Column([inArt, .. inBelow]).Gap(4).Pad(Space.Tiny).Centred().Sized(TileWidth, TileHeight).Backed(Surface.Glass);
 
-    public static Node Tile(string inIcon, Color inColor, params Node[] inBelow) => Tile(Icon(inIcon, TileArt - 4, inColor), inBelow);
+    public static Node Tile(string inIcon, Color inColor, params Node[] inBelow) =>
+        Tile(Icon(inIcon, TileArt - 4, inColor), inBelow);
 
     public static Node TileLabel(Words inText = default) => Strong(inText).FontSize(27).Centred();
 
@@ -26,7 +27,8 @@ internal static class HomeLook
     public static Node Versus(Node inLeft, Node inRight, Node[] inPitches) =>
         Row(
             inLeft.Width(0).Flex(),
-            Column([Title(Texts.HomeVersus).FontSize(76).Tinted(Palette.Money), .. inPitches]).Gap(Space.Tiny).Centred().Width(220),
+            Column([Title(Texts.HomeVersus).FontSize(76).Tinted(Palette.Money), .. inPitches])
+                .Gap(Space.Tiny).Centred().Width(220),
             inRight.Width(0).Flex())
         .Gap(0);
 

@@ -10,7 +10,8 @@ public partial class HomeScreen
     private Node NextMatchPanel()
     {
         return Panel(
-                Column(LeagueHeader(), Fixture().Into(ref nextMatchContainers)).Gap(Space.Medium).Into(ref hideIfTutorialContainers),
+                Column(LeagueHeader(), Fixture().Into(ref nextMatchContainers))
+                    .Gap(Space.Medium).Into(ref hideIfTutorialContainers),
                 new UIHomeScreenTutorialFixture().Build().Named("seriesFixture").As(out tutorialSeriesFixtrue)
                     .Hidden().Into(ref showIfTutorialContainers),
                 Layers(new UIMatchPrepWidget().Build().As(out matchPreparationWidget), InjuryWarning()),
@@ -82,14 +83,16 @@ public partial class HomeScreen
     /// <summary>What stands in for the fixture between two seasons.</summary>
     private static Node Interval(string inIcon, TextId inText, Node inAction) =>
         Column(
-            Well(Icon(inIcon, 120, Palette.Money), Body(inText).FontSize(34).Wrapped().Flex()).Gap(Space.Margin).Pad(Space.Margin),
+            Well(Icon(inIcon, 120, Palette.Money), Body(inText).FontSize(34).Wrapped().Flex())
+                .Gap(Space.Margin).Pad(Space.Margin),
             inAction)
         .Gap(Space.Medium).Hidden();
 
     private Node PlayButton(TextId inText, string? inIcon = null) =>
         PrimaryButton(inText, inIcon).Named("playButton").Into(ref playLeagueMatchButtons);
 
-    private Node StartSeasonButton() => PrimaryButton(Texts.HomeStartSeason).Named("startSeasonButton").Into(ref startSeasonButton);
+    private Node StartSeasonButton() =>
+        PrimaryButton(Texts.HomeStartSeason).Named("startSeasonButton").Into(ref startSeasonButton);
 
     private Node RewardLine() =>
         Row(

@@ -99,7 +99,8 @@ public partial class HomeScreen
 
         seasonEndReviewContainer.Active = isReviewPending;
         (startSeasonContainer.Active, startStarSeasonContainer.Active) = (isStarting && !inIsStar, isStarting && inIsStar);
-        (playLeaguePlayoffContainer.Active, playStarLeaguePlayoffContainer.Active) = (isPlayoff && !inIsStar, isPlayoff && inIsStar);
+        (playLeaguePlayoffContainer.Active, playStarLeaguePlayoffContainer.Active) =
+            (isPlayoff && !inIsStar, isPlayoff && inIsStar);
         SetActive(regularLeagueContainers, isLeague && !inIsStar);
         SetActive(endLeagueContainer, isLeague && inIsStar);
         SetActive(nextMatchContainers, isUnderWay);

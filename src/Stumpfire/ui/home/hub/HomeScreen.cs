@@ -183,7 +183,8 @@ public partial class HomeScreen : UIScreen
 
     private void SetupCompetitionFeatures()
     {
-        mCompetitionsActive = FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.OnlineCompetitions);
+        mCompetitionsActive =
+            FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.OnlineCompetitions);
         ui.GetScreen<LeagueScreen>()?.SetupForMatchFlow(false);
         ui.GetScreen<LeagueFixturesScreen>()?.SetupForMatchFlow(false);
         SetActive(competitionFeaturesContainers, mCompetitionsActive);

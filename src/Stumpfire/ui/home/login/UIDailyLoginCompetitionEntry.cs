@@ -56,7 +56,9 @@ public class UIDailyLoginCompetitionEntry : Component
         }
 
         var knockout =
-            inCup is CareerCupData career ? career.knockoutData : leagues.GetCompetitionSharedData(entryCompetition)?.knockoutData;
+            inCup is CareerCupData career
+                ? career.knockoutData
+                : leagues.GetCompetitionSharedData(entryCompetition)?.knockoutData;
         return knockout is null ? "" : UILeagueWidgetBase.GetRoundText(knockout.GetCurrentRound(), knockout.GetMaxRoundNumber());
     }
 

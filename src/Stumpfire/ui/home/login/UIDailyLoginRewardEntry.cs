@@ -35,7 +35,8 @@ public class UIDailyLoginRewardEntry : Component
     }
 
     public void Setup(
-        List<DailyRewardEntry> inRewards, bool inIsAdReward, int inIndex, int inCurrentIndex, bool inIsCollectable, Action inOnCollect)
+        List<DailyRewardEntry> inRewards, bool inIsAdReward, int inIndex, int inCurrentIndex,
+        bool inIsCollectable, Action inOnCollect)
     {
         SetState(inIsAdReward ? State.WatchAd : State.Free);
         rewardData.Setup(inRewards, inOnCollect);

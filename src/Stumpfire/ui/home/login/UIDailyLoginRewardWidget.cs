@@ -74,7 +74,9 @@ public partial class UIDailyLoginRewardWidget : Component
         UIManager.instance.GetScreen<HomeScreen>()?.ShowUrgentNewsOrIntro();
     }
 
-    /// <summary>A claim ends with a refresh of the hub. The pop-up stays through that one, so that the bonus can be taken too.</summary>
+    /// <summary>
+    /// A claim ends with a refresh of the hub. The pop-up stays through that one, so that the bonus can be taken too.
+    /// </summary>
     public void OnScreenExit()
     {
         if (!mHasJustClaimed)

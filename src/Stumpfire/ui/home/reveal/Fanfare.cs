@@ -2,7 +2,9 @@ using static Stumpfire.Model.Cricketer;
 
 namespace Stumpfire.UI;
 
-/// <summary>How much is made of a card. The rarer it is, the longer it keeps the player waiting and the bigger the burst.</summary>
+/// <summary>
+/// How much is made of a card. The rarer it is, the longer it keeps the player waiting and the bigger the burst.
+/// </summary>
 /// <param name="title">The word over the card.</param>
 /// <param name="colour">Its light.</param>
 /// <param name="pace">The speed of the reveal while the card lies face down.</param>

@@ -225,11 +225,14 @@ public partial class PackRevealScreen : UIScreen
 
     private void RevealAll()
     {
-        foreach (var card in mIsRevealSinglePlayer ? [singleRevealPlayerData] : revealAllPlayerData.Take(mTotalUnlockedPlayerCount))
+        foreach (var card in mIsRevealSinglePlayer
+            ? [singleRevealPlayerData]
+            : revealAllPlayerData.Take(mTotalUnlockedPlayerCount))
         {
             card.SkipReveal();
         }
     }
 
-    private static void LogSilently(string inMessage) => DebugUtility.LogExceptionSilent(new InvalidOperationException(inMessage));
+    private static void LogSilently(string inMessage) =>
+        DebugUtility.LogExceptionSilent(new InvalidOperationException(inMessage));
 }

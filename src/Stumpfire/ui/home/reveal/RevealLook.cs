@@ -17,7 +17,8 @@ internal static class RevealLook
 
     /// <summary>A glow so dense that its colour is still clear round the edges of a card.</summary>
     public static Node Halo() =>
-        Glow(Color.White).Set<Image>(image => image.Gradient = Gradient.Radial(Color.White, Color.White, Color.White.WithAlpha(0)));
+        Glow(Color.White)
+            .Set<Image>(image => image.Gradient = Gradient.Radial(Color.White, Color.White, Color.White.WithAlpha(0)));
 
     /// <summary>Specks of light that drift upward.</summary>
     public static Node Sparkles() => Layers(new Node("Sparkles").With(new ParticleEmitter
@@ -49,5 +50,6 @@ internal static class RevealLook
             .Animated(clips => clips.State("Breathe", 1.6f).Loop().Pulse(1.07f));
 
     /// <summary>A button so large that it must not dim or shrink under the pointer.</summary>
-    public static ButtonHLW WholeScreenButton() => new() { HoverShade = Color.White, PressedShade = Color.White, PressedScale = 1 };
+    public static ButtonHLW WholeScreenButton() =>
+        new() { HoverShade = Color.White, PressedShade = Color.White, PressedScale = 1 };
 }

@@ -47,7 +47,8 @@ public partial class UIPackRevealScreenCard
             .During(Risen, inAt).Do(Tremble)
             .During(inAt, edgeOn).Do(share => SetBreadth(1 - share), Ease.In)
             .During(edgeOn, settled).Do(SetBreadth, Ease.OutBack)
-            .Keys(side => (mBack.Active, mFront.GetOrAdd<NodeGroup>().Alpha) = (side == 0, side), Ease.Step, (edgeOn, 0), (edgeOn, 1))
+            .Keys(side =>
+                (mBack.Active, mFront.GetOrAdd<NodeGroup>().Alpha) = (side == 0, side), Ease.Step, (edgeOn, 0), (edgeOn, 1))
             .On(mGlow).During(Risen, inAt).FadeIn().Scale(0.7f, 1.05f)
             .During(edgeOn, settled).Fade(1, 0.55f)
             .On(mRays).FadeIn().Scale(0.3f, 1)

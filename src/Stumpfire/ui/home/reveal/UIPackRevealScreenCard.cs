@@ -101,7 +101,8 @@ public partial class UIPackRevealScreenCard : Component
         if (particlesEnabled && mIsPlayerReveal && upgradeWidget is not null)
         {
             UIManager.instance.navigation.particleWidget.TriggerCards(
-                Math.Min(mAmount, MostCards), AfterFootballer!.data.rarity, cardCount.Node, upgradeWidget.Node, cardParticlesConfig);
+                Math.Min(mAmount, MostCards), AfterFootballer!.data.rarity, cardCount.Node,
+                upgradeWidget.Node, cardParticlesConfig);
         }
     }
 

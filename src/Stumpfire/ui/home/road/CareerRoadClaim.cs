@@ -23,7 +23,12 @@ public sealed record CareerRoadClaim(CareerXPDatabaseEntry Level, bool IsGenerat
         else
         {
             AzureFunction.RequestClaimCareerXPRewards.CallBehindLoading<ClaimCareerXPRewardsResult>(
-                new RequestClaimCareerXPRewards { careerXPEntryID = Level.level, careerXPEntryOption = inOption, watchedAd = inWatchedAd },
+                new RequestClaimCareerXPRewards
+                {
+                    careerXPEntryID = Level.level,
+                    careerXPEntryOption = inOption,
+                    watchedAd = inWatchedAd,
+                },
                 OnRewardsClaimed);
         }
 

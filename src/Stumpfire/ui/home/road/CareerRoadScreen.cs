@@ -30,7 +30,9 @@ public partial class CareerRoadScreen : UIScreen
     private bool mScreenIsSetup;
     private Routine? mSequence;
 
-    /// <summary>The level that wants the player's attention: the lowest whose prizes wait, else the one being played for.</summary>
+    /// <summary>
+    /// The level that wants the player's attention: the lowest whose prizes wait, else the one being played for.
+    /// </summary>
     private static int focusLevel => career.unclaimedLevels.Append(career.level).Min();
 
     private static CareerXPUserData career => Game.instance.careerXPManager.careerXPUserData;
@@ -229,7 +231,11 @@ public partial class CareerRoadScreen : UIScreen
         rewardEntries =
         [
             new() { rewardType = CareerXPManager.RewardType.Cash, rewardValue = CareerXPDesignData.instance.totalCashAmount },
-            new() { rewardType = CareerXPManager.RewardType.Token, rewardValue = CareerXPDesignData.instance.totalInfluenceAmount },
+            new()
+            {
+                rewardType = CareerXPManager.RewardType.Token,
+                rewardValue = CareerXPDesignData.instance.totalInfluenceAmount,
+            },
         ],
     };
 

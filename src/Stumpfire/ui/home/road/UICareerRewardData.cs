@@ -45,7 +45,8 @@ public partial class UICareerRewardData : Component
                 CareerXPDesignData.instance.uniqueKitIDs,
                 inReward.rewardValue),
             inLevelID,
-            earlier => earlier.rewardType is RewardType.RandomKit or RewardType.MysteryKit && earlier.rewardValue == inReward.rewardValue);
+            earlier => earlier.rewardType is RewardType.RandomKit or RewardType.MysteryKit
+                && earlier.rewardValue == inReward.rewardValue);
 
     public static List<TeamEmblemDatabaseEntry> GetEmblemEntriesForThisReward(CareerXPRewardEntry inReward, int inLevelID) =>
         LessEarlierPicks(
@@ -55,7 +56,8 @@ public partial class UICareerRewardData : Component
                 CareerXPDesignData.instance.uniqueBadgeIDs,
                 inReward.rewardValue),
             inLevelID,
-            earlier => earlier.rewardType is RewardType.RandomBadge or RewardType.MysteryBadge && earlier.rewardValue == inReward.rewardValue);
+            earlier => earlier.rewardType is RewardType.RandomBadge or RewardType.MysteryBadge
+                && earlier.rewardValue == inReward.rewardValue);
 
     public void Setup(CareerXPRewardEntry inEntry, bool inIsUnlocked, bool inIsClaimed, int inLevelID, bool inWatchedAd)
     {

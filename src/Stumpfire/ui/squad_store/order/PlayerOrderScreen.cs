@@ -26,7 +26,8 @@ public class PlayerOrderScreen : UIScreen
         playerOrderWidget.Setup(
             inSelectedPosition == Cricketer.PlayerOrder.Bowling ? inSelectedPosition : Cricketer.PlayerOrder.Batting);
 
-    public override bool AllowScreenChange(Action? OnAllowScreenChange) => !Game.isActive || !SyncingUserData(OnAllowScreenChange);
+    public override bool AllowScreenChange(Action? OnAllowScreenChange) =>
+        !Game.isActive || !SyncingUserData(OnAllowScreenChange);
 
     /// <returns>Whether there were changes, which are now on their way.</returns>
     public bool SyncingUserData(Action? inCallback)

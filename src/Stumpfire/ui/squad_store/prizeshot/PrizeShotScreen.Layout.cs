@@ -19,7 +19,8 @@ public partial class PrizeShotScreen
     protected override Node Build() =>
         Page(
             UINavigationScreenOptions.Detail(),
-            Header(Title(Texts.PrizeShotTitle), QuietButton(Texts.PrizeShotOdds, "info").Height(Space.Target).As(out viewOddsURLButton)),
+            Header(Title(Texts.PrizeShotTitle),
+                QuietButton(Texts.PrizeShotOdds, "info").Height(Space.Target).As(out viewOddsURLButton)),
             Row(
                     Chip(Texts.PrizeShotBasic, Surface.Go).Into(ref basicContainers),
                     Chip(Texts.PrizeShotPremium, Surface.Gold).Into(ref premiumContainers),
@@ -59,7 +60,8 @@ public partial class PrizeShotScreen
                 ball,
                 Shape(Color.Clear).Filling().Set<Image>(image => image.BlocksPointer = true).As(out interactionBlocker),
                 Shape(Palette.PanelBottom, Space.Corner).Filling()
-                    .Animated(out transitionAnimator, animator => animator.State("Cover", PremiumTransitionSeconds).Fade(0, 1, Ease.In)),
+                    .Animated(out transitionAnimator, animator =>
+                        animator.State("Cover", PremiumTransitionSeconds).Fade(0, 1, Ease.In)),
             ])
             .Animated(out shotSelectionAnimator, animator => Choreograph(animator, ball));
     }
@@ -73,7 +75,8 @@ public partial class PrizeShotScreen
             idle.On(slot.Node).Rest();
             shuffle.On(slot.Node).During(0, 0.3f).Rest().PopIn()
                 .During(LookSeconds - 0.15f, LookSeconds + 0.15f).Pulse(0.85f)
-                .During(LookSeconds + TurnSeconds, shuffle.Length).Do(t => slot.Node.Nudge = Swirl(PlaceOf(index), t), Ease.InOutSine);
+                .During(LookSeconds + TurnSeconds, shuffle.Length)
+                .Do(t => slot.Node.Nudge = Swirl(PlaceOf(index), t), Ease.InOutSine);
             Shoot(inAnimator.State(SlotState(index), ShotSeconds), index, inBall);
         }
     }

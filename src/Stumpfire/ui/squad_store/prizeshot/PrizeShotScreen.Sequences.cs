@@ -39,7 +39,8 @@ public partial class PrizeShotScreen
     private void ShowStreak()
     {
         var days = FreeRewardDesignData.instance.maxDailyPrizeShotCounter;
-        prizeShotDayGrid.Fill<UIPrizeShotDayData, int>(Enumerable.Range(0, days), (marker, day) => marker.Setup(day, day == days - 1));
+        prizeShotDayGrid.Fill<UIPrizeShotDayData, int>(
+            Enumerable.Range(0, days), (marker, day) => marker.Setup(day, day == days - 1));
         prizeShotDayContainer.Active = true;
         prizeShotDayAnimator.SetTrigger(intro);
     }

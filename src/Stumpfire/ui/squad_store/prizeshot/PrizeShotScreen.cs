@@ -3,7 +3,9 @@ using static Stumpfire.Core.PrizeShotRewardDatabase;
 
 namespace Stumpfire.UI;
 
-/// <summary>The daily pick of a target: the prizes are shown, shuffled face down, and one is drawn for the target that is hit.</summary>
+/// <summary>
+/// The daily pick of a target: the prizes are shown, shuffled face down, and one is drawn for the target that is hit.
+/// </summary>
 public partial class PrizeShotScreen : UIScreen
 {
     public Node selectTargetContainer = null!;
@@ -96,7 +98,8 @@ public partial class PrizeShotScreen : UIScreen
         var table = prizes.GetEntries(mIsPremium, leagueID);
         var chances = table.Select((prize, i) => prize.itemDropRate - (i > 0 ? table[i - 1].itemDropRate : 0));
         StringVariableParser.stringValue1 = string.Join(
-            '\n', table.Zip(chances, (prize, chance) => $"<b>{Shop.ChanceText(chance)}</b>   {UIPrizeShotRewardData.Describe(prize)}"));
+            '\n', table.Zip(
+                chances, (prize, chance) => $"<b>{Shop.ChanceText(chance)}</b>   {UIPrizeShotRewardData.Describe(prize)}"));
         StudioPages.OpenPrizeShotOdds();
     }
 
@@ -146,7 +149,8 @@ public partial class PrizeShotScreen : UIScreen
     private void SetupShot()
     {
         shotSelectionAnimator.Play(PrizeIntroIdle);
-        SetActive([transitionAnimator.Node, interactionBlocker, claimButtonContainer, prizeShotDayContainer, shotLabel.Node], false);
+        SetActive(
+            [transitionAnimator.Node, interactionBlocker, claimButtonContainer, prizeShotDayContainer, shotLabel.Node], false);
         SetActive(claimContainers, false);
         SetActive(basicContainers, !mIsPremium);
         SetActive(premiumContainers, mIsPremium);
@@ -166,7 +170,8 @@ public partial class PrizeShotScreen : UIScreen
             return;
         }
 
-        prizeShotShopEntry.Setup(Game.instance.storeManager.GetPrizeShotStoreItem(), () => SetState(InternalState.SelectPremiumTarget));
+        prizeShotShopEntry.Setup(
+            Game.instance.storeManager.GetPrizeShotStoreItem(), () => SetState(InternalState.SelectPremiumTarget));
         if (rewards.IsPremiumPrizeShotAccessAvailable() || rewards.IsDailyPrizeShotUpgraded())
         {
             SetState(InternalState.SelectPremiumTarget);

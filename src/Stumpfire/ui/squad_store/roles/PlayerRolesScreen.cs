@@ -25,7 +25,8 @@ public class PlayerRolesScreen : UIScreen
         RefreshEntries();
     }
 
-    public override bool AllowScreenChange(Action? OnAllowScreenChange) => !Game.isActive || !SyncingUserData(OnAllowScreenChange);
+    public override bool AllowScreenChange(Action? OnAllowScreenChange) =>
+        !Game.isActive || !SyncingUserData(OnAllowScreenChange);
 
     public override UIManager.NavigationResult OnBackButton()
     {

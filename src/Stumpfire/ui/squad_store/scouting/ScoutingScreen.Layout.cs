@@ -23,7 +23,8 @@ public partial class ScoutingScreen
         Column(
                 Column(SquadLook.Emblem("binoculars", Palette.Fans), Heading(Texts.ScoutingPrompt).Centred())
                     .Aligned(Align.Stretch, Align.Center).Flex(),
-                Grid(2, [.. Enumerable.Range(0, (int)Cricketer.Position.Count).Select(PositionButton)]).OneOf().As(out toggleGroup),
+                Grid(2, [.. Enumerable.Range(0, (int)Cricketer.Position.Count).Select(PositionButton)])
+                    .OneOf().As(out toggleGroup),
                 Well(Fact(Texts.ScoutingTakes, Strong().As(out scoutingTimeRequired)).Flex()),
                 new UIFinancesButton().Build().As(out startScoutingButton).Called("sendScout")
                     .Set<UIFinancesButton>(start => start.button.Node.Height(Space.BigButton).FontSize(46)))
@@ -80,7 +81,8 @@ public partial class ScoutingScreen
 
     /// <summary>A new list is never sold, so the advert's button stands alone and bears the action's name.</summary>
     private Node Reroll() =>
-        new UIFinancesButton().Build(inAdvert: AdvertisementManager.AdPlacementType.RushTimer).As(out rerollButton).Called("reroll")
+        new UIFinancesButton().Build(inAdvert: AdvertisementManager.AdPlacementType.RushTimer)
+            .As(out rerollButton).Called("reroll")
             .Set<UIFinancesButton>(reroll =>
             {
                 reroll.button.Node.Hidden();

@@ -19,7 +19,8 @@ public partial class ScoutingScreen
     private static bool isRefundDue => club.scoutingUserData.scoutingJob?.canClaimRefund ?? false;
 
     private bool hasReportLapsed =>
-        mCurrentState == ScoutingManager.State.Completed && mPurchaseEndTime != default && TimeManager.UTCNow() > mPurchaseEndTime;
+        mCurrentState == ScoutingManager.State.Completed && mPurchaseEndTime != default
+            && TimeManager.UTCNow() > mPurchaseEndTime;
 
     public void OnPurchaseScoutedFootballer(ScoutedFootballer inFootballer, Action? inCallback) =>
         RequestPlayer(inFootballer, inCallback, inHideDialog: false);

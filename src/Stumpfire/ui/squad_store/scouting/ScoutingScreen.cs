@@ -2,7 +2,9 @@ namespace Stumpfire.UI;
 
 using static Stumpfire.Career.ScoutingManager;
 using static Stumpfire.Core.GameUtility;
-/// <summary>Sends the scout out for a position and waits for him. It is entered afresh after every answer of the backend.</summary>
+/// <summary>
+/// Sends the scout out for a position and waits for him. It is entered afresh after every answer of the backend.
+/// </summary>
 public partial class ScoutingScreen : UIScreen
 {
     public Node[] stateContainers = [];
@@ -24,7 +26,8 @@ public partial class ScoutingScreen : UIScreen
 
     private static Team club => Game.instance.player.team;
 
-    private static bool isScoutBack => club.scoutingUserData is { state: State.InProgress, scoutingJob: { } job } && job.IsComplete();
+    private static bool isScoutBack =>
+        club.scoutingUserData is { state: State.InProgress, scoutingJob: { } job } && job.IsComplete();
 
     public static void TryEnterScreenStatic()
     {

@@ -41,7 +41,8 @@ public class UIScoutingScreenFootballerWidget : Component
                     Layers(card).Tappable().OnTap(OnInfoButton).As(out infoButton),
                     Layers(
                         new UIFinancesButton().Build().As(out purchaseButton).Called($"sign{inPlace}"),
-                        Row(Icon("check-circle", 44, Palette.Gain), Heading(Texts.ScoutingSigned).FontSize(34).Tinted(Palette.Gain))
+                        Row(Icon("check-circle", 44, Palette.Gain),
+                            Heading(Texts.ScoutingSigned).FontSize(34).Tinted(Palette.Gain))
                             .Centred().Height(Space.Button).Backed(Surface.Glass).Into(ref purchasedContainers)))
                 .Gap(12).Pad(new Insets(0, 0, 0, Space.Small)),
         ];

@@ -16,7 +16,8 @@ public static class SquadLook
     /// <summary>Makes a card a toggle, framed and ticked while it is on.</summary>
     public static Node Choosable(this Node inCard)
     {
-        var tick = Row(Icon("check-bold", 34, Surface.Go.Ink)).Centred().Sized(52).Backed(Surface.Flat(Palette.Gain), Space.Round);
+        var tick = Row(Icon("check-bold", 34, Surface.Go.Ink)).Centred().Sized(52)
+            .Backed(Surface.Flat(Palette.Gain), Space.Round);
         var frame = Layers(tick.Pinned(1, 1, -10, -10)).Backed(Surface.Flat(Color.Clear)).Outlined(Palette.Text, 7).Filling()
             .Hidden();
         return inCard.WithChildren(frame).With(new ToggleHLW { onContainers = [frame] });

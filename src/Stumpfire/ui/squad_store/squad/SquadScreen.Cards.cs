@@ -67,7 +67,8 @@ public partial class SquadScreen
         benchPlayerList.Fill(
             bench,
             (UISquadCricketerWidget card, Cricketer reserve) => SetupCard(card, reserve, inWithOptions: true));
-        lockedPlayerList.Fill(locked, (UISquadCricketerWidget card, Cricketer other) => SetupCard(card, other, inWithOptions: false));
+        lockedPlayerList.Fill(
+            locked, (UISquadCricketerWidget card, Cricketer other) => SetupCard(card, other, inWithOptions: false));
         mEmptyBench.Active = benchPlayerList.nextIndex == 0;
         mLockedHeading.Active = lockedPlayerList.nextIndex > 0;
     }

@@ -83,12 +83,14 @@ public partial class SquadScreen
                 Tool(Icon("strategy", 38), FormationCounts().Gap(3)).As(out formationButton),
                 Tool(Icon("crown-simple", 34), Figure(Texts.SquadRoles)).Named("rolesButton")
                     .LeadsTo(UIManager.Screen.PlayerRolesScreen),
-                TabOf(Row(Icon("chart-bar", 34), Figure(Texts.SquadSkills)).Gap(Space.Tiny).Pad(Space.Tiny, 0)).As(out infoToggle),
+                TabOf(Row(Icon("chart-bar", 34), Figure(Texts.SquadSkills)).Gap(Space.Tiny).Pad(Space.Tiny, 0))
+                    .As(out infoToggle),
                 Tool(Icon("question", 44)).Width(Space.Target).Named("helpButton").As(out mHelpButton))
             .Gap(Space.Tiny);
 
     private Node FormationCounts() =>
-        Row(Figure().As(out batterCount), Figure("-"), Figure().As(out bowlerCount), Figure("-"), Figure().As(out allrounderCount));
+        Row(Figure().As(out batterCount), Figure("-"), Figure().As(out bowlerCount),
+            Figure("-"), Figure().As(out allrounderCount));
 
     private static Node Figure(Words inText = default) => Strong(inText).FontSize(28);
 

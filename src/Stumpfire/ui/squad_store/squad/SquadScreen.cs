@@ -1,7 +1,9 @@
 namespace Stumpfire.UI;
 
 using static Stumpfire.Core.GameUtility;
-/// <summary>The club's cricketers, one position at a time. Swaps show at once and are sent before anything else happens.</summary>
+/// <summary>
+/// The club's cricketers, one position at a time. Swaps show at once and are sent before anything else happens.
+/// </summary>
 public partial class SquadScreen : UIScreen
 {
     public Toggle[] positionToggles = [];
@@ -148,7 +150,9 @@ public partial class SquadScreen : UIScreen
 
         RefreshFormation();
         matchPreparationWidget?.Setup(
-            tutorial.mIsTutorialActive ? TutorialGameData.GetNextMatchData() : Game.instance.leagueManager.GetNextCareerMatchData());
+            tutorial.mIsTutorialActive
+                ? TutorialGameData.GetNextMatchData()
+                : Game.instance.leagueManager.GetNextCareerMatchData());
         mIsDataDirty = false;
     }
 
@@ -218,7 +222,9 @@ public partial class SquadScreen : UIScreen
     {
         var record = Game.instance.packManager.userData;
         var required = DesignData.instance.collectionPointsRequired;
-        var progress = record.tiers < required.Length ? Maths.Clamp01(record.collectionPoints / (float)required[record.tiers]) : 1;
+        var progress = record.tiers < required.Length
+            ? Maths.Clamp01(record.collectionPoints / (float)required[record.tiers])
+            : 1;
         SetOptionalTextIntValue(tiers, record.tiers + 1);
         LerpSlider(EasingUtility.Easing.Linear, tierProgress.NormalizedValue, progress, tierProgress, speed: 1, inTimer: 0);
     }
@@ -243,7 +249,9 @@ public partial class SquadScreen : UIScreen
 
     private void OnPlayerOrderButton()
     {
-        var order = mSelectedPosition == Cricketer.Position.Bowler ? Cricketer.PlayerOrder.Bowling : Cricketer.PlayerOrder.Batting;
+        var order = mSelectedPosition == Cricketer.Position.Bowler
+            ? Cricketer.PlayerOrder.Bowling
+            : Cricketer.PlayerOrder.Batting;
         Leave<PlayerOrderScreen>(inAfter: screen => screen.Setup(order));
     }
 

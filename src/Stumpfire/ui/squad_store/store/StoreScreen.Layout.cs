@@ -18,23 +18,27 @@ public partial class StoreScreen
         var pages = ScrollAcross([.. sections.Select(section => section.page.Width(PageWidth))]).Flex();
         var view = pages.Get<ScrollRectHLW>()!;
         gridTransform = view.Content.Gap(Space.Margin).Aligned(Align.Start, Align.Stretch);
-        mScroll = pages.Add(new StoreScreenScroll(view, [.. sections.Select(section => (section.tab.Get<Toggle>()!, section.page))]));
+        mScroll = pages.Add(
+            new StoreScreenScroll(view, [.. sections.Select(section => (section.tab.Get<Toggle>()!, section.page))]));
 
         return Page(
             UINavigationScreenOptions.Detail(),
-            Header(Title(Texts.MenuStore), QuietButton(Texts.PackOddsPageTitle, "info").Height(Space.Target).As(out viewPackURLButton)),
+            Header(Title(Texts.MenuStore),
+                QuietButton(Texts.PackOddsPageTitle, "info").Height(Space.Target).As(out viewPackURLButton)),
             Tabs([.. sections.Select(section => section.tab)]),
             pages);
     }
 
     private static Node SectionTab(string inName, TextId inText, string inArt) =>
-        TabOf(Column(Picture($"Art/{inArt}").Sized(52).Tinted(Color.White), Strong(inText).FontSize(28)).Gap(2).Centred()).Named(inName);
+        TabOf(Column(Picture($"Art/{inArt}").Sized(52).Tinted(Color.White), Strong(inText).FontSize(28)).Gap(2).Centred())
+            .Named(inName);
 
     private static Node Note(string inIcon, TextId inText) =>
         Well(Icon(inIcon, 36, Palette.Quiet), Caption(inText).Wrapped().Flex());
 
     private static Node SaleNote(ref Label[] refTimers) =>
-        Well(Chip(Texts.StoreSale, Surface.Danger), Caption(Texts.StoreSaleEndsIn).RightAligned().Flex(), Strong().Into(ref refTimers));
+        Well(Chip(Texts.StoreSale, Surface.Danger), Caption(Texts.StoreSaleEndsIn).RightAligned().Flex(),
+            Strong().Into(ref refTimers));
 
     private Node ModeTab(Mode inMode, string inName, TextId inText, string inArt) =>
         SectionTab(inName, inText, inArt).As(out modes[(int)inMode]);

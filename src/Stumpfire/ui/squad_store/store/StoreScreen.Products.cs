@@ -82,7 +82,8 @@ public partial class StoreScreen
         var cohort = store.storeItems.Find(
             product => product.IsMixedBundle() && product.IsConversion() && product.id == store.userData.cohortBundleID);
         var limited = inBundles.FindAll(UIStoreScreenBundleShopEntry.IsLimitedTime);
-        Fill(bundlesGrid, [.. new[] { cohort }.OfType<StoreProduct>(), .. Enumerable.Reverse(limited), .. inBundles.Except(limited)]);
+        Fill(bundlesGrid,
+            [.. new[] { cohort }.OfType<StoreProduct>(), .. Enumerable.Reverse(limited), .. inBundles.Except(limited)]);
 
         conversionBundle = cohort is null ? null : bundlesGrid.Get<UIStoreScreenBundleShopEntry>(0);
         conversionBundle?.Node.Active = true;

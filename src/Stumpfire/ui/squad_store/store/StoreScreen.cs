@@ -50,7 +50,8 @@ public partial class StoreScreen : UIScreen
         }
         else
         {
-            UIManager.instance.ChangeScreen<StoreScreen>(AfterChangeScreenCallback: screen => screen.SetStoreScrollTarget(inMode));
+            UIManager.instance.ChangeScreen<StoreScreen>(AfterChangeScreenCallback: screen =>
+                screen.SetStoreScrollTarget(inMode));
         }
     }
 
@@ -166,7 +167,8 @@ public partial class StoreScreen : UIScreen
         ShowTutorialContainers();
     }
 
-    private static void ShowTimeToMidnight(Label[] inLabels) => SetTextOptional(inLabels, Shop.TimeText(store.GetTimeToNewDailyDeals()));
+    private static void ShowTimeToMidnight(Label[] inLabels) =>
+        SetTextOptional(inLabels, Shop.TimeText(store.GetTimeToNewDailyDeals()));
 
     private static void TurnAway()
     {

@@ -1,6 +1,8 @@
 namespace Stumpfire.UI;
 
-/// <summary>The nets, a page for each, where time turns into cards. It is entered afresh after every answer of the backend.</summary>
+/// <summary>
+/// The nets, a page for each, where time turns into cards. It is entered afresh after every answer of the backend.
+/// </summary>
 public partial class TrainingScreen : UIScreen
 {
     /// <summary>The club has no ground to enlarge, so every ordinary net is open.</summary>
@@ -157,7 +159,8 @@ public partial class TrainingScreen : UIScreen
         {
             var job = club.trainingUserData.trainingJobs.Find(
                 job => header.IsVIPSlot ? job.isVIPSlot : !job.isVIPSlot && job.slotIndex == header.SlotIndex);
-            header.Setup(job is null ? mSelectedTrainingFootballer : club.squadManager.GetCricketer(job.footballerId), job, Capacity);
+            header.Setup(
+                job is null ? mSelectedTrainingFootballer : club.squadManager.GetCricketer(job.footballerId), job, Capacity);
             content.Setup(header);
         }
 

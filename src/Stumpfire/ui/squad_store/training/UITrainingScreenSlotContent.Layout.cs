@@ -21,7 +21,8 @@ public partial class UITrainingScreenSlotContent
                 RewardButton(Texts.TrainingAboutVip).OnTap(TrainingScreen.OnVIPMoreInfoButton).As(out vipButton)),
         ];
         return Panel(
-                Row(new UIPlayerData().BuildLarge().Into(ref footballerData), EmptyNet().Into(ref emptyContainers)).Centred().Flex(),
+                Row(new UIPlayerData().BuildLarge().Into(ref footballerData), EmptyNet().Into(ref emptyContainers))
+                    .Centred().Flex(),
                 Split(
                     Well(Caption(Texts.TrainingTakes).Flex(), Strong().Into(ref trainingTimeRequired)),
                     Well(

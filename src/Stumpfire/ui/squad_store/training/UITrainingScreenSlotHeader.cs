@@ -32,13 +32,16 @@ public class UITrainingScreenSlotHeader : Component
             Status(Icon("plus-circle", 56), Body(Texts.TrainingSlotFree)),
             Status(
                 Face(),
-                Column(Strong().FontSize(27).As(out remainingTimeText), Meter(Palette.Gain, 12).As(out progressBar)).Gap(4).Flex()),
+                Column(Strong().FontSize(27).As(out remainingTimeText), Meter(Palette.Gain, 12).As(out progressBar))
+                    .Gap(4).Flex()),
             Status(Face(), Strong(Texts.TrainingSlotReady), AlertDot()),
             Status(Icon("lock-simple", 48), Body(Texts.TrainingSlotLocked)),
             Status(Icon("lock-simple", 48), Body(Texts.TrainingSlotLocked)),
         ];
-        var name = Row(Icon("crown-simple", 32, Palette.Money).Into(ref VIPSlotContainers), Heading().FontSize(32).As(out slotText));
-        return TabOf(Column(name.Centred(), Layers(StateContainers).Height(72)).Gap(4).Pad(Space.Small, 6)).As(out toggle).With(this);
+        var name = Row(
+            Icon("crown-simple", 32, Palette.Money).Into(ref VIPSlotContainers), Heading().FontSize(32).As(out slotText));
+        return TabOf(Column(name.Centred(), Layers(StateContainers).Height(72)).Gap(4).Pad(Space.Small, 6))
+            .As(out toggle).With(this);
     }
 
     public void Init(int inSlotIndex, int inUnlockCapacity, bool inIsVIPSlot)
@@ -86,5 +89,6 @@ public class UITrainingScreenSlotHeader : Component
 
     private static Node Status(params Node[] inContent) => Row(inContent).Gap(12).Centred();
 
-    private Node Face() => Layers(Shape(Color.White).Into(ref teamColorImages), Picture().Into(ref portraits)).Sized(72).Clipped(36);
+    private Node Face() =>
+        Layers(Shape(Color.White).Into(ref teamColorImages), Picture().Into(ref portraits)).Sized(72).Clipped(36);
 }

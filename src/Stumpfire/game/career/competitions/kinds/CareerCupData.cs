@@ -30,7 +30,8 @@ public class CareerCupData : CompetitionDataBase
 
     public override int GetMaxRoundNumber() => bracket.GetMaxRoundNumber();
 
-    public override List<MatchData> GetAllMatchesForRound(MatchData inPlayerMatch) => bracket.GetAllMatchesForRound(inPlayerMatch);
+    public override List<MatchData> GetAllMatchesForRound(MatchData inPlayerMatch) =>
+        bracket.GetAllMatchesForRound(inPlayerMatch);
 
     public override List<MatchData> GetAllUnseenMatchResults() =>
         [.. GeneratedResults(bracket.matchData).Where(fixture => fixture.r >= revealedKnockoutRound)];

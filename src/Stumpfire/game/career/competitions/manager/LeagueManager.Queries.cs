@@ -12,7 +12,13 @@ public partial class LeagueManager
     ];
 
     private static readonly Competition[] ByNextMatch =
-        [Competition.SuperLeagueCup, Competition.EliteLeague, Competition.ChampionsCup, Competition.VIPLeague, Competition.SuperCup];
+        [
+            Competition.SuperLeagueCup,
+            Competition.EliteLeague,
+            Competition.ChampionsCup,
+            Competition.VIPLeague,
+            Competition.SuperCup,
+        ];
 
     private static readonly Competition[] ByClaim =
         [Competition.Cup, Competition.SuperCup, Competition.ChampionsCup, Competition.VIPLeague, Competition.EliteLeague];
@@ -23,7 +29,8 @@ public partial class LeagueManager
     /// <summary>The player's instance of a kind. A club outside the elite league is given one to watch.</summary>
     public CompetitionDataBase? GetCompetition(Competition inCompetition) => inCompetition switch
     {
-        Competition.EliteLeague => record?.eliteLeagueData ?? new EliteLeagueData { sharedData = EliteLeagueDesignData.instance.data },
+        Competition.EliteLeague =>
+            record?.eliteLeagueData ?? new EliteLeagueData { sharedData = EliteLeagueDesignData.instance.data },
         Competition.CareerLeague or Competition.StarLeague or < 0 or >= Competition.Count =>
             throw new ArgumentException("Not data for " + inCompetition),
         _ => Held(inCompetition),

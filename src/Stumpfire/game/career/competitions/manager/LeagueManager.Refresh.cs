@@ -36,7 +36,8 @@ public partial class LeagueManager
             return;
         }
 
-        foreach (var competition in onlineCompetitions.Where(competition => competition.sharedData is null || competition.isReady))
+        foreach (var competition in onlineCompetitions.Where(competition =>
+            competition.sharedData is null || competition.isReady))
         {
             competition.UpdateSharedData();
             mSharedDataUpdates++;
@@ -88,7 +89,8 @@ public partial class LeagueManager
     /// <summary>Resolves the cups that are kept in the player's own records, and ends ready whatever happens.</summary>
     public void CheckOfflineCompetitionResults()
     {
-        if (!Game.isActive || !Present<CompetitionDataBase>(record?.careerCupData, superLeagueCupUserData?.cupData).Any(IsOverdue))
+        if (!Game.isActive
+            || !Present<CompetitionDataBase>(record?.careerCupData, superLeagueCupUserData?.cupData).Any(IsOverdue))
         {
             isReady = true;
             return;

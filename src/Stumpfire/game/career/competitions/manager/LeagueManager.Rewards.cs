@@ -60,7 +60,8 @@ public partial class LeagueManager
             SendMatchRewards(new RequestMatchRewards { rewardsData = [.. inMatches] }, inThen);
     }
 
-    public bool HasClaimedRewards(CompetitionsDatabase.Competition inCompetition) => Held(inCompetition)?.hasClaimedRewards == true;
+    public bool HasClaimedRewards(CompetitionsDatabase.Competition inCompetition) =>
+        Held(inCompetition)?.hasClaimedRewards == true;
 
     /// <summary>A second claim waits for the one under way, and is only sent if it is still due then.</summary>
     public void ClaimCompetitionRewards(CompetitionsDatabase.Competition inCompetition, Action? inOnComplete)

@@ -136,7 +136,8 @@ public partial class LeagueManager : BaseGameManager
     {
         PlayfabUtilities.Send(
             new EntityFilesCall(App.instance.playfabAccountManager.playerEntityKey),
-            listing => SaveDataManager.GetEntityFileData<LeagueTeamData>(listing, OnLoaded, SaveDataManager.LEAGUE_TEAM_DATA_FILE));
+            listing => SaveDataManager.GetEntityFileData<LeagueTeamData>(
+                listing, OnLoaded, SaveDataManager.LEAGUE_TEAM_DATA_FILE));
 
         void OnLoaded(LeagueTeamData? inOpponents)
         {

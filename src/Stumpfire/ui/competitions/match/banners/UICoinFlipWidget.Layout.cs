@@ -22,7 +22,8 @@ public partial class UICoinFlipWidget
 
     private static Node Coin() =>
         Layers(
-            Row(Icon("cricket", 96, Surface.Gold.Ink)).Centred().Backed(Surface.Gold with { Outline = Palette.Text }, Space.Round))
+            Row(Icon("cricket", 96, Surface.Gold.Ink)).Centred()
+                .Backed(Surface.Gold with { Outline = Palette.Text }, Space.Round))
             .Sized(170).Placed(Align.Center, Align.Center);
 
     private Node Question() =>

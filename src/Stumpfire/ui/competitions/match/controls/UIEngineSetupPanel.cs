@@ -39,7 +39,8 @@ public class UIEngineSetupPanel : Component
         (oversSlider.Value, ballsPerOverSlider.Value, simSpeedSlider.Value) = (2, 6, 10);
     }
 
-    public void OnOversSlider(float inValue) => oversSliderLabel.Text = $"{SimData.oversPerInning = (int)(inValue * OversPerStep)}";
+    public void OnOversSlider(float inValue) =>
+        oversSliderLabel.Text = $"{SimData.oversPerInning = (int)(inValue * OversPerStep)}";
 
     public void OnBallsPerOverSlider(float inValue) => ballsPerOverLabel.Text = $"{SimData.ballsPerOver = (int)inValue}";
 

@@ -75,7 +75,8 @@ public class UIStancePickerWidget : Component
     {
         var side = LiveMatch.playerSide;
         UpdateForPlayer(
-            side.currentBatters[inSlot], side.battingStance[inSlot], side.previousBattingStance[inSlot], inToggles, inAllOutButton,
+            side.currentBatters[inSlot], side.battingStance[inSlot],
+            side.previousBattingStance[inSlot], inToggles, inAllOutButton,
             mLockStance);
     }
 }

@@ -42,7 +42,8 @@ public partial class UIPlayerStats
         debugInfoLabel?.Text = DescribeOpponent(batting, bowling);
         if (showsChances)
             ShowChances(
-                DeliveryOdds.Of(inInnings, slot < 0 ? batting.currentBatterIndex : slot), inPosition != Cricketer.Position.Bowler);
+                DeliveryOdds.Of(inInnings, slot < 0 ? batting.currentBatterIndex : slot),
+                inPosition != Cricketer.Position.Bowler);
     }
 
     private void ShowChances(DeliveryOdds inOdds, bool inIsBatter)

@@ -21,7 +21,8 @@ public partial class UIPlayerStats
 
     /// <summary>The player's own bowler, over his controls.</summary>
     public Node BuildBowlerCard() =>
-        Card(BowlingFigures(), Chance(Texts.ChanceFour, out chanceOf4BoundaryLabel), Chance(Texts.ChanceExtras, out mistakesLabel));
+        Card(BowlingFigures(), Chance(Texts.ChanceFour, out chanceOf4BoundaryLabel),
+            Chance(Texts.ChanceExtras, out mistakesLabel));
 
     public Node BuildBatterStrip() =>
         Strip(
@@ -118,7 +119,8 @@ public partial class UIPlayerStats
 
     private Node Strip(params Node?[] inChildren) =>
         Row([Face(64), Rating(34), .. inChildren])
-            .Gap(Tight).Pad(new Insets(Space.Tiny, 0, Space.Small, 0)).Height(StripHeight).Backed(Surface.Glass, Space.SmallCorner)
+            .Gap(Tight).Pad(new Insets(Space.Tiny, 0, Space.Small, 0)).Height(StripHeight)
+            .Backed(Surface.Glass, Space.SmallCorner)
             .With(this);
 
     private Node CardLine(Node? inDetail, params Node[] inFigures) =>

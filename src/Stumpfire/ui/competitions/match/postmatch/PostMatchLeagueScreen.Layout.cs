@@ -16,7 +16,8 @@ public partial class PostMatchLeagueScreen
                 Title().FontSize(120).Centred().Shadowed().As(out resultLabel).Entering(0, 80).Into(ref animators),
                 Spacer(),
                 Panel(
-                    Gain(Texts.ResultLeaguePoints, Score().Tinted(Palette.Gain).As(out pointsLabel), 0.3f).As(out pointsContainer),
+                    Gain(Texts.ResultLeaguePoints, Score().Tinted(Palette.Gain).As(out pointsLabel), 0.3f)
+                        .As(out pointsContainer),
                     Gain(Texts.ResultExperience, Layers(Sparks(), Score().As(out xpLabel)), 0.5f),
                     Gain(Texts.ResultFansChange, Score().Tinted(Palette.Fans).As(out fansLabel), 0.7f).As(out fansContainer)),
                 new UILeagueMatchRewardWidget().Build(inIsLarge: true).As(out leagueMatchRewardWidget)),

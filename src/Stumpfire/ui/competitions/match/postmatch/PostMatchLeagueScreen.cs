@@ -95,7 +95,8 @@ public partial class PostMatchLeagueScreen : UIScreen
         {
             var reward = rewards[tier - 1];
             int HeldBack(Currency inCurrency) => reward.currency == inCurrency ? -reward.amount : 0;
-            Navigation.topBar.UpdateFinancesLabel(HeldBack(Currency.Money), HeldBack(Currency.Influence), HeldBack(Currency.Fans));
+            Navigation.topBar.UpdateFinancesLabel(
+                HeldBack(Currency.Money), HeldBack(Currency.Influence), HeldBack(Currency.Fans));
         }
 
         leagueMatchRewardWidget.Setup(isOnTrack, true);

@@ -15,7 +15,8 @@ public partial class UIMatchCompleteWidget
                     Panel(
                         Row(Side(), Versus().FontSize(52), Side()),
                         Divider(),
-                        Strong().FontSize(38).Tinted(Palette.Money).Wrapped().Centred().As(out resultDescription)).Entering(0, -60),
+                        Strong().FontSize(38).Tinted(Palette.Money).Wrapped().Centred().As(out resultDescription))
+                        .Entering(0, -60),
                     Rewards().Entering(0, -60, inDelay: 0.2f).Into(ref hideIfTutorialContainers),
                     Spacer(),
                     inContinueButton).Gap(Space.Medium)),

@@ -69,7 +69,8 @@ public partial class UIMatchCompleteWidget : Component
         tutorialRewardText.Text = rewards[index] switch
         {
             { rewardType: FreeRewardUserData.RewardType.SC } reward => Gain(int.Parse(reward.identifier, null), Currency.Money),
-            { rewardType: FreeRewardUserData.RewardType.HC } reward => Gain(int.Parse(reward.identifier, null), Currency.Influence),
+            { rewardType: FreeRewardUserData.RewardType.HC } reward =>
+                Gain(int.Parse(reward.identifier, null), Currency.Influence),
             _ => "+1",
         };
     }

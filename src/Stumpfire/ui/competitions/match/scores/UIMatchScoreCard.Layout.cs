@@ -10,13 +10,15 @@ public partial class UIMatchScoreCard
                 Tabs(InningsTab(), InningsTab()).Into(ref containersForSecondInning),
                 new UITeamEntry().BuildHeading(Caption().Into(ref headerLabels)).As(out scoreCardTeam),
                 Scroll(
-                    UIPlayerStats.CardHeading(Texts.CardBatting, Texts.CardRuns, Texts.CardBalls, Texts.CardFours, Texts.CardSixes),
+                    UIPlayerStats.CardHeading(
+                        Texts.CardBatting, Texts.CardRuns, Texts.CardBalls, Texts.CardFours, Texts.CardSixes),
                     Lines(() => new UIPlayerStats().BuildBattingLine().Into(ref batters)),
                     Phrase(Caption(Texts.CardExtras), Strong().FontSize(28).As(out mExtras)).Pad(Space.Small, 0),
                     Layers(Caption().FontSize(MatchLayouts.SmallText).Wrapped().As(out mYetToBat)).Pad(Space.Small, 0),
                     Divider(),
                     UIPlayerStats.CardHeading(
-                        Texts.CardBowling, Texts.CardOvers, Texts.CardMaidens, Texts.CardRuns, Texts.CardWickets, Texts.CardEconomy),
+                        Texts.CardBowling, Texts.CardOvers, Texts.CardMaidens,
+                        Texts.CardRuns, Texts.CardWickets, Texts.CardEconomy),
                     Lines(() => new UIPlayerStats().BuildBowlingLine().Into(ref bowlers))).Gap(MatchLayouts.Tight).As(out mList))
             .Pad(Space.Medium)
             .Entering(0, -60)

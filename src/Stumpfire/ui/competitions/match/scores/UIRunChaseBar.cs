@@ -54,7 +54,8 @@ public class UIRunChaseBar : Component
     protected override void OnFrame()
     {
         mLerpTimer += EaseRate * Time.Delta;
-        slider.Value = EasingUtility.EaseByType(EasingUtility.Easing.OutBounce, previousSliderValue, targetSliderValue, mLerpTimer);
+        slider.Value = EasingUtility.EaseByType(
+            EasingUtility.Easing.OutBounce, previousSliderValue, targetSliderValue, mLerpTimer);
     }
 
     private int EstimateTarget()

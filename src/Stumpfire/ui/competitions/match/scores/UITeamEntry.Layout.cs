@@ -38,7 +38,8 @@ public partial class UITeamEntry
                     Column(Strong().FontSize(36).Set<Label>(name => teamData.teamName = name), inInnings).Gap(0).Flex(),
                     Column(
                         Total(64),
-                        Row(Caption().As(out oversLabel), Caption().As(out runRateLabel))).Gap(0).Aligned(Align.End, Align.Center)),
+                        Row(Caption().As(out oversLabel), Caption().As(out runRateLabel)))
+                        .Gap(0).Aligned(Align.End, Align.Center)),
                 Chip(inSurface: Surface.Gold).As(out wonLabel).As(out wonContainer))
             .Gap(Space.Tiny)
             .With(this);

@@ -104,7 +104,8 @@ public partial class MatchScreen
         Column(
                 Split(
                     new UIPlayerStats().BuildBatterStrip().Into(ref opositionBatter),
-                    new UIPlayerStats().BuildBatterStrip().Into(ref opositionBatter)).Gap(Tight).As(out opositionBatterContainers),
+                    new UIPlayerStats().BuildBatterStrip().Into(ref opositionBatter))
+                    .Gap(Tight).As(out opositionBatterContainers),
                 Split(
                     new UIBowlerEntry().Build(new UIBowlerStancePickerWidget().Build().As(out bowlerStancePicker))
                         .As(out bowlerEntry),

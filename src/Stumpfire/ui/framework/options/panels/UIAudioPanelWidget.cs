@@ -19,7 +19,8 @@ public class UIAudioPanelWidget : OptionsPanelWidget
             Setting("music-notes", Texts.OptionsMusic, OnOff(OnMusicValueChanged).As(out musicToggle)),
             Setting("speaker-high", Texts.OptionsEffects, OnOff(OnSFXValueChanged).As(out sfxToggle)));
 
-    private static void OnMusicValueChanged(bool value) => Apply(AudioManager.AudioType.Music, AudioManager.PREF_AUDIO_MUSIC, value);
+    private static void OnMusicValueChanged(bool value) =>
+        Apply(AudioManager.AudioType.Music, AudioManager.PREF_AUDIO_MUSIC, value);
 
     private static void OnSFXValueChanged(bool value) => Apply(AudioManager.AudioType.Sfx, AudioManager.PREF_AUDIO_SFX, value);
 

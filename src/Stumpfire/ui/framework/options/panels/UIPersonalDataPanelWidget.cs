@@ -48,7 +48,8 @@ public class UIPersonalDataPanelWidget : OptionsPanelWidget
         UIManager.Dialog<PersonalDataRequestDialogBox>().Show(PersonalDataRequestDialogBox.Mode.DataRequest);
 
     private static void OnDeleteAllDataButton() =>
-        UIConfirmDialogBox.Ask(UIConfirmDialogBox.Icon.DeleteAccount, Texts.DeleteDataTitle, Texts.DeleteDataBody, OnDeleteConfirm);
+        UIConfirmDialogBox.Ask(
+            UIConfirmDialogBox.Icon.DeleteAccount, Texts.DeleteDataTitle, Texts.DeleteDataBody, OnDeleteConfirm);
 
     private static void OnDeleteConfirm() =>
         UIManager.Dialog<PersonalDataRequestDialogBox>().Show(PersonalDataRequestDialogBox.Mode.DeleteAllData);

@@ -3,7 +3,8 @@ namespace Stumpfire.UI;
 /// <summary>Leads to the help pages.</summary>
 public class UIProblemsPanelWidget : OptionsPanelWidget
 {
-    private static readonly Language[] WithoutHelpCentre = [Language.Japanese, Language.Russian, Language.French, Language.Italian];
+    private static readonly Language[] WithoutHelpCentre =
+        [Language.Japanese, Language.Russian, Language.French, Language.Italian];
 
     public Button problemsButton = null!;
     public Button helpCenterButton = null!;

@@ -5,7 +5,8 @@ public class UIVibrationPanelWidget : OptionsPanelWidget
 {
     private const int Strongest = (int)HapticManager.MMVibrationLevel.High;
 
-    private static readonly TextId[] LevelNames = [Texts.VibrationOff, Texts.VibrationLow, Texts.VibrationMedium, Texts.VibrationHigh];
+    private static readonly TextId[] LevelNames =
+        [Texts.VibrationOff, Texts.VibrationLow, Texts.VibrationMedium, Texts.VibrationHigh];
 
     public Label levelLabel = null!;
     public Button increaseButton = null!;

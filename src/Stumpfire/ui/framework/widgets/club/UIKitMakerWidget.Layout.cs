@@ -9,7 +9,8 @@ public partial class UIKitMakerWidget
                 Picture().Hidden().As(out premiumKitSprite).Into(ref premiumkitContainers),
                 Layers(
                     Stitched(Picture("Art/Kits/supplier").As(out supplier), 0.385f, 0.67f, 0.08f),
-                    Stitched(new UITeamEmblemWidget().Build().As(out badge), 0.615f, 0.67f, 0.13f)).Into(ref commonElementContainers),
+                    Stitched(new UITeamEmblemWidget().Build().As(out badge), 0.615f, 0.67f, 0.13f))
+                    .Into(ref commonElementContainers),
                 Stitched(Picture().Hidden().As(out sponsor), 0.5f, 0.43f, 0.24f),
                 Chip(Texts.KitVip, Surface.Gold).Pinned(1, 0).Hidden().As(out vipBadge))
             .With(this);

@@ -21,7 +21,8 @@ public partial class UIKitMakerWidget : Component
 
     public void Setup(TeamCustomisationUserData? inUserData, bool isHome, bool isVip)
     {
-        if (inUserData is not null && kits.GetEntry(isHome ? inUserData.selectedKitStyleID : inUserData.selectedAwayKitStyleID) is { } kit)
+        if (inUserData is not null
+            && kits.GetEntry(isHome ? inUserData.selectedKitStyleID : inUserData.selectedAwayKitStyleID) is { } kit)
             SetupWidget(kit, inUserData, isVip, inSetupBadge: true);
         else
             SetupDefaultKit(inUserData);
@@ -50,7 +51,8 @@ public partial class UIKitMakerWidget : Component
     public void SetPotentialSponsor(Sponsor inSponsor, int inKitStyleID) =>
         ShowSponsor(Databases.current.sponsorDatabase.GetSponsorById(inSponsor.databaseId), kits.GetEntry(inKitStyleID));
 
-    public void ResetReferences() => premiumKitSprite.Sprite = baseColors.Sprite = overlay.Sprite = sponsor.Sprite = mPattern = null;
+    public void ResetReferences() =>
+        premiumKitSprite.Sprite = baseColors.Sprite = overlay.Sprite = sponsor.Sprite = mPattern = null;
 
     public void SetupKitColors(
         TeamKitComponent inSponsorComponent,
@@ -67,7 +69,8 @@ public partial class UIKitMakerWidget : Component
     }
 
     public void ApplyColoursToRenderMaterial() =>
-        baseColors.Sprite = (mPattern as ImageSprite)?.Recoloured(mPrimaryColor, mSecondaryColor, mTertiaryColor, mQuaternaryColor);
+        baseColors.Sprite = (mPattern as ImageSprite)?.Recoloured(
+            mPrimaryColor, mSecondaryColor, mTertiaryColor, mQuaternaryColor);
 
     private static SponsorDatabaseEntry? FindSponsor(TeamCustomisationUserData? inLooks) => inLooks switch
     {
@@ -77,7 +80,8 @@ public partial class UIKitMakerWidget : Component
     };
 
     private static void PaintLogo(Image inLogo, TeamKitComponent inStyle) =>
-        (inLogo.Color, inLogo.Gradient) = (inStyle.componentColour, inStyle.useComponentGradient ? inStyle.componentGradient : null);
+        (inLogo.Color, inLogo.Gradient) =
+            (inStyle.componentColour, inStyle.useComponentGradient ? inStyle.componentGradient : null);
 
     private void SetupCloth(TeamKitDatabaseEntry inKit)
     {

@@ -24,7 +24,8 @@ public partial class UITeamData
     public Node FlagPart(float inSize = 40) => Picture().Sized(inSize).As(out flag);
 
     public Node RatingPart(float inSize = 27) =>
-        Phrase(Caption(Texts.RatingRangePrefix).FontSize(inSize), Strong().FontSize(inSize).As(out teamRatingLabel)).Gap(Space.Tiny);
+        Phrase(Caption(Texts.RatingRangePrefix).FontSize(inSize), Strong().FontSize(inSize).As(out teamRatingLabel))
+            .Gap(Space.Tiny);
 
     public Node LeaguePart(float inIconSize = 56) =>
         Row(Picture().Sized(inIconSize).As(out tierIcon), Body().As(out careerLeagueNameLabel)).Gap(12);

@@ -17,10 +17,12 @@ public partial class UITeamData
 
     private IEnumerable<Label> nameLabels => teamNameArray.Append(teamName).OfType<Label>();
 
-    private IEnumerable<UITeamEmblemWidget> emblems => uiTeamEmblemWidgets.Append(uiTeamEmblemWidget).OfType<UITeamEmblemWidget>();
+    private IEnumerable<UITeamEmblemWidget> emblems =>
+        uiTeamEmblemWidgets.Append(uiTeamEmblemWidget).OfType<UITeamEmblemWidget>();
 
     /// <summary>Shows a typed name as it was typed. A VIP's looks like any other.</summary>
-    public static void SetVIPLabel(Label? inLabel, string inName, bool isVIP, bool useParticles) => inLabel?.Text = RichText.Escape(inName);
+    public static void SetVIPLabel(Label? inLabel, string inName, bool isVIP, bool useParticles) =>
+        inLabel?.Text = RichText.Escape(inName);
 
     /// <summary>Only the names.</summary>
     public void Setup(TeamUserData? inTeamUserData, string inTeamName, bool isVIP)

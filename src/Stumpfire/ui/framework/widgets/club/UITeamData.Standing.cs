@@ -49,7 +49,9 @@ public partial class UITeamData
         if (inTeam.isPlayerTeam || isSignedInClub)
         {
             var tables = Game.instance.leaderboardManager.tables;
-            reputationLabel?.Text = tables.playerReputationEntry is { Position: >= 0 } entry ? FormatPosition(entry.Position + 1) : NoValue;
+            reputationLabel?.Text = tables.playerReputationEntry is { Position: >= 0 } entry
+                ? FormatPosition(entry.Position + 1)
+                : NoValue;
             fansLabel?.Text = GetScaledNumberString(tables.playerFansEntry?.StatValue ?? 0);
         }
         else if (!string.IsNullOrEmpty(mPlayfabID))
@@ -136,7 +138,8 @@ public partial class UITeamData
     {
         var bands = BotDesignData.instance.botXPLevelBands;
         var band = mIsSuperLeagueBot ? SuperLeagueBotLevels : bands.ElementAtOrDefault(userLeague?.leagueID ?? 0) ?? bands[1];
-        return RandomUtility.GetRandomRange(band.minLevel, band.maxLevel, new RandomGenerator(mPlayfabID.GetUniqueIntFromString()));
+        return RandomUtility.GetRandomRange(
+            band.minLevel, band.maxLevel, new RandomGenerator(mPlayfabID.GetUniqueIntFromString()));
     }
 
     private void RequestRankAndFans()
@@ -148,12 +151,14 @@ public partial class UITeamData
         // Bots are on no board: they are ranked after a reference account, or after the user when none is set.
         var rankedID = mIsBot ? App.instance.platform.Settings[ReferenceAccountSetting] : mPlayfabID;
         if (reputationLabel is not null)
-            RequestRow(LeaderboardManager.FetchType.XPMonthlyPlayer, LeaderboardStatistics.Monthly, rankedID, OnWorldRankRetrieved);
+            RequestRow(
+                LeaderboardManager.FetchType.XPMonthlyPlayer, LeaderboardStatistics.Monthly, rankedID, OnWorldRankRetrieved);
 
         if (fansLabel is not null && !mIsBot)
             RequestRow(LeaderboardManager.FetchType.FansPlayer, LeaderboardStatistics.Fans, mPlayfabID, OnFansRetrieved);
     }
 
     private void RequestRow(LeaderboardManager.FetchType inType, string inBoard, string? inID, Action<Leaderboard> inAnswer) =>
-        Game.instance.leaderboardManager.GetLeaderboardAroundPlayer(inType, inBoard, playfab_id: inID, inCallBack: WhileWanted(inAnswer));
+        Game.instance.leaderboardManager.GetLeaderboardAroundPlayer(
+            inType, inBoard, playfab_id: inID, inCallBack: WhileWanted(inAnswer));
 }

@@ -5,7 +5,8 @@ public static class Amounts
 {
     public static string Money(float inAmount, bool inSigned = false) => Of(FinancesManager.Currency.Money, inAmount, inSigned);
 
-    public static string Influence(float inAmount, bool inSigned = false) => Of(FinancesManager.Currency.Influence, inAmount, inSigned);
+    public static string Influence(float inAmount, bool inSigned = false) =>
+        Of(FinancesManager.Currency.Influence, inAmount, inSigned);
 
     public static string Of(FinancesManager.Currency inCurrency, float inAmount, bool inSigned = false) =>
         GameUtility.GetAutoScaledCurrencyString(inAmount, GameUtility.CurrencyMode.Full, inCurrency, inSigned);
@@ -13,5 +14,6 @@ public static class Amounts
     public static string TimeLeft(TimeSpan inSpan) => GameUtility.GetSimpleTimeSpanString(inSpan, useShortHand: true);
 
     /// <summary>The pack as it looks at the club's tier.</summary>
-    public static Sprite? PackPicture(PackDatabase.PackDatabaseEntry? inPack) => inPack?.GetPackIcon(Game.instance.player.team.packUserData.tiers - 1);
+    public static Sprite? PackPicture(PackDatabase.PackDatabaseEntry? inPack) =>
+        inPack?.GetPackIcon(Game.instance.player.team.packUserData.tiers - 1);
 }

@@ -18,7 +18,8 @@ public partial class UIFinancesButton
     /// <summary>Only the price, for cards and tiles.</summary>
     public Node BuildPrice() =>
         Assemble(
-            ButtonOf(Surface.Blue, Strong().Hidden().As(out actionLabel), Strong().As(out currencyLabel)).Pad(Space.Tiny, 0).Height(Space.Target),
+            ButtonOf(Surface.Blue, Strong().Hidden().As(out actionLabel), Strong().As(out currencyLabel))
+                .Pad(Space.Tiny, 0).Height(Space.Target),
             inAdvert: null);
 
     private Node Assemble(Node inPay, AdvertisementManager.AdPlacementType? inAdvert)
@@ -27,7 +28,8 @@ public partial class UIFinancesButton
         inPay.As(out button).Animated(out onCompleteAnimation, clips => clips.State("Idle").State(Paid, 0.3f).Pulse());
         var watch = inAdvert is null
             ? null
-            : TextButton(Surface.Violet, inIcon: "play-circle").As(out videoRewardButton).As(out videoRewardContainer).As(out videoSkipButtonLabel);
+            : TextButton(Surface.Violet, inIcon: "play-circle").As(out videoRewardButton)
+                .As(out videoRewardContainer).As(out videoSkipButtonLabel);
         return Split(watch, inPay).With(this);
     }
 }

@@ -46,7 +46,9 @@ public partial class UIFinancesButton : Component
         (mCurrencyCost, mInfluenceCost) = (inCurrencyCost, inInfluenceCost);
         SetInteractable(inButtonInteractableByDefault);
         actionLabel.Text = inActionLabelText;
-        currencyLabel.Text = string.IsNullOrEmpty(inRealMoneyCost) ? GetCostText(inCurrencyCost, inInfluenceCost) : inRealMoneyCost;
+        currencyLabel.Text = string.IsNullOrEmpty(inRealMoneyCost)
+            ? GetCostText(inCurrencyCost, inInfluenceCost)
+            : inRealMoneyCost;
         videoRewardContainer?.Active = isRewardVideoAllowed && !inWatchedRushAd;
         StringVariableParser.stringValue1 = "1";
         videoSkipButtonLabel?.Text = Texts.WatchVideoToSkip.Localise();
@@ -68,7 +70,8 @@ public partial class UIFinancesButton : Component
         }
         catch (Exception)
         {
-            Log.Warning($"UIFinanceButton OnClick exception. Current Screen: {UIManager.instance.currentScreen?.Node.Name}. Path: {Node.Path}");
+            Log.Warning(
+                $"UIFinanceButton OnClick exception. Current Screen: {UIManager.instance.currentScreen?.Node.Name}. Path: {Node.Path}");
             throw;
         }
     }
@@ -99,7 +102,8 @@ public partial class UIFinancesButton : Component
         mHasClick = false;
     }
 
-    public void PlayCompleteAnimation() => onCompleteAnimation?.Play(animationName is "" ? onCompleteAnimation.StateName : animationName);
+    public void PlayCompleteAnimation() =>
+        onCompleteAnimation?.Play(animationName is "" ? onCompleteAnimation.StateName : animationName);
 
     public void OnVideoRewardButton()
     {

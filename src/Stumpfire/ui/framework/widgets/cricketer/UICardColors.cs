@@ -32,7 +32,8 @@ public class UICardColors : Component
         return FormatRange(lowest, Math.Min(bounds[(int)inTier], design.statUIScale));
     }
 
-    public static string GetOVRRange(List<Cricketer.Rarity> inTier) => FormatRange(RatingsOf(inTier).Min(), RatingsOf(inTier).Max());
+    public static string GetOVRRange(List<Cricketer.Rarity> inTier) =>
+        FormatRange(RatingsOf(inTier).Min(), RatingsOf(inTier).Max());
 
     public void Setup(Cricketer.Rarity inRarity, bool hideRange)
     {
@@ -48,7 +49,8 @@ public class UICardColors : Component
             SetTextOptional(ovrRangeLabels, hideRange ? "" : GetOVRRange(inRarity, getRangeFromDatabase: false));
     }
 
-    public void SetupOVRRangeForChampionPack(List<Cricketer.Rarity> inTier) => SetTextOptional(ovrRangeLabels, GetOVRRange(inTier));
+    public void SetupOVRRangeForChampionPack(List<Cricketer.Rarity> inTier) =>
+        SetTextOptional(ovrRangeLabels, GetOVRRange(inTier));
 
     private static IEnumerable<float> RatingsOf(List<Cricketer.Rarity> inTiers) =>
         Databases.current.playerDatabase.data

@@ -21,8 +21,10 @@ public partial class UIFootballerUpgradeWidget
                 Banner(
                     Surface.Go,
                     Strong(Texts.Upgrade).Capitals().FontSize(size).Tinted(Surface.Go.Ink),
-                    Strong().FontSize(size).Tinted(Surface.Go.Ink).Into(ref upgradeTextArray)).Into(ref upgradeFootballerContainers),
-                Banner(Surface.Gold, Strong(Texts.CardMax).Capitals().FontSize(size).Tinted(Surface.Gold.Ink)).Into(ref maxUpgradeContainers))
+                    Strong().FontSize(size).Tinted(Surface.Go.Ink).Into(ref upgradeTextArray))
+                    .Into(ref upgradeFootballerContainers),
+                Banner(Surface.Gold, Strong(Texts.CardMax).Capitals().FontSize(size).Tinted(Surface.Gold.Ink))
+                    .Into(ref maxUpgradeContainers))
             .Height(inHeight).With(this);
     }
 

@@ -10,7 +10,8 @@ public class UIPitchPositionWidget : Component
     public Label? preferredPosition, preferredPositionShorthand;
 
     public Node Build() =>
-        Row(Shape(Palette.Text).Sized(20).Into(positionColor), Caption().As(out preferredPositionShorthand)).Gap(Space.Tiny).With(this);
+        Row(Shape(Palette.Text).Sized(20).Into(positionColor), Caption().As(out preferredPositionShorthand))
+            .Gap(Space.Tiny).With(this);
 
     public void Setup(Cricketer inFootballer)
     {

@@ -22,7 +22,8 @@ public partial class UIPlayerData
     /// <summary>The record whose fitness and form are shown, if they are.</summary>
     private CricketerUserData? condition => s_showFitnessAndForm && mPlayer.team is not null ? mPlayer.userData : null;
 
-    private bool likesNextPitch => Game.isActive && Game.instance.leagueManager.GetNextCareerMatchData()?.p == mPlayer.data.pitchType;
+    private bool likesNextPitch =>
+        Game.isActive && Game.instance.leagueManager.GetNextCareerMatchData()?.p == mPlayer.data.pitchType;
 
     /// <summary>Refreshes the training display, cheaply enough for every frame.</summary>
     public void UpdateUIPlayerData()

@@ -16,7 +16,9 @@ public partial class UIPlayerData
 
     private string portraitKey = "";
 
-    /// <summary>The first answer may be the placeholder, or belong to whoever the card showed before: then it asks again.</summary>
+    /// <summary>
+    /// The first answer may be the placeholder, or belong to whoever the card showed before: then it asks again.
+    /// </summary>
     public void SetPortrait(Sprite? inSprite)
     {
         if (inSprite?.Name == portraitKey)

@@ -70,7 +70,8 @@ public partial class UIPlayerData
             ])
             .Pad(new Insets(12, 12, Space.Medium, 12)).Backed(Surface.Panel, Space.SmallCorner + 4).With(this);
 
-    private Node RatingTag(float inSize) => Layers(RatingPart(inSize)).Pad(Space.Tiny, 2).Backed(Surface.Flat(Palette.Ground), 12);
+    private Node RatingTag(float inSize) =>
+        Layers(RatingPart(inSize)).Pad(Space.Tiny, 2).Backed(Surface.Flat(Palette.Ground), 12);
 
     private Node Framed(Node inArt, Node inDetails) =>
         Layers(

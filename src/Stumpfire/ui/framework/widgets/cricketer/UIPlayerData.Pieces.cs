@@ -58,7 +58,9 @@ public partial class UIPlayerData
         return level;
     }
 
-    /// <summary>The cards held against the cards needed. It comes first among the upgrade widgets, since hosts animate it.</summary>
+    /// <summary>
+    /// The cards held against the cards needed. It comes first among the upgrade widgets, since hosts animate it.
+    /// </summary>
     public Node UpgradeBarPart(float inHeight = 38)
     {
         var node = new UIFootballerUpgradeWidget().BuildBar(inHeight).As(out UIFootballerUpgradeWidget bar);

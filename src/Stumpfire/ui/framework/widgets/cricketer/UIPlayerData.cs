@@ -91,7 +91,8 @@ public partial class UIPlayerData : Component
     /// <param name="inPlayerOrder">Whose rating the card wears: the batter's, the bowler's, or for Count the overall.</param>
     /// <param name="inForceStatMode">The level described.</param>
     public void Setup(
-        Cricketer? inPlayer, Cricketer.PlayerOrder inPlayerOrder = Cricketer.PlayerOrder.Count, StatMode inForceStatMode = StatMode.Count)
+        Cricketer? inPlayer, Cricketer.PlayerOrder inPlayerOrder = Cricketer.PlayerOrder.Count,
+        StatMode inForceStatMode = StatMode.Count)
     {
         ExchangeLayoutsOnce();
         mPlayer = inPlayer ?? throw new InvalidOperationException("UIPlayerData given a null player.");

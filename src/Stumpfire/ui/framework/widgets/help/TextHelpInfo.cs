@@ -18,12 +18,14 @@ public class TextHelpInfo : Component
     /// <summary>A small question mark with a bubble under it.</summary>
     /// <param name="inContent">What the bubble holds.</param>
     /// <param name="inSide">0 makes the bubble reach rightward from the mark, 1 leftward, 0.5 both ways.</param>
-    public Node Build(Node inContent, float inSide = 1) => Build(Layers(Icon("question", 44, Palette.Quiet)).Sized(Space.Target), inContent, inSide);
+    public Node Build(Node inContent, float inSide = 1) =>
+        Build(Layers(Icon("question", 44, Palette.Quiet)).Sized(Space.Target), inContent, inSide);
 
     /// <summary>Makes any container open a bubble under itself.</summary>
     public Node Build(Node inOpener, Node inContent, float inSide)
     {
-        var bubble = Panel(inContent).Outlined(Palette.Selected, 3).Width(BubbleWidth).Pinned(inSide, 0).OnLayer(SortOrders.Particles);
+        var bubble = Panel(inContent).Outlined(Palette.Selected, 3).Width(BubbleWidth)
+            .Pinned(inSide, 0).OnLayer(SortOrders.Particles);
         bubble.Pivot = new Vector2(inSide, 1);
         return inOpener.Tappable().With(this).As(out openButton).WithChildren(bubble.Hidden().As(out openPanel));
     }

@@ -36,7 +36,8 @@ public partial class UILeagueData : Component
 
     private void ShowTier(int inTier)
     {
-        SetTextOptional(tierLabel, inTier == 0 ? Texts.LeagueTopTier.Localise() : $"{Texts.LeagueTierPrefix.Localise()} {inTier}");
+        SetTextOptional(
+            tierLabel, inTier == 0 ? Texts.LeagueTopTier.Localise() : $"{Texts.LeagueTierPrefix.Localise()} {inTier}");
         SetOptionalTextIntValue(tierNumberLabels, inTier);
         if (colorTierLabel)
         {
@@ -47,7 +48,8 @@ public partial class UILeagueData : Component
     private void ShowSeason(CareerLeagueData inCareer)
     {
         var matches = inCareer.GetMatchCountPerTeam();
-        SetActive(promotionContainers, promotionContainers.Length > 0 && leagues.leagueUserData.GetCurrentPointsZone().IsPromotion());
+        SetActive(
+            promotionContainers, promotionContainers.Length > 0 && leagues.leagueUserData.GetCurrentPointsZone().IsPromotion());
         playerPositionLabel?.Text = FormatPosition(inCareer.GetPlayerPosition() + 1);
         SetOptionalTextFraction(fixtureCountLabel, leagues.GetNextCareerMatchData()?.r + 1 ?? matches, matches);
         fixtureMaxCountLabel?.Text = $"{matches} {Texts.SponsorMatchesSuffix.Localise().TrimStart()}";

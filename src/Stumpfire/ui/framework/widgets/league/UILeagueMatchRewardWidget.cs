@@ -48,7 +48,8 @@ public partial class UILeagueMatchRewardWidget : Component
     {
         foreach (var (tier, item) in rewards.Index())
         {
-            item.Setup(manager.freeRewardUserData, tier, mNextRewardIndex - 1, mShowCollectionAnimation && mState == State.Rewards);
+            item.Setup(
+                manager.freeRewardUserData, tier, mNextRewardIndex - 1, mShowCollectionAnimation && mState == State.Rewards);
         }
     }
 

@@ -34,10 +34,12 @@ public class AnimatedFloat
 
     public bool mIgnoreSimulationDeltaTime { get; private set; }
 
-    public void SetValue(float inValue, Animation inAnimation) => SetValue(inValue, inAnimation, mAnimationDelay, mAnimationDuration, mCurve);
+    public void SetValue(float inValue, Animation inAnimation) =>
+        SetValue(inValue, inAnimation, mAnimationDelay, mAnimationDuration, mCurve);
 
     public void SetValue(
-        float starting_value, float target_value, Animation inAnimation, float inDelay, float inDuration, EasingUtility.Easing inCurve)
+        float starting_value, float target_value, Animation inAnimation, float inDelay,
+        float inDuration, EasingUtility.Easing inCurve)
     {
         mValue = mPreviousValue = mTargetValue = starting_value;
         SetValue(target_value, inAnimation, inDelay, inDuration, inCurve);

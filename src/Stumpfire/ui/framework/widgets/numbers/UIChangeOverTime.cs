@@ -31,7 +31,9 @@ public abstract class UIChangeOverTime : Component
             return;
         }
 
-        mCurrentValue = mCurrentTick >= changeTime ? mTargetValue : Maths.Lerp(mStartingValue, mTargetValue, mCurrentTick / changeTime);
+        mCurrentValue = mCurrentTick >= changeTime
+            ? mTargetValue
+            : Maths.Lerp(mStartingValue, mTargetValue, mCurrentTick / changeTime);
         mCurrentTick += Time.Delta;
         SetVisualValue(mCurrentValue.Value);
     }

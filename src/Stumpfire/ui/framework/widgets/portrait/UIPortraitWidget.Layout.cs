@@ -22,7 +22,8 @@ public partial class UIPortraitWidget
     private Node Assemble(params Node[] inCostumes) =>
         Layers([
             Picture().As(out portraitHead),
-            Layers(Part("shirt").As(out footballerOutfit), Part("collar").As(out footballerOutfitCollar)).As(out footballerOutfitContainer),
+            Layers(Part("shirt").As(out footballerOutfit), Part("collar").As(out footballerOutfitCollar))
+                .As(out footballerOutfitContainer),
             Picture().Into(ref portraitFeatures),
             Picture().Into(ref portraitFeatures),
             Picture().As(out portraitFacialHair),

@@ -34,7 +34,8 @@ public partial class UIPortraitWidget : Component
             SetActive([portraitHead, .. portraitFeatures], inPersonType != PersonType.Builder);
         }
 
-        Dress(inPersonType, inUseTeamColors ? [inPrimaryColor, inSecondaryColor] : UIColors.instance.defaultFootballerSpriteColours);
+        Dress(inPersonType,
+            inUseTeamColors ? [inPrimaryColor, inSecondaryColor] : UIColors.instance.defaultFootballerSpriteColours);
     }
 
     public void ResetPerson() => mPerson = null;

@@ -7,7 +7,8 @@ public readonly record struct MatchPreparation(int injuries, float fitnessValue0
 
     public float injuryValue01 => injuries == 0 ? 1 : 0;
 
-    public float overallValue01 => Maths.Clamp01((injuryValue01 + fitnessValue01 + formValue01 + pitchTypeValue01) * FactorWeight);
+    public float overallValue01 =>
+        Maths.Clamp01((injuryValue01 + fitnessValue01 + formValue01 + pitchTypeValue01) * FactorWeight);
 
     public static MatchPreparation Rate(IReadOnlyList<Cricketer> inEleven, Pitch.PitchType? inPitch, DesignData inDesign)
     {

@@ -22,7 +22,8 @@ public partial class UIMatchPrepWidget
             Factor(Texts.PrepFitness, out fitnessModifierSlider, ref fitnessModifierTexts),
             Factor(Texts.PrepForm, out formModifierSlider, ref formModifierTexts),
             Factor(Texts.PrepPitch, out pitchTypeModifierSlider, ref pitchTypeModifierTexts),
-            Fact(Texts.PrepInjured, Strong().Tinted(Palette.Loss).Into(ref injuryModifierTexts)).Into(ref injuryModifierContainers),
+            Fact(Texts.PrepInjured, Strong().Tinted(Palette.Loss).Into(ref injuryModifierTexts))
+                .Into(ref injuryModifierContainers),
             Divider(),
             Fact(Texts.PrepBoostActive, BoostGain()).Into(ref hasTeamBoostContainer),
             Column(

@@ -24,7 +24,8 @@ public partial class UIWeeklyObjectiveScreenWidget : Component
     {
         userData = inUserData;
         var isDone = inCriteriaData.Evaluate();
-        var statements = App.instance.criteriaManager.GetExpressionData(inCriteriaData.criteria).logicExpressionData!.logicStatements;
+        var statements =
+            App.instance.criteriaManager.GetExpressionData(inCriteriaData.criteria).logicExpressionData!.logicStatements;
         ShowProgress(statements[0], isDone);
         ShowWinRate(statements.ElementAtOrDefault(1));
         GameUtility.SetActive(stateContainers, true, isDone && !userData.collected ? 1 : 0);
@@ -34,14 +35,16 @@ public partial class UIWeeklyObjectiveScreenWidget : Component
     }
 
     public void OnClaimButton() =>
-        Game.instance.weeklyObjectiveManager.ClaimWeeklyObjectiveReward(userData.id, () => UIManager.instance.RefreshCurrentScreen());
+        Game.instance.weeklyObjectiveManager.ClaimWeeklyObjectiveReward(
+            userData.id, () => UIManager.instance.RefreshCurrentScreen());
 
     private static float? AsNumber(object? inValue) =>
         float.TryParse(Convert.ToString(inValue, CultureInfo.InvariantCulture), CultureInfo.InvariantCulture, out var number)
             ? number
             : null;
 
-    private static float? Reached(LogicExpressionData.LogicStatement inStatement) => AsNumber(inStatement.firstParameter?[0].GetData());
+    private static float? Reached(LogicExpressionData.LogicStatement inStatement) =>
+        AsNumber(inStatement.firstParameter?[0].GetData());
 
     private void ShowProgress(LogicExpressionData.LogicStatement inStatement, bool inIsDone)
     {

@@ -11,7 +11,8 @@ public class UIHomeScreenStoreButton : UIHomeScreenButton
     public Node Build() =>
         Row(
             Icon("storefront", 64, Palette.Money),
-            Column(Strong(Texts.MenuStore), Phrase(Caption(Texts.HomeNewDealsIn), Caption().As(out refreshTimeLabel)).Gap(Space.Tiny))
+            Column(Strong(Texts.MenuStore),
+                Phrase(Caption(Texts.HomeNewDealsIn), Caption().As(out refreshTimeLabel)).Gap(Space.Tiny))
                 .Gap(4).Flex(),
             Icon("caret-right-bold", 32, Palette.Quiet))
         .Pad(Space.Medium).Backed(Surface.Panel).Tappable().As(out button).With(this);

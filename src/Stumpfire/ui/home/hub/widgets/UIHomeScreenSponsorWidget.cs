@@ -57,7 +57,9 @@ public partial class UIHomeScreenSponsorWidget : Component
             return SponsorWidgetState.CollectAvailable;
         }
 
-        return met.Count == targets.Count || deal.matchesPlayed >= deal.length ? SponsorWidgetState.Complete : SponsorWidgetState.Active;
+        return met.Count == targets.Count || deal.matchesPlayed >= deal.length
+            ? SponsorWidgetState.Complete
+            : SponsorWidgetState.Active;
     }
 
     private static IEnumerable<(int index, int progress, int goal)> TargetsOf(Sponsor inSponsor, CurrentShirtSponsor inDeal) =>

@@ -7,7 +7,11 @@ public partial class UIHomeScreenFreeSlotWidget
     public Node Build()
     {
         actionButton =
-            new UIFinancesButton { isRewardVideoAllowed = true, videoRewardType = AdvertisementManager.AdPlacementType.DailyLogin };
+            new UIFinancesButton
+            {
+                isRewardVideoAllowed = true,
+                videoRewardType = AdvertisementManager.AdPlacementType.DailyLogin,
+            };
         stateContainers =
         [
             Gift(TileLabel().Into(ref income)),

@@ -84,7 +84,9 @@ public partial class UIHomeScreenFreeSlotWidget : Component
         }
         else
         {
-            var currency = inGift.rewardType == RewardType.SC ? FinancesManager.Currency.Money : FinancesManager.Currency.Influence;
+            var currency = inGift.rewardType == RewardType.SC
+                ? FinancesManager.Currency.Money
+                : FinancesManager.Currency.Influence;
             SetTextOptional(income, GetAutoScaledCurrencyString(inGift.amount, CurrencyMode.Full, currency, appendSign: true));
         }
     }

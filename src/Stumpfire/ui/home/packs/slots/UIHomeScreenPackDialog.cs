@@ -86,7 +86,8 @@ public partial class UIHomeScreenPackDialog : Component
             container.Active = rates[rarity] > 0;
             if (container.Active)
             {
-                rarityAmounts[rarity].Text = $"x{AtOrLast(inPack.cardRates[rarity].max, highestLevels[rarity]) * inPack.cardCount}";
+                rarityAmounts[rarity].Text =
+                    $"x{AtOrLast(inPack.cardRates[rarity].max, highestLevels[rarity]) * inPack.cardCount}";
             }
         }
 

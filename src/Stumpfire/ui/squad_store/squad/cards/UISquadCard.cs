@@ -71,7 +71,8 @@ public abstract class UISquadCard : Component, IDragHandler
     protected Node Around(Node inFaces) =>
         Layers(
                 Shape(Palette.Text, Space.Corner + 6).Filling(-6).Faded(0).As(out highlightOutline),
-                inFaces.Animated(out selectionAnimator, clips => clips.State(Idle).Turn(0, 0).State(Jiggle, 0.9f).Loop().Wobble(2)))
+                inFaces.Animated(
+                    out selectionAnimator, clips => clips.State(Idle).Turn(0, 0).State(Jiggle, 0.9f).Loop().Wobble(2)))
             .With(new NodeGroup(), out canvasGroup)
             .With(this);
 

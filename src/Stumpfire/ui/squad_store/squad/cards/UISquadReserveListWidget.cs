@@ -56,7 +56,8 @@ public class UISquadReserveListWidget : Component
         widgets.Clear();
     }
 
-    public void ResetSwappablePosition(bool resetBlockFlag) => widgets.ForEach(card => card.ResetSwappablePosition(resetBlockFlag));
+    public void ResetSwappablePosition(bool resetBlockFlag) =>
+        widgets.ForEach(card => card.ResetSwappablePosition(resetBlockFlag));
 
     public void SetSwappablePosition(Cricketer inTargetFootballer, SquadManager.SquadList inSquadList, int inOriginatingSlot) { }
 

@@ -22,7 +22,8 @@ public class UISquadSelectCricketerWidget : Component
         Layers(
                 SquadLook.DismissingScrim(Hide).As(out cancelButton),
                 Layers(
-                        Layers().Backed(Surface.Panel, Space.Corner + 12).Filling(new Insets(-12, -12, -12, -Drop - Space.Medium)),
+                        Layers().Backed(Surface.Panel, Space.Corner + 12)
+                            .Filling(new Insets(-12, -12, -12, -Drop - Space.Medium)),
                         new UISquadCricketerWidget().Build().As(out playerWidget),
                         Column(
                                 TextButton(Surface.Go, Texts.SquadSwapIn, "arrows-down-up-bold")

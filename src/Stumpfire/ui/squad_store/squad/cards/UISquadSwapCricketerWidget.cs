@@ -27,10 +27,12 @@ public class UISquadSwapCricketerWidget : Component
                         QuietButton(Texts.Cancel).OnTap(Hide).As(out cancelButton),
                         Panel(
                                 Heading(Texts.SquadSwapPrompt).FontSize(36).Centred(),
-                                Row([.. Enumerable.Range(0, SquadScreen.MostStartersOfAPosition).Select(Starter)]).Gap(12).Centred())
+                                Row([.. Enumerable.Range(0, SquadScreen.MostStartersOfAPosition).Select(Starter)])
+                                    .Gap(12).Centred())
                             .Pad(Space.Small, Space.Medium).Width(PanelWidth).Pinned(0.5f, 1).As(out panelTransform))
                     .Pad(new Insets(0, Headroom, 0, 0))
-                    .Sized(UIPlayerData.CardWidth, UIPlayerData.CardHeight + (2 * Headroom)).Pinned(0.5f, 0.5f).As(out rectTransform))
+                    .Sized(UIPlayerData.CardWidth, UIPlayerData.CardHeight + (2 * Headroom))
+                    .Pinned(0.5f, 0.5f).As(out rectTransform))
             .FadingIn().AsPopup().With(this);
 
     public void OnStart() => Hide();

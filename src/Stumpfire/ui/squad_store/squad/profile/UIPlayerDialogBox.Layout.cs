@@ -79,8 +79,10 @@ public partial class UIPlayerDialogBox
             Palette.Loss,
             Texts.CardFitness,
             Column(
-                    Phrase(Note().Tinted(Palette.Gain).As(out recoverFitnessTimeAmount), Note(Texts.ProfileRestsHourly)).Gap(Space.Tiny),
-                    Phrase(Note(Texts.ProfileFullyFitIn), Note().Tinted(Palette.Text).Into(ref recoverFitnessTimers)).Gap(Space.Tiny))
+                    Phrase(Note().Tinted(Palette.Gain).As(out recoverFitnessTimeAmount), Note(Texts.ProfileRestsHourly))
+                        .Gap(Space.Tiny),
+                    Phrase(Note(Texts.ProfileFullyFitIn), Note().Tinted(Palette.Text).Into(ref recoverFitnessTimers))
+                        .Gap(Space.Tiny))
                 .Gap(0),
             TextButton(Surface.Violet, inIcon: "play-circle").Gap(Space.Tiny)
                 .As(out recoverFitnessWatchAdButton).As(out recoverFitnessWatchAdContainer).As(out recoverFitnessWatchAdAmount),

@@ -118,12 +118,14 @@ public partial class UIPlayerDialogBox : UISquadScreenPopup
         SetActive(maxStatsContainers, inIsShown);
         SetColor(statLabelsToColour, inIsShown ? maxColour : normalColour);
         if (mPlayer is not null)
-            playerWidget.Setup(mPlayer, inForceStatMode: inIsShown ? UIPlayerData.StatMode.MaxLevel : UIPlayerData.StatMode.Count);
+            playerWidget.Setup(
+                mPlayer, inForceStatMode: inIsShown ? UIPlayerData.StatMode.MaxLevel : UIPlayerData.StatMode.Count);
     }
 
     private void SetupTraining(Cricketer inPlayer)
     {
-        trainingContainer.Active = inPlayer.isOwnedByPlayer && !inPlayer.CanUpgrade(inIgnoreCost: true) && !inPlayer.IsMaxUpgrade();
+        trainingContainer.Active = inPlayer.isOwnedByPlayer && !inPlayer.CanUpgrade(inIgnoreCost: true)
+            && !inPlayer.IsMaxUpgrade();
         trainingRewardDuplicates.Text = TrainingScreen.GetRewardText(inPlayer);
         mTrainingJob = inPlayer.GetTrainingJob();
         SetTrainingState((int)(mTrainingJob?.State ?? TrainingManager.State.None));

@@ -15,7 +15,8 @@ public class UISquadIssueEntry : UIBase
     public UIPlayerData playerData = null!;
     public Label issue = null!;
 
-    public Node Build() => new UIPlayerData().BuildRow(Chip(inSurface: Surface.Danger).As(out issue)).As(out playerData).With(this);
+    public Node Build() =>
+        new UIPlayerData().BuildRow(Chip(inSurface: Surface.Danger).As(out issue)).As(out playerData).With(this);
 
     public void Setup(Cricketer inFootballer, SquadIssueType inIssueType)
     {

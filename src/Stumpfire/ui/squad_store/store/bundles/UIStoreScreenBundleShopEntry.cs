@@ -13,7 +13,8 @@ public partial class UIStoreScreenBundleShopEntry : UIBaseShopEntry
     private static StoreManager store => Game.instance.storeManager;
 
     public static bool IsLimitedTime(StoreProduct inProduct) =>
-        inProduct.IsDailyRotation() || (inProduct.IsConversion() && !StoreDesignData.instance.IsPermanentBundleVisible(inProduct, out _));
+        inProduct.IsDailyRotation()
+            || (inProduct.IsConversion() && !StoreDesignData.instance.IsPermanentBundleVisible(inProduct, out _));
 
     public void SetupTimer()
     {
@@ -56,7 +57,8 @@ public partial class UIStoreScreenBundleShopEntry : UIBaseShopEntry
         var cricketers = inBundle.GetPurchasableFootballerList();
         if (cricketers.Count > 0)
         {
-            UIManager.instance.ChangeScreen<PackRevealScreen>(true, reveal => reveal.AddStoreBundlePurchase(inBundle.id, cricketers));
+            UIManager.instance.ChangeScreen<PackRevealScreen>(
+                true, reveal => reveal.AddStoreBundlePurchase(inBundle.id, cricketers));
         }
 
         if (inBundle.GetPacks() is [var pack, ..])
@@ -90,7 +92,8 @@ public partial class UIStoreScreenBundleShopEntry : UIBaseShopEntry
     {
         if (inBundle.GetCurrencyReward(inCurrency) is > 0 and var amount)
         {
-            App.instance.analytics.talvex.OnVirtualCurrencyEarningEvent(TalvexManager.VCEEvent.StoreBundlePurchase, inCurrency, amount);
+            App.instance.analytics.talvex.OnVirtualCurrencyEarningEvent(
+                TalvexManager.VCEEvent.StoreBundlePurchase, inCurrency, amount);
         }
     }
 }

@@ -39,8 +39,10 @@ public partial class UIStoreScreenDailyRewardEntry
     {
         var card = new UIPlayerData();
         return Column(
-                card.BuildSmall(Row(card.RarityPart(), card.LevelPart(24)).Centred().Flex(), card.UpgradeBarPart()).As(out playerData),
-                Layers(Score().FontSize(36).As(out cardCount)).Pad(12, 2).Backed(Surface.Well, Space.Round).Pinned(1, 1, -12, -12))
+                card.BuildSmall(Row(card.RarityPart(), card.LevelPart(24)).Centred().Flex(), card.UpgradeBarPart())
+                    .As(out playerData),
+                Layers(Score().FontSize(36).As(out cardCount)).Pad(12, 2)
+                    .Backed(Surface.Well, Space.Round).Pinned(1, 1, -12, -12))
             .Aligned(Align.Stretch, Align.Stretch);
     }
 
@@ -59,7 +61,8 @@ public partial class UIStoreScreenDailyRewardEntry
 
     private Node AdvertButton()
     {
-        var button = new UIFinancesButton().Build(inAdvert: AdvertisementManager.AdPlacementType.DailyVideoRewards).As(out claimButton);
+        var button = new UIFinancesButton().Build(inAdvert: AdvertisementManager.AdPlacementType.DailyVideoRewards)
+            .As(out claimButton);
         claimButton.button.Node.Hidden();
         claimButton.videoRewardButton!.Node.Height(Space.Target);
 

@@ -57,7 +57,8 @@ public partial class UIStoreScreenDailyRewardEntry : Component
         {
             if (result is { packResult.Count: > 0 })
             {
-                UIManager.instance.ChangeScreen<PackRevealScreen>(true, reveal => reveal.AddDailyRewardReveal(result, PackIDOf(slot)));
+                UIManager.instance.ChangeScreen<PackRevealScreen>(
+                    true, reveal => reveal.AddDailyRewardReveal(result, PackIDOf(slot)));
             }
             else
             {

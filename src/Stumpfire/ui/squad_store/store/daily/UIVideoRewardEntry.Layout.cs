@@ -12,7 +12,8 @@ public partial class UIVideoRewardEntry
                 Picture("Art/Currency/influence_1").Sized(ArtSize).As(out tokenRewardContainer),
                 Picture().Sized(ArtSize).As(out footballerPackImage).As(out footballerPackContainer),
                 Strong().FontSize(27).As(out currencyString),
-                Column(Icon("timer", 56, Palette.Quiet), Strong().FontSize(26).As(out timeToNextFreeMoneyLabel)).Centred().Hidden(),
+                Column(Icon("timer", 56, Palette.Quiet), Strong().FontSize(26).As(out timeToNextFreeMoneyLabel))
+                    .Centred().Hidden(),
                 Icon("play-circle", 40, Palette.Influence).Pinned(1, 1, -6, -6))
             .Gap(4).Centred().Pad(Space.Tiny).Sized(Side).Backed(Surface.Glass).Tappable().As(out collectButton).With(this);
 }

@@ -7,7 +7,8 @@ public partial class UIBaseShopEntry
 
     /// <summary>An upright card: name, picture, what it gives, price.</summary>
     protected Node Tile(Node inArt, Node? inGives = null) =>
-        Panel(Strong().FontSize(30).Centred().As(out headerLabel), inArt.Flex(), inGives, Checkout(), Markers().Pinned(0.5f, 1, 0, 14))
+        Panel(Strong().FontSize(30).Centred().As(out headerLabel), inArt.Flex(), inGives,
+            Checkout(), Markers().Pinned(0.5f, 1, 0, 14))
             .Gap(Space.Tiny).Pad(Space.Medium, 28).MinHeight(TileHeight).With(this);
 
     /// <summary>A card as wide as the store: the picture, and the rest beside it.</summary>

@@ -94,7 +94,9 @@ public partial class UIBaseShopEntry : Component
                 label.Text = AmountText(currency, inProduct.GetCurrencyReward(currency) * inProduct.GetItemSaleMultiplier());
             }
 
-            ref var spawn = ref currency == Currency.Money ? ref mParticleSpawnPositions.money : ref mParticleSpawnPositions.influence;
+            ref var spawn = ref currency == Currency.Money
+                ? ref mParticleSpawnPositions.money
+                : ref mParticleSpawnPositions.influence;
             spawn = image?.Node ?? label.Node;
         }
     }

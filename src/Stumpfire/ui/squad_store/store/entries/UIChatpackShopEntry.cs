@@ -32,7 +32,8 @@ public class UIChatpackShopEntry : UIBaseShopEntry
     }
 
     private static void Fill(GridList inList, IEnumerable<ChatMessagesDatabase.ChatMessageDatabaseEntry> inMessages) =>
-        inList.Fill<UIChatPackEntry, ChatMessagesDatabase.ChatMessageDatabaseEntry>(inMessages, (entry, message) => entry.Setup(message));
+        inList.Fill<UIChatPackEntry, ChatMessagesDatabase.ChatMessageDatabaseEntry>(
+            inMessages, (entry, message) => entry.Setup(message));
 }
 
 /// <summary>One message of a chat pack.</summary>

@@ -12,7 +12,8 @@ public class UIInfluenceShopMoney : UIBaseShopEntry
 
     public Node Build()
     {
-        iconSprites = [.. Sizes.Select((_, size) => Assets.Load<Sprite>($"Art/Currency/influence_{(size / OffersPerPicture) + 1}"))];
+        iconSprites =
+            [.. Sizes.Select((_, size) => Assets.Load<Sprite>($"Art/Currency/influence_{(size / OffersPerPicture) + 1}"))];
         return Tile(
             Layers(Glow(Palette.Influence.WithAlpha(0.5f)).Filling(), Picture().Filling().As(out iconImage)),
             Amount(46).Centred());

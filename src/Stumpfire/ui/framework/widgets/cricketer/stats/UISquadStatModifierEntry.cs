@@ -17,7 +17,11 @@ public class UISquadStatModifierEntry : Component
     public Node Build()
     {
         modifierStateContainers =
-            [Icon("arrow-fat-up", 40, Palette.Gain), Icon("equals-bold", 40, Palette.Quiet), Icon("arrow-fat-down", 40, Palette.Loss)];
+            [
+                Icon("arrow-fat-up", 40, Palette.Gain),
+                Icon("equals-bold", 40, Palette.Quiet),
+                Icon("arrow-fat-down", 40, Palette.Loss),
+            ];
         return Row(
                 Row(modifierStateContainers),
                 Effect(Texts.CardFitness, ref fitnessModifierTexts).Into(ref fitnessModifierContainers),
