@@ -6,18 +6,21 @@ namespace Stumpfire.Tools;
 public sealed partial class CareerPlayer
 {
     private int tier;
-    private bool isSeasonReported = true;
+    private int matches;
+    private int wins;
 
     private void PlayMatch()
     {
         GoHome();
-        (tier, isSeasonReported) = (Season.leagueID, false);
+        tier = Season.leagueID;
         Tap("playButton");
         var match = game.PlayUntil<MatchScreen>();
 
         // Watching every ball would take hours. This way the side is captained as well as its opponents are, and no better.
         DebugUtility.useAIForPlayer = true;
         game.SkipToResult();
+        matches++;
+        wins += SimData.instance.GetWinner() is { isPlayerTeam: true } ? 1 : 0;
         Note($"{Describe(SimData.instance.inningFirstHalf)}, {Describe(SimData.instance.inningSecondHalf)}");
         Tap(match.continueButton);
         GoHome();
@@ -73,13 +76,12 @@ public sealed partial class CareerPlayer
 
     private void NoticeSeasonEnd()
     {
-        if (CurrentScreen is not EndSeasonRewardsScreen || isSeasonReported)
+        if (CurrentScreen is not EndSeasonRewardsScreen || matches == 0)
             return;
 
-        isSeasonReported = true;
-        var record = Club.playerUserData.currentSeasonStats;
         finished.Enqueue(new SeasonReport(
-            ++seasons, Day, tier, Leagues.leagueUserData.previousSeasonPlayerPosition + 1, record.wins, record.gamesPlayed,
+            ++seasons, Day, tier, Leagues.leagueUserData.previousSeasonPlayerPosition + 1, wins, matches,
             RatingOf(Club), Club.careerXPUserData.level, Money, Influence, SavingFor));
+        (wins, matches) = (0, 0);
     }
 }
