@@ -6,6 +6,9 @@ namespace Stumpfire.Backend;
 /// <summary>Opens card packs.</summary>
 static class Packs
 {
+    /// <summary>The share of duplicates that goes to the eleven. Spread over a large squad, they would upgrade nobody.</summary>
+    const double StartersShare = 0.6;
+
     sealed class PackHistory
     {
         /// <summary>How many of each pack the club has opened.</summary>
@@ -85,7 +88,9 @@ static class Packs
         foreach (var rarity in rarities)
         {
             var isDuplicate = account.Random.NextDouble() < pack.duplicateRates.AtOrNearest(tier).rates[(int)rarity];
-            var entry = Cards.Draw(account, rarity, IsNotYetDrawn, CanUseCards, isDuplicate ? Cards.Owned : Cards.Unowned);
+            var isForStarter = isDuplicate && account.Random.NextDouble() < StartersShare;
+            var entry = Cards.Draw(
+                account, rarity, IsNotYetDrawn, CanUseCards, isDuplicate ? Cards.Owned : Cards.Unowned, isForStarter ? Starts : null);
             cards.Add(new()
             {
                 id = entry.id,
@@ -98,6 +103,9 @@ static class Packs
 
         bool IsNotYetDrawn(Account _, PlayerDatabaseEntry entry) => !cards.Exists(card => card.id == entry.id);
     }
+
+    static bool Starts(Account account, PlayerDatabaseEntry entry) =>
+        account.Squad.GetFootballer(entry.id) is { fPosID: not LineUp.Bench };
 
     static bool CanUseCards(Account account, PlayerDatabaseEntry entry) =>
         (account.Squad.GetFootballer(entry.id)?.uLvl ?? 0) < account.Tables.playerUpgradeDatabase.GetMaxLevel(entry.rarity);

@@ -4,12 +4,13 @@ namespace Stumpfire.Tools;
 public sealed class CareerCommand : ICommand
 {
     public string Name => "career";
-    public string Summary => "--seasons N [--seed S] [--never-improve] [--diary]  Plays a career through the real screens";
+    public string Summary => "--seasons N [--seed S] [--sitting MATCHES] [--never-improve] [--diary]  Plays a whole career";
 
     public int Run(string[] arguments)
     {
         if (NumberAfter("--seasons", arguments) is not { } seasons
-            || NumberAfter("--seed", arguments, fallback: 1) is not { } seed)
+            || NumberAfter("--seed", arguments, fallback: 1) is not { } seed
+            || NumberAfter("--sitting", arguments, CareerPlayer.UsualSitting) is not (> 0 and var sitting))
         {
             Console.Error.WriteLine($"Usage: ./dev {Name} {Summary}");
             return 2;
@@ -19,6 +20,7 @@ public sealed class CareerCommand : ICommand
         var player = new CareerPlayer(game)
         {
             ImprovesSquad = !arguments.Contains("--never-improve"),
+            MatchesPerSitting = sitting,
             Diary = arguments.Contains("--diary") ? Console.WriteLine : null,
         };
 

@@ -1,5 +1,5 @@
+using System.Globalization;
 using static Stumpfire.Core.CompetitionsDatabase;
-using static Stumpfire.UI.UILeagueWidgetBase;
 
 namespace Stumpfire.Tools;
 
@@ -22,7 +22,7 @@ public sealed partial class CareerPlayer
 
     private static bool CanSpareFee(Competition cup) =>
         Databases.current.competitionsDatabase.GetCompetitionEntry(cup)!.entryFee.All(fee =>
-            int.Parse(fee.itemString, System.Globalization.CultureInfo.InvariantCulture) * PursePerFee
+            int.Parse(fee.itemString, CultureInfo.InvariantCulture) * PursePerFee
                 <= (fee.itemType == ItemType.Money ? Money : Influence));
 
     private static Button? NextStepOn(UILeagueWidgetBase card) =>

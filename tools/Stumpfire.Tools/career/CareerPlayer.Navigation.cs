@@ -7,7 +7,7 @@ namespace Stumpfire.Tools;
 public sealed partial class CareerPlayer
 {
     private const int MostStepsHome = 80;
-    private const int MostClicksPerSitting = 1000;
+    private const int MostClicksPerMatch = 400;
 
     /// <summary>What leads on from a screen that is not the hub, or from a pop-up over it, most pressing first.</summary>
     private static readonly string[] WaysOn =

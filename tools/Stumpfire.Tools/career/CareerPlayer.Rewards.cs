@@ -8,11 +8,10 @@ public sealed partial class CareerPlayer
 {
     private void CollectRewards()
     {
+        GoHome();
         TryTap("collectIncome");
         if (TryTap("claimMatchPrize"))
             Tap(game.AwaitDialog<UIPurchaseFootballerPackDialogBox>().financesButton.button);
-
-        GoHome();
     }
 
     private void OpenPacks()

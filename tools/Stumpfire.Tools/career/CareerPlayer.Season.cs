@@ -5,22 +5,23 @@ namespace Stumpfire.Tools;
 // League matches, and the reviews in the middle and at the end of a season.
 public sealed partial class CareerPlayer
 {
-    private int tier;
-    private int matches;
-    private int wins;
+    private const float WatchedMatchSeconds = 300;
+
+    private SeasonReport soFar = new() { Number = 1 };
 
     private void PlayMatch()
     {
         GoHome();
-        tier = Season.leagueID;
+        soFar = soFar with { Tier = Season.leagueID, MatchesSaving = soFar.MatchesSaving + (IsSaving ? 1 : 0) };
         Tap("playButton");
         var match = game.PlayUntil<MatchScreen>();
 
         // Watching every ball would take hours. This way the side is captained as well as its opponents are, and no better.
         DebugUtility.useAIForPlayer = true;
         game.SkipToResult();
-        matches++;
-        wins += SimData.instance.GetWinner() is { isPlayerTeam: true } ? 1 : 0;
+        game.Host.Step(WatchedMatchSeconds);
+        var hasWon = SimData.instance.GetWinner() is { isPlayerTeam: true };
+        soFar = soFar with { Matches = soFar.Matches + 1, Wins = soFar.Wins + (hasWon ? 1 : 0) };
         Note($"{Describe(SimData.instance.inningFirstHalf)}, {Describe(SimData.instance.inningSecondHalf)}");
         Tap(match.continueButton);
         GoHome();
@@ -76,12 +77,18 @@ public sealed partial class CareerPlayer
 
     private void NoticeSeasonEnd()
     {
-        if (CurrentScreen is not EndSeasonRewardsScreen || matches == 0)
+        if (CurrentScreen is not EndSeasonRewardsScreen || soFar.Matches == 0)
             return;
 
-        finished.Enqueue(new SeasonReport(
-            ++seasons, Day, tier, Leagues.leagueUserData.previousSeasonPlayerPosition + 1, wins, matches,
-            RatingOf(Club), Club.careerXPUserData.level, Money, Influence, SavingFor));
-        (wins, matches) = (0, 0);
+        finished.Enqueue(soFar with
+        {
+            Day = Day,
+            Position = Leagues.leagueUserData.previousSeasonPlayerPosition + 1,
+            Rating = RatingOf(Club),
+            Level = Club.careerXPUserData.level,
+            Money = Money,
+            Influence = Influence,
+        });
+        soFar = new() { Number = soFar.Number + 1 };
     }
 }

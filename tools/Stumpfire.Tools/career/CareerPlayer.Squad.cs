@@ -9,11 +9,15 @@ public sealed partial class CareerPlayer
     /// <summary>How much better a reserve must be to take a starter's place.</summary>
     private const float SwapMargin = 0.5f;
 
-    /// <summary>The dearest thing that the eleven could use and only money holds up.</summary>
-    private static int SavingFor =>
-        Squad.startingEleven.Where(starter => starter.CanUpgrade(inIgnoreCost: true)).Select(starter => starter.GetUpgradeCost())
-            .Concat(WantedFinds.Select(find => find.purchaseCost))
-            .DefaultIfEmpty().Max();
+    /// <summary>Below this, a cricketer may be hurt in the next match.</summary>
+    private const int RiskyFitness = 55;
+
+    /// <summary>Kept back for injuries.</summary>
+    private const int SpareInfluence = 20;
+
+    private static bool IsSaving =>
+        Squad.startingEleven.Exists(starter => starter.CanUpgrade(inIgnoreCost: true) && !starter.CanUpgrade())
+        || WantedFinds.Any(find => find.purchaseCost > Money);
 
     private static bool IsInjured(Cricketer cricketer) => cricketer.userData!.fitness == Fitness.Injured;
 
@@ -36,11 +40,15 @@ public sealed partial class CareerPlayer
         if (!ImprovesSquad)
             return;
 
+        BuyPacks();
+        while (Squad.startingEleven.Find(IsWorthRefreshing) is { } weary)
+            Treat(weary, "recover");
+
         while (Squad.reservePlayers.Where(DeservesPlace).MaxBy(WorthToday) is { } reserve)
             BringIn(reserve);
 
         while (Squad.startingEleven.Find(IsWorthHealing) is { } patient)
-            Heal(patient);
+            Treat(patient, "heal");
 
         while (Squad.startingEleven.Where(starter => starter.CanUpgrade())
             .MinBy(starter => starter.GetUpgradeCost()) is { } pupil)
@@ -50,6 +58,9 @@ public sealed partial class CareerPlayer
 
         static bool DeservesPlace(Cricketer reserve) =>
             WorthToday(reserve) > WorthToday(Weakest(reserve.data.position)) + SwapMargin;
+
+        static bool IsWorthRefreshing(Cricketer starter) =>
+            !IsInjured(starter) && starter.userData!.fitnessNum < RiskyFitness && Influence >= SpareInfluence;
 
         static bool IsWorthHealing(Cricketer starter) =>
             IsInjured(starter) && Influence >= DesignData.instance.recoverInjuryCosts[(int)starter.data.rarity];
@@ -72,11 +83,11 @@ public sealed partial class CareerPlayer
         Note($"swaps a {starter.GetOverallForUI()} ({starter.userData!.fitness}) for a {reserve.GetOverallForUI()}");
     }
 
-    private void Heal(Cricketer patient)
+    private void Treat(Cricketer patient, string treatment)
     {
         Select(patient);
-        Tap("heal", "close");
-        Note("heals a starter");
+        Tap(treatment, "close");
+        Note($"pays for a starter to {treatment}");
     }
 
     private void Upgrade(Cricketer pupil)

@@ -6,33 +6,37 @@ namespace Stumpfire.Tools;
 // The store's gifts, and packs for what the squad has no better use for.
 public sealed partial class CareerPlayer
 {
-    private const int EpicPack = 1;
+    /// <summary>A pack is bought for money only from a purse this many times as large.</summary>
+    private const int PursePerPack = 5;
 
-    /// <summary>Kept back for injuries.</summary>
-    private const int SpareInfluence = 20;
-
-    private void VisitStore()
+    private void CollectGifts()
     {
-        if (Club.freeRewardUserData.dailyRewards.Any(slot => slot is { slot: DailyRewardSlot.FreeReward, claimed: false }))
-        {
-            Tap(OpenStore("daily").dailyRewardEntries[(int)DailyRewardSlot.FreeReward].claimButton.button);
-            TakePrizeShot();
-        }
+        if (!Club.freeRewardUserData.dailyRewards.Any(slot => slot is { slot: DailyRewardSlot.FreeReward, claimed: false }))
+            return;
 
-        while (ImprovesSquad && Influence >= EpicPackPrice + SpareInfluence)
-        {
-            Tap(OpenStore("packs").packGrid.Get<UIBaseShopEntry>(EpicPack).financesButton!.button);
-            game.PlayUntil<PackRevealScreen>();
-            Note("buys an epic pack");
-        }
-
-        GoHome();
+        Tap(OpenStore("daily").dailyRewardEntries[(int)DailyRewardSlot.FreeReward].claimButton.button);
+        TakePrizeShot();
     }
 
-    private static int EpicPackPrice =>
-        Game.instance.storeManager.storeItems.First(item => !item.IsBundlePurchase()
-            && item.GetPacks().Concat(item.GetFootballerPacks()).Any(pack => pack.id == nameof(PackType.EpicIAP)))
-            .GetInfluenceCost();
+    private void BuyPacks()
+    {
+        while (Influence >= Product(PackType.EpicIAP).GetInfluenceCost() + SpareInfluence)
+            Buy(PackType.EpicIAP);
+
+        while (!IsSaving && Money >= Product(PackType.NormalIAP).GetMoneyCost() * PursePerPack)
+            Buy(PackType.NormalIAP);
+    }
+
+    private static StoreProduct Product(PackType pack) =>
+        Game.instance.storeManager.storeItems.First(item =>
+            !item.IsBundlePurchase() && item.GetPacks().Concat(item.GetFootballerPacks()).Any(held => held.id == $"{pack}"));
+
+    private void Buy(PackType pack)
+    {
+        Tap(OpenStore("packs").packGrid.Get<UIBaseShopEntry>((int)pack).financesButton!.button);
+        game.PlayUntil<PackRevealScreen>();
+        Note($"buys the {pack} pack");
+    }
 
     private StoreScreen OpenStore(string page)
     {

@@ -8,17 +8,19 @@ namespace Stumpfire.Tools;
 /// </summary>
 public sealed partial class CareerPlayer(GameDriver game)
 {
+    public const int UsualSitting = 3;
+
     private const int SittingsPerDay = 2;
-    private const int MatchesPerSitting = 3;
     private const int MostSittingsPerSeason = 60;
     private const float HurriedFrameSeconds = 0.1f;
 
     private readonly Queue<SeasonReport> finished = [];
-    private int seasons;
     private int sittings;
 
     /// <summary>When false, the club collects its rewards and plays its matches with the eleven that left the tutorial.</summary>
     public bool ImprovesSquad { get; init; } = true;
+
+    public int MatchesPerSitting { get; init; } = UsualSitting;
 
     /// <summary>Is told of every match and purchase.</summary>
     public Action<string>? Diary { get; init; }
@@ -48,13 +50,13 @@ public sealed partial class CareerPlayer(GameDriver game)
 
     private void Sit()
     {
-        clicksLeft = MostClicksPerSitting;
+        clicksLeft = MostClicksPerMatch * MatchesPerSitting;
         Arrive();
-        CollectRewards();
-        VisitStore();
+        CollectGifts();
         FollowCups();
         for (var match = 0; match < MatchesPerSitting; match++)
         {
+            CollectRewards();
             SeeToSponsor();
             OpenPacks();
             SeeToSeason();

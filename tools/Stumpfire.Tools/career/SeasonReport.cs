@@ -1,13 +1,26 @@
 namespace Stumpfire.Tools;
 
-/// <summary>Where a club stood at the end of a season.</summary>
-/// <param name="Rating">The mean of the eleven.</param>
-/// <param name="SavingFor">The dearest upgrade or signing that only money holds up, or 0.</param>
-public sealed record SeasonReport(
-    int Number, int Day, int Tier, int Position, int Wins, int Matches, int Rating,
-    int Level, int Money, int Influence, int SavingFor)
+/// <summary>How a season went, and where the club stood at its end.</summary>
+public sealed record SeasonReport
 {
+    public int Number { get; init; }
+    public int Day { get; init; }
+    public int Tier { get; init; }
+    public int Position { get; init; }
+    public int Matches { get; init; }
+    public int Wins { get; init; }
+
+    /// <summary>The matches before which an upgrade or a signing was ready and the money was not.</summary>
+    public int MatchesSaving { get; init; }
+
+    /// <summary>The mean of the eleven.</summary>
+    public int Rating { get; init; }
+
+    public int Level { get; init; }
+    public int Money { get; init; }
+    public int Influence { get; init; }
+
     public override string ToString() =>
         $"season {Number,2}  day {Day,2}  tier {Tier,2}  position {Position,2}  wins {Wins,2}/{Matches,-2}  rating {Rating,2}  " +
-        $"level {Level,2}  money {Money,6}  influence {Influence,3}  saving for {SavingFor,6}";
+        $"level {Level,2}  money {Money,6}  influence {Influence,3}  saving {MatchesSaving,2}/{Matches}";
 }

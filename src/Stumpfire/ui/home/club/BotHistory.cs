@@ -3,6 +3,10 @@ namespace Stumpfire.UI;
 /// <summary>Makes up a past for the clubs that the computer runs, the same one each time.</summary>
 public static class BotHistory
 {
+    private const int PoorTotal = 78;
+    private const int UsualTotal = 88;
+    private const int GoodTotal = 102;
+
     public static void InventCupWins(Team inBot)
     {
         var (random, isStrong) = (GeneratorOf(inBot), inBot.IsSuperLeagueBot());
@@ -25,8 +29,8 @@ public static class BotHistory
         inStats.longestWinningStreak = isStrong ? Draw(10, 20) : Draw(5, 10);
         inStats.longestUnbeatenStreak = isStrong ? Draw(10, 40) : Draw(5, 20);
         inStats.gamesPlayed = inStats.wins + inStats.draws + inStats.losses;
-        inStats.goalsScored = Draw(inStats.wins, 3 * inStats.wins);
-        inStats.goalsAgainst = Draw(inStats.losses, 2 * inStats.losses);
+        inStats.goalsScored = Draw(UsualTotal * inStats.gamesPlayed, GoodTotal * inStats.gamesPlayed);
+        inStats.goalsAgainst = Draw(PoorTotal * inStats.gamesPlayed, UsualTotal * inStats.gamesPlayed);
 
         int Draw(int inLeast, int inMost) => RandomUtility.GetRandomRange(inLeast, inMost, random);
     }
