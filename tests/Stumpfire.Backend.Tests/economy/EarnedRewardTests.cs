@@ -6,13 +6,13 @@ public class EarnedRewardTests : EconomyTest
     public void League_matches_walk_the_track_once_in_each_session()
     {
         var gains = Enumerable.Range(0, 7).Select(_ => GainFrom(FinishLeagueMatch)).ToList();
-        Assert.Equal([(750, 0), (0, 3), (1250, 0), (2000, 0), (0, 6), (0, 0), (0, 0)], gains);
+        Assert.Equal([(400, 0), (0, 3), (700, 0), (1200, 0), (0, 6), (0, 0), (0, 0)], gains);
 
         player.Call(AzureFunction.RequestResetLeagueMatchTimer);
         Assert.Equal(6, FreeRewards.currentLeagueRewardTier);
 
         backend.Clock.Advance(TimeSpan.FromHours(4));
-        Assert.Equal((750, 0), GainFrom(FinishLeagueMatch));
+        Assert.Equal((400, 0), GainFrom(FinishLeagueMatch));
     }
 
     [Fact]
