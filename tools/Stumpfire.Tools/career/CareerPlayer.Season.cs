@@ -77,6 +77,10 @@ public sealed partial class CareerPlayer
 
     private void NoticeSeasonEnd()
     {
+        // The end of a month calls off the star leagues' season in progress.
+        if (CurrentScreen is StarLeagueEndSeasonScreen)
+            soFar = new() { Number = soFar.Number };
+
         if (CurrentScreen is not EndSeasonRewardsScreen || soFar.Matches == 0)
             return;
 
