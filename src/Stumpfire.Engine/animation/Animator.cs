@@ -53,8 +53,6 @@ public sealed partial class Animator : Component
         return states[^1];
     }
 
-    public bool HasState(string name) => states.Exists(state => state.Name == name);
-
     public bool IsIn(string name) => StateName == name;
 
     /// <summary>Enters a state at once, even the current one. Events that lie before the starting point are skipped.</summary>

@@ -51,9 +51,6 @@ public sealed partial class AnimatorState
     /// <summary>Puts the node back at full size and strength in its own place: for a resting state.</summary>
     public AnimatorState Rest() => Fade(1, 1).Scale(1, 1).Move(Vector2.Zero, Vector2.Zero).Turn(0, 0);
 
-    /// <summary>Hides the node before that time and shows it from then on.</summary>
-    public AnimatorState ShowAt(float time, Node node) => Keys(shown => node.Active = shown > 0, Ease.Step, (time, 0), (time, 1));
-
     private static float ThereAndBack(float share) => (1 - MathF.Cos(share * MathF.Tau)) / 2;
 
     private AnimatorState Animate(Action<Node, float> pose, Ease ease)

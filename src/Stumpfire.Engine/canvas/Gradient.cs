@@ -21,8 +21,6 @@ public sealed record Gradient(params Color[] Colors)
 
     public static Gradient Horizontal(params Color[] colors) => new(colors) { From = new(0, 0.5f), To = new(1, 0.5f) };
 
-    public static Gradient Diagonal(params Color[] colors) => new(colors) { From = Vector2.Zero, To = Vector2.One };
-
     /// <summary>From the middle outward, stretched to the shape.</summary>
     public static Gradient Radial(params Color[] colors) => new(colors) { From = new(0.5f), IsRadial = true };
 

@@ -18,8 +18,6 @@ public static class Scenes
 
     public static IReadOnlyList<Scene> Loaded => Open;
 
-    public static IEnumerable<string> RegisteredNames => Builders.Keys;
-
     public static void Register(string name, Func<Node> build) => Builders[name] = () => [build()];
 
     public static void Register(string name, Func<IEnumerable<Node>> buildRoots) => Builders[name] = buildRoots;

@@ -54,13 +54,5 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1, VirtualClock? 
         return picture;
     }
 
-    public void SaveScreenshot(string file, Color? backdrop = null)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        using var picture = Photograph(backdrop);
-        using var stream = File.Create(file);
-        picture.Encode(stream, SKEncodedImageFormat.Png, 100);
-    }
-
     protected override void OpenInBrowser(Uri address) => OpenedUrls.Add(address);
 }

@@ -16,9 +16,6 @@ public static class Fonts
     /// <summary>The font files of the operating system, in path order.</summary>
     public static IReadOnlyList<string> SystemFiles => Installed.Value;
 
-    /// <summary>The files added with <see cref="AddFallback"/>, in the order in which they are tried.</summary>
-    public static IReadOnlyList<string> FallbackFiles => Fallbacks;
-
     /// <summary>Offers a font file for letters that the game's font lacks. False when it cannot be opened.</summary>
     public static bool AddFallback(string path)
     {

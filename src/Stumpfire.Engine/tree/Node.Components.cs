@@ -42,8 +42,6 @@ public sealed partial class Node
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
-    public T[] GetAll<T>() where T : class => [.. components.OfType<T>()];
-
     /// <summary>The nearest match in this node or above it.</summary>
     public T? FindInParents<T>(bool includeInactive = true) where T : class =>
         (includeInactive || ActiveInTree ? Get<T>() : null) ?? Parent?.FindInParents<T>(includeInactive);

@@ -18,8 +18,6 @@ public sealed partial class Node(string name = "Node")
     /// <summary>A snapshot in draw and layout order, hidden ones included.</summary>
     public IReadOnlyList<Node> Children => children;
 
-    public int ChildCount => children.Length;
-
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Whether this node and all above it are active, under a scene.</summary>
@@ -108,10 +106,6 @@ public sealed partial class Node(string name = "Node")
 
     /// <summary>Whether this is the given node or lies anywhere below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
-
-    /// <summary>Follows a path of names such as "Header/Title".</summary>
-    public Node? FindChild(string path) =>
-        path.Split('/').Aggregate((Node?)this, (node, step) => node?.children.FirstOrDefault(child => child.Name == step));
 
     /// <summary>This node and all below it, in draw order.</summary>
     public IEnumerable<Node> SelfAndDescendants(bool includeInactive = false)

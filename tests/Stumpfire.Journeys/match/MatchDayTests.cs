@@ -99,8 +99,8 @@ public sealed class MatchDayTests
         Assert.Equal(SimTeam.Stance.AllOut, Side.battingStance[0]);
         Assert.DoesNotContain(picker.toggles, toggle => toggle.Interactable);
 
-        Screen.TutorialEventListener(new() { tutorialEventTypeName = "Tutorial_DisableStancePick" });
-        Screen.TutorialEventListener(new() { tutorialEventTypeName = "Tutorial_SetStanceCautious" });
+        Screen.TutorialEventListener(new() { tutorialEventTypeName = TutorialGameUtility.Tutorial_Event_DisableStancePick });
+        Screen.TutorialEventListener(new() { tutorialEventTypeName = TutorialGameUtility.Tutorial_Event_SetStanceCautious });
         game.RunFrames(2);
         Assert.Equal([true, false, false], picker.togglesBatter2.Select(toggle => toggle.IsOn && toggle.Interactable));
     }

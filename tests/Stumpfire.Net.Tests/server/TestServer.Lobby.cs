@@ -1,5 +1,3 @@
-using static Stumpfire.Net.Tests.Wire;
-
 namespace Stumpfire.Net.Tests;
 
 internal sealed partial class TestServer

@@ -25,6 +25,6 @@ public static class ErrorUtility
     private static Error Named(string inPrefix, Enum inStatus) =>
         Enum.TryParse<Error>(inPrefix + inStatus, out var error) ? error : throw NoCodeFor(inStatus);
 
-    private static NotImplementedException NoCodeFor(Enum inStatus) =>
+    private static NotSupportedException NoCodeFor(Enum inStatus) =>
         new($"{inStatus.GetType().Name}.{inStatus} has no error code");
 }

@@ -11,7 +11,7 @@ public sealed class NetworkSaveData
     public short careerXPLevel;
 }
 
-/// <summary>A colour.</summary>
+/// <summary>A colour as it is sent to a peer.</summary>
 public sealed class NetworkColor
 {
     public short r;

@@ -10,6 +10,14 @@ public partial class FreeRewardDesignData
         public PrizeShotRewardDatabase.RewardType itemType;
         public int itemValue;
         public int itemQuantity;
+
+        /// <summary>Null for a pack.</summary>
+        public FinancesManager.Currency? GetCurrency() => itemType switch
+        {
+            PrizeShotRewardDatabase.RewardType.Cash => FinancesManager.Currency.Money,
+            PrizeShotRewardDatabase.RewardType.Token => FinancesManager.Currency.Influence,
+            _ => null,
+        };
     }
 
     /// <summary>The prize level of each video of one draw, in the order of watching.</summary>

@@ -19,6 +19,5 @@ public class FanGenerator
         return fan;
     }
 
-    public string GetRandomString(string[] inString) =>
-        inString[(int)MathF.Round(RandomUtility.GetRandom(0f, inString.Length - 1))];
+    public string GetRandomString(string[] inString) => RoundedDraw.From(inString);
 }

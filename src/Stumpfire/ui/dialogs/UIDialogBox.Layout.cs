@@ -39,7 +39,7 @@ public abstract partial class UIDialogBox
 
     /// <summary>The cross in the corner of a card that has no title row.</summary>
     protected Node CornerClose() =>
-        IconButton("x-bold").Named("close").Pinned(1, 1, -Space.Medium, -Space.Medium).Into(ref closeButtons);
+        CloseCross().Pinned(1, 1, -Space.Medium, -Space.Medium).Into(ref closeButtons);
 
     /// <summary>Makes the node's button one of those that close the dialog.</summary>
     protected Node Closing(Node inButton) => inButton.Named("close").Into(ref closeButtons);

@@ -70,5 +70,5 @@ public abstract partial class UIDialogBox : Component
 
     /// <summary>The usual dialog: a card with a title and a close button above its content.</summary>
     protected Node Frame(Node inTitle, params Node?[] inChildren) =>
-        Modal([Row(inTitle.Flex(), IconButton("x-bold").Named("close").Into(ref closeButtons)), .. inChildren]);
+        Modal([Row(inTitle.Flex(), CloseCross().Into(ref closeButtons)), .. inChildren]);
 }

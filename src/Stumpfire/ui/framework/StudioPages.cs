@@ -11,8 +11,6 @@ public static class StudioPages
 
     public static void OpenTerms() => Open("fieldmarchmanager/terms/", Texts.TermsPageTitle, Texts.TermsPage);
 
-    public static void OpenPackOdds() => Open("pack-odds", Texts.PackOddsPageTitle, Texts.PackOddsPage);
-
     public static void OpenPackInfo() => Open("stumpfire-packinfo-2/", Texts.PackOddsPageTitle, Texts.PackOddsPage);
 
     public static void OpenPrizeShotOdds() =>

@@ -16,10 +16,6 @@ public static partial class Layouts
 
     public static Node MaxWidth(this Node inNode, float inWidth) => inNode.Item(item => item.MaxWidth = inWidth);
 
-    /// <summary>Makes the height follow the width.</summary>
-    public static Node Aspect(this Node inNode, float inWidthOverHeight) =>
-        inNode.Item(item => item.AspectRatio = inWidthOverHeight);
-
     /// <summary>Takes a share of the spare room along its row or column.</summary>
     public static Node Flex(this Node inNode, float inShare = 1) => inNode.Item(item => item.Flex = inShare);
 

@@ -31,6 +31,10 @@ public static partial class Layouts
         return ButtonOf(surface, Icon(inIcon, 44, surface.Ink)).Pad(0).Sized(Space.Target);
     }
 
+    public static Node CloseCross() => IconButton("x-bold").Named("close");
+
+    public static Node TitleRow(Words inTitle, Node inClose) => Row(Heading(inTitle).Flex(), inClose);
+
     /// <summary>Makes anything a button.</summary>
     public static Node Tappable(this Node inNode) => inNode.With(new ButtonHLW());
 

@@ -20,6 +20,13 @@ public static partial class Layouts
     public static Node Glow(Color inColor) => new Node("Glow").With(
         new Image { Color = inColor, Gradient = Gradient.Radial(Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)) });
 
+    /// <summary>Light that turns slowly behind a prize, centred on it.</summary>
+    public static Node Rays(Color inColor, float inSize) => TurningRays(inColor).Sized(inSize).Pinned(0.5f, 0.5f);
+
+    public static Node TurningRays(Color inColor, float inSecondsPerTurn = 40) =>
+        Picture("Art/Effects/rays").Tinted(inColor)
+            .Animated(animator => animator.State("Turn", inSecondsPerTurn).Loop().Turn(0, -360));
+
     /// <summary>A few words or a number on a small pill.</summary>
     public static Node Chip(Words inText = default, Surface? inSurface = null)
     {

@@ -18,4 +18,6 @@ public static class Palette
     public static readonly Color Loss = Color.Hex(0xF0524F);
     public static readonly Color Warning = Color.Hex(0xFF9A3C);
     public static readonly Color Scrim = Color.Hex(0x040818).WithAlpha(0.8f);
+
+    public static readonly IReadOnlyList<Color> Confetti = [Money, Gain, Fans, Influence, Text];
 }

@@ -53,8 +53,9 @@ public sealed class HomeChapter : IGalleryChapter
     private static void ShootSeries(GameDriver game, Photographer camera)
     {
         var home = (HomeScreen)GameDriver.CurrentScreen!;
-        home.OnTutorialEvent(new TutorialEvent { tutorialEventTypeName = "Tutorial_EnableSeriesFixtures" });
-        home.OnTutorialEvent(new TutorialEvent { tutorialEventTypeName = "Tutorial_SetMatch1" });
+        home.OnTutorialEvent(
+            new TutorialEvent { tutorialEventTypeName = TutorialGameUtility.Tutorial_Event_EnableSeriesFixtures });
+        home.OnTutorialEvent(new TutorialEvent { tutorialEventTypeName = TutorialGameUtility.Tutorial_Event_SetMatch1 });
         game.RunFor(1);
         camera.Shoot("series");
     }

@@ -13,10 +13,12 @@ public sealed class StoreChapter : IGalleryChapter
             camera.Shoot(page);
         }
 
-        screen.OnTutorialTrigger(new TutorialEvent { tutorialEventTypeName = "Tutorial_EnableTutorialPack" });
+        screen.OnTutorialTrigger(
+            new TutorialEvent { tutorialEventTypeName = TutorialGameUtility.Tutorial_Event_EnableTutorialPack });
         game.RunFor(1);
         camera.Shoot("tutorial");
-        screen.OnTutorialTrigger(new TutorialEvent { tutorialEventTypeName = "Tutorial_DisableTutorialPack" });
+        screen.OnTutorialTrigger(
+            new TutorialEvent { tutorialEventTypeName = TutorialGameUtility.Tutorial_Event_DisableTutorialPack });
 
         game.ShowStorePage("offers");
         game.Tap("infoButton");

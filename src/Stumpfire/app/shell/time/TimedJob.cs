@@ -1,7 +1,7 @@
 namespace Stumpfire.Shell;
 
 /// <summary>A timer that the backend runs for the player: training, scouting or the opening of a pack.</summary>
-public partial class TimedJob : PlayfabData
+public class TimedJob : PlayfabData
 {
     public enum AdCapType
     {

@@ -3,7 +3,7 @@ namespace Stumpfire.Core;
 /// <summary>Conditions that objectives can ask for, each with its prize.</summary>
 public class ObjectiveCriteriaDatabase : DatabaseAsset
 {
-    /// <summary>One condition.</summary>
+    /// <summary>A condition that an objective can set.</summary>
     public class ObjectiveCriteriaDatabaseEntry : PlayfabData
     {
         public string ID = "";

@@ -8,7 +8,7 @@ public class ToDoTasksDatabase : DatabaseAsset
         SecureAccount, SponsorAvailable, StadiumUpgrade, PlayerUpgrade, PlayerPosition, JoinSuperCup, JoinChampionsCup, Count,
     }
 
-    /// <summary>One reminder.</summary>
+    /// <summary>A reminder on the to-do list.</summary>
     public class ToDoTaskDatabaseEntry
     {
         public ToDoTaskType taskType = ToDoTaskType.Count;

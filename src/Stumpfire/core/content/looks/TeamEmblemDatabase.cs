@@ -3,7 +3,7 @@ namespace Stumpfire.Core;
 /// <summary>The emblem designs.</summary>
 public partial class TeamEmblemDatabase : UnlockableDatabase<TeamEmblemDatabase.TeamEmblemDatabaseEntry>
 {
-    /// <summary>One emblem.</summary>
+    /// <summary>An emblem that a club can wear.</summary>
     public class TeamEmblemDatabaseEntry : UnlockableEntry
     {
         public TeamEmblemComponent data = new();

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Stumpfire.Core;
 
-/// <summary>Unicode helpers.</summary>
+/// <summary>Takes the accents off letters.</summary>
 public static class StringUtility
 {
     public static string RemoveAccents(string inText) =>

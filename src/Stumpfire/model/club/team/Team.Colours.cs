@@ -9,8 +9,6 @@ public partial class Team
 
     public bool isHomeTeam => mIsHomeTeam;
 
-    public bool usesSecondaryKit => mUseSecondaryKit;
-
     public Color primaryColor => teamUserData.primaryColor;
 
     public Color secondaryColor => teamUserData.secondaryColor;

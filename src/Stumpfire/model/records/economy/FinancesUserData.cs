@@ -18,7 +18,7 @@ public class Transaction : PlayfabData
 }
 
 /// <summary>Amounts of the three currencies: a cost to test, or a change for the backend to apply.</summary>
-public partial class FinanceModifyData : PlayfabData
+public class FinanceModifyData : PlayfabData
 {
     public FinancesManager.Category category;
     public int moneyAmount;

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Stumpfire.Model;
 
 /// <summary>The counters and times, in UTC ticks, behind everything that the game gives away.</summary>
-public partial class FreeRewardUserData : PlayfabData
+public class FreeRewardUserData : PlayfabData
 {
     /// <summary>SC is money and HC influence.</summary>
     public enum RewardType

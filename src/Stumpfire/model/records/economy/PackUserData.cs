@@ -1,7 +1,7 @@
 namespace Stumpfire.Model;
 
 /// <summary>The player's unopened packs and collection tier.</summary>
-public partial class PackUserData : PlayfabData
+public class PackUserData : PlayfabData
 {
     public int collectionPoints;
     public int tiers;

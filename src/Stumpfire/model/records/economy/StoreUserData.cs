@@ -1,7 +1,7 @@
 namespace Stumpfire.Model;
 
 /// <summary>What the player has bought, and the offers that are running. Times are UTC ticks.</summary>
-public partial class StoreUserData : PlayfabData
+public class StoreUserData : PlayfabData
 {
     public long promotionBundleExpiryTimeUTC;
     public long relegationBundleExpiryTimeUTC;

@@ -1,7 +1,7 @@
 namespace Stumpfire.Model;
 
 /// <summary>A pack won in a match, which opens when its timer has run.</summary>
-public partial class MatchRewardPackJob : TimedJob
+public class MatchRewardPackJob : TimedJob
 {
     public string packID = "";
     public PackType packType;

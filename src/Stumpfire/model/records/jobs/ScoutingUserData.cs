@@ -9,14 +9,14 @@ public class ScoutingUserData : PlayfabData
 }
 
 /// <summary>A search for cricketers of one position, and its report.</summary>
-public partial class ScoutingJob : TimedJob
+public class ScoutingJob : TimedJob
 {
     public Cricketer.Position position;
     public bool hasRefreshedScouting;
     public bool canRefreshScouting;
     public bool canClaimRefund;
 
-    /// <summary>Influence.</summary>
+    /// <summary>Counted in influence.</summary>
     public int currencySpent;
 
     public int currencySpentMoney;

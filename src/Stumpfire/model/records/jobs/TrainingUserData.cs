@@ -7,7 +7,7 @@ public class TrainingUserData : PlayfabData
 }
 
 /// <summary>One cricketer's time in a training slot.</summary>
-public partial class TrainingJob : TimedJob
+public class TrainingJob : TimedJob
 {
     public int slotIndex;
     public int footballerId;

@@ -58,12 +58,7 @@ public partial class UILeagueWidgetBase
         TournamentResultsScreen.ClaimRewards(competition, OnClaimRewards);
     }
 
-    public void OnVIPMoreInfoButton()
-    {
-        var dialog = UIManager.Dialog<UIVipDialogBox>();
-        dialog.SetupDialog(null);
-        dialog.Show();
-    }
+    public void OnVIPMoreInfoButton() => UIVipDialogBox.Offer();
 
     protected override void OnCreated()
     {

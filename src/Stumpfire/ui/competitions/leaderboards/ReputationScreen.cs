@@ -99,10 +99,10 @@ public partial class ReputationScreen : LeaderboardScreen
     {
         var now = TimeManager.UTCNow();
         mLastSecond = now.Second;
-        monthlyCountdown.Text = GetSimpleTimeSpanString(mMonthlyEndTime - now, useShortHand: true);
-        weeklyCountdown.Text = GetSimpleTimeSpanString(mWeeklyEndTime - now, useShortHand: true);
+        monthlyCountdown.Text = Amounts.TimeLeft(mMonthlyEndTime - now);
+        weeklyCountdown.Text = Amounts.TimeLeft(mWeeklyEndTime - now);
         eliteCupCountdown.Text = Game.isActive
-            ? GetSimpleTimeSpanString(Game.instance.leagueManager.GetTimeToNewStart(EliteLeague), useShortHand: true)
+            ? Amounts.TimeLeft(Game.instance.leagueManager.GetTimeToNewStart(EliteLeague))
             : "";
     }
 }

@@ -63,7 +63,7 @@ internal static class MatchLayouts
     /// <summary>Paper that falls from the top of whatever it is put in.</summary>
     public static Node Confetti() => Layers(new Node("Confetti") { Size = new Vector2(1080, 10) }.With(new ParticleEmitter
     {
-        Colors = [Palette.Money, Palette.Gain, Palette.Fans, Palette.Influence, Palette.Text],
+        Colors = [.. Palette.Confetti],
         Rate = 26,
         Burst = 50,
         Direction = (180, 360),

@@ -7,12 +7,10 @@ public static class Celebration
 
     /// <summary>Centres pictures in the room it is given, before slowly turning rays.</summary>
     public static Node Spotlight(params Node[] inSubjects) =>
-        Layers([Rays(), .. inSubjects.Select(subject => subject.Placed(Align.Center, Align.Center))]);
+        Layers([GoldenRays(), .. inSubjects.Select(subject => subject.Placed(Align.Center, Align.Center))]);
 
     /// <summary>A plain backdrop of the screen's own, for pages that turn the usual one off.</summary>
     public static Node Night() => Shape(Palette.Ground, 0).Filling(-Space.Bleed);
 
-    private static Node Rays() =>
-        Picture("Art/Effects/rays").Tinted(Palette.Money.WithAlpha(0.3f)).Filling()
-            .Animated(animator => animator.State("Turn", TurnSeconds).Loop().Turn(0, -360));
+    private static Node GoldenRays() => TurningRays(Palette.Money.WithAlpha(0.3f), TurnSeconds).Filling();
 }

@@ -14,5 +14,5 @@ public sealed class CountdownTimer
     public void Stop() => mRoutine?.Stop();
 
     private static string ShortHand(TimeSpan inTime) =>
-        GameUtility.GetSimpleTimeSpanString(inTime < TimeSpan.Zero ? TimeSpan.Zero : inTime, useShortHand: true);
+        Amounts.TimeLeft(inTime < TimeSpan.Zero ? TimeSpan.Zero : inTime);
 }

@@ -21,8 +21,6 @@ public partial class UICompetitionsData
 
     public Node NamePart(float inSize = 40) => Heading().FontSize(inSize).Into(ref nameLabels);
 
-    public Node RoundPart(float inSize = 27) => Caption().FontSize(inSize).Into(ref currentRoundLabels);
-
     /// <summary>Backs a container with the competition's gradient.</summary>
     public Node Painted(Node inContainer) => inContainer.Backed(Surface.Selected).Into(ref gradientsToColor);
 }

@@ -60,7 +60,7 @@ public partial class SponsorScreen : UIScreen
         {
             mLastSecond = wait.Seconds;
             refreshTimerLabel.Text = GetSimpleTimeSpanString(wait);
-            SetTextOptional(challengeRefreshTime, GetSimpleTimeSpanString(challengeRefreshDateTime - now, useShortHand: true));
+            SetTextOptional(challengeRefreshTime, Amounts.TimeLeft(challengeRefreshDateTime - now));
         }
     }
 

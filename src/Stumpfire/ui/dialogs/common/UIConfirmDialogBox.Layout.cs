@@ -35,6 +35,6 @@ public partial class UIConfirmDialogBox
                 Split(
                     QuietButton(Texts.HavingProblems).As(out problemsButton),
                     QuietButton(Texts.HelpCentre).As(out helpCenterButton)).As(out problemsPanelContainer),
-                IconButton("x-bold").Named("close").Pinned(1, 1, -Space.Medium, -Space.Medium).Into(ref closeButtons)));
+                CornerClose()));
     }
 }

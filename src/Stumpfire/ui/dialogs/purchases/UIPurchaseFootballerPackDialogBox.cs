@@ -108,9 +108,7 @@ public partial class UIPurchaseFootballerPackDialogBox : UIDialogBox
     public void OnGetVIPButton()
     {
         Hide();
-        var vip = UIManager.Dialog<UIVipDialogBox>();
-        vip.SetupDialog(null);
-        vip.Show();
+        UIVipDialogBox.Offer();
     }
 
     public override void OnCloseButton()

@@ -12,6 +12,13 @@ public class UIVipDialogBox : UIDialogBox
 
     private Label financesButtonLabel => vipStoreEntry.financesButton!.actionLabel;
 
+    public static void Offer(Action? inCallback = null)
+    {
+        var dialog = UIManager.Dialog<UIVipDialogBox>();
+        dialog.SetupDialog(inCallback);
+        dialog.Show();
+    }
+
     public void SetupDialog(Action? callback)
     {
         VIPReward.GetMaxVIPReward(out var money, out var influence);

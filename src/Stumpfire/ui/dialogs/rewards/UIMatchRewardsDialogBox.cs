@@ -65,12 +65,7 @@ public class UIMatchRewardsDialogBox : UIDialogBox
             Column().Listing(out matchEntries, () => new UIMatchRewardEntry().Build()),
             TextButton(Surface.Violet, Texts.MatchRewardsGoVip, "crown").OnTap(OnVIPButton));
 
-    private static void OpenVIPDialog()
-    {
-        var dialog = UIManager.Dialog<UIVipDialogBox>();
-        dialog.SetupDialog(null);
-        dialog.Show();
-    }
+    private static void OpenVIPDialog() => UIVipDialogBox.Offer();
 
     private void OnDirty()
     {

@@ -1,6 +1,7 @@
+using static Stumpfire.Core.PrizeShotRewardDatabase;
+
 namespace Stumpfire.UI;
 
-using RewardType = Stumpfire.Core.PrizeShotRewardDatabase.RewardType;
 /// <summary>One rung of the advert ladder: collected, ready or still locked.</summary>
 public class UIUnlockRewardDialogBoxEntry : Component
 {
@@ -22,12 +23,7 @@ public class UIUnlockRewardDialogBoxEntry : Component
 
     private static int currentTier => rewards.freeRewardUserData.currentVideoRewardTier;
 
-    private FinancesManager.Currency? currency => mEntry?.itemType switch
-    {
-        RewardType.Cash => FinancesManager.Currency.Money,
-        RewardType.Token => FinancesManager.Currency.Influence,
-        _ => null,
-    };
+    private FinancesManager.Currency? currency => mEntry?.GetCurrency();
 
     public void SetupEntry(FreeRewardDesignData.VideoRewardEntry? inEntry)
     {

@@ -88,16 +88,10 @@ public partial class ClubScreen : UIScreen
         mTrainingState = mTrainingJob?.State ?? TrainingManager.State.None;
         SetActive(trainingStateContainers, true, (int)mTrainingState);
         trainingCompleteTimer.Node.Active = mTrainingState == TrainingManager.State.InProgress;
-        trainingCompleteTimer.Text = ShortTime(mTrainingJob?.GetTimeTillCompleted() ?? default);
+        trainingCompleteTimer.Text = Amounts.TimeLeft(mTrainingJob?.GetTimeTillCompleted() ?? default);
     }
 
-    public void OnScoutingButton()
-    {
-        if (UIManager.instance.GetScreen<ScoutingScreen>() is { } scouting)
-            scouting.TryEnterScreen();
-        else
-            ScoutingScreen.TryEnterScreenStatic();
-    }
+    public void OnScoutingButton() => ScoutingScreen.Visit();
 
     public void OnTrainingButton()
     {
@@ -105,20 +99,18 @@ public partial class ClubScreen : UIScreen
         UIManager.instance.ChangeScreen<TrainingScreen>(true, job is null ? null : screen => screen.Setup(job));
     }
 
-    private static string ShortTime(TimeSpan inSpan) => GetSimpleTimeSpanString(inSpan, useShortHand: true);
-
     private void UpdateScouting(ScoutingJob inJob)
     {
         if (mScoutingState == ScoutingManager.State.InProgress)
         {
-            scoutingTimer.Text = ShortTime(inJob.GetTimeTillCompleted());
+            scoutingTimer.Text = Amounts.TimeLeft(inJob.GetTimeTillCompleted());
             scoutingSlider.Value = inJob.GetProgress01();
             SetupScouting();
         }
         else if (mScoutingState == ScoutingManager.State.Completed && inJob.purchaseEndTimeUTC != 0)
         {
             var left = mScoutingPurchaseEndTime - TimeManager.UTCNow();
-            scoutingPurchaseTimer.Text = ShortTime(left);
+            scoutingPurchaseTimer.Text = Amounts.TimeLeft(left);
             if (left < TimeSpan.Zero)
                 Game.instance.scoutingManager.RestartScouting(
                     inJob.canClaimRefund, () => UIManager.instance.RefreshCurrentScreen());

@@ -40,11 +40,6 @@ internal static class HomeLook
         PitchChip("sun", Palette.Warning, Texts.HomePitchDry),
     ];
 
-    /// <summary>Light that turns slowly behind a prize.</summary>
-    public static Node Rays(Color inColor, float inSize) =>
-        Picture("Art/Effects/rays").Sized(inSize).Tinted(inColor).Pinned(0.5f, 0.5f)
-            .Animated(clips => clips.State("Turn", 40).Loop().Turn(0, -360));
-
     public static Node Tilted(this Node inNode, float inDegrees)
     {
         inNode.LocalEulerAngles = new Vector3(0, 0, inDegrees);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Stumpfire.Career.TutorialGameUtility;
 using static Stumpfire.Core.GameUtility;
 
 namespace Stumpfire.UI;
@@ -11,7 +12,13 @@ public partial class HomeScreen
     public static bool ShowTutorialSeries;
 
     private static readonly List<string> SetMatchEvents =
-        ["Tutorial_SetMatch1", "Tutorial_SetMatch2", "Tutorial_SetMatch3", "Tutorial_SetMatch4", "Tutorial_SetMatch5"];
+        [
+            Tutorial_Event_SetMatch1,
+            Tutorial_Event_SetMatch2,
+            Tutorial_Event_SetMatch3,
+            Tutorial_Event_SetMatch4,
+            Tutorial_Event_SetMatch5,
+        ];
 
     public Node[] showIfTutorialContainers = [], hideIfTutorialContainers = [];
     public UIHomeScreenTutorialFixture tutorialSeriesFixtrue = null!;
@@ -27,8 +34,8 @@ public partial class HomeScreen
     {
         ShowTutorialSeries = inEvent.tutorialEventTypeName switch
         {
-            "Tutorial_EnableSeriesFixtures" => true,
-            "Tutorial_DisableSeriesFixtures" => false,
+            Tutorial_Event_EnableSeriesFixtures => true,
+            Tutorial_Event_DisableSeriesFixtures => false,
             _ => ShowTutorialSeries,
         };
 
@@ -91,7 +98,7 @@ public partial class HomeScreen
         (seriesLockedContainer.Active, seriesPlayContainer.Active) = (isLocked, !isLocked);
         if (isLocked)
         {
-            seriesUnlockTime.Text = GetSimpleTimeSpanString(wait, useShortHand: true);
+            seriesUnlockTime.Text = Amounts.TimeLeft(wait);
         }
     }
 }

@@ -96,17 +96,7 @@ public partial class HomeScreen : UIScreen
 
     public void OnTrainingButton() => ui.ChangeScreen(UIManager.Screen.TrainingScreen);
 
-    public void OnScoutingButton()
-    {
-        if (ui.GetScreen<ScoutingScreen>() is { } scouting)
-        {
-            scouting.TryEnterScreen();
-        }
-        else
-        {
-            ScoutingScreen.TryEnterScreenStatic();
-        }
-    }
+    public void OnScoutingButton() => ScoutingScreen.Visit();
 
     public void OnVIPRewardAvailableButton() => ui.ChangeScreen(UIManager.Screen.StoreScreen);
 

@@ -25,8 +25,7 @@ public partial class CreateTeamScreen
     private static Node Spotlit(Node inEmblem) =>
         Layers(
                 Glow(Palette.Selected).Sized(620).Pinned(0.5f, 0.5f),
-                Picture("Art/Effects/rays").Tinted(Palette.Fans.WithAlpha(0.22f)).Sized(640).Pinned(0.5f, 0.5f)
-                    .Animated(clips => clips.State("Turn", 40).Loop().Turn(0, -360)),
+                Rays(Palette.Fans.WithAlpha(0.22f), 640),
                 inEmblem.Sized(360).Placed(Align.Center, Align.Center).Animated(clips => clips.State("Show", 0.25f).PopIn()))
             .Flex();
 

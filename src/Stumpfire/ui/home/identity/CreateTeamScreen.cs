@@ -3,7 +3,6 @@ namespace Stumpfire.UI;
 /// <summary>Where a new player founds the club: first its emblem, then its name and country.</summary>
 public partial class CreateTeamScreen : ClubFormScreen
 {
-    private const string CompletedEvent = "Tutorial_CreateTeamCompleted";
     private const int FramesBeforeFirstEmblem = 3;
 
     public Node?[] containers = [], pageContainers = [];
@@ -120,7 +119,7 @@ public partial class CreateTeamScreen : ClubFormScreen
     private static void OnFounded()
     {
         if (Game.instance.tutorialManager.mIsTutorialActive)
-            Game.instance.tutorialManager.TriggerTutorialEvent(CompletedEvent);
+            Game.instance.tutorialManager.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_CreateTeamCompleted);
         else
             Game.instance.gameStateManager.ChangeState(GameState.State.FrontendState);
     }

@@ -62,7 +62,7 @@ public class UIDailyLoginRewardData : Component
         }
 
         var currency = inItem.isCash ? FinancesManager.Currency.Money : FinancesManager.Currency.Influence;
-        return GetAutoScaledCurrencyString(inItem.rewardValue, CurrencyMode.Full, currency, appendSign: true);
+        return Amounts.Of(currency, inItem.rewardValue, inSigned: true);
     }
 
     private Node Amount() => Strong().FontSize(28).Into(ref itemRewardLabels);

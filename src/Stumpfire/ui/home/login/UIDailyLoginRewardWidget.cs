@@ -111,12 +111,7 @@ public partial class UIDailyLoginRewardWidget : Component
         Fill(rewards.freeRewardUserData);
     }
 
-    public void OnVIPButton()
-    {
-        var dialog = UIManager.Dialog<UIVipDialogBox>();
-        dialog.SetupDialog(() => Setup());
-        dialog.Show();
-    }
+    public void OnVIPButton() => UIVipDialogBox.Offer(() => Setup());
 
     protected override void OnCreated() => AddOnClickListener(closeButtons, Hide);
 

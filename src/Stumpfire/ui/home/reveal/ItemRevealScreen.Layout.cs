@@ -29,7 +29,7 @@ public partial class ItemRevealScreen
     /// <summary>A gift that shakes, bursts and leaves the item in its place.</summary>
     private static Node Present(TextId inTitle, Node inItem, out Animator outAnimator)
     {
-        var item = Layers(HomeLook.Rays(Palette.Money, RaysSize), inItem.Sized(ItemSize).Pinned(0.5f, 0.5f));
+        var item = Layers(Rays(Palette.Money, RaysSize), inItem.Sized(ItemSize).Pinned(0.5f, 0.5f));
         var gift = Picture("Art/Currency/gift").Sized(560).Pinned(0.5f, 0.5f);
         var prompt = Prompt(Texts.RevealTapToOpen).Placed(Align.Stretch, Align.End);
         return Layers(

@@ -45,7 +45,7 @@ public partial class PackRevealScreen
         var pack = Layers([.. packTierContainers.SelectMany(type => type.tierObjects).SelectMany(tier => tier.objects)])
             .Sized(570, 760);
         return Layers(
-                HomeLook.Rays(Palette.Fans, RaysSize).Into(ref regularColorBackings),
+                Rays(Palette.Fans, RaysSize).Into(ref regularColorBackings),
                 Glow(Palette.Fans).Sized(GlowSize).Pinned(0.5f, 0.5f).Into(ref lightColorBackings),
                 pack.Pinned(0.5f, 0.5f))
             .Animated(out mPackAnimator, clips => clips

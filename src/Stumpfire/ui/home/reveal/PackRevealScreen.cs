@@ -110,7 +110,7 @@ public partial class PackRevealScreen : UIScreen
         if (mIsTutorialPack)
         {
             mIsTutorialPack = false;
-            Game.instance.tutorialManager.TriggerTutorialEvent("Tutorial_PackRevealCompleted");
+            Game.instance.tutorialManager.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_PackRevealCompleted);
         }
         else
         {

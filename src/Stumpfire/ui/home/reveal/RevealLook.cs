@@ -36,7 +36,7 @@ internal static class RevealLook
     /// <summary>Throws confetti from the middle when it is told to.</summary>
     public static Node Confetti() => new Node("Confetti").Sized(200).Placed(Align.Center, Align.Center).With(new ParticleEmitter
     {
-        Colors = [Palette.Money, Palette.Gain, Palette.Fans, Palette.Influence, Palette.Text],
+        Colors = [.. Palette.Confetti],
         PlaysWhenEnabled = false,
         Speed = (700, 2200),
         Size = (18, 38),

@@ -1,5 +1,3 @@
-using static Stumpfire.UI.RevealLook;
-
 namespace Stumpfire.UI;
 
 public partial class UIPackRevealScreenCard

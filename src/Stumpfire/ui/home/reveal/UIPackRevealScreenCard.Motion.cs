@@ -23,7 +23,7 @@ public partial class UIPackRevealScreenCard
             .Pinned(0.5f, 0.5f);
         stage.LocalScale = new Vector3(StageScale);
         return Layers(
-                Layers(HomeLook.Rays(Color.White, RaysSize)).As(out mRays),
+                Layers(Rays(Color.White, RaysSize)).As(out mRays),
                 Halo().Sized(GlowSize).Pinned(0.5f, 0.5f).As(out mGlow),
                 Confetti().As(out mSparks),
                 stage,

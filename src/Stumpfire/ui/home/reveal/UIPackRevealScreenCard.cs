@@ -56,7 +56,7 @@ public partial class UIPackRevealScreenCard : Component
     {
         mAmount = inAmount;
         currencyLabel.Text =
-            GetAutoScaledCurrencyString(inAmount, CurrencyMode.Full, FinancesManager.Currency.Money, appendSign: true);
+            Amounts.Money(inAmount, inSigned: true);
         SetState(RevealType.Currency);
     }
 

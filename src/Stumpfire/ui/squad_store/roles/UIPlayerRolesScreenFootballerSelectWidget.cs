@@ -15,7 +15,7 @@ public class UIPlayerRolesScreenFootballerSelectWidget : Component
 
     public Node Build() =>
         Modal(
-                SquadLook.TitleRow(Texts.ChooseCricketer, SquadLook.CloseButton(OnCloseButton).Into(ref closeButton)),
+                TitleRow(Texts.ChooseCricketer, CloseCross().OnTap(OnCloseButton).Into(ref closeButton)),
                 Grid(4, [.. Enumerable.Range(0, Team.startingElevenCount).Select(Entry)]).OneOf().As(out toggleGroup),
                 Paragraph(Texts.RolesVacant).Into(ref canStartTrainingContainers),
                 PrimaryButton(Texts.Confirm).OnTap(OnConfirmButton).As(out confirmButton).Into(ref canStartTrainingContainers))

@@ -82,7 +82,7 @@ public partial class ScoutingScreen
     {
         revealAnimator.Enabled &= !revealAnimator.IsFinished;
         if (mPurchaseEndTime != default)
-            purchaseTimer.Text = GetSimpleTimeSpanString(mPurchaseEndTime - TimeManager.UTCNow(), useShortHand: true);
+            purchaseTimer.Text = Amounts.TimeLeft(mPurchaseEndTime - TimeManager.UTCNow());
     }
 
     private void ReplayReveal()

@@ -29,6 +29,15 @@ public partial class ScoutingScreen : UIScreen
     private static bool isScoutBack =>
         club.scoutingUserData is { state: State.InProgress, scoutingJob: { } job } && job.IsComplete();
 
+    /// <summary>Enters the screen, whether or not it has been loaded yet.</summary>
+    public static void Visit()
+    {
+        if (UIManager.instance.GetScreen<ScoutingScreen>() is { } screen)
+            screen.TryEnterScreen();
+        else
+            TryEnterScreenStatic();
+    }
+
     public static void TryEnterScreenStatic()
     {
         if (isScoutBack)

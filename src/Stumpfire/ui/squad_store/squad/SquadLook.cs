@@ -23,10 +23,6 @@ public static class SquadLook
         return inCard.WithChildren(frame).With(new ToggleHLW { onContainers = [frame] });
     }
 
-    public static Node TitleRow(Words inTitle, Node inClose) => Row(Heading(inTitle).Flex(), inClose);
-
-    public static Node CloseButton(Action inOnTap) => IconButton("x-bold").Named("close").OnTap(inOnTap);
-
     public static Node DismissingScrim(Action inOnTap) =>
         Scrim().Tinted(Palette.Scrim.WithAlpha(0.68f))
             .With(new Button { HoverShade = Color.White, PressedShade = Color.White, PressedScale = 1 }).OnTap(inOnTap);
@@ -37,9 +33,7 @@ public static class SquadLook
             .Pad(0, inSize * 0.2f);
 
     /// <summary>Slowly turning light, behind a card that is being celebrated.</summary>
-    public static Node Rays(Color inColor) =>
-        Picture("Art/Effects/rays").Tinted(inColor.WithAlpha(0.4f)).Sized(1500).Pinned(0.5f, 0.5f)
-            .Animated(clips => clips.State("Turn", 40).Loop().Turn(0, -360));
+    public static Node Sunburst(Color inColor) => Rays(inColor.WithAlpha(0.4f), 1500);
 
     /// <summary>A whole-window moment for one cricketer.</summary>
     public static Node Celebration(Node inTitle, Node inCard, Node inGain, Node inButton, Node? inLight) =>

@@ -5,7 +5,6 @@ namespace Stumpfire.UI;
 // The three groups of cards, and the way from a reserve's card to a swap.
 public partial class SquadScreen
 {
-    private const string ScrollToBenchEvent = "Tutorial_ScrollToBench";
     private const int NoSlot = -1;
 
     public UISquadCricketerWidget[] starters = [];
@@ -140,7 +139,8 @@ public partial class SquadScreen
 
     private void OnTutorialEvent(TutorialEvent inEvent)
     {
-        if (inEvent.tutorialEventTypeName != ScrollToBenchEvent || squad.cricketers.Find(IsOnThisBench) is not { } reserve)
+        if (inEvent.tutorialEventTypeName != TutorialGameUtility.Tutorial_Event_ScrollToBench
+            || squad.cricketers.Find(IsOnThisBench) is not { } reserve)
             return;
 
         mSelectedCricketer = reserve;

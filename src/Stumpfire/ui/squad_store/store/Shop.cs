@@ -33,8 +33,6 @@ public static class Shop
 
     public static string ChanceText(float inChance) => FormattableString.Invariant($"{inChance * 100:0.#}%");
 
-    public static string TimeText(TimeSpan inSpan) => GameUtility.GetSimpleTimeSpanString(inSpan, useShortHand: true);
-
     public static string CardsText(int inCount)
     {
         StringVariableParser.intValue1 = inCount;
@@ -56,8 +54,7 @@ public static class Shop
     public static Node Showpiece(Node inPrize, Color inLight) =>
         Layers(
             Glow(inLight.WithAlpha(0.55f)).Filling(),
-            Picture("Art/Effects/rays").Tinted(inLight.WithAlpha(0.3f)).Filling()
-                .Animated(animator => animator.State("Turn", RaysTurnSeconds).Loop().Turn(0, -360)),
+            TurningRays(inLight.WithAlpha(0.3f), RaysTurnSeconds).Filling(),
             inPrize.Filling(Space.Medium));
 
     /// <summary>A button with nothing but its price, on a dark pill against which both currencies show.</summary>

@@ -49,7 +49,7 @@ public partial class StoreScreen
             entry.Setup(product);
             if (product.IsItemOnSale())
             {
-                SetTextOptional(inSaleTimers, Shop.TimeText(product.GetItemTimeRemaining()));
+                SetTextOptional(inSaleTimers, Amounts.TimeLeft(product.GetItemTimeRemaining()));
             }
         });
 

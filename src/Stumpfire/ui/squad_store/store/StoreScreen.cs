@@ -155,8 +155,8 @@ public partial class StoreScreen : UIScreen
     {
         ShowTutorialPack = inEvent.tutorialEventTypeName switch
         {
-            "Tutorial_EnableTutorialPack" => true,
-            "Tutorial_DisableTutorialPack" => false,
+            TutorialGameUtility.Tutorial_Event_EnableTutorialPack => true,
+            TutorialGameUtility.Tutorial_Event_DisableTutorialPack => false,
             _ => ShowTutorialPack,
         };
         if (ShowTutorialPack)
@@ -168,7 +168,7 @@ public partial class StoreScreen : UIScreen
     }
 
     private static void ShowTimeToMidnight(Label[] inLabels) =>
-        SetTextOptional(inLabels, Shop.TimeText(store.GetTimeToNewDailyDeals()));
+        SetTextOptional(inLabels, Amounts.TimeLeft(store.GetTimeToNewDailyDeals()));
 
     private static void TurnAway()
     {
@@ -189,7 +189,7 @@ public partial class StoreScreen : UIScreen
         UIManager.instance.LoadScreen<PackRevealScreen>(reveal =>
         {
             reveal.AddTutorialPackReveal(Shop.PackOf(PackType.NormalMatch).id, result);
-            tutorial.TriggerTutorialEvent("Tutorial_OpenTutorialPack");
+            tutorial.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_OpenTutorialPack);
         }));
 
     private void ShowTutorialContainers()

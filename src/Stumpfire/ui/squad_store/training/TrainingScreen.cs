@@ -41,12 +41,7 @@ public partial class TrainingScreen : UIScreen
             button.Setup(Texts.TrainAction.Localise(), money, influence, null, inOnTrain, null, inTrainee is not null);
     }
 
-    public static void OnVIPMoreInfoButton()
-    {
-        var dialog = UIManager.Dialog<UIVipDialogBox>();
-        dialog.SetupDialog(Reenter);
-        dialog.Show();
-    }
+    public static void OnVIPMoreInfoButton() => UIVipDialogBox.Offer(Reenter);
 
     public static void Reenter() => UIManager.instance.RefreshCurrentScreen(refreshNavigation: false);
 

@@ -24,7 +24,7 @@ public class UIFootballerTrainingCompletePopup : Component
                 card,
                 reward,
                 PrimaryButton(Texts.Continue).OnTap(OnContinueButton).As(out continueButton),
-                SquadLook.Rays(Palette.Fans))
+                SquadLook.Sunburst(Palette.Fans))
             .Animated(out animator, clips => clips
                 .State("Intro", 0.7f)
                 .During(0, 0.25f).On(card).PopIn()

@@ -26,7 +26,7 @@ public class UITrainingScreenFootballerSelectWidget : Component
 
     public Node Build() =>
         Modal(
-                SquadLook.TitleRow(Texts.ChooseCricketer, SquadLook.CloseButton(OnCloseButton).Into(ref closeButton)),
+                TitleRow(Texts.ChooseCricketer, CloseCross().OnTap(OnCloseButton).Into(ref closeButton)),
                 PositionTabs.Build(out positionToggles),
                 Scroll(
                         Group(Texts.SquadStarters, out startingGrid),

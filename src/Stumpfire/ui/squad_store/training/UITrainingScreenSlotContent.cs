@@ -94,7 +94,7 @@ public partial class UITrainingScreenSlotContent : Component
         {
             SetTextOptional(
                 remainingTimeText,
-                () => GetSimpleTimeSpanString(mTrainingJob.GetTimeTillCompleted(), useShortHand: true));
+                () => Amounts.TimeLeft(mTrainingJob.GetTimeTillCompleted()));
         }
     }
 

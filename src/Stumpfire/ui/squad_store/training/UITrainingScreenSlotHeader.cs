@@ -80,7 +80,7 @@ public class UITrainingScreenSlotHeader : Component
             return;
 
         progressBar.NormalizedValue = TrainingJob.GetProgress01();
-        remainingTimeText.Text = GetSimpleTimeSpanString(TrainingJob.GetTimeTillCompleted(), useShortHand: true);
+        remainingTimeText.Text = Amounts.TimeLeft(TrainingJob.GetTimeTillCompleted());
     }
 
     public void ResetState() => (TrainingJob, State) = (null, SlotState.Count);

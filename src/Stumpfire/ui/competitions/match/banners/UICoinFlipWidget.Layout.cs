@@ -1,7 +1,5 @@
 namespace Stumpfire.UI;
 
-using static Stumpfire.UI.MatchLayouts;
-
 public partial class UICoinFlipWidget
 {
     private const float FlipSeconds = 0.9f;

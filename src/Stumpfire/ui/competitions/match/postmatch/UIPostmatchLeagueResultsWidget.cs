@@ -9,7 +9,7 @@ public class UIMatchIncomeEntry : Component
 
     public void Setup(int inMoney) => moneyLabel.Text = inMoney == 0
         ? "-"
-        : GameUtility.GetAutoScaledCurrencyString(inMoney, GameUtility.CurrencyMode.Full, FinancesManager.Currency.Money, true);
+        : Amounts.Money(inMoney, inSigned: true);
 }
 
 /// <summary>A match's income, which waits behind the loading dialog for the backend's answer.</summary>

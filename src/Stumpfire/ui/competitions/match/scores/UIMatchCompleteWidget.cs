@@ -44,9 +44,6 @@ public partial class UIMatchCompleteWidget : Component
         SetupXP(result);
     }
 
-    private static string Gain(int inAmount, Currency inCurrency) =>
-        GameUtility.GetAutoScaledCurrencyString(inAmount, GameUtility.CurrencyMode.Full, inCurrency, appendSign: true);
-
     private void SetupRewards(Result inResult)
     {
         tutorialContainer.Active = LiveMatch.isTutorialRunning;
@@ -54,11 +51,11 @@ public partial class UIMatchCompleteWidget : Component
         if (LiveMatch.isTutorialRunning)
             ShowTutorialReward();
         else
-            currencyAmount.Text = Gain(DesignData.instance.GetMatchMoney(career.level, inResult), Currency.Money);
+            currencyAmount.Text = Amounts.Money(DesignData.instance.GetMatchMoney(career.level, inResult), inSigned: true);
 
         var fans = DesignData.instance.GetMatchFans((int)Game.instance.financesManager.fans, level?.fansCap ?? 0, inResult);
         fansContainer.Active = fans > 0;
-        fansAmount.Text = Gain(fans, Currency.Fans);
+        fansAmount.Text = Amounts.Of(Currency.Fans, fans, inSigned: true);
     }
 
     private void ShowTutorialReward()
@@ -68,9 +65,10 @@ public partial class UIMatchCompleteWidget : Component
         GameUtility.SetActive(tutorialRewardContainers, true, index);
         tutorialRewardText.Text = rewards[index] switch
         {
-            { rewardType: FreeRewardUserData.RewardType.SC } reward => Gain(int.Parse(reward.identifier, null), Currency.Money),
+            { rewardType: FreeRewardUserData.RewardType.SC } reward =>
+                Amounts.Money(int.Parse(reward.identifier, null), inSigned: true),
             { rewardType: FreeRewardUserData.RewardType.HC } reward =>
-                Gain(int.Parse(reward.identifier, null), Currency.Influence),
+                Amounts.Influence(int.Parse(reward.identifier, null), inSigned: true),
             _ => "+1",
         };
     }

@@ -23,7 +23,7 @@ public partial class MatchScreen
     {
         if (match.isTutorial)
         {
-            tutorial.TriggerTutorialEvent(MatchEndedEvent);
+            tutorial.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_MatchEnded);
             return;
         }
 
@@ -35,7 +35,7 @@ public partial class MatchScreen
             return;
         }
 
-        tutorial.TriggerTutorialEvent(MatchEndedEvent);
+        tutorial.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_MatchEnded);
         state.OnTutorialMatchEnd();
     }
 
@@ -112,7 +112,7 @@ public partial class MatchScreen
     {
         mShowMatchComplete = false;
         if (match.isTutorial)
-            tutorial.TriggerTutorialEvent(MatchEndedEvent);
+            tutorial.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_MatchEnded);
         else if (LiveMatch.isLongMode)
             matchNotification.Open(Banner.SecondInningStart, matchCompleteWidget.Show, null);
     }

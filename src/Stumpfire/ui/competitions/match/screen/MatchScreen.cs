@@ -71,7 +71,7 @@ public partial class MatchScreen : UIScreen
         SetSpeed(startsFast ? MatchSpeed.Fast : MatchSpeed.Normal);
 
         tutorial.RegisterTutorialEventListener(TutorialEventListener);
-        tutorial.TriggerTutorialEvent(MatchLoadedEvent);
+        tutorial.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_MatchLoaded);
     }
 
     public override void OnExit()

@@ -105,16 +105,7 @@ public partial class UIFinancesButton : Component
     public void PlayCompleteAnimation() =>
         onCompleteAnimation?.Play(animationName is "" ? onCompleteAnimation.StateName : animationName);
 
-    public void OnVideoRewardButton()
-    {
-        var adverts = App.instance.advertisementManager;
-        if (!adverts.ShouldShowTargetedAdsPopUp())
-        {
-            UILoadingDialogBox.ShowDialog();
-        }
-
-        adverts.RequestAdvert(videoRewardType, OnVideoComplete, -1);
-    }
+    public void OnVideoRewardButton() => RewardedAdvert.Watch(videoRewardType, OnVideoComplete);
 
     public void OnVideoComplete()
     {

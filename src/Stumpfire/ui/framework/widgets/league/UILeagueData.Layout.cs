@@ -16,6 +16,4 @@ public partial class UILeagueData
     public Node TrophyPart(float inSize) => Picture().Sized(inSize).Into(ref trophies);
 
     public Node NamePart(float inSize = 40) => Heading().FontSize(inSize).As(out nameLabel);
-
-    public Node TierPart() => Strong().FontSize(27).Into(ref tierLabel);
 }

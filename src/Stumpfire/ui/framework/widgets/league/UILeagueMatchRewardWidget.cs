@@ -56,7 +56,7 @@ public partial class UILeagueMatchRewardWidget : Component
     public void RefreshTimer(TimeSpan inSpan)
     {
         mLastTimerSecond = (int)inSpan.TotalSeconds;
-        SetTextOptional(timerText, GetSimpleTimeSpanString(inSpan, useShortHand: true));
+        SetTextOptional(timerText, Amounts.TimeLeft(inSpan));
     }
 
     public void SkipAnimation() => Array.ForEach(rewards, item => item.SkipAnimation());

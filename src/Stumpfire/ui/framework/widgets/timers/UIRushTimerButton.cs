@@ -69,16 +69,7 @@ public partial class UIRushTimerButton : Component
         }
     }
 
-    public void OnWatchAdButton()
-    {
-        var adverts = App.instance.advertisementManager;
-        if (!adverts.ShouldShowTargetedAdsPopUp())
-        {
-            UILoadingDialogBox.ShowDialog();
-        }
-
-        adverts.RequestAdvert(AdvertisementManager.AdPlacementType.RushTimer, OnVideoComplete, -1);
-    }
+    public void OnWatchAdButton() => RewardedAdvert.Watch(AdvertisementManager.AdPlacementType.RushTimer, OnVideoComplete);
 
     protected override void OnCreated()
     {
@@ -115,7 +106,7 @@ public partial class UIRushTimerButton : Component
         mRemainingTimeSpan = inJob.GetTimeTillCompleted();
         SetSliderOptional(rushProgressBar, inJob.GetProgress01());
         SetImageFillAmount(rushProgressFillImage, inJob.GetProgress01());
-        remainingTimeText?.Text = GetSimpleTimeSpanString(mRemainingTimeSpan, useShortHand: true);
+        remainingTimeText?.Text = Amounts.TimeLeft(mRemainingTimeSpan);
         if (mRemainingTimeSpan.TotalSeconds < adReductionTime)
         {
             mWatchAdState = WatchAdState.InstantFinish;

@@ -46,7 +46,7 @@ public class UIHomeScreenPassiveIncomeWidget : Component
         SetActive(stateContainers, true, (int)inState);
         claimButton.Interactable = inState == State.Collect;
         var money = rewards.GetFansPassiveIncome();
-        SetTextOptional(income, GetAutoScaledCurrencyString(money, CurrencyMode.Full, FinancesManager.Currency.Money, true));
+        SetTextOptional(income, Amounts.Money(money, inSigned: true));
     }
 
     public void Show() => Node.Active = true;
@@ -64,7 +64,7 @@ public class UIHomeScreenPassiveIncomeWidget : Component
             return;
         }
 
-        mWaitLabel.Text = GetSimpleTimeSpanString(wait, useShortHand: true);
+        mWaitLabel.Text = Amounts.TimeLeft(wait);
         if (wait < TimeSpan.Zero)
         {
             SetState(State.Collect);

@@ -43,8 +43,7 @@ public class UIHomeScreenTutorialReward : Component
         SetState(State.Locked);
 
         string Amount(FinancesManager.Currency inCurrency) =>
-            GetAutoScaledCurrencyString(
-                int.Parse(reward.identifier, CultureInfo.InvariantCulture), CurrencyMode.Full, inCurrency, true);
+            Amounts.Of(inCurrency, int.Parse(reward.identifier, CultureInfo.InvariantCulture), inSigned: true);
     }
 
     public void SetState(int inSeriesIndex) =>

@@ -87,7 +87,7 @@ public partial class UIHomeScreenFreeSlotWidget : Component
             var currency = inGift.rewardType == RewardType.SC
                 ? FinancesManager.Currency.Money
                 : FinancesManager.Currency.Influence;
-            SetTextOptional(income, GetAutoScaledCurrencyString(inGift.amount, CurrencyMode.Full, currency, appendSign: true));
+            SetTextOptional(income, Amounts.Of(currency, inGift.amount, inSigned: true));
         }
     }
 }

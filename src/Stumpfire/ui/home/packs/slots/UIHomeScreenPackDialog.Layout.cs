@@ -6,7 +6,7 @@ public partial class UIHomeScreenPackDialog
         Modal(
             Row(Heading().Flex().Into(ref packName), IconButton("x-bold").Named("closePack").Into(ref closeButton)),
             Layers(
-                HomeLook.Rays(Palette.Fans.WithAlpha(0.6f), 480),
+                Rays(Palette.Fans.WithAlpha(0.6f), 480),
                 Picture().Sized(255, 340).Pinned(0.5f, 0.5f).Into(ref packImages)
                     .Animated(clips => clips.State("Float", 3).Loop().Bob()))
             .Height(380),

@@ -44,7 +44,7 @@ public partial class UIHomeScreenPackWidget
 
     private Node ReadyPack() =>
         Pack(
-            HomeLook.Rays(Palette.Money, 230),
+            Rays(Palette.Money, 230),
             pack => pack.Animated(clips => clips.State("Eager", 2).Loop().During(1.1f, 2).Wobble(10).Pulse()));
 
     private Node Marker()

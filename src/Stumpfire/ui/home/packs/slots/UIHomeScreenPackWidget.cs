@@ -37,7 +37,7 @@ public partial class UIHomeScreenPackWidget : Component
             return;
         }
 
-        SetTextOptional(time, GetSimpleTimeSpanString(mJob.GetTimeTillCompleted(), useShortHand: true));
+        SetTextOptional(time, Amounts.TimeLeft(mJob.GetTimeTillCompleted()));
         foreach (var (match, marker) in matchCountWidgets.Index())
         {
             marker.SetCompleted(match < mJob.completeCount);

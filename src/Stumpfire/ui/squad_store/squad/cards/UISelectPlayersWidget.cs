@@ -12,7 +12,7 @@ public class UISelectPlayersWidget : Component
 
     public Node Build(int inCards) =>
         Modal(
-                SquadLook.TitleRow(Texts.ChooseCricketer, SquadLook.CloseButton(OnCancelButton).Into(ref cancelButton)),
+                TitleRow(Texts.ChooseCricketer, CloseCross().OnTap(OnCancelButton).Into(ref cancelButton)),
                 Scroll(Grid(4, [.. Enumerable.Range(0, inCards).Select(_ => Card())]).OneOf()).Height(1000).Flex(0),
                 PrimaryButton(Texts.Confirm).OnTap(OnConfirmButton).As(out confirmButton))
             .AsPopup().With(this);

@@ -20,7 +20,7 @@ public class UIFootballerReleaseDialog : UISquadScreenPopup
 
     public Node Build() =>
         Modal(
-                SquadLook.TitleRow(Texts.ReleaseTitle, SquadLook.CloseButton(Hide).Into(ref cancelButton)),
+                TitleRow(Texts.ReleaseTitle, CloseCross().OnTap(Hide).Into(ref cancelButton)),
                 Row(new UIPlayerData().BuildCard().Width(UIPlayerData.CardWidth).As(out footballerData)).Centred(),
                 Paragraph(Texts.ReleaseWarning),
                 Well(Fact(Texts.ReleasePays, Strong().Tinted(Palette.Money).As(out releaseExp)).Flex()),

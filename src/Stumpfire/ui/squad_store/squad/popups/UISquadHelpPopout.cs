@@ -24,7 +24,7 @@ public class UISquadHelpPopout : UISquadScreenPopup
         pages = [.. Topics.Select(topic => Column(SquadLook.Emblem(topic.icon, topic.colour), Paragraph(topic.text)))];
         paginationContainers = [.. Topics.Select(_ => Shape(Palette.Text))];
         return Modal(
-                Row(Layers(nameContainers).Flex(), IconButton("x-bold").Named("close").Into(ref closeButtons)),
+                Row(Layers(nameContainers).Flex(), CloseCross().Into(ref closeButtons)),
                 Layers(pages).MinHeight(460),
                 Row(
                     IconButton("caret-left-bold", Surface.Blue).As(out leftButton),

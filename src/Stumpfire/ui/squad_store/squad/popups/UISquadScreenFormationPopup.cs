@@ -10,7 +10,7 @@ public class UISquadScreenFormationPopup : Component
 
     public Node Build() =>
         Modal(
-                SquadLook.TitleRow(Texts.FormationTitle, SquadLook.CloseButton(Hide).Into(ref closeButtons)),
+                TitleRow(Texts.FormationTitle, CloseCross().OnTap(Hide).Into(ref closeButtons)),
                 Caption(Texts.FormationHint).FontSize(29).Wrapped(),
                 Column([.. DesignData.instance.formations.Select(Entry)]).OneOf(),
                 PrimaryButton(Texts.OrderDone).OnTap(Hide).Into(ref closeButtons))

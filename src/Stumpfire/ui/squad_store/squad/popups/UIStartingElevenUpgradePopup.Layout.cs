@@ -16,7 +16,7 @@ public partial class UIStartingElevenUpgradePopup
             Score().FontSize(64).Tinted(Palette.Gain).Into(ref gainOVRLabels)).Gap(Space.Medium);
         upgradeWidget = footballerData.upgradeWidgets[0];
         upgradeParticleInformation = Sparks(card);
-        outLight = Layers(SquadLook.Rays(Palette.Money).Into(ref proContainers)).Hidden();
+        outLight = Layers(SquadLook.Sunburst(Palette.Money).Into(ref proContainers)).Hidden();
 
         return SquadLook.Celebration(
                 title,

@@ -11,7 +11,7 @@ public partial class UIPlayerDialogBox
         statLabelsToColour = playerWidget.fullNameLabels;
         normalColour = Palette.Text;
         return Column(
-                Row(Title(Texts.ProfileTitle).Flex(), IconButton("x-bold").Named("close").Into(ref closeButtons)),
+                Row(Title(Texts.ProfileTitle).Flex(), CloseCross().Into(ref closeButtons)),
                 Row(card, Details().Flex()).Gap(Space.Medium).Aligned(Align.Start, Align.Stretch),
                 playerWidget.UpgradeButtonPart().Called("upgrade")
                     .Set<UIFinancesButton>(upgrade => upgrade.button.Node.Height(Space.BigButton).FontSize(46)),

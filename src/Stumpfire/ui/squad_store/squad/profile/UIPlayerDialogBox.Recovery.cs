@@ -20,14 +20,8 @@ public partial class UIPlayerDialogBox
 
     public Action? OnRecoverInjury { get; set; }
 
-    public void OnRecoverFitnessWatchAd()
-    {
-        var adverts = App.instance.advertisementManager;
-        if (!adverts.ShouldShowTargetedAdsPopUp())
-            UILoadingDialogBox.ShowDialog();
-
-        adverts.RequestAdvert(AdvertisementManager.AdPlacementType.RecoverFitness, OnVideoComplete, -1);
-    }
+    public void OnRecoverFitnessWatchAd() =>
+        RewardedAdvert.Watch(AdvertisementManager.AdPlacementType.RecoverFitness, OnVideoComplete);
 
     public void OnVideoComplete()
     {
@@ -42,7 +36,7 @@ public partial class UIPlayerDialogBox
     }
 
     private static string TimeUntil(DateTime inMoment) =>
-        inMoment == default ? "" : GetSimpleTimeSpanString(inMoment - TimeManager.UTCNow(), useShortHand: true);
+        inMoment == default ? "" : Amounts.TimeLeft(inMoment - TimeManager.UTCNow());
 
     private void StartRecovery()
     {

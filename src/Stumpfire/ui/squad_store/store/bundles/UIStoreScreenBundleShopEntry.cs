@@ -22,7 +22,7 @@ public partial class UIStoreScreenBundleShopEntry : UIBaseShopEntry
             ? store.GetCohortBundleTimeLeft(mStoreProduct.id)
             : store.GetDailyRotationTimeLeft(mStoreProduct);
         limitedTimeContainer.Active = left > TimeSpan.Zero;
-        limitedTime.Text = Shop.TimeText(left);
+        limitedTime.Text = Amounts.TimeLeft(left);
         Node.Active = left > TimeSpan.Zero || Shop.showsAllBundles;
     }
 

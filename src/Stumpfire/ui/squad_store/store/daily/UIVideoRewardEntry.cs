@@ -22,12 +22,7 @@ public partial class UIVideoRewardEntry : Component
 
     private static int tier => rewards.freeRewardUserData.currentVideoRewardTier;
 
-    private FinancesManager.Currency? currency => mEntry?.itemType switch
-    {
-        RewardType.Cash => FinancesManager.Currency.Money,
-        RewardType.Token => FinancesManager.Currency.Influence,
-        _ => null,
-    };
+    private FinancesManager.Currency? currency => mEntry?.GetCurrency();
 
     public void Setup(bool getMaxTier)
     {
@@ -42,7 +37,7 @@ public partial class UIVideoRewardEntry : Component
         mEntry = getMaxTier ? design.GetEntries(league).LastOrDefault() : design.GetCurrentEntry(league, tier);
         collectButton.Interactable = rewards.IsVideoRewardAvailable();
         ShowReward();
-        timeToNextFreeMoneyLabel?.Text = Shop.TimeText(rewards.GetTimeToVideoRewardunlock());
+        timeToNextFreeMoneyLabel?.Text = Amounts.TimeLeft(rewards.GetTimeToVideoRewardunlock());
     }
 
     public void OnCollectReward()
@@ -98,7 +93,7 @@ public partial class UIVideoRewardEntry : Component
         Node.Active = left > TimeSpan.Zero;
         if (timeToNextFreeMoneyLabel is { IsRunning: true })
         {
-            timeToNextFreeMoneyLabel.Text = Shop.TimeText(left);
+            timeToNextFreeMoneyLabel.Text = Amounts.TimeLeft(left);
         }
     }
 

@@ -133,6 +133,6 @@ public partial class UIBaseShopEntry : Component
         SetActive(mostPopularContainers, inProduct.HasTag(StoreProduct.MOST_POPULAR));
         SetActive(bestValueContainers, inProduct.HasTag(StoreProduct.BEST_VALUE));
         SetActive(saleContainers, inProduct.IsItemOnSale());
-        SetTextOptional(saleTimeLabels, Shop.TimeText(inProduct.GetItemTimeRemaining()));
+        SetTextOptional(saleTimeLabels, Amounts.TimeLeft(inProduct.GetItemTimeRemaining()));
     }
 }

@@ -1,4 +1,0 @@
-namespace Stumpfire.UI;
-
-/// <summary>The next fixture.</summary>
-public partial class FixtureScreen : UIScreen;
