@@ -3,9 +3,9 @@ namespace Stumpfire.Backend;
 /// <summary>The backend that starts with the game: JSON text in, JSON text out. One thread at a time may use it.</summary>
 public sealed class EmbeddedBackend : IDisposable
 {
-    readonly SaveFile save;
+    private readonly SaveFile save;
 
-    EmbeddedBackend(SaveFile save, BackendOptions options)
+    private EmbeddedBackend(SaveFile save, BackendOptions options)
     {
         this.save = save;
         Dispatcher = new Dispatcher(save, options);

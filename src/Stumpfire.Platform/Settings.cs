@@ -23,9 +23,7 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values)
         foreach (string variable in Environment.GetEnvironmentVariables().Keys)
         {
             if (variable.StartsWith(VariablePrefix, StringComparison.Ordinal))
-            {
                 values[variable[VariablePrefix.Length..].ToLowerInvariant()] = Environment.GetEnvironmentVariable(variable)!;
-            }
         }
 
         return new Settings(values);

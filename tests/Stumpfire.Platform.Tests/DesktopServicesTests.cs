@@ -21,9 +21,7 @@ public sealed class DesktopServicesTests : IDisposable
         notifications.Schedule(new(3, "channel", "Title", "cancelled", Noon.AddHours(5)));
 
         foreach (var hour in new[] { 0, 1, 2, 3 })
-        {
             notifications.Update(Noon.AddHours(hour));
-        }
 
         notifications.CancelAll();
         notifications.Update(Noon.AddDays(1));

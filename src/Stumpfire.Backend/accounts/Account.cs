@@ -51,5 +51,5 @@ sealed partial class Account(GameWorld world, string id)
         Open(ShelfKind.Files).Clear();
     }
 
-    RecordSet Open(ShelfKind kind) => world.Open(new Shelf(id, kind));
+    private RecordSet Open(ShelfKind kind) => world.Open(new Shelf(id, kind));
 }

@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>What anybody may know about an account.</summary>
-sealed class Profile
+internal sealed class Profile
 {
     public string PlayerId { get; set; } = "";
 

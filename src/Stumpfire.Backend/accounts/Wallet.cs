@@ -3,20 +3,20 @@ using static Stumpfire.Career.FinancesManager;
 namespace Stumpfire.Backend;
 
 /// <summary>An account's money, influence and fans. No balance goes below zero, and every change enters the books.</summary>
-sealed class Wallet(Account account)
+internal sealed class Wallet(Account account)
 {
     public const int Ceiling = 999_999_999;
 
-    sealed class Balances
+    private sealed class Balances
     {
         public Dictionary<Currency, int> Amounts { get; set; } = [];
     }
 
-    static readonly Currency[] Currencies = [Currency.Money, Currency.Influence, Currency.Fans];
+    private static readonly Currency[] Currencies = [Currency.Money, Currency.Influence, Currency.Fans];
 
-    int moneySpent;
-    int influenceSpent;
-    bool reachedCashCap;
+    private int moneySpent;
+    private int influenceSpent;
+    private bool reachedCashCap;
 
     public int Money => this[Currency.Money];
 
@@ -79,7 +79,7 @@ sealed class Wallet(Account account)
         hcSpent = influenceSpent,
     };
 
-    void CountSpending(int money, int influence)
+    private void CountSpending(int money, int influence)
     {
         moneySpent += money;
         influenceSpent += influence;
@@ -98,7 +98,7 @@ sealed class Wallet(Account account)
         return result;
     }
 
-    void Change(Currency currency, int change, Category category)
+    private void Change(Currency currency, int change, Category category)
     {
         if (change == 0)
             return;
@@ -108,7 +108,7 @@ sealed class Wallet(Account account)
     }
 
     // Income and spending are each summed by category, so that the books do not grow with the career.
-    void Book(Currency currency, int change, Category category)
+    private void Book(Currency currency, int change, Category category)
     {
         var books = account.Finances.transactions;
         var line =

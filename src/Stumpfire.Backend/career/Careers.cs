@@ -3,7 +3,7 @@ using static Stumpfire.Career.FinancesManager;
 namespace Stumpfire.Backend;
 
 /// <summary>The beginning and the end of a career, and the place that the game has reached in it.</summary>
-static class Careers
+internal static class Careers
 {
     /// <summary>The game reads its balances before it asks for a career, so the opening funds cannot wait for one.</summary>
     public static void OpenWallet(Account account)
@@ -72,7 +72,7 @@ static class Careers
     public static bool IsInTutorial(Account account) => account.GameState.newGameCurrentState < NewGameState.InternalState.Exit;
 
     [Reaction(Order = -100)]
-    static void Begin(Account account, NewCareer _)
+    private static void Begin(Account account, NewCareer _)
     {
         account.Player.Validate();
         account.Player.validatedAccountMigration = true;
@@ -82,7 +82,7 @@ static class Careers
 
     // Last, so that the records which the gifts go into have been made.
     [Reaction(Order = 100)]
-    static void Welcome(Account account, NewCareer _)
+    private static void Welcome(Account account, NewCareer _)
     {
         var design = account.Design<GameStartDesignData>();
         var local = design.countrySpecificStarterRewards.Find(gifts => gifts.countryCode == account.Profile.Country);

@@ -1,10 +1,10 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The manager's career experience. Levels are climbed on the <see cref="CareerRoad"/>.</summary>
-static class Experience
+internal static class Experience
 {
-    const int FirstLevelWithDailyBonus = 4;
-    const int DeveloperGift = 100;
+    private const int FirstLevelWithDailyBonus = 4;
+    private const int DeveloperGift = 100;
 
     [CloudFunction(AzureFunction.GetCareerXPUserData)]
     public static CareerXPUserData Record(Account account) => account.Experience;
@@ -29,18 +29,18 @@ static class Experience
         ?? throw new InvalidDataException($"The career road has no level {account.Experience.level}.");
 
     [Reaction(Order = -100)]
-    static void Begin(Account account, NewCareer _) =>
+    private static void Begin(Account account, NewCareer _) =>
         account.Experience.level = account.Design<CareerXPDesignData>().initialCareerXPLevel;
 
     [Reaction]
-    static void RewardMatch(Account account, MatchPlayed match)
+    private static void RewardMatch(Account account, MatchPlayed match)
     {
         var multiplier = match.Kind == MatchKind.Played ? TakeDailyBonus(account) : 1;
         var step = CurrentStep(account);
         Add(account, (int)(multiplier * (match.Result == MatchHistoryEntry.Result.Win ? step.winBaseXP : step.lossBaseXP)));
     }
 
-    static float TakeDailyBonus(Account account)
+    private static float TakeDailyBonus(Account account)
     {
         var record = account.Experience;
         if (record.level < FirstLevelWithDailyBonus || account.NowTicks - record.dailyXPBonusUTC < TimeSpan.TicksPerDay)

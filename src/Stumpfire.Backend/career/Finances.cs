@@ -3,7 +3,7 @@ using static Stumpfire.Career.FinancesManager;
 namespace Stumpfire.Backend;
 
 /// <summary>The club's books, and the changes of balance that belong to no other subject.</summary>
-static class Finances
+internal static class Finances
 {
     [CloudFunction(AzureFunction.GetFinancesUserData)]
     public static FinancesUserData Books(Account account) => account.Finances;
@@ -32,7 +32,7 @@ static class Finances
         return new() { financeResult = account.Wallet.Result() };
     }
 
-    static void Change(Account account, Currency currency, int amount, Category category)
+    private static void Change(Account account, Currency currency, int amount, Category category)
     {
         Require.Valid(amount is >= -Wallet.Ceiling and <= Wallet.Ceiling, $"{amount} is out of range.");
         Require.Allowed(amount <= 0 || account.World.Options.Development, "Funds have to be earned.");

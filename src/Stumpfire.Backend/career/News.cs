@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The articles that reach a club as it grows older, and the gifts that some of them carry.</summary>
-static class News
+internal static class News
 {
     [CloudFunction(AzureFunction.GetNewsData)]
     public static NewsUserData Latest(Account account)
@@ -39,18 +39,18 @@ static class News
     }
 
     [Reaction]
-    static void Begin(Account account, NewCareer _) => account.Records.Set(new NewsUserData());
+    private static void Begin(Account account, NewCareer _) => account.Records.Set(new NewsUserData());
 
-    static NewsDataEntry Publish(NewsDataEntry authored, DateTime time)
+    private static NewsDataEntry Publish(NewsDataEntry authored, DateTime time)
     {
         var article = Json.Copy(authored);
         (article.timestampUTC, article.isNew) = (time.Ticks, true);
         return article;
     }
 
-    static NewsDataEntry Article(Account account, RequestNewsFunction request) =>
+    private static NewsDataEntry Article(Account account, RequestNewsFunction request) =>
         Latest(account).news.Find(article => article.newsID == request.newsID)
             ?? throw Refusal.NotFound("There is no such article.");
 
-    static bool HasPassed(Account account, long deadline) => deadline > 0 && deadline < account.NowTicks;
+    private static bool HasPassed(Account account, long deadline) => deadline > 0 && deadline < account.NowTicks;
 }

@@ -4,7 +4,7 @@ using static Stumpfire.Career.FinancesManager;
 namespace Stumpfire.Backend;
 
 /// <summary>Hands over what the tables and design documents promise.</summary>
-static class Rewards
+internal static class Rewards
 {
     public static void Grant(Account account, IEnumerable<RewardItemData?> rewards, Category category = Category.Prizes)
     {
@@ -47,5 +47,5 @@ static class Rewards
             packs.Add(new PackUserDataEntry { key = key, amount = amount });
     }
 
-    static int NumberOf(RewardItemData reward) => int.Parse(reward.itemID, CultureInfo.InvariantCulture);
+    private static int NumberOf(RewardItemData reward) => int.Parse(reward.itemID, CultureInfo.InvariantCulture);
 }

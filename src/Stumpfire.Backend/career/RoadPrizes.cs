@@ -4,10 +4,10 @@ using Prize = Stumpfire.Core.CareerXPDatabase.CareerXPRewardEntry;
 namespace Stumpfire.Backend;
 
 /// <summary>Gives the prizes of the career road just as its screen previews them.</summary>
-static class RoadPrizes
+internal static class RoadPrizes
 {
     /// <summary>What stands in for a prize that the club has already, or that the road cannot show.</summary>
-    const int ConsolationFans = 500;
+    private const int ConsolationFans = 500;
 
     public static void Grant(Account account, List<Prize> prizes)
     {
@@ -24,7 +24,7 @@ static class RoadPrizes
     public static OpenPackResult Open(Account account, Prize pack) =>
         Packs.OpenHeld(account, new RequestOpenPack { key = PackKey(pack) });
 
-    static RewardItemData? RewardOf(Account account, Prize prize) => prize.rewardType switch
+    private static RewardItemData? RewardOf(Account account, Prize prize) => prize.rewardType switch
     {
         RewardType.Cash => RewardItemData.Money(prize.rewardValue),
         RewardType.Token => new RewardItemData { itemType = RewardItemType.HC, amount = prize.rewardValue },
@@ -39,22 +39,23 @@ static class RoadPrizes
         _ => null,
     };
 
-    static string PackKey(Prize prize) => $"{(PackType)prize.rewardValue}";
+    private static string PackKey(Prize prize) => $"{(PackType)prize.rewardValue}";
 
-    static IReadOnlyList<UnlockableEntry> Kits(Account account, int quality)
+    private static IReadOnlyList<UnlockableEntry> Kits(Account account, int quality)
     {
         var (table, reserved) = (account.Tables.teamKitDatabase, account.Design<CareerXPDesignData>().uniqueKitIDs);
         return table.GetLockedKitEntries(table.data, account.Customisation, reserved, quality);
     }
 
-    static IReadOnlyList<UnlockableEntry> Emblems(Account account, int quality)
+    private static IReadOnlyList<UnlockableEntry> Emblems(Account account, int quality)
     {
         var (table, reserved) = (account.Tables.teamEmblemDatabase, account.Design<CareerXPDesignData>().uniqueBadgeIDs);
         return table.GetLockedEmblemEntres(table.data, account.Customisation, reserved, quality);
     }
 
     // Seeded by the player's id, as the preview is.
-    static RewardItemData? Pick(Account account, IReadOnlyList<UnlockableEntry> candidates, Func<int, RewardItemData> rewardOf) =>
+    private static RewardItemData? Pick(
+        Account account, IReadOnlyList<UnlockableEntry> candidates, Func<int, RewardItemData> rewardOf) =>
         candidates.Count == 0
             ? null
             : rewardOf(candidates.GetRandomElementAlternative(new RandomGenerator(account.Id.GetUniqueIntFromString())).ID);

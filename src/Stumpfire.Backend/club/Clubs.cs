@@ -3,9 +3,9 @@ using static Stumpfire.Career.FinancesManager;
 namespace Stumpfire.Backend;
 
 /// <summary>A club's identity: its name, its nationality and its manager.</summary>
-static class Clubs
+internal static class Clubs
 {
-    const Nationality.Country FirstHome = Nationality.Country.England;
+    private const Nationality.Country FirstHome = Nationality.Country.England;
 
     [CloudFunction(AzureFunction.RequestUpdateClubDetails)]
     public static UpdateClubDetailsResult UpdateDetails(Account account, RequestUpdateClubDetails request)
@@ -38,7 +38,7 @@ static class Clubs
 
     /// <summary>Founds the club under names that the player replaces in the tutorial.</summary>
     [Reaction(Order = -110)]
-    static void Found(Account account, NewCareer _)
+    private static void Found(Account account, NewCareer _)
     {
         account.Club = new TeamUserData { manager = new Person { country = FirstHome } };
         account.Club.SetCreationDate(account.Now);
@@ -50,18 +50,18 @@ static class Clubs
             FootballStats.randomManagerLastName.GetRandomElement(account.Random)!);
     }
 
-    static void Name(Account account, string name, Nationality.Country country)
+    private static void Name(Account account, string name, Nationality.Country country)
     {
         account.Profile.DisplayName = account.Club.name = Names.OfClub(name);
         account.Club.teamNationality = Checked(country);
     }
 
-    static void NameManager(TeamUserData club, string first, string last)
+    private static void NameManager(TeamUserData club, string first, string last)
     {
         club.manager.SetName(first, last);
         (club.managerFirstName, club.managerLastName, club.managerFullName) = (first, last, club.manager.fullName);
     }
 
-    static Nationality.Country Checked(Nationality.Country country) =>
+    private static Nationality.Country Checked(Nationality.Country country) =>
         country != Nationality.Country.Count ? country : throw Refusal.Invalid("No country was chosen.");
 }

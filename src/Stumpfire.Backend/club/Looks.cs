@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The kits, emblems and showpieces that a club owns and wears.</summary>
-static class Looks
+internal static class Looks
 {
     [CloudFunction(AzureFunction.GetTeamCustomisationUserData)]
     public static TeamCustomisationUserData Record(Account account) => account.Customisation;
@@ -69,7 +69,7 @@ static class Looks
     public static void UnlockCosmetic(Account account, int id) => Unlock(account.Customisation.unlockedCosmeticsIDs, id);
 
     [Reaction(Order = -100)]
-    static void Begin(Account account, NewCareer _)
+    private static void Begin(Account account, NewCareer _)
     {
         var start = account.Design<GameStartDesignData>();
         account.Customisation = new TeamCustomisationUserData
@@ -84,10 +84,10 @@ static class Looks
         };
     }
 
-    static int Owned(List<int> owned, int id, string what) =>
+    private static int Owned(List<int> owned, int id, string what) =>
         owned.Contains(id) ? id : throw Refusal.NotAllowed($"The club does not own {what} {id}.");
 
-    static void Unlock(List<int> owned, int id)
+    private static void Unlock(List<int> owned, int id)
     {
         if (!owned.Contains(id))
             owned.Add(id);

@@ -1,9 +1,9 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Checks the names that players type, by the rules that the game's own fields apply.</summary>
-static class Names
+internal static class Names
 {
-    const int LongestOfPerson = 32;
+    private const int LongestOfPerson = 32;
 
     public static bool SuitsAClub(string name) =>
         ProfaneUtility.IsAllowableUserName(name) == ProfaneUtility.Result.Okay && IsLegible(name);
@@ -15,5 +15,5 @@ static class Names
             ? name
             : throw Refusal.Invalid("A manager cannot have that name.");
 
-    static bool IsLegible(string name) => !string.IsNullOrWhiteSpace(name) && !name.Any(char.IsControl);
+    private static bool IsLegible(string name) => !string.IsNullOrWhiteSpace(name) && !name.Any(char.IsControl);
 }

@@ -4,10 +4,10 @@ using Result = Stumpfire.Model.MatchHistoryEntry.Result;
 namespace Stumpfire.Backend;
 
 /// <summary>The developer console's ways of moving leagues and cups along without waiting or playing.</summary>
-static class CompetitionShortcuts
+internal static class CompetitionShortcuts
 {
-    const int MostSeasons = 50;
-    const int SampleSize = 1000;
+    private const int MostSeasons = 50;
+    private const int SampleSize = 1000;
 
     [DeveloperFunction(AzureFunction.GenerateNextLeagueRoundResult)]
     public static LeagueUserData PlayLeagueRound(Account account)
@@ -118,7 +118,7 @@ static class CompetitionShortcuts
         return Enumerable.Range(0, SampleSize).CountBy(_ => umpire.HomeResult(fixture).ToString()).ToDictionary();
     }
 
-    static void PlaySeason(Account account, Result? result, bool leaveLastMatch)
+    private static void PlaySeason(Account account, Result? result, bool leaveLastMatch)
     {
         var season = Seasons.Current(account);
         while (season.GetNextMatchData(account.Id) is { } next
@@ -126,12 +126,12 @@ static class CompetitionShortcuts
             Rounds.Finish(account, next, result);
     }
 
-    static void PlayOut(Cup cup, Result result)
+    private static void PlayOut(Cup cup, Result result)
     {
         while (!cup.IsFinished)
             cup.PlayRound(result);
     }
 
-    static Cup Running(Account account, Competition kind) =>
+    private static Cup Running(Account account, Competition kind) =>
         Cup.Held(account, kind) is { IsFinished: false } cup ? cup : throw Refusal.NotAllowed($"The {kind} is over.");
 }

@@ -4,7 +4,7 @@ using Odds = Stumpfire.Design.GeneratedMatchResultDesignData.Competition;
 namespace Stumpfire.Backend;
 
 /// <summary>One cup that a club is in, with its fixtures wherever its kind keeps them. It is played round by round.</summary>
-sealed class Cup(Account account, CompetitionDataBase record, LeagueData[] groups, KnockoutData bracket)
+internal sealed class Cup(Account account, CompetitionDataBase record, LeagueData[] groups, KnockoutData bracket)
 {
     public static readonly Competition[] Kinds =
     [
@@ -40,7 +40,7 @@ sealed class Cup(Account account, CompetitionDataBase record, LeagueData[] group
     public DateTime NextDeadline => CompetitionCalendar.WindowOpens(
         Start, account.Design<CompetitionsDesignData>().matchPlayWindowInDays, GroupRoundsPlayed + KnockoutRoundsPlayed + 1);
 
-    Odds Odds => Kind switch
+    private Odds Odds => Kind switch
     {
         Competition.Cup => Odds.TheCup,
         Competition.SuperCup => Odds.SuperCup,
@@ -102,12 +102,12 @@ sealed class Cup(Account account, CompetitionDataBase record, LeagueData[] group
         Draws.FinishRound(bracket, KnockoutRoundsPlayed, umpire);
     }
 
-    static int RoundsPlayed(List<MatchData> fixtures) => fixtures.Played().MaxRound(inIfNone: -1) + 1;
+    private static int RoundsPlayed(List<MatchData> fixtures) => fixtures.Played().MaxRound(inIfNone: -1) + 1;
 
-    static MixedCompetitionData? FixturesOf(Account account, MixedCompetitionDataBase cup) =>
+    private static MixedCompetitionData? FixturesOf(Account account, MixedCompetitionDataBase cup) =>
         cup.sharedData ?? account.World.Group(cup.groupID).Find<MixedCompetitionData>(SharedKey(cup.GetCompetition()));
 
-    void PlayGroupRound(Umpire umpire)
+    private void PlayGroupRound(Umpire umpire)
     {
         var round = GroupRoundsPlayed;
         foreach (var group in groups)
@@ -116,7 +116,7 @@ sealed class Cup(Account account, CompetitionDataBase record, LeagueData[] group
             Draws.Pair(bracket, 0, Draws.Qualifiers(groups, account.Id));
     }
 
-    float EarlyRoundBoost(int round)
+    private float EarlyRoundBoost(int round)
     {
         var design = account.Design<CompetitionsDesignData>();
         float[] boosts =

@@ -3,7 +3,7 @@ using static Stumpfire.Core.CompetitionsDatabase;
 namespace Stumpfire.Backend;
 
 /// <summary>Draws a cup for a club, in place of the last one of its kind.</summary>
-static class CupDraws
+internal static class CupDraws
 {
     public static CompetitionDatabaseEntry Rules(GameWorld world, Competition kind) =>
         world.Tables.competitionsDatabase.GetCompetitionEntry(kind)!;
@@ -39,7 +39,7 @@ static class CupDraws
             account.World.Group(last.groupID).Clear();
     }
 
-    static List<string> Field(Account account, Competition kind, DateTime start)
+    private static List<string> Field(Account account, Competition kind, DateTime start)
     {
         var candidates = kind == Competition.EliteLeague
             ? EliteLeague.Ranking(account, start).Select(row => row.Id).Except([account.Id])
@@ -49,7 +49,7 @@ static class CupDraws
         return clubs;
     }
 
-    static CompetitionDataBase NewRecord(Account account, Competition kind) => kind switch
+    private static CompetitionDataBase NewRecord(Account account, Competition kind) => kind switch
     {
         Competition.Cup => account.Records.Get<CupUserData>().careerCupData = new CareerCupData(),
         Competition.SuperCup => account.League.superCupData = new SuperCupData(),
@@ -59,7 +59,7 @@ static class CupDraws
         _ => account.Records.Get<VIPLeagueUserData>().vipLeagueData = new VIPLeagueData(),
     };
 
-    static void Keep(Account account, CompetitionDataBase record, MixedCompetitionData fixtures)
+    private static void Keep(Account account, CompetitionDataBase record, MixedCompetitionData fixtures)
     {
         if (record is SuperLeagueCupData ownCup)
         {

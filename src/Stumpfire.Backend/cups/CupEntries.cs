@@ -3,7 +3,7 @@ using static Stumpfire.Core.CompetitionsDatabase;
 namespace Stumpfire.Backend;
 
 /// <summary>The ways into a cup: the entry fee, which comes with a pack, or qualifying, which is free.</summary>
-static class CupEntries
+internal static class CupEntries
 {
     [CloudFunction(AzureFunction.RequestEnterCompetition)]
     public static EnterCompetitionResult Enter(Account account, RequestEnterCompetition request)
@@ -70,7 +70,7 @@ static class CupEntries
         return hasEntered;
     }
 
-    static bool Redeem(ref int tally, int needed)
+    private static bool Redeem(ref int tally, int needed)
     {
         if (tally < needed)
             return false;
@@ -79,10 +79,10 @@ static class CupEntries
         return true;
     }
 
-    static string? EntryPack(CompetitionDatabaseEntry rules) =>
+    private static string? EntryPack(CompetitionDatabaseEntry rules) =>
         rules.entryRewards.Find(item => item.itemType == ItemType.PackID)?.itemString;
 
-    static ref PreCompetitionState StateOf(Account account, Competition kind)
+    private static ref PreCompetitionState StateOf(Account account, Competition kind)
     {
         var states = account.League.nextCompetitionStates;
         switch (kind)

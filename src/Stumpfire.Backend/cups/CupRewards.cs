@@ -3,9 +3,9 @@ using static Stumpfire.Core.CompetitionsDatabase;
 namespace Stumpfire.Backend;
 
 /// <summary>What a club has seen of its cups, and what they pay it: match by match, and at the end.</summary>
-static class CupRewards
+internal static class CupRewards
 {
-    const int PositionsRemembered = 10;
+    private const int PositionsRemembered = 10;
 
     [CloudFunction(AzureFunction.RevealMatchResults)]
     public static RevealMatchResultsResult Reveal(Account account, RequestRevealMatchResults request)
@@ -81,7 +81,7 @@ static class CupRewards
     }
 
     /// <summary>Moves a mark forward, never past the rounds that have been played, and gives the rounds that it passed.</summary>
-    static IEnumerable<int> Advance(ref int mark, int wanted, int played)
+    private static IEnumerable<int> Advance(ref int mark, int wanted, int played)
     {
         Require.Valid(wanted >= 0, "There is no such round.");
         var from = Math.Max(0, mark);
@@ -89,7 +89,7 @@ static class CupRewards
         return Enumerable.Range(from, mark - from);
     }
 
-    static int RewardMatch(Account account, Competition kind, MatchData fixture)
+    private static int RewardMatch(Account account, Competition kind, MatchData fixture)
     {
         var result = fixture.GetResult(account.Id);
         var fans = Matches.MoveFans(account, result);
@@ -98,7 +98,7 @@ static class CupRewards
         return fans;
     }
 
-    static void CountTrophy(Account account, Competition kind)
+    private static void CountTrophy(Account account, Competition kind)
     {
         var league = account.League;
         switch (kind)

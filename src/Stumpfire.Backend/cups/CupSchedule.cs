@@ -3,9 +3,9 @@ using static Stumpfire.Core.CompetitionsDatabase;
 namespace Stumpfire.Backend;
 
 /// <summary>Starts and plays a club's cups as the calendar passes, however long nobody has looked.</summary>
-static class CupSchedule
+internal static class CupSchedule
 {
-    sealed class Diary
+    private sealed class Diary
     {
         public DateTime CheckedAt { get; set; }
 
@@ -39,7 +39,7 @@ static class CupSchedule
     public static void Review(Account account) => account.Private.Get<Diary>().NextDue = account.Now;
 
     [Reaction(Order = 50)]
-    static void Begin(Account account, NewCareer _)
+    private static void Begin(Account account, NewCareer _)
     {
         account.Private.Get<Diary>().CheckedAt = account.Now;
         account.Records.Get<VIPLeagueUserData>();
@@ -47,10 +47,11 @@ static class CupSchedule
     }
 
     [Reaction]
-    static void End(Account account, CareerEnding _) => Array.ForEach(TimedKinds, kind => CupDraws.Discard(account, kind));
+    private static void End(Account account, CareerEnding _) =>
+        Array.ForEach(TimedKinds, kind => CupDraws.Discard(account, kind));
 
     [Reaction]
-    static void Publish(Account account, LoggedIn _)
+    private static void Publish(Account account, LoggedIn _)
     {
         // The club's own elite league has to be played out before its champion is named.
         if (account.HasCareer)
@@ -60,7 +61,7 @@ static class CupSchedule
     }
 
     [Reaction(Order = 50)]
-    static void CatchUp(Account account, CatchUp _)
+    private static void CatchUp(Account account, CatchUp _)
     {
         var diary = account.Private.Get<Diary>();
         if (account.Now < diary.NextDue)
@@ -81,7 +82,7 @@ static class CupSchedule
     }
 
     // A cup whose prize has not been claimed is never replaced: the club's place waits for a later one.
-    static void StartIfDue(Account account, Competition kind, DateTime start)
+    private static void StartIfDue(Account account, Competition kind, DateTime start)
     {
         if (start <= account.Now && Cup.RecordOf(account, kind) is not { hasClaimedRewards: false }
             && CupEntries.TakePlace(account, kind, start))

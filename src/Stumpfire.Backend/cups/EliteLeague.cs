@@ -5,7 +5,7 @@ namespace Stumpfire.Backend;
 /// <summary>
 /// The league of the month's most reputable clubs. It takes them in unasked, and runs with or without the player.
 /// </summary>
-static class EliteLeague
+internal static class EliteLeague
 {
     /// <summary>The hall of fame.</summary>
     public sealed class Honours
@@ -17,13 +17,13 @@ static class EliteLeague
         public DateTime LastStart { get; set; }
     }
 
-    const Competition Kind = Competition.EliteLeague;
+    private const Competition Kind = Competition.EliteLeague;
 
     /// <summary>The leagues that a new world has behind it.</summary>
-    const int PastLeagues = 24;
+    private const int PastLeagues = 24;
 
     /// <summary>The strongest bots, one of which wins a league that the player is not in.</summary>
-    const int Favourites = 16;
+    private const int Favourites = 16;
 
     /// <summary>The monthly board as it stood at the last moment before a league started.</summary>
     public static List<BoardRow> Ranking(Account account, DateTime start) =>
@@ -70,9 +70,10 @@ static class EliteLeague
         });
     }
 
-    static IEnumerable<BotClub> Strongest(GameWorld world) => Bots.Pool(world).OrderByDescending(bot => Strength.Of(world, bot));
+    private static IEnumerable<BotClub> Strongest(GameWorld world) =>
+        Bots.Pool(world).OrderByDescending(bot => Strength.Of(world, bot));
 
-    static DateTime EndOf(GameWorld world, DateTime start)
+    private static DateTime EndOf(GameWorld world, DateTime start)
     {
         var knockoutRounds = int.Log2(CupDraws.Rules(world, Kind).teamCount / 2);
         var window = world.Design<CompetitionsDesignData>().matchPlayWindowInDays;

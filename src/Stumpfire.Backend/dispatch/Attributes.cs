@@ -4,7 +4,7 @@ namespace Stumpfire.Backend;
 /// Marks a static method, from an <see cref="Account"/> and an optional request to a result, as a cloud function.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
-class CloudFunctionAttribute(AzureFunction function) : Attribute
+internal class CloudFunctionAttribute(AzureFunction function) : Attribute
 {
     public AzureFunction Function => function;
 
@@ -13,19 +13,19 @@ class CloudFunctionAttribute(AzureFunction function) : Attribute
 }
 
 /// <summary>Marks a cloud function that only a backend started for development will run.</summary>
-sealed class DeveloperFunctionAttribute(AzureFunction function) : CloudFunctionAttribute(function);
+internal sealed class DeveloperFunctionAttribute(AzureFunction function) : CloudFunctionAttribute(function);
 
 /// <summary>
 /// Marks a static method, from an <see cref="Account"/> and a <see cref="BackendCall"/>, as that call's answer.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
-sealed class OperationAttribute : Attribute;
+internal sealed class OperationAttribute : Attribute;
 
 /// <summary>
 /// Marks a static method, taking an <see cref="Account"/> and a <see cref="CareerEvent"/>, to run on that event.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
-sealed class ReactionAttribute : Attribute
+internal sealed class ReactionAttribute : Attribute
 {
     /// <summary>Lower runs first; equal ones run in the order of their names.</summary>
     public int Order { get; init; }

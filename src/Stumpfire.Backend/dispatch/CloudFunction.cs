@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Stumpfire.Backend;
 
 /// <summary>One cloud function: the method behind a name, and the types that it takes and gives.</summary>
-sealed class CloudFunction(MethodInfo method, CloudFunctionAttribute mark)
+internal sealed class CloudFunction(MethodInfo method, CloudFunctionAttribute mark)
 {
     public AzureFunction Name => mark.Function;
 
@@ -39,7 +39,7 @@ sealed class CloudFunction(MethodInfo method, CloudFunctionAttribute mark)
         return Wrap(finances, method.ReturnType) is { } result ? new FunctionAnswer(Json.WriteResult(result)) : null;
     }
 
-    static object? Wrap(FinanceModifyResult finances, Type resultType)
+    private static object? Wrap(FinanceModifyResult finances, Type resultType)
     {
         if (resultType == typeof(FinanceModifyResult))
             return finances;

@@ -4,19 +4,19 @@ using System.Reflection;
 namespace Stumpfire.Backend;
 
 /// <summary>The cloud functions, operations and reactions of every subject, found by their attributes.</summary>
-static class Handlers
+internal static class Handlers
 {
-    const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     public static readonly FrozenDictionary<string, CloudFunction> Functions = Marked<CloudFunctionAttribute>()
         .Select(found => new CloudFunction(found.Method, found.Mark))
         .ToDictionary(function => $"{function.Name}")
         .ToFrozenDictionary();
 
-    static readonly Dictionary<Type, MethodInfo> Operations =
+    private static readonly Dictionary<Type, MethodInfo> Operations =
         Marked<OperationAttribute>().ToDictionary(found => SecondParameter(found.Method), found => found.Method);
 
-    static readonly ILookup<Type, MethodInfo> Reactions = Marked<ReactionAttribute>()
+    private static readonly ILookup<Type, MethodInfo> Reactions = Marked<ReactionAttribute>()
         .OrderBy(found => found.Mark.Order)
         .ThenBy(found => $"{found.Method.DeclaringType!.Name}.{found.Method.Name}", StringComparer.Ordinal)
         .ToLookup(found => SecondParameter(found.Method), found => found.Method);
@@ -37,11 +37,11 @@ static class Handlers
     public static object? Invoke(MethodInfo method, params object[] arguments) =>
         method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
 
-    static IEnumerable<(MethodInfo Method, T Mark)> Marked<T>() where T : Attribute =>
+    private static IEnumerable<(MethodInfo Method, T Mark)> Marked<T>() where T : Attribute =>
         from type in typeof(Handlers).Assembly.GetTypes()
         from method in type.GetMethods(AnyStatic)
         from mark in method.GetCustomAttributes<T>()
         select (method, mark);
 
-    static Type SecondParameter(MethodInfo method) => method.GetParameters()[1].ParameterType;
+    private static Type SecondParameter(MethodInfo method) => method.GetParameters()[1].ParameterType;
 }

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Stumpfire.Backend;
 
 /// <summary>Turns a call down. Throwing it undoes everything that the call has changed.</summary>
-sealed class Refusal(BackendErrorCode code, string reason) : Exception(reason)
+internal sealed class Refusal(BackendErrorCode code, string reason) : Exception(reason)
 {
     public BackendErrorCode Code => code;
 
@@ -23,7 +23,7 @@ sealed class Refusal(BackendErrorCode code, string reason) : Exception(reason)
 }
 
 /// <summary>The checks of a cloud function, each of which throws a <see cref="Refusal"/> when it fails.</summary>
-static class Require
+internal static class Require
 {
     public static void Valid([DoesNotReturnIf(false)] bool condition, string reason)
     {

@@ -7,9 +7,9 @@ using System.Text.Json.Serialization;
 namespace Stumpfire.Backend;
 
 /// <summary>Reads a function's parameters, and refuses those that break the promises of their own class.</summary>
-static class RequestReader
+internal static class RequestReader
 {
-    static readonly ConcurrentDictionary<Type, (FieldInfo Field, NullabilityInfo Promise)[]> Fields = new();
+    private static readonly ConcurrentDictionary<Type, (FieldInfo Field, NullabilityInfo Promise)[]> Fields = new();
 
     public static object Read(string text, Type type)
     {
@@ -26,13 +26,13 @@ static class RequestReader
         }
     }
 
-    static void CheckFields(object owner)
+    private static void CheckFields(object owner)
     {
         foreach (var (field, promise) in Fields.GetOrAdd(owner.GetType(), Describe))
             Check(field.GetValue(owner), promise, field.Name);
     }
 
-    static void Check(object? value, NullabilityInfo promise, string name)
+    private static void Check(object? value, NullabilityInfo promise, string name)
     {
         switch (value)
         {
@@ -56,13 +56,13 @@ static class RequestReader
         }
     }
 
-    static void CheckEach(IEnumerable elements, NullabilityInfo promise, string name)
+    private static void CheckEach(IEnumerable elements, NullabilityInfo promise, string name)
     {
         foreach (var element in elements)
             Check(element, promise, $"An element of {name}");
     }
 
-    static (FieldInfo, NullabilityInfo)[] Describe(Type type)
+    private static (FieldInfo, NullabilityInfo)[] Describe(Type type)
     {
         var context = new NullabilityInfoContext();
         var travelling = type.GetFields(BindingFlags.Public | BindingFlags.Instance)

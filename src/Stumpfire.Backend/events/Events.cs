@@ -1,22 +1,22 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Something that happens to an account and concerns several subjects. See <see cref="ReactionAttribute"/>.</summary>
-abstract record CareerEvent;
+internal abstract record CareerEvent;
 
 /// <summary>A career begins: every subject makes its first records.</summary>
-sealed record NewCareer : CareerEvent;
+internal sealed record NewCareer : CareerEvent;
 
 /// <summary>A career is about to be wiped: what the world holds only for it can go too.</summary>
-sealed record CareerEnding : CareerEvent;
+internal sealed record CareerEnding : CareerEvent;
 
 /// <summary>A player with a career has logged in, or calls a function: whatever fell due meanwhile takes place first.</summary>
-sealed record CatchUp : CareerEvent;
+internal sealed record CatchUp : CareerEvent;
 
 /// <summary>A player has opened a session, with or without a career.</summary>
-sealed record LoggedIn : CareerEvent;
+internal sealed record LoggedIn : CareerEvent;
 
 /// <summary>How a match came by its result.</summary>
-enum MatchKind
+internal enum MatchKind
 {
     Played,
     Tutorial,
@@ -24,7 +24,7 @@ enum MatchKind
 }
 
 /// <summary>The club has finished a match, whose result is already in its records.</summary>
-sealed record MatchPlayed(
+internal sealed record MatchPlayed(
     MatchKind Kind,
     CompetitionsDatabase.Competition Competition,
     MatchHistoryEntry.Result Result,
@@ -33,10 +33,10 @@ sealed record MatchPlayed(
     MatchData? Fixture = null) : CareerEvent;
 
 /// <summary>The club's league season is over.</summary>
-sealed record SeasonEnded(int LeagueId, int Position, LeaguesDatabase.PointZone Outcome, int NewLeagueId) : CareerEvent;
+internal sealed record SeasonEnded(int LeagueId, int Position, LeaguesDatabase.PointZone Outcome, int NewLeagueId) : CareerEvent;
 
 /// <summary>The manager has earned career experience.</summary>
-sealed record ExperienceGained(int Amount) : CareerEvent;
+internal sealed record ExperienceGained(int Amount) : CareerEvent;
 
 /// <summary>The manager has climbed to a career level.</summary>
-sealed record LevelReached(int Level) : CareerEvent;
+internal sealed record LevelReached(int Level) : CareerEvent;

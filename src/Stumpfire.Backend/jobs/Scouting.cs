@@ -4,7 +4,7 @@ using static Stumpfire.Career.ScoutingManager;
 namespace Stumpfire.Backend;
 
 /// <summary>The scout, who goes looking for one position and comes back with cricketers to buy.</summary>
-static class Scouting
+internal static class Scouting
 {
     [CloudFunction(AzureFunction.GetScoutingUserData)]
     public static ScoutingUserData Get(Account account) => account.Scouting;
@@ -120,11 +120,11 @@ static class Scouting
     }
 
     [Reaction]
-    static void Begin(Account account, NewCareer _) =>
+    private static void Begin(Account account, NewCareer _) =>
         account.Scouting = new ScoutingUserData { scoutingJob = new ScoutingJob() };
 
     /// <summary>Fills the report's free places; those passed over come back only when there is nobody else.</summary>
-    static void FillReport(Account account, ScoutingJob job, List<ScoutedFootballer> passedOver)
+    private static void FillReport(Account account, ScoutingJob job, List<ScoutedFootballer> passedOver)
     {
         var design = account.Design<ScoutingDesignData>();
         var places = design.maxScoutingSlots - job.scoutingResult.Count;
@@ -140,18 +140,18 @@ static class Scouting
         bool Suits(PlayerDatabaseEntry entry) => entry.position == job.position && !passedOver.Exists(old => old.id == entry.id);
     }
 
-    static ScoutingJob Job(Account account, State expected) =>
+    private static ScoutingJob Job(Account account, State expected) =>
         account.Scouting is { scoutingJob: { } job } scout && scout.state == expected
             ? job
             : throw Refusal.NotAllowed($"The scouting is {account.Scouting.state}, not {expected}.");
 
-    static ScoutingJob OpenReport(Account account)
+    private static ScoutingJob OpenReport(Account account)
     {
         var job = Job(account, State.Completed);
         Require.Allowed(account.NowTicks <= job.purchaseEndTimeUTC + Timers.Leeway.Ticks, "The report is out of date.");
         return job;
     }
 
-    static ScoutingResult Result(Account account) =>
+    private static ScoutingResult Result(Account account) =>
         new() { scoutingUserData = account.Scouting, financeModifyResult = account.Wallet.Result() };
 }

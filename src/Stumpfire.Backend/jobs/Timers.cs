@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Runs the timer of any <see cref="TimedJob"/> on the backend's clock.</summary>
-static class Timers
+internal static class Timers
 {
     /// <summary>How far the game's idea of the time may be from the backend's without costing the player anything.</summary>
     public static readonly TimeSpan Leeway = TimeSpan.FromSeconds(2);

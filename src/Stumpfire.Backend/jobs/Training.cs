@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Training: money and time in a slot earn a cricketer cards.</summary>
-static class Training
+internal static class Training
 {
     [CloudFunction(AzureFunction.GetTrainingUserData)]
     public static TrainingUserData Get(Account account) => account.Training;
@@ -54,13 +54,13 @@ static class Training
     }
 
     [Reaction]
-    static void Begin(Account account, NewCareer _) => account.Training = new TrainingUserData();
+    private static void Begin(Account account, NewCareer _) => account.Training = new TrainingUserData();
 
-    static TrainingJob JobOf(Account account, int cricketerId) =>
+    private static TrainingJob JobOf(Account account, int cricketerId) =>
         account.Training.trainingJobs.Find(job => job.footballerId == cricketerId)
         ?? throw Refusal.NotFound("The cricketer is not training.");
 
-    static TrainingResult Result(Account account) =>
+    private static TrainingResult Result(Account account) =>
         new()
         {
             trainingUserData = account.Training,

@@ -1,20 +1,20 @@
 namespace Stumpfire.Backend;
 
 /// <summary>A club's value on a board.</summary>
-readonly record struct BoardRow(string Id, int Value);
+internal readonly record struct BoardRow(string Id, int Value);
 
 /// <summary>The leaderboards: a club among all the bots, whose values follow from the clock and so need no catching up.</summary>
-static class Boards
+internal static class Boards
 {
-    const int MostRows = 100;
+    private const int MostRows = 100;
 
     // The reputation that a bot earns in a day, from the lowest tier to the highest.
-    const float SlowestPace = 6;
-    const float FastestPace = 360;
+    private const float SlowestPace = 6;
+    private const float FastestPace = 360;
 
-    const int LikesPerTier = 40;
+    private const int LikesPerTier = 40;
 
-    static readonly string[] Statistics =
+    private static readonly string[] Statistics =
     [
         LeaderboardStatistics.Monthly, LeaderboardStatistics.Weekly, LeaderboardStatistics.HallOfFame,
         LeaderboardStatistics.Fans, LeaderboardStatistics.StadiumLikes,
@@ -59,7 +59,8 @@ static class Boards
         return [.. bots.Prepend(own).OrderByDescending(row => row.Value)];
     }
 
-    static Leaderboard Page(Account account, string statistic, int? version, int count, Func<List<BoardRow>, int> firstRow)
+    private static Leaderboard Page(
+        Account account, string statistic, int? version, int count, Func<List<BoardRow>, int> firstRow)
     {
         Require.Valid(Statistics.Contains(statistic), "There is no such board.");
         Require.Valid(count is > 0 and <= MostRows, $"A page has 1 to {MostRows} rows.");
@@ -73,7 +74,7 @@ static class Boards
         return new Leaderboard([.. rows], wanted, running?.End);
     }
 
-    static LeaderboardRow RowOf(Account account, BoardRow row, int position)
+    private static LeaderboardRow RowOf(Account account, BoardRow row, int position)
     {
         var profile = Bots.Find(account.World, row.Id) is { } bot ? Bots.ProfileOf(account.World, bot) : account.Profile;
         return new LeaderboardRow
@@ -86,7 +87,7 @@ static class Boards
         };
     }
 
-    static int ValueOf(Account account, string statistic, Period? period) => statistic switch
+    private static int ValueOf(Account account, string statistic, Period? period) => statistic switch
     {
         LeaderboardStatistics.HallOfFame => account.League.eliteLeagueWins,
         LeaderboardStatistics.Fans => account.Wallet.Fans,
@@ -94,7 +95,7 @@ static class Boards
         _ => Reputation.Earned(account, statistic, period!.Value.Version),
     };
 
-    static int ValueOf(GameWorld world, BotClub bot, string statistic, Period? period, DateTime time)
+    private static int ValueOf(GameWorld world, BotClub bot, string statistic, Period? period, DateTime time)
     {
         if (statistic == LeaderboardStatistics.HallOfFame)
             return world.Shared.Find<EliteLeague.Honours>()?.Titles.GetValueOrDefault(bot.id) ?? 0;

@@ -1,9 +1,9 @@
 namespace Stumpfire.Backend;
 
 /// <summary>One month or week of a reputation board. The game knows it by its version.</summary>
-readonly record struct Period(int Version, DateTime Start, DateTime End)
+internal readonly record struct Period(int Version, DateTime Start, DateTime End)
 {
-    const int MonthsInYear = 12;
+    private const int MonthsInYear = 12;
 
     /// <summary>The period that holds a time; none for a board that is never reset.</summary>
     public static Period? At(string statistic, DateTime time) => statistic switch

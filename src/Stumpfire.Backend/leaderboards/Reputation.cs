@@ -5,15 +5,15 @@ namespace Stumpfire.Backend;
 /// <summary>
 /// The experience that a club earns in each month and week, and the prize for its standing when the period is over.
 /// </summary>
-static class Reputation
+internal static class Reputation
 {
     /// <summary>Experience by period, for one board. Only the running period and the one before are kept.</summary>
-    sealed class Tally
+    private sealed class Tally
     {
         public Dictionary<int, int> ByVersion { get; set; } = [];
     }
 
-    static readonly string[] Statistics = [LeaderboardStatistics.Monthly, LeaderboardStatistics.Weekly];
+    private static readonly string[] Statistics = [LeaderboardStatistics.Monthly, LeaderboardStatistics.Weekly];
 
     public static int Earned(Account account, string statistic, int version) =>
         account.Private.Find<Tally>(statistic)?.ByVersion.GetValueOrDefault(version) ?? 0;
@@ -37,10 +37,10 @@ static class Reputation
     }
 
     [Reaction]
-    static void Begin(Account account, NewCareer _) => account.Records.Get<LeaderboardRewardsUserData>();
+    private static void Begin(Account account, NewCareer _) => account.Records.Get<LeaderboardRewardsUserData>();
 
     [Reaction]
-    static void Count(Account account, ExperienceGained gain)
+    private static void Count(Account account, ExperienceGained gain)
     {
         foreach (var statistic in Statistics)
         {
@@ -51,9 +51,9 @@ static class Reputation
         }
     }
 
-    static int RunningVersion(Account account, string statistic) => Period.At(statistic, account.Now)!.Value.Version;
+    private static int RunningVersion(Account account, string statistic) => Period.At(statistic, account.Now)!.Value.Version;
 
-    static void Pay(Account account, string statistic, ReputationRewardsDesignData design, ref int lastClaimed)
+    private static void Pay(Account account, string statistic, ReputationRewardsDesignData design, ref int lastClaimed)
     {
         var ended = Period.Of(statistic, RunningVersion(account, statistic) - 1);
         if (lastClaimed >= ended.Version || Earned(account, statistic, ended.Version) <= 0)

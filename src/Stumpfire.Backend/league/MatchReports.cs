@@ -1,18 +1,18 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Checks that what the game reports of a match could have happened.</summary>
-static class MatchReports
+internal static class MatchReports
 {
-    const int SideSize = 11;
-    const int MostRunsOffABall = 7;
-    const int FullFitness = 100;
+    private const int SideSize = 11;
+    private const int MostRunsOffABall = 7;
+    private const int FullFitness = 100;
 
-    static readonly DefaultMatchFormat Format = new();
+    private static readonly DefaultMatchFormat Format = new();
 
     // Wides are bowled again, so an innings has no fixed length: twice the legal deliveries is beyond any that is played.
-    static readonly int MostBalls = 2 * Format.oversPerInning * Format.ballsPerOver;
-    static readonly int MostRuns = Format.oversPerInning * Format.ballsPerOver * MostRunsOffABall;
-    static readonly int HighestRunRate = Format.ballsPerOver * MostRunsOffABall;
+    private static readonly int MostBalls = 2 * Format.oversPerInning * Format.ballsPerOver;
+    private static readonly int MostRuns = Format.oversPerInning * Format.ballsPerOver * MostRunsOffABall;
+    private static readonly int HighestRunRate = Format.ballsPerOver * MostRunsOffABall;
 
     public static MatchHistoryEntry Checked(Account account, MatchHistoryEntry? report, MatchHistoryEntry.Result claimed)
     {
@@ -45,7 +45,7 @@ static class MatchReports
             : new MatchHistory { x = entry.homeRuns, y = entry.awayRuns, xNRR = homeRate, yNRR = -homeRate };
     }
 
-    static void CheckSide(List<PlayerMatchData> side, int runs, int wicketsLost, int runsAgainst, int wicketsTaken)
+    private static void CheckSide(List<PlayerMatchData> side, int runs, int wicketsLost, int runsAgainst, int wicketsTaken)
     {
         Require.Valid(Within(runs, MostRuns) && Within(wicketsLost, Format.wicketsPerInning), "No innings ends in that score.");
         Require.Valid(
@@ -63,5 +63,5 @@ static class MatchReports
             side.TrueForAll(figures => figure(figures) >= 0) && side.Sum(figure) <= most;
     }
 
-    static bool Within(int value, int most) => value >= 0 && value <= most;
+    private static bool Within(int value, int most) => value >= 0 && value <= most;
 }

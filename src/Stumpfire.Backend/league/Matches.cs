@@ -5,9 +5,9 @@ using Result = Stumpfire.Model.MatchHistoryEntry.Result;
 namespace Stumpfire.Backend;
 
 /// <summary>The end of the matches that the player plays: the career league's and the tutorial series'.</summary>
-static class Matches
+internal static class Matches
 {
-    sealed class TutorialSeries
+    private sealed class TutorialSeries
     {
         public HashSet<int> Paid { get; set; } = [];
     }
@@ -67,7 +67,7 @@ static class Matches
         return change;
     }
 
-    static void Grant(Account account, TutorialSeriesMatchReward prize)
+    private static void Grant(Account account, TutorialSeriesMatchReward prize)
     {
         if (prize.rewardType != FreeRewardUserData.RewardType.Pack)
         {
@@ -80,7 +80,7 @@ static class Matches
         }
     }
 
-    static OnMatchEndResult Answer(Account account, int fans) => new()
+    private static OnMatchEndResult Answer(Account account, int fans) => new()
     {
         leagueUserData = account.League,
         playerUserData = account.Player,

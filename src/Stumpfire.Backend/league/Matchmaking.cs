@@ -3,14 +3,14 @@ using static Stumpfire.Core.LeaguesDatabase;
 namespace Stumpfire.Backend;
 
 /// <summary>Chooses the bots that a club meets.</summary>
-static class Matchmaking
+internal static class Matchmaking
 {
-    const int ElevenCount = 11;
+    private const int ElevenCount = 11;
 
     /// <summary>How far from the wanted strength chance may take a choice, so that no two draws are alike.</summary>
-    const float LeagueSpread = 30;
+    private const float LeagueSpread = 30;
 
-    const float CupSpread = 120;
+    private const float CupSpread = 120;
 
     /// <summary>The tier's mix of weak, middling and strong clubs, from its own bots where there are enough.</summary>
     public static List<BotClub> ForLeague(GameWorld world, LeagueDatabaseEntry tier, List<string> staying, List<string> gone)
@@ -49,6 +49,6 @@ static class Matchmaking
             bot => bot.id);
     }
 
-    static float Distance(GameWorld world, float strength, float target, float spread) =>
+    private static float Distance(GameWorld world, float strength, float target, float spread) =>
         Math.Abs(strength - target) + world.Random.Range(0f, spread);
 }

@@ -4,7 +4,7 @@ using static Stumpfire.Core.CompetitionsDatabase;
 namespace Stumpfire.Backend;
 
 /// <summary>Scouting the next opponent of a league or a cup.</summary>
-static class OpponentReports
+internal static class OpponentReports
 {
     [CloudFunction(AzureFunction.ScoutOpponentTeam)]
     public static ScoutOpponentTeamResult Scout(Account account, RequestScoutOpponentTeam request)

@@ -5,7 +5,7 @@ namespace Stumpfire.Backend;
 /// <summary>
 /// A season round by round: the other clubs play when the player does, and the play-offs follow the last round.
 /// </summary>
-static class Rounds
+internal static class Rounds
 {
     public static MatchData Next(Account account) =>
         Seasons.Current(account).GetNextMatchData(account.Id)
@@ -38,14 +38,14 @@ static class Rounds
         return account.League;
     }
 
-    static void FinishPlayOffRound(Account account, KnockoutData playOffs, int round, Umpire umpire)
+    private static void FinishPlayOffRound(Account account, KnockoutData playOffs, int round, Umpire umpire)
     {
         do
             Draws.FinishRound(playOffs, round++, umpire);
         while (!playOffs.IsFinished() && playOffs.matchData.NextOf(account.Id) is null);
     }
 
-    static void Decide(Account account, CareerLeagueData season)
+    private static void Decide(Account account, CareerLeagueData season)
     {
         var tier = Seasons.Tier(account);
         var table = season.leagueData!.BuildStandingsData(null, account.Id).ConvertAll(row => row.playfabID);

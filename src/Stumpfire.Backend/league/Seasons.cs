@@ -3,9 +3,9 @@ using static Stumpfire.Core.LeaguesDatabase;
 namespace Stumpfire.Backend;
 
 /// <summary>The career league from one season to the next.</summary>
-static class Seasons
+internal static class Seasons
 {
-    const int PositionsRemembered = 10;
+    private const int PositionsRemembered = 10;
 
     public static CareerLeagueData Current(Account account) => account.League.careerLeagueData!;
 
@@ -120,9 +120,9 @@ static class Seasons
     }
 
     [Reaction(Order = 50)]
-    static void Begin(Account account, NewCareer _) => Draw(account, account.Tables.leaguesDatabase.data[0]);
+    private static void Begin(Account account, NewCareer _) => Draw(account, account.Tables.leaguesDatabase.data[0]);
 
-    static void Remember(Account account, List<LeagueStandingsEntry> table)
+    private static void Remember(Account account, List<LeagueStandingsEntry> table)
     {
         var (league, season) = (account.League, Current(account));
         var position = table.FindIndex(row => row.playfabID == account.Id);
@@ -143,7 +143,7 @@ static class Seasons
         account.Player.leaguePositions = [.. account.Player.leaguePositions.Append(position).TakeLast(PositionsRemembered)];
     }
 
-    static void Reward(Account account, LeagueDatabaseEntry tier)
+    private static void Reward(Account account, LeagueDatabaseEntry tier)
     {
         var league = account.League;
         CompetitionPrizes.Grant(account, tier.GetSeasonReward(league.previousSeasonPlayerPosition));

@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The star leagues' season: a calendar month of climbing, paid by the highest tier reached.</summary>
-static class StarSeasons
+internal static class StarSeasons
 {
     public static void Begin(Account account)
     {

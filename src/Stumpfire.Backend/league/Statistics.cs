@@ -3,10 +3,10 @@ using Result = Stumpfire.Model.MatchHistoryEntry.Result;
 namespace Stumpfire.Backend;
 
 /// <summary>The manager's counters, in every period that is kept.</summary>
-static class Statistics
+internal static class Statistics
 {
     /// <summary>The wickets that make a match count as a clean sheet.</summary>
-    const int WicketHaul = 4;
+    private const int WicketHaul = 4;
 
     public static void Count(Account account, MatchData fixture, int wicketsTaken = 0)
     {
@@ -30,7 +30,7 @@ static class Statistics
         }
     }
 
-    static void CountResult(PlayerStats stats, Result result)
+    private static void CountResult(PlayerStats stats, Result result)
     {
         var (won, lost) = (result == Result.Win, result == Result.Lose);
         stats.gamesPlayed++;
@@ -45,7 +45,7 @@ static class Statistics
         stats.longestUnbeatenStreak = Math.Max(stats.longestUnbeatenStreak, stats.unbeatenStreak);
     }
 
-    static void CountHomeMatch(PlayerStats stats, Result result, int attendance)
+    private static void CountHomeMatch(PlayerStats stats, Result result, int attendance)
     {
         stats.gamesPlayedAtHome++;
         stats.winsAtHome += result == Result.Win ? 1 : 0;

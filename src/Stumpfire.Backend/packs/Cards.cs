@@ -3,7 +3,7 @@ using static Stumpfire.Model.Cricketer;
 namespace Stumpfire.Backend;
 
 /// <summary>The club's collection: a first card signs a cricketer, and all of them count towards his upgrades.</summary>
-static class Cards
+internal static class Cards
 {
     public delegate bool Preference(Account account, PlayerDatabaseEntry entry);
 

@@ -1,17 +1,17 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The packs that matches earn. Each waits in a slot until its timer has run, and one timer runs at a time.</summary>
-static class MatchPacks
+internal static class MatchPacks
 {
-    const int Slots = 4;
-    const int EpicsPerLegendary = 5;
+    private const int Slots = 4;
+    private const int EpicsPerLegendary = 5;
 
-    sealed class MatchPackTally
+    private sealed class MatchPackTally
     {
         public int Earned { get; set; }
     }
 
-    sealed record Terms(int Hours, int SecondsBeyondAdverts, int LeastExperience, int MostExperience);
+    private sealed record Terms(int Hours, int SecondsBeyondAdverts, int LeastExperience, int MostExperience);
 
     /// <summary>Puts a pack in a free slot, ready to be started. False when there is none.</summary>
     public static bool Award(Account account, PackType type) =>
@@ -61,10 +61,10 @@ static class MatchPacks
     }
 
     [Reaction(Order = -50)]
-    static void Begin(Account account, NewCareer _) => account.Packs.matchRewards = new MatchRewardPackJob?[Slots];
+    private static void Begin(Account account, NewCareer _) => account.Packs.matchRewards = new MatchRewardPackJob?[Slots];
 
     [Reaction]
-    static void Earn(Account account, MatchPlayed match)
+    private static void Earn(Account account, MatchPlayed match)
     {
         if (match.Kind != MatchKind.Played)
             return;
@@ -77,7 +77,7 @@ static class MatchPacks
             tally.Earned++;
     }
 
-    static bool Award(Account account, PackType type, int matches)
+    private static bool Award(Account account, PackType type, int matches)
     {
         var slot = Array.IndexOf(account.Packs.matchRewards, null);
         if (slot < 0)
@@ -95,7 +95,7 @@ static class MatchPacks
         return true;
     }
 
-    static MatchRewardPackJob PackIn(Account account, int slot)
+    private static MatchRewardPackJob PackIn(Account account, int slot)
     {
         var job = Require.At(account.Packs.matchRewards, slot, "pack slot");
         var matchesNeeded = account.Design<DesignData>().matchPackCompleteCount;
@@ -103,12 +103,12 @@ static class MatchPacks
         return job;
     }
 
-    static PackType TypeOfPack(DesignData design, int number) =>
+    private static PackType TypeOfPack(DesignData design, int number) =>
         number % (design.epicMatchPackOccurrence * EpicsPerLegendary) == 0 ? PackType.LegendaryMatch
         : number % design.epicMatchPackOccurrence == 0 ? PackType.EpicMatch
         : PackType.NormalMatch;
 
-    static Terms TermsOf(DesignData design, PackType type) => type switch
+    private static Terms TermsOf(DesignData design, PackType type) => type switch
     {
         PackType.LegendaryMatch =>
             new(design.legendaryMatchPackHours, design.rushLegendaryPackAdCap,

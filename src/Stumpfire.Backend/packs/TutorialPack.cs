@@ -3,9 +3,9 @@ namespace Stumpfire.Backend;
 /// <summary>
 /// The pack that the tutorial opens: a new batter, an upgrade's worth of cards for a bowler, and one more new face.
 /// </summary>
-static class TutorialPack
+internal static class TutorialPack
 {
-    sealed class TutorialCards
+    private sealed class TutorialCards
     {
         public List<PackResultEntry>? Granted { get; set; }
     }
@@ -20,7 +20,7 @@ static class TutorialPack
     };
 
     // The first of each list is the card that the tutorial has shown as a sample.
-    static List<PackResultEntry> Grant(Account account)
+    private static List<PackResultEntry> Grant(Account account)
     {
         var design = account.Design<DesignData>();
         var bowler = account.Tables.playerDatabase.GetData(design.tutorial_randomDuplicateBowlers[0]);

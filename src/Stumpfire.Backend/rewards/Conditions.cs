@@ -3,7 +3,7 @@ using NCalc;
 namespace Stumpfire.Backend;
 
 /// <summary>Judges the conditions of store items and weekly objectives by the account's own records.</summary>
-static class Conditions
+internal static class Conditions
 {
     public static bool Hold(Account account, string condition, string? storeItemId = null, int? storeIndex = null)
     {
@@ -17,7 +17,7 @@ static class Conditions
         return expression.Evaluate() is true;
     }
 
-    static object ValueOf(Account account, string path, string? storeItemId, int? storeIndex)
+    private static object ValueOf(Account account, string path, string? storeItemId, int? storeIndex)
     {
         var week = account.Player.weeklyObjectiveStats;
         return path switch

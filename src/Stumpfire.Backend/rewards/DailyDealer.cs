@@ -3,11 +3,11 @@ using static Stumpfire.Model.FreeRewardUserData;
 namespace Stumpfire.Backend;
 
 /// <summary>Draws one day's offers for the daily slots. No two of them are for the same cricketer.</summary>
-sealed class DailyDealer(Account account)
+internal sealed class DailyDealer(Account account)
 {
-    readonly FreeRewardDesignData design = account.Design<FreeRewardDesignData>();
-    readonly int level = account.Experience.level;
-    readonly List<CricketerUserData> undealt = [.. account.Squad.players];
+    private readonly FreeRewardDesignData design = account.Design<FreeRewardDesignData>();
+    private readonly int level = account.Experience.level;
+    private readonly List<CricketerUserData> undealt = [.. account.Squad.players];
 
     public DailyRewardSlotData[] Deal() =>
     [
@@ -29,7 +29,7 @@ sealed class DailyDealer(Account account)
             design.dailyRewardHCTopPlayerCost.AtOrNearest),
     ];
 
-    DailyRewardSlotData FreeSlot()
+    private DailyRewardSlotData FreeSlot()
     {
         var type = (RewardType)DrawIndex(design.dailyRewardFreeSlotRates);
         if (type == RewardType.Player)
@@ -48,7 +48,7 @@ sealed class DailyDealer(Account account)
         return new() { slot = DailyRewardSlot.FreeReward, rewardType = type, amount = amount };
     }
 
-    DailyRewardSlotData CardSlot(
+    private DailyRewardSlotData CardSlot(
         DailyRewardSlot slot, float[][] ratesByTier, Database.Pair[][] copies, Func<int, int> priceOfRarity)
     {
         var player = TakeCricketer(DrawIndex(ratesByTier.AtOrNearest(account.Packs.tiers)));
@@ -64,7 +64,7 @@ sealed class DailyDealer(Account account)
     }
 
     /// <summary>Somebody who can still use cards, of the nearest rarity that the squad has.</summary>
-    CricketerUserData TakeCricketer(int rarity)
+    private CricketerUserData TakeCricketer(int rarity)
     {
         var chosen = undealt.MinBy(player =>
             (player.uLvl >= account.RatingsOf(player).maxLevel, Math.Abs((int)player.rarity - rarity),
@@ -73,10 +73,10 @@ sealed class DailyDealer(Account account)
         return chosen;
     }
 
-    int MoneyPrice(int rarity) =>
+    private int MoneyPrice(int rarity) =>
         (int)(design.dailyRewardSCPlayerCost.AtOrNearest(level) * design.dailyRewardSCPlayerCostMultipliers.AtOrNearest(rarity));
 
-    int DrawIndex(float[] rates) => (int)PackDatabase.PackDatabaseEntry.DrawRarity(rates, account.Random);
+    private int DrawIndex(float[] rates) => (int)PackDatabase.PackDatabaseEntry.DrawRarity(rates, account.Random);
 
-    int Between(int least, int most) => account.Random.Range(least, most + 1);
+    private int Between(int least, int most) => account.Random.Range(least, most + 1);
 }

@@ -3,7 +3,7 @@ using static Stumpfire.Core.DailyLoginRewardDatabase;
 namespace Stumpfire.Backend;
 
 /// <summary>The login calendar with its advert extras, and the daily pack.</summary>
-static class DailyLogin
+internal static class DailyLogin
 {
     /// <summary>
     /// An advert collects the oldest extra that is owed. When none is, it collects today's reward and its extra.
@@ -60,7 +60,7 @@ static class DailyLogin
     }
 
     [Reaction]
-    static void RestartCalendar(Account account, CatchUp _)
+    private static void RestartCalendar(Account account, CatchUp _)
     {
         var record = account.FreeRewards;
         var isComplete = record.dailyLoginCounter > account.Design<FreeRewardDesignData>().maxDailyLoginCounter;
@@ -68,12 +68,12 @@ static class DailyLogin
             record.dailyLoginCounter = record.dailyAdRewardCounter = 0;
     }
 
-    static bool IsUnlocked(Account account) => Days.IsNewSince(account, account.FreeRewards.dailyLoginInteractionTimeUTC);
+    private static bool IsUnlocked(Account account) => Days.IsNewSince(account, account.FreeRewards.dailyLoginInteractionTimeUTC);
 
-    static DailyLoginRewardDatabaseEntry Day(Account account, int index) =>
+    private static DailyLoginRewardDatabaseEntry Day(Account account, int index) =>
         account.Tables.dailyLoginRewardDatabase.data.AtOrNearest(index);
 
-    static List<DailyRewardEntry> TakeToday(Account account)
+    private static List<DailyRewardEntry> TakeToday(Account account)
     {
         Require.Allowed(IsUnlocked(account), "Today's login reward has been claimed.");
         var record = account.FreeRewards;
@@ -83,7 +83,7 @@ static class DailyLogin
         return Day(account, record.dailyLoginCounter++).freeRewards;
     }
 
-    static void GrantGifts(Account account, int daysPlayed)
+    private static void GrantGifts(Account account, int daysPlayed)
     {
         var design = account.Design<FreeRewardDesignData>();
         var local = design.countrySpecificLoginRewards.Find(gifts => gifts.countryCode == account.Profile.Country);
@@ -92,7 +92,7 @@ static class DailyLogin
     }
 
     /// <summary>The game reveals one pack, so the first is opened and returned, and any others are kept for later.</summary>
-    static OpenPackResult? Grant(Account account, List<DailyRewardEntry> rewards)
+    private static OpenPackResult? Grant(Account account, List<DailyRewardEntry> rewards)
     {
         foreach (var reward in rewards.Where(reward => reward.isCash || reward.isToken))
         {

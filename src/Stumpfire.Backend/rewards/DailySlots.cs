@@ -3,7 +3,7 @@ using static Stumpfire.Model.FreeRewardUserData;
 namespace Stumpfire.Backend;
 
 /// <summary>The store's six daily slots.</summary>
-static class DailySlots
+internal static class DailySlots
 {
     // Slots are dealt only here, where the game sees them: a claim just after midnight still gets what was on show.
     [CloudFunction(AzureFunction.GetFreeRewardUserData)]
@@ -32,10 +32,10 @@ static class DailySlots
     }
 
     [Reaction]
-    static void Begin(Account account, NewCareer _) => Deal(account);
+    private static void Begin(Account account, NewCareer _) => Deal(account);
 
     /// <summary>Every advert pays money but the last, which gives a pack.</summary>
-    static OpenPackResult WatchAdvert(Account account, DailyRewardSlotData slot)
+    private static OpenPackResult WatchAdvert(Account account, DailyRewardSlotData slot)
     {
         slot.claimed = ++slot.amount >= AdvertsPerDailySlot;
         if (slot.claimed)
@@ -46,7 +46,7 @@ static class DailySlots
         return Pay(account, CostData.Money(byLevel.AtOrNearest(account.Experience.level)));
     }
 
-    static OpenPackResult Take(Account account, DailyRewardSlotData slot)
+    private static OpenPackResult Take(Account account, DailyRewardSlotData slot)
     {
         slot.claimed = true;
         return slot.rewardType switch
@@ -58,13 +58,13 @@ static class DailySlots
         };
     }
 
-    static OpenPackResult Pay(Account account, CostData income)
+    private static OpenPackResult Pay(Account account, CostData income)
     {
         account.Wallet.Earn(income, FinancesManager.Category.Prizes);
         return Answer(account, []);
     }
 
-    static OpenPackResult Answer(Account account, List<PackResultEntry> cards) => new()
+    private static OpenPackResult Answer(Account account, List<PackResultEntry> cards) => new()
     {
         packResult = cards,
         adlockPackResult = [],

@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Calendar days in UTC, by which the daily rewards come back.</summary>
-static class Days
+internal static class Days
 {
     /// <summary>The midnights that have passed since a stored time; a great many since "never".</summary>
     public static int Since(Account account, long ticks) => (account.Now.Date - new DateTime(ticks).Date).Days;

@@ -3,7 +3,7 @@ using static Stumpfire.Core.CompetitionsDatabase;
 namespace Stumpfire.Backend;
 
 /// <summary>What playing earns besides the match's own pay: the league reward track and the match prize pack.</summary>
-static class MatchRewards
+internal static class MatchRewards
 {
     [CloudFunction(AzureFunction.RequestMatchPrizePack)]
     public static DailyPackResult ClaimPrizePack(Account account)
@@ -34,11 +34,11 @@ static class MatchRewards
         match is { Kind: MatchKind.Played, Competition: Competition.CareerLeague or Competition.StarLeague };
 
     [Reaction]
-    static void Begin(Account account, NewCareer _) =>
+    private static void Begin(Account account, NewCareer _) =>
         account.FreeRewards.matchPrizeTarget = account.Design<FreeRewardDesignData>().matchPrizeTutorialTarget;
 
     [Reaction]
-    static void CountTowardsPrizePack(Account account, MatchPlayed match)
+    private static void CountTowardsPrizePack(Account account, MatchPlayed match)
     {
         var record = account.FreeRewards;
         if (match.Kind != MatchKind.Generated)
@@ -46,7 +46,7 @@ static class MatchRewards
     }
 
     [Reaction]
-    static void AdvanceTrack(Account account, MatchPlayed match)
+    private static void AdvanceTrack(Account account, MatchPlayed match)
     {
         if (!IsLeagueMatch(match))
             return;
@@ -63,7 +63,7 @@ static class MatchRewards
         record.currentLeagueRewardTier = Math.Min(record.currentLeagueRewardTier, track.Count) + 1;
     }
 
-    static void EndSessionIfOver(Account account)
+    private static void EndSessionIfOver(Account account)
     {
         var length = TimeSpan.FromSeconds(account.Design<FreeRewardDesignData>().leagueMatchRewardCooldownSeconds);
         if (Timers.HasPassed(account, account.FreeRewards.leagueSessionStartTimeUTC + length.Ticks))

@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The money that the fans bring in every few hours.</summary>
-static class PassiveIncome
+internal static class PassiveIncome
 {
     [CloudFunction(AzureFunction.RequestClaimPassiveIncome)]
     public static ClaimPassiveIncomeResult Collect(Account account)

@@ -3,11 +3,11 @@ using static Stumpfire.Core.PrizeShotRewardDatabase;
 namespace Stumpfire.Backend;
 
 /// <summary>The prize shot. The game draws the prize; it is granted only from the table of a shot that the club has.</summary>
-static class PrizeShot
+internal static class PrizeShot
 {
-    const int NoCricketer = -1;
+    private const int NoCricketer = -1;
 
-    sealed class PrizeShotStreak
+    private sealed class PrizeShotStreak
     {
         public int BasicShots { get; set; }
     }
@@ -45,7 +45,7 @@ static class PrizeShot
     public static FreeRewardUserData SkipToLastDay(Account account) => SetStreak(account, ShotsToUpgrade(account));
 
     [Reaction]
-    static void FollowCalendar(Account account, CatchUp _)
+    private static void FollowCalendar(Account account, CatchUp _)
     {
         var record = account.FreeRewards;
         if (record.prizeShotDailyCounter == 0)
@@ -57,14 +57,14 @@ static class PrizeShot
         ShowStreak(account);
     }
 
-    static void TakeBasicShot(Account account)
+    private static void TakeBasicShot(Account account)
     {
         Require.Allowed(HasDailyShot(account), "Today's shot has been taken.");
         account.FreeRewards.basicPrizeShotInteractionTimeUTC = account.NowTicks;
         Streak(account).BasicShots = Math.Min(Streak(account).BasicShots + 1, ShotsToUpgrade(account));
     }
 
-    static void TakePremiumShot(Account account)
+    private static void TakePremiumShot(Account account)
     {
         var record = account.FreeRewards;
         if (HasDailyShot(account) && Streak(account).BasicShots >= ShotsToUpgrade(account))
@@ -79,7 +79,7 @@ static class PrizeShot
         record.premiumPrizeShotInteractionTimeUTC = account.NowTicks;
     }
 
-    static void Grant(Account account, PrizeShotRewardDatabaseEntry prize, RequestPrizeShotReward request)
+    private static void Grant(Account account, PrizeShotRewardDatabaseEntry prize, RequestPrizeShotReward request)
     {
         if (prize.itemType != RewardType.Footballer)
         {
@@ -96,23 +96,24 @@ static class PrizeShot
     }
 
     // The game offers the upgrade as soon as the counter is full, so its last step waits for the next day.
-    static FreeRewardUserData ShowStreak(Account account)
+    private static FreeRewardUserData ShowStreak(Account account)
     {
         var most = HasDailyShot(account) ? ShotsToUpgrade(account) : ShotsToUpgrade(account) - 1;
         account.FreeRewards.prizeShotDailyCounter = Math.Min(Streak(account).BasicShots, most);
         return account.FreeRewards;
     }
 
-    static FreeRewardUserData SetStreak(Account account, int basicShots)
+    private static FreeRewardUserData SetStreak(Account account, int basicShots)
     {
         Streak(account).BasicShots = basicShots;
         account.FreeRewards.basicPrizeShotInteractionTimeUTC = account.Now.AddDays(-1).Ticks;
         return ShowStreak(account);
     }
 
-    static bool HasDailyShot(Account account) => Days.IsNewSince(account, account.FreeRewards.basicPrizeShotInteractionTimeUTC);
+    private static bool HasDailyShot(Account account) =>
+        Days.IsNewSince(account, account.FreeRewards.basicPrizeShotInteractionTimeUTC);
 
-    static int ShotsToUpgrade(Account account) => account.Design<FreeRewardDesignData>().maxDailyPrizeShotCounter - 1;
+    private static int ShotsToUpgrade(Account account) => account.Design<FreeRewardDesignData>().maxDailyPrizeShotCounter - 1;
 
-    static PrizeShotStreak Streak(Account account) => account.Private.Get<PrizeShotStreak>();
+    private static PrizeShotStreak Streak(Account account) => account.Private.Get<PrizeShotStreak>();
 }

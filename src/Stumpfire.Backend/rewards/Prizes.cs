@@ -3,7 +3,7 @@ using static Stumpfire.Core.PrizeShotRewardDatabase;
 namespace Stumpfire.Backend;
 
 /// <summary>Hands over the packs and currencies that videos and the prize shot have in common.</summary>
-static class Prizes
+internal static class Prizes
 {
     public static void Grant(Account account, RewardType type, int value, int quantity) => Rewards.Grant(account, type switch
     {

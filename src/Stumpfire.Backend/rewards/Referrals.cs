@@ -4,7 +4,7 @@ using static Stumpfire.Model.FreeRewardUserData;
 namespace Stumpfire.Backend;
 
 /// <summary>Rewards for friends brought into the game: a bonus slot while one is free, and the plain reward after that.</summary>
-static class Referrals
+internal static class Referrals
 {
     /// <summary>In place of a slot, this claims the plain rewards.</summary>
     public const int PlainRewards = -1;
@@ -81,9 +81,9 @@ static class Referrals
     }
 
     [Reaction]
-    static void Begin(Account account, NewCareer _) => Reset(account);
+    private static void Begin(Account account, NewCareer _) => Reset(account);
 
-    static void ClaimPlainRewards(Account account)
+    private static void ClaimPlainRewards(Account account)
     {
         var record = account.FreeRewards;
         Require.Allowed(record.unclaimedReferralCount > 0, "No referral reward is waiting.");
@@ -91,7 +91,7 @@ static class Referrals
         record.unclaimedReferralCount = 0;
     }
 
-    static void ClaimBonus(Account account, int index)
+    private static void ClaimBonus(Account account, int index)
     {
         var design = account.Design<FreeRewardDesignData>();
         var bonus = Require.At(account.FreeRewards.referralBonusData, index, "referral slot");
@@ -101,7 +101,7 @@ static class Referrals
         Grant(account, design.referralBonuses.AtOrNearest(index), times: 1);
     }
 
-    static void Grant(Account account, ReferralRewardEntry reward, int times)
+    private static void Grant(Account account, ReferralRewardEntry reward, int times)
     {
         var amount = reward.amount * times;
         if (reward.rewardType == ReferralRewardType.Pack)

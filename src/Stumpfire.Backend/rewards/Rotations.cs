@@ -1,9 +1,9 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The documents that change for all players at once. Each follows from the date alone, so none is stored.</summary>
-static class Rotations
+internal static class Rotations
 {
-    const int DaysPerWeek = 7;
+    private const int DaysPerWeek = 7;
 
     /// <summary>Null for a kind of document that does not rotate.</summary>
     public static GlobalData? Find(GameWorld world, Type type) =>

@@ -1,9 +1,9 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Match tickets, which league matches use up while the feature is on, and which come back one by one.</summary>
-static class Tickets
+internal static class Tickets
 {
-    sealed class UsedTickets
+    private sealed class UsedTickets
     {
         public int Count { get; set; }
     }
@@ -50,7 +50,7 @@ static class Tickets
     }
 
     [Reaction]
-    static void UseForMatch(Account account, MatchPlayed match)
+    private static void UseForMatch(Account account, MatchPlayed match)
     {
         var isOn = account.Design<FeatureToggleDesignData>()
             .IsFeatureActive(nameof(FeatureToggleDesignData.Features.MatchTickets));
@@ -59,7 +59,7 @@ static class Tickets
     }
 
     [Reaction]
-    static void Recharge(Account account, CatchUp _)
+    private static void Recharge(Account account, CatchUp _)
     {
         var record = account.FreeRewards;
         while (record.matchTicketResetTimeUTC != 0 && Timers.HasPassed(account, record.matchTicketResetTimeUTC))
@@ -69,7 +69,7 @@ static class Tickets
         }
     }
 
-    static void Restore(Account account, int tickets)
+    private static void Restore(Account account, int tickets)
     {
         var used = Used(account);
         used.Count = Math.Max(0, used.Count - tickets);
@@ -77,8 +77,8 @@ static class Tickets
             account.FreeRewards.matchTicketResetTimeUTC = 0;
     }
 
-    static UsedTickets Used(Account account) => account.Private.Get<UsedTickets>();
+    private static UsedTickets Used(Account account) => account.Private.Get<UsedTickets>();
 
-    static long RechargeTicks(Account account) =>
+    private static long RechargeTicks(Account account) =>
         account.Design<StoreDesignData>().ticketRechargeRateInSeconds * TimeSpan.TicksPerSecond;
 }

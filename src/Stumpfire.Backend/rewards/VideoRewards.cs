@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The ladder of rewarded videos, which starts again with each day's draw.</summary>
-static class VideoRewards
+internal static class VideoRewards
 {
     [CloudFunction(AzureFunction.RequestVideoReward)]
     public static VideoRewardResult Claim(Account account)

@@ -1,10 +1,10 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The week's objective: steps that are judged by the week's statistics and each paid once.</summary>
-static class WeeklyObjectives
+internal static class WeeklyObjectives
 {
-    const int PlentyOfMatches = 100;
-    const int PlentyOfSpending = 1_000_000;
+    private const int PlentyOfMatches = 100;
+    private const int PlentyOfSpending = 1_000_000;
 
     /// <summary>A new week has begun by the time that this runs.</summary>
     [CloudFunction(AzureFunction.RefreshWeeklyObjective)]
@@ -63,11 +63,11 @@ static class WeeklyObjectives
     }
 
     [Reaction]
-    static void Begin(Account account, NewCareer _) => StartWeek(account);
+    private static void Begin(Account account, NewCareer _) => StartWeek(account);
 
     // Early, so that whatever else is caught up counts towards the new week.
     [Reaction(Order = -50)]
-    static void FollowSchedule(Account account, CatchUp _)
+    private static void FollowSchedule(Account account, CatchUp _)
     {
         var week = Rotations.Week(account.World);
         var record = account.FreeRewards;
@@ -76,7 +76,7 @@ static class WeeklyObjectives
             StartWeek(account);
     }
 
-    static WeeklyObjectiveCriteriaData StepOf(Account account, RequestWeeklyObjectiveFunction request) =>
+    private static WeeklyObjectiveCriteriaData StepOf(Account account, RequestWeeklyObjectiveFunction request) =>
         Rotations.Week(account.World).GetCurrentObjective()?.criterias.Find(step => step.key == request.objectiveID)
         ?? throw Refusal.NotFound($"This week's objective has no step {request.objectiveID}.");
 }

@@ -4,11 +4,11 @@ using System.Security.Cryptography;
 namespace Stumpfire.Backend;
 
 /// <summary>Gives out addresses for the caller's entity files and for the title's content, and serves them.</summary>
-static class Downloads
+internal static class Downloads
 {
-    const string FileScheme = "entity";
-    const string ContentScheme = "content";
-    const string ContentFolder = "Content";
+    private const string FileScheme = "entity";
+    private const string ContentScheme = "content";
+    private const string ContentFolder = "Content";
 
     [Operation]
     public static EntityFileListing List(Account account, EntityFilesCall call)
@@ -36,6 +36,6 @@ static class Downloads
         });
     }
 
-    static EntityFile Describe(string name, byte[] bytes) =>
+    private static EntityFile Describe(string name, byte[] bytes) =>
         new(name, $"{FileScheme}:{name}", bytes.Length, Convert.ToHexString(SHA256.HashData(bytes)));
 }

@@ -6,13 +6,13 @@ namespace Stumpfire.Backend;
 /// <summary>
 /// A player's right to a copy of their data, and to its deletion. No mail is sent: the copy is a file beside the save.
 /// </summary>
-static class PersonalData
+internal static class PersonalData
 {
     public const string ExportFolder = "exports";
 
-    const int LongestAddress = 254;
+    private const int LongestAddress = 254;
 
-    sealed class Requests
+    private sealed class Requests
     {
         public string? ContactAddress { get; set; }
         public bool WantsDeletion { get; set; }
@@ -66,6 +66,6 @@ static class PersonalData
         return null;
     }
 
-    static JsonObject Parsed(RecordSet records) =>
+    private static JsonObject Parsed(RecordSet records) =>
         new(records.Texts().Select(record => KeyValuePair.Create(record.Key, JsonNode.Parse(record.Value))));
 }

@@ -3,11 +3,11 @@ using System.Globalization;
 namespace Stumpfire.Backend;
 
 /// <summary>Serves anybody's profile, and lets the caller change their own.</summary>
-static class Profiles
+internal static class Profiles
 {
-    const string LanguagePrefix = "Language_";
-    const string CountryPrefix = "Country_";
-    const int LongestAvatar = 512;
+    private const string LanguagePrefix = "Language_";
+    private const string CountryPrefix = "Country_";
+    private const int LongestAvatar = 512;
 
     [Operation]
     public static PlayerProfile Fetch(Account account, ProfileCall call) =>
@@ -55,6 +55,6 @@ static class Profiles
         account.Profile.SetTag(LanguagePrefix, language);
     }
 
-    static string ValueOf(string tag, string prefix) =>
+    private static string ValueOf(string tag, string prefix) =>
         tag.StartsWith(prefix, StringComparison.Ordinal) ? tag[prefix.Length..] : "";
 }

@@ -4,12 +4,12 @@ using System.Text.Json.Nodes;
 namespace Stumpfire.Backend;
 
 /// <summary>Push messages, which wait in their account's mailbox until a registered device collects them.</summary>
-static class Push
+internal static class Push
 {
-    const int MostKept = 20;
-    const int LongestText = 2000;
+    private const int MostKept = 20;
+    private const int LongestText = 2000;
 
-    sealed class Mailbox
+    private sealed class Mailbox
     {
         /// <summary>The digests of the devices' tokens.</summary>
         public List<string> Devices { get; set; } = [];
@@ -17,7 +17,7 @@ static class Push
         public List<Letter> Letters { get; set; } = [];
     }
 
-    sealed class Letter
+    private sealed class Letter
     {
         public string Id { get; set; } = "";
         public string Title { get; set; } = "";
@@ -70,7 +70,7 @@ static class Push
         });
     }
 
-    static string? SenderOf(string content)
+    private static string? SenderOf(string content)
     {
         try
         {
@@ -82,7 +82,7 @@ static class Push
         }
     }
 
-    static void Post(Account recipient, Letter letter)
+    private static void Post(Account recipient, Letter letter)
     {
         Require.Valid(
             letter.Data.Values.Concat([letter.Title, letter.Body]).All(text => text.Length <= LongestText),
@@ -91,7 +91,7 @@ static class Push
         AddCapped(recipient.Lasting.Get<Mailbox>().Letters, letter);
     }
 
-    static void AddCapped<T>(List<T> list, T item)
+    private static void AddCapped<T>(List<T> list, T item)
     {
         list.Add(item);
         if (list.Count > MostKept)

@@ -3,9 +3,9 @@ using System.Security.Cryptography;
 namespace Stumpfire.Backend;
 
 /// <summary>Logging in, and the identities that lead to an account.</summary>
-static class Sessions
+internal static class Sessions
 {
-    const int TicketLength = 64;
+    private const int TicketLength = 64;
 
     public static LoginAnswer LogIn(GameWorld world, LoginCall call)
     {
@@ -57,7 +57,7 @@ static class Sessions
     [Operation]
     public static ServerTime Time(Account account, ServerTimeCall _) => new(account.Now);
 
-    static Account Register(GameWorld world, LoginCall call)
+    private static Account Register(GameWorld world, LoginCall call)
     {
         if (!call.CreateAccount)
             throw new Refusal(BackendErrorCode.AccountNotFound, $"This {call.Identity} leads to no account.");
@@ -68,6 +68,6 @@ static class Sessions
         return account;
     }
 
-    static void Check(Identity identity) =>
+    private static void Check(Identity identity) =>
         Require.Valid(Enum.IsDefined(identity.Kind) && !string.IsNullOrWhiteSpace(identity.Secret), "The identity is empty.");
 }

@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Serves what is stored: anybody's records, the caller's balances, and shared groups.</summary>
-static class StoredData
+internal static class StoredData
 {
     [Operation]
     public static Documents Records(Account account, UserDataCall call) => new(Player(account, call.PlayerId).Records.Texts());

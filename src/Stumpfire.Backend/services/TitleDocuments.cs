@@ -1,9 +1,9 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The title data: the design documents, which are the same for every version of the game that asks.</summary>
-static class TitleDocuments
+internal static class TitleDocuments
 {
-    static readonly Dictionary<string, Type> Types = TitleData.documentTypes.ToDictionary(type => type.Name);
+    private static readonly Dictionary<string, Type> Types = TitleData.documentTypes.ToDictionary(type => type.Name);
 
     [Operation]
     public static Documents Fetch(Account account, TitleDataCall call) => new(Read(account, call.Keys));
@@ -24,7 +24,7 @@ static class TitleDocuments
     /// <summary>Serves a document that follows the world, such as a cup's dates, in place of the authored one.</summary>
     public static void Publish<T>(GameWorld world, T document) where T : TitleData => world.Shared.Set(document);
 
-    static string TextOf(Account account, Type type) => Rotations.Find(account.World, type) is { } rotating
+    private static string TextOf(Account account, Type type) => Rotations.Find(account.World, type) is { } rotating
         ? Json.Write(rotating)
         : account.World.Shared.Text(type.Name) ?? DesignDocuments.GetText(type);
 }

@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>What the boot asks before a career is loaded: versions, legal notices, and accounts of other titles.</summary>
-static class Versions
+internal static class Versions
 {
     [CloudFunction(AzureFunction.SetClientVersion, BeforeCareer = true)]
     public static SetClientVersionResult Report(Account account, RequestSetClientVersion request)

@@ -4,13 +4,13 @@ using Result = Stumpfire.Model.MatchHistoryEntry.Result;
 namespace Stumpfire.Backend;
 
 /// <summary>Measures a deal's targets against the matches played since it was signed.</summary>
-static class SponsorTargets
+internal static class SponsorTargets
 {
-    const int BigTotal = 100;
-    const int SteadyTotal = 75;
-    const int BigWicketHaul = 4;
+    private const int BigTotal = 100;
+    private const int SteadyTotal = 75;
+    private const int BigWicketHaul = 4;
 
-    sealed record Outing(Result Result, int Runs, int RunsConceded, int WicketsTaken)
+    private sealed record Outing(Result Result, int Runs, int RunsConceded, int WicketsTaken)
     {
         // Stored records are read into an empty one.
         public Outing() : this(default, 0, 0, 0)
@@ -18,7 +18,7 @@ static class SponsorTargets
         }
     }
 
-    sealed class DealMatches
+    private sealed class DealMatches
     {
         public List<Outing> Played { get; set; } = [];
     }
@@ -39,7 +39,7 @@ static class SponsorTargets
     }
 
     [Reaction]
-    static void Count(Account account, MatchPlayed match)
+    private static void Count(Account account, MatchPlayed match)
     {
         if (match is not { Kind: MatchKind.Played, Entry: { } entry }
             || account.Sponsors.currentSponsor is not { } deal
@@ -58,7 +58,7 @@ static class SponsorTargets
         deal.secondaryBonusProgress = Array.ConvertAll(deal.secondaryBonusTypes, kind => Progress(kind, played));
     }
 
-    static int Progress(SponsorBonusType kind, List<Outing> played) => kind switch
+    private static int Progress(SponsorBonusType kind, List<Outing> played) => kind switch
     {
         SponsorBonusType.FTUE_PlayGames => played.Count,
         SponsorBonusType.EarnPoints => played.Sum(match => (int)match.Result),
@@ -76,6 +76,6 @@ static class SponsorTargets
         _ => 0,
     };
 
-    static int LongestRun(List<Outing> played, Func<Outing, bool> counts) =>
+    private static int LongestRun(List<Outing> played, Func<Outing, bool> counts) =>
         played.Select((_, start) => played.Skip(start).TakeWhile(counts).Count()).Max();
 }

@@ -3,12 +3,12 @@ using static Stumpfire.Career.FinancesManager;
 namespace Stumpfire.Backend;
 
 /// <summary>Shirt deals. A club has either a deal or offers; a deal pays on signing and for each target that is met.</summary>
-static class Sponsors
+internal static class Sponsors
 {
-    const int FirstSponsor = 0;
-    const int NoSponsor = -1;
-    const int OfferCount = 3;
-    static readonly TimeSpan RefreshWait = TimeSpan.FromHours(4);
+    private const int FirstSponsor = 0;
+    private const int NoSponsor = -1;
+    private const int OfferCount = 3;
+    private static readonly TimeSpan RefreshWait = TimeSpan.FromHours(4);
 
     [CloudFunction(AzureFunction.GetSponsorUserData)]
     public static SponsorUserData Get(Account account) => account.Sponsors;
@@ -88,9 +88,9 @@ static class Sponsors
     }
 
     [Reaction]
-    static void Begin(Account account, NewCareer _) => SeekOffers(account);
+    private static void Begin(Account account, NewCareer _) => SeekOffers(account);
 
-    static SponsorshipResult End(Account account, CurrentShirtSponsor deal, Sponsor sponsor)
+    private static SponsorshipResult End(Account account, CurrentShirtSponsor deal, Sponsor sponsor)
     {
         for (var target = 0; target < deal.bonusFeesClaimed.Length; target++)
             TryPay(account, deal, sponsor, target);
@@ -100,7 +100,7 @@ static class Sponsors
         return Result(account);
     }
 
-    static bool TryPay(Account account, CurrentShirtSponsor deal, Sponsor sponsor, int target)
+    private static bool TryPay(Account account, CurrentShirtSponsor deal, Sponsor sponsor, int target)
     {
         if (deal.IsBonusClaimed(target) || !deal.IsBonusCompleted(sponsor, target))
             return false;
@@ -114,7 +114,7 @@ static class Sponsors
     }
 
     /// <summary>Takes the shirt back and draws offers from the club's league, new faces first.</summary>
-    static void SeekOffers(Account account)
+    private static void SeekOffers(Account account)
     {
         var record = account.Sponsors;
         var table = account.Tables.sponsorDatabase.sponsors;
@@ -132,19 +132,19 @@ static class Sponsors
         account.Customisation.selectedSponsorID = NoSponsor;
     }
 
-    static bool HasSoundOffers(Account account) =>
+    private static bool HasSoundOffers(Account account) =>
         account.Sponsors is { currentSponsor: null, options: { Length: OfferCount } offers }
         && offers.All(id => Find(account, id) != null);
 
-    static SponsorDatabaseEntry? Find(Account account, int id) =>
+    private static SponsorDatabaseEntry? Find(Account account, int id) =>
         Array.Find(account.Tables.sponsorDatabase.sponsors, entry => entry.ID == id);
 
-    static (CurrentShirtSponsor Deal, Sponsor Sponsor)? Current(Account account) =>
+    private static (CurrentShirtSponsor Deal, Sponsor Sponsor)? Current(Account account) =>
         account.Sponsors.currentSponsor is { } deal && Find(account, deal.id) is { } entry ? (deal, new Sponsor(entry)) : null;
 
-    static (CurrentShirtSponsor Deal, Sponsor Sponsor) Signed(Account account) =>
+    private static (CurrentShirtSponsor Deal, Sponsor Sponsor) Signed(Account account) =>
         Current(account) ?? throw Refusal.NotAllowed("The club has no sponsor.");
 
-    static SponsorshipResult Result(Account account) =>
+    private static SponsorshipResult Result(Account account) =>
         new() { sponsorUserData = account.Sponsors, financeResult = account.Wallet.Result() };
 }

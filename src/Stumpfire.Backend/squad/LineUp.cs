@@ -3,12 +3,12 @@ using static Stumpfire.Model.Cricketer;
 namespace Stumpfire.Backend;
 
 /// <summary>The starting eleven, which always has the shape of the club's formation.</summary>
-static class LineUp
+internal static class LineUp
 {
     public const int Size = 11;
     public const int Bench = -1;
 
-    static IEnumerable<int> Places => Enumerable.Range(0, Size);
+    private static IEnumerable<int> Places => Enumerable.Range(0, Size);
 
     [CloudFunction(AzureFunction.RequestSwapPlayer)]
     public static SwapPlayerResult Swap(Account account, RequestSwapPlayer request)
@@ -71,11 +71,12 @@ static class LineUp
             newcomer.fPosID = place;
     }
 
-    static List<int> Starters(Account account) => [.. account.Squad.GetStartingEleven().Select(player => player.id)];
+    private static List<int> Starters(Account account) => [.. account.Squad.GetStartingEleven().Select(player => player.id)];
 
-    static FormationData Formation(Account account) => account.Design<DesignData>().GetFormation(account.Squad.formationIndex);
+    private static FormationData Formation(Account account) =>
+        account.Design<DesignData>().GetFormation(account.Squad.formationIndex);
 
-    static (Position Position, int Count)[] Needs(FormationData formation) =>
+    private static (Position Position, int Count)[] Needs(FormationData formation) =>
     [
         (Position.Batter, formation.batterCount),
         (Position.WicketKeeper, 1),

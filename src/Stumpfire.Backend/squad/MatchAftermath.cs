@@ -5,17 +5,17 @@ namespace Stumpfire.Backend;
 /// <summary>
 /// What a played match does to the squad: the eleven tire, get hurt and find or lose form, and the reserves rest.
 /// </summary>
-static class MatchAftermath
+internal static class MatchAftermath
 {
     // A performance is scored out of 100.
-    const float BestScore = 100;
-    const int ScorePerBand = 10;
-    const float OwnShare = 0.75f;
-    const float GoodScore = 45;
-    const float PoorScore = 20;
+    private const float BestScore = 100;
+    private const int ScorePerBand = 10;
+    private const float OwnShare = 0.75f;
+    private const float GoodScore = 45;
+    private const float PoorScore = 20;
 
     [Reaction]
-    static void Apply(Account account, MatchPlayed match)
+    private static void Apply(Account account, MatchPlayed match)
     {
         if (match is not { Kind: MatchKind.Played, Entry: { } entry })
             return;
@@ -40,7 +40,7 @@ static class MatchAftermath
         Recovery.CatchUp(account);
     }
 
-    static void SitOut(Account account, CricketerUserData player)
+    private static void SitOut(Account account, CricketerUserData player)
     {
         player.mNotPlayed++;
         player.form = TowardsStandard(player.form);
@@ -49,7 +49,7 @@ static class MatchAftermath
             Recovery.SetFitness(account, player, player.fitnessNum + (int)account.Design<DesignData>().fitnessRecovered);
     }
 
-    static void Tire(Account account, CricketerUserData player, PlayerMatchData figures)
+    private static void Tire(Account account, CricketerUserData player, PlayerMatchData figures)
     {
         var design = account.Design<DesignData>();
         var inPlay = player.fitnessNum - Math.Clamp(figures.fitness, 0, player.fitnessNum);
@@ -69,7 +69,7 @@ static class MatchAftermath
     /// <summary>
     /// The better of his batting and his bowling, with a share for the side's total; only that, if he did neither.
     /// </summary>
-    static float Score(DesignData design, PlayerMatchData figures, int total)
+    private static float Score(DesignData design, PlayerMatchData figures, int total)
     {
         var side = Band(design.formScoreTotalRunTable, total);
         if (figures is { ballsInPlay: 0, ballsBowled: 0 })
@@ -83,7 +83,7 @@ static class MatchAftermath
             ScorePerBand * Math.Max(0, Array.FindLastIndex(lowerBounds, bound => runs >= bound));
     }
 
-    static void Rate(Account account, CricketerUserData player, float score)
+    private static void Rate(Account account, CricketerUserData player, float score)
     {
         player.rHist =
             [.. player.rHist.Append(score / BestScore).TakeLast(account.Design<PlayersDesignData>().ratingHistoryLength)];
@@ -95,7 +95,7 @@ static class MatchAftermath
         };
     }
 
-    static Form TowardsStandard(Form form) => Towards(form, Form.Standard);
+    private static Form TowardsStandard(Form form) => Towards(form, Form.Standard);
 
-    static Form Towards(Form form, Form goal) => form + Math.Sign(goal - form);
+    private static Form Towards(Form form, Form goal) => form + Math.Sign(goal - form);
 }

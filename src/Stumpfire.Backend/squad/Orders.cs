@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The batting order, which lists the whole eleven, and the bowling order, which need not list the keeper.</summary>
-static class Orders
+internal static class Orders
 {
     [CloudFunction(AzureFunction.RequestSetPlayerOrder)]
     public static SetPlayerOrderResult Set(Account account, RequestSetPlayerOrder request)
@@ -39,7 +39,7 @@ static class Orders
         squad.bowlingOrder = [.. squad.bowlingOrder.Union(bowlers.Select(player => player.id))];
     }
 
-    static List<int>? Checked(SquadUserData squad, List<int>? order)
+    private static List<int>? Checked(SquadUserData squad, List<int>? order)
     {
         var starters = squad.GetStartingEleven().Select(player => player.id).ToHashSet();
         Require.Allowed(

@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Cricketers from outside the club who would join it: the higher it has climbed, the rarer they tend to be.</summary>
-static class Prospects
+internal static class Prospects
 {
     /// <summary>Fewer than <paramref name="count"/> only when the club has all the others who suit.</summary>
     public static List<PlayerDatabaseEntry> Find(Account account, int count, Func<PlayerDatabaseEntry, bool> suits)

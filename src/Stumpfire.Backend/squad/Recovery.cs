@@ -7,7 +7,7 @@ namespace Stumpfire.Backend;
 /// Time is applied only when the game is about to be served the squad, never behind its back: the stored fitness is
 /// then what a match started from, and so tells what the match cost.
 /// </remarks>
-static class Recovery
+internal static class Recovery
 {
     public const int FullFitness = 100;
 
@@ -72,25 +72,25 @@ static class Recovery
     }
 
     [Reaction]
-    static void RestWhileAway(Account account, LoggedIn _)
+    private static void RestWhileAway(Account account, LoggedIn _)
     {
         if (account.HasCareer)
             CatchUp(account);
     }
 
-    static void Show(Account account, CricketerUserData player, int fitness)
+    private static void Show(Account account, CricketerUserData player, int fitness)
     {
         player.fitnessNum = fitness;
         player.fitness = (Fitness)Array.FindIndex(account.Design<DesignData>().fitnessThresholds, bound => fitness >= bound);
     }
 
-    static int Price(DesignData design, CricketerUserData player) => player.fitness == Fitness.Injured
+    private static int Price(DesignData design, CricketerUserData player) => player.fitness == Fitness.Injured
         ? design.recoverInjuryCosts[(int)player.rarity]
         : (int)MathF.Ceiling(design.hcCostPerFitnessRecovered[(int)player.rarity] * (FullFitness - player.fitnessNum));
 
-    static int PointsUntil(Account account, long end) =>
+    private static int PointsUntil(Account account, long end) =>
         (int)Math.Ceiling((double)(end - account.NowTicks) / TicksPerPoint(account));
 
-    static long TicksPerPoint(Account account) =>
+    private static long TicksPerPoint(Account account) =>
         (long)(TimeSpan.TicksPerHour / (double)account.Design<DesignData>().fitnessRecoveredPerHour);
 }

@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Who belongs to a club: its first squad, its signings and those it lets go.</summary>
-static class Roster
+internal static class Roster
 {
     public const int NoSeed = -1;
 
@@ -140,7 +140,7 @@ static class Roster
     }
 
     [Reaction(Order = -50)]
-    static void Begin(Account account, NewCareer _)
+    private static void Begin(Account account, NewCareer _)
     {
         var start = account.Design<GameStartDesignData>();
         Found(account, start.initialSquadIDs);

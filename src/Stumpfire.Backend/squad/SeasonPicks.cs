@@ -1,14 +1,14 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The season's two gifts: cards for one cricketer once it is half over, and a free signing after it.</summary>
-static class SeasonPicks
+internal static class SeasonPicks
 {
-    const int Nobody = -1;
-    const int Choices = 3;
-    const int TrainingCards = 3;
+    private const int Nobody = -1;
+    private const int Choices = 3;
+    private const int TrainingCards = 3;
 
     /// <summary>Offers are drawn once a season, so asking again does not change them.</summary>
-    sealed class SeasonOffers
+    private sealed class SeasonOffers
     {
         public int MatchesPlayed { get; set; }
 
@@ -65,26 +65,26 @@ static class SeasonPicks
     }
 
     [Reaction]
-    static void Count(Account account, MatchPlayed match)
+    private static void Count(Account account, MatchPlayed match)
     {
         if (match.Kind == MatchKind.Played)
             Offers(account).MatchesPlayed++;
     }
 
     [Reaction]
-    static void StartAfresh(Account account, SeasonEnded _)
+    private static void StartAfresh(Account account, SeasonEnded _)
     {
         account.Private.Set(new SeasonOffers());
         account.League.isMidSeasonReviewDone = false;
     }
 
-    static SeasonOffers Offers(Account account) => account.Private.Get<SeasonOffers>();
+    private static SeasonOffers Offers(Account account) => account.Private.Get<SeasonOffers>();
 
-    static bool IsTrainingDue(Account account) =>
+    private static bool IsTrainingDue(Account account) =>
         account.League is { isMidSeasonReviewDone: false, careerLeagueData: { } season }
         && 2 * Offers(account).MatchesPlayed >= account.Tables.leaguesDatabase.GetLeague(season.leagueID)?.matchesPerSeason;
 
-    static List<int> DrawTrainees(Account account)
+    private static List<int> DrawTrainees(Account account)
     {
         var improvable = account.Squad.GetStartingEleven()
             .Where(player => player.uLvl < account.RatingsOf(player).maxLevel).ToList();
@@ -92,7 +92,7 @@ static class SeasonPicks
         return [.. improvable.Take(Choices).Select(player => player.id)];
     }
 
-    static List<EndSeasonTransferFootballerData> DrawTransfers(Account account) =>
+    private static List<EndSeasonTransferFootballerData> DrawTransfers(Account account) =>
         Prospects.Find(account, Choices, _ => true).ConvertAll(entry =>
             new EndSeasonTransferFootballerData { footballerID = entry.id, seed = account.Random.Next(int.MaxValue) });
 }

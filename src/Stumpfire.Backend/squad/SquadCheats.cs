@@ -1,9 +1,9 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The developer's short cuts to a squad worth testing with.</summary>
-static class SquadCheats
+internal static class SquadCheats
 {
-    const int CardsAdded = 100;
+    private const int CardsAdded = 100;
 
     [DeveloperFunction(AzureFunction.RequestSetTutorialSquad)]
     public static SetTutorialSquadResult SetTutorialSquad(Account account)
@@ -31,7 +31,7 @@ static class SquadCheats
     [DeveloperFunction(AzureFunction.ResetVisualIds)]
     public static SquadUserData ResetLooks(Account account) => ForEveryone(account, player => player.visualID = -1);
 
-    static SquadUserData ForEveryone(Account account, Action<CricketerUserData> change)
+    private static SquadUserData ForEveryone(Account account, Action<CricketerUserData> change)
     {
         account.Squad.players.ForEach(change);
         return account.Squad;

@@ -4,14 +4,14 @@ namespace Stumpfire.Backend;
 
 /// <summary>The documents of one shelf as objects. Each is read on first use, and stored again only if it then differs.</summary>
 /// <remarks>A document lies under its class name unless a key is given.</remarks>
-sealed class RecordSet(SaveFile save, Shelf shelf)
+internal sealed class RecordSet(SaveFile save, Shelf shelf)
 {
-    sealed record Entry(object? Value, string? StoredText);
+    private sealed record Entry(object? Value, string? StoredText);
 
-    readonly Dictionary<string, Entry> entries = [];
+    private readonly Dictionary<string, Entry> entries = [];
 
     // The game reads shared groups as it reads results, with enums as numbers.
-    bool IsGroup => shelf.Kind == ShelfKind.Group;
+    private bool IsGroup => shelf.Kind == ShelfKind.Group;
 
     public T? Find<T>(string? key = null) where T : class
     {
@@ -77,7 +77,7 @@ sealed class RecordSet(SaveFile save, Shelf shelf)
         }
     }
 
-    T? Parse<T>(string key, string text)
+    private T? Parse<T>(string key, string text)
     {
         try
         {

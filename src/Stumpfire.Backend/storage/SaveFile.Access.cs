@@ -6,8 +6,8 @@ namespace Stumpfire.Backend;
 // Identities, sessions and receipts. A secret is stored only as its digest.
 sealed partial class SaveFile
 {
-    const int SessionsKept = 32;
-    const int ReceiptsKept = 32;
+    private const int SessionsKept = 32;
+    private const int ReceiptsKept = 32;
 
     public string? FindAccount(Identity identity) =>
         sql.Text("SELECT account FROM identities WHERE kind = ?1 AND digest = ?2", $"{identity.Kind}", Digest(identity.Secret));
@@ -46,7 +46,7 @@ sealed partial class SaveFile
             sql.Execute($"DELETE FROM {table} WHERE account = ?1", account);
     }
 
-    void KeepLatest(string table, string account, int count) => sql.Execute(
+    private void KeepLatest(string table, string account, int count) => sql.Execute(
         $"DELETE FROM {table} WHERE rowid IN (SELECT rowid FROM {table} WHERE account = ?1 ORDER BY rowid DESC LIMIT -1 OFFSET ?2)",
         account, count);
 

@@ -1,10 +1,10 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Where a set of documents lies: whose they are, and of what sort.</summary>
-readonly record struct Shelf(string Owner, ShelfKind Kind);
+internal readonly record struct Shelf(string Owner, ShelfKind Kind);
 
 /// <summary>The sorts of document. Their names are stored.</summary>
-enum ShelfKind
+internal enum ShelfKind
 {
     /// <summary>An account's records, which the game is served.</summary>
     Records,

@@ -9,7 +9,7 @@ sealed partial class SaveFile : IDisposable
     public const string FileName = "career.db";
     public const int SchemaVersion = 1;
 
-    const string Schema = """
+    private const string Schema = """
         CREATE TABLE documents (
             owner TEXT NOT NULL, shelf TEXT NOT NULL, key TEXT NOT NULL, body TEXT NOT NULL, PRIMARY KEY (owner, shelf, key));
         CREATE TABLE identities (
@@ -18,9 +18,9 @@ sealed partial class SaveFile : IDisposable
         CREATE TABLE receipts (account TEXT NOT NULL, call TEXT NOT NULL, answer TEXT NOT NULL, PRIMARY KEY (account, call));
         """;
 
-    readonly Sql sql;
+    private readonly Sql sql;
 
-    SaveFile(Sql sql) => this.sql = sql;
+    private SaveFile(Sql sql) => this.sql = sql;
 
     /// <exception cref="StartupException">The file cannot be used, and nothing in it was changed.</exception>
     public static SaveFile Open(string folder)
@@ -48,7 +48,7 @@ sealed partial class SaveFile : IDisposable
 
     public void Dispose() => sql.Dispose();
 
-    static void Prepare(Sql sql, string path)
+    private static void Prepare(Sql sql, string path)
     {
         sql.Open();
 
@@ -67,7 +67,7 @@ sealed partial class SaveFile : IDisposable
         sql.InTransaction(() => version == 0 ? sql.Execute($"{Schema} PRAGMA user_version = {SchemaVersion};") : 0);
     }
 
-    static string Explain(Exception failure, string path) => failure switch
+    private static string Explain(Exception failure, string path) => failure switch
     {
         SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } =>
             $"Another copy of the game is already using {path}. Close it first.",
@@ -75,6 +75,6 @@ sealed partial class SaveFile : IDisposable
         _ => $"Stumpfire cannot write its save to {path}; check the folder and the free space.",
     };
 
-    static string Damaged(string path) =>
+    private static string Damaged(string path) =>
         $"The save {path} is damaged. It has been left as it is: restore it from a backup, or move it away to start afresh.";
 }

@@ -5,14 +5,14 @@ namespace Stumpfire.Backend;
 /// <summary>
 /// A SQLite connection whose statements are prepared once and take their values as <c>?1</c>, <c>?2</c> and so on.
 /// </summary>
-sealed class Sql(string path) : IDisposable
+internal sealed class Sql(string path) : IDisposable
 {
-    const int LockWaitSeconds = 1;
+    private const int LockWaitSeconds = 1;
 
-    readonly SqliteConnection connection = new(
+    private readonly SqliteConnection connection = new(
         new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds }.ToString());
 
-    readonly Dictionary<string, SqliteCommand> prepared = [];
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
 
     public void Open() => connection.Open();
 
@@ -57,7 +57,7 @@ sealed class Sql(string path) : IDisposable
         connection.Dispose();
     }
 
-    SqliteCommand Command(string statement, object[] values)
+    private SqliteCommand Command(string statement, object[] values)
     {
         if (!prepared.TryGetValue(statement, out var command))
             prepared[statement] = command = new SqliteCommand(statement, connection);

@@ -3,9 +3,9 @@ namespace Stumpfire.Backend;
 /// <summary>
 /// The ways to buy. An order is charged and granted together, on confirmation, so none is ever paid and not granted.
 /// </summary>
-static class Purchases
+internal static class Purchases
 {
-    enum Stage
+    private enum Stage
     {
         Opened,
         Payable,
@@ -13,7 +13,7 @@ static class Purchases
     }
 
     /// <summary>The game buys one thing at a time, so a new order replaces the last.</summary>
-    sealed class LatestOrder
+    private sealed class LatestOrder
     {
         public string Id { get; set; } = "";
         public string ItemId { get; set; } = "";
@@ -111,11 +111,11 @@ static class Purchases
         return new() { squadUserData = account.Squad, financeResult = account.Wallet.Result() };
     }
 
-    static LatestOrder Find(Account account, string id) =>
+    private static LatestOrder Find(Account account, string id) =>
         account.Private.Find<LatestOrder>() is { } order && order.Id == id
             ? order
             : throw Refusal.NotFound($"There is no order {id}.");
 
-    static Order Answer(Account account, LatestOrder order) =>
+    private static Order Answer(Account account, LatestOrder order) =>
         new(order.Id, [StoreItems.Priced(StoreItems.Find(account, order.ItemId))]);
 }

@@ -3,9 +3,9 @@ using static Stumpfire.Career.FinancesManager;
 namespace Stumpfire.Backend;
 
 /// <summary>What the catalogue's items cost, who may buy them, and what a buyer gets.</summary>
-static class StoreItems
+internal static class StoreItems
 {
-    static readonly Currency[] Tender = [Currency.Money, Currency.Influence];
+    private static readonly Currency[] Tender = [Currency.Money, Currency.Influence];
 
     [Operation]
     public static Catalog List(Account account, CatalogCall _) =>
@@ -49,7 +49,7 @@ static class StoreItems
 
     public static bool Is(this StoreBundleEntry item, string tag) => item.catalogItem.Tags.Contains(tag);
 
-    static bool IsOffered(Account account, StoreBundleEntry item)
+    private static bool IsOffered(Account account, StoreBundleEntry item)
     {
         if (IsShownInSlot(account, item.itemID))
             return true;
@@ -61,18 +61,18 @@ static class StoreItems
             && Conditions.Hold(account, item.requirementExpression, item.itemID);
     }
 
-    static IEnumerable<CostData> Amounts(Dictionary<string, int> byCode) =>
+    private static IEnumerable<CostData> Amounts(Dictionary<string, int> byCode) =>
         Tender.Where(currency => byCode.ContainsKey(GetCurrencyKey(currency)))
             .Select(currency => new CostData(currency, byCode[GetCurrencyKey(currency)]));
 
-    static void GrantCurrencies(Account account, StoreBundleEntry item)
+    private static void GrantCurrencies(Account account, StoreBundleEntry item)
     {
         var multiplier = account.Design<StoreDesignData>().GetSaleItem(item.itemID, account.Now)?.saleMultiplier ?? 1;
         foreach (var grant in Amounts(item.catalogItem.Bundle?.BundledVirtualCurrencies ?? []))
             account.Wallet.Earn(grant.currency, (int)(grant.amount * multiplier), Category.Misc);
     }
 
-    static void GrantContents(Account account, StoreBundleCustomData contents)
+    private static void GrantContents(Account account, StoreBundleCustomData contents)
     {
         var copies = account.Design<StoreDesignData>().storeBundleFootballerDuplicates;
         var chatPacks = account.Customisation.unlockedChatPacks;
@@ -87,7 +87,7 @@ static class StoreItems
             Vip.Extend(account, contents.vipPassLength);
     }
 
-    static void NotePurchase(Account account, StoreBundleEntry item)
+    private static void NotePurchase(Account account, StoreBundleEntry item)
     {
         var store = account.Store;
         var owned = store.ownedBundles.Find(bundle => bundle.key == item.itemID);
@@ -103,7 +103,7 @@ static class StoreItems
     }
 
     /// <summary>The midnight at which an item that is on offer today leaves the store.</summary>
-    static DateTime EndOfRotation(Account account, StoreBundleEntry item)
+    private static DateTime EndOfRotation(Account account, StoreBundleEntry item)
     {
         var today = Rotations.StoreIndex(account.World);
         var days = Enumerable.Range(today, account.Design<StoreDesignData>().maxDailyTick - today + 1)

@@ -3,9 +3,9 @@ using static Stumpfire.Core.LeaguesDatabase;
 namespace Stumpfire.Backend;
 
 /// <summary>The store record: the cohort bundle that is running, the bundles seen, and the offers that follow a season.</summary>
-static class StoreOffers
+internal static class StoreOffers
 {
-    static readonly TimeSpan SeasonOfferLength = TimeSpan.FromHours(48);
+    private static readonly TimeSpan SeasonOfferLength = TimeSpan.FromHours(48);
 
     [CloudFunction(AzureFunction.RequestInitialStoreData)]
     public static InitialStoreDataResult Record(Account account) => new() { storeUserData = account.Store };
@@ -30,10 +30,10 @@ static class StoreOffers
     public static StoreUserData Reset(Account account) => account.Store = new();
 
     [Reaction]
-    static void Begin(Account account, NewCareer _) => Reset(account);
+    private static void Begin(Account account, NewCareer _) => Reset(account);
 
     [Reaction]
-    static void OfferAfterSeason(Account account, SeasonEnded season)
+    private static void OfferAfterSeason(Account account, SeasonEnded season)
     {
         var end = (account.Now + SeasonOfferLength).Ticks;
         account.Store.promotionBundleExpiryTimeUTC = season.NewLeagueId > season.LeagueId ? end : 0;

@@ -1,9 +1,9 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The VIP pass: for its length, an allowance with each daily login and a better daily pack.</summary>
-static class Vip
+internal static class Vip
 {
-    sealed class VipPass
+    private sealed class VipPass
     {
         public long EndTicks { get; set; }
     }

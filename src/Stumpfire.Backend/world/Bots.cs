@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>The clubs that fill the leagues, cups and leaderboards. One becomes an account when it is first asked for.</summary>
-static class Bots
+internal static class Bots
 {
     public static BotClub[] All(GameWorld world) => world.Tables.botClubsDatabase.data;
 
@@ -55,7 +55,7 @@ static class Bots
             [.. clubs.Except([account.Id]).Select(id => EntryOf(account.World.FindAccount(id)!))];
     }
 
-    static CompetitionTeamData EntryOf(Account bot) => new()
+    private static CompetitionTeamData EntryOf(Account bot) => new()
     {
         playfabID = bot.Id,
         entityID = bot.Id,
@@ -63,7 +63,7 @@ static class Bots
             new SaveData { teamUserData = bot.Club, squadUserData = bot.Squad, teamCustomisationUserData = bot.Customisation },
     };
 
-    static TeamUserData ClubOf(BotClub bot)
+    private static TeamUserData ClubOf(BotClub bot)
     {
         var manager = new Person { country = bot.country };
         manager.SetName(bot.managerFirstName, bot.managerLastName);

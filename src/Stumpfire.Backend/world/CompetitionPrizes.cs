@@ -5,7 +5,7 @@ using static Stumpfire.Core.CompetitionsDatabase;
 namespace Stumpfire.Backend;
 
 /// <summary>Pays the prizes and charges the fees that the league and competition tables list.</summary>
-static class CompetitionPrizes
+internal static class CompetitionPrizes
 {
     public static void Grant(Account account, CompetitionReward prize)
     {
@@ -41,5 +41,5 @@ static class CompetitionPrizes
 
     public static int Amount(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
-    static Currency CurrencyOf(ItemType type) => type == ItemType.Money ? Currency.Money : Currency.Influence;
+    private static Currency CurrencyOf(ItemType type) => type == ItemType.Money ? Currency.Money : Currency.Influence;
 }

@@ -1,11 +1,11 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Lays out the fixtures of leagues, groups and brackets, in round order.</summary>
-static class Draws
+internal static class Draws
 {
     public const int GroupSize = 4;
 
-    const int QualifiersPerGroup = 2;
+    private const int QualifiersPerGroup = 2;
 
     /// <summary>Everybody meets everybody once in each leg, by turns at home and away as far as that can be.</summary>
     public static LeagueData RoundRobin(IEnumerable<string> clubs, int legs, RandomGenerator random)
@@ -98,6 +98,6 @@ static class Draws
         ];
     }
 
-    static MatchData Fixture(string home, string away, int round, RandomGenerator random) =>
+    private static MatchData Fixture(string home, string away, int round, RandomGenerator random) =>
         new() { x = home, y = away, r = round, p = (Pitch.PitchType)random.Next((int)Pitch.PitchType.Dry + 1) };
 }

@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>How strong a club is: the sum of the ratings of its eleven.</summary>
-static class Strength
+internal static class Strength
 {
     public static float Of(GameWorld world, BotClub bot) =>
         RatingsOf(world, bot).Sum(ratings => ratings.overall01) * Scale(world);
@@ -32,5 +32,5 @@ static class Strength
             new CricketerRatings(
                 world.Tables.playerDatabase.GetData(id), level, world.Tables.playerUpgradeDatabase, Scale(world)));
 
-    static int Scale(GameWorld world) => world.Design<PlayersDesignData>().statUIScale;
+    private static int Scale(GameWorld world) => world.Design<PlayersDesignData>().statUIScale;
 }

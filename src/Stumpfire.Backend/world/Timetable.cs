@@ -3,7 +3,7 @@ using static Stumpfire.Core.CompetitionsDatabase;
 namespace Stumpfire.Backend;
 
 /// <summary>When the competitions that keep to the calendar begin.</summary>
-static class Timetable
+internal static class Timetable
 {
     /// <summary>The Monday from which every cycle and period is counted.</summary>
     public static readonly DateTime Epoch = new(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);

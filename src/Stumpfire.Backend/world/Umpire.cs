@@ -4,16 +4,16 @@ using Result = Stumpfire.Model.MatchHistoryEntry.Result;
 namespace Stumpfire.Backend;
 
 /// <summary>Settles the fixtures that nobody plays, from the strengths of their clubs.</summary>
-sealed class Umpire(Account account, Odds competition)
+internal sealed class Umpire(Account account, Odds competition)
 {
-    const int LowestWinningTotal = 72;
-    const int HighestWinningTotal = 136;
-    const int WidestMargin = 45;
+    private const int LowestWinningTotal = 72;
+    private const int HighestWinningTotal = 136;
+    private const int WidestMargin = 45;
 
-    static readonly int Overs = new DefaultMatchFormat().oversPerInning;
+    private static readonly int Overs = new DefaultMatchFormat().oversPerInning;
 
-    readonly GeneratedMatchResultDesignData design = account.Design<GeneratedMatchResultDesignData>();
-    readonly Dictionary<string, float> strengths = [];
+    private readonly GeneratedMatchResultDesignData design = account.Design<GeneratedMatchResultDesignData>();
+    private readonly Dictionary<string, float> strengths = [];
 
     /// <summary>What the player's own fixtures are made to end in, for developers.</summary>
     public Result? FixedResult { get; init; }
@@ -21,7 +21,7 @@ sealed class Umpire(Account account, Odds competition)
     /// <summary>The share by which the player's club is made stronger.</summary>
     public float Boost { get; set; }
 
-    RandomGenerator Random => account.Random;
+    private RandomGenerator Random => account.Random;
 
     /// <summary>The odds that apply in a league tier; the document counts its leagues from the top.</summary>
     public static Odds OddsOfTier(int leagueId) => (Odds)Math.Min((int)Odds.League5 + leagueId, (int)Odds.SuperLeague);
@@ -59,9 +59,9 @@ sealed class Umpire(Account account, Odds competition)
         return lead >= 0 ? strongers : Reverse(strongers);
     }
 
-    static Result Reverse(Result result) => (Result)(Result.Win - result);
+    private static Result Reverse(Result result) => (Result)(Result.Win - result);
 
-    MatchHistory Score(Result homeResult)
+    private MatchHistory Score(Result homeResult)
     {
         // Middling totals and close finishes are the common ones.
         var best =
@@ -73,9 +73,9 @@ sealed class Umpire(Account account, Odds competition)
         return new MatchHistory { y = home, x = away, yNRR = homeRate, xNRR = -homeRate, g = true };
     }
 
-    float HomeLead(MatchData fixture) => StrengthOf(fixture.x) - StrengthOf(fixture.y);
+    private float HomeLead(MatchData fixture) => StrengthOf(fixture.x) - StrengthOf(fixture.y);
 
-    float StrengthOf(string club)
+    private float StrengthOf(string club)
     {
         if (!strengths.TryGetValue(club, out var strength))
         {

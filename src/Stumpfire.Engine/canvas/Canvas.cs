@@ -80,9 +80,7 @@ public class Canvas : Component
         for (var above = node; above is not null; above = above.Parent)
         {
             if (above.Get<Canvas>() is { } canvas && !(onCanvas = canvas.Enabled))
-            {
                 return false;
-            }
         }
 
         return onCanvas && node.ActiveInTree;
@@ -101,9 +99,7 @@ public class Canvas : Component
         for (var i = 0; i < All.Count; i++)
         {
             if (All[i].IsShownLayer())
-            {
                 list.AddLayer(All[i].Node, Host.Current.ScreenSize);
-            }
         }
     }
 
@@ -115,9 +111,7 @@ public class Canvas : Component
         All.Add(this);
         Sort();
         if (IsRoot)
-        {
             FitToWindow();
-        }
     }
 
     protected override void OnDestroyed() => All.Remove(this);

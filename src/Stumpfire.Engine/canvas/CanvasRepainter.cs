@@ -49,9 +49,7 @@ public sealed class CanvasRepainter
         foreach (var footprint in these)
         {
             if (!those.Contains(footprint) && footprint.Area.IntersectsWith(screen))
-            {
                 Patch(SKRectI.Intersect(footprint.Area, screen));
-            }
         }
     }
 
@@ -75,15 +73,11 @@ public sealed class CanvasRepainter
         for (var index = 0; index < patches.Count; index++)
         {
             if (patches[index].IntersectsWith(area))
-            {
                 return index;
-            }
 
             var growth = SizeOf(SKRectI.Union(patches[index], area)) - SizeOf(patches[index]);
             if (growth < leastGrowth)
-            {
                 (closest, leastGrowth) = (index, growth);
-            }
         }
 
         return patches.Count < MostPatches ? null : closest;

@@ -42,9 +42,7 @@ internal sealed class DisplayList
     public void CopyFootprintsTo(HashSet<Footprint> footprints)
     {
         foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
-        {
             footprints.Add(stroke.Footprint);
-        }
     }
 
     /// <summary>Draws every visual, or only those that touch an area.</summary>
@@ -54,9 +52,7 @@ internal sealed class DisplayList
         foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
         {
             if (area?.IntersectsWith(stroke.Footprint.Area) == false)
-            {
                 continue;
-            }
 
             if (stroke.Window != window)
             {
@@ -89,9 +85,7 @@ internal sealed class DisplayList
             {
                 state.Tint *= control.Shade;
                 if (control.Swell is var swell and not 1)
-                {
                     state.ToSurface = Matrix3x2.CreateScale(swell, node.WorldRect.Center) * state.ToSurface;
-                }
             }
         }
 
@@ -132,9 +126,7 @@ internal sealed class DisplayList
     {
         state = Enter(node, state);
         if (state.Tint.A <= 0)
-        {
             return;
-        }
 
         foreach (var component in node.ComponentArray)
         {
@@ -163,9 +155,7 @@ internal sealed class DisplayList
         foreach (var child in node.ChildArray)
         {
             if (Canvas.LayerIncludes(child))
-            {
                 Add(child, state);
-            }
         }
     }
 
@@ -173,9 +163,7 @@ internal sealed class DisplayList
     {
         var (matrix, extent) = (PlaceOf(visual.Node, state), visual.Extent(BoundsOf(visual.Node)));
         if (extent.IsEmpty)
-        {
             return;
-        }
 
         // What lies directly behind counts too, so that two visuals which change places are seen to have changed.
         var behind = RuntimeHelpers.GetHashCode(strokes.Count > 0 ? strokes[^1].Visual : null);
@@ -184,24 +172,18 @@ internal sealed class DisplayList
             matrix, LookOfWindow(state.Window), behind);
         strokes.Add(new Stroke(visual, matrix, state.Tint, state.Window, new Footprint(PixelsOf(extent, matrix, Fringe), look)));
         if (state.Window == Unclipped && visual.Alpha * state.Tint.A >= 1 && matrix is { M12: 0, M21: 0 })
-        {
             AddCover(PixelsOf(visual.SolidPart(BoundsOf(visual.Node)), matrix, -Fringe));
-        }
     }
 
     private void AddCover(SKRectI area)
     {
         if (area.Width <= 0 || area.Width * area.Height < SmallestCover)
-        {
             return;
-        }
 
         foreach (var cover in Covers)
         {
             if (cover.Contains(area))
-            {
                 return;
-            }
         }
 
         Covers.Add(area);

@@ -28,9 +28,7 @@ public sealed record Gradient(params Color[] Colors)
     {
         var next = 0;
         while (next < Colors.Length - 1 && StopAt(next) < position)
-        {
             next++;
-        }
 
         var previous = Math.Max(0, next - 1);
         return Color.Lerp(Colors[previous], Colors[next], Maths.InverseLerp(StopAt(previous), StopAt(next), position));

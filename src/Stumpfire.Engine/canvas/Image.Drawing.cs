@@ -25,9 +25,7 @@ public partial class Image
     private static SKMaskFilter? BlurOf(int radius)
     {
         if (radius > 0 && !Blurs.ContainsKey(radius))
-        {
             Blurs[radius] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, radius / 2f);
-        }
 
         return Blurs.GetValueOrDefault(radius);
     }

@@ -28,9 +28,7 @@ public partial class Image : Visual, IMeasurable
         set
         {
             if (field?.Size != value?.Size)
-            {
                 Node?.InvalidateLayout();
-            }
 
             field = value;
             isPicture = true;
@@ -83,9 +81,7 @@ public partial class Image : Visual, IMeasurable
     protected internal override void Draw(SKCanvas canvas, SKRect bounds, Color tint)
     {
         if (FillAmount <= 0 || bounds.Width <= 0 || bounds.Height <= 0 || (isPicture && Sprite is null))
-        {
             return;
-        }
 
         var area = Sprite is { Size: var size } && PreserveAspect ? Fitted(size, bounds) : bounds;
         var saved = FillAmount < 1 ? ClipToFill(canvas, area) : 0;
@@ -100,9 +96,7 @@ public partial class Image : Visual, IMeasurable
         }
 
         if (saved > 0)
-        {
             canvas.RestoreToCount(saved);
-        }
     }
 
     private static SKRect Fitted(Vector2 size, SKRect bounds)

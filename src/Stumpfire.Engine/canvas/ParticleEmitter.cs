@@ -78,9 +78,7 @@ public class ParticleEmitter : Visual
     protected override void OnEnabled()
     {
         if (PlaysWhenEnabled)
-        {
             Play();
-        }
     }
 
     protected override void OnDisabled() => Clear();

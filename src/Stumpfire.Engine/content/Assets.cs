@@ -24,9 +24,7 @@ public static class Assets
     public static T? Load<T>(string? path) where T : class
     {
         if (path is null)
-        {
             return null;
-        }
 
         return Builders.TryGetValue(path, out var build) && build is Func<T> typed
             ? typed()

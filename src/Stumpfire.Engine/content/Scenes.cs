@@ -54,18 +54,14 @@ public static class Scenes
     internal static void FinishPendingWork()
     {
         for (var due = Pending.Count; due > 0 && Pending.TryDequeue(out var change); due--)
-        {
             change.Finish();
-        }
     }
 
     internal static void Reset()
     {
         SceneLoaded = SceneUnloaded = null;
         while (Open.Count > 0)
-        {
             UnloadNow(Open[^1]);
-        }
 
         persistent?.Root.Destroy();
         persistent = null;

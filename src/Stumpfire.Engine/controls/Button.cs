@@ -15,8 +15,6 @@ public class Button : Control
     public override void OnClick(PointerEvent pointer)
     {
         if (IsInteractable())
-        {
             Click();
-        }
     }
 }

@@ -48,9 +48,7 @@ public class DropDown : Control
             var before = chosen;
             SetSilently(value);
             if (chosen != before)
-            {
                 ValueChanged?.Invoke(chosen);
-            }
         }
     }
 
@@ -77,9 +75,7 @@ public class DropDown : Control
     public void Open()
     {
         if (!IsOpen && Options.Count > 0)
-        {
             list = DropDownList.Open(this);
-        }
     }
 
     public void Close() => list?.Node.Destroy();
@@ -87,9 +83,7 @@ public class DropDown : Control
     public override void OnClick(PointerEvent pointer)
     {
         if (IsInteractable())
-        {
             Open();
-        }
     }
 
     protected override void OnDisabled()

@@ -59,17 +59,13 @@ internal sealed class DropDownList(DropDown owner) : Component, IKeyHandler, IPr
     protected override void OnFrame()
     {
         if (!Canvas.Shows(owner.Node))
-        {
             owner.Close();
-        }
     }
 
     protected override void OnDestroyed()
     {
         if (Input.Focus == this)
-        {
             Input.Focus = null;
-        }
     }
 
     private Node Panel()
@@ -142,9 +138,7 @@ internal sealed class DropDownList(DropDown owner) : Component, IKeyHandler, IPr
         protected override void OnFrame()
         {
             if (IsHovered && pointerAt != Input.PointerPosition)
-            {
                 highlight();
-            }
 
             pointerAt = Input.PointerPosition;
         }

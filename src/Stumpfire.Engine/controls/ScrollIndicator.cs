@@ -26,14 +26,10 @@ public sealed class ScrollIndicator : Visual
     {
         Paint.Color = tint.ToSkia();
         if (view.Vertical && Bar(bounds.Height, view.Range.Y, 1 - view.VerticalPosition) is var (top, height))
-        {
             canvas.DrawRoundRect(bounds.Right - Margin - Thickness, top, Thickness, height, Thickness / 2, Thickness / 2, Paint);
-        }
 
         if (view.Horizontal && Bar(bounds.Width, view.Range.X, view.HorizontalPosition) is var (left, width))
-        {
             canvas.DrawRoundRect(left, bounds.Bottom - Margin - Thickness, width, Thickness, Thickness / 2, Thickness / 2, Paint);
-        }
     }
 
     private static (float Start, float Length)? Bar(float window, float hidden, float position)

@@ -60,9 +60,7 @@ public partial class ScrollView : IDragHandler, IWheelHandler
         var heading = WithinRange(Offset + wheelTravel);
         var goal = WithinRange(heading - (turn * UnitsPerNotch));
         if (Vector2.Distance(goal, heading) < RestingDistance)
-        {
             return false;
-        }
 
         Velocity = Vector2.Zero;
         wheelTravel = goal - Offset;
@@ -91,9 +89,7 @@ public partial class ScrollView : IDragHandler, IWheelHandler
     private void Move(float step)
     {
         if (step <= 0)
-        {
             return;
-        }
 
         if (IsDragging)
         {
@@ -115,8 +111,6 @@ public partial class ScrollView : IDragHandler, IWheelHandler
         }
 
         if (travel != Vector2.Zero)
-        {
             Offset += travel;
-        }
     }
 }

@@ -41,9 +41,7 @@ public partial class ScrollView : Component
         get
         {
             if (Content is null)
-            {
                 return Vector2.Zero;
-            }
 
             // Content smaller than the window rests where its pivot says.
             var (view, box) = (Viewport.Rect, ContentBox);
@@ -94,14 +92,10 @@ public partial class ScrollView : Component
     protected override void OnLateFrame()
     {
         if (Content is null)
-        {
             return;
-        }
 
         if (Content.LayoutPending)
-        {
             Layout.Refresh(Content);
-        }
 
         Move(Time.UnscaledDelta);
         if (Offset != reportedOffset)
@@ -119,9 +113,7 @@ public partial class ScrollView : Component
     private void JumpTo(int axis, float share)
     {
         if (Content is null || !float.IsFinite(share))
-        {
             return;
-        }
 
         Layout.Refresh(Content);
         StopMovement();

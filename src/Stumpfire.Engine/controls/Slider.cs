@@ -80,9 +80,7 @@ public class Slider : Control, IDragHandler
     public virtual void OnDrag(PointerEvent pointer)
     {
         if (IsInteractable() && Handle?.Parent is { } track)
-        {
             NormalizedValue = Maths.InverseLerp(track.Rect.XMin, track.Rect.XMax, track.WorldToLocal(pointer.Position.WithZ()).X);
-        }
     }
 
     /// <summary>Every change of the value comes through here.</summary>
@@ -92,9 +90,7 @@ public class Slider : Control, IDragHandler
         current = float.IsNaN(input) ? MinValue : Maths.Clamp(WholeNumbers ? MathF.Round(input) : input, MinValue, MaxValue);
         ShowValue();
         if (sendCallback && current != previous)
-        {
             ValueChanged?.Invoke(current);
-        }
     }
 
     private void ShowValue()

@@ -45,9 +45,7 @@ internal sealed class TextEditor
     public void Erase(bool forward, bool byWord)
     {
         if (Caret == Anchor)
-        {
             Caret = Neighbour(forward, byWord);
-        }
 
         Insert("", limit: 0);
     }
@@ -57,9 +55,7 @@ internal sealed class TextEditor
     {
         var room = limit - (Text.Length - Selection.Length);
         if (limit > 0 && addition.Length > room)
-        {
             addition = addition[..StringInfo.ParseCombiningCharacters(addition).LastOrDefault(stop => stop <= room)];
-        }
 
         Text = Text[..Start] + addition + Text[End..];
         MoveTo(Start + addition.Length, selecting: false);

@@ -17,9 +17,7 @@ public partial class TextField : IKeyHandler, IDragHandler
     {
         var accepted = string.Concat(text.Where(letter => !char.IsControl(letter) && (Accepts?.Invoke(letter) ?? true)));
         if (accepted.Length > 0)
-        {
             Edit(() => editor.Insert(accepted, CharacterLimit));
-        }
     }
 
     public virtual void OnKey(Key key, KeyModifiers modifiers)
@@ -69,17 +67,13 @@ public partial class TextField : IKeyHandler, IDragHandler
     {
         Host.Current.Clipboard = editor.Selection;
         if (cut)
-        {
             Edit(() => editor.Erase(forward: false, byWord: false));
-        }
     }
 
     private void PointAt(Vector2 screenPoint, bool selecting)
     {
         if (IsEditing && caret is not null)
-        {
             Edit(() => editor.MoveTo(caret.StopNearest(screenPoint), selecting));
-        }
     }
 
     private TextField? Neighbour(int step)

@@ -31,9 +31,7 @@ public partial class TextField : Control
         {
             field = value;
             if (value is not null)
-            {
                 (value.ReadsTags, value.Wrap) = (false, false);
-            }
 
             Show();
         }
@@ -86,9 +84,7 @@ public partial class TextField : Control
     public void BeginEditing()
     {
         if (IsEditing || !IsInteractable())
-        {
             return;
-        }
 
         Input.Focus = this;
         textBeforeEdit = Text;
@@ -100,17 +96,13 @@ public partial class TextField : Control
     public void EndEditing()
     {
         if (IsEditing)
-        {
             Input.Focus = null;
-        }
     }
 
     protected override void OnInteractableChanged()
     {
         if (!Interactable)
-        {
             EndEditing();
-        }
     }
 
     protected override void OnDisabled()
@@ -125,9 +117,7 @@ public partial class TextField : Control
         change();
         Show();
         if (Text != before)
-        {
             TextChanged?.Invoke(Text);
-        }
     }
 
     private void Show()

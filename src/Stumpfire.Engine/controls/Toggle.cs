@@ -31,9 +31,7 @@ public class Toggle : Control
     public override void OnClick(PointerEvent pointer)
     {
         if (IsInteractable() && !(isOn && Group is { AllowNone: false }))
-        {
             IsOn = !isOn;
-        }
     }
 
     /// <summary>For the look: called on every change, silent or not, before the listeners.</summary>
@@ -44,20 +42,14 @@ public class Toggle : Control
     private void Set(bool value, bool notify)
     {
         if (isOn == value)
-        {
             return;
-        }
 
         isOn = value;
         if (value && Group is { Enabled: true })
-        {
             Group.Members.FindAll(other => other != this).ForEach(other => other.Set(false, notify));
-        }
 
         OnValueChanged();
         if (notify)
-        {
             ValueChanged?.Invoke(isOn);
-        }
     }
 }

@@ -54,9 +54,7 @@ public partial class Driver
         Input.MovePointer(from);
         SetPointerDown(true);
         for (var frame = 1; frame <= DragFrames; frame++)
-        {
             Hover(Vector2.Lerp(from, to, (float)frame / DragFrames));
-        }
 
         SetPointerDown(false);
     }
@@ -102,9 +100,7 @@ public partial class Driver
         for (var above = node.Parent; above is not null; above = above.Parent)
         {
             if (above.GetEnabled<ScrollView>() is { } view && !view.Viewport.ContainsScreenPoint(node.WorldRect.Center))
-            {
                 view.CenterOn(node);
-            }
         }
     }
 
@@ -123,9 +119,7 @@ public partial class Driver
         Node? target = null;
         Vector2? lastSeenAt = null;
         if (!TryRunUntil(HasSettled, Patience) && target is null)
-        {
             throw Failure($"Cannot tap {description}: it {candidates().Select(Obstacle).FirstOrDefault() ?? "is not shown"}.");
-        }
 
         TapAt(target!.WorldRect.Center);
 

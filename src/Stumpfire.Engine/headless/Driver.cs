@@ -35,9 +35,7 @@ public partial class Driver : IDisposable
     {
         List<LogEntry> taken = [];
         while (errors.TryDequeue(out var error))
-        {
             taken.Add(error);
-        }
 
         return taken;
     }
@@ -50,9 +48,7 @@ public partial class Driver : IDisposable
             Host.Step(FrameSeconds);
             AfterFrame?.Invoke();
             if (!ToleratesErrors && !errors.IsEmpty)
-            {
                 throw new DriverException(string.Join('\n', TakeErrors().Select(error => $"{error.Message}\n{error.Stack}")));
-            }
         }
     }
 
@@ -61,9 +57,7 @@ public partial class Driver : IDisposable
     public void RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRunUntil(condition, seconds))
-        {
             throw Failure($"Waited in vain for {what}.");
-        }
     }
 
     public bool TryRunUntil(Func<bool> condition, float seconds)
@@ -71,9 +65,7 @@ public partial class Driver : IDisposable
         for (var framesLeft = seconds / FrameSeconds; !condition(); framesLeft--)
         {
             if (framesLeft <= 0)
-            {
                 return false;
-            }
 
             RunFrames();
         }
@@ -93,8 +85,6 @@ public partial class Driver : IDisposable
     private void Record(LogEntry entry)
     {
         if (entry.Level >= LogLevel.Error)
-        {
             errors.Enqueue(entry);
-        }
     }
 }

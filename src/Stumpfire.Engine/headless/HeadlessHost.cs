@@ -31,9 +31,7 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1, VirtualClock? 
     public override int NextSeed()
     {
         lock (seeds)
-        {
             return seeds.Next();
-        }
     }
 
     /// <summary>Runs one frame, and moves the clock with it.</summary>

@@ -43,17 +43,13 @@ public static class Log
     internal static void Raise(Action? listeners)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-        {
             Guard(static call => call(), listener);
-        }
     }
 
     internal static void Raise<T>(Action<T>? listeners, T argument)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-        {
             Guard(listener, argument);
-        }
     }
 
     private static void Write(LogLevel level, string? message, string stack) => Written?.Invoke(new(level, message ?? "", stack));

@@ -43,9 +43,7 @@ public static class Preferences
     public static void Save()
     {
         if (!changed || file is null)
-        {
             return;
-        }
 
         try
         {
@@ -72,9 +70,7 @@ public static class Preferences
         try
         {
             if (File.Exists(file))
-            {
                 values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? [];
-            }
         }
         catch (JsonException)
         {

@@ -28,9 +28,7 @@ public static class HitTest
             foreach (var component in node.ComponentArray)
             {
                 if (component is T { TakesPointer: true } && component.IsRunning)
-                {
                     return node;
-                }
             }
         }
 
@@ -49,9 +47,7 @@ public static class HitTest
         for (var i = children.Length - 1; i >= 0; i--)
         {
             if (Canvas.LayerIncludes(children[i]) && Search(children[i], point) is { } hit)
-            {
                 return hit;
-            }
         }
 
         return Array.Exists(node.ComponentArray, IsTarget) && node.ContainsScreenPoint(point) ? node : null;

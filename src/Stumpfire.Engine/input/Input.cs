@@ -69,9 +69,7 @@ public static class Input
     public static void Scroll(Vector2 notches)
     {
         if (notches != Vector2.Zero)
-        {
             Report(DeliverWheel, notches);
-        }
     }
 
     /// <summary>Repeats of a held key reach text fields, but not <see cref="WasPressed"/>.</summary>
@@ -87,14 +85,10 @@ public static class Input
         Pressed.Clear();
         (PointerPressed, PointerReleased, Wheel) = (false, false, Vector2.Zero);
         if (focus is not null && !Canvas.Shows(focus.Node))
-        {
             Log.Raise(static () => Focus = null);
-        }
 
         while (Reports.TryDequeue(out var deliver))
-        {
             Log.Raise(deliver);
-        }
 
         router.RefreshHover();
     }
@@ -131,9 +125,7 @@ public static class Input
     private static void DeliverKey(Key key, KeyModifiers modifiers)
     {
         if (Held.Add(key) && focus is null)
-        {
             Pressed.Add(key);
-        }
 
         focus?.OnKey(key, modifiers);
     }

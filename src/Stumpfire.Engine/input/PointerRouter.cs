@@ -36,9 +36,7 @@ internal sealed class PointerRouter
     {
         pointer = pointer with { Position = position, Delta = position - Position };
         if (IsDown && !dragBegun && Vector2.Distance(position, pointer.PressPosition) > DragThreshold * Canvas.Scale)
-        {
             BeginDrag();
-        }
 
         if (dragBegun)
         {
@@ -54,9 +52,7 @@ internal sealed class PointerRouter
         pointer = new PointerEvent(Position, Vector2.Zero, Position);
         touched = Target;
         if (Input.Focus is { } focus && touched?.IsWithin(focus.Node) != true)
-        {
             Input.Focus = null;
-        }
 
         pressed = HitTest.HandlerOf<IPressHandler>(touched);
         Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
@@ -81,9 +77,7 @@ internal sealed class PointerRouter
     {
         RefreshHover();
         if (Target is null)
-        {
             Gestures.ReportWheel(notches.Y);
-        }
 
         FirstWilling<IWheelHandler>(Target, handler => handler.OnWheel(notches));
     }
@@ -99,9 +93,7 @@ internal sealed class PointerRouter
         dragBegun = true;
         dragged = FirstWilling<IDragHandler>(touched, handler => handler.AcceptsDrag(Position - pointer.PressPosition));
         if (dragged is not null && dragged != pressed)
-        {
             EndPress();
-        }
 
         Send<IDragHandler>(dragged, static (handler, pointer) => handler.OnDragStart(pointer));
         Gestures.ReportDragStart(pointer);
@@ -118,9 +110,7 @@ internal sealed class PointerRouter
         foreach (var component in node?.ComponentArray ?? [])
         {
             if (component is T handler && component.IsRunning)
-            {
                 Log.Guard(static job => job.deliver(job.handler, job.pointer), (deliver, handler, pointer));
-            }
         }
     }
 }

@@ -18,14 +18,10 @@ public static class Layout
     public static void Refresh(Node node)
     {
         if (node.Parent is { } parent && node.Get<Canvas>() is not { IsRoot: true })
-        {
             Refresh(parent);
-        }
 
         for (var pass = 0; pass < MostPasses && node.LayoutPending; pass++)
-        {
             Visit(node);
-        }
     }
 
     /// <summary>The width a group would give the node: its fixed width, or else its content's.</summary>
@@ -74,18 +70,14 @@ public static class Layout
     {
         NodesVisited++;
         if (node.Parent?.GetEnabled<LayoutGroup>() is null || !TakesPart(node))
-        {
             node.GetEnabled<SizeToContent>()?.Fit();
-        }
 
         node.LayoutPending = false;
         node.GetEnabled<LayoutGroup>()?.Arrange();
         foreach (var child in node.ChildArray)
         {
             if (child is { LayoutPending: true, Active: true })
-            {
                 Visit(child);
-            }
         }
     }
 }

@@ -51,9 +51,7 @@ public abstract class LayoutGroup : LayoutComponent, IMeasurable
     protected float WidthIn(Node item, float room)
     {
         if (Layout.FixedLength(item, Layout.X) is not null)
-        {
             return Layout.PreferredWidth(item);
-        }
 
         var stretched = (Layout.ItemOf(item)?.AlignX ?? AlignX) == Align.Stretch;
         return Layout.Limit(item, Layout.X, stretched ? room : Math.Min(room, Layout.PreferredWidth(item)));
@@ -82,9 +80,7 @@ public abstract class LayoutGroup : LayoutComponent, IMeasurable
     {
         var items = Array.FindAll(Node.ChildArray, Layout.TakesPart);
         if (Reversed)
-        {
             Array.Reverse(items);
-        }
 
         return items;
     }

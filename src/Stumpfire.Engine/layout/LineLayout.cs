@@ -40,9 +40,7 @@ public abstract class LineLayout : LayoutGroup
 
             // An item held by its limits keeps that length, and the rest share again.
             if (flexible.RemoveAll(i => lengths[i] != perShare * FlexOf(items[i])) == 0)
-            {
                 return;
-            }
         }
     }
 

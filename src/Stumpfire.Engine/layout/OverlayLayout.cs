@@ -12,8 +12,6 @@ public class OverlayLayout : LayoutGroup
     protected override void Arrange(Node[] items, Vector2 room)
     {
         foreach (var item in items)
-        {
             PlaceInCell(item, Vector2.Zero, room);
-        }
     }
 }

@@ -12,9 +12,7 @@ public class SizeToContent : LayoutComponent
     internal void Fit()
     {
         if (Horizontal)
-        {
             Node.FitLength(Layout.X, Layout.Limit(Node, Layout.X, Layout.ItemOf(Node)?.Width ?? Layout.ContentWidth(Node)));
-        }
 
         if (Vertical)
         {

@@ -17,9 +17,7 @@ public static class Rotations
     {
         var forward = direction.Normalized();
         if (forward == Vector3.Zero)
-        {
             return Quaternion.Identity;
-        }
 
         var right = Vector3.Cross(up ?? Vector3.UnitY, forward).Normalized();
         var above = Vector3.Cross(forward, right == Vector3.Zero ? Vector3.UnitX : right);

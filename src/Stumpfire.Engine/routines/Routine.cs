@@ -23,25 +23,19 @@ public sealed class Routine : Wait
     private void Guarded(Action<Routine> work)
     {
         if (!IsDone && !Log.Guard(work, this))
-        {
             Stop();
-        }
     }
 
     private void ResumeAtEndOfFrame()
     {
         if (awaited == EndOfFrame)
-        {
             Advance();
-        }
     }
 
     private void ResumeIfDue()
     {
         if (yieldedOnFrame != Time.FrameCount && awaited != EndOfFrame && (awaited?.IsDone ?? true))
-        {
             Advance();
-        }
     }
 
     private void Advance()
@@ -49,17 +43,11 @@ public sealed class Routine : Wait
         while (calls.TryPeek(out var steps))
         {
             if (!steps.MoveNext())
-            {
                 calls.TryPop(out _);
-            }
             else if (!IsDone && steps.Current is IEnumerator nested)
-            {
                 calls.Push(nested);
-            }
             else if (!IsDone && SleepsOn(steps.Current as Wait))
-            {
                 return;
-            }
         }
     }
 

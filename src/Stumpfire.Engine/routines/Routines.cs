@@ -31,9 +31,7 @@ public static class Routines
     internal static void Resume(bool atEndOfFrame)
     {
         for (int i = 0, count = Running.Count; i < count && i < Running.Count; i++)
-        {
             Running[i].Resume(atEndOfFrame);
-        }
 
         Running.RemoveAll(static routine => routine.IsDone);
     }

@@ -10,8 +10,6 @@ public sealed class LayeredSprite(params (Sprite Sprite, Color Tint)[] layers) :
     public override void Draw(SKCanvas canvas, SKRect destination, Color tint)
     {
         foreach (var layer in layers)
-        {
             layer.Sprite.Draw(canvas, destination, layer.Tint * tint);
-        }
     }
 }

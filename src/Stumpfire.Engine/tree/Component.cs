@@ -23,9 +23,7 @@ public abstract class Component
         set
         {
             if (enabled == value)
-            {
                 return;
-            }
 
             enabled = value;
             if (Node is not null)
@@ -68,21 +66,15 @@ public abstract class Component
     public void Destroy()
     {
         if (IsDestroyed)
-        {
             return;
-        }
 
         IsDestroyed = true;
         FollowNode();
         if (created)
-        {
             Guard(static self => self.OnDestroyed());
-        }
 
         if (Node is { IsDestroyed: false })
-        {
             Node.Detach(this);
-        }
     }
 
     public override string ToString() => $"{GetType().Name} on {Node?.Path}";
@@ -126,20 +118,14 @@ public abstract class Component
         }
 
         if (!IsPresent())
-        {
             StopAllRoutines();
-        }
 
         if (IsRunning == (enabled && IsPresent()))
-        {
             return;
-        }
 
         IsRunning = !IsRunning;
         if (IsRunning)
-        {
             UpdateSchedule.Add(this, needsFirstFrame: !started);
-        }
 
         Guard(IsRunning ? static self => self.OnEnabled() : static self => self.OnDisabled());
     }
@@ -156,17 +142,13 @@ public abstract class Component
     internal void RunUpdate(bool late)
     {
         if (IsRunning && started)
-        {
             Guard(late ? static self => self.OnLateFrame() : static self => self.OnFrame());
-        }
     }
 
     internal void NotifyResized()
     {
         if (IsRunning)
-        {
             Guard(static self => self.OnResized());
-        }
     }
 
     private bool IsPresent() => !IsDestroyed && Node is { ActiveInTree: true };

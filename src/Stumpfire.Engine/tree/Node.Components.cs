@@ -32,9 +32,7 @@ public sealed partial class Node
         foreach (var component in components)
         {
             if (component is T match)
-            {
                 return match;
-            }
         }
 
         return null;
@@ -58,9 +56,7 @@ public sealed partial class Node
         foreach (var component in components)
         {
             if (component.Enabled && component is T match)
-            {
                 return match;
-            }
         }
 
         return null;

@@ -137,9 +137,7 @@ public sealed partial class Node
     private void Reshape(ref Vector2 field, Vector2 value)
     {
         if (field == value)
-        {
             return;
-        }
 
         field = value;
         RefreshRect();
@@ -151,20 +149,14 @@ public sealed partial class Node
         InvalidateWorld();
         var resized = AnchorSpan + sizeDelta;
         if (resized == size)
-        {
             return;
-        }
 
         size = resized;
         LayoutPending = true;
         foreach (var child in children)
-        {
             child.RefreshRect();
-        }
 
         foreach (var component in components)
-        {
             component.NotifyResized();
-        }
     }
 }

@@ -104,9 +104,7 @@ public sealed partial class Node
         {
             var local = Parent is not null && Matrix4x4.Invert(Parent.WorldMatrix, out var inverse) ? value * inverse : value;
             if (Matrix4x4.Decompose(local, out var scale, out var rotation, out _))
-            {
                 (localScale, localRotation) = (scale, rotation);
-            }
 
             LocalPosition = local.Translation;
         }
@@ -124,14 +122,10 @@ public sealed partial class Node
     {
         // A stale node never has a fresh descendant, so the walk can stop here.
         if (worldStale)
-        {
             return;
-        }
 
         worldStale = true;
         foreach (var child in children)
-        {
             child.InvalidateWorld();
-        }
     }
 }

@@ -36,9 +36,7 @@ public sealed partial class Node(string name = "Node")
         set
         {
             if (active == value || IsDestroyed)
-            {
                 return;
-            }
 
             active = value;
             InvalidateLayout();
@@ -72,9 +70,7 @@ public sealed partial class Node(string name = "Node")
     public Node WithChildren(params ReadOnlySpan<Node?> added)
     {
         foreach (var child in added)
-        {
             child?.SetParent(this);
-        }
 
         return this;
     }
@@ -85,21 +81,15 @@ public sealed partial class Node(string name = "Node")
     public void SetParent(Node? parent, bool keepWorldTransform = false)
     {
         if (parent == Parent || IsDestroyed)
-        {
             return;
-        }
 
         if (parent is not null && parent.IsWithin(this))
-        {
             throw new InvalidOperationException($"{Path} cannot be put inside itself.");
-        }
 
         var world = keepWorldTransform ? WorldMatrix : default;
         Relink(parent);
         if (keepWorldTransform)
-        {
             WorldMatrix = world;
-        }
 
         RefreshActivity();
     }
@@ -117,9 +107,7 @@ public sealed partial class Node(string name = "Node")
             for (var i = node.children.Length - 1; i >= 0; i--)
             {
                 if (includeInactive || node.children[i].active)
-                {
                     pending.Push(node.children[i]);
-                }
             }
         }
     }
@@ -128,16 +116,12 @@ public sealed partial class Node(string name = "Node")
     public void Destroy()
     {
         if (IsDestroyed)
-        {
             return;
-        }
 
         IsDestroyed = true;
         RefreshActivity();
         foreach (var component in components)
-        {
             component.Destroy();
-        }
 
         DestroyChildren();
         Relink(null);
@@ -146,9 +130,7 @@ public sealed partial class Node(string name = "Node")
     public void DestroyChildren()
     {
         foreach (var child in children)
-        {
             child.Destroy();
-        }
     }
 
     public override string ToString() => Path;
@@ -171,9 +153,7 @@ public sealed partial class Node(string name = "Node")
     {
         index = Math.Clamp(index, 0, children.Length - 1);
         if (children[index] == child)
-        {
             return;
-        }
 
         var others = children.Without(child);
         children = [.. others.AsSpan(0, index), child, .. others.AsSpan(index)];
@@ -191,34 +171,24 @@ public sealed partial class Node(string name = "Node")
     {
         var now = active && !IsDestroyed && (rootOf is not null || Parent is { ActiveInTree: true });
         if (now == ActiveInTree)
-        {
             return;
-        }
 
         ActiveInTree = now;
         unannounced = true;
         foreach (var child in children)
-        {
             child.MarkActivity();
-        }
     }
 
     private void AnnounceActivity()
     {
         if (!unannounced)
-        {
             return;
-        }
 
         unannounced = false;
         foreach (var component in components)
-        {
             component.FollowNode();
-        }
 
         foreach (var child in children)
-        {
             child.AnnounceActivity();
-        }
     }
 }

@@ -10,15 +10,11 @@ internal static class UpdateSchedule
     public static void Add(Component component, bool needsFirstFrame)
     {
         if (needsFirstFrame)
-        {
             Newcomers.Enqueue(component);
-        }
 
         var type = component.GetType();
         if (!WantsUpdates.TryGetValue(type, out var wanted))
-        {
             WantsUpdates[type] = wanted = Component.WantsUpdates(type);
-        }
 
         if (wanted && !component.IsScheduled)
         {
@@ -30,9 +26,7 @@ internal static class UpdateSchedule
     public static void RunFirstFrames()
     {
         while (Newcomers.TryDequeue(out var component))
-        {
             component.RunFirstFrame();
-        }
     }
 
     public static void RunUpdates(bool late)
@@ -40,9 +34,7 @@ internal static class UpdateSchedule
         RunFirstFrames();
         Updating.RemoveAll(static component => !(component.IsScheduled = component.IsRunning));
         for (var i = 0; i < Updating.Count; i++)
-        {
             Updating[i].RunUpdate(late);
-        }
     }
 
     public static void Reset()

@@ -3,8 +3,8 @@ namespace Stumpfire.Platform;
 /// <summary>Makes typed calls over a connection, and keeps the session of the latest login for them.</summary>
 public sealed class BackendClient(IBackendConnection connection)
 {
-    string? sessionTicket;
-    int generation;
+    private string? sessionTicket;
+    private int generation;
 
     public IBackendConnection Connection => connection;
 

@@ -11,9 +11,9 @@ public sealed record BackendRequest(string? SessionTicket, BackendCall Call);
 /// <summary>The text form of requests and answers, for both ends of the connection.</summary>
 public static class BackendWire
 {
-    sealed record Envelope<TAnswer>(TAnswer? Answer, BackendError? Error);
+    private sealed record Envelope<TAnswer>(TAnswer? Answer, BackendError? Error);
 
-    static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
+    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
     {
         Converters = { new JsonStringEnumConverter() },
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -50,7 +50,7 @@ public static class BackendWire
         }
     }
 
-    static void NameCallsByTheirClass(JsonTypeInfo info)
+    private static void NameCallsByTheirClass(JsonTypeInfo info)
     {
         if (info.Type != typeof(BackendCall))
             return;

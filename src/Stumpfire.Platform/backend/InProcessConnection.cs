@@ -5,15 +5,15 @@ namespace Stumpfire.Platform;
 /// <summary>The connection to a backend that lives in the game's process and works on one thread of its own.</summary>
 public sealed class InProcessConnection : IBackendConnection, IDisposable
 {
-    sealed record Exchange(string Request, Action<string> OnAnswer)
+    private sealed record Exchange(string Request, Action<string> OnAnswer)
     {
         public TaskCompletionSource<string> Answer { get; } = new();
     }
 
-    readonly BlockingCollection<Exchange> unhandled = [];
-    readonly Queue<Exchange> undelivered = [];
-    readonly Func<string, string> handle;
-    readonly Thread worker;
+    private readonly BlockingCollection<Exchange> unhandled = [];
+    private readonly Queue<Exchange> undelivered = [];
+    private readonly Func<string, string> handle;
+    private readonly Thread worker;
 
     /// <param name="handle">Turns the text of a request into the text of its answer.</param>
     public InProcessConnection(Func<string, string> handle)
@@ -59,13 +59,13 @@ public sealed class InProcessConnection : IBackendConnection, IDisposable
         worker.Join();
     }
 
-    void Work()
+    private void Work()
     {
         foreach (var exchange in unhandled.GetConsumingEnumerable())
             exchange.Answer.SetResult(Answer(exchange.Request));
     }
 
-    string Answer(string request)
+    private string Answer(string request)
     {
         try
         {

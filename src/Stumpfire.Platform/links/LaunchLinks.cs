@@ -13,9 +13,7 @@ public sealed class LaunchLinks(IEnumerable<string> arguments) : ILinkService
     public void Update()
     {
         while (LinkReceived != null && waiting.TryDequeue(out var link))
-        {
             LinkReceived(link);
-        }
     }
 
     private static Uri? AsLink(string argument) =>

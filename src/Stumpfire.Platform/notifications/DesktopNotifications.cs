@@ -33,8 +33,6 @@ public sealed class DesktopNotifications(Action<LocalNotification>? notifier) : 
 
         // A machine that wakes after days asleep shows one reminder, not the whole backlog.
         if (latest != null)
-        {
             notifier?.Invoke(latest);
-        }
     }
 }

@@ -27,9 +27,7 @@ public sealed class BackendPush : IPushMessaging
         get
         {
             if (!Preferences.Has(TokenKey))
-            {
                 Preferences.SetString(TokenKey, Guid.NewGuid().ToString("N"));
-            }
 
             return Preferences.GetString(TokenKey);
         }
@@ -53,8 +51,6 @@ public sealed class BackendPush : IPushMessaging
     private void Deliver(PushInbox inbox)
     {
         foreach (var message in inbox.Messages)
-        {
             Log.Guard(received => MessageReceived?.Invoke(received), new PushMessage(message.Id, message.Data));
-        }
     }
 }

@@ -64,17 +64,13 @@ public sealed class Attribution(IOutlet outlet) : IAttribution
     public void Send(AdRevenue revenue)
     {
         if (reportsRevenue)
-        {
             Post("ad_revenue", revenue);
-        }
     }
 
     public void WriteLog(string topic, string text)
     {
         if (Debugging)
-        {
             Log.Info($"[Attribution] {topic}: {text}");
-        }
     }
 
     private Task<OutletAnswer> Post(string name, object? parameters) => outlet.Post(

@@ -31,9 +31,7 @@ public sealed class FileOutlet(string path, long sizeLimit = FileOutlet.DefaultS
             var file = new FileInfo(path);
             file.Directory!.Create();
             if (file.Exists && file.Length + line.Length >= sizeLimit)
-            {
                 File.Move(path, path + ".old", overwrite: true);
-            }
 
             File.AppendAllText(path, line + "\n");
         }

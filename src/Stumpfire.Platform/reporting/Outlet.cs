@@ -31,9 +31,7 @@ public sealed class WebOutlet(Uri address) : IOutlet
             using var request =
                 new HttpRequestMessage(HttpMethod.Post, address) { Content = new StringContent(body, Encoding.UTF8, mediaType) };
             foreach (var (name, value) in headers)
-            {
                 request.Headers.Add(name, value);
-            }
 
             using var response = await Client.SendAsync(request);
             return new OutletAnswer((int)response.StatusCode, await response.Content.ReadAsStringAsync());

@@ -25,9 +25,7 @@ public sealed class UsageEvents(IOutlet outlet) : IUsageEvents
     public UsageResult Send(string name, IReadOnlyDictionary<string, object> parameters)
     {
         if (!Enabled)
-        {
             return UsageResult.Disabled;
-        }
 
         try
         {

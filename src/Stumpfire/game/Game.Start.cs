@@ -39,9 +39,7 @@ public partial class Game
         LogSlowStart();
         StartWaitingManagers();
         if (IsHeldUpByStore())
-        {
             WarnAboutStore();
-        }
 
         return false;
     }
@@ -51,38 +49,28 @@ public partial class Game
         foreach (var manager in mManagers)
         {
             if (manager.InterruptStart() || (manager.isStarting && !manager.isReady))
-            {
                 return;
-            }
 
             if (!manager.isStarting)
-            {
                 manager.OnStart();
-            }
         }
     }
 
     private void LogSlowStart()
     {
         if (mHasLoggedManagerTimeout || Time.UnscaledElapsed - mManagerStartLogTimer <= SlowStartSeconds)
-        {
             return;
-        }
 
         mHasLoggedManagerTimeout = true;
         Log.Info("Managers took too long to load:");
         foreach (var manager in mManagers.Where(manager => !manager.isReady))
-        {
             Log.Info(manager.GetType().Name);
-        }
     }
 
     private bool IsHeldUpByStore()
     {
         if (!mManagers.TrueForAll(manager => manager.isReady == (manager != storeManager)))
-        {
             return false;
-        }
 
         var setUpStart = storeManager.GetIAPInitialseTimer();
         return setUpStart > 0 && Time.UnscaledElapsed - setUpStart > SlowStoreSeconds;

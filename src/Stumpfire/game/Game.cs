@@ -58,9 +58,7 @@ public partial class Game
     public void OnUpdate()
     {
         if (UpdateManagersOnStart())
-        {
             ForEachManager(manager => manager.OnUpdate());
-        }
 
         ForEachManager(manager => manager.OnAlwaysUpdate());
     }
@@ -86,8 +84,6 @@ public partial class Game
     {
         // Any step may end the session, and the later managers must not run without one.
         for (var i = 0; i < mManagers.Count && instance == this; i++)
-        {
             inStep(mManagers[i]);
-        }
     }
 }

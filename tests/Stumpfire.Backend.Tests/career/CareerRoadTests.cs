@@ -4,18 +4,18 @@ namespace Stumpfire.Backend.Tests;
 
 public sealed class CareerRoadTests : IDisposable
 {
-    readonly TestBackend backend = new();
-    readonly TestPlayer player;
-    readonly CareerXPDatabase.CareerXPDatabaseEntry[] road = new Databases().careerXPDatabase.data;
+    private readonly TestBackend backend = new();
+    private readonly TestPlayer player;
+    private readonly CareerXPDatabase.CareerXPDatabaseEntry[] road = new Databases().careerXPDatabase.data;
 
     public CareerRoadTests() => player = backend.NewCareer();
 
     public void Dispose() => backend.Dispose();
 
-    void StandOn(int level, int experience) =>
+    private void StandOn(int level, int experience) =>
         player.Arrange(account => account.Experience = new() { level = level, currentLevelXP = experience });
 
-    static RequestClaimCareerXPRewards Claim(int level, int option) =>
+    private static RequestClaimCareerXPRewards Claim(int level, int option) =>
         new() { careerXPEntryID = level, careerXPEntryOption = option };
 
     [Fact]

@@ -4,11 +4,11 @@ namespace Stumpfire.Backend.Tests;
 
 public sealed class CareerTests : IDisposable
 {
-    readonly TestBackend backend = new();
+    private readonly TestBackend backend = new();
 
     public void Dispose() => backend.Dispose();
 
-    static bool NeedsNewCareer(TestPlayer player) => player.Call<SetClientVersionResult>(
+    private static bool NeedsNewCareer(TestPlayer player) => player.Call<SetClientVersionResult>(
         AzureFunction.SetClientVersion,
         new RequestSetClientVersion
         {

@@ -1,13 +1,14 @@
-namespace Stumpfire.Backend.Tests;
-
 using static Stumpfire.Backend.Tests.LeaguePlay;
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.LeaguesDatabase;
+
+namespace Stumpfire.Backend.Tests;
+
 public sealed class CareerLeagueTests : IDisposable
 {
-    readonly TestBackend backend = new();
-    readonly TestPlayer player;
-    readonly LeagueDatabaseEntry[] tiers = new Databases().leaguesDatabase.data;
+    private readonly TestBackend backend = new();
+    private readonly TestPlayer player;
+    private readonly LeagueDatabaseEntry[] tiers = new Databases().leaguesDatabase.data;
 
     public CareerLeagueTests() => player = backend.NewCareer();
 
@@ -206,7 +207,7 @@ public sealed class CareerLeagueTests : IDisposable
     }
 
     /// <summary>Loses to two clubs that win all their matches, and beats the rest.</summary>
-    KnockoutData FinishThird()
+    private KnockoutData FinishThird()
     {
         player.MoveToTier(2);
         player.Arrange(account =>

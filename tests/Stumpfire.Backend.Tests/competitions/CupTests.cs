@@ -1,16 +1,16 @@
 using System.Diagnostics;
+using static Stumpfire.Career.FinancesManager;
+using static Stumpfire.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Backend.Tests;
 
-using static Stumpfire.Career.FinancesManager;
-using static Stumpfire.Core.CompetitionsDatabase;
 public sealed class CupTests : IDisposable
 {
-    static readonly TimeSpan Day = TimeSpan.FromDays(1);
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
-    readonly TestBackend backend = new();
-    readonly TestPlayer player;
-    readonly CompetitionsDatabase rules = new Databases().competitionsDatabase;
+    private readonly TestBackend backend = new();
+    private readonly TestPlayer player;
+    private readonly CompetitionsDatabase rules = new Databases().competitionsDatabase;
 
     public CupTests()
     {
@@ -164,12 +164,12 @@ public sealed class CupTests : IDisposable
         Assert.InRange(results["Lose"], 780, 920);
     }
 
-    static RequestClaimCompetitionRewards Claim(Competition kind) => new() { competition = kind };
+    private static RequestClaimCompetitionRewards Claim(Competition kind) => new() { competition = kind };
 
-    IEnumerable<MatchData> Played(MixedCompetitionData cup) =>
+    private IEnumerable<MatchData> Played(MixedCompetitionData cup) =>
         cup.GetPlayerGroupStage(player.Id)!.matchData.Concat(cup.knockoutData!.matchData).Played().Of(player.Id);
 
-    MixedCompetitionDataBase? Held(Competition kind) => kind switch
+    private MixedCompetitionDataBase? Held(Competition kind) => kind switch
     {
         Competition.SuperCup => player.Record<LeagueUserData>().superCupData,
         Competition.ChampionsCup => player.Record<LeagueUserData>().championsCupData,
@@ -178,10 +178,10 @@ public sealed class CupTests : IDisposable
         _ => player.Record<SuperLeagueCupUserData>().cupData,
     };
 
-    MixedCompetitionData Fixtures(Competition kind) => Held(kind)!.sharedData ?? Json.ReadResult<MixedCompetitionData>(
+    private MixedCompetitionData Fixtures(Competition kind) => Held(kind)!.sharedData ?? Json.ReadResult<MixedCompetitionData>(
         player.Send(new SharedGroupCall(Held(kind)!.groupID, [$"{kind}SharedData"])).Data.Values.Single())!;
 
-    void Join(Competition kind)
+    private void Join(Competition kind)
     {
         if (kind != Competition.EliteLeague)
             player.Call(AzureFunction.RequestEnterCompetition, new RequestEnterCompetition { competition = kind });
@@ -194,7 +194,7 @@ public sealed class CupTests : IDisposable
         }
     }
 
-    void SeeEverything(Competition kind)
+    private void SeeEverything(Competition kind)
     {
         var rewards = new MatchRewardsData { competition = kind, groupStageRound = int.MaxValue, knockoutRound = int.MaxValue };
         var seen =
@@ -203,7 +203,7 @@ public sealed class CupTests : IDisposable
         player.Call(AzureFunction.RevealMatchResults, new RequestRevealMatchResults { data = [seen] });
     }
 
-    void Wait(TimeSpan time)
+    private void Wait(TimeSpan time)
     {
         backend.Clock.Advance(time);
         player.Call(AzureFunction.GetLeagueUserData);

@@ -2,8 +2,8 @@ namespace Stumpfire.Backend.Tests;
 
 public sealed class LeaderboardTests : IDisposable
 {
-    readonly TestBackend backend = new();
-    readonly TestPlayer player;
+    private readonly TestBackend backend = new();
+    private readonly TestPlayer player;
 
     public LeaderboardTests() => player = backend.NewCareer();
 

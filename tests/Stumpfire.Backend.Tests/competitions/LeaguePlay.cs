@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend.Tests;
 
 /// <summary>Plays league matches as the game reports them.</summary>
-static class LeaguePlay
+internal static class LeaguePlay
 {
     public const int Won = 120;
     public const int Tied = 100;

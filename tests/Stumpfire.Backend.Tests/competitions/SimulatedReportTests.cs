@@ -5,9 +5,9 @@ namespace Stumpfire.Backend.Tests;
 [CollectionDefinition(nameof(SimulatedReportTests), DisableParallelization = true)]
 public sealed class SimulatedReportTests : IDisposable
 {
-    const int Matches = 300;
+    private const int Matches = 300;
 
-    readonly TestBackend backend = new();
+    private readonly TestBackend backend = new();
 
     public SimulatedReportTests() => FrameLoop.Start(new HeadlessHost(backend.Folder));
 

@@ -2,11 +2,11 @@ namespace Stumpfire.Backend.Tests;
 
 public sealed class DispatcherTests : IDisposable
 {
-    readonly TestBackend backend = new(development: false);
+    private readonly TestBackend backend = new(development: false);
 
     public void Dispose() => backend.Dispose();
 
-    static RequestFinanceModify Change(int money, int influence = 0) =>
+    private static RequestFinanceModify Change(int money, int influence = 0) =>
         new() { data = new() { moneyAmount = money, influenceAmount = influence } };
 
     [Fact]

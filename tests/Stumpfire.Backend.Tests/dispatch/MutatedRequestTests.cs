@@ -36,7 +36,7 @@ public sealed class MutatedRequestTests(MutatedRequestTests.World world) : IClas
         Assert.Equal(strangerBefore, world.Stranger.Snapshot());
     }
 
-    static bool Attempt(TestPlayer player, string name, string parameter)
+    private static bool Attempt(TestPlayer player, string name, string parameter)
     {
         var before = player.Snapshot();
         if (player.TrySend(new FunctionCall($"{name}_2024.2.0", parameter)).Error is not { } error)
@@ -48,7 +48,7 @@ public sealed class MutatedRequestTests(MutatedRequestTests.World world) : IClas
         return false;
     }
 
-    static void AssertSound(TestPlayer player) => player.Arrange(account =>
+    private static void AssertSound(TestPlayer player) => player.Arrange(account =>
     {
         Assert.All(account.Wallet.ByCode().Values, balance => Assert.InRange(balance, 0, Wallet.Ceiling));
         if (!account.HasCareer)

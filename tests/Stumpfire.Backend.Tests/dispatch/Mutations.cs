@@ -4,12 +4,13 @@ using System.Text.Json.Nodes;
 namespace Stumpfire.Backend.Tests;
 
 /// <summary>Spoils a request in every way that a faulty or dishonest game might, one value at a time.</summary>
-static class Mutations
+internal static class Mutations
 {
-    const int DeepestObject = 3;
+    private const int DeepestObject = 3;
 
-    static readonly string[] Numbers = ["-1", "1", "2", "11", "2147483647", "-2147483648", "9223372036854775807", "1e300"];
-    static readonly string[] WrongShapes = ["null", "[]", "{}", "\"text\""];
+    private static readonly string[] Numbers =
+        ["-1", "1", "2", "11", "2147483647", "-2147483648", "9223372036854775807", "1e300"];
+    private static readonly string[] WrongShapes = ["null", "[]", "{}", "\"text\""];
 
     public static IEnumerable<string> Of(Type requestType, string foreignId)
     {
@@ -18,7 +19,7 @@ static class Mutations
         return Spoil(sound, foreignId).Prepend(sound.ToJsonString()).Concat(["", "7", "{"]).Distinct();
     }
 
-    static IEnumerable<string> Spoil(JsonNode? node, string foreignId) => WrongShapes.Concat(node switch
+    private static IEnumerable<string> Spoil(JsonNode? node, string foreignId) => WrongShapes.Concat(node switch
     {
         JsonObject members => members.SelectMany(member => SpoilMember(members, member.Key, foreignId)),
         JsonArray and [var first, ..] =>
@@ -29,7 +30,7 @@ static class Mutations
         _ => Numbers,
     });
 
-    static IEnumerable<string> SpoilMember(JsonObject members, string name, string foreignId)
+    private static IEnumerable<string> SpoilMember(JsonObject members, string name, string foreignId)
     {
         var others = members.Where(member => member.Key != name)
             .Select(member => $"\"{member.Key}\":{member.Value?.ToJsonString() ?? "null"}")
@@ -41,7 +42,7 @@ static class Mutations
     }
 
     /// <summary>An object with something in each list and each nested object, so that there is something to spoil.</summary>
-    static object? Sample(Type type, int depth)
+    private static object? Sample(Type type, int depth)
     {
         if (type == typeof(string))
             return "";
@@ -66,7 +67,7 @@ static class Mutations
         return sample;
     }
 
-    static void FillFields(object sample, int depth)
+    private static void FillFields(object sample, int depth)
     {
         foreach (var field in sample.GetType().GetFields().Where(field => !field.IsStatic && field.FieldType.IsClass))
             field.SetValue(sample, Sample(field.FieldType, depth + 1));

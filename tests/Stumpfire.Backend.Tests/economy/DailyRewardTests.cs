@@ -134,8 +134,8 @@ public class DailyRewardTests : EconomyTest
         Assert.Equal(cards + 1, CardsOf(shown.id));
     }
 
-    OpenPackResult Claim(RequestClaimDailyReward request) =>
+    private OpenPackResult Claim(RequestClaimDailyReward request) =>
         player.Call<ClaimDailyRewardResult>(AzureFunction.RequestClaimDailyReward, request).openPackResult!;
 
-    int CardsOf(int id) => player.Record<SquadUserData>().GetFootballer(id)?.dupls ?? 0;
+    private int CardsOf(int id) => player.Record<SquadUserData>().GetFootballer(id)?.dupls ?? 0;
 }

@@ -2,13 +2,13 @@ namespace Stumpfire.Backend.Tests;
 
 public sealed class AccountTests : IDisposable
 {
-    static readonly Identity Key = new(IdentityKind.RecoveryKey, "a key on paper");
+    private static readonly Identity Key = new(IdentityKind.RecoveryKey, "a key on paper");
 
-    readonly TestBackend backend = new();
+    private readonly TestBackend backend = new();
 
     public void Dispose() => backend.Dispose();
 
-    (LoginAnswer? Answer, BackendError? Error) LogInWithKey() =>
+    private (LoginAnswer? Answer, BackendError? Error) LogInWithKey() =>
         backend.Exchange(null, new LoginCall(Key, CreateAccount: false, "tests", []));
 
     [Fact]

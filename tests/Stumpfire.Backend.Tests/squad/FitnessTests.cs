@@ -4,7 +4,7 @@ namespace Stumpfire.Backend.Tests;
 
 public class FitnessTests : SquadScenario
 {
-    int Batter => Starter(Position.Batter);
+    private int Batter => Starter(Position.Batter);
 
     [Fact]
     public void A_match_tires_the_eleven_and_time_restores_it()
@@ -79,14 +79,14 @@ public class FitnessTests : SquadScenario
         Assert.Equal(expected, Squad.GetFootballer(Batter)!.form);
     }
 
-    PlayerMatchData Figures(int fitness, Fitness state = Fitness.Tired) =>
+    private PlayerMatchData Figures(int fitness, Fitness state = Fitness.Tired) =>
         new() { cricketPlayerID = Batter, fitness = fitness, fitnessState = state };
 
-    (int Points, Fitness State) State(SquadUserData squad) =>
+    private (int Points, Fitness State) State(SquadUserData squad) =>
         (squad.GetFootballer(Batter)!.fitnessNum, squad.GetFootballer(Batter)!.fitness);
 
-    SquadUserData Timers() => player.Call<SquadUserData>(AzureFunction.RequestUpdateSquadTimers);
+    private SquadUserData Timers() => player.Call<SquadUserData>(AzureFunction.RequestUpdateSquadTimers);
 
-    SquadUserData Treat(bool watchAd) => player.Call<RecoverFitnessResult>(
+    private SquadUserData Treat(bool watchAd) => player.Call<RecoverFitnessResult>(
         AzureFunction.RequestRecoverFitness, new RequestRecoverFitness { playerID = Batter, watchAd = watchAd }).squadUserData!;
 }

@@ -81,9 +81,9 @@ public class JobTests : SquadScenario
         Assert.Equal(funds, (player.Money, player.Influence));
     }
 
-    void Send() =>
+    private void Send() =>
         player.Call(
             AzureFunction.RequestStartScouting, new RequestStartScouting { position = Position.Bowler, isTutorialScout = true });
 
-    ScoutingJob Job(AzureFunction function) => player.Call<ScoutingResult>(function).scoutingUserData!.scoutingJob!;
+    private ScoutingJob Job(AzureFunction function) => player.Call<ScoutingResult>(function).scoutingUserData!.scoutingJob!;
 }

@@ -112,9 +112,9 @@ public class PackTests : SquadScenario
                 AzureFunction.RequestRushMatchRewardPack, new RequestRushMatchRewardPack()).openPackResult!;
     }
 
-    static RequestMatchRewardPack Slot(int index) => new() { slotIndex = index };
+    private static RequestMatchRewardPack Slot(int index) => new() { slotIndex = index };
 
-    OpenPackResult Open(string key)
+    private OpenPackResult Open(string key)
     {
         player.Arrange(account => Rewards.GrantPack(account, key));
         return player.Call<OpenPackResult>(AzureFunction.RequestOpenPack, new RequestOpenPack { key = key });

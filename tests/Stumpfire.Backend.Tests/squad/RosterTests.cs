@@ -158,11 +158,11 @@ public class RosterTests : SquadScenario
         player.Refused(AzureFunction.RequestApplyMidSeasonTrainingPick, pick);
     }
 
-    static RequestSwapPlayer Swaps(params (int Id, int Place)[] moves) =>
+    private static RequestSwapPlayer Swaps(params (int Id, int Place)[] moves) =>
         new() { swaps = [.. moves.Select(move =>
             new FootballerPositionSwap { footballerID = move.Id, formationPosition = move.Place })] };
 
-    static void AssertWhole(SquadUserData squad)
+    private static void AssertWhole(SquadUserData squad)
     {
         var eleven = squad.GetStartingEleven().Select(member => member.id).Order().ToList();
         Assert.Equal(Enumerable.Range(0, 11), squad.GetStartingEleven().Select(member => member.fPosID));
@@ -170,6 +170,6 @@ public class RosterTests : SquadScenario
         Assert.Equal(eleven, squad.bowlingOrder.Append(squad.wicketKeeperID).Order());
     }
 
-    SetupMidSeasonFootballersResult Offers(RequestSetupMidSeasonFootballers request) =>
+    private SetupMidSeasonFootballersResult Offers(RequestSetupMidSeasonFootballers request) =>
         player.Call<SetupMidSeasonFootballersResult>(AzureFunction.RequestSetupMidSeasonFootballers, request);
 }

@@ -4,9 +4,9 @@ namespace Stumpfire.Backend.Tests;
 
 public class SponsorTests : SquadScenario
 {
-    SponsorUserData Record => player.Record<SponsorUserData>();
+    private SponsorUserData Record => player.Record<SponsorUserData>();
 
-    SponsorDatabaseEntry First => player.Inspect(account => account.Tables.sponsorDatabase.sponsors[0]);
+    private SponsorDatabaseEntry First => player.Inspect(account => account.Tables.sponsorDatabase.sponsors[0]);
 
     [Fact]
     public void A_deal_pays_its_fee_and_each_target_once_and_leads_to_new_offers()
@@ -93,5 +93,5 @@ public class SponsorTests : SquadScenario
         Assert.Equal(expected.Values, Record.currentSponsor!.secondaryBonusProgress);
     }
 
-    void Sign() => player.Call(AzureFunction.SignSponsor, new RequestSignSponsor { sponsorID = First.ID });
+    private void Sign() => player.Call(AzureFunction.SignSponsor, new RequestSignSponsor { sponsorID = First.ID });
 }

@@ -3,7 +3,7 @@ namespace Stumpfire.Backend.Tests;
 /// <summary>A new career with funds to spare, and short cuts to what a squad goes through.</summary>
 public abstract class SquadScenario : IDisposable
 {
-    const int Funds = 100_000;
+    private const int Funds = 100_000;
 
     private protected readonly TestBackend backend = new();
     private protected readonly TestPlayer player;
@@ -52,6 +52,6 @@ public abstract class SquadScenario : IDisposable
         account.Raise(new MatchPlayed(MatchKind.Played, default, entry.GetResult(account.Id), IsHome: false, entry));
     });
 
-    List<CricketerUserData> Members(Cricketer.Position position) =>
+    private List<CricketerUserData> Members(Cricketer.Position position) =>
         player.Inspect(account => account.Squad.players.FindAll(member => account.PositionOf(member) == position));
 }

@@ -5,9 +5,9 @@ namespace Stumpfire.Backend.Tests;
 
 public sealed class SaveFileTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("stumpfire-save-").FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory("stumpfire-save-").FullName;
 
-    string SavePath => Path.Combine(folder, SaveFile.FileName);
+    private string SavePath => Path.Combine(folder, SaveFile.FileName);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -112,7 +112,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.All([ticket, Victim.Login.Identity.Secret, "the device's token"], secret => Assert.DoesNotContain(secret, stored));
     }
 
-    Process StartVictim() =>
+    private Process StartVictim() =>
         Process.Start(
             new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
 }

@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend.Tests;
 
 /// <summary>A process that earns one coin and one token in each call, prints each answer, and runs until it is killed.</summary>
-static class Victim
+internal static class Victim
 {
     public static readonly LoginCall Login = new(new Identity(IdentityKind.Device, "victim"), CreateAccount: true, "tests", []);
 
@@ -12,7 +12,7 @@ static class Victim
         where TAnswer : class =>
         BackendWire.ReadAnswer<TAnswer>(backend.Handle(BackendWire.WriteRequest(new BackendRequest(ticket, call)))).Answer!;
 
-    static void Main(string[] arguments)
+    private static void Main(string[] arguments)
     {
         using var backend = Open(arguments[0]);
         var ticket = Send(backend, null, Login).SessionTicket;

@@ -10,9 +10,7 @@ public class ScrollViewTests : EngineTest
     {
         page = Show(new ScrollView(), 400, 500).Hold(new Node().With(new ColumnLayout()));
         for (var i = 0; i < 20; i++)
-        {
             page.Content.AddChild(new Node($"Row {i}") { Height = 100 }).Add<Button>().Clicked += () => clicks++;
-        }
 
         Driver.RunFrames();
         middle = page.Node.WorldRect.Center;

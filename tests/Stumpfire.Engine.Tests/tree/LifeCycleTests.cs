@@ -36,9 +36,7 @@ public class LifeCycleTests : EngineTest
         {
             calls.Add(call);
             if (call == moment)
-            {
                 node.Destroy();
-            }
         }));
         Root.AddChild(node);
         Driver.RunFrames(2);

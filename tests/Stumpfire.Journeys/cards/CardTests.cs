@@ -6,9 +6,9 @@ namespace Stumpfire.Journeys;
 /// <summary>The cards of cricketers and clubs, in a running career.</summary>
 public sealed class CardTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.NewCareer();
+    private readonly GameDriver game = GameDriver.NewCareer();
 
-    static Cricketer Opener => GameDriver.Club.startingEleven[0];
+    private static Cricketer Opener => GameDriver.Club.startingEleven[0];
 
     public void Dispose() => game.Dispose();
 
@@ -128,7 +128,7 @@ public sealed class CardTests : IDisposable
         Assert.Equal(GameDriver.Club.name, card.teamNameArray[0].PlainText);
     }
 
-    static T Show<T>(T widget, Func<T, Node> build)
+    private static T Show<T>(T widget, Func<T, Node> build)
     {
         Scenes.Persistent.Add(Column(build(widget)).OnLayer(SortOrders.Popup));
         return widget;

@@ -5,11 +5,11 @@ namespace Stumpfire.Journeys;
 /// <summary>The squad's managers against the real backend, without their screens.</summary>
 public sealed class SquadManagementTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.NewCareer();
+    private readonly GameDriver game = GameDriver.NewCareer();
 
-    static Team Club => GameDriver.Club;
+    private static Team Club => GameDriver.Club;
 
-    static SquadManager Squad => Club.squadManager;
+    private static SquadManager Squad => Club.squadManager;
 
     public void Dispose() => game.Dispose();
 
@@ -29,7 +29,7 @@ public sealed class SquadManagementTests : IDisposable
         Assert.False(Game.instance.sponsorManager.CheckTargetSeen(0));
     }
 
-    static string Standing() => string.Join(
+    private static string Standing() => string.Join(
         '\n',
         Json.Write(Club.squadUserData),
         Json.Write(Club.packUserData.packs),
@@ -38,7 +38,7 @@ public sealed class SquadManagementTests : IDisposable
         Club.teamCustomisationUserData.selectedSponsorID,
         string.Join(' ', Squad.battingOrder.Select(member => member.databaseId)));
 
-    void OpenPacksAndUpgrade()
+    private void OpenPacksAndUpgrade()
     {
         var packs = Game.instance.packManager;
         var bowler = Await<OpenPackResult>(packs.GenerateTutorialPack).packResult[1].id;
@@ -50,7 +50,7 @@ public sealed class SquadManagementTests : IDisposable
         Assert.Empty(packs.GetAvailablePacks());
     }
 
-    void Train()
+    private void Train()
     {
         var training = Game.instance.trainingManager;
         var (id, cards) = (Squad.battingOrder[0].databaseId, Squad.battingOrder[0].userData!.dupls);
@@ -62,7 +62,7 @@ public sealed class SquadManagementTests : IDisposable
         Assert.Equal(cards + DesignData.instance.trainingDuplicatesReward, Squad.GetCricketer(id)!.userData!.dupls);
     }
 
-    int Scout()
+    private int Scout()
     {
         var scouting = Game.instance.scoutingManager;
         Await(done => scouting.StartScouting(Cricketer.Position.Batter, true, done));
@@ -78,7 +78,7 @@ public sealed class SquadManagementTests : IDisposable
         return find.id;
     }
 
-    void SwapIn(int id)
+    private void SwapIn(int id)
     {
         var starter = Squad.GetStarters(Cricketer.Position.Batter)[0];
         Squad.SwapPlayers(
@@ -88,7 +88,7 @@ public sealed class SquadManagementTests : IDisposable
         Assert.Equal(id, Squad.battingOrder[0].databaseId);
     }
 
-    void SignSponsor()
+    private void SignSponsor()
     {
         var sponsors = Game.instance.sponsorManager;
         var offer = sponsors.sponsorsOptions[0];
@@ -97,9 +97,9 @@ public sealed class SquadManagementTests : IDisposable
         Assert.Equal((true, false), (sponsors.CheckTargetSeen(0), sponsors.CheckTargetSeen(0)));
     }
 
-    void Await(Action<Action> start) => Await<object>(done => start(() => done(this)));
+    private void Await(Action<Action> start) => Await<object>(done => start(() => done(this)));
 
-    T Await<T>(Action<Action<T>> start) where T : class
+    private T Await<T>(Action<Action<T>> start) where T : class
     {
         T? result = null;
         start(answer => result = answer);

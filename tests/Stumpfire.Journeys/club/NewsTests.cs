@@ -1,8 +1,7 @@
 using Stumpfire.Tools;
+using static Stumpfire.Career.NewsManager;
 
 namespace Stumpfire.Journeys;
-
-using static Stumpfire.Career.NewsManager;
 
 /// <summary>Reading the news and following its links.</summary>
 public sealed class NewsTests : IDisposable

@@ -5,7 +5,7 @@ namespace Stumpfire.Journeys;
 /// <summary>No dialog traps the player, and the back key never skips what closing one must do.</summary>
 public sealed class DialogClosingTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.NewCareer();
+    private readonly GameDriver game = GameDriver.NewCareer();
 
     public DialogClosingTests() => game.CloseDialogs();
 
@@ -93,7 +93,7 @@ public sealed class DialogClosingTests : IDisposable
         Assert.True(toast.IsRunning);
     }
 
-    void AssertEscapeReloads()
+    private void AssertEscapeReloads()
     {
         var session = Game.instance;
         game.Press(Key.Escape);
@@ -102,14 +102,14 @@ public sealed class DialogClosingTests : IDisposable
         game.CloseDialogs();
     }
 
-    void Answers<T>(Action<T, Action> open) where T : UIDialogBox
+    private void Answers<T>(Action<T, Action> open) where T : UIDialogBox
     {
         var closings = 0;
         Closes<T>(dialog => open(dialog, () => closings++));
         Assert.True(closings == 2, $"{typeof(T).Name} reported {closings} of 2 closings.");
     }
 
-    void Closes<T>(Action<T>? open = null) where T : UIDialogBox
+    private void Closes<T>(Action<T>? open = null) where T : UIDialogBox
     {
         var dialog = UIManager.Dialog<T>();
         Action[] ways = [() => game.Tap(dialog.closeButtons[0]), () => game.Press(Key.Escape)];

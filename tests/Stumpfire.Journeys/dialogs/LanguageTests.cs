@@ -22,14 +22,14 @@ public class LanguageTests
         Assert.Empty(switched.Intersect(english).Except(Tour(game)).Where(text => text.Any(char.IsLetter)).ToList());
     }
 
-    static List<string> Tour(GameDriver game) =>
+    private static List<string> Tour(GameDriver game) =>
     [
         .. Read<HomeScreen>(game), .. Read<StoreScreen>(game), .. Read<SquadScreen>(game), .. Read<CompetitionScreen>(game),
         .. Read<ClubScreen>(game), .. Read<NewsScreen>(game), .. Read<SponsorScreen>(game), .. Read<CareerRoadScreen>(game),
         .. Read<TrainingScreen>(game), .. Read<TrophyCabinetScreen>(game), .. Read<OptionsScreen>(game),
     ];
 
-    static List<string> Read<T>(GameDriver game) where T : UIScreen
+    private static List<string> Read<T>(GameDriver game) where T : UIScreen
     {
         game.Open<T>();
         return [.. Driver.VisibleTexts()];

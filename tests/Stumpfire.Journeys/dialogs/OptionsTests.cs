@@ -5,13 +5,13 @@ namespace Stumpfire.Journeys;
 /// <summary>Every option, worked through the screen: it takes effect, and a restart remembers it.</summary>
 public sealed class OptionsTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.NewCareer();
+    private readonly GameDriver game = GameDriver.NewCareer();
 
     public OptionsTests() => OpenOptions();
 
-    static PlayfabAccountManager Accounts => App.instance.playfabAccountManager;
+    private static PlayfabAccountManager Accounts => App.instance.playfabAccountManager;
 
-    static GraphicsQualityManager.GraphicsQualitySetting Quality => App.instance.qualityManager.currentQuality;
+    private static GraphicsQualityManager.GraphicsQualitySetting Quality => App.instance.qualityManager.currentQuality;
 
     public void Dispose() => game.Dispose();
 
@@ -153,7 +153,7 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal(id, Accounts.clientPlayfabID);
     }
 
-    void GiveAddress()
+    private void GiveAddress()
     {
         Assert.False(game.AwaitDialog<PersonalDataRequestDialogBox>().confirmButton.Interactable);
         game.Tap("emailAddressInputField");
@@ -162,7 +162,7 @@ public sealed class OptionsTests : IDisposable
         game.AwaitDialog<UIConfirmDialogBox>();
     }
 
-    void OpenOptions()
+    private void OpenOptions()
     {
         game.CloseDialogs();
         game.Tap(UIManager.instance.navigation.topBar.profileButton);

@@ -81,9 +81,7 @@ public sealed class HomeTests
         game.Tap("dailyPackWidget");
         var card = game.PlayUntil<PackRevealScreen>().revealingPlayerData;
         while (card.AfterFootballer is null)
-        {
             game.Tap("revealButton");
-        }
 
         var first = card.AfterFootballer;
         Assert.NotSame(first, card.playerData.footballer);

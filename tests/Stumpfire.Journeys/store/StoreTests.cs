@@ -82,9 +82,7 @@ public sealed class StoreTests : IDisposable
         foreach (var slot in Game.instance.freeRewardManager.freeRewardUserData.dailyRewards.ToList())
         {
             if (slot.slot == FreeRewardUserData.DailyRewardSlot.AdReward)
-            {
                 continue;
-            }
 
             var before = (Purse, CardsHeld);
             game.Tap(store.dailyRewardEntries[(int)slot.slot].claimButton.button);
@@ -95,9 +93,7 @@ public sealed class StoreTests : IDisposable
             Assert.NotEqual(before, (Purse, CardsHeld));
             Assert.False(store.dailyRewardEntries[(int)slot.slot].claimButton.IsRunning);
             if (slot.GetPrice() is { currency: Currency.Influence } price)
-            {
                 Assert.Equal(before.Purse.influence - price.amount, Purse.influence);
-            }
         }
 
         game.Restart(Game.instance.storeManager.GetTimeToNewDailyDeals() - TimeSpan.FromSeconds(40));
@@ -206,9 +202,7 @@ public sealed class StoreTests : IDisposable
     private StoreScreen OpenStore(string page, bool withFunds)
     {
         if (withFunds)
-        {
             game.Cheat(ConsoleCommands.AddFunds);
-        }
 
         var store = game.Open<StoreScreen>();
         game.ShowStorePage(page);

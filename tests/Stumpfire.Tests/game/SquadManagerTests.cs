@@ -4,9 +4,9 @@ namespace Stumpfire.Tests;
 
 public class SquadManagerTests : BackendClientTest
 {
-    const int Keeper = 5;
+    private const int Keeper = 5;
 
-    readonly Team club = new();
+    private readonly Team club = new();
 
     public SquadManagerTests()
     {
@@ -21,7 +21,7 @@ public class SquadManagerTests : BackendClientTest
         Squad.GenerateCricketers();
     }
 
-    SquadManager Squad => club.squadManager;
+    private SquadManager Squad => club.squadManager;
 
     [Fact]
     public void Strangers_are_dropped_from_the_orders_and_only_the_batting_is_filled_up()
@@ -83,11 +83,11 @@ public class SquadManagerTests : BackendClientTest
         Assert.Equal(2, Backend.Calls.Count);
     }
 
-    static List<int> Ids(List<Cricketer> cricketers) => cricketers.ConvertAll(cricketer => cricketer.databaseId);
+    private static List<int> Ids(List<Cricketer> cricketers) => cricketers.ConvertAll(cricketer => cricketer.databaseId);
 
-    List<int> Places() => club.squadUserData.players.ConvertAll(member => member.fPosID);
+    private List<int> Places() => club.squadUserData.players.ConvertAll(member => member.fPosID);
 
-    void Swap(int reserve, int starter) => Squad.SwapPlayers(
+    private void Swap(int reserve, int starter) => Squad.SwapPlayers(
         Squad.GetCricketer(reserve), SquadList.Reserves, -1,
         Squad.GetCricketer(starter), SquadList.StartingEleven, club.squadUserData.GetFootballer(starter)!.fPosID);
 }

@@ -3,7 +3,7 @@ namespace Stumpfire.Tests;
 /// <summary>Tables, brackets and boards, as far as they need no signed-in player.</summary>
 public class StandingsTests
 {
-    static readonly LeaguesDatabase.LeagueDatabaseEntry Tier = new()
+    private static readonly LeaguesDatabase.LeagueDatabaseEntry Tier = new()
     {
         teamCount = 10,
         promotionCount = 3,
@@ -113,7 +113,7 @@ public class StandingsTests
             new() { PlayFabId = id, Position = place, StatValue = value };
     }
 
-    static MatchData Match(string home, string away, int round, int homeRuns, int awayRuns, float homeRate = 0) =>
+    private static MatchData Match(string home, string away, int round, int homeRuns, int awayRuns, float homeRate = 0) =>
         new()
         {
             x = home,

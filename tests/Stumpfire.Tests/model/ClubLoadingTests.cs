@@ -2,9 +2,9 @@ namespace Stumpfire.Tests;
 
 public class ClubLoadingTests : BackendClientTest
 {
-    readonly List<BackendError> failures = [];
+    private readonly List<BackendError> failures = [];
 
-    IEnumerable<string?> AskedFor => Backend.Calls.OfType<UserDataCall>().Select(call => call.PlayerId);
+    private IEnumerable<string?> AskedFor => Backend.Calls.OfType<UserDataCall>().Select(call => call.PlayerId);
 
     [Theory]
     [InlineData("rival", BackendErrorCode.NotLoggedIn, 1)]
@@ -33,7 +33,7 @@ public class ClubLoadingTests : BackendClientTest
         Assert.Contains(Assert.Single(AskedFor.Distinct(), id => id != "gone")!, BotDesignData.instance.botIds);
     }
 
-    Team Load(string id)
+    private Team Load(string id)
     {
         var club = new Team();
         club.OnStart(id, () => Assert.Fail("The club cannot be ready."), onFailed: failures.Add);

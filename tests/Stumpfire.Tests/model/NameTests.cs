@@ -4,9 +4,9 @@ namespace Stumpfire.Tests;
 
 public class NameTests : BackendClientTest
 {
-    static readonly string[] Seeds = [.. Enumerable.Range(0, 400).Select(seed => $"Seed {seed}")];
+    private static readonly string[] Seeds = [.. Enumerable.Range(0, 400).Select(seed => $"Seed {seed}")];
 
-    readonly NameGenerator names = new();
+    private readonly NameGenerator names = new();
 
     [Fact]
     public void Every_nationality_has_names_that_may_be_shown()

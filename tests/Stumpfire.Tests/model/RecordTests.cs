@@ -5,18 +5,18 @@ namespace Stumpfire.Tests;
 
 public class RecordTests
 {
-    static readonly PlayerUpgradeDatabase Upgrades = new()
+    private static readonly PlayerUpgradeDatabase Upgrades = new()
     {
         databaseEntries = [new() { cards = [2, 4], stat1Increases = [5, 3], stat2Increases = [2, 1] }],
     };
 
-    static PlayerDatabaseEntry Entry(int id, float bowling) => new()
+    private static PlayerDatabaseEntry Entry(int id, float bowling) => new()
     {
         id = id,
         stats = new CricketPlayerStats { stats = [bowling, 0.41f, 0f], primaryStat = Stat.Bowling, secondaryStat = Stat.Batting },
     };
 
-    static SquadUserData Squad(params (int id, int place)[] players) =>
+    private static SquadUserData Squad(params (int id, int place)[] players) =>
         new() { players = [.. players.Select(player => new CricketerUserData { id = player.id, fPosID = player.place })] };
 
     [Fact]

@@ -1,9 +1,9 @@
 using Tarnwick.Core;
 using Tw.Ads;
+using static Stumpfire.Services.AdvertisementManager;
 
 namespace Stumpfire.Tests.Reporting;
 
-using static Stumpfire.Services.AdvertisementManager;
 public sealed class AdvertTests : IDisposable
 {
     private readonly Driver driver = new(new HeadlessHost(Directory.CreateTempSubdirectory("stumpfire-").FullName));

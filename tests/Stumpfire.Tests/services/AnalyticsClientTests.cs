@@ -187,9 +187,7 @@ public class AnalyticsClientTests : ReportingTest
         Launch();
         Preferences.SetString(TalvexDefaults.InstallationIdKey, "");
         for (var frame = 0; frame < 5; frame++)
-        {
             Host.Step(0);
-        }
 
         Preferences.SetString(TalvexDefaults.InstallationIdKey, "late");
         Await(() => Received("client_init").Count == 1);

@@ -1,10 +1,10 @@
 using Stumpfire.Tests.Foundations;
 using Tarnwick.Core;
+using CompactJson = Tarnwick.Core.Json;
+using TimeManager = Tarnwick.Core.TimeManager;
 
 namespace Stumpfire.Tests.Reporting;
 
-using CompactJson = Tarnwick.Core.Json;
-using TimeManager = Tarnwick.Core.TimeManager;
 public class CoreServiceTests : HostedTest
 {
     [Theory]

@@ -1,8 +1,8 @@
 using System.Text.Json.Nodes;
+using static Stumpfire.Services.TalvexManager;
 
 namespace Stumpfire.Tests.Reporting;
 
-using static Stumpfire.Services.TalvexManager;
 public class GameEventTests : ReportingTest
 {
     [Fact]
@@ -85,9 +85,7 @@ public class GameEventTests : ReportingTest
     {
         var outlet = new FileOutlet(Path.Combine(Host.DataFolder, Outlets.FolderName, "small.jsonl"), sizeLimit: 100);
         for (var line = 1000; line <= 1200; line++)
-        {
             outlet.Post($"{line}", "text/plain");
-        }
 
         Assert.Equal("1200", ReportFile("small")[^1]);
         Assert.InRange(

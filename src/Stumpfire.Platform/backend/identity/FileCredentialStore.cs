@@ -29,5 +29,5 @@ public sealed class FileCredentialStore(string folder) : ICredentialStore
             File.Delete(PathOf(name));
     }
 
-    string PathOf(string name) => Path.Combine(folder, Uri.EscapeDataString(name) + ".key");
+    private string PathOf(string name) => Path.Combine(folder, Uri.EscapeDataString(name) + ".key");
 }

@@ -5,7 +5,7 @@ namespace Stumpfire.Platform;
 /// <summary>The desktop's sign-in: each kind of identity is a random secret, made on first use and then kept.</summary>
 public sealed class LocalSignIn(ICredentialStore credentials) : ISignIn
 {
-    const int SecretLength = 64;
+    private const int SecretLength = 64;
 
     public Identity Device => field ??= new Identity(IdentityKind.Device, SecretFor(IdentityKind.Device));
 
@@ -25,7 +25,7 @@ public sealed class LocalSignIn(ICredentialStore credentials) : ISignIn
         onSignedIn(new Identity(kind, secret));
     }
 
-    string SecretFor(IdentityKind kind)
+    private string SecretFor(IdentityKind kind)
     {
         var name = kind.ToString();
         if (credentials.Get(name) is { Length: > 0 } kept)

@@ -51,5 +51,5 @@ public static partial class PlayfabUtilities
         Log.Warning(Describe(inError));
     }
 
-    static string Describe(BackendError inError) => $"{inError.Code} : {inError.Report}";
+    private static string Describe(BackendError inError) => $"{inError.Code} : {inError.Report}";
 }

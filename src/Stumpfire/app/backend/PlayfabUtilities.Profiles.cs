@@ -46,7 +46,7 @@ public static partial class PlayfabUtilities
             ? Enum.Parse<Language>(languageTag.Split('_')[^1])
             : Language.English;
 
-    static void LookUpAvatar(string inPlayfabID, object? inCustomData, Action<BackendError> inOnError) =>
+    private static void LookUpAvatar(string inPlayfabID, object? inCustomData, Action<BackendError> inOnError) =>
         PlayfabFunctionUtilities.GetPlayerProfile(
             new ProfileCall(inPlayfabID, ProfileParts.AvatarUrl), null, inOnError, inCustomData);
 }

@@ -13,9 +13,9 @@ public static partial class PlayfabUtilities
     /// <summary>A cloud function is waiting to be sent again; the loading dialog shows it.</summary>
     public static bool noConnection;
 
-    static readonly string mVersion = ToBackendVersion(GetVersion());
-    static readonly List<Routine> mRoutines = [];
-    static BackendClient? mClient;
+    private static readonly string mVersion = ToBackendVersion(GetVersion());
+    private static readonly List<Routine> mRoutines = [];
+    private static BackendClient? mClient;
 
     public static BackendClient client => mClient ?? throw new InvalidOperationException("The backend is not connected.");
 

@@ -28,9 +28,7 @@ public class PreemptANRs
     public void OnUpdate()
     {
         if (mANRSupervisor != null)
-        {
             DebugUtility.TrySilently(SendReport);
-        }
     }
 
     public void ShowAd()
@@ -44,9 +42,7 @@ public class PreemptANRs
     private void SendReport()
     {
         if (mANRSupervisor?.TakeReport() is not { Length: > 0 } report)
-        {
             return;
-        }
 
         var context = string.Concat(ContextKeys.Select(key => $"\n {key}: {CrashReport.Get(key)}"));
         App.instance.analytics.SendAzureAnalytics("ANR_Report", report + context);

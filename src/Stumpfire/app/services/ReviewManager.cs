@@ -33,9 +33,7 @@ public class ReviewManager
         }
 
         if (error != null)
-        {
             Log.Info($"[{error}]");
-        }
 
         OnRequestReviewComplete();
     }

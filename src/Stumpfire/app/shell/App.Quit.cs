@@ -10,9 +10,7 @@ public partial class App
     public static void OpenAppStore()
     {
         if (instance.platform.Settings["store_page"] is { } page)
-        {
             Host.Current.OpenUrl(page);
-        }
     }
 
     /// <summary>The orderly quit, which closing the window also runs.</summary>
@@ -56,8 +54,6 @@ public partial class App
     private void PlanReminders()
     {
         if (Game.isActive)
-        {
             notifications.ScheduleNotifications();
-        }
     }
 }

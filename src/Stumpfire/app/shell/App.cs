@@ -62,9 +62,7 @@ public partial class App : Component
     public static App Launch(PlatformServices inPlatform)
     {
         if (exists)
-        {
             throw new InvalidOperationException("The game is already running.");
-        }
 
         Sprites.Preload("Art");
         var app = Assemble(inPlatform);

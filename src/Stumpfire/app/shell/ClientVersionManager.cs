@@ -67,17 +67,11 @@ public class ClientVersionManager
 
         // A newer save is turned away before the report, which would overwrite the version that shows it to be newer.
         if (versionData!.forceUpdate || CompareVersions(stored?.version ?? "", App.version) > 0)
-        {
             Block(() => UIManager.Dialog<UIUpdateGameDialogBox>().Show());
-        }
         else if (stored != null && versionData.softUpdate)
-        {
             Block(() => UIManager.Dialog<UISoftUpdateGameDialogBox>().Show(() => ReportVersion(stored)));
-        }
         else
-        {
             ReportVersion(stored);
-        }
     }
 
     public void OnNewGame() => requiresNewGame = false;
@@ -133,13 +127,9 @@ public class ClientVersionManager
         requiresFetchNews = inResult.fetchNews;
         requiresFetchEvents = inResult.fetchEvents;
         if (inResult.refreshFinances)
-        {
             app.userDataManager.RequestUserInventory(Complete);
-        }
         else
-        {
             Complete();
-        }
 
         void Complete()
         {

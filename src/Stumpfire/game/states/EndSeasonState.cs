@@ -25,18 +25,14 @@ public class EndSeasonState : MatchReviewState
     {
         base.OnEnter();
         if (!game.matchManager.isActive)
-        {
             DebugUtility.TrySilently(ReviewLastRound);
-        }
     }
 
     public override void OnScreensLoaded()
     {
         var storedStep = states.userData.postSeasonPreviousState;
         if (storedStep == InternalState.Exit || league.state == LeagueManager.InternalState.WaitingForPlayfab || !ui.isReady)
-        {
             return;
-        }
 
         SetInternalState(storedStep switch
         {
@@ -113,8 +109,6 @@ public class EndSeasonState : MatchReviewState
     {
         var lastRound = careerLeague.leagueData?.GetFixtureMatches(careerLeague.GetMatchCountPerTeam() - 1);
         if (lastRound?.Find(fixture => fixture.IsPlayerMatch() && fixture.IsMatchComplete()) is { } played)
-        {
             GenerateMatchHistory(played);
-        }
     }
 }

@@ -24,25 +24,19 @@ public class FrontendState : GameState
         playerTeam.SetIsHomeTeam(true);
         var isBeingAskedForReview = HasJustWon() && App.instance.reviewManager.RequestReview(Land);
         if (!isBeingAskedForReview)
-        {
             Land();
-        }
     }
 
     public override void OnContinueButton()
     {
         if (!OnFrontendContinue())
-        {
             ui.ChangeScreen<HomeScreen>(true);
-        }
     }
 
     public bool OnFrontendContinue()
     {
         if (ui.currentScreen is not FixtureScreen)
-        {
             return false;
-        }
 
         GoToMatch();
         return true;

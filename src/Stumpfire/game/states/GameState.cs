@@ -39,13 +39,9 @@ public abstract class GameState
         CrashReport.Set("Game State", GetType().Name);
         var screens = GetScreenSet();
         if (screens.Length > 0 && !ui.IsScreenSetLoaded(screens))
-        {
             ui.LoadScreenSet(screens, OnScreensLoaded);
-        }
         else
-        {
             OnScreensLoaded();
-        }
     }
 
     public virtual void OnExit(GameState? inNextState, Action? onScreensUnloaded)

@@ -98,9 +98,7 @@ public class GameStateManager : BaseGameManager
     public void UpdateUserData()
     {
         if (userData.previousState != GameState.State.EndSeasonState)
-        {
             userData.postSeasonCurrentState = userData.postSeasonPreviousState = EndSeasonState.InternalState.None;
-        }
 
         var request = new RequestSetGameStateUserData
         {
@@ -116,9 +114,7 @@ public class GameStateManager : BaseGameManager
     {
         // The session can end while the old state's screens unload.
         if (Game.instance?.gameStateManager != this)
-        {
             return;
-        }
 
         SetPreviousState(inState.state);
         currentState = inState;

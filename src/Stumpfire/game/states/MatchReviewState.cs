@@ -37,9 +37,7 @@ public abstract class MatchReviewState : GameState
     public void FillMatchHistoryWithTeamData()
     {
         if (mHomeTeam == null || mAwayTeam == null || mMatchData is not { h: { } result })
-        {
             return;
-        }
 
         mAwayTeam.OnStart();
         mAwayTeam.squadManager.RefreshAllPlayerStats();

@@ -42,9 +42,7 @@ public partial class MatchSimulationState
     {
         UILoadingDialogBox.HideDialog();
         if (internalState == InternalState.PostMatchRewards)
-        {
             internalState = InternalState.None;
-        }
 
         SetState(InternalState.PostMatchRewards);
         bottomBar.SetContinueButtonInteractable(true);
@@ -63,9 +61,7 @@ public partial class MatchSimulationState
         {
             mWaitingResult = () => inHandler(inResult);
             if (Game.isActive && states.currentState == this && game.IsReady())
-            {
                 HandleWaitingResult();
-            }
         }
     }
 
@@ -113,9 +109,7 @@ public partial class MatchSimulationState
     {
         game.packManager.ParseResult(inResult.packUserData);
         if (inResult.financeResult is { } earnings)
-        {
             game.financesManager.ParseResultOfTalvexEvent(earnings, TalvexManager.VCEEvent.MatchReward, null, null, null);
-        }
     }
 
     private void AwaitResult()
@@ -137,13 +131,9 @@ public partial class MatchSimulationState
     private static void ShowStandings()
     {
         if (careerLeague.playOffsData != null)
-        {
             ui.ChangeScreen<PlayoffsScreen>(true);
-        }
         else
-        {
             ui.GoToLeagueScreen();
-        }
     }
 
     // After an advert it takes one more press of continue to leave.
@@ -151,12 +141,8 @@ public partial class MatchSimulationState
     {
         game.OnMatchEnd();
         if (adverts.CanWatchInterstitialAdd(DesignData.AdLocation.PostMatch))
-        {
-            adverts.RequestAdvert(AdvertisementManager.AdPlacementType.MatchInterstitial, null, -1);
-        }
+            adverts.RequestAdvert(AdvertisementManager.AdPlacementType.MatchInterstitial, null, AdvertisementManager.NoTier);
         else
-        {
             OnContinueButton();
-        }
     }
 }

@@ -47,9 +47,7 @@ public partial class MatchSimulationState
         playerTeam.isPlayerTeam = true;
         match.SetupTeam(playerTeam, playsAway ? AwaySlot : HomeSlot);
         if (string.IsNullOrEmpty(inOpponentID))
-        {
             throw new InvalidOperationException("OpponentID not set");
-        }
 
         SetupOpponent(inOpponentID, inOpponentSaveData, playsAway ? HomeSlot : AwaySlot);
     }
@@ -69,9 +67,7 @@ public partial class MatchSimulationState
         mStartingMatch = false;
         SetState(InternalState.MatchInProgress);
         if (ui.currentScreen is not MatchScreen && !ui.isChangingScreen)
-        {
             ui.ChangeScreen<MatchScreen>(true);
-        }
     }
 
     private static void SetupOpponent(string inID, SaveData? inSaveData, int inSlot)
@@ -80,13 +76,9 @@ public partial class MatchSimulationState
         var opponent = new Team();
         owner.SetupTeam(opponent, inSlot);
         if (inSaveData != null)
-        {
             opponent.OnStart(inID, inSaveData, OnAIOpponentSetup);
-        }
         else
-        {
             opponent.OnStart(inID, OnAIOpponentSetup, ignoreOfflineTeamData: false);
-        }
 
         void OnAIOpponentSetup()
         {
@@ -109,9 +101,7 @@ public partial class MatchSimulationState
     private void UpdateIntro()
     {
         if (!match.AllTeamsReady())
-        {
             return;
-        }
 
         if (mMatchLoadingScreenIntroTimer == 0f)
         {

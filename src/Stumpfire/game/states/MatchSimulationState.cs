@@ -45,9 +45,7 @@ public partial class MatchSimulationState : GameState
         mStartedLoadingScreens = false;
         SetState(InternalState.PrepareTeams);
         if (adverts.InterstitialAdsActive() && Enum.GetValues<DesignData.AdLocation>().Any(adverts.CanWatchInterstitialAdd))
-        {
             adverts.PreloadInterstitial();
-        }
     }
 
     public override void OnExit(GameState? inNextState, Action? onScreensUnloaded)
@@ -88,9 +86,7 @@ public partial class MatchSimulationState : GameState
     public void SetState(InternalState inState)
     {
         if (inState == internalState)
-        {
             return;
-        }
 
         Log.Info($"Match sim state: {inState}");
         internalState = inState;

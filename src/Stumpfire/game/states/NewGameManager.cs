@@ -12,9 +12,7 @@ public class NewGameManager : BaseGameManager
     public override bool InterruptStart()
     {
         if (!isStarting)
-        {
             OnStart();
-        }
 
         return !isReady;
     }
@@ -29,9 +27,7 @@ public class NewGameManager : BaseGameManager
         }
 
         if (!userData.isReady)
-        {
             throw new InvalidOperationException("User data not loaded correctly.");
-        }
 
         AzureFunction.RequestNewGameUserDataSetup.Call<NewGameUserDataSetupResult>(
             new RequestNewGameUserDataSetup(), OnNewGameUserDataSetup);

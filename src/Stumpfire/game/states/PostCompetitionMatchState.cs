@@ -73,9 +73,7 @@ public class PostCompetitionMatchState : MatchReviewState
     {
         var next = internalState + 1;
         while (IsSkipped(next))
-        {
             next++;
-        }
 
         SetInternalState(next);
     }
@@ -171,17 +169,13 @@ public class PostCompetitionMatchState : MatchReviewState
     private void MarkResultsSeen()
     {
         if (record.GetUnseenMatchResults() is not { } first)
-        {
             return;
-        }
 
         var (knockoutRound, groupStageRound) = RoundsSeenAfter(first);
         league.RequestRevealRound(
             [new() { competition = competition, knockoutRound = knockoutRound, groupStageRound = groupStageRound }], null);
         while (record.GetUnseenMatchResults() is { h: { g: true } result })
-        {
             result.g = false;
-        }
     }
 
     /// <summary>A knockout fixture implies that the whole group stage has been seen.</summary>

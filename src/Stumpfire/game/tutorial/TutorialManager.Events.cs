@@ -12,9 +12,7 @@ public partial class TutorialManager
     public void TriggerTutorialEvent(string inEventTypeName)
     {
         if (mStep is not null)
-        {
             mOnTutorialEvent?.Invoke(CreateEvent(inEventTypeName));
-        }
     }
 
     public void TriggerTutorialEvent(TutorialEventSystemType inEventType) => TriggerTutorialEvent(inEventType.ToString());
@@ -22,9 +20,7 @@ public partial class TutorialManager
     public void TriggerTutorialEvent(string inEventTypeName, int inTutorialID, int inStepID)
     {
         if ((inTutorialID, inStepID) == (TryGetTutorialID(), TryGetCurrentStepID()))
-        {
             TriggerTutorialEvent(inEventTypeName);
-        }
     }
 
     public TutorialEvent GetStatusEvent() => CreateEvent(nameof(TutorialEventSystemType.GetStatus_HandledBySystem));

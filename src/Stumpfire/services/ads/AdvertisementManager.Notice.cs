@@ -34,9 +34,7 @@ public partial class AdvertisementManager
     {
         var isDue = ShouldShowTargetedAdsPopUp();
         if (isDue)
-        {
             ShowTargetedAdsPopUp();
-        }
 
         return isDue;
     }

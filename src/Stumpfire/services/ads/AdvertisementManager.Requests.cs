@@ -5,6 +5,9 @@ namespace Stumpfire.Services;
 
 public partial class AdvertisementManager
 {
+    /// <summary>For an advert that is no rung of the reward ladder.</summary>
+    public const int NoTier = -1;
+
     private const int PreloadAttempts = 10;
     private const float PreloadPause = 0.5f;
 
@@ -80,18 +83,14 @@ public partial class AdvertisementManager
     public IEnumerator PreloadAd(AdPlacementType inType, Placement inPlacement, bool preloadOnly)
     {
         if (inType != AdPlacementType.MatchInterstitial)
-        {
             UILoadingDialogBox.ShowDialog(inShowAdvertLoading: true);
-        }
 
         for (var attempt = 0; attempt < PreloadAttempts; attempt++)
         {
             if (inPlacement.Preload())
             {
                 if (!preloadOnly)
-                {
                     (mRequestingPlacement, mPlacementRequestTime) = (true, Time.Elapsed);
-                }
 
                 yield break;
             }
@@ -100,24 +99,18 @@ public partial class AdvertisementManager
         }
 
         if (!preloadOnly)
-        {
             (++mFailedPreloadCycles < PreloadCycles ? ShowAdvert : (Action)TimeOut)();
-        }
     }
 
     private void Accept(AdPlacementType inType, Action? inCallback, int inTier)
     {
         if (mIsWatchingAd || !IsAdAvalible(inType))
-        {
             return;
-        }
 
         (mAdPlacementType, mIsWatchingAd, mProcess, mFailedPreloadCycles) = (inType, true, false, 0);
         mCallback = inCallback + (() => WrapUp(inType, inTier));
         if (!AttemptToShowTargetedAdsPopUp())
-        {
             ShowAdvert();
-        }
     }
 
     private static void WrapUp(AdPlacementType inType, int inTier)
@@ -161,9 +154,7 @@ public partial class AdvertisementManager
             mRequestingPlacement = false;
             AnnounceShowing();
             if (!placement.Show())
-            {
                 OnShown(NoNetwork, inSuccess: false);
-            }
         }
     }
 

@@ -36,13 +36,9 @@ public partial class AdvertisementManager : IConfiguratorListener
     {
         currentState = inState;
         if (inState == State.PreInit)
-        {
             PreSetup();
-        }
         else if (inState == State.Initialisation)
-        {
             Setup();
-        }
     }
 
     public void PreSetup()
@@ -73,9 +69,7 @@ public partial class AdvertisementManager : IConfiguratorListener
         mSetupTime = Time.Elapsed;
         Log.Info("Adverts Manager Setup - Start");
         if (StartNetwork())
-        {
             currentState = State.WaitingForCallback;
-        }
     }
 
     public bool IsAdAvalible(AdPlacementType placement_type) => StartNetwork();
@@ -83,19 +77,13 @@ public partial class AdvertisementManager : IConfiguratorListener
     public void OnUpdate()
     {
         if (isSetupOngoing && Time.Elapsed - mSetupTime > SetupTimeout)
-        {
             OnFailedToInitialise();
-        }
 
         if (mRequestingPlacement)
-        {
             AwaitPlacement();
-        }
 
         if (mProcess)
-        {
             mIsWatchingAd = mProcess = false;
-        }
 
         if (isReady && mOnAdsSDKSetup is { } heldRequest && (mTriggerFirstAd -= Time.UnscaledDelta) <= 0)
         {

@@ -57,9 +57,7 @@ public static class Configurator
     public static void CheckDataProtectionConsistency(IDataProtection policy)
     {
         if (storedDataProtection?.IsSamePolicy(policy) == false)
-        {
             TWAdsDebug.LogError("The data protection policy has changed since the last set-up.");
-        }
 
         storedDataProtection = policy;
     }

@@ -33,15 +33,11 @@ public sealed class IronSourceWrapper
     public bool Init(string? appkey, IDataProtection policy, string? segmentName, Dictionary<string, string>? customParams)
     {
         if (initialized)
-        {
             return true;
-        }
 
         policy.Setup(DataProtectionHandler);
         if (!string.IsNullOrEmpty(segmentName))
-        {
             audience.Segment = (segmentName, (customParams ?? []).Take(MostSegmentParameters).ToDictionary());
-        }
 
         InitIronSourceEvents();
         Network.Initialise(appkey, audience, AdKind.RewardedVideo, AdKind.Interstitial);
@@ -51,9 +47,7 @@ public sealed class IronSourceWrapper
     private void InitIronSourceEvents()
     {
         if (hasInitializedEvents)
-        {
             return;
-        }
 
         hasInitializedEvents = true;
         Network.Initialised += OnInitialised;

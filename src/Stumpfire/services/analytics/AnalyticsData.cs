@@ -15,9 +15,7 @@ public class AnalyticsData
         };
 
         foreach (var (key, value) in inParameters ?? [])
-        {
             Data[key] = value;
-        }
     }
 
     public string EventType { get; }

@@ -26,15 +26,11 @@ public partial class AnalyticsManager
     public void SendAzureAnalytics(string inCategory, object? inData)
     {
         if (UnloggedCategories.Contains(inCategory))
-        {
             return;
-        }
 
         DebugUtility.TrySilently(() => mPendingLogs.Enqueue(new() { category = inCategory, json = Json.Write(inData) }));
         if (mPendingLogs.Count > MostPendingLogs)
-        {
             mPendingLogs.Dequeue();
-        }
     }
 
     private void FlushTelemetry()
@@ -47,9 +43,7 @@ public partial class AnalyticsManager
 
         mLogUpdateTimer = Time.Elapsed + FlushInterval;
         while (mPendingLogs.TryDequeue(out var item))
-        {
             Routines.Start(SendTelemetry(item));
-        }
     }
 
     private IEnumerator SendTelemetry(RequestLogAnalytics.AnalyticsLog inItem)
@@ -60,9 +54,7 @@ public partial class AnalyticsManager
             ? request.Result
             : new(0, request.Exception?.GetBaseException().Message ?? "Timed out");
         if (!answer.IsSuccess)
-        {
             DebugUtility.LogExceptionSilent($"Failed to send log data. Status code: {answer.Status}, error: {answer.Text}");
-        }
     }
 
     private string Envelope(RequestLogAnalytics.AnalyticsLog inItem)

@@ -55,9 +55,7 @@ public partial class AnalyticsManager
     public void OnExit()
     {
         if (app.playfabAccountManager.IsLoggedIn() && app.clientVersionManager.isReady)
-        {
             talvex.SendAnalyticsEvent(TalvexManager.AnalyticsEvent.SessionEnd);
-        }
 
         talvex.AppCloseEvent();
     }

@@ -36,13 +36,9 @@ public class AppsFlyer_HLW : IAttributionListener
     {
         isDebug = false;
         if (!string.IsNullOrEmpty(_CUID))
-        {
             SetCUID(_CUID);
-        }
         else if (string.IsNullOrEmpty(m_CachedCUID))
-        {
             PrintLog("Warning! Tarnwick requires the Customer ID to be set. Make sure you set it before you initialize the SDK");
-        }
 
         Init();
     }
@@ -50,16 +46,12 @@ public class AppsFlyer_HLW : IAttributionListener
     public void Init()
     {
         if (!string.IsNullOrEmpty(m_CachedCUID))
-        {
             service.UserId = m_CachedCUID;
-        }
 
         service.Debugging = isDebug;
         service.Initialise(devKey, appID, getConversionData ? this : null);
         if (!m_IsReady)
-        {
             service.StartRevenueReports();
-        }
 
         service.Start();
         m_IsReady = true;
@@ -78,9 +70,7 @@ public class AppsFlyer_HLW : IAttributionListener
 
         SendSocialAccountLinkedEvent();
         if (m_CachedEvents.Count == 0)
-        {
             PrintLog("No events");
-        }
 
         while (m_CachedEvents.TryPop(out var held))
         {
@@ -159,9 +149,7 @@ public class AppsFlyer_HLW : IAttributionListener
     public void PrintLog(string _message)
     {
         if (isDebug)
-        {
             Log.Info($"<color=green>[AFEvents]</color> {_message}");
-        }
     }
 
     public void OnConversionData(string data) => service.WriteLog("didReceiveConversionData", data);

@@ -9,9 +9,7 @@ public static class TalvexUtilities
     public static void QueueTalvexEvent<T>(Action? inAction)
     {
         if (inAction is null || App.isStaggingAccount)
-        {
             return;
-        }
 
         try
         {

@@ -17,9 +17,7 @@ public abstract class EventRecord(string inEventType)
     {
         var isChosen = client.ShouldQueue(queuePercentage);
         if (isChosen)
-        {
             Queue();
-        }
 
         return isChosen;
     }
@@ -46,9 +44,7 @@ public abstract class EventRecord(string inEventType)
         }
 
         if (IsSet(inName))
-        {
             client.Logger.Warning($"Field '{inName}' was already set, overwriting");
-        }
 
         mValues[inName] = inValue;
     }
@@ -56,9 +52,7 @@ public abstract class EventRecord(string inEventType)
     protected void SetDefault<T>(string inName, Func<T> inSource)
     {
         if (!IsSet(inName))
-        {
             Set(inSource(), inName);
-        }
     }
 
     /// <summary>Completes and checks the fields, then carries on.</summary>
@@ -67,13 +61,9 @@ public abstract class EventRecord(string inEventType)
         foreach (var (name, rule) in fields.OrderBy(each => each.Name, StringComparer.OrdinalIgnoreCase))
         {
             if (rule is RequiredAttribute && !IsSet(name))
-            {
                 client.Logger.Warning($"Field '{name}' is required but wasn't set");
-            }
             else if (Text(name).Length > rule.MaxLength)
-            {
                 client.Logger.Warning($"Field '{name}' is too big, maximum size is {rule.MaxLength}");
-            }
         }
 
         cb();

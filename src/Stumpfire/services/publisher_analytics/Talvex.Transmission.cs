@@ -32,13 +32,9 @@ public partial class Talvex
             yield return Wait.RealSeconds(transmissionInterval / 1000f);
             Logger.Info("Timer expired, transmitting", verbose: true);
             if (events.TakePackage(eventsPerPackage) is { } package)
-            {
                 _ = Transmit(package, null);
-            }
             else
-            {
                 Logger.Info("There are no events to transmit", verbose: true);
-            }
         }
     }
 
@@ -67,18 +63,14 @@ public partial class Talvex
         void Finish(Func<TransmitResponse> inHandle)
         {
             if (!isClosed)
-            {
                 MainThreadDispatcher.Invoke(() => Deliver(inHandle(), inCallback), runImmediately: true);
-            }
         }
     }
 
     private void Deliver(TransmitResponse inResult, TransmitResponseCallback? inCallback)
     {
         if (inCallback is not null)
-        {
             Log.Guard(inCallback.Invoke, inResult);
-        }
 
         if (inResult.response is { } response)
         {
@@ -101,9 +93,7 @@ public partial class Talvex
                 Logger.Error($"Http request was rejected by the server, resulting in the error status code:{inAnswer.Status}, "
                     + $"going to skip response processing, and discard the events. Request body: with body {inBody}");
                 if (inAnswer.Text.Length > 0)
-                {
                     Logger.Error($"Request rejection response from server: {inAnswer.Text}.");
-                }
 
                 return new(TransmitResponseError.InvalidRequest);
             case >= 500 and < 600:

@@ -78,9 +78,7 @@ public sealed partial class Talvex : ITalvex
             : null;
         httpClient = new HttpSnifferHandler(platform.OpenOutlet("analytics", defaultAddress: address), this);
         if (serverContentPersistence is not null)
-        {
             return;
-        }
 
         MainThreadDispatcher.Initialize();
         TalvexDatadogReporter.Instance.ReportInit();
@@ -174,9 +172,7 @@ public sealed partial class Talvex : ITalvex
     private Event? CreateEvent(string inType, string inJson)
     {
         if (environmentProperties is not { } keys)
-        {
             return null;
-        }
 
         ReportIfMissing("session_id", globalParameters.SessionId);
         ReportIfMissing("hmac_key", keys.HmacKey);
@@ -200,9 +196,7 @@ public sealed partial class Talvex : ITalvex
     private static void ReportIfMissing(string inKey, string? inValue)
     {
         if (string.IsNullOrEmpty(inValue))
-        {
             TalvexDatadogReporter.Instance.ReportMissingKey(inKey);
-        }
     }
 
     private void OnAdFunnelEvent(string inName, object?[] inArguments)

@@ -45,9 +45,7 @@ public sealed class TalvexBusinessLayer
         {
             field = value;
             if (value is { } id)
-            {
                 NewMatchId?.Invoke(id);
-            }
         }
     }
 
@@ -80,17 +78,13 @@ public sealed class TalvexBusinessLayer
         }
 
         if (!string.IsNullOrEmpty(userId))
-        {
             SetUserId(userId);
-        }
     }
 
     public void SetUserId(string userId)
     {
         if (!Accepts(nameof(SetUserId)))
-        {
             return;
-        }
 
         if (userId == client.UserId)
         {
@@ -99,16 +93,12 @@ public sealed class TalvexBusinessLayer
         }
 
         if (IsMatchRunning())
-        {
             log.Warning("Business Layer: Switching user while a match is running. A match will start in the new user.");
-        }
 
         EndMicroSession();
         client.UserId = userId;
         if (userId.Length > 0)
-        {
             StartSession();
-        }
     }
 
     public bool IsMatchRunning() => matchTimer.IsRunning;
@@ -116,9 +106,7 @@ public sealed class TalvexBusinessLayer
     public void OnMatchStart(Guid? clientMatchId = null)
     {
         if (!Accepts(nameof(OnMatchStart)))
-        {
             return;
-        }
 
         if (IsMatchRunning())
         {
@@ -134,9 +122,7 @@ public sealed class TalvexBusinessLayer
     public void OnMatchEnd()
     {
         if (!Accepts(nameof(OnMatchEnd)))
-        {
             return;
-        }
 
         if (IsMatchRunning())
         {
@@ -155,9 +141,7 @@ public sealed class TalvexBusinessLayer
     private bool Accepts(string inCall)
     {
         if (!IsSetup)
-        {
             log.Warning($"Business Layer: {inCall} called when business layer was not setup. Ignoring call.");
-        }
 
         return IsSetup;
     }
@@ -176,23 +160,17 @@ public sealed class TalvexBusinessLayer
     {
         sessionTimer.Start();
         if (CurrentMatchId is not null)
-        {
             matchTimer.Start();
-        }
     }
 
     private void EndMicroSession()
     {
         if (!sessionTimer.IsRunning)
-        {
             return;
-        }
 
         var seconds = sessionTimer.Take().TotalSeconds;
         if (IsMatchRunning())
-        {
             ReportMatch();
-        }
 
         Delegate.ReportSessionEvent((long)Math.Round(seconds));
     }

@@ -55,9 +55,7 @@ public static class TalvexDefaults
     public static string VendorId()
     {
         if (!Preferences.Has(InstallationIdKey))
-        {
             Preferences.SetString(InstallationIdKey, TalvexBusinessLayer.GenerateUniqueId().ToString());
-        }
 
         return Preferences.GetString(InstallationIdKey);
     }

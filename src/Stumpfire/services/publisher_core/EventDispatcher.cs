@@ -12,9 +12,7 @@ public abstract class BaseEventDispatcher<TEvent, TCallback> where TEvent : notn
     {
         var key = subscriber ?? callback;
         lock (gate)
-        {
             eventsToSubscribers[inEvent] = [.. Without(key, SubscriptionsOf(inEvent)), new(key, callback)];
-        }
     }
 
     public void RemoveSubscriber(object subscriber)
@@ -22,18 +20,14 @@ public abstract class BaseEventDispatcher<TEvent, TCallback> where TEvent : notn
         lock (gate)
         {
             foreach (var (name, subscriptions) in eventsToSubscribers.ToList())
-            {
                 eventsToSubscribers[name] = [.. Without(subscriber, subscriptions)];
-            }
         }
     }
 
     protected Subscription[] SubscriptionsOf(TEvent inEvent)
     {
         lock (gate)
-        {
             return eventsToSubscribers.GetValueOrDefault(inEvent, []);
-        }
     }
 
     private static IEnumerable<Subscription> Without(object inKey, Subscription[] inAll) =>
@@ -52,9 +46,7 @@ object?[]>> where TEvent : notnull
     public void Publish(TEvent inEvent, object?[]? arguments = null)
     {
         foreach (var subscription in SubscriptionsOf(inEvent))
-        {
             Log.Guard(callback => callback(inEvent, arguments ?? arrayWithNull), subscription.Callback);
-        }
     }
 }
 

@@ -50,13 +50,9 @@ public sealed class MainThreadDispatcherRuntime : SingletonBehaviour<MainThreadD
     public void Invoke(Action action, bool runImmediately)
     {
         if (runImmediately && IsMainThread)
-        {
             action();
-        }
         else
-        {
             actions.Enqueue(action);
-        }
     }
 
     public void InvokeAndWait(Action action)
@@ -71,8 +67,6 @@ public sealed class MainThreadDispatcherRuntime : SingletonBehaviour<MainThreadD
     protected override void OnFrame()
     {
         while (actions.TryDequeue(out var action))
-        {
             Log.Guard(static work => work(), action);
-        }
     }
 }

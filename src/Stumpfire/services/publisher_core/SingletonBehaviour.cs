@@ -13,13 +13,9 @@ public abstract class SingletonBehaviour<T> : Component where T : SingletonBehav
     protected override void OnCreated()
     {
         if (this is T self)
-        {
             SingletonObjectHelper<T>.Register(self);
-        }
         else
-        {
             Log.Error($"The type argument {typeof(T)} of a singleton must be the class's own type.");
-        }
     }
 
     protected override void OnDestroyed() => SingletonObjectHelper<T>.Retire(this);
@@ -46,9 +42,7 @@ internal static class SingletonObjectHelper<T> where T : Component
         }
 
         if (Current is null)
-        {
             MainThreadDispatcher.InvokeAndWait(FindOrCreate);
-        }
 
         return Current;
     }
@@ -74,26 +68,18 @@ internal static class SingletonObjectHelper<T> where T : Component
         var placed = Scenes.Loaded.Append(Scenes.Persistent).Distinct().SelectMany(scene => scene.Roots);
         placed.SelectMany(root => root.FindAllInChildren<T>(includeInactive: true)).ToList().ForEach(Register);
         if (Current is not null)
-        {
             return;
-        }
 
         if (FrameLoop.IsRunning)
-        {
             Register(Supplier());
-        }
         else
-        {
             Log.Error($"A new singleton {typeof(T)} may only be created while the application is running.");
-        }
     }
 
     private static void KeepAcrossScenes(Node inNode)
     {
         if (inNode.Scene != Scenes.Persistent)
-        {
             inNode.SetParent(SingletonHost.Node);
-        }
     }
 }
 

@@ -14,9 +14,7 @@ public abstract partial class UIDialogBox : Component
     {
         Node.Active = false;
         foreach (var button in closeButtons)
-        {
             button.Clicked += OnCloseButton;
-        }
     }
 
     public virtual void OnCloseButton() => Hide();
@@ -34,9 +32,7 @@ public abstract partial class UIDialogBox : Component
         }
 
         if (AudioManager.instance?.GetSound(AudioManager.Sound.ScreenTransition) is { isPlaying: false })
-        {
             AudioManager.instance.Play(AudioManager.Sound.ScreenTransition);
-        }
     }
 
     public virtual void Hide()

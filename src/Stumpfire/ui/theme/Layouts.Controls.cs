@@ -73,9 +73,7 @@ public static partial class Layouts
     {
         var group = inNode.Add<ToggleGroup>();
         foreach (var toggle in inNode.FindAllInChildren<Toggle>(includeInactive: true))
-        {
             toggle.Group = group;
-        }
 
         return inNode;
     }

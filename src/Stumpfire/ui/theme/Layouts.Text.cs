@@ -57,9 +57,7 @@ public static partial class Layouts
     {
         var node = new Node("Text").With(new Label { Text = inText.Characters, Weight = inWeight, Color = inColor });
         if (inText.Id is { } id)
-        {
             node.Add<UILocaliseLabel>().SetTextFromID(id);
-        }
 
         return node.FontSize(inSize);
     }

@@ -14,9 +14,7 @@ public static partial class Layouts
         outField = inNode.Part<T>();
         var owner = (outField as Component)?.Node ?? inNode;
         if (char.IsUpper(owner.Name[0]))
-        {
             owner.Name = inName[(inName.LastIndexOfAny([' ', '.']) + 1)..];
-        }
 
         return inNode;
     }
@@ -50,9 +48,7 @@ public static partial class Layouts
     private static T Part<T>(this Node inNode) where T : class?
     {
         if (inNode is T self)
-        {
             return self;
-        }
 
         return inNode.SelfAndDescendants(includeInactive: true).SelectMany(node => node.Components).OfType<T>().FirstOrDefault()
             ?? throw new InvalidOperationException($"{inNode} has no {typeof(T).Name}.");

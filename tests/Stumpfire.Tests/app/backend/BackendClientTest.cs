@@ -3,11 +3,11 @@ namespace Stumpfire.Tests;
 /// <summary>A running engine on a scripted backend, without the app.</summary>
 public abstract class BackendClientTest : IDisposable
 {
-    const float Frame = 0.25f;
+    private const float Frame = 0.25f;
 
     protected static readonly BackendError Outage = new(BackendErrorCode.ServiceUnavailable, "Back soon.");
 
-    readonly List<LogEntry> log = [];
+    private readonly List<LogEntry> log = [];
 
     protected BackendClientTest()
     {

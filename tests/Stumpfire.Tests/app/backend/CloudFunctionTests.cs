@@ -4,7 +4,7 @@ namespace Stumpfire.Tests;
 
 public class CloudFunctionTests : BackendClientTest
 {
-    IEnumerable<FunctionCall> Sent => Backend.Calls.OfType<FunctionCall>();
+    private IEnumerable<FunctionCall> Sent => Backend.Calls.OfType<FunctionCall>();
 
     [Fact]
     public void A_call_goes_out_under_its_versioned_name_and_comes_back_typed()

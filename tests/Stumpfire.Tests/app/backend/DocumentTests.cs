@@ -4,7 +4,7 @@ namespace Stumpfire.Tests;
 
 public class DocumentTests : BackendClientTest
 {
-    static readonly EntityFileListing Listing = new(
+    private static readonly EntityFileListing Listing = new(
         new EntityKey("me"), new() { ["teams"] = new EntityFile("teams", "local:teams") });
 
     [Theory]

@@ -4,10 +4,10 @@ namespace Stumpfire.Tests;
 
 public class PhotoTests : BackendClientTest
 {
-    static readonly Bitmap Picture = Bitmap.Paint(8, 4, canvas => canvas.Clear(Color.White.ToSkia()));
+    private static readonly Bitmap Picture = Bitmap.Paint(8, 4, canvas => canvas.Clear(Color.White.ToSkia()));
 
-    readonly List<Sprite> received = [];
-    PlayfabFileManager photos = new();
+    private readonly List<Sprite> received = [];
+    private PlayfabFileManager photos = new();
 
     public PhotoTests()
     {
@@ -15,9 +15,9 @@ public class PhotoTests : BackendClientTest
         photos.OnStart();
     }
 
-    string Folder => Path.Combine(Host.DataFolder, "Photos");
+    private string Folder => Path.Combine(Host.DataFolder, "Photos");
 
-    int AddressesAsked => Backend.Calls.OfType<ContentAddressCall>().Count();
+    private int AddressesAsked => Backend.Calls.OfType<ContentAddressCall>().Count();
 
     [Fact]
     public void Many_askers_share_one_download_and_later_runs_need_none_even_after_a_run_without_it()
@@ -110,7 +110,7 @@ public class PhotoTests : BackendClientTest
         Assert.Equal(["3.png"], Directory.GetFiles(Host.DataFolder).Select(Path.GetFileName));
     }
 
-    static object Serve(BackendCall call)
+    private static object Serve(BackendCall call)
     {
         if (call is ContentAddressCall content)
             return new ContentAddress("local:" + content.Key);
@@ -123,7 +123,7 @@ public class PhotoTests : BackendClientTest
         return new DownloadedFile(file.ToArray());
     }
 
-    void Fetch(params string[] names)
+    private void Fetch(params string[] names)
     {
         foreach (var name in names)
             photos.RetrieveImage(name, received.Add);
@@ -131,7 +131,7 @@ public class PhotoTests : BackendClientTest
         Play();
     }
 
-    void Restart()
+    private void Restart()
     {
         photos.OnApplicationQuit();
         photos = new PlayfabFileManager();

@@ -3,7 +3,7 @@ namespace Stumpfire.Tests;
 /// <summary>A backend that answers, through the real text form, whatever a test tells it to.</summary>
 public sealed class ScriptedConnection : IBackendConnection
 {
-    readonly Queue<Action> answers = [];
+    private readonly Queue<Action> answers = [];
 
     public List<BackendCall> Calls { get; } = [];
 

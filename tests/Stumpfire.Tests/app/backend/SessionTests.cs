@@ -3,11 +3,11 @@ namespace Stumpfire.Tests;
 public class SessionTests : BackendClientTest
 {
     /// <summary>The scripted backend's accounts: the player that each known identity leads to.</summary>
-    readonly Dictionary<IdentityKind, string> owners = new() { [IdentityKind.Device] = "Mine" };
+    private readonly Dictionary<IdentityKind, string> owners = new() { [IdentityKind.Device] = "Mine" };
 
-    readonly List<string> outcomes = [];
-    readonly PlayfabAccountManager account;
-    LoginAnswer welcome = new("", "ticket", new EntityKey("entity"));
+    private readonly List<string> outcomes = [];
+    private readonly PlayfabAccountManager account;
+    private LoginAnswer welcome = new("", "ticket", new EntityKey("entity"));
 
     public SessionTests()
     {
@@ -17,9 +17,9 @@ public class SessionTests : BackendClientTest
         account.OnStart();
     }
 
-    IEnumerable<IdentityKind> Logins => Backend.Calls.OfType<LoginCall>().Select(call => call.Identity.Kind);
+    private IEnumerable<IdentityKind> Logins => Backend.Calls.OfType<LoginCall>().Select(call => call.Identity.Kind);
 
-    IEnumerable<string> Functions => Backend.Calls.OfType<FunctionCall>().Select(call => call.Name.Split('_')[0]);
+    private IEnumerable<string> Functions => Backend.Calls.OfType<FunctionCall>().Select(call => call.Name.Split('_')[0]);
 
     [Fact]
     public void A_first_login_creates_the_account_and_hands_everything_over()
@@ -124,15 +124,15 @@ public class SessionTests : BackendClientTest
         Assert.False(userData.HasData<CareerXPUserData>());
     }
 
-    void LogIn()
+    private void LogIn()
     {
         account.Login();
         Play(2);
     }
 
-    Action Note(string outcome) => () => outcomes.Add(outcome);
+    private Action Note(string outcome) => () => outcomes.Add(outcome);
 
-    object Answer(BackendCall call) => call switch
+    private object Answer(BackendCall call) => call switch
     {
         LoginCall login when owners.TryGetValue(login.Identity.Kind, out var owner) => welcome with { PlayerId = owner },
         LinkIdentityCall link when owners.TryAdd(link.Identity.Kind, account.clientPlayfabID) => new Acknowledged(),

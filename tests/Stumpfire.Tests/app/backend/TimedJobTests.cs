@@ -2,7 +2,7 @@ namespace Stumpfire.Tests;
 
 public class TimedJobTests : BackendClientTest
 {
-    static T FourHourJob<T>(double minutesLeft) where T : TimedJob, new()
+    private static T FourHourJob<T>(double minutesLeft) where T : TimedJob, new()
     {
         var finish = TimeManager.UTCNow().AddMinutes(minutesLeft);
         return new T

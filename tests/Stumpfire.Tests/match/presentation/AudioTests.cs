@@ -5,7 +5,7 @@ namespace Stumpfire.Tests;
 
 public class AudioTests : HostedTest
 {
-    readonly AudioManager audio = Scenes.Persistent.Add(new Node()).Add<AudioManager>();
+    private readonly AudioManager audio = Scenes.Persistent.Add(new Node()).Add<AudioManager>();
 
     [Fact]
     public void Queued_sounds_start_one_a_frame_and_only_once()
@@ -62,5 +62,5 @@ public class AudioTests : HostedTest
         }
     }
 
-    bool IsPlaying(Sound sound) => audio.GetSound(sound)!.isPlaying;
+    private bool IsPlaying(Sound sound) => audio.GetSound(sound)!.isPlaying;
 }

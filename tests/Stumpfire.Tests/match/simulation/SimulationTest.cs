@@ -5,7 +5,7 @@ namespace Stumpfire.Tests;
 /// <summary>A seeded engine on which a test plays matches between practice sides.</summary>
 public abstract class SimulationTest : IDisposable
 {
-    readonly HeadlessHost host = new(Directory.CreateTempSubdirectory("stumpfire-").FullName);
+    private readonly HeadlessHost host = new(Directory.CreateTempSubdirectory("stumpfire-").FullName);
 
     protected SimulationTest()
     {

@@ -51,7 +51,7 @@ public class WholeMatchTests : SimulationTest
         Assert.All(User.players, player => Assert.Equal(0, player.ballsInPlay));
     }
 
-    static void AssertAddsUp(InningHalfState innings)
+    private static void AssertAddsUp(InningHalfState innings)
     {
         var (side, bowlers) = (innings.battingTeam, innings.bowlingTeam.players);
         Assert.Equal(side.runs, side.players.Sum(batter => batter.runs) + side.extraRuns);
@@ -65,7 +65,7 @@ public class WholeMatchTests : SimulationTest
         Assert.Equal(innings.GetLegalBalls() / SimData.ballsPerOver, bowlers.Sum(bowler => bowler.oversBowled));
     }
 
-    static void AssertBowlersTookTurns(InningHalfState innings)
+    private static void AssertBowlersTookTurns(InningHalfState innings)
     {
         var players = innings.bowlingTeam.players;
         var spells = new List<SimPlayer>();

@@ -4,7 +4,7 @@ namespace Stumpfire.Tests;
 
 public class WinRateTests : SimulationTest
 {
-    float ChasingWinRate => MatchStatistics.CalculateRandomMatchSample(Match).GetWinRate(wasFirstBowlingTeam: true);
+    private float ChasingWinRate => MatchStatistics.CalculateRandomMatchSample(Match).GetWinRate(wasFirstBowlingTeam: true);
 
     [Fact]
     public void The_chase_is_estimated_from_the_innings_break_to_its_last_ball()

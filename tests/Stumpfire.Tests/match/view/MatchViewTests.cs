@@ -6,8 +6,8 @@ namespace Stumpfire.Tests;
 
 public sealed class MatchViewTests : HostedTest, IDisposable
 {
-    readonly StadiumScene stadium;
-    readonly SimManager driver;
+    private readonly StadiumScene stadium;
+    private readonly SimManager driver;
 
     public MatchViewTests()
     {
@@ -22,9 +22,9 @@ public sealed class MatchViewTests : HostedTest, IDisposable
         StartMatch();
     }
 
-    SimData Match => driver.simData;
+    private SimData Match => driver.simData;
 
-    BallPlayState NextBall => Match.GetCurrentInning().GetCurrentOver().GetCurrentBall();
+    private BallPlayState NextBall => Match.GetCurrentInning().GetCurrentOver().GetCurrentBall();
 
     void IDisposable.Dispose()
     {
@@ -160,7 +160,7 @@ public sealed class MatchViewTests : HostedTest, IDisposable
         });
     }
 
-    void StartMatch()
+    private void StartMatch()
     {
         driver.OnStart([PracticeSide.Create(true, 0.5f), PracticeSide.Create(false, 0.5f)], null);
         Match.mForceStartBatting = true;
@@ -169,14 +169,14 @@ public sealed class MatchViewTests : HostedTest, IDisposable
     }
 
     /// <summary>Plays until the ball has been shown and applied.</summary>
-    void Bowl(Outcome outcome, Action? onFrame = null)
+    private void Bowl(Outcome outcome, Action? onFrame = null)
     {
         var ball = NextBall;
         ball.CalculateOutcome(false, true, outcome);
         PlayUntil(() => NextBall != ball, onFrame);
     }
 
-    void PlayUntil(Func<bool> condition, Action? onFrame = null, float seconds = 90)
+    private void PlayUntil(Func<bool> condition, Action? onFrame = null, float seconds = 90)
     {
         const float Frame = 1f / 30;
         for (var played = 0f; !condition(); played += Frame)

@@ -1,6 +1,7 @@
+using static Stumpfire.Career.NotificationsManager;
+
 namespace Stumpfire.Tools;
 
-using static Stumpfire.Career.NotificationsManager;
 /// <summary>The dialogs about the club's money, cricketers, tasks and news.</summary>
 public sealed class DialogClubChapter : DialogChapter
 {

@@ -1,7 +1,7 @@
-namespace Stumpfire.Tools;
-
 using static Stumpfire.Match.BallPlayState.Outcome;
 using Banner = Stumpfire.UI.UIMatchNotification.NotificationType;
+
+namespace Stumpfire.Tools;
 
 /// <summary>One league match, from the loading screen to the result.</summary>
 public sealed class MatchChapter : IGalleryChapter

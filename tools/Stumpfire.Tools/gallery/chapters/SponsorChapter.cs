@@ -24,9 +24,7 @@ public sealed class SponsorChapter : IGalleryChapter
         var screen = game.Open<SponsorScreen>();
         camera.Shoot("ended");
         if (Game.instance.sponsorManager.currentSponsor is null)
-        {
             game.TapThrough("signButton");
-        }
 
         // No result can be forced, so the view of a deal with everything met is put up by hand.
         screen.sponsorDealEndedContainer.Active = false;

@@ -6,11 +6,12 @@ namespace Stumpfire.Shell;
 public class TitleDataManager
 {
     /// <summary>The documents that every version of the game shares.</summary>
-    static readonly Type[] globalKeys = [typeof(VersionData), typeof(ServerFallbackData), typeof(WeeklyObjectiveGlobalData)];
+    private static readonly Type[] globalKeys =
+        [typeof(VersionData), typeof(ServerFallbackData), typeof(WeeklyObjectiveGlobalData)];
 
-    readonly Dictionary<string, string> mUnParsedData = [];
-    readonly Dictionary<string, TitleData?> mTitleData = [];
-    readonly Dictionary<Type, string> mKeys = [];
+    private readonly Dictionary<string, string> mUnParsedData = [];
+    private readonly Dictionary<string, TitleData?> mTitleData = [];
+    private readonly Dictionary<Type, string> mKeys = [];
 
     public bool isReady { get; private set; }
 
@@ -74,10 +75,10 @@ public class TitleDataManager
 
     public void LoadUserData() => RequestTitleData();
 
-    static string VersionedKey(Type inType, string? inVersion) =>
+    private static string VersionedKey(Type inType, string? inVersion) =>
         $"{inType.Name}_{inVersion ?? PlayfabUtilities.GetVersionForPlayfab()}";
 
-    void Request(List<string> inKeys, Action? inOnComplete)
+    private void Request(List<string> inKeys, Action? inOnComplete)
     {
         PlayfabUtilities.Send(new TitleDataCall(inKeys), OnAnswer, error => PlayfabUtilities.ReportFailedLoad(error));
 

@@ -5,9 +5,10 @@ namespace Stumpfire.Shell;
 public partial class UserDataManager
 {
     /// <summary>The tutorial's hints remember under these preferences that they were seen.</summary>
-    static readonly string[] TutorialHintKeys = ["HomeScreen", "SquadScreen", "MatchScreen_Bowling", "MatchScreen_Batting"];
+    private static readonly string[] TutorialHintKeys =
+        ["HomeScreen", "SquadScreen", "MatchScreen_Bowling", "MatchScreen_Batting"];
 
-    int mRetryCount;
+    private int mRetryCount;
 
     public void LoadUserData(Action? inCallback)
     {
@@ -61,7 +62,7 @@ public partial class UserDataManager
             ClearStoredRecords(inOnComplete);
     }
 
-    void ClearStoredRecords(Action? inOnComplete)
+    private void ClearStoredRecords(Action? inOnComplete)
     {
         Log.Warning("AzureFunction.ClearPlayerUserData");
         AzureFunction.ClearPlayerUserData.Call(inOnDone: () =>
@@ -71,20 +72,20 @@ public partial class UserDataManager
         });
     }
 
-    void FinishReset(Action? inOnComplete)
+    private void FinishReset(Action? inOnComplete)
     {
         App.instance.clientVersionManager.UpdateClientVersion(() => RequestUserInventory(inOnComplete));
         Log.Info("Previous data removed!");
     }
 
-    void OnErrorCallback(BackendError inError, string inFunctionName, Action inRequest)
+    private void OnErrorCallback(BackendError inError, string inFunctionName, Action inRequest)
     {
         DebugUtility.LogExceptionSilent($"{inError.Code} {inFunctionName}");
         PlayfabUtilities.RunUntilReload(Retry(inRequest));
         PlayfabUtilities.ReportFailedLoad(inError);
     }
 
-    IEnumerator Retry(Action inRequest)
+    private IEnumerator Retry(Action inRequest)
     {
         yield return Wait.RealSeconds(++mRetryCount);
         inRequest();

@@ -6,14 +6,14 @@ namespace Stumpfire.Shell;
 public partial class UserDataManager
 {
     // A record that older versions stored, in forms that no longer read.
-    const string OutdatedKey = "NotificationsUserData";
-    const string OutdatedComplaint = "Out of date NotificationsUserData. Grabbing fresh!";
+    private const string OutdatedKey = "NotificationsUserData";
+    private const string OutdatedComplaint = "Out of date NotificationsUserData. Grabbing fresh!";
 
-    readonly Dictionary<string, string> mUnParsedData = [];
-    readonly Dictionary<string, PlayfabData?> mUserData = [];
-    Dictionary<string, int> mVirtualCurrency = [];
-    bool mUserDataReady;
-    bool mUserInventoryReady;
+    private readonly Dictionary<string, string> mUnParsedData = [];
+    private readonly Dictionary<string, PlayfabData?> mUserData = [];
+    private Dictionary<string, int> mVirtualCurrency = [];
+    private bool mUserDataReady;
+    private bool mUserInventoryReady;
 
     public bool isReady => mUserDataReady && mUserInventoryReady;
 
@@ -92,7 +92,7 @@ public partial class UserDataManager
     }
 
     /// <summary>Parses the record's text unless that was done before; false only when the text cannot be read.</summary>
-    bool TryParse<T>() where T : PlayfabData
+    private bool TryParse<T>() where T : PlayfabData
     {
         var key = DataKey<T>();
         try

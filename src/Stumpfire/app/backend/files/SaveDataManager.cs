@@ -6,11 +6,11 @@ namespace Stumpfire.Shell;
 public class SaveDataManager
 {
     /// <summary>A download that has ended and is being decoded.</summary>
-    sealed record FileRequest(Task Decoding, Action OnComplete);
+    private sealed record FileRequest(Task Decoding, Action OnComplete);
 
     public const string LEAGUE_TEAM_DATA_FILE = "LeagueTeamsData.sav";
 
-    static readonly List<FileRequest> mRequests = [];
+    private static readonly List<FileRequest> mRequests = [];
 
     /// <summary>
     /// The callback runs on a later frame, with null when the file is not listed, not delivered or not readable.
@@ -62,7 +62,7 @@ public class SaveDataManager
 
     internal static void Reset() => mRequests.Clear();
 
-    static void Decode<T>(byte[]? inData, Action<T?>? inCallback) where T : class
+    private static void Decode<T>(byte[]? inData, Action<T?>? inCallback) where T : class
     {
         var decoding = inData is null || PlayfabUtilities.client.Connection.Lockstep
             ? Task.FromResult(OnBytesReceived<T>(inData))
@@ -70,7 +70,7 @@ public class SaveDataManager
         mRequests.Add(new FileRequest(decoding, () => inCallback?.Invoke(decoding.Result)));
     }
 
-    static void LogFailure(string inAddress, BackendError inError)
+    private static void LogFailure(string inAddress, BackendError inError)
     {
         if (inError.Code == BackendErrorCode.UnreadableAnswer)
         {

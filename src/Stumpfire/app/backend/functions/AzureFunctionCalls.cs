@@ -5,7 +5,7 @@ namespace Stumpfire.Shell;
 /// </summary>
 public static class AzureFunctionCalls
 {
-    static readonly HashSet<AzureFunction> Unrecorded =
+    private static readonly HashSet<AzureFunction> Unrecorded =
     [
         AzureFunction.SetInitialLeagueData,
         AzureFunction.RequestSetupCareerLeague,

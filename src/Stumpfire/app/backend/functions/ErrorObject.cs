@@ -4,9 +4,9 @@ using System.Text.Json.Nodes;
 namespace Stumpfire.Shell;
 
 /// <summary>Recognises the object that a cloud function returns in place of its result when it fails.</summary>
-static class ErrorObject
+internal static class ErrorObject
 {
-    const string Marker = "errorMessage";
+    private const string Marker = "errorMessage";
 
     public static BackendError? Read(string? inJson)
     {
@@ -27,7 +27,7 @@ static class ErrorObject
         }
     }
 
-    static BackendError ToError(JsonObject inMembers, BackendError inDefaults)
+    private static BackendError ToError(JsonObject inMembers, BackendError inDefaults)
     {
         var message = inMembers[Marker]?.ToString() ?? inDefaults.Message;
         return new BackendError(CodeIn(message) ?? CodeIn(inMembers["error"]?.ToString()) ?? inDefaults.Code, message)
@@ -38,9 +38,9 @@ static class ErrorObject
         };
     }
 
-    static BackendErrorCode? CodeIn(string? inText) => Enum.TryParse(inText, out BackendErrorCode code) ? code : null;
+    private static BackendErrorCode? CodeIn(string? inText) => Enum.TryParse(inText, out BackendErrorCode code) ? code : null;
 
-    static Dictionary<string, List<string>> DetailsIn(string? inText)
+    private static Dictionary<string, List<string>> DetailsIn(string? inText)
     {
         try
         {

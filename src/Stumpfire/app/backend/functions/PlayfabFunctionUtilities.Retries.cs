@@ -4,14 +4,14 @@ namespace Stumpfire.Shell;
 
 public static partial class PlayfabFunctionUtilities
 {
-    sealed record GetPlayerProfileCallRequest(
+    private sealed record GetPlayerProfileCallRequest(
         ProfileCall request, Action<PlayerProfile>? callback, Action<BackendError>? errorCallback,
         object? customData, int retryCount);
 
-    const int MostResends = 10;
-    const int MostProfileRetries = 3;
+    private const int MostResends = 10;
+    private const int MostProfileRetries = 3;
 
-    static readonly List<CloudScriptCallRequest> mAwaitingResend = [];
+    private static readonly List<CloudScriptCallRequest> mAwaitingResend = [];
 
     public static bool ErrorCodeToRetry(BackendErrorCode inCode) => PlayfabUtilities.ErrorCodeToRetry(inCode) || inCode
         is BackendErrorCode.ConnectionError
@@ -29,7 +29,7 @@ public static partial class PlayfabFunctionUtilities
         Action<BackendError>? errorCallback, object? customData = null) =>
         RequestProfile(new GetPlayerProfileCallRequest(request, resultCallback, errorCallback, customData, retryCount: 0));
 
-    static void OnErrorObject(BackendError inError, CloudScriptCallRequest inRequest)
+    private static void OnErrorObject(BackendError inError, CloudScriptCallRequest inRequest)
     {
         if (ErrorCodeToRetry(inError.Code))
         {
@@ -43,7 +43,7 @@ public static partial class PlayfabFunctionUtilities
         Fail(inError, inRequest);
     }
 
-    static void OnRequestError(BackendError inError, CloudScriptCallRequest inRequest)
+    private static void OnRequestError(BackendError inError, CloudScriptCallRequest inRequest)
     {
         if (ErrorCodeToRetry(inError.Code) && inRequest.retryCount < MostResends)
             PlayfabUtilities.RunUntilReload(ResendRequest(inRequest, inError.Code));
@@ -51,10 +51,10 @@ public static partial class PlayfabFunctionUtilities
             Fail(inError, inRequest);
     }
 
-    static void Fail(BackendError inError, CloudScriptCallRequest inRequest) =>
+    private static void Fail(BackendError inError, CloudScriptCallRequest inRequest) =>
         inRequest.errorCallback(inError with { CustomData = inRequest.customData });
 
-    static IEnumerator ResendRequest(CloudScriptCallRequest inRequest, BackendErrorCode inError)
+    private static IEnumerator ResendRequest(CloudScriptCallRequest inRequest, BackendErrorCode inError)
     {
         var retry = inRequest with { retryCount = inRequest.retryCount + 1 };
         noConnection = true;
@@ -68,10 +68,10 @@ public static partial class PlayfabFunctionUtilities
         Log.Info($"{inError} - Retrying request: {retry.azureFunction.Name}");
     }
 
-    static void RequestProfile(GetPlayerProfileCallRequest inRequest) =>
+    private static void RequestProfile(GetPlayerProfileCallRequest inRequest) =>
         PlayfabUtilities.Send(inRequest.request, inRequest.callback, error => GetPlayerProfileError(error, inRequest));
 
-    static void GetPlayerProfileError(BackendError inError, GetPlayerProfileCallRequest inRequest)
+    private static void GetPlayerProfileError(BackendError inError, GetPlayerProfileCallRequest inRequest)
     {
         if (inRequest.retryCount < MostProfileRetries)
             PlayfabUtilities.RunUntilReload(RetryProfileRequest(inRequest with { retryCount = inRequest.retryCount + 1 }));
@@ -79,7 +79,7 @@ public static partial class PlayfabFunctionUtilities
             inRequest.errorCallback?.Invoke(inError with { CustomData = inRequest.customData });
     }
 
-    static IEnumerator RetryProfileRequest(GetPlayerProfileCallRequest inRequest)
+    private static IEnumerator RetryProfileRequest(GetPlayerProfileCallRequest inRequest)
     {
         yield return Wait.RealSeconds(inRequest.retryCount);
         RequestProfile(inRequest);

@@ -1,12 +1,12 @@
 namespace Stumpfire.Shell;
 
 /// <summary>The cloud functions sent in the last 15 seconds, which a backend's allowance is counted against.</summary>
-sealed class SendWindow
+internal sealed class SendWindow
 {
-    const int Seconds = 15;
+    private const int Seconds = 15;
 
-    readonly Queue<(string name, double time)> mRequestTimeLogs = [];
-    int mLimitHitWarningCount;
+    private readonly Queue<(string name, double time)> mRequestTimeLogs = [];
+    private int mLimitHitWarningCount;
 
     public void Record(string inName, double inNow) => mRequestTimeLogs.Enqueue((inName, inNow));
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Stumpfire.Shell;
 
 /// <summary>File work for the image caches, which can always be rebuilt: a failure is noted, and the game goes on.</summary>
-static class CacheFiles
+internal static class CacheFiles
 {
     /// <summary>Safe on any thread; the note is made on the main one.</summary>
     public static bool Try(Action inWork)

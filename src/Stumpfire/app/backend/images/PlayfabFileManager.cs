@@ -6,19 +6,19 @@ namespace Stumpfire.Shell;
 /// <summary>Finds a cricketer's photo by name: in the local cache, or else among the backend's content.</summary>
 public class PlayfabFileManager
 {
-    const int mApiCallLimit = 100;
-    const float mWaitCallTime = 60;
-    const string mTexturePath = "Photos";
+    private const int mApiCallLimit = 100;
+    private const float mWaitCallTime = 60;
+    private const string mTexturePath = "Photos";
 
     public TextureCache textureCache = null!;
 
-    readonly Queue<string> mRequestQueue = [];
+    private readonly Queue<string> mRequestQueue = [];
 
     /// <summary>The callers that wait for each photo whose address is still to come.</summary>
-    readonly Dictionary<string, List<Action<Sprite>?>> mActiveRequests = [];
+    private readonly Dictionary<string, List<Action<Sprite>?>> mActiveRequests = [];
 
-    Routine? mRequestRoutine;
-    int mCallCount;
+    private Routine? mRequestRoutine;
+    private int mCallCount;
 
     public void OnStart()
     {
@@ -57,7 +57,7 @@ public class PlayfabFileManager
             textureCache.RequestSprite(inFileName, null, null);
     }
 
-    void RequestSpriteFromCDN(string inFileName, Action<Sprite>? inCallback)
+    private void RequestSpriteFromCDN(string inFileName, Action<Sprite>? inCallback)
     {
         if (mRequestRoutine is null or { IsDone: true })
             mRequestRoutine = PlayfabUtilities.RunUntilReload(RequestTimerRoutine());
@@ -68,7 +68,7 @@ public class PlayfabFileManager
             mActiveRequests[inFileName].Add(inCallback);
     }
 
-    void RetrieveObject(string inFileName)
+    private void RetrieveObject(string inFileName)
     {
         if (mCallCount >= mApiCallLimit)
         {
@@ -92,7 +92,7 @@ public class PlayfabFileManager
         }
     }
 
-    IEnumerator RequestTimerRoutine()
+    private IEnumerator RequestTimerRoutine()
     {
         while (true)
         {
@@ -107,12 +107,13 @@ public class PlayfabFileManager
         }
     }
 
-    void ProcessWebRequestGet(string inUrl, string inFileName, List<Action<Sprite>?> inCallbacks) => PlayfabUtilities.Send(
-        new DownloadCall(inUrl),
-        download => OnDownloaded(download.Bytes, inFileName, inCallbacks),
-        error => OnDownloadFailed(inUrl, error));
+    private void ProcessWebRequestGet(string inUrl, string inFileName, List<Action<Sprite>?> inCallbacks) =>
+        PlayfabUtilities.Send(
+            new DownloadCall(inUrl),
+            download => OnDownloaded(download.Bytes, inFileName, inCallbacks),
+            error => OnDownloadFailed(inUrl, error));
 
-    void OnDownloaded(byte[] inArchive, string inFileName, List<Action<Sprite>?> inCallbacks)
+    private void OnDownloaded(byte[] inArchive, string inFileName, List<Action<Sprite>?> inCallbacks)
     {
         if (Unpack(inArchive) is not { } photo)
         {
@@ -127,7 +128,7 @@ public class PlayfabFileManager
         inCallbacks.ForEach(callback => callback?.Invoke(photo));
     }
 
-    static Bitmap? Unpack(byte[] inArchive)
+    private static Bitmap? Unpack(byte[] inArchive)
     {
         try
         {
@@ -139,7 +140,7 @@ public class PlayfabFileManager
         }
     }
 
-    static void OnDownloadFailed(string inUrl, BackendError inError)
+    private static void OnDownloadFailed(string inUrl, BackendError inError)
     {
         if ((HttpStatusCode)inError.HttpCode is HttpStatusCode.Forbidden or HttpStatusCode.ServiceUnavailable)
         {

@@ -5,10 +5,10 @@ namespace Stumpfire.Shell;
 /// <summary>One picture for each stadium preset, kept in memory and as a file in the data folder.</summary>
 public class StadiumSnapshotCache
 {
-    static readonly Rect mSpriteRect = new(0, 0, 1024, 1024);
-    static readonly Vector2 mSpritePivot = new(0.5f, 0.5f);
+    private static readonly Rect mSpriteRect = new(0, 0, 1024, 1024);
+    private static readonly Vector2 mSpritePivot = new(0.5f, 0.5f);
 
-    readonly Dictionary<int, Bitmap> stadiumSnapshotCache = [];
+    private readonly Dictionary<int, Bitmap> stadiumSnapshotCache = [];
 
     public Rect GetSpriteRect() => mSpriteRect;
 
@@ -63,7 +63,7 @@ public class StadiumSnapshotCache
         stadiumSnapshotCache.Clear();
     }
 
-    static string NameOf(int inPresetIndex) => inPresetIndex.ToString(CultureInfo.InvariantCulture);
+    private static string NameOf(int inPresetIndex) => inPresetIndex.ToString(CultureInfo.InvariantCulture);
 
-    static string PathOf(int inPresetIndex) => Path.Combine(Host.Current.DataFolder, NameOf(inPresetIndex) + ".png");
+    private static string PathOf(int inPresetIndex) => Path.Combine(Host.Current.DataFolder, NameOf(inPresetIndex) + ".png");
 }

@@ -6,17 +6,17 @@ namespace Stumpfire.Shell;
 /// <summary>Sprites by key, in memory and, between runs, as files in one folder with an index.</summary>
 public class TextureCache
 {
-    const string IndexName = "metadata.json";
+    private const string IndexName = "metadata.json";
 
     // The files hold plain PNG; the extension is the one that caches already on disk have.
-    const string ImageExtension = ".zip";
+    private const string ImageExtension = ".zip";
 
-    static readonly Lock SaveLock = new();
+    private static readonly Lock SaveLock = new();
 
-    readonly Dictionary<string, Bitmap> mLookup = [];
-    readonly Dictionary<string, SpriteInfo> mSavedCacheMetaData;
-    readonly Dictionary<string, Bitmap> mTextureLookup = [];
-    readonly string mPath;
+    private readonly Dictionary<string, Bitmap> mLookup = [];
+    private readonly Dictionary<string, SpriteInfo> mSavedCacheMetaData;
+    private readonly Dictionary<string, Bitmap> mTextureLookup = [];
+    private readonly string mPath;
 
     public TextureCache(string inPath)
     {
@@ -62,7 +62,7 @@ public class TextureCache
     }
 
     /// <summary>Entries up to the first fault. Their files are looked for in this folder only, whatever the index says.</summary>
-    static Dictionary<string, SpriteInfo> LoadCacheMetaData(string inFolderPath)
+    private static Dictionary<string, SpriteInfo> LoadCacheMetaData(string inFolderPath)
     {
         Dictionary<string, SpriteInfo> index = [];
         var path = Path.Combine(inFolderPath, IndexName);
@@ -82,7 +82,7 @@ public class TextureCache
         return index;
     }
 
-    static void Save(List<Bitmap> inSprites, string inFolderPath)
+    private static void Save(List<Bitmap> inSprites, string inFolderPath)
     {
         lock (SaveLock)
         {
@@ -94,7 +94,7 @@ public class TextureCache
         }
     }
 
-    static SpriteInfo SaveSprite(Bitmap inSprite, string inFolderPath)
+    private static SpriteInfo SaveSprite(Bitmap inSprite, string inFolderPath)
     {
         // Escaped, so that no key can lead out of the folder.
         var path = Path.Combine(inFolderPath, Uri.EscapeDataString(inSprite.Name) + ImageExtension);
@@ -104,7 +104,7 @@ public class TextureCache
         return new SpriteInfo { key = inSprite.Name, texturePath = path, width = inSprite.Width, height = inSprite.Height };
     }
 
-    Bitmap? LoadSprite(string inKey)
+    private Bitmap? LoadSprite(string inKey)
     {
         if (!mSavedCacheMetaData.TryGetValue(inKey, out var info))
             return null;

@@ -7,7 +7,7 @@ namespace Stumpfire.Shell;
 /// <summary>The reading of stored records and design documents, which forgives an enum member that no longer exists.</summary>
 public sealed class HLWSerializationStrategy : JsonMapping
 {
-    static readonly ConcurrentDictionary<Type, Array> mCachedEnumArrays = new();
+    private static readonly ConcurrentDictionary<Type, Array> mCachedEnumArrays = new();
 
     protected override object ReadEnum(JsonElement inValue, Type inType)
     {

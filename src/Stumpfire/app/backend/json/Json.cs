@@ -6,10 +6,10 @@ namespace Stumpfire.Shell;
 /// </remarks>
 public static class Json
 {
-    static readonly HLWSerializationStrategy Tolerant = new();
-    static readonly JsonMapping Plain = new();
-    static readonly JsonWriter EnumsByName = new(inEnumsAsNumbers: false);
-    static readonly JsonWriter EnumsByNumber = new(inEnumsAsNumbers: true);
+    private static readonly HLWSerializationStrategy Tolerant = new();
+    private static readonly JsonMapping Plain = new();
+    private static readonly JsonWriter EnumsByName = new(inEnumsAsNumbers: false);
+    private static readonly JsonWriter EnumsByNumber = new(inEnumsAsNumbers: true);
 
     /// <summary>Reads a stored record, a design document, a content table or a request.</summary>
     public static T? Read<T>(string inText) => Tolerant.Read<T>(inText);

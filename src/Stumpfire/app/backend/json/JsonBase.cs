@@ -15,7 +15,7 @@ public class JsonBase
 
     public static T ChangeType<T>(object? obj) => (T)Convert.ChangeType(obj, typeof(T), CultureInfo.InvariantCulture)!;
 
-    object? GetMember(string inKey) => GetJsonObject().TryGetValue(inKey, out var value)
+    private object? GetMember(string inKey) => GetJsonObject().TryGetValue(inKey, out var value)
         ? value
         : throw new KeyNotFoundException("Could not parse the requested key: " + inKey);
 }

@@ -7,13 +7,13 @@ namespace Stumpfire.Shell;
 /// <summary>Reads JSON into plain classes, member by member under the exact name, with enums as numbers.</summary>
 public class JsonMapping
 {
-    static readonly string[] Iso8601Format =
+    private static readonly string[] Iso8601Format =
         [@"yyyy-MM-dd\THH:mm:ss.FFFFFFF\Z", @"yyyy-MM-dd\THH:mm:ss\Z", @"yyyy-MM-dd\THH:mm:ssK"];
 
-    static readonly JsonDocumentOptions Lenient =
+    private static readonly JsonDocumentOptions Lenient =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
-    const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+    private const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
 
     protected static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
@@ -40,7 +40,7 @@ public class JsonMapping
 
     protected virtual long ReadLong(string inText) => long.Parse(inText, Invariant);
 
-    object? ReadValue(JsonElement inValue, Type inTarget)
+    private object? ReadValue(JsonElement inValue, Type inTarget)
     {
         if (inTarget == typeof(Guid) && (inValue.ValueKind != JsonValueKind.String || inValue.ValueEquals("")))
             return Guid.Empty;
@@ -63,7 +63,7 @@ public class JsonMapping
         };
     }
 
-    object? ReadText(string inText, Type inType) => inText switch
+    private object? ReadText(string inText, Type inType) => inText switch
     {
         _ when inType.IsAssignableFrom(typeof(string)) => inText,
         "" => inType == typeof(Guid) ? null : throw new FormatException($"An empty text is not a {inType.Name}."),
@@ -75,12 +75,13 @@ public class JsonMapping
         _ => Convert.ChangeType(inText, inType, Invariant),
     };
 
-    static Uri? AddressIn(string inText) =>
+    private static Uri? AddressIn(string inText) =>
         Uri.IsWellFormedUriString(inText, UriKind.RelativeOrAbsolute) ? new Uri(inText, UriKind.RelativeOrAbsolute) : null;
 
-    static object NumberIn(JsonElement inValue) => inValue.TryGetInt64(out var whole) ? whole : (object)inValue.GetDouble();
+    private static object NumberIn(JsonElement inValue) =>
+        inValue.TryGetInt64(out var whole) ? whole : (object)inValue.GetDouble();
 
-    static object? ReadNumber(object inNumber, Type inType)
+    private static object? ReadNumber(object inNumber, Type inType)
     {
         if (inType.IsInstanceOfType(inNumber))
             return inNumber;
@@ -89,7 +90,7 @@ public class JsonMapping
         return isNumeric ? Convert.ChangeType(inNumber, inType, Invariant) : null;
     }
 
-    object ReadObject(JsonElement inValue, Type inType)
+    private object ReadObject(JsonElement inValue, Type inType)
     {
         if (inType == typeof(object))
             return ReadMap(inValue, typeof(string), inType);
@@ -109,7 +110,7 @@ public class JsonMapping
         return result;
     }
 
-    IDictionary ReadMap(JsonElement inValue, Type inKeyType, Type inValueType)
+    private IDictionary ReadMap(JsonElement inValue, Type inKeyType, Type inValueType)
     {
         var map = (IDictionary)Activator.CreateInstance(MapOf(inKeyType, inValueType))!;
         foreach (var property in inValue.EnumerateObject())
@@ -118,7 +119,7 @@ public class JsonMapping
         return map;
     }
 
-    static object ReadKey(string inName, Type inType)
+    private static object ReadKey(string inName, Type inType)
     {
         if (!inType.IsEnum)
             return Convert.ChangeType(inName, inType, Invariant);
@@ -126,7 +127,7 @@ public class JsonMapping
         return Enum.TryParse(inType, inName, out var key) ? key : throw new FormatException($"{inName} is not a {inType.Name}.");
     }
 
-    object? ReadArray(JsonElement inValue, Type inType)
+    private object? ReadArray(JsonElement inValue, Type inType)
     {
         if (inType.IsArray)
             return ReadElements(inValue, inType.GetElementType()!);
@@ -140,7 +141,7 @@ public class JsonMapping
         return isSet ? Activator.CreateInstance(inType, [ReadElements(inValue, element)]) : null;
     }
 
-    Array ReadElements(JsonElement inValue, Type inElementType)
+    private Array ReadElements(JsonElement inValue, Type inElementType)
     {
         var elements = Array.CreateInstance(inElementType, inValue.GetArrayLength());
         var index = 0;
@@ -150,10 +151,10 @@ public class JsonMapping
         return elements;
     }
 
-    static Type MapOf(Type inKey, Type inValue) => typeof(Dictionary<,>).MakeGenericType(inKey, inValue);
+    private static Type MapOf(Type inKey, Type inValue) => typeof(Dictionary<,>).MakeGenericType(inKey, inValue);
 
-    static object? DefaultOf(Type inType) => inType.IsValueType ? Activator.CreateInstance(inType) : null;
+    private static object? DefaultOf(Type inType) => inType.IsValueType ? Activator.CreateInstance(inType) : null;
 
-    static FormatException Mismatch(JsonElement inValue, Type inType) =>
+    private static FormatException Mismatch(JsonElement inValue, Type inType) =>
         new($"A JSON {inValue.ValueKind} is not a {inType.Name}.");
 }

@@ -5,17 +5,17 @@ using System.Text.Json.Serialization;
 namespace Stumpfire.Shell;
 
 /// <summary>The members of a class that travel as JSON: public fields and settable public properties, bases first.</summary>
-sealed class JsonMembers
+internal sealed class JsonMembers
 {
     public sealed record Member(string Name, Type Type, Func<object, object?>? Get, Action<object, object?> Set);
 
-    const BindingFlags OwnPublic = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnPublic = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
-    static readonly ConcurrentDictionary<Type, JsonMembers> Known = new();
+    private static readonly ConcurrentDictionary<Type, JsonMembers> Known = new();
 
-    readonly OrderedDictionary<string, Member> mByName = [];
+    private readonly OrderedDictionary<string, Member> mByName = [];
 
-    JsonMembers(Type inType)
+    private JsonMembers(Type inType)
     {
         var inherited = inType.BaseType is { } parent ? Of(parent).All : [];
         foreach (var member in inherited.Concat(DeclaredBy(inType)))
@@ -35,7 +35,7 @@ sealed class JsonMembers
 
     public Member? Find(string inName) => mByName.TryGetValue(inName, out var member) ? member : null;
 
-    static IEnumerable<Member> DeclaredBy(Type inType)
+    private static IEnumerable<Member> DeclaredBy(Type inType)
     {
         foreach (var field in inType.GetFields(OwnPublic).Where(Travels))
             yield return new Member(field.Name, field.FieldType, field.GetValue, field.SetValue);
@@ -50,5 +50,5 @@ sealed class JsonMembers
         }
     }
 
-    static bool Travels(MemberInfo inMember) => !inMember.IsDefined(typeof(JsonIgnoreAttribute));
+    private static bool Travels(MemberInfo inMember) => !inMember.IsDefined(typeof(JsonIgnoreAttribute));
 }

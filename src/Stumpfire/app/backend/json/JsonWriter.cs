@@ -8,11 +8,11 @@ using System.Text.Json;
 namespace Stumpfire.Shell;
 
 /// <summary>Writes plain classes as JSON: one member for each public field, dates as ISO 8601 in UTC.</summary>
-sealed class JsonWriter(bool inEnumsAsNumbers)
+internal sealed class JsonWriter(bool inEnumsAsNumbers)
 {
-    const string DateFormat = @"yyyy-MM-dd\THH:mm:ss.FFFFFFF\Z";
+    private const string DateFormat = @"yyyy-MM-dd\THH:mm:ss.FFFFFFF\Z";
 
-    static CultureInfo Invariant => CultureInfo.InvariantCulture;
+    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
     public string Write(object? inValue, bool inIndented)
     {
@@ -24,7 +24,7 @@ sealed class JsonWriter(bool inEnumsAsNumbers)
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    void WriteValue(Utf8JsonWriter inWriter, object? inValue)
+    private void WriteValue(Utf8JsonWriter inWriter, object? inValue)
     {
         switch (ToScalar(inValue))
         {
@@ -61,7 +61,7 @@ sealed class JsonWriter(bool inEnumsAsNumbers)
     }
 
     /// <summary>The text or number that stands for a value which JSON has no form for; any other value as it is.</summary>
-    object? ToScalar(object? inValue) => inValue switch
+    private object? ToScalar(object? inValue) => inValue switch
     {
         Enum member when !inEnumsAsNumbers && Enum.IsDefined(member.GetType(), member) => member.ToString(),
         Enum member => Convert.ToInt64(member, Invariant),
@@ -74,7 +74,7 @@ sealed class JsonWriter(bool inEnumsAsNumbers)
         _ => inValue,
     };
 
-    void WriteElements(Utf8JsonWriter inWriter, IEnumerable inElements)
+    private void WriteElements(Utf8JsonWriter inWriter, IEnumerable inElements)
     {
         inWriter.WriteStartArray();
         foreach (var element in inElements)
@@ -84,7 +84,7 @@ sealed class JsonWriter(bool inEnumsAsNumbers)
     }
 
     // Every record passes through here on every backend call, so this is a plain loop.
-    void WriteObject(Utf8JsonWriter inWriter, object inValue)
+    private void WriteObject(Utf8JsonWriter inWriter, object inValue)
     {
         inWriter.WriteStartObject();
         foreach (var member in JsonMembers.Of(inValue.GetType()).Readable)
@@ -96,7 +96,7 @@ sealed class JsonWriter(bool inEnumsAsNumbers)
         inWriter.WriteEndObject();
     }
 
-    void WriteMembers(Utf8JsonWriter inWriter, IEnumerable<(string Name, object? Value)> inMembers)
+    private void WriteMembers(Utf8JsonWriter inWriter, IEnumerable<(string Name, object? Value)> inMembers)
     {
         inWriter.WriteStartObject();
         foreach (var (name, value) in inMembers)

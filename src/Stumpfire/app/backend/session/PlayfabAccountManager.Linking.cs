@@ -68,10 +68,10 @@ public partial class PlayfabAccountManager
         }
     }
 
-    void LinkWith(AccountType inType) => WithIdentity(inType, identity =>
+    private void LinkWith(AccountType inType) => WithIdentity(inType, identity =>
         PlayfabUtilities.Send(new LinkIdentityCall(identity), _ => OnLinkedAccount(inType), _ => OnLinkedAccountError(inType)));
 
-    void OnLinkedAccount(AccountType inAccountType)
+    private void OnLinkedAccount(AccountType inAccountType)
     {
         Log.Info($"{inAccountType} account linked");
         if (!IsAccountTypeLinked(inAccountType))
@@ -80,7 +80,7 @@ public partial class PlayfabAccountManager
         RunAndClear(ref OnAccountLink);
     }
 
-    void OnLinkedAccountError(AccountType inAccountType)
+    private void OnLinkedAccountError(AccountType inAccountType)
     {
         if (inAccountType != AccountType.CustomID)
             UILoadingDialogBox.HideDialog();
@@ -88,7 +88,7 @@ public partial class PlayfabAccountManager
         RunAndClear(ref OnAccountLinkError);
     }
 
-    void OnLinkFailedOfferLogin(AccountType inAccountType, Action? inOnLoginDenied)
+    private void OnLinkFailedOfferLogin(AccountType inAccountType, Action? inOnLoginDenied)
     {
         UILoadingDialogBox.HideDialog();
         var dialog = UIManager.instance.dialogBoxManager.GetDialog<UIConfirmDialogBox>()!;
@@ -104,7 +104,7 @@ public partial class PlayfabAccountManager
         dialog.Show();
     }
 
-    void OnOfferedLoginAttempt(AccountType inAccountType)
+    private void OnOfferedLoginAttempt(AccountType inAccountType)
     {
         UILoadingDialogBox.ShowDialog(false);
         LoginWith(inAccountType);

@@ -2,7 +2,7 @@ namespace Stumpfire.Shell;
 
 public partial class PlayfabAccountManager
 {
-    bool mIsMigrationStatusChecked;
+    private bool mIsMigrationStatusChecked;
 
     public bool IsMigrationCheckComplete() => mIsMigrationStatusChecked;
 
@@ -20,7 +20,7 @@ public partial class PlayfabAccountManager
         PlayfabFunctionUtilities.Execute(AzureFunction.CanMigrateAccountAcrossTitles, request, OnMigrationStatus);
     }
 
-    void OnMigrationStatus(FunctionResult inResult)
+    private void OnMigrationStatus(FunctionResult inResult)
     {
         if (inResult.ReadOrNull<CanMigrateAccountResult>() is not { canMigrate: true } offer)
         {
@@ -33,13 +33,13 @@ public partial class PlayfabAccountManager
         dialog.Show();
     }
 
-    void OnMigrationChoiceSelected(string inSourceID, bool inShouldMigrate)
+    private void OnMigrationChoiceSelected(string inSourceID, bool inShouldMigrate)
     {
         var request = new RequestProcessMigrationChoice { playfabIdToCopy = inSourceID, shouldMigrate = inShouldMigrate };
         PlayfabFunctionUtilities.Execute(AzureFunction.ProcessMigrationChoice, request, OnMigrationChoiceProcessed);
     }
 
-    void OnMigrationChoiceProcessed(FunctionResult inResult)
+    private void OnMigrationChoiceProcessed(FunctionResult inResult)
     {
         if (inResult.ReadOrNull<MigrationChoiceProcessedResult>() is { shouldRestart: true })
         {

@@ -8,7 +8,7 @@ public partial class PlayfabAccountManager
     public void RequestDeleteAccount(string inEmailAddress, Action? inOnCompleteAction) =>
         FilePersonalDataRequest(AzureFunction.GDPR_DeleteAccount, inEmailAddress, inOnCompleteAction);
 
-    static void FilePersonalDataRequest(AzureFunction inFunction, string inEmailAddress, Action? inOnComplete)
+    private static void FilePersonalDataRequest(AzureFunction inFunction, string inEmailAddress, Action? inOnComplete)
     {
         UILoadingDialogBox.ShowDialog(false);
         PlayfabUtilities.Send(new SetContactEmailCall(inEmailAddress), _ => inFunction.Call(inOnDone: OnFiled));

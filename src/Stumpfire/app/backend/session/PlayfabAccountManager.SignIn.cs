@@ -8,20 +8,20 @@ public partial class PlayfabAccountManager
     /// <summary>The name of the secret of the last sign-in on request; it lives among the credentials.</summary>
     public const string SIGN_IN_WITH_APPLE = "SingInWithApple_IdentityToken";
 
-    static readonly AccountType[] LinkableTypes = [AccountType.Apple, AccountType.Google];
+    private static readonly AccountType[] LinkableTypes = [AccountType.Apple, AccountType.Google];
 
-    static PlatformServices platform => App.instance.platform;
+    private static PlatformServices platform => App.instance.platform;
 
     public string GetCustomID() => platform.SignIn.Device.Secret;
 
-    static IdentityKind KindOf(AccountType inType) => inType switch
+    private static IdentityKind KindOf(AccountType inType) => inType switch
     {
         AccountType.Apple => IdentityKind.RecoveryKey,
         AccountType.Google => IdentityKind.Profile,
         _ => IdentityKind.Device,
     };
 
-    static void DeleteAccountToken(AccountType inType)
+    private static void DeleteAccountToken(AccountType inType)
     {
         if (inType == AccountType.Apple)
             platform.Credentials.Delete(SIGN_IN_WITH_APPLE);
@@ -29,7 +29,7 @@ public partial class PlayfabAccountManager
             Preferences.Remove(SIGN_IN_WITH_GOOGLE);
     }
 
-    static Action ForgetTokenThen(AccountType inType, Action? inNext) => () =>
+    private static Action ForgetTokenThen(AccountType inType, Action? inNext) => () =>
     {
         DeleteAccountToken(inType);
         inNext?.Invoke();
@@ -38,7 +38,7 @@ public partial class PlayfabAccountManager
     /// <summary>
     /// Signs in on the platform, and then takes the next step. Other types than the linkable ones start nothing.
     /// </summary>
-    void SignIn(AccountType inType, Action inNext)
+    private void SignIn(AccountType inType, Action inNext)
     {
         if (inType == AccountType.Google)
             OnGoogleSignedIn = inNext;
@@ -50,7 +50,7 @@ public partial class PlayfabAccountManager
         platform.SignIn.SignIn(KindOf(inType), OnSignedIn, failure => OnSignInFailed(failure, inType));
     }
 
-    void OnSignedIn(Identity inIdentity)
+    private void OnSignedIn(Identity inIdentity)
     {
         if (inIdentity.Kind == IdentityKind.Profile)
         {
@@ -65,7 +65,7 @@ public partial class PlayfabAccountManager
         }
     }
 
-    void OnSignInFailed(SignInFailure inFailure, AccountType inType)
+    private void OnSignInFailed(SignInFailure inFailure, AccountType inType)
     {
         Log.Info(inType switch
         {
@@ -77,7 +77,7 @@ public partial class PlayfabAccountManager
     }
 
     /// <summary>Fetches the proof for a login or a link. A linkable type must have signed in first.</summary>
-    void WithIdentity(AccountType inType, Action<Identity> inUse)
+    private void WithIdentity(AccountType inType, Action<Identity> inUse)
     {
         switch (inType)
         {

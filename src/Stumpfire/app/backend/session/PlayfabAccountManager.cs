@@ -7,10 +7,10 @@ public partial class PlayfabAccountManager
 {
     public const string tutorialLeagueAwayTeamID = "B07000000000A001";
 
-    const string LoggedOutKey = "LoggedOut";
-    const string DownloadedKey = "has_downloaded";
-    const string StoreOverrideVariable = "StoreOverride";
-    const string PreRegistrationTag = "PreReg_True";
+    private const string LoggedOutKey = "LoggedOut";
+    private const string DownloadedKey = "has_downloaded";
+    private const string StoreOverrideVariable = "StoreOverride";
+    private const string PreRegistrationTag = "PreReg_True";
 
     public string clientPlayfabID = "";
     public string clientPlayfabSessionId = "";
@@ -30,11 +30,11 @@ public partial class PlayfabAccountManager
     public Action? OnGoogleSignedIn;
     public Action? OnSigninError;
 
-    readonly List<AccountType> mLinkedAccountTypes = [];
-    List<string> mTitleDataKeys = [];
-    ExperimentAssignment? mTreatmentAssignment;
-    bool mIsPreRegisteredUser;
-    bool mIsLoggedIn;
+    private readonly List<AccountType> mLinkedAccountTypes = [];
+    private List<string> mTitleDataKeys = [];
+    private ExperimentAssignment? mTreatmentAssignment;
+    private bool mIsPreRegisteredUser;
+    private bool mIsLoggedIn;
 
     public bool isFirstLogin { get; private set; }
     public bool accountSetupForPushNotifications { get; private set; }
@@ -110,17 +110,17 @@ public partial class PlayfabAccountManager
     }
 
     /// <summary>Empties the slot first, so that the step it runs may fill it again.</summary>
-    static void RunAndClear(ref Action? inSlot) => Interlocked.Exchange(ref inSlot, null)?.Invoke();
+    private static void RunAndClear(ref Action? inSlot) => Interlocked.Exchange(ref inSlot, null)?.Invoke();
 
-    void LoginWithDevice() => LoginWith(AccountType.CustomID);
+    private void LoginWithDevice() => LoginWith(AccountType.CustomID);
 
-    void LoginWith(AccountType inType) => WithIdentity(inType, identity => PlayfabUtilities.Send(
+    private void LoginWith(AccountType inType) => WithIdentity(inType, identity => PlayfabUtilities.Send(
         new LoginCall(
             identity, CreateAccount: inType == AccountType.CustomID, PlayfabUtilities.GetPlayfabTitleId(), mTitleDataKeys),
         answer => OnLogin(answer, inType),
         error => OnLoginError(error, inType)));
 
-    void OnLogin(LoginAnswer inResult, AccountType inAccountType)
+    private void OnLogin(LoginAnswer inResult, AccountType inAccountType)
     {
         accountType = inAccountType;
         mIsLoggedIn = true;
@@ -136,7 +136,7 @@ public partial class PlayfabAccountManager
         RunAndClear(ref OnAccountLogin);
     }
 
-    void OnLoginError(BackendError inError, AccountType inAccountType)
+    private void OnLoginError(BackendError inError, AccountType inAccountType)
     {
         if (inAccountType == AccountType.Apple)
             UILoadingDialogBox.HideDialog();
@@ -148,7 +148,7 @@ public partial class PlayfabAccountManager
         RunAndClear(ref OnAccountLoginError);
     }
 
-    static void HandOverData(LoginAnswer inResult)
+    private static void HandOverData(LoginAnswer inResult)
     {
         var userData = App.instance.userDataManager;
         userData.LoadUserData(null);
@@ -158,7 +158,7 @@ public partial class PlayfabAccountManager
         userData.ParseUserVirtualCurrency(inResult.Currencies);
     }
 
-    void KeepSession(LoginAnswer inResult)
+    private void KeepSession(LoginAnswer inResult)
     {
         playerEntityKey = inResult.Entity;
         clientPlayfabID = inResult.PlayerId;
@@ -169,7 +169,7 @@ public partial class PlayfabAccountManager
         CrashReport.Set("PlayfabID", clientPlayfabID);
     }
 
-    void ReportLogin()
+    private void ReportLogin()
     {
         var analytics = App.instance.analytics.talvex;
         if (!Preferences.Has(DownloadedKey))
@@ -182,7 +182,7 @@ public partial class PlayfabAccountManager
         analytics.SendAnalyticsEvent(TalvexManager.AnalyticsEvent.SessionStart);
     }
 
-    void KeepProfile(PlayerProfile? inProfile)
+    private void KeepProfile(PlayerProfile? inProfile)
     {
         playerProfile = inProfile;
         accountSetupForPushNotifications = inProfile?.PushRegistrations > 0;
@@ -193,7 +193,7 @@ public partial class PlayfabAccountManager
         CrashReport.Set("TotalValue", (inProfile.TotalValueToDate ?? 0).ToString(CultureInfo.InvariantCulture));
     }
 
-    void KeepLinkedAccounts(AccountInfo inInfo)
+    private void KeepLinkedAccounts(AccountInfo inInfo)
     {
         mLinkedAccountTypes.Clear();
         mLinkedAccountTypes.AddRange(LinkableTypes.Where(type => inInfo.Identities.Contains(KindOf(type))));

@@ -10,14 +10,10 @@ public class AndroidNotificationManager
     public void Initialize()
     {
         if (device.Initialize(new NotificationChannel(default_channel_id, "Default Channel", "Generic notifications")))
-        {
             Log.Info("App Notifications: Initialized sucessfully.");
-        }
 
         if (device.OpenedFrom is { } id)
-        {
             OnNotificationClicked(id);
-        }
     }
 
     public void OnNotificationClicked(int inID) =>

@@ -35,9 +35,7 @@ public partial class AppNotifications
     private void ScheduleMultiplayerCups()
     {
         if (!(reputation?.Position < QualifyingPositions || HasEnteredOnlineCup()))
-        {
             return;
-        }
 
         // Of cups that start together, the one listed first is announced.
         (Competition Kind, TextId Text)[] cups =
@@ -58,9 +56,7 @@ public partial class AppNotifications
     private void ScheduleCareerCup()
     {
         if (Game.instance.player.team?.data?.cupUserData?.careerCupData is not { } cup)
-        {
             return;
-        }
 
         if (cup.IsFinishedForPlayer())
         {

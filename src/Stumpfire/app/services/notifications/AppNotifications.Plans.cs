@@ -38,9 +38,7 @@ public partial class AppNotifications
     {
         // A session that is still starting has no records yet.
         if (!Game.isActive || Game.instance.player.team?.data?.packUserData is not { } packs)
-        {
             return;
-        }
 
         if (Game.instance.packManager.GetAmountUnoponedMatchPacks() == 0)
         {
@@ -60,9 +58,7 @@ public partial class AppNotifications
     private void ScheduleGeneralNotifications()
     {
         if (now.Hour + QuickSessionHours <= LastHourForSessions)
-        {
             ScheduleGeneral(GetQuickSessionMessage(), now.AddHours(QuickSessionHours));
-        }
 
         if (now.Hour + SessionHours <= LastHourForSessions)
         {
@@ -85,9 +81,7 @@ public partial class AppNotifications
     private void ScheduleTutorialNotifications()
     {
         if (!isInTutorial)
-        {
             return;
-        }
 
         var states = Game.instance.gameStateManager;
         switch (states.GetState<NewGameState>().internalState)

@@ -79,9 +79,7 @@ public partial class AppNotifications
     public void AskForPermission()
     {
         if (!mInitialized)
-        {
             App.instance.StartRoutine(Co_RequestNotificationPermission());
-        }
     }
 
     public bool IsEnabled() => Preferences.GetInt(PREF_NOTIFICATIONS_HASACCEPTED, 1) == 1;
@@ -101,9 +99,7 @@ public partial class AppNotifications
     public void ScheduleNotifications()
     {
         if (!mInitialized || !IsEnabled())
-        {
             return;
-        }
 
         ClearAllNotifications();
         mTimetable = new ReminderTimetable(Host.Current.LocalNow);
@@ -119,9 +115,7 @@ public partial class AppNotifications
     {
         mNotificationID = 0;
         if (mInitialized)
-        {
             mNotificationManager.ClearAllNotifications();
-        }
     }
 
     private IEnumerator Co_RequestNotificationPermission()

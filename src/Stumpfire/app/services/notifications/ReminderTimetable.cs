@@ -22,15 +22,11 @@ public class ReminderTimetable(DateTime inNow)
     {
         var isGeneral = inType == AppNotifications.NotificationType.General;
         if (inTime < now || (isGeneral && WillClashWithExistingNotification(inTime)))
-        {
             return null;
-        }
 
         var time = isGeneral ? inTime.AddMinutes(RandomUtility.GetRandomRange(0f, LongestJitterMinutes)) : FirstFreeTime(inTime);
         if (inType != AppNotifications.NotificationType.PlayerAction && AreThereTooManyNtificationsQueuedForSameDay(time))
-        {
             return null;
-        }
 
         mScheduledNotificationTimes.Add(time);
         return time;
@@ -45,9 +41,7 @@ public class ReminderTimetable(DateTime inNow)
     private static DateTime IntoWakingHours(DateTime inTime, int inFirstHour)
     {
         if (inTime.Hour < inFirstHour)
-        {
             return WithinTheHour(inTime.Date.AddHours(inFirstHour));
-        }
 
         return inTime.Hour >= NightHour ? WithinTheHour(inTime.Date.AddDays(1).AddHours(MorningHour)) : inTime;
     }
@@ -57,9 +51,7 @@ public class ReminderTimetable(DateTime inNow)
     private DateTime FirstFreeTime(DateTime inTime)
     {
         while (WillClashWithExistingNotification(inTime))
-        {
             inTime = GetFriendlyTime(inTime.AddHours(1));
-        }
 
         return inTime;
     }

@@ -20,9 +20,7 @@ public class UpdateReminderLink : BaseLink
     {
         var playerID = App.instance.playfabAccountManager.clientPlayfabID;
         if (PF_id == playerID)
-        {
             return;
-        }
 
         var reminder = new UpdateReminderPushNotification
         {

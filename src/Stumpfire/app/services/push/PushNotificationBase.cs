@@ -60,9 +60,7 @@ public class PushNotificationBase
     public bool YieldOrBreak()
     {
         if (mInternalMaxProcessingTimer <= 0f)
-        {
             return true;
-        }
 
         mInternalMaxProcessingTimer -= Time.Delta;
         return false;

@@ -33,9 +33,7 @@ public partial class PushNotificationManager
     {
         Log.Info($"Received Notification: {Json.Write(inData)}");
         if (!inData.TryGetValue("type", out var type))
-        {
             return;
-        }
 
         var payload = inData.GetValueOrDefault("result", "null");
         PushNotificationBase? notification = Enum.Parse<PushType>(type) switch
@@ -46,9 +44,7 @@ public partial class PushNotificationManager
             _ => throw new NotSupportedException($"Push Notification not handled for type: {type}"),
         };
         if (notification != null)
-        {
             HandleNotification(notification, highPriority: false);
-        }
     }
 
     public void HandleNotification(PushNotificationBase inNotification, bool highPriority)
@@ -65,9 +61,7 @@ public partial class PushNotificationManager
     public void SetUnresolvedNotificationFlag(int inValue)
     {
         if (inValue == NoNotification && mUnresolvedNotificationIndex >= 0 && mUnresolvedNotificationIndex < notifications.Count)
-        {
             notifications.RemoveAt(mUnresolvedNotificationIndex);
-        }
 
         mTimeForUnresolvedNotificationToExpire = Time.UnscaledElapsed + SecondsToResolve;
         mUnresolvedNotificationIndex = inValue;
@@ -85,16 +79,12 @@ public partial class PushNotificationManager
 
         yield return inNotification.ProcessNotification();
         if (IsIgnored(inNotification))
-        {
             yield break;
-        }
 
         Log.Info("Processed Push Notification.");
         notifications.Insert(inHighPriority ? 0 : notifications.Count, inNotification);
         if (inHighPriority && mUnresolvedNotificationIndex != NoNotification)
-        {
             mUnresolvedNotificationIndex++;
-        }
     }
 
     private void UpdateQueue()
@@ -136,9 +126,7 @@ public partial class PushNotificationManager
     {
         var isInvalid = inNotification.IsInvalid();
         if (isInvalid)
-        {
             Log.Info("Push Notification ignored.");
-        }
 
         return isInvalid;
     }

@@ -41,17 +41,13 @@ public partial class PushNotificationManager
         OnStart();
         RegisterWithPlayfab();
         if (Game.isActive)
-        {
             UpdateQueue();
-        }
     }
 
     public void OnStart()
     {
         if (mHasStarted || !app.firebase.isReady)
-        {
             return;
-        }
 
         mHasStarted = true;
         Log.Info("Push Notifications: OnFirebaseStart");
@@ -186,8 +182,6 @@ public partial class PushNotificationManager
     private void Collect(CollectPushCall inCall, Action<PushInbox> inOnInbox)
     {
         if (Game.isActive)
-        {
             PlayfabUtilities.Send(inCall, inOnInbox, OnPlayfabError);
-        }
     }
 }

@@ -38,14 +38,10 @@ public class AnimationAction
     public void Execute()
     {
         if (animationType != AnimationType.Animator)
-        {
             container?.SetActive(true);
-        }
 
         if (animationType != AnimationType.Container)
-        {
             animator?.Play(animationName);
-        }
     }
 
     public void Reset() => container?.SetActive(false);

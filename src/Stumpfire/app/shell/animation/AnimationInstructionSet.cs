@@ -23,15 +23,11 @@ public class AnimationInstructionSet
     public void OnUpdate()
     {
         if (isFinished)
-        {
             return;
-        }
 
         mAnimationTimer += Time.Delta;
         if (instructions.Take(currentStep + 1).Sum(instruction => instruction.animationLength) < mAnimationTimer)
-        {
             SetInstructionStep(currentStep + 1);
-        }
     }
 
     public void SetInstructionStep(int inStep)

@@ -40,24 +40,16 @@ public partial class AppBootState : AppState
     public override void OnUpdate()
     {
         if (IsOver(mInterface.step))
-        {
             SetUIBootState(mInterface.step + 1);
-        }
 
         if (IsOver(mAssets.step))
-        {
             SetAddressableBootState(mAssets.step + 1);
-        }
 
         if (IsOver(mBackend.step))
-        {
             SetPlayfabBootState(mBackend.step + 1);
-        }
 
         if (areLocalTracksDone && mBackend.step == PlayfabBootState.Done)
-        {
             Finish();
-        }
     }
 
     public void IncrementBootState() => mExtraChanges++;
@@ -152,9 +144,7 @@ public partial class AppBootState : AppState
     private void OfferFirstLanguageChoice()
     {
         if (Preferences.Has(LanguageChosenKey))
-        {
             return;
-        }
 
         Preferences.SetString(LanguageChosenKey, "true");
         if (!Localisation.IsValidLanguage(Localisation.deviceLanguage)

@@ -17,12 +17,8 @@ public class AppReadyState : AppState
 
         ui.GetScreen<LegalScreen>()?.loadingGameContainer.SetActive(true);
         if (app.userDataManager.saveData == null || app.clientVersionManager.requiresNewGame)
-        {
             app.StartFreshGame();
-        }
         else
-        {
             app.ContinueGame();
-        }
     }
 }

@@ -29,9 +29,7 @@ public class AppStateManager
     {
         currentState?.OnUpdate();
         if (Input.WasPressed(Key.Escape))
-        {
             BackKey.Handle();
-        }
     }
 
     public void OnBackButton()
@@ -50,9 +48,7 @@ public class AppStateManager
     public void OnContinueButton()
     {
         if (UIManager.instance.OnContinueButton() == UIManager.NavigationResult.LetGameStateHandle)
-        {
             gameStates?.OnContinueButton();
-        }
     }
 
     public void OnRefreshButton() => gameStates?.OnRefreshButton();

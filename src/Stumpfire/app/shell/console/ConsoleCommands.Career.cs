@@ -101,9 +101,7 @@ public static partial class ConsoleCommands
     {
         league.ParseData(inResult.leagueUserData);
         if (league.isReadyToEndSeason)
-        {
             game.gameStateManager.ChangeState<EndSeasonState>();
-        }
     }
 
     public static void OnStarLeagueSetup(GoToLastMatchOfSeasonResult inResult)
@@ -141,9 +139,7 @@ public static partial class ConsoleCommands
         PlayfabFunctionUtilities.Execute(inFunction, inRequest, answer =>
         {
             if (answer.Read<T>() is { } result)
-            {
                 inHandOver(result);
-            }
 
             HideAndRefresh();
         });

@@ -13,9 +13,7 @@ public static partial class ConsoleCommands
     public static void UnhandledExceptionTrapper(string condition, string stackTrace, LogLevel type)
     {
         if (IsUnhandledError(condition, stackTrace, type))
-        {
             App.instance.StartRoutine(OnError(condition, stackTrace, type));
-        }
     }
 
     public static IEnumerator OnError(string condition, string stackTrace, LogLevel type)
@@ -27,9 +25,7 @@ public static partial class ConsoleCommands
     public static void TriggerError(string condition, string stackTrace, LogLevel type)
     {
         if (mIsShowingError || !IsUnhandledError(condition, stackTrace, type))
-        {
             return;
-        }
 
         // A fault in the dialog itself must not come round to open the dialog again.
         mIsShowingError = true;
@@ -48,9 +44,7 @@ public static partial class ConsoleCommands
     private static void OnLogWritten(LogEntry inEntry)
     {
         if (Environment.CurrentManagedThreadId == mMainThread && !App.isQuitting)
-        {
             UnhandledExceptionTrapper(inEntry.Message, inEntry.Stack, inEntry.Level);
-        }
     }
 
     private static bool IsUnhandledError(string inCondition, string inStackTrace, LogLevel inLevel) =>

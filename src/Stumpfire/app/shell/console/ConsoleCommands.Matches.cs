@@ -15,9 +15,7 @@ public static partial class ConsoleCommands
     {
         var canBePressed = ui.navigation.bottomBar.buttonContinue is { Interactable: true, Node.ActiveInTree: true };
         if (canBePressed)
-        {
             app.appStateManager.OnContinueButton();
-        }
 
         return canBePressed;
     }

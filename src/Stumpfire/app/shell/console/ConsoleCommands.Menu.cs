@@ -29,25 +29,17 @@ public static partial class ConsoleCommands
     public static void OnUpdate()
     {
         if (Input.WasPressed(Key.F5))
-        {
             Reload();
-        }
         else if (Input.WasPressed(Key.F6))
-        {
             Refresh();
-        }
         else if (Input.WasPressed(Key.F3))
-        {
             GC.Collect();
-        }
     }
 
     private static void AddSection(string inHeading, params Action[] inCommands)
     {
         AddCommand(null, inHeading, "", "", Color.White, inIsHeading: true);
         foreach (var command in inCommands)
-        {
             AddCommand(command, command.Method.Name, "", "", Color.White, inIsHeading: false);
-        }
     }
 }

@@ -11,9 +11,7 @@ public static partial class ConsoleCommands
     public static void Reload()
     {
         if (Game.isActive)
-        {
             app.notifications.ScheduleNotifications();
-        }
 
         app.notifications.OnStart();
         app.ReloadGame();
@@ -59,9 +57,7 @@ public static partial class ConsoleCommands
         var bundles = Enum.GetValues<StoreBundleType>().Select(app.databases.storeBundlesDatabase.GetStoreBundle)
             .OfType<StoreBundleEntry>().ToList();
         if (bundles.Count > 0 && game.storeManager.GetStoreProductById(bundles.GetRandomElement().itemID) is { } product)
-        {
             UIManager.Dialog<UIPurchaseBundleDialogBox>().Show(product, null);
-        }
     }
 
     public static void TestParticle() =>
@@ -79,7 +75,8 @@ public static partial class ConsoleCommands
     }
 
     public static void ShowAdvert() =>
-        app.advertisementManager.RequestAdvert(AdvertisementManager.AdPlacementType.DailyVideoRewards, null, -1);
+        app.advertisementManager.RequestAdvert(
+            AdvertisementManager.AdPlacementType.DailyVideoRewards, null, AdvertisementManager.NoTier);
 
     public static void SaveTextureCache() => _ = app.playfabFileManager.textureCache.SaveLocalCache();
 

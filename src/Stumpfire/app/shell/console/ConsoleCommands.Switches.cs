@@ -50,9 +50,7 @@ public static partial class ConsoleCommands
     {
         Flip(ShowAllBundles, ref DebugUtility.showAllBundles, "Hide store bundles", "Show all store bundles");
         if (ui.currentScreen is StoreScreen)
-        {
             Refresh();
-        }
     }
 
     public static void OverrideDSP() => Count(OverrideDSP, "DSP", ref DebugUtility.dspOverride, inStep: 1, inHighest: 5);

@@ -36,9 +36,7 @@ public static partial class ConsoleCommands
     private static void Relabel(Action inCommand, string inLabel)
     {
         foreach (var entry in commands.Where(entry => entry.call == inCommand))
-        {
             entry.buttonName = inLabel;
-        }
     }
 
     /// <summary>One entry of the developer menu.</summary>

@@ -26,9 +26,7 @@ internal sealed class MatchSkipper(int inMatches)
         DebugUtility.skipMatches = true;
         Say(progress);
         while (mRemaining > 0 && mFailure == null)
-        {
             yield return PassScreen();
-        }
 
         Say(mFailure ?? "All done.");
         DebugUtility.skipMatches = false;
@@ -58,9 +56,7 @@ internal sealed class MatchSkipper(int inMatches)
     private IEnumerator PressWhenAble()
     {
         for (var tries = 0; tries < MostTries && !ConsoleCommands.PressContinueButton(); tries++)
-        {
             yield return Wait.Seconds(SecondsBetweenTries);
-        }
 
         mContinues++;
         yield return Wait.Seconds(SecondsAfterPress);

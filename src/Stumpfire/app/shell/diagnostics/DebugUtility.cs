@@ -87,9 +87,7 @@ public static partial class DebugUtility
     public static void Reset()
     {
         foreach (var (field, value) in mStartValues)
-        {
             field.SetValue(null, value);
-        }
 
         Array.Clear(overrideExpertise);
         Array.Clear(overridenExpertise);

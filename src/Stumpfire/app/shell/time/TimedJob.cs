@@ -23,9 +23,9 @@ public class TimedJob : PlayfabData
     public AdCapType adCapType;
 
     // Never refreshed: a job that changes arrives as a new record.
-    DateTime? mTimeStartedDateTime;
-    DateTime? mFinishTimeDateTime;
-    bool mCheckingForClear;
+    private DateTime? mTimeStartedDateTime;
+    private DateTime? mFinishTimeDateTime;
+    private bool mCheckingForClear;
 
     public virtual bool AllowWatchVideo => !hasVideoWatchCap || currentVideoWatch < maximumVideoWatch;
 

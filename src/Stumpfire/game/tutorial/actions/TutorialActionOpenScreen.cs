@@ -14,14 +14,10 @@ public class TutorialActionOpenScreen : ITutorialAction
     {
         var ui = UIManager.instance;
         if (ui.isChangingScreen || !ui.CanChangeScreen())
-        {
             return false;
-        }
 
         if (ui.currentScreen?.ScreenType == targetScreenType && (mStartedScreenChange || !selfScreenChange))
-        {
             return true;
-        }
 
         mStartedScreenChange = true;
         ui.ClearNavigationStack();

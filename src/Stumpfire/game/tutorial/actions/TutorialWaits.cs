@@ -64,8 +64,6 @@ public class TutorialActionWaitXTutorialEvents : TutorialActionWaitTutorialEvent
     public override void OnTutorialEvent(TutorialEvent inEvent)
     {
         if (inEvent.tutorialEventTypeName == tutorialEventTypeName)
-        {
             (mEventListened, mTimeToExit) = (++mCounter >= count, Time.UnscaledElapsed + delayAfterTriggerSec);
-        }
     }
 }

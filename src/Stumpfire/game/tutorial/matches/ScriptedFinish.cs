@@ -1,6 +1,7 @@
+using static Stumpfire.Match.BallPlayState;
+
 namespace Stumpfire.Career;
 
-using static Stumpfire.Match.BallPlayState;
 /// <summary>
 /// A match that is handed to the player for its last two overs. All before them is played at once, drawing each ball of the chase
 /// again until it keeps the match close; the last twelve balls are written down.
@@ -53,9 +54,7 @@ public abstract class ScriptedFinish(bool inPlayerBowlsFirst, Outcome[] inLastBa
         SetState(MatchState.CoinFlip);
         SetState(MatchState.InningFirstHalf);
         while (state == MatchState.InningFirstHalf)
-        {
             ApplyBall();
-        }
 
         SetState(MatchState.InningSecondHalf);
     }
@@ -80,9 +79,7 @@ public abstract class ScriptedFinish(bool inPlayerBowlsFirst, Outcome[] inLastBa
             base.OnUpdate();
             var runsShort = defenders.runs - chasers.runs - ball.runs - ball.extraRuns;
             if (IsAcceptable(new Chase(runsShort, chasers.wickets + ball.wickets, inIsBehindTheRate), ball))
-            {
                 return;
-            }
         }
 
         Force(Outcome.NoRuns);

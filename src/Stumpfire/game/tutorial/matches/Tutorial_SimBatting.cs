@@ -1,6 +1,7 @@
+using static Stumpfire.Match.BallPlayState.Outcome;
+
 namespace Stumpfire.Career;
 
-using static Stumpfire.Match.BallPlayState.Outcome;
 /// <summary>The player's club chases, and the last ball decides it.</summary>
 public class Tutorial_SimBatting() : ScriptedFinish(inPlayerBowlsFirst: true, LastBalls)
 {

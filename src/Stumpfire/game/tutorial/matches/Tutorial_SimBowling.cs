@@ -1,6 +1,7 @@
+using static Stumpfire.Match.BallPlayState.Outcome;
+
 namespace Stumpfire.Career;
 
-using static Stumpfire.Match.BallPlayState.Outcome;
 /// <summary>The player's club defends a total against the last two wickets.</summary>
 public class Tutorial_SimBowling() : ScriptedFinish(inPlayerBowlsFirst: false, LastBalls)
 {

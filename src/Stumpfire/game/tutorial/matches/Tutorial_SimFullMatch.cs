@@ -1,6 +1,7 @@
+using static Stumpfire.Match.BallPlayState.Outcome;
+
 namespace Stumpfire.Career;
 
-using static Stumpfire.Match.BallPlayState.Outcome;
 /// <summary>
 /// Five overs a side, kindly steered: a safe start, and in each over a boundary for the player or a chance of a wicket.
 /// </summary>
@@ -26,9 +27,7 @@ public class Tutorial_SimFullMatch : TutorialSimData
     public override void OnUpdate()
     {
         if (isInPlay && currentBall.outcome == None && GetSteeredOutcomes(GetCurrentInning()) is { } outcomes)
-        {
             Force(outcomes.GetRandomElement());
-        }
 
         base.OnUpdate();
     }

@@ -19,13 +19,9 @@ internal static class TutorialPreferences
     public static void Write(string inKey, object? inValue)
     {
         if (inValue is null)
-        {
             Preferences.Remove(inKey);
-        }
         else
-        {
             Preferences.SetString(inKey, Json.Write(inValue));
-        }
 
         Preferences.Save();
     }

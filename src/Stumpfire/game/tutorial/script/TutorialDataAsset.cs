@@ -25,9 +25,7 @@ public class TutorialDataAsset
             tutorial.id = id;
             tutorial.checkSum = string.Join('/', tutorial.steps.Select(step => step.name)).GetStableHash();
             foreach (var (index, step) in tutorial.steps.Index())
-            {
                 (step.id, step.checkPointID) = (index, step.isCheckPoint ? index : -1);
-            }
         }
 
         return asset;

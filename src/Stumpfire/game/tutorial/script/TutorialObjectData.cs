@@ -11,9 +11,7 @@ public class TutorialObjectData
     public void OnStepEnter(TutorialData inTutorial, TutorialStep inStep)
     {
         if (targetPath?.IsValid() == true && (mTargetObject = targetPath.TryGetObject(inStep.sceneName)) is null)
-        {
             Log.Warning($"[TutorialManager] - {inStep.sceneName} has no {targetPath}");
-        }
     }
 
     public void OnStepExit() => mTargetObject = null;

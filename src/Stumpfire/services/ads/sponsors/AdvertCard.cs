@@ -26,13 +26,9 @@ public sealed partial class AdvertCard(SponsorPitch inPitch, bool inIsRewarded, 
     {
         mElapsed += Time.UnscaledDelta;
         if (mElapsed < Duration)
-        {
             ShowTimeLeft();
-        }
         else
-        {
             Close(inWasWatched: true);
-        }
     }
 
     private void ShowTimeLeft()

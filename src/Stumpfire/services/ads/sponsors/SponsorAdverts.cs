@@ -22,9 +22,7 @@ public sealed class SponsorAdverts : IAdNetwork
         var card = new AdvertCard(SponsorPitch.All[mShownCount++ % SponsorPitch.All.Length], isRewarded, wasWatched =>
         {
             if (wasWatched && isRewarded)
-            {
                 Raise(kind, AdSignal.Rewarded);
-            }
 
             Raise(kind, AdSignal.Closed);
         });

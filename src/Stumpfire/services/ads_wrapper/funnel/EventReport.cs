@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 using Tarnwick.Core;
+using static Tw.Ads.EventReportConstants;
 
 namespace Tw.Ads;
 
-using static Tw.Ads.EventReportConstants;
 /// <summary>Reports each step of an advert's life to the analytics client. The steps of one advert share a request id.</summary>
 public static class EventReport
 {
@@ -38,9 +38,7 @@ public static class EventReport
         {
             trail.ShownBy = Via(network).Value;
             if (placement!.AdFormat == AdFormat.RewardedVideos)
-            {
                 AddRequestIdToAwaitingReward(placement);
-            }
         }
     }
 
@@ -88,15 +86,11 @@ public static class EventReport
     public static bool SubmitPayload(AdFormat format, Dictionary<string, object?> payload)
     {
         if (!Enum.IsDefined(format))
-        {
             return false;
-        }
 
         var isInterstitial = format == AdFormat.Interstitials;
         if (isInterstitial)
-        {
             payload[EventReportConstants.Type] = Type_Interstitial;
-        }
 
         payload[TechVersion] = AssemblyInfo.Version;
         var funnel = isInterstitial ? EventName_InterstitialBannerFunnel : EventName_VideoAdFunnel;

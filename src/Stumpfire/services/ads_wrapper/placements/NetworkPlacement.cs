@@ -51,9 +51,7 @@ public abstract class NetworkPlacement : Placement
     protected override bool ShowImpl()
     {
         if (slots.Showing is not null || slots.Loaded != this)
-        {
             return false;
-        }
 
         (slots.Loaded, slots.Showing) = (null, this);
         network.Show(mKind, MediatorKey, CustomParams);
@@ -63,9 +61,7 @@ public abstract class NetworkPlacement : Placement
     private void OnSignal(AdEvent inEvent)
     {
         if (inEvent.Kind != mKind)
-        {
             return;
-        }
 
         if (slots.Showing == this)
         {
@@ -134,9 +130,7 @@ public sealed class IronSourceRewardedVideosPlacement(string placementName)
     protected override bool PreloadImpl()
     {
         if (!network.IsVideoAvailable)
-        {
             return false;
-        }
 
         slots.Loaded = this;
         return true;

@@ -42,27 +42,19 @@ public abstract class Placement(AdFormat inFormat, string inMediatorName, string
     public bool Preload()
     {
         if (IsLoading() || IsReady() || IsShowing())
-        {
             return !IsShowing();
-        }
 
         var before = State;
         State = PlacementState.Loading;
         var hasStarted = PreloadImpl();
         if (hasStarted || loadsAtOnce)
-        {
             EventReport.StartLoad(this);
-        }
 
         if (loadsAtOnce)
-        {
             OnPlacementLoaded(hasStarted ? UNKNOWN : "Unknown", hasStarted, "");
-        }
 
         if (!hasStarted)
-        {
             State = before;
-        }
 
         return hasStarted;
     }
@@ -77,9 +69,7 @@ public abstract class Placement(AdFormat inFormat, string inMediatorName, string
 
         State = PlacementState.RequestingShow;
         if (ShowImpl())
-        {
             return true;
-        }
 
         State = PlacementState.Ready;
         return false;
@@ -93,9 +83,7 @@ public abstract class Placement(AdFormat inFormat, string inMediatorName, string
     public void OnPlacementLoaded(string providerName, bool success, string message)
     {
         if (!IsLoading() && !IsReady())
-        {
             return;
-        }
 
         State = success ? PlacementState.Ready : PlacementState.None;
         PlacementListenerAux.OnPlacementLoaded(this, providerName, success, message);
@@ -132,9 +120,7 @@ public abstract class Placement(AdFormat inFormat, string inMediatorName, string
     public void OnPlacementClicked(string providerName)
     {
         if (IsShowing())
-        {
             PlacementListenerAux.OnPlacementClicked(this, providerName);
-        }
     }
 
     public void OnPlacementRewarded(string providerName, string currency, int amount) =>
@@ -146,9 +132,7 @@ public abstract class Placement(AdFormat inFormat, string inMediatorName, string
     protected virtual bool ShowAsyncImpl(Func<bool>? predicate)
     {
         if (IsReady())
-        {
             return Show();
-        }
 
         playOnSuccessPredicate = predicate ?? (() => true);
         return Preload();

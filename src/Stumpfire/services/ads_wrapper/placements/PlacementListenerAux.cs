@@ -6,13 +6,9 @@ public static class PlacementListenerAux
     public static void OnPlacementLoaded(Placement placement, string networkName, bool success, string message)
     {
         if (success)
-        {
             EventReport.LoadSuccess(placement, networkName);
-        }
         else
-        {
             EventReport.LoadFailure(placement, message);
-        }
 
         VideoListener(placement)?.OnRewardedVideoLoaded(placement, networkName, success);
         InterstitialListener(placement)?.OnInterstitialLoaded(placement, networkName, success);
@@ -21,13 +17,9 @@ public static class PlacementListenerAux
     public static void OnPlacementShown(Placement placement, string networkName, bool success, string message)
     {
         if (success)
-        {
             EventReport.Show(placement, networkName);
-        }
         else
-        {
             EventReport.ShowFailure(placement, networkName, message);
-        }
 
         VideoListener(placement)?.OnRewardedVideoShown(placement, networkName, success);
         InterstitialListener(placement)?.OnInterstitialShown(placement, networkName, success);

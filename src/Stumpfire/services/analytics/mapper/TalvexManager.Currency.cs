@@ -1,8 +1,8 @@
 using Tarnwick.TalvexEvents;
+using static Stumpfire.Career.FinancesManager;
 
 namespace Stumpfire.Services;
 
-using static Stumpfire.Career.FinancesManager;
 public partial class TalvexManager
 {
     private static FinancesManager finances => game.financesManager;
@@ -49,13 +49,9 @@ public partial class TalvexManager
     private void Spend(string inProductId, VCPEvent inReason, int inMoney, int inInfluence)
     {
         if (inMoney > 0)
-        {
             OnVirtualCurrencyPurchaseEvent(inProductId, inReason, Currency.Money, inMoney);
-        }
 
         if (inInfluence > 0)
-        {
             OnVirtualCurrencyPurchaseEvent(inProductId, inReason, Currency.Influence, inInfluence);
-        }
     }
 }

@@ -1,10 +1,10 @@
 using System.Runtime.CompilerServices;
 using Tarnwick;
 using Tarnwick.TalvexEvents;
+using static Stumpfire.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Services;
 
-using static Stumpfire.Core.CompetitionsDatabase;
 public partial class TalvexManager
 {
     private const int LastPlayoffRound = 1;
@@ -39,9 +39,7 @@ public partial class TalvexManager
         }
 
         if (!isLeague && leagues.GetCompetition(inCompetition) is { } cup && cup.GetNextPlayerMatchData() is { r: 0 })
-        {
             Record(AnalyticsEvent.CupStart, ("startTime", cup.startTimeUTC));
-        }
 
         Log.Info($"OnMatchStart. Competition:{match.competition} - Round:{match.roundText}");
     }
@@ -61,9 +59,7 @@ public partial class TalvexManager
         (match.roundNumber, match.roundText, match.result) = (inRound, inRoundText, inResult);
         Record(AnalyticsEvent.CupMatchEnd);
         if (leagues.GetCompetition(inCompetition) is { } cup && cup.IsFinishedForPlayer())
-        {
             TalvexOnCompetitionEnd(cup, cup.GetClassification());
-        }
     }
 
     public void OnSeasonEnd(OnSeasonEndResult inResult, int inID)
@@ -98,13 +94,9 @@ public partial class TalvexManager
         match.currentLeagueRewardTier = game.player.team.freeRewardUserData.currentLeagueRewardTier;
         match.result = match.metadata = "";
         if (inIsLeague)
-        {
             DescribeLeagueMatch();
-        }
         else
-        {
             DescribeCupMatch(leagues.GetCompetition(match.competitionType)!);
-        }
     }
 
     private void DescribeLeagueMatch()

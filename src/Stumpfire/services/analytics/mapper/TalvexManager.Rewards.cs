@@ -1,30 +1,24 @@
 using Tarnwick.TalvexEvents;
+using static Stumpfire.Career.FinancesManager;
 
 namespace Stumpfire.Services;
 
-using static Stumpfire.Career.FinancesManager;
 public partial class TalvexManager
 {
     public void OnStorePurchase(StoreProduct? inStoreProduct)
     {
         if (inStoreProduct is not { } product)
-        {
             return;
-        }
 
         if (product.IsBundlePurchase())
-        {
             Publish(() => new SpecialOffers { Type = product.id });
-        }
 
         var reward = product.IsBundlePurchase() ? ""
             : product.HasCurrencyReward() ? product.GetCurrencyRewardText()
             : product.GetItemRewardText();
         Record(AnalyticsEvent.StorePurchase, ("id", product.id), ("cost", product.GetCostText()), ("reward", reward));
         if (product.IsFootballerPackPurchase() || product.IsFootballerPurchase())
-        {
             OnVirtualCurrencyPurchaseEvent(product, product.IsFootballerPackPurchase() ? VCPEvent.Pack : VCPEvent.PlayerPurchase);
-        }
 
         if (product.IsMoneyPurchase())
         {
@@ -38,9 +32,7 @@ public partial class TalvexManager
     public void OnRMStorePurchase(PurchasedProduct inProduct)
     {
         if (!Game.isActive || game.storeManager.GetStoreProductById(inProduct.Id) is not { } product)
-        {
             return;
-        }
 
         EarnFrom(product, VCEEvent.SoftCurrencyPurchase, Currency.Money);
         EarnFrom(product, VCEEvent.HardCurrencyPurchase, Currency.Influence);
@@ -122,9 +114,7 @@ public partial class TalvexManager
     private void EarnFrom(StoreProduct inProduct, VCEEvent inReason, Currency inCurrency)
     {
         if (inProduct.GetCurrencyReward(inCurrency) is > 0 and var amount)
-        {
             OnVirtualCurrencyEarningEvent(inReason, inCurrency, amount);
-        }
     }
 
     private static string DescribeCards(PackResultEntry inEntry) =>

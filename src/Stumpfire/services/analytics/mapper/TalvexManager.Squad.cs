@@ -1,8 +1,8 @@
 using Tarnwick.TalvexEvents;
+using static Stumpfire.Career.FinancesManager;
 
 namespace Stumpfire.Services;
 
-using static Stumpfire.Career.FinancesManager;
 public partial class TalvexManager
 {
     public void SendPlayerAnalyticsEvent(
@@ -13,9 +13,7 @@ public partial class TalvexManager
         {
             case AnalyticsEvent.PlayerRelease:
                 foreach (var id in inPlayerDs)
-                {
                     Publish(() => new PlayerRelease { PlayerId = id });
-                }
 
                 OnVirtualCurrencyEarningEvent(VCEEvent.PlayerRelease, Currency.Money, inSoftCurrency);
                 break;
@@ -45,9 +43,7 @@ public partial class TalvexManager
         int inPlayerID, int inSoftCurrency, int inHardCurrency, bool inStartScouing, bool inIsRush, bool inWatchAd)
     {
         if (inPlayerID > 0)
-        {
             Publish(() => new PlayerScouting { PlayerId = inPlayerID });
-        }
 
         if (!inWatchAd)
         {

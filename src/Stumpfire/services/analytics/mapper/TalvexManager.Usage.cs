@@ -32,17 +32,13 @@ public partial class TalvexManager
     public void WalletCheckpoint(WalletCheckpointReason inReason)
     {
         if (!Game.isActive)
-        {
             return;
-        }
 
         Guarded(WalletEvents[inReason], () =>
         {
             var wallet = new Dictionary<string, object> { ["influence"] = finances.influence, ["money"] = finances.money };
             if (inReason == WalletCheckpointReason.SeasonEnd)
-            {
                 wallet["league"] = careerLeague.leagueID;
-            }
 
             SendAnalyticsEvent(WalletEvents[inReason], wallet);
         });
@@ -57,9 +53,7 @@ public partial class TalvexManager
         try
         {
             if (!App.isStaggingAccount)
-            {
                 inSend();
-            }
         }
         catch (Exception failure)
         {
@@ -70,8 +64,6 @@ public partial class TalvexManager
     private static void SendUsage(string inName, Dictionary<string, object> inParameters)
     {
         if (App.instance.platform.Usage.Send(inName, inParameters) is not (UsageResult.Ok or UsageResult.Disabled) and var result)
-        {
             Log.Warning($"Analytics Error:{result}");
-        }
     }
 }

@@ -20,9 +20,7 @@ public partial class TalvexManager
     {
         // The client may have been started before the login, or for an account that the player has since left.
         if (TalvexBusinessLayer.Instance.IsSetup && (playerID is "" || playerID == Talvex.Instance.UserId))
-        {
             return;
-        }
 
         var isProduction = ClientVersionManager.GetClientBranch() == ClientVersionManager.Branch.Production;
         var keys = EnvironmentsDefinition.GetEnvironmentProperties(

@@ -18,15 +18,11 @@ public sealed class TalvexDatadog(IOutlet inOutlet, string inAppId, Random inRan
     private void Send(string inType, string inName, int inSampleRate, int inValue, (string Name, string Value)[] inTags)
     {
         if (inRandom.Next(Always) >= inSampleRate)
-        {
             return;
-        }
 
         var instance = Map(("value", inValue * Always / inSampleRate));
         if (inTags.Length > 0)
-        {
             instance["tags"] = Tags(inTags);
-        }
 
         var metric = Map(("name", $"{inAppId}.{inName}"), ("type", inType), ("instances", new[] { instance }));
         inOutlet.Post(TalvexJson.Serialize(Map(("global", Globals()), ("events", new[] { metric }))));

@@ -32,18 +32,12 @@ public sealed class TalvexLogger
     private void Write(bool inIsOn, string inLine, Action<string> inEngineLog, Action<string>? inListeners)
     {
         if (!inIsOn)
-        {
             return;
-        }
 
         var line = string.IsNullOrEmpty(Secret) ? inLine : inLine.Replace(Secret, "***", StringComparison.OrdinalIgnoreCase);
         if (UseEngineLog)
-        {
             inEngineLog($"[Talvex] {line}");
-        }
         else
-        {
             inListeners?.Invoke(line);
-        }
     }
 }

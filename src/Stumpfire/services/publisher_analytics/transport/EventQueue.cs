@@ -26,9 +26,7 @@ internal sealed class EventQueue(string savePath, TalvexLogger logger)
     public EventPackage? TakePackage(int inLimit)
     {
         if (mWaiting is not [var head, ..])
-        {
             return null;
-        }
 
         var run = mWaiting.Take(inLimit)
             .TakeWhile(next => next.globalParametersJson == head.globalParametersJson && next.keys.ApiKey == head.keys.ApiKey)
@@ -40,26 +38,20 @@ internal sealed class EventQueue(string savePath, TalvexLogger logger)
     public void Settle(EventPackage inPackage, bool inRequeue)
     {
         if (mUnderWay.Remove(inPackage) && inRequeue)
-        {
             mWaiting.InsertRange(0, inPackage.Events);
-        }
     }
 
     public void RecallPackages()
     {
         while (mUnderWay is [.., var newest])
-        {
             Settle(newest, inRequeue: true);
-        }
     }
 
     /// <summary>Moves the waiting events to the end of the file. The keys are not written.</summary>
     public void Save()
     {
         if (mWaiting.Count == 0)
-        {
             return;
-        }
 
         logger.Info($"Serializing events to {savePath}");
         try

@@ -27,8 +27,6 @@ internal sealed class HttpSnifferHandler(IOutlet inOutlet, ITalvex inClient) : I
     private void Announce(string inEvent, Talvex.HttpRequestResponse inRequest)
     {
         if (inClient.ShouldPublishHttpRequestInfo)
-        {
             EventDispatcher.GlobalInstance.Publish(inEvent, [inRequest]);
-        }
     }
 }

@@ -20,15 +20,11 @@ public sealed class ServerContentPersistence
     public void OnServerResponse(string inEvent, object?[] inArguments)
     {
         if (inArguments is not [Talvex.ServerResponse response])
-        {
             return;
-        }
 
         var before = Serialize();
         if (response.originClientEvents.Contains("client_init"))
-        {
             mByUser.Remove(response.userId);
-        }
 
         foreach (var content in response.contents)
         {
@@ -38,9 +34,7 @@ public sealed class ServerContentPersistence
         }
 
         if (Serialize() is var after && after != before)
-        {
             Save(after);
-        }
     }
 
     private Dictionary<string, UserProperty> PropertiesOf(string inUserId) =>
@@ -49,13 +43,9 @@ public sealed class ServerContentPersistence
     private void Store(string inUserId, ServerContent? inContent)
     {
         if (inContent is UserProperty { Value: null } deactivated)
-        {
             PropertiesOf(inUserId).Remove(deactivated.Name);
-        }
         else if (inContent is UserProperty property)
-        {
             PropertiesOf(inUserId)[property.Name] = property;
-        }
     }
 
     private string Serialize() => TalvexJson.Serialize(mByUser.Where(user => user.Value.Count > 0)
@@ -85,9 +75,7 @@ public sealed class ServerContentPersistence
             else if (TalvexJson.Deserialize(File.ReadAllText(mPath)) is Dictionary<string, object?> users)
             {
                 foreach (var (userId, items) in users)
-                {
                     (items as List<object?>)?.ForEach(item => Store(userId, ServerContentFactory.Create(item, mLogger)));
-                }
             }
             else
             {

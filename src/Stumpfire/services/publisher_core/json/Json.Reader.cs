@@ -31,9 +31,7 @@ public static partial class Json
             while (!TakeAfterCommas('}'))
             {
                 if (!Take('"') || ReadText() is var name && !Take(':'))
-                {
                     return null;
-                }
 
                 members[name] = ReadValue();
             }
@@ -49,9 +47,7 @@ public static partial class Json
                 var start = mPosition;
                 elements.Add(ReadValue());
                 if (mPosition == start)
-                {
                     return null;
-                }
             }
 
             return elements;
@@ -61,9 +57,7 @@ public static partial class Json
         {
             var text = new StringBuilder();
             while (!isAtEnd && inText[mPosition++] is var unit and not '"')
-            {
                 text.Append(unit == '\\' ? ReadEscape() : unit);
-            }
 
             return text.ToString();
         }
@@ -86,9 +80,7 @@ public static partial class Json
         {
             var start = mPosition;
             while (!isAtEnd && !char.IsWhiteSpace(inText[mPosition]) && !Punctuation.Contains(inText[mPosition]))
-            {
                 mPosition++;
-            }
 
             return inText[start..mPosition] switch
             {
@@ -118,9 +110,7 @@ public static partial class Json
         private bool Take(char inToken)
         {
             while (!isAtEnd && char.IsWhiteSpace(inText[mPosition]))
-            {
                 mPosition++;
-            }
 
             var isNext = !isAtEnd && inText[mPosition] == inToken;
             mPosition += isNext ? 1 : 0;

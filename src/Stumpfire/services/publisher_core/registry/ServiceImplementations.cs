@@ -14,9 +14,7 @@ public sealed class ServiceImplementationsContainer
     public void RegisterServices()
     {
         foreach (var service in services.OfType<IServiceImplementation>())
-        {
             service.SetSelfAsImplementation();
-        }
     }
 
     /// <summary>Clears the places that hold something else.</summary>
@@ -36,9 +34,7 @@ public sealed class ServicesRegistererBehaviour : Component
     protected override void OnFirstFrame()
     {
         if (registerOnStart)
-        {
             RegisterServices();
-        }
     }
 }
 

@@ -13,9 +13,7 @@ public sealed class ServicesDebugger : SingletonBehaviour<ServicesDebugger>
         foreach (var wrapper in services)
         {
             if (wrapper.setToDefault)
-            {
                 (wrapper.Implementation, wrapper.setToDefault) = (null, false);
-            }
 
             wrapper.OnValidate?.Invoke();
         }

@@ -11,8 +11,6 @@ public sealed class Signal
     public void Invoke()
     {
         foreach (var target in targets.ToArray().Where(each => each.Target.IsAlive()))
-        {
             target.Method();
-        }
     }
 }

@@ -25,9 +25,7 @@ public sealed class TimeManager : SingletonBehaviour<TimeManager>
         set
         {
             if (field is not null && value is not null && field.IsPaused != value.IsPaused)
-            {
                 (value.IsPaused ? onGamePaused : onGameResumed).Invoke();
-            }
 
             field = value;
         }

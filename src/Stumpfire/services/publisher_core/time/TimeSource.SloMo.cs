@@ -40,9 +40,7 @@ public sealed partial class TimeSource
     public void QueueSloMo(float begin, float end, float duration, Easing.EaseFunction? easeFunc)
     {
         if (!IsPlayingSloMo)
-        {
             (sloMoEndTime, sloMoBeginTimeMult) = (realTime, timeMultiplier);
-        }
 
         sloMoEffects.Enqueue(new SloMoEffect(sloMoEndTime, duration, begin, end - begin, easeFunc ?? Easing.EaseNone));
         sloMoEndTime += duration;
@@ -54,23 +52,17 @@ public sealed partial class TimeSource
     {
         sloMoEffects.Clear();
         if (realTime < sloMoEndTime)
-        {
             TimeMultiplier = sloMoBeginTimeMult;
-        }
     }
 
     private void UpdateSloMo()
     {
         if (!sloMoEffects.TryPeek(out var step))
-        {
             return;
-        }
 
         var elapsed = Math.Max(realTime - step.startTime, 0);
         if (elapsed >= step.duration)
-        {
             sloMoEffects.Dequeue();
-        }
 
         TimeMultiplier = IsPlayingSloMo ? step.MultiplierAfter(elapsed) : sloMoEndTimeMult;
     }

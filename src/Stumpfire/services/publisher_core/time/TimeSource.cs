@@ -31,9 +31,7 @@ public sealed partial class TimeSource : Component
         {
             timeMultiplier = Math.Max(value, 0);
             if (IsMaster)
-            {
                 Time.Scale = TimeMultiplier;
-            }
         }
     }
 
@@ -72,18 +70,14 @@ public sealed partial class TimeSource : Component
     public void UpdateTime()
     {
         if (IsPaused)
-        {
             return;
-        }
 
         var now = Time.UnscaledElapsed - totalPauseTime;
         deltaTime = Math.Min(maxDeltaTime, now - realTime) * timeMultiplier;
         TotalTime += deltaTime;
         realTime = now;
         if (timeMultiplier > 0)
-        {
             UpdateSloMo();
-        }
     }
 
     protected override void OnEnabled() => TimeManager.Instance?.AddSource(this);

@@ -23,9 +23,7 @@ public partial class UIKnockoutEntry : UIKnockoutBaseEntry
     {
         base.Setup(inFixture, inRoundIndex, inMaxRound, inCompetition, inData);
         if (!inFixture.IsSetup())
-        {
             ShowQualifiers(inFixture, inData);
-        }
 
         ShowSide(inFixture, inIsHome: true);
         ShowSide(inFixture, inIsHome: false);

@@ -30,9 +30,7 @@ public partial class UIKnockoutWidget
     {
         mCurrentPage = mTargetPage = Math.Clamp(inPage, 0, lastPage);
         if (mTargetRects.ElementAtOrDefault(mTargetPage) is { } column)
-        {
             scrollBehaviour.SetScrollTarget(column, ScrollToBehaviourHLW.Mode.Horizontal, inAtOnce);
-        }
     }
 
     private void OnStartDrag() => mContentPosition = scrollRect.Offset;
@@ -41,9 +39,7 @@ public partial class UIKnockoutWidget
     {
         var moved = Vector2.Abs(scrollRect.Offset - mContentPosition);
         if (scrollRect is { isDragging: true, Horizontal: true, Vertical: true } && moved != Vector2.Zero)
-        {
             (scrollRect.Horizontal, scrollRect.Vertical) = (moved.X > moved.Y, moved.X <= moved.Y);
-        }
 
         FitToScroll();
     }

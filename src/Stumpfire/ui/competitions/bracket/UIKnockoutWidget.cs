@@ -33,9 +33,7 @@ public partial class UIKnockoutWidget : Component
         headerGrid.HideAllEntries();
         trophyGroup.Node.Active = inData.matchData.Count > 0;
         if (inData.matchData is not [.., var final])
-        {
             return;
-        }
 
         var cup = leagues.GetCompetition(inCompetition);
         mMaxRound = inData.GetMaxRoundNumber() - inData.matchData.Min(fixture => fixture.r);
@@ -57,9 +55,7 @@ public partial class UIKnockoutWidget : Component
     public void CenterOnPlayerWidget()
     {
         if (mGroups.Count == 0)
-        {
             return;
-        }
 
         Layout.Refresh(Node);
         Layout.Refresh(scrollRect.Content);
@@ -84,9 +80,7 @@ public partial class UIKnockoutWidget : Component
 
         mTotalVerticalEntries = Math.Max(mTotalVerticalEntries, inRound.Count);
         if (inRound.FindIndex(fixture => fixture.IsPlayerMatch()) is >= 0 and var own)
-        {
             (mCurrentPlayerGroup, mPlayerEntryIndex) = (column, own);
-        }
     }
 
     private void ShowCurrentRound(KnockoutData inData)
@@ -100,9 +94,7 @@ public partial class UIKnockoutWidget : Component
     private void FitToScroll()
     {
         if (mGroups.Count == 0)
-        {
             return;
-        }
 
         var across = Maths.Clamp01(scrollRect.HorizontalPosition);
         scrollRect.yDragMultiplier = MathF.Pow(2, across * mMaxRound) - 1;
@@ -115,8 +107,6 @@ public partial class UIKnockoutWidget : Component
 
         trophy.ResizeElements(across);
         foreach (var (column, used) in mGroups.Zip(mSpaceUsed).Append((trophyGroup, mSpaceUsed[^1])))
-        {
             column.OnVerticalMovement(scrollRect.VerticalPosition, used);
-        }
     }
 }

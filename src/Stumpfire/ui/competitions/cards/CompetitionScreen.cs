@@ -27,9 +27,7 @@ public partial class CompetitionScreen : UIScreen
     {
         base.OnStart();
         foreach (var (page, toggle) in pageToggles.Index())
-        {
             toggle.Clicked += () => ChangePage(page);
-        }
 
         scrollRect.onStartDrag += OnStartDrag;
         scrollRect.onEndDrag += OnEndDrag;
@@ -47,9 +45,7 @@ public partial class CompetitionScreen : UIScreen
     {
         base.OnUpdate();
         if (mTriggeredRefresh && leagues.isReady)
-        {
             FinishRefresh();
-        }
 
         scrollBehaviour.OnUpdate();
         if (GetClosestTransformIndex(out mDistance) is var page && page != mCurrentPage)
@@ -140,8 +136,6 @@ public partial class CompetitionScreen : UIScreen
         Setup();
         UILoadingDialogBox.HideDialog();
         if (leagues.GetUnseenResultsCompetition() != Competition.Count)
-        {
             UIManager.Dialog<UIMissedResultsDialogBox>().Show(UIMissedResultsDialogBox.Mode.Competitions);
-        }
     }
 }

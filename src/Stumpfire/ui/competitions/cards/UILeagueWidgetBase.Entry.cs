@@ -44,9 +44,7 @@ public partial class UILeagueWidgetBase
     public virtual void SetupTopPrize()
     {
         if (rules.rewards is not [var prize, ..])
-        {
             return;
-        }
 
         var items = prize.rewardType.Zip(prize.rewardString).OrderBy(item => item.First);
         foreach (var list in rewardLists)
@@ -59,9 +57,7 @@ public partial class UILeagueWidgetBase
     public virtual void SetupEntryFee()
     {
         if (enterCompetitionButton is not { } button)
-        {
             return;
-        }
 
         button.Setup(Texts.CupEnter.Localise(), FeeIn(ItemType.Money), FeeIn(ItemType.Influence), null, OnEnterCompetition);
         SetActive([button.currencyLabel.Node.Parent, .. entryFeeContainers], rules.entryFee.Count > 0);

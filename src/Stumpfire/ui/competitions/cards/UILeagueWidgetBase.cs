@@ -118,17 +118,13 @@ public partial class UILeagueWidgetBase : Component
     protected override void OnDestroyed()
     {
         if (Game.isActive)
-        {
             leagues.OnCompetitionRefreshCallback -= OnCompetitionRefreshStart;
-        }
     }
 
     private void OnCompetitionRefreshStart(Competition inCompetition)
     {
         if (Game.isActive && !IsDestroyed && inCompetition == competition)
-        {
             SetState(State.LoadingNewData);
-        }
     }
 
     private void SetCompetitionStatus()

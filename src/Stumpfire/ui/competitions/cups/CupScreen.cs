@@ -33,9 +33,7 @@ public partial class CupScreen : CupStageScreen
         mData = bracket ?? mData;
         waitingForResultsContainer.Active = !mData.IsSetup();
         if (leagues.GetCompetition(mCompetition) is { } cup)
-        {
             mDrawCountdown.Start(cup.GetTimeSpanToMatchStart(mData.matchData.FirstOrDefault()), null, drawTimerText);
-        }
 
         Array.ForEach(competitionsData, panel => panel.Setup(mCompetition));
         knockoutWidget.Setup(mData, mCompetition);

@@ -25,8 +25,6 @@ public abstract class CupStageScreen : UIScreen
         screen =>
         {
             if (IsInState(GameState.State.PostMatchCompetitionState))
-            {
                 screen.SetupForMatchFlow();
-            }
         });
 }

@@ -38,15 +38,11 @@ public partial class GroupStageScreen : CupStageScreen
         base.OnEnter();
         competitionsData.Setup(mCompetition);
         if (leagues.GetCompetitionSharedData(mCompetition) is not { } draw)
-        {
             return;
-        }
 
         // The elite league that an outsider watches comes from the design data, which nothing else has parsed.
         if (draw == EliteLeagueDesignData.instance.data)
-        {
             draw.OnParse();
-        }
 
         mGroupsData = draw.groupStagesData;
         SetGroup(Math.Max(0, Array.IndexOf(mGroupsData, draw.GetPlayerGroupStage())));
@@ -64,9 +60,7 @@ public partial class GroupStageScreen : CupStageScreen
         groupLabel.Text = GetGroupName(inIndex);
         (groupUpButton.Interactable, groupDownButton.Interactable) = (inIndex > 0, inIndex < mGroupsData.Length - 1);
         if (mGroupsData.ElementAtOrDefault(inIndex) is not { } group)
-        {
             return;
-        }
 
         var table = group.BuildStandingsData();
         teamEntriesList.Fill<UILeagueTeamEntry, LeagueStandingsEntry>(
@@ -77,8 +71,6 @@ public partial class GroupStageScreen : CupStageScreen
             group.matchData, (row, fixture) => row.Setup(fixture, table, mCompetition));
         Array.ForEach(fixtureDividers, heading => heading.MoveToLast());
         foreach (var (matchday, heading) in fixtureDividers.Index())
-        {
             heading.SiblingIndex = matchday * (FixturesPerMatchday + 1);
-        }
     }
 }

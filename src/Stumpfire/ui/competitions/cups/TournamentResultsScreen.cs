@@ -17,13 +17,9 @@ public partial class TournamentResultsScreen : UIScreen
     public static void ClaimRewards(Competition inCompetition, Action? inOnComplete)
     {
         if (leagues.HasClaimedRewards(inCompetition))
-        {
             inOnComplete?.Invoke();
-        }
         else
-        {
             leagues.ClaimCompetitionRewards(inCompetition, inOnComplete);
-        }
     }
 
     public void SetupCompetition(Competition inCompetition) => mCompetition = inCompetition;
@@ -51,9 +47,7 @@ public partial class TournamentResultsScreen : UIScreen
         SetActive(trophyController, isChampion);
         SetActive(winnerDisableElements, !isChampion);
         if (isChampion)
-        {
             trophyController.Setup(mCompetition, inForceUnlocked: true, 0, inShowSequenceCamera: false);
-        }
 
         Navigation.bottomBar.HoldContinue(Texts.CupClaiming);
         ClaimRewards(mCompetition, OnRewardsClaimed);
@@ -64,9 +58,7 @@ public partial class TournamentResultsScreen : UIScreen
     public override UIManager.NavigationResult OnContinueButton()
     {
         if (!IsInState(GameState.State.FrontendState))
-        {
             return UIManager.NavigationResult.LetGameStateHandle;
-        }
 
         UIManager.instance.OnBackButton();
         return UIManager.NavigationResult.HandledByScreen;

@@ -21,9 +21,7 @@ public abstract class LeaderboardScreen : UIScreen
     public void OnLeaderboardFetched(bool success)
     {
         if (UIManager.instance.currentScreen == this)
-        {
             FillBoards();
-        }
     }
 
     protected abstract void FillBoards();
@@ -38,8 +36,6 @@ public abstract class LeaderboardScreen : UIScreen
         }
 
         if (lacksOwnRow)
-        {
             leaderboards.GetLeaderboardsAsync(OnLeaderboardFetched);
-        }
     }
 }

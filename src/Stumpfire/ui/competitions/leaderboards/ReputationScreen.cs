@@ -32,18 +32,14 @@ public partial class ReputationScreen : LeaderboardScreen
         monthlyToggle.IsOn = true;
         var hasReward = leaderboards.monthlyRewardAvailable || leaderboards.weeklyRewardAvailable;
         if (hasReward && !Game.instance.tutorialManager.mIsTutorialActive)
-        {
             UIManager.Dialog<UILeaderboardRewardDialogBox>().Setup(null);
-        }
     }
 
     public override void OnUpdate()
     {
         base.OnUpdate();
         if (TimeManager.UTCNow().Second != mLastSecond)
-        {
             UpdateCountdowns();
-        }
     }
 
     public void SetupReputationMonthly()
@@ -63,9 +59,7 @@ public partial class ReputationScreen : LeaderboardScreen
         mWeeklyRewards.Refresh();
         mWeeklyEndTime = TimeManager.UTCNow().Date.AddDays(1);
         while (mWeeklyEndTime.DayOfWeek != CompetitionsDesignData.instance.competitionStartingDay)
-        {
             mWeeklyEndTime = mWeeklyEndTime.AddDays(1);
-        }
     }
 
     public void SetupHOF()
@@ -74,9 +68,7 @@ public partial class ReputationScreen : LeaderboardScreen
         var winnerID = EliteLeagueDesignData.instance.lastWinnerID;
         lastWinnerContainer.Active = !string.IsNullOrEmpty(winnerID);
         if (lastWinnerContainer.Active)
-        {
             App.instance.teamCacheManager.RequestTeam(winnerID, OnLastWinnerTeamReady);
-        }
     }
 
     public void OnLastWinnerTeamReady(Team inTeam)

@@ -40,9 +40,7 @@ public partial class LeagueEndGameScreen : LeagueScreenBase
         SetTeamData(teamData, club);
         BuildLadder();
         if (leagues.isInSuperStarLeague)
-        {
             mSeasonCountdown.Start(leagues.TimeToStarSeasonEnd(), OnResetComplete, seasonResetTimeLabel);
-        }
 
         scrollRect.StopMovement();
         scrollRect.VerticalPosition = 0;
@@ -94,9 +92,7 @@ public partial class LeagueEndGameScreen : LeagueScreenBase
             {
                 dividerGridList.GetOrCreateItem<Node>(index).MoveToFirst();
                 if (above.isSuperStarLeague && !tier.isSuperStarLeague)
-                {
                     accessToSuperLeague.MoveToFirst();
-                }
             }
         }
     }

@@ -31,9 +31,7 @@ public partial class LeagueFixturesScreen : LeagueScreenBase
 
         // Every answer from the backend replaces the career's fixtures, so a copy that was handed over may be out of date.
         if (mMode == LeagueScreen.Mode.CareerLeague || mLeagueData is null)
-        {
             mLeagueData = leagues.leagueUserData.careerLeagueData?.leagueData;
-        }
 
         if (mMode == LeagueScreen.Mode.CareerLeague)
         {

@@ -45,9 +45,7 @@ public partial class LeagueScreen : LeagueScreenBase
         SetActive(prizesButton, mMode == Mode.CareerLeague);
         mCompetition = mMode == Mode.FriendsLeague ? Competition.FriendsCompetition : Competition.CareerLeague;
         if (IsInState(GameState.State.MatchSimulationState))
-        {
             Navigation.bottomBar.SetContinueButtonInteractable(false);
-        }
 
         if (leagues.RequireLeagueSetup())
         {
@@ -85,9 +83,7 @@ public partial class LeagueScreen : LeagueScreenBase
     private static void OnAnimationComplete()
     {
         if (App.exists)
-        {
             Navigation.bottomBar.SetContinueButtonInteractable(true);
-        }
     }
 
     private void ShowStandings()

@@ -30,8 +30,6 @@ public abstract class LeagueScreenBase : UIScreen
     protected void OfferContinueInMatchFlow()
     {
         if (mIsInMatchFlow)
-        {
             Navigation.bottomBar.OfferContinue(Texts.LeagueContinue);
-        }
     }
 }

@@ -23,16 +23,12 @@ public partial class PlayoffsScreen : UIScreen
         Array.ForEach(competitionsData, panel => panel.Setup(leagues.GetCurrentLeagueDatabaseEntry()));
         Navigation.bottomBar.OfferContinue();
         if (season.playOffsData is not { } playOffs)
-        {
             return;
-        }
 
         // The last box is the final's, which is all that play-offs of two clubs have.
         mSemiFinals.Active = playOffs.matchData.Count > 1;
         foreach (var (box, fixture) in fixtures.TakeLast(playOffs.matchData.Count).Zip(playOffs.matchData))
-        {
             box.Setup(fixture, 0, 1, Competition.CareerLeague, playOffs);
-        }
 
         var verdict = leagues.isInPlayoffs
             ? Texts.PlayoffsIntro
@@ -44,13 +40,9 @@ public partial class PlayoffsScreen : UIScreen
     {
         App.instance.analytics.talvex.OnMatchStart(Competition.CareerLeague);
         if (isInMatchFlow)
-        {
             Game.instance.gameStateManager.OnContinueButton();
-        }
         else
-        {
             FixtureScreen.OpenLeagueRound();
-        }
 
         return UIManager.NavigationResult.HandledByScreen;
     }

@@ -28,9 +28,7 @@ public class UICareerLeagueWidget : Component
         var id = string.IsNullOrEmpty(inPlayfabID) ? clubID : inPlayfabID;
         var table = inRecord?.careerLeagueData?.leagueData?.BuildStandingsData(null, clubID) ?? [];
         if (table.Find(entry => entry.playfabID == id) is not { } row)
-        {
             return;
-        }
 
         StringVariableParser.intValue1 = row.matchesPlayed;
         StringVariableParser.intValue2 = inRecord!.careerLeagueData!.GetMatchCountPerTeam();

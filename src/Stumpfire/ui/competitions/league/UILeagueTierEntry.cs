@@ -21,9 +21,7 @@ public partial class UILeagueTierEntry : Component
         SetActive(completedLeagueContainers, tierID < season.leagueID);
         SetActive(emptyLeagueContainers, tierID > season.leagueID);
         if (tierID == season.leagueID)
-        {
             teamData?.Setup(club);
-        }
 
         competitionData.Setup(tiers.GetLeague(tierID));
         leagueData.Setup(tierID);

@@ -27,22 +27,16 @@ public class UIMidAndPostTrainingDialog : UIMidAndPostPickDialog
         foreach (var (entry, id) in selectionEntries.Zip(mFootballerIDs))
         {
             if (club.squadManager.GetCricketer(id) is { } member)
-            {
                 entry.Setup(OnSelectionButton, member, CardsGained, Nobody);
-            }
         }
     }
 
     public override void Show()
     {
         if (mFootballerIDs.Count > 0)
-        {
             base.Show();
-        }
         else
-        {
             club.squadManager.ApplyTrainingPick(Nobody, 0, isMidSeason, OnCloseButton);
-        }
     }
 
     public void OnSelectionButton(int inFootballerID, int inAmountOfCards, int seed)

@@ -29,9 +29,7 @@ public class UIMidAndPostTransferDialog : UIMidAndPostPickDialog
         base.Setup();
         SetActive(selectionEntries, false);
         foreach (var (entry, offer) in selectionEntries.Zip(mFootballers))
-        {
             entry.Setup(OnSelectionButton, new Cricketer(offer.footballerID, offer.seed), Nobody, offer.seed);
-        }
     }
 
     public void OnSelectionButton(int inFootballerID, int inCardAmount, int inSeed) =>
@@ -43,9 +41,7 @@ public class UIMidAndPostTransferDialog : UIMidAndPostPickDialog
     {
         mDiscardAll = inSelection < 0;
         if (inHideDialog)
-        {
             UIManager.Dialog<UIPurchaseFootballerPackDialogBox>().Hide();
-        }
 
         club.squadManager.ApplyTransferPick(inSelection, inSeed, isMidSeason, OnTransferPickApplied);
         if (!mDiscardAll)
@@ -60,9 +56,7 @@ public class UIMidAndPostTransferDialog : UIMidAndPostPickDialog
         (selectionContainer.Active, revealContainer.Active) = (false, !mDiscardAll);
         (Game.instance.gameStateManager.currentState as EndSeasonState)?.SaveTransferWindowFinished();
         if (mDiscardAll)
-        {
             OnCloseButton();
-        }
     }
 
     protected override void OnCreated()

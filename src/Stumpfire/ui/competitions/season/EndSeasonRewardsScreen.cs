@@ -78,9 +78,7 @@ public partial class EndSeasonRewardsScreen : UIScreen
     public override UIManager.NavigationResult OnContinueButton()
     {
         if (mState == State.LeagueInfo)
-        {
             return UIManager.NavigationResult.LetGameStateHandle;
-        }
 
         Navigation.SetMode(UINavigation.Mode.ShowBottomBar);
         if (mState == State.Rewards && hasWonTicket)

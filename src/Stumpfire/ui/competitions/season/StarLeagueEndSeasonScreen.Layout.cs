@@ -9,9 +9,7 @@ public partial class StarLeagueEndSeasonScreen
             .Animated(out screenAnimator, animator =>
             {
                 foreach (var (name, page) in animations.Zip(mPages))
-                {
                     animator.State(name, 0.4f).On(page).SlideIn(120, 0);
-                }
             });
 
     private Node Figures() =>

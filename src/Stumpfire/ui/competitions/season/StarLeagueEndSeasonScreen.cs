@@ -65,13 +65,9 @@ public partial class StarLeagueEndSeasonScreen : UIScreen
     public override UIManager.NavigationResult OnContinueButton()
     {
         if (mState == State.ShowNewLeague)
-        {
             UIManager.instance.ChangeScreen<HomeScreen>();
-        }
         else
-        {
             SetState(mState + 1);
-        }
 
         return UIManager.NavigationResult.HandledByScreen;
     }

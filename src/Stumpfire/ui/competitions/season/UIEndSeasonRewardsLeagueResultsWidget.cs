@@ -60,8 +60,6 @@ public partial class UIEndSeasonRewardsLeagueResultsWidget : Component
 
         UICompetitionsRewardsEntry.Fill(rewardsArray, inPrize);
         foreach (var (index, value) in rewardsValueArray.Index())
-        {
             value.Active = index < inPrize.rewardType.Length;
-        }
     }
 }

@@ -25,13 +25,9 @@ public partial class UIMidAndPostSeasonLeagueSummaryDialog : Component
     public virtual void OnCloseButton()
     {
         if (mMoveSlider)
-        {
             (playerLeagueSlider.Value, mMoveSlider) = (currentLeagueID, false);
-        }
         else
-        {
             Hide();
-        }
     }
 
     public virtual void Setup()

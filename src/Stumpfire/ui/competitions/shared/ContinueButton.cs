@@ -9,9 +9,7 @@ public static class ContinueButton
         inBar.SetContinueButtonActive(true);
         inBar.SetContinueButtonInteractable(true);
         if (inLabel is { } label)
-        {
             inBar.SetContinueButtonLabel(label.Localise());
-        }
     }
 
     public static void HoldContinue(this UIBottomBar inBar, TextId inLabel)

@@ -39,9 +39,7 @@ public partial class UICompetitionsData : Component
     public void Setup(CompetitionDatabaseEntry? inEntry)
     {
         if (inEntry is null)
-        {
             return;
-        }
 
         competition = inEntry.competition;
         var tier = mLeagueEntry ?? leagues.GetCurrentLeagueDatabaseEntry();
@@ -51,9 +49,7 @@ public partial class UICompetitionsData : Component
         ShowTier(tier);
         SetSpriteOptional(trophyIcons, competition.IsLeague() ? tier.GetTrophyIcon() : inEntry.GetTrophyIcon());
         if (competition == Competition.TournamentEvent)
-        {
             return;
-        }
 
         Paint(inEntry.ID);
         CompetitionArtwork artwork = competition.IsLeague() ? tier : inEntry;
@@ -61,9 +57,7 @@ public partial class UICompetitionsData : Component
         SetSpriteOptional(largeIcons, artwork.GetLargeIcon());
         SetTextOptional(nameLabels, competition.IsLeague() ? tier.GetName() : inEntry.GetName());
         if (!competition.IsLeague())
-        {
             ShowRound();
-        }
     }
 
     private void ShowKind()
@@ -75,9 +69,7 @@ public partial class UICompetitionsData : Component
         SetActive(enableForCompetitionsOnly, !competition.IsLeague());
         SetActive(enableForTournamentEventsOnly, competition == Competition.TournamentEvent);
         if ((int)competition < prizeContainers.Length)
-        {
             SetActive(prizeContainers, true, (int)competition);
-        }
     }
 
     private void ShowTier(LeagueDatabaseEntry inTier)
@@ -91,9 +83,7 @@ public partial class UICompetitionsData : Component
         SetActive(regularLeagueContainers, isLeague && !inTier.isSuperStarLeague);
         SetActive(endLeagueContainer, isLeague && inTier.isSuperStarLeague);
         if (isLeague)
-        {
             SetColor(leagueTierBackings, UIColors.instance.GetLeagueTierColor(inTier.ID + 1));
-        }
     }
 
     private void Paint(int inID)
@@ -115,9 +105,7 @@ public partial class UICompetitionsData : Component
 
         competitionData = leagues.GetCompetition(competition);
         if (competitionData is not { } data || !data.IsSetup())
-        {
             return;
-        }
 
         var isInGroup = data.HasGroupStage() && data.GetPlayerGroupStage()?.AnyMatchesLeftToPlay(clubID) != false;
         SetTextOptional(currentRoundLabels, UILeagueWidgetBase.GetStageText(data, data.GetCurrentRound(), isInGroup));

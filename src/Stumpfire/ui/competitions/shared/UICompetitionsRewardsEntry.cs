@@ -25,9 +25,7 @@ public partial class UICompetitionsRewardsEntry : Component
     {
         SetActive(inEntries, false);
         foreach (var (entry, type, value) in inEntries.Zip(inReward.rewardType, inReward.rewardString))
-        {
             entry.Setup(type, value);
-        }
     }
 
     /// <summary>Fills a list with a prize that is about to be paid, so that its currencies fly from their rows.</summary>
@@ -62,9 +60,7 @@ public partial class UICompetitionsRewardsEntry : Component
         headerLabel?.Text = name ?? headerLabel.Text;
         rewardLabel?.Text = amount ?? rewardLabel.Text;
         if (inType == ItemType.PackID && GetPackSprite(inValue) is { } sprite)
-        {
             iconSprites.ElementAtOrDefault((int)inType)?.Get<Image>()?.Sprite = sprite;
-        }
     }
 
     private static PackDatabase.PackDatabaseEntry? FindPack(string inID) => App.instance.databases.packDatabase.GetPack(inID);

@@ -86,13 +86,10 @@ public partial class SponsorScreen : UIScreen
     public void WatchAd()
     {
         if (App.instance.advertisementManager is { isReady: true } adverts)
-        {
-            adverts.RequestAdvert(AdvertisementManager.AdPlacementType.DailyVideoRewards, OnVideoComplete, -1);
-        }
+            adverts.RequestAdvert(
+                AdvertisementManager.AdPlacementType.DailyVideoRewards, OnVideoComplete, AdvertisementManager.NoTier);
         else
-        {
             RefreshSponsorOptions();
-        }
     }
 
     public void OnVideoComplete() => RefreshSponsorOptions();
@@ -102,9 +99,7 @@ public partial class SponsorScreen : UIScreen
     public void OnChallengeToggle(bool inIsOn)
     {
         if (inIsOn)
-        {
             weekly.RefreshWeeklyObjective(RefreshChallenges);
-        }
     }
 
     private void ShowDeal(Sponsor inSponsor)
@@ -116,27 +111,19 @@ public partial class SponsorScreen : UIScreen
         sponsorActive.Active = !isComplete && !canClose;
         sponsorDealEndedContainer.Active = !isComplete && isOver;
         if (isComplete || !canClose)
-        {
             (isComplete ? sponsorCompleteWidget : sponsorProgress).Setup(inSponsor, RefreshScreen);
-        }
 
         if (canClose)
-        {
             sponsors.FinishSponsor(inSponsor, false, RefreshScreen);
-        }
     }
 
     private void ShowOffers()
     {
         foreach (var (slot, offer) in ChooseOffers(sponsors.sponsorsOptions).Index())
-        {
             sponsorsOptions[slot].Setup(slot, offer, RefreshScreen);
-        }
 
         if (sponsors.sponsorUserData.optionsRefreshAvailable is not 0 and var ticks)
-        {
             mTimeRefreshAvailable = TimeManager.ServerTimeToLocalUTC(new DateTime(ticks, DateTimeKind.Utc));
-        }
     }
 
     private void RefreshChallenges()

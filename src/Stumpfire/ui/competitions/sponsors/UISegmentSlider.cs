@@ -20,9 +20,7 @@ public class UISegmentSlider : Component
         (slider.WholeNumbers, slider.Interactable) = (inWholeValues, interactable);
         segmentList.HideAllEntries();
         for (var division = inMinValue + 1; division < inMaxValue; division++)
-        {
             segmentList.GetOrCreateNextItem<Node>().Active = true;
-        }
     }
 
     public void SetValue(float inValue) => slider.Value = inValue;

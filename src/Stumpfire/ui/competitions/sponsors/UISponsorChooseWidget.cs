@@ -43,9 +43,7 @@ public class UISponsorChooseWidget : Component
 
         var goal = inSponsor.data.bonusTarget;
         foreach (var (index, step) in progressionSteps.Index())
-        {
             step.Active = index >= progressionSteps.Length - goal;
-        }
 
         GameUtility.SetOptionalTextFraction(progressLabel, 0, goal);
         optionLabel.Text = $"{Texts.SponsorOption.Localise()} {inIndex + 1}";

@@ -47,9 +47,7 @@ public partial class UISponsorTarget : Component
         {
             SetState(SponsorTargetState.Active);
             if (Game.instance.sponsorManager.CheckTargetSeen(sponsorTarget))
-            {
                 revealAnimation.Play(mRevealState);
-            }
         }
         else if (sponsorUserData.IsBonusClaimed(sponsorTarget))
         {

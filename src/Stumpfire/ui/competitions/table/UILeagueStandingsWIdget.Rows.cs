@@ -39,20 +39,14 @@ public partial class UILeagueStandingsWIdget
     protected override void OnLateFrame()
     {
         if (!mIsSettingInitialTransform || mUIBlankEntries is not [var first, ..])
-        {
             return;
-        }
 
         Layout.Refresh(first);
         foreach (var (row, slot) in mUIDataEntries.Zip(mUIBlankEntries))
-        {
             (row.Node.Size, row.Node.LocalPosition) = (first.Size, slot.LocalPosition);
-        }
 
         if (first is { Width: > 0, Height: > 0 })
-        {
             (scrollTarget, mIsSettingInitialTransform) = (mScrollTarget, false);
-        }
     }
 
     /// <summary>Builds the rows, and tells whether any of them starts away from its place.</summary>
@@ -110,9 +104,7 @@ public partial class UILeagueStandingsWIdget
         {
             mUIBlankEntries.Add(Append(blankTeamEntriesList));
             if (place < clubs && dividers.Contains(place))
-            {
                 Append(dividerList);
-            }
 
             if (place == CupQualifyingPlaces && mLeagueID == FirstStarLeagueID
                 && superLeagueCupQualiDividerList is { } cupDivider)
@@ -142,9 +134,7 @@ public partial class UILeagueStandingsWIdget
 
         var (from, to) = (before.FindIndex(row => row.playfabID == clubID), PlaceOf(clubID));
         if (from == to)
-        {
             return false;
-        }
 
         mPreviousLeagueStandingsEntries.RemoveAt(to);
         mPreviousLeagueStandingsEntries.Insert(from, mLeagueStandingsEntries[to]);
@@ -168,15 +158,11 @@ public partial class UILeagueStandingsWIdget
         }
 
         if (!Game.isActive)
-        {
             yield break;
-        }
 
         mUIDataEntries.ForEach(row => FillRow(row, row.standingsEntry.playfabID, inColorIndex: null));
         if (!IsInState(GameState.State.EndSeasonState))
-        {
             inOnComplete?.Invoke();
-        }
     }
 
     private void FillRow(UILeagueTeamEntry inRow, string inPlayfabID, int? inColorIndex)

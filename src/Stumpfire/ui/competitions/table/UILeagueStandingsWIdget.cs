@@ -33,9 +33,7 @@ public partial class UILeagueStandingsWIdget : Component
     public static void OnResetComplete()
     {
         if (Game.isActive && IsInState(GameState.State.FrontendState))
-        {
             UIManager.instance.ChangeScreen<HomeScreen>();
-        }
     }
 
     public void Setup(Competition inCompetition, Action? inOnComplete, bool inIsActiveLeague) =>
@@ -53,23 +51,15 @@ public partial class UILeagueStandingsWIdget : Component
         ShowStarSeason(inIsActiveLeague);
         ShowGamesPlayed();
         if (unlockedPackImages.Length > 0)
-        {
             SetActive(unlocksContainer, false);
-        }
 
         if (!inIsActiveLeague)
-        {
             return;
-        }
 
         if (SetupEntries(inFromPreviousOrder: IsInState(GameState.State.MatchSimulationState)))
-        {
             mAnimation = App.instance.StartRoutine(AnimateResult(inOnComplete));
-        }
         else
-        {
             inOnComplete?.Invoke();
-        }
     }
 
     public void OnMenuButton() => UIManager.Dialog<UIWelcomeToLeagueDialogBox>().Show(false, mLeagueID);
@@ -113,9 +103,7 @@ public partial class UILeagueStandingsWIdget : Component
     {
         mSeasonCountdown.Stop();
         if (seasonResetTimeLabel is not null && inIsActive && leagues.isInSuperStarLeague)
-        {
             mSeasonCountdown.Start(leagues.TimeToStarSeasonEnd(), OnResetComplete, seasonResetTimeLabel);
-        }
     }
 
     private void ShowGamesPlayed()

@@ -32,9 +32,7 @@ public partial class TrophyCabinetScreen : UIScreen
         base.OnStart();
         viewNowButton.Clicked += OnViewButton;
         foreach (var (toggle, league) in leagueToggles.Zip(leagues.data))
-        {
             toggle.ValueChanged += isOn => OnToogleClicked(isOn, league.ID);
-        }
     }
 
     public override void OnEnter()
@@ -79,17 +77,13 @@ public partial class TrophyCabinetScreen : UIScreen
     public void RefreshToggles()
     {
         foreach (var (tier, tile) in mLeagueTrophiesWidget.Index())
-        {
             tile.SetupLeagueTierTrophy(tier, Game.instance.player.team);
-        }
     }
 
     public void OnToogleClicked(bool inIsOn, int inLeagueID)
     {
         if (inIsOn)
-        {
             ShowLeague(leagues.data[inLeagueID]);
-        }
     }
 
     public void OnViewButton()
@@ -112,9 +106,7 @@ public partial class TrophyCabinetScreen : UIScreen
     {
         var league = Game.instance.leagueManager.GetCurrentLeagueDatabaseEntry();
         if (league == leagues.GetTopBasicLeague() || league.ID >= leagueToggles.Length)
-        {
             league = leagues.GetPenultimateBasicLeague();
-        }
 
         leagueToggles[league.ID].IsOn = true;
         mLeagueScroll.CenterOn(leagueToggles[league.ID].Node);

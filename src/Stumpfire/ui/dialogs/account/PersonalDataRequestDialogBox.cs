@@ -36,13 +36,9 @@ public partial class PersonalDataRequestDialogBox : UIDialogBox
     {
         var accounts = App.instance.playfabAccountManager;
         if (mMode == Mode.DataRequest)
-        {
             accounts.RequestExportData(emailAddressInputField.Text, OnDataRequestStart);
-        }
         else
-        {
             accounts.RequestDeleteAccount(emailAddressInputField.Text, OnAccountDeletionStart);
-        }
     }
 
     protected override Node Build() =>

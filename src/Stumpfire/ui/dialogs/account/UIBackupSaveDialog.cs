@@ -44,9 +44,7 @@ public class UIBackupSaveDialog : UIDialogBox
         base.Hide();
         RunOnce(ref onComplete);
         if (UIManager.instance.currentScreen?.Node.Name != nameof(UIManager.Screen.CreateTeamScreen))
-        {
             UIManager.instance.RefreshCurrentScreen();
-        }
     }
 
     protected override Node Build() =>
@@ -66,9 +64,7 @@ public class UIBackupSaveDialog : UIDialogBox
     private void OnLinkSuccess()
     {
         if (Game.isActive)
-        {
             Game.instance.leaderboardManager.GetLeaderboardsAsync(null);
-        }
 
         Hide();
         UILoadingDialogBox.HideDialog();

@@ -11,13 +11,9 @@ public class UIFacebookLoginDialogBox : UIDialogBox
     {
         mCallback = callback;
         if (FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.EnableFacebookLogin))
-        {
             Show();
-        }
         else
-        {
             callback?.Invoke();
-        }
     }
 
     public override void Hide()

@@ -36,15 +36,11 @@ public partial class UIPlayerProfileDialogBox : UIDialogBox
     {
         // The dialog may have moved on to another club while this one was loading.
         if (inTeam.playfabID != mPlayfabID)
-        {
             return;
-        }
 
         inTeam.squadManager.GenerateCricketers();
         if (mTeamName.Length > 0 && mTeamName != inTeam.name)
-        {
             inTeam.teamUserData.name = mTeamName;
-        }
 
         teamData.Setup(inTeam);
         allTimeStats.Setup(inTeam, PlayerUserData.StatType.AllTime);

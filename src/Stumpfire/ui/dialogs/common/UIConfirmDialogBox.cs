@@ -67,9 +67,7 @@ public partial class UIConfirmDialogBox : UIDialogBox
         contentTextContainer.Active = inContentText.Length > 0;
         (OnConfirmClicked, OnCancelClicked) = (inConfirmCallback, inCancelCallback);
         foreach (var button in closeButtons)
-        {
             button.Node.Active = inShowCancelButton;
-        }
 
         GameUtility.SetActive(iconContainer, true, (int)inIcon);
         iconParentContainer.Active = inIcon != Icon.None;
@@ -93,9 +91,7 @@ public partial class UIConfirmDialogBox : UIDialogBox
         }
 
         if (inBadgeEntry is not null)
-        {
             Array.ForEach(badgeImages, image => image.Sprite = inBadgeEntry.data.GetSprite(inUseOriginalScale: true));
-        }
 
         Setup(inIcon, inTitleText, inContentText, inConfirmCallback);
     }
@@ -118,13 +114,9 @@ public partial class UIConfirmDialogBox : UIDialogBox
     public override void OnBackKey()
     {
         if (closeButtons[0].Node.Active)
-        {
             OnCloseButton();
-        }
         else
-        {
             OnConfirmButton();
-        }
     }
 
     public void OnProblemsButton() => StudioPages.OpenProblems();

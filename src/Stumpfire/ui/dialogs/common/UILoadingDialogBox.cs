@@ -25,9 +25,7 @@ public partial class UILoadingDialogBox : UIDialogBox
     public static void HideDialog()
     {
         if (--openCount <= 0)
-        {
             ResetAndHide();
-        }
     }
 
     public static void ResetAndHide()

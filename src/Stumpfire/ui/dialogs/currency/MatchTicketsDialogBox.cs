@@ -34,17 +34,13 @@ public partial class MatchTicketsDialogBox : UIDialogBox
 
         SetupTimerData();
         if (!adviewPurchase.Interactable)
-        {
             GameUtility.AutoUpdateTimer(timeToAdvert, SetupTimerData, Amounts.TimeLeft, adViewTimerLabel);
-        }
 
         // A time that has already passed would end its countdown at once, and start it again for ever.
         var timeToTicket = TimeUntil(record.matchTicketResetTimeUTC);
         timerLabel.Node.Parent!.Active = store.maximumTickets != 0 && timeToTicket > TimeSpan.Zero;
         if (timerLabel.Node.ActiveInTree)
-        {
             GameUtility.AutoUpdateTimer(timeToTicket, UpdateData, Amounts.TimeLeft, timerLabel);
-        }
     }
 
     public void OnHardCurrencyRefillClick() => rewards.RequestTicketRefill(OnTicketsUpdated);
@@ -54,7 +50,8 @@ public partial class MatchTicketsDialogBox : UIDialogBox
     private static TimeSpan TimeUntil(long inTicks) => TimeSpan.FromTicks(inTicks - TimeManager.UTCNow().Ticks);
 
     private void OnAdviewPurchaseClick() =>
-        App.instance.advertisementManager.RequestAdvert(AdvertisementManager.AdPlacementType.RushTimer, OnVideoComplete, -1);
+        App.instance.advertisementManager.RequestAdvert(
+            AdvertisementManager.AdPlacementType.RushTimer, OnVideoComplete, AdvertisementManager.NoTier);
 
     private void OnTicketsUpdated()
     {

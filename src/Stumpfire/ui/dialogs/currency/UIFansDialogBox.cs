@@ -38,13 +38,9 @@ public partial class UIFansDialogBox : UIDialogBox
         mState = inState;
         GameUtility.SetActive(stateContainers, true, (int)inState);
         if (inState == State.Collected)
-        {
             GameUtility.SetTextOptional(remainingTime, Amounts.TimeLeft(timeLeft));
-        }
         else
-        {
             GameUtility.SetTextOptional(income, Amounts.Money(rewards.GetFansPassiveIncome()));
-        }
     }
 
     public void OnCollectButton() => rewards.ClaimPassiveIncome(() =>
@@ -56,9 +52,7 @@ public partial class UIFansDialogBox : UIDialogBox
     protected override void OnFrame()
     {
         if (mState == State.Collected && Game.isActive)
-        {
             SetState(dueState);
-        }
     }
 
     private static string Crowd(int inFans) =>

@@ -42,9 +42,7 @@ public class UIFinanceTransactionDialogBox : UIAnsweredDialogBox
         loadingState.Active = true;
         OnConfirm?.Invoke();
         if (mAutoClose)
-        {
             OnFinishedTransaction();
-        }
 
         confirmButton.Interactable = false;
     }

@@ -44,9 +44,7 @@ public class UINetworkErrorDialogBox : UIAnsweredDialogBox
     public override void OnCloseButton()
     {
         if (mForceReload && !App.instance.TryReloadGame())
-        {
             return;
-        }
 
         RunOnce(ref mCloseAction);
         Hide();

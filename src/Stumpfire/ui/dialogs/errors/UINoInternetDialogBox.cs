@@ -6,9 +6,7 @@ public class UINoInternetDialogBox : UIAnsweredDialogBox
     public override void OnCloseButton()
     {
         if (App.instance.TryReloadGame())
-        {
             Hide();
-        }
     }
 
     protected override Node Build()

@@ -32,9 +32,7 @@ public class UIPlayfabErrorDialogBox : UIAnsweredDialogBox
     public void Setup(string inErrorHeader, string inError)
     {
         if (IsDestroyed)
-        {
             return;
-        }
 
         errorHeaderText.Text = Texts.ErrorHeader.Localise() + inErrorHeader;
         if (Node.Active)

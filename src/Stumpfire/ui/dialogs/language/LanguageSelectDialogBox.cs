@@ -22,16 +22,12 @@ public class LanguageSelectDialogBox : UIDialogBox
     public void OnConfirmLanguageButton()
     {
         if (Array.FindIndex(languageToggles, toggle => toggle.IsOn) is var chosen and >= 0)
-        {
             Localisation.SetCurrentLanguage(Localisation.supportedLanguages[chosen]);
-        }
 
         mLanguagePanelWidget?.UpdateUI();
         Hide();
         if (UIManager.instance.currentScreen is OptionsScreen)
-        {
             UIManager.instance.RefreshCurrentScreen();
-        }
     }
 
     protected override Node Build() =>

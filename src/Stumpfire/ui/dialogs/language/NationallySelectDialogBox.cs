@@ -1,6 +1,7 @@
+using static Stumpfire.Core.Nationality;
+
 namespace Stumpfire.UI;
 
-using static Stumpfire.Core.Nationality;
 /// <summary>Picks the player's country from a list of flags with a letter index.</summary>
 public class NationallySelectDialogBox : UIDialogBox
 {
@@ -97,9 +98,7 @@ public class NationallySelectDialogBox : UIDialogBox
         var profile = App.instance.playfabAccountManager.playerProfile;
         var country = profile.GetCountryEnum();
         if (country == Country.Count && profile.GetCountryCode() is var code and not ExtensionMethodsUtility.NoCountryCode)
-        {
             country = UIFlags.instance.GetCountryFromCode(code);
-        }
 
         return Duplicates.GetValueOrDefault(country, country);
     }

@@ -48,9 +48,7 @@ public partial class UIWelcomeToLeagueDialogBox : UIDialogBox
 
         seasonResetTimeLabel.Node.Parent!.Active = league.isSuperStarLeague;
         if (league.isSuperStarLeague)
-        {
             StarSeasonCountdown.Start(this, seasonResetTimeLabel);
-        }
     }
 
     private void OnPrizesButton() =>
@@ -66,9 +64,7 @@ public partial class UIWelcomeToLeagueDialogBox : UIDialogBox
         {
             slot.Node.Active = rank < strongestFirst.Count;
             if (slot.Node.Active)
-            {
                 slot.Setup(strongestFirst[rank].playfabID);
-            }
         }
     }
 

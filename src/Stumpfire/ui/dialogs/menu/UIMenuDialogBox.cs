@@ -32,9 +32,7 @@ public class UIMenuDialogBox : UIDialogBox
 
         mIgnoreToggleChange = true;
         foreach (var (toggle, screen) in toggles)
-        {
             toggle.IsOn = screen.ToString() == UIManager.instance.currentScreen?.Node.Name;
-        }
 
         mIgnoreToggleChange = false;
     }

@@ -82,9 +82,7 @@ public partial class UINewsDialogBox : UIAnsweredDialogBox
     protected override void OnFrame()
     {
         if (imageLoadingContainer.Active && !currentNews.isLoadingImage)
-        {
             UpdateImage();
-        }
     }
 
     private void ShowAction(NewsManager.NewsItem inNews)

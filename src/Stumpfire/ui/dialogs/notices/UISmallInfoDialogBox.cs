@@ -15,9 +15,7 @@ public class UISmallInfoDialogBox : UIDialogBox
     public static void Show(string inMessage)
     {
         if (UIManager.InstanceExists && UIManager.instance.dialogBoxManager.IsAlive())
-        {
             UIManager.Dialog<UISmallInfoDialogBox>().Open(inMessage);
-        }
     }
 
     public void Open(string inMessage)
@@ -25,17 +23,13 @@ public class UISmallInfoDialogBox : UIDialogBox
         Show();
         label.Text = inMessage;
         if (animator.NormalizedTime > NearlyOver)
-        {
             animator.Restart();
-        }
     }
 
     protected override void OnFrame()
     {
         if (animator.NormalizedTime > 1)
-        {
             Hide();
-        }
     }
 
     protected override Node Build()

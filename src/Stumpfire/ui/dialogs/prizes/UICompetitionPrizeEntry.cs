@@ -1,8 +1,8 @@
 using System.Globalization;
+using static Stumpfire.Core.CompetitionsDatabase;
 
 namespace Stumpfire.UI;
 
-using static Stumpfire.Core.CompetitionsDatabase;
 /// <summary>One line of a list of prizes: what must be reached, and what it pays.</summary>
 public class UICompetitionPrizeEntry : Component
 {

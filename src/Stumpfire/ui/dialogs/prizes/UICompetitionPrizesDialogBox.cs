@@ -1,6 +1,7 @@
+using static Stumpfire.Core.CompetitionsDatabase;
+
 namespace Stumpfire.UI;
 
-using static Stumpfire.Core.CompetitionsDatabase;
 /// <summary>The prizes of a cup, by round, or of a league, by position.</summary>
 public partial class UICompetitionPrizesDialogBox : UIDialogBox
 {
@@ -28,13 +29,9 @@ public partial class UICompetitionPrizesDialogBox : UIDialogBox
     {
         var league = App.instance.databases.leaguesDatabase.GetLeague(inTierID);
         if (league is null)
-        {
             competitionsData.Setup(inCompetition);
-        }
         else
-        {
             competitionsData.Setup(league);
-        }
 
         infoContainer.Active = inCompetition is not (Competition.CareerLeague or Competition.StarLeague);
         if (infoContainer.Active)

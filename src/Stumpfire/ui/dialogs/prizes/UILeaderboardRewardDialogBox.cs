@@ -1,6 +1,7 @@
+using RewardType = Stumpfire.Career.LeaderboardRewardsTables.LeaderboardRewardType;
+
 namespace Stumpfire.UI;
 
-using RewardType = Stumpfire.Career.LeaderboardRewardsTables.LeaderboardRewardType;
 /// <summary>The reward for last week's and last month's place on the leaderboard.</summary>
 public partial class UILeaderboardRewardDialogBox : UIDialogBox
 {
@@ -29,14 +30,10 @@ public partial class UILeaderboardRewardDialogBox : UIDialogBox
         mMonthly.container.Active = boards.monthlyRewardAvailable;
         qualifiedContainer.Active = leaderboardEntry.Node.Active = false;
         if (boards.weeklyRewardAvailable)
-        {
             SetupWeeklyRewards();
-        }
 
         if (boards.monthlyRewardAvailable)
-        {
             SetupMonthlyRewards();
-        }
 
         teamData.Setup(Game.instance.player.team);
     }
@@ -70,9 +67,7 @@ public partial class UILeaderboardRewardDialogBox : UIDialogBox
     {
         leaderboardEntry.Node.Active = inRow is not null;
         if (inRow is not null)
-        {
             leaderboardEntry.Setup(inRow, LeaderboardManager.LeaderboardType.XPWeekly);
-        }
 
         inStanding.position.Text = inRow is null ? "" : GameUtility.FormatPosition(inRow.Position + 1);
         inStanding.percentage.Text = inBand is null ? "" : $"{Texts.BoardRewardTop.Localise()}{inBand.percentageEnd}%";

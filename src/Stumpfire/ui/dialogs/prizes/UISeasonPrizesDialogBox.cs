@@ -55,8 +55,6 @@ public class UISeasonPrizesDialogBox : UIDialogBox
     {
         inRow.Setup(inPrize.leagueID, inPrize.newLeagueID, inPrize.reward);
         if (inPrize.leagueID == Game.instance.leagueManager.GetCurrentLeagueDatabaseEntry().ID)
-        {
             mScrollTarget = inRow.Node;
-        }
     }
 }

@@ -29,27 +29,19 @@ public class UIPurchaseBundleDialogBox : UIDialogBox
     private static IEnumerable<string> ItemsOf(StoreProduct inBundle)
     {
         foreach (var id in inBundle.GetPurchasableFootballerList())
-        {
             yield return new Cricketer(id).fullName;
-        }
 
         foreach (var currency in new[] { FinancesManager.Currency.Money, FinancesManager.Currency.Influence })
         {
             if (inBundle.GetCurrencyReward(currency) is > 0 and var amount)
-            {
                 yield return Shop.ExactGainText(amount, currency);
-            }
         }
 
         if (inBundle.GetPurchasableKitList().Count > 0)
-        {
             yield return Texts.BadgeNewKit.Localise();
-        }
 
         if (inBundle.GetPurchasableBadgeList().Count > 0)
-        {
             yield return Texts.BundleEmblem.Localise();
-        }
 
         foreach (var held in inBundle.GetPacks())
         {

@@ -1,6 +1,7 @@
+using static Stumpfire.Core.CompetitionsDatabase;
+
 namespace Stumpfire.UI;
 
-using static Stumpfire.Core.CompetitionsDatabase;
 /// <summary>The fixtures of one cup that the player has not been shown yet, and the requests that acknowledge them.</summary>
 public sealed class UnseenResults
 {

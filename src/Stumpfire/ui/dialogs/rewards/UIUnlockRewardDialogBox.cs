@@ -13,9 +13,7 @@ public class UIUnlockRewardDialogBox : UIDialogBox
         mOnCloseCallback = inOnCloseCallback;
         var rewards = FreeRewardDesignData.instance.GetEntries(Game.instance.leagueManager.leagueUserData.highestLeagueReached);
         foreach (var (tier, row) in rewardEntries.Index())
-        {
             row.SetupEntry(rewards.ElementAtOrDefault(tier));
-        }
 
         UpdateDialogs();
     }
@@ -23,9 +21,7 @@ public class UIUnlockRewardDialogBox : UIDialogBox
     public void UpdateDialogs()
     {
         foreach (var (tier, row) in rewardEntries.Index())
-        {
             row.UpdateEntry(tier);
-        }
     }
 
     public override void Hide()

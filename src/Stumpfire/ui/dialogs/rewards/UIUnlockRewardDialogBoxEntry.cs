@@ -79,8 +79,6 @@ public class UIUnlockRewardDialogBoxEntry : Component
     private void OnRewardAcquired()
     {
         if (currency is { } paid)
-        {
             App.instance.analytics.talvex.OnFreeReward(mEntry!.itemValue, paid, inWatchAd: true, currentTier);
-        }
     }
 }

@@ -1,6 +1,7 @@
+using static Stumpfire.Career.NotificationsManager;
+
 namespace Stumpfire.UI;
 
-using static Stumpfire.Career.NotificationsManager;
 /// <summary>One line of the assistant's list.</summary>
 public class UIAssistantNotificationEntry : Component
 {

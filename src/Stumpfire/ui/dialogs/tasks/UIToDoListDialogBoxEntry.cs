@@ -1,6 +1,7 @@
+using static Stumpfire.Core.ToDoTasksDatabase;
+
 namespace Stumpfire.UI;
 
-using static Stumpfire.Core.ToDoTasksDatabase;
 /// <summary>One task of the to-do list, shown while it is open.</summary>
 public class UIToDoListDialogBoxEntry : Component
 {
@@ -77,12 +78,8 @@ public class UIToDoListDialogBoxEntry : Component
     private static void GoTo<T>(bool inAddToBackStack, Action<T>? inOnceThere = null) where T : UIScreen
     {
         if (ui.currentScreen is T screen)
-        {
             inOnceThere?.Invoke(screen);
-        }
         else
-        {
             ui.ChangeScreen(inAddToBackStack, null, inOnceThere);
-        }
     }
 }

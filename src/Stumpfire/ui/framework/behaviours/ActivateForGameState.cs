@@ -8,9 +8,7 @@ public class ActivateForGameState : Component
     public void UpdateVisibility()
     {
         if (Game.isActive)
-        {
             Node.Active = Game.instance.gameStateManager.GetState() == state;
-        }
     }
 
     protected override void OnCreated()
@@ -24,8 +22,6 @@ public class ActivateForGameState : Component
     private void OnScreenChanged(UIScreen? inScreen)
     {
         if (Node.Scene?.Roots.FirstOrDefault(Node.IsWithin) is { Active: true })
-        {
             UpdateVisibility();
-        }
     }
 }

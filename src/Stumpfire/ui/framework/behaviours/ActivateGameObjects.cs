@@ -54,14 +54,10 @@ public class ActivateGameObjects : Component
     private bool ClaimShowing()
     {
         if (!showOnceOnly)
-        {
             return true;
-        }
 
         if (!Game.isActive || Game.instance.tutorialManager.mIsTutorialActive || Preferences.Has(playerPrefKey.ToString()))
-        {
             return false;
-        }
 
         Preferences.SetInt(playerPrefKey.ToString(), 1);
         return true;

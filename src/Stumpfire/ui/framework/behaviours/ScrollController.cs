@@ -40,9 +40,7 @@ public class ScrollController : Component
     public void OnUpdate()
     {
         if (!mLerping)
-        {
             return;
-        }
 
         mTime += Time.Delta;
         mLerping = mTime < mScrollLength;

@@ -12,9 +12,7 @@ public class UILineAnchored : Component
     public void SetData()
     {
         if (targetAnchor is null)
-        {
             return;
-        }
 
         Node.Position = startingAnchor.Position;
         var span = targetAnchor.Position - lineTransform.Position;

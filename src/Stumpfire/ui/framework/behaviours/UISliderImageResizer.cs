@@ -18,9 +18,7 @@ public class UISliderImageResizer : Component
     protected override void OnLateFrame()
     {
         if (firstSlider is null || secondSlider is null || target is null || secondTarget is null)
-        {
             return;
-        }
 
         var (first, second) = (Math.Max(firstSlider.AnchorMax.X, 0), Math.Min(secondSlider.AnchorMax.X, 1));
         var areApart = second > first;

@@ -72,9 +72,7 @@ public class LegalScreen : UIScreen
     {
         mTimer += Time.UnscaledDelta;
         if (mTimer < mLoadingLabelTime || mStates.Count == 0)
-        {
             return;
-        }
 
         (mTimer, mLoadingLabelTime) = (0, RandomUtility.GetRandomRange(0.2f, 0.4f));
         mState = mStates.GetRandomElement();

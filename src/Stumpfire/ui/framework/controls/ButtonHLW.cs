@@ -26,25 +26,19 @@ public class ButtonHLW : Button
         GameUtility.SetActive(imagesWhenInteractable, inValue);
         GameUtility.SetActive(imagesWhenDisabled, !inValue);
         foreach (var (label, color) in colorTextWithInteractability.Zip(mDefaultTextColors))
-        {
             label.Color = inValue ? color : nonInteractableTextColor;
-        }
     }
 
     public void UpdateInteractabilityChanges()
     {
         if (mInteractability != Interactable)
-        {
             SetInteractabilityState(mInteractability = Interactable);
-        }
     }
 
     public override void OnClick(PointerEvent pointer)
     {
         if (IsInteractable())
-        {
             AudioManager.instance?.Play(AudioManager.Sound.ConfirmClick);
-        }
 
         base.OnClick(pointer);
     }
@@ -73,9 +67,7 @@ public class ButtonHLW : Button
         mDefaultTextColors = Array.ConvertAll(colorTextWithInteractability, label => label.Color);
         SetInteractabilityState(mInteractability = Interactable);
         if (androidOptions.vibrationOnHold != HapticManager.MMVibration.None)
-        {
             onHold.AddListener(VibrateWhileHeld);
-        }
     }
 
     protected override void OnInteractableChanged() => UpdateInteractabilityChanges();
@@ -91,19 +83,13 @@ public class ButtonHLW : Button
     private void SetHeld(bool inHeld)
     {
         if (mIsHeld == inHeld)
-        {
             return;
-        }
 
         mIsHeld = inHeld;
         if (inHeld)
-        {
             onHold.Hold();
-        }
         else
-        {
             onHold.Release();
-        }
 
         GameUtility.SetActive(containersOnWhenHeld, inHeld);
         GameUtility.SetActive(containersOnWhenNotHeld, !inHeld);

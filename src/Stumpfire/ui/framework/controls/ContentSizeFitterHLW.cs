@@ -15,13 +15,9 @@ public class ContentSizeFitterHLW : SizeToContent
     protected override void OnFrame()
     {
         if (useMaxWidth)
-        {
             (Horizontal, mLayout.MaxWidth) = (true, maxWidth);
-        }
 
         if (useMaxHeight)
-        {
             (Vertical, mLayout.MaxHeight) = (true, maxHeight);
-        }
     }
 }

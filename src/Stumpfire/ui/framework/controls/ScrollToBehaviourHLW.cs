@@ -41,24 +41,18 @@ public class ScrollToBehaviourHLW : Component
         mOnStart = () => PlanScroll(inTarget, yOffset);
         mScrollTimer = instantUpdate ? Math.Max(1, scrollTime) : Math.Min(mScrollTimer, 0);
         if (instantUpdate)
-        {
             OnUpdate();
-        }
     }
 
     public void OnUpdate()
     {
         if (!mScrollTarget.IsAlive())
-        {
             return;
-        }
 
         mScrollTimer += Time.Delta;
         var share = EasingUtility.EaseByType(easingMode, 0, 1, mScrollTimer / scrollTime);
         if (share is not >= 0)
-        {
             return;
-        }
 
         mOnStart?.Invoke();
         mOnStart = null;

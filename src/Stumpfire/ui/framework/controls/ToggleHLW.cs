@@ -20,9 +20,7 @@ public class ToggleHLW : Toggle
     {
         ShowContainers(inValue);
         foreach (var visual in text.Concat<Visual>(images))
-        {
             visual.Color = inValue ? selectedColor : deselectedColor;
-        }
     }
 
     public void Refresh() => OnToggle(IsOn);
@@ -30,19 +28,13 @@ public class ToggleHLW : Toggle
     public override void OnClick(PointerEvent pointer)
     {
         if (onlyTrueWhileHeld || !IsInteractable())
-        {
             return;
-        }
 
         AudioManager.instance?.Play(AudioManager.Sound.ConfirmClick);
         if (IsOn && Group is { AllowNone: false })
-        {
             onClickedWhileOn?.Invoke();
-        }
         else
-        {
             base.OnClick(pointer);
-        }
     }
 
     public override void OnPointerDown(PointerEvent pointer)
@@ -59,9 +51,7 @@ public class ToggleHLW : Toggle
     {
         base.OnPointerUp(pointer);
         if (onlyTrueWhileHeld)
-        {
             IsOn = false;
-        }
     }
 
     protected override void OnEnabled() => Refresh();

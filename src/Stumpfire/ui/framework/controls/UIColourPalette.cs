@@ -33,14 +33,10 @@ public class UIColourPalette : Component
     public void Select(int mode, Color inColor)
     {
         if (mode < selectedColors.Length)
-        {
             selectedColors[mode] = inColor;
-        }
 
         if (mode == currentMode)
-        {
             mSwatches.ElementAtOrDefault(Array.IndexOf(colors, inColor))?.IsOn = true;
-        }
     }
 
     public Color Select(int mode, int index)
@@ -55,9 +51,7 @@ public class UIColourPalette : Component
         var picks = Enumerable.Range(0, (int)ColorModes.Count)
             .Select(mode => Select(mode, RandomUtility.GetRandom(0, mSwatches.Length)));
         foreach (var (mode, color) in picks.ToList().Index())
-        {
             Announce(mode, color);
-        }
     }
 
     public void OnColorModeToggle(bool inEnabled)
@@ -73,9 +67,7 @@ public class UIColourPalette : Component
     public void OnToggle(bool inEnabled)
     {
         if (inEnabled)
-        {
             Announce(currentMode, selectedColors[currentMode] = GetSelectedSwatch());
-        }
     }
 
     public Color GetSelectedSwatch() =>

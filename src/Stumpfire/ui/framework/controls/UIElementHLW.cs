@@ -18,9 +18,7 @@ public class UIElementHLW : Component
     public void Setup()
     {
         if (mSetup)
-        {
             return;
-        }
 
         mSetup = true;
         mCanvasGroup = Node.GetOrAdd<NodeGroup>();
@@ -41,15 +39,11 @@ public class UIElementHLW : Component
         {
             animator.Enabled = inValue;
             if (inValue && !mActive)
-            {
                 animator.Reset();
-            }
         }
 
         if (!isAlreadyOff)
-        {
             mLayoutElement?.Ignored = !inValue;
-        }
 
         mActive = inValue;
     }

@@ -1,6 +1,7 @@
+using static Stumpfire.Core.PlayerSortUtility;
+
 namespace Stumpfire.UI;
 
-using static Stumpfire.Core.PlayerSortUtility;
 /// <summary>Chooses how a list of cricketers is sorted. Choosing the same way again turns the order round.</summary>
 public class UIPlayerSortToggles : Component
 {
@@ -24,9 +25,7 @@ public class UIPlayerSortToggles : Component
     public void OnToggleValueChanged(bool inValue, SortMode inSortMode)
     {
         if (!inValue)
-        {
             return;
-        }
 
         var reported = inSortMode == SortMode.OVR ? NextRating() : inSortMode;
         var isRepeated = inSortMode == mSortMode;
@@ -53,9 +52,7 @@ public class UIPlayerSortToggles : Component
     protected override void OnCreated()
     {
         foreach (var (index, toggle) in sortingToggles.Index())
-        {
             toggle?.ValueChanged += isOn => OnToggleValueChanged(isOn, (SortMode)index);
-        }
 
         GameUtility.SetActive(sortingArrowImages, false);
     }

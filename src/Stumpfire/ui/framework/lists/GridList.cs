@@ -58,9 +58,7 @@ public class GridList : Component
     {
         HidePrefab();
         for (var i = inIndex; i < itemCount; i++)
-        {
             mList[i].Active = false;
-        }
     }
 
     public void HideFromNextIndex() => HideFromIndex(mNextIndex);

@@ -40,17 +40,13 @@ public class MultiScreenToggleController : Component
         }
 
         if (mIsInteracting || !mIsAutoScrolling)
-        {
             return;
-        }
 
         var position = Maths.MoveTowards(scrollrect.VerticalPosition, mTargetScroll, Time.Delta);
         mIsAutoScrolling = Math.Abs(position - mTargetScroll) > CloseEnough;
         scrollrect.VerticalPosition = mIsAutoScrolling ? position : mTargetScroll;
         if (!mIsAutoScrolling)
-        {
             mTarget.OnTabReached?.Invoke();
-        }
     }
 
     private void OnScrollRectChanged(Vector2 inPosition) => mIsInteracting |= scrollrect.IsDragging;

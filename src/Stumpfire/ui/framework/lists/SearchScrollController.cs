@@ -40,9 +40,7 @@ public class SearchScrollController : UIBase
     {
         (mTotalEntries, mSetupObjectCallback) = (inDisplayCount, inCallback);
         foreach (var (index, row) in totalVisibleEntries.Index())
-        {
             row.Active = index < inDisplayCount;
-        }
 
         content.Active = true;
         scroll.VerticalPosition = 1;
@@ -56,9 +54,7 @@ public class SearchScrollController : UIBase
         topBuffer.MinHeight = mEntryHeight * first;
         bottomBuffer.MinHeight = mEntryHeight * (mFakeEntriesCount - first);
         foreach (var (index, row) in totalVisibleEntries.Take(mTotalEntries).Index())
-        {
             mSetupObjectCallback?.Invoke(first + index, row.Height(mEntryHeight));
-        }
     }
 
     protected override void OnCreated() => scroll.Scrolled += _ => OnScrollChange();

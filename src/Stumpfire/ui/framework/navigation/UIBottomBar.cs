@@ -41,9 +41,7 @@ public partial class UIBottomBar : Component
         backButton.Clicked += OnBackButton;
         refreshButton.Clicked += OnRefreshButton;
         foreach (var (toggle, group) in navigationToggles.Zip(navigationScreens))
-        {
             toggle.ValueChanged += isOn => OnValueChanged(isOn, group);
-        }
 
         ui.OnScreenChanged -= OnScreenChanged;
         ui.OnScreenChanged += OnScreenChanged;
@@ -52,9 +50,7 @@ public partial class UIBottomBar : Component
     public void OnContinueButton()
     {
         if (buttonContinue.Interactable)
-        {
             App.instance.appStateManager.OnContinueButton();
-        }
     }
 
     public void OnBackButton() => App.instance.appStateManager.OnBackButton();
@@ -94,9 +90,7 @@ public partial class UIBottomBar : Component
     {
         GameUtility.SetActive(liveGameContainers, inIsLive);
         if (inIsLive)
-        {
             SetContinueButtonLabel(Texts.WatchLive.Localise());
-        }
     }
 
     public void SetContinueButtonTimerFill(float inValue01) => continueButtonTimerFill.FillAmount = inValue01;
@@ -154,9 +148,7 @@ public partial class UIBottomBar : Component
 
         var next = inGroup.GetScreen(ui.currentScreen);
         if (ui.currentScreen?.ScreenType == next)
-        {
             return;
-        }
 
         mTriggeredChangeScreen = true;
         ui.ChangeScreen(next, AfterChangeScreenCallback: screen => (screen as StoreScreen)?.SetBottomBarState(true));
@@ -169,16 +161,12 @@ public partial class UIBottomBar : Component
         {
             var index = inScreen is null ? -1 : Array.IndexOf(group.screens, inScreen.ScreenType);
             if (index < 0 || !toggle.IsRunning || toggle.IsOn)
-            {
                 continue;
-            }
 
             group.SetScreenIndex(index);
             toggle.SetSilently(true);
             if (index == 0)
-            {
                 ui.ClearNavigationStack();
-            }
         }
     }
 
@@ -186,9 +174,7 @@ public partial class UIBottomBar : Component
     {
         var isFree = Game.isActive && !Game.instance.tutorialManager.mIsTutorialActive;
         foreach (var toggle in noninteractiveIfTutorialToggles)
-        {
             toggle.Interactable = isFree;
-        }
     }
 
     protected override void OnDestroyed() => UIManager.instance?.OnScreenChanged -= OnScreenChanged;

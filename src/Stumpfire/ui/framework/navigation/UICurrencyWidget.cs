@@ -35,13 +35,9 @@ public partial class UICurrencyWidget : Component
     {
         StopAllRoutines();
         if (Node.ActiveInTree)
-        {
             StartRoutine(CountDownTo(inNewValue));
-        }
         else
-        {
             OnValueChange(inNewValue);
-        }
     }
 
     public virtual void SetText() => valueLabel.Text = mCurrency == FinancesManager.Currency.Fans
@@ -53,13 +49,9 @@ public partial class UICurrencyWidget : Component
     public void OnButtonClick()
     {
         if (mCurrency == FinancesManager.Currency.Fans)
-        {
             UIManager.Dialog<UIFansDialogBox>().Show();
-        }
         else
-        {
             StoreScreen.Open(mCurrency == FinancesManager.Currency.Money ? StoreScreen.Mode.Money : StoreScreen.Mode.Influence);
-        }
     }
 
     private IEnumerator CountDownTo(int inNewValue)
@@ -75,9 +67,7 @@ public partial class UICurrencyWidget : Component
             mTimer += Time.Delta;
             OnValueChange((int)double.Lerp(start, inNewValue, Maths.Clamp01(mTimer)));
             if (animator.IsFinished)
-            {
                 animator.Play(nameof(OnMoneySpent));
-            }
 
             yield return null;
         }

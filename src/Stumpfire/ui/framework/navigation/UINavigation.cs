@@ -43,9 +43,7 @@ public class UINavigation : Component
     public void OnStart()
     {
         if (mHasStarted)
-        {
             return;
-        }
 
         mHasStarted = true;
         Node.Active = true;
@@ -59,9 +57,7 @@ public class UINavigation : Component
     public void SetMode(Mode inMode)
     {
         if (mMode == inMode)
-        {
             return;
-        }
 
         mMode = inMode;
         if (inMode != Mode.None)
@@ -74,9 +70,7 @@ public class UINavigation : Component
     public void ApplyOptions(UINavigationScreenOptions inOptions)
     {
         if (inOptions.clearBackNavigationOnEnter)
-        {
             UIManager.instance.ClearNavigationStack();
-        }
 
         SetMode(inOptions.mode);
         if (inOptions.mode != Mode.Hidden)

@@ -58,9 +58,7 @@ public class UIParticle : Component
         var step = GetDeltaTime();
         var hasArrived = Move(step);
         if (hasArrived || !Fade(step))
-        {
             OnComplete();
-        }
     }
 
     private Vector3 PlaceOf(Node? inNode) =>
@@ -100,14 +98,10 @@ public class UIParticle : Component
         }
 
         if (mWaitTimeForFadeOut == UIParticleWidget.TriggerInformation.Never)
-        {
             return mInfo.targetTransform.IsAlive();
-        }
 
         if (mState == State.FadeIn && mWaitTimeForFadeOut > 0 && (mWaitTimeForFadeOut -= inStep) <= 0)
-        {
             mState = State.FadeOut;
-        }
 
         return true;
     }

@@ -40,9 +40,7 @@ public partial class UIParticleWidget : Component
     {
         gridlist.HideAllEntries();
         for (var i = 0; i < PoolSize; i++)
-        {
             ReturnParticle(CreateParticle());
-        }
     }
 
     public UIParticle GetNextParticle() => mParticlePool.TryDequeue(out var particle) ? particle : CreateParticle();
@@ -94,13 +92,9 @@ public partial class UIParticleWidget : Component
         {
             counter.OnValueChange(start + (inLanded == count ? inCurrencyAmount : inCurrencyAmount / count * inLanded));
             if (inLanded == count && mMultipleRequestCount <= 0)
-            {
                 counter.animator.Play(UICurrencyWidget.BulgeEnd);
-            }
             else if (counter.animator.NormalizedTime > 0.8f)
-            {
                 counter.animator.Play(UICurrencyWidget.OnParticleHit);
-            }
         }
     }
 
@@ -193,9 +187,7 @@ public partial class UIParticleWidget : Component
             landed++;
             inOnLanding?.Invoke(landed);
             if (audio?.GetSound(AudioManager.Sound.MoneyCashed) is { isPlaying: false })
-            {
                 audio.Play(AudioManager.Sound.MoneyCashed);
-            }
 
             if (landed == inCount)
             {
@@ -208,13 +200,9 @@ public partial class UIParticleWidget : Component
     private void EndFlight(AudioManager? inAudio)
     {
         if (mMultipleRequestCount > 0)
-        {
             mMultipleRequestCount--;
-        }
         else
-        {
             inAudio?.Stop(AudioManager.Sound.MoneyCashed);
-        }
     }
 
     private IEnumerator TriggerParticles(TriggerInformation inInfo)
@@ -222,9 +210,7 @@ public partial class UIParticleWidget : Component
         var startedAt = completePendingTimer;
         var flying = new List<UIParticle>();
         for (var i = 0; i < inInfo.burstParticleCount; i++)
-        {
             GetNextParticle().Setup(inInfo);
-        }
 
         for (var (remaining, timer) = (inInfo.timeParticleCount, 0f); remaining > 0 || flying.Count > 0;)
         {
@@ -236,9 +222,7 @@ public partial class UIParticleWidget : Component
             }
 
             while (isHurried && flying.Count > 0)
-            {
                 flying[^1].OnComplete();
-            }
 
             yield return null;
         }

@@ -45,18 +45,14 @@ public partial class UITopBar : Component
         optionsContainer.Active = inOptions.showOptionsPanel;
         profileContainer.Active = inOptions.showProfilePanel;
         if (inOptions.showProfilePanel && Game.isActive)
-        {
             playerTeamData.Setup(Game.instance.player.team);
-        }
 
         mShowToDoPanel = inOptions.showToDoPanel;
         UpdateToDoContainer();
         SetArrowActive(false);
         SetCountersInteractable(inOptions.financeWidgetsInteractable);
         if (inOptions.showFinancesPanel)
-        {
             UpdateFinancesLabel();
-        }
 
         Array.ForEach(textHelpInfos, info => info.OnEnter());
         optionsHelpCenterWidget?.Setup();
@@ -71,9 +67,7 @@ public partial class UITopBar : Component
     public void UpdateFinancesLabel(int inMoney = 0, int inInfluence = 0, int inFans = 0)
     {
         if (!Game.isActive)
-        {
             return;
-        }
 
         var finances = Game.instance.financesManager;
         financesWidget.OnValueChange(finances.money + inMoney);

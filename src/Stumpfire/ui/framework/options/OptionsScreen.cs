@@ -31,9 +31,7 @@ public class OptionsScreen : UIScreen
     {
         base.OnDestroyed();
         if (App.exists)
-        {
             App.instance.qualityManager.OnUserQualityChangeFinished -= OnGraphicsSettingsUpdated;
-        }
     }
 
     protected override Node Build()
@@ -58,8 +56,6 @@ public class OptionsScreen : UIScreen
     {
         UILoadingDialogBox.HideDialog();
         if (Game.isActive)
-        {
             Game.instance.gameStateManager.OnContinueButton();
-        }
     }
 }

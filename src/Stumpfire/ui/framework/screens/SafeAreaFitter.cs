@@ -7,9 +7,7 @@ public class SafeAreaFitter : Component
     {
         var height = Host.Current.ScreenSize.Y;
         if (height <= 0 || UIManager.safeArea.Height <= 0)
-        {
             return;
-        }
 
         Node.AnchorMin = new Vector2(0, Maths.Clamp01(UIManager.safeArea.YMin / height));
         Node.AnchorMax = new Vector2(1, Maths.Clamp01(UIManager.safeArea.YMax / height));

@@ -9,9 +9,7 @@ public partial class UIManager
     public void AddToBackStack(UIScreen? inScreen, UIScreen? inNewScreen = null)
     {
         if (inScreen is { navigationOptions.addToBackStack: true })
-        {
             AddScreenToBackStack(inScreen, inNewScreen);
-        }
     }
 
     public void AddScreenToBackStack(UIScreen inScreen, UIScreen? inNextScreen = null)
@@ -23,9 +21,7 @@ public partial class UIManager
     public void AddHomeScreenToBackStack()
     {
         if (GetScreen(Screen.HomeScreen) is { } home && !mNavigationStack.Contains(home))
-        {
             mNavigationStack.Add(home);
-        }
     }
 
     public void RemoveFromBackStack(UIScreen inScreen) => mNavigationStack.Remove(inScreen);
@@ -44,9 +40,7 @@ public partial class UIManager
             }
 
             if (ChangeScreen(top, inAddToBackStack: false))
-            {
                 mNavigationStack.Remove(top);
-            }
 
             return true;
         }

@@ -12,9 +12,7 @@ public partial class UIManager
         Scenes.Register(dialogBoxesScreen, () => new UIDialogBoxManager().Build());
         Scenes.Register(navigationScreen, () => new UINavigation().Build());
         foreach (var type in KindsOf<UIScreen>())
-        {
             Scenes.Register(type.Name, () => ((UIScreen)Activator.CreateInstance(type)!).BuildRoot());
-        }
 
         foreach (var type in KindsOf<UIDialogBox>())
         {

@@ -39,18 +39,14 @@ public partial class UIManager
         StartRoutine(LoadOnDemand(typeof(T).Name, () =>
         {
             if (GetScreen<T>() is { } loaded)
-            {
                 OnLoadComplete(loaded);
-            }
         }));
     }
 
     public void DisableScreens(Screen[] inScreenSet)
     {
         foreach (var root in inScreenSet.SelectMany(member => Scenes.Find(member.ToString())?.Roots ?? []))
-        {
             root.Active = false;
-        }
     }
 
     /// <summary>Unloads the shared screens and then the whole set, the current screen included.</summary>
@@ -76,9 +72,7 @@ public partial class UIManager
         return () =>
         {
             if (App.instance.reloadingTimeStamp == stamp)
-            {
                 inCallback?.Invoke();
-            }
         };
     }
 
@@ -97,13 +91,9 @@ public partial class UIManager
         mLoadingCount--;
 
         if (!IsLoaded(legalScreen))
-        {
             LoadScreenSet(bootUpScreenSet, () => ChangeScreen(Screen.LegalScreen));
-        }
         else if (mCurrentScreen?.ScreenType != Screen.LegalScreen)
-        {
             ChangeScreen(Screen.LegalScreen);
-        }
     }
 
     private IEnumerator LoadSet(Screen[] inSet, Action inOnComplete)
@@ -128,9 +118,7 @@ public partial class UIManager
 
         mLoadingCount--;
         while (mUnloadingCount != 0)
-        {
             yield return null;
-        }
 
         inOnComplete();
         mLoadingProgress = 1;
@@ -151,14 +139,10 @@ public partial class UIManager
     private IEnumerator LoadScene(string inScene)
     {
         if (IsLoaded(inScene))
-        {
             yield break;
-        }
 
         if (!mPendingLoads.TryGetValue(inScene, out var load))
-        {
             load = mPendingLoads[inScene] = Scenes.Load(inScene);
-        }
 
         yield return load;
         mPendingLoads.Remove(inScene);
@@ -201,9 +185,7 @@ public partial class UIManager
         {
             var screen = GetScreen(member);
             while (screen.IsAlive() && mNavigationStack.Contains(screen))
-            {
                 yield return null;
-            }
 
             if (screen.IsAlive() && screen != mCurrentScreen)
             {
@@ -217,9 +199,7 @@ public partial class UIManager
     private IEnumerator Unload(IEnumerable<Screen> inMembers)
     {
         foreach (var unload in inMembers.Select(StartUnload).OfType<SceneChange>().ToList())
-        {
             yield return unload;
-        }
     }
 
     private SceneChange? StartUnload(Screen inMember)

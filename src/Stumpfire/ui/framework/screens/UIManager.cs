@@ -57,9 +57,7 @@ public partial class UIManager : Component
         foreach (var screen in screens)
         {
             if (screen is T match)
-            {
                 return match;
-            }
         }
 
         return null;
@@ -87,9 +85,7 @@ public partial class UIManager : Component
     public bool ChangeScreen<T>(T? inScreen, bool inAddToBackStack) where T : UIScreen
     {
         if (mCurrentScreen?.AllowScreenChange(() => ChangeScreen(inScreen, inAddToBackStack)) == false)
-        {
             return false;
-        }
 
         mIsChangingScreen = true;
         LeaveCurrentScreen(inScreen, inAddToBackStack);
@@ -119,9 +115,7 @@ public partial class UIManager : Component
     public void RefreshCurrentScreen(bool refreshNavigation = true)
     {
         if (mCurrentScreen is not { } screen)
-        {
             return;
-        }
 
         if (!screen.IsVisible())
         {
@@ -152,9 +146,7 @@ public partial class UIManager : Component
     {
         SetScreenAlpha(1);
         if (mCurrentScreen?.navigationOptions.artScene == UIScreen.ArtScene.StadiumScene)
-        {
             ArtSceneManager.instance?.ChangeScene<StadiumScene>();
-        }
 
         if (mRefreshScreenOnSetVisible)
         {
@@ -166,9 +158,7 @@ public partial class UIManager : Component
     public void SetBackgroundType(BackgroundType inType)
     {
         foreach (var (index, container) in backgrounContainers.Index())
-        {
             container.Active = index == (int)inType;
-        }
     }
 
     public bool IsPlayerInteractingWithUI() => Input.IsPointerDown;
@@ -185,22 +175,16 @@ public partial class UIManager : Component
     {
         mCurrentScreen?.OnUpdate();
         if (!DebugUtility.testNotch)
-        {
             safeArea = DeviceSafeArea();
-        }
 
         if (Input.PointerPressed || Input.PointerReleased)
-        {
             mIsPointerOverUIObject = Input.IsPointerDown && Input.PointerTarget is not null;
-        }
     }
 
     protected override void OnLateFrame()
     {
         for (var i = 0; i < screens.Count; i++)
-        {
             screens[i].OnLateUpdate();
-        }
     }
 
     private static Rect DeviceSafeArea() => new(Vector2.Zero, Host.Current.ScreenSize);
@@ -223,13 +207,9 @@ public partial class UIManager : Component
         {
             UILoadingDialogBox.HideDialog();
             if (inFind() is null)
-            {
                 mIsChangingScreen = false;
-            }
             else
-            {
                 ChangeWhenLoaded(inScene, inFind, inAddToBackStack, inBefore, inAfter);
-            }
         }));
     }
 
@@ -242,24 +222,18 @@ public partial class UIManager : Component
         }
 
         if (inAddToBackStack && !mNavigationStack.Contains(leaving))
-        {
             AddToBackStack(leaving, inNextScreen);
-        }
 
         leaving.OnExit();
         mPreviousScreen = leaving.ScreenType;
         if (LoadTypeOf(mPreviousScreen) == UIScreenAttribute.LoadType.OnRequest)
-        {
             UnloadScreenSet([mPreviousScreen]);
-        }
     }
 
     private void SetScreenAlpha(float inAlpha)
     {
         mCurrentScreen?.CanvasGroup.Alpha = inAlpha;
         if (navigation.IsAlive())
-        {
             navigation.CanvasGroup.Alpha = inAlpha;
-        }
     }
 }

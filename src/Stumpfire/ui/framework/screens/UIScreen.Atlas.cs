@@ -26,17 +26,13 @@ public abstract partial class UIScreen
         var atlas = Bitmap.Paint(AtlasSize, AtlasSize, canvas =>
         {
             foreach (var (sprite, area) in areas)
-            {
                 ExtractSpriteTexture(sprite).Draw(canvas, area, Color.White);
-            }
         });
 
         foreach (var image in images)
         {
             if (image.Sprite is { } sprite && areas.TryGetValue(sprite, out var area))
-            {
                 image.Sprite = new AtlasSprite(atlas, area);
-            }
         }
 
         spritesExtracted.Clear();
@@ -49,9 +45,7 @@ public abstract partial class UIScreen
         foreach (var sprite in inSprites.OrderByDescending(sprite => sprite.Size.Y))
         {
             if (x + sprite.Size.X > AtlasSize)
-            {
                 (x, y) = (0, nextRow);
-            }
 
             var area = SKRect.Create(x, y, (int)sprite.Size.X, (int)sprite.Size.Y);
             if (area is { Right: <= AtlasSize, Bottom: <= AtlasSize })

@@ -55,9 +55,7 @@ public abstract partial class UIScreen : Component
     {
         RunAwake();
         foreach (var widget in widgets)
-        {
             widget.OnStart();
-        }
     }
 
     public virtual void OnEnter()
@@ -67,46 +65,32 @@ public abstract partial class UIScreen : Component
         SwitchOn();
         SetupTextHelpInfos();
         if (!RefreshNotifications())
-        {
             return;
-        }
 
         ApplyOptions();
         foreach (var widget in widgets)
-        {
             widget.OnEnter();
-        }
 
         foreach (var scroll in scrollsResetOnEnter)
-        {
             (scroll.HorizontalPosition, scroll.VerticalPosition) = (0, 1);
-        }
 
         GameUtility.SetActive(liveCompetitionContainers, GetLiveStatus());
         var showParticles = App.instance.qualityManager.currentQuality > GraphicsQualityManager.GraphicsQualitySetting.VeryLow;
         foreach (var emitter in Node.FindAllInChildren<ParticleEmitter>(includeInactive: true))
-        {
             emitter.Node.Active = showParticles;
-        }
     }
 
     public virtual void OnExit()
     {
         mCanvas = Node.FindAllInChildren<Canvas>(includeInactive: true);
         if (!mDelayTurnOff)
-        {
             SetCanvasActive(false);
-        }
 
         foreach (var widget in widgets)
-        {
             widget.OnExit();
-        }
 
         if (UIManager.instance.isReady && mRefreshNavigation && Navigation.IsAlive())
-        {
             Navigation.OnExit();
-        }
 
         mCanvasGroup?.Alpha = 1;
     }
@@ -116,15 +100,11 @@ public abstract partial class UIScreen : Component
         foreach (var widget in widgets)
         {
             if (widget.Node.Active)
-            {
                 widget.OnUpdate();
-            }
         }
 
         if (UIManager.instance.isReady && Navigation.IsAlive())
-        {
             Navigation.OnUpdate();
-        }
 
         // A desktop has no mobile data: it is on its local network or on none.
         GameUtility.SetActive(containersToDisableWhenWifiOn, PlayfabUtilities.noConnection);
@@ -166,9 +146,7 @@ public abstract partial class UIScreen : Component
     public void ApplyScreenState()
     {
         foreach (var part in (Component[])[.. mAnimators, .. mCanvas, .. mRectMasks, .. mScrollRects, .. mUIParticles])
-        {
             part.Enabled = mScreenStateActive;
-        }
     }
 
     public NodeGroup GetCanvasGroup() => mCanvasGroup ??= Node.GetOrAdd<NodeGroup>();
@@ -178,9 +156,7 @@ public abstract partial class UIScreen : Component
     public void RegisterTextHelpInfo(TextHelpInfo inInfo)
     {
         if (!textHelpInfos.Contains(inInfo))
-        {
             textHelpInfos.Add(inInfo);
-        }
     }
 
     public void UnRegisterTextHelpInfo(TextHelpInfo inInfo) => textHelpInfos.Remove(inInfo);
@@ -194,15 +170,11 @@ public abstract partial class UIScreen : Component
         {
             var state = Game.instance.gameStateManager.GetState();
             if (navigationOptionsList.Find(options => options.navigationOptionsState == state) is { } forState)
-            {
                 return forState;
-            }
         }
 
         if (navigationOptions.artScene == ArtScene.None)
-        {
             navigationOptions.artScene = artScene;
-        }
 
         return navigationOptions;
     }
@@ -222,9 +194,7 @@ public abstract partial class UIScreen : Component
     private void RunAwake()
     {
         if (mHasRunAwake)
-        {
             return;
-        }
 
         mHasRunAwake = true;
         Node.Active = true;
@@ -236,24 +206,18 @@ public abstract partial class UIScreen : Component
     {
         SetCanvasActive(true);
         foreach (var animator in mAnimators.Where(animator => animator.IsRunning))
-        {
             animator.Reset();
-        }
 
         Node.Active = true;
         if (!mDelayTurnOff)
-        {
             mEntrance.Restart();
-        }
     }
 
     /// <summary>False when the refresh led to another screen.</summary>
     private bool RefreshNotifications()
     {
         if (!Game.isActive || Game.instance.player?.team is null || Time.UnscaledElapsed <= mLastNotificationRefreshTime)
-        {
             return true;
-        }
 
         mLastNotificationRefreshTime = (float)Time.UnscaledElapsed + NotificationRefreshSeconds;
         Game.instance.notificationsManager.RefreshNotifications(this, null);
@@ -270,17 +234,11 @@ public abstract partial class UIScreen : Component
 
         var options = GetNavigationOptions();
         if (Game.isActive && options.playScreenTransitionSoundOnEnter)
-        {
             PlayScreenTransition();
-        }
 
         if (options.artScene == ArtScene.StadiumScene)
-        {
             ArtSceneManager.instance?.ChangeScene<StadiumScene>();
-        }
         else
-        {
             ArtSceneManager.instance?.HideScene();
-        }
     }
 }

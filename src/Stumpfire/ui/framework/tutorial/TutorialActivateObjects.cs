@@ -20,9 +20,7 @@ public class TutorialActivateObjects : Component
     protected override void OnDisabled()
     {
         if (mActive && Game.isActive)
-        {
             TutorialGameUtility.manager.UnregisterTutorialEventListener(UpdateState);
-        }
 
         mActive = false;
     }
@@ -33,9 +31,7 @@ public class TutorialActivateObjects : Component
             is TutorialEventSystemType.StepOnEnter_HandledBySystem or TutorialEventSystemType.GetStatus_HandledBySystem)
         {
             foreach (var step in data.Find(tutorial => tutorial.tutorialID == inEvent.tutorialID)?.steps ?? [])
-            {
                 GameUtility.SetActive(step.targets, inEvent.tutorialStepID >= step.stepID);
-            }
         }
     }
 

@@ -23,9 +23,7 @@ public abstract class TutorialOverlay : Component
     {
         mTimeOnEnter = Time.UnscaledElapsed;
         foreach (var (rect, layout) in inRects.Zip(inLayouts))
-        {
             layout?.LoadRectData(rect);
-        }
 
         foreach (var (image, sprite) in swappableImages.Zip(inSprites))
         {

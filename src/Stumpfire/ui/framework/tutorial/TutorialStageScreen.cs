@@ -1,6 +1,7 @@
+using static Stumpfire.Career.TutorialGameUtility;
+
 namespace Stumpfire.UI;
 
-using static Stumpfire.Career.TutorialGameUtility;
 /// <summary>
 /// The road of five stages that a new manager walks. The script moves it on, and starts the stages' matches from it.
 /// </summary>

@@ -10,9 +10,7 @@ public class UITutorialMask : Component
     public void OnTutorialStepEnter(TutorialActionOpenMask inAction)
     {
         foreach (var (index, mask) in masks.Index())
-        {
             mask.OnStepEnter(inAction.masksData.ElementAtOrDefault(index));
-        }
     }
 
     public void OnTutorialStepExit() => Array.ForEach(masks, mask => mask.OnStepExit());

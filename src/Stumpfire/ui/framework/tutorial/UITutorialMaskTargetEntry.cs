@@ -23,9 +23,7 @@ public partial class UITutorialMaskTargetEntry : TutorialOverlay
         mMaskData = inSettings;
         mask.Active = container.Active = inSettings is not null;
         if (inSettings is null)
-        {
             return;
-        }
 
         pressContainer.Active = inSettings.pressedEnabled;
         highlightContainer.Active = inSettings.highlightEnabled;
@@ -77,8 +75,6 @@ public partial class UITutorialMaskTargetEntry : TutorialOverlay
     {
         (mControlOnScreenToPress as Button)?.Click();
         if (mControlOnScreenToPress is Toggle toggle)
-        {
             toggle.IsOn = !toggle.IsOn || toggle.Group is { AllowNone: false };
-        }
     }
 }

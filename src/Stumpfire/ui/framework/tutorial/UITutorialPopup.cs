@@ -33,9 +33,7 @@ public partial class UITutorialPopup : TutorialOverlay
     public virtual void OnContinueButton()
     {
         if (isListening)
-        {
             mAction?.MarkComplete(inForce: false);
-        }
     }
 
     public TutorialRectData[] GetRectData() => Array.ConvertAll(editableRects, TutorialRectData.SaveRectData);

@@ -19,9 +19,7 @@ public class UITutorialPopup_PlayerCard : UITutorialPopup
         int[][] pools =
             [design.tutorial_randomNewBatters, design.tutorial_randomDuplicateBowlers, design.tutorial_randomNewPlayers];
         foreach (var (card, pool) in inCards.Zip(pools).Where(pair => pair.Second.Length > 0))
-        {
             card.Setup(new Cricketer(pool[0]));
-        }
     }
 
     public override void OnTutorialStepEnter(TutorialActionOpenPopup inAction)

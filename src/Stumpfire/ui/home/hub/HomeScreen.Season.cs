@@ -37,13 +37,9 @@ public partial class HomeScreen
     public void OnPlayLeagueMatchButton()
     {
         if (!game.tutorialManager.mIsTutorialActive)
-        {
             game.gameStateManager.GetState<FrontendState>().GoToMatch();
-        }
         else if (TutorialGameData.GetNextMatchData() is { } match)
-        {
             game.gameStateManager.GetState<NewGameState>().GoToMatch(match);
-        }
     }
 
     /// <summary>Closes the review without taking anybody.</summary>
@@ -82,9 +78,7 @@ public partial class HomeScreen
         var place = standings?.FindIndex(row => row.playfabID == playerID) ?? -1;
         playerTeamEntry.Node.Active = place >= 0;
         if (place >= 0)
-        {
             playerTeamEntry.Setup(standings![place], place, false, league, Competition.CareerLeague, null);
-        }
 
         Array.ForEach(leagueData, badge => badge.Setup(league.ID));
     }

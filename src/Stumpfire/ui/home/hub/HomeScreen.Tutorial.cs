@@ -66,9 +66,7 @@ public partial class HomeScreen
         {
             reward.Node.Active = index < DesignData.instance.tutorial_matchRewards.Length;
             if (reward.Node.Active)
-            {
                 reward.Setup(index);
-            }
         }
     }
 
@@ -97,8 +95,6 @@ public partial class HomeScreen
         var isLocked = wait > TimeSpan.Zero;
         (seriesLockedContainer.Active, seriesPlayContainer.Active) = (isLocked, !isLocked);
         if (isLocked)
-        {
             seriesUnlockTime.Text = Amounts.TimeLeft(wait);
-        }
     }
 }

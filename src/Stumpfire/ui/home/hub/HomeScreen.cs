@@ -116,14 +116,10 @@ public partial class HomeScreen : UIScreen
     public void OnSessionStart()
     {
         if (game.hasDoneSessionStart)
-        {
             return;
-        }
 
         if (!dailyLoginRewardWidget.SetupOnSessionStart())
-        {
             ShowUrgentNewsOrIntro();
-        }
 
         game.hasDoneSessionStart = true;
     }
@@ -131,13 +127,9 @@ public partial class HomeScreen : UIScreen
     public void ShowUrgentNewsOrIntro()
     {
         if (game.newsManager.GetLatestUrgentNews() is { } news)
-        {
             ui.dialogBoxManager.LoadDialogAsync<UINewsDialogBox>(dialog => dialog.ShowNews(news));
-        }
         else
-        {
             PopupTutorialIntro();
-        }
     }
 
     public void PopupTutorialIntro() => tutorialIntro.Node.Active = true;
@@ -163,9 +155,7 @@ public partial class HomeScreen : UIScreen
         topRewardEntry?.Setup(getMaxTier: true);
         topRewardEntry?.Node.Get<Animator>()?.Reset();
         foreach (var (slot, widget) in packWidgets.Index())
-        {
             widget.Setup(slot, OnClickMatchRewardPack);
-        }
 
         freeSlotWidget.Setup();
         passiveIncomeWidget.Setup();
@@ -187,9 +177,7 @@ public partial class HomeScreen : UIScreen
     {
         var isRoomTaken = dailyPackWidget.Node.Active || !Game.isActive;
         if (isRoomTaken)
-        {
             SetActive(stadiumLikesContainer, false);
-        }
 
         foreach (var badge in notifications)
         {

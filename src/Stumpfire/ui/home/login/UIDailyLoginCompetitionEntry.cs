@@ -34,9 +34,7 @@ public class UIDailyLoginCompetitionEntry : Component
     private static string GetLeagueRoundText(CareerLeagueData inLeague, MatchData? inNextMatch)
     {
         if (inLeague.playOffsData is { } playOffs)
-        {
             return (playOffs.GetCurrentRound() == 1 ? Texts.PlayoffFinal : Texts.PlayoffSemiFinal).Localise();
-        }
 
         StringVariableParser.intValue2 = inLeague.GetMatchCountPerTeam();
         StringVariableParser.intValue1 = inNextMatch?.r + 1 ?? StringVariableParser.intValue2;
@@ -46,14 +44,10 @@ public class UIDailyLoginCompetitionEntry : Component
     private string GetCupRoundText(CompetitionDataBase inCup)
     {
         if (inCup.IsFinished() && inCup.IsFinishedForPlayer())
-        {
             return "";
-        }
 
         if (inCup.GetPlayerGroupStage()?.AnyMatchesLeftToPlay() == true)
-        {
             return Texts.CompetitionRowGroupStage.Localise();
-        }
 
         var knockout =
             inCup is CareerCupData career

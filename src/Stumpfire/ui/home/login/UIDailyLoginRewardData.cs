@@ -40,9 +40,7 @@ public class UIDailyLoginRewardData : Component
     {
         mOnCollect = inOnCollect;
         foreach (var (position, containers) in new[] { rewardContainers, reward2Containers, reward3Containers }.Index())
-        {
             SetActive(containers, true, (int?)inRewards.ElementAtOrDefault(position)?.rewardType ?? -1);
-        }
 
         SetupRewards(inRewards, itemRewardLabels);
         SetupRewards(inRewards, VIPItemRewardLabels);

@@ -31,9 +31,7 @@ public partial class UIDailyLoginRewardWidget
     private void BuildDays(int inCount)
     {
         while (dayEntries.Length < inCount)
-        {
             mDays.Content!.AddChild(new UIDailyLoginRewardDayEntry().Build().Into(ref dayEntries));
-        }
     }
 
     private void ScrollTo(int inDay)

@@ -23,24 +23,16 @@ public partial class UIDailyLoginRewardWidget : Component
     public bool Setup()
     {
         if (Game.instance.tutorialManager.mIsTutorialActive)
-        {
             return false;
-        }
 
         var isDue = isUnlocked || mForced;
         if (isDue)
-        {
             Show();
-        }
         else
-        {
             Game.instance.storeManager.OnSessionStart();
-        }
 
         if (Node.Active)
-        {
             Fill(rewards.freeRewardUserData);
-        }
 
         return isDue;
     }
@@ -80,9 +72,7 @@ public partial class UIDailyLoginRewardWidget : Component
     public void OnScreenExit()
     {
         if (!mHasJustClaimed)
-        {
             Hide();
-        }
 
         mHasJustClaimed = false;
     }
@@ -90,22 +80,19 @@ public partial class UIDailyLoginRewardWidget : Component
     public void OnBackKey()
     {
         if (!isUnlocked)
-        {
             Hide();
-        }
     }
 
     public void OnClaimButton()
     {
         if (isUnlocked)
-        {
             Claim(mTargetIndex, inIsAdReward: false);
-        }
     }
 
     public void OnWatchAdButton()
     {
-        App.instance.advertisementManager.RequestAdvert(AdvertisementManager.AdPlacementType.DailyLogin, OnAdWatched, -1);
+        App.instance.advertisementManager.RequestAdvert(
+            AdvertisementManager.AdPlacementType.DailyLogin, OnAdWatched, AdvertisementManager.NoTier);
 
         // A button gives up its action when pressed, and a skipped advert never answers.
         Fill(rewards.freeRewardUserData);
@@ -118,9 +105,7 @@ public partial class UIDailyLoginRewardWidget : Component
     private void OnAdWatched()
     {
         if (mAdIndex < mTargetIndex || isUnlocked)
-        {
             Claim(mAdIndex, inIsAdReward: true);
-        }
     }
 
     private void Claim(int inDay, bool inIsAdReward) =>

@@ -15,9 +15,7 @@ public partial class PackRevealScreen
     public override bool AllowScreenChange(Action? OnAllowScreenChange)
     {
         if (!mHasAdlock || mClaimedFromAd)
-        {
             return true;
-        }
 
         mOnSettled = OnAllowScreenChange ?? mOnSettled;
         Settle([]);
@@ -27,9 +25,8 @@ public partial class PackRevealScreen
     public void OnWatchAdButton()
     {
         if (!mIsSettlementSent)
-        {
-            App.instance.advertisementManager.RequestAdvert(AdvertisementManager.AdPlacementType.DailyLogin, OnVideoComplete, -1);
-        }
+            App.instance.advertisementManager.RequestAdvert(
+                AdvertisementManager.AdPlacementType.DailyLogin, OnVideoComplete, AdvertisementManager.NoTier);
     }
 
     private void OnVideoComplete() => Settle(mAdlockPackResult);
@@ -37,9 +34,7 @@ public partial class PackRevealScreen
     private void Settle(List<PackResultEntry> inCardsWon)
     {
         if (mIsSettlementSent)
-        {
             return;
-        }
 
         mIsSettlementSent = true;
         Game.instance.packManager.AddPlayersFromPack(inCardsWon, () =>

@@ -15,13 +15,9 @@ public partial class PackRevealScreen
     private static void MarkAsNew(int inID, bool inIsNew)
     {
         if (inIsNew)
-        {
             squad.AddNewPlayerStatus(inID);
-        }
         else
-        {
             squad.RemoveNewPlayerStatus(inID);
-        }
     }
 
     /// <summary>A copy of a cricketer as he was without some of his cards.</summary>
@@ -53,9 +49,7 @@ public partial class PackRevealScreen
         Log.Info($"Revealing {mPackResult.Count} footballers");
         mHasAdlock |= mAdlockPackResult.Count > 0;
         if (!mHasAdlock)
-        {
             App.instance.analytics.talvex.OnOpenPack(mPackID, mPackResult, false, false);
-        }
 
         OnPlayerDataEntries();
         mIsPackOpened = true;
@@ -72,32 +66,22 @@ public partial class PackRevealScreen
 
         SetActive([singleRevealPlayerData, .. revealAllPlayerData], false);
         if (mIsRevealSinglePlayer)
-        {
             SetupRevealPlayer(mPackResult[0], singleRevealPlayerData);
-        }
         else
-        {
             DealGrid();
-        }
     }
 
     private void DealGrid()
     {
         foreach (var (result, card) in mPackResult.Zip(revealAllPlayerData))
-        {
             SetupRevealPlayer(result, card);
-        }
 
         var spare = new Queue<UIPackRevealScreenCard>(revealAllPlayerData.Skip(mPackResult.Count + mAdlockPackResult.Count));
         if (mXPGained > 0 && spare.TryDequeue(out var experience))
-        {
             experience.SetupXP(mXPGained);
-        }
 
         if (mSCGained > 0 && spare.TryDequeue(out var money))
-        {
             money.SetupCurrency(mSCGained);
-        }
 
         FitGrid(revealAllPlayerData.Count(card => card.Node.Active));
     }

@@ -12,9 +12,7 @@ public partial class PackRevealScreen
     private void ShowPack(PackType inType, int inTier)
     {
         if (inType > PackType.Daily)
-        {
             return;
-        }
 
         SetActive(packTierContainers.SelectMany(type => type.tierObjects).SelectMany(tier => tier.objects), false);
         var tiers = packTierContainers[(int)inType].tierObjects;

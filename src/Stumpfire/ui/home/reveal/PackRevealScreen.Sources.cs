@@ -64,9 +64,7 @@ public partial class PackRevealScreen
         mRevealType = RevealType.StoreBundle;
         mBundleAvailablePlayerIDs.AddRange(inFootballerIDs);
         if (mStoreProduct is not null)
-        {
             storeBundleEntry.Setup(mStoreProduct);
-        }
     }
 
     private void Hold(RevealType inType, string inPackID, OpenPackResult? inResult) =>
@@ -76,9 +74,7 @@ public partial class PackRevealScreen
     private void HoldProduct(string inStoreItemID)
     {
         if (!string.IsNullOrEmpty(inStoreItemID))
-        {
             (mStoreItemID, mStoreProduct) = (inStoreItemID, Game.instance.storeManager.GetStoreProductById(inStoreItemID));
-        }
     }
 
     private void ForgetPack()
@@ -93,21 +89,15 @@ public partial class PackRevealScreen
     private void RequestOpenPack()
     {
         if (mOpenPackResult is not null)
-        {
             OnOpenPackResult(mOpenPackResult);
-        }
         else if (mRevealType == RevealType.StorePurchase)
-        {
             Game.instance.packManager.PurchasePack(mStoreItemID, mPackID, OnPurchased);
-        }
     }
 
     private void OnPurchased(OpenPackResult? inResult)
     {
         if (ui.currentScreen != this)
-        {
             return;
-        }
 
         if (inResult is { packResult.Count: > 0 })
         {

@@ -148,9 +148,7 @@ public partial class PackRevealScreen : UIScreen
     {
         Log.Info(Environment.StackTrace);
         if (ui.currentScreen is PackRevealScreen)
-        {
             ui.ChangeScreen(ui.previousScreen);
-        }
     }
 
     private void ShowView(State inState)
@@ -198,9 +196,7 @@ public partial class PackRevealScreen : UIScreen
     private void RevealFirstPlayer()
     {
         if (!packNameAnimator.IsFinished)
-        {
             packNameAnimator.SkipToEnd();
-        }
 
         RevealPlayer(mCurrentPlayerCount = 0);
     }

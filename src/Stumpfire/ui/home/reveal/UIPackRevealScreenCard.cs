@@ -109,13 +109,9 @@ public partial class UIPackRevealScreenCard : Component
     private void FillUpgradeBar(float inSeconds, float inEndDelay)
     {
         if (mIsPlayerReveal && upgradeWidget is not null)
-        {
             upgradeWidget.AnimateUpgradeBar(AfterFootballer!.userData?.dupls ?? 0, OnAnimationEnd, inSeconds, inEndDelay);
-        }
         else if (mIsPlayerReveal)
-        {
             OnAnimationEnd();
-        }
     }
 
     private void Play(string inState, Fanfare inFanfare)

@@ -1,6 +1,6 @@
-namespace Stumpfire.UI;
-
 using PlayerOrder = Stumpfire.Model.Cricketer.PlayerOrder;
+
+namespace Stumpfire.UI;
 
 /// <summary>Edits copies of the batting and the bowling order. What becomes of them is up to its owner.</summary>
 public partial class UIPlayerOrderWidget : Component

@@ -96,9 +96,7 @@ public partial class PrizeShotScreen
             .At(ImpactSeconds, hit.ShowReward)
             .On(hit.Node).During(ImpactSeconds, 1.1f).Wobble().Scale(1, 1.12f, Ease.OutBack);
         foreach (var missed in prizeShotEntries.Where(slot => slot != hit))
-        {
             inShot.On(missed.Node).During(ImpactSeconds, 1).Fade(1, 0.25f).Scale(1, 0.88f);
-        }
     }
 
     private Node Streak() =>

@@ -48,9 +48,7 @@ public partial class PrizeShotScreen
     private IEnumerator ShowSelectedReward(int inIndex)
     {
         if (prizeShotDayContainer.Active)
-        {
             prizeShotDayAnimator.SetTrigger(outro);
-        }
 
         shotSelectionAnimator.Play(SlotState(inIndex));
         yield return Wait.Seconds(ShotSeconds);
@@ -67,25 +65,17 @@ public partial class PrizeShotScreen
         addToSquadContainer.Active = mRewardEntry?.itemType == PrizeShotRewardDatabase.RewardType.Footballer;
         addToStackContainer.Active = mRewardEntry?.itemType == PrizeShotRewardDatabase.RewardType.Pack;
         if (inShowClaimedContainers)
-        {
             yield return Wait.Seconds(ClaimSeconds);
-        }
 
         transitionAnimator.Node.Active = true;
         transitionAnimator.Restart();
         yield return Wait.Seconds(mIsPremium ? PremiumTransitionSeconds : BasicTransitionSeconds);
 
         if (!mIsPremium)
-        {
             SetState(InternalState.SelectShotType);
-        }
         else if (rewards.IsPremiumPrizeShotAccessAvailable())
-        {
             SetState(InternalState.SetupPremiumShot);
-        }
         else
-        {
             GoHome();
-        }
     }
 }

@@ -73,9 +73,7 @@ public partial class PrizeShotScreen : UIScreen
     public void SetState(InternalState inState)
     {
         if (!Game.isActive)
-        {
             return;
-        }
 
         mInternalState = inState;
         selectTargetContainer.Active = true;
@@ -106,17 +104,13 @@ public partial class PrizeShotScreen : UIScreen
     public void OnCliamButton()
     {
         if (mInternalState is InternalState.SelectBasicTarget or InternalState.SelectPremiumTarget)
-        {
             StartClaimAnimation(inHideDialog: false, inShowClaimedContainers: true);
-        }
     }
 
     public void StartClaimAnimation(bool inHideDialog, bool inShowClaimedContainers)
     {
         if (inHideDialog)
-        {
             UIManager.Dialog<UIPurchaseFootballerPackDialogBox>().Hide();
-        }
 
         StartRoutine(ShowClaimedReward(inShowClaimedContainers));
     }
@@ -173,18 +167,14 @@ public partial class PrizeShotScreen : UIScreen
         prizeShotShopEntry.Setup(
             Game.instance.storeManager.GetPrizeShotStoreItem(), () => SetState(InternalState.SelectPremiumTarget));
         if (rewards.IsPremiumPrizeShotAccessAvailable() || rewards.IsDailyPrizeShotUpgraded())
-        {
             SetState(InternalState.SelectPremiumTarget);
-        }
     }
 
     private void StartShot()
     {
         premiumButtonContainer.Active = false;
         if (mIsPremium)
-        {
             mPremiumShotCurrentCount++;
-        }
 
         shotLabel.Text = $"{Texts.PrizeShotCount.Localise()}: {mPremiumShotCurrentCount}/{mPremiumShotTotalCount}";
         shotLabel.Node.Active = mIsPremium && !rewards.IsDailyPrizeShotUpgraded();
@@ -196,9 +186,7 @@ public partial class PrizeShotScreen : UIScreen
     {
         mRewardData.Shuffle(RandomUtility.rng);
         foreach (var (index, (slot, prize)) in prizeShotEntries.Zip(mRewardData).Index())
-        {
             slot.Setup(index, prize, OnTargetSelected, mSeed, mIsPremium);
-        }
     }
 
     private void OnTargetSelected(int inIndex)
@@ -211,9 +199,7 @@ public partial class PrizeShotScreen : UIScreen
         slot.Setup(inIndex, mRewardEntry, OnTargetSelected, mSeed, mIsPremium);
         mFootballerID = slot.GetFootballerID();
         if (!DebugUtility.testingPrizeShot)
-        {
             rewards.RequestPrizeShotReward(mRewardEntry, slot.Node, mFootballerID, mSeed);
-        }
 
         StartRoutine(ShowSelectedReward(inIndex));
     }

@@ -1,6 +1,7 @@
+using static Stumpfire.Core.GameUtility;
+
 namespace Stumpfire.UI;
 
-using static Stumpfire.Core.GameUtility;
 // The cricketers whom the scout came back with, on offer for a while.
 public partial class ScoutingScreen
 {

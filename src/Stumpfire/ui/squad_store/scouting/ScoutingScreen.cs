@@ -1,7 +1,8 @@
-namespace Stumpfire.UI;
-
 using static Stumpfire.Career.ScoutingManager;
 using static Stumpfire.Core.GameUtility;
+
+namespace Stumpfire.UI;
+
 /// <summary>
 /// Sends the scout out for a position and waits for him. It is entered afresh after every answer of the backend.
 /// </summary>

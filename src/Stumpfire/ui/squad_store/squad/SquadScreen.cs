@@ -1,6 +1,7 @@
+using static Stumpfire.Core.GameUtility;
+
 namespace Stumpfire.UI;
 
-using static Stumpfire.Core.GameUtility;
 /// <summary>
 /// The club's cricketers, one position at a time. Swaps show at once and are sent before anything else happens.
 /// </summary>

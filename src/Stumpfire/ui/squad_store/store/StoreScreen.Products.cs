@@ -30,9 +30,7 @@ public partial class StoreScreen
         var visible =
             store.storeItems.FindAll(product => product.IsVisible(true) || (Shop.showsAllBundles && product.IsBundlePurchase()));
         if (visible.FindLast(product => product.IsLimitedTimePurchase()) is { } limited)
-        {
             limitedTimeEntry.Setup(limited);
-        }
 
         var lasting = visible.FindAll(product => !product.IsLimitedTimePurchase());
         promotionOffersContainer.Active = lasting.Exists(product => product.IsPromotionPurchase());
@@ -48,9 +46,7 @@ public partial class StoreScreen
         {
             entry.Setup(product);
             if (product.IsItemOnSale())
-            {
                 SetTextOptional(inSaleTimers, Amounts.TimeLeft(product.GetItemTimeRemaining()));
-            }
         });
 
     private void ShowSales()
@@ -71,9 +67,7 @@ public partial class StoreScreen
             packGrid,
             inProducts.Where(product => product.IsPackPurchase() && !product.IsWagePurchase() && !product.IsStadiumPurchase()));
         if (inProducts.FindLast(product => product.IsPrizeShotPurchase()) is { } shot)
-        {
             prizeShotShopEntry.Setup(shot);
-        }
     }
 
     /// <summary>The club's own offer first, then those that run out, then the rest.</summary>

@@ -126,9 +126,7 @@ public partial class StoreScreen : UIScreen
     public void SetupDailyReward()
     {
         foreach (var (entry, slot) in dailyRewardEntries.Zip(Game.instance.freeRewardManager.freeRewardUserData.dailyRewards))
-        {
             entry.Setup(slot);
-        }
 
         ShowTimeToMidnight(dailyRewardRefreshTime);
     }
@@ -137,9 +135,7 @@ public partial class StoreScreen : UIScreen
     {
         ShowTimeToMidnight(timerLabels);
         if (store.UpdateStoreTime(OnNewStoreDataRequested))
-        {
             UILoadingDialogBox.ShowDialog();
-        }
     }
 
     public void OnNewStoreDataRequested()
@@ -160,9 +156,7 @@ public partial class StoreScreen : UIScreen
             _ => ShowTutorialPack,
         };
         if (ShowTutorialPack)
-        {
             SetStoreScrollTarget(Mode.Packs);
-        }
 
         ShowTutorialContainers();
     }

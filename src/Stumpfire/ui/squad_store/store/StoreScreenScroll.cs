@@ -76,9 +76,7 @@ public class StoreScreenScroll(ScrollRectHLW inScrollRect, (Toggle tab, Node pag
             tab.ValueChanged += isOn =>
             {
                 if (isOn)
-                {
                     SetTarget(page);
-                }
             };
         }
     }

@@ -1,7 +1,8 @@
-namespace Stumpfire.UI;
-
 using static Stumpfire.Core.GameUtility;
 using static Stumpfire.UI.TrainingScreen;
+
+namespace Stumpfire.UI;
+
 /// <summary>The page of one net, with what it offers in its state.</summary>
 public partial class UITrainingScreenSlotContent : Component
 {

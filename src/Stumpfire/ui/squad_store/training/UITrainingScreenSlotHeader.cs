@@ -1,7 +1,8 @@
-namespace Stumpfire.UI;
-
 using static Stumpfire.Core.GameUtility;
 using static Stumpfire.UI.TrainingScreen;
+
+namespace Stumpfire.UI;
+
 /// <summary>The tab of one net: who is in it and for how long. It works out the net's state.</summary>
 public class UITrainingScreenSlotHeader : Component
 {

@@ -1,6 +1,6 @@
-namespace Stumpfire.UI;
-
 using Stance = Stumpfire.Match.SimTeam.Stance;
+
+namespace Stumpfire.UI;
 
 /// <summary>Lets the player choose the bowler's stance.</summary>
 public class UIBowlerStancePickerWidget : Component

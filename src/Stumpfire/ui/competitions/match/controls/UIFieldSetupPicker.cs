@@ -1,6 +1,6 @@
-namespace Stumpfire.UI;
-
 using FieldSetup = Stumpfire.Match.SimTeam.FieldSetup;
+
+namespace Stumpfire.UI;
 
 /// <summary>Lets the player set the field. The guard can be set for only so many deliveries.</summary>
 public partial class UIFieldSetupPicker : Component

@@ -1,6 +1,6 @@
-namespace Stumpfire.UI;
-
 using Interactable = Stumpfire.UI.UISelectPlayerEntry.Interactable;
+
+namespace Stumpfire.UI;
 
 /// <summary>Asks the player for the next batter or the next bowler.</summary>
 public partial class UISelectPlayerPopup : Component

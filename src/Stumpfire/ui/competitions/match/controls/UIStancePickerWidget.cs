@@ -1,6 +1,6 @@
-namespace Stumpfire.UI;
-
 using Stance = Stumpfire.Match.SimTeam.Stance;
+
+namespace Stumpfire.UI;
 
 /// <summary>Lets the player choose each batter's stance. The choices live in the match, and the toggles follow it.</summary>
 public class UIStancePickerWidget : Component

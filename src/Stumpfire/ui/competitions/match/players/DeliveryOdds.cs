@@ -1,7 +1,7 @@
-namespace Stumpfire.UI;
-
 using static Stumpfire.Match.BallPlayState.Outcome;
 using HoldStrike = Stumpfire.Match.SimTeam.HoldStrike;
+
+namespace Stumpfire.UI;
 
 /// <summary>The chances of the next delivery, and the runs that an over of such deliveries would bring.</summary>
 public readonly record struct DeliveryOdds(float four, float six, float wicket, float mistake, float runRate)

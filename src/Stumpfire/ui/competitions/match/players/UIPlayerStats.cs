@@ -1,6 +1,6 @@
-namespace Stumpfire.UI;
-
 using Position = Stumpfire.Model.Cricketer.Position;
+
+namespace Stumpfire.UI;
 
 /// <summary>One cricketer in a match. Each layout wires the fields that it has room for, and the rest are skipped.</summary>
 public partial class UIPlayerStats : Component

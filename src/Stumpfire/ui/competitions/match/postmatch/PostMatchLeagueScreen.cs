@@ -1,8 +1,8 @@
-namespace Stumpfire.UI;
-
 using Competition = Stumpfire.Core.CompetitionsDatabase.Competition;
 using Currency = Stumpfire.Career.FinancesManager.Currency;
 using Result = Stumpfire.Model.MatchHistoryEntry.Result;
+
+namespace Stumpfire.UI;
 
 /// <summary>What a finished match brought: points, experience, fans and a step along the reward track.</summary>
 public partial class PostMatchLeagueScreen : UIScreen

@@ -1,6 +1,6 @@
-namespace Stumpfire.UI;
-
 using static Stumpfire.UI.MatchLayouts;
+
+namespace Stumpfire.UI;
 
 public partial class PreMatchScreen
 {

@@ -137,7 +137,7 @@ public partial class PreMatchScreen : UIScreen
 
         var adverts = App.instance.advertisementManager;
         if (adverts.CanWatchInterstitialAdd(DesignData.AdLocation.PreMatch))
-            adverts.RequestAdvert(AdvertisementManager.AdPlacementType.MatchInterstitial, null, -1);
+            adverts.RequestAdvert(AdvertisementManager.AdPlacementType.MatchInterstitial, null, AdvertisementManager.NoTier);
     }
 
     private void Reveal(string inTrigger, bool inOffersKickOff)

@@ -1,7 +1,7 @@
-namespace Stumpfire.UI;
-
 using Currency = Stumpfire.Career.FinancesManager.Currency;
 using Result = Stumpfire.Model.MatchHistoryEntry.Result;
+
+namespace Stumpfire.UI;
 
 /// <summary>The result, and the rewards that it will bring once the backend has been told.</summary>
 public partial class UIMatchCompleteWidget : Component

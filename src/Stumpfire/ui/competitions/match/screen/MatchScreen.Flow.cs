@@ -1,7 +1,7 @@
-namespace Stumpfire.UI;
-
 using Banner = Stumpfire.UI.UIMatchNotification.NotificationType;
 using MatchState = Stumpfire.Match.SimData.MatchState;
+
+namespace Stumpfire.UI;
 
 // From the end of an over to the result panel.
 public partial class MatchScreen

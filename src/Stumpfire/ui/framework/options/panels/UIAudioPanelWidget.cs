@@ -27,13 +27,9 @@ public class UIAudioPanelWidget : OptionsPanelWidget
     private static void Apply(AudioManager.AudioType inType, string inKey, bool inIsOn)
     {
         if (inIsOn)
-        {
             AudioManager.instance.UnMute(inType);
-        }
         else
-        {
             AudioManager.instance.Mute(inType);
-        }
 
         Store(inKey, inIsOn);
     }

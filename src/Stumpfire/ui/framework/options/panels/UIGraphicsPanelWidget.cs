@@ -41,9 +41,7 @@ public class UIGraphicsPanelWidget : OptionsPanelWidget
     public bool ApplyIfChanged()
     {
         if (!mIsQualityChanged)
-        {
             return false;
-        }
 
         mIsQualityChanged = false;
         App.instance.StartRoutine(WaitFramesAndApplyQuality());
@@ -76,9 +74,7 @@ public class UIGraphicsPanelWidget : OptionsPanelWidget
     {
         UILoadingDialogBox.ShowDialog();
         for (var frame = 0; frame < FramesBeforeApplying; frame++)
-        {
             yield return null;
-        }
 
         App.instance.qualityManager.ApplyQuality((Quality)mCurrentQualityIndex, inUserInput: true);
     }

@@ -19,13 +19,9 @@ public class UIPersonalDataPanelWidget : OptionsPanelWidget
     {
         var notice = UIManager.Dialog<GDPRDialogBox>();
         if (!value)
-        {
             notice.Show(GDPRDialogBox.Type.RevokePerm, null, () => notice.Show(GDPRDialogBox.Type.OSRevoke, null, null));
-        }
         else if (!App.instance.advertisementManager.AttemptToShowIDFAPrompt())
-        {
             notice.Show(GDPRDialogBox.Type.OSEnable, null, null);
-        }
     }
 
     protected override Node BuildContent()

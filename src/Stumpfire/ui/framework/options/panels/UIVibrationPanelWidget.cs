@@ -51,8 +51,6 @@ public class UIVibrationPanelWidget : OptionsPanelWidget
     {
         levelLabel.Text = LevelNames[mVibrationLevel].Localise();
         foreach (var (level, pip) in counterContainers.Index())
-        {
             pip.Active = level <= mVibrationLevel;
-        }
     }
 }

@@ -3,8 +3,6 @@ namespace Stumpfire.UI;
 /// <summary>An advert watched in place of paying.</summary>
 internal static class RewardedAdvert
 {
-    private const int NoTier = -1;
-
     /// <summary>Waits behind the loading dialog, unless the question about targeted adverts comes first.</summary>
     public static void Watch(AdvertisementManager.AdPlacementType inPlacement, Action inOnComplete)
     {
@@ -12,6 +10,6 @@ internal static class RewardedAdvert
         if (!adverts.ShouldShowTargetedAdsPopUp())
             UILoadingDialogBox.ShowDialog();
 
-        adverts.RequestAdvert(inPlacement, inOnComplete, NoTier);
+        adverts.RequestAdvert(inPlacement, inOnComplete, AdvertisementManager.NoTier);
     }
 }

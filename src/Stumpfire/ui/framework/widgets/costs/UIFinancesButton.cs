@@ -60,9 +60,7 @@ public partial class UIFinancesButton : Component
     public void OnClick()
     {
         if (!mInteractable || !Game.isActive)
-        {
             return;
-        }
 
         try
         {
@@ -95,9 +93,7 @@ public partial class UIFinancesButton : Component
     {
         UpdateInteractabilityGraphics();
         if (mHasClick)
-        {
             PlayCompleteAnimation();
-        }
 
         mHasClick = false;
     }

@@ -51,9 +51,7 @@ public class TextHelpInfo : Component
     {
         (openPanel ?? Node).Active = mJustOpened = mIsActive = inValue;
         if (inValue)
-        {
             Array.ForEach(scriptsToTrigger, script => script.Setup());
-        }
     }
 
     protected override void OnCreated() => OnEnter();
@@ -61,9 +59,7 @@ public class TextHelpInfo : Component
     protected override void OnLateFrame()
     {
         if (autoClose && mIsActive && !mJustOpened && Input.PointerReleased)
-        {
             SetActive(false);
-        }
 
         mJustOpened = false;
     }

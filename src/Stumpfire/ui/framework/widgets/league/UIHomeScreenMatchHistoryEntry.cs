@@ -24,8 +24,6 @@ public class UIHomeScreenMatchHistoryEntry : Component
         var isPlayed = inResult != MatchHistoryEntry.Result.Count;
         (Node.Active, fullContainer.Active, emptyContainer.Active) = (true, isPlayed, !isPlayed);
         if (isPlayed && resultSprite.Length > 0)
-        {
             (backingColor.Sprite, backingColor.Color) = (resultSprite[(int)inResult], ResultColours[(int)inResult]);
-        }
     }
 }

@@ -19,9 +19,7 @@ public partial class UILeagueData : Component
     {
         var table = Databases.current.leaguesDatabase;
         if (table.GetLeague(inLeagueID) is not { } league)
-        {
             return;
-        }
 
         ShowTier(table.data.Length - 1 - league.ID);
         SetColor(tierBackingColors, UIColors.instance.GetLeagueTierColor(league.ID + 1));
@@ -29,9 +27,7 @@ public partial class UILeagueData : Component
         icon?.Sprite = league.GetIcon();
         SetSpriteOptional([trophy, .. trophies], league.GetTrophyIcon());
         if (leagues.leagueUserData.careerLeagueData is { leagueData: not null } career)
-        {
             ShowSeason(career);
-        }
     }
 
     private void ShowTier(int inTier)
@@ -40,9 +36,7 @@ public partial class UILeagueData : Component
             tierLabel, inTier == 0 ? Texts.LeagueTopTier.Localise() : $"{Texts.LeagueTierPrefix.Localise()} {inTier}");
         SetOptionalTextIntValue(tierNumberLabels, inTier);
         if (colorTierLabel)
-        {
             SetColor(tierLabel, UIColors.instance.GetLeagueTierColor(inTier));
-        }
     }
 
     private void ShowSeason(CareerLeagueData inCareer)

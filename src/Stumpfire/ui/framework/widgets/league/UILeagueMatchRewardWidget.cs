@@ -39,9 +39,7 @@ public partial class UILeagueMatchRewardWidget : Component
         SetupRewards();
         RefreshTimer(timeLeft);
         if (manager.freeRewardUserData.currentLeagueRewardTier > 0 && timeLeft <= TimeSpan.Zero)
-        {
             manager.RequestResetLeagueMatchTimer(inShowLoading: true, null);
-        }
     }
 
     public void SetupRewards()
@@ -64,17 +62,11 @@ public partial class UILeagueMatchRewardWidget : Component
     protected override void OnFrame()
     {
         if (!Game.isActive || (mState != State.Timer && !mForceTimerUpdate))
-        {
             return;
-        }
 
         if (timeLeft <= TimeSpan.Zero)
-        {
             Setup(inShowRewardsAtMaxIndex: false, mShowCollectionAnimation);
-        }
         else if ((int)timeLeft.TotalSeconds != mLastTimerSecond)
-        {
             RefreshTimer(timeLeft);
-        }
     }
 }

@@ -81,15 +81,11 @@ public class AnimatedFloat
     public void Update()
     {
         if (mState != State.Animating || (mStateTimer += Time.Delta) <= mAnimationDelay)
-        {
             return;
-        }
 
         var share = Maths.Clamp01((mStateTimer - mAnimationDelay) / mAnimationDuration);
         mValue = EasingUtility.EaseByType(mCurve, mPreviousValue, mTargetValue, share);
         if (Maths.Approximately(share, 1))
-        {
             FinishAnimation();
-        }
     }
 }

@@ -27,9 +27,7 @@ public abstract class UIChangeOverTime : Component
     public void OnUpdate()
     {
         if (mCurrentValue is null || mCurrentValue == mTargetValue)
-        {
             return;
-        }
 
         mCurrentValue = mCurrentTick >= changeTime
             ? mTargetValue

@@ -27,17 +27,13 @@ public class UIRunsTextLerpHelper : Component
     {
         mLerp.Update();
         if ((int)mLerp.value != mLastLabelValue)
-        {
             Write((int)mLerp.value);
-        }
     }
 
     private void CountTo(int inValue, int inSecond, bool inIsPair)
     {
         if (mSetInitialValue && (inValue, inSecond, inIsPair) == (mCurrentValue, mCurrentValue2, mDashValue))
-        {
             return;
-        }
 
         if (!mSetInitialValue || inValue == 0 || Math.Abs(inValue - mCurrentValue) <= 1)
         {

@@ -16,9 +16,7 @@ public class UIHomeScreenMatchPreparationEntry : Component
     public static void GoToWarningPage(Notification inWarning)
     {
         if (PageOf(inWarning) is { } page)
-        {
             instance.ChangeScreen(page);
-        }
     }
 
     public Node Build() =>

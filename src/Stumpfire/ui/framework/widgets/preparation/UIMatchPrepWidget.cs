@@ -47,9 +47,7 @@ public partial class UIMatchPrepWidget : Component
     public void OnAdComplete()
     {
         if (nextMatchData is { } fixture)
-        {
             Game.instance.leagueManager.RequestApplyTeamBoost(fixture.r, () => Setup(fixture));
-        }
     }
 
     private static Color ColourOf(float inValue) => UIColors.instance.matchPreparationColors[(int)GetBand(inValue)];

@@ -40,8 +40,6 @@ public class UIMatchPreparationWidget : Component
         SetColor(backing, colour);
         SetTextOptional(classificationLabel, Texts.PrepReady);
         if (colorText || colorTextToNotClashWithBacking)
-        {
             classificationLabel?.Color = colorTextToNotClashWithBacking ? UIColors.GetLightOrDarkColor(colour) : colour;
-        }
     }
 }

@@ -14,13 +14,9 @@ public class UIMatchResultWidget : Component
         playerKit?.Setup(teams[0].teamCustomisationUserData, isHome: false, isVip: false);
         opponentKit?.Setup(teams[1].teamCustomisationUserData, isHome: false, isVip: false);
         foreach (var (card, team) in uiTeamData.Zip(teams))
-        {
             card.Setup(team);
-        }
 
         foreach (var (fill, team) in qualityFills.Zip(teams))
-        {
             fill.FillAmount = team.GetSquadStats().GetAllStatsQuality01();
-        }
     }
 }

@@ -53,9 +53,7 @@ public class UINotificationWidget : UIBase
     public void Setup()
     {
         if (!Game.isActive)
-        {
             return;
-        }
 
         var manager = Game.instance.notificationsManager;
         var active = notifications.FindAll(manager.HasNotification);

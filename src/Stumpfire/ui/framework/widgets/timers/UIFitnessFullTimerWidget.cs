@@ -15,9 +15,7 @@ public class UIFitnessFullTimerWidget : UIBase
     {
         mUpdateTime -= Time.Delta;
         if (mUpdateTime < 0)
-        {
             mUpdateTime = TickSeconds;
-        }
     }
 
     public void SetTimeLabel() { }

@@ -56,17 +56,11 @@ public partial class UIRushTimerButton : Component
     {
         var cost = mTimedJob?.GetRushCost() ?? 0;
         if (Game.instance.financesManager.CanAffordTransaction(cost, FinancesManager.Currency.Influence))
-        {
             OnRush?.Invoke();
-        }
         else if (OnOverrideInsufficientFundsDialog is not null)
-        {
             OnOverrideInsufficientFundsDialog();
-        }
         else if (UIManager.Dialog<UIInsufficientFundsDialogBox>() is { Node.Active: false } dialog)
-        {
             dialog.Show(new FinanceModifyData { influenceAmount = cost });
-        }
     }
 
     public void OnWatchAdButton() => RewardedAdvert.Watch(AdvertisementManager.AdPlacementType.RushTimer, OnVideoComplete);
@@ -108,14 +102,10 @@ public partial class UIRushTimerButton : Component
         SetImageFillAmount(rushProgressFillImage, inJob.GetProgress01());
         remainingTimeText?.Text = Amounts.TimeLeft(mRemainingTimeSpan);
         if (mRemainingTimeSpan.TotalSeconds < adReductionTime)
-        {
             mWatchAdState = WatchAdState.InstantFinish;
-        }
 
         foreach (var (state, container) in watchAdStateContainers.Index())
-        {
             container.Active = inJob.AllowWatchVideo && state == (int)mWatchAdState;
-        }
     }
 
     private void UpdateRushCost(TimedJob inJob)

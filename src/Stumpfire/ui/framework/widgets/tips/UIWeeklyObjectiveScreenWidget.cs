@@ -66,15 +66,11 @@ public partial class UIWeeklyObjectiveScreenWidget : Component
     {
         GameUtility.SetActive(winRateContiners, inStatement is not null);
         if (inStatement is null)
-        {
             return;
-        }
 
         var rate = Reached(inStatement);
         if (rate is null)
-        {
             Log.Error("Cannot parse criteria into WinRate: " + inStatement.firstParameter?[0].criteriaString);
-        }
 
         StringVariableParser.stringValue1 = $"{Maths.RoundToInt((rate ?? 0) * 100)}";
         GameUtility.SetTextOptional(winRateTexts, Texts.ObjectiveWinRate);

@@ -41,9 +41,7 @@ public class UIHomeScreenCompetitionsButton : UIBase
         SetActive(playNowContainer, isToday && !canClaim && !hasResults);
         SetActive(upcomingContainer, !isToday && !canClaim && !hasResults);
         if (!isToday)
-        {
             UpdateTime();
-        }
     }
 
     public override void OnUpdate()

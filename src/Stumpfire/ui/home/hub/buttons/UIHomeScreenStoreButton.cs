@@ -20,9 +20,7 @@ public class UIHomeScreenStoreButton : UIHomeScreenButton
     public override void Setup()
     {
         foreach (var (card, id) in playerForSale.Zip(Game.instance.storeManager.GetAvailableFootballersIds()))
-        {
             card.Setup(new Cricketer(id));
-        }
 
         OnUpdate();
     }

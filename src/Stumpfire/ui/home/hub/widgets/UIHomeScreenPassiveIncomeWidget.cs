@@ -60,14 +60,10 @@ public class UIHomeScreenPassiveIncomeWidget : Component
     protected override void OnFrame()
     {
         if (!Game.isActive || mState != State.Collected)
-        {
             return;
-        }
 
         mWaitLabel.Text = Amounts.TimeLeft(wait);
         if (wait < TimeSpan.Zero)
-        {
             SetState(State.Collect);
-        }
     }
 }

@@ -46,16 +46,12 @@ public partial class UIHomeScreenSponsorWidget : Component
     private static SponsorWidgetState GetDealState()
     {
         if (sponsors is not { currentSponsor: { } sponsor, sponsorUserData.currentSponsor: { } deal })
-        {
             return SponsorWidgetState.Empty;
-        }
 
         var targets = TargetsOf(sponsor, deal).Select(target => target.index).ToList();
         var met = targets.FindAll(target => deal.IsBonusCompleted(sponsor, target));
         if (met.Exists(target => target < deal.bonusFeesClaimed.Length && !deal.bonusFeesClaimed[target]))
-        {
             return SponsorWidgetState.CollectAvailable;
-        }
 
         return met.Count == targets.Count || deal.matchesPlayed >= deal.length
             ? SponsorWidgetState.Complete

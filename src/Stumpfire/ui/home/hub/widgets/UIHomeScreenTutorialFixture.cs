@@ -25,9 +25,7 @@ public class UIHomeScreenTutorialFixture : Component
     {
         (inProgressContainer.Active, completedContainer.Active) = (inMatch is not null, inMatch is null);
         if (inMatch is null)
-        {
             return;
-        }
 
         Node.Active = true;
         ShowClub(teamData[0], inMatch.x, inIsHome: true);

@@ -19,13 +19,9 @@ public partial class UIDailyPackWidget : Component
     public void Setup()
     {
         if (packs.GetAvailablePacks() is { Count: > 0 } owned)
-        {
             Show(owned);
-        }
         else
-        {
             Hide();
-        }
     }
 
     public void Show(List<PackUserDataEntry> inPacks)
@@ -43,9 +39,7 @@ public partial class UIDailyPackWidget : Component
     public void OnClaimButton()
     {
         if (mFootballerPackID is not { Length: > 0 } packID)
-        {
             return;
-        }
 
         UILoadingDialogBox.ShowDialog();
         packs.OpenPacks(packID, result =>

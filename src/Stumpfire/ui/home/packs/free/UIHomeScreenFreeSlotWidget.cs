@@ -49,13 +49,9 @@ public partial class UIHomeScreenFreeSlotWidget : Component
     public void OnClaimButton()
     {
         if (mFreeSlotData?.slot == DailyRewardSlot.AdReward)
-        {
             rewards.ClaimDailyReward(DailyRewardSlot.AdReward, OnAdRewardClaimed);
-        }
         else
-        {
             GoToDailyRewards();
-        }
     }
 
     private static void GoToDailyRewards() =>
@@ -65,13 +61,9 @@ public partial class UIHomeScreenFreeSlotWidget : Component
     private static void OnAdRewardClaimed(OpenPackResult? inResult)
     {
         if (inResult is { packResult.Count: > 0 } && Databases.current.packDatabase.GetPack(PackType.Ad) is { } pack)
-        {
             UIManager.instance.ChangeScreen<PackRevealScreen>(true, screen => screen.AddPackReveal(pack.id, inResult));
-        }
         else
-        {
             GoToDailyRewards();
-        }
     }
 
     private void ShowGift(DailyRewardSlotData inGift)

@@ -24,9 +24,7 @@ public partial class UIHomeScreenPackDialog : Component
     {
         (mSlotIndex, mJob) = (inSlotIndex, JobAt(inSlotIndex));
         if (mJob is null || PackOf(mJob.packID) is not { } pack)
-        {
             return;
-        }
 
         ShowContents(pack);
         SetSpriteOptional(packImages, IconOf(pack.id));

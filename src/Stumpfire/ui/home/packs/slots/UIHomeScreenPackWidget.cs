@@ -33,20 +33,14 @@ public partial class UIHomeScreenPackWidget : Component
         mState = inState;
         SetActive(stateContainers, true, (int)inState);
         if (mJob is null)
-        {
             return;
-        }
 
         SetTextOptional(time, Amounts.TimeLeft(mJob.GetTimeTillCompleted()));
         foreach (var (match, marker) in matchCountWidgets.Index())
-        {
             marker.SetCompleted(match < mJob.completeCount);
-        }
 
         if (inState == State.Timer)
-        {
             rushTimer.ShowJob(mJob);
-        }
     }
 
     public void OnStartButton() => packs.StartMatchRewardPack(mSlotIndex, () => UIManager.instance.RefreshCurrentScreen());
@@ -67,9 +61,7 @@ public partial class UIHomeScreenPackWidget : Component
     protected override void OnFrame()
     {
         if (mState == State.Timer && mJob!.IsComplete())
-        {
             SetState(State.Open);
-        }
     }
 
     private static State StateOf(MatchRewardPackJob? inJob) => inJob switch

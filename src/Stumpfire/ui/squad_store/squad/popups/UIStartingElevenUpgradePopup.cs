@@ -1,8 +1,8 @@
 using System.Collections;
+using static Stumpfire.Core.GameUtility;
 
 namespace Stumpfire.UI;
 
-using static Stumpfire.Core.GameUtility;
 /// <summary>Presents an upgrade that the backend has made. Continue first skips to the new figures and then closes.</summary>
 public partial class UIStartingElevenUpgradePopup : UISquadScreenPopup
 {

@@ -1,6 +1,7 @@
+using static Stumpfire.Core.GameUtility;
+
 namespace Stumpfire.UI;
 
-using static Stumpfire.Core.GameUtility;
 // Getting a tired or injured cricketer fit: by waiting, by an advert or for influence.
 public partial class UIPlayerDialogBox
 {

@@ -1,8 +1,8 @@
 using System.Collections;
+using static Stumpfire.Core.GameUtility;
 
 namespace Stumpfire.UI;
 
-using static Stumpfire.Core.GameUtility;
 /// <summary>One cricketer's profile and what can be done for him. It only raises events: the squad screen acts on them.</summary>
 public partial class UIPlayerDialogBox : UISquadScreenPopup
 {

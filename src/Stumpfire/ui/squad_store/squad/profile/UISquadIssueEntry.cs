@@ -1,6 +1,7 @@
+using static Stumpfire.Career.SquadManager;
+
 namespace Stumpfire.UI;
 
-using static Stumpfire.Career.SquadManager;
 /// <summary>A cricketer, and what keeps him from being ready to play.</summary>
 public class UISquadIssueEntry : UIBase
 {

@@ -47,9 +47,7 @@ public partial class UIStoreScreenBundleShopEntry : UIBaseShopEntry
         newContainer?.Active = store.IsNewBundle(inProduct.id);
         limitedTimeContainer.Active = IsLimitedTime(inProduct);
         if (limitedTimeContainer.Active)
-        {
             SetupTimer();
-        }
     }
 
     private static void Reveal(StoreProduct inBundle)
@@ -72,9 +70,7 @@ public partial class UIStoreScreenBundleShopEntry : UIBaseShopEntry
 
             // Going home would cut the cricketer's reveal short.
             if (cricketers.Count == 0)
-            {
                 UIManager.instance.ChangeScreen<HomeScreen>();
-            }
         }
     }
 

@@ -29,9 +29,7 @@ public partial class UIVideoRewardEntry : Component
         mIsMaxEntry = getMaxTier;
         Node.Active = !getMaxTier || tier == 0;
         if (!getMaxTier)
-        {
             FollowDraw();
-        }
 
         var (design, league) = (FreeRewardDesignData.instance, Shop.club.leagueUserData.highestLeagueReached);
         mEntry = getMaxTier ? design.GetEntries(league).LastOrDefault() : design.GetCurrentEntry(league, tier);
@@ -65,17 +63,13 @@ public partial class UIVideoRewardEntry : Component
     public void OnRewardAcquired()
     {
         if (Game.isActive && currency is { } paid)
-        {
             App.instance.analytics.talvex.OnFreeReward(mEntry!.itemValue, paid, inWatchAd: true, tier);
-        }
     }
 
     public void OnNewFreeRewardGlobalData()
     {
         if (UIManager.Dialog<UIUnlockRewardDialogBox>() is { IsRunning: true } dialog)
-        {
             dialog.UpdateDialogs();
-        }
 
         UILoadingDialogBox.HideDialog();
     }
@@ -85,16 +79,12 @@ public partial class UIVideoRewardEntry : Component
     protected override void OnFrame()
     {
         if (mIsMaxEntry || !Game.isActive)
-        {
             return;
-        }
 
         var left = rewards.GetTimeToVideoRewardunlock();
         Node.Active = left > TimeSpan.Zero;
         if (timeToNextFreeMoneyLabel is { IsRunning: true })
-        {
             timeToNextFreeMoneyLabel.Text = Amounts.TimeLeft(left);
-        }
     }
 
     private void FollowDraw()

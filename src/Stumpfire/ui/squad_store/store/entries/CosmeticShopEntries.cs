@@ -29,9 +29,7 @@ public abstract class CosmeticShopEntry : UIBaseShopEntry
         }
 
         if (mEmblem is not null)
-        {
             SetSpriteOptional(badgeImages, mEmblem.data.GetSprite(inUseOriginalScale: true));
-        }
     }
 }
 
@@ -75,8 +73,6 @@ public class UIPremiumCosmeticShopEntry : CosmeticShopEntry
         kitContainer.Active = mKit is not null;
         badgeContainer.Active = mEmblem is not null;
         if ((mEmblem?.isEntryLocked() ?? mKit?.isEntryLocked()) is { } isLocked)
-        {
             SetActive(ownedContainer, !isLocked);
-        }
     }
 }

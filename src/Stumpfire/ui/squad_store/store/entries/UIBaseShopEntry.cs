@@ -38,9 +38,7 @@ public partial class UIBaseShopEntry : Component
     {
         Node.Active = inProduct is not null;
         if (inProduct is null)
-        {
             return;
-        }
 
         mStoreProduct = inProduct;
         headerLabel?.Text = inProduct.name;
@@ -75,9 +73,7 @@ public partial class UIBaseShopEntry : Component
     public void SetupPreSaleCurrencyLabel(StoreProduct inProduct)
     {
         foreach (var currency in Granted(inProduct).Where(currency => currency != Currency.Fans))
-        {
             SetTextOptional(preSaleCurrencyLabels, AmountText(currency, inProduct.GetCurrencyReward(currency)));
-        }
     }
 
     public void SetupCurrencyLabel(StoreProduct inProduct)
@@ -90,9 +86,7 @@ public partial class UIBaseShopEntry : Component
             SetActive([label.Node, image?.Node], true);
             image?.Sprite = UIColors.instance.GetCurrencySprite(currency);
             if (currency != Currency.Fans)
-            {
                 label.Text = AmountText(currency, inProduct.GetCurrencyReward(currency) * inProduct.GetItemSaleMultiplier());
-            }
 
             ref var spawn = ref currency == Currency.Money
                 ? ref mParticleSpawnPositions.money

@@ -10,9 +10,7 @@ public class UIBoostShopEntry : UIBaseShopEntry
     protected override void SetupContents(StoreProduct inProduct)
     {
         if (inProduct.GetStoreBundleCustomData() is not { } boost)
-        {
             return;
-        }
 
         boostLabel.Text = inProduct.id switch
         {

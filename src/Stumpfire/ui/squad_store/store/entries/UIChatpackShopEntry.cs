@@ -17,9 +17,7 @@ public class UIChatpackShopEntry : UIBaseShopEntry
     protected override void SetupContents(StoreProduct inProduct)
     {
         if (inProduct.GetPurchasableChatpackList() is not [var packID, ..])
-        {
             return;
-        }
 
         var messages = Databases.current.chatMessagesDatabase.GetEntriesOfGroup(packID);
         Fill(emojiGrid, messages.Where(message => message.IsEmoji()));

@@ -22,9 +22,7 @@ public class UIFootballerPackPurchasePopup : Component
     {
         OnConfirmPurchase = inOnConfirmPurchase;
         if (inProduct.GetPacks() is [var first, ..])
-        {
             packSprite.Sprite = Shop.IconOf(Shop.PackOf(first.id));
-        }
 
         headerLabel.Text = inProduct.name;
         descriptionLabel.Text = inProduct.description;

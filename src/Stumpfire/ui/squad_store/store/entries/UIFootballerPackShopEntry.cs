@@ -35,9 +35,7 @@ public class UIFootballerPackShopEntry : UIBaseShopEntry
     protected override void SetupContents(StoreProduct inProduct)
     {
         if (inProduct.GetPacks() is not [var first, ..])
-        {
             return;
-        }
 
         mPackID = first.id;
         var pack = Shop.PackOf(mPackID);

@@ -25,14 +25,10 @@ public class UIStoreSoloPlayerEntry : Component
     public void RequestPlayer(bool inHideDialog)
     {
         if (inHideDialog)
-        {
             UIManager.Dialog<UIPurchaseFootballerPackDialogBox>().Hide();
-        }
 
         if (mFootballer is not { } cricketer)
-        {
             return;
-        }
 
         Game.instance.storeManager.RequestStoreSoloPlayer(cricketer.databaseId, () =>
         {
@@ -48,8 +44,6 @@ public class UIStoreSoloPlayerEntry : Component
     public void OnInfoButton()
     {
         if (mFootballer is not null)
-        {
             UIManager.Dialog<UIPlayerInfoDialogBox>().Setup(mFootballer, 0, 0, null);
-        }
     }
 }

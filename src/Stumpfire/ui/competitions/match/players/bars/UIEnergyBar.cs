@@ -1,6 +1,6 @@
-namespace Stumpfire.UI;
-
 using Stance = Stumpfire.Match.SimTeam.Stance;
+
+namespace Stumpfire.UI;
 
 /// <summary>A player's energy, the mark from which he can go all out, and where his stance is taking it.</summary>
 public partial class UIEnergyBar : Component
