@@ -31,7 +31,7 @@ static class CareerRoad
             CompleteStep(account);
 
         var prizes = TakePrizes(account, step, request.careerXPEntryOption);
-        RoadPrizes.Grant(account, prizes);
+        RoadPrizes.Grant(account, request.watchedAd && step.CanBeDoubled() ? prizes.ConvertAll(Doubled) : prizes);
         var pack = prizes.Find(prize => prize.rewardType == CareerXPManager.RewardType.Pack);
         return Result<ClaimCareerXPRewardsResult>(account, pack is null ? null : RoadPrizes.Open(account, pack));
     }
@@ -64,6 +64,9 @@ static class CareerRoad
         account.Raise(new LevelReached(target.level));
         return new() { careerXPUserData = account.Experience };
     }
+
+    static CareerXPDatabase.CareerXPRewardEntry Doubled(CareerXPDatabase.CareerXPRewardEntry prize) =>
+        new() { rewardType = prize.rewardType, rewardValue = 2 * prize.rewardValue };
 
     static bool IsAtTheEnd(Account account) => account.Experience.level >= account.Tables.careerXPDatabase.data[^1].level;
 

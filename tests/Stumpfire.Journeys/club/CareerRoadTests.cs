@@ -7,6 +7,7 @@ public sealed class CareerRoadTests : IDisposable
 {
     private const int KitLevel = 2;
     private const int DilemmaLevel = 8;
+    private const int MoneyLevel = 17;
     private const int TopLevel = 49;
 
     private readonly GameDriver game = GameDriver.NewCareer();
@@ -88,6 +89,21 @@ public sealed class CareerRoadTests : IDisposable
         Assert.False(road.dilemmaWidget.Node.Active);
         Assert.Equal((money, influence + 50), (Finances.money, Finances.influence));
         Assert.Empty(Career.unclaimedLevels);
+    }
+
+    [Theory]
+    [InlineData("claimButton", 1)]
+    [InlineData("claimButtonWithAd", 2)]
+    public void AnAdvertDoublesAPrizeOfMoneyAlone(string button, int times)
+    {
+        OpenRoad(MoneyLevel, isBarFull: true);
+        var prize = Databases.current.careerXPDatabase.GetEntry(MoneyLevel)!.rewardEntries.Single().rewardValue;
+        var money = Finances.money;
+
+        game.WatchAdvert(button, () => Career.level > MoneyLevel);
+        game.Restart();
+
+        Assert.Equal(money + times * prize, Finances.money);
     }
 
     [Fact]

@@ -90,6 +90,17 @@ public sealed class SeasonTests : IDisposable
     }
 
     [Fact]
+    public void AStarSeasonThatTheBackendRefusesToEndShowsTheErrorDialog()
+    {
+        game.SkipToStarLeagues();
+        game.ToleratesErrors = true;
+
+        UIManager.instance.ChangeScreen<StarLeagueEndSeasonScreen>();
+
+        Assert.Contains("end of the month", game.AwaitDialog<UIPlayfabErrorDialogBox>().errorText.PlainText);
+    }
+
+    [Fact]
     public void AfterAMatchThePlayersRowSlidesToItsPlace()
     {
         game.PlayLeagueMatch();

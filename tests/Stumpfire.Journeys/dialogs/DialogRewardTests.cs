@@ -62,11 +62,13 @@ public sealed class DialogRewardTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Last_weeks_place_on_the_leaderboard_is_paid_on_collecting()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_last_periods_place_on_the_leaderboard_is_paid_on_collecting(bool isMonthly)
     {
         game.MissCupDays(4);
-        game.EarnWeeklyLeaderboardReward();
+        game.EarnLeaderboardReward(isMonthly);
         var before = Finances.money + Finances.influence;
         var dialog = UIManager.Dialog<UILeaderboardRewardDialogBox>();
         dialog.Setup(null);

@@ -78,6 +78,46 @@ public sealed class MatchDayTests
         Assert.All(Screen.chaseBars, bar => Assert.True(float.IsFinite(bar.targetSliderValue)));
     }
 
+    [Theory]
+    [InlineData(SingleRun, "won!")]
+    [InlineData(NoRuns, "tied")]
+    public void TheTopLineStopsAskingForRunsOnceTheLastBallIsBowled(BallPlayState.Outcome lastOfFirstInnings, string verdict)
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        SimData.oversPerInning = 1;
+        game.FixOvers(NoRuns, lastOfFirstInnings);
+        game.PlayMatchUntil(() => Match.state == MatchState.InningFirstHalfFinished);
+        game.FixOvers(NoRuns, NoRuns);
+
+        game.PlayMatchUntil(() => Driver.Sees("in 0 balls") || ShowsResult);
+
+        Assert.Contains(verdict, Screen.topLineText[0].Text, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Fact]
+    public void HoldingTheGroundResumesPlayAndGathersPaceUntilItIsLetGo()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        game.FixOvers(NoRuns, NoRuns);
+        game.PlayMatchUntil(() => Match.isInPlay && Match.GetCurrentInning().GetLegalBalls() > 0);
+        game.Tap("matchPlayPauseButton");
+        var ground = Driver.FindAll("mGround").Single().WorldRect;
+
+        game.Hover(ground.Center with { Y = ground.Center.Y + ground.Size.Y / 3 });
+        game.SetPointerDown(true);
+        game.RunFor(0.5f);
+        Assert.False(SimManager.instance.paused);
+        Assert.InRange(Time.Scale, 1.5f, 2.5f);
+        game.RunFor(1.2f);
+        Assert.InRange(Time.Scale, 4.5f, 5);
+
+        game.SetPointerDown(false);
+        game.RunFrames(2);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Fact]
     public void TheControlsSteerTheMatchAndFollowIt()
     {
@@ -147,11 +187,7 @@ public sealed class MatchDayTests
     private static void BowlOverPausingAtItsEnd(
         GameDriver game, BallPlayState.Outcome usual, BallPlayState.Outcome last, MatchState end)
     {
-        game.BeforeFrame = () =>
-        {
-            if (Match.isInPlay && Match.GetCurrentInning().GetCurrentOver() is var over)
-                over.GetCurrentBall().CalculateOutcome(false, true, over.IsLastBall() ? last : usual);
-        };
+        game.FixOvers(usual, last);
         game.PlayMatchUntil(
             () => Match.isInPlay && SimManager.instance.routineRunning && Match.GetCurrentInning().GetLegalBalls() == 5
                 && !Screen.matchNotification.NotificationVisible());

@@ -135,6 +135,51 @@ public sealed class SquadScreenTests : IDisposable
     }
 
     [Fact]
+    public void An_injury_is_healed_for_influence_and_an_advert_restores_some_fitness()
+    {
+        var (hurt, tired) = (Club.startingEleven[0].databaseId, Club.startingEleven[1].databaseId);
+        game.PlayLeagueMatch(side =>
+        {
+            side.players.Find(player => player.data.id == hurt)!.fitnessState = Fitness.Injured;
+            side.players.Find(player => player.data.id == tired)!.fitness = 50;
+        });
+        game.Cheat(ConsoleCommands.AddHardCurrency);
+        game.CloseDialogs();
+        var screen = game.Open<SquadScreen>();
+        var (influence, fitness) = (Finances.influence, Record(tired).fitnessNum);
+        Assert.False(Squad.CanPlayMatch());
+
+        OpenProfile(hurt);
+        game.TapThrough("heal", "close");
+        Assert.True(Finances.influence < influence);
+        OpenProfile(tired);
+        game.WatchAdvert("recoverFitnessWatchAdAmount", () => Record(tired).fitnessNum > fitness);
+        game.Restart();
+
+        Assert.True(Squad.CanPlayMatch());
+        Assert.Equal(fitness + DesignData.instance.fitnessRecoveredWatchAd, Record(tired).fitnessNum);
+
+        static CricketerUserData Record(int id) => Squad.GetCricketer(id)!.userData!;
+
+        void OpenProfile(int id)
+        {
+            game.Tap(screen.starters.First(card => card.cricketer?.databaseId == id).selectButton);
+            game.Settle();
+        }
+    }
+
+    [Fact]
+    public void The_collection_bar_is_full_at_the_top_tier()
+    {
+        Game.instance.packManager.userData.tiers = DesignData.instance.collectionPointsRequired.Length;
+
+        var screen = game.Open<SquadScreen>();
+        game.RunFor(2);
+
+        Assert.Equal(1, screen.tierProgress.NormalizedValue, 0.01);
+    }
+
+    [Fact]
     public void A_formation_needs_the_cricketers_for_it_and_a_starter_without_cover_cannot_be_released()
     {
         var screen = game.Open<SquadScreen>();

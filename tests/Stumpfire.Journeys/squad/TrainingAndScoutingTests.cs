@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Stumpfire.Tools;
 
 namespace Stumpfire.Journeys;
@@ -82,6 +83,26 @@ public sealed class TrainingAndScoutingTests : IDisposable
 
         game.TapThrough([.. first.Select((_, place) => $"sign{place}")]);
         Assert.Equal(ScoutingManager.State.Available, Club.scoutingUserData.state);
+    }
+
+    [Fact]
+    public void An_advert_shortens_a_trip_and_a_training_session()
+    {
+        game.StartTrainingAndScouting();
+        WatchAdvertOnTheTimer();
+        game.Open<TrainingScreen>();
+        WatchAdvertOnTheTimer();
+
+        void WatchAdvertOnTheTimer()
+        {
+            var (clock, since) = (Driver.FindAll("remainingTimeText").First().Get<Label>()!, TimeManager.UTCNow());
+            var minutes = Shown();
+            game.WatchAdvert("watchAdButton", () => !clock.IsRunning || Shown() < minutes - 2);
+            Assert.True(TimeManager.UTCNow() - since < TimeSpan.FromMinutes(1));
+
+            int Shown() => Regex.Matches(clock.PlainText, @"(\d+)([hm])")
+                .Sum(part => int.Parse(part.Groups[1].Value, null) * (part.Groups[2].Value == "h" ? 60 : 1));
+        }
     }
 
     [Fact]

@@ -32,6 +32,13 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>From now on every over goes the same way.</summary>
+    public void FixOvers(BallPlayState.Outcome usual, BallPlayState.Outcome last) => BeforeFrame = () =>
+    {
+        if (SimData.instance is { isInPlay: true } match && match.GetCurrentInning().GetCurrentOver() is var over)
+            over.GetCurrentBall().CalculateOutcome(false, true, over.IsLastBall() ? last : usual);
+    };
+
     /// <summary>Skips to the result panel, whose continue button reports the match.</summary>
     public void SkipToResult()
     {
@@ -42,10 +49,11 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Plays the league's next match and is paid for it, which leads to the table.</summary>
-    public void PlayLeagueMatch()
+    public void PlayLeagueMatch(Action<SimTeam>? beforeReporting = null)
     {
         var screen = StartMatch();
         SkipToResult();
+        beforeReporting?.Invoke(SimData.instance.GetPlayerTeam());
         Tap(screen.continueButton);
         RunUntil(() => CurrentScreen is not MatchScreen, Patience);
         Settle();

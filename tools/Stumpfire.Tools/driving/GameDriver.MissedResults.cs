@@ -11,15 +11,16 @@ public sealed partial class GameDriver
         CloseDialogs();
     }
 
-    /// <summary>Claims the experience of the missed cup matches, and comes back in the following week.</summary>
-    public void EarnWeeklyLeaderboardReward()
+    /// <summary>Claims the experience of the missed cup matches, and comes back in the following week or month.</summary>
+    public void EarnLeaderboardReward(bool isMonthly = false)
     {
         UIManager.Dialog<UIMissedResultsDialogBox>().Show(UIMissedResultsDialogBox.Mode.Competitions);
         Tap("claimRewardsButton");
         PlayUntil<CompetitionScreen>();
-        Restart(TimeSpan.FromDays(7));
+        Restart(TimeSpan.FromDays(isMonthly ? 28 : 7));
         CloseDialogs();
-        Game.instance.leaderboardManager.GetLeaderboardsAsync();
-        RunUntil(() => Game.instance.leaderboardManager.weeklyRewardAvailable, Patience);
+        var boards = Game.instance.leaderboardManager;
+        boards.GetLeaderboardsAsync();
+        RunUntil(() => isMonthly ? boards.monthlyRewardAvailable : boards.weeklyRewardAvailable, Patience);
     }
 }

@@ -20,6 +20,17 @@ public sealed partial class GameDriver
         Settle();
     }
 
+    /// <summary>Taps a button that plays an advert, past the notice that comes before the first.</summary>
+    public void WatchAdvert(string button, Func<bool> isRewarded)
+    {
+        Tap(button);
+        Settle();
+        if (IsShowing<GDPRDialogBox>())
+            CloseDialogs();
+        RunUntil(isRewarded, Patience, "the advert's reward");
+        Settle();
+    }
+
     public void StartTrainingAndScouting()
     {
         Cheat(ConsoleCommands.AddFunds);

@@ -26,7 +26,7 @@ public sealed class DialogLeagueChapter : DialogChapter
         Game.MissCupDays(4);
         Shoot<UIMissedResultsDialogBox>(dialog => dialog.Show(UIMissedResultsDialogBox.Mode.Competitions));
 
-        Game.EarnWeeklyLeaderboardReward();
+        Game.EarnLeaderboardReward();
         Shoot<UILeaderboardRewardDialogBox>();
     }
 }

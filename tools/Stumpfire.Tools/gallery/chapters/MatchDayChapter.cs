@@ -36,6 +36,13 @@ public sealed class MatchDayChapter : IGalleryChapter
 
         game.Open<PostMatchHistoryScreen>(screen => screen.Setup(fixture, CompetitionsDatabase.Competition.SuperCup, history));
         camera.Shoot();
+        foreach (var mode in new[] { PostMatchHistoryScreen.Mode.PlayerStats, PostMatchHistoryScreen.Mode.MatchStats })
+        {
+            game.Tap(((PostMatchHistoryScreen)GameDriver.CurrentScreen!).modeToggles[(int)mode]);
+            game.Settle();
+            camera.Shoot($"{mode}");
+        }
+
         game.Open<PostMatchCoachReportScreen>();
         camera.Shoot();
         game.Open<PostMatchLeagueScreen>();

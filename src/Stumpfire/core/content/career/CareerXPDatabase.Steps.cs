@@ -54,6 +54,10 @@ public partial class CareerXPDatabase
 
         public bool IsRewardOnlyOfType(RewardType inType) => rewardEntries.TrueForAll(reward => reward.rewardType == inType);
 
+        /// <summary>An advert doubles a prize of one currency alone.</summary>
+        public bool CanBeDoubled() =>
+            !isDilemma() && rewardEntries.Count > 0 && (IsRewardOnlyOfType(RewardType.Cash) || IsRewardOnlyOfType(RewardType.Token));
+
         public PackType GetPackType() =>
             (PackType?)rewardEntries.Find(reward => reward.rewardType == RewardType.Pack)?.rewardValue ?? PackType.Count;
 

@@ -7,8 +7,15 @@ public class FansLeaderboardScreen : LeaderboardScreen
 {
     public Toggle fansToggle = null!, stadiumLikesToggle = null!;
     public UILeaderboardList fansBoard = null!, stadiumLikesBoard = null!;
+    public UITeamData[] teamData = [];
 
     protected override bool lacksOwnRow => tables.playerFansEntry is null;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        GameUtility.SetTeamData(teamData, Game.instance.player.team);
+    }
 
     public void SetupFans() => fansBoard.Setup(tables.fansEntries, tables.playerFansEntry);
 
@@ -28,7 +35,7 @@ public class FansLeaderboardScreen : LeaderboardScreen
         var likes = new UILeaderboardList(LeaderboardType.StadiumLikes).Build().Hidden().As(out stadiumLikesBoard);
         return Page(
             UINavigationScreenOptions.Detail(),
-            Header(Title(Texts.BoardPopularity)),
+            Header(Title(Texts.BoardPopularity), new UITeamData().BuildEmblem(Space.Target).Into(ref teamData)),
             Tabs(
                 Tab(Texts.BoardFans, "users-three").Showing(fans).As(out fansToggle).SwitchedOn(),
                 Tab(Texts.BoardGroundLikes, "heart").Showing(likes).As(out stadiumLikesToggle)),

@@ -14,6 +14,11 @@ public partial class UILeaderBoardEntry : Component
     public Node[] firstPlaceContainers = [], secondPlaceContainers = [], thirdPlaceContainers = [];
     public Image[] premiumBadge = [];
 
+    // For boards of cricketers, of portraits and of whole club cards, which the usual row is not.
+    public UIPlayerData? footballerData;
+    public Image? profileImage;
+    public UITeamData? teamData;
+
     protected Node mOwnBacking = null!;
 
     private string mEntryID = "";
@@ -46,6 +51,12 @@ public partial class UILeaderBoardEntry : Component
             flag.Sprite = UIFlags.instance.GetFlag(CountryCode.GB);
         }
 
+        if (inType == LeaderboardType.PlayersCash)
+        {
+            teamData?.Setup(mEntryID, overrideLeagueTeamData: true);
+        }
+
+        SetActive(teamData?.containersForPlayerTeam ?? [], isOwn);
         SetupManagerEntry(inData.Profile?.AvatarUrl);
     }
 
@@ -62,6 +73,10 @@ public partial class UILeaderBoardEntry : Component
             star.Active = emblem is not null && badge!.overall01 >= (float)index / starContainers.Length;
         }
     }
+
+    public void SetupFootballerEntry(PlayerDatabaseEntry inEntry) => footballerData?.Setup(new Cricketer(inEntry));
+
+    public void OnImageGained(Sprite inImage) => profileImage?.Sprite = inImage;
 
     public void ShowManagerData() => UIManager.Dialog<UIPlayerProfileDialogBox>().Open(mEntryID, mTeamName);
 

@@ -16,6 +16,7 @@ public class UILeaderboardTableWidget : Component
     public UILeaderBoardEntry[] previousTop3entries = [];
 
     private List<LeaderboardTableEntry> mResults = [];
+    private List<PlayerDatabaseEntry>? mFootballerResults;
 
     public Node Build() =>
         Column(
@@ -49,12 +50,27 @@ public class UILeaderboardTableWidget : Component
         if (inRows.Count > 0)
         {
             mResults = inRows;
+            mFootballerResults = leaderboardType == LeaderboardType.FootballerGoals ? null : mFootballerResults;
             scrollController.Setup(inRows.Count, SetupObject);
         }
     }
 
-    public void SetupObject(int inIndex, Node inRow) =>
-        inRow.Get<UILeaderBoardEntry>()!.Setup(mResults[inIndex], leaderboardType);
+    /// <summary>The cricketers of the board's rows, in their order.</summary>
+    public void SetupAllFootballerEntries(List<PlayerDatabaseEntry> inCricketers)
+    {
+        mFootballerResults = inCricketers;
+        scrollController.Setup(mResults.Count, SetupObject);
+    }
+
+    public void SetupObject(int inIndex, Node inRow)
+    {
+        var entry = inRow.Get<UILeaderBoardEntry>()!;
+        entry.Setup(mResults[inIndex], leaderboardType);
+        if (mFootballerResults?.ElementAtOrDefault(inIndex) is { } cricketer)
+        {
+            entry.SetupFootballerEntry(cricketer);
+        }
+    }
 
     public void OnLastSeasonResult(List<LeaderboardTableEntry> inRows)
     {

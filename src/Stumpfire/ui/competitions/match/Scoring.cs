@@ -25,7 +25,8 @@ public static class Scoring
         if (inMatch.state < SimData.MatchState.InningSecondHalf)
             return "First innings";
 
-        if (inMatch.state == SimData.MatchState.Finished)
+        // The last ball settles it some seconds before the match counts as finished.
+        if (inMatch.state == SimData.MatchState.Finished || IsSettled(inMatch.inningSecondHalf))
             return inMatch.GetWinner() is { } winner ? $"{RichText.Escape(winner.name)} won!" : Texts.MatchTied.Localise();
 
         var chase = inMatch.inningSecondHalf;
@@ -42,4 +43,7 @@ public static class Scoring
     };
 
     public static string Count(int inNumber, string inThing) => inNumber == 1 ? $"1 {inThing}" : $"{inNumber} {inThing}s";
+
+    private static bool IsSettled(InningHalfState inChase) =>
+        RunsNeeded(inChase) <= 0 || BallsLeft(inChase) <= 0 || inChase.battingTeam.isBowledOut;
 }

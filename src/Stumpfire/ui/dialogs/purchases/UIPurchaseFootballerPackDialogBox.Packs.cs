@@ -13,13 +13,15 @@ public partial class UIPurchaseFootballerPackDialogBox
     public Node overviewContainer = null!, packCountContainer = null!, discountContainer = null!;
     public Label footballerCountLabel = null!, packCountLabel = null!, discountLabel = null!;
     public Label freePlayersLabel = null!, freeAdRewardPlayersLabel = null!;
-    public Button freeButton = null!, freeAdRewardButton = null!;
+    public Button freeButton = null!, freeAdRewardButton = null!, freeVIPButton = null!;
+    public Node[] tierElements = [];
     public Image[] lightColorBackings = [], regularColorBackings = [], darkColorBackings = [];
     public Label[] lightColorLabels = [], regularColorLabels = [], darkColorLabels = [];
     public Image[] gradients = [];
     public UIPackChancesEntry chancesEntry = null!;
 
     private Node mOddsContainer = null!;
+    private Label mTierLabel = null!;
 
     public void Show(string inFootballerPackID, Action? inOnConfirmPurchase) => Show(inFootballerPackID, 1, inOnConfirmPurchase);
 
@@ -66,6 +68,8 @@ public partial class UIPurchaseFootballerPackDialogBox
         overviewContainer.Active = false;
         freePlayersLabel.Text = Shop.CardsText(plain.UnlockCardCount);
         freeAdRewardPlayersLabel.Text = Shop.CardsText(afterVideo.UnlockCardCount);
+        SetActive(tierElements, afterVideo.packType is PackType.NormalIAP or PackType.EpicIAP);
+        mTierLabel.Text = $"{Texts.LeagueTierPrefix.Localise()} {Shop.packTier + 1}";
         SetupColours(afterVideo.packType);
     }
 

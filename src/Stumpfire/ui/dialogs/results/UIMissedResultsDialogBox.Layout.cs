@@ -20,10 +20,12 @@ public partial class UIMissedResultsDialogBox
     {
         mReports = Array.ConvertAll(Cups, cup => new Report(cup));
         return Frame(
-            Heading().As(out header),
+            Row(Layers(ModeMark("ranking"), ModeMark("trophy"), ModeMark("users-three")), Heading().Flex().As(out header)),
             Scroll([.. mReports.Select(report => report.Build())]).Flex(0).As(out mList),
             ClaimButton(Texts.MissedClaim).OnTap(OnClaimRewardsButton).As(out claimRewardsButton));
     }
+
+    private Node ModeMark(string inIcon) => Icon(inIcon, 48, Palette.Money).Into(ref competitionHeaders);
 
     /// <summary>One competition's part of the dialog: its banner, its fixtures and where they leave the club.</summary>
     private sealed class Report(Competition inCompetition)

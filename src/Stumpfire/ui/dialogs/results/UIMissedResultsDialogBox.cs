@@ -9,6 +9,7 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
     private static readonly TextId[] Titles = [Texts.MissedLeagueResults, Texts.MissedCupResults, Texts.MissedFriendsResults];
 
     public Label header = null!;
+    public Node[] competitionHeaders = [];
     public Button claimRewardsButton = null!;
 
     private readonly List<RevealMatchResultsData> mRevealData = [];
@@ -26,6 +27,7 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
         mMode = inMode;
         Show();
         header.Text = Titles[(int)inMode].Localise();
+        GameUtility.SetActive(competitionHeaders, true, (int)inMode);
         mScrollTarget = Competition.Count;
         mRevealData.Clear();
         mMatchRewardsData.Clear();

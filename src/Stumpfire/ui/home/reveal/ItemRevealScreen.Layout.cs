@@ -17,9 +17,10 @@ public partial class ItemRevealScreen
                 Layers(
                     Present(Texts.ItemRevealKit, new UIKitMakerWidget().Build().As(out kitWidget), out kitRevealAnimator)
                         .As(out kitRevealButton).As(out kitRevealContainer),
-                    Present(Texts.ItemRevealEmblem, new UITeamEmblemWidget().Build().As(out emblemWidget),
-                        out badgeRevealAnimator)
-                        .As(out badgeRevealButton).As(out badgeRevealContainer))
+                    Present(Texts.ItemRevealEmblem, new UITeamEmblemWidget().Build().As(out emblemWidget), out badgeRevealAnimator)
+                        .As(out badgeRevealButton).As(out badgeRevealContainer),
+                    Present(Texts.ItemRevealPlaystyle, Title().Centred().As(out playstyleLabel), out playstyleRevealAnimator)
+                        .As(out playstyleRevealButton).As(out playstyleRevealContainer))
                 .Flex(),
                 Split(
                     QuietButton(Texts.Continue).Height(Space.BigButton).FontSize(42).As(out completeButton),

@@ -13,7 +13,12 @@ public partial class ItemRevealScreen : UIScreen
     public Node kitRevealContainer = null!, badgeRevealContainer = null!;
     public UIKitMakerWidget kitWidget = null!;
     public UITeamEmblemWidget emblemWidget = null!;
-    public Node? playstyleRevealContainer;
+
+    // No prize of the road is a playing style yet.
+    public Node playstyleRevealContainer = null!;
+    public Button playstyleRevealButton = null!;
+    public Animator playstyleRevealAnimator = null!;
+    public Label playstyleLabel = null!;
 
     private InternalState mScreenState = InternalState.Count;
     private int mNewKitID = NoItem, mNewBadgeID = NoItem;
@@ -25,6 +30,7 @@ public partial class ItemRevealScreen : UIScreen
         base.OnStart();
         kitRevealButton.Clicked += OnKitRevealButton;
         badgeRevealButton.Clicked += OnBadgeRevealButton;
+        playstyleRevealButton.Clicked += () => Unwrap(playstyleRevealAnimator);
         completeButton.Clicked += OnCompleteButton;
         equipButton.Clicked += OnEquipButton;
     }

@@ -54,7 +54,12 @@ public partial class UICareerRoadRewardEntry
                 Row(Meter(Palette.Money).Flex().As(out xpBar), Strong().FontSize(26).As(out currentXPLabel))
                     .As(out currentXPLabelContainer),
                 Row(RewardButton().Width(240).OnTap(OnClaimButton).As(out topLevelClaimButton).As(out mClaimLabel))
-                    .As(out regularButtonContainer))
+                    .As(out regularButtonContainer),
+                Row(
+                        RewardButton(Texts.RoadClaim).Width(240).OnTap(OnClaimButton).As(out claimButton),
+                        TextButton(Surface.Violet, Texts.RoadClaimDouble, "play-circle").Width(300)
+                            .OnTap(OnClaimButtonWithAd).As(out claimButtonWithAd))
+                    .As(out buttonWithAdOptionContainer))
             .Gap(Space.Tiny);
 
     private Node Prize() => new UICareerRewardData().Build(PrizeWidth).Into(ref topLevelRewards);

@@ -14,7 +14,8 @@ public partial class UICareerRoadRewardEntry : Component
         null!, footerContainer = null!, regularButtonContainer = null!, currentXPLabelContainer = null!;
     public Node[] topLevelReadyContainers = [], lockedContainers = [];
     public UICareerRewardData[] topLevelRewards = [];
-    public Button topLevelClaimButton = null!;
+    public Node buttonWithAdOptionContainer = null!;
+    public Button topLevelClaimButton = null!, claimButton = null!, claimButtonWithAd = null!;
     public Label topLevelLabel = null!, topLevelLabelWithText = null!, currentXPLabel = null!;
     public Label[] xpMarkerLabels = [];
     public Slider xpBar = null!;
@@ -62,7 +63,9 @@ public partial class UICareerRoadRewardEntry : Component
     {
         var isClaimed = inEntry.isRewardClaimed();
         var isReady = isEarned && !isClaimed && !Databases.current.careerXPDatabase.isLowerLevelRewardAvailable(inEntry.level);
-        SetActive([.. topLevelReadyContainers, regularButtonContainer], isReady);
+        SetActive(topLevelReadyContainers, isReady);
+        buttonWithAdOptionContainer.Active = isReady && inEntry.CanBeDoubled();
+        regularButtonContainer.Active = isReady && !inEntry.CanBeDoubled();
         SetActive(lockedContainers, !isReady && !isClaimed && (isEarned || !isCurrent));
         mCollectedMark.Active = isClaimed;
         mClaimLabel.Text = (inEntry.isDilemma() ? Texts.RoadChoose : Texts.RoadClaim).Localise();
@@ -120,8 +123,8 @@ public partial class UICareerRoadRewardEntry : Component
         }
     }
 
-    /// <summary>No row has an advert button while the backend pays no more for one.</summary>
-    public void OnClaimButtonWithAd() => mClaimingWithAd = true;
+    public void OnClaimButtonWithAd() =>
+        App.instance.advertisementManager.RequestAdvert(AdvertisementManager.AdPlacementType.RushTimer, OnVideoComplete, -1);
 
     protected override void OnFrame()
     {
@@ -132,5 +135,12 @@ public partial class UICareerRoadRewardEntry : Component
         var share = EasingUtility.EaseByType(EasingUtility.Easing.OutSin, 0, 1, mSliderTimer);
         xpBar.Value = share * mSliderTargetAmount;
         currentXPLabel.Text = $"<sprite=2>{career.totalXP - (int)(career.currentLevelXP * (1 - share))}";
+    }
+
+    private void OnVideoComplete()
+    {
+        mClaimingWithAd = true;
+        OnClaimButton();
+        mClaimingWithAd = false;
     }
 }

@@ -4,6 +4,8 @@ using static Stumpfire.UI.MatchLayouts;
 
 public partial class PostMatchHistoryScreen
 {
+    private const float ModeHeight = 480;
+
     protected override Node Build()
     {
         mVerdicts =
@@ -12,6 +14,10 @@ public partial class PostMatchHistoryScreen
             UIMatchCompleteWidget.Verdict(Texts.MatchTied, Palette.Fans),
             UIMatchCompleteWidget.Verdict(Texts.MatchVictory, Palette.Money),
         ];
+        var overview = Column(SectionLabel(Texts.ResultFinalScore).Centred(), Score().FontSize(130).Centred().As(out scoreText));
+        var lineUps = Split(LineUp(), LineUp()).Gap(Space.Large);
+        var figures = Column().Listing(out matchStatsList, FigureLine);
+        modeContainers = [[overview], [lineUps], [figures]];
         return Page(
             UINavigationScreenOptions.Step().OverStadium(),
             Scrim().Tinted(Palette.Scrim.WithAlpha(0.45f)),
@@ -23,9 +29,29 @@ public partial class PostMatchHistoryScreen
                     new UITeamData().BuildBadge(260).Flex().As(out homeTeamData),
                     Versus(),
                     new UITeamData().BuildBadge(260).Flex().As(out awayTeamData)),
-                Divider(),
-                SectionLabel(Texts.ResultFinalScore).Centred(),
-                Score().FontSize(130).Centred().As(out scoreText)).Gap(Space.Medium),
+                Tabs(
+                    Tab(Texts.HistoryOverview).Into(ref modeToggles).SwitchedOn(),
+                    Tab(Texts.HistoryLineUps).Into(ref modeToggles),
+                    Tab(Texts.HistoryFigures).Into(ref modeToggles)),
+                Column(overview, lineUps, figures).Aligned(Align.Stretch, Align.Center).Height(ModeHeight)).Gap(Space.Medium),
             Spacer());
     }
+
+    private static Node CricketerLine()
+    {
+        var line = new Line();
+        return Row(Body().FontSize(28).Flex().As(out line.caption), Strong().FontSize(28).As(out line.last)).With(line);
+    }
+
+    private static Node FigureLine()
+    {
+        var line = new Line();
+        return Split(
+                Score().FontSize(56).Centred().As(out line.first),
+                Caption().FontSize(30).Centred().As(out line.caption),
+                Score().FontSize(56).Centred().As(out line.last))
+            .With(line);
+    }
+
+    private Node LineUp() => Column().Gap(Space.Tiny).Listing(out _, CricketerLine).Into(ref scorersGridList);
 }

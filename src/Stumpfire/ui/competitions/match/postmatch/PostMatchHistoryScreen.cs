@@ -10,7 +10,12 @@ public partial class PostMatchHistoryScreen : UIScreen
     public UICompetitionsData? competitionsData;
     public Label scoreText = null!;
 
-    /// <summary>By mode. A fixture keeps no figures but the runs, so the layout offers the overview alone.</summary>
+    public GridList matchStatsList = null!;
+
+    /// <summary>Home, then away.</summary>
+    public GridList[] scorersGridList = [];
+
+    // Both by mode.
     public Toggle[] modeToggles = [];
 
     public Node[][] modeContainers = [];
@@ -49,11 +54,43 @@ public partial class PostMatchHistoryScreen : UIScreen
         homeTeamData.Setup(homeTeam!, true);
         awayTeamData.Setup(awayTeam!, false);
         GameUtility.SetActive(mVerdicts, true, (int)mHistoryEntry.GetResultForPlayer());
+        ShowLineUp(scorersGridList[0], homeTeam!, mHistoryEntry.homeTeamPlayerData);
+        ShowLineUp(scorersGridList[1], awayTeam!, mHistoryEntry.awayTeamPlayerData);
+        ShowFigures(mHistoryEntry);
     }
 
     public void OnModeChanged(Mode inMode, bool inValue)
     {
         if (inValue)
             GameUtility.SetActive(modeContainers, true, (int)inMode);
+    }
+
+    private static void ShowLineUp(GridList inList, Team inClub, List<PlayerMatchData> inFigures) =>
+        inList.Fill<Line, Cricketer>(inClub.startingEleven, (line, cricketer) =>
+        {
+            line.caption.Text = cricketer.lastName;
+            line.last.Text = GetData(inFigures, cricketer.databaseId) is { ballsInPlay: > 0 } innings
+                ? $"{innings.runs} ({innings.ballsInPlay})"
+                : "";
+        });
+
+    private void ShowFigures(MatchHistoryEntry inMatch)
+    {
+        // A fixture that nobody watched keeps only its runs, which the overview already shows.
+        modeToggles[(int)Mode.MatchStats].Node.Active = inMatch.homeTeamPlayerData.Count > 0;
+        matchStatsList.Fill<Line, (float home, TextId name, float away)>(
+            [
+                (inMatch.homeRuns, Texts.HistoryRuns, inMatch.awayRuns),
+                (inMatch.homeWickets, Texts.HistoryWickets, inMatch.awayWickets),
+                (inMatch.homeOVR, Texts.ClubProfileRating, inMatch.awayOVR),
+            ],
+            (line, figure) =>
+                (line.first!.Text, line.caption.Text, line.last.Text) = ($"{figure.home:0}", figure.name.Localise(), $"{figure.away:0}"));
+    }
+
+    private sealed class Line : Component
+    {
+        public Label? first;
+        public Label caption = null!, last = null!;
     }
 }

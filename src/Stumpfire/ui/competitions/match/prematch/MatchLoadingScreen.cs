@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Stumpfire.UI;
 
 /// <summary>Introduces the two clubs while a league match is prepared.</summary>
@@ -36,6 +38,17 @@ public partial class MatchLoadingScreen : UIScreen
         base.OnUpdate();
         if (generatingMatchResultsContainer is { ActiveInTree: true })
             GameUtility.SetTextOptional(generatingLabel, Texts.GeneratingResults);
+    }
+
+    public void SetDelayedExit(float inSeconds, Action inAction)
+    {
+        StartRoutine(ExitLater());
+
+        IEnumerator ExitLater()
+        {
+            yield return Wait.Seconds(inSeconds);
+            inAction();
+        }
     }
 
     public void SetupCompetitionData()

@@ -54,7 +54,7 @@ public partial class MatchScreen
 
     private Node Controls() =>
         Column(
-            Layers(PauseCard()).Flex(),
+            Layers(Layers().Tappable().Hidden().As(out mGround), PauseCard()).Flex(),
             Row(CommentaryLine()).Pad(Space.Small, 0).Centred(),
             Column(
                     Layers(BattingControls(), BowlingControls()).Flex(),

@@ -44,6 +44,10 @@ public partial class MatchScreen
         bowlingStateContainer.Active = bowlingOrderButton.Node.Active = !bats;
     }
 
+    /// <summary>The label with the striker's runs.</summary>
+    public Label? GetCurrentBatter() =>
+        Array.Find(batterEntries, entry => entry.currentPlayer == LiveMatch.battingSide.currentBatter)?.playerStats.runs;
+
     private void ShowLiveView()
     {
         mLiveView.Active = match.state > SimData.MatchState.CoinFlip && !matchCompleteWidget.Node.Active;

@@ -1,8 +1,12 @@
+using System.Collections;
+
 namespace Stumpfire.UI;
 
 public partial class MatchScreen
 {
     public enum MatchSpeed { Normal, Fast }
+
+    private const float FirstHoldRate = 1f / 3;
 
     public Button matchSpeedButton = null!, matchPlayPauseButton = null!;
     public Node matchSpeedx1Container = null!, matchSpeedx10Container = null!;
@@ -12,8 +16,30 @@ public partial class MatchScreen
 
     private MatchSpeed mSpeed;
     private Node mPauseCard = null!;
+    private ButtonHLW mGround = null!;
 
     public static void ResetSpeedVariables() => RunAt(1);
+
+    /// <summary>Keeps animations at their own pace while the clock runs at another.</summary>
+    public static void ChangeUIAnimationSpeed(IEnumerable<Animator> inAnimators, float inSpeed)
+    {
+        foreach (var animator in inAnimators)
+            animator.Speed = 1 / inSpeed;
+    }
+
+    public static void OnMatchSpeedButtonReleased() => ResetSpeedVariables();
+
+    /// <summary>Gathers pace, ever faster, up to the fast speed.</summary>
+    public static IEnumerator OnMatchSpeedUpButtonHold()
+    {
+        driver.UnPause(SimManager.PauseSource.PlayerInput);
+        for (float progress = 0, rate = FirstHoldRate; progress <= 1; rate += rate * Time.UnscaledDelta)
+        {
+            RunAt(1 + progress * (driver.speedMultiplier - 1));
+            progress += rate * Time.UnscaledDelta;
+            yield return null;
+        }
+    }
 
     public void ChangeSpeed() => SetSpeed(mSpeed == MatchSpeed.Fast ? MatchSpeed.Normal : MatchSpeed.Fast);
 
@@ -26,9 +52,9 @@ public partial class MatchScreen
 
     public void OnPlayPauseButton() => driver.PlayOrPause();
 
-    private static void RunAt(int inMultiplier)
+    private static void RunAt(float inMultiplier)
     {
-        SimManager.instance?.simulationsPerFrame = driver.startingSpeed * inMultiplier;
+        SimManager.instance?.simulationsPerFrame = (int)(driver.startingSpeed * inMultiplier);
         Time.Scale = inMultiplier;
     }
 
@@ -43,6 +69,7 @@ public partial class MatchScreen
 
     private void UpdateSpeed()
     {
+        mGround.Node.Active = match.isInPlay && mSpeed == MatchSpeed.Normal && !LiveMatch.isTutorialRunning;
         if (match.isInPlay)
             ActivateFastSpeed();
         else

@@ -40,6 +40,7 @@ public partial class MatchScreen : UIScreen
         scoreCardButton.Clicked += () => SetState(State.MatchStats);
         matchPlayPauseButton.Clicked += OnPlayPauseButton;
         matchSpeedButton.Clicked += ChangeSpeed;
+        mGround.onHold.AddListener(OnMatchSpeedUpButtonHold, OnMatchSpeedButtonReleased);
 
         fullScreenScoreCard.OnStart();
         shortMatchScoreCard.OnStart();

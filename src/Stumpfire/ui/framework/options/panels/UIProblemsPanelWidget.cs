@@ -7,6 +7,7 @@ public class UIProblemsPanelWidget : OptionsPanelWidget
         [Language.Japanese, Language.Russian, Language.French, Language.Italian];
 
     public Button problemsButton = null!;
+    public Button feedbackButton = null!;
     public Button helpCenterButton = null!;
 
     public override void Setup()
@@ -16,5 +17,8 @@ public class UIProblemsPanelWidget : OptionsPanelWidget
     }
 
     protected override Node BuildContent() =>
-        Section(Texts.OptionsHelp, UIDialogBox.HelpButtons(out problemsButton, out helpCenterButton));
+        Section(
+            Texts.OptionsHelp,
+            UIDialogBox.HelpButtons(out problemsButton, out helpCenterButton),
+            QuietButton(Texts.SendFeedback).OnTap(StudioPages.OpenProblems).As(out feedbackButton));
 }

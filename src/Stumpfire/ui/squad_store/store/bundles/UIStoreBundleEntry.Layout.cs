@@ -6,6 +6,12 @@ public partial class UIStoreBundleEntry
     private const float PictureSize = 170;
     private const int MostEmblems = 3;
 
+    /// <summary>By <see cref="StoreBundleType"/>.</summary>
+    private static readonly string[] TypeIcons = ["gift", "cards", "sparkle", "medal", "trophy", "crown"];
+
+    /// <summary>The sign of the bundle's type, to stand beside its name.</summary>
+    public Node BuildTypeMark() => Layers([.. TypeIcons.Select(icon => Icon(icon, 48, Palette.Money).Into(ref bundleTypeContainers))]);
+
     public Node Build()
     {
         mItems =

@@ -7,6 +7,7 @@ public partial class UIStoreBundleEntry : Component
 {
     private const int MostInOneRow = 4;
 
+    public Node[] bundleTypeContainers = [];
     public Image[] leagueTrophyIcons = [];
     public Image[] lightColorBackings = [], regularColorBackings = [], darkColorBackings = [];
     public Label[] lightColorLabels = [], regularColorLabels = [], darkColorLabels = [];
@@ -29,6 +30,7 @@ public partial class UIStoreBundleEntry : Component
     public void Setup(StoreProduct inStoreProduct)
     {
         mType = Enum.TryParse(inStoreProduct.displayName, out StoreBundleType type) ? type : StoreBundleType.Starter;
+        SetActive(bundleTypeContainers, true, (int)mType);
         SetupCricketer(inStoreProduct.GetPurchasableFootballerList());
         SetupCurrencies(inStoreProduct);
         SetupLooks(inStoreProduct.GetPurchasableKitList(), inStoreProduct.GetPurchasableBadgeList());

@@ -10,6 +10,7 @@ public partial class UIStoreScreenBundleShopEntry
         storeBundleEntry = new UIStoreBundleEntry();
         return Column(
                 Row(
+                    storeBundleEntry.BuildTypeMark(),
                     Heading().As(out headerLabel),
                     inLeadsToDetails ? Chip(Texts.CardNew, Surface.Danger).As(out newContainer) : null,
                     Spacer(),

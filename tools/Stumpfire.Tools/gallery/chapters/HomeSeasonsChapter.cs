@@ -1,0 +1,31 @@
+namespace Stumpfire.Tools;
+
+/// <summary>The hub of an older club: between seasons, in the play-offs and among the stars.</summary>
+public sealed class HomeSeasonsChapter : IGalleryChapter
+{
+    public void Walk(GameDriver game, Photographer camera)
+    {
+        game.SkipToLastMatch(wins: true);
+        FinishSeason("newSeason");
+        game.SkipToPlayoffs();
+        Shoot("playoffs");
+        game.SkipToLastMatch(wins: true, seasons: 9);
+        Shoot("star");
+        FinishSeason("newStarSeason");
+
+        void FinishSeason(string state)
+        {
+            game.EarnMatchPacks(1);
+            if (GameDriver.Leagues.leagueUserData.isSeasonEndReviewPending)
+                ((HomeScreen)GameDriver.CurrentScreen!).OnSeasonReviewButton();
+            game.ComeBackAfter(TimeSpan.Zero);
+            Shoot(state);
+        }
+
+        void Shoot(string state)
+        {
+            game.RunFor(2);
+            camera.Shoot(state);
+        }
+    }
+}
