@@ -17,6 +17,10 @@ public sealed partial class GameDriver
         UIManager.Dialog<UIMissedResultsDialogBox>().Show(UIMissedResultsDialogBox.Mode.Competitions);
         Tap("claimRewardsButton");
         PlayUntil<CompetitionScreen>();
+
+        // The bots have a whole month to earn theirs, and the last quarter of the board wins nothing.
+        if (isMonthly)
+            Cheat([.. Enumerable.Repeat(ConsoleCommands.AddCareerXP, 10)]);
         Restart(TimeSpan.FromDays(isMonthly ? 28 : 7));
         CloseDialogs();
         var boards = Game.instance.leaderboardManager;

@@ -26,7 +26,7 @@ public sealed partial class GameDriver
         Tap(button);
         Settle();
         if (IsShowing<GDPRDialogBox>())
-            CloseDialogs();
+            Tap(UIManager.Dialog<GDPRDialogBox>().ConfirmButton);
         RunUntil(isRewarded, Patience, "the advert's reward");
         Settle();
     }

@@ -16,14 +16,14 @@ public sealed class HomeSeasonsChapter : IGalleryChapter
         void FinishSeason(string state)
         {
             game.EarnMatchPacks(1);
-            if (GameDriver.Leagues.leagueUserData.isSeasonEndReviewPending)
-                ((HomeScreen)GameDriver.CurrentScreen!).OnSeasonReviewButton();
-            game.ComeBackAfter(TimeSpan.Zero);
             Shoot(state);
         }
 
         void Shoot(string state)
         {
+            // Skipped seasons leave their review open.
+            if (GameDriver.Leagues.leagueUserData.isSeasonEndReviewPending)
+                game.TapThrough("seasonEndReviewButton");
             game.RunFor(2);
             camera.Shoot(state);
         }

@@ -9,7 +9,8 @@ public partial class UIPurchaseFootballerPackDialogBox
         Column(
                 Layers(
                         Shop.Showpiece(Picture().As(out packSprite), Color.White),
-                        Layers(Score().FontSize(64).Shadowed().As(out packCountLabel)).Pinned(1, 0, -32, 24).As(out packCountContainer),
+                        Layers(Score().FontSize(64).Shadowed().As(out packCountLabel))
+                            .Pinned(1, 0, -32, 24).As(out packCountContainer),
                         Chip(inSurface: Surface.Gold).Pinned(1, 1, -20, -20).As(out mTierLabel).Into(ref tierElements),
                         Chip(inSurface: Surface.Danger).Pinned(0, 1, 20, -20).As(out discountLabel).As(out discountContainer))
                     .Height(480).Backed(Surface.Selected).Clipped(Space.Corner).Into(ref gradients),
@@ -20,16 +21,17 @@ public partial class UIPurchaseFootballerPackDialogBox
                             .As(out mOddsContainer))
                     .As(out overviewContainer),
                 Layers(new UIFinancesButton().Build().As(out financesButton)).As(out paidPackContainer),
-                Split(
-                        Column(
-                            Score().Centred().As(out freePlayersLabel),
-                            TextButton(Surface.Go, Texts.DailyPackPlain).As(out freeButton)),
-                        Column(
-                            Score().Centred().As(out freeAdRewardPlayersLabel),
-                            TextButton(Surface.Violet, Texts.DailyPackAfterAdvert, "play-circle").As(out freeAdRewardButton)),
-                        Column(
-                            Caption(Texts.VipPerkPack).Centred().Wrapped().Flex(),
-                            RewardButton(Texts.VipTitle).OnTap(OnGetVIPButton).As(out freeVIPButton)))
+                Column(
+                        Split(
+                            Column(
+                                Score().Centred().As(out freePlayersLabel),
+                                TextButton(Surface.Go, Texts.DailyPackPlain).As(out freeButton)),
+                            Column(
+                                Score().Centred().As(out freeAdRewardPlayersLabel),
+                                TextButton(Surface.Violet, Texts.DailyPackAfterAdvert, "play-circle").As(out freeAdRewardButton))),
+                        Well(
+                            Caption(Texts.VipPerkPack).Wrapped().Flex(),
+                            RewardButton(Texts.VipTitle, "crown").OnTap(OnGetVIPButton).As(out freeVIPButton)))
                     .As(out freePackContainer))
             .Gap(Space.Medium);
 

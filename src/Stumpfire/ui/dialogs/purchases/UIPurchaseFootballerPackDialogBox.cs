@@ -129,7 +129,8 @@ public partial class UIPurchaseFootballerPackDialogBox : UIDialogBox
     private void Open(Node inOffer, string inTitle, string inPackID, Action? inOnConfirmPurchase)
     {
         (mStoreItemID, mFootballerPackID, OnConfirmPurchase) = ("", inPackID, inOnConfirmPurchase);
-        SetActive([paidPackContainer, freePackContainer, playerContainer, skipContainer, packCountContainer, discountContainer], false);
+        SetActive(
+            [paidPackContainer, freePackContainer, playerContainer, skipContainer, packCountContainer, discountContainer], false);
         SetActive(tierElements, false);
         SetActive(closeButtons, true);
         inOffer.Active = true;

@@ -17,7 +17,8 @@ public partial class ItemRevealScreen
                 Layers(
                     Present(Texts.ItemRevealKit, new UIKitMakerWidget().Build().As(out kitWidget), out kitRevealAnimator)
                         .As(out kitRevealButton).As(out kitRevealContainer),
-                    Present(Texts.ItemRevealEmblem, new UITeamEmblemWidget().Build().As(out emblemWidget), out badgeRevealAnimator)
+                    Present(Texts.ItemRevealEmblem, new UITeamEmblemWidget().Build().As(out emblemWidget),
+                        out badgeRevealAnimator)
                         .As(out badgeRevealButton).As(out badgeRevealContainer),
                     Present(Texts.ItemRevealPlaystyle, Title().Centred().As(out playstyleLabel), out playstyleRevealAnimator)
                         .As(out playstyleRevealButton).As(out playstyleRevealContainer))

@@ -43,6 +43,7 @@ public partial class UIMatchNotification : Component
     public Node[] containersGoldenDuck = [];
     public Node[] wonContainers = [], lostContainers = [], drawContainers = [];
 
+    private UIPlayerStats mCenturion = null!;
     private Action? mOnActionButton;
     private Action? mOnComplete;
     private Animator? mActiveAnimator;
@@ -184,8 +185,9 @@ public partial class UIMatchNotification : Component
         var batting = LiveMatch.battingSide;
         switch (inType)
         {
-            case NotificationType.HalfCentury:
-                halfCenturyPlayerStats.Setup(batting.currentBatter, Cricketer.Position.Batter, true);
+            case NotificationType.HalfCentury or NotificationType.Century:
+                var hero = inType == NotificationType.Century ? mCenturion : halfCenturyPlayerStats;
+                hero.Setup(batting.currentBatter, Cricketer.Position.Batter, true);
                 break;
             case NotificationType.Partnership100:
                 foreach (var (slot, panel) in partnershipPlayerStats.Index())

@@ -78,14 +78,13 @@ public partial class PostMatchHistoryScreen : UIScreen
     {
         // A fixture that nobody watched keeps only its runs, which the overview already shows.
         modeToggles[(int)Mode.MatchStats].Node.Active = inMatch.homeTeamPlayerData.Count > 0;
-        matchStatsList.Fill<Line, (float home, TextId name, float away)>(
+        matchStatsList.Fill<Line, (int home, TextId name, int away)>(
             [
                 (inMatch.homeRuns, Texts.HistoryRuns, inMatch.awayRuns),
                 (inMatch.homeWickets, Texts.HistoryWickets, inMatch.awayWickets),
-                (inMatch.homeOVR, Texts.ClubProfileRating, inMatch.awayOVR),
             ],
             (line, figure) =>
-                (line.first!.Text, line.caption.Text, line.last.Text) = ($"{figure.home:0}", figure.name.Localise(), $"{figure.away:0}"));
+                (line.first!.Text, line.caption.Text, line.last.Text) = ($"{figure.home}", figure.name.Localise(), $"{figure.away}"));
     }
 
     private sealed class Line : Component
