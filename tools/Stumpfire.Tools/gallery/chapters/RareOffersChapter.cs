@@ -12,7 +12,7 @@ public sealed class RareOffersChapter : IGalleryChapter
         game.Open<ReputationScreen>();
         game.AwaitDialog<UILeaderboardRewardDialogBox>();
         camera.Shoot("monthly");
-        game.CloseDialogs();
+        game.TapThrough("collectButton");
 
         game.ReachLevel(MoneyLevel, isBarFull: true);
         game.RunUntil(game.Open<CareerRoadScreen>().infiniteScroll.GetIsInteractable);

@@ -13,7 +13,8 @@ public partial class UIMatchNotification
         [
             (1.5f, seconds => Ribbon(seconds, Palette.Selected, Shout(Texts.BannerNewBowler, 80))),
             (1.5f, seconds => Ribbon(seconds, Palette.Selected, Shout(Texts.BannerNewBatter, 80))),
-            (2.4f, seconds => Milestone(seconds, Texts.BannerFifty, new UIPlayerStats().BuildTag().As(out halfCenturyPlayerStats))),
+            (2.4f, seconds =>
+                Milestone(seconds, Texts.BannerFifty, new UIPlayerStats().BuildTag().As(out halfCenturyPlayerStats))),
             (2.4f, seconds => Milestone(seconds, Texts.BannerCentury, new UIPlayerStats().BuildTag().As(out mCenturion))),
             (2.4f, seconds => Milestone(seconds, Texts.BannerPartnership, Partner(), Partner())),
             (1.7f, seconds => Ribbon(seconds, Palette.PanelTop, OverSummary())),
