@@ -25,6 +25,7 @@ public static class FrameLoop
     {
         Stop();
         Host.Current = host;
+        host.QuitRequested = false;
         Posted.Clear();
         Preferences.Load(host.DataFolder);
         IsRunning = true;

@@ -45,7 +45,7 @@ public abstract class Host
 
     public bool IsPaused { get; private set; }
 
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested { get; internal set; }
 
     /// <summary>A seed for a new random generator.</summary>
     public abstract int NextSeed();

@@ -47,10 +47,7 @@ public sealed partial class GameDriver : Driver, IDisposable
     {
         Stop();
         Host.Clock.Advance(away);
-        FrameLoop.Start(Host);
-        Start();
-        RunUntil(() => Game.isActive && IsIdle && CurrentScreen is not (LegalScreen or LoadingScreen), Patience);
-        Settle();
+        StartAgain();
         SkipGreetings();
     }
 
@@ -110,7 +107,8 @@ public sealed partial class GameDriver : Driver, IDisposable
     {
         backend = EmbeddedBackend.Open(new BackendOptions(Host.DataFolder, Host.Clock, Host.NextSeed()) { Development = true });
         connection = backend.Connect(lockstep: true);
-        App.Launch(new PlatformServices { DataFolder = Host.DataFolder, Backend = connection });
+        Line = new FaultyLine(connection);
+        App.Launch(new PlatformServices { DataFolder = Host.DataFolder, Backend = Line });
     }
 
     /// <summary>Quits, and lets go of the save.</summary>

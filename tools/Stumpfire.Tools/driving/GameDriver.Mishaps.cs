@@ -1,0 +1,34 @@
+namespace Stumpfire.Tools;
+
+public sealed partial class GameDriver
+{
+    /// <summary>This run's way to the backend.</summary>
+    public FaultyLine Line { get; private set; } = null!;
+
+    /// <summary>The one error that a sound game logs: that somebody has moved the device's clock.</summary>
+    public static bool IsClockReport(LogEntry entry) => entry.Message.Contains("TimeManager.Validate() found a mismatch");
+
+    /// <summary>Ends the run as a power cut would: nothing that quitting sends or writes is kept.</summary>
+    public void Kill()
+    {
+        var preferences = Path.Combine(Host.DataFolder, "preferences.json");
+        var saved = File.Exists(preferences) ? File.ReadAllText(preferences) : "{}";
+        Line.IsCut = true;
+        Stop();
+        File.WriteAllText(preferences, saved);
+    }
+
+    /// <summary>Starts a game that has been stopped or killed, and plays until it waits for the player.</summary>
+    public void StartAgain()
+    {
+        FrameLoop.Start(Host);
+        Start();
+        AwaitBoot();
+    }
+
+    public void AwaitBoot()
+    {
+        RunUntil(() => Game.isActive && IsIdle && CurrentScreen is not (LegalScreen or LoadingScreen), Patience);
+        Settle();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Stumpfire.Tools;
+
+public sealed partial class Monkey
+{
+    private static readonly TimeSpan[] Absences = [.. new[] { 0, 0.02, 0.2, 3, 9, 25, 80, 200 }.Select(hours => TimeSpan.FromHours(hours))];
+
+    /// <summary>Minimises the window, while the clocks run on.</summary>
+    private void LookAway()
+    {
+        var away = OneOf(Absences[..^2]);
+        Note($"minimise for {away}");
+        game.Host.ReportFocus(false);
+        game.Host.ReportPause(true);
+        game.Host.Step((float)away.TotalSeconds);
+        game.Host.ReportPause(false);
+        game.Host.ReportFocus(true);
+    }
+
+    private void ComeBackLater()
+    {
+        var away = OneOf(Absences);
+        Note($"quit for {away}");
+        game.Restart(away);
+    }
+
+    private void Kill()
+    {
+        Note("kill");
+        game.Kill();
+        game.StartAgain();
+    }
+
+    private void MoveClock()
+    {
+        var change = OneOf(Absences) * OneOf([-1, 1]);
+        Note($"move the clock by {change}");
+        game.Host.Clock.Advance(change);
+    }
+}
