@@ -21,6 +21,9 @@ public partial class TutorialManager : BaseGameManager
 
     public bool IsTutorialActive => mIsTutorialActive;
 
+    /// <summary>The script counts on the screen staying as it is, so only what the script offers may be clicked.</summary>
+    public bool isLeading => (mStep ?? mNextStep) is { leavesPlayerFree: false } step && step.IsSceneReadyToEnter();
+
     public override void OnStart()
     {
         base.OnStart();

@@ -77,9 +77,9 @@ public class UIDialogBoxManager : Component
     public void CloseAll() => openDialogs.ToList().ForEach(dialog => dialog.Hide());
 
     /// <summary>Gives the back key to every open dialog but the loading one. False when there was none.</summary>
-    public bool OnBackKey()
+    public bool OnBackKey(int inLowestIndex = int.MinValue)
     {
-        var dialogs = openDialogs.Where(dialog => dialog is not UILoadingDialogBox).ToList();
+        var dialogs = openDialogs.Where(dialog => dialog is not UILoadingDialogBox && dialog.childIndex >= inLowestIndex).ToList();
         dialogs.ForEach(dialog => dialog.OnBackKey());
         return dialogs.Count > 0;
     }

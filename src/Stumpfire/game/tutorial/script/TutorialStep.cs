@@ -11,6 +11,11 @@ public class TutorialStep
     public int checkPointID = -1;
     public List<ITutorialAction> actions = [];
 
+    /// <summary>A step that only waits for something to happen leaves the screen to the player.</summary>
+    public bool leavesPlayerFree =>
+        actions.Exists(action => action is TutorialActionWaitTutorialEvent or TutorialActionWaitDialogBoxClose)
+        && !actions.Exists(action => action is TutorialActionOpenMask or TutorialActionOpenPopup);
+
     public bool IsSceneReadyToEnter() => TutorialGameUtility.IsSceneReadyToEnter(sceneName);
 
     public void OnEnter(TutorialManager inManager, TutorialData inTutorial)

@@ -19,11 +19,14 @@ public class TutorialSceneManager : Component
     public Canvas canvas = null!;
     public Node templateContainer = null!;
 
+    private Node mPointerGuard = null!;
+
     public static TutorialSceneManager? instance => sInstance;
 
     public Node Build() => templateContainer = new Node(TutorialManager.Tutorial_Scene)
         .With(new Canvas { SortOrder = TutorialGameUtility.Tutorial_Scene_Canvas_Sorting_Order }, out canvas)
-        .With(this);
+        .With(this)
+        .WithChildren(Scrim().Tinted(Color.Clear).Hidden().As(out mPointerGuard));
 
     /// <summary>Shows the template in front of the others: its pooled instance, or a copy of its own.</summary>
     public T Take<T>(TutorialTemplate inTemplate, bool inFromPool) where T : Component =>
@@ -67,6 +70,8 @@ public class TutorialSceneManager : Component
     public void DisableAllInstances() => GameUtility.SetActive(templatePool.Values, false);
 
     protected override void OnCreated() => sInstance = this;
+
+    protected override void OnLateFrame() => mPointerGuard.Active = Game.isActive && Game.instance.tutorialManager.isLeading;
 
     protected override void OnDestroyed() => sInstance = null;
 
