@@ -31,7 +31,9 @@ public partial class SquadScreen
         if (!inIsOn)
             return;
 
-        mSelectedPosition = (Cricketer.Position)inPosIndex;
+        // A reserve picked a moment ago must not open his options over another tab's cards.
+        selectCricketerWidget.Hide();
+        (mSelectedPosition, mSelectedCricketer) = ((Cricketer.Position)inPosIndex, null);
         SetupCricketers();
         ShowPositionContainers();
         scrollBehaviour.OnEnter();
