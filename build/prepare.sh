@@ -31,6 +31,7 @@ need_virtual_screen() {
   is_linux || return 0
   need_command xvfb-run xvfb
   need_command xauth xauth
+  need_command xdotool xdotool
 }
 
 can_install() { has apt-get && { [ "$(id -u)" = 0 ] || has sudo; }; }

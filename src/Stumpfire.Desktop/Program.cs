@@ -28,5 +28,6 @@ try
 catch (StartupException failure)
 {
     Console.Error.WriteLine(failure.Message);
+    RefusalWindow.Show(failure.Message);
     return 1;
 }

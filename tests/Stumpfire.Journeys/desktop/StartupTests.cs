@@ -26,6 +26,10 @@ public class StartupTests
         start.Environment[DataFolder.Variable] = folder.FullName;
         start.Environment[variable] = value;
 
+        // With a display, this refusal would wait in a window.
+        if (variable == DataFolder.Variable)
+            start.Environment["DISPLAY"] = start.Environment["WAYLAND_DISPLAY"] = "";
+
         using var game = Process.Start(start)!;
         if (!game.WaitForExit(TimeSpan.FromSeconds(60)))
             game.Kill();

@@ -6,6 +6,8 @@ public sealed class FaultyLine(IBackendConnection backend) : IBackendConnection
     private readonly Queue<(int DueFrame, Action HandOver)> arrived = [];
     private int frame;
 
+    public event Action<BackendCall>? Sent;
+
     /// <summary>How many frames each answer is held back, as by a slow disk.</summary>
     public int LagFrames { get; set; }
 
@@ -24,7 +26,9 @@ public sealed class FaultyLine(IBackendConnection backend) : IBackendConnection
     public void Send(string request, Action<string> onAnswer)
     {
         Unanswered++;
-        if (Fault?.Invoke(BackendWire.ReadRequest(request).Call) is { } error)
+        var call = BackendWire.ReadRequest(request).Call;
+        Sent?.Invoke(call);
+        if (Fault?.Invoke(call) is { } error)
             Hold(BackendWire.WriteError(error));
         else if (!IsCut)
             backend.Send(request, Hold);

@@ -57,7 +57,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Puts the daily reward away unclaimed, and counts the welcome as read.</summary>
-    private void SkipGreetings()
+    public void SkipGreetings()
     {
         if (!KeepsGreetings && CurrentScreen is HomeScreen home)
         {

@@ -5,6 +5,19 @@ public sealed partial class GameDriver
     /// <summary>This run's way to the backend.</summary>
     public FaultyLine Line { get; private set; } = null!;
 
+    /// <summary>What the club has, as the game believes it, in a form to compare.</summary>
+    public static string Holdings
+    {
+        get
+        {
+            var finances = Game.instance.financesManager;
+            var cards = Club.squadManager.cricketers.Select(member => member.userData!).OrderBy(card => card.id);
+            return $"money {finances.money}, influence {finances.influence}, experience {Club.careerXPUserData.totalXP}, " +
+                $"league {Season.leagueID} in place {Season.GetPlayerPosition()}, " +
+                $"cards {string.Join(' ', cards.Select(card => $"{card.id}:{card.uLvl}+{card.dupls}"))}";
+        }
+    }
+
     /// <summary>The one error that a sound game logs: that somebody has moved the device's clock.</summary>
     public static bool IsClockReport(LogEntry entry) => entry.Message.Contains("TimeManager.Validate() found a mismatch");
 
@@ -28,7 +41,7 @@ public sealed partial class GameDriver
 
     public void AwaitBoot()
     {
-        RunUntil(() => Game.isActive && IsIdle && CurrentScreen is not (LegalScreen or LoadingScreen), Patience);
+        RunUntil(() => IsIdle && (Game.isActive ? CurrentScreen is not (LegalScreen or LoadingScreen) : CurrentScreen is TitleScreen), Patience);
         Settle();
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class GameDriver : Driver, IDisposable
         FrameSeconds = 1f / 30;
     }
 
+    /// <summary>The addresses and keys that the next start gets.</summary>
+    public Settings Settings { get; set; } = Settings.Empty;
+
     public static UIScreen? CurrentScreen => UIManager.instance?.currentScreen;
 
     public static Team Club => Game.instance.player.team;
@@ -108,7 +111,7 @@ public sealed partial class GameDriver : Driver, IDisposable
         backend = EmbeddedBackend.Open(new BackendOptions(Host.DataFolder, Host.Clock, Host.NextSeed()) { Development = true });
         connection = backend.Connect(lockstep: true);
         Line = new FaultyLine(connection);
-        App.Launch(new PlatformServices { DataFolder = Host.DataFolder, Backend = Line });
+        App.Launch(new PlatformServices { DataFolder = Host.DataFolder, Backend = Line, Settings = Settings });
     }
 
     /// <summary>Quits, and lets go of the save.</summary>

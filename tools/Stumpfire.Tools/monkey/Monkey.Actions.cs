@@ -13,7 +13,7 @@ public sealed partial class Monkey
     private (int Weight, Action Act)[] Repertoire => field ??=
     [
         (1100, ClickControl), (160, DoubleClickControl), (120, ClickAnywhere), (100, Drag), (100, TurnWheel), (110, PressEscape),
-        (40, PressKey), (20, Resize), (50, Wait), (10, ChangeLag), (3, LookAway), (3, ComeBackLater), (3, Kill), (1, MoveClock),
+        (40, PressKey), (20, Resize), (50, Wait), (10, ChangeLag), (3, LookAway), (3, ComeBackLater), (6, Kill), (1, MoveClock),
     ];
 
     private void Act()

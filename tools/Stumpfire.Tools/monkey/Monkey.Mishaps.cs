@@ -23,11 +23,15 @@ public sealed partial class Monkey
         game.Restart(away);
     }
 
+    /// <summary>With a call under way the outcome is open; otherwise the game must come back just as it stood.</summary>
     private void Kill()
     {
         Note("kill");
+        var confirmed = GameDriver.IsPastTutorial && game.Line.Unanswered == 0 ? GameDriver.Holdings : null;
         game.Kill();
         game.StartAgain();
+        if (confirmed is not null && GameDriver.Holdings != confirmed)
+            throw Failure($"Killed with {confirmed}\nbut came back with {GameDriver.Holdings}\n");
     }
 
     private void MoveClock()

@@ -13,6 +13,8 @@ public sealed record MonkeyLife(int Seed, string Start, int Actions, IReadOnlySe
         ("play-offs", game => Age(game, game.SkipToPlayoffs)),
         ("missed cup rounds", game => Age(game, () => game.MissCupDays(2))),
         ("star leagues", game => Age(game, game.SkipToStarLeagues)),
+        ("cup final won", game => Age(game, () => WinCup(game))),
+        ("star season over", game => Age(game, () => EndStarSeason(game))),
     ];
 
     public static int StartCount => Starts.Length;
@@ -49,6 +51,21 @@ public sealed record MonkeyLife(int Seed, string Start, int Actions, IReadOnlySe
         game.SkipTutorial();
         game.ReachLevel(LevelWithEverythingOpen, isBarFull: true);
         game.Cheat(ConsoleCommands.AddFunds, ConsoleCommands.AddHardCurrency, ConsoleCommands.AddDuplicates);
+    }
+
+    private static void WinCup(GameDriver game)
+    {
+        game.MissCupDays(0);
+        game.Cheat(() => AzureFunction.ResolveEliteLeagueMatches.Call(), () => AzureFunction.ResolveOnlineCupWinForPlayer.Call());
+        game.ComeBackAfter(TimeSpan.Zero);
+        game.OpenCard(CompetitionsDatabase.Competition.EliteLeague);
+    }
+
+    private static void EndStarSeason(GameDriver game)
+    {
+        game.SkipToLastMatch(wins: true, seasons: 9);
+        game.EarnMatchPacks(1);
+        game.Restart(away: TimeSpan.FromDays(32));
     }
 
     private static void Age(GameDriver game, Action passTime)

@@ -1,0 +1,88 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+using Stumpfire.Desktop;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>A screen that no other test shares, with the real program on it, a real pointer, and its pixels to read.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    /// <summary>On a screen of this height the game opens at the headless host's size.</summary>
+    private const int Width = 800, Height = 1070;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("stumpfire-desktop-").FullName;
+    private readonly List<Process> processes = [];
+    private readonly string display = "";
+
+    public VirtualDesktop() =>
+        display = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder)
+            .StandardOutput.ReadLine();
+
+    public string Log => File.ReadAllText(Path.Combine(folder, "logs", "game.log"));
+
+    public Process StartGame() => Start("dotnet", typeof(DataFolder).Assembly.Location);
+
+    /// <summary>Clicks a point, Y up, of a window in the middle of the screen.</summary>
+    public void Click(Vector2 windowSize, Vector2 point)
+    {
+        var corner = CornerOf(windowSize);
+        var move = $"mousemove {corner.X + (int)point.X} {corner.Y + (int)(windowSize.Y - point.Y)}";
+        Start("xdotool", $"{move} sleep 0.05 mousedown 1 sleep 0.05 mouseup 1".Split(' ')).WaitForExit();
+    }
+
+    /// <summary>Watches the middle of the screen until it shows what is expected.</summary>
+    public void Await(Vector2 windowSize, Func<SKBitmap, bool> isExpected, string what, Action<SKBitmap>? meanwhile = null)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(200))
+        {
+            using var picture = Photograph(windowSize);
+            if (isExpected(picture))
+                return;
+
+            meanwhile?.Invoke(picture);
+        }
+
+        Assert.Fail($"The screen never showed {what}. The log:\n{Log}");
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in processes.Skip(1))
+            process.Kill();
+
+        // Asked rather than killed, so that it gives its display number back.
+        Process.Start("sh", ["-c", $"kill {processes[0].Id}"]).WaitForExit();
+        processes.ForEach(process => process.WaitForExit());
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static SKPointI CornerOf(Vector2 windowSize) => new((Width - (int)windowSize.X) / 2, (Height - (int)windowSize.Y) / 2);
+
+    /// <summary>The server keeps its screen in a file: a header, a colour table, then rows of blue, green, red and a spare byte.</summary>
+    private SKBitmap Photograph(Vector2 windowSize)
+    {
+        const int ColourCountAt = 76, BytesPerColour = 12;
+        var file = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        var pixelsAt = BinaryPrimitives.ReadInt32BigEndian(file)
+            + BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(ColourCountAt)) * BytesPerColour;
+        var format = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        for (var spare = pixelsAt + 3; spare < file.Length; spare += 4)
+            file[spare] = byte.MaxValue;
+
+        using var screen = SKImage.FromPixelCopy(format, file.AsSpan(pixelsAt, format.BytesSize));
+        using var window = screen.Subset(SKRectI.Create(CornerOf(windowSize), new SKSizeI((int)windowSize.X, (int)windowSize.Y)));
+        return SKBitmap.FromImage(window);
+    }
+
+    private Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        (start.Environment["DISPLAY"], start.Environment[DataFolder.Variable]) = (display, folder);
+        start.Environment["LC_ALL"] = "C";
+        processes.Add(Process.Start(start)!);
+        return processes[^1];
+    }
+}

@@ -1,0 +1,138 @@
+using Stumpfire.Tools;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>Reloads, outages, kills, damaged files and moved clocks, none of which may cost the player anything.</summary>
+public sealed class RecoveryTests : IDisposable
+{
+    private static readonly BackendError Outage = new(BackendErrorCode.ServiceUnavailable, "The backend is away.");
+
+    private readonly GameDriver game = GameDriver.NewCareer();
+
+    private static int Money => Game.instance.financesManager.money;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Reloads_from_any_screen_and_with_calls_under_way_leave_nothing_behind()
+    {
+        string[] tabs = ["SquadScreenTab", "StoreScreenTab", "CompetitionScreenTab"];
+        DebugUtility.skipStartGameIntro = false;
+        game.Restart();
+        var holdings = GameDriver.Holdings;
+        List<int> sizes = [];
+        for (var reload = 0; reload < 12; reload++)
+        {
+            game.Line.LagFrames = reload % 4;
+            game.Tap(tabs[reload % tabs.Length]);
+            game.RunUntil(App.instance.TryReloadGame);
+            Assert.False(App.instance.TryReloadGame());
+            AwaitHome();
+            Assert.Equal(holdings, GameDriver.Holdings);
+            sizes.Add(Scenes.Loaded.Count() + Scenes.Persistent.Roots.Count());
+        }
+
+        Assert.Single(sizes.Distinct());
+    }
+
+    [Fact]
+    public void A_passing_outage_is_ridden_out_and_a_lasting_one_is_shown_and_reloads()
+    {
+        var (money, failuresLeft) = (Money, 3);
+        game.Line.Fault = call => call is FunctionCall && failuresLeft-- > 0 ? Outage : null;
+        Earn();
+        game.RunUntil(() => Money == money + 1);
+        Assert.False(GameDriver.IsShowing<UIPlayfabErrorDialogBox>());
+
+        (failuresLeft, game.ToleratesErrors) = (int.MaxValue, true);
+        Earn();
+        game.RunUntil(GameDriver.IsShowing<UIPlayfabErrorDialogBox>, seconds: 120);
+        Assert.InRange(int.MaxValue - failuresLeft, 11, 30);
+        Assert.True(Driver.Sees(Outage.Message));
+
+        (failuresLeft, game.ToleratesErrors) = (0, false);
+        game.TakeErrors();
+        game.Tap(UIManager.Dialog<UIPlayfabErrorDialogBox>().closeButtons[0]);
+        AwaitHome();
+        Assert.Equal(money + 1, Money);
+
+        static void Earn() => Game.instance.financesManager.ExecuteTransaction(new FinanceModifyData { moneyAmount = 1 });
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"half\":[1,")]
+    [InlineData("null")]
+    public void Damaged_preferences_and_caches_are_rebuilt_around_the_career(string damage)
+    {
+        game.EarnMatchPacks(1);
+        var holdings = GameDriver.Holdings;
+        game.Stop();
+        var files = Directory.GetFiles(game.Host.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(file => !file.Contains("career.db") && !file.EndsWith(".key")).ToList();
+        Assert.Contains(files, file => file.EndsWith("preferences.json"));
+        files.ForEach(file => File.WriteAllText(file, damage));
+
+        game.ToleratesErrors = true;
+        game.StartAgain();
+
+        Assert.All(game.TakeErrors(), error => Assert.Contains(DebugUtility.HANDLED_EXCEPTION, error.Message));
+        Assert.IsType<HomeScreen>(GameDriver.CurrentScreen);
+        Assert.Equal(holdings, GameDriver.Holdings);
+    }
+
+    [Fact]
+    public void Killed_on_any_frame_of_reporting_a_match_it_counts_wholly_or_not_at_all()
+    {
+        var (unplayed, wasCounted) = (GameDriver.Holdings, false);
+        for (var frames = 0; !wasCounted; frames++)
+        {
+            Assert.InRange(frames, 0, 10);
+            var screen = game.StartMatch();
+            game.SkipToResult();
+            screen.continueButton.Click();
+            game.RunFrames(frames);
+            game.Kill();
+            game.StartAgain();
+
+            wasCounted = GameDriver.Season.GetPreviousMatch() is not null;
+            Assert.Equal(wasCounted, GameDriver.Holdings != unplayed);
+            Assert.Equal(wasCounted, GameDriver.Club.packUserData.matchRewards.Any(pack => pack is not null));
+        }
+    }
+
+    [Theory]
+    [InlineData(400)]
+    [InlineData(-400)]
+    public void A_clock_that_is_moved_and_moved_back_costs_nothing_and_locks_nothing(int days)
+    {
+        game.EarnMatchPacks(1);
+        game.Tap(((HomeScreen)GameDriver.CurrentScreen!).packWidgets[0].startButton);
+        game.Settle();
+        var (holdings, wait) = (GameDriver.Holdings, PackTimer.GetTimeTillCompleted());
+
+        game.ToleratesErrors = true;
+        foreach (var direction in (int[])[1, -1])
+        {
+            game.Host.Clock.Advance(TimeSpan.FromDays(days * direction));
+            AwaitHome();
+            Assert.Equal(holdings, GameDriver.Holdings);
+            Assert.True(PackTimer.GetTimeTillCompleted() <= wait, $"The pack now takes {PackTimer.GetTimeTillCompleted()}.");
+        }
+
+        Assert.All(game.TakeErrors(), error => Assert.True(GameDriver.IsClockReport(error), error.Message));
+        game.ToleratesErrors = false;
+        game.PlayLeagueMatch();
+    }
+
+    private static TimedJob PackTimer => GameDriver.Club.packUserData.matchRewards[0]!;
+
+    private void AwaitHome()
+    {
+        game.RunUntil(() => !Game.isActive);
+        game.AwaitBoot();
+        Assert.IsType<HomeScreen>(GameDriver.CurrentScreen);
+        game.SkipGreetings();
+        game.CloseDialogs();
+    }
+}
