@@ -48,8 +48,8 @@ internal sealed class RefusalWindow : Component
                 Row(Icon("warning", 130, Palette.Warning)).Centred(),
                 Paragraph().Set<Label>(label => (label.ReadsTags, label.Text) = (false, sentence)),
                 PrimaryButton(Texts.Ok).OnTap(Host.Current.Quit))
-            .Gap(Space.Large).Aligned(Align.Stretch, Align.Center).Sized(860, 700);
-        notice.LocalScale = new Vector3(Enlargement);
+            .Gap(Space.Large).Aligned(Align.Stretch, Align.Center);
+        (notice.Size, notice.LocalScale) = (new Vector2(860, 700), new Vector3(Enlargement));
         return new Node().With(new Canvas { FillsWindow = true }).With(this).WithChildren(notice);
     }
 }

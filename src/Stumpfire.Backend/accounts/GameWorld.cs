@@ -1,7 +1,8 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Everything that one call can see and change, at the one moment at which it takes place.</summary>
-sealed class GameWorld(SaveFile save, BackendOptions options, Databases tables, DesignDocuments design, RandomGenerator random)
+sealed class GameWorld(
+    SaveFile save, BackendOptions options, Databases tables, DesignDocuments design, RandomGenerator random, DateTime now)
 {
     const string IdDigits = "0123456789ABCDEF";
     const int IdLength = 16;
@@ -17,7 +18,7 @@ sealed class GameWorld(SaveFile save, BackendOptions options, Databases tables, 
 
     public RandomGenerator Random => random;
 
-    public DateTime Now { get; } = options.Clock.GetUtcNow().UtcDateTime;
+    public DateTime Now => now;
 
     /// <summary>What the backend keeps about the world as a whole. The game is never served it.</summary>
     public RecordSet Shared => Open(new Shelf("", ShelfKind.World));

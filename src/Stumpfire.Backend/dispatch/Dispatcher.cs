@@ -9,6 +9,7 @@ sealed class Dispatcher(SaveFile save, BackendOptions options)
     readonly Databases tables = new();
     readonly DesignDocuments design = new();
     readonly RandomGenerator random = new(options.Seed);
+    readonly WorldClock clock = new(save, options.Clock);
 
     public string Handle(string text)
     {
@@ -30,9 +31,14 @@ sealed class Dispatcher(SaveFile save, BackendOptions options)
     /// <summary>Runs work on the world as it stands now, and stores all of its changes or none.</summary>
     public T Transact<T>(Func<GameWorld, T> work) => save.InTransaction(() =>
     {
-        var world = new GameWorld(save, options, tables, design, random);
+        var (world, changesBefore) = (new GameWorld(save, options, tables, design, random, clock.Read()), save.Changes);
         var result = work(world);
         world.Flush();
+
+        // A call that stored nothing left no time behind to be overtaken, and need not wait for the disk.
+        if (save.Changes != changesBefore)
+            clock.Keep();
+
         return result;
     });
 

@@ -50,12 +50,12 @@ public class RealWindowTests
         {
             game.FollowTutorialUntil(() => GameDriver.TutorialStep == step);
             game.RunFor(3);
-            return new Moment(game.Host.Photograph(), Driver.FindAll("coachButton").Single().WorldRect.Center);
+            return new Moment(game.Host.Photograph(Color.Black), game.Host.Photograph(Color.White), Driver.FindAll("coachButton").Single().WorldRect.Center);
         }
     }
 
     private static bool ShowsGrass(SKBitmap picture) =>
-        ShareOf(picture.Pixels, pixel => pixel.Green > pixel.Red * 1.15 && pixel.Green > pixel.Blue * 1.3) > 0.2;
+        ShareOf(picture.Pixels, pixel => pixel.Green > Math.Max(110, 1.2 * Math.Max(pixel.Red, pixel.Blue))) > 0.15;
 
     private static bool ShowsWarningSign(SKBitmap picture) =>
         ShareOf(picture.Pixels, pixel => pixel == Palette.Ground.ToSkia()) > 0.6
@@ -63,12 +63,16 @@ public class RealWindowTests
 
     private static double ShareOf<T>(T[] pixels, Func<T, bool> counts) => (double)pixels.Count(counts) / pixels.Length;
 
-    private sealed record Moment(SKBitmap Picture, Vector2 Button)
+    /// <summary>The interface over two backdrops. Where they differ the 3D ground shows through, which a rehearsal does not draw.</summary>
+    private sealed record Moment(SKBitmap Picture, SKBitmap OverWhite, Vector2 Button)
     {
-        /// <summary>The two renderers smooth edges differently, and some things pulse.</summary>
-        public bool IsShownIn(SKBitmap other) => ShareOf([.. Picture.Pixels.Zip(other.Pixels)], pair =>
-            Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green)
-            + Math.Abs(pair.First.Blue - pair.Second.Blue) > 60) < 0.02;
+        /// <summary>The two renderers smooth edges differently, so a few pixels may be off.</summary>
+        public bool IsShownIn(SKBitmap other) => ShareOf(
+            [.. Picture.Pixels.Zip(OverWhite.Pixels, other.Pixels).Where(pixel => AreAlike(pixel.First, pixel.Second))],
+            pixel => AreAlike(pixel.First, pixel.Third)) > 0.98;
+
+        private static bool AreAlike(SKColor one, SKColor other) =>
+            Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) < 60;
     }
 
     private sealed class VirtualDesktopFactAttribute : FactAttribute

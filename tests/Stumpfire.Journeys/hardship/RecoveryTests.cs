@@ -11,14 +11,14 @@ public sealed class RecoveryTests : IDisposable
 
     private static int Money => Game.instance.financesManager.money;
 
+    private static TimedJob PackTimer => GameDriver.Club.packUserData.matchRewards[0]!;
+
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void Reloads_from_any_screen_and_with_calls_under_way_leave_nothing_behind()
     {
         string[] tabs = ["SquadScreenTab", "StoreScreenTab", "CompetitionScreenTab"];
-        DebugUtility.skipStartGameIntro = false;
-        game.Restart();
         var holdings = GameDriver.Holdings;
         List<int> sizes = [];
         for (var reload = 0; reload < 12; reload++)
@@ -55,8 +55,6 @@ public sealed class RecoveryTests : IDisposable
         game.Tap(UIManager.Dialog<UIPlayfabErrorDialogBox>().closeButtons[0]);
         AwaitHome();
         Assert.Equal(money + 1, Money);
-
-        static void Earn() => Game.instance.financesManager.ExecuteTransaction(new FinanceModifyData { moneyAmount = 1 });
     }
 
     [Theory]
@@ -120,12 +118,41 @@ public sealed class RecoveryTests : IDisposable
             Assert.True(PackTimer.GetTimeTillCompleted() <= wait, $"The pack now takes {PackTimer.GetTimeTillCompleted()}.");
         }
 
+        Assert.Equal(Math.Max(days, 0), (TimeManager.UTCNow() - game.Host.UtcNow).TotalDays, tolerance: 0.01);
         Assert.All(game.TakeErrors(), error => Assert.True(GameDriver.IsClockReport(error), error.Message));
         game.ToleratesErrors = false;
+        game.Restart(away: wait);
+        Assert.True(PackTimer.IsComplete());
+        game.CloseDialogs();
         game.PlayLeagueMatch();
     }
 
-    private static TimedJob PackTimer => GameDriver.Club.packUserData.matchRewards[0]!;
+    [Fact]
+    public void A_clock_set_back_just_after_a_reload_loses_no_answer()
+    {
+        var money = Money;
+        App.instance.ReloadGame();
+        AwaitHome();
+        game.Host.Clock.Advance(TimeSpan.FromMinutes(-2));
+
+        Earn();
+        game.RunUntil(() => Money == money + 1);
+    }
+
+    [Fact]
+    public void Signing_in_again_after_logging_out_shows_the_career_as_it_stands()
+    {
+        var money = Money;
+        Earn();
+        game.Open<OptionsScreen>();
+        game.TapThrough("logOutButton", "confirmButton");
+        game.Tap("recoverAccountGoogleButton");
+        game.PlayUntil<HomeScreen>();
+
+        Assert.Equal(money + 1, Money);
+    }
+
+    private static void Earn() => Game.instance.financesManager.ExecuteTransaction(new FinanceModifyData { moneyAmount = 1 });
 
     private void AwaitHome()
     {

@@ -28,16 +28,31 @@ public sealed class RewardedVideoTests : IDisposable
             game.TapThrough("scoutBowler", "sendScout");
             return new("watchAdButton", () => Club.scoutingUserData);
         },
-        ["team boost"] = _ => new("videoRewardButton", () => GameDriver.Season),
+        ["team boost"] = game =>
+        {
+            game.Tap("matchPreparation");
+            return new("videoRewardButton", () => GameDriver.Season.teamBoosts);
+        },
         ["scouting the opponent"] = game =>
         {
-            game.Tap("playButton");
+            game.MissCupDays(0);
+            game.Tap(game.OpenCard(CompetitionsDatabase.Competition.EliteLeague).playButton!);
             game.PlayUntil<FixtureScreen>();
-            return new("videoRewardButton", () => GameDriver.Season.scoutingData);
+            return new("videoRewardButton", () => Driver.FindAll("videoRewardButton").Any(Driver.CanTap));
         },
         ["new sponsors"] = game =>
         {
-            game.Open<SponsorScreen>();
+            game.Tap(game.Open<SponsorScreen>().sponsorsOptions[0].signButton);
+            game.Settle();
+            game.Open<HomeScreen>();
+            game.EarnMatchPacks(Game.instance.sponsorManager.currentSponsor!.length);
+            var targets = game.Open<SponsorScreen>().sponsorProgress.targets;
+            while (targets.FirstOrDefault(target => target.collectButton.IsRunning) is { } met)
+            {
+                game.Tap(met.collectButton);
+                game.Settle();
+            }
+
             return new("refreshButton", () => Club.sponsorUserData);
         },
         ["fitness"] = game =>

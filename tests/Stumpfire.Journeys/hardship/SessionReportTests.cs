@@ -24,11 +24,11 @@ public class SessionReportTests
         game.Restart();
 
         game.EarnMatchPacks(1);
-        game.BuyPack("Legendary");
+        game.BuyPack("LegendaryIAP");
         game.RevealWholePack();
         App.instance.advertisementManager.SeenTargetingAdsNotice();
-        game.Open<SponsorScreen>();
-        game.Tap("refreshButton");
+        game.Open<HomeScreen>();
+        game.TapThrough("matchPreparation", "videoRewardButton");
 
         // The collector answers in real time, however fast the game's clock runs.
         for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 30 && !Received().Contains(expected[^1]);)

@@ -30,10 +30,12 @@ public sealed partial class Monkey(GameDriver game, int seed)
     private static IEnumerable<UIDialogBox> OpenDialogs =>
         UIManager.InstanceExists && UIManager.instance.dialogBoxManager.IsAlive() ? UIManager.instance.dialogBoxManager.openDialogs : [];
 
-    /// <summary>Changes whenever the player gets anywhere: another screen, another step of the tutorial, another ball.</summary>
+    /// <summary>Changes whenever the player gets anywhere: another screen, another step of the tutorial, another over.</summary>
     private static string Place =>
         $"{GameDriver.CurrentScreen?.GetType().Name} {GameDriver.TutorialStep} " +
-        (GameDriver.CurrentScreen is MatchScreen ? SimData.instance?.state : null);
+        (GameDriver.CurrentScreen is MatchScreen && SimData.instance is { } match
+            ? $"over {match.inningFirstHalf?.currentOverIndex + match.inningSecondHalf?.currentOverIndex}"
+            : "");
 
     public void Play(int actions)
     {

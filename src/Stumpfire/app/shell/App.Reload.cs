@@ -38,7 +38,7 @@ public partial class App
         StopAllRoutines();
         StartRoutine(MeasureFrameRate());
         isReloading = true;
-        reloadingTimeStamp = Host.Current.UtcNow;
+        reloadingTimeStamp = TimeManager.steadyNow;
         mLostConnectionOnBootUp = mForceReloadOnFocus = mWasAwayTooLong = mIsWaitingForMatch = false;
         StopServices();
         TearDownScreens();

@@ -125,7 +125,7 @@ public static partial class PlayfabFunctionUtilities
 
     static void SendCloudScriptRequestToServer(CloudScriptCallRequest inRequest)
     {
-        var sent = inRequest with { time = Host.Current.UtcNow };
+        var sent = inRequest with { time = TimeManager.steadyNow };
         noConnection = false;
         mSendWindow.Record(sent.azureFunction.Name, Time.UnscaledElapsed);
         Log.Info($"<color=cyan>{sent.azureFunction.Name}</color>");

@@ -53,7 +53,7 @@ internal static class BackKey
                 return true;
             case FrontendState when ui.currentScreen is HomeScreen home:
                 return home.ClosePopup();
-            case FrontendState when ui.currentScreen is not null:
+            case FrontendState when ui.currentScreen is not (null or TitleScreen):
                 ui.ChangeScreen<HomeScreen>(true);
                 return true;
             default:

@@ -18,6 +18,9 @@ public class TimeManager
     /// <summary>The device's clock was moved since the last sync. The app reloads at its next safe moment.</summary>
     public static bool isOutOfStep { get; private set; }
 
+    /// <summary>For telling which of two moments of this run came first, whatever is done to the device's clock between them.</summary>
+    public static DateTime steadyNow => DateTime.UnixEpoch.AddSeconds(Time.UnscaledElapsed);
+
     public static bool IsReady() => isReady;
 
     public static DateTime UTCNow() => LocalUTCToServerTime(Host.Current.UtcNow);

@@ -60,7 +60,7 @@ public partial class StoreManager
 
     private void Order(StoreProduct inProduct)
     {
-        var startTime = Host.Current.UtcNow;
+        var startTime = TimeManager.steadyNow;
         var store = App.instance.playfabAccountManager.storeOverride;
         UILoadingDialogBox.ShowDialog();
         PlayfabUtilities.Send(new StartPurchaseCall(PlayfabUtilities.GetCatalogVersion(), [new(inProduct.id)], store), Pay);

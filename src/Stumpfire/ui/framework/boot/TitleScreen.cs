@@ -81,8 +81,17 @@ public partial class TitleScreen : UIScreen
 
     public void OnContinueGame()
     {
-        App.instance.ContinueGame();
         SetMode(Mode.None);
+
+        // After a log-out the balances and records at hand are those of the last boot, not of the career as it now stands.
+        if (Game.isActive)
+        {
+            LogBackIn();
+        }
+        else
+        {
+            App.instance.ContinueGame();
+        }
     }
 
     public void OnLinkGoogleAccount() => Link(AccountType.Google);
