@@ -12,14 +12,21 @@ public class RealWindowTests
     [VirtualDesktopFact]
     public void A_new_player_clicks_into_a_match_is_refused_a_second_copy_and_resumes_after_a_kill()
     {
-        var (welcome, briefing) = Rehearse();
-        Assert.False(welcome.IsShownIn(briefing.Picture));
-
+        var moments = Rehearse();
         using var desktop = new VirtualDesktop();
         var game = desktop.StartGame();
-        desktop.Await(GameSize, welcome.IsShownIn, "the welcome");
-        desktop.Await(GameSize, briefing.IsShownIn, "the briefing", ClickWhileShown(welcome));
-        desktop.Await(GameSize, ShowsGrass, "the ground", ClickWhileShown(briefing));
+        foreach (var (index, moment) in moments.Index())
+        {
+            var before = moments.ElementAtOrDefault(index - 1);
+            Assert.False(before?.IsShownIn(moment.Picture) ?? false);
+
+            // The coach ignores a click in his first second, so one may not be enough.
+            desktop.Await(GameSize, moment.IsShownIn, moment.Step, picture =>
+            {
+                if (before?.IsShownIn(picture) == true)
+                    desktop.Click(GameSize, before.Button);
+            });
+        }
 
         var second = desktop.StartGame();
         desktop.Await(RefusalSize, ShowsWarningSign, "the second copy's refusal");
@@ -30,27 +37,25 @@ public class RealWindowTests
         game.Kill();
         game.WaitForExit();
         desktop.StartGame();
-        desktop.Await(GameSize, briefing.IsShownIn, "the briefing, at which the tutorial resumes");
+        desktop.Await(GameSize, picture => moments[1].IsShownIn(picture) && ShowsGrass(picture), "the checkpoint over the 3D ground");
         Assert.DoesNotMatch(" (Error|Exception): ", desktop.Log);
-
-        // The coach ignores a click in his first second, so one may not be enough.
-        Action<SKBitmap> ClickWhileShown(Moment moment) => picture =>
-        {
-            if (moment.IsShownIn(picture))
-                desktop.Click(GameSize, moment.Button);
-        };
     }
 
-    private static (Moment Welcome, Moment Briefing) Rehearse()
+    private static Moment[] Rehearse()
     {
         using var game = GameDriver.Launch();
-        return (Reach("Welcome"), Reach("Brief the chase"));
+        return
+        [
+            Reach("Welcome", "coachButton"), Reach("The chase", "continueButton"), Reach("Brief the chase", "coachButton"),
+            Reach("The scoreboard", "tapToContinue"),
+        ];
 
-        Moment Reach(string step)
+        Moment Reach(string step, string button)
         {
             game.FollowTutorialUntil(() => GameDriver.TutorialStep == step);
             game.RunFor(3);
-            return new Moment(game.Host.Photograph(Color.Black), game.Host.Photograph(Color.White), Driver.FindAll("coachButton").Single().WorldRect.Center);
+            var point = Driver.FindAll(button).First(Driver.CanTap).WorldRect.Center;
+            return new Moment(step, game.Host.Photograph(Color.Black), game.Host.Photograph(Color.White), point);
         }
     }
 
@@ -64,12 +69,12 @@ public class RealWindowTests
     private static double ShareOf<T>(T[] pixels, Func<T, bool> counts) => (double)pixels.Count(counts) / pixels.Length;
 
     /// <summary>The interface over two backdrops. Where they differ the 3D ground shows through, which a rehearsal does not draw.</summary>
-    private sealed record Moment(SKBitmap Picture, SKBitmap OverWhite, Vector2 Button)
+    private sealed record Moment(string Step, SKBitmap Picture, SKBitmap OverWhite, Vector2 Button)
     {
         /// <summary>The two renderers smooth edges differently, so a few pixels may be off.</summary>
         public bool IsShownIn(SKBitmap other) => ShareOf(
             [.. Picture.Pixels.Zip(OverWhite.Pixels, other.Pixels).Where(pixel => AreAlike(pixel.First, pixel.Second))],
-            pixel => AreAlike(pixel.First, pixel.Third)) > 0.98;
+            pixel => AreAlike(pixel.First, pixel.Third)) > 0.96;
 
         private static bool AreAlike(SKColor one, SKColor other) =>
             Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) < 60;

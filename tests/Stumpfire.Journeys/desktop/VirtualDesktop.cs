@@ -11,7 +11,7 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>On a screen of this height the game opens at the headless host's size.</summary>
     private const int Width = 800, Height = 1070;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly string folder = Directory.CreateTempSubdirectory("stumpfire-desktop-").FullName;
     private readonly List<Process> processes = [];

@@ -28,11 +28,7 @@ public sealed class RewardedVideoTests : IDisposable
             game.TapThrough("scoutBowler", "sendScout");
             return new("watchAdButton", () => Club.scoutingUserData);
         },
-        ["team boost"] = game =>
-        {
-            game.Tap("matchPreparation");
-            return new("videoRewardButton", () => GameDriver.Season.teamBoosts);
-        },
+        ["team boost"] = _ => new("videoRewardButton", () => GameDriver.Season.teamBoosts, OpenedBy: "matchPreparation"),
         ["scouting the opponent"] = game =>
         {
             game.MissCupDays(0);
@@ -53,6 +49,8 @@ public sealed class RewardedVideoTests : IDisposable
                 game.Settle();
             }
 
+            game.ComeBackAfter(TimeSpan.FromDays(1));
+            game.Open<SponsorScreen>();
             return new("refreshButton", () => Club.sponsorUserData);
         },
         ["fitness"] = game =>
@@ -87,18 +85,18 @@ public sealed class RewardedVideoTests : IDisposable
     [MemberData(nameof(Places))]
     public void A_skipped_video_pays_nothing_and_a_watched_one_pays_once(string place)
     {
+        App.instance.advertisementManager.SeenTargetingAdsNotice();
         var offer = Offers[place](game);
         game.Settle();
-        App.instance.advertisementManager.SeenTargetingAdsNotice();
         var unpaid = Json.Write(offer.Reward());
         List<string> calls = [];
         game.Line.Sent += call => calls.AddRange(call is FunctionCall function ? [function.Name] : []);
 
-        game.TapThrough(offer.Button, "skipAdvert");
+        Accept(offer);
+        game.TapThrough("skipAdvert");
         Assert.Empty(calls);
 
-        game.Tap(offer.Button);
-        game.TapAt(Input.PointerPosition);
+        Accept(offer);
         game.RunUntil(() => calls.Count > 0);
         var claim = calls[0];
         game.RunFor(10);
@@ -108,5 +106,15 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.True(GameDriver.IsIdle);
     }
 
-    private sealed record Offer(string Button, Func<object?> Reward);
+    /// <summary>With a double click.</summary>
+    private void Accept(Offer offer)
+    {
+        if (offer.OpenedBy is { } opener)
+            game.TapThrough(opener);
+
+        game.Tap(offer.Button);
+        game.TapAt(Input.PointerPosition);
+    }
+
+    private sealed record Offer(string Button, Func<object?> Reward, string? OpenedBy = null);
 }

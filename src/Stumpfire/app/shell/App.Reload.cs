@@ -81,10 +81,12 @@ public partial class App
             game.tutorialManager.OnReload();
         }
 
+        // A state may be showing a screen that is not of its set, as the tutorial does the hub.
         UIManager.Screen[] screens =
         [
             UIManager.Screen.Tutorial, .. UIManager.sharedScreenSet, .. UIManager.coreScreenSet,
             .. gameState?.GetScreenSet() ?? [],
+            .. ui.screens.Select(loaded => loaded.ScreenType).Except(UIManager.bootUpScreenSet),
         ];
         ui.DisableScreens(screens);
         EndGame();
