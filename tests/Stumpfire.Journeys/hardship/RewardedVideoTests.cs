@@ -51,6 +51,9 @@ public sealed class RewardedVideoTests : IDisposable
 
             game.ComeBackAfter(TimeSpan.FromDays(1));
             game.Open<SponsorScreen>();
+
+            // Until the advert service has been started, new offers cost no video.
+            App.instance.advertisementManager.Init();
             return new("refreshButton", () => Club.sponsorUserData);
         },
         ["fitness"] = game =>
