@@ -8,9 +8,9 @@ public sealed class CareerCommand : ICommand
 
     public int Run(string[] arguments)
     {
-        if (NumberAfter("--seasons", arguments) is not { } seasons
-            || NumberAfter("--seed", arguments, fallback: 1) is not { } seed
-            || NumberAfter("--sitting", arguments, CareerPlayer.UsualSitting) is not (> 0 and var sitting))
+        if (arguments.NumberAfter("--seasons") is not { } seasons
+            || arguments.NumberAfter("--seed", fallback: 1) is not { } seed
+            || arguments.NumberAfter("--sitting", CareerPlayer.UsualSitting) is not (> 0 and var sitting))
         {
             Console.Error.WriteLine($"Usage: ./dev {Name} {Summary}");
             return 2;
@@ -40,9 +40,4 @@ public sealed class CareerCommand : ICommand
         Console.WriteLine($"errors: {errors}");
         return errors;
     }
-
-    private static int? NumberAfter(string option, string[] arguments, int? fallback = null) =>
-        Array.IndexOf(arguments, option) is not (>= 0 and var index) ? fallback
-        : int.TryParse(arguments.ElementAtOrDefault(index + 1), out var number) ? number
-        : null;
 }

@@ -5,15 +5,16 @@ public sealed partial class Monkey
     private static readonly Vector2[] WindowSizes = [new(540, 960), new(270, 480), new(1920, 1080), new(400, 1400), new(1080, 1920)];
     private static readonly Key[] EditingKeys = [Key.Enter, Key.Tab, Key.Backspace, Key.Delete, Key.Left, Key.Home, Key.End, Key.Space];
     private static readonly string[] Words = ["Oak", "Vale", " ", "7", "Zoë", "<b>", "{0}", "\"'\\", "李", "نادي", "🏏", new('W', 60)];
-    private static readonly int[] Lags = [0, 0, 1, 3, 12];
+    private static readonly int[] Lags = [0, 1, 3, 12, 25];
     private static readonly int[] Pauses = [0, 0, 1, 2, 4, 8, 14];
 
     private readonly Dictionary<string, int> clicks = [];
+    private int lagFrames;
 
     private (int Weight, Action Act)[] Repertoire => field ??=
     [
         (1100, ClickControl), (160, DoubleClickControl), (120, ClickAnywhere), (100, Drag), (100, TurnWheel), (110, PressEscape),
-        (40, PressKey), (20, Resize), (50, Wait), (10, ChangeLag), (3, LookAway), (3, ComeBackLater), (6, Kill), (1, MoveClock),
+        (40, PressKey), (20, Resize), (50, Wait), (20, ChangeLag), (3, LookAway), (3, ComeBackLater), (6, Kill), (1, MoveClock),
     ];
 
     private void Act()
@@ -113,8 +114,8 @@ public sealed partial class Monkey
 
     private void ChangeLag()
     {
-        game.Line.LagFrames = OneOf(Lags);
-        Note($"answers lag by {game.Line.LagFrames} frames");
+        lagFrames = OneOf(Lags);
+        Note($"answers lag by {lagFrames} frames");
     }
 
     private Vector2 AnyPoint() => game.Host.WindowSize * new Vector2(random.NextSingle(), random.NextSingle());

@@ -54,6 +54,7 @@ public sealed partial class Monkey(GameDriver game, int seed)
         if (game.TakeErrors().Find(error => !GameDriver.IsClockReport(error)) is { } error)
             throw new DriverException($"{error.Message}\n{error.Stack}");
 
+        game.Line.LagFrames = lagFrames;
         if (GameDriver.CurrentScreen is { } screen)
             Seen.Add(screen.GetType());
 
