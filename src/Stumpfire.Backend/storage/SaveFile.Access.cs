@@ -47,7 +47,8 @@ sealed partial class SaveFile
     }
 
     private void KeepLatest(string table, string account, int count) => sql.Execute(
-        $"DELETE FROM {table} WHERE rowid IN (SELECT rowid FROM {table} WHERE account = ?1 ORDER BY rowid DESC LIMIT -1 OFFSET ?2)",
+        $"DELETE FROM {table} WHERE rowid IN "
+        + $"(SELECT rowid FROM {table} WHERE account = ?1 ORDER BY rowid DESC LIMIT -1 OFFSET ?2)",
         account, count);
 
     public static string Digest(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));

@@ -1,20 +1,9 @@
 namespace Stumpfire.Backend.Tests;
 
 /// <summary>A new career, and the moves that the tests of rewards and the store share.</summary>
-public abstract class EconomyTest : IDisposable
+public abstract class EconomyTest : CareerTest
 {
-    private protected readonly TestBackend backend = new();
-    private protected readonly TestPlayer player;
-
-    protected EconomyTest() => player = backend.NewCareer();
-
     protected FreeRewardUserData FreeRewards => player.Call<FreeRewardUserData>(AzureFunction.GetFreeRewardUserData);
-
-    public void Dispose()
-    {
-        backend.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void WaitDays(double days) => backend.Clock.Advance(TimeSpan.FromDays(days));
 
@@ -22,12 +11,6 @@ public abstract class EconomyTest : IDisposable
         Json.Read<T>(player.Send(new TitleDataCall([typeof(T).Name])).Data[typeof(T).Name])!;
 
     protected int PacksHeld(string key) => player.Record<PackUserData>().packs.Find(pack => pack.key == key)?.amount ?? 0;
-
-    protected void SetFunds(int money, int influence) => player.Arrange(account =>
-    {
-        account.Wallet.Open(FinancesManager.Currency.Money, money);
-        account.Wallet.Open(FinancesManager.Currency.Influence, influence);
-    });
 
     protected (int Money, int Influence) GainFrom(Action action)
     {

@@ -1,26 +1,13 @@
 namespace Stumpfire.Backend.Tests;
 
 /// <summary>A new career with funds to spare, and short cuts to what a squad goes through.</summary>
-public abstract class SquadScenario : IDisposable
+public abstract class SquadScenario : CareerTest
 {
     private const int Funds = 100_000;
 
-    private protected readonly TestBackend backend = new();
-    private protected readonly TestPlayer player;
-
-    protected SquadScenario()
-    {
-        player = backend.NewCareer();
-        SetFunds(Funds);
-    }
+    protected SquadScenario() => SetFunds(Funds);
 
     protected SquadUserData Squad => player.Record<SquadUserData>();
-
-    public void Dispose()
-    {
-        backend.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected int Cards => Squad.players.Sum(member => member.dupls);
 
@@ -32,11 +19,7 @@ public abstract class SquadScenario : IDisposable
 
     protected void Wait(double hours) => backend.Clock.Advance(TimeSpan.FromHours(hours));
 
-    protected void SetFunds(int amount) => player.Arrange(account =>
-    {
-        account.Wallet.Open(FinancesManager.Currency.Money, amount);
-        account.Wallet.Open(FinancesManager.Currency.Influence, amount);
-    });
+    protected void SetFunds(int amount) => SetFunds(amount, amount);
 
     /// <summary>An away match, so that a mix-up of the two sides shows.</summary>
     protected void PlayMatch(int runs = 90, int conceded = 80, params PlayerMatchData[] figures) => player.Arrange(account =>

@@ -46,7 +46,7 @@ public static partial class PlayfabUtilities
         }
 
         if (App.exists)
-            UIManager.instance.dialogBoxManager.GetDialog<UINetworkErrorDialogBox>()?.ShowNoConnectionError();
+            UIManager.Dialog<UINetworkErrorDialogBox>()?.ShowNoConnectionError();
 
         Log.Warning(Describe(inError));
     }

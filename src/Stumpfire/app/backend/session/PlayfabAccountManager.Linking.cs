@@ -91,7 +91,7 @@ public partial class PlayfabAccountManager
     private void OnLinkFailedOfferLogin(AccountType inAccountType, Action? inOnLoginDenied)
     {
         UILoadingDialogBox.HideDialog();
-        var dialog = UIManager.instance.dialogBoxManager.GetDialog<UIConfirmDialogBox>()!;
+        var dialog = UIManager.Dialog<UIConfirmDialogBox>();
         dialog.Setup(
             UIConfirmDialogBox.Icon.DeviceWarning,
             Texts.SwitchCareerTitle.Localise(),

@@ -28,7 +28,7 @@ public partial class PlayfabAccountManager
             return;
         }
 
-        var dialog = UIManager.instance.dialogBoxManager.GetDialog<UIAccountMigrationDialogBox>()!;
+        var dialog = UIManager.Dialog<UIAccountMigrationDialogBox>();
         dialog.Setup(offer.sourcePlayfabID, OnMigrationChoiceSelected);
         dialog.Show();
     }

@@ -94,7 +94,7 @@ public partial class SimPlayer
     private void AskDeveloperForInjury()
     {
         SimManager.instance?.Pause(SimManager.PauseSource.UI);
-        var dialog = UIManager.instance.dialogBoxManager.GetDialog<UIConfirmDialogBox>()!;
+        var dialog = UIManager.Dialog<UIConfirmDialogBox>();
         dialog.Setup(
             UIConfirmDialogBox.Icon.None,
             "Trigger Injury",

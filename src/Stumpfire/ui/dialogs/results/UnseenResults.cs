@@ -74,7 +74,8 @@ public sealed class UnseenResults
 
         var last = fixtures[^1];
         return IsInGroup(last)
-            ? $"{Texts.MissedGroupPosition.Localise()} {GameUtility.FormatPosition(mGroup!.GetPosition(MatchData.localPlayerID) + 1)}"
+            ? $"{Texts.MissedGroupPosition.Localise()} "
+                + GameUtility.FormatPosition(mGroup!.GetPosition(MatchData.localPlayerID) + 1)
             : $"{Texts.MissedNextRound.Localise()} {UILeagueWidgetBase.GetRoundText(last.r + 1, maxRound).Trim()}";
     }
 }

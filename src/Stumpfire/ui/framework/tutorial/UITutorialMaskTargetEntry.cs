@@ -58,7 +58,8 @@ public partial class UITutorialMaskTargetEntry : TutorialOverlay
         if (mControlOnScreenToPress is not (null or Button or Toggle))
         {
             throw new NotSupportedException(
-                $"UITutorialMaskTargetEntry - Target Selectable type is not supported - {mControlOnScreenToPress.GetType().Name}");
+                "UITutorialMaskTargetEntry - Target Selectable type is not supported - "
+                + $"{mControlOnScreenToPress.GetType().Name}");
         }
     }
 

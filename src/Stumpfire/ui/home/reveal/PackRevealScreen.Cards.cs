@@ -37,7 +37,8 @@ public partial class PackRevealScreen
         var after = squad.GetCricketer(inResult.id)!;
         var before = Before(after, inResult.cardCount);
         Log.Info(
-            $"beforeFootballer:{before.userData?.dupls} > afterFootballer:{after.userData?.dupls}  (isNewFootballer:{inResult.isNewFootballer})");
+            $"beforeFootballer:{before.userData?.dupls} > afterFootballer:{after.userData?.dupls}  "
+            + $"(isNewFootballer:{inResult.isNewFootballer})");
         MarkAsNew(inResult.id, inResult.isNewFootballer);
         inCard.SetupPlayer(before, after, inResult.cardCount);
     }

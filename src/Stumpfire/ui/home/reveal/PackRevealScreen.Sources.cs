@@ -108,7 +108,8 @@ public partial class PackRevealScreen
 
         LogSilently(
             $"PurchaseFootballerPack unsuccessful. null:{inResult is null}. null pack:{inResult?.packResult is null}. "
-            + $"empty pack:{inResult?.packResult is []}. Error potentially caused by duplicated Azure function calls or cheating.");
+            + $"empty pack:{inResult?.packResult is []}. "
+            + "Error potentially caused by duplicated Azure function calls or cheating.");
         ui.ChangeScreen(UIManager.Screen.HomeScreen);
     }
 }

@@ -206,7 +206,8 @@ public partial class PackRevealScreen : UIScreen
         if (inIndex >= mPackResult.Count)
         {
             LogSilently(
-                $"[PackRevealScreen] Revealing footballer index larger than pack result size. ({inIndex}, {mPackResult.Count}). Need Investigation.");
+                "[PackRevealScreen] Revealing footballer index larger than pack result size. "
+                + $"({inIndex}, {mPackResult.Count}). Need Investigation.");
             return;
         }
 

@@ -69,7 +69,8 @@ public partial class UIFinancesButton : Component
         catch (Exception)
         {
             Log.Warning(
-                $"UIFinanceButton OnClick exception. Current Screen: {UIManager.instance.currentScreen?.Node.Name}. Path: {Node.Path}");
+                "UIFinanceButton OnClick exception. "
+                + $"Current Screen: {UIManager.instance.currentScreen?.Node.Name}. Path: {Node.Path}");
             throw;
         }
     }

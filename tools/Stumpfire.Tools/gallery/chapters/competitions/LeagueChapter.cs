@@ -5,6 +5,13 @@ public sealed class LeagueChapter : IGalleryChapter
 {
     public void Walk(GameDriver game, Photographer camera)
     {
+        ShowFirstSeason(game, camera);
+        ShowLargerLeague(game, camera);
+        EndSeason(game, camera);
+    }
+
+    private static void ShowFirstSeason(GameDriver game, Photographer camera)
+    {
         game.EarnMatchPacks(1);
         game.PlayLeagueMatch();
         game.ContinueUntil<LeagueEndGameScreen>();
@@ -21,7 +28,10 @@ public sealed class LeagueChapter : IGalleryChapter
         game.TapThrough("selectionButton");
         camera.Shoot("trained");
         game.TapThrough("closeButton");
+    }
 
+    private static void ShowLargerLeague(GameDriver game, Photographer camera)
+    {
         game.SkipToLastMatch(wins: true, seasons: 4);
         game.TapThrough("CompetitionScreenTab", "leagueButton");
         camera.Shoot("twelve");
@@ -35,7 +45,10 @@ public sealed class LeagueChapter : IGalleryChapter
         game.TapThrough("LeagueEndGameScreenView");
         game.RunFor(1);
         camera.Shoot();
+    }
 
+    private static void EndSeason(GameDriver game, Photographer camera)
+    {
         game.Cheat(() => ConsoleCommands.GoToSeasonEnd(false, true, false, 1));
         game.PlayUntil<EndSeasonRewardsScreen>();
         game.RunFor(3);

@@ -7,6 +7,15 @@ public sealed class CupChapter : IGalleryChapter
 {
     public void Walk(GameDriver game, Photographer camera)
     {
+        Enter(game, camera);
+        ShowMatchDay(game, camera);
+        ShowFirstResult(game, camera);
+        Win(game, camera);
+        GoOut(game, camera);
+    }
+
+    private static void Enter(GameDriver game, Photographer camera)
+    {
         game.Cheat(ConsoleCommands.AddFunds);
         game.OpenCard(Competition.EliteLeague);
         camera.Shoot("invitation");
@@ -20,9 +29,12 @@ public sealed class CupChapter : IGalleryChapter
         game.RevealWholePack();
         game.OpenCard(Competition.SuperCup);
         camera.Shoot("entered");
+    }
 
+    private static void ShowMatchDay(GameDriver game, Photographer camera)
+    {
         game.MissCupDays(0);
-        card = game.OpenCard(Competition.EliteLeague);
+        var card = game.OpenCard(Competition.EliteLeague);
         camera.Shoot("match-day");
         game.Tap(card.playButton!);
         game.PlayUntil<FixtureScreen>();
@@ -32,21 +44,27 @@ public sealed class CupChapter : IGalleryChapter
         game.Settle();
         game.TapThrough("knockoutButton");
         camera.Shoot("undrawn");
+    }
 
+    private static void ShowFirstResult(GameDriver game, Photographer camera)
+    {
         game.Cheat(() => AzureFunction.ResolveEliteLeagueMatches.Call());
         game.ComeBackAfter(TimeSpan.Zero);
-        card = game.OpenCard(Competition.EliteLeague);
+        var card = game.OpenCard(Competition.EliteLeague);
         camera.Shoot("result");
         game.Tap(card.viewDrawButtons[0]);
         game.Settle();
         camera.Shoot();
+    }
 
+    private static void Win(GameDriver game, Photographer camera)
+    {
         game.Cheat(() => AzureFunction.ResolveOnlineCupWinForPlayer.Call());
         game.ComeBackAfter(TimeSpan.Zero);
         game.Tap(game.OpenCard(Competition.SuperCup).viewDrawButtons[0]);
         game.Settle();
         camera.Shoot("small");
-        card = game.OpenCard(Competition.EliteLeague);
+        var card = game.OpenCard(Competition.EliteLeague);
         camera.Shoot("prize");
         game.Tap(card.viewDrawButtons[0]);
         game.Settle();
@@ -60,7 +78,10 @@ public sealed class CupChapter : IGalleryChapter
         game.RunFor(2);
         camera.Shoot();
         game.Continue();
+    }
 
+    private static void GoOut(GameDriver game, Photographer camera)
+    {
         game.MissCupDays(10);
         game.Open<TournamentResultsScreen>(screen => screen.SetupCompetition(Competition.ChampionsCup));
         game.RunFor(2);
