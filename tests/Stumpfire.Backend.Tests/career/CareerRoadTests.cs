@@ -2,15 +2,9 @@ using static Stumpfire.Career.CareerXPManager;
 
 namespace Stumpfire.Backend.Tests;
 
-public sealed class CareerRoadTests : IDisposable
+public sealed class CareerRoadTests : NewCareerTest
 {
-    private readonly TestBackend backend = new();
-    private readonly TestPlayer player;
     private readonly CareerXPDatabase.CareerXPDatabaseEntry[] road = new Databases().careerXPDatabase.data;
-
-    public CareerRoadTests() => player = backend.NewCareer();
-
-    public void Dispose() => backend.Dispose();
 
     private void StandOn(int level, int experience) =>
         player.Arrange(account => account.Experience = new() { level = level, currentLevelXP = experience });

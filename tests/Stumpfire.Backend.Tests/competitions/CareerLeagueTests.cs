@@ -4,15 +4,9 @@ using static Stumpfire.Core.LeaguesDatabase;
 
 namespace Stumpfire.Backend.Tests;
 
-public sealed class CareerLeagueTests : IDisposable
+public sealed class CareerLeagueTests : NewCareerTest
 {
-    private readonly TestBackend backend = new();
-    private readonly TestPlayer player;
     private readonly LeagueDatabaseEntry[] tiers = new Databases().leaguesDatabase.data;
-
-    public CareerLeagueTests() => player = backend.NewCareer();
-
-    public void Dispose() => backend.Dispose();
 
     [Fact]
     public void EveryTierIsDrawnAsAFairRoundRobinOfBotsThatTheGameCanLoad()

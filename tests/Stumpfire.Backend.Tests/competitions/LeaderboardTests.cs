@@ -1,14 +1,7 @@
 namespace Stumpfire.Backend.Tests;
 
-public sealed class LeaderboardTests : IDisposable
+public sealed class LeaderboardTests : NewCareerTest
 {
-    private readonly TestBackend backend = new();
-    private readonly TestPlayer player;
-
-    public LeaderboardTests() => player = backend.NewCareer();
-
-    public void Dispose() => backend.Dispose();
-
     [Theory]
     [InlineData(LeaderboardStatistics.Monthly)]
     [InlineData(LeaderboardStatistics.Weekly)]

@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend.Tests;
 
 /// <summary>A new career, and the moves that the tests of rewards and the store share.</summary>
-public abstract class EconomyTest : CareerTest
+public abstract class EconomyTest : NewCareerTest
 {
     protected FreeRewardUserData FreeRewards => player.Call<FreeRewardUserData>(AzureFunction.GetFreeRewardUserData);
 

@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend.Tests;
 
 /// <summary>A new career with funds to spare, and short cuts to what a squad goes through.</summary>
-public abstract class SquadScenario : CareerTest
+public abstract class SquadScenario : NewCareerTest
 {
     private const int Funds = 100_000;
 

@@ -4,13 +4,9 @@ using static Stumpfire.UI.Layouts;
 namespace Stumpfire.Journeys;
 
 /// <summary>The cards of cricketers and clubs, in a running career.</summary>
-public sealed class CardTests : IDisposable
+public sealed class CardTests : CareerJourney
 {
-    private readonly GameDriver game = GameDriver.NewCareer();
-
     private static Cricketer Opener => GameDriver.Club.startingEleven[0];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_cricketer_has_a_face_of_their_own_that_never_changes()

@@ -5,15 +5,11 @@ using static Stumpfire.Career.NotificationsManager;
 namespace Stumpfire.Journeys;
 
 /// <summary>The club's managers against the real backend, with a restart to show what was kept.</summary>
-public sealed class ClubManagerTests : IDisposable
+public sealed class ClubManagerTests : CareerJourney
 {
-    private readonly GameDriver game = GameDriver.NewCareer();
-
     private static Game Session => Game.instance;
 
     private static Team Club => GameDriver.Club;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void BalancesFollowTheBackendAndAFailedResultChangesNothing()

@@ -3,17 +3,13 @@ using Stumpfire.Tools;
 namespace Stumpfire.Journeys;
 
 /// <summary>Seasons, cups and leaderboards through their managers, against the real backend.</summary>
-public sealed class CompetitionManagerTests : IDisposable
+public sealed class CompetitionManagerTests : CareerJourney
 {
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
-
-    private readonly GameDriver game = GameDriver.NewCareer();
 
     private static LeagueManager Leagues => Game.instance.leagueManager;
 
     private static LeaderboardManager Boards => Game.instance.leaderboardManager;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void AWonSeasonLeadsToTheNextTierAndItsOpponents()

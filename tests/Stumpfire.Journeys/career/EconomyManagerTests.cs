@@ -3,11 +3,9 @@ using Stumpfire.Tools;
 namespace Stumpfire.Journeys;
 
 /// <summary>The managers of rewards, objectives and the store against the real backend.</summary>
-public sealed class EconomyManagerTests : IDisposable
+public sealed class EconomyManagerTests : CareerJourney
 {
     private const string Starter = "hlw_cricket_bundle_starter";
-
-    private readonly GameDriver game = GameDriver.NewCareer();
 
     public EconomyManagerTests() => game.RunUntil(() => Store.hasCatalog);
 
@@ -15,8 +13,6 @@ public sealed class EconomyManagerTests : IDisposable
     private static FreeRewardManager Rewards => Game.instance.freeRewardManager;
     private static WeeklyObjectiveManager Objectives => Game.instance.weeklyObjectiveManager;
     private static int Money => Game.instance.financesManager.money;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ALoginRewardIsPaidOnceAndComesBackTheNextDay()

@@ -3,15 +3,11 @@ using Stumpfire.Tools;
 namespace Stumpfire.Journeys;
 
 /// <summary>The squad's managers against the real backend, without their screens.</summary>
-public sealed class SquadManagementTests : IDisposable
+public sealed class SquadManagementTests : CareerJourney
 {
-    private readonly GameDriver game = GameDriver.NewCareer();
-
     private static Team Club => GameDriver.Club;
 
     private static SquadManager Squad => Club.squadManager;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_club_opens_upgrades_trains_scouts_swaps_and_signs_and_a_restart_loses_none_of_it()

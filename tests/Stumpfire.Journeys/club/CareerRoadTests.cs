@@ -3,20 +3,16 @@ using Stumpfire.Tools;
 namespace Stumpfire.Journeys;
 
 /// <summary>Scrolling the career road and claiming its prizes.</summary>
-public sealed class CareerRoadTests : IDisposable
+public sealed class CareerRoadTests : CareerJourney
 {
     private const int KitLevel = 2;
     private const int DilemmaLevel = 8;
     private const int MoneyLevel = 17;
     private const int TopLevel = 49;
 
-    private readonly GameDriver game = GameDriver.NewCareer();
-
     private static CareerXPUserData Career => Game.instance.careerXPManager.careerXPUserData;
 
     private static FinancesManager Finances => Game.instance.financesManager;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void TheWheelAndADragReachBothEndsWithAFewRowsAndTheSignLeadsBack()

@@ -3,12 +3,8 @@ using Stumpfire.Tools;
 namespace Stumpfire.Journeys;
 
 /// <summary>The club screen's ways onward, its jobs and its honours.</summary>
-public sealed class ClubScreenTests : IDisposable
+public sealed class ClubScreenTests : CareerJourney
 {
-    private readonly GameDriver game = GameDriver.NewCareer();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void EveryButtonLeadsToItsScreenAndEscapeLeadsBack()
     {

@@ -4,12 +4,8 @@ using static Stumpfire.Career.NewsManager;
 namespace Stumpfire.Journeys;
 
 /// <summary>Reading the news and following its links.</summary>
-public sealed class NewsTests : IDisposable
+public sealed class NewsTests : CareerJourney
 {
-    private readonly GameDriver game = GameDriver.NewCareer();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void AnOlderStoryIsReadAndItsGiftCollectedOnce()
     {

@@ -6,16 +6,12 @@ using static Stumpfire.UI.UILeagueWidgetBase;
 namespace Stumpfire.Journeys;
 
 /// <summary>Cups from their cards: entered, followed day by day, and claimed.</summary>
-public sealed class CupTests : IDisposable
+public sealed class CupTests : CareerJourney
 {
     private const int LongestWaitInDays = 20;
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
-    private readonly GameDriver game = NewCareer();
-
     private static int Money => Game.instance.financesManager.money;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(Competition.SuperCup)]

@@ -4,12 +4,8 @@ using static Stumpfire.Tools.GameDriver;
 namespace Stumpfire.Journeys;
 
 /// <summary>The ends of seasons, from the last match to the start of the next.</summary>
-public sealed class SeasonTests : IDisposable
+public sealed class SeasonTests : CareerJourney
 {
-    private readonly GameDriver game = NewCareer();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void APromotedClubSignsACricketerAndStartsOneLeagueHigher()
     {

@@ -3,13 +3,9 @@ using Stumpfire.Tools;
 namespace Stumpfire.Journeys;
 
 /// <summary>No dialog traps the player, and the back key never skips what closing one must do.</summary>
-public sealed class DialogClosingTests : IDisposable
+public sealed class DialogClosingTests : CareerJourney
 {
-    private readonly GameDriver game = GameDriver.NewCareer();
-
     public DialogClosingTests() => game.CloseDialogs();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Dialogs_close_by_their_button_and_by_escape()

@@ -3,15 +3,11 @@ using Stumpfire.Tools;
 namespace Stumpfire.Journeys;
 
 /// <summary>The dialogs that pay out or lead somewhere, against the real backend.</summary>
-public sealed class DialogRewardTests : IDisposable
+public sealed class DialogRewardTests : CareerJourney
 {
-    readonly GameDriver game = GameDriver.NewCareer();
-
     public DialogRewardTests() => game.CloseDialogs();
 
     static FinancesManager Finances => Game.instance.financesManager;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_fans_pay_once_a_period_and_the_open_dialog_notices_the_next()

@@ -3,17 +3,13 @@ using Stumpfire.Tools;
 namespace Stumpfire.Journeys;
 
 /// <summary>Every option, worked through the screen: it takes effect, and a restart remembers it.</summary>
-public sealed class OptionsTests : IDisposable
+public sealed class OptionsTests : CareerJourney
 {
-    private readonly GameDriver game = GameDriver.NewCareer();
-
     public OptionsTests() => OpenOptions();
 
     private static PlayfabAccountManager Accounts => App.instance.playfabAccountManager;
 
     private static GraphicsQualityManager.GraphicsQualitySetting Quality => App.instance.qualityManager.currentQuality;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_switches_take_effect_and_are_remembered()

@@ -2,13 +2,9 @@ using Stumpfire.Tools;
 
 namespace Stumpfire.Journeys;
 
-public sealed class ScreenManagerTests : IDisposable
+public sealed class ScreenManagerTests : CareerJourney
 {
-    private readonly GameDriver game = GameDriver.NewCareer();
-
     private static UIManager Screens => UIManager.instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void EscapeClosesTheDialogFirstAndThenWalksBackUnloadingWhatItLeaves()

@@ -3,17 +3,13 @@ using Stumpfire.Tools;
 namespace Stumpfire.Journeys;
 
 /// <summary>Reloads, outages, kills, damaged files and moved clocks, none of which may cost the player anything.</summary>
-public sealed class RecoveryTests : IDisposable
+public sealed class RecoveryTests : CareerJourney
 {
     private static readonly BackendError Outage = new(BackendErrorCode.ServiceUnavailable, "The backend is away.");
-
-    private readonly GameDriver game = GameDriver.NewCareer();
 
     private static int Money => Game.instance.financesManager.money;
 
     private static TimedJob PackTimer => GameDriver.Club.packUserData.matchRewards[0]!;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Reloads_from_any_screen_and_with_calls_under_way_leave_nothing_behind()

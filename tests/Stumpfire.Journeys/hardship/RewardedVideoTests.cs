@@ -3,7 +3,7 @@ using Stumpfire.Tools;
 namespace Stumpfire.Journeys;
 
 /// <summary>The places that offer a video, but for those whose own tests watch one: the store, the daily rewards and the reveal.</summary>
-public sealed class RewardedVideoTests : IDisposable
+public sealed class RewardedVideoTests : CareerJourney
 {
     private static readonly Dictionary<string, Func<GameDriver, Offer>> Offers = new()
     {
@@ -74,15 +74,11 @@ public sealed class RewardedVideoTests : IDisposable
         },
     };
 
-    private readonly GameDriver game = GameDriver.NewCareer();
-
     public static TheoryData<string> Places => [.. Offers.Keys];
 
     private static Team Club => GameDriver.Club;
 
     private static HomeScreen Home => (HomeScreen)GameDriver.CurrentScreen!;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [MemberData(nameof(Places))]

@@ -4,17 +4,13 @@ namespace Stumpfire.Journeys;
 
 using static Stumpfire.Model.Cricketer;
 /// <summary>Looking after the squad by clicks alone.</summary>
-public sealed class SquadScreenTests : IDisposable
+public sealed class SquadScreenTests : CareerJourney
 {
-    readonly GameDriver game = GameDriver.NewCareer();
-
     static Team Club => GameDriver.Club;
 
     static SquadManager Squad => Club.squadManager;
 
     static FinancesManager Finances => Game.instance.financesManager;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_swap_is_sent_on_leaving_and_the_order_screen_opens_on_the_new_eleven()

@@ -4,15 +4,11 @@ using Stumpfire.Tools;
 namespace Stumpfire.Journeys;
 
 /// <summary>The nets and the scout, by clicks alone.</summary>
-public sealed class TrainingAndScoutingTests : IDisposable
+public sealed class TrainingAndScoutingTests : CareerJourney
 {
-    readonly GameDriver game = GameDriver.NewCareer();
-
     static Team Club => GameDriver.Club;
 
     static ScoutingJob Trip => Club.scoutingUserData.scoutingJob!;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_cricketer_sent_from_his_profile_takes_the_first_free_net_and_comes_back_with_cards()

@@ -15,7 +15,7 @@ public abstract partial class UIDialogBox
     protected static Node AnswerRow(params Node?[] inButtons) => Split(inButtons).Pad(0, Space.Tiny);
 
     /// <summary>The dialog's main action, where that is taking a reward.</summary>
-    protected static Node ClaimButton(TextId inText) => RewardButton(inText).Height(Space.BigButton).FontSize(46);
+    protected static Node ClaimButton(TextId inText) => RewardButton(inText).Big();
 
     public static Node HelpButtons(out Button problemsButton, out Button helpCenterButton) =>
         Split(

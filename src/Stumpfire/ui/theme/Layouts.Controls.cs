@@ -4,7 +4,7 @@ public static partial class Layouts
 {
     /// <summary>The obvious next action. A screen has one.</summary>
     public static Node PrimaryButton(Words inText = default, string? inIcon = null) =>
-        TextButton(Surface.Go, inText, inIcon).Height(Space.BigButton).FontSize(46);
+        TextButton(Surface.Go, inText, inIcon).Big();
 
     /// <summary>Claims or opens something.</summary>
     public static Node RewardButton(Words inText = default, string? inIcon = null) => TextButton(Surface.Gold, inText, inIcon);
@@ -30,6 +30,9 @@ public static partial class Layouts
         var surface = inSurface ?? Surface.Raised;
         return ButtonOf(surface, Icon(inIcon, 44, surface.Ink)).Pad(0).Sized(Space.Target);
     }
+
+    /// <summary>Gives a button the size of a page's main action.</summary>
+    public static Node Big(this Node inButton) => inButton.Height(Space.BigButton).FontSize(46);
 
     public static Node CloseCross() => IconButton("x-bold").Named("close");
 

@@ -59,7 +59,7 @@ public partial class UILeagueWidgetBase
             (competition == Competition.EliteLeague ? Invitation() : Fee()).Into(ref preCompetitionStateContainers),
             Column(
                 EntryPack(),
-                RewardButton(Texts.CupCollectEntry).Height(Space.BigButton).FontSize(46).As(out collectEntryRewardButton))
+                RewardButton(Texts.CupCollectEntry).Big().As(out collectEntryRewardButton))
                 .Into(ref preCompetitionStateContainers),
             Notice("check-circle", Palette.Gain, Heading(Texts.CupEntered), Caption(Texts.CupEnteredText).Wrapped())
                 .MinHeight(200).Into(ref preCompetitionStateContainers));
@@ -68,7 +68,7 @@ public partial class UILeagueWidgetBase
         Column(
             EntryPack().Into(ref entryFeeContainers),
             new UIFinancesButton().Build().As(out enterCompetitionButton)
-                .Set<UIFinancesButton>(enter => enter.button.Node.Named("enterButton").Height(Space.BigButton).FontSize(46)));
+                .Set<UIFinancesButton>(enter => enter.button.Node.Named("enterButton").Big()));
 
     private Node EntryPack() =>
         Well(Picture().Sized(72, 96).Into(ref entryRewardSprite), Body().FontSize(28).Wrapped().Flex().Into(ref entryRewardText))
@@ -79,7 +79,7 @@ public partial class UILeagueWidgetBase
             Notice("check-circle", Palette.Gain, Body(Texts.CupEliteQualifying).Wrapped()).As(out qualifyingContainer),
             Notice("lock", Palette.Quiet, Body().Worded(Texts.CupEliteNotQualifying, rules.teamCount).Wrapped())
                 .As(out notQualifyingContainer),
-            SecondaryButton(Texts.CupLeaderboard, "ranking").Height(Space.BigButton).FontSize(46)
+            SecondaryButton(Texts.CupLeaderboard, "ranking").Big()
                 .LeadsTo(UIManager.Screen.ReputationScreen));
 
     // The match is settled by the backend, so its button offers a look at it rather than promising to play it.
@@ -97,7 +97,7 @@ public partial class UILeagueWidgetBase
                     Score().FontSize(38).Into(ref timeToNextMatchLabel)
                         .Into(ref playContainers[(int)PlayStatus.Now]).Into(ref playContainers[(int)PlayStatus.Tomorrow])))
             .Centred().Height(Space.Button),
-        SecondaryButton(Texts.FixturePreview, "binoculars").Height(Space.BigButton).FontSize(46).Named("previewButton")
+        SecondaryButton(Texts.FixturePreview, "binoculars").Big().Named("previewButton")
             .As(out playButton),
     ];
 
@@ -116,6 +116,6 @@ public partial class UILeagueWidgetBase
             Row(Icon("medal", 150, Palette.Money)).Centred(),
             Heading().FontSize(50).Centred().As(out knockedOutText),
             UICompetitionsRewardsEntry.Shelf(out rewardsGrid)),
-        RewardButton(Texts.CupClaim).Height(Space.BigButton).FontSize(46).As(out collectRewardsButton),
+        RewardButton(Texts.CupClaim).Big().As(out collectRewardsButton),
     ];
 }

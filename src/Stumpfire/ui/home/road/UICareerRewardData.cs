@@ -162,7 +162,7 @@ public partial class UICareerRewardData : Component
     private string ShowPack()
     {
         var pack = Databases.current.packDatabase.GetPack($"{(PackType)mEntry.rewardValue}");
-        footballerPackItem.packSprite?.Sprite = pack?.GetPackIcon(club.packUserData.tiers - 1);
+        footballerPackItem.packSprite?.Sprite = Amounts.PackPicture(pack);
         return Texts.RoadPack.Localise();
     }
 }

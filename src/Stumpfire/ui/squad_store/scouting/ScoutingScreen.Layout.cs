@@ -27,7 +27,7 @@ public partial class ScoutingScreen
                     .OneOf().As(out toggleGroup),
                 Well(Fact(Texts.ScoutingTakes, Strong().As(out scoutingTimeRequired)).Flex()),
                 new UIFinancesButton().Build().As(out startScoutingButton).Called("sendScout")
-                    .Set<UIFinancesButton>(start => start.button.Node.Height(Space.BigButton).FontSize(46)))
+                    .Set<UIFinancesButton>(start => start.button.Node.Big()))
             .Gap(Space.Medium).Pad(new Insets(0, 0, 0, Space.Small));
 
     private Node PositionButton(int inIndex) =>

@@ -96,9 +96,7 @@ public class UIScoutingScreenFootballerWidget : Component
 
     private void FlyToSquad()
     {
-        var navigation = UIManager.instance.navigation;
-        var squadTab = navigation.bottomBar.GetMenuOptionToggle(UIManager.Screen.SquadScreen);
         AudioManager.instance?.Play(AudioManager.Sound.SignedFootballer);
-        navigation.particleWidget?.TriggerCards(1, mFootballerEntry.rarity, Node, squadTab?.Node, cardParticlesConfig);
+        Shop.FlyCardToSquad(Node, mFootballerEntry.rarity, cardParticlesConfig);
     }
 }

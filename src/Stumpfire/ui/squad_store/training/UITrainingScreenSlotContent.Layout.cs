@@ -14,7 +14,7 @@ public partial class UITrainingScreenSlotContent
                 new UIFinancesButton().Build().Called("trainHere").Into(ref trainButtons).Into(ref selectedContainers)
                     .Set<UIFinancesButton>(train => train.button.Node.Height(Space.BigButton))),
             new UIRushTimerButton().Build().As(out rushTimerButton),
-            RewardButton(Texts.TrainingCollect).Height(Space.BigButton).FontSize(46).OnTap(OnClaimButton).As(out claimButton),
+            RewardButton(Texts.TrainingCollect).Big().OnTap(OnClaimButton).As(out claimButton),
             Fact(Texts.TrainingNeedsCapacity, Strong().As(out trainingSlotUnlockRequirement)),
             Column(
                 Paragraph(Texts.TrainingVipOnly),

@@ -31,7 +31,7 @@ public partial class UICoinFlipWidget
             Paragraph(Texts.TossQuestion).Tinted(Palette.Quiet),
             Split(
                 PrimaryButton(Texts.TossBat, "cricket").As(out battingButton),
-                SecondaryButton(Texts.TossBowl, "baseball").Height(Space.BigButton).FontSize(46).As(out bowlingButton))
+                SecondaryButton(Texts.TossBowl, "baseball").Big().As(out bowlingButton))
                 .Gap(Space.Medium).Pad(0, Space.Tiny));
 
     private Node Outcome() =>

@@ -34,12 +34,6 @@ public partial class UIPlayerData
         trainingFillImage?.FillAmount = mPlayer.GetTrainingProgress();
     }
 
-    private static void ShowOnly(Node[] inNodes, int? inIndex)
-    {
-        foreach (var (index, node) in inNodes.Index())
-            node.Active = index == inIndex;
-    }
-
     private void SetupFitness()
     {
         SetActive(fitnessContainers, condition is { fitness: not Cricketer.Fitness.Injured });
@@ -55,14 +49,14 @@ public partial class UIPlayerData
     private void SetupForm()
     {
         SetActive(formBacking, condition is not null);
-        ShowOnly(formContainers, (int?)condition?.form);
+        SetActive(formContainers, true, (int?)condition?.form ?? -1);
         if (condition is { } record)
             SetTextOptional(formTexts, GetReverseCamelCaseString(record.form.ToString()));
     }
 
     private void SetupPitchType()
     {
-        ShowOnly(pitchTypeContainers, (int)mPlayer.data.pitchType);
+        SetActive(pitchTypeContainers, true, (int)mPlayer.data.pitchType);
         SetTextOptional(pitchTypeTexts, GetReverseCamelCaseString(mPlayer.data.pitchType.ToString()));
         pitchTypeCanvas?.Alpha = likesNextPitch ? 1 : OtherPitchAlpha;
     }

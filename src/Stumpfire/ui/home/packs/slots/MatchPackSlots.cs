@@ -10,7 +10,7 @@ internal static class MatchPackSlots
     public static PackDatabase.PackDatabaseEntry? PackOf(string? inPackID) => Databases.current.packDatabase.GetPack(inPackID);
 
     /// <summary>A pack's picture at the club's pack tier.</summary>
-    public static Sprite? IconOf(string? inPackID) => PackOf(inPackID)?.GetPackIcon(packs.userData.tiers - 1);
+    public static Sprite? IconOf(string? inPackID) => Amounts.PackPicture(PackOf(inPackID));
 
     /// <summary>Answers the opening of a job's pack by going to its reveal.</summary>
     public static Action<OpenPackResult, int> Reveal(MatchRewardPackJob inJob) => (result, experience) =>

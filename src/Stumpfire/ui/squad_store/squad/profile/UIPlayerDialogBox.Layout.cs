@@ -14,7 +14,7 @@ public partial class UIPlayerDialogBox
                 Row(Title(Texts.ProfileTitle).Flex(), CloseCross().Into(ref closeButtons)),
                 Row(card, Details().Flex()).Gap(Space.Medium).Aligned(Align.Start, Align.Stretch),
                 playerWidget.UpgradeButtonPart().Called("upgrade")
-                    .Set<UIFinancesButton>(upgrade => upgrade.button.Node.Height(Space.BigButton).FontSize(46)),
+                    .Set<UIFinancesButton>(upgrade => upgrade.button.Node.Big()),
                 Training().As(out trainingContainer),
                 Fitness().Into(ref recoverFitnessContainers),
                 Injury().Into(ref recoverInjuryContainers),
