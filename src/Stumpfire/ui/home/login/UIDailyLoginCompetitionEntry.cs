@@ -21,7 +21,7 @@ public class UIDailyLoginCompetitionEntry : Component
             var league = leagues.leagueUserData.careerLeagueData;
             var match = leagues.GetNextCareerMatchData();
             Show(inHasResults: false, inHasMatchToday: match is not null);
-            roundLabel?.Text = league is null ? "" : GetLeagueRoundText(league, match);
+            roundLabel?.Text = league is null ? "" : LeagueRounds.Describe(league, match);
         }
         else
         {
@@ -29,16 +29,6 @@ public class UIDailyLoginCompetitionEntry : Component
             Show(cup?.GetUnseenMatchResults() is not null, cup?.GetNextPlayerMatchData() is not null && cup.IsNextFixtureToday());
             roundLabel?.Text = cup is null ? Texts.CompetitionRowNotEntered.Localise() : GetCupRoundText(cup);
         }
-    }
-
-    private static string GetLeagueRoundText(CareerLeagueData inLeague, MatchData? inNextMatch)
-    {
-        if (inLeague.playOffsData is { } playOffs)
-            return (playOffs.GetCurrentRound() == 1 ? Texts.PlayoffFinal : Texts.PlayoffSemiFinal).Localise();
-
-        StringVariableParser.intValue2 = inLeague.GetMatchCountPerTeam();
-        StringVariableParser.intValue1 = inNextMatch?.r + 1 ?? StringVariableParser.intValue2;
-        return Texts.MatchOfSeason.Localise();
     }
 
     private string GetCupRoundText(CompetitionDataBase inCup)

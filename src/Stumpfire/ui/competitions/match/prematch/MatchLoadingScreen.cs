@@ -5,8 +5,6 @@ namespace Stumpfire.UI;
 /// <summary>Introduces the two clubs while a league match is prepared.</summary>
 public partial class MatchLoadingScreen : UIScreen
 {
-    private const int FinalRound = 1;
-
     /// <summary>The player's club, then the opponent.</summary>
     public UITeamData[] teamData = [];
 
@@ -58,20 +56,7 @@ public partial class MatchLoadingScreen : UIScreen
         mLeagueBadge.Setup(mCareerLeague.leagueID);
     }
 
-    public void SetRoundLabel()
-    {
-        if (mCareerLeague.playOffsData is { } playOffs)
-        {
-            leagueRoundLabel.Text =
-                (playOffs.GetCurrentRound() == FinalRound ? Texts.PlayoffFinal : Texts.PlayoffSemiFinal).Localise();
-            return;
-        }
-
-        var matches = mCareerLeague.GetMatchCountPerTeam();
-        StringVariableParser.intValue1 = mNextMatchData?.r + 1 ?? matches;
-        StringVariableParser.intValue2 = matches;
-        leagueRoundLabel.Text = Texts.MatchOfSeason.Localise();
-    }
+    public void SetRoundLabel() => leagueRoundLabel.Text = LeagueRounds.Describe(mCareerLeague, mNextMatchData);
 
     private void ShowClub(Team inClub, bool inIsHome)
     {
