@@ -61,17 +61,11 @@ internal sealed partial class StyledText
 
     private void Append(ReadOnlySpan<char> letters, SpanStyle style)
     {
-        foreach (var letter in letters)
+        foreach (var letter in LetterCase.Apply(style.Case, letters.ToString()))
         {
             if (letter is RichText.TagBreaker or '\r')
                 continue;
-            Characters.Add(style.Case switch
-            {
-                _ when letter == '\t' => ' ',
-                TextCase.Upper => char.ToUpperInvariant(letter),
-                TextCase.Lower => char.ToLowerInvariant(letter),
-                _ => letter,
-            });
+            Characters.Add(letter == '\t' ? ' ' : letter);
             Styles.Add(style);
         }
     }

@@ -24,6 +24,7 @@ public static partial class Localisation
         {
             field = value;
             Label.PrefersRightToLeft = value == Language.Arabic;
+            LetterCase.HasDotlessI = value == Language.Turkish;
         }
     } = Language.English;
 

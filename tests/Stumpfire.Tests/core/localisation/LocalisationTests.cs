@@ -100,6 +100,15 @@ public sealed class LocalisationTests : HostedTest
     }
 
     [Theory]
+    [InlineData(Language.Turkish, "<uppercase>ikinci sıra</uppercase> <lowercase>İLK ATIŞ</lowercase>", "İKİNCİ SIRA ilk atış")]
+    [InlineData(Language.German, "<uppercase>Großes Spiel für Yıldız</uppercase>", "GROSSES SPIEL FÜR YILDIZ")]
+    public void LettersChangeCaseByTheRulesOfTheLanguage(Language language, string markup, string shown)
+    {
+        Localisation.SetCurrentLanguage(language);
+        Assert.Equal(shown, RichText.Strip(markup));
+    }
+
+    [Theory]
     [InlineData("^P1=Male>He won</gender>^P1=Female> She won </gender>tail", "She won", 0)]
     [InlineData("no header</gender>^P1=Male>He won</gender>", "", 0)]
     [InlineData("^P1=Male,P2>He won</gender>", "Error retrieving gender string", 1)]
