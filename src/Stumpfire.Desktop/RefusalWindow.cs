@@ -10,7 +10,8 @@ internal sealed class RefusalWindow : Component
 
     private static readonly Vector2 WindowSize = new(640, 480);
 
-    private static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+    private static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
 
     /// <summary>Returns when the player has closed it, or at once where no window can be opened.</summary>
     public static void Show(string sentence)

@@ -1,14 +1,14 @@
 namespace Stumpfire.Backend;
 
 /// <summary>Everything that one call can see and change, at the one moment at which it takes place.</summary>
-sealed class GameWorld(
+internal sealed class GameWorld(
     SaveFile save, BackendOptions options, Databases tables, DesignDocuments design, RandomGenerator random, DateTime now)
 {
-    const string IdDigits = "0123456789ABCDEF";
-    const int IdLength = 16;
+    private const string IdDigits = "0123456789ABCDEF";
+    private const int IdLength = 16;
 
-    readonly Dictionary<Shelf, RecordSet> shelves = [];
-    readonly Dictionary<string, Account> accounts = [];
+    private readonly Dictionary<Shelf, RecordSet> shelves = [];
+    private readonly Dictionary<string, Account> accounts = [];
 
     public SaveFile Save => save;
 
@@ -31,7 +31,7 @@ sealed class GameWorld(
     public Account? FindAccount(string id) =>
         FindStoredAccount(id) ?? (Bots.Find(this, id) is { } bot ? Bots.Furnish(CreateAccount(id), bot) : null);
 
-    Account? FindStoredAccount(string id)
+    private Account? FindStoredAccount(string id)
     {
         if (!accounts.ContainsKey(id) && Open(new Shelf(id, ShelfKind.Account)).Has<Profile>())
             accounts[id] = new Account(this, id);
@@ -73,7 +73,7 @@ sealed class GameWorld(
             records.Flush();
     }
 
-    string UnusedId()
+    private string UnusedId()
     {
         var id = NewId();
         return FindAccount(id) is null ? id : UnusedId();

@@ -6,10 +6,10 @@ namespace Stumpfire.Backend;
 /// <summary>
 /// Climbing the career levels. Completing a step pays its prizes; a dilemma's wait until the player has chosen.
 /// </summary>
-static class CareerRoad
+internal static class CareerRoad
 {
-    const int NoChoice = -1;
-    const int SecondChoice = 2;
+    private const int NoChoice = -1;
+    private const int SecondChoice = 2;
 
     [CloudFunction(AzureFunction.RequestPlayerLevelUp)]
     public static ClaimCareerXPRewardsResult LevelUp(Account account)
@@ -65,12 +65,12 @@ static class CareerRoad
         return new() { careerXPUserData = account.Experience };
     }
 
-    static CareerXPDatabase.CareerXPRewardEntry Doubled(CareerXPDatabase.CareerXPRewardEntry prize) =>
+    private static CareerXPDatabase.CareerXPRewardEntry Doubled(CareerXPDatabase.CareerXPRewardEntry prize) =>
         new() { rewardType = prize.rewardType, rewardValue = 2 * prize.rewardValue };
 
-    static bool IsAtTheEnd(Account account) => account.Experience.level >= account.Tables.careerXPDatabase.data[^1].level;
+    private static bool IsAtTheEnd(Account account) => account.Experience.level >= account.Tables.careerXPDatabase.data[^1].level;
 
-    static Step SpendExperience(Account account)
+    private static Step SpendExperience(Account account)
     {
         var step = Experience.CurrentStep(account);
         Require.Allowed(account.Experience.currentLevelXP >= step.levelXP, "The level needs more experience.");
@@ -78,7 +78,7 @@ static class CareerRoad
         return step;
     }
 
-    static Step CompleteStep(Account account)
+    private static Step CompleteStep(Account account)
     {
         Require.Allowed(!IsAtTheEnd(account), "The manager is at the top level.");
         var step = SpendExperience(account);
@@ -87,7 +87,7 @@ static class CareerRoad
         return step;
     }
 
-    static List<CareerXPDatabase.CareerXPRewardEntry> TakePrizes(Account account, Step step, int option)
+    private static List<CareerXPDatabase.CareerXPRewardEntry> TakePrizes(Account account, Step step, int option)
     {
         Require.Allowed(account.Experience.unclaimedLevels.Remove(step.level), $"Level {step.level} has nothing to claim.");
         if (step.isDilemma())
@@ -97,7 +97,8 @@ static class CareerRoad
         return step.rewardEntries;
     }
 
-    static T Result<T>(Account account, OpenPackResult? openedPack = null) where T : ClaimCareerXPRewardsResult, new() => new()
+    private static T Result<T>(Account account, OpenPackResult? openedPack = null)
+        where T : ClaimCareerXPRewardsResult, new() => new()
     {
         careerXPUserData = account.Experience,
         teamCustomisationUserData = account.Customisation,

@@ -4,12 +4,12 @@ using Microsoft.Data.Sqlite;
 namespace Stumpfire.Backend;
 
 /// <summary>The way of every call: read it, check its session, run it once in a transaction, and word its failure.</summary>
-sealed class Dispatcher(SaveFile save, BackendOptions options)
+internal sealed class Dispatcher(SaveFile save, BackendOptions options)
 {
-    readonly Databases tables = new();
-    readonly DesignDocuments design = new();
-    readonly RandomGenerator random = new(options.Seed);
-    readonly WorldClock clock = new(save, options.Clock);
+    private readonly Databases tables = new();
+    private readonly DesignDocuments design = new();
+    private readonly RandomGenerator random = new(options.Seed);
+    private readonly WorldClock clock = new(save, options.Clock);
 
     public string Handle(string text)
     {
@@ -42,7 +42,7 @@ sealed class Dispatcher(SaveFile save, BackendOptions options)
         return result;
     });
 
-    static BackendRequest Read(string text)
+    private static BackendRequest Read(string text)
     {
         try
         {
@@ -54,14 +54,14 @@ sealed class Dispatcher(SaveFile save, BackendOptions options)
         }
     }
 
-    object Answer(BackendRequest request) => request.Call switch
+    private object Answer(BackendRequest request) => request.Call switch
     {
         LoginCall login => Transact(world => Sessions.LogIn(world, login)),
         FunctionCall call => CallFunction(request.SessionTicket, call),
         var call => Transact(world => Handlers.Answer(Sessions.Caller(world, request.SessionTicket), call)),
     };
 
-    FunctionAnswer CallFunction(string? ticket, FunctionCall call)
+    private FunctionAnswer CallFunction(string? ticket, FunctionCall call)
     {
         try
         {
@@ -75,7 +75,7 @@ sealed class Dispatcher(SaveFile save, BackendOptions options)
         }
     }
 
-    FunctionAnswer RunOnce(Account account, FunctionCall call)
+    private FunctionAnswer RunOnce(Account account, FunctionCall call)
     {
         var function = CloudFunction.Named(call.Name);
         Require.Allowed(call.Entity is null || call.Entity.Id == account.Id, "A function runs only for its caller.");

@@ -4,9 +4,9 @@ namespace Stumpfire.Backend;
 /// The backend's time: the machine's, except that it never runs backwards. When the machine's clock is set back it goes on from
 /// where it stood, so that no timer grows longer and no day comes twice. The game sets its own clock by it.
 /// </summary>
-sealed class WorldClock(SaveFile save, TimeProvider machine)
+internal sealed class WorldClock(SaveFile save, TimeProvider machine)
 {
-    sealed class Reading
+    private sealed class Reading
     {
         public long latestTicks;
         public long leadTicks;
@@ -16,11 +16,11 @@ sealed class WorldClock(SaveFile save, TimeProvider machine)
     /// A machine that catches up in one step has been put right, and is followed again. A small lead is caught up between any
     /// two calls, and giving it up would leave the game's clock ahead.
     /// </summary>
-    static readonly TimeSpan SmallestLeadGivenUp = TimeSpan.FromHours(1);
+    private static readonly TimeSpan SmallestLeadGivenUp = TimeSpan.FromHours(1);
 
-    Reading? reading;
+    private Reading? reading;
 
-    RecordSet Stored => new(save, new Shelf("", ShelfKind.World));
+    private RecordSet Stored => new(save, new Shelf("", ShelfKind.World));
 
     public DateTime Read()
     {

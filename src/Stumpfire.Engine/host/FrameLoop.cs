@@ -58,9 +58,7 @@ public static class FrameLoop
     public static void Stop()
     {
         if (!IsRunning)
-        {
             return;
-        }
 
         IsRunning = false;
         Host.Current.ReportClosing();
@@ -76,8 +74,6 @@ public static class FrameLoop
     private static void RunPosted()
     {
         for (var due = Posted.Count; due > 0 && Posted.TryDequeue(out var action); due--)
-        {
             Log.Raise(action);
-        }
     }
 }

@@ -1,4 +1,3 @@
-using Stumpfire.Tools;
 using static Stumpfire.UI.Layouts;
 
 namespace Stumpfire.Journeys;

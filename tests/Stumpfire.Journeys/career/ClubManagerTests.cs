@@ -1,4 +1,3 @@
-using Stumpfire.Tools;
 using static Stumpfire.Career.FinancesManager;
 using static Stumpfire.Career.NotificationsManager;
 

@@ -1,5 +1,3 @@
-using Stumpfire.Tools;
-
 namespace Stumpfire.Journeys;
 
 /// <summary>Seasons, cups and leaderboards through their managers, against the real backend.</summary>

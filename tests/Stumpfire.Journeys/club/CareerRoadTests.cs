@@ -1,5 +1,3 @@
-using Stumpfire.Tools;
-
 namespace Stumpfire.Journeys;
 
 /// <summary>Scrolling the career road and claiming its prizes.</summary>

@@ -1,5 +1,3 @@
-using Stumpfire.Tools;
-
 namespace Stumpfire.Journeys;
 
 /// <summary>The club screen's ways onward, its jobs and its honours.</summary>

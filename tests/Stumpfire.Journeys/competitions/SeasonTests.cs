@@ -1,4 +1,3 @@
-using Stumpfire.Tools;
 using static Stumpfire.Tools.GameDriver;
 
 namespace Stumpfire.Journeys;

@@ -1,9 +1,10 @@
 using SkiaSharp;
-using Stumpfire.Tools;
 
 namespace Stumpfire.Journeys;
 
-/// <summary>The program as a player starts it. A rehearsal on the headless host says what it should draw and where to click.</summary>
+/// <summary>
+/// The program as a player starts it. A rehearsal on the headless host says what it should draw and where to click.
+/// </summary>
 public class RealWindowTests
 {
     private static readonly Vector2 GameSize = new(540, 960);
@@ -37,7 +38,8 @@ public class RealWindowTests
         game.Kill();
         game.WaitForExit();
         desktop.StartGame();
-        desktop.Await(GameSize, picture => moments[1].IsShownIn(picture) && ShowsGrass(picture), "the checkpoint over the 3D ground");
+        desktop.Await(
+            GameSize, picture => moments[1].IsShownIn(picture) && ShowsGrass(picture), "the checkpoint over the 3D ground");
         Assert.DoesNotMatch(" (Error|Exception): ", desktop.Log);
     }
 
@@ -68,7 +70,9 @@ public class RealWindowTests
 
     private static double ShareOf<T>(T[] pixels, Func<T, bool> counts) => (double)pixels.Count(counts) / pixels.Length;
 
-    /// <summary>The interface over two backdrops. Where they differ the 3D ground shows through, which a rehearsal does not draw.</summary>
+    /// <summary>
+    /// The interface over two backdrops. Where they differ the 3D ground shows through, which a rehearsal does not draw.
+    /// </summary>
     private sealed record Moment(string Step, SKBitmap Picture, SKBitmap OverWhite, Vector2 Button)
     {
         /// <summary>The two renderers smooth edges differently, so a few pixels may be off.</summary>

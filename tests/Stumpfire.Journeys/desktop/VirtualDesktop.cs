@@ -59,9 +59,12 @@ public sealed class VirtualDesktop : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private static SKPointI CornerOf(Vector2 windowSize) => new((Width - (int)windowSize.X) / 2, (Height - (int)windowSize.Y) / 2);
+    private static SKPointI CornerOf(Vector2 windowSize) =>
+        new((Width - (int)windowSize.X) / 2, (Height - (int)windowSize.Y) / 2);
 
-    /// <summary>The server keeps its screen in a file: a header, a colour table, then rows of blue, green, red and a spare byte.</summary>
+    /// <summary>
+    /// The server keeps its screen in a file: a header, a colour table, then rows of blue, green, red and a spare byte.
+    /// </summary>
     private SKBitmap Photograph(Vector2 windowSize)
     {
         const int ColourCountAt = 76, BytesPerColour = 12;

@@ -1,5 +1,3 @@
-using Stumpfire.Tools;
-
 namespace Stumpfire.Journeys;
 
 /// <summary>No dialog traps the player, and the back key never skips what closing one must do.</summary>

@@ -1,5 +1,3 @@
-using Stumpfire.Tools;
-
 namespace Stumpfire.Journeys;
 
 /// <summary>The dialogs that pay out or lead somewhere, against the real backend.</summary>
@@ -7,7 +5,7 @@ public sealed class DialogRewardTests : CareerJourney
 {
     public DialogRewardTests() => game.CloseDialogs();
 
-    static FinancesManager Finances => Game.instance.financesManager;
+    private static FinancesManager Finances => Game.instance.financesManager;
 
     [Fact]
     public void The_fans_pay_once_a_period_and_the_open_dialog_notices_the_next()

@@ -1,5 +1,3 @@
-using Stumpfire.Tools;
-
 namespace Stumpfire.Journeys;
 
 /// <summary>Every option, worked through the screen: it takes effect, and a restart remembers it.</summary>

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Stumpfire.Tools;
 
 namespace Stumpfire.Journeys;
 

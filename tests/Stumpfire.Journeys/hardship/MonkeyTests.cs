@@ -1,5 +1,3 @@
-using Stumpfire.Tools;
-
 namespace Stumpfire.Journeys;
 
 /// <summary>A short run of <c>./dev monkey</c>, from each age of career.</summary>

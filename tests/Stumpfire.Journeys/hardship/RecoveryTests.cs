@@ -1,5 +1,3 @@
-using Stumpfire.Tools;
-
 namespace Stumpfire.Journeys;
 
 /// <summary>Reloads, outages, kills, damaged files and moved clocks, none of which may cost the player anything.</summary>

@@ -1,8 +1,8 @@
-using Stumpfire.Tools;
-
 namespace Stumpfire.Journeys;
 
-/// <summary>The places that offer a video, but for those whose own tests watch one: the store, the daily rewards and the reveal.</summary>
+/// <summary>
+/// The places that offer a video, but for those whose own tests watch one: the store, the daily rewards and the reveal.
+/// </summary>
 public sealed class RewardedVideoTests : CareerJourney
 {
     private static readonly Dictionary<string, Func<GameDriver, Offer>> Offers = new()
@@ -61,14 +61,17 @@ public sealed class RewardedVideoTests : CareerJourney
             game.EarnMatchPacks(3);
             var squad = game.Open<SquadScreen>();
             game.TapThrough("tabBowler");
-            var card = squad.starters.Where(card => card.cricketer?.userData!.injuryUTC == 0).MinBy(card => card.cricketer!.userData!.fitnessNum)!;
+            var card = squad.starters.Where(card => card.cricketer?.userData!.injuryUTC == 0)
+                .MinBy(card => card.cricketer!.userData!.fitnessNum)!;
             var id = card.cricketer!.databaseId;
             game.Tap(card.selectButton);
-            return new(squad.playerDialogBox.recoverFitnessWatchAdButton.Node.Name, () => Club.squadManager.GetCricketer(id)!.userData);
+            return new(
+                squad.playerDialogBox.recoverFitnessWatchAdButton.Node.Name, () => Club.squadManager.GetCricketer(id)!.userData);
         },
         ["the hub's gift"] = game =>
         {
-            game.Cheat(() => Game.instance.freeRewardManager.ClaimDailyReward(FreeRewardUserData.DailyRewardSlot.FreeReward, null));
+            game.Cheat(() =>
+                Game.instance.freeRewardManager.ClaimDailyReward(FreeRewardUserData.DailyRewardSlot.FreeReward, null));
             game.Restart();
             return new("advertGift", () => GameDriver.Holdings);
         },

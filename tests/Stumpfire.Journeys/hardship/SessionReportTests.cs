@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Stumpfire.Tests.Reporting;
-using Stumpfire.Tools;
 
 namespace Stumpfire.Journeys;
 

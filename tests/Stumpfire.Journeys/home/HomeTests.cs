@@ -1,5 +1,3 @@
-using Stumpfire.Tools;
-
 namespace Stumpfire.Journeys;
 
 /// <summary>The hub's rewards and the packs' reveals, by clicks.</summary>

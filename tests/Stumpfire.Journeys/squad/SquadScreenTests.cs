@@ -1,16 +1,14 @@
-using Stumpfire.Tools;
-
 namespace Stumpfire.Journeys;
 
 using static Stumpfire.Model.Cricketer;
 /// <summary>Looking after the squad by clicks alone.</summary>
 public sealed class SquadScreenTests : CareerJourney
 {
-    static Team Club => GameDriver.Club;
+    private static Team Club => GameDriver.Club;
 
-    static SquadManager Squad => Club.squadManager;
+    private static SquadManager Squad => Club.squadManager;
 
-    static FinancesManager Finances => Game.instance.financesManager;
+    private static FinancesManager Finances => Game.instance.financesManager;
 
     [Fact]
     public void A_swap_is_sent_on_leaving_and_the_order_screen_opens_on_the_new_eleven()
@@ -208,5 +206,6 @@ public sealed class SquadScreenTests : CareerJourney
         Assert.Equal(id, Club.GetCaptainID());
     }
 
-    static int FirstReserve(SquadScreen screen) => screen.benchPlayerList.Get<UISquadCricketerWidget>(0).cricketer!.databaseId;
+    private static int FirstReserve(SquadScreen screen) =>
+        screen.benchPlayerList.Get<UISquadCricketerWidget>(0).cricketer!.databaseId;
 }

@@ -1,14 +1,13 @@
 using System.Text.RegularExpressions;
-using Stumpfire.Tools;
 
 namespace Stumpfire.Journeys;
 
 /// <summary>The nets and the scout, by clicks alone.</summary>
 public sealed class TrainingAndScoutingTests : CareerJourney
 {
-    static Team Club => GameDriver.Club;
+    private static Team Club => GameDriver.Club;
 
-    static ScoutingJob Trip => Club.scoutingUserData.scoutingJob!;
+    private static ScoutingJob Trip => Club.scoutingUserData.scoutingJob!;
 
     [Fact]
     public void A_cricketer_sent_from_his_profile_takes_the_first_free_net_and_comes_back_with_cards()
@@ -117,7 +116,7 @@ public sealed class TrainingAndScoutingTests : CareerJourney
         Assert.Equal(influence, Game.instance.financesManager.influence);
     }
 
-    void Wait(float hours)
+    private void Wait(float hours)
     {
         game.Host.Step((float)TimeSpan.FromHours(hours).TotalSeconds + 1);
         game.Settle();

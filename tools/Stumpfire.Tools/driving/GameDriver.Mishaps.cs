@@ -41,7 +41,8 @@ public sealed partial class GameDriver
 
     public void AwaitBoot()
     {
-        RunUntil(() => IsIdle && (Game.isActive ? CurrentScreen is not (LegalScreen or LoadingScreen) : CurrentScreen is TitleScreen), Patience);
+        RunUntil(() => IsIdle
+            && (Game.isActive ? CurrentScreen is not (LegalScreen or LoadingScreen) : CurrentScreen is TitleScreen), Patience);
         Settle();
     }
 }

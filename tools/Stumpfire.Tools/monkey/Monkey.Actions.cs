@@ -2,9 +2,12 @@ namespace Stumpfire.Tools;
 
 public sealed partial class Monkey
 {
-    private static readonly Vector2[] WindowSizes = [new(540, 960), new(270, 480), new(1920, 1080), new(400, 1400), new(1080, 1920)];
-    private static readonly Key[] EditingKeys = [Key.Enter, Key.Tab, Key.Backspace, Key.Delete, Key.Left, Key.Home, Key.End, Key.Space];
-    private static readonly string[] Words = ["Oak", "Vale", " ", "7", "Zoë", "<b>", "{0}", "\"'\\", "李", "نادي", "🏏", new('W', 60)];
+    private static readonly Vector2[] WindowSizes =
+        [new(540, 960), new(270, 480), new(1920, 1080), new(400, 1400), new(1080, 1920)];
+    private static readonly Key[] EditingKeys =
+        [Key.Enter, Key.Tab, Key.Backspace, Key.Delete, Key.Left, Key.Home, Key.End, Key.Space];
+    private static readonly string[] Words =
+        ["Oak", "Vale", " ", "7", "Zoë", "<b>", "{0}", "\"'\\", "李", "نادي", "🏏", new('W', 60)];
     private static readonly int[] Lags = [0, 1, 3, 12, 25];
     private static readonly int[] Pauses = [0, 0, 1, 2, 4, 8, 14];
 

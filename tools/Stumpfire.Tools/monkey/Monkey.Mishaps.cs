@@ -2,7 +2,8 @@ namespace Stumpfire.Tools;
 
 public sealed partial class Monkey
 {
-    private static readonly TimeSpan[] Absences = [.. new[] { 0, 0.02, 0.2, 3, 9, 25, 80, 200 }.Select(hours => TimeSpan.FromHours(hours))];
+    private static readonly TimeSpan[] Absences =
+        [.. new[] { 0, 0.02, 0.2, 3, 9, 25, 80, 200 }.Select(hours => TimeSpan.FromHours(hours))];
 
     /// <summary>Logged out, or about to present a prize that the backend has paid already.</summary>
     private static bool IsWithholding => GameDriver.CurrentScreen is TitleScreen or StarLeagueEndSeasonScreen;

@@ -1,6 +1,8 @@
 namespace Stumpfire.Tools;
 
-/// <summary>Works the game at random, and throws at an error, an error dialog, a dead end or a loading dialog that stays.</summary>
+/// <summary>
+/// Works the game at random, and throws at an error, an error dialog, a dead end or a loading dialog that stays.
+/// </summary>
 public sealed partial class Monkey(GameDriver game, int seed)
 {
     private const int TrailLength = 25;
@@ -28,7 +30,9 @@ public sealed partial class Monkey(GameDriver game, int seed)
     public IEnumerable<string> Trail => trail;
 
     private static IEnumerable<UIDialogBox> OpenDialogs =>
-        UIManager.InstanceExists && UIManager.instance.dialogBoxManager.IsAlive() ? UIManager.instance.dialogBoxManager.openDialogs : [];
+        UIManager.InstanceExists && UIManager.instance.dialogBoxManager.IsAlive()
+            ? UIManager.instance.dialogBoxManager.openDialogs
+            : [];
 
     /// <summary>Changes whenever the player gets anywhere: another screen, another step of the tutorial, another over.</summary>
     private static string Place =>
@@ -87,5 +91,6 @@ public sealed partial class Monkey(GameDriver game, int seed)
             trail.Dequeue();
     }
 
-    private static DriverException Failure(string problem) => new($"{problem} On screen: {string.Join(" | ", Driver.VisibleTexts())}");
+    private static DriverException Failure(string problem) =>
+        new($"{problem} On screen: {string.Join(" | ", Driver.VisibleTexts())}");
 }

@@ -11,7 +11,8 @@ public sealed class MonkeyCommand : ICommand
 
     public int Run(string[] arguments)
     {
-        if (arguments.NumberAfter("--actions", UsualActions) is not { } wanted || arguments.NumberAfter("--seed", 0) is not (>= 0 and var seed))
+        if (arguments.NumberAfter("--actions", UsualActions) is not { } wanted
+            || arguments.NumberAfter("--seed", 0) is not (>= 0 and var seed))
         {
             Console.Error.WriteLine($"Usage: ./dev {Name} {Summary}");
             return 2;

@@ -1,6 +1,8 @@
 namespace Stumpfire.Tools;
 
-/// <summary>One monkey on one career. The seed decides how old the career is and all that follows, so a fault can be replayed.</summary>
+/// <summary>
+/// One monkey on one career. The seed decides how old the career is and all that follows, so a fault can be replayed.
+/// </summary>
 public sealed record MonkeyLife(int Seed, string Start, int Actions, IReadOnlySet<Type> Seen, string? Fault)
 {
     private static readonly (string Name, Action<GameDriver> Reach)[] Starts =

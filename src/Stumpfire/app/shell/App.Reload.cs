@@ -77,9 +77,7 @@ public partial class App
 
         var gameState = game?.gameStateManager.currentState;
         if (gameState != null && game!.tutorialManager.mIsTutorialActive)
-        {
             game.tutorialManager.OnReload();
-        }
 
         // A state may be showing a screen that is not of its set, as the tutorial does the hub.
         UIManager.Screen[] screens =
@@ -97,13 +95,9 @@ public partial class App
     {
         Log.Info(inHasFocus ? "Focusing App" : "Defocusing App");
         if (inHasFocus)
-        {
             OnPlayerReturned();
-        }
         else
-        {
             mTimePaused = Host.Current.UtcNow;
-        }
     }
 
     private void OnPauseChanged(bool inIsPaused)
@@ -135,40 +129,28 @@ public partial class App
     private void ReloadIfOwed()
     {
         if (!Game.isActive || !(mWasAwayTooLong || TimeManager.isOutOfStep))
-        {
             return;
-        }
 
         // Once a match has held the reload back, the player also gets to see its result.
         mIsWaitingForMatch = Game.instance.gameStateManager.currentState is MatchSimulationState match
             && (match.isUnreported || mIsWaitingForMatch);
         if (!mIsWaitingForMatch && UIManager.instance.isReady && !UIManager.instance.isChangingScreen)
-        {
             ReloadGame();
-        }
     }
 
     private void WatchConnection()
     {
         var reachability = platform.Network.Reachability;
         if (reachability == mReachability)
-        {
             return;
-        }
 
         mReachability = reachability;
         if (appStateManager.currentState is not AppBootState)
-        {
             return;
-        }
 
         if (reachability == Reachability.None)
-        {
             mLostConnectionOnBootUp = true;
-        }
         else if (mLostConnectionOnBootUp)
-        {
             ReloadGame();
-        }
     }
 }

@@ -46,25 +46,19 @@ public partial class TutorialManager : BaseGameManager
         }
 
         if (mStep?.Run(mTutorial!) == true)
-        {
             GoToNextStep();
-        }
     }
 
     /// <summary>Chooses the tutorial, or a random one, and gives the checkpoint that it resumes from.</summary>
     public TutorialCheckpointData? SelectTutorial(bool inTryUseCheckPoint, TutorialData? inTutorialData)
     {
         if (mTutorial is not null)
-        {
             return null;
-        }
 
         mTutorial = inTutorialData ?? TutorialGameUtility.Collection_GetRandomElement(TutorialDataAsset.Instance.data);
         mCheckPointData = inTryUseCheckPoint ? checkPoints.TryGetValidCheckPointForTutorial(mTutorial) : null;
         if (mCheckPointData is not null)
-        {
             Log.Info($"[TutorialManager] - Entering CheckPoint - ID - {mCheckPointData.checkPointID}");
-        }
 
         return mCheckPointData;
     }
@@ -72,9 +66,7 @@ public partial class TutorialManager : BaseGameManager
     public void StartTutorial(Action? inTutorialEndAction, Action<TutorialEvent>? inTutorialEventAction)
     {
         if (mTutorial is null)
-        {
             throw new InvalidOperationException("[TutorialManager] StartTutorial - Call SelectTutorial first");
-        }
 
         mOnTutorialEnd = inTutorialEndAction;
         mOnTutorialEvent += inTutorialEventAction;
@@ -120,9 +112,7 @@ public partial class TutorialManager : BaseGameManager
     public void GoToNextStep()
     {
         if (mStep is not null)
-        {
             SwitchNextStep(inIncrementStep: true);
-        }
     }
 
     public void SkipToNextCheckpoint() => SwitchToStep(TryGetNextCheckpoint());
@@ -140,9 +130,7 @@ public partial class TutorialManager : BaseGameManager
 
         // Last, because it may start the next tutorial.
         if (inFireEvent)
-        {
             onEnd?.Invoke();
-        }
     }
 
     public void StopTutorial(bool inSetInactive) => ResetData(inSetInactive, inFireEvent: true);
@@ -179,9 +167,7 @@ public partial class TutorialManager : BaseGameManager
     public void LoadScene(Action? inOnComplete)
     {
         if (mLoadOperation is not null)
-        {
             throw new NotSupportedException("TutorialManager - LoadScene - already running");
-        }
 
         if (Scenes.Find(Tutorial_Scene) is not null)
         {

@@ -21,9 +21,7 @@ public class UIDialogBoxManager : Component
     public void OnStart()
     {
         if (mHasStarted)
-        {
             return;
-        }
 
         mMenuDialog = GetDialog<UIMenuDialogBox>();
         GetDialog<UIUnlockRewardDialogBox>();
@@ -39,13 +37,9 @@ public class UIDialogBoxManager : Component
     public void LoadDialogAsync<T>(Action<T> inOnComplete, bool inCheckForTutorial = false) where T : UIDialogBox
     {
         if (GetDialogCached<T>() is { } dialog)
-        {
             inOnComplete(dialog);
-        }
         else
-        {
             StartRoutine(LoadDialogCoroutine(inOnComplete));
-        }
     }
 
     public IEnumerator LoadDialogCoroutine<T>(Action<T> inOnComplete) where T : UIDialogBox
@@ -57,9 +51,7 @@ public class UIDialogBoxManager : Component
     public T? OnDialogLoaded<T>(Node? dialogResource) where T : UIDialogBox
     {
         if (IsDestroyed || dialogResource?.Get<T>() is not { } dialog)
-        {
             return null;
-        }
 
         Node.AddChild(dialogResource);
         mDialogBoxes.Add(dialog);
@@ -79,7 +71,8 @@ public class UIDialogBoxManager : Component
     /// <summary>Gives the back key to every open dialog but the loading one. False when there was none.</summary>
     public bool OnBackKey(int inLowestIndex = int.MinValue)
     {
-        var dialogs = openDialogs.Where(dialog => dialog is not UILoadingDialogBox && dialog.childIndex >= inLowestIndex).ToList();
+        var dialogs =
+            openDialogs.Where(dialog => dialog is not UILoadingDialogBox && dialog.childIndex >= inLowestIndex).ToList();
         dialogs.ForEach(dialog => dialog.OnBackKey());
         return dialogs.Count > 0;
     }
@@ -89,9 +82,7 @@ public class UIDialogBoxManager : Component
         foreach (var dialog in mDialogBoxes)
         {
             if (dialog.Node.ActiveInTree && !(inIgnoreLoadingDialog && dialog is UILoadingDialogBox))
-            {
                 return true;
-            }
         }
 
         return false;

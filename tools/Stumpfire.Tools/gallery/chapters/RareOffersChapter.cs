@@ -1,6 +1,8 @@
 namespace Stumpfire.Tools;
 
-/// <summary>Offers and prizes that take a while to come round: a month's place, a doubled prize, a club's own bundle, a sale.</summary>
+/// <summary>
+/// Offers and prizes that take a while to come round: a month's place, a doubled prize, a club's own bundle, a sale.
+/// </summary>
 public sealed class RareOffersChapter : IGalleryChapter
 {
     private const int MoneyLevel = 17;

@@ -12,7 +12,7 @@ public static partial class PlayfabFunctionUtilities
         Low,
     }
 
-    sealed record CloudScriptCallRequest(
+    private sealed record CloudScriptCallRequest(
         FunctionCall azureFunction, Action<FunctionResult>? azureCallback, Action<BackendError> errorCallback, object? customData)
     {
         public int retryCount { get; init; }
@@ -21,11 +21,11 @@ public static partial class PlayfabFunctionUtilities
         public DateTime time { get; init; }
     }
 
-    const string PostfixWithoutApp = "_2023.1.0";
+    private const string PostfixWithoutApp = "_2023.1.0";
 
-    static readonly Queue<CloudScriptCallRequest> mRequestQueue = [];
-    static readonly Queue<CloudScriptCallRequest> mRequestQueueLowPriority = [];
-    static SendWindow mSendWindow = new();
+    private static readonly Queue<CloudScriptCallRequest> mRequestQueue = [];
+    private static readonly Queue<CloudScriptCallRequest> mRequestQueueLowPriority = [];
+    private static SendWindow mSendWindow = new();
 
     public static bool noConnection
     {
@@ -33,7 +33,7 @@ public static partial class PlayfabFunctionUtilities
         private set => PlayfabUtilities.noConnection = value;
     }
 
-    static int queuedCount => mRequestQueue.Count + mRequestQueueLowPriority.Count;
+    private static int queuedCount => mRequestQueue.Count + mRequestQueueLowPriority.Count;
 
     /// <summary>Calls a function and hands back its raw result; see <see cref="AzureFunctionCalls"/> for typed ones.</summary>
     public static void Execute(
@@ -112,7 +112,7 @@ public static partial class PlayfabFunctionUtilities
         noConnection = false;
     }
 
-    static void SendEverything()
+    private static void SendEverything()
     {
         mAwaitingResend.ForEach(SendCloudScriptRequestToServer);
         mAwaitingResend.Clear();
@@ -120,10 +120,10 @@ public static partial class PlayfabFunctionUtilities
             SendNextQueued();
     }
 
-    static void SendNextQueued() =>
+    private static void SendNextQueued() =>
         SendCloudScriptRequestToServer((mRequestQueue.Count > 0 ? mRequestQueue : mRequestQueueLowPriority).Dequeue());
 
-    static void SendCloudScriptRequestToServer(CloudScriptCallRequest inRequest)
+    private static void SendCloudScriptRequestToServer(CloudScriptCallRequest inRequest)
     {
         var sent = inRequest with { time = TimeManager.steadyNow };
         noConnection = false;
@@ -133,7 +133,7 @@ public static partial class PlayfabFunctionUtilities
             sent.azureFunction, answer => OnRequestCallback(answer, sent), error => OnRequestError(error, sent));
     }
 
-    static void OnRequestCallback(FunctionAnswer inResult, CloudScriptCallRequest inRequest)
+    private static void OnRequestCallback(FunctionAnswer inResult, CloudScriptCallRequest inRequest)
     {
         if (GetError(inResult.Result) is { } error)
             OnErrorObject(error, inRequest);

@@ -6,27 +6,20 @@ internal static class BackKey
     private static UIManager ui => UIManager.instance;
 
     /// <summary>Where the pointer is kept out, so is the key.</summary>
-    private static bool isShutOut => UILoadingDialogBox.openCount > 0 || (Game.isActive && Game.instance.tutorialManager.isLeading);
+    private static bool isShutOut =>
+        UILoadingDialogBox.openCount > 0 || (Game.isActive && Game.instance.tutorialManager.isLeading);
 
     public static void Handle()
     {
         if (!ui.dialogBoxManager.IsAlive())
-        {
             return;
-        }
 
         if (AdvertCard.current is { } advert)
-        {
             advert.Skip();
-        }
         else if (isShutOut)
-        {
             ui.dialogBoxManager.OnBackKey(inLowestIndex: DialogOrder.Error);
-        }
         else if (!ui.dialogBoxManager.OnBackKey() && !PressBackButton() && !AskGameState())
-        {
             ConfirmQuit();
-        }
     }
 
     private static bool PressBackButton()

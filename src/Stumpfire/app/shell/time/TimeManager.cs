@@ -18,7 +18,9 @@ public class TimeManager
     /// <summary>The device's clock was moved since the last sync. The app reloads at its next safe moment.</summary>
     public static bool isOutOfStep { get; private set; }
 
-    /// <summary>For telling which of two moments of this run came first, whatever is done to the device's clock between them.</summary>
+    /// <summary>
+    /// For telling which of two moments of this run came first, whatever is done to the device's clock between them.
+    /// </summary>
     public static DateTime steadyNow => DateTime.UnixEpoch.AddSeconds(Time.UnscaledElapsed);
 
     public static bool IsReady() => isReady;
@@ -64,9 +66,7 @@ public class TimeManager
     private static void Validate()
     {
         if (isReady && !isOutOfStep && App.exists)
-        {
             DebugUtility.TrySilently(CompareClocks);
-        }
     }
 
     private static void CompareClocks()
@@ -75,9 +75,7 @@ public class TimeManager
         var expected = mSecondsSinceStartup + (float)(now - mStartupServerDateTime).TotalSeconds;
         var actual = Time.UnscaledElapsed;
         if (Math.Abs(MathF.Round(expected) - MathF.Round(actual)) <= LargestDriftSeconds || !IsCheckWanted())
-        {
             return;
-        }
 
         isOutOfStep = true;
         DebugUtility.LogExceptionSilent(
@@ -94,9 +92,7 @@ public class TimeManager
     {
         App.instance.StartRoutine(Retry());
         if (mRetryCount > SilentRetries)
-        {
             PlayfabUtilities.OnErrorCallback(inError);
-        }
     }
 
     private IEnumerator Retry()

@@ -56,7 +56,8 @@ public partial class CareerXPDatabase
 
         /// <summary>An advert doubles a prize of one currency alone.</summary>
         public bool CanBeDoubled() =>
-            !isDilemma() && rewardEntries.Count > 0 && (IsRewardOnlyOfType(RewardType.Cash) || IsRewardOnlyOfType(RewardType.Token));
+            !isDilemma() && rewardEntries.Count > 0
+                && (IsRewardOnlyOfType(RewardType.Cash) || IsRewardOnlyOfType(RewardType.Token));
 
         public PackType GetPackType() =>
             (PackType?)rewardEntries.Find(reward => reward.rewardType == RewardType.Pack)?.rewardValue ?? PackType.Count;

@@ -31,13 +31,9 @@ public class TutorialStep
     {
         actions.ForEach(action => action.OnStepExit(inTutorial, this));
         if (sendAnalytics)
-        {
             TutorialGameUtility.Analytics_OnTutorialStepComplete(inTutorial.id, id);
-        }
 
         if (isCheckPoint)
-        {
             TutorialGameUtility.Checkpoints_OnTutorialStepComplete(inTutorial.id, id, checkPointID);
-        }
     }
 }

@@ -28,9 +28,7 @@ public partial class UILeaderBoardEntry : Component
     {
         Node.Active = inData is not null;
         if (inData is null)
-        {
             return;
-        }
 
         mEntryID = inData.PlayFabId;
         var isOwn = mEntryID == App.instance.playfabAccountManager.clientPlayfabID;
@@ -47,14 +45,10 @@ public partial class UILeaderBoardEntry : Component
         nameLabel.Text = RichText.Escape(mTeamName);
         valueLabel.Text = ValueText(inData.StatValue, inType);
         if (!inData.Profile.SetCountryFlag(flag))
-        {
             flag.Sprite = UIFlags.instance.GetFlag(CountryCode.GB);
-        }
 
         if (inType == LeaderboardType.PlayersCash)
-        {
             teamData?.Setup(mEntryID, overrideLeagueTeamData: true);
-        }
 
         SetActive(teamData?.containersForPlayerTeam ?? [], isOwn);
         SetupManagerEntry(inData.Profile?.AvatarUrl);
@@ -69,9 +63,7 @@ public partial class UILeaderBoardEntry : Component
         SetActive(premiumBadge, emblem is not null);
         SetSpriteOptional(premiumBadge, emblem?.data.GetSprite(inUseOriginalScale: true));
         foreach (var (index, star) in starContainers.Index())
-        {
             star.Active = emblem is not null && badge!.overall01 >= (float)index / starContainers.Length;
-        }
     }
 
     public void SetupFootballerEntry(PlayerDatabaseEntry inEntry) => footballerData?.Setup(new Cricketer(inEntry));

@@ -34,18 +34,14 @@ public class UILeaderboardTableWidget : Component
         Layout.Refresh(Node);
         loadingContainer.Active = true;
         if (showLoadingDialogBox)
-        {
             UILoadingDialogBox.ShowDialog();
-        }
     }
 
     public void OnLeaderboardRetrieved(List<LeaderboardTableEntry> inRows)
     {
         loadingContainer.Active = false;
         if (showLoadingDialogBox)
-        {
             UILoadingDialogBox.HideDialog();
-        }
 
         if (inRows.Count > 0)
         {
@@ -67,17 +63,13 @@ public class UILeaderboardTableWidget : Component
         var entry = inRow.Get<UILeaderBoardEntry>()!;
         entry.Setup(mResults[inIndex], leaderboardType);
         if (mFootballerResults?.ElementAtOrDefault(inIndex) is { } cricketer)
-        {
             entry.SetupFootballerEntry(cricketer);
-        }
     }
 
     public void OnLastSeasonResult(List<LeaderboardTableEntry> inRows)
     {
         foreach (var (place, entry) in previousTop3entries.Index())
-        {
             entry.Setup(inRows.ElementAtOrDefault(place), leaderboardType);
-        }
     }
 
     public void OnPlayerLeaderBoardEntryRetrieved(List<LeaderboardTableEntry> inRows) =>

@@ -60,7 +60,9 @@ public partial class StarLeagueEndSeasonScreen : UIScreen
         }
     }
 
-    /// <summary>The backend has ended the season on entry. Until the game has taken that in, the hub would ask for it again.</summary>
+    /// <summary>
+    /// The backend has ended the season on entry. Until the game has taken that in, the hub would ask for it again.
+    /// </summary>
     public override bool AllowScreenChange(Action? OnAllowScreenChange) => mState == State.ShowNewLeague;
 
     public void OnContinueButtonClick() => App.instance.appStateManager.OnContinueButton();

@@ -28,7 +28,8 @@ public partial class UIPurchaseFootballerPackDialogBox
                                 TextButton(Surface.Go, Texts.DailyPackPlain).As(out freeButton)),
                             Column(
                                 Score().Centred().As(out freeAdRewardPlayersLabel),
-                                TextButton(Surface.Violet, Texts.DailyPackAfterAdvert, "play-circle").As(out freeAdRewardButton))),
+                                TextButton(Surface.Violet, Texts.DailyPackAfterAdvert, "play-circle")
+                                    .As(out freeAdRewardButton))),
                         Well(
                             Caption(Texts.VipPerkPack).Wrapped().Flex(),
                             RewardButton(Texts.VipTitle, "crown").OnTap(OnGetVIPButton).As(out freeVIPButton)))

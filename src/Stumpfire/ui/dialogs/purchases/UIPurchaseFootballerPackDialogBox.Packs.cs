@@ -104,16 +104,12 @@ public partial class UIPurchaseFootballerPackDialogBox
         Tint([.. regularColorBackings, .. regularColorLabels], colours.packRevealRegularColor);
         Tint([.. darkColorBackings, .. darkColorLabels], colours.packRevealDarkColor);
         if (index < colours.packRevealGradients.Length)
-        {
             SetGradient(colours.packRevealGradients[index], gradients);
-        }
 
         void Tint(Visual[] inVisuals, Color[] inByType)
         {
             if (index < inByType.Length)
-            {
                 SetColor(inVisuals, inByType[index]);
-            }
         }
     }
 }

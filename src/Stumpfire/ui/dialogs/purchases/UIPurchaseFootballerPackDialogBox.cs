@@ -45,13 +45,9 @@ public partial class UIPurchaseFootballerPackDialogBox : UIDialogBox
         footballerAmountLabel.Text = Shop.CountText(inAmount);
         footballerData.Setup(inFootballer);
         if (inIsFree)
-        {
             footballerFinancesButton.Setup(Texts.NewsDefaultAction.Localise(), 0, 0, null, OnPurchaseButton);
-        }
         else
-        {
             footballerFinancesButton.Setup(Texts.Buy.Localise(), inCashCost, inInfluenceCost, inRealMoneyCost, OnPurchaseButton);
-        }
     }
 
     public void ShowFootballer(
@@ -120,9 +116,7 @@ public partial class UIPurchaseFootballerPackDialogBox : UIDialogBox
     public override void OnBackKey()
     {
         if (closeButtons[0].Node.Active)
-        {
             OnCloseButton();
-        }
     }
 
     /// <summary>Shows the dialog with one of its three offers, and nothing left over from the last.</summary>

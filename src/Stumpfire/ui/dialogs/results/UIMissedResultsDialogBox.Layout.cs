@@ -49,9 +49,7 @@ public partial class UIMissedResultsDialogBox
         {
             mRoot.Active = inResults is not null;
             if (inResults is null)
-            {
                 return;
-            }
 
             mBanner.Setup(inCompetition);
             mFixtures.Fill<UIMissedResultsFixtureEntry, MatchData>(inResults.fixtures, (row, fixture) =>

@@ -53,13 +53,9 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
     private void RequestRewards()
     {
         if (mMatchRewardsData.Count == 0)
-        {
             OnComplete();
-        }
         else
-        {
             leagues.RequestMatchRewards(mMatchRewardsData, _ => OnComplete());
-        }
     }
 
     private void OnComplete()
@@ -67,9 +63,7 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
         Hide();
         UILoadingDialogBox.HideDialog();
         if (mMode != Mode.Competitions)
-        {
             return;
-        }
 
         if (UIManager.instance.currentScreen is CompetitionScreen)
         {

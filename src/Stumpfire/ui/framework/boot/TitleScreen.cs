@@ -85,13 +85,9 @@ public partial class TitleScreen : UIScreen
 
         // After a log-out the balances and records at hand are those of the last boot, not of the career as it now stands.
         if (Game.isActive)
-        {
             LogBackIn();
-        }
         else
-        {
             App.instance.ContinueGame();
-        }
     }
 
     public void OnLinkGoogleAccount() => Link(AccountType.Google);

@@ -35,21 +35,15 @@ public class TutorialSceneManager : Component
     public void Release(Component inInstance, bool inToPool)
     {
         if (inToPool)
-        {
             DisableInstance(inInstance);
-        }
         else
-        {
             inInstance.Node.Destroy();
-        }
     }
 
     public T CreateOrGetTemplateInstance<T>(TutorialTemplate inTemplate, bool inObjectActive) where T : Component
     {
         if (!templatePool.TryGetValue(inTemplate, out var node))
-        {
             node = templatePool[inTemplate] = Create(inTemplate);
-        }
 
         node.MoveToLast();
         node.Active = inObjectActive;

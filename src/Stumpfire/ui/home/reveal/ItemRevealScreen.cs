@@ -65,13 +65,9 @@ public partial class ItemRevealScreen : UIScreen
     {
         var wardrobe = Game.instance.teamCustomisationManager;
         if (mScreenState == InternalState.Kit)
-        {
             wardrobe.SetNewKitSelection(mNewKitID, mNewKitID, OnCompleteButton);
-        }
         else if (mScreenState == InternalState.Badge)
-        {
             wardrobe.SetNewEmblemSelection(mNewBadgeID, OnCompleteButton);
-        }
     }
 
     private void Unwrap(Animator inAnimator)

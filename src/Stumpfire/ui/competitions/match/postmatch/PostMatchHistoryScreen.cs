@@ -84,7 +84,8 @@ public partial class PostMatchHistoryScreen : UIScreen
                 (inMatch.homeWickets, Texts.HistoryWickets, inMatch.awayWickets),
             ],
             (line, figure) =>
-                (line.first!.Text, line.caption.Text, line.last.Text) = ($"{figure.home}", figure.name.Localise(), $"{figure.away}"));
+                (line.first!.Text, line.caption.Text, line.last.Text) =
+                    ($"{figure.home}", figure.name.Localise(), $"{figure.away}"));
     }
 
     private sealed class Line : Component

@@ -10,7 +10,8 @@ public partial class UIStoreBundleEntry
     private static readonly string[] TypeIcons = ["gift", "cards", "sparkle", "medal", "trophy", "crown"];
 
     /// <summary>The sign of the bundle's type, to stand beside its name.</summary>
-    public Node BuildTypeMark() => Layers([.. TypeIcons.Select(icon => Icon(icon, 48, Palette.Money).Into(ref bundleTypeContainers))]);
+    public Node BuildTypeMark() =>
+        Layers([.. TypeIcons.Select(icon => Icon(icon, 48, Palette.Money).Into(ref bundleTypeContainers))]);
 
     public Node Build()
     {

@@ -72,9 +72,7 @@ public partial class UIStoreBundleEntry : Component
     {
         kitContainer.Active = inKitIDs.Count > 0;
         if (inKitIDs is [var kitID, ..] && Databases.current.teamKitDatabase.GetEntry(kitID) is { } style)
-        {
             kit.SetupWidget(style, null, isVip: false, inSetupBadge: true);
-        }
 
         badgeContainer.Active = inEmblemIDs.Count > 0;
         SetActive(badge, false);
