@@ -99,14 +99,14 @@ internal static class CareerRoad
 
     private static T Result<T>(Account account, OpenPackResult? openedPack = null)
         where T : ClaimCareerXPRewardsResult, new() => new()
-    {
-        careerXPUserData = account.Experience,
-        teamCustomisationUserData = account.Customisation,
-        squadUserData = account.Squad,
-        financeResult = account.Wallet.Result(),
-        openPackResult = openedPack,
-        packUserData = account.Packs,
-        teamUserData = account.Club,
-        playerUserData = account.Player,
-    };
+        {
+            careerXPUserData = account.Experience,
+            teamCustomisationUserData = account.Customisation,
+            squadUserData = account.Squad,
+            financeResult = account.Wallet.Result(),
+            openPackResult = openedPack,
+            packUserData = account.Packs,
+            teamUserData = account.Club,
+            playerUserData = account.Player,
+        };
 }

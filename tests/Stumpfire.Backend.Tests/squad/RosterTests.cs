@@ -158,9 +158,10 @@ public class RosterTests : SquadScenario
         player.Refused(AzureFunction.RequestApplyMidSeasonTrainingPick, pick);
     }
 
-    private static RequestSwapPlayer Swaps(params (int Id, int Place)[] moves) =>
-        new() { swaps = [.. moves.Select(move =>
-            new FootballerPositionSwap { footballerID = move.Id, formationPosition = move.Place })] };
+    private static RequestSwapPlayer Swaps(params (int Id, int Place)[] moves) => new()
+    {
+        swaps = [.. moves.Select(move => new FootballerPositionSwap { footballerID = move.Id, formationPosition = move.Place })],
+    };
 
     private static void AssertWhole(SquadUserData squad)
     {
