@@ -64,11 +64,15 @@ public sealed class ClubIdentityTests : IDisposable
         Assert.Equal(name, Club.name);
 
         Edit();
+        game.TapThrough("nationalityButton", "countryPakistan");
+        game.Tap(UIManager.Dialog<NationallySelectDialogBox>().confirmButton);
+        game.Settle();
         game.Tap("confirmButton");
         game.PlayUntil<ClubScreen>();
         Assert.True(Driver.Sees("Otter Creek"));
         game.Restart();
         Assert.Equal(("Otter Creek", 7), (Club.name, Looks.selectedEmblemID));
+        Assert.Equal(Nationality.Country.Pakistan, Club.teamUserData.GetNationality());
 
         void Edit()
         {

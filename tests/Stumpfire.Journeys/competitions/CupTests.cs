@@ -131,6 +131,11 @@ public sealed class CupTests : CareerJourney
     {
         Press(card.revealResultsButton!);
         game.PlayUntil<PostMatchHistoryScreen>();
+
+        // No simulation holds this match, so the rewards must go by its record.
+        var verdict = new[] { Texts.MatchDefeat, Texts.MatchTied, Texts.MatchVictory }
+            .Select(text => text.Localise()).Single(Driver.Sees);
+        Assert.Equal(verdict, game.ContinueUntil<PostMatchLeagueScreen>().resultLabel.Text);
         game.ContinueUntil<CompetitionScreen>();
         return game.OpenCard(card.competition);
     }

@@ -146,6 +146,21 @@ public sealed class MatchDayTests
     }
 
     [Fact]
+    public void AMatchIsPlayedOnThePitchOfItsOwnFixture()
+    {
+        using var game = GameDriver.NewCareer();
+        var leagueFixture = GameDriver.Leagues.GetNextCareerMatchData()!;
+        Game.instance.gameStateManager.GetState<FrontendState>().GoToMatch();
+        Assert.Equal(leagueFixture.p, SimManager.presetFixture!.p);
+        var otherPitch = Enum.GetValues<Pitch.PitchType>().First(pitch => pitch != leagueFixture.p);
+
+        SimManager.presetFixture = new MatchData { p = otherPitch };
+        game.PlayUntil<MatchScreen>();
+
+        Assert.Equal(otherPitch, SimManager.instance.pitchType);
+    }
+
+    [Fact]
     public void TheFieldFallsBackWhenTheGuardIsSpent()
     {
         using var game = GameDriver.NewCareer();

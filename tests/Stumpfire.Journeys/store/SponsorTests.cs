@@ -55,6 +55,18 @@ public sealed class SponsorTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_weekly_schedule_the_weekly_tab_says_that_there_is_none()
+    {
+        App.instance.titleDataManager.SetData<WeeklyObjectiveGlobalData>(null!);
+        Game.instance.weeklyObjectiveManager.OnStart();
+
+        game.Open<SponsorScreen>();
+        game.TapThrough("challengeToggle");
+
+        Assert.True(Driver.Sees(Texts.WeeklyNone.Localise()));
+    }
+
+    [Fact]
     public void The_boards_fill_and_a_row_opens_its_club()
     {
         var screen = game.Open<ReputationScreen>();

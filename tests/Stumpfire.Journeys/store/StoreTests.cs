@@ -34,6 +34,28 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_purchase_leaves_nothing_for_the_next_one_to_run_twice()
+    {
+        var bundle = Bundles(OpenStore("offers", withFunds: false)).First();
+        var (completions, packs) = (0, PacksHeld());
+        bundle.SetOnPurchaseAction(() => completions++, true);
+        game.ToleratesErrors = true;
+        bundle.OnPurchaseButton();
+        game.AwaitDialog<UIPlayfabErrorDialogBox>().Hide();
+        UILoadingDialogBox.ResetAndHide();
+        game.TakeErrors();
+        game.ToleratesErrors = false;
+        game.Cheat(ConsoleCommands.AddFunds);
+
+        // Opening the bundle's one pack a second time would be refused, and logged.
+        bundle.OnPurchaseButton();
+        game.PlayUntil<PackRevealScreen>();
+        game.RevealWholePack();
+
+        Assert.Equal((1, 0), (completions, PacksHeld() - packs));
+    }
+
+    [Fact]
     public void Too_little_money_buys_nothing_and_leads_to_the_money_page()
     {
         var store = OpenStore("packs", withFunds: false);
@@ -175,6 +197,26 @@ public sealed class StoreTests : IDisposable
             game.PlayUntil<HomeScreen>();
             game.CloseDialogs();
         }
+    }
+
+    [Fact]
+    public void A_drawn_prize_is_resolved_before_it_is_claimed()
+    {
+        var table = Databases.current.prizeShotRewardDatabase;
+        var prize = table.GetEntries(inIsPremium: false, GameDriver.Season.leagueID)[^1];
+        var certainDraw = new PrizeShotRewardDatabase.PrizeShotRewardDatabaseEntry
+        {
+            itemType = PrizeShotRewardDatabase.RewardType.Random,
+            leagueID = prize.leagueID,
+            itemDropRate = 1,
+            alternativeIDs = [prize.ID],
+        };
+        table.data = [certainDraw, .. table.data];
+        var screen = game.Open<PrizeShotScreen>();
+
+        TakeShot(screen);
+
+        Assert.Equal(prize.ID, screen.prizeShotEntries[1].GetEntryID());
     }
 
     private static IEnumerable<UIBaseShopEntry> Bundles(StoreScreen store) =>

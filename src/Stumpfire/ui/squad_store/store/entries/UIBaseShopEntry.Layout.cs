@@ -32,7 +32,7 @@ public partial class UIBaseShopEntry
             Chip(Texts.StoreOwned).Height(Space.Target).As(out ownedContainer));
 
     private Node Markers() =>
-        Column(
+        Row(
                 Chip(Texts.StoreBestValue, Surface.Gold).Into(ref bestValueContainers),
                 Chip(Texts.StoreMostPopular, Surface.Go).Into(ref mostPopularContainers),
                 Chip(inSurface: Surface.Danger).Into(ref saleTimeLabels).Into(ref saleContainers))
