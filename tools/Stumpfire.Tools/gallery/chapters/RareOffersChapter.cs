@@ -1,7 +1,7 @@
 namespace Stumpfire.Tools;
 
 /// <summary>
-/// Offers and prizes that take a while to come round: a month's place, a doubled prize, a club's own bundle, a sale.
+/// What takes a while to come round: a month's place, a doubled prize, a club's own bundle, a sale.
 /// </summary>
 public sealed class RareOffersChapter : IGalleryChapter
 {
