@@ -4,7 +4,7 @@ public partial class UIFootballerUpgradeWidget
 {
     public Node BuildLevel(float inSize) =>
         Row(
-                Chip(Texts.CardNew, Surface.Danger).Pad(10, 0).FontSize(inSize).Hidden().Into(ref newPlayerContainers),
+                Chip(Texts.CardNew, Surface.Danger).Pad(7, 0).FontSize(inSize * 0.85f).Hidden().Into(ref newPlayerContainers),
                 Phrase(Strong(Texts.CardLevel).FontSize(inSize), Strong().FontSize(inSize).As(out currentUpgradeLevel))
                     .Gap(4).As(out levelContainer))
             .Gap(Space.Tiny).With(this);
