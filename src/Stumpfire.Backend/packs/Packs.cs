@@ -90,7 +90,8 @@ static class Packs
             var isDuplicate = account.Random.NextDouble() < pack.duplicateRates.AtOrNearest(tier).rates[(int)rarity];
             var isForStarter = isDuplicate && account.Random.NextDouble() < StartersShare;
             var entry = Cards.Draw(
-                account, rarity, IsNotYetDrawn, CanUseCards, isDuplicate ? Cards.Owned : Cards.Unowned, isForStarter ? Starts : null);
+                account, rarity, IsNotYetDrawn, CanUseCards,
+                isDuplicate ? Cards.Owned : Cards.Unowned, isForStarter ? Starts : null);
             cards.Add(new()
             {
                 id = entry.id,
