@@ -25,7 +25,7 @@ public sealed partial class TableAudit
     private void CheckFaces()
     {
         CricketerFaces.Register();
-        HashSet<string> names = [];
+        HashSet<string> names = [], ids = [];
         foreach (var (looks, index, at) in Rows((FootballerVisualsDatabase table) => table.data))
         {
             at.Require(looks.id == index + 1, $"the id must be {index + 1}");
@@ -87,10 +87,11 @@ public sealed partial class TableAudit
     {
         var bots = Get<BotDesignData>();
         var leagueOf = bots.botIds.Zip(bots.botLeagueIds).ToHashSet();
-        HashSet<string> names = [];
+        HashSet<string> names = [], ids = [];
         foreach (var (club, _, at) in Rows((BotClubsDatabase table) => table.data))
         {
             at.Require(names.Add(club.name), $"there is another {club.name}");
+            at.Require(ids.Add(club.id), $"another club has the id {club.id}");
             at.Require(
                 leagueOf.Contains((club.id, club.leagueID)) || bots.IsSuperLeagueCupBot(club.id),
                 "BotDesignData does not list the club in its league");
