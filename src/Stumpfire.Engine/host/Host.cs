@@ -50,6 +50,9 @@ public abstract class Host
     /// <summary>A seed for a new random generator.</summary>
     public abstract int NextSeed();
 
+    /// <summary>Says that there is something to watch, so that frames keep their full rate although nothing is touched.</summary>
+    public virtual void StayAwake() { }
+
     /// <summary>Asks the host to stop once this frame is over.</summary>
     public void Quit() => QuitRequested = true;
 

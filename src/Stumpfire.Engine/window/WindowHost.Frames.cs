@@ -6,12 +6,26 @@ namespace Stumpfire.Engine;
 public sealed partial class WindowHost
 {
     private const int MinimisedFrameRate = 10;
+    private const int DozingFrameRate = 15;
+
+    /// <summary>How long a game that nobody touches or watches keeps its full frame rate.</summary>
+    public static readonly TimeSpan TimeToDoze = TimeSpan.FromSeconds(20);
+
+    private readonly Stopwatch unattended = Stopwatch.StartNew();
 
     /// <summary>What shows where nothing else is drawn.</summary>
     public Color Background { get => view.Background; set => view.Background = value; }
 
-    private double FrameSeconds =>
-        1.0 / (IsPaused ? MinimisedFrameRate : TargetFrameRate > 0 ? TargetFrameRate : NativeWindow.NaturalFrameRate);
+    private int FrameRate =>
+        IsPaused ? MinimisedFrameRate
+        : IsDozing ? DozingFrameRate
+        : TargetFrameRate > 0 ? TargetFrameRate
+        : NativeWindow.NaturalFrameRate;
+
+    /// <summary>Without a graphics card the ground behind the menus would keep a core or two busy for nobody.</summary>
+    private bool IsDozing => !NativeWindow.HasGraphicsCard && unattended.Elapsed > TimeToDoze;
+
+    public override void StayAwake() => unattended.Restart();
 
     /// <summary>Runs frames until the window is closed or the game quits.</summary>
     public void Run()
@@ -25,7 +39,7 @@ public sealed partial class WindowHost
             previous = now;
 
             // Polling while we wait catches clicks that are over within one frame.
-            due = Math.Max(due + FrameSeconds, clock.Elapsed.TotalSeconds);
+            due = Math.Max(due + 1.0 / FrameRate, clock.Elapsed.TotalSeconds);
             while (clock.Elapsed.TotalSeconds < due)
             {
                 Thread.Sleep(IsPaused ? 1000 / MinimisedFrameRate : 1);
@@ -56,5 +70,7 @@ public sealed partial class WindowHost
         ReportFocus(Raylib.IsWindowFocused());
         ReportPause(Raylib.IsWindowMinimized());
         input.Forward();
+        if (input.IsInUse)
+            StayAwake();
     }
 }

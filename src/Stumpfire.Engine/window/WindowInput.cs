@@ -10,6 +10,10 @@ internal sealed class WindowInput
     private readonly List<KeyboardKey> held = [];
     private CursorShape cursor;
 
+    /// <summary>Whether the latest poll found the mouse moving or a button or key down.</summary>
+    public bool IsInUse => held.Count > 0 || Raylib.IsMouseButtonDown(MouseButton.Left)
+        || Raylib.GetMouseDelta() != Vector2.Zero || Raylib.GetMouseWheelMoveV() != Vector2.Zero;
+
     private static KeyModifiers Modifiers =>
         (EitherDown(KeyboardKey.LeftShift, KeyboardKey.RightShift) ? KeyModifiers.Shift : KeyModifiers.None)
         | (ShortcutKeyDown ? KeyModifiers.Control : KeyModifiers.None);

@@ -53,7 +53,7 @@ public sealed class LaunchBench : IBench
 
     private static double IdleLoad(Process game)
     {
-        Thread.Sleep(Rest);
+        Thread.Sleep(WindowHost.TimeToDoze);
         var before = game.TotalProcessorTime;
         Thread.Sleep(Rest);
         game.Refresh();

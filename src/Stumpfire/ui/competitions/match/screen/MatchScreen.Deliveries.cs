@@ -38,6 +38,7 @@ public partial class MatchScreen
             return;
 
         mLastShownBall = inBall;
+        Host.Current.StayAwake();
         if (inBall.index == WinRateBallIndex)
             winRateWidget.RefreshRates();
         if (GetCommentary() is (true, var line))
