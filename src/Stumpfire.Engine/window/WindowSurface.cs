@@ -8,6 +8,7 @@ internal sealed class WindowSurface : IDisposable
 {
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
+    private const long MostCachedBytes = 64 * 1024 * 1024;
 
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
@@ -16,9 +17,12 @@ internal sealed class WindowSurface : IDisposable
     private SKSurface? picture;
     private CanvasRepainter repainter = new();
 
-    public WindowSurface() =>
+    public WindowSurface()
+    {
         context = (gl is null ? null : GRContext.CreateGl(gl))
             ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.");
+        context.SetResourceCacheLimit(MostCachedBytes);
+    }
 
     /// <inheritdoc cref="CanvasRepainter.Covers"/>
     public List<SKRectI> Covers => repainter.Covers;

@@ -28,6 +28,9 @@ public sealed class BackendBench : IBench
 
     private static IEnumerable<Figure> Play(BenchClub career, VirtualClock clock)
     {
+        // The first call of each function also pays for the runtime's preparing of its code and records.
+        yield return new Figure("first_season_worst_call_ms", career.PlaySeasons(1).Max());
+
         var early = career.PlaySeasons(MeasuredSeasons);
         yield return Figure.Median("backend_call_median_ms", early);
         yield return Figure.P99("backend_call_p99_ms", early);

@@ -3,13 +3,12 @@ using System.Diagnostics;
 namespace Stumpfire.Tools;
 
 /// <summary>
-/// The process's memory, the software renderer's included, over ten matches that are watched in part and then skipped.
+/// The process's memory, the software renderer's included, over matches watched in part and then skipped.
 /// </summary>
 public sealed class MemoryBench : IBench
 {
     private const int Matches = 10;
-    private const int SettlingMatches = 4;
-    private const float WatchedSeconds = 20;
+    private const float WatchedSeconds = 15;
     private const double Megabyte = 1024 * 1024;
 
     public string Name => "memory";
@@ -20,18 +19,18 @@ public sealed class MemoryBench : IBench
 
         // Long frames show the same pictures in less time.
         timed.Driver.FrameSeconds = 1f / 10;
-        var after = Enumerable.Range(0, Matches).Select(_ =>
-        {
+        var (peak, afterTen) = PlayTen(timed);
+        var (_, afterTwenty) = PlayTen(timed);
+        return [new("peak_memory_mb", peak), new("memory_growth_over_next_ten_matches_mb", afterTwenty - afterTen)];
+    }
+
+    private static (double Peak, double Now) PlayTen(TimedGame timed)
+    {
+        for (var match = 0; match < Matches; match++)
             timed.Time(() => Play(timed.Driver));
-            return Environment.WorkingSet / Megabyte;
-        }).ToArray();
 
         using var process = Process.GetCurrentProcess();
-        return
-        [
-            new("peak_memory_mb", process.PeakWorkingSet64 / Megabyte),
-            new("memory_growth_per_match_mb", (after[^1] - after[SettlingMatches - 1]) / (Matches - SettlingMatches)),
-        ];
+        return (process.PeakWorkingSet64 / Megabyte, process.WorkingSet64 / Megabyte);
     }
 
     private static void Play(GameDriver game)

@@ -6,6 +6,7 @@ namespace Stumpfire.UI;
 public partial class SquadScreen
 {
     private const int NoSlot = -1;
+    private const int LockedCardsAFrame = 8;
 
     public UISquadCricketerWidget[] starters = [];
     public UISquadFootballerWidget[] startingElevenPlayers = [];
@@ -15,6 +16,7 @@ public partial class SquadScreen
     public ScrollToBehaviourHLW scrollBehaviour = null!;
 
     private readonly Dictionary<int, UISquadCricketerWidget> mCricketerWidgets = [];
+    private Queue<PlayerDatabaseEntry> mLockedToShow = [];
     private Node mEmptyBench = null!, mLockedHeading = null!;
 
     public Node? FindUITransformForFootballerInPitch(int footballerID) =>
@@ -64,14 +66,27 @@ public partial class SquadScreen
         var bench = entries[true].Where(entry => !squad.IsStartingElevenPlayer(entry.id))
             .OrderByDescending(entry => entry.stats.GetStat01())
             .Select(entry => squad.GetCricketer(entry.id)!);
-        var locked = entries[false].OrderBy(entry => entry.stats.GetStat01()).Select(entry => new Cricketer(entry));
         benchPlayerList.Fill(
             bench,
             (UISquadCricketerWidget card, Cricketer reserve) => SetupCard(card, reserve, inWithOptions: true));
-        lockedPlayerList.Fill(
-            locked, (UISquadCricketerWidget card, Cricketer other) => SetupCard(card, other, inWithOptions: false));
         mEmptyBench.Active = benchPlayerList.nextIndex == 0;
-        mLockedHeading.Active = lockedPlayerList.nextIndex > 0;
+
+        mLockedToShow = new(entries[false].OrderBy(entry => entry.stats.GetStat01()));
+        mLockedHeading.Active = mLockedToShow.Count > 0;
+        lockedPlayerList.ResetFromNextIndex();
+        lockedPlayerList.HideFromIndex(mLockedToShow.Count);
+        ShowMoreLockedCards();
+    }
+
+    /// <summary>There are too many for one frame, and they start below the fold.</summary>
+    private void ShowMoreLockedCards()
+    {
+        for (var shown = 0; shown < LockedCardsAFrame && mLockedToShow.TryDequeue(out var entry); shown++)
+        {
+            var card = lockedPlayerList.GetOrCreateNextItem<UISquadCricketerWidget>();
+            card.Node.Active = true;
+            SetupCard(card, new Cricketer(entry), inWithOptions: false);
+        }
     }
 
     private void SetupCard(UISquadCricketerWidget inCard, Cricketer inCricketer, bool inWithOptions)

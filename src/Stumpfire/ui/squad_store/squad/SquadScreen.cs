@@ -81,6 +81,7 @@ public partial class SquadScreen : UIScreen
     {
         base.OnUpdate();
         scrollBehaviour.OnUpdate();
+        ShowMoreLockedCards();
         if (Game.isActive && squad.ShouldRecoverTimers())
             OnRecoverTimer();
     }
