@@ -45,6 +45,12 @@ public static class Assets
             .Where(path => path.StartsWith(folder.TrimEnd('/') + '/', StringComparison.OrdinalIgnoreCase))
             .Order(StringComparer.Ordinal);
 
+    /// <summary>
+    /// Frees, in the background, the pictures and meshes that nothing holds any more. Their memory lies outside the
+    /// runtime's heap, so the runtime sees no reason to go looking for them by itself.
+    /// </summary>
+    public static void ReleaseUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
     public static T[] LoadAll<T>(string folder) where T : class => [.. List(folder).Select(Load<T>).OfType<T>()];
 
     private static object? LoadFile((Type Type, string Path) asset) =>

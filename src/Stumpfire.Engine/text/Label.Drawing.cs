@@ -46,6 +46,13 @@ public partial class Label
             picture.Sprite.Draw(canvas, area, picture.Tint is { } own ? own.WithAlpha(own.A * tint.A) : tint);
     }
 
+    protected override void OnDestroyed()
+    {
+        shader?.Dispose();
+        placed?.Dispose();
+        (shader, placed) = (null, null);
+    }
+
     private static void DrawSilhouette(SKCanvas canvas, PlacedText layout, SKPaint paint, Color color, float drop)
     {
         paint.Color = color.ToSkia();

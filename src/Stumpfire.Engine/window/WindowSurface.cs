@@ -12,6 +12,7 @@ internal sealed class WindowSurface : IDisposable
 
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
+    private readonly Queue<Action<SKCanvas>> unrehearsed = Rehearsal.Strokes();
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKSurface? picture;
@@ -37,6 +38,18 @@ internal sealed class WindowSurface : IDisposable
         var hasChanged = repainter.Repaint(picture!.Canvas);
         End();
         return hasChanged || isResized;
+    }
+
+    /// <summary>Draws the next stroke of the <see cref="Rehearsal"/>, if any is left.</summary>
+    public void Rehearse()
+    {
+        if (!unrehearsed.TryDequeue(out var stroke))
+            return;
+
+        Begin();
+        using var scrap = CreateSheet(Rehearsal.Side, Rehearsal.Side);
+        stroke(scrap.Canvas);
+        End();
     }
 
     /// <summary>Lays that picture over what the window holds.</summary>
@@ -92,13 +105,15 @@ internal sealed class WindowSurface : IDisposable
         UnbindSkiaOnlyState();
     }
 
+    private SKSurface CreateSheet(int width, int height) =>
+        SKSurface.Create(context, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
     private void Resize(int width, int height)
     {
         ReleaseSurface();
         target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        picture = SKSurface.Create(
-            context, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        picture = CreateSheet(width, height);
         picture.Canvas.Clear();
         repainter = new CanvasRepainter();
     }

@@ -38,6 +38,7 @@ public sealed class WindowView : IDisposable
             Raylib.SwapScreenBuffer();
             framesSkipped = 0;
         }
+        surface.Rehearse();
         Raylib.PollInputEvents();
     }
 

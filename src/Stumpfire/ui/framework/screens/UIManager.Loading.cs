@@ -170,6 +170,7 @@ public partial class UIManager
             LoadTypeOf(member) != UIScreenAttribute.LoadType.Immediate && mCurrentScreen?.ScreenType != member);
         yield return Unload(shared);
         yield return Unload(inSet);
+        Assets.ReleaseUnused();
         mUnloadingCount--;
 
         yield return null;

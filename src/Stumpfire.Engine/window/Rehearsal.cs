@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Stumpfire.Engine;
+
+/// <summary>
+/// Skia builds a shader for each kind of stroke when it first meets it. Drawing one of each while the game starts keeps
+/// that wait out of the first visit to a screen and the first boundary of a match.
+/// </summary>
+internal static class Rehearsal
+{
+    public const int Side = 64;
+
+    private const float Corner = 8;
+    private const float Tilt = 5;
+
+    private static readonly Color Faded = Color.Yellow.WithAlpha(0.5f);
+
+    /// <summary>One for each frame, to be drawn where nobody sees it.</summary>
+    public static Queue<Action<SKCanvas>> Strokes() => new(Visuals().Select(StrokeOf));
+
+    private static IEnumerable<Visual> Visuals()
+    {
+        Gradient?[] fills =
+        [
+            null, Gradient.Vertical(Color.White, Color.Black), Gradient.Vertical(Color.White, Color.Clear),
+            Gradient.Radial(Color.White, Color.Clear), Gradient.Horizontal(Color.Clear, Color.White, Color.White, Color.Clear),
+        ];
+        foreach (var fill in fills)
+        {
+            foreach (var radius in (float[])[0, Corner, Side])
+                yield return new Image { Gradient = fill, CornerRadius = radius, OutlineWidth = 2 };
+        }
+
+        var icon = Sprites.Icon("star");
+        yield return new Image { Sprite = icon };
+        yield return new Image { Sprite = icon, Color = Color.Yellow };
+        yield return new Image { Sprite = icon.Recoloured(Faded, Faded, Faded, Faded) };
+        yield return new Label { Text = "6" };
+        yield return new Label { Text = "6", Gradient = (Color.White, Color.Yellow), Outline = (Color.Black, 2) };
+    }
+
+    private static Action<SKCanvas> StrokeOf(Visual visual) => canvas =>
+    {
+        var node = new Node { Size = new Vector2(Side / 2) }.With(visual);
+        var bounds = SKRect.Create(node.Width, node.Height);
+        using var window = new SKRoundRect(bounds, Corner);
+        visual.Draw(canvas, bounds, visual.Color);
+        Draw(() => canvas.Translate(0.5f, 0.5f));
+        Draw(() => canvas.RotateDegrees(Tilt));
+        Draw(() => canvas.ClipRoundRect(window, antialias: true));
+
+        void Draw(Action arrange)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            arrange();
+            visual.Draw(canvas, bounds, visual.Color);
+        }
+    };
+}
