@@ -16,8 +16,11 @@ internal static class OpponentReports
 
         // A cup's round may have closed while its fixture was on the screen, so any of the club's fixtures will do there.
         var fixtures = cup?.Fixtures.Of(account.Id) ?? [Rounds.Next(account)];
+
+        // The game numbers play-off rounds on from the league's, so there only the opponent can be compared.
+        var isPlayOff = cup is null && season.playOffsData is not null;
         Require.Allowed(
-            fixtures.Any(fixture => fixture.r == request.round && fixture.GetOpponentID(account.Id) == request.teamID),
+            fixtures.Any(fixture => (isPlayOff || fixture.r == request.round) && fixture.GetOpponentID(account.Id) == request.teamID),
             "The club has no such match.");
 
         var held = cup is null ? season.scoutingData : cup.Record.scoutingData;

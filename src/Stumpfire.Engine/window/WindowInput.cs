@@ -8,19 +8,20 @@ internal sealed class WindowInput
     private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
     private readonly List<KeyboardKey> held = [];
+    private readonly HashSet<KeyboardKey> justPressed = [];
     private CursorShape cursor;
 
     /// <summary>Whether the latest poll found the mouse moving or a button or key down.</summary>
     public bool IsInUse => held.Count > 0 || Raylib.IsMouseButtonDown(MouseButton.Left)
         || Raylib.GetMouseDelta() != Vector2.Zero || Raylib.GetMouseWheelMoveV() != Vector2.Zero;
 
-    private static KeyModifiers Modifiers =>
+    private KeyModifiers Modifiers =>
         (EitherDown(KeyboardKey.LeftShift, KeyboardKey.RightShift) ? KeyModifiers.Shift : KeyModifiers.None)
         | (ShortcutKeyDown ? KeyModifiers.Control : KeyModifiers.None);
 
-    private static bool ShortcutKeyDown => OperatingSystem.IsMacOS()
+    private bool ShortcutKeyDown => OperatingSystem.IsMacOS()
         ? EitherDown(KeyboardKey.LeftSuper, KeyboardKey.RightSuper)
-        : EitherDown(KeyboardKey.LeftControl, KeyboardKey.RightControl) && !Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        : EitherDown(KeyboardKey.LeftControl, KeyboardKey.RightControl) && !WasDown(KeyboardKey.RightAlt);
 
     /// <summary>Call it once after each poll of the window's events, which forgets those of the poll before.</summary>
     public void Forward()
@@ -54,8 +55,10 @@ internal sealed class WindowInput
 
     private void ForwardKeys()
     {
+        justPressed.Clear();
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
         {
+            justPressed.Add((KeyboardKey)code);
             if (Keys.TryGetValue((KeyboardKey)code, out var key))
             {
                 held.Add((KeyboardKey)code);
@@ -77,7 +80,10 @@ internal sealed class WindowInput
         }
     }
 
-    private static bool EitherDown(KeyboardKey left, KeyboardKey right) => Raylib.IsKeyDown(left) || Raylib.IsKeyDown(right);
+    private bool EitherDown(KeyboardKey left, KeyboardKey right) => WasDown(left) || WasDown(right);
+
+    /// <summary>A quick shortcut can be over, its modifier let go, before a slow frame ends.</summary>
+    private bool WasDown(KeyboardKey key) => Raylib.IsKeyDown(key) || justPressed.Contains(key) || Raylib.IsKeyReleased(key);
 
     private static Dictionary<KeyboardKey, Key> MapKeys()
     {
