@@ -146,6 +146,18 @@ public sealed class RecoveryTests : CareerJourney
         Assert.Equal(money + 1, Money);
     }
 
+    [Fact]
+    public void Escape_does_nothing_behind_the_loading_dialog()
+    {
+        game.Open<StoreScreen>();
+        UILoadingDialogBox.ShowDialog();
+        game.Press(Key.Escape);
+        UILoadingDialogBox.HideDialog();
+        game.Settle();
+
+        Assert.IsType<StoreScreen>(GameDriver.CurrentScreen);
+    }
+
     private static void Earn() => Game.instance.financesManager.ExecuteTransaction(new FinanceModifyData { moneyAmount = 1 });
 
     private void AwaitHome()

@@ -34,8 +34,8 @@ public sealed partial class Monkey
         var confirmed = GameDriver.IsPastTutorial && !IsWithholding && game.Line.Unanswered == 0 ? GameDriver.Holdings : null;
         game.Kill();
         game.StartAgain();
-        if (confirmed is not null && GameDriver.Holdings != confirmed)
-            throw Failure($"Killed with {confirmed}\nbut came back with {GameDriver.Holdings}\n");
+        if (confirmed is not null && (Game.isActive ? GameDriver.Holdings : "no career") is var found && found != confirmed)
+            throw Failure($"Killed with {confirmed}\nbut came back with {found}\n");
     }
 
     private void MoveClock()

@@ -105,6 +105,7 @@ public partial class TitleScreen : UIScreen
     private static void LogBackIn()
     {
         Preferences.Remove(LoggedOutKey);
+        Preferences.Save();
         App.instance.ReloadGame();
     }
 
