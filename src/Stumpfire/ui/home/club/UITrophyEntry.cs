@@ -25,7 +25,7 @@ public class UITrophyEntry : Component
         var art = competitionsData = new UICompetitionsData();
         var tile = Column(
                 Picture().Height(130).Into(ref art.trophyIcons),
-                Strong().FontSize(26).Centred().As(out leagueName),
+                Strong().FontSize(26).Wrapped().Centred().Height(64).As(out leagueName),
                 Layers(
                         Score().FontSize(38).Tinted(Palette.Money).Centred().As(out winCount).As(out winsContainer),
                         Caption(Texts.ClubNotWon).FontSize(24).Centred().As(out noWinsContainer))

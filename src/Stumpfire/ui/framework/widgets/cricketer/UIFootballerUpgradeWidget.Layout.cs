@@ -2,12 +2,14 @@ namespace Stumpfire.UI;
 
 public partial class UIFootballerUpgradeWidget
 {
+    public Node BuildNewMark(float inSize) =>
+        Row(Chip(Texts.CardNew, Surface.Danger).Pad(10, 0).FontSize(inSize).Hidden().Into(ref newPlayerContainers)).With(this);
+
     public Node BuildLevel(float inSize) =>
         Row(
-                Chip(Texts.CardNew, Surface.Danger).Pad(7, 0).FontSize(inSize * 0.85f).Hidden().Into(ref newPlayerContainers),
                 Phrase(Strong(Texts.CardLevel).FontSize(inSize), Strong().FontSize(inSize).As(out currentUpgradeLevel))
                     .Gap(4).As(out levelContainer))
-            .Gap(Space.Tiny).With(this);
+            .With(this);
 
     public Node BuildBar(float inHeight = 38)
     {

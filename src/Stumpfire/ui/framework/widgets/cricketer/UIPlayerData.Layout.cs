@@ -15,6 +15,7 @@ public partial class UIPlayerData
                     FacePart(268).Pinned(0.5f, 0, 20),
                     Column(RatingBadgePart(84), FlagPart(40)).Gap(Space.Tiny).Centred().Pinned(0, 1, 12, -12),
                     MarksPart(42).Pinned(1, 1, -10, -12),
+                    NewMarkPart().Pinned(0, 0, 10, 48),
                     Layers(RarityPart()).Pinned(0, 0, 10, 8),
                     TrainingPart())
                 .Flex(),
@@ -41,6 +42,7 @@ public partial class UIPlayerData
                     FacePart(460).Pinned(0.5f, 0, 24),
                     Column(RatingBadgePart(132), FlagPart(64)).Centred().Pinned(0, 1, 20, -20),
                     MarksPart(60).Pinned(1, 1, -18, -20),
+                    NewMarkPart(34).Pinned(0, 0, 18, 66),
                     Layers(RarityPart(30)).Pinned(0, 0, 18, 14))
                 .Height(470),
             Column(
@@ -64,7 +66,7 @@ public partial class UIPlayerData
     public Node BuildRow(params Node?[] inTrailing) =>
         Row([
                 TilePart(96),
-                Column(NamePart(), Row(FlagPart(30), RolePart(), LevelPart(25)).Gap(12)).Gap(4).Flex(),
+                Column(NamePart(), Row(FlagPart(30), RolePart(), LevelPart(25), NewMarkPart()).Gap(12)).Gap(4).Flex(),
                 RatingPart(46).Centred().MinWidth(72),
                 .. inTrailing,
             ])

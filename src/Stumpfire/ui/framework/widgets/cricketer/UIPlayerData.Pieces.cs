@@ -51,6 +51,8 @@ public partial class UIPlayerData
         Row(Strong().FontSize(inSize).As(out rarityLabel).Into(ref colours.cardTextColor))
             .Pad(12, 2).Backed(Surface.Well, Space.Round);
 
+    public Node NewMarkPart(float inSize = 25) => new UIFootballerUpgradeWidget().BuildNewMark(inSize).Into(ref upgradeWidgets);
+
     public Node LevelPart(float inSize = 26)
     {
         var level = new UIFootballerUpgradeWidget().BuildLevel(inSize).Into(ref upgradeWidgets);
