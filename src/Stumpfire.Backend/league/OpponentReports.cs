@@ -20,7 +20,8 @@ internal static class OpponentReports
         // The game numbers play-off rounds on from the league's, so there only the opponent can be compared.
         var isPlayOff = cup is null && season.playOffsData is not null;
         Require.Allowed(
-            fixtures.Any(fixture => (isPlayOff || fixture.r == request.round) && fixture.GetOpponentID(account.Id) == request.teamID),
+            fixtures.Any(fixture =>
+                (isPlayOff || fixture.r == request.round) && fixture.GetOpponentID(account.Id) == request.teamID),
             "The club has no such match.");
 
         var held = cup is null ? season.scoutingData : cup.Record.scoutingData;

@@ -4,12 +4,12 @@ using static Stumpfire.Model.Cricketer;
 namespace Stumpfire.Backend;
 
 /// <summary>Opens card packs.</summary>
-static class Packs
+internal static class Packs
 {
     /// <summary>The share of duplicates that goes to the eleven. Spread over a large squad, they would upgrade nobody.</summary>
-    const double StartersShare = 0.6;
+    private const double StartersShare = 0.6;
 
-    sealed class PackHistory
+    private sealed class PackHistory
     {
         /// <summary>How many of each pack the club has opened.</summary>
         public Dictionary<string, int> Opened { get; set; } = [];
@@ -56,7 +56,7 @@ static class Packs
     public static OpenPackResult Open(Account account, PackType type) =>
         Open(account, account.Tables.packDatabase.GetPack(type) ?? throw Refusal.NotFound($"There is no {type} pack."));
 
-    static OpenPackResult Open(Account account, PackDatabaseEntry pack)
+    private static OpenPackResult Open(Account account, PackDatabaseEntry pack)
     {
         var history = account.Private.Get<PackHistory>();
         var opened = history.Opened[pack.id] = history.Opened.GetValueOrDefault(pack.id) + 1;
@@ -77,7 +77,7 @@ static class Packs
     }
 
     /// <summary>A different cricketer for each card, the rarest last.</summary>
-    static List<PackResultEntry> Draw(Account account, PackDatabaseEntry pack, bool owesLegend)
+    private static List<PackResultEntry> Draw(Account account, PackDatabaseEntry pack, bool owesLegend)
     {
         var tier = account.Packs.tiers;
         var rarities = Enumerable.Range(0, pack.cardCount).Select(_ => pack.DrawRarity(tier, account.Random)).Order().ToArray();
@@ -105,9 +105,9 @@ static class Packs
         bool IsNotYetDrawn(Account _, PlayerDatabaseEntry entry) => !cards.Exists(card => card.id == entry.id);
     }
 
-    static bool Starts(Account account, PlayerDatabaseEntry entry) =>
+    private static bool Starts(Account account, PlayerDatabaseEntry entry) =>
         account.Squad.GetFootballer(entry.id) is { fPosID: not LineUp.Bench };
 
-    static bool CanUseCards(Account account, PlayerDatabaseEntry entry) =>
+    private static bool CanUseCards(Account account, PlayerDatabaseEntry entry) =>
         (account.Squad.GetFootballer(entry.id)?.uLvl ?? 0) < account.Tables.playerUpgradeDatabase.GetMaxLevel(entry.rarity);
 }

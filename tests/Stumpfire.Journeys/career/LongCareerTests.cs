@@ -1,5 +1,3 @@
-using Stumpfire.Tools;
-
 namespace Stumpfire.Journeys;
 
 /// <summary>The first seasons of <c>./dev career</c>, from the tutorial on.</summary>

@@ -1,5 +1,3 @@
-using Stumpfire.Tools;
-
 namespace Stumpfire.Journeys;
 
 /// <summary>Founding, renaming and dressing the club by clicks, with a restart to show what was kept.</summary>

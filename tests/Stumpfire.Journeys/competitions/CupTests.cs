@@ -1,4 +1,3 @@
-using Stumpfire.Tools;
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Tools.GameDriver;
 using static Stumpfire.UI.UILeagueWidgetBase;

@@ -1,5 +1,3 @@
-using Stumpfire.Tools;
-
 namespace Stumpfire.Journeys;
 
 using static Stumpfire.Match.BallPlayState.Outcome;

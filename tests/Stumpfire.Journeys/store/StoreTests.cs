@@ -1,4 +1,3 @@
-using Stumpfire.Tools;
 using Currency = Stumpfire.Career.FinancesManager.Currency;
 
 namespace Stumpfire.Journeys;
