@@ -40,13 +40,14 @@ public class ContentTests
                 "Card.cs:2: the text HLW_C_Loc_9 is missing",
                 "Localisation.csv:2: Score has the placeholder {Wickets}, for which there is no rule",
                 "Localisation.csv:4: Spare is unused",
-                "Localisation.csv:5: Blank has no English",
+                "Localisation.csv:5: Blank in English is empty",
             ],
             audit.Run().Select(problem => problem.Split('/')[^1]));
     }
 
     [Theory]
     [InlineData("\"<b>{1}</b>,\n{0}\"", null)]
+    [InlineData(" ", "is empty")]
     [InlineData("{0} <b>{0}</b>", "has [</b> <b> {0} {0}] where the English has [</b> <b> {0} {1}]")]
     [InlineData("{0} <b>{1}", "has [<b> {0} {1}] where the English has [</b> <b> {0} {1}]")]
     [InlineData("{0} \U0010FFFD <b>{1}</b>", "has U+10FFFD, which no font can draw")]

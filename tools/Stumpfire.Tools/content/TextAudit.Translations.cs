@@ -18,15 +18,15 @@ public sealed partial class TextAudit
         var cells = CellsOf(row);
         return
             from column in languages.Index()
-            let text = cells.ElementAtOrDefault(column.Index) ?? ""
-            where !string.IsNullOrWhiteSpace(text)
-            from fault in CellFaultsOf(text, english: cells[0])
+            from fault in CellFaultsOf(cells.ElementAtOrDefault(column.Index) ?? "", english: cells[0])
             select $"{KeysOf(row).Last()} in {column.Item} {fault}";
     }
 
     private static IEnumerable<string> CellFaultsOf(string text, string english)
     {
-        if (MarksOf(text) != MarksOf(english))
+        if (string.IsNullOrWhiteSpace(text))
+            yield return "is empty";
+        else if (MarksOf(text) != MarksOf(english))
             yield return $"has [{MarksOf(text)}] where the English has [{MarksOf(english)}]";
 
         foreach (var letter in text.EnumerateRunes()

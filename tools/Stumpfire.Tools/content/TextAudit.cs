@@ -50,8 +50,6 @@ public sealed partial class TextAudit(string sheet, IReadOnlyDictionary<string, 
     private static IEnumerable<string> FaultsOf(Found row, HashSet<string> used)
     {
         var (label, english) = (KeysOf(row).Last(), CellsOf(row)[0]);
-        if (string.IsNullOrWhiteSpace(english))
-            yield return $"{label} has no English";
         if (!KeysOf(row).Any(used.Contains))
             yield return $"{label} is unused";
 

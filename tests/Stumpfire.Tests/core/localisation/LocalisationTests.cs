@@ -61,7 +61,7 @@ public sealed class LocalisationTests : HostedTest
 
         LocalisationReader.Read(Sheet, "Sheet", table);
 
-        Assert.Equal(["Sim, \"é\"", "No"], table["A_"].Values.Select(entry => entry.text));
+        Assert.Equal(["Sim, \"é\"", ""], table["A_"].Values.Select(entry => entry.text));
         Assert.Collection(TakeErrors(),
             error => Assert.Contains("Duplicate string ID (A_1) found in Sheet, row 4", error),
             error => Assert.Contains("Sheet, row 5", error),

@@ -83,8 +83,6 @@ public static class LocalisationReader
 
         public string? this[Language inLanguage] => this[Localisation.GetLanguageColumnName(inLanguage)];
 
-        // A text that awaits its translation is shown in English.
-        public string TextIn(Language inLanguage) =>
-            this[inLanguage] is { Length: > 0 } text ? text : this[Language.English] ?? "";
+        public string TextIn(Language inLanguage) => this[inLanguage] ?? "";
     }
 }
