@@ -10,6 +10,9 @@ public class RealWindowTests
     private static readonly Vector2 GameSize = new(540, 960);
     private static readonly Vector2 RefusalSize = new(640, 480);
 
+    /// <summary>The pixels of the rows that the coach covers. Above and below him a match shows names and figures drawn by chance.</summary>
+    private static readonly Range CoachInTheMiddle = (420 * (int)GameSize.X)..(540 * (int)GameSize.X);
+
     [VirtualDesktopFact]
     public void A_new_player_clicks_into_a_match_is_refused_a_second_copy_and_resumes_after_a_kill()
     {
@@ -49,7 +52,7 @@ public class RealWindowTests
         return
         [
             Reach("Welcome", "coachButton"), Reach("The chase", "continueButton"), Reach("Brief the chase", "coachButton"),
-            Reach("The scoreboard", "tapToContinue"),
+            Reach("The scoreboard", "tapToContinue") with { Compared = CoachInTheMiddle },
         ];
 
         Moment Reach(string step, string button)
@@ -75,9 +78,11 @@ public class RealWindowTests
     /// </summary>
     private sealed record Moment(string Step, SKBitmap Picture, SKBitmap OverWhite, Vector2 Button)
     {
+        public Range Compared { get; init; } = Range.All;
+
         /// <summary>The two renderers smooth edges differently, so a few pixels may be off.</summary>
         public bool IsShownIn(SKBitmap other) => ShareOf(
-            [.. Picture.Pixels.Zip(OverWhite.Pixels, other.Pixels).Where(pixel => AreAlike(pixel.First, pixel.Second))],
+            [.. Picture.Pixels.Zip(OverWhite.Pixels, other.Pixels).Take(Compared).Where(pixel => AreAlike(pixel.First, pixel.Second))],
             pixel => AreAlike(pixel.First, pixel.Third)) > 0.96;
 
         private static bool AreAlike(SKColor one, SKColor other) =>

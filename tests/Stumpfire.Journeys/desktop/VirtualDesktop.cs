@@ -45,7 +45,10 @@ public sealed class VirtualDesktop : IDisposable
             meanwhile?.Invoke(picture);
         }
 
-        Assert.Fail($"The screen never showed {what}. The log:\n{Log}");
+        var evidence = Path.Combine(AppContext.BaseDirectory, "unexpected-screen.png");
+        using var last = Photograph(windowSize);
+        File.WriteAllBytes(evidence, last.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        Assert.Fail($"The screen never showed {what}, but {evidence}. The log:\n{Log}");
     }
 
     public void Dispose()
