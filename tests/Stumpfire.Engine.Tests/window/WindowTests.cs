@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 
 namespace Stumpfire.Engine.Tests;
 
@@ -38,5 +39,37 @@ public class WindowTests
                 probes.Select(at => picture.GetPixel(at.X, at.Y)));
         }
         folder.Delete(recursive: true);
+    }
+
+    [WindowFact]
+    public void ANewTextureIsDrawnInTheFrameThatFreesAForgottenPicture()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using (var window = new WindowHost("Test", folder.FullName, new Vector2(480, 640)))
+        {
+            var camera = new Camera();
+            Scenes.Persistent.Add(new Node().With(camera));
+            TakeAndForgetAPicture(camera, window);
+            GC.Collect();
+
+            var paint = new Material("World/Unlit")
+            {
+                Color = Color.White,
+                MainTexture = Texture.Paint(1, 1, _ => Color.Red),
+                TwoSided = true,
+            };
+            var wall = new MeshRenderer(new MeshBuilder().Panel(9, 9).Mesh, paint);
+            Scenes.Persistent.Add(new Node { Position = new(0, 0, 1) }.With(wall));
+
+            Assert.Equal(Color.Red, window.Screenshot().GetPixel(240, 320));
+        }
+        folder.Delete(recursive: true);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void TakeAndForgetAPicture(Camera camera, WindowHost window)
+    {
+        camera.Render(new RenderTexture(8, 8));
+        window.RunFrame(0.02f);
     }
 }

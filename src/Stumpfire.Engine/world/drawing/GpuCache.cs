@@ -14,7 +14,6 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make) : IDis
         {
             if (copies.TryGetValue(source, out var copy))
                 return copy;
-            ReleaseOrphans();
             copy = make(source);
             copies.Add(source, copy);
             held.Add((new WeakReference(source), copy));
@@ -29,7 +28,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make) : IDis
         copies.Clear();
     }
 
-    private void ReleaseOrphans()
+    /// <summary>Never call this within a pass: releasing a framebuffer unbinds the one that is being drawn into.</summary>
+    public void ReleaseOrphans()
     {
         for (var index = held.Count - 1; index >= 0; index--)
         {

@@ -23,6 +23,8 @@ internal sealed class WorldRenderer : IDisposable
     public void DrawPictures(int width, int height)
     {
         Begin();
+        meshes.ReleaseOrphans();
+        textures.ReleaseOrphans();
         while (World.Pending.TryDequeue(out var picture))
             Execute(picture, width, height);
         foreach (var camera in World.Cameras)
