@@ -21,7 +21,7 @@ public class NationallySelectDialogBox : UIDialogBox
     [
         .. Enum.GetValues<Country>()
             .Where(country => country is >= 0 and < Country.Count && !Duplicates.ContainsKey(country))
-            .OrderBy(country => country.ToString(), StringComparer.InvariantCultureIgnoreCase),
+            .OrderBy(country => country.GetText(), StringComparer.InvariantCultureIgnoreCase),
     ];
 
     private ScrollView mScroll = null!;
@@ -35,7 +35,7 @@ public class NationallySelectDialogBox : UIDialogBox
         foreach (var country in mCountries)
         {
             var toggle = gridlist.GetOrCreateNextItem<Node>().Named($"country{country}")
-                .Set<Label>(name => name.Text = GameUtility.GetReverseCamelCaseString(country.ToString()))
+                .Set<Label>(name => name.Text = country.GetText())
                 .Get<Toggle>()!;
             toggle.Node.Children[^1].FindInChildren<Image>(includeInactive: true)!.Sprite = UIFlags.instance.GetFlag(country);
             toggle.Group = mFlags;
@@ -91,7 +91,7 @@ public class NationallySelectDialogBox : UIDialogBox
             PrimaryButton(Texts.Confirm).OnTap(OnConfirmButton).As(out confirmButton));
     }
 
-    private static string Initial(Country inCountry) => inCountry.ToString()[..1];
+    private static string Initial(Country inCountry) => inCountry.GetText()[..1];
 
     private static Country PlayersCountry()
     {
