@@ -158,6 +158,24 @@ public sealed class RecoveryTests : CareerJourney
         Assert.IsType<StoreScreen>(GameDriver.CurrentScreen);
     }
 
+    [Fact]
+    public void A_save_of_a_newer_version_is_turned_away_every_time()
+    {
+        var isStored = false;
+        var request = new RequestSetClientVersion { userData = new() { version = "2024.10.0" }, languageTag = "Language_English" };
+        AzureFunction.SetClientVersion.Call<SetClientVersionResult>(request, _ => isStored = true);
+        game.RunUntil(() => isStored);
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.Stop();
+            game.BeginAgain();
+            game.RunFor(10);
+            Assert.True(GameDriver.IsShowing<UIUpdateGameDialogBox>());
+            Assert.False(Game.isActive);
+        }
+    }
+
     private static void Earn() => Game.instance.financesManager.ExecuteTransaction(new FinanceModifyData { moneyAmount = 1 });
 
     private void AwaitHome()

@@ -34,9 +34,15 @@ public sealed partial class GameDriver
     /// <summary>Starts a game that has been stopped or killed, and plays until it waits for the player.</summary>
     public void StartAgain()
     {
+        BeginAgain();
+        AwaitBoot();
+    }
+
+    /// <summary>Launches on the same data folder without waiting for the boot, which may never end.</summary>
+    public void BeginAgain()
+    {
         FrameLoop.Start(Host);
         Start();
-        AwaitBoot();
     }
 
     public void AwaitBoot()
