@@ -26,22 +26,28 @@ public class LifeCycleTests : EngineTest
     }
 
     [Theory]
-    [InlineData("created", "created destroyed")]
-    [InlineData("enabled", "created enabled disabled destroyed")]
-    [InlineData("frame", "created enabled first frame disabled destroyed")]
-    public void AHandlerMayDestroyItsOwnNode(string moment, string expected)
+    [InlineData("created", true, "created destroyed")]
+    [InlineData("enabled", true, "created enabled disabled destroyed")]
+    [InlineData("frame", true, "created enabled first frame disabled destroyed")]
+    [InlineData("created", false, "created")]
+    [InlineData("enabled", false, "created enabled disabled")]
+    [InlineData("frame", false, "created enabled first frame disabled")]
+    [InlineData("late", false, "created enabled first frame late disabled")]
+    public void AHandlerMayHideOrDestroyItsOwnNode(string moment, bool destroys, string expected)
     {
         var node = new Node();
         node.Add(new Probe(call =>
         {
             calls.Add(call);
-            if (call == moment)
+            if (call == moment && destroys)
                 node.Destroy();
+            else if (call == moment)
+                node.Active = false;
         }));
         Root.AddChild(node);
         Driver.RunFrames(2);
         Assert.Equal(expected, string.Join(' ', calls));
-        Assert.Empty(Root.Children);
+        Assert.Equal(destroys ? 0 : 1, Root.Children.Count);
     }
 
     [Fact]
