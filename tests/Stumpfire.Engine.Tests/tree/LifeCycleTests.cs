@@ -25,6 +25,18 @@ public class LifeCycleTests : EngineTest
         Assert.False(node.IsAlive());
     }
 
+    [Fact]
+    public void ADisabledComponentIsCreatedWithItsNodeButWaitsToBeEnabled()
+    {
+        var probe = Show(new Probe(calls.Add) { Enabled = false });
+        Driver.RunFrames();
+        Assert.Equal(["created"], calls);
+
+        probe.Enabled = true;
+        Driver.RunFrames();
+        Assert.Equal("created enabled first frame late", string.Join(' ', calls));
+    }
+
     [Theory]
     [InlineData("created", true, "created destroyed")]
     [InlineData("enabled", true, "created enabled disabled destroyed")]
