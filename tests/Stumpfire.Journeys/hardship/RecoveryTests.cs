@@ -134,6 +134,17 @@ public sealed class RecoveryTests : CareerJourney
     }
 
     [Fact]
+    public void A_change_made_just_before_the_window_closes_is_kept()
+    {
+        var money = Money;
+        Earn();
+        game.Stop();
+        game.StartAgain();
+
+        Assert.Equal(money + 1, Money);
+    }
+
+    [Fact]
     public void Time_away_during_a_match_reloads_only_after_its_result_is_in()
     {
         var (screen, career) = (game.StartMatch(), Game.instance);
