@@ -1,3 +1,5 @@
+using static Stumpfire.Match.BallPlayState.Outcome;
+
 namespace Stumpfire.Journeys;
 
 public sealed class TutorialTests
@@ -17,6 +19,33 @@ public sealed class TutorialTests
         Assert.Equal(0, Game.instance.leagueManager.GetNextCareerMatchData()!.r);
         game.Restart();
         Assert.True(GameDriver.IsPastTutorial);
+    }
+
+    [Fact]
+    public void APlayerWhoLosesEveryMatchThatCanBeLostStillReachesTheLeague()
+    {
+        using var game = GameDriver.Launch();
+        game.WatchesFriendlies = true;
+        HashSet<SimData> thrown = [];
+        game.BeforeFrame = ThrowTheMatch;
+        game.FollowTutorialUntil(() => GameDriver.IsPastTutorial);
+        game.PlayUntil<HomeScreen>();
+
+        Assert.Equal(3, thrown.Count);
+        Assert.All(thrown, match => Assert.False(match.GetWinner()?.isPlayerTeam));
+        Assert.Equal(0, Game.instance.leagueManager.GetNextCareerMatchData()!.r);
+
+        // Every ball of the five-over match and of the friendlies goes against the player; the scripted finishes are left alone.
+        void ThrowTheMatch()
+        {
+            if (SimData.instance is not { isInPlay: true } match || match is ScriptedFinish)
+                return;
+
+            var innings = match.GetCurrentInning();
+            innings.GetCurrentOver().GetCurrentBall().CalculateOutcome(
+                false, true, innings.battingTeam.isPlayerTeam ? WicketBowled : SixRunsBoundary);
+            thrown.Add(match);
+        }
     }
 
     [Fact]
