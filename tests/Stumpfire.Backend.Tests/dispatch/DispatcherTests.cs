@@ -2,6 +2,24 @@ namespace Stumpfire.Backend.Tests;
 
 public sealed class DispatcherTests : IDisposable
 {
+    // The console's shortcuts, which skip seasons, win cups or hand out cards, money and cosmetics.
+    private static readonly AzureFunction[] Shortcuts =
+    [
+        AzureFunction.RequestSetupCareerCup, AzureFunction.RequestAddCareerXPDebug, AzureFunction.DebugResetStorePurchases,
+        AzureFunction.GoToLastMatchOfTheSeason, AzureFunction.GenerateNextLeagueRoundResult,
+        AzureFunction.GenerateNextCupMatchResult, AzureFunction.Debug_GenerateSuperLeagueCupMatchResult,
+        AzureFunction.DebugResetCompetitionStatus, AzureFunction.RequestUnlockAllCustomisationItems,
+        AzureFunction.RequestRefreshDailyReward, AzureFunction.RequestCompleteCareerRoadDebug, AzureFunction.DebugAddCards,
+        AzureFunction.DebugUnlockAllPlayers, AzureFunction.DebugMaxUpgrade, AzureFunction.DebugCompleteTraining,
+        AzureFunction.RequestSetTutorialSquad, AzureFunction.ResolveCupWinForPlayer, AzureFunction.DebugRequestReferPlayer,
+        AzureFunction.DebugRequestResetReferralStatus, AzureFunction.DebugCompleteScouting, AzureFunction.DebugRestartScouting,
+        AzureFunction.DebugResetLeagueMatchTimer, AzureFunction.CreateAllLeagues, AzureFunction.ResolveEliteLeagueMatches,
+        AzureFunction.ResetVisualIds, AzureFunction.DebugSimulateGeneratedMatches, AzureFunction.DebugResetPrizeShot,
+        AzureFunction.FixSharedGroupMembers, AzureFunction.ResolveOnlineCupWinForPlayer, AzureFunction.DebugSetPrizeShotToDay7,
+        AzureFunction.DebugCycleDailyLoginCounter, AzureFunction.DebugCompleteWeeklyObjective,
+        AzureFunction.DebugResetWeeklyObjective, AzureFunction.Debug_ProceedSuperLeagueCupFixture,
+    ];
+
     private readonly TestBackend backend = new(development: false);
 
     public void Dispose() => backend.Dispose();
@@ -47,6 +65,7 @@ public sealed class DispatcherTests : IDisposable
         Assert.All(
             Handlers.Functions.Values.Where(function => $"{function.Name}".Contains("Debug")),
             function => Assert.Contains(function, forDevelopers));
+        Assert.Equal(Shortcuts.Order(), forDevelopers.Select(function => function.Name).Order());
     }
 
     [Fact]

@@ -42,6 +42,21 @@ public sealed class DialogClosingTests : CareerJourney
     }
 
     [Fact]
+    public void Offers_and_questions_close_by_their_button_and_by_escape()
+    {
+        var bundle = Game.instance.storeManager.storeItems.First(item => item.GetPacks().Any());
+        var cricketer = Game.instance.storeManager.storeItems.First(item => item.GetPurchasableFootballerList().Count > 0);
+        Closes<UIPurchaseFootballerPackDialogBox>(dialog => dialog.Show("EpicIAP", inPackCount: 2, inHCCost: 150));
+        Closes<UIPurchaseFootballerPackDialogBox>(dialog => dialog.ShowDailyPack());
+        Closes<UIPurchaseFootballerPackDialogBox>(dialog => dialog.ShowFootballer(cricketer, null, null, null));
+        Closes<UIPurchaseBundleDialogBox>(dialog => dialog.Show(bundle, () => { }));
+        Closes<UIVipDialogBox>(_ => UIVipDialogBox.Offer());
+        Closes<UIPageDialogBox>(dialog => dialog.Show(Texts.PrivacyPageTitle, Texts.PrivacyPage));
+        Closes<UIConfirmDialogBox>(_ => UIConfirmDialogBox.Ask(
+            UIConfirmDialogBox.Icon.DeleteAccount, Texts.NewCareerTitle, Texts.NewCareerBody, () => { }));
+    }
+
+    [Fact]
     public void Whoever_waits_for_a_dialog_hears_of_its_closing_once_either_way()
     {
         Answers<UISoftUpdateGameDialogBox>((dialog, closed) => dialog.Show(closed));

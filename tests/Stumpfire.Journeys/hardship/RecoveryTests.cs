@@ -134,6 +134,38 @@ public sealed class RecoveryTests : CareerJourney
     }
 
     [Fact]
+    public void A_change_made_just_before_the_window_closes_is_kept()
+    {
+        var money = Money;
+        Earn();
+        game.Stop();
+        game.StartAgain();
+
+        Assert.Equal(money + 1, Money);
+    }
+
+    [Fact]
+    public void Time_away_during_a_match_reloads_only_after_its_result_is_in()
+    {
+        var (screen, career) = (game.StartMatch(), Game.instance);
+        game.Host.ReportPause(true);
+        game.Host.Step((float)TimeSpan.FromMinutes(10).TotalSeconds);
+        game.Host.ReportPause(false);
+
+        game.SkipToResult();
+        Assert.Same(career, Game.instance);
+        game.Tap(screen.continueButton);
+        game.RunUntil(() => GameDriver.CurrentScreen is not MatchScreen);
+        game.RunFor(1);
+        Assert.Same(career, Game.instance);
+
+        game.ContinueUntil<HomeScreen>();
+        game.RunUntil(() => Game.instance != career);
+        game.AwaitBoot();
+        Assert.NotNull(GameDriver.Season.GetPreviousMatch());
+    }
+
+    [Fact]
     public void Signing_in_again_after_logging_out_shows_the_career_as_it_stands()
     {
         var money = Money;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Stumpfire.Backend;
+using static Stumpfire.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Tools;
 
@@ -38,6 +39,7 @@ public sealed class BackendBench : IBench
         career.PlaySeasons(SeasonsInBetween);
         yield return Figure.P99("late_career_call_p99_ms", career.PlaySeasons(MeasuredSeasons));
 
+        career.EnterCups();
         clock.Advance(TimeSpan.FromDays(DaysAway));
         var start = Stopwatch.GetTimestamp();
         career.StartGame();
@@ -53,6 +55,11 @@ public sealed class BackendBench : IBench
         [
             AzureFunction.RequestUpdateSquadTimers, AzureFunction.GetFreeRewardUserData, AzureFunction.GetSponsorUserData,
             AzureFunction.GetPackUserData, AzureFunction.GetLeagueUserData,
+        ];
+
+        private static readonly Competition[] EnterableCups =
+        [
+            Competition.SuperCup, Competition.ChampionsCup, Competition.VIPLeague, Competition.SuperLeagueCup,
         ];
 
         private readonly EmbeddedBackend backend;
@@ -74,6 +81,13 @@ public sealed class BackendBench : IBench
         {
             LogIn();
             Array.ForEach(AroundAMatch, function => Call(function));
+        }
+
+        /// <summary>Pays for a place in every cup that a club can enter, so that time away has them all to play out.</summary>
+        public void EnterCups()
+        {
+            foreach (var cup in EnterableCups)
+                Call(AzureFunction.RequestEnterCompetition, new RequestEnterCompetition { competition = cup });
         }
 
         /// <summary>The milliseconds that each call took.</summary>

@@ -8,11 +8,26 @@ public static class PacketReader
     /// <summary>Whatever goes wrong with a datagram is logged, and the datagram is dropped.</summary>
     public static void ReadPacket(RawPacket inPacket, ISocketManager inSocket) => LogsAPI.Guard(() =>
     {
-        using var datagram = ReadDatagram(inPacket.GetData()!);
-        using var header = PoolsAPI.Get<PacketHeader>();
-        header.Setup(inPacket.GetEndPoint(), datagram.GetSessionID(), datagram.GetPacketNumber());
-        DecryptPacket(datagram.GetPacketType(), datagram.GetData()!, header, inSocket);
+        Action<RawPacket, ISocketManager> read = SettingsManager.active.GetReadPacketAPIMode() switch
+        {
+            PacketAPIMode.Client => ReadClientPacket,
+            PacketAPIMode.Network => ReadNetworkPacket,
+            _ => ReadServerPacket,
+        };
+        read(inPacket, inSocket);
     });
+
+    /// <summary>The layout of the packets that players send.</summary>
+    public static void ReadClientPacket(RawPacket inPacket, ISocketManager inSocket) =>
+        ReadDatagram<ClientPacket>(inPacket, inSocket);
+
+    /// <summary>The layout of the packets that the server sends: it names no session and no packet number.</summary>
+    public static void ReadServerPacket(RawPacket inPacket, ISocketManager inSocket) =>
+        ReadDatagram<ServerPacket>(inPacket, inSocket);
+
+    /// <summary>The layout that names a session but no packet number.</summary>
+    public static void ReadNetworkPacket(RawPacket inPacket, ISocketManager inSocket) =>
+        ReadDatagram<NetworkPacket>(inPacket, inSocket);
 
     public static void DecryptPacket(PacketType inType, byte[] inPayload, IPacketHeader inHeader, ISocketManager inSocket)
     {
@@ -37,12 +52,13 @@ public static class PacketReader
         read?.Invoke(inData, inHeader, inSocket);
     }
 
-    private static Datagram ReadDatagram(byte[] inBytes) => SettingsManager.active.GetReadPacketAPIMode() switch
+    private static void ReadDatagram<T>(RawPacket inPacket, ISocketManager inSocket) where T : Datagram
     {
-        PacketAPIMode.Client => Binary.Read<ClientPacket>(inBytes),
-        PacketAPIMode.Network => Binary.Read<NetworkPacket>(inBytes),
-        _ => Binary.Read<ServerPacket>(inBytes),
-    };
+        using var datagram = Binary.Read<T>(inPacket.GetData()!);
+        using var header = PoolsAPI.Get<PacketHeader>();
+        header.Setup(inPacket.GetEndPoint(), datagram.GetSessionID(), datagram.GetPacketNumber());
+        DecryptPacket(datagram.GetPacketType(), datagram.GetData()!, header, inSocket);
+    }
 
     private static void Dispatch<T>(byte[] inData, IPacketHeader inHeader, ISocketManager inSocket)
         where T : ReturnPoolObject, IPacket

@@ -12,24 +12,73 @@ public static class SerializerHeaderGenerator
     private static readonly ConcurrentDictionary<SerializerType, SerializerHeader> headersMapping = new();
     private static readonly ConcurrentDictionary<Type, SerializerHeader> classMapping = new();
 
-    private static readonly Dictionary<Type, SerializerInstructionType> sKinds = new()
+    /// <summary>What a type is to the serializer. Kinds only steer the build of a header; they never reach the wire.</summary>
+    public enum Kind : short
     {
-        [typeof(byte)] = ParseByte,
-        [typeof(sbyte)] = ParseSByte,
-        [typeof(char)] = ParseChar,
-        [typeof(string)] = ParseString,
-        [typeof(bool)] = ParseBoolean,
-        [typeof(float)] = ParseFloat,
-        [typeof(double)] = ParseDouble,
-        [typeof(short)] = ParseShort,
-        [typeof(ushort)] = ParseUShort,
-        [typeof(int)] = ParseInt,
-        [typeof(uint)] = ParseUInt,
-        [typeof(long)] = ParseLong,
-        [typeof(ulong)] = ParseULong,
-        [typeof(DateTime)] = ParseDateTime,
-        [typeof(List<>)] = ParseList,
-        [typeof(Dictionary<,>)] = ParseDictionary,
+        /// <summary>No type is known, as for the element of a list whose shape was not given.</summary>
+        SMissing = -1,
+        SCustom = 0,
+        SByte = 1,
+        SChar = 2,
+        SString = 3,
+        SBoolean = 4,
+        SFloat = 5,
+        SDouble = 6,
+        SShort = 7,
+        SInt = 8,
+        SLong = 9,
+        SEnum = 10,
+        SArray = 11,
+        SList = 12,
+        SDictionary = 13,
+        SSByte = 14,
+        SUShort = 15,
+        SUInt = 16,
+        SULong = 17,
+        SDateTime = 18,
+    }
+
+    private static readonly Dictionary<Type, Kind> sKinds = new()
+    {
+        [typeof(byte)] = Kind.SByte,
+        [typeof(sbyte)] = Kind.SSByte,
+        [typeof(char)] = Kind.SChar,
+        [typeof(string)] = Kind.SString,
+        [typeof(bool)] = Kind.SBoolean,
+        [typeof(float)] = Kind.SFloat,
+        [typeof(double)] = Kind.SDouble,
+        [typeof(short)] = Kind.SShort,
+        [typeof(ushort)] = Kind.SUShort,
+        [typeof(int)] = Kind.SInt,
+        [typeof(uint)] = Kind.SUInt,
+        [typeof(long)] = Kind.SLong,
+        [typeof(ulong)] = Kind.SULong,
+        [typeof(DateTime)] = Kind.SDateTime,
+        [typeof(List<>)] = Kind.SList,
+        [typeof(Dictionary<,>)] = Kind.SDictionary,
+    };
+
+    private static readonly Dictionary<Kind, SerializerInstructionType> sSteps = new()
+    {
+        [Kind.SByte] = ParseByte,
+        [Kind.SSByte] = ParseSByte,
+        [Kind.SChar] = ParseChar,
+        [Kind.SString] = ParseString,
+        [Kind.SBoolean] = ParseBoolean,
+        [Kind.SFloat] = ParseFloat,
+        [Kind.SDouble] = ParseDouble,
+        [Kind.SShort] = ParseShort,
+        [Kind.SUShort] = ParseUShort,
+        [Kind.SInt] = ParseInt,
+        [Kind.SUInt] = ParseUInt,
+        [Kind.SLong] = ParseLong,
+        [Kind.SULong] = ParseULong,
+        [Kind.SDateTime] = ParseDateTime,
+        [Kind.SEnum] = ParseEnum,
+        [Kind.SArray] = ParseArray,
+        [Kind.SList] = ParseList,
+        [Kind.SDictionary] = ParseDictionary,
+        [Kind.SCustom] = ParseClass,
     };
 
     public static SerializerHeader GetHeader(object? inObject) => inObject is null
@@ -47,10 +96,14 @@ public static class SerializerHeaderGenerator
         return builder.Setup(inType);
     }
 
-    internal static SerializerInstructionType Classify(Type inType) => inType switch
+    public static Kind GetKind(Type? inType) => inType switch
     {
-        { IsEnum: true } => ParseEnum,
-        { IsArray: true } => ParseArray,
-        _ => sKinds.GetValueOrDefault(inType.IsGenericType ? inType.GetGenericTypeDefinition() : inType, ParseClass),
+        null => Kind.SMissing,
+        { IsEnum: true } => Kind.SEnum,
+        { IsArray: true } => Kind.SArray,
+        _ => sKinds.GetValueOrDefault(inType.IsGenericType ? inType.GetGenericTypeDefinition() : inType, Kind.SCustom),
     };
+
+    /// <summary>The step that writes a value of the type; a type that is not known keeps the first step's kind.</summary>
+    internal static SerializerInstructionType Classify(Type? inType) => sSteps.GetValueOrDefault(GetKind(inType), ParseInt);
 }

@@ -42,6 +42,29 @@ public class DocumentTests : BackendClientTest
     }
 
     [Fact]
+    public void A_shared_document_is_refreshed_under_the_key_that_it_is_read_by()
+    {
+        Backend.Script = call => call switch
+        {
+            LoginCall => new LoginAnswer("me", "ticket", new EntityKey("me")),
+            TitleDataCall asked => new Documents(asked.Keys.ToDictionary(key => key, _ => """{"currentObjectiveIndex":4}""")),
+            _ => new FunctionAnswer("{}"),
+        };
+        var titleData = new TitleDataManager();
+        var isRefreshed = false;
+
+        titleData.RequestSpecificData<WeeklyObjectiveGlobalData>(() => isRefreshed = true);
+        PlayfabUtilities.Send(new LoginCall(new Identity(IdentityKind.Device, "me"), CreateAccount: true, "tests", []));
+        Play();
+        titleData.RequestSpecificData<WeeklyObjectiveGlobalData>(() => isRefreshed = true);
+        Play();
+
+        Assert.True(isRefreshed);
+        Assert.Equal([nameof(WeeklyObjectiveGlobalData)], Assert.Single(Backend.Calls.OfType<TitleDataCall>()).Keys);
+        Assert.Equal(4, titleData.GetData<WeeklyObjectiveGlobalData>()!.currentObjectiveIndex);
+    }
+
+    [Fact]
     public void Failed_loads_are_repeated_and_a_damaged_record_costs_only_itself()
     {
         Backend.Script = call => call switch

@@ -3,20 +3,27 @@ namespace Stumpfire.Shell;
 public partial class PlayfabAccountManager
 {
     public void RequestExportData(string inEmailAddress, Action? inOnCompleteAction) =>
-        FilePersonalDataRequest(AzureFunction.GDPR_ExportAccount, inEmailAddress, inOnCompleteAction);
+        SetContactEmail(inEmailAddress, () => MovePlayerToExportSegment(inOnCompleteAction));
 
     public void RequestDeleteAccount(string inEmailAddress, Action? inOnCompleteAction) =>
-        FilePersonalDataRequest(AzureFunction.GDPR_DeleteAccount, inEmailAddress, inOnCompleteAction);
+        SetContactEmail(inEmailAddress, () => MovePlayerToDeleteSegment(inOnCompleteAction));
 
-    private static void FilePersonalDataRequest(AzureFunction inFunction, string inEmailAddress, Action? inOnComplete)
+    // The backend answers a personal-data request to the contact address, so that goes first.
+    private static void SetContactEmail(string inEmailAddress, Action inThen)
     {
         UILoadingDialogBox.ShowDialog(false);
-        PlayfabUtilities.Send(new SetContactEmailCall(inEmailAddress), _ => inFunction.Call(inOnDone: OnFiled));
+        PlayfabUtilities.Send(new SetContactEmailCall(inEmailAddress), _ => inThen());
+    }
 
-        void OnFiled()
-        {
-            UILoadingDialogBox.HideDialog();
-            inOnComplete?.Invoke();
-        }
+    private static void MovePlayerToExportSegment(Action? inOnComplete) =>
+        AzureFunction.GDPR_ExportAccount.Call(inOnDone: () => OnPersonalDataRequestFiled(inOnComplete));
+
+    private static void MovePlayerToDeleteSegment(Action? inOnComplete) =>
+        AzureFunction.GDPR_DeleteAccount.Call(inOnDone: () => OnPersonalDataRequestFiled(inOnComplete));
+
+    private static void OnPersonalDataRequestFiled(Action? inOnComplete)
+    {
+        UILoadingDialogBox.HideDialog();
+        inOnComplete?.Invoke();
     }
 }

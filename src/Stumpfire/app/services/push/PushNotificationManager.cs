@@ -30,6 +30,7 @@ public partial class PushNotificationManager
     private bool mHasStarted;
     private bool mIsInitialized;
     private bool mHasRegisteredWithPlayfab;
+    private bool mHasSetCallbacks;
     private Action? mOnComplete;
     private Routine? mTokenRequest;
 
@@ -57,11 +58,16 @@ public partial class PushNotificationManager
             return;
         }
 
-        service.TokenReceived -= OnTokenReceived;
-        service.MessageReceived -= OnMessageReceived;
+        if (mHasSetCallbacks)
+        {
+            service.TokenReceived -= OnTokenReceived;
+            service.MessageReceived -= OnMessageReceived;
+        }
+
         Log.Info("Push Notifications: Token Callback Set");
         service.TokenReceived += OnTokenReceived;
         service.MessageReceived += OnMessageReceived;
+        mHasSetCallbacks = true;
         mTokenRequest?.Stop();
         mTokenRequest = Routines.Start(GetToken());
     }
@@ -108,7 +114,8 @@ public partial class PushNotificationManager
         if (!string.IsNullOrEmpty(pushToken) && pushToken != StubToken)
         {
             Log.Info("Push Notifications: Initialize - Android with Token: ");
-            RegisterDevice(new RegisterPushCall(pushToken, Texts.PushRegistered.Localise()));
+            var call = new RegisterPushCall(pushToken, Texts.PushRegistered.Localise());
+            PlayfabUtilities.Send(call, OnAndroidPlayfabPushNotificationRegister, _ => OnAndroidPushError(call));
         }
     }
 
@@ -121,7 +128,8 @@ public partial class PushNotificationManager
         }
 
         Log.Info("Push Notifications: Initialize - iOS with Token: ");
-        RegisterDevice(new RegisterPushCall(Convert.ToHexStringLower(token)));
+        var call = new RegisterPushCall(Convert.ToHexStringLower(token));
+        PlayfabUtilities.Send(call, OnIOSPlayfabPushNotificationRegister, _ => OniOSPushError(call));
     }
 
     public bool RequiresPushNotificationSetup() =>
@@ -167,11 +175,18 @@ public partial class PushNotificationManager
     private static void OnPlayfabError(BackendError inError) =>
         DebugUtility.LogExceptionSilent($"Push Notifications: api error: {inError.Report}");
 
-    /// <summary>A failed registration is tried once more.</summary>
-    private void RegisterDevice(RegisterPushCall inCall) =>
-        PlayfabUtilities.Send(inCall, OnDeviceRegistered, _ => PlayfabUtilities.Send(inCall, OnDeviceRegistered, OnPlayfabError));
+    // A failed registration is tried once more; a second failure is only noted.
+    private void OnAndroidPushError(RegisterPushCall inCall) =>
+        PlayfabUtilities.Send(inCall, OnAndroidPlayfabPushNotificationRegister, OnPlayfabError);
 
-    private void OnDeviceRegistered(Acknowledged inAnswer)
+    private void OniOSPushError(RegisterPushCall inCall) =>
+        PlayfabUtilities.Send(inCall, OnIOSPlayfabPushNotificationRegister, OnPlayfabError);
+
+    private void OnAndroidPlayfabPushNotificationRegister(Acknowledged inAnswer) => OnDeviceRegistered();
+
+    private void OnIOSPlayfabPushNotificationRegister(Acknowledged inAnswer) => OnDeviceRegistered();
+
+    private void OnDeviceRegistered()
     {
         Log.Info("Push Notifications: Registration Successful");
         app.playfabAccountManager.SetSetupForPushNotifications();

@@ -38,13 +38,17 @@ public class UIPrivacyPolicyDialogBox : UIDialogBox
         Hide();
     }
 
+    public static void OnPrivacyPolicyButton() => StudioPages.OpenPrivacy();
+
+    public static void OnTermsOfServiceButton() => StudioPages.OpenTerms();
+
     protected override Node Build() =>
         NoticeCard(
             NoticeIcon("shield-check", Palette.Fans),
             Heading(Texts.PrivacyNoticeTitle),
             Paragraph(Texts.PrivacyNoticeBody),
             AnswerRow(
-                QuietButton(Texts.PrivacyPageTitle).OnTap(StudioPages.OpenPrivacy).As(out PolicyButton),
-                QuietButton(Texts.TermsPageTitle).OnTap(StudioPages.OpenTerms).As(out TermsButton)),
+                QuietButton(Texts.PrivacyPageTitle).OnTap(OnPrivacyPolicyButton).As(out PolicyButton),
+                QuietButton(Texts.TermsPageTitle).OnTap(OnTermsOfServiceButton).As(out TermsButton)),
             PrimaryButton(Texts.NoticeContinue).OnTap(OnContinueButton).As(out continueButton));
 }

@@ -10,6 +10,7 @@ public class UIMenuDialogBox : UIDialogBox
     public UITeamEmblemWidget uiTeamEmblemWidget = null!;
 
     private bool mIgnoreToggleChange;
+    private Node mCommands = null!;
 
     public UIMenuDilemmaButtonEntry GetDilemmaButtonEntry => dilemmaButtonEntry;
 
@@ -27,6 +28,8 @@ public class UIMenuDialogBox : UIDialogBox
             uiTeamEmblemWidget.Setup(Game.instance.player.team.teamCustomisationUserData, competitionsWon: competitionsWon);
         }
 
+        // Only a developer's build registers commands; without them the menu has no room for them.
+        mCommands.Active = ConsoleCommands.commands.Count > 0;
         debugButtonsList.Fill<UIMenuButtonEntry, ConsoleCommands.CommandData>(
             ConsoleCommands.commands, (entry, command) => entry.Setup(command));
 
@@ -67,7 +70,8 @@ public class UIMenuDialogBox : UIDialogBox
                     new UIMenuDilemmaButtonEntry().Build().As(out dilemmaButtonEntry),
                     Column().Gap(Space.Tiny).Listing(out debugButtonsList, () => new UIMenuButtonEntry().Build()))
                 .Height(900)
-                .Flex(0),
+                .Flex(0)
+                .As(out mCommands),
             DangerButton(Texts.MenuQuitToTitle).OnTap(OnQuitToMainButton).As(out quitToMainButton));
 
     private Node Shortcut(TextId inName, string inIcon, UIManager.Screen inScreen) =>

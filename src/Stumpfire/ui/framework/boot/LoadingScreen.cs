@@ -21,9 +21,10 @@ public class LoadingScreen : UIScreen
             return;
         }
 
-        StringVariableParser.stringValue1 = FormattableString.Invariant($"{UIManager.instance.loading01:P0}");
-        loadingLabel.Text = Texts.LoadingProgress.Localise();
+        // The figure follows the bar, not the target that the bar creeps towards.
         loadingSlider.CreepTowards(UIManager.instance.loading01);
+        StringVariableParser.stringValue1 = FormattableString.Invariant($"{loadingSlider.NormalizedValue:P0}");
+        loadingLabel.Text = Texts.LoadingProgress.Localise();
     }
 
     protected override Node Build()

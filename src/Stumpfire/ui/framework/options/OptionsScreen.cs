@@ -24,6 +24,8 @@ public class OptionsScreen : UIScreen
             ? UIManager.NavigationResult.HandledByScreen
             : UIManager.NavigationResult.LetGameStateHandle;
 
+    public static void OnStartNewGameButton() => CareerReset.Ask();
+
     public UIGraphicsPanelWidget? GetGraphicsPanel() => panelWidgets.OfType<UIGraphicsPanelWidget>().FirstOrDefault();
 
     // The screen is built again after every match, and only the living one may pass the continue button on.
@@ -49,7 +51,7 @@ public class OptionsScreen : UIScreen
             UINavigationScreenOptions.Step() with { showBackButton = true, showOptionsPanel = true },
             Header(Title(Texts.OptionsTitle)),
             Scroll(
-                [.. panels[..^1], DangerButton(Texts.OptionsNewCareer).OnTap(CareerReset.Ask).As(out startNewGame), panels[^1]]));
+                [.. panels[..^1], DangerButton(Texts.OptionsNewCareer).OnTap(OnStartNewGameButton).As(out startNewGame), panels[^1]]));
     }
 
     private void OnGraphicsSettingsUpdated()

@@ -11,7 +11,9 @@ public abstract class UILinkPanelWidget(string inAddressSetting) : OptionsPanelW
         Node.Active &= address is not null;
     }
 
-    protected Node Link(TextId inText) => QuietButton(inText, "arrow-square-out").OnTap(() => Host.Current.OpenUrl(address!));
+    protected void OpenLink() => Host.Current.OpenUrl(address!);
+
+    protected static Node Link(TextId inText, Action inOnTap) => QuietButton(inText, "arrow-square-out").OnTap(inOnTap);
 }
 
 /// <summary>Leads to the studio's other games.</summary>
@@ -19,7 +21,9 @@ public class UIMiscPanelWidget() : UILinkPanelWidget("games_page")
 {
     public Button moreGamesButton = null!;
 
-    protected override Node BuildContent() => Link(Texts.OptionsMoreGames).As(out moreGamesButton);
+    public void OnMoreGamesButton() => OpenLink();
+
+    protected override Node BuildContent() => Link(Texts.OptionsMoreGames, OnMoreGamesButton).As(out moreGamesButton);
 }
 
 /// <summary>Leads to where a VIP subscription is managed or cancelled.</summary>
@@ -27,5 +31,7 @@ public class UIVIPCancelPanelWidget() : UILinkPanelWidget("subscriptions_page")
 {
     public Button cancelButton = null!;
 
-    protected override Node BuildContent() => Link(Texts.OptionsManageVip).As(out cancelButton);
+    public void OnCancelVIP() => OpenLink();
+
+    protected override Node BuildContent() => Link(Texts.OptionsManageVip, OnCancelVIP).As(out cancelButton);
 }

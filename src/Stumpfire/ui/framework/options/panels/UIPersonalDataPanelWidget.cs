@@ -10,6 +10,10 @@ public class UIPersonalDataPanelWidget : OptionsPanelWidget
     public Node targetedAdsObject = null!;
     public Toggle targetedAdsToggle = null!;
 
+    public static void OnPrivacyPolicyButton() => StudioPages.OpenPrivacy();
+
+    public static void OnTermsOfServiceButton() => StudioPages.OpenTerms();
+
     public static void OnAdvertPreferencesURLReceived(string url) => Host.Current.OpenUrl(url);
 
     public static void OnAdvertPreferencesFailure(string reason) => Log.Warning($"Failed to get data privacy page URL: {reason}");
@@ -30,8 +34,8 @@ public class UIPersonalDataPanelWidget : OptionsPanelWidget
         return Section(
             Texts.PersonalDataTitle,
             Split(
-                QuietButton(Texts.PrivacyPageTitle).OnTap(StudioPages.OpenPrivacy).As(out privacyPolicyButton),
-                QuietButton(Texts.TermsPageTitle).OnTap(StudioPages.OpenTerms).As(out termsOfServiceButton)),
+                QuietButton(Texts.PrivacyPageTitle).OnTap(OnPrivacyPolicyButton).As(out privacyPolicyButton),
+                QuietButton(Texts.TermsPageTitle).OnTap(OnTermsOfServiceButton).As(out termsOfServiceButton)),
             Split(
                 QuietButton(Texts.OptionsRequestData).OnTap(OnRequestDataButton).As(out requestDataButton),
                 QuietButton(Texts.OptionsDeleteData).OnTap(OnDeleteAllDataButton).As(out deleteAllDataButton)),

@@ -16,9 +16,12 @@ public class UIProblemsPanelWidget : OptionsPanelWidget
         helpCenterButton.Node.Active = !WithoutHelpCentre.Contains(Localisation.currentLanguage);
     }
 
+    /// <summary>Feedback goes where problems are reported.</summary>
+    public static void OnFeedbackButton() => StudioPages.OpenProblems();
+
     protected override Node BuildContent() =>
         Section(
             Texts.OptionsHelp,
             UIDialogBox.HelpButtons(out problemsButton, out helpCenterButton),
-            QuietButton(Texts.SendFeedback).OnTap(StudioPages.OpenProblems).As(out feedbackButton));
+            QuietButton(Texts.SendFeedback).OnTap(OnFeedbackButton).As(out feedbackButton));
 }

@@ -5,9 +5,11 @@ public class UITutorialPanelWidget : OptionsPanelWidget
 {
     public Button resetButton = null!;
 
+    public static void OnResetTutorialButton() => UIManager.instance.ChangeScreen(UIManager.Screen.HomeScreen, true);
+
     protected override Node BuildContent()
     {
         showOptionInState = [];
-        return QuietButton(Texts.OptionsTutorial).LeadsTo(UIManager.Screen.HomeScreen).As(out resetButton);
+        return QuietButton(Texts.OptionsTutorial).OnTap(OnResetTutorialButton).As(out resetButton);
     }
 }
