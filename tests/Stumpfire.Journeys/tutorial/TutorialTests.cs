@@ -12,9 +12,10 @@ public sealed class TutorialTests
     {
         using var game = GameDriver.Launch(seed: 2);
         game.WatchesFriendlies = true;
-        game.FollowTutorialUntil(() => GameDriver.IsPastTutorial);
+        game.FollowTutorialUntil(() => GameDriver.IsPastTutorial, _ => AssertNoWayBackToTheStages());
         game.PlayUntil<HomeScreen>();
 
+        AssertNoWayBackToTheStages();
         Assert.False(SimManager.autoSelectPlayers);
         Assert.Equal(0, Game.instance.leagueManager.GetNextCareerMatchData()!.r);
         game.Restart();
@@ -93,4 +94,7 @@ public sealed class TutorialTests
             Assert.Equal(8, finish.inningSecondHalf.currentOverIndex);
         }
     }
+
+    private static void AssertNoWayBackToTheStages() =>
+        Assert.DoesNotContain(nameof(TutorialStageScreen), UIManager.instance.PrintBackStack());
 }
