@@ -58,11 +58,18 @@ public sealed class TutorialTests
         {
             game.FollowTutorialUntil(() =>
                 GameDriver.IsPastTutorial || (GameDriver.TutorialStep is { } step && quitAt.Add(step)));
-            var stage = TutorialGameData.StageIndex;
+            var (stage, friendlies) = (TutorialGameData.StageIndex, Friendlies());
             game.Restart();
             if (GameDriver.CurrentScreen is TutorialStageScreen)
                 Assert.Equal(stage, TutorialGameData.StageIndex);
+            else if (friendlies is not null)
+                Assert.Equal(friendlies, Friendlies());
         }
+
+        // The clubs and pitches of the friendlies, once the home screen has shown them.
+        static string? Friendlies() => GameDriver.CurrentScreen is HomeScreen && !GameDriver.IsPastTutorial
+            ? string.Join(' ', TutorialGameData.SeriesMatchData.Select(match => $"{match.y}:{match.p}"))
+            : null;
     }
 
     [Fact]
