@@ -206,6 +206,34 @@ public sealed class SquadScreenTests : CareerJourney
         Assert.Equal(id, Club.GetCaptainID());
     }
 
+    [Fact]
+    public void A_full_squads_cards_are_dealt_in_order_and_a_card_still_showing_the_last_tab_ignores_a_tap()
+    {
+        game.Cheat(ConsoleCommands.UnlockAllPlayers);
+        var screen = game.Open<SquadScreen>();
+        game.TapThrough("tabBatter");
+        var bowlers = Databases.current.playerDatabase.GetCricketerDataOfPosition(Position.Bowler)
+            .Where(entry => !Squad.IsStartingElevenPlayer(entry.id))
+            .OrderByDescending(entry => entry.stats.GetStat01())
+            .Select(entry => entry.id)
+            .ToList();
+        var lastOfBoth = Math.Min(bowlers.Count, Bench(screen).Count) - 1;
+        var batter = Bench(screen)[lastOfBoth];
+
+        var stale = batter.cricketer;
+        game.Tap("tabBowler");
+        screen.scrollBehaviour.scrollRect.CenterOn(batter.Node);
+        Assert.Same(stale, batter.cricketer);
+        game.TapAt(batter.selectButton.Node.WorldRect.Center);
+
+        game.Settle();
+        Assert.False(screen.selectCricketerWidget.Node.ActiveInTree);
+        Assert.Equal(bowlers, Bench(screen).Select(card => card.cricketer!.databaseId));
+    }
+
+    private static List<UISquadCricketerWidget> Bench(SquadScreen screen) =>
+        [.. screen.benchPlayerList.Node.FindAllInChildren<UISquadCricketerWidget>().Where(card => card.Node.Active)];
+
     private static int FirstReserve(SquadScreen screen) =>
         screen.benchPlayerList.Get<UISquadCricketerWidget>(0).cricketer!.databaseId;
 }

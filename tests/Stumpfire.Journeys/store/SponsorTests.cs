@@ -65,6 +65,22 @@ public sealed class SponsorTests : IDisposable
     }
 
     [Fact]
+    public void A_board_still_on_its_way_shows_that_it_is_coming_and_then_its_rows()
+    {
+        var tables = Game.instance.leaderboardManager.tables;
+        (tables.fansEntries, tables.playerFansEntry) = ([], null);
+        game.Line.LagFrames = 30;
+
+        var board = game.Open<FansLeaderboardScreen>().fansBoard;
+        Assert.True(board.loadingContainer.ActiveInTree);
+        Assert.False(Driver.Sees(Texts.BoardEmpty.Localise()));
+
+        game.RunUntil(() => board.playerEntry.IsRunning, seconds: 10);
+        Assert.False(board.loadingContainer.ActiveInTree);
+        Assert.True(board.grid.Get<UILeaderBoardEntry>(0).IsRunning);
+    }
+
+    [Fact]
     public void The_boards_fill_and_a_row_opens_its_club()
     {
         var screen = game.Open<ReputationScreen>();

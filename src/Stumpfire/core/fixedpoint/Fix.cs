@@ -15,6 +15,15 @@ public partial struct Fix(int raw) : IEquatable<Fix>, IComparable<Fix>, ICompara
     public const int MinInteger = int.MinValue >> FractionalBits;
     public const int MaxInteger = int.MaxValue >> FractionalBits;
 
+    // The same constants in their upper-case spelling.
+    public const int FRACTIONAL_BITS = FractionalBits;
+    public const int INTEGER_BITS = IntegerBits;
+    public const int FRACTION_MASK = FractionMask;
+    public const int INTEGER_MASK = IntegerMask;
+    public const int FRACTION_RANGE = FractionRange;
+    public const int MIN_INTEGER = MinInteger;
+    public const int MAX_INTEGER = MaxInteger;
+
     private const int Half = FractionRange / 2;
     private const int ShownDecimals = 6;
 

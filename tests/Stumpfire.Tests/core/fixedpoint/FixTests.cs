@@ -15,6 +15,11 @@ public sealed class FixTests
         Assert.Equal(0, (Fix.MinValue % -Fix.Epsilon).Raw);
         Assert.Equal(-163840, Fix.Mix(-2, 1, 2).Raw);
         Assert.Equal(1144, FixMath.degToRad.Raw);
+        Assert.Equal(
+            [205887, 178145, 94548, 217706, 45426, 19728],
+            new[] { FixMath.PI, FixMath.E, FixMath._log2_E, FixMath._log2_10, FixMath._ln2, FixMath._log10_2 }.Select(c => c.Raw));
+        Assert.Equal(3754936, FixMath.radToDeg.Raw);
+        Assert.Equal(Fix.One.Raw, ((Fix)FixMath._quarterSineConsts[^1]).Raw);
         Assert.Equal(92682, FixMath.Sqrt(2).Raw);
         Assert.Equal(256, FixMath.Sqrt(Fix.Epsilon).Raw);
         Assert.Equal(0, FixMath.Sqrt(0).Raw);

@@ -80,6 +80,13 @@ public sealed class HelperTests : HostedTest
         Assert.Equal(country, GameUtility.GetCountryFromCountryCode(code));
 
     [Fact]
+    public void MembersShowTheTextTheyAreAnnotatedWithOrElseTheirNameInWords() =>
+        Assert.Equal(
+            ["Guard", "Swing", "Run Chaser", Localisation.Localise(Texts.Keys.PositionBatter)],
+            new Enum[] { SimTeam.FieldSetup.Defensive, Cricketer.BowlType.Swing, TraitData.Trait.ChaserWK, Cricketer.Position.Batter }
+                .Select(member => member.GetText()));
+
+    [Fact]
     public void AnEntryIsFoundWhereverItLiesAndAnIdBeyondTheTableGetsAStandIn()
     {
         List<string> table = ["5", "1", "2", "3", "9"];

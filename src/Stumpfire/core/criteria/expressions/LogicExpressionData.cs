@@ -81,6 +81,33 @@ public sealed partial class LogicExpressionData
         return (bool)DataTableUtility.Compute(formula.stringBuilder.ToString())!;
     }
 
+    /// <summary>
+    /// Finds the first of <paramref name="inConnectors"/> at or after <paramref name="inIndex"/> that has something after
+    /// it, trying them in order at each position, and moves the index past it. Gives the connector's index, or -1.
+    /// </summary>
+    public static int GetNextConnector(ref int inIndex, string inString, string[] inConnectors)
+    {
+        for (var position = inIndex; position < inString.Length; position++)
+        {
+            for (var index = 0; index < inConnectors.Length; index++)
+            {
+                var connector = inConnectors[index];
+                if (position + connector.Length < inString.Length
+                    && string.CompareOrdinal(inString, position, connector, 0, connector.Length) == 0)
+                {
+                    inIndex = position + connector.Length;
+                    return index;
+                }
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>One statement for each piece of the spaceless text between connectors, in their order.</summary>
+    private static LogicStatement[] GetLogicExpressions(string inText) =>
+        Array.ConvertAll(inText.Split(logicalConnectorStrings, StringSplitOptions.None), LogicStatement.Parse);
+
     private static string SpaceOperators(string inText) =>
         quotedTextOrMathOperator.Replace(inText, match => match.Length == 1 ? $" {match.Value} " : match.Value);
 
@@ -88,7 +115,7 @@ public sealed partial class LogicExpressionData
     {
         originalExpression = inExpression;
         var text = inExpression.Replace(" ", "");
-        logicStatements = Array.ConvertAll(text.Split(logicalConnectorStrings, StringSplitOptions.None), LogicStatement.Parse);
+        logicStatements = GetLogicExpressions(text);
         expression = SpaceOperators(text.Replace("&&", " AND ").Replace("||", " OR "));
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class LogicExpressionData
             if (operands.Length > 2 || operands.Any(operand => operand is "" or "\"\""))
                 throw new FormatException($"\"{inPiece}\" does not compare two values");
 
-            var comparison = Array.FindIndex(logicalOperatorsStrings, inPiece[sides[0].Length..].StartsWith);
+            var scanned = 0;
+            var comparison = GetNextConnector(ref scanned, inPiece, logicalOperatorsStrings);
             var (first, firstPaths) = ParseOperand(operands[0]);
             var (second, secondPaths) = operands.Length == 2 ? ParseOperand(operands[1]) : default;
             return new LogicStatement

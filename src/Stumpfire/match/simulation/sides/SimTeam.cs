@@ -7,7 +7,14 @@ public partial class SimTeam
 
     public enum HoldStrike { Off, OnAndLastBall, OnOtherBatterAndLastBall, OnOtherBatter }
 
-    public enum FieldSetup { Defensive, Balanced, Attacking, Count }
+    /// <summary>The fields that a bowling side can set, named as the field picker names them.</summary>
+    public enum FieldSetup
+    {
+        [EnumText(Texts.Keys.FieldGuard, true)] Defensive,
+        [EnumText(Texts.Keys.FieldBalanced, true)] Balanced,
+        [EnumText(Texts.Keys.FieldAttacking, true)] Attacking,
+        Count,
+    }
 
     /// <summary>The score, extras included.</summary>
     public int runs;

@@ -6,20 +6,20 @@ public class TraitData(
 {
     public enum Trait
     {
-        OpeningBatter,
-        ClosingBatter,
-        EarlyBatter,
-        LateBatter,
-        Frontrunner,
-        Chaser,
-        OpeningBowler,
-        ClosingBowler,
-        EarlyBowler,
-        LateBowler,
-        FrontrunnerBowler,
-        ChaserBowler,
-        FrontrunnerWK,
-        ChaserWK,
+        [EnumText("Opening Batter")] OpeningBatter,
+        [EnumText("Closing Batter")] ClosingBatter,
+        [EnumText("Early Batter")] EarlyBatter,
+        [EnumText("Late Batter")] LateBatter,
+        [EnumText("Score Setter")] Frontrunner,
+        [EnumText("Run Chaser")] Chaser,
+        [EnumText("Opening Bowler")] OpeningBowler,
+        [EnumText("Closing Bowler")] ClosingBowler,
+        [EnumText("Early Bowler")] EarlyBowler,
+        [EnumText("Late Bowler")] LateBowler,
+        [EnumText("Score Setter")] FrontrunnerBowler,
+        [EnumText("Run Chaser")] ChaserBowler,
+        [EnumText("Score Setter")] FrontrunnerWK,
+        [EnumText("Run Chaser")] ChaserWK,
     }
 
     public Trait trait = inTrait;

@@ -35,7 +35,12 @@ public abstract class LeaderboardScreen : UIScreen
             FillBoards();
         }
 
-        if (lacksOwnRow)
-            leaderboards.GetLeaderboardsAsync(OnLeaderboardFetched);
+        if (!lacksOwnRow)
+            yield break;
+
+        foreach (var board in Node.FindAllInChildren<UILeaderboardList>(includeInactive: true))
+            board.ShowLoading();
+
+        leaderboards.GetLeaderboardsAsync(OnLeaderboardFetched);
     }
 }

@@ -7,6 +7,7 @@ public class UILeaderboardList(LeaderboardType inType) : Component
 {
     public GridList grid = null!;
     public UILeaderBoardEntry playerEntry = null!;
+    public Node loadingContainer = null!;
 
     private Node mEmptyState = null!;
 
@@ -14,6 +15,7 @@ public class UILeaderboardList(LeaderboardType inType) : Component
         Column(
                 Scroll(
                     EmptyState("ranking", Texts.BoardEmpty).As(out mEmptyState),
+                    Row(Spinner()).Centred().Pad(Space.Large).Hidden().As(out loadingContainer),
                     Column().Gap(Space.Tiny).Listing(out grid, BuildRow)),
                 BuildRow().As(out playerEntry))
             .Flex().With(this);
@@ -21,8 +23,15 @@ public class UILeaderboardList(LeaderboardType inType) : Component
     public void Setup(IEnumerable<LeaderboardTableEntry> inRows, LeaderboardTableEntry? inOwnRow)
     {
         grid.Fill<UILeaderBoardEntry, LeaderboardTableEntry>(inRows, (entry, row) => entry.Setup(row, inType));
-        mEmptyState.Active = grid.nextIndex == 0 && inOwnRow is not null;
+        (mEmptyState.Active, loadingContainer.Active) = (grid.nextIndex == 0, false);
         playerEntry.Setup(inOwnRow, inType);
+    }
+
+    /// <summary>Until the boards arrive, a board with no rows yet says that they are coming, not that it is empty.</summary>
+    public void ShowLoading()
+    {
+        loadingContainer.Active = grid.nextIndex == 0;
+        mEmptyState.Active = false;
     }
 
     private Node BuildRow() =>

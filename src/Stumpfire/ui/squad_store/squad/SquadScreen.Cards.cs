@@ -6,7 +6,7 @@ namespace Stumpfire.UI;
 public partial class SquadScreen
 {
     private const int NoSlot = -1;
-    private const int LockedCardsAFrame = 8;
+    private const int CardsAFrame = 8;
 
     public UISquadCricketerWidget[] starters = [];
     public UISquadFootballerWidget[] startingElevenPlayers = [];
@@ -16,7 +16,7 @@ public partial class SquadScreen
     public ScrollToBehaviourHLW scrollBehaviour = null!;
 
     private readonly Dictionary<int, UISquadCricketerWidget> mCricketerWidgets = [];
-    private Queue<PlayerDatabaseEntry> mLockedToShow = [];
+    private readonly Queue<Action> mCardsToDeal = [];
     private Node mEmptyBench = null!, mLockedHeading = null!;
 
     public Node? FindUITransformForFootballerInPitch(int footballerID) =>
@@ -65,38 +65,63 @@ public partial class SquadScreen
             .ToLookup(entry => squad.HasCricketer(entry.id));
         var bench = entries[true].Where(entry => !squad.IsStartingElevenPlayer(entry.id))
             .OrderByDescending(entry => entry.stats.GetStat01())
-            .Select(entry => squad.GetCricketer(entry.id)!);
-        benchPlayerList.Fill(
-            bench,
-            (UISquadCricketerWidget card, Cricketer reserve) => SetupCard(card, reserve, inWithOptions: true));
-        mEmptyBench.Active = benchPlayerList.nextIndex == 0;
+            .Select(entry => squad.GetCricketer(entry.id)!)
+            .ToList();
+        var locked = entries[false].OrderBy(entry => entry.stats.GetStat01()).ToList();
+        mEmptyBench.Active = bench.Count == 0;
+        mLockedHeading.Active = locked.Count > 0;
 
-        mLockedToShow = new(entries[false].OrderBy(entry => entry.stats.GetStat01()));
-        mLockedHeading.Active = mLockedToShow.Count > 0;
-        lockedPlayerList.ResetFromNextIndex();
-        lockedPlayerList.HideFromIndex(mLockedToShow.Count);
-        ShowMoreLockedCards();
+        mCardsToDeal.Clear();
+        Deal(benchPlayerList, bench, (card, reserve) => SetupCard(card, reserve, inWithOptions: true));
+        Deal(lockedPlayerList, locked, (card, entry) => SetupCard(card, new Cricketer(entry), inWithOptions: false));
+        DealMoreCards();
     }
 
-    /// <summary>There are too many for one frame, and they start below the fold.</summary>
-    private void ShowMoreLockedCards()
+    /// <summary>
+    /// A full squad has more cards than one frame can fill, so they are dealt a few at a time, from the top. Until its
+    /// turn comes, a card keeps its place and its old face, and a tap on it is ignored.
+    /// </summary>
+    private void Deal<TItem>(GridList inList, List<TItem> inItems, Action<UISquadCricketerWidget, TItem> inSetup)
     {
-        for (var shown = 0; shown < LockedCardsAFrame && mLockedToShow.TryDequeue(out var entry); shown++)
+        inList.ResetFromNextIndex();
+        inList.HideFromIndex(inItems.Count);
+        foreach (var item in inItems)
         {
-            var card = lockedPlayerList.GetOrCreateNextItem<UISquadCricketerWidget>();
-            card.Node.Active = true;
-            SetupCard(card, new Cricketer(entry), inWithOptions: false);
+            mCardsToDeal.Enqueue(() =>
+            {
+                var card = inList.GetOrCreateNextItem<UISquadCricketerWidget>();
+                card.Node.Active = true;
+                inSetup(card, item);
+            });
         }
+    }
+
+    private void DealMoreCards()
+    {
+        for (var dealt = 0; dealt < CardsAFrame && mCardsToDeal.TryDequeue(out var deal); dealt++)
+            deal();
+    }
+
+    /// <summary>The card of a cricketer on this tab, dealt at once if its turn has not come.</summary>
+    private UISquadCricketerWidget CardOf(Cricketer inCricketer)
+    {
+        while (!mCricketerWidgets.ContainsKey(inCricketer.databaseId) && mCardsToDeal.TryDequeue(out var deal))
+            deal();
+
+        return mCricketerWidgets[inCricketer.databaseId];
     }
 
     private void SetupCard(UISquadCricketerWidget inCard, Cricketer inCricketer, bool inWithOptions)
     {
-        inCard.Setup(inCricketer, tapped => OnSelectCricketer(tapped, inWithOptions));
+        inCard.Setup(inCricketer, tapped => OnSelectCricketer(inCard, tapped, inWithOptions));
         mCricketerWidgets[inCricketer.databaseId] = inCard;
     }
 
-    private void OnSelectCricketer(Cricketer inCricketer, bool inWithOptions)
+    private void OnSelectCricketer(UISquadCricketerWidget inCard, Cricketer inCricketer, bool inWithOptions)
     {
+        if (mCricketerWidgets.GetValueOrDefault(inCricketer.databaseId) != inCard)
+            return;
+
         mSelectedCricketer = inCricketer;
         if (!inWithOptions)
         {
@@ -106,7 +131,7 @@ public partial class SquadScreen
             return;
         }
 
-        var card = mCricketerWidgets[inCricketer.databaseId].Node;
+        var card = inCard.Node;
         ScrollTo(card, () => StartRoutine(OpenOptions(card)));
     }
 
@@ -134,8 +159,9 @@ public partial class SquadScreen
     private void OnSwapButton()
     {
         selectCricketerWidget.Hide();
-        var card = mCricketerWidgets[mSelectedCricketer!.databaseId].Node;
-        swapCricketerWidget.Setup(mSelectedCricketer, squad.GetStarters(mSelectedPosition), SwapCricketer);
+        var reserve = mSelectedCricketer!;
+        var card = CardOf(reserve).Node;
+        swapCricketerWidget.Setup(reserve, squad.GetStarters(mSelectedPosition), SwapCricketer);
         if (swapCricketerWidget.Open())
             swapCricketerWidget.SetCardTransform(card.Position, benchPlayerList.FindIndex(card));
     }
@@ -149,9 +175,9 @@ public partial class SquadScreen
             starter, SquadManager.SquadList.StartingEleven, starter.userData!.fPosID);
         Rebuild();
         swapCricketerWidget.Hide();
-        mCricketerWidgets[starter.databaseId].swapAnimator.Play(UISquadCricketerWidget.Swap);
-        mCricketerWidgets[reserve.databaseId].swapAnimator.Play(UISquadCricketerWidget.Swap);
-        ScrollTo(mCricketerWidgets[reserve.databaseId].Node);
+        CardOf(starter).swapAnimator.Play(UISquadCricketerWidget.Swap);
+        CardOf(reserve).swapAnimator.Play(UISquadCricketerWidget.Swap);
+        ScrollTo(CardOf(reserve).Node);
     }
 
     private void OnTutorialEvent(TutorialEvent inEvent)
@@ -161,7 +187,7 @@ public partial class SquadScreen
             return;
 
         mSelectedCricketer = reserve;
-        ScrollTo(mCricketerWidgets[reserve.databaseId].Node);
+        ScrollTo(CardOf(reserve).Node);
 
         bool IsOnThisBench(Cricketer inMember) => inMember.data.position == mSelectedPosition && inMember.userData?.fPosID < 0;
     }

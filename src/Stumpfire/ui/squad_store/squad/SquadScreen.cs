@@ -81,7 +81,7 @@ public partial class SquadScreen : UIScreen
     {
         base.OnUpdate();
         scrollBehaviour.OnUpdate();
-        ShowMoreLockedCards();
+        DealMoreCards();
         if (Game.isActive && squad.ShouldRecoverTimers())
             OnRecoverTimer();
     }
