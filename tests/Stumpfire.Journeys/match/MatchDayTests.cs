@@ -93,6 +93,28 @@ public sealed class MatchDayTests
         Assert.Contains(verdict, Screen.topLineText[0].Text, StringComparison.OrdinalIgnoreCase);
     }
 
+    [Theory]
+    [InlineData(Mode.Long)]
+    [InlineData(Mode.VeryShort)]
+    public void TheCommentatorSaysNothingAboutTheNextBallOnceTheMatchIsOver(Mode mode)
+    {
+        using var game = GameDriver.NewCareer();
+        FeatureToggleDesignData.instance.matchMode = mode;
+        game.StartMatch();
+        SimData.oversPerInning = 1;
+        game.FixOvers(WicketBowled, WicketBowled);
+        var remarksAfterTheEnd = new List<string>();
+
+        game.PlayMatchUntil(() =>
+        {
+            if (Match.state == MatchState.Finished && Driver.VisibleNodes().Contains(Screen.commentaryLabel.Node))
+                remarksAfterTheEnd.Add(Screen.commentaryLabel.Text);
+            return ShowsResult;
+        });
+
+        Assert.Empty(remarksAfterTheEnd.Distinct());
+    }
+
     [Fact]
     public void HoldingTheGroundResumesPlayAndGathersPaceUntilItIsLetGo()
     {

@@ -51,7 +51,10 @@ public partial class MatchScreen
         ballIndicators.Add(inBall);
     }
 
-    /// <summary>There is something to say only when the bowler or a batter is new.</summary>
+    /// <summary>
+    /// There is something to say only when the bowler or a batter is new, and only while the innings goes on: each line
+    /// looks ahead to the balls to come.
+    /// </summary>
     public (bool hasLine, string line) GetCommentary()
     {
         var (batting, bowler) = (LiveMatch.battingSide, LiveMatch.bowlingSide.currentBowler);
@@ -59,8 +62,12 @@ public partial class MatchScreen
         var isNewContest = incoming != null || bowler != currentBowler;
         currentBowler = bowler;
         batting.currentBatters.CopyTo(currentBatters, 0);
-        return isNewContest ? (true, Commentary.SizeUp(incoming ?? batting.currentBatter, bowler)) : (false, "");
+        return isNewContest && match.isInPlay
+            ? (true, Commentary.SizeUp(incoming ?? batting.currentBatter, bowler))
+            : (false, "");
     }
+
+    private void HushCommentary() => commentaryContainer.Active = false;
 
     public void OnOutcomeApplied()
     {

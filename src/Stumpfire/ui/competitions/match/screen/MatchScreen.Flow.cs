@@ -54,12 +54,14 @@ public partial class MatchScreen
         switch (inState)
         {
             case MatchState.InningFirstHalfFinished:
+                HushCommentary();
                 SetMatchView();
                 break;
             case MatchState.InningSecondHalf:
                 SetupBallIndicators();
                 break;
             case MatchState.Finished:
+                HushCommentary();
                 SetMatchView();
                 matchNotification.Dismiss();
                 mOwesResultBanner = true;
