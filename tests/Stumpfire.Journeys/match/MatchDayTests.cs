@@ -116,6 +116,32 @@ public sealed class MatchDayTests
     }
 
     [Fact]
+    public void OnlyThePlayersBoundariesSetOffFireworks()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        SimData.oversPerInning = 1;
+        game.FixOvers(FourRunsBoundary, SixRunsBoundary);
+        var sparks = ArtSceneManager.instance.GetScene<StadiumScene>()!.supporters.Node
+            .FindAllInChildren<SparkEmitter>(includeInactive: true).ToList();
+        var wasPlaying = new bool[sparks.Count];
+        var setOffFor = new HashSet<bool>();
+
+        game.PlayMatchUntil(() =>
+        {
+            foreach (var (index, emitter) in sparks.Index())
+            {
+                if (emitter.IsPlaying && !wasPlaying[index])
+                    setOffFor.Add(Match.GetTeam(true).isPlayerTeam);
+                wasPlaying[index] = emitter.IsPlaying;
+            }
+            return ShowsResult;
+        });
+
+        Assert.Equal([true], setOffFor);
+    }
+
+    [Fact]
     public void HoldingTheGroundResumesPlayAndGathersPaceUntilItIsLetGo()
     {
         using var game = GameDriver.NewCareer();

@@ -83,19 +83,22 @@ public partial class SimManager
         yield return Paced(Breather);
     }
 
+    /// <summary>The crowd is the player's: it cheers their runs and wickets, and lets off fireworks only for their boundaries.</summary>
     private void RouseCrowd(BallPlayState inBall, Vector3 inBallPosition)
     {
-        var pleasesHomeCrowd = mSimData.GetTeam(true).isPlayerTeam == (inBall.wickets == 0);
+        var pleasesCrowd = mSimData.GetTeam(true).isPlayerTeam == (inBall.wickets == 0);
         var (sound, excitement) = inBall.outcome switch
         {
-            SixRunsBoundary or <= WicketRunOut => pleasesHomeCrowd ? (CrowdGoal, 1) : (CrowdUpset, 0.4f),
-            FourRunsBoundary => pleasesHomeCrowd ? (CrowdExcited, 0.7f) : (Applause, 0.3f),
-            DoubleRun or TripleRun when pleasesHomeCrowd => (Applause, 0.2f),
+            SixRunsBoundary or <= WicketRunOut => pleasesCrowd ? (CrowdGoal, 1) : (CrowdUpset, 0.4f),
+            FourRunsBoundary => pleasesCrowd ? (CrowdExcited, 0.7f) : (Applause, 0.3f),
+            DoubleRun or TripleRun when pleasesCrowd => (Applause, 0.2f),
             NoRuns => (CrowdMiss, 0),
             _ => (AudioManager.Sound.Count, 0f),
         };
         Play(sound);
         mStadium.supporters.Rouse(excitement);
+        if (!pleasesCrowd)
+            return;
         if (inBall.outcome is FourRunsBoundary or SixRunsBoundary)
             mStadium.supporters.LightFountains(inBallPosition);
         if (inBall.outcome == SixRunsBoundary)
