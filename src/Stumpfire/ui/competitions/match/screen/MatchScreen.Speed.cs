@@ -78,8 +78,9 @@ public partial class MatchScreen
 
     private void ShowPause()
     {
+        // A tutorial cannot be paused, and the menu closes up rather than keep an empty slot.
         var canPause = !LiveMatch.isTutorialRunning;
-        matchPlayPauseButton.Interactable = canPause;
+        matchPlayPauseButton.Interactable = matchPlayPauseButton.Node.Active = canPause;
         GameUtility.SetActive(unPausedContainers, canPause && driver.paused);
         GameUtility.SetActive(pausedContainers, canPause && !driver.paused);
         mPauseCard.Active = driver.isPausedByPlayer;
