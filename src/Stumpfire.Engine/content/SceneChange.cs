@@ -8,6 +8,9 @@ public sealed class SceneChange : Wait
 
     internal SceneChange(Func<Scene?> work) => this.work = work;
 
+    /// <summary>The frame that asked for it; the work waits for a later one.</summary>
+    internal int RequestedOnFrame { get; } = Time.FrameCount;
+
     public event Action<SceneChange>? Completed;
 
     public override bool IsDone => done;

@@ -30,7 +30,7 @@ public static class Scenes
     public static IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
         Open.Prepend(Persistent).ToArray().SelectMany(scene => scene.Root.FindAllInChildren<T>(includeInactive));
 
-    /// <summary>Builds the scene afresh at the start of the next frame. An unknown name is logged and gives no scene.</summary>
+    /// <summary>Builds the scene afresh at the start of a later frame. An unknown name is logged and gives no scene.</summary>
     public static SceneChange Load(string name) => Enqueue(() => LoadNow(name));
 
     public static SceneChange Unload(string name) => Enqueue(() => UnloadNow(Find(name)));
@@ -51,10 +51,11 @@ public static class Scenes
         return scene;
     }
 
+    // Work asked for earlier in this frame, by posted work for instance, waits for the next one.
     internal static void FinishPendingWork()
     {
-        for (var due = Pending.Count; due > 0 && Pending.TryDequeue(out var change); due--)
-            change.Finish();
+        while (Pending.TryPeek(out var change) && change.RequestedOnFrame < Time.FrameCount)
+            Pending.Dequeue().Finish();
     }
 
     internal static void Reset()

@@ -28,6 +28,20 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(0, animator.NormalizedTime);
     }
 
+    [Theory]
+    [InlineData(1, false, 1, 1)]
+    [InlineData(2, false, 1, 2)]
+    [InlineData(1, false, 0.5f, 0.5f)]
+    [InlineData(1, true, 0.5f, 1)]
+    [InlineData(-1, false, 1, 0)]
+    public void ItsPaceFollowsItsSpeedAndTheGameClockUnlessToldNotTo(float speed, bool realTime, float timeScale, float laps)
+    {
+        node.Animated(out var animator, a => a.State("Count", 2));
+        (animator.Speed, animator.UsesRealTime, Time.Scale) = (speed, realTime, timeScale);
+        Pass(2);
+        Assert.Equal(laps, animator.NormalizedTime, 0.001f);
+    }
+
     [Fact]
     public void EventsFireOncePerLapAndAreSkippedByAJump()
     {

@@ -20,6 +20,32 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(quarterSeconds, frames);
     }
 
+    [Theory]
+    [InlineData(false, false, 0, true)]
+    [InlineData(true, false, 0, false)]
+    [InlineData(false, true, 0, false)]
+    [InlineData(false, false, 0.5f, false)]
+    public void MutingMinimisingOrADelayKeepTheSpeakersQuiet(bool mute, bool minimised, float delay, bool heard)
+    {
+        var mixer = Mixer.Current = new Mixer();
+        try
+        {
+            var tone = new AudioClip("Tone", Enumerable.Repeat(0.5f, AudioClip.DefaultSampleRate).ToArray());
+            var source = Scenes.Persistent.Add(new Node()).Add(new AudioSource { Clip = tone, Mute = mute });
+            Driver.Host.ReportPause(minimised);
+            source.Play(delay);
+            FrameLoop.Step(0.1f);
+
+            var output = new float[Mixer.SampleRate / 10];
+            mixer.Mix(output);
+            Assert.Equal(heard, output.Any(sample => sample != 0));
+        }
+        finally
+        {
+            Mixer.Current = null;
+        }
+    }
+
     [Fact]
     public void TheMixerSumsLoopsClampsAndLetsStoppedVoicesGo()
     {

@@ -26,6 +26,27 @@ public class ControlTests : EngineTest
         Assert.Equal(["click", "click"], heard);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADisabledCanvasNeitherShowsNorTakesTheClicks(bool ownLayer)
+    {
+        var button = Show(new Button());
+        button.Clicked += () => heard.Add("click");
+        var canvas = ownLayer ? new Canvas { SortOrder = 5 } : new Canvas();
+        var cover = new Node("Cover").With(canvas);
+        cover.AddChild("Scrim").Stretch().Add(new Image { BlocksPointer = true, Color = Color.Red });
+        _ = ownLayer ? Scenes.Persistent.Add(cover) : Root.AddChild(cover.Stretch());
+
+        Driver.TapAt(button.Node.WorldRect.Center);
+        Assert.Empty(heard);
+
+        canvas.Enabled = false;
+        Assert.DoesNotContain(Driver.VisibleNodes(), node => node.Name == "Scrim");
+        Driver.Tap(button);
+        Assert.Equal(["click"], heard);
+    }
+
     [Fact]
     public void AGroupSwitchesTheOldToggleOffFirstAndKeepsOneOn()
     {

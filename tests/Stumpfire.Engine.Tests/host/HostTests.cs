@@ -18,6 +18,28 @@ public class HostTests : EngineTest
         Driver.RunFrames();
         Assert.True(first[0].IsDestroyed);
         Assert.True(Assert.Single(Scenes.Loaded).Roots[0].ActiveInTree);
+
+        SceneChange? posted = null;
+        FrameLoop.Post(() => posted = Scenes.Load("Nets"));
+        Driver.RunFrames();
+        Assert.Equal((false, 0f), (posted!.IsDone, posted.Progress));
+        Driver.RunFrames();
+        Assert.Equal((1f, 2), (posted.Progress, Scenes.Loaded.Count));
+    }
+
+    [Fact]
+    public void WhatIsNotThereComesBackEmpty()
+    {
+        Driver.ToleratesErrors = true;
+        var load = Scenes.Load("Nowhere");
+        Driver.RunFrames();
+        Assert.Equal((true, null), (load.IsDone, load.Scene));
+        Assert.Contains("Nowhere", Assert.Single(Driver.TakeErrors()).Message);
+
+        Assets.Register("Kits/Home", () => new Node("Kit"));
+        Assert.NotSame(Assets.Load<Node>("Kits/Home"), Assets.Load<Node>("kits/home"));
+        Assert.Null(Assets.Load<Node>("Kits/Away"));
+        Assert.Null(Assets.Load<SvgSprite>("Nothing/Here"));
     }
 
     [Fact]

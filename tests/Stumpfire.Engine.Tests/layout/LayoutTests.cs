@@ -14,6 +14,16 @@ public class LayoutTests : EngineTest
     }
 
     [Fact]
+    public void ATurnedNodeHasTurnedCornersAndTakesThePointerOnlyWithinThem()
+    {
+        var bar = Root.AddChild(Box(200, 20));
+        bar.LocalEulerAngles = new Vector3(0, 0, 90);
+        Assert.Equal(new Rect(265, 430, 10, 100), new Rect(Vector2.Round(bar.WorldRect.Min), Vector2.Round(bar.WorldRect.Size)));
+        Assert.Equal([new(275, 430, 0), new(265, 430, 0), new(265, 530, 0), new(275, 530, 0)], bar.WorldCorners.Select(Vector3.Round));
+        Assert.Equal((true, false), (bar.ContainsScreenPoint(new(270, 520)), bar.ContainsScreenPoint(new(300, 480))));
+    }
+
+    [Fact]
     public void FlexibleChildrenShareWhatIsLeftWithinTheirLimits()
     {
         var row = Show(new RowLayout { Gap = 10, Padding = 5 }, 540, 110).Node.WithChildren(

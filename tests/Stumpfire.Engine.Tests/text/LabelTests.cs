@@ -97,6 +97,25 @@ public class LabelTests
     }
 
     [Fact]
+    public void ASpriteTakesASlotInTheLineAndAnUnknownOneDrawsNothing()
+    {
+        RichText.SpriteSource = name => name == "coin" ? new InlineSprite(Sprites.Icon("star")) : null;
+        try
+        {
+            float WidthOf(string markup) => new ShapedText(markup, new TextSettings(), preferRightToLeft: false).NaturalSize.X;
+            using var placed = new ShapedText("<sprite=coin>250<sprite=\"gem\">", new TextSettings(), false).Place(new(600, 100));
+            var (_, area) = Assert.Single(placed.Pictures);
+            Assert.Equal(area.Width, area.Height, 0.01f);
+            Assert.InRange(area.Height, 24, 40);
+            Assert.InRange(WidthOf("<sprite=coin>250") - WidthOf("250"), area.Width, area.Width * 1.5f);
+        }
+        finally
+        {
+            RichText.SpriteSource = null;
+        }
+    }
+
+    [Fact]
     public void ALinkIsFoundOnlyUnderItsWords()
     {
         var label = Boxed(new Label { Text = "Read the <link=\"terms\">terms of play</link>" }, 600, 40);

@@ -25,23 +25,41 @@ public class LifeCycleTests : EngineTest
         Assert.False(node.IsAlive());
     }
 
+    [Fact]
+    public void ADisabledComponentIsCreatedWithItsNodeButWaitsToBeEnabled()
+    {
+        var probe = Show(new Probe(calls.Add) { Enabled = false });
+        Driver.RunFrames();
+        Assert.Equal(["created"], calls);
+
+        probe.Enabled = true;
+        Driver.RunFrames();
+        Assert.Equal("created enabled first frame late", string.Join(' ', calls));
+    }
+
     [Theory]
-    [InlineData("created", "created destroyed")]
-    [InlineData("enabled", "created enabled disabled destroyed")]
-    [InlineData("frame", "created enabled first frame disabled destroyed")]
-    public void AHandlerMayDestroyItsOwnNode(string moment, string expected)
+    [InlineData("created", true, "created destroyed")]
+    [InlineData("enabled", true, "created enabled disabled destroyed")]
+    [InlineData("frame", true, "created enabled first frame disabled destroyed")]
+    [InlineData("created", false, "created")]
+    [InlineData("enabled", false, "created enabled disabled")]
+    [InlineData("frame", false, "created enabled first frame disabled")]
+    [InlineData("late", false, "created enabled first frame late disabled")]
+    public void AHandlerMayHideOrDestroyItsOwnNode(string moment, bool destroys, string expected)
     {
         var node = new Node();
         node.Add(new Probe(call =>
         {
             calls.Add(call);
-            if (call == moment)
+            if (call == moment && destroys)
                 node.Destroy();
+            else if (call == moment)
+                node.Active = false;
         }));
         Root.AddChild(node);
         Driver.RunFrames(2);
         Assert.Equal(expected, string.Join(' ', calls));
-        Assert.Empty(Root.Children);
+        Assert.Equal(destroys ? 0 : 1, Root.Children.Count);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Stumpfire.Engine.Tests;
 
 public class WorldTests : EngineTest
@@ -49,6 +51,28 @@ public class WorldTests : EngineTest
         FrameLoop.Step(0.25f);
 
         Assert.Equal(5, camera.Node.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void AViewSwitchedOnByARoutineIsTakenInTheSameFrameAndLooksAtItsTarget()
+    {
+        var brain = camera.Node.Add(new CameraBrain(camera) { BlendSeconds = 0 });
+        stage.AddChild("Wide").Add(new VirtualCamera());
+        var ball = stage.AddChild(new Node { LocalPosition = new(20, 0, 0) });
+        var close = stage.AddChild(new Node { LocalPosition = new(10, 0, 0), Active = false })
+            .Add(new VirtualCamera { Priority = 1, LookAt = ball });
+        FrameLoop.Step(0.1f);
+        Routines.Start(SwitchOn(close.Node));
+
+        FrameLoop.Step(0.1f);
+        Assert.Equal((close, 10f), (brain.Active, camera.Node.Position.X));
+        Assert.True(Vector3.Distance(Vector3.UnitX, camera.Node.Forward) < 0.001f, $"{camera.Node.Forward} misses the ball");
+
+        static IEnumerator SwitchOn(Node view)
+        {
+            yield return null;
+            view.Active = true;
+        }
     }
 
     [Fact]

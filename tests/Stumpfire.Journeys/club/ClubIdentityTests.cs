@@ -175,6 +175,19 @@ public sealed class ClubIdentityTests : IDisposable
         Assert.Single(record.achievementContainers, badge => badge?.Active == true);
     }
 
+    [Fact]
+    public void TheRecordNamesTheBiggestWinAndTheMostCappedCricketer()
+    {
+        var record = game.Open<ClubScreen>().Node.FindInChildren<UIPlayerStatsData>()!;
+        Assert.Equal(("-", "-"), (record.biggestWinLabel!.Text, record.mostAppearancesLabel!.Text));
+
+        Club.playerUserData.GetStats(PlayerUserData.StatType.AllTime).bestGoalDelta = 57;
+        var (regular, newcomer) = (Club.squadManager.cricketers[0], Club.squadManager.cricketers[1]);
+        (regular.userData!.mPlayed, newcomer.userData!.mPlayed) = (12, 3);
+        record.Setup(Club, PlayerUserData.StatType.AllTime);
+        Assert.Equal(("57 runs", $"{regular.lastName} (12)"), (record.biggestWinLabel.Text, record.mostAppearancesLabel.Text));
+    }
+
     private T OpenFromClub<T>(string button) where T : UIScreen
     {
         if (GameDriver.CurrentScreen is not ClubScreen)

@@ -134,7 +134,14 @@ public sealed class CupTests : CareerJourney
         // No simulation holds this match, so the rewards must go by its record.
         var verdict = new[] { Texts.MatchDefeat, Texts.MatchTied, Texts.MatchVictory }
             .Select(text => text.Localise()).Single(Driver.Sees);
-        Assert.Equal(verdict, game.ContinueUntil<PostMatchLeagueScreen>().resultLabel.Text);
+        var standing = game.ContinueUntil<PostMatchLeagueScreen>();
+        Assert.Equal(verdict, standing.resultLabel.Text);
+
+        // The cup's own page says whether the club is through, out or holds the trophy, as the revealed record has it.
+        var isOut = Leagues.GetCompetition(card.competition)!.IsFinishedForPlayer();
+        Assert.True(standing.cupContainer.Active && !standing.leagueContainer.Active);
+        Assert.Equal(isOut, standing.wonCupContainer.Active || standing.knockedOutContainer.Active);
+        Assert.False(isOut && standing.nextRoundLabel.Node.ActiveInTree);
         game.ContinueUntil<CompetitionScreen>();
         return game.OpenCard(card.competition);
     }

@@ -21,6 +21,7 @@ public sealed class HomeTests
         game.Press(Key.Escape);
         game.Settle();
         Assert.True(ShowsDailyReward);
+        Assert.True(Driver.Sees("Match 1 of") && Driver.Sees("Match to play"));
 
         game.Tap("claimDailyReward");
         game.Settle();

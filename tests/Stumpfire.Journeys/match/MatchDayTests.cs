@@ -158,6 +158,27 @@ public sealed class MatchDayTests
         Assert.Equal(otherPitch, SimManager.instance.pitchType);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheWalkOutSaysWhoseGroundItIsHowManyCameAndWhatThePitchIs(int seed)
+    {
+        using var game = GameDriver.NewCareer(seed);
+        Game.instance.gameStateManager.GetState<FrontendState>().GoToMatch();
+        SimManager.presetFixture = new MatchData { p = Pitch.PitchType.Dry };
+        game.PlayUntil<MatchLoadingScreen>();
+        Game.instance.gameStateManager.GetState<MatchSimulationState>().SetState(MatchSimulationState.InternalState.PreMatch);
+        var screen = game.PlayUntil<PreMatchScreen>();
+
+        var isHome = Game.instance.matchManager.GetHomeTeam().isPlayerTeam;
+        var texts = Driver.VisibleTexts().ToList();
+        Assert.Contains(isHome ? "Home match" : "Away match", texts);
+        Assert.DoesNotContain(isHome ? "Away match" : "Home match", texts);
+        Assert.Contains("Dry pitch", texts);
+        Assert.Equal(isHome, screen.attendanceValue.Node.ActiveInTree);
+        Assert.Equal(!isHome, screen.likeStadiumToggle.Node.ActiveInTree);
+    }
+
     [Fact]
     public void TheFieldFallsBackWhenTheGuardIsSpent()
     {

@@ -1,3 +1,5 @@
+using static Stumpfire.Match.BallPlayState.Outcome;
+
 namespace Stumpfire.Journeys;
 
 public sealed class TutorialTests
@@ -10,13 +12,41 @@ public sealed class TutorialTests
     {
         using var game = GameDriver.Launch(seed: 2);
         game.WatchesFriendlies = true;
-        game.FollowTutorialUntil(() => GameDriver.IsPastTutorial);
+        game.FollowTutorialUntil(() => GameDriver.IsPastTutorial, _ => AssertNoWayBackToTheStages());
         game.PlayUntil<HomeScreen>();
 
+        AssertNoWayBackToTheStages();
         Assert.False(SimManager.autoSelectPlayers);
         Assert.Equal(0, Game.instance.leagueManager.GetNextCareerMatchData()!.r);
         game.Restart();
         Assert.True(GameDriver.IsPastTutorial);
+    }
+
+    [Fact]
+    public void APlayerWhoLosesEveryMatchThatCanBeLostStillReachesTheLeague()
+    {
+        using var game = GameDriver.Launch();
+        game.WatchesFriendlies = true;
+        HashSet<SimData> thrown = [];
+        game.BeforeFrame = ThrowTheMatch;
+        game.FollowTutorialUntil(() => GameDriver.IsPastTutorial);
+        game.PlayUntil<HomeScreen>();
+
+        Assert.Equal(3, thrown.Count);
+        Assert.All(thrown, match => Assert.False(match.GetWinner()?.isPlayerTeam));
+        Assert.Equal(0, Game.instance.leagueManager.GetNextCareerMatchData()!.r);
+
+        // Every ball of the five-over match and of the friendlies goes against the player; the scripted finishes are left alone.
+        void ThrowTheMatch()
+        {
+            if (SimData.instance is not { isInPlay: true } match || match is ScriptedFinish)
+                return;
+
+            var innings = match.GetCurrentInning();
+            innings.GetCurrentOver().GetCurrentBall().CalculateOutcome(
+                false, true, innings.battingTeam.isPlayerTeam ? WicketBowled : SixRunsBoundary);
+            thrown.Add(match);
+        }
     }
 
     [Fact]
@@ -28,11 +58,18 @@ public sealed class TutorialTests
         {
             game.FollowTutorialUntil(() =>
                 GameDriver.IsPastTutorial || (GameDriver.TutorialStep is { } step && quitAt.Add(step)));
-            var stage = TutorialGameData.StageIndex;
+            var (stage, friendlies) = (TutorialGameData.StageIndex, Friendlies());
             game.Restart();
             if (GameDriver.CurrentScreen is TutorialStageScreen)
                 Assert.Equal(stage, TutorialGameData.StageIndex);
+            else if (friendlies is not null)
+                Assert.Equal(friendlies, Friendlies());
         }
+
+        // The clubs and pitches of the friendlies, once the home screen has shown them.
+        static string? Friendlies() => GameDriver.CurrentScreen is HomeScreen && !GameDriver.IsPastTutorial
+            ? string.Join(' ', TutorialGameData.SeriesMatchData.Select(match => $"{match.y}:{match.p}"))
+            : null;
     }
 
     [Fact]
@@ -64,4 +101,7 @@ public sealed class TutorialTests
             Assert.Equal(8, finish.inningSecondHalf.currentOverIndex);
         }
     }
+
+    private static void AssertNoWayBackToTheStages() =>
+        Assert.DoesNotContain(nameof(TutorialStageScreen), UIManager.instance.PrintBackStack());
 }

@@ -31,7 +31,8 @@ public partial class MatchSimulationState : GameState
 
     public InternalState internalState { get; private set; } = InternalState.None;
 
-    public Stadium stadiumType => Stadium.Home;
+    /// <summary>Whose ground the match is at, seen from the player's side.</summary>
+    public Stadium stadiumType => match.GetHomeTeam() is { isPlayerTeam: false } ? Stadium.Away : Stadium.Home;
 
     private static MatchManager match => game.matchManager;
     private static AdvertisementManager adverts => App.instance.advertisementManager;

@@ -82,7 +82,7 @@ public partial class StoreManager
     }
 
     private static string CurrencyOf(Order inOrder) =>
-        inOrder.Contents.SelectMany(line => line.VirtualCurrencyPrices.Keys).ToList() switch
+        inOrder.Contents.SelectMany(line => line.VirtualCurrencyPrices.Keys).Distinct().ToList() switch
         {
             [] => FinancesManager.GetCurrencyKey(FinancesManager.Currency.Money),
             [var only] => only,

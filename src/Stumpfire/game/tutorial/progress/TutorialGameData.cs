@@ -18,25 +18,30 @@ public static class TutorialGameData
 
     public static void Reset() => (StageIndex, SeriesMatchIndex, seriesMatchData) = (0, -1, null);
 
-    /// <summary>One match for each reward, each against another club of the lowest league.</summary>
+    /// <summary>
+    /// One match for each reward, each against another club of the lowest league. The draw follows the player's id, so that a
+    /// player who quits and comes back meets the clubs and pitches that the home screen showed before.
+    /// </summary>
     private static List<MatchData> CreateTutorialSeriesMatchData()
     {
         SeriesMatchIndex = -1;
         var bots = BotDesignData.instance;
+        var player = App.instance.playfabAccountManager.clientPlayfabID;
+        var random = new RandomGenerator(player.GetStableHash());
         var botIDs = bots.botIds.Take(bots.botLeagueIds.Count(league => league == 0)).ToList();
-        botIDs.Shuffle();
+        botIDs.Shuffle(random);
         return [.. botIDs.Take(DesignData.instance.tutorial_matchRewards.Length).Select(CreateMatch)];
-    }
 
-    private static MatchData CreateMatch(string inOpponent, int inRound)
-    {
-        App.instance.teamCacheManager.RequestTeam(inOpponent, null);
-        return new MatchData
+        MatchData CreateMatch(string inOpponent, int inRound)
         {
-            x = App.instance.playfabAccountManager.clientPlayfabID,
-            y = inOpponent,
-            r = inRound,
-            p = Enum.GetValues<Pitch.PitchType>().GetRandomElement(),
-        };
+            App.instance.teamCacheManager.RequestTeam(inOpponent, null);
+            return new MatchData
+            {
+                x = player,
+                y = inOpponent,
+                r = inRound,
+                p = Enum.GetValues<Pitch.PitchType>().GetRandomElement(random),
+            };
+        }
     }
 }

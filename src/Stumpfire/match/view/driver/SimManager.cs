@@ -62,11 +62,15 @@ public partial class SimManager : Component
         _ => Color.Grey.Pastel(),
     };
 
+    /// <summary>The surface of the match about to start: its own fixture's, else the next league fixture's.</summary>
+    public static Pitch.PitchType upcomingPitch =>
+        (presetFixture ?? Game.instance.leagueManager.GetNextCareerMatchData())?.p ?? Pitch.PitchType.Standard;
+
     /// <summary>Starts a match between the session's two clubs.</summary>
     public void OnStart(SimData? inSimData)
     {
         instance = this;
-        mPitchType = (presetFixture ?? Game.instance.leagueManager.GetNextCareerMatchData())?.p ?? Pitch.PitchType.Standard;
+        mPitchType = upcomingPitch;
         presetFixture = null;
         OnStart(MatchSides.Pick(Game.instance.matchManager), inSimData);
     }

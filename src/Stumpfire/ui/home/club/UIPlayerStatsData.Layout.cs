@@ -19,6 +19,8 @@ public partial class UIPlayerStatsData
                 Fact(Texts.RecordWinningRun, Strong().As(out longestWinStreakLabel)),
                 Fact(Texts.RecordUnbeatenRun, Strong().As(out longestUnbeattenStreakLabel)),
                 Fact(Texts.RecordCrowd, Strong().As(out averageAttendanceLabel)),
+                Fact(Texts.RecordBiggestWin, Strong().As(out biggestWinLabel)),
+                Fact(Texts.RecordMostAppearances, Strong().As(out mostAppearancesLabel)),
                 Grid(8, achievementContainers))
             .With(this);
     }

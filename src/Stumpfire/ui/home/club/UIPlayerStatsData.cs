@@ -26,7 +26,7 @@ public partial class UIPlayerStatsData : Component
 
     public Label? matchCountLabel, winRateLabel, winLabel, drawLabel, lossesLabel;
     public Label? goalsScoredLabel, goalsSufferedLabel, averageAttendanceLabel;
-    public Label? longestWinStreakLabel, longestUnbeattenStreakLabel;
+    public Label? longestWinStreakLabel, longestUnbeattenStreakLabel, biggestWinLabel, mostAppearancesLabel;
     public Image? winsFill, drawsFill, lossesFill;
     public Node?[] achievementContainers = [];
 
@@ -45,6 +45,11 @@ public partial class UIPlayerStatsData : Component
         inLabel?.Text = leader is null ? NoValue : $"{leader.lastName} ({inCountsByCricketer[leader.databaseId]})";
     }
 
+    /// <summary>Matches played by each cricketer still in the squad, leaving out those who have not played.</summary>
+    private static Dictionary<int, int> AppearancesOf(Team inTeam) =>
+        inTeam.squadManager.cricketers.Where(cricketer => cricketer.userData is { mPlayed: > 0 })
+            .ToDictionary(cricketer => cricketer.databaseId, cricketer => cricketer.userData!.mPlayed);
+
     public void Setup(Team inTeam, PlayerUserData.StatType inType)
     {
         var stats = inTeam.data.playerUserData?.GetStats(inType) ?? new PlayerStats();
@@ -57,6 +62,8 @@ public partial class UIPlayerStatsData : Component
         SetStatText(averageAttendanceLabel, stats.averageAttendance);
         SetStatText(longestWinStreakLabel, stats.longestWinningStreak);
         SetStatText(longestUnbeattenStreakLabel, stats.longestUnbeatenStreak);
+        biggestWinLabel?.Text = stats.bestGoalDelta > 0 ? Texts.RecordRunMargin.Localise(stats.bestGoalDelta) : NoValue;
+        SetStatText(mostAppearancesLabel, AppearancesOf(inTeam), inTeam);
         ShowResults(stats);
         ShowAchievements(stats, (TimeManager.UTCNow() - FoundingOf(inTeam))?.Days ?? 0);
     }

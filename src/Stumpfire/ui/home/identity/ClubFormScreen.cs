@@ -13,6 +13,7 @@ public abstract class ClubFormScreen : UIScreen
     public Image flag = null!;
 
     private string? mCachedTeamName;
+    private Label mCountryName = null!;
 
     protected static Team club => Game.instance.player.team;
 
@@ -52,6 +53,7 @@ public abstract class ClubFormScreen : UIScreen
     {
         if (!profile.SetCountryFlag(flag))
             flag.Sprite = UIFlags.instance.GetFlag(pickedCountry);
+        mCountryName.Text = pickedCountry.GetText();
     }
 
     /// <summary>Puts a name in the box and judges it afresh, also when it is the one that was last sent.</summary>
@@ -79,7 +81,8 @@ public abstract class ClubFormScreen : UIScreen
         ButtonOf(
                 Surface.Quiet,
                 Picture().Sized(56).As(out flag),
-                Strong(Texts.ClubOtherCountry).Flex(),
+                Strong().Flex().As(out mCountryName),
+                Caption(Texts.OptionsChange),
                 Icon("caret-right-bold", 32, Palette.Quiet))
             .As(out nationalityButton);
 

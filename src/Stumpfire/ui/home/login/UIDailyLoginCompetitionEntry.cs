@@ -13,6 +13,17 @@ public class UIDailyLoginCompetitionEntry : Component
 
     private static LeagueManager leagues => Game.instance.leagueManager;
 
+    /// <summary>A line with the competition's icon, its round, and whether there is a match or a result waiting.</summary>
+    public Node Build(Competition inCompetition)
+    {
+        entryCompetition = inCompetition;
+        return Row(
+                new UICompetitionsData().BuildRow(64, Caption().As(out roundLabel)).Flex().As(out competitionsData),
+                Chip(Texts.DailyLoginMatchDue, Surface.Go).Into(ref availableContainer),
+                Chip(Texts.DailyLoginResultsDue, Surface.Gold).Into(ref resultsContainer))
+            .Pad(Space.Small, Space.Tiny).Backed(Surface.Well, Space.SmallCorner).Named($"today_{inCompetition}").With(this);
+    }
+
     public void Setup()
     {
         competitionsData?.Setup(entryCompetition);

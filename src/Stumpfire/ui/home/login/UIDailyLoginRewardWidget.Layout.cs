@@ -1,9 +1,16 @@
+using static Stumpfire.Core.CompetitionsDatabase;
+
 namespace Stumpfire.UI;
 
 public partial class UIDailyLoginRewardWidget
 {
+    private static readonly Competition[] TodaysCompetitions =
+        [Competition.CareerLeague, Competition.Cup, Competition.SuperCup, Competition.ChampionsCup, Competition.EliteLeague,
+            Competition.SuperLeagueCup];
+
     private ScrollView mDays = null!;
-    private Node mClaimKey = null!, mContinueKey = null!;
+    private Node mClaimKey = null!, mContinueKey = null!, mToday = null!;
+    private UIDailyLoginCompetitionEntry[] mCompetitions = [];
 
     public Node Build() =>
         Layers(Modal(
@@ -18,9 +25,16 @@ public partial class UIDailyLoginRewardWidget
                     Layers(),
                     SectionLabel(Texts.DailyLoginFree).Centred(),
                     SectionLabel(Texts.DailyLoginAd).Centred().Into(ref noVipActiveContainer)),
-                Scroll().Height(900).Flex(0).As(out mDays))
+                Scroll().Height(620).Flex(0).As(out mDays))
             .Gap(Space.Tiny),
             Caption(Texts.DailyLoginStreak).Centred(),
+            Column(
+                [
+                    SectionLabel(Texts.Today),
+                    .. TodaysCompetitions.Select(competition =>
+                        new UIDailyLoginCompetitionEntry().Build(competition).Into(ref mCompetitions)),
+                ])
+                .Gap(Space.Tiny).As(out mToday),
             PrimaryButton(Texts.DailyLoginClaim).Named("claimDailyReward").OnTap(OnClaimButton).As(out mClaimKey),
             PrimaryButton(Texts.Continue).Named("closeDailyLogin").Into(ref closeButtons).As(out mContinueKey)))
         .With(new NodeGroup(), out screenCanvasGroup)

@@ -137,5 +137,12 @@ public partial class UIDailyLoginRewardWidget : Component
         }
 
         ScrollTo(today);
+        ShowTodaysCompetitions();
+    }
+
+    private void ShowTodaysCompetitions()
+    {
+        Array.ForEach(mCompetitions, row => row.Setup());
+        mToday.Active = Array.Exists(mCompetitions, row => row.Node.Active);
     }
 }

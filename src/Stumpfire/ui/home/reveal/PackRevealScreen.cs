@@ -43,7 +43,10 @@ public partial class PackRevealScreen : UIScreen
         SetActive([.. nextCardIsLegendaryContainers, .. cardContainer, .. xpContainer,
             .. currencyContainer, adLockFootballerContainer], false);
         SetState(State.Start);
-        packNameLabel.Text = mStoreProduct?.name ?? mPack?.GetName() ?? Texts.PackRevealUnnamed.Localise();
+        // The first pack is offered in the store as the welcome pack, so it keeps that name here.
+        packNameLabel.Text = mIsTutorialPack
+            ? Texts.StoreWelcomePack.Localise()
+            : mStoreProduct?.name ?? mPack?.GetName() ?? Texts.PackRevealUnnamed.Localise();
     }
 
     public override void OnExit()

@@ -9,6 +9,14 @@ public partial class PostMatchLeagueScreen
             Page(
                 UINavigationScreenOptions.Step(),
                 Layers(LeagueBanner().As(out leagueData)).As(out leagueContainer),
+                Column(
+                        new UICompetitionsData().BuildBanner().As(out competitionData),
+                        Heading(Texts.MissedChampion).FontSize(44).Tinted(Palette.Money).Centred().Wrapped()
+                            .As(out wonCupContainer),
+                        Heading(Texts.MissedKnockedOut).FontSize(44).Tinted(Palette.Loss).Centred().As(out knockedOutContainer),
+                        Row(Caption(Texts.MissedNextRound).FontSize(32), Strong().FontSize(36).As(out nextRoundLabel))
+                            .Centred().As(out mNextRoundLine))
+                    .Gap(Space.Small).As(out cupContainer),
                 Spacer(),
                 Layers(
                     Glow(Palette.Money).Filling(new Insets(0, -160)).As(out resultBacking),

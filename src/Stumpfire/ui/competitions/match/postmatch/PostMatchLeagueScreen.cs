@@ -14,7 +14,10 @@ public partial class PostMatchLeagueScreen : UIScreen
     public UILeagueData leagueData = null!;
     public UICompetitionsData? competitionData;
     public Node leagueContainer = null!, pointsContainer = null!, fansContainer = null!, confettiParticlesContainer = null!;
-    public Label pointsLabel = null!, resultLabel = null!, xpLabel = null!, fansLabel = null!;
+    public Node cupContainer = null!, wonCupContainer = null!, knockedOutContainer = null!;
+    public Label pointsLabel = null!, resultLabel = null!, xpLabel = null!, fansLabel = null!, nextRoundLabel = null!;
+
+    private Node mNextRoundLine = null!;
 
     // Both by result.
     public Node[][] resultContainers = [];
@@ -45,6 +48,7 @@ public partial class PostMatchLeagueScreen : UIScreen
         pointsContainer.Active = leagueContainer.Active && !league.isInPlayoffs;
         pointsLabel.Text = GameUtility.GetIntStringWithSign(history?.GetPointsForPlayer() ?? 0);
         ShowRewardTrack();
+        ShowCupStanding(competition);
         ShowResult(history?.GetResultForPlayer() ?? Result.Draw);
 
         fansLabel.Text = GameUtility.GetIntStringWithSign(fans);
@@ -100,6 +104,28 @@ public partial class PostMatchLeagueScreen : UIScreen
         }
 
         leagueMatchRewardWidget.Setup(isOnTrack, true);
+    }
+
+    /// <summary>After a cup match: whether the club is through, out, or holds the trophy.</summary>
+    private void ShowCupStanding(Competition inCompetition)
+    {
+        var cup = inCompetition == Competition.CareerLeague ? null : game.leagueManager.GetCompetition(inCompetition);
+        cupContainer.Active = cup is not null;
+        if (cup is null)
+            return;
+
+        competitionData?.Setup(inCompetition);
+        var isOut = cup.IsFinishedForPlayer();
+        var isChampion = isOut && cup.GetClassification() == CompetitionsDatabase.Classification.Champion;
+        var next = isOut ? null : cup.GetNextPlayerMatchData();
+        wonCupContainer.Active = isChampion;
+        knockedOutContainer.Active = isOut && !isChampion;
+        mNextRoundLine.Active = next is not null;
+        if (next is not null)
+        {
+            var isInGroups = cup.GetPlayerGroupStage()?.AnyMatchesLeftToPlay(MatchData.localPlayerID) == true;
+            nextRoundLabel.Text = UILeagueWidgetBase.GetStageText(cup, next.r, isInGroups);
+        }
     }
 
     private void ShowResult(Result inResult)

@@ -6,6 +6,11 @@ public partial class PreMatchScreen
 {
     private const float RevealSeconds = 0.3f;
 
+    private static readonly TextId[] SurfaceNames = [Texts.FixturePitchGrass, Texts.FixturePitchStandard, Texts.FixturePitchDry];
+
+    private Node mCrowdLine = null!;
+    private Label mSurfaceLabel = null!;
+
     protected override Node Build()
     {
         var home = new UITeamData().BuildBadge(250).Flex().As(out homeTeamData);
@@ -20,6 +25,10 @@ public partial class PreMatchScreen
                         Chip(Texts.MatchAway).Into(ref awayMatchContainers),
                         Chip(Texts.MatchNeutralGround).Into(ref neutralGroundMatchContainers)).Centred(),
                     Row(home, Versus(), away),
+                    Row(
+                        Fact(Texts.MatchCrowd, Strong().As(out attendanceValue)).Flex().As(out mCrowdLine),
+                        Fact(Texts.MatchSurface, Strong().As(out mSurfaceLabel)).Flex())
+                        .Gap(Space.Large),
                     Column(
                         Tab(Texts.MatchLikeGround, "heart").As(out likeStadiumToggle),
                         Column(

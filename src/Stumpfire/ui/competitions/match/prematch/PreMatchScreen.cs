@@ -20,7 +20,7 @@ public partial class PreMatchScreen : UIScreen
     public Node teamRevealContainer = null!;
     public Node[] objectsToDisable = [], onlineTimerContainers = [];
     public Animator teamRevealAnimator = null!;
-    public Label onlineTimerLabel = null!;
+    public Label onlineTimerLabel = null!, attendanceValue = null!;
     public Image onlineTimerFill = null!;
 
     private MatchSimulationState? mMatchSimulationState;
@@ -129,6 +129,7 @@ public partial class PreMatchScreen : UIScreen
 
         homeTeamData.Setup(game.matchManager.GetHomeTeam());
         awayTeamData.Setup(game.matchManager.GetAwayTeam());
+        ShowConditions(game.matchManager.GetHomeTeam());
         leagueData.Setup(game.player.team.leagueUserData.careerLeagueData!.leagueID);
         competitionData?.Setup(CompetitionsDatabase.Competition.CareerLeague);
         GameUtility.SetActive([leagueMatchContainer, .. objectsToDisable], true);
@@ -138,6 +139,15 @@ public partial class PreMatchScreen : UIScreen
         var adverts = App.instance.advertisementManager;
         if (adverts.CanWatchInterstitialAdd(DesignData.AdLocation.PreMatch))
             adverts.RequestAdvert(AdvertisementManager.AdPlacementType.MatchInterstitial, null, AdvertisementManager.NoTier);
+    }
+
+    /// <summary>At home the crowd is the club's own fans; another club's following is not known here.</summary>
+    private void ShowConditions(Team inHome)
+    {
+        var crowd = inHome.isPlayerTeam ? Game.instance.financesManager.fans : 0;
+        mCrowdLine.Active = crowd > 0;
+        attendanceValue.Text = GameUtility.ConvertToNumberWithCommas(crowd);
+        mSurfaceLabel.Text = SurfaceNames[(int)SimManager.upcomingPitch].Localise();
     }
 
     private void Reveal(string inTrigger, bool inOffersKickOff)
