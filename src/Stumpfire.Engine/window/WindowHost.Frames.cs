@@ -6,7 +6,7 @@ namespace Stumpfire.Engine;
 public sealed partial class WindowHost
 {
     private const int MinimisedFrameRate = 10;
-    private const int DozingFrameRate = 15;
+    private const int DozingFrameRate = 6;
 
     /// <summary>How long a game that nobody touches or watches keeps its full frame rate.</summary>
     public static readonly TimeSpan TimeToDoze = TimeSpan.FromSeconds(20);
