@@ -19,10 +19,13 @@ public partial class UIPlayerProfileDialogBox : UIDialogBox
 
     public void Open(string inPlayFabID, string inTeamName)
     {
-        var isInFrontend = Game.instance.gameStateManager.currentState is FrontendState;
+        var state = Game.instance.gameStateManager.currentState;
+        var isInFrontend = state is FrontendState;
         var isOwn = inPlayFabID == App.instance.playfabAccountManager.clientPlayfabID;
         GameUtility.SetActive(viewStadiumContainers, isInFrontend && !isOwn);
-        optionsButton.Node.Active = isInFrontend && isOwn;
+
+        // The options are also wanted while the coach's tutorial still holds the club tab shut.
+        optionsButton.Node.Active = isOwn && state is FrontendState or NewGameState;
         normalAddFriendContainer?.Active = true;
         inviteSentContainer?.Active = false;
         loadingContainer.Active = true;

@@ -9,6 +9,8 @@ public class UIMatchRewardEntry : Component
     public Node[] stateContainers = [];
     public Button collectButton = null!;
     public Button collectVIPButton = null!;
+    public Label titleLabel = null!;
+    public Label stateLabel = null!;
     public int mMoneyReward;
     public int mVIPMoneyReward;
 
@@ -23,6 +25,7 @@ public class UIMatchRewardEntry : Component
         completeContainer.Active = matchRewardData.state != MatchRewardData.State.None;
         collectButton.Interactable = matchRewardData.state == MatchRewardData.State.ReadyToCollect;
         collectVIPButton.Interactable = false;
+        titleLabel.Text = Texts.MatchRewardsEntry.Localise(inIndex + 1);
         ShowAs(matchRewardData.state switch
         {
             MatchRewardData.State.ReadyToCollect => Look.Ready,
@@ -46,17 +49,26 @@ public class UIMatchRewardEntry : Component
                 Icon("lock", 52, Palette.Quiet).Into(ref stateContainers),
                 Icon("check-circle", 52, Palette.Gain).Into(ref stateContainers),
                 Icon("gift", 52, Palette.Money).Into(ref stateContainers),
-                Icon("cricket", 52).As(out completeContainer),
-                Spacer(),
-                SecondaryButton().Width(280).OnTap(OnCollectButton).As(out collectButton).As(out freeMoneyAmountLabel),
+                Column(Strong().As(out titleLabel), Caption().As(out stateLabel)).Gap(0).Flex(),
+                Icon("cricket", 44).As(out completeContainer),
+                SecondaryButton().Width(230).OnTap(OnCollectButton).As(out collectButton).As(out freeMoneyAmountLabel),
                 TextButton(Surface.Violet, inIcon: "crown")
-                    .Width(320)
+                    .Width(260)
                     .OnTap(OnCollectVIPButton)
                     .As(out collectVIPButton)
                     .As(out VIPMoneyAmountLabel))
             .With(this);
 
-    private void ShowAs(Look inLook) => GameUtility.SetActive(stateContainers, true, (int)inLook);
+    private void ShowAs(Look inLook)
+    {
+        GameUtility.SetActive(stateContainers, true, (int)inLook);
+        stateLabel.Text = inLook switch
+        {
+            Look.Ready => Texts.MatchRewardsReady.Localise(),
+            Look.Collected => Texts.RewardCollected.Localise(),
+            _ => Texts.MatchRewardsLocked.Localise(),
+        };
+    }
 
     private void Collect(Button inButton, int inMoney, bool inIsVIP)
     {

@@ -16,6 +16,9 @@ public class ToggleHLW : Toggle
     /// <summary>A click on the chosen toggle of a group, which changes no value.</summary>
     public event Action? onClickedWhileOn;
 
+    /// <summary>A click while it cannot be used, so that its host can say why.</summary>
+    public event Action? onClickedWhileLocked;
+
     public void OnToggle(bool inValue)
     {
         ShowContainers(inValue);
@@ -27,6 +30,8 @@ public class ToggleHLW : Toggle
 
     public override void OnClick(PointerEvent pointer)
     {
+        if (!Interactable)
+            onClickedWhileLocked?.Invoke();
         if (onlyTrueWhileHeld || !IsInteractable())
             return;
 

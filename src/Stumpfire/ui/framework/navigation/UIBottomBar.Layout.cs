@@ -50,10 +50,14 @@ public partial class UIBottomBar
             MenuTab("storefront", Texts.MenuStore, UIManager.Screen.StoreScreen, StoreBadges),
             MenuTab("users-three", Texts.MenuSquad, UIManager.Screen.SquadScreen, SquadBadges),
             MenuTab("house", Texts.Home, UIManager.Screen.HomeScreen, HomeBadges),
-            MenuTab("trophy", Texts.MenuCompete, UIManager.Screen.CompetitionScreen, CompeteBadges)
-                .Into(ref noninteractiveIfTutorialToggles),
-            MenuTab("shield", Texts.MenuClub, UIManager.Screen.ClubScreen, ClubBadges).Into(ref noninteractiveIfTutorialToggles))
+            LockedInTutorial(MenuTab("trophy", Texts.MenuCompete, UIManager.Screen.CompetitionScreen, CompeteBadges)),
+            LockedInTutorial(MenuTab("shield", Texts.MenuClub, UIManager.Screen.ClubScreen, ClubBadges)))
         .Height(Space.BottomBar - Space.Margin).As(out menuContainer);
+
+    /// <summary>A tab that waits for the tutorial's end, and says so when pressed before it.</summary>
+    private Node LockedInTutorial(Node inTab) =>
+        inTab.Into(ref noninteractiveIfTutorialToggles)
+            .Set<ToggleHLW>(tab => tab.onClickedWhileLocked += () => UISmallInfoDialogBox.Show(Texts.MenuLockedInTutorial.Localise()));
 
     private Node MenuTab(string inIcon, TextId inName, UIManager.Screen inScreen, Notification[] inBadges)
     {
