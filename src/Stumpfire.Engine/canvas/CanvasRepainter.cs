@@ -12,10 +12,17 @@ public sealed class CanvasRepainter
 
     private readonly DisplayList list = new();
     private readonly List<SKRectI> patches = [];
+    private readonly List<SKRectI> shown = [];
     private HashSet<Footprint> painted = [], wanted = [];
 
     /// <inheritdoc cref="DisplayList.Covers"/>
     public List<SKRectI> Covers => list.Covers;
+
+    /// <summary>
+    /// A few areas that hold everything the picture shows; it is clear elsewhere. Laying the picture over the window
+    /// costs its every pixel in software, and the interface often leaves the middle of the window to the 3D world.
+    /// </summary>
+    public List<SKRectI> Shown => shown;
 
     /// <summary>Call it on a clear picture first, and on that same picture from then on. False if nothing had changed.</summary>
     public bool Repaint(SKCanvas picture)
@@ -28,6 +35,14 @@ public sealed class CanvasRepainter
         PatchDifference(painted, wanted);
         PatchDifference(wanted, painted);
         (painted, wanted) = (wanted, painted);
+
+        shown.Clear();
+        var screen = Screen;
+        foreach (var footprint in painted)
+        {
+            if (footprint.Area.IntersectsWith(screen))
+                Join(shown, SKRectI.Intersect(footprint.Area, screen));
+        }
 
         foreach (var patch in patches)
         {
@@ -43,43 +58,45 @@ public sealed class CanvasRepainter
 
     private static long SizeOf(SKRectI area) => (long)area.Width * area.Height;
 
+    private static SKRectI Screen => SKRectI.Create((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
+
     private void PatchDifference(HashSet<Footprint> these, HashSet<Footprint> those)
     {
-        var screen = SKRectI.Create((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
+        var screen = Screen;
         foreach (var footprint in these)
         {
             if (!those.Contains(footprint) && footprint.Area.IntersectsWith(screen))
-                Patch(SKRectI.Intersect(footprint.Area, screen));
+                Join(patches, SKRectI.Intersect(footprint.Area, screen));
         }
     }
 
-    private void Patch(SKRectI area)
+    private static void Join(List<SKRectI> areas, SKRectI area)
     {
-        while (PatchToJoin(area) is { } index)
+        while (AreaToJoin(areas, area) is { } index)
         {
-            area.Union(patches[index]);
-            patches.RemoveAt(index);
+            area.Union(areas[index]);
+            areas.RemoveAt(index);
         }
 
-        patches.Add(area);
+        areas.Add(area);
     }
 
     /// <summary>
     /// One that the area overlaps or, if there is no room for another, the one that it would enlarge the least.
     /// </summary>
-    private int? PatchToJoin(SKRectI area)
+    private static int? AreaToJoin(List<SKRectI> areas, SKRectI area)
     {
         var (closest, leastGrowth) = (0, long.MaxValue);
-        for (var index = 0; index < patches.Count; index++)
+        for (var index = 0; index < areas.Count; index++)
         {
-            if (patches[index].IntersectsWith(area))
+            if (areas[index].IntersectsWith(area))
                 return index;
 
-            var growth = SizeOf(SKRectI.Union(patches[index], area)) - SizeOf(patches[index]);
+            var growth = SizeOf(SKRectI.Union(areas[index], area)) - SizeOf(areas[index]);
             if (growth < leastGrowth)
                 (closest, leastGrowth) = (index, growth);
         }
 
-        return patches.Count < MostPatches ? null : closest;
+        return areas.Count < MostPatches ? null : closest;
     }
 }

@@ -6,7 +6,10 @@ namespace Stumpfire.Engine;
 public sealed partial class WindowHost
 {
     private const int MinimisedFrameRate = 10;
-    private const int DozingFrameRate = 15;
+    private const int DozingFrameRate = 6;
+
+    // In milliseconds: often enough that a click still feels at once, seldom enough that waiting costs nothing.
+    private const int DozingPoll = 10;
 
     /// <summary>How long a game that nobody touches or watches keeps its full frame rate.</summary>
     public static readonly TimeSpan TimeToDoze = TimeSpan.FromSeconds(20);
@@ -42,7 +45,7 @@ public sealed partial class WindowHost
             due = Math.Max(due + 1.0 / FrameRate, clock.Elapsed.TotalSeconds);
             while (clock.Elapsed.TotalSeconds < due)
             {
-                Thread.Sleep(IsPaused ? 1000 / MinimisedFrameRate : 1);
+                Thread.Sleep(IsPaused ? 1000 / MinimisedFrameRate : IsDozing ? DozingPoll : 1);
                 Raylib.PollInputEvents();
                 ReadEvents();
             }

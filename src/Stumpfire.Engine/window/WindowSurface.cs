@@ -56,7 +56,14 @@ internal sealed class WindowSurface : IDisposable
     public void Overlay()
     {
         Begin();
-        surface!.Canvas.DrawSurface(picture, 0, 0);
+        var canvas = surface!.Canvas;
+        foreach (var area in repainter.Shown)
+        {
+            var saved = canvas.Save();
+            canvas.ClipRect(area);
+            canvas.DrawSurface(picture, 0, 0);
+            canvas.RestoreToCount(saved);
+        }
         End();
     }
 

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Stumpfire.Journeys;
 
 /// <summary>
-/// The window paints only what has changed, so a visual that fails to report a change would leave stale pixels.
+/// The window paints only what has changed, so a visual that fails to report a change would leave stale pixels; and it
+/// lays the picture over the 3D world only where the interface shows, so an area left out would lose interface.
 /// </summary>
 public sealed class RepaintTests
 {
@@ -25,7 +26,7 @@ public sealed class RepaintTests
         {
             repainter.Repaint(canvas);
             if (Time.FrameCount % FramesBetweenChecks == 0)
-                AssertLooksFresh(game, patched);
+                AssertLooksFresh(game, patched, repainter.Shown);
         };
 
         game.TapThrough("SquadScreenTab", "starter0", "close", "StoreScreenTab");
@@ -36,16 +37,19 @@ public sealed class RepaintTests
         game.SkipToResult();
     }
 
-    private static void AssertLooksFresh(GameDriver game, SKBitmap patched)
+    private static void AssertLooksFresh(GameDriver game, SKBitmap patched, List<SKRectI> shown)
     {
         using var fresh = game.Host.Photograph(Color.Clear);
         var expected = fresh.GetPixelSpan();
         var actual = patched.GetPixelSpan();
-        var strays = 0;
+        var (strays, hidden) = (0, 0);
         for (var i = 0; i < expected.Length; i++)
         {
+            var (x, y) = (i % fresh.RowBytes / 4, i / fresh.RowBytes);
             if (Math.Abs(expected[i] - actual[i]) > Tolerance && ++strays > MostStrays)
-                Assert.Fail($"{GameDriver.CurrentScreen?.Node.Name} is stale at {i % fresh.RowBytes / 4}, {i / fresh.RowBytes}.");
+                Assert.Fail($"{GameDriver.CurrentScreen?.Node.Name} is stale at {x}, {y}.");
+            if (expected[i] > Tolerance && !shown.Exists(area => area.Contains(x, y)) && ++hidden > MostStrays)
+                Assert.Fail($"{GameDriver.CurrentScreen?.Node.Name} paints at {x}, {y}, outside the areas laid over the window.");
         }
     }
 }
