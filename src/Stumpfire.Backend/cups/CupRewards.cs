@@ -5,8 +5,6 @@ namespace Stumpfire.Backend;
 /// <summary>What a club has seen of its cups, and what they pay it: match by match, and at the end.</summary>
 internal static class CupRewards
 {
-    private const int PositionsRemembered = 10;
-
     [CloudFunction(AzureFunction.RevealMatchResults)]
     public static RevealMatchResultsResult Reveal(Account account, RequestRevealMatchResults request)
     {
@@ -64,8 +62,7 @@ internal static class CupRewards
 
         cup.Record.hasClaimedRewards = true;
         CompetitionPrizes.Grant(account, CupDraws.Rules(account.World, cup.Kind).GetReward(cup.Classification));
-        account.Player.cupPositions =
-            [.. account.Player.cupPositions.Append((int)cup.Classification).TakeLast(PositionsRemembered)];
+        account.Player.cupPositions = Statistics.WithFinish(account.Player.cupPositions, (int)cup.Classification);
         if (cup.Classification == Classification.Champion)
             CountTrophy(account, cup.Kind);
 

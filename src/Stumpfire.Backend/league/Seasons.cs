@@ -5,8 +5,6 @@ namespace Stumpfire.Backend;
 /// <summary>The career league from one season to the next.</summary>
 internal static class Seasons
 {
-    private const int PositionsRemembered = 10;
-
     public static CareerLeagueData Current(Account account) => account.League.careerLeagueData!;
 
     public static LeagueDatabaseEntry Tier(Account account) =>
@@ -140,7 +138,7 @@ internal static class Seasons
             [league.seasonCupWins, league.seasonSuperCupWins, league.seasonChampionsCupWins, league.seasonEliteLeagueWins];
         league.previousSeasonUniqueCupsWins = cupWins.Count(wins => wins > 0);
         league.seasonCupWins = league.seasonSuperCupWins = league.seasonChampionsCupWins = league.seasonEliteLeagueWins = 0;
-        account.Player.leaguePositions = [.. account.Player.leaguePositions.Append(position).TakeLast(PositionsRemembered)];
+        account.Player.leaguePositions = Statistics.WithFinish(account.Player.leaguePositions, position);
     }
 
     private static void Reward(Account account, LeagueDatabaseEntry tier)

@@ -8,6 +8,9 @@ internal static class Statistics
     /// <summary>The wickets that make a match count as a clean sheet.</summary>
     private const int WicketHaul = 4;
 
+    /// <summary>How many of its latest finishes a club's record keeps, in the league and in the cups alike.</summary>
+    private const int FinishesRemembered = 10;
+
     public static void Count(Account account, MatchData fixture, int wicketsTaken = 0)
     {
         var isHome = fixture.x == account.Id;
@@ -29,6 +32,10 @@ internal static class Statistics
             stats.cleanSheets += wicketsTaken >= WicketHaul ? 1 : 0;
         }
     }
+
+    /// <summary>Adds a finish to the latest ones, forgetting the oldest beyond those that are kept.</summary>
+    public static List<int> WithFinish(List<int> finishes, int position) =>
+        [.. finishes.Append(position).TakeLast(FinishesRemembered)];
 
     private static void CountResult(PlayerStats stats, Result result)
     {
