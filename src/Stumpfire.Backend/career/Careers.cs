@@ -71,7 +71,7 @@ internal static class Careers
 
     public static bool IsInTutorial(Account account) => account.GameState.newGameCurrentState < NewGameState.InternalState.Exit;
 
-    [Reaction(Order = -100)]
+    [Reaction(Order = ReactionOrder.First)]
     private static void Begin(Account account, NewCareer _)
     {
         account.Player.Validate();
@@ -81,7 +81,7 @@ internal static class Careers
     }
 
     // Last, so that the records which the gifts go into have been made.
-    [Reaction(Order = 100)]
+    [Reaction(Order = ReactionOrder.Last)]
     private static void Welcome(Account account, NewCareer _)
     {
         var design = account.Design<GameStartDesignData>();

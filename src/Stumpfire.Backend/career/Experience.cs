@@ -28,7 +28,7 @@ internal static class Experience
         account.Tables.careerXPDatabase.GetEntry(account.Experience.level)
         ?? throw new InvalidDataException($"The career road has no level {account.Experience.level}.");
 
-    [Reaction(Order = -100)]
+    [Reaction(Order = ReactionOrder.First)]
     private static void Begin(Account account, NewCareer _) =>
         account.Experience.level = account.Design<CareerXPDesignData>().initialCareerXPLevel;
 

@@ -37,7 +37,7 @@ internal static class Clubs
     }
 
     /// <summary>Founds the club under names that the player replaces in the tutorial.</summary>
-    [Reaction(Order = -110)]
+    [Reaction(Order = ReactionOrder.Founding)]
     private static void Found(Account account, NewCareer _)
     {
         account.Club = new TeamUserData { manager = new Person { country = FirstHome } };

@@ -68,7 +68,7 @@ internal static class Looks
 
     public static void UnlockCosmetic(Account account, int id) => Unlock(account.Customisation.unlockedCosmeticsIDs, id);
 
-    [Reaction(Order = -100)]
+    [Reaction(Order = ReactionOrder.First)]
     private static void Begin(Account account, NewCareer _)
     {
         var start = account.Design<GameStartDesignData>();

@@ -38,7 +38,7 @@ internal static class CupSchedule
     /// <summary>Has the next request look again, after a cup's dates have changed.</summary>
     public static void Review(Account account) => account.Private.Get<Diary>().NextDue = account.Now;
 
-    [Reaction(Order = 50)]
+    [Reaction(Order = ReactionOrder.Late)]
     private static void Begin(Account account, NewCareer _)
     {
         account.Private.Get<Diary>().CheckedAt = account.Now;
@@ -60,7 +60,7 @@ internal static class CupSchedule
         EliteLeague.Publish(account);
     }
 
-    [Reaction(Order = 50)]
+    [Reaction(Order = ReactionOrder.Late)]
     private static void CatchUp(Account account, CatchUp _)
     {
         var diary = account.Private.Get<Diary>();

@@ -27,6 +27,18 @@ internal sealed class OperationAttribute : Attribute;
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class ReactionAttribute : Attribute
 {
-    /// <summary>Lower runs first; equal ones run in the order of their names.</summary>
+    /// <summary>Lower runs first (see <see cref="ReactionOrder"/>); equal ones run in the order of their names.</summary>
     public int Order { get; init; }
+}
+
+/// <summary>Where a reaction stands among the others on its event, with room left between the stages.</summary>
+internal static class ReactionOrder
+{
+    /// <summary>Makes the club, which every other beginning fills in.</summary>
+    public const int Founding = -110;
+
+    public const int First = -100;
+    public const int Early = -50;
+    public const int Late = 50;
+    public const int Last = 100;
 }

@@ -117,7 +117,7 @@ internal static class Seasons
         Bots.FileOpponents(account);
     }
 
-    [Reaction(Order = 50)]
+    [Reaction(Order = ReactionOrder.Late)]
     private static void Begin(Account account, NewCareer _) => Draw(account, account.Tables.leaguesDatabase.data[0]);
 
     private static void Remember(Account account, List<LeagueStandingsEntry> table)

@@ -60,7 +60,7 @@ internal static class MatchPacks
         return new() { openPackResult = Packs.Open(account, job.packID), careerXPUserData = account.Experience };
     }
 
-    [Reaction(Order = -50)]
+    [Reaction(Order = ReactionOrder.Early)]
     private static void Begin(Account account, NewCareer _) => account.Packs.matchRewards = new MatchRewardPackJob?[Slots];
 
     [Reaction]

@@ -66,7 +66,7 @@ internal static class WeeklyObjectives
     private static void Begin(Account account, NewCareer _) => StartWeek(account);
 
     // Early, so that whatever else is caught up counts towards the new week.
-    [Reaction(Order = -50)]
+    [Reaction(Order = ReactionOrder.Early)]
     private static void FollowSchedule(Account account, CatchUp _)
     {
         var week = Rotations.Week(account.World);

@@ -139,7 +139,7 @@ internal static class Roster
         return new() { squadUserData = account.Squad };
     }
 
-    [Reaction(Order = -50)]
+    [Reaction(Order = ReactionOrder.Early)]
     private static void Begin(Account account, NewCareer _)
     {
         var start = account.Design<GameStartDesignData>();
