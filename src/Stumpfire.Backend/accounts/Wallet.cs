@@ -49,12 +49,17 @@ internal sealed class Wallet(Account account)
     public void Spend(CostData cost, Category category) => Spend(cost.currency, cost.amount, category);
 
     /// <exception cref="Refusal">The balance does not cover the amount.</exception>
+    public void RequireFunds(Currency currency, int amount)
+    {
+        if (!CanAfford(currency, amount))
+            throw Refusal.CannotAfford($"The club has not got {amount} {currency}.");
+    }
+
+    /// <exception cref="Refusal">The balance does not cover the amount.</exception>
     public void Spend(Currency currency, int amount, Category category)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(amount);
-        if (!CanAfford(currency, amount))
-            throw Refusal.CannotAfford($"The club has not got {amount} {currency}.");
-
+        RequireFunds(currency, amount);
         Change(currency, -amount, category);
         CountSpending(currency == Currency.Money ? amount : 0, currency == Currency.Influence ? amount : 0);
     }

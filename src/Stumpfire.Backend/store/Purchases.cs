@@ -37,8 +37,7 @@ internal static class Purchases
             var price = StoreItems.PriceOf(StoreItems.Find(account, order.ItemId));
             Require.Valid(
                 call.Currency == FinancesManager.GetCurrencyKey(price.currency), "The item has no price in that currency.");
-            if (!account.Wallet.CanAfford(price))
-                throw Refusal.CannotAfford($"The club has not got {price.amount} {price.currency}.");
+            account.Wallet.RequireFunds(price.currency, price.amount);
 
             order.Stage = Stage.Payable;
         }
