@@ -5,8 +5,9 @@ namespace Stumpfire.Net;
 public static partial class Utility
 {
     private const int Kilo = 1024;
+    private const int SeparatorDashes = 84;
 
-    private static readonly string sSeparator = "//" + new string('-', 84);
+    private static readonly string sSeparator = "//" + new string('-', SeparatorDashes);
 
     /// <summary>Logs how much memory the process uses.</summary>
     public static void ProfileMemoryStats(bool inPrintModules, bool inPrintThreads)
