@@ -14,6 +14,9 @@ internal static class Boards
 
     private const int LikesPerTier = 40;
 
+    /// <summary>A bot's form on a board lies between this share and the whole of what its tier allows.</summary>
+    private const float LowestForm = 0.5f;
+
     private static readonly string[] Statistics =
     [
         LeaderboardStatistics.Monthly, LeaderboardStatistics.Weekly, LeaderboardStatistics.HallOfFame,
@@ -100,8 +103,8 @@ internal static class Boards
         if (statistic == LeaderboardStatistics.HallOfFame)
             return world.Shared.Find<EliteLeague.Honours>()?.Titles.GetValueOrDefault(bot.id) ?? 0;
 
-        // Between a half and the whole of what its tier allows, the same each time that it is asked.
-        var form = new RandomGenerator($"{bot.id}/{statistic}/{period?.Version}".GetStableHash()).Range(0.5f, 1f);
+        // Seeded by the bot and the period, so that it is the same each time that it is asked.
+        var form = new RandomGenerator($"{bot.id}/{statistic}/{period?.Version}".GetStableHash()).Range(LowestForm, 1f);
         var height01 = (bot.leagueID + 1f) / world.Tables.leaguesDatabase.data.Length;
         var road = world.Tables.careerXPDatabase.data;
         return (int)(form * statistic switch
