@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 // The records of a career by name. Each is created on first use.
-sealed partial class Account
+internal sealed partial class Account
 {
     public TeamUserData Club { get => Records.Get<TeamUserData>(); set => Records.Set(value); }
     public PlayerUserData Player { get => Records.Get<PlayerUserData>(); set => Records.Set(value); }

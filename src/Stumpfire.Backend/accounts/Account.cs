@@ -1,7 +1,7 @@
 namespace Stumpfire.Backend;
 
 /// <summary>A player or a bot during one call. Whatever is changed through it is stored when the call succeeds.</summary>
-sealed partial class Account(GameWorld world, string id)
+internal sealed partial class Account(GameWorld world, string id)
 {
     public string Id => id;
 

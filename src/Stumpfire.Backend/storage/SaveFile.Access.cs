@@ -4,7 +4,7 @@ using System.Text;
 namespace Stumpfire.Backend;
 
 // Identities, sessions and receipts. A secret is stored only as its digest.
-sealed partial class SaveFile
+internal sealed partial class SaveFile
 {
     private const int SessionsKept = 32;
     private const int ReceiptsKept = 32;

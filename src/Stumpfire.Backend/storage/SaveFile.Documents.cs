@@ -20,7 +20,7 @@ internal enum ShelfKind
     World,
 }
 
-sealed partial class SaveFile
+internal sealed partial class SaveFile
 {
     public string? Read(Shelf shelf, string key) =>
         sql.Text("SELECT body FROM documents WHERE owner = ?1 AND shelf = ?2 AND key = ?3", shelf.Owner, $"{shelf.Kind}", key);

@@ -4,7 +4,7 @@ using SQLitePCL;
 namespace Stumpfire.Backend;
 
 /// <summary>The one SQLite file that holds every account and the world around them.</summary>
-sealed partial class SaveFile : IDisposable
+internal sealed partial class SaveFile : IDisposable
 {
     public const string FileName = "career.db";
     public const int SchemaVersion = 1;
