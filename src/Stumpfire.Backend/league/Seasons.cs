@@ -59,30 +59,11 @@ internal static class Seasons
         var table = season.leagueData!.BuildStandingsData(null, account.Id);
         Remember(account, table);
         Reward(account, tier);
-
-        var step = league.HasPromoted(account.Id) ? 1 : league.HasRelegated() ? -1 : 0;
-        var next = account.Tables.leaguesDatabase.data.AtOrNearest(tier.ID + step);
-        if (next.ID > tier.ID)
-            league.leaguePromotionTimeUTC = account.NowTicks;
-        if (next.isSuperStarLeague && !tier.isSuperStarLeague)
-            StarSeasons.Begin(account);
-
-        // A club that stays meets the same clubs again, but for those that left, until the league is shaken up.
-        league.timesInSameLeague = next == tier && league.timesInSameLeague + 1 < tier.resetCount
-            ? league.timesInSameLeague + 1
-            : 0;
-        var left = table.Where(
-            (_, position) => LeagueManager.GetPointZone(position, tier) is not (PointZone.None or PointZone.Playoffs));
-        if (league.timesInSameLeague > 0)
-            Draw(account, next, staying: OpponentsIn(table.Except(left)), gone: OpponentsIn(left));
-        else
-            Draw(account, next);
+        var next = Move(account, tier);
+        DrawNext(account, table, tier, next);
 
         league.isSeasonEndReviewPending = true;
         account.Raise(new SeasonEnded(tier.ID, league.previousSeasonPlayerPosition, league.previousSeasonResult, next.ID));
-
-        List<string> OpponentsIn(IEnumerable<LeagueStandingsEntry> rows) =>
-            [.. rows.Select(row => row.playfabID).Except([account.Id])];
     }
 
     /// <summary>Replaces the season by a new one in the given tier.</summary>
@@ -119,6 +100,38 @@ internal static class Seasons
 
     [Reaction(Order = ReactionOrder.Late)]
     private static void Begin(Account account, NewCareer _) => Draw(account, account.Tables.leaguesDatabase.data[0]);
+
+    /// <summary>The tier that the club goes up or down to, or stays in, by where it finished.</summary>
+    private static LeagueDatabaseEntry Move(Account account, LeagueDatabaseEntry tier)
+    {
+        var league = account.League;
+        var step = league.HasPromoted(account.Id) ? 1 : league.HasRelegated() ? -1 : 0;
+        var next = account.Tables.leaguesDatabase.data.AtOrNearest(tier.ID + step);
+        if (next.ID > tier.ID)
+            league.leaguePromotionTimeUTC = account.NowTicks;
+        if (next.isSuperStarLeague && !tier.isSuperStarLeague)
+            StarSeasons.Begin(account);
+        return next;
+    }
+
+    // A club that stays meets the same clubs again, but for those that left, until the league is shaken up.
+    private static void DrawNext(
+        Account account, List<LeagueStandingsEntry> table, LeagueDatabaseEntry tier, LeagueDatabaseEntry next)
+    {
+        var league = account.League;
+        league.timesInSameLeague = next == tier && league.timesInSameLeague + 1 < tier.resetCount
+            ? league.timesInSameLeague + 1
+            : 0;
+        var left = table.Where(
+            (_, position) => LeagueManager.GetPointZone(position, tier) is not (PointZone.None or PointZone.Playoffs));
+        if (league.timesInSameLeague > 0)
+            Draw(account, next, staying: OpponentsIn(table.Except(left)), gone: OpponentsIn(left));
+        else
+            Draw(account, next);
+
+        List<string> OpponentsIn(IEnumerable<LeagueStandingsEntry> rows) =>
+            [.. rows.Select(row => row.playfabID).Except([account.Id])];
+    }
 
     private static void Remember(Account account, List<LeagueStandingsEntry> table)
     {
