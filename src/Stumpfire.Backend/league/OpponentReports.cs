@@ -13,16 +13,7 @@ internal static class OpponentReports
         var cup = request.competition is Competition.CareerLeague or Competition.StarLeague
             ? null
             : Cup.Held(account, request.competition);
-
-        // A cup's round may have closed while its fixture was on the screen, so any of the club's fixtures will do there.
-        var fixtures = cup?.Fixtures.Of(account.Id) ?? [Rounds.Next(account)];
-
-        // The game numbers play-off rounds on from the league's, so there only the opponent can be compared.
-        var isPlayOff = cup is null && season.playOffsData is not null;
-        Require.Allowed(
-            fixtures.Any(fixture =>
-                (isPlayOff || fixture.r == request.round) && fixture.GetOpponentID(account.Id) == request.teamID),
-            "The club has no such match.");
+        RequireMatch(account, cup, request);
 
         var held = cup is null ? season.scoutingData : cup.Record.scoutingData;
         if (!request.watchAd && (held?.teamID, held?.round) != (request.teamID, request.round))
@@ -44,5 +35,18 @@ internal static class OpponentReports
             superLeagueCupUserData = account.SuperLeagueCup,
             financeResult = account.Wallet.Result(),
         };
+    }
+
+    private static void RequireMatch(Account account, Cup? cup, RequestScoutOpponentTeam request)
+    {
+        // A cup's round may have closed while its fixture was on the screen, so any of the club's fixtures will do there.
+        var fixtures = cup?.Fixtures.Of(account.Id) ?? [Rounds.Next(account)];
+
+        // The game numbers play-off rounds on from the league's, so there only the opponent can be compared.
+        var isPlayOff = cup is null && Seasons.Current(account).playOffsData is not null;
+        Require.Allowed(
+            fixtures.Any(fixture =>
+                (isPlayOff || fixture.r == request.round) && fixture.GetOpponentID(account.Id) == request.teamID),
+            "The club has no such match.");
     }
 }
