@@ -13,10 +13,7 @@ public sealed class MonkeyCommand : ICommand
     {
         if (arguments.NumberAfter("--actions", UsualActions) is not { } wanted
             || arguments.NumberAfter("--seed", 0) is not (>= 0 and var seed))
-        {
-            Console.Error.WriteLine($"Usage: ./dev {Name} {Summary}");
-            return 2;
-        }
+            return this.ExplainUsage();
 
         List<MonkeyLife> lives = [];
         for (var left = wanted; left > 0; left -= ActionsInALife)
