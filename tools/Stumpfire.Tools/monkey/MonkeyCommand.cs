@@ -31,8 +31,7 @@ public sealed class MonkeyCommand : ICommand
     }
 
     private static IEnumerable<string> Unreached(List<MonkeyLife> lives) =>
-        typeof(UIScreen).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(UIScreen)) || type.IsSubclassOf(typeof(UIDialogBox))))
+        GameDriver.ScreenAndDialogTypes
             .Except(lives.SelectMany(life => life.Seen))
             .Select(type => type.Name)
             .Order(StringComparer.Ordinal);
