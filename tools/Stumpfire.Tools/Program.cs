@@ -7,4 +7,4 @@ if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is
 Console.WriteLine("Usage: ./dev COMMAND [arguments]");
 foreach (var command in commands)
     Console.WriteLine($"  {command.Name,-10}{command.Summary}");
-return args.Length == 0 ? 0 : 2;
+return args.Length == 0 ? 0 : Arguments.MisusedExitCode;

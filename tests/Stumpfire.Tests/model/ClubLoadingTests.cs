@@ -19,6 +19,7 @@ public class ClubLoadingTests : BackendClientTest
         Assert.Equal((true, false), (club.hasFailed, club.isReady));
         Assert.Single(failures);
         Assert.Equal(requests, AskedFor.Count());
+        Assert.NotEmpty(TakeErrors());
     }
 
     [Fact]
@@ -31,6 +32,7 @@ public class ClubLoadingTests : BackendClientTest
         Load("gone");
 
         Assert.Contains(Assert.Single(AskedFor.Distinct(), id => id != "gone")!, BotDesignData.instance.botIds);
+        Assert.Contains(TakeErrors(), error => error.Contains(nameof(BackendErrorCode.AccountDeleted)));
     }
 
     private Team Load(string id)

@@ -11,6 +11,9 @@ public abstract class ReportingTest : IDisposable
     protected const string HmacKey = "33333333-dddd-eeee-ffff-444444444444";
     protected const float Tick = 5.01f;
 
+    /// <summary>How long the collector's worker threads may take, in real time, before a wait fails.</summary>
+    private const double MostSecondsToWait = 20;
+
     private readonly List<LogEntry> log = [];
 
     protected ReportingTest()
@@ -80,7 +83,7 @@ public abstract class ReportingTest : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Yield())
         {
-            Assert.True(waited.Elapsed.TotalSeconds < 20, "Waited in vain for the collector.");
+            Assert.True(waited.Elapsed.TotalSeconds < MostSecondsToWait, "Waited in vain for the collector.");
             Host.Step(0);
         }
     }

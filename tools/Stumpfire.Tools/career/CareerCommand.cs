@@ -11,10 +11,7 @@ public sealed class CareerCommand : ICommand
         if (arguments.NumberAfter("--seasons") is not { } seasons
             || arguments.NumberAfter("--seed", fallback: 1) is not { } seed
             || arguments.NumberAfter("--sitting", CareerPlayer.UsualSitting) is not (> 0 and var sitting))
-        {
-            Console.Error.WriteLine($"Usage: ./dev {Name} {Summary}");
-            return 2;
-        }
+            return this.ExplainUsage();
 
         using var game = GameDriver.Launch(seed);
         var player = new CareerPlayer(game)

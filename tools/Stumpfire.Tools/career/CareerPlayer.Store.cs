@@ -27,9 +27,7 @@ public sealed partial class CareerPlayer
             Buy(PackType.NormalIAP);
     }
 
-    private static StoreProduct Product(PackType pack) =>
-        Game.instance.storeManager.storeItems.First(item =>
-            !item.IsBundlePurchase() && item.GetPacks().Concat(item.GetFootballerPacks()).Any(held => held.id == $"{pack}"));
+    private static StoreProduct Product(PackType pack) => PackProduct($"{pack}");
 
     private void Buy(PackType pack)
     {

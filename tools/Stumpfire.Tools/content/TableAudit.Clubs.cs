@@ -25,7 +25,7 @@ public sealed partial class TableAudit
     private void CheckFaces()
     {
         CricketerFaces.Register();
-        HashSet<string> names = [], ids = [];
+        HashSet<string> names = [];
         foreach (var (looks, index, at) in Rows((FootballerVisualsDatabase table) => table.data))
         {
             at.Require(looks.id == index + 1, $"the id must be {index + 1}");

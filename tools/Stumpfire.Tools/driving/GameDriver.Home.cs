@@ -19,8 +19,7 @@ public sealed partial class GameDriver
     /// <summary>Buys one of the store's packs with developer funds, which leads to its reveal.</summary>
     public PackRevealScreen BuyPack(string packId)
     {
-        var product = Game.instance.storeManager.storeItems.First(item =>
-            !item.IsBundlePurchase() && item.GetPacks().Concat(item.GetFootballerPacks()).Any(pack => pack.id == packId));
+        var product = PackProduct(packId);
         while (Game.instance.financesManager.influence < product.GetInfluenceCost())
         {
             ConsoleCommands.AddFunds();
@@ -30,6 +29,11 @@ public sealed partial class GameDriver
         RunFor(3);
         return Open<PackRevealScreen>(screen => screen.AddStorePurchase(product.id, packId));
     }
+
+    /// <summary>The store's offer of the pack on its own.</summary>
+    public static StoreProduct PackProduct(string packId) =>
+        Game.instance.storeManager.storeItems.First(item =>
+            !item.IsBundlePurchase() && item.GetPacks().Concat(item.GetFootballerPacks()).Any(pack => pack.id == packId));
 
     /// <summary>Earns the first match prize, whose pack holds a card behind an advert, and goes to its reveal.</summary>
     public PackRevealScreen OpenMatchPrize()

@@ -3,6 +3,7 @@ namespace Stumpfire.Tools;
 public sealed partial class GameDriver
 {
     private const float LongestMatchSeconds = 3600;
+    private const int FramesBetweenPromptChecks = 10;
 
     /// <summary>What a match may wait for, in the order in which they lie over each other.</summary>
     private static readonly string[] MatchPrompts =
@@ -25,7 +26,7 @@ public sealed partial class GameDriver
                 throw new DriverException(
                     $"The match is stuck in {SimData.instance.state}, showing: {string.Join(" | ", VisibleTexts())}");
 
-            if (Time.FrameCount % 10 == 0 && FindMatchPrompt() is { } prompt)
+            if (Time.FrameCount % FramesBetweenPromptChecks == 0 && FindMatchPrompt() is { } prompt)
                 Tap(prompt);
             else
                 RunFrames();

@@ -2,6 +2,10 @@ namespace Stumpfire.Tools;
 
 public sealed partial class GameDriver
 {
+    private const int DaysToNextWeek = 7;
+    private const int DaysToNextMonth = 28;
+    private const int ExperienceBoostsToKeepUpWithBots = 10;
+
     /// <summary>Enters every timed cup today, and comes back when some of their rounds have been played.</summary>
     public void MissCupDays(int days)
     {
@@ -20,8 +24,8 @@ public sealed partial class GameDriver
 
         // The bots have a whole month to earn theirs, and the last quarter of the board wins nothing.
         if (isMonthly)
-            Cheat([.. Enumerable.Repeat(ConsoleCommands.AddCareerXP, 10)]);
-        Restart(TimeSpan.FromDays(isMonthly ? 28 : 7));
+            Cheat([.. Enumerable.Repeat(ConsoleCommands.AddCareerXP, ExperienceBoostsToKeepUpWithBots)]);
+        Restart(TimeSpan.FromDays(isMonthly ? DaysToNextMonth : DaysToNextWeek));
         CloseDialogs();
         var boards = Game.instance.leaderboardManager;
         boards.GetLeaderboardsAsync();

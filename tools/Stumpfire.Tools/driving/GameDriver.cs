@@ -23,6 +23,11 @@ public sealed partial class GameDriver : Driver, IDisposable
 
     public static Team Club => Game.instance.player.team;
 
+    /// <summary>Every screen and dialog that the game can show.</summary>
+    public static IEnumerable<Type> ScreenAndDialogTypes =>
+        typeof(UIScreen).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(UIScreen)) || type.IsSubclassOf(typeof(UIDialogBox))));
+
     /// <summary>Whether the game waits for the player rather than for a load or the backend.</summary>
     public static bool IsIdle =>
         UIManager.instance is { isReady: true, isChangingScreen: false, currentScreen: not null }

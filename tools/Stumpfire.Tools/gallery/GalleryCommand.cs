@@ -18,10 +18,7 @@ public sealed class GalleryCommand : ICommand
             words.RemoveRange(at, 2);
 
         if (words is not [var folder, .. var wanted] || words.Contains(LanguageOption))
-        {
-            Console.Error.WriteLine($"Usage: ./dev {Name} {Summary}");
-            return 2;
-        }
+            return this.ExplainUsage();
 
         using var window = new WindowView("Stumpfire gallery", WindowSize) { Background = Palette.Ground };
         var camera = new Photographer(window, Directory.CreateDirectory(folder).FullName);

@@ -35,9 +35,8 @@ public sealed class Photographer(WindowView window, string folder)
 
     /// <summary>Notes each screen and dialog of the game that has no picture.</summary>
     public void NoteWhatIsMissing() => Problems.AddRange(
-        from type in typeof(UIScreen).Assembly.GetTypes()
-        where type.IsSubclassOf(typeof(UIScreen)) || type.IsSubclassOf(typeof(UIDialogBox))
-        where !type.IsAbstract && !type.IsSubclassOf(typeof(BlankScreen)) && !subjects.Contains(type.Name)
+        from type in GameDriver.ScreenAndDialogTypes
+        where !type.IsSubclassOf(typeof(BlankScreen)) && !subjects.Contains(type.Name)
         select $"{type.Name} is in no chapter");
 
     private static string? FaultOf(Label label) =>

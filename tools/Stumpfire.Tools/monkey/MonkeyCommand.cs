@@ -13,10 +13,7 @@ public sealed class MonkeyCommand : ICommand
     {
         if (arguments.NumberAfter("--actions", UsualActions) is not { } wanted
             || arguments.NumberAfter("--seed", 0) is not (>= 0 and var seed))
-        {
-            Console.Error.WriteLine($"Usage: ./dev {Name} {Summary}");
-            return 2;
-        }
+            return this.ExplainUsage();
 
         List<MonkeyLife> lives = [];
         for (var left = wanted; left > 0; left -= ActionsInALife)
@@ -34,8 +31,7 @@ public sealed class MonkeyCommand : ICommand
     }
 
     private static IEnumerable<string> Unreached(List<MonkeyLife> lives) =>
-        typeof(UIScreen).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(UIScreen)) || type.IsSubclassOf(typeof(UIDialogBox))))
+        GameDriver.ScreenAndDialogTypes
             .Except(lives.SelectMany(life => life.Seen))
             .Select(type => type.Name)
             .Order(StringComparer.Ordinal);

@@ -1,6 +1,8 @@
 namespace Stumpfire.Tests;
 
-/// <summary>A running engine on a scripted backend, without the app.</summary>
+/// <summary>
+/// A running engine on a scripted backend, without the app. An error that the test does not take from the log fails it.
+/// </summary>
 public abstract class BackendClientTest : IDisposable
 {
     private const float Frame = 0.25f;
@@ -24,6 +26,13 @@ public abstract class BackendClientTest : IDisposable
     protected IEnumerable<string> Logged(LogLevel level) =>
         log.Where(entry => entry.Level == level).Select(entry => entry.Message);
 
+    protected string[] TakeErrors()
+    {
+        string[] taken = [.. log.Where(IsError).Select(entry => entry.Message)];
+        log.RemoveAll(IsError);
+        return taken;
+    }
+
     protected void Play(float seconds = 1)
     {
         for (var played = 0f; played < seconds; played += Frame)
@@ -38,5 +47,8 @@ public abstract class BackendClientTest : IDisposable
         Log.Written -= log.Add;
         FrameLoop.Stop();
         Directory.Delete(Host.DataFolder, recursive: true);
+        Assert.Empty(TakeErrors());
     }
+
+    private static bool IsError(LogEntry entry) => entry.Level is LogLevel.Error or LogLevel.Exception;
 }

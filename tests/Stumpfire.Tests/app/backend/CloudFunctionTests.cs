@@ -96,6 +96,7 @@ public class CloudFunctionTests : BackendClientTest
         Play(5);
 
         Assert.Equal([code], heard);
+        TakeErrors(); // whether the game reports them too does not matter here
     }
 
     [Fact]

@@ -86,6 +86,7 @@ public class DocumentTests : BackendClientTest
         Assert.False(userData.ValidateData<PackUserData>());
         Assert.Equal(500, userData.GetVirtualCurrency(FinancesManager.Currency.Money));
         Assert.Equal(0, userData.GetVirtualCurrency(FinancesManager.Currency.Fans));
+        Assert.Contains(TakeErrors(), error => error.Contains(nameof(PackUserData)));
     }
 
     [Theory]

@@ -49,6 +49,7 @@ public class PhotoTests : BackendClientTest
         Fetch("Smith_J");
 
         Assert.Equal((2, 3), (AddressesAsked, received.Count));
+        Assert.All(TakeErrors(), error => Assert.Contains("[handled]", error));
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class PushTests : BackendClientTest
         Assert.Equal(registrations, Registrations.Count());
         Assert.Single(TokenReports);
         Assert.Equal(!isSetUp, manager.RequiresPushNotificationSetup());
-        Assert.Empty(Logged(LogLevel.Error));
+        Assert.Equal(refusals > 0 && refusals == registrations, TakeErrors().Length > 0);
     }
 
     [Fact]

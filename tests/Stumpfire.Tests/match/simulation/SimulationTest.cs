@@ -2,13 +2,15 @@ using static Stumpfire.Match.BallPlayState;
 
 namespace Stumpfire.Tests;
 
-/// <summary>A seeded engine on which a test plays matches between practice sides.</summary>
+/// <summary>A seeded engine on which a test plays matches between practice sides. Any logged error fails the test.</summary>
 public abstract class SimulationTest : IDisposable
 {
     private readonly HeadlessHost host = new(Directory.CreateTempSubdirectory("stumpfire-").FullName);
+    private readonly List<string> errors = [];
 
     protected SimulationTest()
     {
+        Log.Written += Collect;
         FrameLoop.Start(host);
         User = PracticeSide.Create(true, 0.5f);
         Opponent = PracticeSide.Create(false, 0.5f);
@@ -49,7 +51,15 @@ public abstract class SimulationTest : IDisposable
         SimManager.skipMatch = SimManager.autoSelectPlayers = false;
         DebugUtility.Reset();
         FrameLoop.Stop();
+        Log.Written -= Collect;
         Directory.Delete(host.DataFolder, recursive: true);
         GC.SuppressFinalize(this);
+        Assert.Empty(errors);
+    }
+
+    private void Collect(LogEntry entry)
+    {
+        if (entry.Level is LogLevel.Error or LogLevel.Exception)
+            errors.Add(entry.Message);
     }
 }

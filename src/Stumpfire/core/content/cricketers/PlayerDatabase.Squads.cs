@@ -17,7 +17,7 @@ public partial class PlayerDatabase
     {
         var table = App.exists ? Databases.current.playerDatabase : LoadWithoutApp("Databases/FootballerDatabase");
         var entries = table.DrawStarterSquad(GameStartDesignData.instance.initialSquadRarityCount, RandomUtility.rng);
-        return entries.ConvertAll(entry => new Cricketer(entry, -1));
+        return entries.ConvertAll(entry => new Cricketer(entry));
     }
 
     /// <summary>An eleven upgraded until its ratings add up to about <paramref name="desiredOVR"/>.</summary>
@@ -112,13 +112,13 @@ public partial class PlayerDatabase
 
     private static Cricketer UpgradedTo(int inRating, PlayerDatabaseEntry inEntry)
     {
-        var cricketer = new Cricketer(inEntry, -1);
+        var cricketer = new Cricketer(inEntry);
         var record = new CricketerUserData { id = inEntry.id };
-        cricketer.SetupFromUserData(record, -1);
+        cricketer.SetupFromUserData(record);
         while (cricketer.GetOverallForUI() < inRating && !cricketer.IsMaxUpgrade())
         {
             record.uLvl++;
-            cricketer.SetupFromUserData(record, -1);
+            cricketer.SetupFromUserData(record);
         }
 
         return cricketer;

@@ -5,6 +5,7 @@ namespace Stumpfire.Core;
 public static partial class ExtensionMethodsUtility
 {
     private const int HashStart = 5381;
+    private const int HashMultiplier = 33;
     private const int HashOddLaneFactor = 1566083941;
 
     /// <summary>A hash that is the same on every device and in every run, for texts that seed a choice.</summary>
@@ -12,7 +13,7 @@ public static partial class ExtensionMethodsUtility
     {
         Span<int> lanes = [HashStart, HashStart];
         for (var i = 0; i < inText.Length && inText[i] != '\0'; i++)
-            lanes[i % 2] = (lanes[i % 2] * 33) ^ inText[i];
+            lanes[i % 2] = (lanes[i % 2] * HashMultiplier) ^ inText[i];
         return lanes[0] + lanes[1] * HashOddLaneFactor;
     }
 
