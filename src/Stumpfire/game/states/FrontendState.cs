@@ -45,8 +45,7 @@ public class FrontendState : GameState
     /// <summary>Starts the next career league match.</summary>
     public void GoToMatch()
     {
-        var fixture =
-            league.GetNextCareerMatchData() ?? throw new InvalidOperationException("The season has no match left to play.");
+        var fixture = nextCareerFixture;
         App.instance.analytics.talvex.OnMatchStart(CompetitionsDatabase.Competition.CareerLeague);
         BeginMatch(fixture);
         ui.ChangeScreen<MatchLoadingScreen>(true);

@@ -28,6 +28,10 @@ public abstract class GameState
     /// <summary>The player has no match left, in the league or in its play-offs.</summary>
     protected static bool isSeasonOver => league.isReadyToEndSeason && !league.isInPlayoffs;
 
+    /// <summary>The next career league fixture, which a state that starts a match cannot do without.</summary>
+    protected static MatchData nextCareerFixture =>
+        league.GetNextCareerMatchData() ?? throw new InvalidOperationException("The season has no match left to play.");
+
     public virtual UIManager.Screen[] GetScreenSet() => [];
 
     /// <summary>Asked of the state being entered: false keeps the leaving state's screens loaded.</summary>

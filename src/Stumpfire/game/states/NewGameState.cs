@@ -79,9 +79,7 @@ public class NewGameState : GameState
         playerTeam.squadManager.RefreshAllPlayerStats();
     }
 
-    public void GoToMatch() =>
-        GoToMatch(
-            league.GetNextCareerMatchData() ?? throw new InvalidOperationException("The season has no match left to play."));
+    public void GoToMatch() => GoToMatch(nextCareerFixture);
 
     public void GoToMatch(MatchData matchData)
     {

@@ -62,21 +62,3 @@ public static class Configurator
         storedDataProtection = policy;
     }
 }
-
-/// <summary>The wrapper's version, as its reports carry it.</summary>
-public static class AssemblyInfo
-{
-    public const string Version = "7.3.2";
-}
-
-/// <summary>The wrapper's debug log, which is silent: a place for breakpoints.</summary>
-public static class TWAdsDebug
-{
-    public static void Log(string message)
-    {
-    }
-
-    public static void LogError(string message)
-    {
-    }
-}

@@ -6,8 +6,6 @@ namespace Stumpfire.Services;
 /// <summary>Owns everything that the game reports to: the event mapper, the attribution wrapper and the telemetry log.</summary>
 public partial class AnalyticsManager
 {
-    private const float LongSessionSeconds = 4500;
-
     public readonly TalvexManager talvex = new();
     public readonly AppsFlyer_HLW appsflyer = new();
 
@@ -40,7 +38,7 @@ public partial class AnalyticsManager
     public void OnUpdate()
     {
         DebugUtility.TrySilently(FlushTelemetry);
-        if (Time.UnscaledElapsed > LongSessionSeconds && !mReportedSession)
+        if (Time.UnscaledElapsed > AppsFlyer_HLW.LongSessionSeconds && !mReportedSession)
         {
             mReportedSession = true;
             DebugUtility.TrySilently(() => appsflyer.SendSessionLengthEvent(Time.UnscaledElapsed));

@@ -8,7 +8,8 @@ public sealed record AppsFlyerEvent(string Header, Dictionary<string, string>? E
 /// <summary>Reports to the attribution service, and holds back what is raised before that has started.</summary>
 public class AppsFlyer_HLW : IAttributionListener
 {
-    private const double LongSessionMinutes = 75;
+    /// <summary>A run longer than this is reported under the long-session event.</summary>
+    public const double LongSessionSeconds = 4500;
 
     public bool isDebug;
     public bool getConversionData = true;
@@ -128,7 +129,7 @@ public class AppsFlyer_HLW : IAttributionListener
         }
 
         m_HasSentSessionData = true;
-        var isLong = _session_length / TimeSpan.SecondsPerMinute > LongSessionMinutes;
+        var isLong = _session_length > LongSessionSeconds;
         SendEvent(
             isLong ? "sessions_duration_4500" : "sessions_duration", new() { ["sessions_duration"] = $"{_session_length}" });
     }

@@ -13,11 +13,3 @@ public static class EnvironmentsDefinition
     private static string Key(string inEnvironment, string inKind) =>
         TalvexDefaults.Services.Settings[$"analytics_{inEnvironment}_{inKind}_key"] ?? Guid.Empty.ToString();
 }
-
-/// <summary>The game's own global parameter.</summary>
-public sealed class CustomGlobalParameters : ICustomGlobalParameters
-{
-    public string Version { get; set; } = "";
-
-    public Dictionary<string, object?> ToDictionary() => new() { ["version"] = Version };
-}

@@ -37,8 +37,8 @@ public abstract class BaseEventDispatcher<TEvent, TCallback> where TEvent : notn
 }
 
 /// <summary>A dispatcher whose events carry any number of arguments.</summary>
-public class MultipleParametersEventDispatcher<TEvent> : BaseEventDispatcher<TEvent, Action<TEvent,
-object?[]>> where TEvent : notnull
+public class MultipleParametersEventDispatcher<TEvent> : BaseEventDispatcher<TEvent, Action<TEvent, object?[]>>
+    where TEvent : notnull
 {
     private static readonly object?[] arrayWithNull = [null];
 

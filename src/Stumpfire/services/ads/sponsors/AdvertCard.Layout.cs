@@ -22,8 +22,8 @@ public sealed partial class AdvertCard
             Row(Mark()).Centred(),
             Title(inPitch.Name).FontSize(NameSize).Centred(),
             Paragraph(inPitch.Slogan).FontSize(SloganSize))
-        .Aligned(
-            Align.Stretch, Align.Center).Gap(Space.Large).Pad(Space.Large).Height(PosterHeight).Backed(Surface.Of(inPitch.Color));
+        .Aligned(Align.Stretch, Align.Center).Gap(Space.Large).Pad(Space.Large).Height(PosterHeight)
+        .Backed(Surface.Of(inPitch.Color));
 
     private Node Mark() =>
         Row(Icon(inPitch.Icon, SymbolSize, inPitch.Color))
