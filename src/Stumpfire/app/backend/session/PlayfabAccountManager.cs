@@ -12,6 +12,9 @@ public partial class PlayfabAccountManager
     private const string StoreOverrideVariable = "StoreOverride";
     private const string PreRegistrationTag = "PreReg_True";
 
+    /// <summary>The published rating keeps three decimals, cut rather than rounded.</summary>
+    private const float RatingSteps = 1000;
+
     public string clientPlayfabID = "";
     public string clientPlayfabSessionId = "";
 
@@ -104,7 +107,7 @@ public partial class PlayfabAccountManager
         var badge = new URLBadgeData
         {
             emblemID = club.data.teamCustomisationUserData?.selectedEmblemID ?? 0,
-            overall01 = (int)(club.GetOverall01() * 1000) / 1000f,
+            overall01 = (int)(club.GetOverall01() * RatingSteps) / RatingSteps,
         };
         PlayfabUtilities.SetFullAvatarURL(clientPlayfabID, Json.Write(badge));
     }

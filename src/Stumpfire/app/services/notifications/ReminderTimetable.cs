@@ -9,6 +9,8 @@ public class ReminderTimetable(DateTime inNow)
     private const int CupHour = 12;
     private const int NightHour = 22;
 
+    private static readonly TimeSpan ClosestSpacing = TimeSpan.FromHours(1);
+
     private readonly List<DateTime> mScheduledNotificationTimes = [];
 
     public DateTime now { get; set; } = inNow;
@@ -33,7 +35,7 @@ public class ReminderTimetable(DateTime inNow)
     }
 
     public bool WillClashWithExistingNotification(DateTime inTime) =>
-        mScheduledNotificationTimes.Exists(booked => (booked - inTime).Duration() < TimeSpan.FromHours(1));
+        mScheduledNotificationTimes.Exists(booked => (booked - inTime).Duration() < ClosestSpacing);
 
     public bool AreThereTooManyNtificationsQueuedForSameDay(DateTime inTime) =>
         mScheduledNotificationTimes.Count(booked => booked.Day == inTime.Day) >= MostPerDay;

@@ -3,6 +3,8 @@ namespace Stumpfire.Shell;
 public static partial class ConsoleCommands
 {
     private const int GiftOfMoney = 1_000_000;
+    private const int GiftOfInfluence = 5000;
+    private const int InfluenceWithFunds = 500;
 
     private static LeagueManager league => game.leagueManager;
     private static SquadManager squad => game.player.team.squadManager;
@@ -27,11 +29,11 @@ public static partial class ConsoleCommands
 
     public static void UpgradeToMaxExceptOne() => squad.DebugMaxUpgrade();
 
-    public static void AddFunds() => Grant(GiftOfMoney, inInfluence: 500);
+    public static void AddFunds() => Grant(GiftOfMoney, inInfluence: InfluenceWithFunds);
 
     public static void AddSoftCurrency() => Grant(GiftOfMoney, inInfluence: 0);
 
-    public static void AddHardCurrency() => Grant(inMoney: 0, inInfluence: 5000);
+    public static void AddHardCurrency() => Grant(inMoney: 0, inInfluence: GiftOfInfluence);
 
     public static void SetupSuperLeagueCup() => league.EnterCompetition(CompetitionsDatabase.Competition.SuperLeagueCup, Refresh);
 

@@ -8,6 +8,7 @@ public class ShineyText : Component
     private const int FlashCount = 3;
     private const float FlashSize = 100;
     private const float LongestPause = 2;
+    private const float DimmestFlash = 0.5f;
 
     public Node overlay = null!;
     public Sprite? flashSprite;
@@ -78,7 +79,7 @@ public class ShineyText : Component
         inFlash.AnchoredPosition =
             overlay.Size * new Vector2(RandomUtility.GetRandom(-0.5f, 0.5f), RandomUtility.GetRandom(-0.5f, 0.5f));
         inFlash.LocalScale = RandomScale();
-        return new FlashData(Time.Elapsed + RandomUtility.GetRandom(0, LongestPause), RandomUtility.GetRandom(0.5f, 1));
+        return new FlashData(Time.Elapsed + RandomUtility.GetRandom(0, LongestPause), RandomUtility.GetRandom(DimmestFlash, 1));
     }
 
     /// <summary>Covers the letters, which may fill only part of the label's box.</summary>

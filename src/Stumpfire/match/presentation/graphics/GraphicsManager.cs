@@ -2,14 +2,6 @@ using System.Collections;
 
 namespace Stumpfire.Match;
 
-/// <summary>The root of a small scene that renders off-screen content.</summary>
-public class GraphicsScene : Component
-{
-    public virtual void Setup()
-    {
-    }
-}
-
 /// <summary>Loads the render scenes at boot and keeps them.</summary>
 public class GraphicsManager : Component
 {

@@ -101,9 +101,9 @@ public partial class SimPlayer
             "Selecting Cancel will cause this dialog to not prompt again",
             Resuming(() => fitnessState = Fitness.Injured),
             Resuming(() => DebugUtility.triggerInjury = false),
-            true,
-            false,
-            true);
+            showActionButtons: true,
+            showZendeskOptions: false,
+            inShowCancelButton: true);
         dialog.Show();
 
         static Action Resuming(Action inChoice) => () =>

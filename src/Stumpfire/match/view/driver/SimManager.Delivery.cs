@@ -18,6 +18,11 @@ public partial class SimManager
     private const float CatchersReach = 1.6f;
     private const float BallTimeBeforeCameraFollows = 0.3f;
 
+    // How hard the striker swings, from 0 for a block to 1, where the shot itself does not say.
+    private const float EdgeEffort = 0.7f;
+    private const float BeatenEffort = 0.2f;
+    private const float BowledEffort = 1;
+
     private bool mRoutineRunning;
 
     /// <summary>Shows one ball from the field settling to its result, and then lets the simulation apply it.</summary>
@@ -107,7 +112,8 @@ public partial class SimManager
     private IEnumerator Deliver(BallTrail inTrail, PitchPlayer inTarget)
     {
         const float ReleaseHeight = 3.8f, LowestContact = 0.5f, HighestContact = 1.1f;
-        var digIn = -Vector3.UnitY * Between(1.2f, 2.4f);
+        const float LeastDigIn = 1.2f, MostDigIn = 2.4f;
+        var digIn = -Vector3.UnitY * Between(LeastDigIn, MostDigIn);
         inTrail.UpdatePosition(bowler.position + Vector3.UnitY * ReleaseHeight, inTarget.position - bowler.position + digIn,
             clearRenderers: false);
         activeBatter.animator.SetTrigger(Figure.Backlift);
@@ -128,7 +134,7 @@ public partial class SimManager
 
     private IEnumerator EdgeToKeeper(BallTrail inTrail)
     {
-        Swing(0.7f);
+        Swing(EdgeEffort);
         Play(BallKick);
         TakeWithGloves(inTrail);
         mDirector.WatchStumps();
@@ -145,7 +151,7 @@ public partial class SimManager
     private IEnumerator PlayShot(BallPlayState inBall, BallTrail inTrail)
     {
         var shot = Launch(inTrail, ChooseShot(inBall));
-        Swing(shot.effort ?? (inBall.outcome == WicketBowled ? 1 : 0.2f));
+        Swing(shot.effort ?? (inBall.outcome == WicketBowled ? BowledEffort : BeatenEffort));
         if (shot.effort is { } effort)
             Play(effort < 1 ? BallKick : ShotBallKick);
         if (shot.runs != 0)

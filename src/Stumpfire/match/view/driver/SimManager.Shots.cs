@@ -12,6 +12,7 @@ public partial class SimManager
     private const float ChaseTurnDegrees = 3;
     private const int MostChaseTurns = 100;
     private const float RestAfterChase = 7;
+    private const float RopeClearance = 2;
 
     /// <summary>Where the ball goes after it has reached the striker, and who goes after it.</summary>
     /// <param name="loft">Twice the height of its first arc over the distance it travels.</param>
@@ -79,7 +80,7 @@ public partial class SimManager
             landing = Turned();
 
         // A ball that is fielded must not be seen to cross the rope.
-        landing = landing.Normalized() * Math.Min(landing.Length(), radiusToBoundary - 2);
+        landing = landing.Normalized() * Math.Min(landing.Length(), radiusToBoundary - RopeClearance);
         chaser.SetTarget(landing, PitchPlayer.MoveType.CatchBall);
         chaser.ResetTimer(RestAfterChase);
         inTrail.SetVelocity(landing, inShot.bounces, inShot.loft);

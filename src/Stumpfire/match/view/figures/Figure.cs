@@ -12,6 +12,15 @@ public class Figure(FigureModels.Gear inGear) : Component
     private const float TurnRate = 14;
     private const float SprintSpeed = 11;
 
+    /// <summary>Up to this speed the stride is a walk; above it, the stride lengthens towards a sprint.</summary>
+    private const float WalkingSpeed = 3;
+
+    /// <summary>The speed at which the legs have fully taken over from the standing pose.</summary>
+    private const float FullStrideSpeed = 2;
+
+    private const float RestingCadence = 6;
+    private const float CadencePerSpeed = 0.65f;
+
     /// <summary>Moving further than this in a second is being put somewhere, not running there.</summary>
     private const float JumpSpeed = 80;
 
@@ -109,13 +118,13 @@ public class Figure(FigureModels.Gear inGear) : Component
         if (mState.variants is BattingAnimations && effort < 1)
             pose = Pose.Lerp(BattingMotions.Block, BattingMotions.Strokes[0].At(inSeconds), effort);
         if (!mState.ownsLegs)
-            pose = Pose.Lerp(pose, OnTheMove(pose), Maths.Clamp01(mSpeed / 2));
+            pose = Pose.Lerp(pose, OnTheMove(pose), Maths.Clamp01(mSpeed / FullStrideSpeed));
         return mIsLeftHanded ? pose.mirrored : pose;
     }
 
     private Pose OnTheMove(in Pose inPose)
     {
-        var stride = FieldingMotions.Stride(mStridePhase, Maths.InverseLerp(3, SprintSpeed, mSpeed));
+        var stride = FieldingMotions.Stride(mStridePhase, Maths.InverseLerp(WalkingSpeed, SprintSpeed, mSpeed));
         var keepsArms = mState.variants is CatchAnimations or CheerAnimations;
         return keepsArms ? stride.Hands(inPose.leftHand, inPose.rightHand) with { head = inPose.head } : stride;
     }
@@ -127,7 +136,7 @@ public class Figure(FigureModels.Gear inGear) : Component
         var jumped = speed > JumpSpeed;
         mLastPosition = Node.Position;
         mSpeed = jumped ? 0 : float.Lerp(mSpeed, speed, Spatial.Approach(SpeedEasing, Time.Delta));
-        mStridePhase = (mStridePhase + Time.Delta * (6 + mSpeed * 0.65f)) % MathF.Tau;
+        mStridePhase = (mStridePhase + Time.Delta * (RestingCadence + mSpeed * CadencePerSpeed)) % MathF.Tau;
 
         // The figure is turned at once; its body comes round after it.
         mBearing += Maths.DeltaAngle(mBearing, Spatial.Bearing(Node.Forward)) *

@@ -36,6 +36,12 @@ public class PitchPlayer : Component
     private const float CatchDistance = 15;
     private const float GatherDistance = 3;
     private const float TurnBeforeArrival = 2;
+    private const float ArrivalDistance = 0.001f;
+    private const float ShortestRest = 1;
+
+    // A wander is a whole number of units, short of the longest.
+    private const int ShortestWander = 2;
+    private const int LongestWander = 10;
 
     private static readonly string[] TriggerNames = Enum.GetNames<AnimationTriggers>()[..(int)AnimationTriggers.Count];
 
@@ -154,7 +160,7 @@ public class PitchPlayer : Component
     protected override void OnCreated()
     {
         CameraBrain.CameraUpdated += OnCameraPositionUpdated;
-        ResetTimer(1);
+        ResetTimer(ShortestRest);
         animator.Speed = animationSpeed;
     }
 
@@ -177,9 +183,10 @@ public class PitchPlayer : Component
 
     private void Wander()
     {
-        ResetTimer(1);
+        ResetTimer(ShortestRest);
         var direction = new Vector3(RandomUtility.GetRandom01(), 0, RandomUtility.GetRandom01()).Normalized();
-        SetTarget(Ground.KeepInPlay(mOriginalPosition + direction * RandomUtility.GetRandom(2, 10)), MoveType.Random);
+        var distance = RandomUtility.GetRandom(ShortestWander, LongestWander);
+        SetTarget(Ground.KeepInPlay(mOriginalPosition + direction * distance), MoveType.Random);
     }
 
     private void Walk()
@@ -188,14 +195,14 @@ public class PitchPlayer : Component
         var left = Vector3.Distance(position, mTargetPosition);
         if (left > TurnBeforeArrival)
             Face(mTargetPosition);
-        else if (left < 0.001f)
+        else if (left < ArrivalDistance)
             Arrive();
     }
 
     private void Arrive()
     {
         mTargetPosition = Vector3.Zero;
-        ResetTimer(1);
+        ResetTimer(ShortestRest);
         if (mMoveType != MoveType.CatchBall)
             mMoveType = MoveType.None;
         SetAnimationTrigger(AnimationTriggers.Idle);

@@ -27,6 +27,12 @@ public static class Skeleton
 
     private const float Ankle = 0.13f;
 
+    /// <summary>How far past the wrist a held ball sits.</summary>
+    private const float Grip = 0.1f;
+
+    /// <summary>Degrees by which each foot turns out from the hips' heading.</summary>
+    private const float ToeOut = 10;
+
     private static readonly Vector3 Hip = new(0.2f, -0.03f, 0);
     private static readonly Vector3 Shoulder = new(0.43f, 0.9f, 0);
     private static readonly Vector3 Neck = new(0, 1.06f, 0.02f);
@@ -46,7 +52,7 @@ public static class Skeleton
     }
 
     public static Vector3 RightHand(Matrix4x4[] inBones) =>
-        Vector3.Transform(new Vector3(0, Arm + 0.1f, 0), inBones[(int)Bone.RightForearm]);
+        Vector3.Transform(new Vector3(0, Arm + Grip, 0), inBones[(int)Bone.RightForearm]);
 
     private static Matrix4x4 Frame(Vector3 inDegrees, Vector3 inAt) =>
         Matrix4x4.CreateFromQuaternion(Rotations.Euler(inDegrees)) with { Translation = inAt };
@@ -57,7 +63,7 @@ public static class Skeleton
         var knee = new Vector3(inSide * 0.25f, 0.15f, 1);
         var ankle =
             Limb(outBones, inThigh, Thigh, inPelvis, Hip with { X = inSide * Hip.X }, inFoot + Vector3.UnitY * Ankle, knee);
-        outBones[(int)inThigh + 2] = Frame(new(Math.Min(inFoot.Y, 1) * ToeDropPerHeight, inTurn + inSide * 10, 0), ankle);
+        outBones[(int)inThigh + 2] = Frame(new(Math.Min(inFoot.Y, 1) * ToeDropPerHeight, inTurn + inSide * ToeOut, 0), ankle);
     }
 
     /// <summary>Bends two bones of equal length towards a target, and gives how far they got.</summary>

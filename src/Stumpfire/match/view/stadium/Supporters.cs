@@ -48,10 +48,10 @@ public class Supporters : Component
 
     /// <summary>Lights fountains along the boards where the ball crossed the rope.</summary>
     public void LightFountains(Vector3 inNear) =>
-        SetOff(mFountains, inNear, 7, _ => Spatial.OnCircle(0, Ground.BoardsRadius - 0.5f));
+        SetOff(mFountains, inNear, inDegreesApart: 7, _ => Spatial.OnCircle(0, Ground.BoardsRadius - 0.5f));
 
     public void LaunchRockets(Vector3 inNear) =>
-        SetOff(mRockets, inNear, 8, index => Spatial.OnCircle(0, 70, 12 + Spatial.Scatter(index) * 7));
+        SetOff(mRockets, inNear, inDegreesApart: 8, index => Spatial.OnCircle(0, 70, 12 + Spatial.Scatter(index) * 7));
 
     protected override void OnAttached()
     {

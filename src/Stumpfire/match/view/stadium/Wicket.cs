@@ -61,14 +61,14 @@ public class Wicket : Component
 
     private void Arrange(float inSeconds)
     {
-        const float Topple = 0.9f;
+        const float Topple = 0.9f, ToppleRate = 8;
         var gravity = -Spatial.Gravity.Y;
         for (var i = 0; i < Pieces.Length; i++)
         {
             var (home, velocity, spin) = Pieces[i];
             var landing = (velocity.Y + MathF.Sqrt(velocity.Y * velocity.Y + 2 * gravity * home.Y)) / gravity;
             var flown = Math.Min(inSeconds, landing);
-            var turned = spin * (landing > 0 ? flown : Math.Min(inSeconds * 8, Topple));
+            var turned = spin * (landing > 0 ? flown : Math.Min(inSeconds * ToppleRate, Topple));
             mBones[i] = Matrix4x4.CreateFromYawPitchRoll(turned.Y, turned.X, turned.Z) *
                 Matrix4x4.CreateTranslation(home + velocity * flown + Spatial.Gravity * flown * flown / 2);
         }

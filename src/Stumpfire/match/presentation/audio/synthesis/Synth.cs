@@ -20,6 +20,17 @@ public sealed class Synth
 
     private const float Headroom = 0.9f;
 
+    // Pitches are numbered in semitones from a tuning note: the A above middle C, at 440 Hz.
+    private const double TuningHertz = 440;
+    private const float TuningPitch = 69;
+    private const float SemitonesPerOctave = 12;
+
+    /// <summary>How many gaps a note of a run rings on under the notes after it.</summary>
+    private const int RingingGaps = 5;
+
+    /// <summary>The noise filter's step is capped here, beyond which the filter would become unstable.</summary>
+    private const float SteepestTuning = 1.1f;
+
     /// <summary>A sound has died away once it has decayed by this many powers of e.</summary>
     private const float Decay = 5;
 
@@ -43,8 +54,8 @@ public sealed class Synth
     /// <param name="inBend">Semitones that the pitch slides over the note.</param>
     public Synth Note(float inStart, float inLength, float inPitch, Timbre inTimbre, float inLevel = 1, float inBend = 0)
     {
-        var step = 440 * Math.Pow(2, (inPitch - 69) / 12) / SampleRate;
-        var slide = Math.Pow(2, inBend / 12 / (inLength * SampleRate));
+        var step = TuningHertz * Math.Pow(2, (inPitch - TuningPitch) / SemitonesPerOctave) / SampleRate;
+        var slide = Math.Pow(2, inBend / SemitonesPerOctave / (inLength * SampleRate));
         var phase = 0d;
         return Mix(inStart, inLength, share =>
         {
@@ -60,8 +71,10 @@ public sealed class Synth
     public Synth Run(Timbre inTimbre, float inGap, params int[] inPitches)
     {
         for (var i = 0; i < inPitches.Length; i++)
-            Note(i * inGap, Math.Min(i == inPitches.Length - 1 ? seconds : inGap * 5, seconds - i * inGap), inPitches[i],
-                inTimbre);
+        {
+            var ringing = i == inPitches.Length - 1 ? seconds : inGap * RingingGaps;
+            Note(i * inGap, Math.Min(ringing, seconds - i * inGap), inPitches[i], inTimbre);
+        }
         return this;
     }
 
@@ -84,7 +97,7 @@ public sealed class Synth
         var (low, band, index, seed) = (0f, 0f, 0, ++mNoiseSeed);
         return Mix(inStart, inLength, share =>
         {
-            var tuning = Math.Min(1.1f, MathF.Tau * inHertz(share) / SampleRate);
+            var tuning = Math.Min(SteepestTuning, MathF.Tau * inHertz(share) / SampleRate);
             low += tuning * band;
             band += tuning * (Spatial.Scatter(index++, seed) * 2 - 1 - low - inWidth * band);
             return band * inLevel(share);
