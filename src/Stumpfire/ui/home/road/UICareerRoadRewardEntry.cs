@@ -134,7 +134,7 @@ public partial class UICareerRoadRewardEntry : Component
         mSliderTimer = Math.Min(mSliderTimer + (Time.Delta / BarSeconds), 1);
         var share = EasingUtility.EaseByType(EasingUtility.Easing.OutSin, 0, 1, mSliderTimer);
         xpBar.Value = share * mSliderTargetAmount;
-        currentXPLabel.Text = $"<sprite=2>{career.totalXP - (int)(career.currentLevelXP * (1 - share))}";
+        currentXPLabel.Text = $"{GetXPIcon()}{career.totalXP - (int)(career.currentLevelXP * (1 - share))}";
     }
 
     private void OnVideoComplete()
