@@ -124,7 +124,8 @@ public partial class UICareerRoadRewardEntry : Component
     }
 
     public void OnClaimButtonWithAd() =>
-        App.instance.advertisementManager.RequestAdvert(AdvertisementManager.AdPlacementType.RushTimer, OnVideoComplete, -1);
+        App.instance.advertisementManager.RequestAdvert(
+            AdvertisementManager.AdPlacementType.RushTimer, OnVideoComplete, AdvertisementManager.NoTier);
 
     protected override void OnFrame()
     {
