@@ -13,6 +13,9 @@ public partial class UICareerRewardData : Component
 
     private const int ConsolationFans = 500;
 
+    /// <summary>What an advert watched for a level does to its money and influence.</summary>
+    private const int AdvertMultiplier = 2;
+
     public CareerRewardData cashItem = new(), tokenItem = new(), kitItem = new(), badgeItem = new();
     public CareerRewardData footballerItem = new(), footballerPackItem = new(), fansItem = new();
     public Color itemLockedColour = new(0.72f, 0.72f, 0.72f), defaultColour = Color.White;
@@ -77,7 +80,7 @@ public partial class UICareerRewardData : Component
 
     public void SetupCustomEntryUI(bool inIsClaimed, int inLevelID, bool inWatchedAd)
     {
-        var amount = mEntry.rewardValue * (inWatchedAd ? 2 : 1);
+        var amount = mEntry.rewardValue * (inWatchedAd ? AdvertMultiplier : 1);
         var caption = mEntry.rewardType switch
         {
             RewardType.RandomKit or RewardType.UniqueKit or RewardType.MysteryKit => ShowKit(inIsClaimed, inLevelID),
