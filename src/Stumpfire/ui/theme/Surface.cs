@@ -17,6 +17,9 @@ public sealed record Surface(Color Top, Color Bottom)
     public static readonly Surface Danger = Key(0xFF6B66, 0xD63B38, lip: 0x8E201E, ink: 0xF4F7FF);
     public static readonly Surface Quiet = Key(0x2F4788, 0x24386F, lip: 0x111C40, ink: 0xF4F7FF);
 
+    /// <summary>Behind every screen: a night blue that deepens towards its foot.</summary>
+    public static readonly Surface Backdrop = new(Color.Hex(0x1A2B60), Palette.Ground);
+
     private const float OutlineWidth = 3;
     private const float LipDepth = 8;
 

@@ -3,6 +3,8 @@ namespace Stumpfire.UI;
 /// <summary>The boot screen: a progress bar, and a caption that rolls through the steps of the boot at random.</summary>
 public class LegalScreen : UIScreen
 {
+    private const float ShortestCaption = 0.2f, LongestCaption = 0.4f;
+
     public Node loadingGameContainer = null!;
     public Label loadingLabel = null!;
     public Label playfabID = null!;
@@ -74,7 +76,7 @@ public class LegalScreen : UIScreen
         if (mTimer < mLoadingLabelTime || mStates.Count == 0)
             return;
 
-        (mTimer, mLoadingLabelTime) = (0, RandomUtility.GetRandomRange(0.2f, 0.4f));
+        (mTimer, mLoadingLabelTime) = (0, RandomUtility.GetRandomRange(ShortestCaption, LongestCaption));
         mState = mStates.GetRandomElement();
         mStates.Remove(mState);
         if (mState != AppBootState.State.AddressablesLoad)

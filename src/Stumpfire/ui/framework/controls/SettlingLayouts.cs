@@ -14,6 +14,7 @@ public class VerticalLayoutHLW : ColumnLayout
     protected override void OnEnabled() => StartRoutine(this.SwitchOffOnceSettled());
 }
 
+/// <summary>How a settling layout leaves its children alone.</summary>
 file static class Settling
 {
     private const float Seconds = 1;

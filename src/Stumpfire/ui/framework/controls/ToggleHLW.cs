@@ -8,8 +8,8 @@ public class ToggleHLW : Toggle
     public Node[] offContainers = [];
     public Node[] onContainers = [];
     public Node[] disabledContainers = [];
-    public Color selectedColor = new(0.99f, 0.75f, 0.06f);
-    public Color deselectedColor = new(1, 1, 1, 0.82f);
+    public Color selectedColor = UIToggleOptions.OnColour;
+    public Color deselectedColor = UIToggleOptions.OffColour;
     public bool turnOffContainersWhenDisabled;
     public bool onlyTrueWhileHeld;
 

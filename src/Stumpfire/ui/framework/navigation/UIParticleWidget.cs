@@ -6,6 +6,10 @@ namespace Stumpfire.UI;
 public partial class UIParticleWidget : Component
 {
     private const int PoolSize = 100;
+    private const int SmallFlight = 10, MediumFlight = 25, LargeFlight = 50;
+
+    /// <summary>A landing restarts the counter's hit only once this share of its animation has run.</summary>
+    private const float HitReplayFrom = 0.8f;
 
     public GridList gridlist = null!;
     public TriggerInformation moneyParticleInfo = TriggerInformation.Homing;
@@ -28,9 +32,9 @@ public partial class UIParticleWidget : Component
 
     public static int CountParticles(int inAmount, FinancesManager.Currency inCurrency) => SizeOf(inAmount, inCurrency) switch
     {
-        Amount.Large => 50,
-        Amount.Medium => 25,
-        _ => 10,
+        Amount.Large => LargeFlight,
+        Amount.Medium => MediumFlight,
+        _ => SmallFlight,
     };
 
     public Node Build() =>
@@ -93,7 +97,7 @@ public partial class UIParticleWidget : Component
             counter.OnValueChange(start + (inLanded == count ? inCurrencyAmount : inCurrencyAmount / count * inLanded));
             if (inLanded == count && mMultipleRequestCount <= 0)
                 counter.animator.Play(UICurrencyWidget.BulgeEnd);
-            else if (counter.animator.NormalizedTime > 0.8f)
+            else if (counter.animator.NormalizedTime > HitReplayFrom)
                 counter.animator.Play(UICurrencyWidget.OnParticleHit);
         }
     }
@@ -133,7 +137,7 @@ public partial class UIParticleWidget : Component
         int inMultipleRequestCount = 0,
         Action? inOnComplete = null)
     {
-        const int count = 10;
+        const int count = SmallFlight;
         var info = moneyParticleInfo with { particleSprite = inSprite };
         Fly(info, count, inSpawnTransform, inTargetTransform, inMultipleRequestCount, inPlayAudio: true, OnLanding, inOnComplete);
 

@@ -73,7 +73,8 @@ public partial class UITopBar : Component
         financesWidget.OnValueChange(finances.money + inMoney);
         influenceWidget.OnValueChange(finances.influence + inInfluence);
         fansWidget.OnValueChange(finances.fans + inFans);
-        maxCashLabel?.Text = $"<sprite=0> {GameUtility.GetAutoScaledCurrencyString(DesignData.instance.cashAmountCap)}";
+        var cap = GameUtility.GetAutoScaledCurrencyString(DesignData.instance.cashAmountCap);
+        maxCashLabel?.Text = $"{GameUtility.GetCurrencyIcon(FinancesManager.Currency.Money)} {cap}";
     }
 
     public UICurrencyWidget? GetCounter(FinancesManager.Currency inCurrency) => inCurrency switch

@@ -29,5 +29,5 @@ public partial class UIManager
     private static IEnumerable<Type> KindsOf<T>() =>
         typeof(T).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract);
 
-    private static Node Backdrop() => Layers().Backed(new Surface(Color.Hex(0x1A2B60), Palette.Ground), 0);
+    private static Node Backdrop() => Layers().Backed(Surface.Backdrop, 0);
 }

@@ -58,6 +58,7 @@ public abstract partial class UIScreen
         return areas;
     }
 
+    /// <summary>One picture's area of the shared bitmap.</summary>
     private sealed class AtlasSprite(Bitmap atlas, SKRect area) : Sprite
     {
         public override Vector2 Size => new(area.Width, area.Height);

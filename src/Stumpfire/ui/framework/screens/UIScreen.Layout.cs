@@ -11,7 +11,7 @@ public abstract partial class UIScreen
     /// <summary>The root of the screen's scene.</summary>
     public Node BuildRoot()
     {
-        Layers(Build()).Named("Content").Stretch().With(new SafeAreaFitter()).As(out mResizeContainer).Named("Content");
+        Layers(Build()).Stretch().With(new SafeAreaFitter()).As(out mResizeContainer).Named("Content");
         mResizeContainer.Animated(out mEntrance, animator =>
         {
             animator.UsesRealTime = true;

@@ -35,7 +35,9 @@ public class TutorialActivateObjects : Component
         }
     }
 
+    /// <summary>The steps of one tutorial that bring nodes in.</summary>
     public sealed record ActivateObjectsTutorial(int tutorialID, ActivateObjectsStep[] steps);
 
+    /// <summary>The nodes that are shown from one step on.</summary>
     public sealed record ActivateObjectsStep(int stepID, Node[] targets);
 }

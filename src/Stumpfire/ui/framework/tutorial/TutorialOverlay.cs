@@ -4,6 +4,7 @@ namespace Stumpfire.UI;
 public abstract class TutorialOverlay : Component
 {
     protected const float DeafSeconds = 1;
+    private const float ListeningFadeSeconds = 0.2f;
 
     public Node[] editableRects = [];
     public Image[] swappableImages = [];
@@ -16,7 +17,7 @@ public abstract class TutorialOverlay : Component
     protected static Node OnceListening(Node inNode) => inNode.Animated(animator =>
     {
         animator.UsesRealTime = true;
-        animator.State("Wait", DeafSeconds).During(DeafSeconds - 0.2f, DeafSeconds).FadeIn();
+        animator.State("Wait", DeafSeconds).During(DeafSeconds - ListeningFadeSeconds, DeafSeconds).FadeIn();
     });
 
     protected void Enter(Node[] inRects, TutorialRectData?[] inLayouts, Sprite?[] inSprites)

@@ -7,6 +7,12 @@ public static class BotHistory
     private const int UsualTotal = 88;
     private const int GoodTotal = 102;
 
+    private static readonly Past StrongPast = new(Wins: (800, 2000), Draws: (300, 400), Losses: (300, 400),
+        WinningStreak: (10, 20), UnbeatenStreak: (10, 40));
+
+    private static readonly Past UsualPast = new(Wins: (40, 200), Draws: (10, 50), Losses: (10, 50),
+        WinningStreak: (5, 10), UnbeatenStreak: (5, 20));
+
     public static void InventCupWins(Team inBot)
     {
         var (random, isStrong) = (GeneratorOf(inBot), inBot.IsSuperLeagueBot());
@@ -22,18 +28,23 @@ public static class BotHistory
 
     public static void InventResults(Team inBot, PlayerStats inStats)
     {
-        var (random, isStrong) = (GeneratorOf(inBot), inBot.IsSuperLeagueBot());
-        inStats.wins = isStrong ? Draw(800, 2000) : Draw(40, 200);
-        inStats.draws = isStrong ? Draw(300, 400) : Draw(10, 50);
-        inStats.losses = isStrong ? Draw(300, 400) : Draw(10, 50);
-        inStats.longestWinningStreak = isStrong ? Draw(10, 20) : Draw(5, 10);
-        inStats.longestUnbeatenStreak = isStrong ? Draw(10, 40) : Draw(5, 20);
+        var random = GeneratorOf(inBot);
+        var past = inBot.IsSuperLeagueBot() ? StrongPast : UsualPast;
+        inStats.wins = Draw(past.Wins);
+        inStats.draws = Draw(past.Draws);
+        inStats.losses = Draw(past.Losses);
+        inStats.longestWinningStreak = Draw(past.WinningStreak);
+        inStats.longestUnbeatenStreak = Draw(past.UnbeatenStreak);
         inStats.gamesPlayed = inStats.wins + inStats.draws + inStats.losses;
-        inStats.goalsScored = Draw(UsualTotal * inStats.gamesPlayed, GoodTotal * inStats.gamesPlayed);
-        inStats.goalsAgainst = Draw(PoorTotal * inStats.gamesPlayed, UsualTotal * inStats.gamesPlayed);
+        inStats.goalsScored = Draw((UsualTotal * inStats.gamesPlayed, GoodTotal * inStats.gamesPlayed));
+        inStats.goalsAgainst = Draw((PoorTotal * inStats.gamesPlayed, UsualTotal * inStats.gamesPlayed));
 
-        int Draw(int inLeast, int inMost) => RandomUtility.GetRandomRange(inLeast, inMost, random);
+        int Draw((int Least, int Most) inRange) => RandomUtility.GetRandomRange(inRange.Least, inRange.Most, random);
     }
 
     private static RandomGenerator GeneratorOf(Team inBot) => new(inBot.playfabID.GetStableHash());
+
+    /// <summary>The ranges that a bot's record is drawn from, each from least to most.</summary>
+    private sealed record Past(
+        (int, int) Wins, (int, int) Draws, (int, int) Losses, (int, int) WinningStreak, (int, int) UnbeatenStreak);
 }

@@ -7,7 +7,7 @@ namespace Stumpfire.UI;
 // The tutorial's series of matches, which takes the league's place in the panel while it runs.
 public partial class HomeScreen
 {
-    public const string UNLOCK_QUALIFIER_UTC = "tutorial_unlock_qualifier_utc";
+    public const string UNLOCK_QUALIFIER_UTC = AppNotifications.QualifierUnlockKey;
 
     public static bool ShowTutorialSeries;
 

@@ -13,6 +13,9 @@ public partial class UICareerRewardData : Component
 
     private const int ConsolationFans = 500;
 
+    /// <summary>What an advert watched for a level does to its money and influence.</summary>
+    private const int AdvertMultiplier = 2;
+
     public CareerRewardData cashItem = new(), tokenItem = new(), kitItem = new(), badgeItem = new();
     public CareerRewardData footballerItem = new(), footballerPackItem = new(), fansItem = new();
     public Color itemLockedColour = new(0.72f, 0.72f, 0.72f), defaultColour = Color.White;
@@ -77,14 +80,14 @@ public partial class UICareerRewardData : Component
 
     public void SetupCustomEntryUI(bool inIsClaimed, int inLevelID, bool inWatchedAd)
     {
-        var amount = mEntry.rewardValue * (inWatchedAd ? 2 : 1);
+        var amount = mEntry.rewardValue * (inWatchedAd ? AdvertMultiplier : 1);
         var caption = mEntry.rewardType switch
         {
             RewardType.RandomKit or RewardType.UniqueKit or RewardType.MysteryKit => ShowKit(inIsClaimed, inLevelID),
             RewardType.RandomBadge or RewardType.UniqueBadge or RewardType.MysteryBadge => ShowEmblem(inIsClaimed, inLevelID),
             RewardType.Pack => ShowPack(),
-            RewardType.Cash => $"<sprite=0>+{GetAutoScaledCurrencyString(amount)}",
-            RewardType.Token => $"<sprite=3>+{amount}",
+            RewardType.Cash => $"{GetCurrencyIcon(FinancesManager.Currency.Money)}+{GetAutoScaledCurrencyString(amount)}",
+            RewardType.Token => $"{GetCurrencyIcon(FinancesManager.Currency.Influence)}+{amount}",
             RewardType.Fans => $"+{mEntry.rewardValue}",
             RewardType.Player or RewardType.MysteryPlayer => null,
             _ => "",

@@ -124,7 +124,8 @@ public partial class UICareerRoadRewardEntry : Component
     }
 
     public void OnClaimButtonWithAd() =>
-        App.instance.advertisementManager.RequestAdvert(AdvertisementManager.AdPlacementType.RushTimer, OnVideoComplete, -1);
+        App.instance.advertisementManager.RequestAdvert(
+            AdvertisementManager.AdPlacementType.RushTimer, OnVideoComplete, AdvertisementManager.NoTier);
 
     protected override void OnFrame()
     {
@@ -134,7 +135,7 @@ public partial class UICareerRoadRewardEntry : Component
         mSliderTimer = Math.Min(mSliderTimer + (Time.Delta / BarSeconds), 1);
         var share = EasingUtility.EaseByType(EasingUtility.Easing.OutSin, 0, 1, mSliderTimer);
         xpBar.Value = share * mSliderTargetAmount;
-        currentXPLabel.Text = $"<sprite=2>{career.totalXP - (int)(career.currentLevelXP * (1 - share))}";
+        currentXPLabel.Text = $"{GetXPIcon()}{career.totalXP - (int)(career.currentLevelXP * (1 - share))}";
     }
 
     private void OnVideoComplete()

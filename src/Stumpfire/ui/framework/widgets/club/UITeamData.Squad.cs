@@ -4,7 +4,8 @@ namespace Stumpfire.UI;
 
 public partial class UITeamData
 {
-    private const float StarlessStat = 0.45f;
+    /// <summary>The best squad stat at which the star rating is empty, and how much more it takes to fill it.</summary>
+    private const float StarlessStat = 0.45f, StarSpan = 0.5f;
 
     public Node[] starContainers = [], squadFullContainers = [];
     public Image? starRating;
@@ -18,7 +19,8 @@ public partial class UITeamData
         foreach (var (index, star) in starContainers.Index())
             star.Active = inTeam.GetOverall01() >= index / (float)starContainers.Length;
 
-        starRating?.FillAmount = inTeam.data.teamUserData is null ? 0 : (inTeam.GetSquadStats().stats.Max() - StarlessStat) * 2;
+        starRating?.FillAmount =
+            inTeam.data.teamUserData is null ? 0 : (inTeam.GetSquadStats().stats.Max() - StarlessStat) / StarSpan;
         teamRatingLabel?.Text = $"{inTeam.squadManager.GetStartingElevenRating()}";
         SetActive(squadFullContainers, squadFullContainers.Length > 0 && inTeam.squadManager.IsSquadFull());
 

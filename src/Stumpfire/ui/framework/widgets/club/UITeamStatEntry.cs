@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stumpfire.UI;
 
 /// <summary>A stat of a club against the most that it could be.</summary>
@@ -16,8 +18,8 @@ public class UITeamStatEntry : Component
     public void Setup(float inStatValue, float inMaxStatValue, string inStatName, float teamTacticMaximumValue)
     {
         statName?.Text = inStatName;
-        statValue?.Text = $"{inStatValue:0}";
-        maxStatValue?.Text = $"/{inMaxStatValue:0}";
+        statValue?.Text = inStatValue.ToString("0", CultureInfo.InvariantCulture);
+        maxStatValue?.Text = "/" + inMaxStatValue.ToString("0", CultureInfo.InvariantCulture);
 
         var share = Maths.InverseLerp(0, inMaxStatValue, inStatValue);
         var colour = UIColors.instance.statisticQualityGradient.Evaluate(share);

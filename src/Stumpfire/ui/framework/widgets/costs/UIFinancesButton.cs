@@ -1,3 +1,6 @@
+using static Stumpfire.Career.FinancesManager;
+using static Stumpfire.Core.GameUtility;
+
 namespace Stumpfire.UI;
 
 /// <summary>A button with a price. It runs its action only when the club can pay, and may offer an advert instead.</summary>
@@ -27,8 +30,8 @@ public partial class UIFinancesButton : Component
     /// <summary>A price as the game writes it: each currency's icon and amount, or the word for free.</summary>
     public static string GetCostText(int inMoney, int inInfluence)
     {
-        var influence = inInfluence == 0 ? "" : $"<sprite=3>{inInfluence} ";
-        var money = inMoney == 0 ? "" : $"<sprite=0>{GameUtility.GetAutoScaledCurrencyString(inMoney)} ";
+        var influence = inInfluence == 0 ? "" : $"{GetCurrencyIcon(Currency.Influence)}{inInfluence} ";
+        var money = inMoney == 0 ? "" : $"{GetCurrencyIcon(Currency.Money)}{GetAutoScaledCurrencyString(inMoney)} ";
         return influence + money is { Length: > 0 } cost ? cost : Texts.Free.Localise();
     }
 
@@ -77,8 +80,8 @@ public partial class UIFinancesButton : Component
 
     public bool HasFunds() =>
         Game.isActive
-        && finances.CanAffordTransaction(mCurrencyCost, FinancesManager.Currency.Money)
-        && finances.CanAffordTransaction(mInfluenceCost, FinancesManager.Currency.Influence);
+        && finances.CanAffordTransaction(mCurrencyCost, Currency.Money)
+        && finances.CanAffordTransaction(mInfluenceCost, Currency.Influence);
 
     public bool IsInteractable() => mInteractable && HasFunds();
 
@@ -129,7 +132,7 @@ public partial class UIFinancesButton : Component
         }
         else if (UIManager.instance.currentScreen is StoreScreen store)
         {
-            var lacksMoney = !finances.CanAffordTransaction(mCurrencyCost, FinancesManager.Currency.Money);
+            var lacksMoney = !finances.CanAffordTransaction(mCurrencyCost, Currency.Money);
             UIManager.instance.dialogBoxManager.CloseAll();
             UISmallInfoDialogBox.Show((lacksMoney ? Texts.NotEnoughMoney : Texts.NotEnoughInfluence).Localise());
             store.SetStoreScrollTarget(lacksMoney ? StoreScreen.Mode.Money : StoreScreen.Mode.Influence);

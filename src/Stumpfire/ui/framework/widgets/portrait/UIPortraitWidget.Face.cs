@@ -11,7 +11,10 @@ public partial class UIPortraitWidget
     private const float RareShare = 0.2f;
     private const float CleanShavenShare = 0.5f;
     private const float OrdinaryBeardShare = 0.95f;
-    private const int FairestHead = 1;
+    private const int FairestHead = 1, DarkestFairHead = 3;
+
+    /// <summary>A woman is given a hair style on a roll of this die above its middle, and none below.</summary>
+    private const int FemaleHairDie = 10, FemaleHairAbove = 5;
 
     private const int Black = 1, Grey = 2, Brown = 3, Blond = 4, Ginger = 5, Bald = 6;
     private const int RecedingGroup = 2, ShowyGroup = 8, UnusedGroup = 9;
@@ -113,7 +116,7 @@ public partial class UIPortraitWidget
 
     protected override void OnAttached() => GetPortraitParts();
 
-    private static bool IsFair(int inHead) => inHead is >= FairestHead and <= 3;
+    private static bool IsFair(int inHead) => inHead is >= FairestHead and <= DarkestFairHead;
 
     private static float Roll(int inSeed) => RandomUtility.GetRandom01(new RandomGenerator(inSeed));
 
@@ -124,7 +127,7 @@ public partial class UIPortraitWidget
     private void SetupFemale(int inSeed)
     {
         Show(portraitHead, Pick(mFemaleHeads, inSeed));
-        Show(portraitHair, Draw(10, inSeed) > 5 ? Pick(mFemaleHairStyles, inSeed) : null);
+        Show(portraitHair, Draw(FemaleHairDie, inSeed) > FemaleHairAbove ? Pick(mFemaleHairStyles, inSeed) : null);
         Show(portraitFacialHair, null);
     }
 

@@ -1,3 +1,4 @@
+using static Stumpfire.Career.FinancesManager;
 using static Stumpfire.Career.Sponsor;
 using static Stumpfire.Core.GameUtility;
 
@@ -54,7 +55,7 @@ public partial class UISponsorData : Component
 
     private static void ShowFee(int inFee, Label? inLabel, Node? inHeap, Node[] inBands)
     {
-        inLabel?.Text = inFee == 0 ? NoFee : $"<sprite=0>+{GetAutoScaledCurrencyString(inFee)}";
+        inLabel?.Text = inFee == 0 ? NoFee : $"{GetCurrencyIcon(Currency.Money)}+{GetAutoScaledCurrencyString(inFee)}";
         SetActive(inHeap, inFee > 0);
         SetActive(inBands, true, SponsorsDesignData.instance.GetMoneyAmountIndex(inFee));
     }
