@@ -1,3 +1,4 @@
+using System.Globalization;
 using Currency = Stumpfire.Career.FinancesManager.Currency;
 using Result = Stumpfire.Model.MatchHistoryEntry.Result;
 
@@ -66,9 +67,9 @@ public partial class UIMatchCompleteWidget : Component
         tutorialRewardText.Text = rewards[index] switch
         {
             { rewardType: FreeRewardUserData.RewardType.SC } reward =>
-                Amounts.Money(int.Parse(reward.identifier, null), inSigned: true),
+                Amounts.Money(int.Parse(reward.identifier, CultureInfo.InvariantCulture), inSigned: true),
             { rewardType: FreeRewardUserData.RewardType.HC } reward =>
-                Amounts.Influence(int.Parse(reward.identifier, null), inSigned: true),
+                Amounts.Influence(int.Parse(reward.identifier, CultureInfo.InvariantCulture), inSigned: true),
             _ => "+1",
         };
     }
