@@ -1,4 +1,5 @@
 using System.Globalization;
+using static System.FormattableString;
 using Currency = Stumpfire.Career.FinancesManager.Currency;
 using Result = Stumpfire.Model.MatchHistoryEntry.Result;
 
@@ -31,7 +32,7 @@ public partial class UIMatchCompleteWidget : Component
         foreach (var (index, side) in match.mTeams.Index())
         {
             resultLabels[index].Text = side.GetMatchResult();
-            runRate[index].Text = $"{side.averageRunRatePerOver:0.00}";
+            runRate[index].Text = Invariant($"{side.averageRunRatePerOver:0.00}");
             teamData[index].Setup(side.team);
         }
 
