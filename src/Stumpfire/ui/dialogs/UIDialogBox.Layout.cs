@@ -2,7 +2,7 @@ namespace Stumpfire.UI;
 
 public abstract partial class UIDialogBox
 {
-    private const float NoticeIconSize = 130;
+    protected const float NoticeIconSize = 130;
 
     /// <summary>A dialog that tells or asks one thing: a picture and a title, centred above the rest.</summary>
     protected static Node NoticeCard(Node inPicture, Node inTitle, params Node?[] inChildren) =>

@@ -5,6 +5,10 @@ public partial class UILeaderBoardEntry
     private const int Stars = 5;
     private const float MedalSize = 68;
 
+    private static readonly Color GoldMedal = Color.Hex(0xF2A91B);
+    private static readonly Color SilverMedal = Color.Hex(0x9AA8C7);
+    private static readonly Color BronzeMedal = Color.Hex(0xC9793A);
+
     public Node Build()
     {
         starContainers = [.. Enumerable.Range(0, Stars).Select(_ => Icon("star", 24, Palette.Warning))];
@@ -29,13 +33,13 @@ public partial class UILeaderBoardEntry
 
     protected virtual Node? BuildAction() => null;
 
-    private static Node Medal(int inHex) => Layers().Backed(Surface.Of(Color.Hex(inHex)), Space.Round);
+    private static Node Medal(Color inColor) => Layers().Backed(Surface.Of(inColor), Space.Round);
 
     private Node Place() =>
         Layers(
-                Medal(0xF2A91B).Into(ref firstPlaceContainers),
-                Medal(0x9AA8C7).Into(ref secondPlaceContainers),
-                Medal(0xC9793A).Into(ref thirdPlaceContainers),
+                Medal(GoldMedal).Into(ref firstPlaceContainers),
+                Medal(SilverMedal).Into(ref secondPlaceContainers),
+                Medal(BronzeMedal).Into(ref thirdPlaceContainers),
                 Score().FontSize(34).Centred().As(out positionLabel))
             .Sized(MedalSize);
 }

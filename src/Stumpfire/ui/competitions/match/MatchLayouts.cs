@@ -61,7 +61,7 @@ internal static class MatchLayouts
         });
 
     /// <summary>Paper that falls from the top of whatever it is put in.</summary>
-    public static Node Confetti() => Layers(new Node("Confetti") { Size = new Vector2(1080, 10) }.With(new ParticleEmitter
+    public static Node Confetti() => Layers(new Node("Confetti") { Size = new Vector2(Canvas.ReferenceSize.X, 10) }.With(new ParticleEmitter
     {
         Colors = [.. Palette.Confetti],
         Rate = 26,

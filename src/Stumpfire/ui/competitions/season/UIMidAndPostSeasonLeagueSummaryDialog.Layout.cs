@@ -3,6 +3,9 @@ namespace Stumpfire.UI;
 public partial class UIMidAndPostSeasonLeagueSummaryDialog
 {
     private const float RungHeight = 190;
+    private const float RailWidth = 150;
+    private const float TrackWidth = 12;
+    private const float MarkerSize = 140;
 
     private Node mMarker = null!;
 
@@ -10,7 +13,7 @@ public partial class UIMidAndPostSeasonLeagueSummaryDialog
     public Node Build() =>
         Column(
                 Title(Texts.SeasonNext).FontSize(80).Centred(),
-                Split(Rail().Width(150), Column([.. Enumerable.Range(0, Rungs).Select(_ => Rung())]).Flex()))
+                Split(Rail().Width(RailWidth), Column([.. Enumerable.Range(0, Rungs).Select(_ => Rung())]).Flex()))
             .Gap(Space.Large)
             .Aligned(Align.Stretch, Align.Center)
             .Pad(new Insets(Space.Margin, 0, Space.Margin, Space.BottomBar))
@@ -22,9 +25,9 @@ public partial class UIMidAndPostSeasonLeagueSummaryDialog
     /// <summary>Runs from the middle of the lowest rung to the middle of the highest.</summary>
     private Node Rail() =>
         Layers(new Node("Rail").With(new Slider(), out playerLeagueSlider).WithChildren(
-                Shape(Palette.Outline).Stretch(new Insets(69, 0)),
-                Layers(new UITeamData().BuildEmblem(140).As(out profileData))
-                    .Set<LayoutGroup>(group => group.Node.Size = new Vector2(140))
+                Shape(Palette.Outline).Stretch(new Insets((RailWidth - TrackWidth) / 2, 0)),
+                Layers(new UITeamData().BuildEmblem(MarkerSize).As(out profileData))
+                    .Set<LayoutGroup>(group => group.Node.Size = new Vector2(MarkerSize))
                     .As(out mMarker)))
             .Pad(0, RungHeight / 2);
 

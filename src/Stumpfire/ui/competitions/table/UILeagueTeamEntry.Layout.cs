@@ -4,6 +4,7 @@ public partial class UILeagueTeamEntry
 {
     public const float RowHeight = 76;
 
+    private const float PlaceWidth = 46;
     private const float CountWidth = 46;
     private const float RateWidth = 104;
     private const float PointsWidth = 58;
@@ -22,7 +23,7 @@ public partial class UILeagueTeamEntry
         return Line(
                 Layers().Backed(Surface.Selected, Space.SmallCorner).Filling().Into(ref playerEntryContainerArray),
                 Shape(Palette.Outline).Sized(10, 52).As(out bracketBacking),
-                Score().FontSize(32).Centred().Width(46).As(out positionLabel),
+                Score().FontSize(32).Centred().Width(PlaceWidth).As(out positionLabel),
                 Movement(),
                 Row(
                         card.EmblemPart(54),

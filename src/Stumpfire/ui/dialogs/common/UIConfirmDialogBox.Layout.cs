@@ -2,7 +2,6 @@ namespace Stumpfire.UI;
 
 public partial class UIConfirmDialogBox
 {
-    private const float IconSize = 130;
     private const float PictureSize = 260;
 
     protected override Node Build()
@@ -10,17 +9,17 @@ public partial class UIConfirmDialogBox
         childIndex = DialogOrder.Question;
         iconContainer =
         [
-            Icon("trash", IconSize, Palette.Loss),
-            Icon("warning", IconSize, Palette.Warning),
-            Icon("first-aid", IconSize, Palette.Warning),
-            Icon("coins", IconSize, Palette.Money),
-            Icon("handshake", IconSize, Palette.Fans),
-            Icon("user-minus", IconSize, Palette.Loss),
-            Icon("monitor", IconSize, Palette.Warning),
+            Icon("trash", NoticeIconSize, Palette.Loss),
+            Icon("warning", NoticeIconSize, Palette.Warning),
+            Icon("first-aid", NoticeIconSize, Palette.Warning),
+            Icon("coins", NoticeIconSize, Palette.Money),
+            Icon("handshake", NoticeIconSize, Palette.Fans),
+            Icon("user-minus", NoticeIconSize, Palette.Loss),
+            Icon("monitor", NoticeIconSize, Palette.Warning),
             new UIKitMakerWidget().Build().Sized(PictureSize).As(out kitMaker),
             Picture().Sized(PictureSize).Into(ref badgeImages),
-            Icon("fast-forward", IconSize, Palette.Fans),
-            Icon("globe", IconSize, Palette.Fans),
+            Icon("fast-forward", NoticeIconSize, Palette.Fans),
+            Icon("globe", NoticeIconSize, Palette.Fans),
         ];
 
         return Layers(
@@ -29,9 +28,9 @@ public partial class UIConfirmDialogBox
                 Row(iconContainer).Centred().As(out iconParentContainer),
                 Layers(Heading().Wrapped().Centred().As(out titleText)).Pad(Space.Target, Space.Tiny).As(out titleTextContainer),
                 Paragraph().As(out contentText).As(out contentTextContainer),
-                Split(
+                AnswerRow(
                     QuietButton(Texts.Cancel).Into(ref closeButtons),
-                    TextButton(Surface.Go, Texts.Ok).As(out confirmButton)).Pad(0, Space.Tiny),
+                    TextButton(Surface.Go, Texts.Ok).As(out confirmButton)),
                 Split(
                     QuietButton(Texts.HavingProblems).As(out problemsButton),
                     QuietButton(Texts.HelpCentre).As(out helpCenterButton)).As(out problemsPanelContainer),

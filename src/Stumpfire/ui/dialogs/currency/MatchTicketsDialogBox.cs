@@ -3,7 +3,8 @@ namespace Stumpfire.UI;
 /// <summary>Offers match tickets: a refill for influence, or a few for an advert.</summary>
 public partial class MatchTicketsDialogBox : UIDialogBox
 {
-    private const string TicketIcon = "<sprite=15>";
+    /// <summary>The ticket's picture within a text.</summary>
+    public const string TicketIcon = "<sprite=15>";
 
     public Label adViewLabel = null!;
     public UIFinancesButton hardCurrencyPurchase = null!;
@@ -23,13 +24,15 @@ public partial class MatchTicketsDialogBox : UIDialogBox
         UpdateData();
     }
 
+    public static string TicketCountText(int inMaximum) => $"{TicketIcon} 0/{inMaximum}";
+
     public void UpdateData()
     {
         var (store, record) = (StoreDesignData.instance, rewards.freeRewardUserData);
         var cost = record.hasClaimedFreeRefill ? store.maximumTickets * store.refillTicketsCost : 0;
         hardCurrencyPurchase.Setup("", 0, cost, null, OnHardCurrencyRefillClick);
         hardCurrencyPurchase.SetInteractable(store.maximumTickets > 0);
-        ticketCountLabel.Text = $"{TicketIcon} 0/{store.maximumTickets}";
+        ticketCountLabel.Text = TicketCountText(store.maximumTickets);
         adViewLabel.Text = $"{TicketIcon} +{store.ticketsGainedFromAd}";
 
         SetupTimerData();

@@ -5,9 +5,11 @@ namespace Stumpfire.UI;
 public partial class UIPurchaseFootballerPackDialogBox
 {
     private const string PackWithCertainLegend = "Platinum";
+    private const string LegendaryPack = "Legendary";
+    private const string ChampionPack = "Champion";
 
     /// <summary>Packs that make a promise in place of odds.</summary>
-    private static readonly string[] PacksWithoutOdds = ["Legendary", "Fortune", PackWithCertainLegend];
+    private static readonly string[] PacksWithoutOdds = [LegendaryPack, "Fortune", PackWithCertainLegend];
 
     public Image packSprite = null!;
     public Node overviewContainer = null!, packCountContainer = null!, discountContainer = null!;
@@ -91,9 +93,9 @@ public partial class UIPurchaseFootballerPackDialogBox
         var promise = pack.id == PackWithCertainLegend ? $" ({Texts.LegendGuaranteed.Localise()})" : "";
         packSprite.Sprite = Shop.IconOf(pack);
         footballerCountLabel.Text = Shop.CardsText(pack.cardCount) + promise;
-        overviewContainer.Active = pack.id != "Legendary";
+        overviewContainer.Active = pack.id != LegendaryPack;
         mOddsContainer.Active = !PacksWithoutOdds.Contains(pack.id);
-        chancesEntry.Setup(pack, isChampionPack: pack.id == "Champion");
+        chancesEntry.Setup(pack, isChampionPack: pack.id == ChampionPack);
         SetupColours(pack.packType);
     }
 

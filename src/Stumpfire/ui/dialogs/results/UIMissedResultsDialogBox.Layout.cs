@@ -1,6 +1,7 @@
+using static Stumpfire.Core.CompetitionsDatabase;
+
 namespace Stumpfire.UI;
 
-using static Stumpfire.Core.CompetitionsDatabase;
 public partial class UIMissedResultsDialogBox
 {
     private const float MostListHeight = 1150;

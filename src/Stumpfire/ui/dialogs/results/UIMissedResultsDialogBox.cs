@@ -1,6 +1,7 @@
+using static Stumpfire.Core.CompetitionsDatabase;
+
 namespace Stumpfire.UI;
 
-using static Stumpfire.Core.CompetitionsDatabase;
 /// <summary>
 /// Reports the cup matches played while the player was away. Claiming marks them seen and collects their rewards.
 /// </summary>

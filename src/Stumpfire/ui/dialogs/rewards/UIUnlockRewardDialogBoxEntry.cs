@@ -7,6 +7,9 @@ public class UIUnlockRewardDialogBoxEntry : Component
 {
     private const float PictureSize = 120;
 
+    /// <summary>Of the button, the tick and the lock that stand in turn at the end of the rung.</summary>
+    private const float StateWidth = 280;
+
     public Label[] currencyLabels = [];
     public Node[] cashRewardContainers = [];
     public Node[] tokenRewardContainers = [];
@@ -58,15 +61,15 @@ public class UIUnlockRewardDialogBoxEntry : Component
                 Picture().Sized(PictureSize).Into(ref footballerPackContainers).Into(ref footballerPackImages),
                 Score().Flex().Into(ref currencyLabels),
                 TextButton(Surface.Go, Texts.VideoLadderWatch, "play-circle")
-                    .Width(280)
+                    .Width(StateWidth)
                     .OnTap(OnCollectButton)
                     .As(out collectButton)
                     .As(out readyContainer),
                 Row(Icon("check-circle", 48, Palette.Gain), Strong(Texts.RewardCollected).Tinted(Palette.Gain))
                     .Centred()
-                    .Width(280)
+                    .Width(StateWidth)
                     .As(out collectedContainer),
-                Row(Icon("lock", 52, Palette.Quiet)).Centred().Width(280).As(out lockedContainer))
+                Row(Icon("lock", 52, Palette.Quiet)).Centred().Width(StateWidth).As(out lockedContainer))
             .Gap(Space.Medium)
             .With(this);
 

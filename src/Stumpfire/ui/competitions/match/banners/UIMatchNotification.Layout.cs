@@ -35,8 +35,8 @@ public partial class UIMatchNotification
     /// <summary>A band of colour that sweeps across the foot of the ground and away again.</summary>
     internal static Node Ribbon(float inSeconds, Color inColor, params Node[] inChildren) =>
         OverGround(Band(inColor, inChildren).As(out Node band)).Animated(animator => animator.State("Show", inSeconds)
-            .On(band).During(0, SweepSeconds).SlideIn(-1080, 0)
-            .During(inSeconds - SweepSeconds, inSeconds).SlideOut(1080, 0));
+            .On(band).During(0, SweepSeconds).SlideIn(-Canvas.ReferenceSize.X, 0)
+            .During(inSeconds - SweepSeconds, inSeconds).SlideOut(Canvas.ReferenceSize.X, 0));
 
     internal static Node Shout(TextId inText, float inSize) => Title(inText).FontSize(inSize).Centred().Shadowed();
 
@@ -96,7 +96,7 @@ public partial class UIMatchNotification
                 Wicket(Texts.BannerOut, out playerStats),
                 Action(TextButton(Surface.Go, Texts.Continue).Width(480)),
                 new Node("Gap").Height(Space.Tiny)))
-            .Animated(animator => animator.State("Show", SweepSeconds).SlideIn(-1080, 0));
+            .Animated(animator => animator.State("Show", SweepSeconds).SlideIn(-Canvas.ReferenceSize.X, 0));
 
     private Node Wicket(TextId inText, out UIPlayerStats outBatter) =>
         Column(

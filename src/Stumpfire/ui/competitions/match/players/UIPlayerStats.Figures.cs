@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Stumpfire.UI;
 
 // What he has done in this match.
@@ -32,7 +34,7 @@ public partial class UIPlayerStats
         runs?.Text = $"{inPlayer.runs}";
         ballsPlayed?.Text = $"{inPlayer.ballsInPlay}";
         matchesPlayed?.Text = $"{inPlayer.matchesPlayed}";
-        averageRuns?.Text = $"{inPlayer.averageRuns:0.##}";
+        averageRuns?.Text = Invariant($"{inPlayer.averageRuns:0.##}");
         foreach (var (index, label) in runsPerAmount.Index())
             label?.Text = inPlayer.GetRuns(index + 1) is > 0 and var times ? $"{times}" : "-";
     }
@@ -49,7 +51,7 @@ public partial class UIPlayerStats
         var ballsIntoOver = inPlayer.bowlResults.GetValueOrDefault(inPlayer.oversBowled)?.Count(ball => ball.isLegal) ?? 0;
         var overs = inPlayer.oversBowled + (float)ballsIntoOver / SimData.ballsPerOver;
         oversBowled?.Text = $"{inPlayer.oversBowled}.{ballsIntoOver}";
-        econ?.Text = overs > 0 ? $"{inPlayer.runsConceded / overs:0.00}" : "-";
+        econ?.Text = overs > 0 ? Invariant($"{inPlayer.runsConceded / overs:0.00}") : "-";
         ShowSpell(inPlayer);
     }
 

@@ -1,3 +1,4 @@
+using static System.FormattableString;
 using Position = Stumpfire.Model.Cricketer.Position;
 
 namespace Stumpfire.UI;
@@ -127,17 +128,17 @@ public partial class UIPlayerStats : Component
             return;
 
         var rating = inPlayer.GetStat01(inPosition, out var hasActiveTrait);
-        var withBonuses = DebugUtility.showHiddenOVR ? $"({inPlayer.GetStat01WithBonus(inPosition) * scale:0})" : "";
+        var withBonuses = DebugUtility.showHiddenOVR ? Invariant($"({inPlayer.GetStat01WithBonus(inPosition) * scale:0})") : "";
         var rarity = (int)inPlayer.data.rarity;
         foreach (var label in mainStatNumericLabel)
         {
-            label.Text = $"{withBonuses}{rating * scale:0}";
+            label.Text = Invariant($"{withBonuses}{rating * scale:0}");
             label.Gradient = (colors.rarityGradientDarkColor[rarity], colors.rarityGradientLightColor[rarity]);
         }
 
         GameUtility.SetActive(
             traitIconActiveContainers, hasActiveTrait || inPlayer.IsMatchUpActive(inPosition) != SimPlayer.Result.None);
-        mainStatLabel?.Text = $"{inPosition.GetText()}\n<size=150%>{stats.GetStat01(inPosition) * scale:0.##}";
+        mainStatLabel?.Text = Invariant($"{inPosition.GetText()}\n<size=150%>{stats.GetStat01(inPosition) * scale:0.##}");
         starEntries?.Setup(stats.GetStat01(inPosition), 0, inPlayer.GetActiveTraits01());
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using static System.FormattableString;
 using Currency = Stumpfire.Career.FinancesManager.Currency;
 using Result = Stumpfire.Model.MatchHistoryEntry.Result;
 
@@ -30,7 +32,7 @@ public partial class UIMatchCompleteWidget : Component
         foreach (var (index, side) in match.mTeams.Index())
         {
             resultLabels[index].Text = side.GetMatchResult();
-            runRate[index].Text = $"{side.averageRunRatePerOver:0.00}";
+            runRate[index].Text = Invariant($"{side.averageRunRatePerOver:0.00}");
             teamData[index].Setup(side.team);
         }
 
@@ -66,9 +68,9 @@ public partial class UIMatchCompleteWidget : Component
         tutorialRewardText.Text = rewards[index] switch
         {
             { rewardType: FreeRewardUserData.RewardType.SC } reward =>
-                Amounts.Money(int.Parse(reward.identifier, null), inSigned: true),
+                Amounts.Money(int.Parse(reward.identifier, CultureInfo.InvariantCulture), inSigned: true),
             { rewardType: FreeRewardUserData.RewardType.HC } reward =>
-                Amounts.Influence(int.Parse(reward.identifier, null), inSigned: true),
+                Amounts.Influence(int.Parse(reward.identifier, CultureInfo.InvariantCulture), inSigned: true),
             _ => "+1",
         };
     }

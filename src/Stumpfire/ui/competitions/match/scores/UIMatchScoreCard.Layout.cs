@@ -3,7 +3,7 @@ namespace Stumpfire.UI;
 public partial class UIMatchScoreCard
 {
     private const int PlayersInASide = 11;
-    private const float Width = 1080 - 2 * Space.Margin;
+    private static readonly float Width = Canvas.ReferenceSize.X - 2 * Space.Margin;
 
     public Node Build() =>
         Panel(

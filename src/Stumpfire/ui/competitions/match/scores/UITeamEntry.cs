@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Stumpfire.UI;
 
 /// <summary>One side's score. Each layout wires the fields that it has room for.</summary>
@@ -53,7 +55,7 @@ public partial class UITeamEntry : Component
     {
         var innings = inTeam.battingState;
         var hasBegun = innings.GetOversCompletion() > 0;
-        var runRate = hasBegun ? $"{inTeam.averageRunRatePerOver:0.##}" : "";
+        var runRate = hasBegun ? Invariant($"{inTeam.averageRunRatePerOver:0.##}") : "";
         oversLabel?.Text = hasBegun ? $"{Scoring.Overs(innings)} ov." : "";
         runRateLabel?.Text = hasBegun ? $"RR: {runRate}" : "";
         GameUtility.SetTextOptional([runRateNumericLabel, .. runRateNumericLabels], runRate);

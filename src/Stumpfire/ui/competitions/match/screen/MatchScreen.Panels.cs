@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Stumpfire.UI;
 
 // What the scoreboard and the controls show of the match.
@@ -99,7 +101,7 @@ public partial class MatchScreen
         overScoreWidget?.Active = played > 0;
         oversSlider?.Value = played / overs;
         oversLabel.Text = Scoring.Overs(inInnings);
-        GameUtility.SetTextOptional(oversLabels, $"{played:0}/{overs}");
+        GameUtility.SetTextOptional(oversLabels, Invariant($"{played:0}/{overs}"));
         foreach (var (index, image) in overColorClassification.Index())
         {
             var grade = inInnings.overStates.ElementAtOrDefault(index)?.GetClassificationForPlayer() ?? OverPlayState.Score.None;

@@ -77,7 +77,7 @@ public partial class MatchScreen : UIScreen
 
     public override void OnExit()
     {
-        // A reload ends the session before it leaves the screen.
+        // A reload tears the game down before this screen is left.
         Game.instance?.tutorialManager.UnregisterTutorialEventListener(TutorialEventListener);
         Retire();
         base.OnExit();

@@ -1,4 +1,5 @@
 using Stance = Stumpfire.Match.SimTeam.Stance;
+using static System.FormattableString;
 
 namespace Stumpfire.UI;
 
@@ -39,7 +40,7 @@ public partial class UIEnergyBar : Component
         GameUtility.SetActive(arrows, true, isOnField ? (int)stance : -1);
 
         var breakout = inPlayer.energyBreakoutPoint01;
-        energyLabel?.Text = $"{inPlayer.energy01:P0}";
+        energyLabel?.Text = Invariant($"{inPlayer.energy01:P0}");
         separatorSlider.Value = breakout;
         iconSlider?.Value = (breakout + 1) / 2;
         Send(fillSlider, ref mTarget, inPlayer.energy01, 0);

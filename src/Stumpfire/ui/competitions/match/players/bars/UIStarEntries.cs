@@ -3,15 +3,20 @@ namespace Stumpfire.UI;
 /// <summary>Rows of stars for a player's quality, confidence and traits.</summary>
 public class UIStarEntries : Component
 {
+    private const float HighConfidence = 0.8f, FairConfidence = 0.6f;
+
+    /// <summary>How far along the row the confidence stars reach: past the last star, to half way, or not at all.</summary>
+    private const float AllStars = 2, HalfTheStars = 0.5f, NoStars = 0;
+
     public Node?[] starContainers = [], starConfidenceContainers = [], starTraitContainers = [];
 
     public void Setup(float inQuality01, float confidence01, float trait01)
     {
         var confidence = confidence01 switch
         {
-            > 0.8f => 2,
-            > 0.6f => 0.5f,
-            _ => 0,
+            > HighConfidence => AllStars,
+            > FairConfidence => HalfTheStars,
+            _ => NoStars,
         };
         Light(starContainers, place => place <= inQuality01);
         Light(starConfidenceContainers, place => place < confidence);
