@@ -53,14 +53,6 @@ public abstract partial class UIDialogBox : Component
         return childIndex >= DialogOrder.Error ? root.OnLayer(SortOrders.Alert) : root;
     }
 
-    /// <summary>Clears the callback before it runs, so that it may set the next one.</summary>
-    protected static void RunOnce(ref Action? refCallback)
-    {
-        var callback = refCallback;
-        refCallback = null;
-        callback?.Invoke();
-    }
-
     /// <summary>Builds the dialog's look, which covers the canvas, and assigns the fields that its behaviour needs.</summary>
     protected abstract Node Build();
 

@@ -1,3 +1,5 @@
+using static Stumpfire.Core.GameUtility;
+
 namespace Stumpfire.Career;
 
 // The ladder of rewarded videos, whose prizes are drawn for all players at once.
@@ -66,6 +68,4 @@ public partial class FreeRewardManager
         if (isOnEarlierDraw)
             freeRewardUserData.currentVideoRewardTier = 0;
     }
-
-    private static void RunOnce(ref Action? inCallback) => Interlocked.Exchange(ref inCallback, null)?.Invoke();
 }

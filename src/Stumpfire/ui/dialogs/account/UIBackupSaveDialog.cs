@@ -1,3 +1,5 @@
+using static Stumpfire.Core.GameUtility;
+
 namespace Stumpfire.UI;
 
 /// <summary>Offers to link the career to a sign-in, so that it can be recovered.</summary>

@@ -1,3 +1,5 @@
+using static Stumpfire.Core.GameUtility;
+
 namespace Stumpfire.UI;
 
 /// <summary>Says that the backend cannot be reached. Closing it reloads the game, unless it only carries a message.</summary>

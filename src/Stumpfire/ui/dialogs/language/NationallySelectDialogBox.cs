@@ -1,3 +1,5 @@
+using static Stumpfire.Core.GameUtility;
+
 using static Stumpfire.Core.Nationality;
 
 namespace Stumpfire.UI;

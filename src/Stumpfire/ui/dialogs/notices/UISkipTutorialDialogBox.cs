@@ -1,3 +1,5 @@
+using static Stumpfire.Core.GameUtility;
+
 namespace Stumpfire.UI;
 
 /// <summary>Says that the tutorial is skipped, and carries on when it is closed.</summary>

@@ -1,3 +1,5 @@
+using static Stumpfire.Core.GameUtility;
+
 using RewardType = Stumpfire.Career.LeaderboardRewardsTables.LeaderboardRewardType;
 
 namespace Stumpfire.UI;

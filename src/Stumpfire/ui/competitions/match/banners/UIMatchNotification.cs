@@ -1,3 +1,5 @@
+using static Stumpfire.Core.GameUtility;
+
 namespace Stumpfire.UI;
 
 using static Stumpfire.Match.BallPlayState.Outcome;
@@ -135,13 +137,6 @@ public partial class UIMatchNotification : Component
     }
 
     protected override void OnDestroyed() => mOnActionButton = mOnComplete = null;
-
-    private static void RunOnce(ref Action? ioCallback)
-    {
-        var callback = ioCallback;
-        ioCallback = null;
-        callback?.Invoke();
-    }
 
     private static NotificationType Judge(BallPlayState inBall) => inBall.outcome switch
     {
