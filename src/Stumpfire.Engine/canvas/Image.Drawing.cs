@@ -5,6 +5,7 @@ namespace Stumpfire.Engine;
 public partial class Image
 {
     private const float TopOfDial = -90;
+    private const float FullTurn = 360;
 
     private static readonly SKPaint FillPaint = new() { IsAntialias = true };
     private static readonly SKPaint ShadowPaint = new() { IsAntialias = true };
@@ -110,7 +111,7 @@ public partial class Image
             var dial = SKRect.Create(area.MidX - reach, area.MidY - reach, reach * 2, reach * 2);
             using var outline = new SKPathBuilder();
             outline.MoveTo(area.MidX, area.MidY);
-            outline.ArcTo(dial, TopOfDial, FillAmount * (Fill == FillDirection.Clockwise ? 360 : -360), forceMoveTo: false);
+            outline.ArcTo(dial, TopOfDial, FillAmount * (Fill == FillDirection.Clockwise ? FullTurn : -FullTurn), forceMoveTo: false);
             using var wedge = outline.Detach();
             canvas.ClipPath(wedge, antialias: true);
         }

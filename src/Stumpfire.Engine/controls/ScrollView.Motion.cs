@@ -10,6 +10,9 @@ public partial class ScrollView : IDragHandler, IWheelHandler
     private const float RestingDistance = 0.25f;
     private const float Stretchiness = 0.55f;
 
+    // Speed past an end dies away this many times as fast as the overshoot springs back.
+    private const float OvershootBraking = 3;
+
     private Vector2 grabbedPoint;
     private Vector2 grabbedOffset;
     private Vector2 lastOffset;
@@ -106,7 +109,7 @@ public partial class ScrollView : IDragHandler, IWheelHandler
         var overshoot = (Offset + travel - WithinRange(Offset + travel)) * Axes;
         if (overshoot.Length() > RestingDistance)
         {
-            Velocity *= 1 - Approach(step, Elasticity / 3);
+            Velocity *= 1 - Approach(step, Elasticity / OvershootBraking);
             travel -= Portion(overshoot, Approach(step, Elasticity));
         }
 
