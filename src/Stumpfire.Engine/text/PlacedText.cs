@@ -18,8 +18,8 @@ internal sealed class PlacedText : IDisposable
         FontSize = settings.Size;
         LineCount = lines.Count;
         var height = TextLine.Extent(lines, settings.LineSpacing).Y * FontSize;
-        var top = (box.Y - height) * (int)settings.VerticalAlign / 2;
-        var across = (int)settings.Align / 2f;
+        var top = (box.Y - height) * settings.VerticalAlign.ShareAbove();
+        var across = settings.Align.ShareBefore();
 
         foreach (var line in lines)
         {
