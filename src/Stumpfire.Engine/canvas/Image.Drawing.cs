@@ -109,9 +109,10 @@ public partial class Image
         {
             var reach = area.Width + area.Height;
             var dial = SKRect.Create(area.MidX - reach, area.MidY - reach, reach * 2, reach * 2);
+            var sweep = FillAmount * (Fill == FillDirection.Clockwise ? FullTurn : -FullTurn);
             using var outline = new SKPathBuilder();
             outline.MoveTo(area.MidX, area.MidY);
-            outline.ArcTo(dial, TopOfDial, FillAmount * (Fill == FillDirection.Clockwise ? FullTurn : -FullTurn), forceMoveTo: false);
+            outline.ArcTo(dial, TopOfDial, sweep, forceMoveTo: false);
             using var wedge = outline.Detach();
             canvas.ClipPath(wedge, antialias: true);
         }
