@@ -21,7 +21,7 @@ internal sealed class TextCaret(Label label, TextEditor editor) : Visual
     private float anchorX;
     private float movedAt;
 
-    public static bool ReadsLeftward(string text) => text.FirstOrDefault(char.IsLetter) is >= '\u0590' and <= '\u08FF';
+    public static bool ReadsLeftward(string text) => ReadingOrder.IsRightToLeft(text.FirstOrDefault(char.IsLetter));
 
     public void Follow(bool editing)
     {
