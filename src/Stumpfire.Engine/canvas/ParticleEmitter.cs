@@ -7,7 +7,7 @@ public class ParticleEmitter : Visual
 {
     private const float FadingShare = 0.3f;
 
-    // A stalled frame must not throw a whole second's worth of particles out at once.
+    // After a stall the particles carry on as if from a short frame, rather than leaping or spilling out in a burst.
     private const float LongestStep = 0.1f;
 
     private static readonly SKPaint Paint = new() { IsAntialias = true };
