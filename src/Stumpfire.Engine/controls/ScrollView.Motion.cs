@@ -95,12 +95,21 @@ public partial class ScrollView : IDragHandler, IWheelHandler
             return;
 
         if (IsDragging)
-        {
-            Velocity = Vector2.Lerp(Velocity, Mirrored(Offset - lastOffset) / step, Approach(step, FlingSmoothingSeconds));
-            lastOffset = Offset;
-            return;
-        }
+            MeasureFling(step);
+        else
+            Coast(step);
+    }
 
+    /// <summary>Follows the pointer's speed, so that letting go flings the content on at it.</summary>
+    private void MeasureFling(float step)
+    {
+        Velocity = Vector2.Lerp(Velocity, Mirrored(Offset - lastOffset) / step, Approach(step, FlingSmoothingSeconds));
+        lastOffset = Offset;
+    }
+
+    /// <summary>Carries on a turn of the wheel or a fling, slowing down, and springs back from beyond an end.</summary>
+    private void Coast(float step)
+    {
         var turned = Portion(wheelTravel, Approach(step, WheelSeconds));
         wheelTravel -= turned;
         Velocity = Inertia && Velocity.Length() > RestingSpeed ? Velocity * MathF.Pow(SpeedKeptPerSecond, step) : Vector2.Zero;
