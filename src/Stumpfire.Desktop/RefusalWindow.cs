@@ -1,13 +1,8 @@
-using static Stumpfire.UI.Layouts;
-
 namespace Stumpfire.Desktop;
 
 /// <summary>Says why the game will not start, for a player who did not start it from a terminal.</summary>
-internal sealed class RefusalWindow : Component
+internal sealed partial class RefusalWindow : Component
 {
-    /// <summary>The canvas is 1920 units high in any window, so in this small one everything is built larger.</summary>
-    private const float Enlargement = 2.6f;
-
     private static readonly Vector2 WindowSize = new(640, 480);
 
     private static bool HasDisplay =>
@@ -41,16 +36,5 @@ internal sealed class RefusalWindow : Component
     {
         if (Input.WasPressed(Key.Escape) || Input.WasPressed(Key.Enter))
             Host.Current.Quit();
-    }
-
-    private Node Build(string sentence)
-    {
-        var notice = Column(
-                Row(Icon("warning", 130, Palette.Warning)).Centred(),
-                Paragraph().Set<Label>(label => (label.ReadsTags, label.Text) = (false, sentence)),
-                PrimaryButton(Texts.Ok).OnTap(Host.Current.Quit))
-            .Gap(Space.Large).Aligned(Align.Stretch, Align.Center);
-        (notice.Size, notice.LocalScale) = (new Vector2(860, 700), new Vector3(Enlargement));
-        return new Node().With(new Canvas { FillsWindow = true }).With(this).WithChildren(notice);
     }
 }

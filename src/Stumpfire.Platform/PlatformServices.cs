@@ -1,3 +1,5 @@
+using Stumpfire.Engine;
+
 namespace Stumpfire.Platform;
 
 /// <summary>Everything that the game asks of the outside. Each service starts as the quietest answer that works.</summary>
@@ -41,7 +43,7 @@ public sealed class PlatformServices
 
     public IAttribution Attribution { get => field ??= new Attribution(this.OpenOutlet("attribution")); init; }
 
-    /// <summary>The services of a real desktop, for a game started with the given command line.</summary>
+    /// <summary>The services of a real desktop, for a game started with the given command line in a running host.</summary>
     public static PlatformServices ForDesktop(string dataFolder, IBackendConnection backend, string[] arguments) => new()
     {
         DataFolder = dataFolder,
@@ -49,7 +51,7 @@ public sealed class PlatformServices
         Settings = Settings.Load(dataFolder),
         Notifications = new DesktopNotifications(DesktopNotifier.Show),
         Links = new LaunchLinks(arguments),
-        Watchdog = new StallWatchdog(TimeProvider.System),
+        Watchdog = new StallWatchdog(Host.Current.Clock),
     };
 
     /// <summary>Lets the services raise their events. Call it once a frame, on the main thread.</summary>

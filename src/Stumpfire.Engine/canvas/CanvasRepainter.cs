@@ -28,14 +28,29 @@ public sealed class CanvasRepainter
     public bool Repaint(SKCanvas picture)
     {
         Canvas.Record(list);
+        FindChanges();
+        FindShownAreas();
+        PaintPatches(picture);
+        return patches.Count > 0;
+    }
+
+    private static long SizeOf(SKRectI area) => (long)area.Width * area.Height;
+
+    private static SKRectI Screen => SKRectI.Create((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
+
+    /// <summary>Patches over every footprint that has appeared or gone since the last repaint.</summary>
+    private void FindChanges()
+    {
         wanted.Clear();
         list.CopyFootprintsTo(wanted);
-
         patches.Clear();
         PatchDifference(painted, wanted);
         PatchDifference(wanted, painted);
         (painted, wanted) = (wanted, painted);
+    }
 
+    private void FindShownAreas()
+    {
         shown.Clear();
         var screen = Screen;
         foreach (var footprint in painted)
@@ -43,7 +58,10 @@ public sealed class CanvasRepainter
             if (footprint.Area.IntersectsWith(screen))
                 Join(shown, SKRectI.Intersect(footprint.Area, screen));
         }
+    }
 
+    private void PaintPatches(SKCanvas picture)
+    {
         foreach (var patch in patches)
         {
             var saved = picture.Save();
@@ -52,13 +70,7 @@ public sealed class CanvasRepainter
             list.Paint(picture, patch);
             picture.RestoreToCount(saved);
         }
-
-        return patches.Count > 0;
     }
-
-    private static long SizeOf(SKRectI area) => (long)area.Width * area.Height;
-
-    private static SKRectI Screen => SKRectI.Create((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
 
     private void PatchDifference(HashSet<Footprint> these, HashSet<Footprint> those)
     {

@@ -128,6 +128,15 @@ internal sealed class DisplayList
         if (state.Tint.A <= 0)
             return;
 
+        AddVisuals(node, state);
+        if (node.GetEnabled<Clip>() is not { } clip)
+            AddChildren(node, state);
+        else if (state.Visible.Overlaps(node.WorldRect))
+            AddClipped(node, state, clip);
+    }
+
+    private void AddVisuals(Node node, in State state)
+    {
         foreach (var component in node.ComponentArray)
         {
             if (component is Visual { Enabled: true } visual &&
@@ -136,18 +145,15 @@ internal sealed class DisplayList
                 Log.Guard(static job => job.list.AddStroke(job.visual, job.state), (list: this, visual, state));
             }
         }
+    }
 
-        if (node.GetEnabled<Clip>() is not { } clip)
-        {
-            AddChildren(node, state);
-        }
-        else if (state.Visible.Overlaps(node.WorldRect))
-        {
-            var (matrix, bounds) = (PlaceOf(node, state), BoundsOf(node));
-            var look = HashCode.Combine(matrix, bounds, clip.CornerRadius, LookOfWindow(state.Window));
-            windows.Add(new Window(matrix, bounds, clip.CornerRadius, state.Window, look));
-            AddChildren(node, state with { Visible = state.Visible.Intersect(node.WorldRect), Window = windows.Count - 1 });
-        }
+    /// <summary>Opens a window for the clip, and adds the children within it.</summary>
+    private void AddClipped(Node node, in State state, Clip clip)
+    {
+        var (matrix, bounds) = (PlaceOf(node, state), BoundsOf(node));
+        var look = HashCode.Combine(matrix, bounds, clip.CornerRadius, LookOfWindow(state.Window));
+        windows.Add(new Window(matrix, bounds, clip.CornerRadius, state.Window, look));
+        AddChildren(node, state with { Visible = state.Visible.Intersect(node.WorldRect), Window = windows.Count - 1 });
     }
 
     private void AddChildren(Node node, in State state)

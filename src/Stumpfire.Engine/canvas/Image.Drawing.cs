@@ -5,6 +5,7 @@ namespace Stumpfire.Engine;
 public partial class Image
 {
     private const float TopOfDial = -90;
+    private const float FullTurn = 360;
 
     private static readonly SKPaint FillPaint = new() { IsAntialias = true };
     private static readonly SKPaint ShadowPaint = new() { IsAntialias = true };
@@ -108,9 +109,10 @@ public partial class Image
         {
             var reach = area.Width + area.Height;
             var dial = SKRect.Create(area.MidX - reach, area.MidY - reach, reach * 2, reach * 2);
+            var sweep = FillAmount * (Fill == FillDirection.Clockwise ? FullTurn : -FullTurn);
             using var outline = new SKPathBuilder();
             outline.MoveTo(area.MidX, area.MidY);
-            outline.ArcTo(dial, TopOfDial, FillAmount * (Fill == FillDirection.Clockwise ? 360 : -360), forceMoveTo: false);
+            outline.ArcTo(dial, TopOfDial, sweep, forceMoveTo: false);
             using var wedge = outline.Detach();
             canvas.ClipPath(wedge, antialias: true);
         }

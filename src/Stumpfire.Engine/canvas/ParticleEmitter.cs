@@ -7,6 +7,9 @@ public class ParticleEmitter : Visual
 {
     private const float FadingShare = 0.3f;
 
+    // After a stall the particles carry on as if from a short frame, rather than leaping or spilling out in a burst.
+    private const float LongestStep = 0.1f;
+
     private static readonly SKPaint Paint = new() { IsAntialias = true };
 
     private readonly List<Particle> particles = [];
@@ -85,7 +88,7 @@ public class ParticleEmitter : Visual
 
     protected override void OnFrame()
     {
-        var step = Math.Min(Time.UnscaledDelta, 0.1f);
+        var step = Math.Min(Time.UnscaledDelta, LongestStep);
         owed += IsPlaying ? Rate * step : 0;
         Emit((int)owed);
         owed %= 1;

@@ -1,5 +1,6 @@
 namespace Stumpfire.Engine;
 
+/// <summary>One entry of a drop-down: its text and, if it has one, its picture.</summary>
 public sealed record DropDownOption(string Text, Sprite? Sprite = null);
 
 /// <summary>The look of a drop-down's open list.</summary>

@@ -9,6 +9,8 @@ internal sealed class DropDownList(DropDown owner) : Component, IKeyHandler, IPr
     private const float Indent = 24;
     private const float IconShare = 0.6f;
     private const float TypingPause = 1;
+    private const float OutlineWidth = 3;
+    private const float ShadowAlpha = 0.5f;
 
     private readonly List<Image> highlights = [];
     private ScrollView view = null!;
@@ -76,8 +78,8 @@ internal sealed class DropDownList(DropDown owner) : Component, IKeyHandler, IPr
             Color = Style.Panel,
             CornerRadius = Style.CornerRadius,
             OutlineColor = Style.Outline,
-            OutlineWidth = 3,
-            Shadow = new PanelShadow(Color.Black.WithAlpha(0.5f), new Vector2(0, Margin), Indent),
+            OutlineWidth = OutlineWidth,
+            Shadow = new PanelShadow(Color.Black.WithAlpha(ShadowAlpha), new Vector2(0, Margin), Indent),
         });
         var rows = new Node("Options").With(new ColumnLayout()).WithChildren([.. owner.Options.Select(Row)]);
         view = panel.AddChild("Window").Stretch(Margin).Add<ScrollView>().Hold(rows);

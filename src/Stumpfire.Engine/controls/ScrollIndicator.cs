@@ -8,6 +8,7 @@ public sealed class ScrollIndicator : Visual
     private const float Thickness = 6;
     private const float Margin = 4;
     private const float ShortestBar = 60;
+    private const float Faintness = 0.22f;
 
     private static readonly SKPaint Paint = new() { IsAntialias = true };
 
@@ -16,7 +17,7 @@ public sealed class ScrollIndicator : Visual
     internal ScrollIndicator(ScrollView view)
     {
         this.view = view;
-        Alpha = 0.22f;
+        Alpha = Faintness;
     }
 
     protected internal override int? Look =>

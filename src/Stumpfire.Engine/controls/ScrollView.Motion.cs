@@ -10,6 +10,9 @@ public partial class ScrollView : IDragHandler, IWheelHandler
     private const float RestingDistance = 0.25f;
     private const float Stretchiness = 0.55f;
 
+    // Speed past an end dies away this many times as fast as the overshoot springs back.
+    private const float OvershootBraking = 3;
+
     private Vector2 grabbedPoint;
     private Vector2 grabbedOffset;
     private Vector2 lastOffset;
@@ -92,12 +95,21 @@ public partial class ScrollView : IDragHandler, IWheelHandler
             return;
 
         if (IsDragging)
-        {
-            Velocity = Vector2.Lerp(Velocity, Mirrored(Offset - lastOffset) / step, Approach(step, FlingSmoothingSeconds));
-            lastOffset = Offset;
-            return;
-        }
+            MeasureFling(step);
+        else
+            Coast(step);
+    }
 
+    /// <summary>Follows the pointer's speed, so that letting go flings the content on at it.</summary>
+    private void MeasureFling(float step)
+    {
+        Velocity = Vector2.Lerp(Velocity, Mirrored(Offset - lastOffset) / step, Approach(step, FlingSmoothingSeconds));
+        lastOffset = Offset;
+    }
+
+    /// <summary>Carries on a turn of the wheel or a fling, slowing down, and springs back from beyond an end.</summary>
+    private void Coast(float step)
+    {
         var turned = Portion(wheelTravel, Approach(step, WheelSeconds));
         wheelTravel -= turned;
         Velocity = Inertia && Velocity.Length() > RestingSpeed ? Velocity * MathF.Pow(SpeedKeptPerSecond, step) : Vector2.Zero;
@@ -106,7 +118,7 @@ public partial class ScrollView : IDragHandler, IWheelHandler
         var overshoot = (Offset + travel - WithinRange(Offset + travel)) * Axes;
         if (overshoot.Length() > RestingDistance)
         {
-            Velocity *= 1 - Approach(step, Elasticity / 3);
+            Velocity *= 1 - Approach(step, Elasticity / OvershootBraking);
             travel -= Portion(overshoot, Approach(step, Elasticity));
         }
 

@@ -18,7 +18,8 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1, VirtualClock? 
     /// <summary>The two-letter code of the language that this device claims to be set to.</summary>
     public string Language { get; set; } = "en";
 
-    public override DeviceFacts Device => new("Headless", "None", Language, "GB", 8192, "Software");
+    public override DeviceFacts Device =>
+        new(Model: "Headless", OperatingSystem: "None", Language, Country: "GB", MemoryMegabytes: 8192, Graphics: "Software");
 
     public override string Clipboard { get; set; } = "";
 

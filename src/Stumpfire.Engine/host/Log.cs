@@ -1,5 +1,6 @@
 namespace Stumpfire.Engine;
 
+/// <summary>How serious a log entry is. A driven test fails on an error or an exception.</summary>
 public enum LogLevel
 {
     Info,
@@ -8,6 +9,7 @@ public enum LogLevel
     Exception,
 }
 
+/// <summary>One message of the log; errors and exceptions carry the stack that wrote them.</summary>
 public sealed record LogEntry(LogLevel Level, string Message, string Stack);
 
 /// <summary>The log. It keeps nothing: hosts and error reporters listen to it, on the thread that wrote.</summary>

@@ -1,5 +1,6 @@
 namespace Stumpfire.Engine;
 
+/// <summary>How the pointer looks over what it would touch.</summary>
 public enum CursorShape
 {
     Arrow,
@@ -18,6 +19,7 @@ public interface IPointerHandler
     bool TakesPointer => true;
 }
 
+/// <summary>Hears the pointer arrive over its node and leave it.</summary>
 public interface IHoverHandler : IPointerHandler
 {
     CursorShape Cursor => CursorShape.Arrow;
@@ -27,6 +29,7 @@ public interface IHoverHandler : IPointerHandler
     void OnPointerExit(PointerEvent pointer) { }
 }
 
+/// <summary>Hears presses, releases and clicks on its node.</summary>
 public interface IPressHandler : IPointerHandler
 {
     void OnPointerDown(PointerEvent pointer) { }
@@ -37,6 +40,7 @@ public interface IPressHandler : IPointerHandler
     void OnClick(PointerEvent pointer) { }
 }
 
+/// <summary>Follows a drag that sets off from its node.</summary>
 public interface IDragHandler : IPointerHandler
 {
     /// <summary>False hands a drag that sets off this way to a handler further up.</summary>
@@ -49,6 +53,7 @@ public interface IDragHandler : IPointerHandler
     void OnDragEnd(PointerEvent pointer) { }
 }
 
+/// <summary>Takes turns of the wheel over its node.</summary>
 public interface IWheelHandler : IPointerHandler
 {
     /// <summary>False hands the turn to a handler further up. Positive is up, or left.</summary>

@@ -6,6 +6,11 @@ public static class Maths
     public const float DegreesToRadians = MathF.PI / 180;
     public const float RadiansToDegrees = 180 / MathF.PI;
 
+    private const float RelativeTolerance = 1e-6f;
+
+    // Shorter vectors have no direction worth trusting.
+    private const float ShortestDirection = 1e-5f;
+
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     /// <summary>Unlike the standard one it accepts crossed limits, testing the lower first.</summary>
@@ -40,7 +45,7 @@ public static class Maths
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
     public static bool Approximately(float a, float b) =>
-        Math.Abs(a - b) <= Math.Max(1e-6f * Math.Max(Math.Abs(a), Math.Abs(b)), float.Epsilon * 8);
+        Math.Abs(a - b) <= Math.Max(RelativeTolerance * Math.Max(Math.Abs(a), Math.Abs(b)), float.Epsilon * 8);
 
     public static float Repeat(float value, float length) => value - (MathF.Floor(value / length) * length);
 
@@ -53,10 +58,12 @@ public static class Maths
         MathF.Acos(Clamp(Vector3.Dot(a.Normalized(), b.Normalized()), -1, 1)) * RadiansToDegrees;
 
     /// <summary>Zero stays zero.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector.Length() > 1e-5f ? Vector2.Normalize(vector) : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.Length() > ShortestDirection ? Vector2.Normalize(vector) : default;
 
     /// <summary>Zero stays zero.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.Length() > 1e-5f ? Vector3.Normalize(vector) : default;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.Length() > ShortestDirection ? Vector3.Normalize(vector) : default;
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 

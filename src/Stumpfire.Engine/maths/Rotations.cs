@@ -3,6 +3,9 @@ namespace Stumpfire.Engine;
 /// <summary>Rotations in degrees, for a world with X to the right, Y up and Z forward.</summary>
 public static class Rotations
 {
+    // Looking straight up or down, yaw and roll turn about the same axis, so all of the turn is taken as yaw.
+    private const float NearlyVertical = 0.99999f;
+
     /// <summary>About Z, then X, then Y.</summary>
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(y * Maths.DegreesToRadians, x * Maths.DegreesToRadians, z * Maths.DegreesToRadians);
@@ -29,7 +32,7 @@ public static class Rotations
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);
         var pitch = MathF.Asin(Math.Clamp(-m.M32, -1, 1));
-        var (yaw, roll) = Math.Abs(m.M32) < 0.99999f
+        var (yaw, roll) = Math.Abs(m.M32) < NearlyVertical
             ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
             : (MathF.Atan2(-m.M13, m.M11), 0);
         return new Vector3(FullTurn(pitch), FullTurn(yaw), FullTurn(roll));

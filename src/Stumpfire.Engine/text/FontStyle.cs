@@ -35,3 +35,23 @@ public enum VerticalAlign
     Middle,
     Bottom,
 }
+
+/// <summary>How the room that a box leaves around its text is shared out.</summary>
+internal static class TextAlignment
+{
+    /// <summary>The share of the spare width that lies before a line.</summary>
+    public static float ShareBefore(this TextAlign align) => align switch
+    {
+        TextAlign.Centre => 0.5f,
+        TextAlign.Right => 1,
+        _ => 0,
+    };
+
+    /// <summary>The share of the spare height that lies above the block of lines.</summary>
+    public static float ShareAbove(this VerticalAlign align) => align switch
+    {
+        VerticalAlign.Middle => 0.5f,
+        VerticalAlign.Bottom => 1,
+        _ => 0,
+    };
+}

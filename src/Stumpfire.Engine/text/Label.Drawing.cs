@@ -37,6 +37,7 @@ public partial class Label
             DrawSilhouette(canvas, layout, Fill, shadow.Color * Color.White.WithAlpha(tint.A), shadow.Drop);
         if (Outline is { } outline)
         {
+            // The stroke straddles the letters' edges, and the letters drawn over it hide its inner half.
             Stroke.StrokeWidth = outline.Width * 2;
             DrawSilhouette(canvas, layout, Stroke, outline.Color * Color.White.WithAlpha(tint.A), drop: 0);
         }

@@ -17,29 +17,8 @@ internal sealed class PlacedText : IDisposable
     {
         FontSize = settings.Size;
         LineCount = lines.Count;
-        var height = TextLine.Extent(lines, settings.LineSpacing).Y * FontSize;
-        var top = (box.Y - height) * (int)settings.VerticalAlign / 2;
-        var across = (int)settings.Align / 2f;
-
-        foreach (var line in lines)
-        {
-            var left = (box.X - line.Width * FontSize) * across;
-            var row = pieces[line.Start..line.End];
-            ReadingOrder.Arrange(row);
-            AddLine(row, SKRect.Create(left, top, line.Width * FontSize, line.Height * FontSize));
-            top += line.Height * FontSize * settings.LineSpacing;
-        }
-
-        foreach (var ((color, baseline), builder) in builders)
-        {
-            if (builder.Build() is { } blob)
-            {
-                Blobs.Add((blob, color, baseline));
-                Cover(SKRect.Create(blob.Bounds.Location + new SKPoint(0, baseline), blob.Bounds.Size));
-            }
-            builder.Dispose();
-        }
-        builders.Clear();
+        AddLines(pieces, lines, settings, box);
+        BuildBlobs();
     }
 
     public float FontSize { get; }
@@ -59,6 +38,21 @@ internal sealed class PlacedText : IDisposable
     public float Ascent => FontSize * CapitalHeight;
 
     public void Dispose() => Blobs.ForEach(entry => entry.Blob.Dispose());
+
+    private void AddLines(List<TextPiece> pieces, List<TextLine> lines, TextSettings settings, Vector2 box)
+    {
+        var height = TextLine.Extent(lines, settings.LineSpacing).Y * FontSize;
+        var top = (box.Y - height) * settings.VerticalAlign.ShareAbove();
+        var across = settings.Align.ShareBefore();
+        foreach (var line in lines)
+        {
+            var left = (box.X - line.Width * FontSize) * across;
+            var row = pieces[line.Start..line.End];
+            ReadingOrder.Arrange(row);
+            AddLine(row, SKRect.Create(left, top, line.Width * FontSize, line.Height * FontSize));
+            top += line.Height * FontSize * settings.LineSpacing;
+        }
+    }
 
     private void AddLine(List<TextPiece> row, SKRect line)
     {
@@ -92,6 +86,21 @@ internal sealed class PlacedText : IDisposable
         var size = picture.Sprite.Size * side / Math.Max(picture.Sprite.Size.X, picture.Sprite.Size.Y);
         Pictures.Add((picture, SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y)));
         Cover(Pictures[^1].Area);
+    }
+
+    /// <summary>Turns the glyphs gathered for each colour and line into blobs that are ready to draw.</summary>
+    private void BuildBlobs()
+    {
+        foreach (var ((color, baseline), builder) in builders)
+        {
+            if (builder.Build() is { } blob)
+            {
+                Blobs.Add((blob, color, baseline));
+                Cover(SKRect.Create(blob.Bounds.Location + new SKPoint(0, baseline), blob.Bounds.Size));
+            }
+            builder.Dispose();
+        }
+        builders.Clear();
     }
 
     private void Cover(SKRect area) => Extent = Extent.IsEmpty ? area : SKRect.Union(Extent, area);

@@ -6,6 +6,14 @@ namespace Stumpfire.Engine;
 /// </summary>
 internal static class ReadingOrder
 {
+    /// <summary>Left-to-right writing in a left-to-right paragraph.</summary>
+    public const byte LeftToRight = 0;
+
+    public const byte RightToLeft = 1;
+
+    /// <summary>Left-to-right writing one level in: a Latin name among right-to-left words, or a number.</summary>
+    public const byte EmbeddedLeftToRight = 2;
+
     private const string NumberSeparators = ".,:/-+";
     private const string NumberSigns = "%$€£#+-";
 
@@ -29,14 +37,16 @@ internal static class ReadingOrder
         JoinNumbersToLatin(kinds, flow);
         ResolveNeutrals(kinds, flow);
         for (var i = 0; i < levels.Length; i++)
-            levels[i] = (byte)(kinds[i] == Kind.Right ? 1 : kinds[i] == Kind.Left && flow == Kind.Left ? 0 : 2);
+            levels[i] = kinds[i] == Kind.Right ? RightToLeft
+                : kinds[i] == Kind.Left && flow == Kind.Left ? LeftToRight
+                : EmbeddedLeftToRight;
         return levels;
     }
 
     /// <summary>Turns the pieces of one line from the order they are read in to the order they stand in.</summary>
     public static void Arrange(List<TextPiece> line)
     {
-        for (var level = 2; level > 0; level--)
+        for (var level = EmbeddedLeftToRight; level > LeftToRight; level--)
         {
             for (var start = 0; start < line.Count; start++)
             {

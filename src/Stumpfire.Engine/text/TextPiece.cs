@@ -40,7 +40,7 @@ internal sealed record TextPiece(SpanStyle Style, byte Level, char First, bool M
             end = start + 1;
             while (face is not null && end < letters.Count && Continues(end))
                 end++;
-            var run = face?.Shape(letters, start, end - start, rightToLeft: levels[start] == 1);
+            var run = face?.Shape(letters, start, end - start, rightToLeft: levels[start] == ReadingOrder.RightToLeft);
             pieces.Add(new TextPiece(style, levels[start], first, MayBreakBefore(start), run));
         }
         return pieces;

@@ -33,21 +33,15 @@ internal static unsafe class NativeWindow
     /// <summary>The monitor's own rate where a graphics card can keep up with it.</summary>
     public static int NaturalFrameRate { get; private set; } = UsualFrameRate;
 
+    private static ConfigFlags Flags =>
+        ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
+        | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
+        | (HasGraphicsCard ? ConfigFlags.Msaa4xHint : 0);
+
     public static void Open(string title, Vector2? size)
     {
-        try
-        {
-            Raylib.SetTraceLogCallback(&Listen);
-        }
-        catch (DllNotFoundException missing)
-        {
-            throw new StartupException(
-                "The window library could not be loaded: install the OpenGL and X11 libraries and try again.", missing);
-        }
-
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
-            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
-            | (HasGraphicsCard ? ConfigFlags.Msaa4xHint : 0));
+        ListenToTheLibrary();
+        Raylib.SetConfigFlags(Flags);
         var first = size ?? new Vector2(AspectWidth, AspectHeight) * UsualUnit;
         isOpening = true;
         Raylib.InitWindow((int)first.X, (int)first.Y, title);
@@ -67,6 +61,20 @@ internal static unsafe class NativeWindow
         var image = Raylib.LoadImageFromMemory(".png", Bitmap.From(icon, Side, Side).EncodePng());
         Raylib.SetWindowIcon(image);
         Raylib.UnloadImage(image);
+    }
+
+    /// <summary>Hears the window library's messages, which is also the first call that needs it to be installed.</summary>
+    private static void ListenToTheLibrary()
+    {
+        try
+        {
+            Raylib.SetTraceLogCallback(&Listen);
+        }
+        catch (DllNotFoundException missing)
+        {
+            throw new StartupException(
+                "The window library could not be loaded: install the OpenGL and X11 libraries and try again.", missing);
+        }
     }
 
     private static void CentreOnMonitor(Vector2? wanted)

@@ -8,8 +8,11 @@ public sealed partial class WindowHost
     private const int MinimisedFrameRate = 10;
     private const int DozingFrameRate = 6;
 
-    // In milliseconds: often enough that a click still feels at once, seldom enough that waiting costs nothing.
+    // Waits between polls, in milliseconds. Dozing polls often enough that a click still feels at once, and seldom
+    // enough that waiting costs nothing; a minimised window has nothing to catch before its next frame.
+    private const int AwakePoll = 1;
     private const int DozingPoll = 10;
+    private const int MinimisedPoll = 1000 / MinimisedFrameRate;
 
     /// <summary>How long a game that nobody touches or watches keeps its full frame rate.</summary>
     public static readonly TimeSpan TimeToDoze = TimeSpan.FromSeconds(20);
@@ -45,7 +48,7 @@ public sealed partial class WindowHost
             due = Math.Max(due + 1.0 / FrameRate, clock.Elapsed.TotalSeconds);
             while (clock.Elapsed.TotalSeconds < due)
             {
-                Thread.Sleep(IsPaused ? 1000 / MinimisedFrameRate : IsDozing ? DozingPoll : 1);
+                Thread.Sleep(IsPaused ? MinimisedPoll : IsDozing ? DozingPoll : AwakePoll);
                 Raylib.PollInputEvents();
                 ReadEvents();
             }

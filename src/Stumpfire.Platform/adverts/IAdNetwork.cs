@@ -1,11 +1,13 @@
 namespace Stumpfire.Platform;
 
+/// <summary>The kinds of advert that the game shows.</summary>
 public enum AdKind
 {
     RewardedVideo,
     Interstitial,
 }
 
+/// <summary>What a network reports of an advert, from loading to closing.</summary>
 public enum AdSignal
 {
     Loaded,

@@ -1,5 +1,6 @@
 namespace Stumpfire.Platform;
 
+/// <summary>The vibrations that the game asks for.</summary>
 public enum HapticPattern
 {
     Selection,

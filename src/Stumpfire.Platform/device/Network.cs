@@ -1,5 +1,6 @@
 namespace Stumpfire.Platform;
 
+/// <summary>How the device is connected, if at all.</summary>
 public enum Reachability
 {
     None,

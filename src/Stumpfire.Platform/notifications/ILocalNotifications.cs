@@ -1,5 +1,6 @@
 namespace Stumpfire.Platform;
 
+/// <summary>What the player has allowed the game's notifications.</summary>
 public enum NotificationPermission
 {
     NotRequested,

@@ -1,5 +1,6 @@
 namespace Stumpfire.Platform;
 
+/// <summary>How a purchase ended.</summary>
 public enum PurchaseOutcome
 {
     Completed,

@@ -1,5 +1,6 @@
 namespace Stumpfire.Platform;
 
+/// <summary>Whether the device can take push messages.</summary>
 public enum PushAvailability
 {
     Available,

@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Stumpfire.Platform;
 
+/// <summary>What became of a usage event.</summary>
 public enum UsageResult
 {
     Ok,

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Stumpfire.Engine.Tests;
@@ -15,55 +16,71 @@ public sealed class WindowFactAttribute : FactAttribute
 public class WindowTests
 {
     [WindowFact]
-    public void AWideWindowShowsTheCanvasAsACentredColumnOverTheBackdrop()
+    public void AWideWindowShowsTheCanvasAsACentredColumnOverTheBackdrop() => InWindow(new Vector2(800, 480), window =>
     {
-        var folder = Directory.CreateTempSubdirectory();
-        using (var window = new WindowHost("Test", folder.FullName, new Vector2(800, 480)))
-        {
-            var backdrop = new Node().With(new Canvas { SortOrder = -1, FillsWindow = true })
-                .With(new Image { Color = Color.Green });
-            Scenes.Persistent.Add(backdrop);
-            var header = new Node { AnchorMin = new(0, 0.5f), AnchorMax = Vector2.One }.With(new Image { Color = Color.Red });
-            var star = new Node { Size = new(400), AnchoredPosition = new(0, -480) }
-                .With(new Image { Sprite = Sprites.Icon("star") });
-            Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(header, star));
+        var backdrop = new Node().With(new Canvas { SortOrder = -1, FillsWindow = true })
+            .With(new Image { Color = Color.Green });
+        Scenes.Persistent.Add(backdrop);
+        var header = new Node { AnchorMin = new(0, 0.5f), AnchorMax = Vector2.One }.With(new Image { Color = Color.Red });
+        var star = new Node { Size = new(400), AnchoredPosition = new(0, -480) }
+            .With(new Image { Sprite = Sprites.Icon("star") });
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(header, star));
 
-            // Later frames show whether either library has spoilt the other's state.
-            for (var frame = 0; frame < 3; frame++)
-                window.RunFrame(0.02f);
-            var picture = window.Screenshot();
+        // Later frames show whether either library has spoilt the other's state.
+        for (var frame = 0; frame < 3; frame++)
+            window.RunFrame(0.02f);
+        var picture = window.Screenshot();
 
-            (int X, int Y)[] probes = [(255, 100), (275, 100), (525, 100), (545, 100), (400, 360), (400, 470)];
-            Assert.Equal(
-                [Color.Green, Color.Red, Color.Red, Color.Green, Color.White, Color.Green],
-                probes.Select(at => picture.GetPixel(at.X, at.Y)));
-        }
-        folder.Delete(recursive: true);
-    }
+        (int X, int Y)[] probes = [(255, 100), (275, 100), (525, 100), (545, 100), (400, 360), (400, 470)];
+        Assert.Equal(
+            [Color.Green, Color.Red, Color.Red, Color.Green, Color.White, Color.Green],
+            probes.Select(at => picture.GetPixel(at.X, at.Y)));
+    });
 
     [WindowFact]
-    public void ANewTextureIsDrawnInTheFrameThatFreesAForgottenPicture()
+    public void ANewTextureIsDrawnInTheFrameThatFreesAForgottenPicture() => InWindow(new Vector2(480, 640), window =>
+    {
+        var camera = new Camera();
+        Scenes.Persistent.Add(new Node().With(camera));
+        TakeAndForgetAPicture(camera, window);
+        GC.Collect();
+
+        var paint = new Material("World/Unlit")
+        {
+            Color = Color.White,
+            MainTexture = Texture.Paint(1, 1, _ => Color.Red),
+            TwoSided = true,
+        };
+        var wall = new MeshRenderer(new MeshBuilder().Panel(9, 9).Mesh, paint);
+        Scenes.Persistent.Add(new Node { Position = new(0, 0, 1) }.With(wall));
+
+        Assert.Equal(Color.Red, window.Screenshot().GetPixel(240, 320));
+    });
+
+    /// <summary>Runs the test in a fresh window, and fails it on any error that the engine logged meanwhile.</summary>
+    private static void InWindow(Vector2 size, Action<WindowHost> test)
     {
         var folder = Directory.CreateTempSubdirectory();
-        using (var window = new WindowHost("Test", folder.FullName, new Vector2(480, 640)))
+        var errors = new ConcurrentQueue<string>();
+        void Record(LogEntry entry)
         {
-            var camera = new Camera();
-            Scenes.Persistent.Add(new Node().With(camera));
-            TakeAndForgetAPicture(camera, window);
-            GC.Collect();
-
-            var paint = new Material("World/Unlit")
-            {
-                Color = Color.White,
-                MainTexture = Texture.Paint(1, 1, _ => Color.Red),
-                TwoSided = true,
-            };
-            var wall = new MeshRenderer(new MeshBuilder().Panel(9, 9).Mesh, paint);
-            Scenes.Persistent.Add(new Node { Position = new(0, 0, 1) }.With(wall));
-
-            Assert.Equal(Color.Red, window.Screenshot().GetPixel(240, 320));
+            if (entry.Level >= LogLevel.Error)
+                errors.Enqueue(entry.Message);
         }
-        folder.Delete(recursive: true);
+
+        Log.Written += Record;
+        try
+        {
+            using var window = new WindowHost("Test", folder.FullName, size);
+            test(window);
+        }
+        finally
+        {
+            Log.Written -= Record;
+            folder.Delete(recursive: true);
+        }
+
+        Assert.Empty(errors);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

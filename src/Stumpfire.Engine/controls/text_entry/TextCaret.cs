@@ -21,7 +21,7 @@ internal sealed class TextCaret(Label label, TextEditor editor) : Visual
     private float anchorX;
     private float movedAt;
 
-    public static bool ReadsLeftward(string text) => text.FirstOrDefault(char.IsLetter) is >= '\u0590' and <= '\u08FF';
+    public static bool ReadsLeftward(string text) => ReadingOrder.IsRightToLeft(text.FirstOrDefault(char.IsLetter));
 
     public void Follow(bool editing)
     {
@@ -57,8 +57,7 @@ internal sealed class TextCaret(Label label, TextEditor editor) : Visual
     private float PlaceOf(int index)
     {
         var (whole, before) = (WidthOf(editor.Text), WidthOf(editor.Text[..index]));
-        var spare = Node.Width - whole;
-        var indent = label.Align == TextAlign.Centre ? spare / 2 : label.Align == TextAlign.Right ? spare : 0;
+        var indent = (Node.Width - whole) * label.Align.ShareBefore();
         return indent + (ReadsLeftward(editor.Text) ? whole - before : before);
     }
 

@@ -44,6 +44,7 @@ public sealed class VirtualCamera : Component
     protected override void OnDisabled() => Running.Remove(this);
 }
 
+/// <summary>Where a camera stands, which way it looks and how wide it sees.</summary>
 internal readonly record struct Viewpoint(Vector3 Position, Vector3 Forward, float FieldOfView)
 {
     public static Viewpoint Blend(Viewpoint from, Viewpoint to, float share) => new(

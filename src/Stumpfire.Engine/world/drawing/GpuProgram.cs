@@ -7,6 +7,9 @@ internal sealed unsafe class GpuProgram : IDisposable
 {
     private const string Prelude = "World/Common";
 
+    // A rigid transform's last column is always (0, 0, 0, 1), so it is left out.
+    private const int RowsPerTransform = 3;
+
     private readonly Dictionary<string, int> locations = [];
     private readonly Dictionary<string, int> textureSlots = [];
     private readonly uint id;
@@ -38,13 +41,15 @@ internal sealed unsafe class GpuProgram : IDisposable
     /// <summary>Sends rigid transforms as three rows each.</summary>
     public void Set(string name, Matrix4x4[] transforms)
     {
-        var rows = stackalloc Vector4[transforms.Length * 3];
-        for (var row = 0; row < transforms.Length * 3; row++)
+        var count = transforms.Length * RowsPerTransform;
+        var rows = stackalloc Vector4[count];
+        for (var row = 0; row < count; row++)
         {
-            ref var transform = ref transforms[row / 3];
-            rows[row] = new(transform[0, row % 3], transform[1, row % 3], transform[2, row % 3], transform[3, row % 3]);
+            ref var transform = ref transforms[row / RowsPerTransform];
+            var column = row % RowsPerTransform;
+            rows[row] = new(transform[0, column], transform[1, column], transform[2, column], transform[3, column]);
         }
-        Send(name, rows, ShaderUniformDataType.Vec4, transforms.Length * 3);
+        Send(name, rows, ShaderUniformDataType.Vec4, count);
     }
 
     public void SetTexture(string name, uint texture)

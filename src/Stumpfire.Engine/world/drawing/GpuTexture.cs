@@ -32,7 +32,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void ReadInto(RenderTexture texture)
     {
         var pixels = Rlgl.ReadTexturePixels(Id, texture.Width, texture.Height, Format);
-        texture.Publish(new ReadOnlySpan<byte>(pixels, texture.Width * texture.Height * 4));
+        texture.Publish(new ReadOnlySpan<byte>(pixels, texture.Width * texture.Height * Texture.BytesPerPixel));
         Raylib.MemFree(pixels);
     }
 

@@ -5,6 +5,9 @@ namespace Stumpfire.Engine;
 /// <summary>A picture for shaders. Its pixels are made only when it is first drawn, which the headless host never does.</summary>
 public class Texture
 {
+    /// <summary>Red, green, blue and alpha, a byte each.</summary>
+    internal const int BytesPerPixel = 4;
+
     private readonly Func<byte[]>? makePixels;
 
     protected Texture(int width, int height) => (Width, Height) = (width, height);
@@ -21,13 +24,13 @@ public class Texture
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
         new(width, height, () =>
     {
-        var pixels = new byte[width * height * 4];
+        var pixels = new byte[width * height * BytesPerPixel];
         for (var index = 0; index < width * height; index++)
         {
             var color = colorAt(new((index % width + 0.5f) / width, (index / width + 0.5f) / height)).ToVector4();
             var premultiplied = Vector4.Clamp(color * new Vector4(color.W, color.W, color.W, 1), Vector4.Zero, Vector4.One);
-            for (var channel = 0; channel < 4; channel++)
-                pixels[index * 4 + channel] = (byte)(premultiplied[channel] * byte.MaxValue);
+            for (var channel = 0; channel < BytesPerPixel; channel++)
+                pixels[index * BytesPerPixel + channel] = (byte)(premultiplied[channel] * byte.MaxValue);
         }
         return pixels;
     })

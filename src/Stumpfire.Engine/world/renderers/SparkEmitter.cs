@@ -28,6 +28,9 @@ public sealed record SparkStyle
 /// <summary>A burst or stream of sparks in the 3D world. The shader flies them, so they cost no work per frame.</summary>
 public sealed class SparkEmitter : Renderer
 {
+    // Below 1, most sparks fly out near the full spread and only a few dawdle near the middle.
+    private const float SpeedSkew = 0.2f;
+
     private readonly SparkStyle style;
     private readonly Mesh sparks;
     private float startedAt = float.NegativeInfinity;
@@ -62,7 +65,7 @@ public sealed class SparkEmitter : Renderer
         {
             var rise = Spatial.Scatter(spark, 1) * 2 - 1;
             var heading = Spatial.OnCircle(Spatial.Scatter(spark, 2) * 360, MathF.Sqrt(1 - rise * rise), rise);
-            var velocity = style.Thrust + heading * style.Spread * MathF.Pow(Spatial.Scatter(spark, 3), 0.2f);
+            var velocity = style.Thrust + heading * style.Spread * MathF.Pow(Spatial.Scatter(spark, 3), SpeedSkew);
             builder.Paint(style.Colors[spark % style.Colors.Length], spark).Billboard(Vector3.Zero, velocity);
         }
         return builder.Mesh;
