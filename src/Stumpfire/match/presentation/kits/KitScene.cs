@@ -28,7 +28,7 @@ public partial class KitScene : GraphicsScene
     public Light[] lights = [];
     public KitCamera kitCamera = null!;
     public Node testKit = null!;
-    public Color testPrimary = Color.Hex(0x3F7DFF), testSecondary = Color.White, testTertiary = Color.Hex(0xFFC93C);
+    public Color testPrimary = Palette.Selected, testSecondary = Color.White, testTertiary = Palette.Money;
     public Material testShirtMat = null!, testShortsMat = null!, testSocksMat = null!;
 
     private Dictionary<string, Texture?> mKitTextures = [];

@@ -19,7 +19,7 @@ public partial class TrophyController
         Stagger = 1,
         IsPaper = true,
         Loops = true,
-        Colors = [Color.Hex(0xFFC93C), Color.Hex(0x4DB5FF), Color.Hex(0xB56CFF), Color.Hex(0x35D07F), Color.White],
+        Colors = [Palette.Money, Palette.Fans, Palette.Influence, Palette.Gain, Color.White],
     };
 
     private readonly Node mStage = new("Trophy stage");

@@ -10,7 +10,7 @@ public static class TrophyModels
 
     private const float BaseHeight = 0.8f;
 
-    private static readonly Color Gold = Color.Hex(0xFFC93C), Silver = Color.Hex(0xDDE6F7), Bronze = Color.Hex(0xF0A061);
+    private static readonly Color Gold = Palette.Money, Silver = Color.Hex(0xDDE6F7), Bronze = Color.Hex(0xF0A061);
     private static readonly Color Ebony = Color.Hex(0x1B2550);
 
     private static readonly (string key, Color metal, Action<MeshBuilder, Color> shape)[] Designs =
@@ -40,7 +40,7 @@ public static class TrophyModels
     {
         var material = new Material("Showroom/Trophy") { TwoSided = true };
         material.Set("_Silhouette", inSilhouette ? 1 : 0);
-        Trophy.SetMaterialTeamColours(material, Color.Hex(0x3F7DFF), Color.White);
+        Trophy.SetMaterialTeamColours(material, Palette.Selected, Color.White);
         return material;
     }
 

@@ -78,15 +78,15 @@ public partial class SimManager
 
     private void AddFieldSigns()
     {
-        Node Ring(float inInner, float inOuter, int inColor) => Node.AddChild("Field ring").With(new MeshRenderer(
+        Node Ring(float inInner, float inOuter, Color inColor) => Node.AddChild("Field ring").With(new MeshRenderer(
             Stands.Ring([new(inOuter, 0.05f), new(inInner, 0.05f)]),
-                new Material("Stadium/Wash", DrawOrder.Decal) { Color = Color.Hex(inColor) }));
+                new Material("Stadium/Wash", DrawOrder.Decal) { Color = inColor }));
         Text3D Sign(float inHeight) =>
             Node.AddChild(new Node("Sign") { LocalPosition = new(24, inHeight, 0), LocalEulerAngles = new(0, 90, 0) })
                 .Add(new Text3D { FontSize = 4.4f });
 
-        powerGuardActiveContainers = [Ring(38, 46, 0x4DB5FF)];
-        attackingFieldActiveContainers = [Ring(21, 26, 0xFF8A3C)];
+        powerGuardActiveContainers = [Ring(38, 46, Palette.Fans)];
+        attackingFieldActiveContainers = [Ring(21, 26, Color.Hex(0xFF8A3C))];
         (currentFieldSetupLabel, currentStanceLabel) = (Sign(8.5f), Sign(12.5f));
         pitchTextAnimators = [.. new[] { currentFieldSetupLabel, currentStanceLabel }.Select(Announcing)];
     }

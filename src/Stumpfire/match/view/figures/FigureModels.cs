@@ -18,8 +18,9 @@ public static class FigureModels
     private const int LimbSides = 6;
 
     private static readonly Color Trousers = Color.White.Shaded(0.7f);
-    private static readonly Color Padding = Color.Hex(0xF4F7FF);
+    private static readonly Color Padding = Palette.Text;
     private static readonly Color Dark = Color.Hex(0x241C22);
+    private static readonly Color Grip = Palette.Loss;
     private static readonly Vector3 Skull = new(0, 0.33f, 0.02f);
     private static readonly Mesh[] Meshes = [.. Enum.GetValues<Gear>().Select(Build)];
 
@@ -81,7 +82,7 @@ public static class FigureModels
         inMesh.Paint(Color.White, Skin).Lathe(LimbSides, new(0.125f, 0.34f), new(0.11f, Arm), new(0, Arm + 0.09f));
         inMesh.On(inUpper + 1).Lathe(LimbSides, new(0.11f, 0), new(0.08f, Arm - 0.05f));
         if (inGear != Gear.Fielding)
-            inMesh.Paint(inGear == Gear.Keeping ? Color.Hex(0xFFC93C) : Padding);
+            inMesh.Paint(inGear == Gear.Keeping ? Palette.Money : Padding);
         inMesh.At(new Vector3(0, Arm, 0))
             .Sphere(inGear switch { Gear.Keeping => 0.22f, Gear.Batting => 0.165f, _ => 0.12f }, LimbSides);
     }
@@ -99,7 +100,7 @@ public static class FigureModels
 
     private static void AddBat(MeshBuilder inMesh)
     {
-        inMesh.On(Bone.Bat).Paint(Color.Hex(0xF0524F)).Lathe(4, new(0.05f, -0.2f), new(0.05f, 0.42f));
+        inMesh.On(Bone.Bat).Paint(Grip).Lathe(4, new(0.05f, -0.2f), new(0.05f, 0.42f));
         inMesh.Paint(Color.Hex(0xF7DDA4)).Box(new(0, 0.98f, 0), new(0.28f, 1.16f, 0.13f));
         inMesh.Paint(Color.White, Club).Box(new(0, 0.6f, 0), new(0.2f, 0.24f, 0.15f));
     }

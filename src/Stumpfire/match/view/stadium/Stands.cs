@@ -19,8 +19,8 @@ public static class Stands
     private const float TowerHeight = 29;
 
     private static readonly float[] TowerAngles = [16, 70, 110, 164, 196, 250, 290, 344];
-    private static readonly Color Navy = Color.Hex(0x16244D);
-    private static readonly Color Steel = Color.Hex(0x9DB0DE);
+    private static readonly Color Navy = Palette.PanelBottom;
+    private static readonly Color Steel = Palette.Quiet;
     private static readonly Color Lamp = Color.Hex(0xFFF8DC);
 
     public static Mesh Ring(Vector2[] inProfile) => new MeshBuilder().Lathe(Sides, inProfile).Mesh;
@@ -39,7 +39,7 @@ public static class Stands
         var mesh = new MeshBuilder();
         mesh.Paint(Navy).Lathe(Sides, LowerTier[1], LowerTier[1] with { Y = 0 })
             .Lathe(Sides, UpperTier[0] with { Y = 18.4f }, UpperTier[0]);
-        mesh.Paint(Color.Hex(0x1E47AE), Glowing).Lathe(Sides, UpperTier[1], LowerTier[0]);
+        mesh.Paint(Palette.SelectedDeep, Glowing).Lathe(Sides, UpperTier[1], LowerTier[0]);
         AddRoof(mesh);
         foreach (var angle in TowerAngles)
             AddTower(mesh, angle);
@@ -109,7 +109,7 @@ public static class Stands
 
     private static void AddTower(MeshBuilder inMesh, float inAngle)
     {
-        inMesh.At(Ground.Facing(inAngle, TowerRadius + 0.8f)).Paint(Color.Hex(0x33498A));
+        inMesh.At(Ground.Facing(inAngle, TowerRadius + 0.8f)).Paint(Palette.Outline);
         inMesh.Lathe(6, new(0.8f, 0), new(0.45f, TowerHeight)).Box(new(0, TowerHeight, 0), new(8.4f, 5, 0.8f));
         inMesh.Paint(Lamp, Glowing);
         for (var lamp = 0; lamp < 15; lamp++)

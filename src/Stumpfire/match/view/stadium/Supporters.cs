@@ -25,11 +25,11 @@ public class Supporters : Component
         Spread = new(3, 5, 3),
         Gravity = 9,
         Stagger = 1.1f,
-        Colors = [Color.Hex(0xFFC93C), Color.Hex(0xFF8A3C)],
+        Colors = [Palette.Money, Color.Hex(0xFF8A3C)],
     };
 
     private static readonly Color[] RocketColors =
-        [Color.Hex(0xB56CFF), Color.Hex(0xFFC93C), Color.Hex(0x4DB5FF), Color.Hex(0xFF6FA8)];
+        [Palette.Influence, Palette.Money, Palette.Fans, Color.Hex(0xFF6FA8)];
 
     private readonly Material[] mColours = [NewCloth(), NewCloth()];
     private readonly List<SparkEmitter> mFountains = [];
@@ -66,7 +66,7 @@ public class Supporters : Component
             flares = [.. Enumerable.Range(0, 4).Select(_ => Emitter(Fountain))],
         });
         stand.SetBannersAndFlags(true, Attendance, new RandomGenerator(DressingSeed), mFountains);
-        Dress(Color.Hex(0x3F7DFF), Color.Hex(0xFFC93C));
+        Dress(Palette.Selected, Palette.Money);
     }
 
     protected override void OnFrame()
