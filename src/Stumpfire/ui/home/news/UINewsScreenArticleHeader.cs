@@ -26,10 +26,14 @@ public class UINewsScreenArticleHeader : UINewsArticle
     {
         base.Setup(inItem);
         Node.Name = $"article_{inItem.newsID}";
-        mOpening.Text = inItem.content[..(inItem.content.AsSpan().IndexOfAny(SentenceEnds) + 1)];
+        mOpening.Text = FirstSentence(inItem.content);
         isNewContainer.Active = inItem.isNew;
         mGiftMark.Active = inItem is { IsClaimable: true, hasClaimed: false };
     }
 
     public void OnSelectButton() => OnNewsClicked?.Invoke(currentNews);
+
+    // A text that never ends a sentence is one sentence.
+    private static string FirstSentence(string inText) =>
+        inText.AsSpan().IndexOfAny(SentenceEnds) is var end and >= 0 ? inText[..(end + 1)] : inText;
 }
