@@ -81,6 +81,30 @@ public sealed class SponsorTests : IDisposable
     }
 
     [Fact]
+    public void A_board_tab_shows_only_its_own_panel_and_the_popularity_board_reopens_on_the_tab_left()
+    {
+        var reputation = game.Open<ReputationScreen>();
+        var tabs = new[]
+        {
+            (reputation.weeklyToggle, reputation.weeklyPanel),
+            (reputation.hallOfFameToggle, reputation.hallOfFamePanel),
+            (reputation.monthlyToggle, reputation.monthlyPanel),
+        };
+        foreach (var (toggle, panel) in tabs)
+        {
+            game.Tap(toggle);
+            Assert.Equal([panel], tabs.Select(tab => tab.Item2).Where(shown => shown.ActiveInTree));
+        }
+
+        var popularity = game.Open<FansLeaderboardScreen>();
+        game.Tap(popularity.stadiumLikesToggle);
+        Assert.True(popularity.stadiumLikesPanel.ActiveInTree && !popularity.fansPanel.ActiveInTree);
+        game.Open<HomeScreen>();
+        game.Open<FansLeaderboardScreen>();
+        Assert.True(popularity.stadiumLikesPanel.ActiveInTree && !popularity.fansPanel.ActiveInTree);
+    }
+
+    [Fact]
     public void The_boards_fill_and_a_row_opens_its_club()
     {
         var screen = game.Open<ReputationScreen>();

@@ -9,7 +9,17 @@ public class FansLeaderboardScreen : LeaderboardScreen
     public UILeaderboardList fansBoard = null!, stadiumLikesBoard = null!;
     public UITeamData[] teamData = [];
 
+    public Node fansPanel => fansBoard.Node;
+    public Node stadiumLikesPanel => stadiumLikesBoard.Node;
+
     protected override bool lacksOwnRow => tables.playerFansEntry is null;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        fansToggle.ValueChanged += OnFansToggle;
+        stadiumLikesToggle.ValueChanged += OnStadiumLikesToggle;
+    }
 
     public override void OnEnter()
     {
@@ -20,6 +30,10 @@ public class FansLeaderboardScreen : LeaderboardScreen
     public void SetupFans() => fansBoard.Setup(tables.fansEntries, tables.playerFansEntry);
 
     public void SetupStadiumLikes() => stadiumLikesBoard.Setup(tables.stadiumLikesEntries, tables.playerStadiumLikesEntries);
+
+    public void OnFansToggle(bool inIsOn) => fansPanel.Active = inIsOn;
+
+    public void OnStadiumLikesToggle(bool inIsOn) => stadiumLikesPanel.Active = inIsOn;
 
     public void SetupScreenForLikes() => stadiumLikesToggle.IsOn = true;
 
@@ -37,8 +51,8 @@ public class FansLeaderboardScreen : LeaderboardScreen
             UINavigationScreenOptions.Detail(),
             Header(Title(Texts.BoardPopularity), new UITeamData().BuildEmblem(Space.Target).Into(ref teamData)),
             Tabs(
-                Tab(Texts.BoardFans, "users-three").Showing(fans).As(out fansToggle).SwitchedOn(),
-                Tab(Texts.BoardGroundLikes, "heart").Showing(likes).As(out stadiumLikesToggle)),
+                Tab(Texts.BoardFans, "users-three").As(out fansToggle).SwitchedOn(),
+                Tab(Texts.BoardGroundLikes, "heart").As(out stadiumLikesToggle)),
             fans,
             likes);
     }

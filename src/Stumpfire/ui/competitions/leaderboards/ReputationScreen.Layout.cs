@@ -7,17 +7,20 @@ public partial class ReputationScreen
     protected override Node Build()
     {
         navigationOptionsList.Add(UINavigationScreenOptions.Step().During(GameState.State.PostMatchCompetitionState));
-        var (monthly, weekly, hallOfFame) = (Monthly().Hidden(), Weekly().Hidden(), HallOfFame().Hidden());
         return Page(
             UINavigationScreenOptions.Detail(),
             Header(
                 Title(Texts.BoardReputation),
                 SecondaryButton(Texts.BoardPrizes, "trophy").Height(Space.Target).Into(ref prizeButtons)),
             Tabs(
-                Tab(Texts.BoardMonthly).Showing(monthly).As(out monthlyToggle),
-                Tab(Texts.BoardWeekly).Showing(weekly).As(out weeklyToggle),
-                Tab(Texts.BoardHallOfFame).Showing(hallOfFame).As(out hallOfFameToggle)),
-            Layers(monthly, weekly, hallOfFame).Flex());
+                Tab(Texts.BoardMonthly).As(out monthlyToggle),
+                Tab(Texts.BoardWeekly).As(out weeklyToggle),
+                Tab(Texts.BoardHallOfFame).As(out hallOfFameToggle)),
+            Layers(
+                    Monthly().Hidden().As(out monthlyPanel),
+                    Weekly().Hidden().As(out weeklyPanel),
+                    HallOfFame().Hidden().As(out hallOfFamePanel))
+                .Flex());
     }
 
     private static Node Countdown(TextId inCaption, Node inTime) =>

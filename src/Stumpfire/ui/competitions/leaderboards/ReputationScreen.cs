@@ -8,6 +8,7 @@ public partial class ReputationScreen : LeaderboardScreen
     private const CompetitionsDatabase.Competition EliteLeague = CompetitionsDatabase.Competition.EliteLeague;
 
     public Toggle monthlyToggle = null!, weeklyToggle = null!, hallOfFameToggle = null!;
+    public Node monthlyPanel = null!, weeklyPanel = null!, hallOfFamePanel = null!;
     public UILeaderboardList monthlyBoard = null!, weeklyBoard = null!, hallOfFameBoard = null!;
     public Label monthlyCountdown = null!, weeklyCountdown = null!, eliteCupCountdown = null!;
     public Node qualifyingContainer = null!, notQualifyingContainer = null!, lastWinnerContainer = null!;
@@ -24,6 +25,9 @@ public partial class ReputationScreen : LeaderboardScreen
     {
         base.OnStart();
         AddOnClickListener(prizeButtons, OnPrizeButton);
+        monthlyToggle.ValueChanged += OnMonthlyToggle;
+        weeklyToggle.ValueChanged += OnWeeklyToggle;
+        hallOfFameToggle.ValueChanged += OnHallOfFameToggle;
     }
 
     public override void OnEnter()
@@ -76,6 +80,12 @@ public partial class ReputationScreen : LeaderboardScreen
         inTeam.squadManager.GenerateCricketers();
         lastWinner.Setup(inTeam);
     }
+
+    public void OnMonthlyToggle(bool inIsOn) => monthlyPanel.Active = inIsOn;
+
+    public void OnWeeklyToggle(bool inIsOn) => weeklyPanel.Active = inIsOn;
+
+    public void OnHallOfFameToggle(bool inIsOn) => hallOfFamePanel.Active = inIsOn;
 
     public void OnPrizeButton() => UIManager.Dialog<UICompetitionPrizesDialogBox>().Show(EliteLeague);
 
