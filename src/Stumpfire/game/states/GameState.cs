@@ -48,19 +48,19 @@ public abstract class GameState
             OnScreensLoaded();
     }
 
-    public virtual void OnExit(GameState? inNextState, Action? onScreensUnloaded)
+    public virtual void OnExit(GameState? inNextState, Action? onDone)
     {
         var screens = GetScreenSet();
         if (screens.Length == 0 || inNextState?.RequireScreenSetChange() == false)
         {
-            onScreensUnloaded?.Invoke();
+            onDone?.Invoke();
             return;
         }
 
         ui.UnloadScreenSet(screens, () =>
         {
             OnScreensUnloaded();
-            onScreensUnloaded?.Invoke();
+            onDone?.Invoke();
         });
     }
 

@@ -49,9 +49,9 @@ public partial class MatchSimulationState : GameState
             adverts.PreloadInterstitial();
     }
 
-    public override void OnExit(GameState? inNextState, Action? onScreensUnloaded)
+    public override void OnExit(GameState? inNextState, Action? onDone)
     {
-        base.OnExit(inNextState, onScreensUnloaded);
+        base.OnExit(inNextState, onDone);
         mMatchEndResult = null;
     }
 

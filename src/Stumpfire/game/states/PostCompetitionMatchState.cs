@@ -51,9 +51,9 @@ public class PostCompetitionMatchState : MatchReviewState
         GoToNextState();
     }
 
-    public override void OnExit(GameState? inNextState, Action? onScreensUnloaded)
+    public override void OnExit(GameState? inNextState, Action? onDone)
     {
-        base.OnExit(inNextState, onScreensUnloaded);
+        base.OnExit(inNextState, onDone);
         mScreenSetToUnload = null;
         fanVariation = 0;
     }

@@ -28,16 +28,16 @@ public partial class Person
     }
 
     [JsonIgnore]
-    public virtual string twitterName
+    public virtual string twitterName => GetTwitterName();
+
+    /// <summary>The handle's text, with this person as its subject.</summary>
+    public string GetTwitterName()
     {
-        get
-        {
-            var subject = StringVariableParser.subject;
-            StringVariableParser.subject = this;
-            var handle = Localisation.Localise(mTwitterNameLocalisationID);
-            StringVariableParser.subject = subject;
-            return handle;
-        }
+        var subject = StringVariableParser.subject;
+        StringVariableParser.subject = this;
+        var handle = Localisation.Localise(mTwitterNameLocalisationID);
+        StringVariableParser.subject = subject;
+        return handle;
     }
 
     protected static bool usesGeneratedNames =>

@@ -18,8 +18,8 @@ public static class TimeUtility
     public static DateTime ParseUTC(string inText) => DateTime.ParseExact(
         inText, Iso8601Format, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
 
-    public static DateTime ParseToServerUTC(long inMilliseconds) =>
-        TimeManager.LocalUTCToServerTime(ConvertUTCMilliseconds(inMilliseconds));
+    public static DateTime ParseToServerUTC(long inTimeInMilliseconds) =>
+        TimeManager.LocalUTCToServerTime(ConvertUTCMilliseconds(inTimeInMilliseconds));
 
     public static DateTime ParseToLocalUTC(long inMilliseconds) =>
         TimeManager.ServerTimeToLocalUTC(ConvertUTCMilliseconds(inMilliseconds));

@@ -96,9 +96,9 @@ public partial class SponsorScreen : UIScreen
 
     public void RefreshSponsorOptions() => sponsors.RefreshSponsorOptions(RefreshScreen);
 
-    public void OnChallengeToggle(bool inIsOn)
+    public void OnChallengeToggle(bool inOn)
     {
-        if (inIsOn)
+        if (inOn)
             weekly.RefreshWeeklyObjective(RefreshChallenges);
     }
 

@@ -132,12 +132,15 @@ public partial class LeagueManager : BaseGameManager
         });
     }
 
-    public void FetchLeagueTeamsData(Action? inOnComplete)
-    {
+    public void FetchLeagueTeamsData(Action? inOnComplete) =>
         PlayfabUtilities.Send(
             new EntityFilesCall(App.instance.playfabAccountManager.playerEntityKey),
-            listing => SaveDataManager.GetEntityFileData<LeagueTeamData>(
-                listing, OnLoaded, SaveDataManager.LEAGUE_TEAM_DATA_FILE));
+            listing => OnFileResponse(listing, inOnComplete));
+
+    /// <summary>Takes the opponents' file from the player's listing; without one the league has no opponents' records.</summary>
+    public void OnFileResponse(EntityFileListing inResponse, Action? inOnComplete = null)
+    {
+        SaveDataManager.GetEntityFileData<LeagueTeamData>(inResponse, OnLoaded, SaveDataManager.LEAGUE_TEAM_DATA_FILE);
 
         void OnLoaded(LeagueTeamData? inOpponents)
         {
