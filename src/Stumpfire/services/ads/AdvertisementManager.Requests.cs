@@ -20,7 +20,7 @@ public partial class AdvertisementManager
     private AdPlacementType mAdPlacementType = AdPlacementType.Count;
     private Placement? mCurrentPlacement;
     private Placement? mInterstitialPlacement;
-    private Action? mCallback;
+    private OnAdvertWatched? mCallback;
     private Routine? mPreload;
     private bool mIsWatchingAd;
 
@@ -38,7 +38,7 @@ public partial class AdvertisementManager
     /// Shows an advert. The callback runs after the reward and also after a failure; it does not run when the player skips the
     /// video, or when another request is still in progress.
     /// </summary>
-    public void RequestAdvert(AdPlacementType placement_type, Action? inCallback, int inTier)
+    public void RequestAdvert(AdPlacementType placement_type, OnAdvertWatched? inCallback, int inTier)
     {
         Log.Info($"[AdvertisementManager] Ad requested: {placement_type}");
         app.anrSupervisor.ShowAd();
@@ -102,7 +102,7 @@ public partial class AdvertisementManager
             (++mFailedPreloadCycles < PreloadCycles ? ShowAdvert : (Action)TimeOut)();
     }
 
-    private void Accept(AdPlacementType inType, Action? inCallback, int inTier)
+    private void Accept(AdPlacementType inType, OnAdvertWatched? inCallback, int inTier)
     {
         if (mIsWatchingAd || !IsAdAvalible(inType))
             return;

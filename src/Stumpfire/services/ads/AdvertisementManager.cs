@@ -5,6 +5,9 @@ namespace Stumpfire.Services;
 /// <summary>Shows one advert at a time, and tells whoever asked for it when it is over.</summary>
 public partial class AdvertisementManager : IConfiguratorListener
 {
+    /// <summary>Runs once a request is over; it cannot tell a rewarded advert from one that could not be offered.</summary>
+    public delegate void OnAdvertWatched();
+
     public enum AdPlacementType { DailyVideoRewards, MatchInterstitial, DailyLogin, RushTimer, RecoverFitness, TeamBoost, Count }
 
     public enum State { None, PreInit, Prepared, Initialisation, WaitingForCallback, Ready, Failed }

@@ -17,10 +17,10 @@ public partial class PlayfabAccountManager
         }
 
         var request = new RequestCanMigrateAccount { customId = GetCustomID() };
-        PlayfabFunctionUtilities.Execute(AzureFunction.CanMigrateAccountAcrossTitles, request, OnMigrationStatus);
+        PlayfabFunctionUtilities.Execute(AzureFunction.CanMigrateAccountAcrossTitles, request, OnCheckMigrationStatusResult);
     }
 
-    private void OnMigrationStatus(FunctionResult inResult)
+    private void OnCheckMigrationStatusResult(FunctionResult inResult)
     {
         if (inResult.ReadOrNull<CanMigrateAccountResult>() is not { canMigrate: true } offer)
         {

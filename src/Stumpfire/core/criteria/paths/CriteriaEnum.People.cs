@@ -56,7 +56,7 @@ public static partial class CriteriaEnum
         Criteria.WorstFootballer => inTeam.squadManager.GetFootballerWithLowestStat(CricketPlayerStats.Stat.Batting),
         Criteria.RandomStartingXIFootballer => inTeam.squadManager.GetRandomStartingElevenFootballer(),
         Criteria.RandomPlayer => inTeam.footballers.GetRandomElement(),
-        Criteria.Quality => inTeam.GetSquadStats(getSum: false).GetAllStatsQuality01(),
+        Criteria.Quality => inTeam.GetSquadStats(inSum: false).GetAllStatsQuality01(),
         Criteria.Top3OVR => inTeam.footballers.OrderByDescending(BestStat01).Take(TopPlayers).LastOrDefault()?.GetOverall01(),
         Criteria.AverageOVR => inTeam.footballers.Select(BestStat01).DefaultIfEmpty().Average(),
 

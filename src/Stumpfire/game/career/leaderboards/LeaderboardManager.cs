@@ -51,16 +51,16 @@ public partial class LeaderboardManager : BaseGameManager
     public bool isRunning() => mIsRunning;
 
     /// <summary>Fetches every board. While one fetch runs, another is refused.</summary>
-    public void GetLeaderboardsAsync(OnLeaderboardResultHandler? handler = null)
+    public void GetLeaderboardsAsync(OnLeaderboardResultHandler? inResultHandler = null)
     {
         if (mIsRunning)
         {
             Log.Info("GetLeaderboards_Internal -> Another Request is Running - Use isRunning() Beforehand");
-            handler?.Invoke(false);
+            inResultHandler?.Invoke(false);
             return;
         }
 
-        mResultHandler = handler;
+        mResultHandler = inResultHandler;
         mIsRunning = true;
         GetLeaderboards();
     }

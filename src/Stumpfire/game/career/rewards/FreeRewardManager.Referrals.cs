@@ -20,7 +20,7 @@ public partial class FreeRewardManager
     public void RequestReferralReward(int inSlotIndex, Action? inCallback)
     {
         var request = new RequestClaimReferReward { slotIndex = inSlotIndex };
-        AzureFunction.RequestClaimReferReward.Claim<ClaimReferRewardResult>(request, Apply, RefreshHome);
+        AzureFunction.RequestClaimReferReward.Claim<ClaimReferRewardResult>(request, Apply, OnReferralRewardResult);
 
         void Apply(ClaimReferRewardResult inResult)
         {
@@ -30,7 +30,7 @@ public partial class FreeRewardManager
             inCallback?.Invoke();
         }
 
-        static void RefreshHome()
+        static void OnReferralRewardResult()
         {
             if (UIManager.instance.currentScreen is HomeScreen)
                 UIManager.instance.RefreshCurrentScreen(true);

@@ -33,12 +33,12 @@ public partial class Team
         footballers.Find(cricketer => cricketer.databaseId == GetIdFromTeamRole(inRole));
 
     /// <summary>The sum or the mean of the squad's base stats, in an object that the next call reuses.</summary>
-    public SquadStats GetSquadStats(bool getSum = false)
+    public SquadStats GetSquadStats(bool inSum = false)
     {
         mSquadStatsCache.Clear();
         foreach (var cricketer in footballers)
             mSquadStatsCache += cricketer.GetStats(1f);
-        return getSum ? mSquadStatsCache : mSquadStatsCache / Math.Max(1, footballers.Count);
+        return inSum ? mSquadStatsCache : mSquadStatsCache / Math.Max(1, footballers.Count);
     }
 
     /// <summary>The starting eleven's mean overall rating.</summary>

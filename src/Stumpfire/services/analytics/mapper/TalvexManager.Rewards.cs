@@ -49,7 +49,7 @@ public partial class TalvexManager
     }
 
     public void OnOpenPack(
-        string inPackType, IEnumerable<PackResultEntry> inResult, bool inVideoWatchedAtStart, bool inVideoWatchedAfterOpening)
+        string inPackType, IEnumerable<PackResultEntry> inResult, bool videoWatchedAtStart, bool videoWatchedAfterOpening)
     {
         var cards = string.Join(';', inResult.Select(DescribeCards));
         Record(AnalyticsEvent.PackReveal, ("packType", inPackType), ("result", cards));
@@ -57,8 +57,8 @@ public partial class TalvexManager
         {
             Type = inPackType,
             Result = cards,
-            VideoWatchedAtStart = inVideoWatchedAtStart,
-            VideoWatchedAfterOpening = inVideoWatchedAfterOpening,
+            VideoWatchedAtStart = videoWatchedAtStart,
+            VideoWatchedAfterOpening = videoWatchedAfterOpening,
         });
     }
 

@@ -48,7 +48,7 @@ public partial class UILeagueWidgetBase : Component
 
     private CompetitionDatabaseEntry rules => competitions.GetCompetitionEntry(competition)!;
 
-    public static string GetRoundText(int inRound, int inMaxRound) => (inMaxRound - inRound) switch
+    public static string GetRoundText(int inRound, int roundMax) => (roundMax - inRound) switch
     {
         <= 0 => Texts.CupFinal.Localise(),
         1 => Texts.CupSemiFinal.Localise(),

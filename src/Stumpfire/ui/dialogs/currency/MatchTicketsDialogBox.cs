@@ -43,12 +43,15 @@ public partial class MatchTicketsDialogBox : UIDialogBox
         var timeToTicket = TimeUntil(record.matchTicketResetTimeUTC);
         timerLabel.Node.Parent!.Active = store.maximumTickets != 0 && timeToTicket > TimeSpan.Zero;
         if (timerLabel.Node.ActiveInTree)
-            GameUtility.AutoUpdateTimer(timeToTicket, UpdateData, Amounts.TimeLeft, timerLabel);
+            GameUtility.AutoUpdateTimer(timeToTicket, OnTicketGainedTimerComplete, Amounts.TimeLeft, timerLabel);
     }
 
     public void OnHardCurrencyRefillClick() => rewards.RequestTicketRefill(OnTicketsUpdated);
 
     public void OnVideoComplete() => rewards.RequestNewMatchTicketFromAd(OnTicketsUpdated);
+
+    /// <summary>A ticket has come back, so the offer is worked out again.</summary>
+    public void OnTicketGainedTimerComplete() => UpdateData();
 
     private static TimeSpan TimeUntil(long inTicks) => TimeSpan.FromTicks(inTicks - TimeManager.UTCNow().Ticks);
 

@@ -19,10 +19,15 @@ public class UIFinanceTransactionDialogBox : UIAnsweredDialogBox
     {
         (mRequest, OnConfirm, mAutoClose) = (inRequest, inOnConfirm, inAutoClose);
         OnComplete = OnCancelClick = null;
+        SetupPanels(inDescription);
+    }
+
+    private void SetupPanels(string inDescription)
+    {
         confirmButton.Interactable = true;
         paymentDescription.Text = inDescription;
-        money.Setup(inRequest.moneyAmount, GameUtility.CurrencyMode.Full, FinancesManager.Currency.Money);
-        influence.Setup(inRequest.influenceAmount, GameUtility.CurrencyMode.Full, FinancesManager.Currency.Influence);
+        money.Setup(mRequest!.moneyAmount, GameUtility.CurrencyMode.Full, FinancesManager.Currency.Money);
+        influence.Setup(mRequest.influenceAmount, GameUtility.CurrencyMode.Full, FinancesManager.Currency.Influence);
     }
 
     public override void Show()

@@ -19,6 +19,9 @@ public class LanguageSelectDialogBox : UIDialogBox
         GameUtility.SetActive(activeLanguageImage, true, Localisation.supportedLanguages.IndexOf(Localisation.currentLanguage));
     }
 
+    /// <summary>Keeps the group able to stand with no language ticked, as it opens.</summary>
+    public void OnLanguageToggleValueChanged(bool inValue) => languageGroup.AllowNone = true;
+
     public void OnConfirmLanguageButton()
     {
         if (Array.FindIndex(languageToggles, toggle => toggle.IsOn) is var chosen and >= 0)
@@ -42,6 +45,7 @@ public class LanguageSelectDialogBox : UIDialogBox
                     Strong(Localisation.GetLanguageLocalisation(inLanguage)).Flex(),
                     Icon("check-circle", 44, Palette.Gain).Into(ref activeLanguageImage))
                 .Pad(Space.Small))
+            .Set<ToggleHLW>(toggle => toggle.ValueChanged += OnLanguageToggleValueChanged)
             .Named($"language{inLanguage}")
             .Into(ref languageToggles);
 }

@@ -18,7 +18,7 @@ public sealed record CareerRoadClaim(CareerXPDatabaseEntry Level, bool IsGenerat
         {
             AzureFunction.RequestClaimGeneratedXPRewards.CallBehindLoading<ClaimGeneratedXPRewardsResult>(
                 new RequestClaimGeneratedXPRewards { generatedXPEntryOption = inOption, watchedAd = inWatchedAd },
-                OnRewardsClaimed);
+                OnGeneratedRewardsClaimed);
         }
         else
         {
@@ -37,6 +37,13 @@ public sealed record CareerRoadClaim(CareerXPDatabaseEntry Level, bool IsGenerat
             HandOver(inResult, inReportsEarnings: inOption == WholeLevel);
             inOnClaimed();
             Reveal(inResult.openPackResult, inOption);
+        }
+
+        // Beyond the end of the road a level pays only money or influence, so there is nothing to reveal.
+        void OnGeneratedRewardsClaimed(ClaimGeneratedXPRewardsResult inResult)
+        {
+            HandOver(inResult, inReportsEarnings: inOption == WholeLevel);
+            inOnClaimed();
         }
     }
 

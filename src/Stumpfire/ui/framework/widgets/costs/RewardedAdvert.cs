@@ -4,7 +4,7 @@ namespace Stumpfire.UI;
 internal static class RewardedAdvert
 {
     /// <summary>Waits behind the loading dialog, unless the question about targeted adverts comes first.</summary>
-    public static void Watch(AdvertisementManager.AdPlacementType inPlacement, Action inOnComplete)
+    public static void Watch(AdvertisementManager.AdPlacementType inPlacement, AdvertisementManager.OnAdvertWatched inOnComplete)
     {
         var adverts = App.instance.advertisementManager;
         if (!adverts.ShouldShowTargetedAdsPopUp())
