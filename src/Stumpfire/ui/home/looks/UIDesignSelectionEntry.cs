@@ -8,6 +8,9 @@ public abstract class UIDesignSelectionEntry : Component
 
     protected bool mIsSelected;
 
+    private Node mArt = null!;
+    private float mArtPadding;
+
     protected static TeamCustomisationManager customisation => Game.instance.teamCustomisationManager;
 
     public bool IsSelected() => mIsSelected;
@@ -49,12 +52,21 @@ public abstract class UIDesignSelectionEntry : Component
         Node.Active = true;
     }
 
+    /// <summary>Keeps the lower part of the tile clear of the art, for a mark that stands there.</summary>
+    protected float LeaveRoomBelow(float inRoom)
+    {
+        var bottom = Math.Max(mArtPadding, inRoom);
+        mArt.Pad(new Insets(mArtPadding, mArtPadding, mArtPadding, bottom));
+        return bottom - mArtPadding;
+    }
+
     /// <summary>The marks lie over the toggle, so that they stay bright on a locked tile.</summary>
     protected Node Tile(float inHeight, Node inDesign, Node inWhenLocked, params Node?[] inMarks) =>
         Layers(
                 Layers(
                     [
-                        TabOf(Layers(inDesign).Pad(inHeight * 0.08f), inCorner: Space.Corner).As(out selectionToggle)
+                        TabOf(Layers(inDesign).Pad(mArtPadding = inHeight * 0.08f).As(out mArt), inCorner: Space.Corner)
+                            .As(out selectionToggle)
                             .Set<Toggle>(toggle => toggle.ValueChanged += OnValueChanged),
                         Layers(Icon("lock-simple", 44).Pinned(1, 1, -Space.Small, -Space.Small), inWhenLocked)
                             .Hidden().As(out lockedContainer),

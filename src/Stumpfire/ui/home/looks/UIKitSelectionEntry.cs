@@ -10,8 +10,12 @@ public class UIKitSelectionEntry : UIDesignSelectionEntry
     public Node tagContainer = null!;
     public UIFinancesButton? purchaseButton;
 
+    /// <summary>How far up from the tile's foot the price reaches.</summary>
+    private const float PriceRoom = Space.Medium + Space.Target + Space.Tiny;
+
     private TeamKitDatabaseEntry? mEntry;
     private int mKitID = -1;
+    private float mKitSide;
     private UIKitMakerWidget? kitWidgetToUpdate;
 
     public enum Tag
@@ -26,7 +30,8 @@ public class UIKitSelectionEntry : UIDesignSelectionEntry
     public Node Build(float inHeight, bool inShowsNumber = false) =>
         Tile(
             inHeight,
-            new UIKitMakerWidget().Build().Sized(inHeight * 0.8f).Placed(Align.Center, Align.Center).As(out kitWidget),
+            new UIKitMakerWidget().Build().Sized(mKitSide = inHeight * 0.8f).Placed(Align.Center, Align.Center)
+                .As(out kitWidget),
             Layers(),
             Chip(inSurface: Surface.Gold).Pinned(0, 1, Space.Small, -Space.Small).As(out tagContainer).As(out tagText),
             Chip().Pinned(0, 0).ShownIf(inShowsNumber).As(out kitIDLabel),
@@ -100,6 +105,8 @@ public class UIKitSelectionEntry : UIDesignSelectionEntry
     {
         var price = lockedContainer.Active ? TeamCustomisationDesignData.instance.GetKitCost(inEntry.qualityLevel) : null;
         GameUtility.SetActive(purchaseButton, price is not null);
+        var raised = LeaveRoomBelow(price is null ? 0 : PriceRoom);
+        kitWidget.Node.Sized(mKitSide - raised);
         if (price is null)
             return;
 

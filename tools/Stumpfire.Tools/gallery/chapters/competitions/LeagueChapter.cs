@@ -15,7 +15,7 @@ public sealed class LeagueChapter : IGalleryChapter
         game.EarnMatchPacks(1);
         game.PlayLeagueMatch();
         game.ContinueUntil<LeagueEndGameScreen>();
-        game.RunFor(0.7f);
+        game.RunFor(3);   // the rows have slid to their new places
         camera.Shoot("after-match");
         game.ContinueUntil<HomeScreen>();
         game.EarnMatchPacks(1);
