@@ -41,24 +41,6 @@ public sealed class SponsorTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Sponsor.SponsorBonusType.Wins, false)]
-    [InlineData(Sponsor.SponsorBonusType.MaxLosses, true)]
-    public void An_objective_counts_up_to_its_target_and_a_limit_shows_how_far_it_was_passed(
-        Sponsor.SponsorBonusType kind, bool showsExcess)
-    {
-        var screen = game.Open<SponsorScreen>();
-        game.Tap(screen.sponsorsOptions[0].signButton);
-        game.Settle();
-        var goal = Sponsors.currentSponsor!.data.bonusTarget;
-        var deal = Sponsors.sponsorUserData.currentSponsor!;
-        (deal.bonusType, deal.bonusProgress) = (kind, goal + 2);
-
-        screen = game.Open<SponsorScreen>();
-        var principal = screen.sponsorProgress.targets[(int)SponsorTarget.Principal];
-        Assert.Equal($"{(showsExcess ? goal + 2 : goal)}/{goal}", principal.targetProgressLabels[0].Text);
-    }
-
-    [Theory]
     [InlineData(new[] { 5, 9, 1 }, new[] { 1, 2, 9 }, 1, 2)]
     [InlineData(new[] { 5, 9, 7 }, new[] { 1, 9, 2 }, 2, 1)]
     [InlineData(new[] { 5, 5 }, new[] { 5, 5 }, 1, 0)]

@@ -91,19 +91,8 @@ public partial class UISponsorTarget : Component
                 design.GetSecondaryBonus(terms.bonusFee));
 
         SetTextOptional(targetDescriptionLabels, inDeal.GetDescription(mSponsorData, sponsorTarget));
-        SetOptionalTextFraction(targetProgressLabels, ShownProgress(inDeal, progress, goal), goal);
+        SetOptionalTextFraction(targetProgressLabels, progress, goal);
         SetSliderOptional(targetProgressBars, (float)progress / Math.Max(1, goal));
         SetTextOptional(rewardAmountLabels, Shop.GainText(payment));
-    }
-
-    // A limit not to pass shows how far past it the club has gone; a target to reach stops counting once it is met.
-    private int ShownProgress(CurrentShirtSponsor inDeal, int inProgress, int inGoal)
-    {
-        var kind = sponsorTarget == (int)SponsorTarget.Principal
-            ? inDeal.bonusType
-            : inDeal.secondaryBonusTypes.ElementAtOrDefault(secondaryIndex);
-        return kind is Sponsor.SponsorBonusType.MaxLosses or Sponsor.SponsorBonusType.ConcedeLessThan
-            ? inProgress
-            : Math.Min(inProgress, inGoal);
     }
 }
