@@ -129,6 +129,23 @@ public sealed class OptionsTests : CareerJourney
     }
 
     [Fact]
+    public void Only_the_question_that_ends_the_career_is_answered_with_its_own_red_button()
+    {
+        game.Tap("startNewGame");
+        Assert.Equal((Texts.OptionsNewCareer.Localise(), Surface.Danger.Lip), ConfirmButton());
+        game.Press(Key.Escape);
+        game.Settle();
+        game.Tap("logOutButton");
+        Assert.Equal((Texts.Ok.Localise(), Surface.Go.Lip), ConfirmButton());
+
+        (string text, Color? lip) ConfirmButton()
+        {
+            var button = game.AwaitDialog<UIConfirmDialogBox>().confirmButton.Node;
+            return (button.FindInChildren<Label>()!.Text, button.Get<Image>()!.Shadow?.Color);
+        }
+    }
+
+    [Fact]
     public void The_players_data_is_exported_and_a_withdrawn_deletion_deletes_nothing()
     {
         var id = Accounts.clientPlayfabID;

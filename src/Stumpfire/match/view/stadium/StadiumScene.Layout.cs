@@ -50,10 +50,17 @@ public partial class StadiumScene
     private static Node SponsorRing(string inName, Vector2[] inProfile, int inBoards, Texture inNames)
     {
         var boards = new Material("Stadium/Boards", DrawOrder.Scenery) { MainTexture = inNames };
-        boards.Set("_Boards", new Vector4(inBoards, Sponsors.Length, 0, 0));
+        boards.Set("_Boards", new Vector4(BoardsAround(inBoards), Sponsors.Length, 0, 0));
         return Surface(inName, Stands.Ring(inProfile), boards)
             .With(new SponsorController { sponsorMaterial = boards, colors = SponsorColors, pauseInterval = 9 });
     }
+
+    /// <summary>
+    /// Each board shows the sponsor after its neighbour's, so where the ring closes the last board would repeat the first
+    /// one's name when the count is one more than a multiple of the sponsors. Two fewer keeps the light and dark boards
+    /// alternating.
+    /// </summary>
+    private static int BoardsAround(int inWanted) => inWanted % Sponsors.Length == 1 ? inWanted - 2 : inWanted;
 
     private Node Compose()
     {

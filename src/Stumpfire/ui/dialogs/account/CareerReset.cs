@@ -4,7 +4,8 @@ namespace Stumpfire.UI;
 public static class CareerReset
 {
     public static void Ask() =>
-        UIConfirmDialogBox.Ask(UIConfirmDialogBox.Icon.DeleteAccount, Texts.NewCareerTitle, Texts.NewCareerBody, OnConfirm);
+        UIConfirmDialogBox.AskToDestroy(
+            UIConfirmDialogBox.Icon.DeleteAccount, Texts.NewCareerTitle, Texts.NewCareerBody, Texts.OptionsNewCareer, OnConfirm);
 
     private static void OnConfirm()
     {

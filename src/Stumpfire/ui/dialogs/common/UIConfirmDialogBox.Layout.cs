@@ -30,7 +30,7 @@ public partial class UIConfirmDialogBox
                 Paragraph().As(out contentText).As(out contentTextContainer),
                 AnswerRow(
                     QuietButton(Texts.Cancel).Into(ref closeButtons),
-                    TextButton(Surface.Go, Texts.Ok).As(out confirmButton)),
+                    TextButton(Surface.Go, Texts.Ok).As(out confirmButton).As(out mConfirmText).As(out mConfirmInk)),
                 Split(
                     QuietButton(Texts.HavingProblems).As(out problemsButton),
                     QuietButton(Texts.HelpCentre).As(out helpCenterButton)).As(out problemsPanelContainer),

@@ -20,6 +20,9 @@ public partial class UIConfirmDialogBox : UIDialogBox
     public Action? OnConfirmClicked;
     public Action? OnCancelClicked;
 
+    private UILocaliseLabel mConfirmText = null!;
+    private Label mConfirmInk = null!;
+
     public enum Icon
     {
         None = -1,
@@ -40,6 +43,15 @@ public partial class UIConfirmDialogBox : UIDialogBox
     {
         var dialog = UIManager.Dialog<UIConfirmDialogBox>();
         dialog.Setup(inIcon, inTitle.Localise(), inBody.Localise(), inOnConfirm, inOnCancel);
+        dialog.Show();
+    }
+
+    /// <summary>Asks before something is thrown away for good: the confirm button is red and says what it does.</summary>
+    public static void AskToDestroy(Icon inIcon, TextId inTitle, TextId inBody, TextId inAction, Action inOnConfirm)
+    {
+        var dialog = UIManager.Dialog<UIConfirmDialogBox>();
+        dialog.Setup(inIcon, inTitle.Localise(), inBody.Localise(), inOnConfirm);
+        dialog.PaintConfirm(Surface.Danger, inAction);
         dialog.Show();
     }
 
@@ -73,6 +85,7 @@ public partial class UIConfirmDialogBox : UIDialogBox
         iconParentContainer.Active = inIcon != Icon.None;
         confirmButton.Node.Parent!.Active = showActionButtons;
         problemsPanelContainer.Active = showZendeskOptions;
+        PaintConfirm(Surface.Go, Texts.Ok);
     }
 
     /// <summary>Asks about buying a kit or an emblem, with its picture.</summary>
@@ -117,6 +130,13 @@ public partial class UIConfirmDialogBox : UIDialogBox
             OnCloseButton();
         else
             OnConfirmButton();
+    }
+
+    private void PaintConfirm(Surface inSurface, TextId inAction)
+    {
+        confirmButton.Node.Backed(inSurface);
+        mConfirmInk.Color = inSurface.Ink;
+        mConfirmText.SetTextFromID(inAction);
     }
 
     public void OnProblemsButton() => StudioPages.OpenProblems();

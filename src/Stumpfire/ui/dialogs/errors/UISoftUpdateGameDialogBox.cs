@@ -16,7 +16,8 @@ public class UISoftUpdateGameDialogBox : UIAnsweredDialogBox
         if (FreeRewardDesignData.instance.softUpdateReward is { } reward)
         {
             GameUtility.SetActive(rewardIcons, true, (int)reward.currencyType);
-            rewardAmount.Text = $"{GameUtility.GetCurrencyIcon(reward.currencyType)} +{reward.amount}";
+            rewardAmount.Text =
+                $"{GameUtility.GetCurrencyIcon(reward.currencyType)} +{GameUtility.ConvertToNumberWithCommas(reward.amount)}";
         }
 
         OnSkipButton = onSkipped;

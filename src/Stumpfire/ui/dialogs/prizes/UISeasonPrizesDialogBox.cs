@@ -10,12 +10,15 @@ public class UISeasonPrizesDialogBox : UIDialogBox
     public UICompetitionPrizeEntry baseReward = null!;
 
     private Node? mScrollTarget;
+    private int mShownLeagueID;
 
     public override void Show()
     {
         base.Show();
         scrollBehaviour.OnEnter();
-        competitionsData.Setup(CompetitionsDatabase.Competition.StarLeague);
+        var shown = StarLeagueOfClub();
+        mShownLeagueID = shown.ID;
+        competitionsData.Setup(shown);
 
         var design = StarLeagueDesignData.instance;
         var prizes = design.rewardsForHighestLeagueWon.Zip(design.rewardLeagueIndex, design.newLeagueOnSeasonEnd);
@@ -26,6 +29,12 @@ public class UISeasonPrizesDialogBox : UIDialogBox
         GameUtility.SetActive(baseReward.leagueCompetitionsData!.enableIfItsHighestStarLeague, hasWonNothing);
         StarSeasonCountdown.Start(this, seasonResetTimeLabel);
     }
+
+    /// <summary>The star league that the club plays in, or the first one that it can climb to.</summary>
+    private static LeaguesDatabase.LeagueDatabaseEntry StarLeagueOfClub() =>
+        Game.instance.leagueManager.GetCurrentLeagueDatabaseEntry() is { isSuperStarLeague: true } current
+            ? current
+            : App.instance.databases.leaguesDatabase.GetStarLeagues()[0];
 
     protected override void OnFrame() => scrollBehaviour.OnUpdate();
 
@@ -54,7 +63,7 @@ public class UISeasonPrizesDialogBox : UIDialogBox
         UICompetitionPrizeEntry inRow, (CompetitionsDatabase.CompetitionReward reward, int leagueID, int newLeagueID) inPrize)
     {
         inRow.Setup(inPrize.leagueID, inPrize.newLeagueID, inPrize.reward);
-        if (inPrize.leagueID == Game.instance.leagueManager.GetCurrentLeagueDatabaseEntry().ID)
+        if (inPrize.leagueID == mShownLeagueID)
             mScrollTarget = inRow.Node;
     }
 }

@@ -49,15 +49,24 @@ public class UIMatchRewardEntry : Component
                 Icon("lock", 52, Palette.Quiet).Into(ref stateContainers),
                 Icon("check-circle", 52, Palette.Gain).Into(ref stateContainers),
                 Icon("gift", 52, Palette.Money).Into(ref stateContainers),
-                Column(Strong().As(out titleLabel), Caption().As(out stateLabel)).Gap(0).Flex(),
+                Column(Strong().As(out titleLabel), Caption().Wrapped().As(out stateLabel)).Gap(0).Flex(),
                 Icon("cricket", 44).As(out completeContainer),
-                SecondaryButton().Width(230).OnTap(OnCollectButton).As(out collectButton).As(out freeMoneyAmountLabel),
+                SecondaryButton()
+                    .Width(230)
+                    .OnTap(OnCollectButton)
+                    .Set<Label>(AsWritten)
+                    .As(out collectButton)
+                    .As(out freeMoneyAmountLabel),
                 TextButton(Surface.Violet, inIcon: "crown")
                     .Width(260)
                     .OnTap(OnCollectVIPButton)
+                    .Set<Label>(AsWritten)
                     .As(out collectVIPButton)
                     .As(out VIPMoneyAmountLabel))
             .With(this);
+
+    // Amounts keep their small "k" and "m", as on every other screen.
+    private static void AsWritten(Label inLabel) => inLabel.Case = TextCase.AsWritten;
 
     private void ShowAs(Look inLook)
     {

@@ -74,7 +74,7 @@ public partial class UICareerRoadRewardEntry : Component
     public void SetupRewardsData(CareerXPDatabaseEntry inEntry)
     {
         var missing = isCurrent ? inEntry.levelXP - career.currentLevelXP : inEntry.totalXP - career.totalXP;
-        SetTextOptional(xpMarkerLabels, $"+{missing}XP");
+        SetTextOptional(xpMarkerLabels, $"+{Grouped(missing)}XP");
         SetActive(xpMarkerLabels, !isEarned && missing > 0);
         topLevelLabel.Text = mIsGeneratedEntry ? Texts.RoadTopBadge.Localise() : $"{inEntry.uiLevel}";
         topLevelLabelWithText.Text =
@@ -135,8 +135,10 @@ public partial class UICareerRoadRewardEntry : Component
         mSliderTimer = Math.Min(mSliderTimer + (Time.Delta / BarSeconds), 1);
         var share = EasingUtility.EaseByType(EasingUtility.Easing.OutSin, 0, 1, mSliderTimer);
         xpBar.Value = share * mSliderTargetAmount;
-        currentXPLabel.Text = $"{GetXPIcon()}{career.totalXP - (int)(career.currentLevelXP * (1 - share))}";
+        currentXPLabel.Text = GetXPIcon() + Grouped(career.totalXP - (int)(career.currentLevelXP * (1 - share)));
     }
+
+    private static string Grouped(int inPoints) => inPoints.ToString("N0", Localisation.numberFormatter);
 
     private void OnVideoComplete()
     {
