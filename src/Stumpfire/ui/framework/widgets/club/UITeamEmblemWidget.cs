@@ -18,7 +18,7 @@ public class UITeamEmblemWidget : Component
         bool isVip = false,
         bool isHome = true,
         int competitionsWon = 0,
-        TeamKitDatabase.TeamKitDatabaseEntry? inKitOverride = null) => UpdateWidgetShape(inUserData.selectedEmblemID);
+        TeamKitDatabase.TeamKitDatabaseEntry? inOverrideKitEntry = null) => UpdateWidgetShape(inUserData.selectedEmblemID);
 
     public void Setup(TeamEmblemDatabaseEntry inEntry) => UpdateWidgetShape(inEntry.ID);
 
