@@ -8,12 +8,12 @@ internal static class StoreItems
     private static readonly Currency[] Tender = [Currency.Money, Currency.Influence];
 
     [Operation]
-    public static Catalog List(Account account, CatalogCall _) =>
+    public static Catalog List(Account account, GetCatalogItemsCall _) =>
         new([.. account.Tables.storeBundlesDatabase.data.Select(item => item.catalogItem)]);
 
     /// <summary>No price experiment is run, so every store has the catalogue's prices.</summary>
     [Operation]
-    public static StorePrices Prices(Account account, StorePricesCall _) =>
+    public static StorePrices Prices(Account account, GetStoreItemsCall _) =>
         new([.. account.Tables.storeBundlesDatabase.data.Select(Priced)]);
 
     public static PricedItem Priced(StoreBundleEntry item) => new(item.itemID, item.catalogItem.VirtualCurrencyPrices);

@@ -1,7 +1,7 @@
 namespace Stumpfire.Platform;
 
 /// <summary>Fetches everything that the store can sell.</summary>
-public sealed record CatalogCall(string CatalogVersion) : BackendCall<Catalog>;
+public sealed record GetCatalogItemsCall(string CatalogVersion) : BackendCall<Catalog>;
 
 /// <summary>The store's products, in their order.</summary>
 public sealed record Catalog(List<CatalogItem> Items);
@@ -27,7 +27,7 @@ public sealed record CatalogBundle
 }
 
 /// <summary>Fetches the prices of a store that an experiment puts in place of the catalogue's.</summary>
-public sealed record StorePricesCall(string CatalogVersion, string StoreId) : BackendCall<StorePrices>;
+public sealed record GetStoreItemsCall(string CatalogVersion, string StoreId) : BackendCall<StorePrices>;
 
 /// <summary>The products of one store.</summary>
 public sealed record StorePrices(List<PricedItem> Items);

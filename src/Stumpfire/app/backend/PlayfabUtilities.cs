@@ -48,7 +48,7 @@ public static partial class PlayfabUtilities
     public static string ToBackendVersion(string inAppVersion) =>
         inAppVersion.Split('.') is [var year, var release, _, ..] ? $"{year}.{release}.0" : "";
 
-    public static void OnResultCallback(FunctionResult inResult) => Log.Info("Success!");
+    public static void OnResultCallback(ExecuteFunctionResult inResult) => Log.Info("Success!");
 
     /// <summary>Starts a routine that the next reload stops, together with the calls that it belongs to.</summary>
     internal static Routine RunUntilReload(IEnumerator inSteps)

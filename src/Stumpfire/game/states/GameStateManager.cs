@@ -26,8 +26,10 @@ public class GameStateManager : BaseGameManager
             return;
         }
 
-        AzureFunction.GetGameStateUserData.Call<GameStateUserData>(ParseResult);
+        AzureFunction.GetGameStateUserData.Call<GameStateUserData>(OnGameStateDataRetrieved);
     }
+
+    public void OnGameStateDataRetrieved(GameStateUserData inResult) => ParseResult(inResult);
 
     public void ParseResult(GameStateUserData? inResult)
     {

@@ -35,4 +35,6 @@ public static partial class TutorialGameUtility
     public static void Analytics_OnTutorialStepComplete(int inTutorialID, int inStepID) { }
 
     public static void Checkpoints_OnTutorialStepComplete(int inTutorialID, int inStepID, int inCheckPointID) { }
+
+    public static void OnAnalyticsErrorCallback(string error) { }
 }

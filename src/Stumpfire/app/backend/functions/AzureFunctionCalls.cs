@@ -34,7 +34,7 @@ public static class AzureFunctionCalls
         inOnError ??= PlayfabUtilities.OnErrorCallback;
         PlayfabFunctionUtilities.Execute(inFunction, inRequest, OnAnswer, inOnError);
 
-        void OnAnswer(FunctionResult inAnswer)
+        void OnAnswer(ExecuteFunctionResult inAnswer)
         {
             if (inAnswer.ReadOrNull<TResult>() is { } result)
                 inOnResult(result);

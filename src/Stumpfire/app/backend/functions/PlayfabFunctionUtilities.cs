@@ -13,7 +13,7 @@ public static partial class PlayfabFunctionUtilities
     }
 
     private sealed record CloudScriptCallRequest(
-        FunctionCall azureFunction, Action<FunctionResult>? azureCallback, Action<BackendError> errorCallback, object? customData)
+        FunctionCall azureFunction, Action<ExecuteFunctionResult>? azureCallback, Action<BackendError> errorCallback, object? customData)
     {
         public int retryCount { get; init; }
 
@@ -39,7 +39,7 @@ public static partial class PlayfabFunctionUtilities
     public static void Execute(
         AzureFunction inFunctionName,
         RequestBase? inFunctionParameter,
-        Action<FunctionResult>? inCallback = null,
+        Action<ExecuteFunctionResult>? inCallback = null,
         Action<BackendError>? inErrorCallback = null,
         object? inCustomData = null,
         Priority inPriority = Priority.Normal,
@@ -61,7 +61,7 @@ public static partial class PlayfabFunctionUtilities
 
     public static void Execute(
         AzureFunction inFunctionName,
-        Action<FunctionResult>? inCallback = null,
+        Action<ExecuteFunctionResult>? inCallback = null,
         Action<BackendError>? inErrorCallback = null,
         object? inCustomData = null,
         Priority inPriority = Priority.Normal,
@@ -139,7 +139,7 @@ public static partial class PlayfabFunctionUtilities
             OnErrorObject(error, inRequest);
         else if (ShouldRunCallBack(inRequest.time))
             inRequest.azureCallback?.Invoke(
-                new FunctionResult(inRequest.azureFunction.Name, inResult.Result, inRequest.customData));
+                new ExecuteFunctionResult(inRequest.azureFunction.Name, inResult.Result, inRequest.customData));
         else
             Log.Info("Ignoring callback as the game reloaded.");
     }

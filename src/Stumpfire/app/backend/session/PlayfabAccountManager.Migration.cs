@@ -20,7 +20,7 @@ public partial class PlayfabAccountManager
         PlayfabFunctionUtilities.Execute(AzureFunction.CanMigrateAccountAcrossTitles, request, OnCheckMigrationStatusResult);
     }
 
-    private void OnCheckMigrationStatusResult(FunctionResult inResult)
+    private void OnCheckMigrationStatusResult(ExecuteFunctionResult inResult)
     {
         if (inResult.ReadOrNull<CanMigrateAccountResult>() is not { canMigrate: true } offer)
         {
@@ -39,7 +39,7 @@ public partial class PlayfabAccountManager
         PlayfabFunctionUtilities.Execute(AzureFunction.ProcessMigrationChoice, request, OnMigrationChoiceProcessed);
     }
 
-    private void OnMigrationChoiceProcessed(FunctionResult inResult)
+    private void OnMigrationChoiceProcessed(ExecuteFunctionResult inResult)
     {
         if (inResult.ReadOrNull<MigrationChoiceProcessedResult>() is { shouldRestart: true })
         {

@@ -44,7 +44,7 @@ public partial class AppBootState
         TitleDataLoad,
         UserDataLoad,
         VersionChecks,
-        AddressablesLoad,
+        AssetsLoad,
         QualitySettings,
         Benchmarking,
         Done,

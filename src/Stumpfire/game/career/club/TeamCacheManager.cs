@@ -43,8 +43,17 @@ public class TeamCacheManager
     {
         inClub.squadManager.GenerateCricketers();
         mTeamCache[inClub.playfabID] = inClub;
-        if (mCachedCallbacks.Remove(inClub.playfabID, out var waiting))
-            waiting.ForEach(callback => callback?.Invoke(inClub));
+        CheckCallBackCache();
+    }
+
+    /// <summary>Answers the requests for every club that has arrived. An answer may ask for another club.</summary>
+    private void CheckCallBackCache()
+    {
+        foreach (var id in mCachedCallbacks.Keys.Where(mTeamCache.ContainsKey).ToList())
+        {
+            if (mCachedCallbacks.Remove(id, out var waiting))
+                waiting.ForEach(callback => callback?.Invoke(mTeamCache[id]));
+        }
     }
 
     private void OnFailed(string inPlayfabID, BackendError inError)

@@ -10,7 +10,7 @@ public partial class FreeRewardManager
         mRequestingExtraMatchTicket = true;
         PlayfabFunctionUtilities.Execute(AzureFunction.RequestNewMatchTicket, OnResult, OnError);
 
-        void OnResult(FunctionResult inAnswer)
+        void OnResult(ExecuteFunctionResult inAnswer)
         {
             mRequestingExtraMatchTicket = false;
             ApplyTickets(inAnswer.ReadOrNull<ClaimMatchTicketResult>());

@@ -153,7 +153,7 @@ public partial class StoreManager : BaseGameManager
     }
 
     private void FetchCatalog(float inRetrySeconds) =>
-        PlayfabUtilities.Send(new CatalogCall(PlayfabUtilities.GetCatalogVersion()), OnCatalog, error =>
+        PlayfabUtilities.Send(new GetCatalogItemsCall(PlayfabUtilities.GetCatalogVersion()), OnCatalog, error =>
         {
             if (PlayfabUtilities.ErrorCodeToRetry(error.Code))
                 PlayfabUtilities.RunUntilReload(FetchCatalogAfter(inRetrySeconds));
@@ -171,7 +171,7 @@ public partial class StoreManager : BaseGameManager
     {
         mStoreItems = inCatalog.Items.ConvertAll(item => new StoreProduct(item));
         if (App.instance.playfabAccountManager.storeOverride is { Length: > 0 } store)
-            PlayfabUtilities.Send(new StorePricesCall(PlayfabUtilities.GetCatalogVersion(), store), OnOverrides);
+            PlayfabUtilities.Send(new GetStoreItemsCall(PlayfabUtilities.GetCatalogVersion(), store), OnOverrides);
         else
             SetUpDeviceStore();
     }

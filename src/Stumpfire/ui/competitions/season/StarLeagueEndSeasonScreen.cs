@@ -17,7 +17,7 @@ public partial class StarLeagueEndSeasonScreen : UIScreen
 
     private Node[] mPages = [];
     private State mState;
-    private FunctionResult? mEndLeagueResult;
+    private ExecuteFunctionResult? mEndLeagueResult;
 
     public enum State
     {
@@ -77,7 +77,7 @@ public partial class StarLeagueEndSeasonScreen : UIScreen
         return UIManager.NavigationResult.HandledByScreen;
     }
 
-    public void OnStarSeasonEnded(FunctionResult inResult)
+    public void OnStarSeasonEnded(ExecuteFunctionResult inResult)
     {
         mEndLeagueResult = inResult;
         OfferContinue();

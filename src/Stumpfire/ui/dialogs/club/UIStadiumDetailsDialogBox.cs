@@ -38,6 +38,9 @@ public partial class UIStadiumDetailsDialogBox : UIDialogBox
 
     public void OnTownmNameInputValueChanged(string inName) => Check(inName, validTownNameLabel, out mTownName);
 
+    public void UpdateContinueButtonInteractability() =>
+        confirmButton.Interactable = mStadiumName.Length > 0 && mTownName.Length > 0;
+
     public void OnConfirmButton()
     {
         mStadiumNationality = (Nationality.Country)stadiumNationalityDropdown.Value;
@@ -51,6 +54,6 @@ public partial class UIStadiumDetailsDialogBox : UIDialogBox
         inVerdict.Text = (isValid ? Texts.NameValid : Texts.NameInvalid).Localise();
         inVerdict.Color = isValid ? UIColors.instance.validColour : UIColors.instance.inValidColour;
         outResult = isValid ? inName : "";
-        confirmButton.Interactable = mStadiumName.Length > 0 && mTownName.Length > 0;
+        UpdateContinueButtonInteractability();
     }
 }

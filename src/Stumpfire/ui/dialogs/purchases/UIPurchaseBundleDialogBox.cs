@@ -13,7 +13,7 @@ public class UIPurchaseBundleDialogBox : UIDialogBox
     {
         storeProduct = inStoreProduct;
         bundleShopEntry.Setup(inStoreProduct, inCallback);
-        itemDescription.Text = string.Join('\n', ItemsOf(inStoreProduct));
+        SetItemDescription(inStoreProduct);
         removeAdsContainer.Active = App.instance.advertisementManager.InterstitialAdsActive();
         Show();
     }
@@ -25,6 +25,9 @@ public class UIPurchaseBundleDialogBox : UIDialogBox
             SectionLabel(Texts.BundleHolds),
             Well(Body().Wrapped().Flex().As(out itemDescription)),
             Caption(Texts.StoreRemoveAdsNote).Wrapped().Centred().As(out removeAdsContainer));
+
+    /// <summary>One line for each thing that the bundle holds.</summary>
+    private void SetItemDescription(StoreProduct inBundle) => itemDescription.Text = string.Join('\n', ItemsOf(inBundle));
 
     private static IEnumerable<string> ItemsOf(StoreProduct inBundle)
     {

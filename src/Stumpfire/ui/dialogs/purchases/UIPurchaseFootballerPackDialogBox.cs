@@ -42,12 +42,7 @@ public partial class UIPurchaseFootballerPackDialogBox : UIDialogBox
         (OnPlayerReleased, OnSkipButton) = (inOnPlayerReleased, inOnSkipButton);
         SetActive(closeButtons, inShowCloseButtons);
         skipContainer.Active = inShowSkipButton;
-        footballerAmountLabel.Text = Shop.CountText(inAmount);
-        footballerData.Setup(inFootballer);
-        if (inIsFree)
-            footballerFinancesButton.Setup(Texts.NewsDefaultAction.Localise(), 0, 0, null, OnPurchaseButton);
-        else
-            footballerFinancesButton.Setup(Texts.Buy.Localise(), inCashCost, inInfluenceCost, inRealMoneyCost, OnPurchaseButton);
+        SetupFootballerData(inFootballer, inAmount, inCashCost, inInfluenceCost, inRealMoneyCost, inIsFree);
     }
 
     public void ShowFootballer(
@@ -132,5 +127,16 @@ public partial class UIPurchaseFootballerPackDialogBox : UIDialogBox
         descriptionLabel.Node.Active = false;
         headerLabel.Text = inTitle;
         Show();
+    }
+
+    private void SetupFootballerData(
+        Cricketer inFootballer, int inAmount, int inCashCost, int inInfluenceCost, string? inRealMoneyCost, bool inIsFree)
+    {
+        footballerAmountLabel.Text = Shop.CountText(inAmount);
+        footballerData.Setup(inFootballer);
+        if (inIsFree)
+            footballerFinancesButton.Setup(Texts.NewsDefaultAction.Localise(), 0, 0, null, OnPurchaseButton);
+        else
+            footballerFinancesButton.Setup(Texts.Buy.Localise(), inCashCost, inInfluenceCost, inRealMoneyCost, OnPurchaseButton);
     }
 }

@@ -49,7 +49,7 @@ public class UIMatchRewardsDialogBox : UIDialogBox
 
     public void OnVIPButton() => Hide(OpenVIPDialog);
 
-    public void OnResult(FunctionResult inResult)
+    public void OnResult(ExecuteFunctionResult inResult)
     {
         var result = inResult.Read<DailyMatchRewardResult>()!;
         Game.instance.financesManager.ParseResult(result.financeResult, null, Node);

@@ -8,9 +8,9 @@ public class UIUnlockRewardDialogBox : UIDialogBox
 
     private Action? mOnCloseCallback;
 
-    public void SetupDialog(Action? inOnCloseCallback)
+    public void SetupDialog(Action? onClose)
     {
-        mOnCloseCallback = inOnCloseCallback;
+        mOnCloseCallback = onClose;
         var rewards = FreeRewardDesignData.instance.GetEntries(Game.instance.leagueManager.leagueUserData.highestLeagueReached);
         foreach (var (tier, row) in rewardEntries.Index())
             row.SetupEntry(rewards.ElementAtOrDefault(tier));

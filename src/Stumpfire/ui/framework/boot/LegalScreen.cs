@@ -79,7 +79,7 @@ public class LegalScreen : UIScreen
         (mTimer, mLoadingLabelTime) = (0, RandomUtility.GetRandomRange(ShortestCaption, LongestCaption));
         mState = mStates.GetRandomElement();
         mStates.Remove(mState);
-        if (mState != AppBootState.State.AddressablesLoad)
+        if (mState != AppBootState.State.AssetsLoad)
         {
             loadingLabel.Text =
                 (mState <= AppBootState.State.TitleDataLoad ? Texts.BootPreparing : Texts.BootLoadingClub).Localise();

@@ -56,7 +56,7 @@ public class GridList : Component
 
     public void HideFromIndex(int inIndex)
     {
-        HidePrefab();
+        HideTemplate();
         for (var i = inIndex; i < itemCount; i++)
             mList[i].Active = false;
     }
@@ -66,7 +66,7 @@ public class GridList : Component
     public void ResetFromNextIndex() => mNextIndex = 0;
 
     /// <summary>Entries made from now on start switched off.</summary>
-    public void HidePrefab() => mIsPrefabHidden = true;
+    public void HideTemplate() => mIsPrefabHidden = true;
 
     public void HideAllComponentsInEntries<T>() where T : Component
     {

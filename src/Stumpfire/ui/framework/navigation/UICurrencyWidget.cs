@@ -25,19 +25,19 @@ public partial class UICurrencyWidget : Component
 
     public void SetInteractable(bool inInteractable) => GameUtility.SetActive(interactionContainers, inInteractable);
 
-    public void OnValueChange(int inNewValue)
+    public void OnValueChange(int newValue)
     {
-        mCurrentValue = inNewValue;
+        mCurrentValue = newValue;
         SetText();
     }
 
-    public virtual void OnMoneySpent(int inNewValue)
+    public virtual void OnMoneySpent(int newValue)
     {
         StopAllRoutines();
         if (Node.ActiveInTree)
-            StartRoutine(CountDownTo(inNewValue));
+            StartRoutine(CountDownTo(newValue));
         else
-            OnValueChange(inNewValue);
+            OnValueChange(newValue);
     }
 
     public virtual void SetText() => valueLabel.Text = mCurrency == FinancesManager.Currency.Fans
@@ -54,18 +54,18 @@ public partial class UICurrencyWidget : Component
             StoreScreen.Open(mCurrency == FinancesManager.Currency.Money ? StoreScreen.Mode.Money : StoreScreen.Mode.Influence);
     }
 
-    private IEnumerator CountDownTo(int inNewValue)
+    private IEnumerator CountDownTo(int newValue)
     {
         yield return null;
         yield return Wait.Until(() => animator.IsFinished);
 
         var start = mCurrentValue;
         mTimer = 0;
-        UIManager.instance.navigation.particleWidget.TriggerMoneySpent(start - inNewValue, mCurrency, icon.Node);
-        while (mCurrentValue != inNewValue)
+        UIManager.instance.navigation.particleWidget.TriggerMoneySpent(start - newValue, mCurrency, icon.Node);
+        while (mCurrentValue != newValue)
         {
             mTimer += Time.Delta;
-            OnValueChange((int)double.Lerp(start, inNewValue, Maths.Clamp01(mTimer)));
+            OnValueChange((int)double.Lerp(start, newValue, Maths.Clamp01(mTimer)));
             if (animator.IsFinished)
                 animator.Play(nameof(OnMoneySpent));
 

@@ -13,7 +13,7 @@ public class UIFansWidget : UICurrencyWidget
         outOfLabel.Text = "/" + GameUtility.GetAutoScaledCurrencyString(cap, GameUtility.CurrencyMode.Thousands);
     }
 
-    public override void OnMoneySpent(int inNewValue) => OnValueChange(inNewValue);
+    public override void OnMoneySpent(int newValue) => OnValueChange(newValue);
 
     protected override Node Trailer() => Caption().FontSize(24).As(out outOfLabel);
 }

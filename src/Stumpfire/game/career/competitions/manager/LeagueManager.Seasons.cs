@@ -91,11 +91,11 @@ public partial class LeagueManager
     public TimeSpan TimeToStarSeasonEnd() => seasonMonth.AddMonths(1) - TimeManager.UTCNow();
 
     /// <summary>The answer is kept by the caller until <see cref="OnEndStarSeason"/>. A failure opens the error dialog.</summary>
-    public void EndStarSeason(Action<FunctionResult> inOnComplete) =>
+    public void EndStarSeason(Action<ExecuteFunctionResult> inOnComplete) =>
         PlayfabFunctionUtilities.Execute(AzureFunction.EndStarSeason, inOnComplete);
 
     /// <summary>Applies the answer, sets the new month up, then runs the answer's custom data if that is an action.</summary>
-    public void OnEndStarSeason(FunctionResult inResult)
+    public void OnEndStarSeason(ExecuteFunctionResult inResult)
     {
         var result = inResult.Read<OnStarLeagueEndResult>() ?? new OnStarLeagueEndResult();
         ParseData(result.leagueUserData);

@@ -10,6 +10,8 @@ public class UIPersonalDataPanelWidget : OptionsPanelWidget
     public Node targetedAdsObject = null!;
     public Toggle targetedAdsToggle = null!;
 
+    private static GDPRDialogBox notice => UIManager.Dialog<GDPRDialogBox>();
+
     public static void OnPrivacyPolicyButton() => StudioPages.OpenPrivacy();
 
     public static void OnTermsOfServiceButton() => StudioPages.OpenTerms();
@@ -21,12 +23,19 @@ public class UIPersonalDataPanelWidget : OptionsPanelWidget
     /// <summary>Targeting is a permission of the system's, so all that the switch can do is explain where to change it.</summary>
     public static void OnTargetedAdsValueChange(bool value)
     {
-        var notice = UIManager.Dialog<GDPRDialogBox>();
         if (!value)
-            notice.Show(GDPRDialogBox.Type.RevokePerm, null, () => notice.Show(GDPRDialogBox.Type.OSRevoke, null, null));
+            notice.Show(GDPRDialogBox.Type.RevokePerm, LoadTargetedAdsState, OnShowInstructionsRevokeTagetedAds);
         else if (!App.instance.advertisementManager.AttemptToShowIDFAPrompt())
-            notice.Show(GDPRDialogBox.Type.OSEnable, null, null);
+            notice.Show(GDPRDialogBox.Type.OSEnable, OpenDeviceSettingsMenu, null);
     }
+
+    public static void OnShowInstructionsRevokeTagetedAds() =>
+        notice.Show(GDPRDialogBox.Type.OSRevoke, OpenDeviceSettingsMenu, null);
+
+    // The game cannot open the system's settings for the player, nor read back what was chosen there.
+    public static void OpenDeviceSettingsMenu() { }
+
+    public static void LoadTargetedAdsState() { }
 
     protected override Node BuildContent()
     {
