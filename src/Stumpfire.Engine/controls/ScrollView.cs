@@ -4,6 +4,7 @@ namespace Stumpfire.Engine;
 public partial class ScrollView : Component
 {
     private Vector2 reportedOffset;
+    private ScrollIndicator? indicator;
 
     /// <summary>Raised with the normalised position on each frame in which the content has moved.</summary>
     public event Action<Vector2>? Scrolled;
@@ -76,7 +77,8 @@ public partial class ScrollView : Component
         content.SizeDelta *= Axes;
         var fitter = content.GetOrAdd<SizeToContent>();
         (fitter.Horizontal, fitter.Vertical) = (Horizontal, Vertical);
-        Node.AddChild("Scroll indicator").Stretch().With(new LayoutItem { Ignored = true }).With(new ScrollIndicator(this));
+        indicator = new ScrollIndicator(this);
+        Node.AddChild("Scroll indicator").Stretch().With(new LayoutItem { Ignored = true }).With(indicator);
         return this;
     }
 
@@ -97,7 +99,10 @@ public partial class ScrollView : Component
         if (Content.LayoutPending)
             Layout.Refresh(Content);
 
+        // Only the player's own moves show the bar: a jump made by the game is no reason to cover the content's edge.
+        var before = Offset;
         Move(Time.UnscaledDelta);
+        indicator?.Follow(Time.UnscaledDelta, IsDragging || Offset != before);
         if (Offset != reportedOffset)
         {
             reportedOffset = Offset;

@@ -38,6 +38,21 @@ public class ScrollViewTests : EngineTest
     }
 
     [Fact]
+    public void TheBarOverTheEdgeShowsOnlyWhileThePlayerScrolls()
+    {
+        var bar = page.Node.FindInChildren<ScrollIndicator>()!;
+        page.VerticalPosition = 0.5f;
+        Driver.RunFrames(2);
+        Assert.Equal(0, bar.Alpha);
+
+        Driver.Drag(middle, middle + new Vector2(0, 400));
+        Assert.True(bar.Alpha > 0);
+
+        Driver.RunFor(4);
+        Assert.Equal(0, bar.Alpha);
+    }
+
+    [Fact]
     public void ShrinkingContentComesBackIntoView()
     {
         page.VerticalPosition = 0;
