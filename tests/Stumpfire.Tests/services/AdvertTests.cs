@@ -75,16 +75,23 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "Video Advert request took too long")]
-    [InlineData(true, "Video Advert failed to show")]
-    public void A_video_that_fails_still_pays_and_lets_the_player_go(bool hasVideo, string complaint)
+    [InlineData(AdPlacementType.RushTimer, false, "Video Advert request took too long")]
+    [InlineData(AdPlacementType.RushTimer, true, "Video Advert failed to show")]
+    [InlineData(AdPlacementType.MatchInterstitial, false, "Interstitial Advert request took too long")]
+    [InlineData(AdPlacementType.MatchInterstitial, true, "Interstitial Advert failed to show")]
+    public void An_advert_that_fails_still_pays_and_lets_the_player_go(AdPlacementType type, bool isStocked, string complaint)
     {
         Launch(network);
-        (network.IsVideoAvailable, driver.ToleratesErrors) = (hasVideo, true);
-        Request();
+        var kind = type == AdPlacementType.MatchInterstitial ? AdKind.Interstitial : AdKind.RewardedVideo;
+        (network.IsVideoAvailable, driver.ToleratesErrors) = (isStocked, true);
+        Request(type);
         driver.RunFor(1);
-        network.Raise(AdKind.RewardedVideo, AdSignal.ShowFailed);
-        driver.RunFor(60);
+        if (isStocked)
+            network.Raise(kind, AdSignal.Loaded);
+
+        driver.RunFor(1);
+        network.Raise(kind, AdSignal.ShowFailed);
+        driver.RunFor(100);
 
         Assert.Equal((1, 0, 0), (rewards, UILoadingDialogBox.openCount, network.ListenerCount));
         Assert.Contains(complaint, Assert.Single(driver.TakeErrors()).Message);

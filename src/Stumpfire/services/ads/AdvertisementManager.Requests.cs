@@ -108,7 +108,7 @@ public partial class AdvertisementManager
             return;
 
         (mAdPlacementType, mIsWatchingAd, mProcess, mFailedPreloadCycles) = (inType, true, false, 0);
-        mCallback = inCallback + (() => WrapUp(inType, inTier));
+        mCallback = inCallback + new OnAdvertWatched(() => WrapUp(inType, inTier));
         if (!AttemptToShowTargetedAdsPopUp())
             ShowAdvert();
     }
@@ -172,18 +172,32 @@ public partial class AdvertisementManager
         app.analytics.appsflyer.SendAdViewEvent(mAdPlacementType);
     }
 
-    private void TimeOut() => Fail("request took too long", NoNetwork);
+    private void TimeOut() => OnFailedToLoad("request took too long", NoNetwork);
+
+    /// <summary>A request that cannot be shown ends under the name of its format.</summary>
+    private void OnFailedToLoad(string inReason, string inProviderName)
+    {
+        if (wantsInterstitial)
+            OnFailedToLoadInterstitialAdvert($"Interstitial Advert {inReason}", inProviderName);
+        else
+            OnFailedToLoadRewardedAdvert($"Video Advert {inReason}", inProviderName);
+    }
+
+    private void OnFailedToLoadRewardedAdvert(string inType, string inProviderName) =>
+        Fail(inType, inProviderName, ref mCurrentPlacement);
+
+    private void OnFailedToLoadInterstitialAdvert(string inType, string inProviderName) =>
+        Fail(inType, inProviderName, ref mInterstitialPlacement);
 
     /// <summary>
     /// Ends the request as if the advert had been watched: a failure of ours does not cost the player the reward.
     /// </summary>
-    private void Fail(string inReason, string inProviderName)
+    private void Fail(string inType, string inProviderName, ref Placement? refPlacement)
     {
-        DebugUtility.LogExceptionSilent(
-            $"ERROR: {(wantsInterstitial ? "Interstitial" : "Video")} Advert {inReason} Network:{inProviderName}");
+        DebugUtility.LogExceptionSilent($"ERROR: {inType} Network:{inProviderName}");
         mRequestingPlacement = mIsWatchingAd = false;
         UILoadingDialogBox.ResetAndHide();
-        DiscardRequestedPlacement();
+        Discard(ref refPlacement);
         Complete();
     }
 

@@ -34,7 +34,7 @@ public partial class AdvertisementManager : IRewardedVideosListener, IInterstiti
     {
         if (!inSuccess)
         {
-            Fail("failed to show", inProviderName);
+            OnFailedToLoad("failed to show", inProviderName);
             return;
         }
 

@@ -12,6 +12,14 @@ public partial class AdvertisementManager : IConfiguratorListener
 
     public enum State { None, PreInit, Prepared, Initialisation, WaitingForCallback, Ready, Failed }
 
+    /// <summary>The end of a request; it does not say how the advert ended.</summary>
+    public delegate void OnAdvertWatched();
+
+    /// <summary>The setting that holds the advert network's key for this app.</summary>
+    private const string IronSourceAndroidKey = "adverts_app_key";
+
+    private const string last_ANR_timestamp = PreemptANRs.LastReportKey;
+
     private const float SetupTimeout = 10;
     private const float HeldRequestDelay = 0.1f;
     private const int QuietDaysAfterStall = 7;
@@ -60,7 +68,7 @@ public partial class AdvertisementManager : IConfiguratorListener
     {
         var isWanted = IsOn(FeatureToggleDesignData.Features.AdSetupOnBoot) || InterstitialAdsActive();
         if (isWanted && currentState is State.None or State.Prepared
-            && DaysSince(PreemptANRs.LastReportKey) > QuietDaysAfterStall)
+            && DaysSince(last_ANR_timestamp) > QuietDaysAfterStall)
         {
             PreSetup();
             Init();
@@ -114,7 +122,7 @@ public partial class AdvertisementManager : IConfiguratorListener
 
     private static bool StartNetwork() =>
         Configurator.SetupIronSource(
-            app.platform.Settings["adverts_app_key"], new GDPRDataProtection(Consent: false), null, null);
+            app.platform.Settings[IronSourceAndroidKey], new GDPRDataProtection(Consent: false), null, null);
 
     private static bool IsOn(FeatureToggleDesignData.Features inFeature) =>
         FeatureToggleDesignData.instance.IsFeatureActive(inFeature);

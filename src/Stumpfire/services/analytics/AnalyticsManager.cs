@@ -1,3 +1,4 @@
+using AppsFlyerAnalytics_HLW;
 using Tarnwick.Core;
 using Tw.Ads;
 

@@ -1,6 +1,7 @@
+using Stumpfire.Services;
 using Tw.Ads;
 
-namespace Stumpfire.Services;
+namespace AppsFlyerAnalytics_HLW;
 
 /// <summary>A named attribution event, with or without parameters.</summary>
 public sealed record AppsFlyerEvent(string Header, Dictionary<string, string>? Events);

@@ -100,5 +100,5 @@ public static class SingletonHost
         }
     }
 
-    public static T GetOrAddComponent<T>(this Node inNode) where T : Component, new() => inNode.GetOrAdd<T>();
+    public static T GetOrAddComponent<T>(this Node sceneObject) where T : Component, new() => sceneObject.GetOrAdd<T>();
 }

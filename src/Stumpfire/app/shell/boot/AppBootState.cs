@@ -49,7 +49,7 @@ public partial class AppBootState : AppState
             SetPlayfabBootState(mBackend.step + 1);
 
         if (areLocalTracksDone && mBackend.step == PlayfabBootState.Done)
-            Finish();
+            OnBootFinish();
     }
 
     public void IncrementBootState() => mExtraChanges++;
@@ -155,7 +155,7 @@ public partial class AppBootState : AppState
         }
     }
 
-    private void Finish()
+    private void OnBootFinish()
     {
         app.advertisementManager.PreInit();
         var seconds = (Host.Current.UtcNow - mEnterTime).TotalSeconds;
