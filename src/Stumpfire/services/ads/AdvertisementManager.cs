@@ -12,9 +12,6 @@ public partial class AdvertisementManager : IConfiguratorListener
 
     public enum State { None, PreInit, Prepared, Initialisation, WaitingForCallback, Ready, Failed }
 
-    /// <summary>The end of a request; it does not say how the advert ended.</summary>
-    public delegate void OnAdvertWatched();
-
     /// <summary>The setting that holds the advert network's key for this app.</summary>
     private const string IronSourceAndroidKey = "adverts_app_key";
 

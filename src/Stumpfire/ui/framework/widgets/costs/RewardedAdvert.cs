@@ -10,6 +10,6 @@ internal static class RewardedAdvert
         if (!adverts.ShouldShowTargetedAdsPopUp())
             UILoadingDialogBox.ShowDialog();
 
-        adverts.RequestAdvert(inPlacement, inOnComplete.Invoke, AdvertisementManager.NoTier);
+        adverts.RequestAdvert(inPlacement, inOnComplete, AdvertisementManager.NoTier);
     }
 }
