@@ -52,7 +52,7 @@ public partial class AudioManager : Component
     /// <summary>Stops the effects; the music plays on.</summary>
     public void StopAll() => ForEach(AudioType.Sfx, behaviour => behaviour.Stop());
 
-    public void Mute(AudioType inType) => ForEach(inType, behaviour => behaviour.Mute());
+    public void Mute(AudioType inAudioType) => ForEach(inAudioType, behaviour => behaviour.Mute());
 
     public void UnMute(AudioType inType) => ForEach(inType, behaviour => behaviour.UnMute());
 
