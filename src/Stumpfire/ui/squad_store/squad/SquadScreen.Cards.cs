@@ -28,6 +28,17 @@ public partial class SquadScreen
         return null;
     }
 
+    /// <summary>Deals every card of the tab that the screen will open on.</summary>
+    public override void FillAhead()
+    {
+        if (!Game.isActive || Game.instance.player?.team is null)
+            return;
+
+        SetupCricketers();
+        while (mCardsToDeal.TryDequeue(out var deal))
+            deal();
+    }
+
     private void OnPositionToggled(Toggle inToggle, int inPosIndex, bool inIsOn)
     {
         if (!inIsOn)
