@@ -15,7 +15,7 @@ public sealed class BenchCommand : ICommand
         if (arguments.Except(names).FirstOrDefault() is { } unknown)
         {
             Console.Error.WriteLine($"There is no bench \"{unknown}\". Choose from: {string.Join(", ", names)}.");
-            return 2;
+            return Arguments.MisusedExitCode;
         }
 
         if (arguments is not [var only])

@@ -7,9 +7,9 @@ public class DeviceStore(StoreManager inStore, IPurchaseService inService)
 {
     public enum State
     {
-        NotStarted,
+        None,
         Ready,
-        Failed,
+        FailedToInitialize,
     }
 
     private bool mIsGameActive;
@@ -36,7 +36,7 @@ public class DeviceStore(StoreManager inStore, IPurchaseService inService)
         while (!inSetUp.IsCompleted)
             yield return null;
 
-        state = inSetUp is { IsCompletedSuccessfully: true, Result: true } ? State.Ready : State.Failed;
+        state = inSetUp is { IsCompletedSuccessfully: true, Result: true } ? State.Ready : State.FailedToInitialize;
         inStore.OnInitialize();
     }
 

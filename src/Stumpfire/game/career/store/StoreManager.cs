@@ -28,7 +28,7 @@ public partial class StoreManager : BaseGameManager
     public StoreUserData userData => team.storeUserData;
     public List<StoreProduct> storeItems => mStoreItems;
     public bool hasCatalog => mHasCatalog;
-    public DeviceStore.State state => mDeviceStore?.state ?? DeviceStore.State.NotStarted;
+    public DeviceStore.State state => mDeviceStore?.state ?? DeviceStore.State.None;
 
     private static DateTime now => TimeManager.UTCNow();
 

@@ -2,7 +2,7 @@ namespace Stumpfire.UI;
 
 public partial class StoreScreen
 {
-    private const float PageWidth = 1080 - (2 * Space.Margin);
+    private static readonly float PageWidth = Canvas.ReferenceSize.X - (2 * Space.Margin);
     private const int DealsInARow = 3;
 
     protected override Node Build()

@@ -66,7 +66,7 @@ public partial class StoreScreen : UIScreen
 
     public override void OnEnter()
     {
-        if (!store.hasCatalog || store.state == DeviceStore.State.Failed)
+        if (!store.hasCatalog || store.state == DeviceStore.State.FailedToInitialize)
         {
             TurnAway();
             return;
