@@ -42,7 +42,7 @@ public sealed class GalleryCommand : ICommand
         try
         {
             if (chapter.StartsInCareer)
-                game.SkipTutorial();
+                FoundWithoutFounding(game);
             chapter.Walk(game, camera);
         }
         catch (Exception failure)
@@ -50,5 +50,24 @@ public sealed class GalleryCommand : ICommand
             camera.Problems.Add($"{chapter.GetType().Name} stopped: {failure}");
             camera.ShootAs($"{chapter.GetType().Name}.stopped");
         }
+    }
+
+    /// <summary>
+    /// Founding a club puts its country on the profile, where the leaderboards read it; skipping the founding does not.
+    /// </summary>
+    private static void FoundWithoutFounding(GameDriver game)
+    {
+        game.SkipTutorial();
+        var country = GameDriver.Club.teamUserData.GetNationality();
+        Localisation.UpdateCountryTag(country);
+
+        // That call says nothing when it is done, so a second one marks when the backend has the tag.
+        var told = false;
+        AzureFunction.UpdateCountryTag.Call(
+            new RequestSetCountryTag { countryTag = $"{GameUtility.COUNTRY_TAG}_{(int)country}" }, () => told = true);
+        var boards = Game.instance.leaderboardManager;
+        game.RunUntil(() => told && !boards.isRunning());
+        boards.GetLeaderboardsAsync();
+        game.RunUntil(() => !boards.isRunning());
     }
 }

@@ -38,6 +38,9 @@ public sealed class ClubChapter : IGalleryChapter
         game.Retype("teamName", "XI");
         game.Settle();
         camera.Shoot("name");
+
+        // The founding is left unfinished, so the club keeps the country that it had.
+        Localisation.UpdateCountryTag(GameDriver.Club.teamUserData.GetNationality());
     }
 
     private static void TryOnLooks(GameDriver game, Photographer camera)

@@ -14,7 +14,13 @@ public partial class PostMatchHistoryScreen
             UIMatchCompleteWidget.Verdict(Texts.MatchTied, Palette.Fans),
             UIMatchCompleteWidget.Verdict(Texts.MatchVictory, Palette.Money),
         ];
-        var overview = Column(SectionLabel(Texts.ResultFinalScore).Centred(), Score().FontSize(130).Centred().As(out scoreText));
+        var topScorers = Column(
+                SectionLabel(Texts.HistoryScorers).Centred(),
+                Split(Strong().Centred().As(out mHomeTopScorer), Strong().Centred().As(out mAwayTopScorer)).Gap(Space.Large))
+            .Gap(Space.Small).As(out mTopScorers);
+        var overview = Column(
+                SectionLabel(Texts.ResultFinalScore).Centred(), Score().FontSize(130).Centred().As(out scoreText), topScorers)
+            .Gap(Space.Medium);
         var lineUps = Split(LineUp(), LineUp()).Gap(Space.Large);
         var figures = Column().Listing(out matchStatsList, FigureLine);
         modeContainers = [[overview], [lineUps], [figures]];

@@ -21,7 +21,8 @@ public partial class PostMatchHistoryScreen : UIScreen
     public Node[][] modeContainers = [];
     public Team? homeTeam, awayTeam;
     private Node[] mVerdicts = [];
-    private Label mCompetitionName = null!;
+    private Label mCompetitionName = null!, mHomeTopScorer = null!, mAwayTopScorer = null!;
+    private Node mTopScorers = null!;
     private CompetitionsDatabase.Competition mCompetition;
     private MatchHistoryEntry mHistoryEntry = null!;
 
@@ -76,17 +77,46 @@ public partial class PostMatchHistoryScreen : UIScreen
 
     private void ShowFigures(MatchHistoryEntry inMatch)
     {
+        var (home, away) = (inMatch.homeTeamPlayerData, inMatch.awayTeamPlayerData);
+
         // A fixture that nobody watched keeps only its runs, which the overview already shows.
-        modeToggles[(int)Mode.MatchStats].Node.Active = inMatch.homeTeamPlayerData.Count > 0;
-        matchStatsList.Fill<Line, (int home, TextId name, int away)>(
+        var watched = home.Count > 0;
+        modeToggles[(int)Mode.MatchStats].Node.Active = watched;
+        mTopScorers.Active = watched;
+        mHomeTopScorer.Text = TopScorer(homeTeam!, home);
+        mAwayTopScorer.Text = TopScorer(awayTeam!, away);
+        matchStatsList.Fill<Line, (string home, TextId name, string away)>(
             [
-                (inMatch.homeRuns, Texts.HistoryRuns, inMatch.awayRuns),
-                (inMatch.homeWickets, Texts.HistoryWickets, inMatch.awayWickets),
+                ($"{inMatch.homeRuns}", Texts.HistoryRuns, $"{inMatch.awayRuns}"),
+                ($"{inMatch.homeWickets}", Texts.HistoryWickets, $"{inMatch.awayWickets}"),
+                ($"{home.Sum(figures => figures.ballsInPlay)}", Texts.HistoryBallsFaced, $"{away.Sum(figures => figures.ballsInPlay)}"),
+                (TopScore(home), Texts.HistoryTopScore, TopScore(away)),
+                (BestBowling(home), Texts.HistoryBestBowling, BestBowling(away)),
             ],
             (line, figure) =>
-                (line.first!.Text, line.caption.Text, line.last.Text) =
-                    ($"{figure.home}", figure.name.Localise(), $"{figure.away}"));
+                (line.first!.Text, line.caption.Text, line.last.Text) = (figure.home, figure.name.Localise(), figure.away));
     }
+
+    private static string TopScorer(Team inClub, List<PlayerMatchData> inFigures) =>
+        inClub.startingEleven
+                .Select(cricketer => (cricketer, innings: GetData(inFigures, cricketer.databaseId)))
+                .Where(batter => batter.innings is { ballsInPlay: > 0 })
+                .OrderByDescending(batter => batter.innings!.runs)
+                .FirstOrDefault() is ({ } best, { } innings)
+            ? $"{RichText.Escape(best.lastName)} {innings.runs} ({innings.ballsInPlay})"
+            : "-";
+
+    private static string TopScore(List<PlayerMatchData> inFigures) =>
+        inFigures.Where(figures => figures.ballsInPlay > 0).MaxBy(figures => figures.runs) is { } best ? $"{best.runs}" : "-";
+
+    /// <summary>The most wickets, and the fewest runs given away for them: "3-21".</summary>
+    private static string BestBowling(List<PlayerMatchData> inFigures) =>
+        inFigures.Where(figures => figures.ballsBowled > 0)
+                .OrderByDescending(figures => figures.wicketsTaken)
+                .ThenBy(figures => figures.runConceded)
+                .FirstOrDefault() is { } best
+            ? $"{best.wicketsTaken}-{best.runConceded}"
+            : "-";
 
     private sealed class Line : Component
     {

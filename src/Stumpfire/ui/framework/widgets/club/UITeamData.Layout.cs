@@ -23,8 +23,9 @@ public partial class UITeamData
 
     public Node FlagPart(float inSize = 40) => Picture().Sized(inSize).As(out flag);
 
+    /// <summary>The starting eleven's ratings added up, so not on the scale of one card's.</summary>
     public Node RatingPart(float inSize = 27) =>
-        Phrase(Caption(Texts.RatingRangePrefix).FontSize(inSize), Strong().FontSize(inSize).As(out teamRatingLabel))
+        Phrase(Caption(Texts.ClubRatingTotal).FontSize(inSize), Strong().FontSize(inSize).As(out teamRatingLabel))
             .Gap(Space.Tiny);
 
     public Node LeaguePart(float inIconSize = 56) =>
