@@ -55,6 +55,21 @@ public sealed class RecoveryTests : CareerJourney
         Assert.Equal(money + 1, Money);
     }
 
+    [Fact]
+    public void Signed_in_again_after_a_log_out_it_comes_back_signed_in_when_killed()
+    {
+        game.Open<OptionsScreen>();
+        game.TapThrough("logOutButton", "confirmButton");
+        game.Restart();
+        game.Tap("recoverAccountGoogleButton");
+        game.PlayUntil<HomeScreen>();
+        game.Kill();
+        game.StartAgain();
+
+        Assert.True(Game.isActive);
+        Assert.IsNotType<TitleScreen>(GameDriver.CurrentScreen);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"half\":[1,")]

@@ -1,3 +1,4 @@
+using static Stumpfire.Core.GameUtility;
 namespace Stumpfire.Shell;
 
 public partial class PlayfabAccountManager
@@ -77,7 +78,7 @@ public partial class PlayfabAccountManager
         if (!IsAccountTypeLinked(inAccountType))
             mLinkedAccountTypes.Add(inAccountType);
 
-        RunAndClear(ref OnAccountLink);
+        RunOnce(ref OnAccountLink);
     }
 
     private void OnLinkedAccountError(AccountType inAccountType)
@@ -85,7 +86,7 @@ public partial class PlayfabAccountManager
         if (inAccountType != AccountType.CustomID)
             UILoadingDialogBox.HideDialog();
 
-        RunAndClear(ref OnAccountLinkError);
+        RunOnce(ref OnAccountLinkError);
     }
 
     private void OnLinkFailedOfferLogin(AccountType inAccountType, Action? inOnLoginDenied)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Stumpfire.Core.GameUtility;
 
 namespace Stumpfire.Shell;
 
@@ -86,7 +87,7 @@ public partial class PlayfabAccountManager
     {
         DeleteAccountToken(AccountType.Apple);
         DeleteAccountToken(AccountType.Google);
-        Preferences.SetInt(LoggedOutKey, 1);
+        KeepLoggedOut(true);
         ResetActions();
         mIsLoggedIn = mIsMigrationStatusChecked = mIsPreRegisteredUser = false;
     }
@@ -112,8 +113,16 @@ public partial class PlayfabAccountManager
         PlayfabUtilities.SetFullAvatarURL(clientPlayfabID, Json.Write(badge));
     }
 
-    /// <summary>Empties the slot first, so that the step it runs may fill it again.</summary>
-    private static void RunAndClear(ref Action? inSlot) => Interlocked.Exchange(ref inSlot, null)?.Invoke();
+    /// <summary>Written at once, so that a game that is killed next starts again signed in or out as it was left.</summary>
+    private static void KeepLoggedOut(bool inIsLoggedOut)
+    {
+        if (inIsLoggedOut)
+            Preferences.SetInt(LoggedOutKey, 1);
+        else
+            Preferences.Remove(LoggedOutKey);
+
+        Preferences.Save();
+    }
 
     private void LoginWithDevice() => LoginWith(AccountType.CustomID);
 
@@ -134,9 +143,9 @@ public partial class PlayfabAccountManager
         PlayfabUtilities.Send(new AccountInfoCall(), KeepLinkedAccounts, inOnError: _ => { });
 
         if (inAccountType != AccountType.CustomID)
-            Preferences.Remove(LoggedOutKey);
+            KeepLoggedOut(false);
 
-        RunAndClear(ref OnAccountLogin);
+        RunOnce(ref OnAccountLogin);
     }
 
     private void OnLoginError(BackendError inError, AccountType inAccountType)
@@ -148,7 +157,7 @@ public partial class PlayfabAccountManager
         Log.Info(inAccountType == AccountType.CustomID
             ? $"{inAccountType} Login Error: {inError.Report}"
             : $"Playfab {inAccountType} Login Error - {inError.Code}: {inError.Report}");
-        RunAndClear(ref OnAccountLoginError);
+        RunOnce(ref OnAccountLoginError);
     }
 
     private static void HandOverData(LoginAnswer inResult)

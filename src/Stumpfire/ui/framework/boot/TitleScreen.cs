@@ -79,15 +79,20 @@ public partial class TitleScreen : UIScreen
         SetMode(Mode.None);
     }
 
+    /// <summary>A sign-in linked to the career ends the log-out, as a login with the platform account does.</summary>
     public void OnContinueGame()
     {
         SetMode(Mode.None);
 
         // After a log-out the balances and records at hand are those of the last boot, not of the career as it now stands.
         if (Game.isActive)
+        {
             LogBackIn();
-        else
-            App.instance.ContinueGame();
+            return;
+        }
+
+        ForgetLogOut();
+        App.instance.ContinueGame();
     }
 
     public void OnLinkGoogleAccount() => Link(AccountType.Google);
@@ -104,9 +109,14 @@ public partial class TitleScreen : UIScreen
 
     private static void LogBackIn()
     {
+        ForgetLogOut();
+        App.instance.ReloadGame();
+    }
+
+    private static void ForgetLogOut()
+    {
         Preferences.Remove(LoggedOutKey);
         Preferences.Save();
-        App.instance.ReloadGame();
     }
 
     private void Link(AccountType inType)
