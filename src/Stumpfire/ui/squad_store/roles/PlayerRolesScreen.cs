@@ -1,7 +1,7 @@
 namespace Stumpfire.UI;
 
 /// <summary>Who captains the side and who keeps wicket. A change of role is sent when the screen is left.</summary>
-public class PlayerRolesScreen : UIScreen
+public partial class PlayerRolesScreen : UIScreen
 {
     public UIPlayerRolesScreenEntry?[] playerRoleEntries = [];
     public UIPlayerRolesScreenFootballerSelectWidget footballerSelectWidget = null!;
@@ -49,19 +49,6 @@ public class PlayerRolesScreen : UIScreen
         Game.instance.teamManager.SetTeamRole(inRole, inFootballer);
         RefreshEntries();
     }
-
-    protected override Node Build() =>
-        Layers(
-            Page(
-                UINavigationScreenOptions.Detail(),
-                Header(Title(Texts.RolesTitle)),
-                new UIPlayerRolesScreenEntry { entryRole = TeamRole.Captain }
-                    .Build("crown-simple", Texts.RolesCaptain, Texts.RolesCaptainHint).Into(ref playerRoleEntries),
-                UIPlayerRolesScreenEntry.RolePanel(
-                        "hand", Texts.RolesKeeper, Texts.RolesKeeperHint,
-                        SecondaryButton(Texts.RolesChange).Named("keeperButton").OnTap(OpenKeepers))
-                    .As(out mKeeper)),
-            new UIPlayerRolesScreenFootballerSelectWidget().Build().As(out footballerSelectWidget));
 
     /// <summary>The gloves go with the keeper's place in the eleven, so they change hands by a swap.</summary>
     private static void OpenKeepers() =>

@@ -1,7 +1,7 @@
 namespace Stumpfire.UI;
 
 /// <summary>What the scout found out about an opponent: the club and its eleven.</summary>
-public class ScoutReportScreen : UIScreen
+public partial class ScoutReportScreen : UIScreen
 {
     public UITeamData teamData = null!;
 
@@ -24,21 +24,5 @@ public class ScoutReportScreen : UIScreen
     {
         base.OnExit();
         mTeam = null;
-    }
-
-    protected override Node Build()
-    {
-        teamData = new UITeamData();
-        return Page(
-            UINavigationScreenOptions.Detail(),
-            Header(Title(Texts.ScoutReportTitle)),
-            Row(
-                    teamData.EmblemPart(180),
-                    Column(teamData.NamePart(44), Row(teamData.FlagPart(), teamData.ManagerPart(30)), teamData.RatingPart(34))
-                        .Gap(Space.Tiny).Flex(),
-                    teamData.KitPart(180))
-                .Gap(Space.Medium).Pad(Space.Margin).Backed(Surface.Panel).With(teamData),
-            SectionLabel(Texts.SquadStarters),
-            Scroll(Column().Gap(Space.Tiny).Listing(out mEleven, () => new UIPlayerData().BuildRow())));
     }
 }

@@ -113,19 +113,6 @@ public partial class TrainingScreen : UIScreen
         });
     }
 
-    protected override Node Build() =>
-        Layers(
-            Page(
-                UINavigationScreenOptions.Detail(),
-                Header(Title(Texts.CardTraining)),
-                Tabs().As(out toggleGroup).Listing(out trainingSlotHeader, () => new UITrainingScreenSlotHeader().Build()),
-                ScrollAcross().Flex().As(out scrollRect)
-                    .With(new ScrollToBehaviourHLW { scrollDelay = 0, scrollTime = 0.25f }, out scrollBehaviour)
-                    .Set<ScrollView>(view => view.Content.Aligned(Align.Start, Align.Stretch)
-                        .Listing(out trainingSlotContent, () => new UITrainingScreenSlotContent().Build()))),
-            new UITrainingScreenFootballerSelectWidget().Build().As(out footballerSelect),
-            new UIFootballerTrainingCompletePopup().Build().As(out trainingCompletePopup));
-
     private void CreateSlots()
     {
         var capacities = DesignData.instance.trainingUnlockSlotCapacities;

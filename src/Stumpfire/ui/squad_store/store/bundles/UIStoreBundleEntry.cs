@@ -6,6 +6,7 @@ namespace Stumpfire.UI;
 public partial class UIStoreBundleEntry : Component
 {
     private const int MostInOneRow = 4;
+    private const string CupTicketIcon = "<sprite=2>";
 
     public Node[] bundleTypeContainers = [];
     public Image[] leagueTrophyIcons = [];
@@ -58,7 +59,7 @@ public partial class UIStoreBundleEntry : Component
         Show(FinancesManager.Currency.Money, softCurrencyContainer, softCurrencyLabel);
         Show(FinancesManager.Currency.Influence, hardCurrencyContainer, hardCurrencyLabel);
         cupTicketContainer.Active = inProduct.GetTicketReward() > 0;
-        cupTicketLabel.Text = $"<sprite=2>+{inProduct.GetTicketReward()}";
+        cupTicketLabel.Text = $"{CupTicketIcon}+{inProduct.GetTicketReward()}";
 
         void Show(FinancesManager.Currency inCurrency, Node inContainer, Label inLabel)
         {
