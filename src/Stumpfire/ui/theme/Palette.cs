@@ -17,6 +17,9 @@ public static class Palette
     public static readonly Color Fans = Color.Hex(0x4DB5FF);
     public static readonly Color Loss = Color.Hex(0xF0524F);
     public static readonly Color Warning = Color.Hex(0xFF9A3C);
+
+    /// <summary>A stat at its top and the flash of shining text.</summary>
+    public static readonly Color Peak = Color.Hex(0xFFEB04);
     public static readonly Color Scrim = Color.Hex(0x040818).WithAlpha(0.8f);
 
     public static readonly IReadOnlyList<Color> Confetti = [Money, Gain, Fans, Influence, Text];

@@ -13,7 +13,7 @@ public class ShineyText : Component
     public Node overlay = null!;
     public Sprite? flashSprite;
     public Material? flashMaterial;
-    public Color flashColor = Color.Hex(0xFFEB04);
+    public Color flashColor = Palette.Peak;
     public float fadeSpeed = 2;
     public float flashMinScale = 0.25f, flashMaxScale = 0.5f;
 

@@ -11,7 +11,7 @@ public partial class UIPlayerInfoDialogBox : UIDialogBox
     public Label levelLabel = null!;
     public Label[] statLabelsToColour = [];
     public Color normalColour = Color.White;
-    public Color maxColour = Color.Hex(0xFFEB04);
+    public Color maxColour = Palette.Peak;
     public UIFinancesButton actionButton = null!;
 
     private Cricketer mFootballer = null!;

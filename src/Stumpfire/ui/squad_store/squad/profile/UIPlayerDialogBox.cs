@@ -16,7 +16,7 @@ public partial class UIPlayerDialogBox : UISquadScreenPopup
     public ButtonHLW? showMaxStatsButton;
     public Node[] maxStatsContainers = [], notFoundContainers = [];
     public Label[] statLabelsToColour = [];
-    public Color normalColour = Color.White, maxColour = Color.Hex(0xFFEB04);
+    public Color normalColour = Color.White, maxColour = Palette.Peak;
 
     private Cricketer? mPlayer;
     private TrainingJob? mTrainingJob;
