@@ -17,7 +17,8 @@ public sealed class GalleryCommand : ICommand
             && Enum.TryParse(words.ElementAtOrDefault(at + 1), true, out language))
             words.RemoveRange(at, 2);
 
-        if (words is not [var folder, .. var wanted] || words.Contains(LanguageOption))
+        // Any other option, such as a call for help, is refused rather than taken for the folder.
+        if (words is not [var folder, .. var wanted] || words.Exists(word => word.StartsWith("--", StringComparison.Ordinal)))
             return this.ExplainUsage();
 
         using var window = new WindowView("Stumpfire gallery", WindowSize) { Background = Palette.Ground };
