@@ -113,7 +113,9 @@ public partial class UIManager
             yield return null;
         }
 
-        missing.ForEach(Register);
+        // A set that was unloaded while this one loaded, as when a match begins just as the front end comes up, is not
+        // brought back.
+        missing.Where(IsLoaded).ToList().ForEach(Register);
         yield return null;
 
         foreach (var member in inSet.Where(member => LoadTypeOf(member) == UIScreenAttribute.LoadType.Ahead))
