@@ -73,12 +73,6 @@ public class Canvas : Component
         Everything.Clear();
     }
 
-    /// <summary>
-    /// Has the window draw the branch once where nobody sees it, a frame or two from now, so that its first showing finds
-    /// its pictures, glyphs and shaders ready. Lay it out first.
-    /// </summary>
-    public static void Rehearse(Node branch) => Rehearsal.Add(branch);
-
     /// <summary>Whether the node is active on a canvas, with every canvas above it enabled.</summary>
     public static bool Shows(Node node)
     {

@@ -4,8 +4,7 @@ namespace Stumpfire.Engine;
 
 /// <summary>
 /// Skia builds a shader for each kind of stroke when it first meets it. Drawing one of each while the game starts keeps
-/// that wait out of the first visit to a screen and the first boundary of a match. Branches that a game is about to show
-/// are drawn the same way, which also readies their glyphs and pictures.
+/// that wait out of the first visit to a screen and the first boundary of a match.
 /// </summary>
 internal static class Rehearsal
 {
@@ -15,48 +14,9 @@ internal static class Rehearsal
     private const float Tilt = 5;
 
     private static readonly Color Faded = Color.Yellow.WithAlpha(0.5f);
-    private static readonly Queue<Node> Branches = [];
-
-    static Rehearsal() => FrameLoop.Stopped += Branches.Clear;
 
     /// <summary>One for each frame, to be drawn where nobody sees it.</summary>
     public static Queue<Action<SKCanvas>> Strokes() => new(Visuals().Select(StrokeOf));
-
-    /// <summary>A host without a window never draws them, so branches that are gone by then are dropped.</summary>
-    public static void Add(Node branch)
-    {
-        var waiting = Branches.Where(node => node.IsAlive()).ToArray();
-        Branches.Clear();
-        foreach (var node in waiting.Append(branch).Distinct())
-            Branches.Enqueue(node);
-    }
-
-    public static Node? NextBranch()
-    {
-        while (Branches.TryDequeue(out var branch))
-        {
-            if (branch.IsAlive())
-                return branch;
-        }
-
-        return null;
-    }
-
-    /// <summary>
-    /// Draws the branch as if it were shown. Its own canvases count as layers even while they are switched off, as those
-    /// of a screen that is loaded but not yet entered are.
-    /// </summary>
-    public static void Paint(Node branch, SKCanvas canvas, Vector2 screen)
-    {
-        var list = new DisplayList();
-        foreach (var layer in branch.FindAllInChildren<Canvas>())
-        {
-            if (layer.Node == branch || !Canvas.LayerIncludes(layer.Node))
-                list.AddLayer(layer.Node, screen);
-        }
-
-        list.Paint(canvas);
-    }
 
     private static IEnumerable<Visual> Visuals()
     {

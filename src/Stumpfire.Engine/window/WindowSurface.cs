@@ -40,23 +40,16 @@ internal sealed class WindowSurface : IDisposable
         return hasChanged || isResized;
     }
 
-    /// <summary>Draws the next stroke or branch of the <see cref="Rehearsal"/>, if any is left.</summary>
+    /// <summary>Draws the next stroke of the <see cref="Rehearsal"/>, if any is left.</summary>
     public void Rehearse()
     {
-        if (unrehearsed.TryDequeue(out var stroke))
-        {
-            Begin();
-            using var scrap = CreateSheet(Rehearsal.Side, Rehearsal.Side);
-            stroke(scrap.Canvas);
-            End();
-        }
-        else if (target is not null && Rehearsal.NextBranch() is { } branch)
-        {
-            Begin();
-            using var scrap = CreateSheet(target.Width, target.Height);
-            Rehearsal.Paint(branch, scrap.Canvas, new Vector2(target.Width, target.Height));
-            End();
-        }
+        if (!unrehearsed.TryDequeue(out var stroke))
+            return;
+
+        Begin();
+        using var scrap = CreateSheet(Rehearsal.Side, Rehearsal.Side);
+        stroke(scrap.Canvas);
+        End();
     }
 
     /// <summary>Lays that picture over what the window holds.</summary>

@@ -27,21 +27,6 @@ public sealed class ScreenManagerTests : CareerJourney
     }
 
     [Fact]
-    public void TheStoreAndSquadAreFilledBeforeTheFirstVisitAndBuiltAfreshAfterBeingLeft()
-    {
-        var store = Screens.GetScreen<StoreScreen>()!;
-        var squad = Screens.GetScreen<SquadScreen>()!;
-        Assert.NotEmpty(store.packGrid.Node.FindAllInChildren<UIFootballerPackShopEntry>());
-        Assert.All(squad.starters.Where(card => card.Node.Active), card => Assert.NotNull(card.cricketer));
-
-        Assert.Same(store, game.Open<StoreScreen>());
-        game.Open<SquadScreen>();
-        game.Settle();
-        Assert.Null(Screens.GetScreen<StoreScreen>());
-        Assert.NotSame(store, game.Open<StoreScreen>());
-    }
-
-    [Fact]
     public void TwoChangesToAScreenThatIsLoadingShareOneCopy()
     {
         Screens.ChangeScreen<OptionsScreen>();

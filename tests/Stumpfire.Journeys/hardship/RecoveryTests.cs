@@ -26,11 +26,7 @@ public sealed class RecoveryTests : CareerJourney
             sizes.Add(Scenes.Loaded.Count() + Scenes.Persistent.Roots.Count());
         }
 
-        // The screen that was up when the game reloaded may stay loaded, and some are loaded ahead in any case, so each
-        // tab is held to what it left the first time.
-        Assert.All(
-            sizes.Index().GroupBy(size => size.Index % tabs.Length),
-            tab => Assert.Single(tab.Select(size => size.Item).Distinct()));
+        Assert.Single(sizes.Distinct());
     }
 
     [Fact]

@@ -118,26 +118,12 @@ public partial class UIManager
         missing.Where(IsLoaded).ToList().ForEach(Register);
         yield return null;
 
-        foreach (var member in inSet.Where(member => LoadTypeOf(member) == UIScreenAttribute.LoadType.Ahead))
-            yield return Rehearse(member);
-
         mLoadingCount--;
         while (mUnloadingCount != 0)
             yield return null;
 
         inOnComplete();
         mLoadingProgress = 1;
-    }
-
-    /// <summary>Fills a screen that is loaded ahead and has it drawn unseen, a frame for each.</summary>
-    private IEnumerator Rehearse(Screen inMember)
-    {
-        if (GetScreen(inMember) is not { } screen || screen == mCurrentScreen)
-            yield break;
-
-        screen.FillAhead();
-        Canvas.Rehearse(screen.Node);
-        yield return null;
     }
 
     private IEnumerator LoadOnDemand(string inScene, Action inOnComplete)

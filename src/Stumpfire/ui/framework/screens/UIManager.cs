@@ -226,7 +226,7 @@ public partial class UIManager : Component
 
         leaving.OnExit();
         mPreviousScreen = leaving.ScreenType;
-        if (LoadTypeOf(mPreviousScreen) is UIScreenAttribute.LoadType.OnRequest or UIScreenAttribute.LoadType.Ahead)
+        if (LoadTypeOf(mPreviousScreen) == UIScreenAttribute.LoadType.OnRequest)
             UnloadScreenSet([mPreviousScreen]);
     }
 

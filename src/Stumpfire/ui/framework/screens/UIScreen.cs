@@ -119,14 +119,6 @@ public abstract partial class UIScreen : Component
         }
     }
 
-    /// <summary>
-    /// Fills a screen that is loaded ahead from the game's data, without entering it, so that its first entry and drawing
-    /// find the work done.
-    /// </summary>
-    public virtual void FillAhead()
-    {
-    }
-
     public virtual bool GetLiveStatus() => false;
 
     public virtual void PlayScreenTransition() => AudioManager.instance?.Play(AudioManager.Sound.ScreenTransition);

@@ -8,12 +8,6 @@ public sealed class UIScreenAttribute(UIScreenAttribute.LoadType inLoadType) : A
     {
         Immediate,
         OnRequest,
-
-        /// <summary>
-        /// Loads with its set, is filled and drawn unseen while the loading screen is up, and is dropped when left as one
-        /// loaded on request is. For the costly screens that are visited soon and often.
-        /// </summary>
-        Ahead,
     }
 
     public readonly LoadType loadType = inLoadType;

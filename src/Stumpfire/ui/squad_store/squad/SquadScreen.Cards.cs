@@ -28,13 +28,6 @@ public partial class SquadScreen
         return null;
     }
 
-    /// <summary>Deals the first cards of the tab that the screen will open on; its entry deals the rest.</summary>
-    public override void FillAhead()
-    {
-        if (Game.isActive && Game.instance.player?.team is not null)
-            SetupCricketers();
-    }
-
     private void OnPositionToggled(Toggle inToggle, int inPosIndex, bool inIsOn)
     {
         if (!inIsOn)

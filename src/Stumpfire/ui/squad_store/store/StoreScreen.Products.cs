@@ -25,22 +25,8 @@ public partial class StoreScreen
     public void RefreshData()
     {
         UpdateStoreTime();
-        ShowProducts();
-        mUpdateTimer = 0;
-    }
-
-    public override void FillAhead()
-    {
-        if (!Game.isActive || !store.hasCatalog)
-            return;
-
-        ShowProducts();
-        SetupDailyReward();
-    }
-
-    private void ShowProducts()
-    {
         ShowSales();
+
         var visible =
             store.storeItems.FindAll(product => product.IsVisible(true) || (Shop.showsAllBundles && product.IsBundlePurchase()));
         if (visible.FindLast(product => product.IsLimitedTimePurchase()) is { } limited)
@@ -52,6 +38,7 @@ public partial class StoreScreen
 
         var rewards = Game.instance.freeRewardManager;
         prizeShotContainer.Active = rewards.IsPremiumPrizeShotUnlocked() || rewards.IsPremiumPrizeShotAccessAvailable();
+        mUpdateTimer = 0;
     }
 
     private static void Fill(GridList inShelf, IEnumerable<StoreProduct> inProducts, Label[]? inSaleTimers = null) =>
