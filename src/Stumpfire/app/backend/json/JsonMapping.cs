@@ -47,33 +47,37 @@ public class JsonMapping
         if (inValue.ValueKind == JsonValueKind.Null)
             return null;
 
-        var type = Nullable.GetUnderlyingType(inTarget) ?? inTarget;
-        if (type.IsEnum)
-            return ReadEnum(inValue, type);
-        if (JsonMembers.Of(type).HasOwnConverter)
-            return inValue.Deserialize(type);
+        var shape = JsonShape.Of(inTarget);
+        if (shape.IsEnum)
+            return ReadEnum(inValue, shape.Type);
+        if (shape.HasOwnConverter)
+            return inValue.Deserialize(shape.Type);
 
         return inValue.ValueKind switch
         {
-            JsonValueKind.String => ReadText(inValue.GetString()!, type),
-            JsonValueKind.Number => ReadNumber(NumberIn(inValue), type),
-            JsonValueKind.Object => ReadObject(inValue, type),
-            JsonValueKind.Array => ReadArray(inValue, type),
-            _ => type.IsAssignableFrom(typeof(bool)) ? inValue.GetBoolean() : throw Mismatch(inValue, type),
+            JsonValueKind.String => ReadText(inValue.GetString()!, shape),
+            JsonValueKind.Number => ReadNumber(NumberIn(inValue), shape),
+            JsonValueKind.Object => ReadObject(inValue, shape),
+            JsonValueKind.Array => ReadArray(inValue, shape),
+            _ => shape.Type.IsAssignableFrom(typeof(bool)) ? inValue.GetBoolean() : throw Mismatch(inValue, shape.Type),
         };
     }
 
-    private object? ReadText(string inText, Type inType) => inText switch
+    private object? ReadText(string inText, JsonShape inShape)
     {
-        _ when inType.IsAssignableFrom(typeof(string)) => inText,
-        "" => inType == typeof(Guid) ? null : throw new FormatException($"An empty text is not a {inType.Name}."),
-        _ when inType == typeof(DateTime) => DateTime.ParseExact(inText, Iso8601Format, Invariant, AsUtc),
-        _ when inType == typeof(DateTimeOffset) => DateTimeOffset.ParseExact(inText, Iso8601Format, Invariant, AsUtc),
-        _ when inType == typeof(Guid) => Guid.Parse(inText),
-        _ when inType == typeof(Uri) => AddressIn(inText),
-        _ when inType == typeof(long) => ReadLong(inText),
-        _ => Convert.ChangeType(inText, inType, Invariant),
-    };
+        var type = inShape.Type;
+        return inText switch
+        {
+            _ when inShape.TakesText => inText,
+            "" => type == typeof(Guid) ? null : throw new FormatException($"An empty text is not a {type.Name}."),
+            _ when type == typeof(DateTime) => DateTime.ParseExact(inText, Iso8601Format, Invariant, AsUtc),
+            _ when type == typeof(DateTimeOffset) => DateTimeOffset.ParseExact(inText, Iso8601Format, Invariant, AsUtc),
+            _ when type == typeof(Guid) => Guid.Parse(inText),
+            _ when type == typeof(Uri) => AddressIn(inText),
+            _ when type == typeof(long) => ReadLong(inText),
+            _ => Convert.ChangeType(inText, type, Invariant),
+        };
+    }
 
     private static Uri? AddressIn(string inText) =>
         Uri.IsWellFormedUriString(inText, UriKind.RelativeOrAbsolute) ? new Uri(inText, UriKind.RelativeOrAbsolute) : null;
@@ -81,26 +85,24 @@ public class JsonMapping
     private static object NumberIn(JsonElement inValue) =>
         inValue.TryGetInt64(out var whole) ? whole : (object)inValue.GetDouble();
 
-    private static object? ReadNumber(object inNumber, Type inType)
+    private static object? ReadNumber(object inNumber, JsonShape inShape)
     {
-        if (inType.IsInstanceOfType(inNumber))
+        if (inShape.Type.IsInstanceOfType(inNumber))
             return inNumber;
 
-        var isNumeric = Type.GetTypeCode(inType) is >= TypeCode.SByte and <= TypeCode.Decimal;
-        return isNumeric ? Convert.ChangeType(inNumber, inType, Invariant) : null;
+        return inShape.IsNumeric ? Convert.ChangeType(inNumber, inShape.Type, Invariant) : null;
     }
 
-    private object ReadObject(JsonElement inValue, Type inType)
+    private object ReadObject(JsonElement inValue, JsonShape inShape)
     {
-        if (inType == typeof(object))
-            return ReadMap(inValue, typeof(string), inType);
-        if (inType.GenericTypeArguments is [var key, var value] && inType.IsAssignableFrom(MapOf(key, value)))
-            return ReadMap(inValue, key, value);
-        if (inType.IsPrimitive || inType.IsAssignableTo(typeof(IEnumerable)))
-            throw Mismatch(inValue, inType);
+        var form = inShape.AsObject;
+        if (form.Map is { } map)
+            return ReadMap(inValue, map, form.Key, form.Value);
+        if (!form.HasMembers)
+            throw Mismatch(inValue, inShape.Type);
 
-        var result = Activator.CreateInstance(inType, nonPublic: true)!;
-        var members = JsonMembers.Of(inType);
+        var result = Activator.CreateInstance(inShape.Type, nonPublic: true)!;
+        var members = JsonMembers.Of(inShape.Type);
         foreach (var property in inValue.EnumerateObject())
         {
             if (members.Find(property.Name) is { } member)
@@ -110,9 +112,9 @@ public class JsonMapping
         return result;
     }
 
-    private IDictionary ReadMap(JsonElement inValue, Type inKeyType, Type inValueType)
+    private IDictionary ReadMap(JsonElement inValue, Type inMap, Type inKeyType, Type inValueType)
     {
-        var map = (IDictionary)Activator.CreateInstance(MapOf(inKeyType, inValueType))!;
+        var map = (IDictionary)Activator.CreateInstance(inMap)!;
         foreach (var property in inValue.EnumerateObject())
             map[ReadKey(property.Name, inKeyType)] = ReadValue(property.Value, inValueType) ?? DefaultOf(inValueType);
 
@@ -127,18 +129,14 @@ public class JsonMapping
         return Enum.TryParse(inType, inName, out var key) ? key : throw new FormatException($"{inName} is not a {inType.Name}.");
     }
 
-    private object? ReadArray(JsonElement inValue, Type inType)
+    private object? ReadArray(JsonElement inValue, JsonShape inShape)
     {
-        if (inType.IsArray)
-            return ReadElements(inValue, inType.GetElementType()!);
+        var form = inShape.AsArray;
+        if (!form.TakesElements)
+            return null;
 
-        var element = inType.GenericTypeArguments is [var only] ? only : typeof(object);
-        var list = typeof(List<>).MakeGenericType(element);
-        if (inType.IsAssignableFrom(list))
-            return Activator.CreateInstance(list, [ReadElements(inValue, element)]);
-
-        var isSet = inType.IsGenericType && inType.GetGenericTypeDefinition() == typeof(HashSet<>);
-        return isSet ? Activator.CreateInstance(inType, [ReadElements(inValue, element)]) : null;
+        var elements = ReadElements(inValue, form.Element);
+        return form.Collection is { } collection ? Activator.CreateInstance(collection, [elements]) : elements;
     }
 
     private Array ReadElements(JsonElement inValue, Type inElementType)
@@ -150,8 +148,6 @@ public class JsonMapping
 
         return elements;
     }
-
-    private static Type MapOf(Type inKey, Type inValue) => typeof(Dictionary<,>).MakeGenericType(inKey, inValue);
 
     private static object? DefaultOf(Type inType) => inType.IsValueType ? Activator.CreateInstance(inType) : null;
 
