@@ -12,16 +12,29 @@ internal sealed class JsonWriter(bool inEnumsAsNumbers)
 {
     private const string DateFormat = @"yyyy-MM-dd\THH:mm:ss.FFFFFFF\Z";
 
+    // Growing a fresh buffer to the size of each record cost more than writing it, so each thread keeps one.
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? SpareBuffer;
+
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
     public string Write(object? inValue, bool inIndented)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        var options = new JsonWriterOptions { Indented = inIndented, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-        using (var writer = new Utf8JsonWriter(buffer, options))
-            WriteValue(writer, inValue);
+        var buffer = SpareBuffer ?? new ArrayBufferWriter<byte>();
+        SpareBuffer = null;
+        try
+        {
+            var options = new JsonWriterOptions { Indented = inIndented, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+            using (var writer = new Utf8JsonWriter(buffer, options))
+                WriteValue(writer, inValue);
 
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+            return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        }
+        finally
+        {
+            buffer.ResetWrittenCount();
+            SpareBuffer = buffer;
+        }
     }
 
     private void WriteValue(Utf8JsonWriter inWriter, object? inValue)
