@@ -124,7 +124,7 @@ public partial class SquadScreen
                 Split(
                         new UICurrencyWidget().Build("coins", Palette.Money).As(out financesWidget),
                         new UICurrencyWidget().Build("star", Palette.Influence).As(out influenceWidget),
-                        new UICurrencyWidget().Build("users-three", Palette.Fans).As(out fansWidget))
+                        new UIFansWidget().Build("users-three", Palette.Fans).As(out fansWidget))
                     .Pad(Space.Margin, Space.Medium).Placed(Align.Stretch, Align.Start))
             .OnLayer(SortOrders.Popup - 1);
 }
