@@ -29,6 +29,25 @@ public class JsonTests : BackendClientTest
         Assert.Equal(read, Json.Read(json, type));
 
     [Theory]
+    [InlineData("[2,1,2]", typeof(int[]), typeof(int[]), 3)]
+    [InlineData("[2,1,2]", typeof(List<int>), typeof(List<int>), 3)]
+    [InlineData("[2,1,2]", typeof(IReadOnlyList<int>), typeof(List<int>), 3)]
+    [InlineData("[2,1,2]", typeof(HashSet<int>), typeof(HashSet<int>), 2)]
+    [InlineData("{\"a\":1,\"b\":2}", typeof(Dictionary<string, int>), typeof(Dictionary<string, int>), 2)]
+    [InlineData("{\"Bowler\":1}", typeof(IDictionary<Cricketer.Position, int?>), typeof(Dictionary<Cricketer.Position, int?>), 1)]
+    [InlineData("{\"a\":{\"b\":1}}", typeof(object), typeof(Dictionary<string, object>), 1)]
+    public void Containers_are_read_into_the_collection_that_their_field_takes(
+        string json, Type field, Type made, int count)
+    {
+        // The second read finds what the first learnt of the type.
+        foreach (var read in new[] { Json.Read(json, field), Json.Read(json, field) })
+        {
+            Assert.IsType(made, read);
+            Assert.Equal(count, ((System.Collections.IEnumerable)read!).Cast<object>().Count());
+        }
+    }
+
+    [Theory]
     [InlineData("7", typeof(Cricketer.Position))]
     [InlineData("\"2024-03-01 10:00\"", typeof(DateTime))]
     [InlineData("3000000000", typeof(int))]

@@ -97,7 +97,7 @@ public class JsonMapping
     {
         var form = inShape.AsObject;
         if (form.Map is { } map)
-            return ReadMap(inValue, map, form.Key, form.Value);
+            return ReadMap(inValue, map);
         if (!form.HasMembers)
             throw Mismatch(inValue, inShape.Type);
 
@@ -112,11 +112,11 @@ public class JsonMapping
         return result;
     }
 
-    private IDictionary ReadMap(JsonElement inValue, Type inMap, Type inKeyType, Type inValueType)
+    private IDictionary ReadMap(JsonElement inValue, JsonShape.MapForm inForm)
     {
-        var map = (IDictionary)Activator.CreateInstance(inMap)!;
+        var map = (IDictionary)Activator.CreateInstance(inForm.Dictionary)!;
         foreach (var property in inValue.EnumerateObject())
-            map[ReadKey(property.Name, inKeyType)] = ReadValue(property.Value, inValueType) ?? DefaultOf(inValueType);
+            map[ReadKey(property.Name, inForm.Key)] = ReadValue(property.Value, inForm.Value) ?? DefaultOf(inForm.Value);
 
         return map;
     }

@@ -40,22 +40,28 @@ internal sealed class JsonShape
 
     public static JsonShape Of(Type inTarget) => Known.GetOrAdd(inTarget, type => new JsonShape(type));
 
-    /// <param name="Map">The dictionary to fill, when the type takes one.</param>
+    /// <param name="Map">How the object is read as a dictionary, when the type takes one.</param>
     /// <param name="HasMembers">Whether the object's members are read into an instance of the type.</param>
-    public sealed record ObjectForm(Type? Map, Type Key, Type Value, bool HasMembers)
+    public sealed record ObjectForm(MapForm? Map, bool HasMembers)
     {
         public static ObjectForm Of(Type inType)
         {
             if (inType == typeof(object))
-                return new ObjectForm(MapOf(typeof(string), inType), typeof(string), inType, HasMembers: false);
-            if (inType.GenericTypeArguments is [var key, var value] && inType.IsAssignableFrom(MapOf(key, value)))
-                return new ObjectForm(MapOf(key, value), key, value, HasMembers: false);
+                return new ObjectForm(MapForm.Of(typeof(string), inType), HasMembers: false);
+            if (inType.GenericTypeArguments is [var key, var value] && MapForm.Of(key, value) is var map &&
+                inType.IsAssignableFrom(map.Dictionary))
+            {
+                return new ObjectForm(map, HasMembers: false);
+            }
 
-            var hasMembers = !inType.IsPrimitive && !inType.IsAssignableTo(typeof(IEnumerable));
-            return new ObjectForm(null, typeof(string), typeof(object), hasMembers);
+            return new ObjectForm(null, HasMembers: !inType.IsPrimitive && !inType.IsAssignableTo(typeof(IEnumerable)));
         }
+    }
 
-        private static Type MapOf(Type inKey, Type inValue) => typeof(Dictionary<,>).MakeGenericType(inKey, inValue);
+    public sealed record MapForm(Type Dictionary, Type Key, Type Value)
+    {
+        public static MapForm Of(Type inKey, Type inValue) =>
+            new(typeof(Dictionary<,>).MakeGenericType(inKey, inValue), inKey, inValue);
     }
 
     /// <param name="Collection">What is made from the elements; null for an array of them, or for a type that takes none.</param>
