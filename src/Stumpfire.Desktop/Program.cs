@@ -18,6 +18,7 @@ try
 
     // Closing the window sends the last changes, so the backend is opened before it and closed after it.
     using var backend = EmbeddedBackend.Open(options);
+    CodeProfile.Keep(folder, "game");
     using var connection = backend.Connect();
     using var window = new WindowHost("Stumpfire", folder) { Background = Palette.Ground };
     window.SetIcon(Assets.Load<Sprite>("Art/Logo")!);

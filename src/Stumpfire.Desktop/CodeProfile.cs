@@ -1,0 +1,20 @@
+using System.Runtime;
+
+namespace Stumpfire.Desktop;
+
+/// <summary>
+/// Has the runtime note which code it had to compile while the program ran, so that at the next start it compiles that
+/// code on spare cores before it is needed, and the first showing of each screen waits less. A missing, stale or damaged
+/// profile costs only that head start.
+/// </summary>
+public static class CodeProfile
+{
+    private const string Extension = ".profile";
+
+    /// <summary>Call it once, as early as the folder is known to be writable.</summary>
+    public static void Keep(string folder, string name)
+    {
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(name + Extension);
+    }
+}
