@@ -6,9 +6,8 @@ public partial class SponsorScreen
     {
         var deal = Layers(Offers().As(out sponsorSelection), Deal());
         var challenges = Challenges().Hidden();
-        return Page(
-            UINavigationScreenOptions.Detail(),
-            Header(Title(Texts.SponsorsTitle)),
+        return DetailPage(
+            Texts.SponsorsTitle,
             Tabs(
                 Tab(Texts.SponsorTabDeal, "handshake").Named("dealToggle").Showing(deal).SwitchedOn(),
                 Tab(Texts.SponsorTabWeekly, "calendar-check").WithChildren(AlertDot().As(out mChallengeAlert))

@@ -7,9 +7,8 @@ public partial class TrophyCabinetScreen
     protected override Node Build()
     {
         competitionsData = new UICompetitionsData();
-        return Page(
-            UINavigationScreenOptions.Detail(),
-            Header(Title(Texts.CabinetTitle)),
+        return DetailPage(
+            Texts.CabinetTitle,
             Panel(
                     Title().FontSize(54).Centred().Into(ref competitionsData.nameLabels),
                     Layers(

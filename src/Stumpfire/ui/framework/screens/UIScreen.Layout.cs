@@ -43,6 +43,10 @@ public abstract partial class UIScreen
             .Pad(new Insets(Space.Margin, top + Space.Medium, Space.Margin, bottom + Space.Small));
     }
 
+    /// <summary>A page reached from another, under its title, with the usual bars and the way back.</summary>
+    protected Node DetailPage(Words inTitle, params Node?[] inChildren) =>
+        Page(UINavigationScreenOptions.Detail(), [Header(Title(inTitle)), .. inChildren]);
+
     /// <summary>The screen's title, with its actions on the right.</summary>
     protected static Node Header(Node inTitle, params Node?[] inActions) =>
         Row([inTitle.Flex(), .. inActions]).Named("Header").MinHeight(Space.Button);

@@ -4,9 +4,8 @@ public partial class PlayerRolesScreen
 {
     protected override Node Build() =>
         Layers(
-            Page(
-                UINavigationScreenOptions.Detail(),
-                Header(Title(Texts.RolesTitle)),
+            DetailPage(
+                Texts.RolesTitle,
                 new UIPlayerRolesScreenEntry { entryRole = TeamRole.Captain }
                     .Build("crown-simple", Texts.RolesCaptain, Texts.RolesCaptainHint).Into(ref playerRoleEntries),
                 UIPlayerRolesScreenEntry.RolePanel(

@@ -5,9 +5,8 @@ public partial class ScoutReportScreen
     protected override Node Build()
     {
         teamData = new UITeamData();
-        return Page(
-            UINavigationScreenOptions.Detail(),
-            Header(Title(Texts.ScoutReportTitle)),
+        return DetailPage(
+            Texts.ScoutReportTitle,
             Row(
                     teamData.EmblemPart(180),
                     Column(teamData.NamePart(44), Row(teamData.FlagPart(), teamData.ManagerPart(30)), teamData.RatingPart(34))

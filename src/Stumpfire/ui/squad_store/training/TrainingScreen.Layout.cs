@@ -6,9 +6,8 @@ public partial class TrainingScreen
 
     protected override Node Build() =>
         Layers(
-            Page(
-                UINavigationScreenOptions.Detail(),
-                Header(Title(Texts.CardTraining)),
+            DetailPage(
+                Texts.CardTraining,
                 Tabs().As(out toggleGroup).Listing(out trainingSlotHeader, () => new UITrainingScreenSlotHeader().Build()),
                 ScrollAcross().Flex().As(out scrollRect)
                     .With(new ScrollToBehaviourHLW { scrollDelay = 0, scrollTime = PageTurnSeconds }, out scrollBehaviour)
