@@ -12,6 +12,7 @@ internal static class Rehearsal
 
     private const float Corner = 8;
     private const float Tilt = 5;
+    private const float Inset = 3;
 
     private static readonly Color Faded = Color.Yellow.WithAlpha(0.5f);
 
@@ -43,17 +44,34 @@ internal static class Rehearsal
     {
         var node = new Node { Size = new Vector2(Side / 2) }.With(visual);
         var bounds = SKRect.Create(node.Width, node.Height);
-        using var window = new SKRoundRect(bounds, Corner);
-        visual.Draw(canvas, bounds, visual.Color);
-        Draw(() => canvas.Translate(0.5f, 0.5f));
-        Draw(() => canvas.RotateDegrees(Tilt));
-        Draw(() => canvas.ClipRoundRect(window, antialias: true));
 
-        void Draw(Action arrange)
+        // A window that the stroke fills needs no clipping at all, so this one cuts into it.
+        using var window = new SKRoundRect(SKRect.Inflate(bounds, -Inset, -Inset), Corner);
+        Action[] arrangements =
+        [
+            () => { },
+            () => canvas.Translate(0.5f, 0.5f),
+            () => canvas.RotateDegrees(Tilt),
+            () => canvas.ClipRoundRect(window, antialias: true),
+            () =>
+            {
+                canvas.ClipRoundRect(window, antialias: true);
+                canvas.Translate(0.5f, 0.5f);
+            },
+        ];
+
+        // Skia gives strokes that it draws in one go, and those that fade, shaders of their own. Every screen fades
+        // as it enters, and a list's rows are drawn in one go.
+        Color[][] runs = [[visual.Color], [visual.Color, visual.Color.WithAlpha(visual.Color.A / 2)]];
+        foreach (var run in runs)
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            arrange();
-            visual.Draw(canvas, bounds, visual.Color);
+            foreach (var arrange in arrangements)
+            {
+                using var restore = new SKAutoCanvasRestore(canvas);
+                arrange();
+                foreach (var tint in run)
+                    visual.Draw(canvas, bounds, tint);
+            }
         }
     };
 }
