@@ -62,6 +62,13 @@ public sealed class CanvasRepainter
 
     private void PaintPatches(SKCanvas picture)
     {
+        if (patches.Count > 0)
+            ArtPreparation.Prepare(picture.DeviceClipBounds.Size, PaintPatchesOn);
+        PaintPatchesOn(picture);
+    }
+
+    private void PaintPatchesOn(SKCanvas picture)
+    {
         foreach (var patch in patches)
         {
             var saved = picture.Save();

@@ -26,6 +26,12 @@ public abstract class ImageSprite : Sprite
         if (pixels is not { X: > 0, Y: > 0 })
             return;
 
+        if (ArtPreparation.IsDryRun)
+        {
+            Prepare(pixels);
+            return;
+        }
+
         Paint.Color = Color.White.WithAlpha(alpha).ToSkia();
         Paint.ColorFilter = filter;
         canvas.DrawImage(ImageFor(pixels), destination, Sampling, Paint);
@@ -33,6 +39,11 @@ public abstract class ImageSprite : Sprite
 
     /// <summary>The pixels to use when the sprite covers so many on the screen.</summary>
     protected abstract SKImage ImageFor(Vector2 pixels);
+
+    /// <summary>Notes what <see cref="ImageFor"/> would have to make first, if anything, for <see cref="ArtPreparation"/>.</summary>
+    protected virtual void Prepare(Vector2 pixels)
+    {
+    }
 
     private static SKColorFilter TintFilter(SKColor tint)
     {

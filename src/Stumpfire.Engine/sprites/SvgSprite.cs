@@ -28,12 +28,29 @@ public sealed class SvgSprite : ImageSprite
 
     private SKPicture Picture => document.Value.Picture ?? throw new InvalidDataException($"{Name} is not an SVG picture.");
 
+    /// <summary>Paints the art at a size, on any thread.</summary>
+    internal SKImage Rasterise((int Width, int Height) size) => Bitmap.Paint(size.Width, size.Height, canvas =>
+    {
+        canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
+        canvas.DrawPicture(Picture);
+    }).Image;
+
+    /// <summary>Takes a raster that <see cref="Rasterise"/> made elsewhere.</summary>
+    internal void Keep((int Width, int Height) size, SKImage raster) => rasters.TryAdd(size, raster);
+
     protected override SKImage ImageFor(Vector2 pixels)
     {
-        var size = (Width: Rung(pixels.X), Height: Rung(pixels.Y));
+        var size = SizeFor(pixels);
         if (!rasters.TryGetValue(size, out var raster))
-            rasters[size] = raster = Rasterise(size.Width, size.Height);
+            rasters[size] = raster = Rasterise(size);
         return raster;
+    }
+
+    protected override void Prepare(Vector2 pixels)
+    {
+        var size = SizeFor(pixels);
+        if (!rasters.ContainsKey(size))
+            ArtPreparation.Note(this, size);
     }
 
     private static SKSvg Parse(string svg)
@@ -52,9 +69,5 @@ public sealed class SvgSprite : ImageSprite
         return (int)Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * 2) / 2), 1, LargestSide);
     }
 
-    private SKImage Rasterise(int width, int height) => Bitmap.Paint(width, height, canvas =>
-    {
-        canvas.Scale(width / Size.X, height / Size.Y);
-        canvas.DrawPicture(Picture);
-    }).Image;
+    private static (int Width, int Height) SizeFor(Vector2 pixels) => (Rung(pixels.X), Rung(pixels.Y));
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Stumpfire.Engine.Tests;
 
 public class SpriteTests
@@ -27,5 +29,38 @@ public class SpriteTests
 
         Assert.Equal(kit, Enumerable.Range(0, 4).Select(stripe => loaded.GetPixel(stripe * 10 + 5, 5)));
         Assert.Null(Bitmap.Decode([1, 2, 3]));
+    }
+
+    [Fact]
+    public void ArtMadeAheadOnOtherCoresLooksAsArtMadeWhereItIsDrawn()
+    {
+        const string Stripes = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 1">
+              <path fill="#f00" d="M0 0h1v1H0z"/><path fill="#00f" d="M1 0h1v1H1z"/>
+            </svg>
+            """;
+        var broken = new SvgSprite("<not svg/>");
+        static void DrawBoth(SKCanvas canvas, SvgSprite[] art)
+        {
+            art[0].Draw(canvas, SKRect.Create(0, 0, 30, 15), Color.White);
+            art[1].Draw(canvas, SKRect.Create(0, 20, 60, 30), Color.White);
+        }
+
+        var expected = Bitmap.Paint(64, 64, canvas => DrawBoth(canvas, [new(Stripes), new(Stripes)]));
+        SvgSprite[] prepared = [new(Stripes), new(Stripes)];
+        var actual = Bitmap.Paint(64, 64, canvas =>
+        {
+            // What cannot be made ahead is still reported where it is drawn.
+            ArtPreparation.Prepare(new SKSizeI(64, 64), dry =>
+            {
+                DrawBoth(dry, prepared);
+                broken.Draw(dry, SKRect.Create(0, 50, 10, 10), Color.White);
+            });
+            Assert.ThrowsAny<Exception>(() => broken.Draw(canvas, SKRect.Create(0, 50, 10, 10), Color.White));
+            DrawBoth(canvas, prepared);
+        });
+
+        Assert.Equal(expected.EncodePng(), actual.EncodePng());
+        Assert.Equal(Color.Hex(0x0000FF), actual.GetPixel(45, 35));
     }
 }

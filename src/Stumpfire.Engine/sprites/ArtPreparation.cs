@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Stumpfire.Engine;
+
+/// <summary>
+/// Rasterising vector art is much of what drawing a screen for the first time costs. A dry run of the drawing notes
+/// what each piece of art lacks at the size it is seen at, and the cores make those side by side before the real
+/// drawing needs them.
+/// </summary>
+internal static class ArtPreparation
+{
+    // One alone is as quickly made where it is drawn.
+    private const int FewestWorthSharing = 2;
+
+    [ThreadStatic] private static HashSet<(SvgSprite Art, (int Width, int Height) Size)>? unmade;
+
+    /// <summary>Whether drawing is only noting what it needs.</summary>
+    public static bool IsDryRun => unmade is not null;
+
+    public static void Note(SvgSprite art, (int Width, int Height) size) => unmade?.Add((art, size));
+
+    /// <summary>Makes, on every core, the rasters that the drawing would otherwise make one by one.</summary>
+    public static void Prepare(SKSizeI surface, Action<SKCanvas> draw)
+    {
+        unmade = [];
+        try
+        {
+            using var canvas = new SKNoDrawCanvas(surface.Width, surface.Height);
+            draw(canvas);
+        }
+        finally
+        {
+            (var wanted, unmade) = (unmade, null);
+            if (wanted.Count >= FewestWorthSharing)
+                Make([.. wanted]);
+        }
+    }
+
+    private static void Make((SvgSprite Art, (int Width, int Height) Size)[] wanted)
+    {
+        var made = new SKImage?[wanted.Length];
+        Parallel.For(0, wanted.Length, index => made[index] = TryRasterise(wanted[index]));
+        foreach (var ((art, size), raster) in wanted.Zip(made))
+        {
+            if (raster is not null)
+                art.Keep(size, raster);
+        }
+    }
+
+    // Art that cannot be drawn is left to the drawing itself, which reports it where it happens.
+    private static SKImage? TryRasterise((SvgSprite Art, (int Width, int Height) Size) wanted)
+    {
+        try
+        {
+            return wanted.Art.Rasterise(wanted.Size);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+}
