@@ -118,6 +118,14 @@ public partial class UIManager
         missing.Where(IsLoaded).ToList().ForEach(Register);
         yield return null;
 
+        // Most of what a set builds lives as long as the set does. Settling it in the oldest generation now, while the
+        // loading screen still shows, spares the player's first screens the collections that would otherwise move it.
+        if (missing.Count > 0)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            yield return null;
+        }
+
         mLoadingCount--;
         while (mUnloadingCount != 0)
             yield return null;
