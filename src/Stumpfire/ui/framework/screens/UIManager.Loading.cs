@@ -137,6 +137,11 @@ public partial class UIManager
     private IEnumerator LoadOnDemand(string inScene, Action inOnComplete)
     {
         var onComplete = UnlessReloaded(inOnComplete);
+
+        // Building and entering a screen allocate more than any other frames, and a collection that fell due in them
+        // would move the new screen as well. The young generation is collected first, in a frame with little else to do.
+        if (!IsLoaded(inScene))
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         yield return null;
         yield return LoadScene(inScene);
 
