@@ -218,6 +218,18 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(prize.ID, screen.prizeShotEntries[1].GetEntryID());
     }
 
+    [Fact]
+    public void A_page_is_filled_by_the_first_frame_that_shows_it_and_the_rest_soon_after()
+    {
+        StoreScreen.Open(StoreScreen.Mode.Money);
+        game.RunUntil(() => UIManager.instance.currentScreen is StoreScreen);
+        var store = (StoreScreen)UIManager.instance.currentScreen!;
+        Assert.True(store.moneyGrid.itemCount > 0);
+
+        game.RunFrames(4);
+        Assert.All([store.bundlesGrid, store.packGrid, store.influenceGrid], shelf => Assert.True(shelf.HasActiveEntries()));
+    }
+
     private static IEnumerable<UIBaseShopEntry> Bundles(StoreScreen store) =>
         store.bundlesGrid.Node.FindAllInChildren<UIBaseShopEntry>();
 

@@ -5,6 +5,15 @@ namespace Stumpfire.UI;
 // Which product goes on which shelf.
 public partial class StoreScreen
 {
+    /// <summary>
+    /// The shelves of pages out of view, with their pages. Filling every shelf at once would double the wait for the
+    /// store's first picture, so these are filled one a frame from the next frame on, all at once when the player picks
+    /// a page, and at once when a drag brings their page into view.
+    /// </summary>
+    private readonly List<(Node page, Action fill)> mUnfilledShelves = [];
+
+    private int mFilledOnFrame;
+
     public GridList bundlesGrid = null!;
     public GridList moneyGrid = null!;
     public GridList influenceGrid = null!;
@@ -29,12 +38,10 @@ public partial class StoreScreen
 
         var visible =
             store.storeItems.FindAll(product => product.IsVisible(true) || (Shop.showsAllBundles && product.IsBundlePurchase()));
-        if (visible.FindLast(product => product.IsLimitedTimePurchase()) is { } limited)
-            limitedTimeEntry.Setup(limited);
 
         var lasting = visible.FindAll(product => !product.IsLimitedTimePurchase());
         promotionOffersContainer.Active = lasting.Exists(product => product.IsPromotionPurchase());
-        FillShelves(lasting.FindAll(product => !product.IsPromotionPurchase()));
+        FillShelves(visible, lasting.FindAll(product => !product.IsPromotionPurchase()));
 
         var rewards = Game.instance.freeRewardManager;
         prizeShotContainer.Active = rewards.IsPremiumPrizeShotUnlocked() || rewards.IsPremiumPrizeShotAccessAvailable();
@@ -58,17 +65,59 @@ public partial class StoreScreen
         SetActive(saleCashContainers, design.IsCashSaleActive());
     }
 
-    private void FillShelves(List<StoreProduct> inProducts)
+    /// <summary>Fills the shelves of the pages in view, and those of any other page that has come into view.</summary>
+    public void FillShelvesInView()
     {
-        FillBundles(inProducts.FindAll(product => product.IsMixedBundle()));
-        Fill(influenceGrid, inProducts.Where(product => product.IsInfluncePurchase()), saleTokenTimers);
-        Fill(moneyGrid, inProducts.Where(product => product.IsMoneyPurchase()), saleCashTimers);
-        Fill(
-            packGrid,
-            inProducts.Where(product => product.IsPackPurchase() && !product.IsWagePurchase() && !product.IsStadiumPurchase()));
+        foreach (var shelf in mUnfilledShelves.FindAll(shelf => mScroll.IsInView(shelf.page)))
+            FillShelf(shelf);
+    }
+
+    public void FillAllShelves()
+    {
+        while (mUnfilledShelves.Count > 0)
+            FillShelf(mUnfilledShelves[0]);
+    }
+
+    private void FillShelves(List<StoreProduct> inVisible, List<StoreProduct> inProducts)
+    {
         if (inProducts.FindLast(product => product.IsPrizeShotPurchase()) is { } shot)
             prizeShotShopEntry.Setup(shot);
+
+        mUnfilledShelves.Clear();
+        mUnfilledShelves.AddRange(
+        [
+            (PageOf(bundlesGrid), () =>
+            {
+                if (inVisible.FindLast(product => product.IsLimitedTimePurchase()) is { } limited)
+                    limitedTimeEntry.Setup(limited);
+                FillBundles(inProducts.FindAll(product => product.IsMixedBundle()));
+            }),
+            (PageOf(packGrid), () => Fill(packGrid, inProducts.Where(product =>
+                product.IsPackPurchase() && !product.IsWagePurchase() && !product.IsStadiumPurchase()))),
+            (PageOf(moneyGrid), () => Fill(moneyGrid, inProducts.Where(product => product.IsMoneyPurchase()), saleCashTimers)),
+            (PageOf(influenceGrid), () =>
+                Fill(influenceGrid, inProducts.Where(product => product.IsInfluncePurchase()), saleTokenTimers)),
+        ]);
+        mFilledOnFrame = Time.FrameCount;
+        FillShelvesInView();
     }
+
+    /// <summary>One more shelf out of view, though not in the frame that filled the others.</summary>
+    private void FillAnotherShelf()
+    {
+        FillShelvesInView();
+        if (Time.FrameCount != mFilledOnFrame && mUnfilledShelves.Count > 0)
+            FillShelf(mUnfilledShelves[0]);
+    }
+
+    private void FillShelf((Node page, Action fill) inShelf)
+    {
+        mUnfilledShelves.Remove(inShelf);
+        inShelf.fill();
+    }
+
+    private Node PageOf(GridList inShelf) =>
+        mScroll.stages.First(stage => inShelf.Node.IsWithin(stage.page)).page;
 
     /// <summary>The club's own offer first, then those that run out, then the rest.</summary>
     private void FillBundles(List<StoreProduct> inBundles)

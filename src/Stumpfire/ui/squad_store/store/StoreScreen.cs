@@ -62,6 +62,14 @@ public partial class StoreScreen : UIScreen
     {
         base.OnStart();
         viewPackURLButton.Clicked += OnPackURLButton;
+        foreach (var (tab, _) in mScroll.stages)
+        {
+            tab.ValueChanged += isOn =>
+            {
+                if (isOn)
+                    FillAllShelves();
+            };
+        }
     }
 
     public override void OnEnter()
@@ -74,10 +82,10 @@ public partial class StoreScreen : UIScreen
 
         store.RefreshActiveCohortBundle();
         base.OnEnter();
-        RefreshData();
 
-        // Whoever comes back from opening a purchase is still browsing the same page.
+        // Whoever comes back from opening a purchase is still browsing the same page, whose shelves are filled first.
         mScroll.Rewind(inKeepPage: UIManager.instance.previousScreen == UIManager.Screen.PackRevealScreen);
+        RefreshData();
         SetupDailyReward();
         removeAdsContainer.Active = App.instance.advertisementManager.InterstitialAdsActive();
         if (tutorial.mIsTutorialActive)
@@ -95,6 +103,7 @@ public partial class StoreScreen : UIScreen
         // The tutorial may have ended since the store was entered.
         Game.instance?.tutorialManager.UnregisterTutorialEventListener(OnTutorialTrigger);
         tutorialPackButton.ClearListeners();
+        mUnfilledShelves.Clear();
         UIPlayerData.ShowPlayerConditions();
         base.OnExit();
     }
@@ -102,6 +111,7 @@ public partial class StoreScreen : UIScreen
     public override void OnUpdate()
     {
         base.OnUpdate();
+        FillAnotherShelf();
         mUpdateTimer += Time.UnscaledDelta;
         if (mUpdateTimer > TimerIntervalSeconds)
         {

@@ -39,6 +39,9 @@ public class StoreScreenScroll(ScrollRectHLW inScrollRect, (Toggle tab, Node pag
         return Math.Clamp(position + fromCentre, 0, scrollRect.Range.X);
     }
 
+    /// <summary>Whether any of the page shows in the view.</summary>
+    public bool IsInView(Node inPage) => scrollRect.Viewport.WorldRect.Overlaps(inPage.WorldRect);
+
     public bool WillScrollToTarget(Node inPage) => Math.Abs(GetTargetXPosition(inPage) - mInitialPosition) > CloseEnough;
 
     public void UpdateInitialPosition(Node inPage) => mInitialPosition = GetTargetXPosition(inPage);
