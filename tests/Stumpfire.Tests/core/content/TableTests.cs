@@ -10,6 +10,7 @@ public class TableTests : HostedTest
     [InlineData("""{ "ID": "one" }""")]
     [InlineData("""{ "teamCuont": 8 }""")]
     [InlineData("""{ "leagueFormat": "ThreeLegs" }""")]
+    [InlineData("""{ "leagueFormat": 1 }""")]
     [InlineData("""{ "nameID": "text:NoSuchText" }""")]
     [InlineData("""{ "ID": 1 ]""")]
     public void AMalformedRowIsReportedWithItsFileAndLine(string row)

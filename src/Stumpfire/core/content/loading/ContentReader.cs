@@ -1,12 +1,18 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Stumpfire.Core;
 
 /// <summary>Reads authored JSON, on any thread. It is strict: a misspelt field or member is an error, not a default.</summary>
 public static class ContentReader
 {
-    private static readonly JsonSerializerOptions Options = new()
+    // A type missing from the generated metadata is still read, only more slowly the first time.
+    private static readonly JsonSerializerOptions Options =
+        OptionsOver(JsonTypeInfoResolver.Combine(ContentMetadata.Default, new DefaultJsonTypeInfoResolver()));
+
+    /// <summary>The reading rules, with the make-up of each type taken from <paramref name="inResolver"/>.</summary>
+    internal static JsonSerializerOptions OptionsOver(IJsonTypeInfoResolver inResolver) => new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
@@ -19,6 +25,7 @@ public static class ContentReader
             new TextNameConverter(), new ColorConverter(), new GradientConverter(), new SpriteConverter(),
             new PairConverter(), new FloatArrayConverter(),
         },
+        TypeInfoResolver = inResolver,
     };
 
     /// <summary>A new copy of the table at an asset path, or nothing when there is no such asset.</summary>
@@ -29,11 +36,13 @@ public static class ContentReader
 
     public static T Parse<T>(string inText, string inPath) where T : class => (T)Parse(typeof(T), inText, inPath);
 
-    public static object Parse(Type inType, string inText, string inPath)
+    public static object Parse(Type inType, string inText, string inPath) => Parse(inType, inText, inPath, Options);
+
+    internal static object Parse(Type inType, string inText, string inPath, JsonSerializerOptions inOptions)
     {
         try
         {
-            return JsonSerializer.Deserialize(inText, inType, Options) ?? throw new JsonException("The file holds nothing.");
+            return JsonSerializer.Deserialize(inText, inType, inOptions) ?? throw new JsonException("The file holds nothing.");
         }
         catch (JsonException error)
         {

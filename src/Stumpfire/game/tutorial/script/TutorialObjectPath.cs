@@ -21,7 +21,8 @@ public sealed record TutorialObjectPath(string[] pathReferenceNames)
     private static Node? FindBelow(Node? inNode, string inName) =>
         inNode?.SelfAndDescendants(includeInactive: true).Where(node => node.Name == inName).MaxBy(node => node.ActiveInTree);
 
-    private sealed class Converter : JsonConverter<TutorialObjectPath>
+    // Not private, so that the reading code generated for the tutorial script can name it.
+    internal sealed class Converter : JsonConverter<TutorialObjectPath>
     {
         public override TutorialObjectPath Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             new(reader.GetString()!.Split('/', StringSplitOptions.RemoveEmptyEntries));
