@@ -47,23 +47,21 @@ internal static class Rehearsal
 
         // A window that the stroke fills needs no clipping at all, so this one cuts into it.
         using var window = new SKRoundRect(SKRect.Inflate(bounds, -Inset, -Inset), Corner);
-        Action[] arrangements =
-        [
-            () => { },
-            () => canvas.Translate(0.5f, 0.5f),
-            () => canvas.RotateDegrees(Tilt),
-            () => canvas.ClipRoundRect(window, antialias: true),
-            () =>
-            {
-                canvas.ClipRoundRect(window, antialias: true);
-                canvas.Translate(0.5f, 0.5f);
-            },
-        ];
+        Action plain = () => { };
+        Action windowed = () => canvas.ClipRoundRect(window, antialias: true);
+        Action windowedOffGrid = () =>
+        {
+            windowed();
+            canvas.Translate(0.5f, 0.5f);
+        };
+        Draw([plain, () => canvas.Translate(0.5f, 0.5f), () => canvas.RotateDegrees(Tilt), windowed, windowedOffGrid],
+            [visual.Color]);
 
         // Skia gives strokes that it draws in one go, and those that fade, shaders of their own. Every screen fades
-        // as it enters, and a list's rows are drawn in one go.
-        Color[][] runs = [[visual.Color], [visual.Color, visual.Color.WithAlpha(visual.Color.A / 2)]];
-        foreach (var run in runs)
+        // as it enters, and a list's rows are drawn in one go, often within a rounded window.
+        Draw([plain, windowed, windowedOffGrid], [visual.Color, visual.Color.WithAlpha(visual.Color.A / 2)]);
+
+        void Draw(Action[] arrangements, Color[] run)
         {
             foreach (var arrange in arrangements)
             {
