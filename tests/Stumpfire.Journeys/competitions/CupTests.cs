@@ -142,7 +142,16 @@ public sealed class CupTests : CareerJourney
         Assert.True(standing.cupContainer.Active && !standing.leagueContainer.Active);
         Assert.Equal(isOut, standing.wonCupContainer.Active || standing.knockedOutContainer.Active);
         Assert.False(isOut && standing.nextRoundLabel.Node.ActiveInTree);
-        game.ContinueUntil<CompetitionScreen>();
+
+        // Each press of continue shows something new: no step of the reveal leaves the player where he was.
+        while (GameDriver.CurrentScreen is not CompetitionScreen)
+        {
+            var shown = GameDriver.CurrentScreen;
+            game.Continue();
+            game.CloseDialogs();
+            Assert.NotSame(shown, GameDriver.CurrentScreen);
+        }
+
         return game.OpenCard(card.competition);
     }
 
