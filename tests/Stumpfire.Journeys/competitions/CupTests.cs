@@ -46,6 +46,15 @@ public sealed class CupTests : CareerJourney
         Assert.Equal(State.ResultsAvailable, card.state);
         Assert.Equal(State.Fixture, Reveal(card).state);
 
+        // The result of the revealed match is not the result of the next one played.
+        var reported = App.instance.analytics.talvex.CurrentMatchInfo;
+        Assert.NotEqual("", reported.result);
+        var match = game.StartMatch();
+        Assert.Equal("", reported.result);
+        game.SkipToResult();
+        game.Tap(match.continueButton);
+        game.ContinueUntil<HomeScreen>();
+
         game.Cheat(() => AzureFunction.ResolveOnlineCupWinForPlayer.Call());
         game.ComeBackAfter(TimeSpan.Zero);
         Claim(game.OpenCard(Competition.EliteLeague));
