@@ -21,6 +21,7 @@ public sealed class CupTests : CareerJourney
     {
         game.Cheat(ConsoleCommands.AddFunds);
         var card = game.OpenCard(cup);
+        Assert.False(card.viewDrawButtons[0].Node.Active); // there is no draw to view yet
         Press(card.enterCompetitionButton!.button);
         Press(card.collectEntryRewardButton!);
         game.RevealWholePack();
