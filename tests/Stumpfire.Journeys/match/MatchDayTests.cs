@@ -2,6 +2,7 @@ namespace Stumpfire.Journeys;
 
 using static Stumpfire.Match.BallPlayState.Outcome;
 using MatchState = Stumpfire.Match.SimData.MatchState;
+using Banner = Stumpfire.UI.UIMatchNotification.NotificationType;
 using Mode = Stumpfire.Design.FeatureToggleDesignData.MatchMode;
 
 /// <summary>League matches played through the match screen, by clicks.</summary>
@@ -113,6 +114,51 @@ public sealed class MatchDayTests
         });
 
         Assert.Empty(remarksAfterTheEnd.Distinct());
+    }
+
+    [Fact]
+    public void WhileASixIsCelebratedTheChipsTheScoreAndTheBowlersFiguresStillAgree()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        game.FixOvers(SixRunsBoundary, SixRunsBoundary);
+        var celebrated = 0;
+
+        game.PlayMatchUntil(() =>
+        {
+            if (Match.isInPlay && Screen.matchNotification.outcomeContainers[(int)Banner.SixBoundary].ActiveInTree)
+            {
+                var (over, bowler) = (Match.GetCurrentInning().GetCurrentOver(), Match.GetTeam(false).currentBowler);
+                var conceded = bowler.runsConcededHistory.GetValueOrDefault(over.index);
+                Assert.Equal((over.GetBallIndex(), 6 * over.GetBallIndex()), (Screen.ballIndicators.count, conceded));
+                Assert.Equal($"{bowler.runsConceded}-0", Screen.opositionBowler.runsAndWickets!.Text);
+                celebrated++;
+            }
+
+            return Match.state > MatchState.CoinFlip && Match.GetCurrentInning().currentOverIndex >= 2;
+        });
+
+        Assert.True(celebrated > 0);
+    }
+
+    [Theory]
+    [InlineData(Wide, 49, Banner.None)]
+    [InlineData(Bye, 49, Banner.None)]
+    [InlineData(SingleRun, 49, Banner.HalfCentury)]
+    [InlineData(NoBall, 99, Banner.None)]
+    public void AMilestoneCountsOnlyTheRunsOffTheBat(BallPlayState.Outcome outcome, int runs, Banner expected)
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        game.PlayMatchUntil(() => Match.isInPlay);
+        var striker = Match.GetTeam(true).currentBatter;
+        (striker.runs, striker.halfCentury) = (runs, runs >= 50);
+        var ball = new BallPlayState(0);
+        ball.CalculateOutcome(false, true, outcome);
+        if (outcome == Bye)
+            ball.runs = ball.extraRuns = 1;
+
+        Assert.Equal(expected, Screen.matchNotification.GetNotificationType(ball));
     }
 
     [Fact]
