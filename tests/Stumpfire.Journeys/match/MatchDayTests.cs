@@ -162,6 +162,33 @@ public sealed class MatchDayTests
     }
 
     [Fact]
+    public void EachSideWearsTheKitItsClubChoseAndTheVisitorsChangeWhenTheKitsClash()
+    {
+        using var game = GameDriver.NewCareer();
+        var kits = Databases.current.teamKitDatabase;
+        var red = kits.data.First(kit => kit.primaryColour is { R: > 0.7f, G: < 0.4f, B: < 0.4f });
+        var looks = GameDriver.Club.teamCustomisationUserData;
+        (looks.selectedKitStyleID, looks.selectedAwayKitStyleID) = (red.ID, red.ID);
+        game.StartMatch();
+        game.PlayMatchUntil(() => Match.isInPlay && Match.GetCurrentInning().GetLegalBalls() > 0);
+
+        var (user, opponent) = (Match.GetPlayerTeam(), Match.GetOpponentTeam());
+        var striker = SimManager.instance.activeBatter.meshRenderer[0].Material;
+        Assert.Equal(red.primaryColour, striker.GetColor(PitchPlayer.teamColourParam));
+
+        var theirs = opponent.team.data.teamCustomisationUserData!;
+        (theirs.selectedKitStyleID, theirs.selectedAwayKitStyleID) = (red.ID, red.ID);
+        foreach (var userAtHome in new[] { true, false })
+        {
+            user.team.SetIsHomeTeam(userAtHome);
+            opponent.team.SetIsHomeTeam(!userAtHome);
+            var (host, visitor) = userAtHome ? (user, opponent) : (opponent, user);
+            Assert.Equal(red.primaryColour, Kit.For(host, visitor).shirt);
+            Assert.InRange(GameUtility.GetColorDistance(Kit.For(visitor, host).shirt, red.primaryColour), Kit.ClashDistance, 2);
+        }
+    }
+
+    [Fact]
     public void OnlyThePlayersBoundariesSetOffFireworks()
     {
         using var game = GameDriver.NewCareer();
