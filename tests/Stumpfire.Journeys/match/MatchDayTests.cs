@@ -94,6 +94,30 @@ public sealed class MatchDayTests
         Assert.Contains(verdict, Screen.topLineText[0].Text, StringComparison.OrdinalIgnoreCase);
     }
 
+    [Fact]
+    public void WithTheScoresLevelTheChaseStillNeedsARunAndTheScoreCardTabsAreNamedForTheirBatters()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        SimData.oversPerInning = 1;
+        game.FixOvers(NoRuns, SingleRun);
+        game.PlayMatchUntil(() => Match.isInPlay && Match.inningFirstHalf.GetLegalBalls() > 0);
+        game.Tap("scoreCardButton");
+        Assert.Equal(
+            [Match.inningFirstHalf.battingTeam.name, Match.inningSecondHalf.battingTeam.name],
+            Screen.fullScreenScoreCard.teamNames.Select(label => label.PlainText));
+        game.Tap("continueStateButton");
+
+        game.PlayMatchUntil(() => Match.state == MatchState.InningSecondHalf);
+        game.FixOvers(SingleRun, NoRuns);
+        var chase = Match.inningSecondHalf;
+        game.PlayMatchUntil(() => chase.battingTeam.runs == chase.bowlingTeam.runs);
+        game.RunFrames(2);
+
+        var ballsLeft = SimData.ballsPerOver - chase.GetLegalBalls();
+        Assert.Equal($"{chase.battingTeam.name} need 1 runs in {ballsLeft} balls", Screen.topLineText[0].PlainText);
+    }
+
     [Theory]
     [InlineData(Mode.Long)]
     [InlineData(Mode.VeryShort)]
