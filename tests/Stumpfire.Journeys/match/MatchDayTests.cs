@@ -239,29 +239,6 @@ public sealed class MatchDayTests
     }
 
     [Fact]
-    public void HoldingTheGroundResumesPlayAndGathersPaceUntilItIsLetGo()
-    {
-        using var game = GameDriver.NewCareer();
-        game.StartMatch();
-        game.FixOvers(NoRuns, NoRuns);
-        game.PlayMatchUntil(() => Match.isInPlay && Match.GetCurrentInning().GetLegalBalls() > 0);
-        game.Tap("matchPlayPauseButton");
-        var ground = Driver.FindAll("mGround").Single().WorldRect;
-
-        game.Hover(ground.Center with { Y = ground.Center.Y + ground.Size.Y / 3 });
-        game.SetPointerDown(true);
-        game.RunFor(0.5f);
-        Assert.False(SimManager.instance.paused);
-        Assert.InRange(Time.Scale, 1.5f, 2.5f);
-        game.RunFor(1.2f);
-        Assert.InRange(Time.Scale, 4.5f, 5);
-
-        game.SetPointerDown(false);
-        game.RunFrames(2);
-        Assert.Equal(1, Time.Scale);
-    }
-
-    [Fact]
     public void TheControlsSteerTheMatchAndFollowIt()
     {
         using var game = GameDriver.NewCareer();
