@@ -62,6 +62,30 @@ public sealed class MatchDayTests
         }
     }
 
+    [Theory]
+    [InlineData(Mode.Highlights)]
+    [InlineData(Mode.VeryShort)]
+    public void TheShortScoreCardIsNeverCoveredByAnOverBannerAndItsContinueStartsTheChaseOnce(Mode mode)
+    {
+        using var game = GameDriver.NewCareer();
+        FeatureToggleDesignData.instance.matchMode = mode;
+        game.StartMatch();
+        Banner[] covering = [Banner.OverComplete, Banner.EndOfInnings, Banner.SecondInningStart];
+        var seen = new HashSet<Banner>();
+
+        game.PlayMatchUntil(() =>
+        {
+            if (Screen.shortMatchScoreCard.Node.ActiveInTree)
+                seen.UnionWith(covering.Where(banner => Screen.matchNotification.outcomeContainers[(int)banner].ActiveInTree));
+            return ShowsResult;
+        });
+
+        Assert.Empty(seen);
+        var chasers = Match.inningSecondHalf.battingTeam.battersHistory;
+        Assert.Equal(chasers.Distinct().Count(), chasers.Count);
+        Assert.InRange(Match.inningSecondHalf.currentOverIndex, 0, SimData.oversPerInning - 1);
+    }
+
     [Fact]
     public void APauseOnTheLastBallOfEitherInningsLosesNothingAndALastBallChaseIsWonByWickets()
     {
