@@ -67,9 +67,7 @@ public sealed class MatchDayTests
     [InlineData(Mode.VeryShort)]
     public void TheShortScoreCardIsNeverCoveredByAnOverBannerAndItsContinueStartsTheChaseOnce(Mode mode)
     {
-        using var game = GameDriver.NewCareer();
-        FeatureToggleDesignData.instance.matchMode = mode;
-        game.StartMatch();
+        using var game = StartMatchIn(mode);
         Banner[] covering = [Banner.OverComplete, Banner.EndOfInnings, Banner.SecondInningStart];
         var seen = new HashSet<Banner>();
 
@@ -147,9 +145,7 @@ public sealed class MatchDayTests
     [InlineData(Mode.VeryShort)]
     public void TheCommentatorSaysNothingAboutTheNextBallOnceTheMatchIsOver(Mode mode)
     {
-        using var game = GameDriver.NewCareer();
-        FeatureToggleDesignData.instance.matchMode = mode;
-        game.StartMatch();
+        using var game = StartMatchIn(mode);
         SimData.oversPerInning = 1;
         game.FixOvers(WicketBowled, WicketBowled);
         var remarksAfterTheEnd = new List<string>();
@@ -187,6 +183,20 @@ public sealed class MatchDayTests
         });
 
         Assert.True(celebrated > 0);
+    }
+
+    [Fact]
+    public void TheScoreCardCountsABowlersFinishedOversAndHisEconomyOverThem()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        game.FixOvers(SingleRun, SingleRun);
+        game.PlayMatchUntil(() => Match.isInPlay && Match.inningFirstHalf.GetLegalBalls() == SimData.ballsPerOver + 2);
+        game.Tap("scoreCardButton");
+
+        var lines = Screen.fullScreenScoreCard.bowlers.Where(line => line.Node.Active)
+            .Select(line => (line.oversBowled!.Text, line.runsGiven!.Text, line.econ!.Text));
+        Assert.Equal([("1.0", "6", "6.00"), (".0", "2", "-")], lines);
     }
 
     [Theory]
@@ -360,6 +370,14 @@ public sealed class MatchDayTests
         game.Restart();
 
         Assert.Equal(expected, GameDriver.Club.squadManager.battingOrder.Select(cricketer => cricketer.databaseId));
+    }
+
+    private static GameDriver StartMatchIn(Mode mode)
+    {
+        var game = GameDriver.NewCareer();
+        FeatureToggleDesignData.instance.matchMode = mode;
+        game.StartMatch();
+        return game;
     }
 
     private static int NumberIn(Label label) => int.Parse([.. label.PlainText.Where(char.IsAsciiDigit)], null);
