@@ -80,7 +80,7 @@ public partial class SimManager
         var turn = Rotations.Euler(0, RandomUtility.GetCoinFlip() ? ChaseTurnDegrees : -ChaseTurnDegrees, 0);
         var (from, landing) = (inTrail.Node.Position.Level(), inShot.landing);
         Vector3 Turned() => from + turn.Rotate(landing - from);
-        for (var turns = 0; turns < MostChaseTurns && Vector3.Distance(Turned(), inShot.landing) < reach; turns++)
+        for (var turns = 0; turns < MostChaseTurns && Vector3.Distance(landing, inShot.landing) < reach; turns++)
             landing = Turned();
 
         // A ball that is fielded must not be seen to cross the rope.
