@@ -70,6 +70,8 @@ public partial class LeagueManager
             [record?.careerCupData, .. onlineCompetitions, superLeagueCupUserData?.cupData]);
         foreach (var competition in competitions.Where(IsOverdue))
             OnCompetitionRefresh(competition.GetCompetition());
+        if (IsCareerCupDue())
+            OnCompetitionRefresh(CompetitionsDatabase.Competition.Cup);
         if (mCompetitionsBeingRefreshed.Count == 0)
             return false;
 
@@ -100,7 +102,7 @@ public partial class LeagueManager
             new RequestResolveCupMatches(),
             result =>
             {
-                ParseRecords(result.leagueUserData, result.superLeagueCupUserData);
+                ParseRecords(result.leagueUserData, result.superLeagueCupUserData, result.cupUserData);
                 isReady = true;
             },
             _ => isReady = true);
@@ -114,13 +116,18 @@ public partial class LeagueManager
             ? inCompetition.HasWindowClosed(inCompetition.GetNextPlayerMatchData())
             : inCompetition.AnyMatchNeedsSim();
 
+    // The backend draws a career's first cup after the tutorial, and each later one once the last is over and paid.
+    private bool IsCareerCupDue() => record?.careerCupData is { } cup
+        ? cup.RequireNewCup()
+        : record is not null && !Game.instance.tutorialManager.mIsTutorialActive;
+
     private void Reload(Action inOnComplete)
     {
         isReady = false;
         AzureFunction.GetLeagueUserData.Call<GetLeagueUserDataResult>(result =>
         {
             mRefreshTimeUTC = Host.Current.UtcNow;
-            ParseRecords(result.leagueUserData, result.superLeagueCupUserData);
+            ParseRecords(result.leagueUserData, result.superLeagueCupUserData, result.cupUserData);
             SetupOfflineCompetitions(inOnComplete);
         });
     }
