@@ -63,9 +63,10 @@ public sealed class CompetitionManagerTests : CareerJourney
         Assert.Equal((0, 1), (cup.GetUnseenMatchResults()!.r, cup.GetNextPlayerMatchData()!.r));
         Assert.Equal((kind, kind), (Leagues.GetNextMatchCompetition(), Leagues.GetUnseenResultsCompetition()));
 
+        // The career cup is refreshed too when the club is still in it.
         LeaveRunning(7 * Day);
         Assert.True(Leagues.RequiresRefresh());
-        Assert.Equal([kind], Leagues.competitionsBeingRefreshed);
+        Assert.Equal(kind, Leagues.competitionsBeingRefreshed.Single(cup => cup != CompetitionsDatabase.Competition.Cup));
         Assert.False(Leagues.RequiresRefresh());
         game.Settle();
         Assert.True(Leagues.isReady && Leagues.GetCompetition(kind)!.IsFinished() && Leagues.IsInCompetition(kind));
@@ -75,6 +76,35 @@ public sealed class CompetitionManagerTests : CareerJourney
         Assert.Empty(Leagues.GetCompetition(kind)!.GetAllUnseenMatchResults());
         Await(done => Leagues.ClaimCompetitionRewards(kind, done));
         Assert.False(Leagues.IsInCompetition(kind));
+    }
+
+    [Fact]
+    public void TheCareerCupComesAfterTheTutorialOutlivesARestartAndIsRenewedOnceSeenAndPaid()
+    {
+        const CompetitionsDatabase.Competition Cup = CompetitionsDatabase.Competition.Cup;
+        LeaveRunning(TimeSpan.FromMinutes(1));
+        Assert.True(Leagues.RequiresRefresh());
+        Assert.Equal([Cup], Leagues.competitionsBeingRefreshed);
+        game.RunUntil(() => Leagues.isReady);
+        var first = Leagues.GetCompetition(Cup)!;
+        Assert.True(first.IsSetup() && first.IsNextFixtureToday());
+
+        game.Restart(Day);
+        Assert.Equal(0, Leagues.GetCompetition(Cup)!.GetUnseenMatchResults()!.r);
+        Await(done => AzureFunction.ResolveCupWinForPlayer.Call<ResolveCupMatchesResult>(result =>
+        {
+            Leagues.ParseData(result.cupUserData);
+            done();
+        }));
+        var everything = new RevealMatchResultsData { competition = Cup, knockoutRound = 9, groupStageRound = int.MaxValue };
+        Await(done => Leagues.RequestRevealRound([everything], done));
+        Await(done => Leagues.ClaimCompetitionRewards(Cup, done));
+        Assert.Equal((1, first.competitionID), (Leagues.leagueUserData.cupWins, Leagues.GetCompetition(Cup)!.competitionID));
+
+        LeaveRunning(TimeSpan.FromMinutes(1));
+        Assert.True(Leagues.RequiresRefresh());
+        game.RunUntil(() => Leagues.isReady);
+        Assert.NotEqual(first.competitionID, Leagues.GetCompetition(Cup)!.competitionID);
     }
 
     [Fact]
