@@ -48,7 +48,10 @@ public sealed class CareerCupTests : NewCareerTest
         Wait(2 * Day);
         Assert.Equal(first.competitionID, Held()!.competitionID);
 
+        // The last result can still be revealed after the claim, and it is shown from the cup that it belongs to.
         player.Call(AzureFunction.ClaimCompetitionRewards, Claim);
+        Assert.Equal(first.competitionID, Held()!.competitionID);
+        RevealAndReward(Held()!.knockoutData!.matchData.Played().Of(player.Id).MaxRound());
         var second = Held()!;
         Assert.NotEqual(first.competitionID, second.competitionID);
         Assert.Equal(backend.Now.Ticks, second.startTimeUTC);
@@ -57,6 +60,7 @@ public sealed class CareerCupTests : NewCareerTest
         // Out and paid on the day that it began, it still lasts until midnight.
         LoseRound();
         player.Call(AzureFunction.ClaimCompetitionRewards, Claim);
+        RevealAndReward(round: 0);
         Wait(TimeSpan.FromHours(14));
         Assert.Equal(second.competitionID, Held()!.competitionID);
         Wait(TimeSpan.FromHours(2));
@@ -72,6 +76,7 @@ public sealed class CareerCupTests : NewCareerTest
         if (claimedBeforeLeaving)
         {
             LoseRound();
+            RevealAndReward(round: 0);
             player.Call(AzureFunction.ClaimCompetitionRewards, Claim);
         }
 
@@ -85,6 +90,7 @@ public sealed class CareerCupTests : NewCareerTest
             Assert.Equal(left.competitionID, found.competitionID);
             Assert.True(found.knockoutData!.IsFinished());
             player.Call(AzureFunction.ClaimCompetitionRewards, Claim);
+            RevealAndReward(found.knockoutData.matchData.Played().Of(player.Id).MaxRound());
         }
 
         var next = Held()!;

@@ -120,9 +120,9 @@ public partial class LeagueManager
             ? inCompetition.HasWindowClosed(inCompetition.GetNextPlayerMatchData())
             : inCompetition.AnyMatchNeedsSim();
 
-    // The backend draws a career's first cup after the tutorial, and each later one once the last is over and paid.
+    // The backend draws a career's first cup after the tutorial, and each later one once the last is over, seen and paid.
     private bool IsCareerCupDue() => record?.careerCupData is { } cup
-        ? cup.RequireNewCup()
+        ? cup.RequireNewCup() && cup.GetUnseenMatchResults() is null
         : record is not null && !Game.instance.tutorialManager.mIsTutorialActive;
 
     private void Reload(Action inOnComplete)
