@@ -88,11 +88,15 @@ public partial class LeagueManager
         OnCompetitionRefreshCallback?.Invoke(inCompetition);
     }
 
-    /// <summary>Resolves the cups that are kept in the player's own records, and ends ready whatever happens.</summary>
+    /// <summary>
+    /// Resolves the cups that are kept in the player's own records, and ends ready whatever happens. The career cup's record
+    /// comes only with answers, so a career that should have one asks for it here, before the first screen shows.
+    /// </summary>
     public void CheckOfflineCompetitionResults()
     {
         if (!Game.isActive
-            || !Present<CompetitionDataBase>(record?.careerCupData, superLeagueCupUserData?.cupData).Any(IsOverdue))
+            || (!IsCareerCupDue()
+                && !Present<CompetitionDataBase>(record?.careerCupData, superLeagueCupUserData?.cupData).Any(IsOverdue)))
         {
             isReady = true;
             return;
