@@ -59,10 +59,13 @@ public partial class LeagueManager
         }
     }
 
-    /// <summary>Starts a refresh when a result is overdue, and tells whether it did.</summary>
+    /// <summary>
+    /// Starts a refresh when a result is overdue, and tells whether it did. A career cup that has just been seen out is not
+    /// kept waiting, so that its successor is there when the player comes back from its last result.
+    /// </summary>
     public bool RequiresRefresh()
     {
-        if (Host.Current.UtcNow - mRefreshTimeUTC < RefreshInterval)
+        if (Host.Current.UtcNow - mRefreshTimeUTC < RefreshInterval && !IsCareerCupDue())
             return false;
 
         mCompetitionsBeingRefreshed.Clear();
