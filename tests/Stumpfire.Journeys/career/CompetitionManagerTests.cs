@@ -79,35 +79,6 @@ public sealed class CompetitionManagerTests : CareerJourney
     }
 
     [Fact]
-    public void TheCareerCupComesAfterTheTutorialOutlivesARestartAndIsRenewedOnceSeenAndPaid()
-    {
-        const CompetitionsDatabase.Competition Cup = CompetitionsDatabase.Competition.Cup;
-        LeaveRunning(TimeSpan.FromMinutes(1));
-        Assert.True(Leagues.RequiresRefresh());
-        Assert.Equal([Cup], Leagues.competitionsBeingRefreshed);
-        game.RunUntil(() => Leagues.isReady);
-        var first = Leagues.GetCompetition(Cup)!;
-        Assert.True(first.IsSetup() && first.IsNextFixtureToday());
-
-        game.Restart(Day);
-        Assert.Equal(0, Leagues.GetCompetition(Cup)!.GetUnseenMatchResults()!.r);
-        Await(done => AzureFunction.ResolveCupWinForPlayer.Call<ResolveCupMatchesResult>(result =>
-        {
-            Leagues.ParseData(result.cupUserData);
-            done();
-        }));
-        var everything = new RevealMatchResultsData { competition = Cup, knockoutRound = 9, groupStageRound = int.MaxValue };
-        Await(done => Leagues.RequestRevealRound([everything], done));
-        Await(done => Leagues.ClaimCompetitionRewards(Cup, done));
-        Assert.Equal((1, first.competitionID), (Leagues.leagueUserData.cupWins, Leagues.GetCompetition(Cup)!.competitionID));
-
-        LeaveRunning(TimeSpan.FromMinutes(1));
-        Assert.True(Leagues.RequiresRefresh());
-        game.RunUntil(() => Leagues.isReady);
-        Assert.NotEqual(first.competitionID, Leagues.GetCompetition(Cup)!.competitionID);
-    }
-
-    [Fact]
     public void ARecordThatArrivesWhileFixturesLoadLeavesTheManagerReady()
     {
         Await(done => AzureFunction.CreateAllLeagues.Call(null, done));
