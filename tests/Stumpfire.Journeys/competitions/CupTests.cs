@@ -104,7 +104,7 @@ public sealed class CupTests : CareerJourney
     {
         game.OpenCard(Competition.SuperCup);
         var screen = (CompetitionScreen)CurrentScreen!;
-        foreach (var (share, page) in new[] { (-0.15f, 1), (-0.7f, 2), (0.015f, 2), (0.3f, 1) })
+        foreach (var (share, page) in new[] { (-0.15f, 2), (-0.7f, 3), (0.015f, 3), (0.3f, 2) })
         {
             var view = screen.scrollRect.Node.WorldRect;
             var from = view.Center - new Vector2(share * view.Width / 2, 0);

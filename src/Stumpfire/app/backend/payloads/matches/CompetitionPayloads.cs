@@ -8,6 +8,7 @@ public class ResolveCupMatchesResult
 {
     public LeagueUserData? leagueUserData;
     public SuperLeagueCupUserData? superLeagueCupUserData;
+    public CupUserData? cupUserData;
 }
 
 /// <summary>The parameters of <see cref="AzureFunction.ResolveCompetitionMatches"/>.</summary>
@@ -61,6 +62,7 @@ public class ClaimCompetitionRewardsResult
     public PackUserData? packUserData;
     public PlayerUserData? playerUserData;
     public SuperLeagueCupUserData? superLeagueCupUserData;
+    public CupUserData? cupUserData;
     public CareerXPUserData? careerXPUserData;
 }
 
@@ -84,6 +86,7 @@ public class RevealMatchResultsResult
 {
     public LeagueUserData? leagueUserData;
     public SuperLeagueCupUserData? superLeagueCupUserData;
+    public CupUserData? cupUserData;
     public VIPLeagueUserData? VIPLeagueUserData;
 }
 
@@ -133,6 +136,7 @@ public class RequestMatchRewardsResult
 {
     public LeagueUserData? leagueUserData;
     public SuperLeagueCupUserData? superLeagueCupUserData;
+    public CupUserData? cupUserData;
     public PlayerUserData? playerUserData;
     public CareerXPUserData? careerXPUserData;
     public FreeRewardUserData? freeRewardUserData;
@@ -157,6 +161,7 @@ public class ScoutOpponentTeamResult
 {
     public LeagueUserData? leagueUserData;
     public SuperLeagueCupUserData? superLeagueCupUserData;
+    public CupUserData? cupUserData;
     public FinanceModifyResult? financeResult;
 }
 
