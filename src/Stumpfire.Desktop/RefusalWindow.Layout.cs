@@ -13,9 +13,9 @@ internal sealed partial class RefusalWindow
     private static readonly Vector2 NoticeSize = new(860, 700);
 
     /// <summary>A question's window is taller, and its text a little smaller, to leave room for the answers.</summary>
-    private static readonly Vector2 QuestionSize = new(860, 960);
+    private static readonly Vector2 QuestionSize = new(800, 1000);
 
-    private const float QuestionEnlargement = 2f;
+    private const float QuestionEnlargement = 1.9f;
 
     private Node Build(string sentence, bool asks)
     {

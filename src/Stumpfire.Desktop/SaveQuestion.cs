@@ -19,9 +19,13 @@ internal static class SaveQuestion
 
     private static string Words(SaveTrouble trouble) => string.Join(
         " ",
-        new[] { Finding(trouble), trouble.Copy is { } copy ? Texts.SaveTroubleCopy.Localise(Time(copy.Made)) : null }
+        new[] { Finding(trouble), Offer(trouble) }
             .Append(Texts.SaveTroubleKept.Localise(trouble.SetAsideFolder))
             .OfType<string>());
+
+    private static string? Offer(SaveTrouble trouble) => trouble.Remedies.Contains(SaveRemedy.RestoreCopy)
+        ? Texts.SaveTroubleCopy.Localise(Time(trouble.Copy!.Made))
+        : null;
 
     private static string Finding(SaveTrouble trouble) => trouble.Kind switch
     {

@@ -71,8 +71,18 @@ internal sealed partial class SaveFile : IDisposable
         return result;
     }
 
-    /// <summary>Adds a copy to the rolling backups, as the save stands between calls.</summary>
-    public void KeepCopy() => SaveCopies.Make(files, sql);
+    /// <summary>Adds a copy to the rolling backups, as the save stands between calls. A copy that fails costs only itself.</summary>
+    public void KeepCopy()
+    {
+        try
+        {
+            SaveCopies.Make(files, sql);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            Log.Warning($"[Backend] No copy of the save was made: {failure.Message}");
+        }
+    }
 
     /// <summary>Keeps a record that could not be read where the player can find it, and returns where that is.</summary>
     public string KeepAside(Shelf shelf, string key, string text) => files.KeepAside($"{shelf.Owner}-{shelf.Kind}-{key}", text);
@@ -87,10 +97,18 @@ internal sealed partial class SaveFile : IDisposable
             return;
 
         closed = true;
-        SessionMark.Write(files, SessionMark.Stage.Closing);
-        sql.Dispose();
-        if (!File.Exists(files.Journal))
-            SessionMark.Forget(files);
+        try
+        {
+            SessionMark.Write(files, SessionMark.Stage.Closing);
+            sql.Dispose();
+            if (!File.Exists(files.Journal))
+                SessionMark.Forget(files);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Without the mark a journal left behind is trusted, which is what it deserves after a closing.
+            sql.Dispose();
+        }
     }
 
     private bool HasCareers => sql.Number("SELECT count(*) FROM identities") > 0;

@@ -27,10 +27,11 @@ internal static class SaveCheck
     {
         var save = new FileInfo(files.Save);
         var journal = Journal.Read(files.Journal);
-        if (!save.Exists || save.Length == 0)
-            return journal.HasChanges || SaveCopies.All(files).Any()
-                ? Trouble(save.Exists ? SaveTroubleKind.Empty : SaveTroubleKind.Missing, files)
-                : null;
+        if (save is { Exists: true, Length: 0 })
+            return Trouble(SaveTroubleKind.Empty, files);
+
+        if (!save.Exists)
+            return journal.HasChanges || SaveCopies.All(files).Any() ? Trouble(SaveTroubleKind.Missing, files) : null;
 
         RefuseIfInUse(save);
         var mark = SessionMark.Read(files);

@@ -25,6 +25,7 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
     public bool Describes(FileInfo save) => save.Exists && save.Length == Length && save.LastWriteTimeUtc.Ticks == WrittenTicks;
 
     /// <summary>When the save was last written whole.</summary>
+    [JsonIgnore]
     public DateTime Written => new(WrittenTicks, DateTimeKind.Utc);
 
     public static SessionMark? Read(SaveFolder files)

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using static Stumpfire.Core.GameUtility;
 
@@ -179,9 +180,16 @@ public partial class PlayfabAccountManager
     {
         Log.Warning($"[PlayfabAccountManager] {inError.Message}");
         var club = inError.Details.GetValueOrDefault(BackendError.ClubDetail)?.FirstOrDefault() ?? "";
+        App.instance.StartRoutine(AskWhenShown(club));
+    }
+
+    // The login runs before the interface has loaded, so the question waits for it.
+    private IEnumerator AskWhenShown(string inClub)
+    {
+        yield return Wait.Until(() => UIManager.instance is { isReady: true });
         var dialog = UIManager.Dialog<UIKeyLostDialogBox>();
         dialog.Setup(
-            club,
+            inClub,
             () => LoginWith(AccountType.CustomID, inReclaims: true),
             () => LoginWith(AccountType.CustomID, inStartsAfresh: true));
         dialog.Show();
