@@ -42,7 +42,7 @@ internal sealed partial class SaveFile : IDisposable
             Prepare(sql);
             var save = new SaveFile(sql, files);
             save.Checkpoint();
-            if (save.HasCareers && SaveCopies.IsDue(files))
+            if (save.HasPlayers && SaveCopies.IsDue(files))
                 save.KeepCopy();
 
             return save;
@@ -65,8 +65,16 @@ internal sealed partial class SaveFile : IDisposable
     public T InTransaction<T>(Func<T> work)
     {
         var result = sql.InTransaction(work);
-        if (new FileInfo(files.Journal) is { Exists: true, Length: > CheckpointBytes })
-            Checkpoint();
+        try
+        {
+            if (new FileInfo(files.Journal) is { Exists: true, Length: > CheckpointBytes })
+                Checkpoint();
+        }
+        catch (IOException failure)
+        {
+            // The call is stored all the same: the journal only grows until a later checkpoint succeeds.
+            Log.Warning($"[Backend] The journal could not be emptied into the save: {failure.Message}");
+        }
 
         return result;
     }
@@ -111,7 +119,8 @@ internal sealed partial class SaveFile : IDisposable
         }
     }
 
-    private bool HasCareers => sql.Number("SELECT count(*) FROM identities") > 0;
+    /// <summary>Whether any account has a way in, which bots have not: an empty save is not worth a copy.</summary>
+    private bool HasPlayers => sql.Number("SELECT count(*) FROM identities") > 0;
 
     private static void Prepare(Sql sql)
     {
