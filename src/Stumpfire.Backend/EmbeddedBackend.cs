@@ -13,8 +13,9 @@ public sealed class EmbeddedBackend : IDisposable
 
     internal Dispatcher Dispatcher { get; }
 
-    /// <exception cref="StartupException">The save is in use, damaged, or from a newer version. It is left as it is.</exception>
-    public static EmbeddedBackend Open(BackendOptions options) => new(SaveFile.Open(options.DataFolder), options);
+    /// <exception cref="SaveTroubleException">The save needs the player's word first; nothing was changed.</exception>
+    /// <exception cref="StartupException">The save is in use, or from a newer version. It is left as it is.</exception>
+    public static EmbeddedBackend Open(BackendOptions options) => new(SaveFile.Open(options.DataFolder, options.Clock), options);
 
     /// <summary>Gives the backend its thread. Dispose of the connection before the backend.</summary>
     public InProcessConnection Connect(bool lockstep = false) => new(Handle) { Lockstep = lockstep };

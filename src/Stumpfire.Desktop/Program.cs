@@ -17,7 +17,10 @@ try
     };
 
     // Closing the window sends the last changes, so the backend is opened before it and closed after it.
-    using var backend = EmbeddedBackend.Open(options);
+    using var backend = OpenSave(options);
+    if (backend is null)
+        return 1;
+
     CodeProfile.Keep(folder, "game");
     using var connection = backend.Connect();
     using var window = new WindowHost("Stumpfire", folder) { Background = Palette.Ground };
@@ -31,4 +34,23 @@ catch (StartupException failure)
     Console.Error.WriteLine(failure.Message);
     RefusalWindow.Show(failure.Message);
     return 1;
+}
+
+// A save that needs the player's word is opened once they have given it, and not at all if they would rather quit.
+static EmbeddedBackend? OpenSave(BackendOptions options)
+{
+    while (true)
+    {
+        try
+        {
+            return EmbeddedBackend.Open(options);
+        }
+        catch (SaveTroubleException question)
+        {
+            if (SaveQuestion.Ask(question.Trouble) is not { } remedy)
+                return null;
+
+            question.Trouble.Apply(remedy);
+        }
+    }
 }

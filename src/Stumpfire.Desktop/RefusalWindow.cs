@@ -1,28 +1,44 @@
 namespace Stumpfire.Desktop;
 
-/// <summary>Says why the game will not start, for a player who did not start it from a terminal.</summary>
+/// <summary>Says why the game will not start, or asks what to do first, for a player who did not start it from a terminal.</summary>
 internal sealed partial class RefusalWindow : Component
 {
     private static readonly Vector2 WindowSize = new(640, 480);
+    private static readonly Vector2 QuestionWindowSize = new(680, 760);
+
+    private readonly IReadOnlyList<Words> choices;
+    private int? chosen;
+
+    private RefusalWindow(IReadOnlyList<Words> choices) => this.choices = choices;
 
     private static bool HasDisplay =>
         !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
 
     /// <summary>Returns when the player has closed it, or at once where no window can be opened.</summary>
-    public static void Show(string sentence)
+    public static void Show(string sentence) => Open(() => sentence, [], WindowSize);
+
+    /// <summary>
+    /// Offers the choices, each a button, with quitting besides. Returns the index of the one taken, or null for quitting
+    /// and where no window can be opened. The sentence is worded once the game's texts are loaded.
+    /// </summary>
+    public static int? Ask(Func<string> sentence, IReadOnlyList<Words> choices) =>
+        Open(sentence, choices, QuestionWindowSize);
+
+    private static int? Open(Func<string> sentence, IReadOnlyList<Words> choices, Vector2 size)
     {
         if (!HasDisplay)
-            return;
+            return null;
 
         // The real data folder is another copy's, or is the trouble itself.
         DirectoryInfo? scratch = null;
+        var window = new RefusalWindow(choices);
         try
         {
             scratch = Directory.CreateTempSubdirectory("stumpfire");
-            using var window = new WindowHost("Stumpfire", scratch.FullName, WindowSize) { Background = Palette.Ground };
+            using var host = new WindowHost("Stumpfire", scratch.FullName, size) { Background = Palette.Ground };
             Localisation.OnStart();
-            Scenes.Persistent.Add(new RefusalWindow().Build(sentence));
-            window.Run();
+            Scenes.Persistent.Add(window.Build(sentence(), choices.Count > 0));
+            host.Run();
         }
         catch (Exception failure) when (failure is StartupException or IOException or UnauthorizedAccessException)
         {
@@ -30,11 +46,18 @@ internal sealed partial class RefusalWindow : Component
         }
 
         scratch?.Delete(recursive: true);
+        return window.chosen;
     }
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape) || Input.WasPressed(Key.Enter))
+        if (Input.WasPressed(Key.Escape) || (choices.Count == 0 && Input.WasPressed(Key.Enter)))
             Host.Current.Quit();
+    }
+
+    private void Choose(int index)
+    {
+        chosen = index;
+        Host.Current.Quit();
     }
 }

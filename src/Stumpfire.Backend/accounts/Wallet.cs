@@ -7,7 +7,7 @@ internal sealed class Wallet(Account account)
 {
     public const int Ceiling = 999_999_999;
 
-    private sealed class Balances
+    internal sealed class Balances
     {
         public Dictionary<Currency, int> Amounts { get; set; } = [];
     }

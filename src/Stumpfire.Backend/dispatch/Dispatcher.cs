@@ -63,6 +63,9 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
 
     private FunctionAnswer CallFunction(string? ticket, FunctionCall call)
     {
+        if (CloudFunction.Named(call.Name).Name is AzureFunction.OnSeasonEnd)
+            save.KeepCopy();
+
         try
         {
             return Transact(world => RunOnce(Sessions.Caller(world, ticket), call));

@@ -9,6 +9,8 @@ internal sealed class Refusal(BackendErrorCode code, string reason) : Exception(
 
     public int HttpCode { get; init; } = 400;
 
+    public Dictionary<string, List<string>> Details { get; init; } = [];
+
     /// <summary>The request could never be right.</summary>
     public static Refusal Invalid(string reason) => new(BackendErrorCode.InvalidRequest, reason);
 
@@ -19,7 +21,7 @@ internal sealed class Refusal(BackendErrorCode code, string reason) : Exception(
 
     public static Refusal CannotAfford(string reason) => new(BackendErrorCode.CannotAfford, reason);
 
-    public BackendError ToError() => new(code, Message) { HttpCode = HttpCode };
+    public BackendError ToError() => new(code, Message) { HttpCode = HttpCode, Details = Details };
 }
 
 /// <summary>The checks of a cloud function, each of which throws a <see cref="Refusal"/> when it fails.</summary>

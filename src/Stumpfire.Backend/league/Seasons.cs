@@ -101,6 +101,17 @@ internal static class Seasons
     [Reaction(Order = ReactionOrder.Late)]
     private static void Begin(Account account, NewCareer _) => Draw(account, account.Tables.leaguesDatabase.data[0]);
 
+    /// <summary>A league record that was damaged and started afresh is given a new season in the tier of the last one.</summary>
+    [Reaction(Order = ReactionOrder.First)]
+    private static void Mend(Account account, CatchUp _)
+    {
+        if (account.League.careerLeagueData is not null)
+            return;
+
+        var tier = account.Player.currentSeasonStats?.highestLeagueReached ?? 0;
+        Draw(account, account.Tables.leaguesDatabase.data.AtOrNearest(tier));
+    }
+
     /// <summary>The tier that the club goes up or down to, or stays in, by where it finished.</summary>
     private static LeagueDatabaseEntry Move(Account account, LeagueDatabaseEntry tier)
     {

@@ -7,6 +7,13 @@ internal static class Sessions
 {
     private const int TicketLength = 64;
 
+    /// <summary>The stored records by the name that they are kept under, which is their class's.</summary>
+    private static readonly Lazy<Dictionary<string, Type>> RecordKinds = new(() => typeof(PlayfabData).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(PlayfabData)) && !type.IsAbstract && type.Name.EndsWith("UserData"))
+        .GroupBy(type => type.Name)
+        .Where(named => named.Count() == 1)
+        .ToDictionary(named => named.Key, named => named.Single()));
+
     public static LoginAnswer LogIn(GameWorld world, LoginCall call)
     {
         Check(call.Identity);
@@ -16,12 +23,13 @@ internal static class Sessions
         world.Save.OpenSession(account.Id, ticket);
         account.Profile.LastLogin = world.Now;
         account.Raise(new LoggedIn());
+        account.Records.Sweep(RecordKinds.Value);
         if (account.HasCareer)
             account.Raise(new CatchUp());
 
         return new LoginAnswer(account.Id, ticket, new EntityKey(account.Id))
         {
-            NewlyCreated = known is null,
+            NewlyCreated = known is null && !(call.Reclaims && account.HasCareer),
             TitleData = TitleDocuments.Read(account, call.TitleDataKeys),
             UserData = account.Records.Texts(),
             Currencies = account.Wallet.ByCode(),
@@ -62,11 +70,36 @@ internal static class Sessions
         if (!call.CreateAccount)
             throw new Refusal(BackendErrorCode.AccountNotFound, $"This {call.Identity} leads to no account.");
 
+        if (call.IsRenewed && LatestCareerOf(world, call.Identity.Kind) is { } career)
+            return call.Reclaims ? Reclaim(world, career, call.Identity) : throw CareerWithoutKey(career);
+
         var account = world.CreateAccount();
         world.Save.Link(account.Id, call.Identity);
         Careers.OpenWallet(account);
         return account;
     }
+
+    /// <summary>
+    /// The career that this kind of sign-in last reached. The save lies on the player's own machine, so whoever can start
+    /// the game with it may carry on with a career that it holds: that is the player who lost the key.
+    /// </summary>
+    private static Account? LatestCareerOf(GameWorld world, IdentityKind kind) => world.Save.AccountsOf(kind)
+        .Select(id => PersonalData.UnlessDeleted(world.FindAccount(id)))
+        .OfType<Account>()
+        .Where(account => account.HasCareer)
+        .MaxBy(account => account.Profile.LastLogin);
+
+    private static Account Reclaim(GameWorld world, Account career, Identity identity)
+    {
+        world.Save.Link(career.Id, identity);
+        return career;
+    }
+
+    private static Refusal CareerWithoutKey(Account career) => new(
+        BackendErrorCode.CareerWithoutKey, "This identity is new, and the save holds a career that it could take over.")
+    {
+        Details = { [BackendError.ClubDetail] = [career.Club.name] },
+    };
 
     private static void Check(Identity identity) =>
         Require.Valid(Enum.IsDefined(identity.Kind) && !string.IsNullOrWhiteSpace(identity.Secret), "The identity is empty.");

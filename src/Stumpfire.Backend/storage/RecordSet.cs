@@ -13,17 +13,7 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
     // The game reads shared groups as it reads results, with enums as numbers.
     private bool IsGroup => shelf.Kind == ShelfKind.Group;
 
-    public T? Find<T>(string? key = null) where T : class
-    {
-        key ??= typeof(T).Name;
-        if (!entries.TryGetValue(key, out var entry))
-        {
-            var text = save.Read(shelf, key);
-            entries[key] = entry = new Entry(text is null ? null : Parse<T>(key, text), text);
-        }
-
-        return (T?)entry.Value;
-    }
+    public T? Find<T>(string? key = null) where T : class => (T?)Find(typeof(T), key ?? typeof(T).Name);
 
     /// <summary>The document, which is created when there is none.</summary>
     public T Get<T>(string? key = null) where T : class, new() => Find<T>(key) ?? Set(new T(), key);
@@ -77,11 +67,38 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
         }
     }
 
-    private T? Parse<T>(string key, string text)
+    /// <summary>Reads each stored document whose kind is known, so that none that is damaged is served as it stands.</summary>
+    public void Sweep(IReadOnlyDictionary<string, Type> kinds)
+    {
+        foreach (var key in save.ReadAll(shelf).Keys.Where(kinds.ContainsKey))
+            Find(kinds[key], key);
+    }
+
+    private object? Find(Type type, string key)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            var text = save.Read(shelf, key);
+            var value = text is null ? null : Parse(type, key, text);
+            entries[key] = entry = new Entry(value, value is null && !save.Has(shelf, key) ? null : text);
+        }
+
+        return entry.Value;
+    }
+
+    /// <summary>A damaged document starts afresh, its text kept aside, unless the career cannot do without it.</summary>
+    private object? Parse(Type type, string key, string text)
     {
         try
         {
-            return IsGroup ? Json.ReadResult<T>(text) : Json.Read<T>(text);
+            return IsGroup ? Json.ReadResult(text, type) : Json.Read(text, type);
+        }
+        catch (JsonException cause) when (!SaveCheck.IsVital(shelf.Kind, key))
+        {
+            var kept = save.KeepAside(shelf, key, text);
+            save.Delete(shelf, key);
+            Log.Warning($"[Backend] The stored {key} could not be read ({cause.Message}) and starts afresh; it is kept in {kept}.");
+            return null;
         }
         catch (JsonException cause)
         {

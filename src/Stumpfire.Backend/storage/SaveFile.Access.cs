@@ -19,6 +19,9 @@ internal sealed partial class SaveFile
     public void Unlink(string account, IdentityKind kind) =>
         sql.Execute("DELETE FROM identities WHERE account = ?1 AND kind = ?2", account, $"{kind}");
 
+    public List<string> AccountsOf(IdentityKind kind) =>
+        sql.Rows(row => row.GetString(0), "SELECT account FROM identities WHERE kind = ?1", $"{kind}");
+
     public List<IdentityKind> IdentitiesOf(string account) =>
         sql.Rows(row => Enum.Parse<IdentityKind>(row.GetString(0)), "SELECT kind FROM identities WHERE account = ?1", account);
 

@@ -25,6 +25,8 @@ internal sealed partial class SaveFile
     public string? Read(Shelf shelf, string key) =>
         sql.Text("SELECT body FROM documents WHERE owner = ?1 AND shelf = ?2 AND key = ?3", shelf.Owner, $"{shelf.Kind}", key);
 
+    public bool Has(Shelf shelf, string key) => Read(shelf, key) is not null;
+
     public Dictionary<string, string> ReadAll(Shelf shelf) => new(sql.Rows(
         row => KeyValuePair.Create(row.GetString(0), row.GetString(1)),
         "SELECT key, body FROM documents WHERE owner = ?1 AND shelf = ?2 ORDER BY key", shelf.Owner, $"{shelf.Kind}"));

@@ -18,53 +18,130 @@ internal sealed partial class SaveFile : IDisposable
         CREATE TABLE receipts (account TEXT NOT NULL, call TEXT NOT NULL, answer TEXT NOT NULL, PRIMARY KEY (account, call));
         """;
 
+    /// <summary>A journal this long is emptied into the save after the call that made it so.</summary>
+    private const long CheckpointBytes = 4 << 20;
+
     private readonly Sql sql;
+    private readonly SaveFolder files;
+    private bool closed;
 
-    private SaveFile(Sql sql) => this.sql = sql;
+    private SaveFile(Sql sql, SaveFolder files) => (this.sql, this.files) = (sql, files);
 
+    /// <exception cref="SaveTroubleException">The save needs the player's word, and nothing in it was changed.</exception>
     /// <exception cref="StartupException">The file cannot be used, and nothing in it was changed.</exception>
-    public static SaveFile Open(string folder)
+    public static SaveFile Open(string folder, TimeProvider clock)
     {
-        var path = Path.Combine(folder, FileName);
-        var sql = new Sql(path);
+        var files = new SaveFolder(folder, clock);
+        var sql = new Sql(files.Save);
         try
         {
             Directory.CreateDirectory(folder);
-            Prepare(sql, path);
-            return new SaveFile(sql);
+            if (SaveCheck.Inspect(files) is { } trouble)
+                throw new SaveTroubleException(trouble);
+
+            Prepare(sql);
+            var save = new SaveFile(sql, files);
+            save.Checkpoint();
+            if (save.HasPlayers && SaveCopies.IsDue(files))
+                save.KeepCopy();
+
+            return save;
         }
         catch (Exception failure)
         {
             sql.Dispose();
-            throw failure as StartupException ?? new StartupException(Explain(failure, path), failure);
+            throw failure is StartupException or SaveTroubleException ? failure : new StartupException(Explain(failure, files.Save), failure);
         }
     }
 
+    /// <summary>A new save without a career, for a player who chose to start afresh beside copies of the old one.</summary>
+    internal static void Create(SaveFolder files)
+    {
+        using var sql = new Sql(files.Save);
+        Prepare(sql);
+    }
+
     /// <summary>Stores all that the work writes or, when it throws, none of it.</summary>
-    public T InTransaction<T>(Func<T> work) => sql.InTransaction(work);
+    public T InTransaction<T>(Func<T> work)
+    {
+        var result = sql.InTransaction(work);
+        try
+        {
+            if (new FileInfo(files.Journal) is { Exists: true, Length: > CheckpointBytes })
+                Checkpoint();
+        }
+        catch (IOException failure)
+        {
+            // The call is stored all the same: the journal only grows until a later checkpoint succeeds.
+            Log.Warning($"[Backend] The journal could not be emptied into the save: {failure.Message}");
+        }
+
+        return result;
+    }
+
+    /// <summary>Adds a copy to the rolling backups, as the save stands between calls. A copy that fails costs only itself.</summary>
+    public void KeepCopy()
+    {
+        try
+        {
+            SaveCopies.Make(files, sql);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            Log.Warning($"[Backend] No copy of the save was made: {failure.Message}");
+        }
+    }
+
+    /// <summary>Keeps a record that could not be read where the player can find it, and returns where that is.</summary>
+    public string KeepAside(Shelf shelf, string key, string text) => files.KeepAside($"{shelf.Owner}-{shelf.Kind}-{key}", text);
 
     /// <summary>Stops the file from growing, as a full disk would.</summary>
     internal void LimitPages(int pages) => sql.Execute($"PRAGMA max_page_count = {pages}");
 
-    public void Dispose() => sql.Dispose();
+    /// <summary>Closing empties the journal into the save; the mark says so until it is done, in case it is cut short.</summary>
+    public void Dispose()
+    {
+        if (closed)
+            return;
 
-    private static void Prepare(Sql sql, string path)
+        closed = true;
+        try
+        {
+            SessionMark.Write(files, SessionMark.Stage.Closing);
+            sql.Dispose();
+            if (!File.Exists(files.Journal))
+                SessionMark.Forget(files);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Without the mark a journal left behind is trusted, which is what it deserves after a closing.
+            sql.Dispose();
+        }
+    }
+
+    /// <summary>Whether any account has a way in, which bots have not: an empty save is not worth a copy.</summary>
+    private bool HasPlayers => sql.Number("SELECT count(*) FROM identities") > 0;
+
+    private static void Prepare(Sql sql)
     {
         sql.Open();
 
         // The lock is held until the file is closed, which is how a second copy of the game finds out about the first.
         sql.Execute("PRAGMA locking_mode = EXCLUSIVE");
         var version = sql.Number("PRAGMA user_version");
-        if (version > SchemaVersion)
-            throw new StartupException($"The save {path} was written by a newer version of the game. It has been left as it is.");
-
-        var isForeign = version == 0 && sql.Number("SELECT count(*) FROM sqlite_schema") > 0;
-        if (isForeign || sql.Text("PRAGMA quick_check(1)") != "ok")
-            throw new StartupException(Damaged(path));
-
         sql.Execute("PRAGMA journal_mode = WAL");
         sql.Execute("PRAGMA synchronous = FULL");
+
+        // Only this class empties the journal, so that the mark beside the save always says how the file stands.
+        sql.Execute("PRAGMA wal_autocheckpoint = 0");
         sql.InTransaction(() => version == 0 ? sql.Execute($"{Schema} PRAGMA user_version = {SchemaVersion};") : 0);
+    }
+
+    private void Checkpoint()
+    {
+        SessionMark.Write(files, SessionMark.Stage.Checkpointing);
+        sql.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+        SessionMark.Write(files, SessionMark.Stage.Open);
     }
 
     private static string Explain(Exception failure, string path) => failure switch
@@ -76,5 +153,5 @@ internal sealed partial class SaveFile : IDisposable
     };
 
     private static string Damaged(string path) =>
-        $"The save {path} is damaged. It has been left as it is: restore it from a backup, or move it away to start afresh.";
+        $"The save {path} is damaged. It has been left as it is: restore a copy from the backups folder beside it, or move it away to start afresh.";
 }

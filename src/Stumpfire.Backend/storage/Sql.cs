@@ -49,6 +49,9 @@ internal sealed class Sql(string path) : IDisposable
         }
     }
 
+    /// <summary>Copies the whole file into another connection's, as it stands between transactions.</summary>
+    public void BackupTo(SqliteConnection destination) => connection.BackupDatabase(destination);
+
     public void Dispose()
     {
         foreach (var command in prepared.Values)

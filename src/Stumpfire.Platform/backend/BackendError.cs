@@ -5,6 +5,9 @@ namespace Stumpfire.Platform;
 /// <summary>Why the backend could not, or would not, answer a call.</summary>
 public sealed record BackendError(BackendErrorCode Code, string Message)
 {
+    /// <summary>The detail under which a refusal of a renewed identity names the club that it could lead to.</summary>
+    public const string ClubDetail = "club";
+
     public int HttpCode { get; init; } = 400;
 
     public string HttpStatus { get; init; } = "BadRequest";
@@ -57,4 +60,7 @@ public enum BackendErrorCode
     CannotAfford,
     IdentityTaken,
     StorageFailure,
+
+    /// <summary>A renewed identity leads nowhere, but the save holds a career that it could lead to.</summary>
+    CareerWithoutKey,
 }

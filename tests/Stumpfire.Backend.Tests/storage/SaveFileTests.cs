@@ -50,33 +50,18 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(0, 16, "damaged")]
-    [InlineData(4096, 8192, "damaged")]
-    [InlineData(63, 1, "newer version")]
-    public void AnUnusableSaveIsReportedAndLeftAsItIs(int offset, int spoiledBytes, string complaint)
+    [Fact]
+    public void ASaveFromANewerVersionIsReportedAndLeftAsItIs()
     {
         using (var backend = Victim.Open(folder))
             Victim.Send(backend, null, Victim.Login);
 
         var bytes = File.ReadAllBytes(SavePath);
-        bytes.AsSpan(offset, spoiledBytes).Fill(0x55);
+        bytes[63] = 0x55;
         File.WriteAllBytes(SavePath, bytes);
 
-        Assert.Contains(complaint, Assert.Throws<StartupException>(() => Victim.Open(folder)).Message);
+        Assert.Contains("newer version", Assert.Throws<StartupException>(() => Victim.Open(folder)).Message);
         Assert.Equal(bytes, File.ReadAllBytes(SavePath));
-    }
-
-    [Fact]
-    public void ADamagedRecordFailsTheCallThatNeedsItAndIsNotReplaced()
-    {
-        using var backend = new TestBackend();
-        var player = backend.NewCareer();
-        player.Arrange(
-            account => account.World.Save.Write(new Shelf(account.Id, ShelfKind.Records), nameof(NewsUserData), "{\"news\":["));
-
-        Assert.Contains("damaged", player.TrySend(TestPlayer.Function(AzureFunction.GetNewsData)).Error?.Message);
-        Assert.Equal("{\"news\":[", player.Send(new UserDataCall()).Data[nameof(NewsUserData)]);
     }
 
     [Fact]

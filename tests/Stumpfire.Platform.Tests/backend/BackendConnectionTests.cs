@@ -60,6 +60,7 @@ public class BackendConnectionTests
         {
             var signIn = new LocalSignIn(new FileCredentialStore(folder.FullName));
             seen.Add(signIn.Device);
+            signIn.KeepDevice();
             signIn.SignIn(IdentityKind.Profile, seen.Add, failure => Assert.Fail(failure.Reason));
         }
 
@@ -69,6 +70,29 @@ public class BackendConnectionTests
             Assert.All(
                 folder.GetFiles(), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, file.UnixFileMode));
 
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("0123456789abcdef")]
+    [InlineData("not a key at all, though it is long enough to pass for one if only its length were looked at")]
+    public void A_device_key_that_is_missing_or_unreadable_is_renewed_and_kept_only_once_a_login_took_it(string? kept)
+    {
+        var folder = Directory.CreateTempSubdirectory("stumpfire-");
+        var store = new FileCredentialStore(folder.FullName);
+        if (kept is not null)
+            File.WriteAllText(Path.Combine(folder.FullName, "Device.key"), kept);
+
+        var signIn = new LocalSignIn(store);
+        var renewed = signIn.Device;
+        Assert.True(signIn.IsDeviceRenewed);
+        Assert.Equal(kept, store.Get("Device"));
+
+        signIn.KeepDevice();
+        var next = new LocalSignIn(store);
+        Assert.Equal((renewed, false), (next.Device, next.IsDeviceRenewed));
         folder.Delete(recursive: true);
     }
 }

@@ -2,7 +2,17 @@ namespace Stumpfire.Platform;
 
 /// <summary>Opens a session for the account that an identity belongs to, and fetches all that the boot needs.</summary>
 public sealed record LoginCall(Identity Identity, bool CreateAccount, string TitleId, List<string> TitleDataKeys)
-    : BackendCall<LoginAnswer>;
+    : BackendCall<LoginAnswer>
+{
+    /// <summary>
+    /// The identity was made anew because the one kept here was missing or unreadable. An unknown one then asks first
+    /// whether the save holds a career of this kind of sign-in, rather than creating an account beside it.
+    /// </summary>
+    public bool IsRenewed { get; init; }
+
+    /// <summary>Takes over the career that a renewed identity was told of, in place of the identity that was lost.</summary>
+    public bool Reclaims { get; init; }
+}
 
 /// <summary>A new session, with the title data asked for and the player's records, balances and profile.</summary>
 public sealed record LoginAnswer(string PlayerId, string SessionTicket, EntityKey Entity)

@@ -6,6 +6,12 @@ public interface ISignIn
     /// <summary>The identity of this installation, which needs no signing in.</summary>
     Identity Device { get; }
 
+    /// <summary>Whether the device's identity was made anew because none could be read, and is not kept yet.</summary>
+    bool IsDeviceRenewed { get; }
+
+    /// <summary>Keeps a renewed device identity, once a login has taken it.</summary>
+    void KeepDevice();
+
     /// <summary>Runs one of the two callbacks, on the main thread.</summary>
     void SignIn(IdentityKind kind, Action<Identity> onSignedIn, Action<SignInFailure> onFailed);
 }

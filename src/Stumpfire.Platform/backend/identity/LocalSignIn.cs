@@ -7,7 +7,20 @@ public sealed class LocalSignIn(ICredentialStore credentials) : ISignIn
 {
     private const int SecretLength = 64;
 
-    public Identity Device => field ??= new Identity(IdentityKind.Device, SecretFor(IdentityKind.Device));
+    private string? mRenewedDevice;
+
+    public Identity Device => field ??= new Identity(IdentityKind.Device, DeviceSecret());
+
+    public bool IsDeviceRenewed => mRenewedDevice is not null && Device.Secret == mRenewedDevice;
+
+    public void KeepDevice()
+    {
+        if (!IsDeviceRenewed)
+            return;
+
+        credentials.Set(nameof(IdentityKind.Device), mRenewedDevice!);
+        mRenewedDevice = null;
+    }
 
     public void SignIn(IdentityKind kind, Action<Identity> onSignedIn, Action<SignInFailure> onFailed)
     {
@@ -25,14 +38,37 @@ public sealed class LocalSignIn(ICredentialStore credentials) : ISignIn
         onSignedIn(new Identity(kind, secret));
     }
 
+    /// <summary>A secret that is missing or not one that this class made is renewed, and kept only once it has led somewhere.</summary>
+    private string DeviceSecret()
+    {
+        if (Kept(IdentityKind.Device) is { } kept)
+            return kept;
+
+        return mRenewedDevice = RandomNumberGenerator.GetHexString(SecretLength);
+    }
+
     private string SecretFor(IdentityKind kind)
     {
-        var name = kind.ToString();
-        if (credentials.Get(name) is { Length: > 0 } kept)
+        if (kind == IdentityKind.Device)
+            return Device.Secret;
+
+        if (credentials.Get(kind.ToString()) is { Length: > 0 } kept)
             return kept;
 
         var secret = RandomNumberGenerator.GetHexString(SecretLength);
-        credentials.Set(name, secret);
+        credentials.Set(kind.ToString(), secret);
         return secret;
+    }
+
+    private string? Kept(IdentityKind kind)
+    {
+        try
+        {
+            return credentials.Get(kind.ToString()) is { Length: SecretLength } kept && kept.All(char.IsAsciiHexDigit) ? kept : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }

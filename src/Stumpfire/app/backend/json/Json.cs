@@ -22,6 +22,8 @@ public static class Json
     /// <summary>Reads the result of a cloud function or the value of a shared group.</summary>
     public static T? ReadResult<T>(string inText) => Plain.Read<T>(inText);
 
+    public static object? ReadResult(string inText, Type inType) => Plain.Read(inText, inType);
+
     /// <summary>Writes what <see cref="ReadResult{T}"/> reads: enums by number.</summary>
     public static string WriteResult(object? inValue) => EnumsByNumber.Write(inValue, inIndented: false);
 

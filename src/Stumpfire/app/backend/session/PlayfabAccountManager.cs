@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using static Stumpfire.Core.GameUtility;
 
@@ -126,14 +127,22 @@ public partial class PlayfabAccountManager
 
     private void LoginWithDevice() => LoginWith(AccountType.CustomID);
 
-    private void LoginWith(AccountType inType) => WithIdentity(inType, identity => PlayfabUtilities.Send(
-        new LoginCall(
-            identity, CreateAccount: inType == AccountType.CustomID, PlayfabUtilities.GetPlayfabTitleId(), mTitleDataKeys),
-        answer => OnLogin(answer, inType),
-        error => OnLoginError(error, inType)));
+    private void LoginWith(AccountType inType, bool inReclaims = false, bool inStartsAfresh = false) =>
+        WithIdentity(inType, identity => PlayfabUtilities.Send(
+            new LoginCall(
+                identity, CreateAccount: inType == AccountType.CustomID, PlayfabUtilities.GetPlayfabTitleId(), mTitleDataKeys)
+            {
+                IsRenewed = inType == AccountType.CustomID && platform.SignIn.IsDeviceRenewed && !inStartsAfresh,
+                Reclaims = inReclaims,
+            },
+            answer => OnLogin(answer, inType),
+            error => OnLoginError(error, inType)));
 
     private void OnLogin(LoginAnswer inResult, AccountType inAccountType)
     {
+        if (inAccountType == AccountType.CustomID)
+            platform.SignIn.KeepDevice();
+
         accountType = inAccountType;
         mIsLoggedIn = true;
         HandOverData(inResult);
@@ -150,6 +159,12 @@ public partial class PlayfabAccountManager
 
     private void OnLoginError(BackendError inError, AccountType inAccountType)
     {
+        if (inError.Code == BackendErrorCode.CareerWithoutKey)
+        {
+            AskAboutCareerWithoutKey(inError);
+            return;
+        }
+
         if (inAccountType == AccountType.Apple)
             UILoadingDialogBox.HideDialog();
 
@@ -158,6 +173,26 @@ public partial class PlayfabAccountManager
             ? $"{inAccountType} Login Error: {inError.Report}"
             : $"Playfab {inAccountType} Login Error - {inError.Code}: {inError.Report}");
         RunOnce(ref OnAccountLoginError);
+    }
+
+    /// <summary>The device's key was lost, but not the career that it led to: the player says whether to carry on with it.</summary>
+    private void AskAboutCareerWithoutKey(BackendError inError)
+    {
+        Log.Warning($"[PlayfabAccountManager] {inError.Message}");
+        var club = inError.Details.GetValueOrDefault(BackendError.ClubDetail)?.FirstOrDefault() ?? "";
+        App.instance.StartRoutine(AskWhenShown(club));
+    }
+
+    // The login runs before the interface has loaded, so the question waits for it.
+    private IEnumerator AskWhenShown(string inClub)
+    {
+        yield return Wait.Until(() => UIManager.instance is { isReady: true });
+        var dialog = UIManager.Dialog<UIKeyLostDialogBox>();
+        dialog.Setup(
+            inClub,
+            () => LoginWith(AccountType.CustomID, inReclaims: true),
+            () => LoginWith(AccountType.CustomID, inStartsAfresh: true));
+        dialog.Show();
     }
 
     private static void HandOverData(LoginAnswer inResult)

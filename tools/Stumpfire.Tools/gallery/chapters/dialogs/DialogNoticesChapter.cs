@@ -17,6 +17,7 @@ public sealed class DialogNoticesChapter : DialogChapter
         Shoot<UIPrivacyPolicyDialogBox>();
         Shoot<UIBackupSaveDialog>(dialog => dialog.Setup(null));
         Shoot<UIAccountMigrationDialogBox>(dialog => dialog.Setup("", null));
+        Shoot<UIKeyLostDialogBox>(dialog => dialog.Setup("Fernhill Rovers", null, null));
         Shoot<UIFacebookLoginDialogBox>();
         Shoot<UISmallInfoDialogBox>(dialog => dialog.Open(Texts.OptionsCopied.Localise()));
         Shoot<UIBlockDialogBox>(dialog => dialog.Setup("Skipping matches", "Match 3 of 7"));

@@ -1,0 +1,148 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
+namespace Stumpfire.Backend;
+
+/// <summary>
+/// Looks the save over before it is opened, and writes nothing. SQLite replays a journal when it opens a file and empties
+/// it into the file when it closes, so the file is checked as a private copy, with its journal only if it is its own.
+/// </summary>
+internal static class SaveCheck
+{
+    /// <summary>The records without which a career makes no sense, by shelf. The others start afresh when they are damaged.</summary>
+    public static readonly (ShelfKind Shelf, string Key, Type Type)[] Vital =
+    [
+        (ShelfKind.Private, nameof(Wallet.Balances), typeof(Wallet.Balances)),
+        (ShelfKind.Records, nameof(SquadUserData), typeof(SquadUserData)),
+        (ShelfKind.Records, nameof(TeamUserData), typeof(TeamUserData)),
+    ];
+
+    // SQLite's locks lie in one range far into the file; a lock on it is refused while another copy holds the save.
+    private const long LockRange = 0x40000000;
+    private const int LockLength = 512;
+
+    /// <exception cref="StartupException">The save is held by another copy, or was written by a newer version.</exception>
+    public static SaveTrouble? Inspect(SaveFolder files)
+    {
+        var save = new FileInfo(files.Save);
+        var journal = Journal.Read(files.Journal);
+        if (save is { Exists: true, Length: 0 })
+            return Trouble(SaveTroubleKind.Empty, files);
+
+        if (!save.Exists)
+            return journal.HasChanges || SaveCopies.All(files).Any() ? Trouble(SaveTroubleKind.Missing, files) : null;
+
+        RefuseIfInUse(save);
+        var mark = SessionMark.Read(files);
+        var isOwnJournal = journal.HasChanges && !journal.IsGarbled
+            && (mark is null || mark.State != SessionMark.Stage.Open || mark.Describes(save));
+        if (Examine(files, withJournal: isOwnJournal) is { } damage)
+            return damage;
+
+        if (journal.IsGarbled)
+            return Trouble(SaveTroubleKind.JournalDamaged, files, savedAt: save.LastWriteTimeUtc);
+
+        if (journal.HasChanges && !isOwnJournal)
+            return Trouble(SaveTroubleKind.Replaced, files);
+
+        return !journal.Exists && mark is { State: SessionMark.Stage.Open } && mark.Describes(save)
+            ? Trouble(SaveTroubleKind.JournalLost, files, savedAt: mark.Written)
+            : null;
+    }
+
+    private static SaveTrouble Trouble(SaveTroubleKind kind, SaveFolder files, string? record = null, DateTime? savedAt = null) =>
+        new(kind, files, SaveCopies.NewestSound(files)) { Record = record, SavedAt = savedAt };
+
+    /// <summary>Where files cannot be locked in ranges, the open that follows still finds the other copy.</summary>
+    private static void RefuseIfInUse(FileInfo save)
+    {
+        if (OperatingSystem.IsMacOS())
+            return;
+
+        try
+        {
+            using var file = new FileStream(save.FullName, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            file.Lock(LockRange, LockLength);
+            file.Unlock(LockRange, LockLength);
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"Another copy of the game is already using {save.FullName}. Close it first.");
+        }
+    }
+
+    /// <summary>Opens a copy of the save, and of its journal when asked, and reads it through.</summary>
+    private static SaveTrouble? Examine(SaveFolder files, bool withJournal)
+    {
+        var scratch = Directory.CreateTempSubdirectory("stumpfire-check-");
+        try
+        {
+            var copy = Path.Combine(scratch.FullName, SaveFile.FileName);
+            File.Copy(files.Save, copy);
+            if (withJournal)
+                File.Copy(files.Journal, copy + "-wal");
+
+            return Examine(files, copy);
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    private static SaveTrouble? Examine(SaveFolder files, string copy)
+    {
+        using var sql = new Sql(copy);
+        try
+        {
+            sql.Open();
+            var version = sql.Number("PRAGMA user_version");
+            if (version > SaveFile.SchemaVersion)
+                throw new StartupException(
+                    $"The save {files.Save} was written by a newer version of the game. It has been left as it is.");
+
+            var isForeign = version == 0 && sql.Number("SELECT count(*) FROM sqlite_schema") > 0;
+            if (isForeign || sql.Text("PRAGMA quick_check(1)") != "ok")
+                return Trouble(SaveTroubleKind.Damaged, files);
+
+            return version == 0 || FirstDamagedVital(sql) is not { } record
+                ? null
+                : Trouble(SaveTroubleKind.RecordDamaged, files, record);
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
+        {
+            return Trouble(SaveTroubleKind.Damaged, files);
+        }
+    }
+
+    /// <summary>The vital records of every player: an account that has an identity, which bots have not.</summary>
+    private static string? FirstDamagedVital(Sql sql)
+    {
+        foreach (var (shelf, key, type) in Vital)
+        {
+            var bodies = sql.Rows(
+                row => row.GetString(0),
+                "SELECT body FROM documents WHERE shelf = ?1 AND key = ?2 AND owner IN (SELECT account FROM identities)",
+                $"{shelf}", key);
+            if (bodies.Any(body => !Reads(body, type)))
+                return key;
+        }
+
+        return null;
+    }
+
+    public static bool IsVital(ShelfKind shelf, string key) => Vital.Any(vital => vital.Shelf == shelf && vital.Key == key);
+
+    private static bool Reads(string body, Type type)
+    {
+        try
+        {
+            return Json.Read(body, type) is not null;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using Microsoft.Data.Sqlite;
+
+namespace Stumpfire.Backend;
+
+/// <summary>The rolling copies of the save: made from the live file, pruned by age and count, checked before they are offered.</summary>
+internal static class SaveCopies
+{
+    private const string Prefix = "career-";
+    private const string Extension = ".db";
+    private const int MostKept = 6;
+
+    private static readonly TimeSpan OldestKept = TimeSpan.FromDays(30);
+
+    /// <summary>A session that starts soon after the last copy adds none, so that quick restarts do not crowd out older copies.</summary>
+    private static readonly TimeSpan LeastBetweenSessions = TimeSpan.FromHours(1);
+
+    public static IEnumerable<SaveCopy> All(SaveFolder files) =>
+        !Directory.Exists(files.Copies)
+            ? []
+            : Directory.GetFiles(files.Copies, $"{Prefix}*{Extension}")
+                .Select(path => (path, time: SaveFolder.StampOf(Path.GetFileNameWithoutExtension(path)[Prefix.Length..])))
+                .Where(copy => copy.time is not null)
+                .Select(copy => new SaveCopy(copy.path, copy.time!.Value))
+                .OrderByDescending(copy => copy.Made);
+
+    /// <summary>The newest copy that opens, passes SQLite's check, and was written by this version or an older one.</summary>
+    public static SaveCopy? NewestSound(SaveFolder files) => All(files).FirstOrDefault(IsSound);
+
+    public static bool IsDue(SaveFolder files) =>
+        All(files).FirstOrDefault() is not { } newest || files.Now - newest.Made >= LeastBetweenSessions;
+
+    /// <summary>Copies the save through SQLite's online backup, which reads it as one transaction would.</summary>
+    public static void Make(SaveFolder files, Sql live)
+    {
+        Directory.CreateDirectory(files.Copies);
+        var path = Path.Combine(files.Copies, $"{Prefix}{files.Stamp}{Extension}");
+        var draft = path + ".part";
+        using (var copy = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = draft, Pooling = false }.ToString()))
+        {
+            copy.Open();
+            live.BackupTo(copy);
+
+            // A copy stands alone, so that the player can move it about as one file.
+            using var single = new SqliteCommand("PRAGMA journal_mode = DELETE", copy);
+            single.ExecuteNonQuery();
+        }
+
+        File.Move(draft, path, overwrite: true);
+        Prune(files);
+    }
+
+    /// <summary>Keeps the newest copies, and none that is older than a month unless it is the only one.</summary>
+    private static void Prune(SaveFolder files)
+    {
+        var copies = All(files).ToList();
+        foreach (var (index, copy) in copies.Index())
+        {
+            if (index >= MostKept || (index > 0 && files.Now - copy.Made > OldestKept))
+                File.Delete(copy.Path);
+        }
+    }
+
+    private static bool IsSound(SaveCopy copy)
+    {
+        var where = new SqliteConnectionStringBuilder { DataSource = copy.Path, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        try
+        {
+            using var connection = new SqliteConnection(where.ToString());
+            connection.Open();
+            using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
+            using var version = new SqliteCommand("PRAGMA user_version", connection);
+            return check.ExecuteScalar() as string == "ok" && version.ExecuteScalar() is long and > 0 and <= SaveFile.SchemaVersion;
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
+}
+
+/// <summary>One copy of the save, and when it was made.</summary>
+public sealed record SaveCopy(string Path, DateTime Made);

@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Stumpfire.Backend;
+
+/// <summary>The files of the save and those kept beside it: its journal, the mark of the session, copies and set-asides.</summary>
+internal sealed class SaveFolder(string folder, TimeProvider clock)
+{
+    private const string StampFormat = "yyyyMMdd-HHmmss";
+
+    public string Folder => folder;
+
+    public string Save { get; } = Path.Combine(folder, SaveFile.FileName);
+
+    /// <summary>SQLite's write-ahead log, which holds what was written since the last checkpoint.</summary>
+    public string Journal => Save + "-wal";
+
+    public string Mark => Save + "-session";
+
+    /// <summary>Rolling copies of the save, made while the game runs.</summary>
+    public string Copies { get; } = Path.Combine(folder, "backups");
+
+    /// <summary>Damaged or stale files that were moved out of the way, kept for the player to look at.</summary>
+    public string SetAside { get; } = Path.Combine(folder, "set-aside");
+
+    public DateTime Now => clock.GetUtcNow().UtcDateTime;
+
+    public string Stamp => Now.ToString(StampFormat, CultureInfo.InvariantCulture);
+
+    public static DateTime? StampOf(string name) => DateTime.TryParseExact(
+        name, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal,
+        out var time)
+        ? time
+        : null;
+
+    /// <summary>Moves a file into the set-aside folder under a name that says when, and returns where it went.</summary>
+    public string? PutAside(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        Directory.CreateDirectory(SetAside);
+        var name = Path.GetFileName(path);
+        var destination = Path.Combine(SetAside, $"{Stamp}-{name}");
+        File.Move(path, destination, overwrite: true);
+        return destination;
+    }
+
+    /// <summary>Keeps a text that could not be read. The same text is kept once, however often it is found.</summary>
+    public string KeepAside(string name, string text)
+    {
+        Directory.CreateDirectory(SetAside);
+        var digest = SaveFile.Digest(text)[..8].ToLowerInvariant();
+        var destination = Path.Combine(SetAside, $"{name}-{digest}.json");
+        if (!File.Exists(destination))
+            File.WriteAllText(destination, text);
+
+        return destination;
+    }
+}

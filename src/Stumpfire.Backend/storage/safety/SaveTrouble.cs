@@ -1,0 +1,105 @@
+namespace Stumpfire.Backend;
+
+/// <summary>What the start found wrong with the save. Nothing has been changed yet: the player chooses a remedy first.</summary>
+public sealed class SaveTrouble
+{
+    private readonly SaveFolder files;
+
+    internal SaveTrouble(SaveTroubleKind kind, SaveFolder files, SaveCopy? copy)
+    {
+        (Kind, this.files, Copy) = (kind, files, copy);
+    }
+
+    public SaveTroubleKind Kind { get; }
+
+    public string SavePath => files.Save;
+
+    public string SetAsideFolder => files.SetAside;
+
+    /// <summary>The newest sound copy, offered in place of a save that cannot be used.</summary>
+    public SaveCopy? Copy { get; }
+
+    /// <summary>For a damaged record, the record's name.</summary>
+    public string? Record { get; init; }
+
+    /// <summary>For a lost or damaged journal, when the save was last written whole.</summary>
+    public DateTime? SavedAt { get; init; }
+
+    /// <summary>The remedies to offer, the most sensible first. Quitting, which changes nothing, is always open besides.</summary>
+    public IReadOnlyList<SaveRemedy> Remedies => Kind switch
+    {
+        SaveTroubleKind.Replaced or SaveTroubleKind.JournalLost or SaveTroubleKind.JournalDamaged => [SaveRemedy.CarryOn],
+        _ when Copy is not null => [SaveRemedy.RestoreCopy, SaveRemedy.StartAfresh],
+        _ => [SaveRemedy.StartAfresh],
+    };
+
+    /// <summary>For the terminal and the log; the window words it in the player's language.</summary>
+    public string Sentence => Kind switch
+    {
+        SaveTroubleKind.Damaged => $"The save {SavePath} is damaged.",
+        SaveTroubleKind.Empty => $"The save {SavePath} is empty.",
+        SaveTroubleKind.Missing => $"There is no save at {SavePath}, though there are signs of one.",
+        SaveTroubleKind.RecordDamaged => $"The save {SavePath} holds a damaged {Record}, without which the career cannot go on.",
+        SaveTroubleKind.Replaced => $"The save {SavePath} was replaced since the game last ran; its journal belongs to the earlier file.",
+        SaveTroubleKind.JournalLost => $"The journal of {SavePath} is missing; the career stands as it was saved at {SavedAt:u}.",
+        _ => $"The journal of {SavePath} is damaged; the career stands as it was saved at {SavedAt:u}.",
+    } + $" Nothing has been changed. {Advice}";
+
+    private string Advice => Copy is null ? "" : $"The newest sound copy is {Copy.Path}.";
+
+    /// <summary>Does what the player chose. Whatever is moved out of the way goes to the set-aside folder, never away.</summary>
+    public void Apply(SaveRemedy remedy)
+    {
+        if (!Remedies.Contains(remedy))
+            throw new InvalidOperationException($"{remedy} is not a remedy for {Kind}.");
+
+        files.PutAside(files.Journal);
+
+        if (remedy != SaveRemedy.CarryOn)
+            files.PutAside(files.Save);
+
+        if (remedy == SaveRemedy.RestoreCopy)
+            File.Copy(Copy!.Path, files.Save);
+        else if (remedy == SaveRemedy.StartAfresh)
+            SaveFile.Create(files);
+
+        SessionMark.Forget(files);
+    }
+}
+
+public enum SaveTroubleKind
+{
+    Damaged,
+    Empty,
+
+    /// <summary>No save, though a journal or copies show that there was one.</summary>
+    Missing,
+
+    /// <summary>A record that a career cannot do without does not read.</summary>
+    RecordDamaged,
+
+    /// <summary>A file was put in place of the save while the game was killed, and the journal beside it is the old one's.</summary>
+    Replaced,
+
+    /// <summary>The game was killed, and then its journal was deleted.</summary>
+    JournalLost,
+
+    JournalDamaged,
+}
+
+public enum SaveRemedy
+{
+    /// <summary>Goes on with the save as it stands, setting aside a journal that cannot be replayed.</summary>
+    CarryOn,
+
+    RestoreCopy,
+
+    /// <summary>Sets the save aside and starts a new one.</summary>
+    StartAfresh,
+}
+
+/// <summary>The save needs the player's word before the game can open it.</summary>
+public sealed class SaveTroubleException(SaveTrouble trouble) : Exception(trouble.Sentence)
+{
+    public SaveTrouble Trouble => trouble;
+}

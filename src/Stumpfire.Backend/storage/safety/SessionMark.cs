@@ -1,0 +1,58 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Stumpfire.Backend;
+
+/// <summary>
+/// A note beside the save of how the file stood when its journal was last emptied. A journal replayed onto another file,
+/// a copy put back by the player, would write pages of the old career into the new one; the note tells the two apart.
+/// </summary>
+internal sealed record SessionMark(SessionMark.Stage State, long Length, long WrittenTicks)
+{
+    [JsonConverter(typeof(JsonStringEnumConverter<Stage>))]
+    public enum Stage
+    {
+        /// <summary>The game runs, and the save is as noted; what came since lies in the journal.</summary>
+        Open,
+
+        /// <summary>The journal is being copied into the save, which may therefore stand half way.</summary>
+        Checkpointing,
+
+        /// <summary>The game is closing, which empties the journal into the save.</summary>
+        Closing,
+    }
+
+    public bool Describes(FileInfo save) => save.Exists && save.Length == Length && save.LastWriteTimeUtc.Ticks == WrittenTicks;
+
+    /// <summary>When the save was last written whole.</summary>
+    [JsonIgnore]
+    public DateTime Written => new(WrittenTicks, DateTimeKind.Utc);
+
+    public static SessionMark? Read(SaveFolder files)
+    {
+        try
+        {
+            return File.Exists(files.Mark) ? JsonSerializer.Deserialize<SessionMark>(File.ReadAllText(files.Mark)) : null;
+        }
+        catch (Exception failure) when (failure is JsonException or IOException)
+        {
+            // Without a readable note the journal is trusted, as it was before there were notes.
+            return null;
+        }
+    }
+
+    public static void Write(SaveFolder files, Stage state)
+    {
+        var save = new FileInfo(files.Save);
+        var draft = files.Mark + ".new";
+        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            JsonSerializer.Serialize(file, new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks));
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, files.Mark, overwrite: true);
+    }
+
+    public static void Forget(SaveFolder files) => File.Delete(files.Mark);
+}

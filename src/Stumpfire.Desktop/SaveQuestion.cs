@@ -1,0 +1,57 @@
+using System.Globalization;
+using Stumpfire.Backend;
+
+namespace Stumpfire.Desktop;
+
+/// <summary>Puts what the start found wrong with the save to the player, in their language, and takes their answer.</summary>
+internal static class SaveQuestion
+{
+    private const string TimeFormat = "yyyy-MM-dd HH:mm";
+
+    /// <summary>The remedy chosen, or null when the player would rather quit, or when no window can be opened.</summary>
+    public static SaveRemedy? Ask(SaveTrouble trouble)
+    {
+        Console.Error.WriteLine(trouble.Sentence);
+        var remedies = trouble.Remedies;
+        var chosen = RefusalWindow.Ask(() => Words(trouble), [.. remedies.Select(Label)]);
+        return chosen is { } index ? remedies[index] : null;
+    }
+
+    private static string Words(SaveTrouble trouble) => string.Join(
+        " ",
+        new[] { Finding(trouble), Offer(trouble) }
+            .Append(trouble.Kind == SaveTroubleKind.JournalLost ? null : Texts.SaveTroubleKept.Localise(trouble.SetAsideFolder))
+            .OfType<string>());
+
+    private static string? Offer(SaveTrouble trouble) => trouble.Remedies.Contains(SaveRemedy.RestoreCopy)
+        ? Texts.SaveTroubleCopy.Localise(Time(trouble.Copy!.Made))
+        : null;
+
+    private static string Finding(SaveTrouble trouble) => trouble.Kind switch
+    {
+        SaveTroubleKind.Damaged => Texts.SaveTroubleDamaged.Localise(),
+        SaveTroubleKind.Empty => Texts.SaveTroubleEmpty.Localise(),
+        SaveTroubleKind.Missing => Texts.SaveTroubleMissing.Localise(),
+        SaveTroubleKind.RecordDamaged => Texts.SaveTroubleRecord.Localise(RecordWords(trouble.Record).Localise()),
+        SaveTroubleKind.Replaced => Texts.SaveTroubleReplaced.Localise(),
+        SaveTroubleKind.JournalLost => Texts.SaveTroubleJournalLost.Localise(Time(trouble.SavedAt)),
+        _ => Texts.SaveTroubleJournalDamaged.Localise(Time(trouble.SavedAt)),
+    };
+
+    private static TextId RecordWords(string? record) => record switch
+    {
+        nameof(SquadUserData) => Texts.SaveRecordSquad,
+        nameof(TeamUserData) => Texts.SaveRecordClub,
+        _ => Texts.SaveRecordBalances,
+    };
+
+    private static Words Label(SaveRemedy remedy) => remedy switch
+    {
+        SaveRemedy.RestoreCopy => Texts.SaveRestoreCopy,
+        SaveRemedy.StartAfresh => Texts.SaveStartAfresh,
+        _ => Texts.SaveCarryOn,
+    };
+
+    private static string Time(DateTime? utc) =>
+        utc?.ToLocalTime().ToString(TimeFormat, CultureInfo.InvariantCulture) ?? "";
+}

@@ -1,0 +1,224 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
+namespace Stumpfire.Backend.Tests;
+
+/// <summary>Damaged, emptied, replaced and half-kept saves: the start says what it found, changes nothing, and offers a way on.</summary>
+public sealed class SaveTroubleTests : IDisposable
+{
+    private static readonly TimeSpan Session = TimeSpan.FromHours(2);
+
+    private readonly TestBackend backend = new();
+
+    private string Save => Path.Combine(backend.Folder, SaveFile.FileName);
+
+    private string Journal => Save + "-wal";
+
+    private string[] Copies => Directory.GetFiles(Path.Combine(backend.Folder, "backups"), "*.db");
+
+    private string[] SetAside => Directory.GetFiles(Path.Combine(backend.Folder, "set-aside"));
+
+    public void Dispose() => backend.Dispose();
+
+    [Theory]
+    [InlineData(0, 16, SaveTroubleKind.Damaged)]
+    [InlineData(4096, 8192, SaveTroubleKind.Damaged)]
+    [InlineData(0, -1, SaveTroubleKind.Empty)]
+    public void ADamagedSaveIsLeftAsItIsAndTheNewestCopyBringsTheCareerBack(int offset, int length, SaveTroubleKind kind)
+    {
+        var player = backend.NewCareer();
+        Earn(player, 5);
+        backend.Clock.Advance(Session);
+        backend.Restart();
+        var copied = player.Money;
+        Earn(player, 7);
+        backend.Backend.Dispose();
+
+        var bytes = File.ReadAllBytes(Save);
+        bytes = length < 0 ? [] : bytes;
+        bytes.AsSpan(Math.Min(offset, bytes.Length), Math.Max(0, Math.Min(length, bytes.Length - offset))).Fill(0x55);
+        File.WriteAllBytes(Save, bytes);
+
+        var trouble = backend.RestartAndInspect()!;
+        Assert.Equal((kind, SaveRemedy.RestoreCopy), (trouble.Kind, trouble.Remedies[0]));
+        Assert.Equal(bytes, File.ReadAllBytes(Save));
+
+        trouble.Apply(SaveRemedy.RestoreCopy);
+        Assert.Null(backend.RestartAndInspect());
+        Assert.Equal((player.Id, copied), (player.LogIn().PlayerId, player.Money));
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(SetAside)));
+    }
+
+    [Fact]
+    public void ACopyPutBackAfterAKillIsNotOverwrittenByTheJournalOfTheFileThatItReplaced()
+    {
+        KillVictimAfter(calls: 20);
+        int copied;
+        using (var restarted = Victim.Open(backend.Folder))
+            copied = Victim.Send(restarted, null, Victim.Login).Currencies["MN"];
+
+        KillVictimAfter(calls: 40);
+        Assert.True(new FileInfo(Journal).Length > 0);
+        var journal = File.ReadAllBytes(Journal);
+        File.Copy(Assert.Single(Copies), Save, overwrite: true);
+        var restored = File.ReadAllBytes(Save);
+
+        var trouble = Inspect();
+        Assert.Equal(SaveTroubleKind.Replaced, trouble.Kind);
+        Assert.Equal(restored, File.ReadAllBytes(Save));
+        Assert.Equal(journal, File.ReadAllBytes(Journal));
+
+        trouble.Apply(SaveRemedy.CarryOn);
+        using var reopened = Victim.Open(backend.Folder);
+        Assert.Equal(copied, Victim.Send(reopened, null, Victim.Login).Currencies["MN"]);
+        Assert.Equal(journal, File.ReadAllBytes(Assert.Single(SetAside)));
+    }
+
+    [Theory]
+    [InlineData(true, SaveTroubleKind.JournalLost)]
+    [InlineData(false, SaveTroubleKind.JournalDamaged)]
+    public void AJournalLostOrGarbledAfterAKillIsToldOfAndNotRolledBackInSilence(bool deleted, SaveTroubleKind kind)
+    {
+        KillVictimAfter(calls: 20);
+        if (deleted)
+            File.Delete(Journal);
+        else
+            File.WriteAllBytes(Journal, [.. Enumerable.Repeat((byte)0x55, 64), .. File.ReadAllBytes(Journal).Skip(64)]);
+
+        var trouble = Inspect();
+        Assert.Equal(kind, trouble.Kind);
+        Assert.Equal([SaveRemedy.CarryOn], trouble.Remedies);
+        Assert.NotNull(trouble.SavedAt);
+        Assert.Equal(!deleted, File.Exists(Journal));
+
+        trouble.Apply(SaveRemedy.CarryOn);
+        using var reopened = Victim.Open(backend.Folder);
+        Assert.True(Victim.Send(reopened, null, Victim.Login).Currencies["MN"] > 0);
+    }
+
+    [Fact]
+    public void AJournalLeftByAKillIsReplayedAndAKillDuringItsCheckpointLosesNothing()
+    {
+        var answered = KillVictimAfter(calls: 20);
+        File.WriteAllText(Save + "-session", File.ReadAllText(Save + "-session").Replace("\"Open\"", "\"Checkpointing\""));
+        File.SetLastWriteTimeUtc(Save, TestBackend.Start.UtcDateTime);
+
+        using var reopened = Victim.Open(backend.Folder);
+        Assert.InRange(Victim.Send(reopened, null, Victim.Login).Currencies["MN"] - answered, 0, 1);
+    }
+
+    [Fact]
+    public void CopiesAreMadeOnceASessionAndBeforeASeasonEndsAndAreKeptForAMonthAtMost()
+    {
+        var player = backend.NewCareer();
+        backend.Restart();
+        backend.Restart();
+        Assert.Single(Copies);
+
+        backend.Clock.Advance(TimeSpan.FromMinutes(1));
+        player.TrySend(TestPlayer.Function(AzureFunction.OnSeasonEnd));
+        Assert.Equal(2, Copies.Length);
+
+        for (var session = 0; session < 8; session++)
+        {
+            backend.Clock.Advance(Session);
+            backend.Restart();
+        }
+
+        Assert.Equal(6, Copies.Length);
+        Assert.All(Copies, copy => Assert.Equal(player.Id, AccountIn(copy)));
+
+        backend.Clock.Advance(TimeSpan.FromDays(31));
+        backend.Restart();
+        Assert.Single(Copies);
+    }
+
+    [Theory]
+    [InlineData(nameof(ShelfKind.Private), "Balances")]
+    [InlineData(nameof(ShelfKind.Records), nameof(SquadUserData))]
+    public void ARecordThatACareerCannotDoWithoutIsNamedAtTheStartAndLeftAsItIs(string shelf, string record)
+    {
+        var player = backend.NewCareer();
+        Damage(player, shelf, record);
+        backend.Backend.Dispose();
+        var bytes = File.ReadAllBytes(Save);
+
+        var trouble = backend.RestartAndInspect()!;
+        Assert.Equal((SaveTroubleKind.RecordDamaged, record), (trouble.Kind, trouble.Record));
+        Assert.Equal([SaveRemedy.StartAfresh], trouble.Remedies);
+        Assert.Equal(bytes, File.ReadAllBytes(Save));
+    }
+
+    [Theory]
+    [InlineData(nameof(NewsUserData))]
+    [InlineData(nameof(LeagueUserData))]
+    public void AnyOtherDamagedRecordStartsAfreshAndIsKeptAsideForThePlayer(string record)
+    {
+        var player = backend.NewCareer();
+        var text = Damage(player, nameof(ShelfKind.Records), record);
+        backend.Restart();
+
+        var served = player.LogIn().UserData;
+        Assert.NotEqual(text, served.GetValueOrDefault(record));
+        player.Call(AzureFunction.GetNewsData);
+        Assert.Equal(text, File.ReadAllText(Assert.Single(SetAside)));
+    }
+
+    [Fact]
+    public void AMissingSaveBesideCopiesOffersThemAndStartingAfreshDoesNotAskAgain()
+    {
+        backend.NewCareer();
+        backend.Clock.Advance(Session);
+        backend.Restart();
+        backend.Backend.Dispose();
+        File.Delete(Save);
+
+        var trouble = backend.RestartAndInspect()!;
+        Assert.Equal((SaveTroubleKind.Missing, SaveRemedy.RestoreCopy), (trouble.Kind, trouble.Remedies[0]));
+        trouble.Apply(SaveRemedy.StartAfresh);
+        Assert.Null(backend.RestartAndInspect());
+        Assert.True(backend.Login().Session.NewlyCreated);
+    }
+
+    private static void Earn(TestPlayer player, int times)
+    {
+        var income = new RequestFinanceModify { data = new() { moneyAmount = 1 } };
+        for (var i = 0; i < times; i++)
+            player.Call(AzureFunction.ModifyFinances, income);
+    }
+
+    private static string Damage(TestPlayer player, string shelf, string record) => player.Inspect(account =>
+    {
+        var where = new Shelf(account.Id, Enum.Parse<ShelfKind>(shelf));
+        var stored = account.World.Save.Read(where, record)!;
+        var text = stored[..(stored.Length / 2)];
+        account.World.Save.Write(where, record, text);
+        return text;
+    });
+
+    private static string? AccountIn(string copy)
+    {
+        using var connection = new SqliteConnection($"Data Source={copy};Mode=ReadOnly;Pooling=false");
+        connection.Open();
+        using var query = new SqliteCommand("SELECT account FROM identities", connection);
+        return query.ExecuteScalar() as string;
+    }
+
+    private SaveTrouble Inspect() =>
+        Assert.Throws<SaveTroubleException>(() => Victim.Open(backend.Folder).Dispose()).Trouble;
+
+    /// <summary>Leaves the save as a killed game does, its latest calls still in the journal, and returns the money last told of.</summary>
+    private int KillVictimAfter(int calls)
+    {
+        backend.Backend.Dispose();
+        using var victim = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, backend.Folder]) { RedirectStandardOutput = true })!;
+        var last = "";
+        for (var heard = 0; heard < calls; heard++)
+            last = victim.StandardOutput.ReadLine()!;
+
+        victim.Kill();
+        victim.WaitForExit();
+        return Json.ReadResult<FinanceModifyResult>(last)!.moneyAmount;
+    }
+}
