@@ -134,19 +134,7 @@ public partial class HomeScreen : UIScreen
 
     public void PopupTutorialIntro() => tutorialIntro.Node.Active = true;
 
-    /// <summary>Gives the back key to the pop-up on top. False when none is open.</summary>
-    public bool ClosePopup()
-    {
-        if (dailyLoginRewardWidget.Node.Active)
-        {
-            dailyLoginRewardWidget.OnBackKey();
-            return true;
-        }
-
-        var popup = tutorialIntro.targets.Append(packDialog.Node).FirstOrDefault(node => node.ActiveInTree);
-        popup?.Active = false;
-        return popup is not null;
-    }
+    public void CloseWelcome() => GameUtility.SetActive(tutorialIntro.targets, false);
 
     private void SetupRewards()
     {
