@@ -14,7 +14,8 @@ internal static class ReadingOrder
     /// <summary>Left-to-right writing one level in: a Latin name among right-to-left words, or a number.</summary>
     public const byte EmbeddedLeftToRight = 2;
 
-    private const string NumberSeparators = ".,:/-+";
+    /// <summary>The no-break space groups digits in many languages: "5 953".</summary>
+    private const string NumberSeparators = ".,:/-+\u00A0";
 
     /// <summary>Those that also join numbers across spaces, as in a score "120 : 95" or a formation "4 - 4 - 2".</summary>
     private const string SpacedSeparators = ":/-\u2013";

@@ -75,6 +75,7 @@ public class LabelTests
     [InlineData("المراكز 10-20 و +10%", "10-20|+10%")]
     [InlineData("التشكيلة 4 - 4 - 2", "4 - 4 - 2")]
     [InlineData("الفوز 120 : 95 والمراكز 1 – 10", "120 : 95|1 – 10")]
+    [InlineData("المال 5\u00A0953 اليوم", "5\u00A0953")]
     public void NumbersJoinedBySeparatorsKeepTheirOrderInARightToLeftLine(string text, string numbers)
     {
         var pieces = TextPiece.Shape(StyledText.Parse(text, new SpanStyle(new(FontWeight.Bold)), 30), true, splitWords: true);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using Raylib_cs;
 
 namespace Stumpfire.Engine.Tests;
 
@@ -56,6 +57,40 @@ public class WindowTests
 
         Assert.Equal(Color.Red, window.Screenshot().GetPixel(240, 320));
     });
+
+    [WindowFact]
+    public void TheWindowOpensWhereItWasLeftUnlessThatIsOffEveryMonitor()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            LeaveWindowAt(folder, 40, 30, 450, 800);
+            using (new WindowHost("Test", folder.FullName))
+                Assert.Equal((40, 30, 450, 800), Placement());
+
+            LeaveWindowAt(folder, -5000, 30, 450, 800);
+            using (new WindowHost("Test", folder.FullName))
+                Assert.NotEqual(-5000, Placement().X);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        static (int X, int Y, int Width, int Height) Placement()
+        {
+            var corner = Raylib.GetWindowPosition();
+            return ((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+
+        static void LeaveWindowAt(DirectoryInfo folder, int x, int y, int width, int height)
+        {
+            using var window = new WindowHost("Test", folder.FullName);
+            Raylib.SetWindowSize(width, height);
+            Raylib.SetWindowPosition(x, y);
+            window.RunFrame(0.02f);
+        }
+    }
 
     /// <summary>Runs the test in a fresh window, and fails it on any error that the engine logged meanwhile.</summary>
     private static void InWindow(Vector2 size, Action<WindowHost> test)

@@ -92,6 +92,7 @@ public partial class HomeScreen : UIScreen
         buttons.ForEach(static button => button.OnUpdate());
         UpdateBadges();
         UpdateTutorialSeries();
+        OfferWhenQuiet();
     }
 
     public void OnTrainingButton() => ui.ChangeScreen(UIManager.Screen.TrainingScreen);
