@@ -15,6 +15,7 @@ internal static class Sessions
         var ticket = RandomNumberGenerator.GetHexString(TicketLength);
         world.Save.OpenSession(account.Id, ticket);
         account.Profile.LastLogin = world.Now;
+        Vip.Tag(account);
         account.Raise(new LoggedIn());
         if (account.HasCareer)
             account.Raise(new CatchUp());

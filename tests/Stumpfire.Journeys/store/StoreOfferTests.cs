@@ -5,8 +5,6 @@ namespace Stumpfire.Journeys;
 /// <summary>The store's offer after a season's end: on the quiet hub, once, and not again in that session.</summary>
 public sealed class StoreOfferTests : CareerJourney
 {
-    private const float MostSecondsToQuiet = 20;
-
     [Fact]
     public void A_promotion_brings_a_promotion_offer_to_the_hub_once()
     {
@@ -19,7 +17,7 @@ public sealed class StoreOfferTests : CareerJourney
         Assert.True(game.ContinueUntil<EndSeasonRewardsScreen>().leagueResultsWidget.promotionContainer[0].Active);
         game.ContinueUntil<HomeScreen>();
 
-        Assert.StartsWith("hlw_cricket_bundle_promotion", AwaitOffer().storeProduct!.id, StringComparison.Ordinal);
+        Assert.StartsWith("hlw_cricket_bundle_promotion", game.AwaitStoreOffer().storeProduct!.id, StringComparison.Ordinal);
         AssertOfferedOnlyOnce(() => { });
     }
 
@@ -33,25 +31,10 @@ public sealed class StoreOfferTests : CareerJourney
         Assert.True(game.PlayUntil<EndSeasonRewardsScreen>().leagueResultsWidget.relegationContainer[0].Active);
         game.ContinueUntil<HomeScreen>();
 
-        Assert.Equal("hlw_cricket_bundle_relegation", AwaitOffer().storeProduct!.id);
+        Assert.Equal("hlw_cricket_bundle_relegation", game.AwaitStoreOffer().storeProduct!.id);
 
         // Picked again in the same session, the offer that was turned down stays away.
         AssertOfferedOnlyOnce(Game.instance.storeManager.OnSeasonEnd);
-    }
-
-    /// <summary>Closes whatever else the hub shows first, as a player would, until the offer comes up.</summary>
-    private UIPurchaseBundleDialogBox AwaitOffer()
-    {
-        var deadline = Time.UnscaledElapsed + MostSecondsToQuiet;
-        while (!IsShowing<UIPurchaseBundleDialogBox>())
-        {
-            Assert.True(Time.UnscaledElapsed < deadline, $"No offer came up over: {string.Join(" | ", Driver.VisibleTexts())}");
-            if (UIManager.instance.dialogBoxManager.IsShowingAnyDialog())
-                game.CloseDialogs();
-            game.RunFrames();
-        }
-
-        return game.AwaitDialog<UIPurchaseBundleDialogBox>();
     }
 
     private void AssertOfferedOnlyOnce(Action inMeanwhile)
