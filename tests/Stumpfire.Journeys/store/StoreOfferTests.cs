@@ -9,11 +9,7 @@ public sealed class StoreOfferTests : CareerJourney
     public void A_promotion_brings_a_promotion_offer_to_the_hub_once()
     {
         game.SkipToLastMatch(wins: true);
-        game.TapThrough("CompetitionScreenTab", "leagueButton", "roundButton");
-        game.Continue();
-        game.PlayUntil<MatchScreen>();
-        game.SkipToResult();
-        game.Tap(MatchScreen.instance.continueButton);
+        game.PlayLeagueMatch();
         Assert.True(game.ContinueUntil<EndSeasonRewardsScreen>().leagueResultsWidget.promotionContainer[0].Active);
         game.ContinueUntil<HomeScreen>();
 
