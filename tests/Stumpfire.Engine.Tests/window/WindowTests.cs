@@ -59,36 +59,28 @@ public class WindowTests
     });
 
     [WindowFact]
-    public void TheWindowOpensWhereItWasLeftUnlessThatIsOffEveryMonitor()
+    public void TheWindowOpensWhereItWasLeftAndKeepsWhereItIsLeftUnlessThatIsOffEveryMonitor()
     {
         var folder = Directory.CreateTempSubdirectory();
         try
         {
-            LeaveWindowAt(folder, 40, 30, 450, 800);
-            using (new WindowHost("Test", folder.FullName))
-                Assert.Equal((40, 30, 450, 800), Placement());
+            new WindowPlacement(40, 30, 450, 800, false).Save(folder.FullName);
+            using (var window = new WindowHost("Test", folder.FullName))
+            {
+                Assert.Equal(new WindowPlacement(40, 30, 450, 800, false), WindowPlacement.Capture());
+                Raylib.SetWindowSize(500, 880);
+                Raylib.SetWindowPosition(60, 50);
+                window.RunFrame(0.02f);
+            }
 
-            LeaveWindowAt(folder, -5000, 30, 450, 800);
+            Assert.Equal(new WindowPlacement(60, 50, 500, 880, false), WindowPlacement.Load(folder.FullName));
+            new WindowPlacement(-5000, 30, 450, 800, false).Save(folder.FullName);
             using (new WindowHost("Test", folder.FullName))
-                Assert.NotEqual(-5000, Placement().X);
+                Assert.NotEqual(-5000, WindowPlacement.Capture().X);
         }
         finally
         {
             folder.Delete(recursive: true);
-        }
-
-        static (int X, int Y, int Width, int Height) Placement()
-        {
-            var corner = Raylib.GetWindowPosition();
-            return ((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        }
-
-        static void LeaveWindowAt(DirectoryInfo folder, int x, int y, int width, int height)
-        {
-            using var window = new WindowHost("Test", folder.FullName);
-            Raylib.SetWindowSize(width, height);
-            Raylib.SetWindowPosition(x, y);
-            window.RunFrame(0.02f);
         }
     }
 
