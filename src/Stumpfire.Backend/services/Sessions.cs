@@ -22,6 +22,7 @@ internal static class Sessions
         var ticket = RandomNumberGenerator.GetHexString(TicketLength);
         world.Save.OpenSession(account.Id, ticket);
         account.Profile.LastLogin = world.Now;
+        Vip.Tag(account);
         account.Raise(new LoggedIn());
         account.Records.Sweep(RecordKinds.Value);
         if (account.HasCareer)

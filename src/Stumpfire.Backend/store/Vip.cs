@@ -10,6 +10,14 @@ internal static class Vip
 
     public static bool IsActive(Account account) => account.Private.Find<VipPass>()?.EndTicks > account.NowTicks;
 
+    /// <summary>Marks the profile while a pass runs, which is how the club's card and other players know a VIP.</summary>
+    public static void Tag(Account account)
+    {
+        account.Profile.Tags.Remove(GameUtility.VIP_TAG);
+        if (IsActive(account))
+            account.Profile.Tags.Add(GameUtility.VIP_TAG);
+    }
+
     /// <summary>
     /// A pass covers as many login rewards as it has days, so it starts tomorrow when today's has been claimed.
     /// </summary>
@@ -19,6 +27,7 @@ internal static class Vip
         var firstDay = account.Now.Date.AddDays(hasLoggedIn ? 1 : 0);
         var pass = account.Private.Get<VipPass>();
         pass.EndTicks = Math.Max(pass.EndTicks, firstDay.Ticks) + (days * TimeSpan.TicksPerDay);
+        Tag(account);
     }
 
     public static void PayAllowance(Account account)

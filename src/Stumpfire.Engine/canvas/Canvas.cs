@@ -86,6 +86,18 @@ public class Canvas : Component
         return onCanvas && node.ActiveInTree;
     }
 
+    /// <summary>The running component of this kind that is drawn frontmost of all that is shown, as the eye would find it.</summary>
+    public static T? Frontmost<T>() where T : class
+    {
+        for (var i = All.Count - 1; i >= 0; i--)
+        {
+            if (All[i].IsShownLayer() && FrontmostIn<T>(All[i].Node) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
     /// <summary>
     /// Whether a walk down a layer goes into this child, which it does not if that is off or a layer of its own.
     /// </summary>
@@ -104,6 +116,18 @@ public class Canvas : Component
     }
 
     internal bool IsShownLayer() => IsRunning && IsLayer && Shows(Node);
+
+    private static T? FrontmostIn<T>(Node node) where T : class
+    {
+        var children = node.ChildArray;
+        for (var i = children.Length - 1; i >= 0; i--)
+        {
+            if (LayerIncludes(children[i]) && FrontmostIn<T>(children[i]) is { } found)
+                return found;
+        }
+
+        return Array.Find(node.ComponentArray, static component => component is T && component.IsRunning) as T;
+    }
 
     protected override void OnCreated()
     {

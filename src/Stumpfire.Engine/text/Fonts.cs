@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Stumpfire.Engine;
@@ -37,6 +39,11 @@ public static class Fonts
 
     /// <summary>Whether the game's font or one of the system's has the letter.</summary>
     public static bool CanDraw(int codePoint) => For(new FontStyle(FontWeight.Medium), codePoint).Has(codePoint);
+
+    /// <summary>Whether every letter of the text can be drawn; spaces, joiners and marks that only adjust a letter pass.</summary>
+    public static bool CanDrawAll(string text) =>
+        text.EnumerateRunes().All(static rune => Rune.IsWhiteSpace(rune) || CanDraw(rune.Value)
+            || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.NonSpacingMark);
 
     internal static FontFace For(FontStyle style, int codePoint)
     {

@@ -14,7 +14,11 @@ internal static class ReadingOrder
     /// <summary>Left-to-right writing one level in: a Latin name among right-to-left words, or a number.</summary>
     public const byte EmbeddedLeftToRight = 2;
 
-    private const string NumberSeparators = ".,:/-+";
+    /// <summary>The no-break space groups digits in many languages: "5 953".</summary>
+    private const string NumberSeparators = ".,:/-+\u00A0";
+
+    /// <summary>Those that also join numbers across spaces, as in a score "120 : 95" or a formation "4 - 4 - 2".</summary>
+    private const string SpacedSeparators = ":/-\u2013";
     private const string NumberSigns = "%$€£#+-";
 
     private enum Kind { Neutral, Left, Right, Number }
@@ -65,7 +69,7 @@ internal static class ReadingOrder
         : char.IsLetter(letter) ? Kind.Left
         : Kind.Neutral;
 
-    /// <summary>Keeps "1,200", "74/3" and "+5%" in one piece.</summary>
+    /// <summary>Keeps "1,200", "74/3", "+5%" and "4 - 4 - 2" in one piece, so that a right-to-left line keeps their order.</summary>
     private static void GrowNumbers(List<char> text, Kind[] kinds)
     {
         for (var i = 0; i < kinds.Length; i++)
@@ -75,7 +79,20 @@ internal static class ReadingOrder
             if ((afterDigit && beforeDigit && NumberSeparators.Contains(text[i]))
                 || ((afterDigit || beforeDigit) && NumberSigns.Contains(text[i])))
                 kinds[i] = Kind.Number;
+            else if (SpacedSeparators.Contains(text[i]))
+                JoinAcrossSpaces(text, kinds, i);
         }
+    }
+
+    private static void JoinAcrossSpaces(List<char> text, Kind[] kinds, int separator)
+    {
+        var (start, end) = (separator, separator);
+        while (start > 0 && text[start - 1] == ' ')
+            start--;
+        while (end + 1 < text.Count && text[end + 1] == ' ')
+            end++;
+        if (start > 0 && char.IsDigit(text[start - 1]) && end + 1 < text.Count && char.IsDigit(text[end + 1]))
+            Array.Fill(kinds, Kind.Number, start, end - start + 1);
     }
 
     private static void JoinNumbersToLatin(Kind[] kinds, Kind flow)

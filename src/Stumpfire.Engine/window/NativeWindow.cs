@@ -38,7 +38,9 @@ internal static unsafe class NativeWindow
         | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
         | (HasGraphicsCard ? ConfigFlags.Msaa4xHint : 0);
 
-    public static void Open(string title, Vector2? size)
+    /// <param name="size">A size of the caller's, or null for the place that was remembered or one that suits the monitor.</param>
+    /// <param name="remembered">Where the window stood when the game last closed.</param>
+    public static void Open(string title, Vector2? size, WindowPlacement? remembered = null)
     {
         ListenToTheLibrary();
         Raylib.SetConfigFlags(Flags);
@@ -48,7 +50,10 @@ internal static unsafe class NativeWindow
         isOpening = false;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit);
-        CentreOnMonitor(size);
+        if (size is null && remembered is { } place && place.IsOnAMonitor(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit))
+            PutBack(place);
+        else
+            CentreOnMonitor(size);
         if (HasGraphicsCard)
             NaturalFrameRate = Math.Max(UsualFrameRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -86,6 +91,14 @@ internal static unsafe class NativeWindow
         var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, (room - size) / 2);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static void PutBack(WindowPlacement inPlace)
+    {
+        Raylib.SetWindowSize(inPlace.Width, inPlace.Height);
+        Raylib.SetWindowPosition(inPlace.X, inPlace.Y);
+        if (inPlace.IsMaximised)
+            Raylib.MaximizeWindow();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -15,16 +15,18 @@ public sealed partial class WindowHost : Host, IDisposable
     private readonly WindowInput input = new();
     private readonly LogFile log;
     private readonly Speakers? speakers;
+    private readonly bool isPlacedByPlayer;
 
     /// <param name="title">The window's caption.</param>
     /// <param name="dataFolder">Made if it is missing.</param>
-    /// <param name="size">Null picks a portrait window that suits the monitor.</param>
+    /// <param name="size">Null opens the window where it stood when it last closed, or else as a portrait that suits the monitor.</param>
     /// <exception cref="StartupException">The machine lacks something.</exception>
     public WindowHost(string title, string dataFolder, Vector2? size = null)
     {
         DataFolder = dataFolder;
         log = new LogFile(dataFolder);
-        view = new WindowView(title, size);
+        isPlacedByPlayer = size is null;
+        view = new WindowView(title, size, isPlacedByPlayer ? WindowPlacement.Load(dataFolder) : null);
         speakers = Speakers.Open();
         Device = DescribeDevice();
         FrameLoop.Start(this);
@@ -49,6 +51,8 @@ public sealed partial class WindowHost : Host, IDisposable
     {
         FrameLoop.Stop();
         speakers?.Dispose();
+        if (isPlacedByPlayer)
+            WindowPlacement.Capture().Save(DataFolder);
         view.Dispose();
         log.Dispose();
     }

@@ -14,9 +14,13 @@ public sealed class WindowView : IDisposable
     private bool isWorldShown;
 
     /// <exception cref="StartupException">The machine lacks something.</exception>
-    public WindowView(string title, Vector2? size = null)
+    public WindowView(string title, Vector2? size = null) : this(title, size, null)
     {
-        NativeWindow.Open(title, size);
+    }
+
+    internal WindowView(string title, Vector2? size, WindowPlacement? remembered)
+    {
+        NativeWindow.Open(title, size, remembered);
         surface = new WindowSurface();
     }
 

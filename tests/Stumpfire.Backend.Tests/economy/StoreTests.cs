@@ -127,4 +127,14 @@ public class StoreTests : EconomyTest
         WaitDays(1);
         Assert.Equal((0, 5), GainFrom(() => LogInForReward()));
     }
+
+    [Fact]
+    public void The_profile_shows_a_VIP_while_the_pass_runs()
+    {
+        Buy("item_vip_pass");
+        Assert.True(player.LogIn().Profile!.HasTagContaining(GameUtility.VIP_TAG));
+
+        WaitDays(32);
+        Assert.False(player.LogIn().Profile!.HasTagContaining(GameUtility.VIP_TAG));
+    }
 }

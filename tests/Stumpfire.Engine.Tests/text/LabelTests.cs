@@ -69,6 +69,22 @@ public class LabelTests
     }
 
     [Theory]
+    [InlineData("التشكيلة 4-4-2", "4-4-2")]
+    [InlineData("النتيجة 13-1 بعد 5.4/10 أوفر", "13-1|5.4/10")]
+    [InlineData("من 29/12/2026 إلى 3:1", "29/12/2026|3:1")]
+    [InlineData("المراكز 10-20 و +10%", "10-20|+10%")]
+    [InlineData("التشكيلة 4 - 4 - 2", "4 - 4 - 2")]
+    [InlineData("الفوز 120 : 95 والمراكز 1 – 10", "120 : 95|1 – 10")]
+    [InlineData("المال 5\u00A0953 اليوم", "5\u00A0953")]
+    public void NumbersJoinedBySeparatorsKeepTheirOrderInARightToLeftLine(string text, string numbers)
+    {
+        var pieces = TextPiece.Shape(StyledText.Parse(text, new SpanStyle(new(FontWeight.Bold)), 30), true, splitWords: true);
+        ReadingOrder.Arrange(pieces);
+        var seen = string.Concat(pieces.Select(piece => piece.First));
+        Assert.All(numbers.Split('|'), number => Assert.Contains(number, seen));
+    }
+
+    [Theory]
     [InlineData("「ハイライト」をお楽しみに！あと3試合です。", "「ハイライト」を|お楽しみに！|あと|3試合です。")]
     [InlineData("다음 경기(홈)입니다!", "다음 |경기(홈)입니다!")]
     public void LinesEndOnlyBetweenPhrases(string text, string phrases) =>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using Raylib_cs;
 
 namespace Stumpfire.Engine.Tests;
 
@@ -56,6 +57,32 @@ public class WindowTests
 
         Assert.Equal(Color.Red, window.Screenshot().GetPixel(240, 320));
     });
+
+    [WindowFact]
+    public void TheWindowOpensWhereItWasLeftAndKeepsWhereItIsLeftUnlessThatIsOffEveryMonitor()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            new WindowPlacement(40, 30, 450, 800, false).Save(folder.FullName);
+            using (var window = new WindowHost("Test", folder.FullName))
+            {
+                Assert.Equal(new WindowPlacement(40, 30, 450, 800, false), WindowPlacement.Capture());
+                Raylib.SetWindowSize(500, 880);
+                Raylib.SetWindowPosition(60, 50);
+                window.RunFrame(0.02f);
+            }
+
+            Assert.Equal(new WindowPlacement(60, 50, 500, 880, false), WindowPlacement.Load(folder.FullName));
+            new WindowPlacement(-5000, 30, 450, 800, false).Save(folder.FullName);
+            using (new WindowHost("Test", folder.FullName))
+                Assert.NotEqual(-5000, WindowPlacement.Capture().X);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 
     /// <summary>Runs the test in a fresh window, and fails it on any error that the engine logged meanwhile.</summary>
     private static void InWindow(Vector2 size, Action<WindowHost> test)

@@ -114,6 +114,19 @@ public sealed class CareerRoadTests : CareerJourney
         }
     }
 
+    [Fact]
+    public void TheLevelBeingPlayedForCountsItsOwnPointsAsTheHubDoes()
+    {
+        game.ReachLevel(KitLevel, isBarFull: false);
+        game.Open<HomeScreen>();
+        var hub = UIManager.instance.GetScreen<HomeScreen>()!.xpWidget;
+        var hubText = hub.progressValue.Text + hub.progressTargetValue.Text;
+
+        OpenRoad();
+        game.RunFor(1);
+        Assert.Equal(hubText, Row(Career.level)!.Get<UICareerRoadRewardEntry>()!.currentXPLabel.Text);
+    }
+
     private static Node? Row(int level) => Driver.FindAll($"level{level}").SingleOrDefault();
 
     private CareerRoadScreen OpenRoad(int level, bool isBarFull)

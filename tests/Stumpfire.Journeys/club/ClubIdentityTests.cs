@@ -23,10 +23,13 @@ public sealed class ClubIdentityTests : IDisposable
         (string Name, TextId Reason)[] refusals =
         [
             (ProfaneUtility.profaneWords.First(word => word.Length is > 3 and < 10), Texts.NameProfane),
-            ("Seventeen Letters", Texts.NameTooLong),
+            ("Fire \U0001F525 XI", Texts.NameUnshowable),
             ("    ", Texts.NameTooShort),
             ("XI", Texts.NameTooShort),
         ];
+        game.Retype("teamName", "Seventeen Letters");
+        Assert.Equal("Seventeen Letter", form.teamName.Text);
+
         foreach (var (name, reason) in refusals)
         {
             game.Retype("teamName", name);

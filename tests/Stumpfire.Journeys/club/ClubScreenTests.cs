@@ -52,4 +52,25 @@ public sealed class ClubScreenTests : CareerJourney
         var trophies = game.Open<ClubScreen>().trophyEntries;
         Assert.Equal(("3", "2"), (trophies[4]!.winCount!.Text, trophies[5]!.winCount!.Text));
     }
+
+    [Fact]
+    public void AVIPClubsNameSparklesOnItsCardWhileThePassRunsAndNotAfter()
+    {
+        static bool Sparkles() =>
+            UIManager.instance.GetScreen<HomeScreen>()!.teamData.teamNameArray[0].Node.Get<ShineyText>() is not null;
+
+        game.Open<HomeScreen>();
+        Assert.False(Sparkles());
+        game.Cheat(ConsoleCommands.AddHardCurrency);
+        Game.instance.storeManager.PurchaseCatalogItem(Game.instance.storeManager.GetVIPStoreItem()!, null);
+        game.Settle();
+
+        game.ComeBackAfter(TimeSpan.FromHours(1));
+        game.Open<HomeScreen>();
+        Assert.True(Sparkles());
+
+        game.ComeBackAfter(TimeSpan.FromDays(32));
+        game.Open<HomeScreen>();
+        Assert.False(Sparkles());
+    }
 }

@@ -173,6 +173,15 @@ public sealed class OptionsTests : CareerJourney
         game.AwaitDialog<UIConfirmDialogBox>();
     }
 
+    [Fact]
+    public void Continue_goes_back_to_the_screen_that_the_options_were_opened_from()
+    {
+        game.Open<SquadScreen>();
+        OpenOptions();
+        game.Tap("buttonContinue");
+        game.PlayUntil<SquadScreen>();
+    }
+
     private void OpenOptions()
     {
         game.CloseDialogs();

@@ -19,6 +19,8 @@ public static partial class Localisation
         "zh-Hans", "zh-Hant", "hi",
     ];
 
+    private const char GroupSpace = '\u00A0';
+
     public static char numberGroupSeparator { get; private set; } = ',';
 
     public static bool useCommaDecimalSeperator { get; private set; }
@@ -40,11 +42,14 @@ public static partial class Localisation
 
     public static string GetLanguageLocale(Language inLanguage) => NamesOf(inLanguage).locale;
 
-    /// <summary>Writes 1,234.5 in English and 1 234,5 in every other language.</summary>
+    /// <summary>
+    /// Writes 1,234.5 in English and 1 234,5 in every other language, with a space that never ends a line. It follows
+    /// every change of language.
+    /// </summary>
     public static void UpdateNumberFormattingEnums()
     {
         useCommaDecimalSeperator = currentLanguage != Language.English;
-        numberGroupSeparator = useCommaDecimalSeperator ? ' ' : ',';
+        numberGroupSeparator = useCommaDecimalSeperator ? GroupSpace : ',';
         numberFormatter.NumberGroupSeparator = numberGroupSeparator.ToString();
         numberFormatter.NumberDecimalSeparator = numberFormatter.PercentDecimalSeparator = useCommaDecimalSeperator ? "," : ".";
     }

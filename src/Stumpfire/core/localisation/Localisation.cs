@@ -25,6 +25,7 @@ public static partial class Localisation
             field = value;
             Label.PrefersRightToLeft = value == Language.Arabic;
             LetterCase.HasDotlessI = value == Language.Turkish;
+            UpdateNumberFormattingEnums();
         }
     } = Language.English;
 
@@ -95,6 +96,5 @@ public static partial class Localisation
         mPrefixTable = null;
         OnLanguageChange = null;
         currentLanguage = Language.English;
-        UpdateNumberFormattingEnums();
     }
 }

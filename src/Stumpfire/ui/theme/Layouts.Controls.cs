@@ -44,6 +44,12 @@ public static partial class Layouts
     /// <summary>Wires the node's button to an action that no behaviour needs to change.</summary>
     public static Node OnTap(this Node inNode, Action inAction) => inNode.Set<Button>(button => button.Clicked += inAction);
 
+    /// <summary>Makes the back key close this pop-up or panel while it is the frontmost one open.</summary>
+    public static Node OnBackKey(this Node inNode, Action inAction) => inNode.With(new BackKeyHandler(inAction));
+
+    /// <summary>Like the other, for a panel that takes the back key only while the test holds.</summary>
+    public static Node OnBackKey(this Node inNode, Func<bool> inTakesKey) => inNode.With(new BackKeyHandler(inTakesKey));
+
     /// <summary>Makes the node's button lead to a screen, with this one on the back stack.</summary>
     public static Node LeadsTo(this Node inNode, UIManager.Screen inScreen) => inNode.With(new UIChangeScreenButton(inScreen));
 

@@ -118,4 +118,28 @@ public sealed class LocalisationTests : HostedTest
         Assert.Equal(shown, Localisation.genderTable.GetGenderText(0, text));
         Assert.Equal(errors, TakeErrors().Length);
     }
+
+    [Fact]
+    public void EveryAssistantTaskIsWordedInEveryLanguageAndNoTwoAlike()
+    {
+        var tasks = Enum.GetValues<NotificationsManager.Notification>().Except([NotificationsManager.Notification.Count]).ToList();
+        foreach (var language in Localisation.supportedLanguages)
+        {
+            Localisation.SetCurrentLanguage(language);
+            var words = tasks.ConvertAll(UIAssistantNotificationEntry.GetToDoDescription);
+            Assert.DoesNotContain(words, word => string.IsNullOrWhiteSpace(word) || word.Contains("NO LOC"));
+            Assert.Equal(words.Count, words.Distinct().Count());
+        }
+    }
+
+    [Theory]
+    [InlineData(Language.English, "Top 10%")]
+    [InlineData(Language.Turkish, "İlk %10")]
+    [InlineData(Language.Japanese, "上位10%")]
+    [InlineData(Language.German, "Top 10\u00a0%")]
+    public void ALeaderboardBandReadsInTheOrderOfItsLanguage(Language language, string shown)
+    {
+        Localisation.SetCurrentLanguage(language);
+        Assert.Equal(shown, UILeaderboardRewardWidget.TopText(new LeaderboardRewardEntry { percentageEnd = 10 }));
+    }
 }

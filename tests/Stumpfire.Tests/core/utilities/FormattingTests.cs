@@ -16,6 +16,18 @@ public sealed class FormattingTests : HostedTest
         Assert.Equal(text, GameUtility.GetAutoScaledCurrencyString(amount));
 
     [Theory]
+    [InlineData(Language.English, "5,953", "1,000")]
+    [InlineData(Language.German, "5\u00A0953", "1\u00A0000")]
+    [InlineData(Language.French, "5\u00A0953", "1\u00A0000")]
+    public void WholeAmountsGroupTheirDigitsAsTheLanguageDoes(Language language, string grouped, string compact)
+    {
+        Localisation.SetCurrentLanguage(language);
+        Assert.Equal(
+            (grouped, compact),
+            (GameUtility.ConvertToNumberWithCommas(5953), GameUtility.GetAutoScaledCurrencyString(999.6f)));
+    }
+
+    [Theory]
     [InlineData(7, 2, "07")]
     [InlineData(0, 0, "")]
     [InlineData(-5, 4, "-0,005")]

@@ -1,6 +1,9 @@
 namespace Stumpfire.Shell;
 
-/// <summary>The escape key: closes what is on top, or goes back, or goes home, or offers to quit.</summary>
+/// <summary>
+/// The escape key: closes the dialogs, or else the frontmost pop-up or panel; only when nothing is open does it go back, go
+/// home or offer to quit.
+/// </summary>
 internal static class BackKey
 {
     private static UIManager ui => UIManager.instance;
@@ -18,9 +21,11 @@ internal static class BackKey
             advert.Skip();
         else if (isShutOut)
             ui.dialogBoxManager.OnBackKey(inLowestIndex: DialogOrder.Error);
-        else if (!ui.dialogBoxManager.OnBackKey() && !PressBackButton() && !AskGameState())
+        else if (!ui.dialogBoxManager.OnBackKey() && !ClosePanel() && !PressBackButton() && !AskGameState())
             ConfirmQuit();
     }
+
+    private static bool ClosePanel() => ui.isReady && BackKeyHandler.frontmost?.OnBackKey() == true;
 
     private static bool PressBackButton()
     {
@@ -41,11 +46,8 @@ internal static class BackKey
             case MatchSimulationState { internalState: < MatchSimulationState.InternalState.PostMatchRewards }:
                 UISmallInfoDialogBox.Show(Texts.CannotLeaveMatch.Localise());
                 return true;
-            case FrontendState when ui.currentScreen is SquadScreen squad && squad.AnyPopupVisible():
-                squad.HidePopups();
-                return true;
-            case FrontendState when ui.currentScreen is HomeScreen home:
-                return home.ClosePopup();
+            case FrontendState when ui.currentScreen is HomeScreen:
+                return false;
             case FrontendState when ui.currentScreen is not (null or TitleScreen):
                 ui.ChangeScreen<HomeScreen>(true);
                 return true;

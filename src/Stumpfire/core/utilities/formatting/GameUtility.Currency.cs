@@ -40,7 +40,7 @@ public static partial class GameUtility
             float.NaN => inUnitsMode,
             _ => CurrencyMode.Full,
         };
-        return ((double)inUnits).ToString(GetFormattingForCurrencyMode(mode) + ScaleOf(mode).suffix, mInvariant);
+        return ((double)inUnits).ToString(GetFormattingForCurrencyMode(mode) + ScaleOf(mode).suffix, FormatOf(mode));
     }
 
     /// <summary>A compact amount behind its currency's icon.</summary>
@@ -83,11 +83,16 @@ public static partial class GameUtility
     public static string GetNumberToStringWithK(float inTimeInMinutes) =>
         (inTimeInMinutes / Thousand).ToString("0.0K", mInvariant);
 
-    public static string ConvertToNumberWithCommas(int inValue) => inValue.ToString("#,##0", mInvariant);
+    /// <summary>Grouped as the language groups digits: "5,953" in English, "5 953" in German.</summary>
+    public static string ConvertToNumberWithCommas(int inValue) => inValue.ToString("#,##0", Localisation.numberFormatter);
 
     public static string GetIntStringWithSign(float inValue) => inValue.ToString("+#;-#;0", mInvariant);
 
     public static string GetSign(float inValue) => inValue >= 0f ? PLUS : MINUS;
+
+    // A whole amount groups its digits as the language does; the scaled ones keep one way of writing "1.2k".
+    private static IFormatProvider FormatOf(CurrencyMode inMode) =>
+        inMode == CurrencyMode.Full ? Localisation.numberFormatter : mInvariant;
 
     private static (float unit, string format, string suffix) ScaleOf(CurrencyMode inMode) => inMode switch
     {

@@ -14,12 +14,22 @@ public partial class StoreManager
     private string mStoreBundlePopupType = "";
     private int mMatchesThisSessionWithoutUpsell;
 
+    /// <summary>An offer that the player has seen once in a session is not put to them again in it.</summary>
+    private readonly HashSet<string> mOffersShownThisSession = [];
+
+    /// <summary>Set at a match's end and a season's end, the moments at which an offer is put to the player.</summary>
+    private bool mIsOfferMoment;
+
+    /// <summary>An offer waits for the end of a match or a season; one picked as the session opens waits for the first.</summary>
+    public bool isOfferDue => mIsOfferMoment && mStoreBundlePopupType.Length > 0;
+
     private static StoreBundlesDatabase bundles => Databases.current.storeBundlesDatabase;
 
     public void OnSessionStart() => ChooseOffer(inPreferPermanent: LoginCount.Advance() % 2 != 0);
 
     public void OnMatchEnd()
     {
+        mIsOfferMoment = true;
         if (++mMatchesThisSessionWithoutUpsell < StoreDesignData.instance.storeBundlePopupAfterMatchesPlayed)
             return;
 
@@ -29,6 +39,7 @@ public partial class StoreManager
 
     public void OnSeasonEnd()
     {
+        mIsOfferMoment = true;
         if (team.leagueUserData.HasRelegated())
             mStoreBundlePopupType = RelegationBundleID;
         else if (team.leagueUserData.HasPromoted())
@@ -50,8 +61,8 @@ public partial class StoreManager
     /// <summary>Shows the offer that is waiting, if it is still on sale.</summary>
     public void PopupStoreBundles()
     {
-        var product = FindProduct(mStoreBundlePopupType);
-        mStoreBundlePopupType = "";
+        var product = mOffersShownThisSession.Add(mStoreBundlePopupType) ? FindProduct(mStoreBundlePopupType) : null;
+        (mStoreBundlePopupType, mIsOfferMoment) = ("", false);
         if (product?.IsVisible(false) == true)
             UIManager.instance.dialogBoxManager.LoadDialogAsync<UIPurchaseBundleDialogBox>(dialog =>
                 dialog.Show(product, dialog.Hide));

@@ -33,7 +33,7 @@ public partial class UILeaderBoardEntry : Component
         mEntryID = inData.PlayFabId;
         var isOwn = mEntryID == App.instance.playfabAccountManager.clientPlayfabID;
         mTeamName = isOwn ? Game.instance.player.team.name
-            : string.IsNullOrEmpty(inData.DisplayName) ? Texts.UnnamedClub.Localise()
+            : string.IsNullOrEmpty(inData.DisplayName) || !Fonts.CanDrawAll(inData.DisplayName) ? Texts.UnnamedClub.Localise()
             : inData.DisplayName;
 
         mOwnBacking.Active = isOwn;

@@ -40,9 +40,16 @@ public class UILeaderboardRewardWidget : Component
                     .Gap(2).Centred().Pad(4, Space.Small))
             .Backed(Surface.Well, Space.SmallCorner).With(this);
 
+    /// <summary>"Top 10%", in the word order of the language.</summary>
+    public static string TopText(LeaderboardRewardEntry inBand)
+    {
+        StringVariableParser.intValue1 = inBand.percentageEnd;
+        return Texts.BoardRewardTop.Localise();
+    }
+
     public void Setup(LeaderboardRewardEntry reward, bool isPlayerPosition)
     {
-        topLabel.Text = $"{Texts.BoardRewardTop.Localise()}{reward.percentageEnd}%";
+        topLabel.Text = TopText(reward);
         rewardLabel.Text = reward.influence > 0
             ? Shop.GainText(reward.influence, FinancesManager.Currency.Influence)
             : Shop.GainText(reward.money);

@@ -19,7 +19,7 @@ public class UISponsorCancellationPanel : Component
                     .As(out confirmFreeButton).Into(ref freeCancellationObjects),
                 new UIFinancesButton().Build(Surface.Danger).As(out confirmCostButton).Into(ref notFreeCancellationObjects),
                 QuietButton(Texts.Cancel).OnTap(ClosePanel).As(out cancelButton))
-            .OnLayer(SortOrders.Popup).Hidden().With(this);
+            .OnLayer(SortOrders.Popup).Hidden().OnBackKey(ClosePanel).With(this);
 
     public void Setup(Sponsor sponsorData, bool upfrontFeeClaimed, Action? inOnFinish)
     {

@@ -72,7 +72,7 @@ public partial class UILeaderboardRewardDialogBox : UIDialogBox
             leaderboardEntry.Setup(inRow, LeaderboardManager.LeaderboardType.XPWeekly);
 
         inStanding.position.Text = inRow is null ? "" : GameUtility.FormatPosition(inRow.Position + 1);
-        inStanding.percentage.Text = inBand is null ? "" : $"{Texts.BoardRewardTop.Localise()}{inBand.percentageEnd}%";
+        inStanding.percentage.Text = inBand is null ? "" : UILeaderboardRewardWidget.TopText(inBand);
         inStanding.reward.Text = inBand switch
         {
             { money: > 0 } => Amounts.Money(inBand.money),

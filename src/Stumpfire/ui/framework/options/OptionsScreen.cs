@@ -19,10 +19,11 @@ public class OptionsScreen : UIScreen
         UIManager.instance.navigation.bottomBar.SetContinueButtonInteractable(true);
     }
 
+    /// <summary>Applies a changed quality, or else goes back where the player came from; from nowhere, home.</summary>
     public override UIManager.NavigationResult OnContinueButton() =>
-        GetGraphicsPanel()?.ApplyIfChanged() == true
-            ? UIManager.NavigationResult.HandledByScreen
-            : UIManager.NavigationResult.LetGameStateHandle;
+        GetGraphicsPanel()?.ApplyIfChanged() == true ? UIManager.NavigationResult.HandledByScreen
+        : UIManager.instance.ReturnToPreviousScreen() ? UIManager.NavigationResult.HandledByNavigationStack
+        : UIManager.NavigationResult.LetGameStateHandle;
 
     public static void OnStartNewGameButton() => CareerReset.Ask();
 

@@ -78,8 +78,8 @@ public partial class HomeScreen
                 Tip("cricket", Palette.Gain, Texts.HomeWelcomePlay),
                 Tip("timer", Palette.Money, Texts.HomeWelcomePacks),
                 Tip("cards", Palette.Fans, Texts.HomeWelcomeSquad),
-                PrimaryButton(Texts.HomeWelcomeDone).Named("closeWelcome").OnTap(() => ClosePopup()))
-            .OnLayer(SortOrders.Popup).Hidden();
+                PrimaryButton(Texts.HomeWelcomeDone).Named("closeWelcome").OnTap(CloseWelcome))
+            .OnLayer(SortOrders.Popup).Hidden().OnBackKey(CloseWelcome);
         tutorialIntro = new ActivateGameObjects
         {
             mode = ActivateGameObjects.Mode.OnEnterScreen,

@@ -92,6 +92,7 @@ public partial class HomeScreen : UIScreen
         buttons.ForEach(static button => button.OnUpdate());
         UpdateBadges();
         UpdateTutorialSeries();
+        OfferWhenQuiet();
     }
 
     public void OnTrainingButton() => ui.ChangeScreen(UIManager.Screen.TrainingScreen);
@@ -134,19 +135,7 @@ public partial class HomeScreen : UIScreen
 
     public void PopupTutorialIntro() => tutorialIntro.Node.Active = true;
 
-    /// <summary>Gives the back key to the pop-up on top. False when none is open.</summary>
-    public bool ClosePopup()
-    {
-        if (dailyLoginRewardWidget.Node.Active)
-        {
-            dailyLoginRewardWidget.OnBackKey();
-            return true;
-        }
-
-        var popup = tutorialIntro.targets.Append(packDialog.Node).FirstOrDefault(node => node.ActiveInTree);
-        popup?.Active = false;
-        return popup is not null;
-    }
+    public void CloseWelcome() => GameUtility.SetActive(tutorialIntro.targets, false);
 
     private void SetupRewards()
     {

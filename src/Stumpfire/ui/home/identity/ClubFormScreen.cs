@@ -3,9 +3,6 @@ namespace Stumpfire.UI;
 /// <summary>A screen on which the club is named and its country picked.</summary>
 public abstract class ClubFormScreen : UIScreen
 {
-    /// <summary>More than a name may have, so that a long one is refused with its reason and not cut in silence.</summary>
-    private const int TypingLimit = 24;
-
     public TextField teamName = null!;
     public Node invalidNameContainer = null!;
     public Label? invalidNameReason;
@@ -73,7 +70,7 @@ public abstract class ClubFormScreen : UIScreen
     protected Node NameEntry() =>
         Column(
             SectionLabel(Texts.ClubNameCaption),
-            TextBox(Texts.ClubNameCaption, TypingLimit).As(out teamName).Set<TextField>(box => box.Submitted += _ => Submit()),
+            TextBox(Texts.ClubNameCaption, ProfaneUtility.MAX_NAME_LENGTH).As(out teamName).Set<TextField>(box => box.Submitted += _ => Submit()),
             Row(Icon("warning-circle", 36, Palette.Loss), Body().Tinted(Palette.Loss).Flex().As(out invalidNameReason))
                 .Hidden().As(out invalidNameContainer));
 
@@ -86,8 +83,10 @@ public abstract class ClubFormScreen : UIScreen
                 Icon("caret-right-bold", 32, Palette.Quiet))
             .As(out nationalityButton);
 
+    /// <summary>A letter that no font of the game has would be drawn as an empty box wherever the name is seen.</summary>
     private static TextId? FindFault(string inName) => ProfaneUtility.IsAllowableUserName(inName) switch
     {
+        _ when !Fonts.CanDrawAll(inName) => Texts.NameUnshowable,
         ProfaneUtility.Result.Profane => Texts.NameProfane,
         ProfaneUtility.Result.Okay when !string.IsNullOrWhiteSpace(inName) => null,
         _ => inName.Length > ProfaneUtility.MAX_NAME_LENGTH ? Texts.NameTooLong : Texts.NameTooShort,

@@ -39,7 +39,7 @@ public partial class UIDailyLoginRewardWidget
             PrimaryButton(Texts.Continue).Named("closeDailyLogin").Into(ref closeButtons).As(out mContinueKey)))
         .With(new NodeGroup(), out screenCanvasGroup)
         .Animated(clips => clips.State("FadeIn", 0.2f).FadeIn())
-        .OnLayer(SortOrders.Popup).Hidden().With(this);
+        .OnLayer(SortOrders.Popup).Hidden().OnBackKey(OnBackKey).With(this);
 
     /// <summary>A month of days is a lot of nodes, so they wait until somebody looks.</summary>
     private void BuildDays(int inCount)

@@ -28,7 +28,7 @@ public class UINewsScreenArticleDetails : UINewsArticle
                 RewardButton(inIcon: "gift").Height(Space.BigButton).OnTap(OnActionButton)
                     .As(out collectButton).As(out collectButtonContainer).Into(ref actionTexts),
                 QuietButton(Texts.Back).OnTap(OnCloseButton).As(out closeButton))
-            .OnLayer(SortOrders.Popup).Hidden().With(this);
+            .OnLayer(SortOrders.Popup).Hidden().OnBackKey(OnCloseButton).With(this);
 
     public override void Setup(NewsItem inItem)
     {

@@ -28,7 +28,7 @@ public class UICareerRoadDilemmaWidget : Component
                         IconButton("info").OnTap(OnInfoSecondButton).As(out secondOptionInfoButton),
                         RewardButton(Texts.RoadDilemmaTake).OnTap(OnCliamSecondOptionButton).As(out secondOptionClaimButton))),
                 QuietButton(Texts.RoadDilemmaLater).Named("laterButton").OnTap(HidePopup))
-            .OnLayer(SortOrders.Popup).Hidden().With(this);
+            .OnLayer(SortOrders.Popup).Hidden().OnBackKey(HidePopup).With(this);
 
     public void Setup(CareerXPDatabaseEntry inEntry, bool inIsGenerated, Action? inRefreshUICallback)
     {

@@ -135,10 +135,13 @@ public partial class UICareerRoadRewardEntry : Component
         mSliderTimer = Math.Min(mSliderTimer + (Time.Delta / BarSeconds), 1);
         var share = EasingUtility.EaseByType(EasingUtility.Easing.OutSin, 0, 1, mSliderTimer);
         xpBar.Value = share * mSliderTargetAmount;
-        currentXPLabel.Text = GetXPIcon() + Grouped(career.totalXP - (int)(career.currentLevelXP * (1 - share)));
+        currentXPLabel.Text = ProgressText((int)(career.currentLevelXP * share));
     }
 
     private static string Grouped(int inPoints) => inPoints.ToString("N0", Localisation.numberFormatter);
+
+    /// <summary>The level's own points out of what it needs, as the hub's bar counts them: "0/60".</summary>
+    private string ProgressText(int inPoints) => $"{GetXPIcon()}{Grouped(inPoints)}/{Grouped(mEntry.levelXP)}";
 
     private void OnVideoComplete()
     {

@@ -9,6 +9,7 @@ public partial class UIPlayerOrderWidget
     /// <summary>Over a match, with a button that hands the orders back.</summary>
     public Node BuildSheet() =>
         Layers(MatchLayouts.Sheet(Panel([.. Editor(), PrimaryButton(Texts.OrderDone).As(out confirmButton)]).Entering(0, -60)))
+            .OnBackKey(OnConfirmButton)
             .With(this);
 
     private Node[] Editor() =>

@@ -19,7 +19,7 @@ public class UIPlayerRolesScreenFootballerSelectWidget : Component
                 Grid(4, [.. Enumerable.Range(0, Team.startingElevenCount).Select(Entry)]).OneOf().As(out toggleGroup),
                 Paragraph(Texts.RolesVacant).Into(ref canStartTrainingContainers),
                 PrimaryButton(Texts.Confirm).OnTap(OnConfirmButton).As(out confirmButton).Into(ref canStartTrainingContainers))
-            .AsPopup().With(this);
+            .AsPopup().OnBackKey(OnCloseButton).With(this);
 
     public void Show(Cricketer? inSelectedFootballer, TeamRole inTeamRole)
     {

@@ -117,14 +117,6 @@ public partial class SquadScreen : UIScreen
 
     public bool AnyPopupVisible() => upgradePopup.isVisible || playerDialogBox.isVisible || releaseDialog.isVisible;
 
-    public void HidePopups()
-    {
-        ClosePanels();
-        upgradePopup.Hide();
-        RefreshNavigation();
-        RefreshData();
-    }
-
     public void OnInfoToggleChanged(bool inIsOn) =>
         UIPlayerData.currentOption = inIsOn ? UIPlayerData.StatOption.option2 : UIPlayerData.StatOption.option1;
 

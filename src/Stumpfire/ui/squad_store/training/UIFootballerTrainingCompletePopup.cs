@@ -31,7 +31,7 @@ public class UIFootballerTrainingCompletePopup : Component
                 .During(0.25f, 0.5f).On(reward).PopIn()
                 .At(0.3f, () => AudioManager.instance?.Play(AudioManager.Sound.TrainingGain))
                 .At(0.5f, () => StartAnimateUpgradeBar("0.8;0.2")))
-            .AsPopup().With(this);
+            .AsPopup().OnBackKey(OnContinueButton).With(this);
     }
 
     public void Setup(Cricketer inFootballer) => ShowCard(mCurrentFootballer = inFootballer);

@@ -37,7 +37,7 @@ public class UITrainingScreenFootballerSelectWidget : Component
                 TextButton(Surface.Go, Texts.TrainAction).Set<Button>(button => button.Interactable = false)
                     .Into(ref canStartTrainingContainers),
                 new UIFinancesButton().Build().Called("trainButton").Into(ref trainButtons).Into(ref canStartTrainingContainers))
-            .AsPopup().With(this);
+            .AsPopup().OnBackKey(OnCloseButton).With(this);
 
     public void Show(int inSlotIndex, Cricketer? inSelectedFootballer)
     {

@@ -34,6 +34,7 @@ public sealed class HomeChapter : IGalleryChapter
         Game.instance.leagueManager.leagueUserData.isSeasonEndReviewPending = true;
         ShootRefreshed("review");
         ShootSeries(game, camera);
+        ShootVip(game, camera);
 
         void ShootAfter(string control, string state)
         {
@@ -48,6 +49,19 @@ public sealed class HomeChapter : IGalleryChapter
             game.RunFor(1);
             camera.Shoot(state);
         }
+    }
+
+    /// <summary>A VIP's name sparkles on the club's card from the next run on.</summary>
+    private static void ShootVip(GameDriver game, Photographer camera)
+    {
+        var store = Game.instance.storeManager;
+        game.Cheat(ConsoleCommands.AddHardCurrency);
+        store.PurchaseCatalogItem(store.GetVIPStoreItem()!, null);
+        game.Settle();
+        game.ComeBackAfter(TimeSpan.FromHours(1));
+        var name = game.Open<HomeScreen>().teamData.teamNameArray[0].Node;
+        game.RunUntil(() => name.FindAllInChildren<Image>().Any(flash => flash.Color.A > 0.7f), 10);
+        camera.Shoot("vip");
     }
 
     private static void ShootSeries(GameDriver game, Photographer camera)

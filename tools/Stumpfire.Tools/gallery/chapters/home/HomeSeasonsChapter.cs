@@ -6,7 +6,13 @@ public sealed class HomeSeasonsChapter : IGalleryChapter
     public void Walk(GameDriver game, Photographer camera)
     {
         game.SkipToLastMatch(wins: true);
-        FinishSeason("newSeason");
+        game.PlayLeagueMatch();
+        game.ContinueUntil<HomeScreen>();
+        game.AwaitStoreOffer();
+        game.RunFor(0.5f);
+        camera.Shoot("promotion");
+        game.CloseDialogs();
+        Shoot("newSeason");
         game.SkipToPlayoffs();
         Shoot("playoffs");
         game.SkipToLastMatch(wins: true, seasons: 9);

@@ -29,7 +29,7 @@ public partial class UIMatchNotification
         ];
         outcomeDelayTimers = Array.ConvertAll(banners, banner => banner.seconds);
         outcomeContainers = Array.ConvertAll(banners, banner => banner.build(banner.seconds).Hidden());
-        return Layers(outcomeContainers).With(this);
+        return Layers(outcomeContainers).OnBackKey(TakeBackKey).With(this);
     }
 
     /// <summary>A band of colour that sweeps across the foot of the ground and away again.</summary>

@@ -112,6 +112,16 @@ public partial class UIMatchNotification : Component
 
     public void OnActionButton() => RunOnce(ref mOnActionButton);
 
+    /// <summary>A banner that waits for its button takes the back key as a press of it.</summary>
+    public bool TakeBackKey()
+    {
+        if (!WaitingOnAction())
+            return false;
+
+        OnActionButton();
+        return true;
+    }
+
     public void OnScoreCardButton() => OpenAndPause(NotificationType.SecondInningStart);
 
     public void ShowMatchTutorial()

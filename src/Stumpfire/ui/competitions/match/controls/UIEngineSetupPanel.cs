@@ -22,6 +22,7 @@ public class UIEngineSetupPanel : Component
                 Setting(Texts.EngineSetupSteps, 20, OnSimSpeedSlider, out simSpeedSlider, out simSpeedSliderLabel),
                 PrimaryButton(Texts.Ok).As(out confirmButton).OnTap(OnConfirmButton))
             .Hidden()
+            .OnBackKey(OnConfirmButton)
             .With(this);
 
     /// <summary>Applies the settings as they stand.</summary>

@@ -18,7 +18,7 @@ public partial class MatchScreen
                 Layers(ShortPresentation()).As(out Node shortCard),
                 Scoreboard()).As(out mLiveView),
             new UIMatchNotification().Build().As(out matchNotification),
-            Layers(Sheet(new UIMatchScoreCard().Build().As(out fullScreenScoreCard)).AboveContinue()).As(out Node stats),
+            Layers(Sheet(new UIMatchScoreCard().Build().As(out fullScreenScoreCard)).AboveContinue()).OnBackKey(SetMatchView).As(out Node stats),
             new UISelectPlayerPopup().Build().As(out selectPlayerPopup),
             Layers(PrimaryButton().As(out continueStateButton).Placed(Align.Stretch, Align.End))
                 .Pad(Space.Margin).Hidden().Into(ref continueStateContainer),

@@ -20,9 +20,15 @@ public partial class UITeamData
     private IEnumerable<UITeamEmblemWidget> emblems =>
         uiTeamEmblemWidgets.Append(uiTeamEmblemWidget).OfType<UITeamEmblemWidget>();
 
-    /// <summary>Shows a typed name as it was typed. A VIP's looks like any other.</summary>
-    public static void SetVIPLabel(Label? inLabel, string inName, bool isVIP, bool useParticles) =>
+    /// <summary>Shows a typed name as it was typed; a VIP's sparkles, and any other's loses the sparkle that it had.</summary>
+    public static void SetVIPLabel(Label? inLabel, string inName, bool isVIP, bool useParticles)
+    {
         inLabel?.Text = RichText.Escape(inName);
+        if (isVIP && useParticles)
+            ShineyText.AddComponent(inLabel);
+        else
+            ShineyText.RemoveComponent(inLabel);
+    }
 
     /// <summary>Only the names.</summary>
     public void Setup(TeamUserData? inTeamUserData, string inTeamName, bool isVIP)
@@ -45,7 +51,7 @@ public partial class UITeamData
 
     private void SetupLooks(Team inTeam, bool inIsUsers)
     {
-        Setup(inTeam.data.teamUserData, inTeam.name, isVIP: false);
+        Setup(inTeam.data.teamUserData, inTeam.name, IsVIP(inTeam, inIsUsers));
         SetTeamColor(inTeam.GetTeamColor());
         ColourNames(inTeam, inIsUsers);
 
@@ -61,6 +67,9 @@ public partial class UITeamData
             SetColor(secondaryColorBackings, kit.secondaryColour);
         }
     }
+
+    private static bool IsVIP(Team inTeam, bool inIsUsers) =>
+        (inIsUsers ? account.playerProfile : inTeam.playfabProfile)?.HasTagContaining(VIP_TAG) == true;
 
     private void ColourNames(Team inTeam, bool inIsUsers)
     {

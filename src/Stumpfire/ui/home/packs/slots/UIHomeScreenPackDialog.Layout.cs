@@ -18,7 +18,7 @@ public partial class UIHomeScreenPackDialog
             Column(new UIRushTimerButton().Build().As(out rushTimer), Caption(Texts.HomePackOneAtATime).Centred())
                 .Gap(Space.Medium).Into(ref timerContainers),
             PrimaryButton(Texts.HomeOpen).As(out openButton).Into(ref openContainers))
-        .OnLayer(SortOrders.Popup).Hidden().With(this);
+        .OnLayer(SortOrders.Popup).Hidden().OnBackKey(Hide).With(this);
 
     private Node RarityCount(Cricketer.Rarity inRarity) =>
         Column(

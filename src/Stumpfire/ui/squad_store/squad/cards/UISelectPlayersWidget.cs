@@ -15,7 +15,7 @@ public class UISelectPlayersWidget : Component
                 TitleRow(Texts.ChooseCricketer, CloseCross().OnTap(OnCancelButton).Into(ref cancelButton)),
                 Scroll(Grid(4, [.. Enumerable.Range(0, inCards).Select(_ => Card())]).OneOf()).Height(1000).Flex(0),
                 PrimaryButton(Texts.Confirm).OnTap(OnConfirmButton).As(out confirmButton))
-            .AsPopup().With(this);
+            .AsPopup().OnBackKey(OnCancelButton).With(this);
 
     public void Open(Action<Cricketer?>? OnComplete, Action? OnCancel)
     {

@@ -32,7 +32,7 @@ public class UISquadSelectCricketerWidget : Component
                                     .As(out profileButton))
                             .Gap(Space.Medium).Sized(UIPlayerData.CardWidth, ButtonsHeight).Pinned(0.5f, 0, 0, -Drop))
                     .Sized(UIPlayerData.CardWidth, UIPlayerData.CardHeight).Pinned(0.5f, 0.5f).As(out rectTransform))
-            .FadingIn().AsPopup().With(this);
+            .FadingIn().AsPopup().OnBackKey(Hide).With(this);
 
     public void OnStart(Action? inSelectProfile, Action? inSelectSwap)
     {

@@ -33,7 +33,7 @@ public class UISquadSwapCricketerWidget : Component
                     .Pad(new Insets(0, Headroom, 0, 0))
                     .Sized(UIPlayerData.CardWidth, UIPlayerData.CardHeight + (2 * Headroom))
                     .Pinned(0.5f, 0.5f).As(out rectTransform))
-            .FadingIn().AsPopup().With(this);
+            .FadingIn().AsPopup().OnBackKey(Hide).With(this);
 
     public void OnStart() => Hide();
 

@@ -27,7 +27,7 @@ public class UIFootballerReleaseDialog : UISquadScreenPopup
                 Split(
                     QuietButton(Texts.Cancel).OnTap(Hide).Into(ref cancelButton),
                     DangerButton(Texts.ReleaseAction).OnTap(OnConfirmButton).As(out confirmButton)))
-            .AsPopup().With(this);
+            .AsPopup().OnBackKey(Hide).With(this);
 
     public void Setup(Cricketer inFootballer)
     {

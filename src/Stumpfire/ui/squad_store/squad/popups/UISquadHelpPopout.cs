@@ -30,7 +30,7 @@ public class UISquadHelpPopout : UISquadScreenPopup
                     IconButton("caret-left-bold", Surface.Blue).As(out leftButton),
                     Row([.. paginationContainers.Select(dot => Layers(Shape(Palette.Outline), dot).Sized(20))]).Centred().Flex(),
                     IconButton("caret-right-bold", Surface.Blue).As(out rightButton)))
-            .AsPopup().With(this);
+            .AsPopup().OnBackKey(Hide).With(this);
     }
 
     public void OnStart()

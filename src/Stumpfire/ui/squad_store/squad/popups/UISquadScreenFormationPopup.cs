@@ -14,7 +14,7 @@ public class UISquadScreenFormationPopup : Component
                 Caption(Texts.FormationHint).FontSize(29).Wrapped(),
                 Column([.. DesignData.instance.formations.Select(Entry)]).OneOf(),
                 PrimaryButton(Texts.OrderDone).OnTap(Hide).Into(ref closeButtons))
-            .AsPopup().With(this);
+            .AsPopup().OnBackKey(Hide).With(this);
 
     public void Setup(Action<int>? inCallback)
     {

@@ -33,7 +33,7 @@ public partial class UIStartingElevenUpgradePopup
                 .During(0.4f, Climax).Wobble(2.5f, 6)
                 .At(Climax, Burst)
                 .During(Climax, PresentationSeconds).Pulse(1.12f).On(title).PopIn().On(after).SlideIn(-60, 0))
-            .AsPopup().With(this);
+            .AsPopup().OnBackKey(Hide).With(this);
     }
 
     private static UIParticleWidget.TriggerInformation Sparks(Node inFrom) => UIParticleWidget.TriggerInformation.Spent with

@@ -25,7 +25,7 @@ public partial class UIPlayerDialogBox
             .Aligned(Align.Stretch, Align.Center)
             .Pad(new Insets(Space.Margin, Space.TopBar + Space.Small, Space.Margin, Space.Large))
             .Animated(clips => clips.State("Open", 0.2f).SlideIn(0, -40))
-            .AsPopup().With(this);
+            .AsPopup().OnBackKey(Hide).With(this);
     }
 
     private Node Details()

@@ -16,7 +16,7 @@ public class UIFootballerPackPurchasePopup : Component
                 Shop.Showpiece(Picture().As(out packSprite), Palette.Fans).Height(420),
                 Paragraph().As(out descriptionLabel),
                 new UIFinancesButton().Build().As(out financesButton))
-            .OnLayer(SortOrders.Popup).Hidden().With(this);
+            .OnLayer(SortOrders.Popup).Hidden().OnBackKey(Hide).With(this);
 
     public void Show(StoreProduct inProduct, Action? inOnConfirmPurchase)
     {

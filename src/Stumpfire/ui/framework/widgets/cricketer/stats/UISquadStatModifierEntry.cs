@@ -22,13 +22,16 @@ public class UISquadStatModifierEntry : Component
                 Icon("equals-bold", 40, Palette.Quiet),
                 Icon("arrow-fat-down", 40, Palette.Loss),
             ];
+        // One effect to a line, so that several never squeeze each other in the narrow column of the profile.
         return Row(
                 Row(modifierStateContainers),
-                Effect(Texts.CardFitness, ref fitnessModifierTexts).Into(ref fitnessModifierContainers),
-                Effect(Texts.CardInjury, ref injuryModifierTexts).Into(ref injuryModifierContainers),
-                Effect(Texts.CardForm, ref formModifierTexts).Into(ref formModifierContainers),
-                Effect(Texts.CardPitch, ref pitchTypeModifierTexts).Into(ref pitchTypeModifierContainers))
-            .Gap(Space.Tiny).With(this);
+                Column(
+                        Effect(Texts.CardFitness, ref fitnessModifierTexts).Into(ref fitnessModifierContainers),
+                        Effect(Texts.CardInjury, ref injuryModifierTexts).Into(ref injuryModifierContainers),
+                        Effect(Texts.CardForm, ref formModifierTexts).Into(ref formModifierContainers),
+                        Effect(Texts.CardPitch, ref pitchTypeModifierTexts).Into(ref pitchTypeModifierContainers))
+                    .Aligned(Align.Start, Align.Start).Gap(Space.Tiny))
+            .Gap(Space.Small).With(this);
     }
 
     public void Setup(float fitnessModifier, float injuryModifier, float formModifier, float pitchTypeModifier)
@@ -55,8 +58,8 @@ public class UISquadStatModifierEntry : Component
     private static int Percent(float inModifier) => Maths.RoundToInt(inModifier * 100);
 
     private static Node Effect(TextId inName, ref Label[] refValues) =>
-        Row(Caption(inName).FontSize(25), Strong().FontSize(26).Into(ref refValues))
-            .Gap(Space.Tiny).Pad(Space.Small, 6).Backed(Surface.Well, Space.Round);
+        Row(Caption(inName).FontSize(26), Strong().FontSize(27).Into(ref refValues))
+            .Gap(Space.Small).Pad(Space.Medium, Space.Tiny).Backed(Surface.Well, Space.Round);
 
     private static void Show(float inModifier, Node[] inContainers, Label[] inLabels)
     {
