@@ -192,5 +192,7 @@ public sealed class CareerCupChapter : IGalleryChapter
 
         game.OpenCard(Competition.Cup);
         camera.Shoot(Cup.GetClassification() == Classification.Champion ? "career-holders" : "career-out");
+        game.TapThrough("HomeScreenTab");
+        camera.Shoot("career-between");
     }
 }
