@@ -19,15 +19,20 @@ public class UIDailyLoginCompetitionEntry : Component
         entryCompetition = inCompetition;
         return Row(
                 new UICompetitionsData().BuildRow(64, Caption().As(out roundLabel)).Flex().As(out competitionsData),
-                Chip(Texts.DailyLoginMatchDue, Surface.Go).Into(ref availableContainer),
+                Chip(IsPlayed(inCompetition) ? Texts.DailyLoginMatchDue : Texts.HomeCompetitionToday, Surface.Go)
+                    .Into(ref availableContainer),
                 Chip(Texts.DailyLoginResultsDue, Surface.Gold).Into(ref resultsContainer))
             .Pad(Space.Small, Space.Tiny).Backed(Surface.Well, Space.SmallCorner).Named($"today_{inCompetition}").With(this);
     }
 
+    /// <summary>The league's matches are the player's to play; a cup's are played out by the backend and revealed.</summary>
+    private static bool IsPlayed(Competition inCompetition) =>
+        inCompetition is Competition.CareerLeague or Competition.StarLeague;
+
     public void Setup()
     {
         competitionsData?.Setup(entryCompetition);
-        if (entryCompetition is Competition.CareerLeague or Competition.StarLeague)
+        if (IsPlayed(entryCompetition))
         {
             var league = leagues.leagueUserData.careerLeagueData;
             var match = leagues.GetNextCareerMatchData();

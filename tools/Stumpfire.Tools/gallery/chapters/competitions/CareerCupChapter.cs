@@ -165,8 +165,12 @@ public sealed class CareerCupChapter : IGalleryChapter
         game.Settle();
         camera.Shoot("career-won");
 
-        game.Open<ClubScreen>();
-        game.Tap($"trophy{(int)Competition.Cup}");
+        var club = game.Open<ClubScreen>();
+        var trophy = club.Node.SelfAndDescendants().First(node => node.Name == $"trophy{(int)Competition.Cup}");
+        club.Node.FindInChildren<ScrollView>()!.CenterOn(trophy);
+        game.Settle();
+        camera.Shoot("career-trophy");
+        game.Tap(trophy);
         game.PlayUntil<TrophyCabinetScreen>();
         game.RunFor(1);
         camera.Shoot("career");
@@ -188,5 +192,7 @@ public sealed class CareerCupChapter : IGalleryChapter
 
         game.OpenCard(Competition.Cup);
         camera.Shoot(Cup.GetClassification() == Classification.Champion ? "career-holders" : "career-out");
+        game.TapThrough("HomeScreenTab");
+        camera.Shoot("career-between");
     }
 }

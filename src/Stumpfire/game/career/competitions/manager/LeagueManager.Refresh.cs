@@ -60,12 +60,12 @@ public partial class LeagueManager
     }
 
     /// <summary>
-    /// Starts a refresh when a result is overdue, and tells whether it did. A career cup that has just been seen out is not
-    /// kept waiting, so that its successor is there when the player comes back from its last result.
+    /// Starts a refresh when a result is overdue, and tells whether it did. A career cup that has just been seen out does not
+    /// wait for the next, so that its successor is there when the player comes back from its last result.
     /// </summary>
     public bool RequiresRefresh()
     {
-        if (Host.Current.UtcNow - mRefreshTimeUTC < RefreshInterval && !IsCareerCupDue())
+        if (Host.Current.UtcNow - mRefreshTimeUTC < RefreshInterval && !IsCareerCupSeenOut())
             return false;
 
         mCompetitionsBeingRefreshed.Clear();
@@ -122,6 +122,9 @@ public partial class LeagueManager
         inCompetition is MixedOnlineCompetitionDataBase
             ? inCompetition.HasWindowClosed(inCompetition.GetNextPlayerMatchData())
             : inCompetition.AnyMatchNeedsSim();
+
+    // Only a cup that the player has finished with, as its card counts down to midnight and so cannot ask again at once.
+    private bool IsCareerCupSeenOut() => record?.careerCupData is not null && IsCareerCupDue();
 
     // The backend draws a career's first cup after the tutorial, and each later one once the last is over, seen and paid.
     private bool IsCareerCupDue() => record?.careerCupData is { } cup

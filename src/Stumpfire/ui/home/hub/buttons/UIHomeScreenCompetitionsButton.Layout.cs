@@ -13,16 +13,18 @@ public partial class UIHomeScreenCompetitionsButton
                 Column(
                         Strong().FontSize(27).Into(ref competitionsData.nameLabels),
                         Layers(
-                            Chip(Texts.HomeCompetitionClaim, Surface.Gold).As(out claimContainer),
-                            Chip(Texts.CupResultReady, Surface.Gold).As(out viewResultsContainer),
-                            Chip(Texts.HomeCompetitionToday, Surface.Go).As(out playNowContainer),
-                            Phrase(
-                                    Caption(Texts.HomeCompetitionNext).As(out nextMatchCaption),
+                            State(Texts.HomeCompetitionClaim, Palette.Money).As(out claimContainer),
+                            State(Texts.CupResultReady, Palette.Money).As(out viewResultsContainer),
+                            State(Texts.HomeCompetitionToday, Palette.Gain).As(out playNowContainer),
+                            Column(
+                                    Caption().FontSize(24).As(out nextMatchCaption),
                                     Strong().FontSize(27).Tinted(Palette.Money).As(out nextMatchTimerLabel))
-                                .Gap(Space.Tiny).As(out upcomingContainer)))
+                                .Gap(0).As(out upcomingContainer)))
                     .Gap(4).Flex())
             .Gap(Space.Small).Pad(Space.Small, Space.Tiny).Height(TileHeight).Backed(Surface.Glass)
             .Named("competitionsButton").Tappable().As(out tournamentsButton)
             .With(competitionsData).With(this);
     }
+
+    private static Node State(TextId inText, Color inColor) => Strong(inText).FontSize(24).Tinted(inColor).Wrapped();
 }

@@ -66,7 +66,7 @@ public partial class UIHomeScreenCompetitionsButton : UIBase
         {
             // Between cups the wait is for the next draw, and before the first there is nothing to count.
             var competition = mCompetitionData?.GetCompetition() ?? Competition.Cup;
-            ShowWait(Texts.CupStartsIn, CompetitionDataBase.GetTimeToNewCompetitionInstance(competition));
+            ShowWait(Texts.HomeCompetitionNextCup, CompetitionDataBase.GetTimeToNewCompetitionInstance(competition));
         }
     }
 
