@@ -1,6 +1,6 @@
 namespace Stumpfire.UI;
 
-/// <summary>A help pop-out: opened by a button or a toggle, and closed by the next click anywhere.</summary>
+/// <summary>A help pop-out: opened by a button or a toggle, and closed by the next click anywhere or the back key.</summary>
 public class TextHelpInfo : Component
 {
     private const float BubbleWidth = 560;
@@ -24,8 +24,9 @@ public class TextHelpInfo : Component
     /// <summary>Makes any container open a bubble under itself.</summary>
     public Node Build(Node inOpener, Node inContent, float inSide)
     {
+        // The bubble lies over the dialogs, so the back key closes it before it can open one beneath it.
         var bubble = Panel(inContent).Outlined(Palette.Selected, 3).Width(BubbleWidth)
-            .Pinned(inSide, 0).OnLayer(SortOrders.Particles);
+            .Pinned(inSide, 0).OnLayer(SortOrders.Particles).OnBackKey(() => SetActive(false));
         bubble.Pivot = new Vector2(inSide, 1);
         return inOpener.Tappable().With(this).As(out openButton).WithChildren(bubble.Hidden().As(out openPanel));
     }
