@@ -4,6 +4,7 @@ namespace Stumpfire.UI;
 public partial class UIMatchScoreCard : Component
 {
     private const int FirstInnings = 0, SecondInnings = 1;
+    private const char NoBreakSpace = '\u00A0';
 
     // Both by innings.
     public Toggle[] teamToggles = [];
@@ -81,7 +82,8 @@ public partial class UIMatchScoreCard : Component
         Fill(batters, batting.battersHistory, Cricketer.Position.Batter, batting.currentBatters);
         Fill(bowlers, [.. bowling.bowlerHistory.Distinct()], Cricketer.Position.Bowler, [bowling.currentBowler]);
 
-        var waiting = string.Join(", ", batting.GetRemainingBatters().Select(batter => batter.GetName(false)));
+        // A wrapped list breaks between names, never between an initial and its surname.
+        var waiting = string.Join(", ", batting.GetRemainingBatters().Select(batter => batter.GetName(false).Replace(' ', NoBreakSpace)));
         mYetToBat.Node.Active = waiting != "";
         mYetToBat.Text = Texts.CardYetToBat.Localise(waiting);
         ShrinkToContent();
