@@ -42,6 +42,6 @@ public sealed partial class Monkey
     {
         var change = OneOf(Absences) * OneOf([-1, 1]);
         Note($"move the clock by {change}");
-        game.Host.Clock.Advance(change);
+        game.Host.Clock.SetByHand(change);
     }
 }
