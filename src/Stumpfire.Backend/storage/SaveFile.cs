@@ -7,7 +7,7 @@ namespace Stumpfire.Backend;
 internal sealed partial class SaveFile : IDisposable
 {
     public const string FileName = "career.db";
-    public const int SchemaVersion = 1;
+    public const int SchemaVersion = 2;
 
     private const string Schema = """
         CREATE TABLE documents (
@@ -15,8 +15,16 @@ internal sealed partial class SaveFile : IDisposable
         CREATE TABLE identities (
             kind TEXT NOT NULL, digest TEXT NOT NULL, account TEXT NOT NULL, PRIMARY KEY (kind, digest), UNIQUE (account, kind));
         CREATE TABLE sessions (digest TEXT PRIMARY KEY, account TEXT NOT NULL);
-        CREATE TABLE receipts (account TEXT NOT NULL, call TEXT NOT NULL, answer TEXT NOT NULL, PRIMARY KEY (account, call));
+        CREATE TABLE receipts (
+            account TEXT NOT NULL, call TEXT NOT NULL, answer TEXT NOT NULL, kept INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account, call));
         """;
+
+    /// <summary>What each version adds to the one before it, for a save written by an older game.</summary>
+    private static readonly string[] Upgrades =
+    [
+        "ALTER TABLE receipts ADD COLUMN kept INTEGER NOT NULL DEFAULT 0;",
+    ];
 
     private readonly Sql sql;
 
@@ -64,7 +72,8 @@ internal sealed partial class SaveFile : IDisposable
 
         sql.Execute("PRAGMA journal_mode = WAL");
         sql.Execute("PRAGMA synchronous = FULL");
-        sql.InTransaction(() => version == 0 ? sql.Execute($"{Schema} PRAGMA user_version = {SchemaVersion};") : 0);
+        sql.InTransaction(() => version == SchemaVersion ? 0 : sql.Execute(
+            $"{(version == 0 ? Schema : string.Concat(Upgrades[(int)(version - 1)..]))} PRAGMA user_version = {SchemaVersion};"));
     }
 
     private static string Explain(Exception failure, string path) => failure switch
