@@ -1,3 +1,4 @@
+using Stumpfire.Backend;
 using static Stumpfire.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Tools;
@@ -21,6 +22,27 @@ public sealed partial class GameDriver
             simulateXSeasons = seasons,
         });
         ComeBackAfter(TimeSpan.Zero);
+    }
+
+    /// <summary>The club that the next league match is against, loaded as the game loads it.</summary>
+    public Team NextOpponent()
+    {
+        Team? opponent = null;
+        var id = Leagues.GetNextCareerMatchData()!.GetOpponentID();
+        App.instance.teamCacheManager.RequestTeam(id, team => opponent = team, overrideLeagueTeamData: true);
+        RunUntil(() => opponent is not null);
+        return opponent!;
+    }
+
+    /// <summary>Signs some of the next opponent's eleven, as packs might have brought them, and starts again.</summary>
+    public List<Cricketer> SignFromNextOpponent(int inCount)
+    {
+        var owned = Club.squadManager.cricketers.Select(cricketer => cricketer.databaseId).ToHashSet();
+        var signings = NextOpponent().squadManager.battingOrder.Where(cricketer => !owned.Contains(cricketer.databaseId))
+            .Take(inCount).ToList();
+        Arrange(account => signings.ForEach(cricketer => Roster.Sign(account, cricketer.databaseId)));
+        Restart();
+        return signings;
     }
 
     public void SkipToStarLeagues() => SkipToLastMatch(wins: true, seasons: SeasonsToTheStars);

@@ -119,6 +119,13 @@ public sealed partial class GameDriver : Driver, IDisposable
         App.Launch(new PlatformServices { DataFolder = Host.DataFolder, Backend = Line, Settings = Settings });
     }
 
+    /// <summary>Changes the player's account in the backend, as its functions would; the game sees it after a restart.</summary>
+    internal void Arrange(Action<Account> change) => backend.Dispatcher.Transact(world =>
+    {
+        change(world.FindAccount(App.instance.playfabAccountManager.clientPlayfabID)!);
+        return 0;
+    });
+
     /// <summary>Quits, and lets go of the save.</summary>
     public void Stop()
     {
