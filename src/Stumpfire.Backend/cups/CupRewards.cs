@@ -74,6 +74,7 @@ internal static class CupRewards
             careerXPUserData = account.Experience,
             packUserData = account.Packs,
             financeResult = account.Wallet.Result(),
+            squadUserData = account.Squad,
         };
     }
 
