@@ -1,6 +1,7 @@
-// A jointed model. Slots: 1 the club's colour, 2 skin, 3 a trim that stands out from the club's colour.
+// A jointed model. Slots: 1 the shirt's colour, 2 skin, 3 the kit's trim.
 uniform vec4 _Bones[42];
 uniform vec4 _TeamColour;
+uniform vec4 _Trim;
 uniform vec4 _Skin;
 uniform vec4 _Flash;
 varying vec3 shade;
@@ -12,9 +13,8 @@ void main() {
   vec3 world = place(vec4(position, 1.0) * bone);
   vec3 facing = normalize(mat3(_Model) * (vec4(normal, 0.0) * bone));
 
-  vec3 trim = dot(_TeamColour.rgb, vec3(0.3, 0.6, 0.1)) > 0.6 ? vec3(0.1, 0.16, 0.4) : vec3(1.0);
   float slot = boneAndSlot.y;
-  vec3 paint = color.rgb * (slot == 1.0 ? _TeamColour.rgb : slot == 2.0 ? _Skin.rgb : slot == 3.0 ? trim : vec3(1.0));
+  vec3 paint = color.rgb * (slot == 1.0 ? _TeamColour.rgb : slot == 2.0 ? _Skin.rgb : slot == 3.0 ? _Trim.rgb : vec3(1.0));
   float rim = 1.0 - max(0.0, dot(facing, normalize(EYE - world)));
   shade = paint * (lighting(facing) * 0.8 + 0.34 * (1.0 - rim)) + _SpecularColor.rgb * rim * rim * (0.12 + 0.3 * max(facing.y, 0.0));
   shade = mix(shade, _Flash.rgb, _Flash.a);

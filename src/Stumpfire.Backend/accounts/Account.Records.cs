@@ -18,4 +18,7 @@ internal sealed partial class Account
     public TrainingUserData Training { get => Records.Get<TrainingUserData>(); set => Records.Set(value); }
     public ScoutingUserData Scouting { get => Records.Get<ScoutingUserData>(); set => Records.Set(value); }
     public GameStateUserData GameState { get => Records.Get<GameStateUserData>(); set => Records.Set(value); }
+
+    /// <summary>None until the career's first cup is drawn.</summary>
+    public CupUserData? CareerCup => Records.Find<CupUserData>();
 }

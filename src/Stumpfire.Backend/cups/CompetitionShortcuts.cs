@@ -36,7 +36,7 @@ internal static class CompetitionShortcuts
     public static SetupCareerCupResult DrawCareerCup(Account account)
     {
         CupDraws.Draw(account, Competition.Cup, account.Now);
-        return new() { leagueUserData = account.League };
+        return new() { leagueUserData = account.League, cupUserData = account.CareerCup };
     }
 
     [DeveloperFunction(AzureFunction.GenerateNextCupMatchResult)]

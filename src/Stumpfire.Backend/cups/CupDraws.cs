@@ -20,6 +20,7 @@ internal static class CupDraws
         {
             careerCup.knockoutData = Draws.Bracket(clubs.Count, account.Random);
             Draws.Pair(careerCup.knockoutData, 0, clubs);
+            Bots.FileOpponents(account);
         }
         else
         {
@@ -41,9 +42,12 @@ internal static class CupDraws
 
     private static List<string> Field(Account account, Competition kind, DateTime start)
     {
-        var candidates = kind == Competition.EliteLeague
-            ? EliteLeague.Ranking(account, start).Select(row => row.Id).Except([account.Id])
-            : Matchmaking.ForCup(account, Bots.Pool(account.World, superLeagueCup: kind == Competition.SuperLeagueCup));
+        var candidates = kind switch
+        {
+            Competition.EliteLeague => EliteLeague.Ranking(account, start).Select(row => row.Id).Except([account.Id]),
+            Competition.Cup => Matchmaking.ForCareerCup(account),
+            _ => Matchmaking.ForCup(account, Bots.Pool(account.World, superLeagueCup: kind == Competition.SuperLeagueCup)),
+        };
         List<string> clubs = [account.Id, .. candidates.Take(Rules(account.World, kind).teamCount - 1)];
         clubs.Shuffle(account.Random);
         return clubs;

@@ -19,6 +19,7 @@ internal static class CupRewards
         {
             leagueUserData = account.League,
             superLeagueCupUserData = account.SuperLeagueCup,
+            cupUserData = account.CareerCup,
             VIPLeagueUserData = account.Records.Get<VIPLeagueUserData>(),
         };
     }
@@ -44,6 +45,7 @@ internal static class CupRewards
         {
             leagueUserData = account.League,
             superLeagueCupUserData = account.SuperLeagueCup,
+            cupUserData = account.CareerCup,
             VIPLeagueUserData = account.Records.Get<VIPLeagueUserData>(),
             playerUserData = account.Player,
             careerXPUserData = account.Experience,
@@ -70,6 +72,7 @@ internal static class CupRewards
         {
             leagueUserData = account.League,
             superLeagueCupUserData = account.SuperLeagueCup,
+            cupUserData = account.CareerCup,
             playerUserData = account.Player,
             careerXPUserData = account.Experience,
             packUserData = account.Packs,

@@ -19,12 +19,20 @@ internal static class CupSchedule
 
     // Whatever is due has been caught up before any function runs, so these three have only to report.
     [CloudFunction(AzureFunction.GetLeagueUserData)]
-    public static GetLeagueUserDataResult Records(Account account) =>
-        new() { leagueUserData = account.League, superLeagueCupUserData = account.SuperLeagueCup };
+    public static GetLeagueUserDataResult Records(Account account) => new()
+    {
+        leagueUserData = account.League,
+        superLeagueCupUserData = account.SuperLeagueCup,
+        cupUserData = account.CareerCup,
+    };
 
     [CloudFunction(AzureFunction.ResolveCupMatches)]
-    public static ResolveCupMatchesResult ResolveOwn(Account account) =>
-        new() { leagueUserData = account.League, superLeagueCupUserData = account.SuperLeagueCup };
+    public static ResolveCupMatchesResult ResolveOwn(Account account) => new()
+    {
+        leagueUserData = account.League,
+        superLeagueCupUserData = account.SuperLeagueCup,
+        cupUserData = account.CareerCup,
+    };
 
     [CloudFunction(AzureFunction.ResolveCompetitionMatches)]
     public static ResolveCompetitionMatchesResult ResolveShared(Account account, RequestResolveCompetitionMatches request)

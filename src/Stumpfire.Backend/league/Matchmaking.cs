@@ -49,6 +49,14 @@ internal static class Matchmaking
             bot => bot.id);
     }
 
+    /// <summary>Bots of the club's own tier and of the tiers nearest it, the nearer first, in no order within a tier.</summary>
+    public static IEnumerable<string> ForCareerCup(Account account)
+    {
+        var tier = Seasons.Current(account).leagueID;
+        return Bots.Pool(account.World).OrderBy(bot => Math.Abs(bot.leagueID - tier) + account.Random.Range(0f, 1f))
+            .Select(bot => bot.id);
+    }
+
     private static float Distance(GameWorld world, float strength, float target, float spread) =>
         Math.Abs(strength - target) + world.Random.Range(0f, spread);
 }

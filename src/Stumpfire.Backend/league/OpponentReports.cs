@@ -33,6 +33,7 @@ internal static class OpponentReports
         {
             leagueUserData = account.League,
             superLeagueCupUserData = account.SuperLeagueCup,
+            cupUserData = account.CareerCup,
             financeResult = account.Wallet.Result(),
         };
     }

@@ -45,9 +45,11 @@ internal static class Bots
     public static void FileOpponents(Account account)
     {
         var cupGroups = account.SuperLeagueCup.cupData?.sharedData?.groupStagesData ?? [];
+        var cupDraw = account.CareerCup?.careerCupData?.knockoutData?.matchData.InRound(0) ?? [];
         account.WriteFile(SaveDataManager.LEAGUE_TEAM_DATA_FILE, new LeagueTeamData
         {
             leagueTeamsData = Entries(account.League.careerLeagueData!.leagueData!.GetTeamIDs()),
+            cupTeamsData = Entries(cupDraw.SelectMany(fixture => new[] { fixture.x, fixture.y })),
             superLeagueCupTeamsData = Entries(cupGroups.SelectMany(group => group.GetTeamIDs())),
         });
 

@@ -100,11 +100,11 @@ public sealed class CardTests : CareerJourney
     }
 
     [Fact]
-    public void Ratings_beyond_the_table_are_legendary_and_ranges_follow_the_rarities()
+    public void Ratings_past_the_last_tier_fall_back_to_common_and_ranges_follow_the_rarities()
     {
         PlayersDesignData.instance.rarityByOvrUpperBounds = [50, 61, 80, 125, 170, 1000];
 
-        Assert.Equal([0, 1, 4, 4], new[] { 49.9f, 50, 170, 5000 }.Select(rating => (int)UIPlayerData.GetRarityForOvr(rating)));
+        Assert.Equal([0, 1, 4, 0, 0], new[] { 49.9f, 50, 169.9f, 170, 5000 }.Select(rating => (int)UIPlayerData.GetRarityForOvr(rating)));
         Assert.EndsWith("61-80", UICardColors.GetOVRRange(Cricketer.Rarity.Rare, getRangeFromDatabase: false));
     }
 

@@ -63,9 +63,10 @@ public sealed class CompetitionManagerTests : CareerJourney
         Assert.Equal((0, 1), (cup.GetUnseenMatchResults()!.r, cup.GetNextPlayerMatchData()!.r));
         Assert.Equal((kind, kind), (Leagues.GetNextMatchCompetition(), Leagues.GetUnseenResultsCompetition()));
 
+        // The career cup is refreshed too when the club is still in it.
         LeaveRunning(7 * Day);
         Assert.True(Leagues.RequiresRefresh());
-        Assert.Equal([kind], Leagues.competitionsBeingRefreshed);
+        Assert.Equal(kind, Leagues.competitionsBeingRefreshed.Single(cup => cup != CompetitionsDatabase.Competition.Cup));
         Assert.False(Leagues.RequiresRefresh());
         game.Settle();
         Assert.True(Leagues.isReady && Leagues.GetCompetition(kind)!.IsFinished() && Leagues.IsInCompetition(kind));

@@ -21,6 +21,7 @@ public sealed class CupTests : CareerJourney
     {
         game.Cheat(ConsoleCommands.AddFunds);
         var card = game.OpenCard(cup);
+        Assert.False(card.viewDrawButtons[0].Node.Active); // there is no draw to view yet
         Press(card.enterCompetitionButton!.button);
         Press(card.collectEntryRewardButton!);
         game.RevealWholePack();
@@ -45,6 +46,15 @@ public sealed class CupTests : CareerJourney
         var card = game.OpenCard(Competition.EliteLeague);
         Assert.Equal(State.ResultsAvailable, card.state);
         Assert.Equal(State.Fixture, Reveal(card).state);
+
+        // The result of the revealed match is not the result of the next one played.
+        var reported = App.instance.analytics.talvex.CurrentMatchInfo;
+        Assert.NotEqual("", reported.result);
+        var match = game.StartMatch();
+        Assert.Equal("", reported.result);
+        game.SkipToResult();
+        game.Tap(match.continueButton);
+        game.ContinueUntil<HomeScreen>();
 
         game.Cheat(() => AzureFunction.ResolveOnlineCupWinForPlayer.Call());
         game.ComeBackAfter(TimeSpan.Zero);
@@ -116,7 +126,7 @@ public sealed class CupTests : CareerJourney
     {
         game.OpenCard(Competition.SuperCup);
         var screen = (CompetitionScreen)CurrentScreen!;
-        foreach (var (share, page) in new[] { (-0.15f, 1), (-0.7f, 2), (0.015f, 2), (0.3f, 1) })
+        foreach (var (share, page) in new[] { (-0.15f, 2), (-0.7f, 3), (0.015f, 3), (0.3f, 2) })
         {
             var view = screen.scrollRect.Node.WorldRect;
             var from = view.Center - new Vector2(share * view.Width / 2, 0);
@@ -164,7 +174,16 @@ public sealed class CupTests : CareerJourney
         Assert.True(standing.cupContainer.Active && !standing.leagueContainer.Active);
         Assert.Equal(isOut, standing.wonCupContainer.Active || standing.knockedOutContainer.Active);
         Assert.False(isOut && standing.nextRoundLabel.Node.ActiveInTree);
-        game.ContinueUntil<CompetitionScreen>();
+
+        // Each press of continue shows something new: no step of the reveal leaves the player where he was.
+        while (GameDriver.CurrentScreen is not CompetitionScreen)
+        {
+            var shown = GameDriver.CurrentScreen;
+            game.Continue();
+            game.CloseDialogs();
+            Assert.NotSame(shown, GameDriver.CurrentScreen);
+        }
+
         return game.OpenCard(card.competition);
     }
 

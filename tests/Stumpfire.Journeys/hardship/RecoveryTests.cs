@@ -159,13 +159,23 @@ public sealed class RecoveryTests : CareerJourney
         Assert.Equal(money + 1, Money);
     }
 
-    [Fact]
-    public void Time_away_during_a_match_reloads_only_after_its_result_is_in()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_away_or_a_moved_clock_during_a_match_reloads_only_after_its_result_is_in(bool movesClock)
     {
         var (screen, career) = (game.StartMatch(), Game.instance);
-        game.Host.ReportPause(true);
-        game.Host.Step((float)TimeSpan.FromMinutes(10).TotalSeconds);
-        game.Host.ReportPause(false);
+        if (movesClock)
+        {
+            game.ToleratesErrors = true;
+            game.Host.Clock.Advance(TimeSpan.FromMinutes(10));
+        }
+        else
+        {
+            game.Host.ReportPause(true);
+            game.Host.Step((float)TimeSpan.FromMinutes(10).TotalSeconds);
+            game.Host.ReportPause(false);
+        }
 
         game.SkipToResult();
         Assert.Same(career, Game.instance);
@@ -178,6 +188,7 @@ public sealed class RecoveryTests : CareerJourney
         game.RunUntil(() => Game.instance != career);
         game.AwaitBoot();
         Assert.NotNull(GameDriver.Season.GetPreviousMatch());
+        Assert.All(game.TakeErrors(), error => Assert.True(GameDriver.IsClockReport(error), error.Message));
     }
 
     [Fact]

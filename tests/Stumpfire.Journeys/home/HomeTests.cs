@@ -22,9 +22,14 @@ public sealed class HomeTests
         game.Settle();
         Assert.True(ShowsDailyReward);
         Assert.True(Driver.Sees("Match 1 of") && Driver.Sees("Match to play"));
+        var dayCounter = Home.dailyLoginRewardWidget.totalDaysLabel[0];
+        Assert.Equal("1", dayCounter.Text);
 
+        // The claimed day is still today: the pop-up stays for the bonus, and the counter stays on it.
         game.Tap("claimDailyReward");
         game.Settle();
+        Assert.True(ShowsDailyReward);
+        Assert.Equal("1", dayCounter.Text);
         App.instance.advertisementManager.SeenTargetingAdsNotice();
         game.Tap(Home.dailyLoginRewardWidget.dayEntries[0].watchAdRewardEntry.rewardData.collectButton);
         game.RunUntil(() => Rewards.dailyAdRewardCounter == 1);

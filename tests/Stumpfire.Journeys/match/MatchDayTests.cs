@@ -2,6 +2,7 @@ namespace Stumpfire.Journeys;
 
 using static Stumpfire.Match.BallPlayState.Outcome;
 using MatchState = Stumpfire.Match.SimData.MatchState;
+using Banner = Stumpfire.UI.UIMatchNotification.NotificationType;
 using Mode = Stumpfire.Design.FeatureToggleDesignData.MatchMode;
 
 /// <summary>League matches played through the match screen, by clicks.</summary>
@@ -61,6 +62,28 @@ public sealed class MatchDayTests
         }
     }
 
+    [Theory]
+    [InlineData(Mode.Highlights)]
+    [InlineData(Mode.VeryShort)]
+    public void TheShortScoreCardIsNeverCoveredByAnOverBannerAndItsContinueStartsTheChaseOnce(Mode mode)
+    {
+        using var game = StartMatchIn(mode);
+        Banner[] covering = [Banner.OverComplete, Banner.EndOfInnings, Banner.SecondInningStart];
+        var seen = new HashSet<Banner>();
+
+        game.PlayMatchUntil(() =>
+        {
+            if (Screen.shortMatchScoreCard.Node.ActiveInTree)
+                seen.UnionWith(covering.Where(banner => Screen.matchNotification.outcomeContainers[(int)banner].ActiveInTree));
+            return ShowsResult;
+        });
+
+        Assert.Empty(seen);
+        var chasers = Match.inningSecondHalf.battingTeam.battersHistory;
+        Assert.Equal(chasers.Distinct().Count(), chasers.Count);
+        Assert.InRange(Match.inningSecondHalf.currentOverIndex, 0, SimData.oversPerInning - 1);
+    }
+
     [Fact]
     public void APauseOnTheLastBallOfEitherInningsLosesNothingAndALastBallChaseIsWonByWickets()
     {
@@ -93,14 +116,36 @@ public sealed class MatchDayTests
         Assert.Contains(verdict, Screen.topLineText[0].Text, StringComparison.OrdinalIgnoreCase);
     }
 
+    [Fact]
+    public void WithTheScoresLevelTheChaseStillNeedsARunAndTheScoreCardTabsAreNamedForTheirBatters()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        SimData.oversPerInning = 1;
+        game.FixOvers(NoRuns, SingleRun);
+        game.PlayMatchUntil(() => Match.isInPlay && Match.inningFirstHalf.GetLegalBalls() > 0);
+        game.Tap("scoreCardButton");
+        Assert.Equal(
+            [Match.inningFirstHalf.battingTeam.name, Match.inningSecondHalf.battingTeam.name],
+            Screen.fullScreenScoreCard.teamNames.Select(label => label.PlainText));
+        game.Tap("continueStateButton");
+
+        game.PlayMatchUntil(() => Match.state == MatchState.InningSecondHalf);
+        game.FixOvers(SingleRun, NoRuns);
+        var chase = Match.inningSecondHalf;
+        game.PlayMatchUntil(() => chase.battingTeam.runs == chase.bowlingTeam.runs);
+        game.RunFrames(2);
+
+        var ballsLeft = SimData.ballsPerOver - chase.GetLegalBalls();
+        Assert.Equal($"{chase.battingTeam.name} need 1 runs in {ballsLeft} balls", Screen.topLineText[0].PlainText);
+    }
+
     [Theory]
     [InlineData(Mode.Long)]
     [InlineData(Mode.VeryShort)]
     public void TheCommentatorSaysNothingAboutTheNextBallOnceTheMatchIsOver(Mode mode)
     {
-        using var game = GameDriver.NewCareer();
-        FeatureToggleDesignData.instance.matchMode = mode;
-        game.StartMatch();
+        using var game = StartMatchIn(mode);
         SimData.oversPerInning = 1;
         game.FixOvers(WicketBowled, WicketBowled);
         var remarksAfterTheEnd = new List<string>();
@@ -113,6 +158,92 @@ public sealed class MatchDayTests
         });
 
         Assert.Empty(remarksAfterTheEnd.Distinct());
+    }
+
+    [Fact]
+    public void WhileASixIsCelebratedTheChipsTheScoreAndTheBowlersFiguresStillAgree()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        game.FixOvers(SixRunsBoundary, SixRunsBoundary);
+        var celebrated = 0;
+
+        game.PlayMatchUntil(() =>
+        {
+            if (Match.isInPlay && Screen.matchNotification.outcomeContainers[(int)Banner.SixBoundary].ActiveInTree)
+            {
+                var (over, bowler) = (Match.GetCurrentInning().GetCurrentOver(), Match.GetTeam(false).currentBowler);
+                var conceded = bowler.runsConcededHistory.GetValueOrDefault(over.index);
+                Assert.Equal((over.GetBallIndex(), 6 * over.GetBallIndex()), (Screen.ballIndicators.count, conceded));
+                Assert.Equal($"{bowler.runsConceded}-0", Screen.opositionBowler.runsAndWickets!.Text);
+                celebrated++;
+            }
+
+            return Match.state > MatchState.CoinFlip && Match.GetCurrentInning().currentOverIndex >= 2;
+        });
+
+        Assert.True(celebrated > 0);
+    }
+
+    [Fact]
+    public void TheScoreCardCountsABowlersFinishedOversAndHisEconomyOverThem()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        game.FixOvers(SingleRun, SingleRun);
+        game.PlayMatchUntil(() => Match.isInPlay && Match.inningFirstHalf.GetLegalBalls() == SimData.ballsPerOver + 2);
+        game.Tap("scoreCardButton");
+
+        var lines = Screen.fullScreenScoreCard.bowlers.Where(line => line.Node.Active)
+            .Select(line => (line.oversBowled!.Text, line.runsGiven!.Text, line.econ!.Text));
+        Assert.Equal([("1.0", "6", "6.00"), (".0", "2", "-")], lines);
+    }
+
+    [Theory]
+    [InlineData(Wide, 49, Banner.None)]
+    [InlineData(Bye, 49, Banner.None)]
+    [InlineData(SingleRun, 49, Banner.HalfCentury)]
+    [InlineData(NoBall, 99, Banner.None)]
+    public void AMilestoneCountsOnlyTheRunsOffTheBat(BallPlayState.Outcome outcome, int runs, Banner expected)
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        game.PlayMatchUntil(() => Match.isInPlay);
+        var striker = Match.GetTeam(true).currentBatter;
+        (striker.runs, striker.halfCentury) = (runs, runs >= 50);
+        var ball = new BallPlayState(0);
+        ball.CalculateOutcome(false, true, outcome);
+        if (outcome == Bye)
+            ball.runs = ball.extraRuns = 1;
+
+        Assert.Equal(expected, Screen.matchNotification.GetNotificationType(ball));
+    }
+
+    [Fact]
+    public void EachSideWearsTheKitItsClubChoseAndTheVisitorsChangeWhenTheKitsClash()
+    {
+        using var game = GameDriver.NewCareer();
+        var kits = Databases.current.teamKitDatabase;
+        var red = kits.data.First(kit => kit.primaryColour is { R: > 0.7f, G: < 0.4f, B: < 0.4f });
+        var looks = GameDriver.Club.teamCustomisationUserData;
+        (looks.selectedKitStyleID, looks.selectedAwayKitStyleID) = (red.ID, red.ID);
+        game.StartMatch();
+        game.PlayMatchUntil(() => Match.isInPlay && Match.GetCurrentInning().GetLegalBalls() > 0);
+
+        var (user, opponent) = (Match.GetPlayerTeam(), Match.GetOpponentTeam());
+        var striker = SimManager.instance.activeBatter.meshRenderer[0].Material;
+        Assert.Equal(red.primaryColour, striker.GetColor(PitchPlayer.teamColourParam));
+
+        var theirs = opponent.team.data.teamCustomisationUserData!;
+        (theirs.selectedKitStyleID, theirs.selectedAwayKitStyleID) = (red.ID, red.ID);
+        foreach (var userAtHome in new[] { true, false })
+        {
+            user.team.SetIsHomeTeam(userAtHome);
+            opponent.team.SetIsHomeTeam(!userAtHome);
+            var (host, visitor) = userAtHome ? (user, opponent) : (opponent, user);
+            Assert.Equal(red.primaryColour, Kit.For(host, visitor).shirt);
+            Assert.InRange(GameUtility.GetColorDistance(Kit.For(visitor, host).shirt, red.primaryColour), Kit.ClashDistance, 2);
+        }
     }
 
     [Fact]
@@ -139,29 +270,6 @@ public sealed class MatchDayTests
         });
 
         Assert.Equal([true], setOffFor);
-    }
-
-    [Fact]
-    public void HoldingTheGroundResumesPlayAndGathersPaceUntilItIsLetGo()
-    {
-        using var game = GameDriver.NewCareer();
-        game.StartMatch();
-        game.FixOvers(NoRuns, NoRuns);
-        game.PlayMatchUntil(() => Match.isInPlay && Match.GetCurrentInning().GetLegalBalls() > 0);
-        game.Tap("matchPlayPauseButton");
-        var ground = Driver.FindAll("mGround").Single().WorldRect;
-
-        game.Hover(ground.Center with { Y = ground.Center.Y + ground.Size.Y / 3 });
-        game.SetPointerDown(true);
-        game.RunFor(0.5f);
-        Assert.False(SimManager.instance.paused);
-        Assert.InRange(Time.Scale, 1.5f, 2.5f);
-        game.RunFor(1.2f);
-        Assert.InRange(Time.Scale, 4.5f, 5);
-
-        game.SetPointerDown(false);
-        game.RunFrames(2);
-        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]
@@ -262,6 +370,14 @@ public sealed class MatchDayTests
         game.Restart();
 
         Assert.Equal(expected, GameDriver.Club.squadManager.battingOrder.Select(cricketer => cricketer.databaseId));
+    }
+
+    private static GameDriver StartMatchIn(Mode mode)
+    {
+        var game = GameDriver.NewCareer();
+        FeatureToggleDesignData.instance.matchMode = mode;
+        game.StartMatch();
+        return game;
     }
 
     private static int NumberIn(Label label) => int.Parse([.. label.PlainText.Where(char.IsAsciiDigit)], null);

@@ -183,7 +183,7 @@ public sealed class SquadScreenTests : CareerJourney
         Assert.Equal(5, screen.starters.Count(card => card.Node.Active));
 
         game.TapThrough("starter0");
-        Assert.Empty(Driver.FindAll("releaseButton"));
+        Assert.False(screen.playerDialogBox.releaseButton!.Interactable);
 
         game.TapThrough("close", "tabAllRounder");
         var (leaver, money) = (FirstReserve(screen), Finances.money);

@@ -116,6 +116,41 @@ public sealed class TrainingAndScoutingTests : CareerJourney
         Assert.Equal(influence, Game.instance.financesManager.influence);
     }
 
+    [Theory]
+    [InlineData("train")]
+    [InlineData("rush the session")]
+    [InlineData("rush the trip")]
+    public void What_the_club_cannot_pay_for_happens_not_and_completes_not(string what)
+    {
+        var (trainee, completed) = (Club.squadManager.GetMaxOVRStartingEleven()!, false);
+        if (what == "rush the session")
+            Game.instance.trainingManager.StartTraining(0, trainee, false, null);
+        if (what == "rush the trip")
+            Game.instance.scoutingManager.StartScouting(Cricketer.Position.Bowler, false, null);
+        game.Settle();
+        var (jobs, purse) = (Club.trainingUserData.trainingJobs.Count, Game.instance.financesManager);
+        purse.ExecuteTransaction(
+            new() { category = FinancesManager.Category.Footballers, moneyAmount = -purse.money, influenceAmount = -purse.influence });
+        game.Settle();
+
+        game.ToleratesErrors = true;
+        Action done = () => completed = true;
+        if (what == "train")
+            Game.instance.trainingManager.StartTraining(0, trainee, false, done);
+        else if (what == "rush the session")
+            Game.instance.trainingManager.RushTraining(trainee.databaseId, false, done);
+        else
+            Game.instance.scoutingManager.RushScouting(false, done);
+        game.Settle();
+
+        Assert.False(completed);
+        Assert.Equal(jobs, Club.trainingUserData.trainingJobs.Count);
+        if (what == "rush the trip")
+            Assert.Equal(ScoutingManager.State.InProgress, Club.scoutingUserData.state);
+        Assert.Equal((0, 0), (purse.money, purse.influence));
+        Assert.All(game.TakeErrors(), error => Assert.Contains("Financial Result unsuccessful", error.Message));
+    }
+
     private void Wait(float hours)
     {
         game.Host.Step((float)TimeSpan.FromHours(hours).TotalSeconds + 1);

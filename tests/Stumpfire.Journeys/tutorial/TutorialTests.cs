@@ -12,6 +12,7 @@ public sealed class TutorialTests
     {
         using var game = GameDriver.Launch(seed: 2);
         game.WatchesFriendlies = true;
+        game.BeforeFrame = AssertEveryFinishedOverIsInItsBowlersFigures;
         game.FollowTutorialUntil(() => GameDriver.IsPastTutorial, _ => AssertNoWayBackToTheStages());
         game.PlayUntil<HomeScreen>();
 
@@ -100,6 +101,17 @@ public sealed class TutorialTests
             Assert.Equal(SimData.MatchState.InningSecondHalf, finish.state);
             Assert.Equal(8, finish.inningSecondHalf.currentOverIndex);
         }
+    }
+
+    // The scripted finishes play most of a match at once and let a bowler go past his limit.
+    private static void AssertEveryFinishedOverIsInItsBowlersFigures()
+    {
+        if (SimData.instance is not { isInPlay: true } match)
+            return;
+
+        var bowlers = match.GetCurrentInning().bowlingTeam.players;
+        Assert.All(bowlers, bowler => Assert.InRange(bowler.bowlResults.Count - bowler.oversBowled, 0, 1));
+        Assert.InRange(bowlers.Sum(bowler => bowler.oversBowled), match.GetCurrentInning().currentOverIndex, SimData.oversPerInning);
     }
 
     private static void AssertNoWayBackToTheStages() =>

@@ -10,13 +10,15 @@ public sealed class LobbyStateTests : IDisposable
     [Fact]
     public void AListInSeveralMessagesIsAppliedWhenWholeAndItsIdCanBeUsedAgain()
     {
+        // Each message carries the time that the server sent it at.
         Assert.Equal(
             [false, false, false, true],
-            [Players(2, 3, 10, 30), Players(0, 3, 10, 10), Players(0, 3, 10, 10), Players(1, 3, 10, 20)]);
+            [Players(2, 3, 12, 30), Players(0, 3, 10, 10), Players(0, 3, 10, 10), Players(1, 3, 11, 20)]);
         Assert.Equal([10, 20, 30], lobby.GetPlayers().Select(player => player.playerID));
+        Assert.Equal(10, lobby.players.GetLastUpdateServerTimeUTCMS());
 
         // A straggler of the old list, then the new one.
-        Assert.Equal([false, false, true], [Players(0, 3, 10, 10), Players(1, 2, 11, 40), Players(0, 2, 11, 20)]);
+        Assert.Equal([false, false, true], [Players(0, 3, 10, 10), Players(1, 2, 41, 40), Players(0, 2, 40, 20)]);
         Assert.Equal(
             ["Join 10", "Join 20", "Join 30", "Leave 10", "Leave 30", "Join 40"],
             Drain(lobby.players).Select(change => $"{change.eventType} {change.player!.playerID}"));

@@ -121,6 +121,15 @@ public sealed class LobbyTests : IDisposable
         rig.Expect(Error.LobbyAPI_JoinLobby_Failed_InvalidArguments, Error.MatchMakingAPI_JoinQueueStart_Failed_PlayerNotAuthed);
     }
 
+    [Fact]
+    public void AStatusThatNamesNoFailureHasNoErrorCode()
+    {
+        Assert.Equal(Error.LobbyAPI_StartLobby_Failed_NotHost, ErrorUtility.ToError(RSPStartLobbyStatus.Failed_NotHost));
+        Assert.Throws<NotImplementedException>(() => ErrorUtility.ToError(RSPStartLobbyStatus.Failed_InProgress));
+        Assert.Throws<NotImplementedException>(() => ErrorUtility.ToError(RSPJoinQueueStatus.Failed_InSameQueue));
+        Assert.Throws<NotImplementedException>(() => ErrorUtility.ToError(RSPLeaveQueueStatus.Success));
+    }
+
     private ILobbyManager HostWithAGuest()
     {
         rig.Server.Seat(2, "ana");

@@ -8,7 +8,7 @@ internal sealed partial class TestServer
     private const long ClientPlayerID = 1;
     private const int PageSize = 2;
 
-    /// <summary>Every split list of players goes out under the same id.</summary>
+    /// <summary>Every split list of players goes out under the same id, each of its messages stamped on its own.</summary>
     private const short PlayersTransaction = 7;
 
     private readonly List<(long ID, string Name, bool IsHost)> players = [];
@@ -145,7 +145,7 @@ internal sealed partial class TestServer
         var pages =
             players.Select(player => new object[] { player.ID, player.Name, player.IsHost, false }).Chunk(PageSize).ToList();
         foreach (var (index, page) in pages.Index().Reverse())
-            Answer(-4202, PlayersTransaction, (short)index, (short)pages.Count, page.ToList(), playersStamp);
+            Answer(-4202, PlayersTransaction, (short)index, (short)pages.Count, page.ToList(), playersStamp + index);
     }
 
     private void OnMatchmaking(short id, short status)

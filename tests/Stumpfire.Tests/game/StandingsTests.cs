@@ -11,6 +11,20 @@ public class StandingsTests
         relegationCount = 2,
     };
 
+    [Theory]
+    [InlineData("group-1", true)]
+    [InlineData("group-2", false)]
+    public void AFreshRecordKeepsTheFixturesAlreadyLoadedOnlyForTheSameInstance(string freshGroup, bool keeps)
+    {
+        var fixtures = new MixedCompetitionData();
+        var old = new VIPLeagueData { groupID = "group-1", sharedData = fixtures, isReady = true };
+        var fresh = new VIPLeagueData { groupID = freshGroup };
+
+        fresh.Succeed(old);
+
+        Assert.Equal((keeps, keeps), (fresh.sharedData == fixtures, fresh.isReady));
+    }
+
     [Fact]
     public void AStoredFixtureReadsItsShortKeysAndOlderScoreNames()
     {

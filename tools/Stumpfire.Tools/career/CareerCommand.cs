@@ -33,6 +33,7 @@ public sealed class CareerCommand : ICommand
             errors++;
         }
 
+        Console.WriteLine($"cups won: {player.Honours}");
         Console.WriteLine($"seasons: {played}");
         Console.WriteLine($"errors: {errors}");
         return errors;

@@ -13,12 +13,19 @@ public sealed partial class CareerPlayer
 
     private static readonly Competition[] Cups =
         [
+            Competition.Cup,
             Competition.SuperCup,
             Competition.ChampionsCup,
             Competition.VIPLeague,
             Competition.SuperLeagueCup,
             Competition.EliteLeague,
         ];
+
+    private readonly Dictionary<Competition, (int Claimed, int Won)> honours = [];
+
+    /// <summary>How many of each cup were won, of those whose prize was claimed.</summary>
+    public string Honours =>
+        string.Join(", ", Cups.Where(honours.ContainsKey).Select(cup => $"{cup} {honours[cup].Won}/{honours[cup].Claimed}"));
 
     private static bool CanSpareFee(Competition cup) =>
         Databases.current.competitionsDatabase.GetCompetitionEntry(cup)!.entryFee.All(fee =>
@@ -36,17 +43,33 @@ public sealed partial class CareerPlayer
     {
         foreach (var cup in Cups)
         {
-            for (var step = 0; NextStepOn(OpenCard(cup)) is { } button; step++)
+            for (var step = 0; OpenCard(cup) is var card && NextStepOn(card) is { } button; step++)
             {
                 if (step == MostStepsPerCup)
                     throw Stuck($"The {cup} keeps offering {button.Node.Name}");
 
+                var outcome = button == card.collectRewardsButton ? Claimed(cup)
+                    : button == card.revealResultsButton ? Revealed(cup)
+                    : "";
                 Tap(button);
-                Note($"{cup}: {button.Node.Name}");
+                Note($"{cup}: {button.Node.Name}{outcome}");
             }
         }
 
         GoHome();
+    }
+
+    private static string Revealed(Competition cup) =>
+        Game.instance.leagueManager.GetCompetition(cup)?.GetUnseenMatchResults() is { h: not null } fixture
+            ? $" (round {fixture.r + 1}: {fixture.GetResult(MatchData.localPlayerID)})"
+            : "";
+
+    private string Claimed(Competition cup)
+    {
+        var classification = Game.instance.leagueManager.GetClassification(cup);
+        var (claimed, won) = honours.GetValueOrDefault(cup);
+        honours[cup] = (claimed + 1, won + (classification == Classification.Champion ? 1 : 0));
+        return $" ({classification})";
     }
 
     private UILeagueWidgetBase OpenCard(Competition cup)

@@ -49,11 +49,18 @@ public sealed partial class TableAudit
                 $"the row must be {index}, {(Competition)index}");
             at.RequireSprites(Get<CompetitionsDatabase>(), competition.icon, competition.largeIcon, competition.trophyIcon);
             at.RequireKnown("prize for", competition.rewards.Select(prize => prize.classification), ReachableIn(competition));
+            at.Require(
+                ReachableIn(competition).All(place => competition.rewards.Any(prize => prize.classification == place)),
+                "every finish that a club can reach needs a prize");
+            if (competition.competition == Competition.Cup)
+                at.Require(CupBots() >= competition.teamCount - 1, "there are too few bots to fill its draw");
             CheckPrizes(at, competition.rewards);
             foreach (var item in competition.entryFee.Concat(competition.entryRewards))
                 CheckItem(at, item.itemType, item.itemString);
         }
     }
+
+    private int CupBots() => Get<BotClubsDatabase>().data.Count(bot => !Get<BotDesignData>().IsSuperLeagueCupBot(bot.id));
 
     private static IEnumerable<Classification> ReachableIn(CompetitionDatabaseEntry entry)
     {

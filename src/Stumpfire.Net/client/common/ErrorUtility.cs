@@ -25,6 +25,7 @@ public static class ErrorUtility
     private static Error Named(string inPrefix, Enum inStatus) =>
         Enum.TryParse<Error>(inPrefix + inStatus, out var error) ? error : throw NoCodeFor(inStatus);
 
-    private static NotSupportedException NoCodeFor(Enum inStatus) =>
+    // A status without a code is a caller's slip, not a failure of the server: the callers keep such statuses away.
+    private static NotImplementedException NoCodeFor(Enum inStatus) =>
         new($"{inStatus.GetType().Name}.{inStatus} has no error code");
 }

@@ -77,6 +77,9 @@ public class NewGameState : GameState
     {
         states.ChangeState(State.FrontendState);
         playerTeam.squadManager.RefreshAllPlayerStats();
+
+        // The first career cup is drawn once the tutorial is over, so it is fetched before the player looks for it.
+        game.leagueManager.CheckOfflineCompetitionResults();
     }
 
     public void GoToMatch() => GoToMatch(nextCareerFixture);

@@ -27,10 +27,11 @@ public class SaveData : PlayfabData
     public static T? Parse<T>(Dictionary<string, string> inData) where T : PlayfabData, new() =>
         UserDataManager.GetData<T>(inData);
 
-    /// <summary>Replaces every record but the cup's, which is not stored on its own.</summary>
+    /// <summary>Replaces every record, with none where the map lacks it.</summary>
     public void Parse(Dictionary<string, string> inData)
     {
         leagueUserData = Parse<LeagueUserData>(inData);
+        cupUserData = Parse<CupUserData>(inData);
         superLeagueCupUserData = Parse<SuperLeagueCupUserData>(inData);
         versionData = Parse<ClientVersionUserData>(inData);
         teamUserData = Parse<TeamUserData>(inData);

@@ -87,7 +87,7 @@ public class CloudFunctionTests : BackendClientTest
     [InlineData("""{"error":1001,"errorMessage":"Who?"}""", BackendErrorCode.AccountNotFound)]
     [InlineData("""{"fansVariation":"many"}""", BackendErrorCode.UnreadableAnswer)]
     [InlineData(null, BackendErrorCode.UnreadableAnswer)]
-    public void A_result_that_is_no_use_reaches_the_error_callback(string? result, BackendErrorCode code)
+    public void A_typed_call_takes_a_result_that_is_no_use_for_an_error(string? result, BackendErrorCode code)
     {
         Backend.Script = _ => new FunctionAnswer(result);
         List<BackendErrorCode> heard = [];
@@ -97,6 +97,18 @@ public class CloudFunctionTests : BackendClientTest
 
         Assert.Equal([code], heard);
         TakeErrors(); // whether the game reports them too does not matter here
+    }
+
+    [Fact]
+    public void A_function_that_returns_nothing_is_answered_with_nothing_and_no_error()
+    {
+        Backend.Script = _ => new FunctionAnswer(null);
+        List<ExecuteFunctionResult> answers = [];
+
+        Execute(AzureFunction.OnMatchEnd, answers.Add, error => Assert.Fail(error.Message));
+        Play(5);
+
+        Assert.Null(Assert.Single(answers).Read<OnMatchEndResult>());
     }
 
     [Fact]

@@ -155,4 +155,57 @@ public class DeliveryTests : SimulationTest
 
         Assert.True(User.team.isMatchBuffed);
     }
+
+    [Fact]
+    public void A_batters_strokes_add_up_to_the_runs_credited_to_him()
+    {
+        Start();
+        var striker = User.currentBatter;
+        foreach (var outcome in new[] { Outcome.Wide, Outcome.NoBall, Outcome.Bye, Outcome.LegBye, Outcome.FourRunsBoundary })
+        {
+            User.ForceActiveBatter(User.currentBatters[0] == striker);
+            Bowl(outcome);
+        }
+
+        Assert.Equal((4, 4), (striker.runs, striker.runHistory.Sum()));
+        Assert.Equal((0, 1), (striker.GetRuns(1), striker.GetRuns(4)));
+        Assert.Equal(striker.runs + User.extraRuns, User.runs);
+    }
+
+    [Fact]
+    public void A_bowler_let_past_his_limit_keeps_every_over_in_his_figures()
+    {
+        Start();
+        var best = Opponent.players.MaxBy(player => player.GetStat01(false))!;
+        for (var over = 0; over < 4; over++)
+        {
+            if (over % 2 == 0)
+                Opponent.SelectNextBowler(best);
+            Bowl(Outcome.NoRuns, SimData.ballsPerOver);
+        }
+
+        Assert.Equal(2, best.oversBowled);
+        Assert.True(best.hasBowledOut);
+
+        Opponent.ForceResetBowlerOverBowled();
+        Assert.False(best.hasBowledOut);
+        Opponent.SelectNextBowler(best);
+        Bowl(Outcome.SingleRun, SimData.ballsPerOver);
+
+        Assert.Equal((3, 2, 6), (best.oversBowled, best.maidenOvers, best.runsConceded));
+        Assert.Equal([0, 1, 2], best.bowlResults.Keys);
+        Assert.Equal(5, Opponent.bowlerHistory.Distinct().Sum(bowler => bowler.oversBowled));
+    }
+
+    [Fact]
+    public void No_bowler_is_brought_on_once_the_innings_is_over()
+    {
+        SimData.oversPerInning = 1;
+        Start();
+        Bowl(Outcome.NoRuns, SimData.ballsPerOver);
+
+        Assert.Equal(SimData.MatchState.InningFirstHalfFinished, Match.state);
+        Assert.Single(Opponent.bowlerHistory.Distinct());
+        Assert.Equal(1, Opponent.currentBowler.oversBowled);
+    }
 }

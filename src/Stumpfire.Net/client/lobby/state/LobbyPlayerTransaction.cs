@@ -14,14 +14,17 @@ internal sealed class LobbyPlayerTransaction(RSPGetLobbyPlayers inFirst)
 
     public bool HasTimedOut(long inCurrentTimeUTCMS) => inCurrentTimeUTCMS - mStartDateUTCMS >= transactionTimeoutMS;
 
-    /// <summary>Whether the message belongs to a newer list under the same id.</summary>
+    /// <summary>Whether the message starts another list under the same id: it cannot be one of this list's.</summary>
     public bool IsOvertakenBy(RSPGetLobbyPlayers inMessage) =>
-        inMessage.transactionID == GetTransactionID() && inMessage.serverTimeUTCMS > inFirst.serverTimeUTCMS;
+        inMessage.transactionID == GetTransactionID() && inMessage.total != GetTotalMessages();
 
-    /// <summary>The whole list, once every message is in. One that does not fit is dropped.</summary>
+    /// <summary>
+    /// The whole list, once every message is in. The server stamps each message on its own, so they are matched by
+    /// their place in the list alone; one that does not fit is dropped.
+    /// </summary>
     public RSPGetLobbyPlayers? TryCompleteTransaction(RSPGetLobbyPlayers inMessage)
     {
-        if (inMessage.total == GetTotalMessages() && inMessage.serverTimeUTCMS == inFirst.serverTimeUTCMS
+        if (inMessage.transactionID == GetTransactionID() && inMessage.total == GetTotalMessages()
             && inMessage.index >= 0 && inMessage.index < GetTotalMessages())
             mMessages.TryAdd(inMessage.index, inMessage);
         return mMessages.Count < GetTotalMessages() ? null : MergeMessages();
@@ -30,6 +33,6 @@ internal sealed class LobbyPlayerTransaction(RSPGetLobbyPlayers inFirst)
     private RSPGetLobbyPlayers MergeMessages() => new()
     {
         players = [.. mMessages.Values.SelectMany(message => message.players ?? [])],
-        serverTimeUTCMS = inFirst.serverTimeUTCMS,
+        serverTimeUTCMS = mMessages.Values[0].serverTimeUTCMS,
     };
 }

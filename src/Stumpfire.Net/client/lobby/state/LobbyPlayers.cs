@@ -50,7 +50,8 @@ public sealed class LobbyPlayers : LobbySection<LobbyPlayerEvent>
     private static LobbyPlayer? SearchPlayerByIDInCollection(List<LobbyPlayer> inPlayers, long inPlayerID) =>
         inPlayers.Find(player => player.playerID == inPlayerID);
 
-    // The server uses its ids again, so a transaction is forgotten once it is complete, stale or overtaken.
+    // The server uses its ids again, so a transaction is forgotten once it is complete, stale or overtaken by a list
+    // of another length.
     private RSPGetLobbyPlayers? TryAssemble(RSPGetLobbyPlayers inMessage)
     {
         var now = Utility.GetCurrentTimeUTCMilliseconds();

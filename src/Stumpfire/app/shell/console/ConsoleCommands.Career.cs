@@ -50,7 +50,11 @@ public static partial class ConsoleCommands
         Ask<SuperLeagueCupUserData>(AzureFunction.Debug_ProceedSuperLeagueCupFixture, league.ParseSuperLeagueCupUserData);
 
     public static void ResolveCupWinForPlayer() =>
-        Ask<ResolveCupMatchesResult>(AzureFunction.ResolveCupWinForPlayer, result => league.ParseData(result.leagueUserData));
+        Ask<ResolveCupMatchesResult>(AzureFunction.ResolveCupWinForPlayer, result =>
+        {
+            league.ParseData(result.cupUserData);
+            league.ParseData(result.leagueUserData);
+        });
 
     public static void ResolveOnlineCupWinForPlayer() => AskThenReload(AzureFunction.ResolveOnlineCupWinForPlayer);
 
@@ -77,7 +81,8 @@ public static partial class ConsoleCommands
 
     public static void GenerateNextLeagueRoundResult() => GenerateNextMatchResult(AzureFunction.GenerateNextLeagueRoundResult);
 
-    public static void GenerateNextCupMatchResult() => GenerateNextMatchResult(AzureFunction.GenerateNextCupMatchResult);
+    // The answer holds the league record, and the cup is in a record of its own.
+    public static void GenerateNextCupMatchResult() => AskThenReload(AzureFunction.GenerateNextCupMatchResult);
 
     public static void GenerateNextMatchResult(AzureFunction inAzureFunction) =>
         Ask<LeagueUserData>(inAzureFunction, league.ParseData);

@@ -43,6 +43,12 @@ public partial class FinancesManager : BaseGameManager
 
     public bool CanAffordTransaction(int inValue, Currency inCurrency) => GetBalance(inCurrency) >= inValue;
 
+    /// <summary>
+    /// Whether the backend refused a payment that the club could not make. Nothing was bought, so the caller's
+    /// completion does not run and no spending is reported.
+    /// </summary>
+    public static bool IsDeclined(FinanceModifyResult? inResult) => inResult is { success: false };
+
     public bool CanAffordTransaction(int inValue, string inCurrencyKey) =>
         new[] { Currency.Money, Currency.Influence, Currency.Fans }
             .Any(currency => GetCurrencyKey(currency) == inCurrencyKey && CanAffordTransaction(inValue, currency));

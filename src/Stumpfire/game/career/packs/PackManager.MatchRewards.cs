@@ -50,7 +50,7 @@ public partial class PackManager
             ParseOpenPackResult(result.openPackResult, TalvexManager.VCEEvent.MatchPackReward);
 
             // A rush that the club could not pay for opened nothing, so there is nothing to reveal.
-            if (result.openPackResult is { financeResult: null or { success: true } } pack)
+            if (result.openPackResult is { } pack && !FinancesManager.IsDeclined(pack.financeResult))
                 inCallback?.Invoke(pack, experience);
         });
 }

@@ -55,7 +55,7 @@ public partial class FreeRewardManager
             Game.instance.packManager.ParseOpenPackResult(result.openPackResult, TalvexManager.VCEEvent.DailyReward);
 
             // A slot that the club could not pay for gave nothing, so there is nothing to reveal or report.
-            if (result.openPackResult?.financeResult is { success: false })
+            if (FinancesManager.IsDeclined(result.openPackResult?.financeResult))
                 return;
 
             inCallback?.Invoke(result.openPackResult);

@@ -72,11 +72,8 @@ public partial class ScoutingManager : BaseGameManager
     public void PurchaseScoutedFootballer(ScoutedFootballer inFootballer, Action? inCallback) =>
         AzureFunction.RequestPurchaseScoutedFootballer.CallBehindLoading<PurchaseScoutedFootballerResult>(
             new RequestPurchaseScoutedFootballer { footballerID = inFootballer.id, seed = inFootballer.seed },
-            result =>
-            {
-                OnPurchaseScoutedFootballerResult(result, inCallback);
-                analytics.OnScoutingEvent(inFootballer.id, inFootballer.purchaseCost, 0, false, false, false);
-            });
+            result => OnPurchaseScoutedFootballerResult(
+                result, inCallback + (() => analytics.OnScoutingEvent(inFootballer.id, inFootballer.purchaseCost, 0, false, false, false))));
 
     public void RerollScoutingResult(Action? inCallback) =>
         Send(AzureFunction.RequestRerollScoutingFootballers, null, inCallback);
@@ -103,13 +100,21 @@ public partial class ScoutingManager : BaseGameManager
     {
         mRequestingCompleteScouting = mRequestingRestartScouting = false;
         ParseScoutingResult(inResult);
-        inCallback?.Invoke();
+        Complete(inResult, inCallback);
     }
 
     private void OnPurchaseScoutedFootballerResult(PurchaseScoutedFootballerResult inResult, Action? inCallback)
     {
         ParseScoutingResult(inResult.scoutingResult);
         team.ParseResult(null, inResult.squadUserData);
-        inCallback?.Invoke();
+        Complete(inResult.scoutingResult, inCallback);
+    }
+
+    private static void Complete(ScoutingResult? inResult, Action? inCallback)
+    {
+        if (FinancesManager.IsDeclined(inResult?.financeModifyResult))
+            RefreshScreen();
+        else
+            inCallback?.Invoke();
     }
 }

@@ -68,7 +68,10 @@ public partial class SponsorManager
         // Taken first: the completion may well send the next request.
         var callback = mCallback;
         GameUtility.NullAnAction(ref mCallback);
-        callback?.Invoke();
+        if (FinancesManager.IsDeclined(inResult.financeResult))
+            UIManager.instance.RefreshCurrentScreen();
+        else
+            callback?.Invoke();
     }
 
     private void Send(AzureFunction inFunction, RequestBase? inRequest, Action? inCallback, Action? inReleaseGuard = null)

@@ -53,7 +53,7 @@ public partial class StoreManager
                 Game.instance.financesManager.ParseResult(inResult.financeResult);
 
             team.ParseResult(null, inResult.squadUserData);
-            if (inResult.financeResult is not { success: false })
+            if (!FinancesManager.IsDeclined(inResult.financeResult))
                 inCallback?.Invoke();
         }
     }

@@ -69,7 +69,10 @@ public partial class TrainingManager : BaseGameManager
         if (inResult.financeModifyResult != null)
             Game.instance.financesManager.ParseResult(inResult.financeModifyResult);
         team.ParseResult(null, inResult.squadUserData);
-        inCallback?.Invoke();
+        if (FinancesManager.IsDeclined(inResult.financeModifyResult))
+            RefreshScreen();
+        else
+            inCallback?.Invoke();
         Game.instance.notificationsManager.RemoveNotification(NotificationsManager.Notification.TrainingCompleted);
     }
 }

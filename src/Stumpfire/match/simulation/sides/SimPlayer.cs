@@ -23,7 +23,7 @@ public partial class SimPlayer
     public int runsWithCurrentPartner;
     public int ballsInPlay;
 
-    /// <summary>The runs of every delivery faced.</summary>
+    /// <summary>The runs off the bat of every delivery faced, so that they add up to <see cref="runs"/>.</summary>
     public List<int> runHistory = [];
 
     public bool lostWicket;
@@ -36,6 +36,9 @@ public partial class SimPlayer
     public bool partnership100;
 
     public int oversBowled;
+
+    /// <summary>Overs that no longer count against his limit, though they stay in his figures.</summary>
+    public int oversForgiven;
 
     /// <summary>Deliveries bowled, no-balls and wides included.</summary>
     public int ballsBowled;
@@ -70,7 +73,7 @@ public partial class SimPlayer
     public bool isWicketKeeper => data.position == Cricketer.Position.WicketKeeper;
 
     /// <summary>He has bowled all the overs that the format allows him.</summary>
-    public bool hasBowledOut => oversBowled >= SimData.maxBowlsPerPlayer;
+    public bool hasBowledOut => oversBowled - oversForgiven >= SimData.maxBowlsPerPlayer;
 
     /// <summary>His first name, or the short name of the score card, such as "R. Kumar".</summary>
     public string GetName(bool getFirstName)

@@ -142,10 +142,11 @@ public partial class SimTeam
     {
         var striker = currentBatter;
         var stance = battingStance[mCurrentBatterIndex];
-        striker.runs += inBall.runs - inBall.extraRuns;
+        var offTheBat = inBall.runs - inBall.extraRuns;
+        striker.runs += offTheBat;
         striker.ballsInPlay++;
         if (!DebugUtility.matchTestingRunning)
-            striker.runHistory.Add(inBall.runs);
+            striker.runHistory.Add(offTheBat);
         foreach (var batter in currentBatters)
             batter.runsWithCurrentPartner += inBall.runs;
 

@@ -30,13 +30,13 @@ public partial class SimTeam
 
     public void ForceGuardFull() => guardUses = SimData.guardUsesPerInning;
 
-    /// <summary>Lets the side's best player bowl again, as if fresh.</summary>
+    /// <summary>Lets the side's best player bowl again, as if fresh. The overs he has bowled stay in his figures.</summary>
     public void ForceResetBowlerOverBowled()
     {
         if (players.MaxBy(player => player.GetStat01(false)) is not { } best)
             return;
 
-        best.oversBowled = 0;
+        best.oversForgiven = best.oversBowled;
         best.energy01 = best.data.startingEnergy;
     }
 }

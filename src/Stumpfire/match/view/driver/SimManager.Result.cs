@@ -79,6 +79,7 @@ public partial class SimManager
             Array.ForEach(ballTrails, trail => trail.ShowColor());
             if (inBall.wickets == 0)
                 mDirector.SurveyOver();
+            yield return Paced(OverPause);
         }
         yield return Paced(Breather);
     }
@@ -108,11 +109,10 @@ public partial class SimManager
     private IEnumerator Conclude(BallPlayState inBall, InningHalfState inInnings)
     {
         if (inBall.wickets > 0)
+        {
             Celebrate();
-        if (mCurrentBallIndex == LastBallOfOver)
-            yield return Paced(OverPause);
-        if (inBall.wickets > 0)
             yield return AnnounceWicket(inInnings);
+        }
 
         yield return Wait.While(() => isWaitingOnPlayer);
         inBall.visualsShown = true;

@@ -23,7 +23,8 @@ public partial class SimManager
 
     private static int Bounces(int inMost = 9) => RandomUtility.GetRandom(1, inMost + 1);
 
-    private static float AlongTheGround() => Between(0.1f, 0.25f);
+    /// <summary>How high a stroke goes when its outcome asks for nothing else.</summary>
+    private static float AnyLoft() => Between(0.1f, 0.5f);
 
     private Shot ChooseShot(BallPlayState inBall)
     {
@@ -47,19 +48,22 @@ public partial class SimManager
             WicketBowled => new(wicketKeeper.position + Around(0.01f), 0, Between(0.1f, 0.3f), null, runs),
             WicketCaught => To(byDepth, 0, Between(0.5f, 1.5f), 1),
             WicketLBW => new(Around(0.2f), 0, Between(0.1f, 0.3f), null, runs),
-            WicketRunOut => To(byDepth, Bounces(), AlongTheGround(), 0.6f) with { runs = RunOutRuns },
-            NoRuns when RandomUtility.GetCoinFlip() => To(byDepth.TakeLast(3), Bounces(99), Between(0.1f, 0.3f), 0.4f),
+            WicketRunOut => To(byDepth, Bounces(), Between(0.1f, 0.7f), 0.6f) with { runs = RunOutRuns },
+            NoRuns when RandomUtility.GetCoinFlip() => To(DeepestWithKeeper(), Bounces(99), Between(0.1f, 0.3f), 0.4f),
             NoRuns => new(PastTheKeeper(), 0, 0.1f, null, runs),
-            SingleRun => To(byDepth.Take(4), Bounces(), AlongTheGround(), 0.6f),
-            DoubleRun => To(byDepth.TakeLast(3), Bounces(), AlongTheGround(), 1),
-            TripleRun => To(byDepth.TakeLast(2), Bounces(), AlongTheGround(), 1),
-            FourRunsBoundary => new(ThroughAGap(), BouncesToTheRope(), AlongTheGround(), 1, runs),
-            SixRunsBoundary => new(Around(1), 0, Between(0.4f, 0.5f), 1, 0),
+            SingleRun => To(byDepth.Take(4), Bounces(), AnyLoft(), 0.6f),
+            DoubleRun => To(byDepth.TakeLast(3), Bounces(), AnyLoft(), 1),
+            TripleRun => To(byDepth.TakeLast(2), Bounces(), AnyLoft(), 1),
+            FourRunsBoundary => new(ThroughAGap(), BouncesToTheRope(), AnyLoft(), 1, runs),
+            SixRunsBoundary => new(Around(1), 0, AnyLoft(), 1, 0),
             Bye => new(PastTheKeeper(), Bounces(), Between(0, 0.3f), null, runs),
             LegBye => new(byDepth.GetRandomElement().position, Bounces(), Between(0, 0.3f), null, runs),
             NoBall or Wide => new(wicketKeeper.position, 0, 0.1f, null, runs),
-            _ => To(byDepth, Bounces(), AlongTheGround(), 1),
+            _ => To(byDepth, Bounces(), AnyLoft(), 1),
         };
+
+        IEnumerable<PitchPlayer> DeepestWithKeeper() =>
+            byDepth.Append(wicketKeeper).OrderBy(figure => Vector3.Distance(figure.position, pitchCenter.Position)).TakeLast(3);
     }
 
     private static int BouncesToTheRope() =>
@@ -76,7 +80,7 @@ public partial class SimManager
         var turn = Rotations.Euler(0, RandomUtility.GetCoinFlip() ? ChaseTurnDegrees : -ChaseTurnDegrees, 0);
         var (from, landing) = (inTrail.Node.Position.Level(), inShot.landing);
         Vector3 Turned() => from + turn.Rotate(landing - from);
-        for (var turns = 0; turns < MostChaseTurns && Vector3.Distance(Turned(), inShot.landing) < reach; turns++)
+        for (var turns = 0; turns < MostChaseTurns && Vector3.Distance(landing, inShot.landing) < reach; turns++)
             landing = Turned();
 
         // A ball that is fielded must not be seen to cross the rope.

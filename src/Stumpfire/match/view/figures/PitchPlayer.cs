@@ -29,6 +29,7 @@ public class PitchPlayer : Component
     }
 
     public const string teamColourParam = "_TeamColour";
+    public const string trimColourParam = "_Trim";
 
     private const float OpponentScale = 0.9f;
     private const float LongestRest = 10;
@@ -95,14 +96,23 @@ public class PitchPlayer : Component
     public void Setup(SimTeam inTeam, int inPlayerNumber)
     {
         mInstantPositionChange = inTeam != mTeam;
+        if (mInstantPositionChange)
+            Dress(Kit.For(inTeam, SimData.instance?.teams.FirstOrDefault(side => side != inTeam)));
         mTeam = inTeam;
         Node.Active = true;
         Node.LocalScale = new Vector3(inTeam.isPlayerTeam ? 1 : OpponentScale);
-        foreach (var renderer in meshRenderer)
-            renderer.Material.Set(teamColourParam, inTeam.color);
         playerMesh.SetIdentity(inTeam.isPlayerTeam ? inPlayerNumber : -inPlayerNumber);
         numberLabel.Text = "";
         FacePitch();
+    }
+
+    public void Dress(Kit inKit)
+    {
+        foreach (var renderer in meshRenderer)
+        {
+            renderer.Material.Set(teamColourParam, inKit.shirt);
+            renderer.Material.Set(trimColourParam, inKit.trim);
+        }
     }
 
     public void SetPosition(Vector3 inPosition)

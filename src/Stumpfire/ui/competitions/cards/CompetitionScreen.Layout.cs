@@ -7,10 +7,10 @@ public partial class CompetitionScreen
 {
     private const float CardGap = Space.Margin;
 
-    /// <summary>The competitions that the backend runs, cheapest to enter first.</summary>
+    /// <summary>The competitions that the backend runs: the daily cup that every club is in, then the rest, cheapest first.</summary>
     private static readonly Competition[] Offered =
     [
-        Competition.SuperCup, Competition.ChampionsCup, Competition.VIPLeague, Competition.SuperLeagueCup,
+        Competition.Cup, Competition.SuperCup, Competition.ChampionsCup, Competition.VIPLeague, Competition.SuperLeagueCup,
         Competition.EliteLeague,
     ];
 

@@ -27,6 +27,9 @@ public partial class UILeagueWidgetBase
             .With(this);
     }
 
+    /// <summary>The career cup is a knockout alone, drawn afresh every day; the others start in groups.</summary>
+    private TextId Format => competition == Competition.Cup ? Texts.CupFormatDaily : Texts.CupFormat;
+
     private static Node Middle(params Node[] inChildren) =>
         Column(inChildren).Gap(Space.Medium).Aligned(Align.Stretch, Align.Center).Flex();
 
@@ -38,7 +41,7 @@ public partial class UILeagueWidgetBase
     private Node Banner(UICompetitionsData inCup) =>
         inCup.Painted(Row(
                 inCup.TrophyPart(220),
-                Column(inCup.NamePart(60).Shadowed(), Body().Worded(Texts.CupFormat, rules.teamCount).FontSize(28))
+                Column(inCup.NamePart(60).Shadowed(), Body().Worded(Format, rules.teamCount).FontSize(28))
                     .Gap(Space.Tiny).Flex(),
                 new TextHelpInfo().Build(Body(Texts.CupHelp).FontSize(27).Wrapped()).Placed(Align.End, Align.Start)
                     .Into(ref helpInfos)))
@@ -51,6 +54,8 @@ public partial class UILeagueWidgetBase
     private Node Dates() =>
         Column(
                 Fact(Texts.CupLastRun, Strong().Into(ref knockedOutRoundLabel)).Into(ref containersForWhenKnockout),
+                Notice("trophy", Palette.Money, Heading(Texts.CupHolders), Caption(Texts.CupHoldersText).Wrapped())
+                    .Named("holdersNotice").Hidden().As(out mHoldersNotice),
                 Fact(Texts.CupStartsIn, Score().FontSize(38).Tinted(Palette.Money).Into(ref nextCupTimer)))
             .Gap(Space.Tiny).Pad(Space.Tiny, 0);
 
@@ -61,8 +66,10 @@ public partial class UILeagueWidgetBase
                 EntryPack(),
                 RewardButton(Texts.CupCollectEntry).Big().As(out collectEntryRewardButton))
                 .Into(ref preCompetitionStateContainers),
-            Notice("check-circle", Palette.Gain, Heading(Texts.CupEntered), Caption(Texts.CupEnteredText).Wrapped())
+            Notice("check-circle", Palette.Gain, Heading(Texts.CupEntered), Caption(EnteredText).Wrapped())
                 .MinHeight(200).Into(ref preCompetitionStateContainers));
+
+    private TextId EnteredText => competition == Competition.Cup ? Texts.CupDailyEntered : Texts.CupEnteredText;
 
     private Node Fee() =>
         Column(

@@ -21,6 +21,7 @@ public partial class UILeagueWidgetBase : Component
     public Node[] containersToTurnOffInOfflineCompetitions = [], friendsContainers = [];
 
     private readonly CountdownTimer mCupCountdown = new();
+    private Node? mHoldersNotice;
     private CompetitionDataBase? mCompetitionData;
     private State mState = State.None;
     private List<LeagueStandingsEntry>? mStandingsData;
@@ -169,6 +170,7 @@ public partial class UILeagueWidgetBase : Component
 
     private void ShowKnockedOut(bool inIsOut)
     {
+        mHoldersNotice?.Active = false;
         SetActive(containersForWhenKnockout, inIsOut);
         SetActive(containersForWhenNotKnockout, !inIsOut);
     }
@@ -180,6 +182,7 @@ public partial class UILeagueWidgetBase : Component
         if (inCup.GetChampion() == clubID)
         {
             SetActive(containersForWhenKnockout, false);
+            mHoldersNotice?.Active = true;
             return;
         }
 

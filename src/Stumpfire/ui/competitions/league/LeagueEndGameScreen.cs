@@ -56,12 +56,11 @@ public partial class LeagueEndGameScreen : LeagueScreenBase
     public override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        if (playerEntry is { scrollTarget: not null, Node: var rung })
+        if (playerEntry is { scrollTarget: { } row })
         {
-            // Centring the whole rung keeps the player's row in view together with the rest of its table.
             scrollBehaviour.SetScrollTarget(
-                rung, ScrollToBehaviourHLW.Mode.Vertical, instantUpdate: true, yOffset: GlideDistance);
-            scrollBehaviour.SetScrollTarget(rung, ScrollToBehaviourHLW.Mode.Vertical);
+                row, ScrollToBehaviourHLW.Mode.Vertical, instantUpdate: true, yOffset: GlideDistance);
+            scrollBehaviour.SetScrollTarget(row, ScrollToBehaviourHLW.Mode.Vertical);
             playerEntry.scrollTarget = null;
         }
     }

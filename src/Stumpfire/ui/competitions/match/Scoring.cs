@@ -25,13 +25,16 @@ public static class Scoring
         if (inMatch.state < SimData.MatchState.InningSecondHalf)
             return "First innings";
 
-        // The last ball settles it some seconds before the match counts as finished.
-        if (inMatch.state == SimData.MatchState.Finished || IsSettled(inMatch.inningSecondHalf))
-            return inMatch.GetWinner() is { } winner ? $"{RichText.Escape(winner.name)} won!" : Texts.MatchTied.Localise();
-
         var chase = inMatch.inningSecondHalf;
         var club = RichText.Escape(chase.battingTeam.name);
-        return $"{club} need {Count(RunsNeeded(chase), "run")} in {Count(BallsLeft(chase), "ball")}";
+        if (RunsNeeded(chase) <= 0)
+            return $"{club} won!";
+
+        // A chase that has run out of balls or batters needs nothing more; the line says how it ended.
+        if (inMatch.state == SimData.MatchState.Finished || IsSettled(chase))
+            return inMatch.GetWinner() is { } winner ? $"{RichText.Escape(winner.name)} won!" : Texts.MatchTied.Localise();
+
+        return $"{club} need {RunsNeeded(chase)} runs in {BallsLeft(chase)} balls";
     }
 
     /// <summary>What stands for a delivery in the row of its over.</summary>
@@ -44,6 +47,5 @@ public static class Scoring
 
     public static string Count(int inNumber, string inThing) => inNumber == 1 ? $"1 {inThing}" : $"{inNumber} {inThing}s";
 
-    private static bool IsSettled(InningHalfState inChase) =>
-        RunsNeeded(inChase) <= 0 || BallsLeft(inChase) <= 0 || inChase.battingTeam.isBowledOut;
+    private static bool IsSettled(InningHalfState inChase) => BallsLeft(inChase) <= 0 || inChase.battingTeam.isBowledOut;
 }

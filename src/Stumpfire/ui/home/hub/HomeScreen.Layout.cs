@@ -40,7 +40,7 @@ public partial class HomeScreen
                 Tile("calendar-check", Palette.Gain, TileLabel(Texts.HomeDaily)).Tappable().As(out dailyLoginRewardButton)
                     .WithChildren(new UINotificationWidget().Build(Notification.LoginAdReward)),
                 new UIHomeScreenFreeSlotWidget().Build().As(out freeSlotWidget),
-                Spacer(),
+                new UIHomeScreenCompetitionsButton().Build().Flex(),
                 new UIVideoRewardEntry().Build().Sized(TileWidth, TileHeight).As(out videoRewardEntry),
                 Tile("newspaper", Palette.Text, TileLabel(Texts.HomeNews)).Tappable()
                     .LeadsTo(UIManager.Screen.NewsScreen).Named("newsButton")
@@ -56,9 +56,7 @@ public partial class HomeScreen
             new UIDailyPackWidget().Build().As(out dailyPackWidget).As(out packWidget),
             Callout(Notification.TrainingCompleted, "barbell", Texts.HomeTrainingDone).As(out trainingCompleteButton),
             Callout(Notification.ScoutingCompleted, "binoculars", Texts.HomeScoutingDone).As(out scoutingCompleteButton),
-            Callout(Notification.VIPRewardsAvailable, "crown", Texts.HomeVipReward).As(out vipRewardAvailableButton),
-            Callout(Notification.CompetitionMatchToRevealResult, "trophy", Texts.HomeResultsIn)
-                .LeadsTo(UIManager.Screen.CompetitionScreen))
+            Callout(Notification.VIPRewardsAvailable, "crown", Texts.HomeVipReward).As(out vipRewardAvailableButton))
         .Centred();
 
     private Node Callout(Notification inKind, string inIcon, TextId inText)

@@ -8,6 +8,7 @@ public class ResolveCupMatchesResult
 {
     public LeagueUserData? leagueUserData;
     public SuperLeagueCupUserData? superLeagueCupUserData;
+    public CupUserData? cupUserData;
 }
 
 /// <summary>The parameters of <see cref="AzureFunction.ResolveCompetitionMatches"/>.</summary>
@@ -61,6 +62,7 @@ public class ClaimCompetitionRewardsResult
     public PackUserData? packUserData;
     public PlayerUserData? playerUserData;
     public SuperLeagueCupUserData? superLeagueCupUserData;
+    public CupUserData? cupUserData;
     public CareerXPUserData? careerXPUserData;
 
     /// <summary>The squad with any cricketer that the prize brought, so that he shows before the next load.</summary>
@@ -87,6 +89,7 @@ public class RevealMatchResultsResult
 {
     public LeagueUserData? leagueUserData;
     public SuperLeagueCupUserData? superLeagueCupUserData;
+    public CupUserData? cupUserData;
     public VIPLeagueUserData? VIPLeagueUserData;
 }
 
@@ -136,6 +139,7 @@ public class RequestMatchRewardsResult
 {
     public LeagueUserData? leagueUserData;
     public SuperLeagueCupUserData? superLeagueCupUserData;
+    public CupUserData? cupUserData;
     public PlayerUserData? playerUserData;
     public CareerXPUserData? careerXPUserData;
     public FreeRewardUserData? freeRewardUserData;
@@ -160,6 +164,7 @@ public class ScoutOpponentTeamResult
 {
     public LeagueUserData? leagueUserData;
     public SuperLeagueCupUserData? superLeagueCupUserData;
+    public CupUserData? cupUserData;
     public FinanceModifyResult? financeResult;
 }
 

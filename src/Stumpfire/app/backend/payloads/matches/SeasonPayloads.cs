@@ -31,6 +31,7 @@ public class SetupCareerLeagueResult
 public class SetupCareerCupResult
 {
     public LeagueUserData? leagueUserData;
+    public CupUserData? cupUserData;
 }
 
 /// <summary>The parameters of <see cref="AzureFunction.RequestApplyTeamBoost"/>.</summary>
@@ -44,6 +45,7 @@ public class GetLeagueUserDataResult
 {
     public LeagueUserData? leagueUserData;
     public SuperLeagueCupUserData? superLeagueCupUserData;
+    public CupUserData? cupUserData;
 }
 
 /// <summary>The parameters of <see cref="AzureFunction.GoToLastMatchOfTheSeason"/>.</summary>

@@ -59,10 +59,13 @@ public partial class LeagueManager
         }
     }
 
-    /// <summary>Starts a refresh when a result is overdue, and tells whether it did.</summary>
+    /// <summary>
+    /// Starts a refresh when a result is overdue, and tells whether it did. A career cup that has just been seen out is not
+    /// kept waiting, so that its successor is there when the player comes back from its last result.
+    /// </summary>
     public bool RequiresRefresh()
     {
-        if (Host.Current.UtcNow - mRefreshTimeUTC < RefreshInterval)
+        if (Host.Current.UtcNow - mRefreshTimeUTC < RefreshInterval && !IsCareerCupDue())
             return false;
 
         mCompetitionsBeingRefreshed.Clear();
@@ -70,6 +73,8 @@ public partial class LeagueManager
             [record?.careerCupData, .. onlineCompetitions, superLeagueCupUserData?.cupData]);
         foreach (var competition in competitions.Where(IsOverdue))
             OnCompetitionRefresh(competition.GetCompetition());
+        if (IsCareerCupDue())
+            OnCompetitionRefresh(CompetitionsDatabase.Competition.Cup);
         if (mCompetitionsBeingRefreshed.Count == 0)
             return false;
 
@@ -86,11 +91,15 @@ public partial class LeagueManager
         OnCompetitionRefreshCallback?.Invoke(inCompetition);
     }
 
-    /// <summary>Resolves the cups that are kept in the player's own records, and ends ready whatever happens.</summary>
+    /// <summary>
+    /// Resolves the cups that are kept in the player's own records, and ends ready whatever happens. The career cup's record
+    /// comes only with answers, so a career that should have one asks for it here, before the first screen shows.
+    /// </summary>
     public void CheckOfflineCompetitionResults()
     {
         if (!Game.isActive
-            || !Present<CompetitionDataBase>(record?.careerCupData, superLeagueCupUserData?.cupData).Any(IsOverdue))
+            || (!IsCareerCupDue()
+                && !Present<CompetitionDataBase>(record?.careerCupData, superLeagueCupUserData?.cupData).Any(IsOverdue)))
         {
             isReady = true;
             return;
@@ -100,7 +109,7 @@ public partial class LeagueManager
             new RequestResolveCupMatches(),
             result =>
             {
-                ParseRecords(result.leagueUserData, result.superLeagueCupUserData);
+                ParseRecords(result.leagueUserData, result.superLeagueCupUserData, result.cupUserData);
                 isReady = true;
             },
             _ => isReady = true);
@@ -114,13 +123,18 @@ public partial class LeagueManager
             ? inCompetition.HasWindowClosed(inCompetition.GetNextPlayerMatchData())
             : inCompetition.AnyMatchNeedsSim();
 
+    // The backend draws a career's first cup after the tutorial, and each later one once the last is over, seen and paid.
+    private bool IsCareerCupDue() => record?.careerCupData is { } cup
+        ? cup.RequireNewCup() && cup.GetUnseenMatchResults() is null
+        : record is not null && !Game.instance.tutorialManager.mIsTutorialActive;
+
     private void Reload(Action inOnComplete)
     {
         isReady = false;
         AzureFunction.GetLeagueUserData.Call<GetLeagueUserDataResult>(result =>
         {
             mRefreshTimeUTC = Host.Current.UtcNow;
-            ParseRecords(result.leagueUserData, result.superLeagueCupUserData);
+            ParseRecords(result.leagueUserData, result.superLeagueCupUserData, result.cupUserData);
             SetupOfflineCompetitions(inOnComplete);
         });
     }

@@ -43,7 +43,7 @@ public partial class LeagueManager
     public void RequestRevealRound(List<RevealMatchResultsData> inData, Action? inOnComplete = null) =>
         AzureFunction.RevealMatchResults.Call<RevealMatchResultsResult>(new RequestRevealMatchResults { data = inData }, result =>
         {
-            ParseRecords(result.leagueUserData, result.superLeagueCupUserData, result.VIPLeagueUserData);
+            ParseRecords(result.leagueUserData, result.superLeagueCupUserData, result.cupUserData, result.VIPLeagueUserData);
             inOnComplete?.Invoke();
         });
 
@@ -95,7 +95,7 @@ public partial class LeagueManager
     public void DebugModifyCompetitionDate(AzureFunction inFunction, Action? inCallback) =>
         inFunction.Call<GetLeagueUserDataResult>(result =>
         {
-            ParseRecords(result.leagueUserData, result.superLeagueCupUserData);
+            ParseRecords(result.leagueUserData, result.superLeagueCupUserData, result.cupUserData);
             inCallback?.Invoke();
         });
 
@@ -105,7 +105,7 @@ public partial class LeagueManager
     private void SendMatchRewards(RequestMatchRewards inRequest, Action<int>? inOnComplete) =>
         AzureFunction.RequestMatchRewards.Call<RequestMatchRewardsResult>(inRequest, result =>
         {
-            ParseRecords(result.leagueUserData, result.superLeagueCupUserData, result.VIPLeagueUserData);
+            ParseRecords(result.leagueUserData, result.superLeagueCupUserData, result.cupUserData, result.VIPLeagueUserData);
             Game.instance.player.ParseResult(result.playerUserData);
             Game.instance.careerXPManager.ParseResult(result.careerXPUserData, true);
             if (result.freeRewardUserData is not null)
@@ -122,7 +122,7 @@ public partial class LeagueManager
             return;
         }
 
-        ParseRecords(inResult.leagueUserData, inResult.superLeagueCupUserData);
+        ParseRecords(inResult.leagueUserData, inResult.superLeagueCupUserData, inResult.cupUserData);
         Game.instance.financesManager.ParseResultOfTalvexEvent(
             inResult.financeResult, $"CompetitionReward_{inCompetition}", TalvexManager.VCEEvent.CompetitionReward);
         Game.instance.packManager.ParseResult(inResult.packUserData);

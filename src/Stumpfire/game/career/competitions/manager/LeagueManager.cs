@@ -81,6 +81,15 @@ public partial class LeagueManager : BaseGameManager
         team.data.vipLeagueUserData = inData;
     }
 
+    public void ParseData(CupUserData? inData)
+    {
+        if (inData is null)
+            return;
+
+        inData.careerCupData?.OnParse();
+        team.data.cupUserData = inData;
+    }
+
     public void ParseSuperLeagueCupUserData(SuperLeagueCupUserData? inData)
     {
         if (inData is null)
@@ -127,6 +136,7 @@ public partial class LeagueManager : BaseGameManager
         AzureFunction.RequestSetupCareerCup.Call<SetupCareerCupResult>(result =>
         {
             mCompetitionsBeingRefreshed.Remove(CompetitionsDatabase.Competition.Cup);
+            ParseData(result.cupUserData);
             ParseData(result.leagueUserData);
             inOnComplete?.Invoke();
         });
@@ -179,9 +189,11 @@ public partial class LeagueManager : BaseGameManager
 
     // The VIP league goes first, so that the loads which the league record starts include a newly drawn one.
     private void ParseRecords(
-        LeagueUserData? inLeague, SuperLeagueCupUserData? inSuperLeagueCup, VIPLeagueUserData? inVIPLeague = null)
+        LeagueUserData? inLeague, SuperLeagueCupUserData? inSuperLeagueCup, CupUserData? inCup,
+        VIPLeagueUserData? inVIPLeague = null)
     {
         ParseData(inVIPLeague);
+        ParseData(inCup);
         ParseData(inLeague);
         ParseSuperLeagueCupUserData(inSuperLeagueCup);
     }

@@ -22,6 +22,6 @@ public class UIOverStrip : Component
             chip.Setup(mBalls.ElementAtOrDefault(first + index), first + index < length);
     }
 
-    /// <summary>Shows a delivery after those that came before it in its over.</summary>
-    public void Add(BallPlayState inBall) => Show([.. mBalls.Take(inBall.index), inBall]);
+    /// <summary>The deliveries on show.</summary>
+    public int count => mBalls.Count;
 }

@@ -47,11 +47,9 @@ public partial class UIPlayerStats
         maidens?.Text = $"{inPlayer.maidenOvers}";
         wicketsTaken?.Text = $"{inPlayer.wicketsTaken}";
 
-        // The over in hand counts, or its runs would be charged to the overs before it.
-        var ballsIntoOver = inPlayer.bowlResults.GetValueOrDefault(inPlayer.oversBowled)?.Count(ball => ball.isLegal) ?? 0;
-        var overs = inPlayer.oversBowled + (float)ballsIntoOver / SimData.ballsPerOver;
-        oversBowled?.Text = $"{inPlayer.oversBowled}.{ballsIntoOver}";
-        econ?.Text = overs > 0 ? Invariant($"{inPlayer.runsConceded / overs:0.00}") : "-";
+        // Only finished overs count, so that a bowler three overs in reads "3.0" and one who has yet to finish an over ".0".
+        oversBowled?.Text = Invariant($"{inPlayer.oversBowled:.0}");
+        econ?.Text = inPlayer.oversBowled > 0 ? Invariant($"{(float)inPlayer.runsConceded / inPlayer.oversBowled:.00}") : "-";
         ShowSpell(inPlayer);
     }
 
@@ -62,8 +60,10 @@ public partial class UIPlayerStats
         foreach (var (label, (over, conceded)) in overBowledResults.Zip(inPlayer.runsConcededHistory))
             label.Text = $"{conceded}-{inPlayer.wicketsTakenHistory.GetValueOrDefault(over)}";
 
-        firstBowlResults?.Show(inPlayer.bowlResults.GetValueOrDefault(0) ?? []);
-        secondBowlResults?.Show(inPlayer.bowlResults.GetValueOrDefault(1) ?? []);
-        firstBowlResultsCanvas?.Alpha = inPlayer.bowlResults.ContainsKey(1) ? EarlierOverAlpha : 1;
+        // His overs are keyed 0, 1, 2 and on. The two rows follow the latest two, since the tutorial lets a bowler go on past his limit.
+        var firstRow = Math.Max(0, inPlayer.bowlResults.Count - 2);
+        firstBowlResults?.Show(inPlayer.bowlResults.GetValueOrDefault(firstRow) ?? []);
+        secondBowlResults?.Show(inPlayer.bowlResults.GetValueOrDefault(firstRow + 1) ?? []);
+        firstBowlResultsCanvas?.Alpha = inPlayer.bowlResults.ContainsKey(firstRow + 1) ? EarlierOverAlpha : 1;
     }
 }

@@ -47,8 +47,6 @@ public partial class MatchScreen
             commentaryContainer.Active = false;
             commentaryContainer.Active = true;
         }
-
-        ballIndicators.Add(inBall);
     }
 
     /// <summary>
@@ -71,9 +69,8 @@ public partial class MatchScreen
 
     public void OnOutcomeApplied()
     {
-        // Nothing else reports the balls that are skipped.
-        if (SimManager.skipMatch)
-            SetupBallIndicators();
+        // A ball's chip comes with its runs, in the score, the overs and the figures, and not while its banner still plays.
+        SetupBallIndicators();
 
         if (mState == State.MatchStats)
             fullScreenScoreCard.UpdateData();

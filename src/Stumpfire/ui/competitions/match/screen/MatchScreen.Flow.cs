@@ -12,8 +12,8 @@ public partial class MatchScreen
 
     public void OnCurrentOverComplete()
     {
-        // The short score card says all that the banner would, and would be covered by it.
-        if (shortMatchScoreCard.Node.Active || !matchNotification.Open(Banner.OverComplete, null, OnOverAnnounced))
+        // The short presentations keep their score card up, which says all that the banner would and would be covered by it.
+        if (!LiveMatch.isLongMode || !matchNotification.Open(Banner.OverComplete, null, OnOverAnnounced))
             ResetBallIndicators();
         SendOverFtueTracker();
     }

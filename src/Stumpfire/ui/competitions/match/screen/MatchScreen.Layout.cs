@@ -22,7 +22,7 @@ public partial class MatchScreen
             new UISelectPlayerPopup().Build().As(out selectPlayerPopup),
             Layers(PrimaryButton().As(out continueStateButton).Placed(Align.Stretch, Align.End))
                 .Pad(Space.Margin).Hidden().Into(ref continueStateContainer),
-            new UICoinFlipWidget().Build(EditOrder).As(out coinFlipWidget),
+            new UICoinFlipWidget().Build(order => playerOrderWidget.Setup(order)).As(out coinFlipWidget),
             new UIPlayerOrderWidget().BuildSheet().As(out playerOrderWidget),
             new UIMatchCompleteWidget().Build(PrimaryButton(Texts.Continue).As(out continueButton)).As(out matchCompleteWidget));
         matchContainers = [controls, stats, controls, shortCard, shortCard];
@@ -54,7 +54,7 @@ public partial class MatchScreen
 
     private Node Controls() =>
         Column(
-            Layers(Layers().Tappable().Hidden().As(out mGround), PauseCard()).Flex(),
+            Layers(PauseCard()).Flex(),
             Row(CommentaryLine()).Pad(Space.Small, 0).Centred(),
             Column(
                     Layers(BattingControls(), BowlingControls()).Flex(),

@@ -1,12 +1,8 @@
-using System.Collections;
-
 namespace Stumpfire.UI;
 
 public partial class MatchScreen
 {
     public enum MatchSpeed { Normal, Fast }
-
-    private const float FirstHoldRate = 1f / 3;
 
     public Button matchSpeedButton = null!, matchPlayPauseButton = null!;
     public Node matchSpeedx1Container = null!, matchSpeedx10Container = null!;
@@ -16,7 +12,6 @@ public partial class MatchScreen
 
     private MatchSpeed mSpeed;
     private Node mPauseCard = null!;
-    private ButtonHLW mGround = null!;
 
     public static void ResetSpeedVariables() => RunAt(1);
 
@@ -25,20 +20,6 @@ public partial class MatchScreen
     {
         foreach (var animator in inAnimators)
             animator.Speed = 1 / inSpeed;
-    }
-
-    public static void OnMatchSpeedButtonReleased() => ResetSpeedVariables();
-
-    /// <summary>Gathers pace, ever faster, up to the fast speed.</summary>
-    public static IEnumerator OnMatchSpeedUpButtonHold()
-    {
-        driver.UnPause(SimManager.PauseSource.PlayerInput);
-        for (float progress = 0, rate = FirstHoldRate; progress <= 1; rate += rate * Time.UnscaledDelta)
-        {
-            RunAt(1 + progress * (driver.speedMultiplier - 1));
-            progress += rate * Time.UnscaledDelta;
-            yield return null;
-        }
     }
 
     public void ChangeSpeed() => SetSpeed(mSpeed == MatchSpeed.Fast ? MatchSpeed.Normal : MatchSpeed.Fast);
@@ -69,7 +50,6 @@ public partial class MatchScreen
 
     private void UpdateSpeed()
     {
-        mGround.Node.Active = match.isInPlay && mSpeed == MatchSpeed.Normal && !LiveMatch.isTutorialRunning;
         if (match.isInPlay)
             ActivateFastSpeed();
         else

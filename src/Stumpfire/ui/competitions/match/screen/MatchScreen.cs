@@ -40,7 +40,6 @@ public partial class MatchScreen : UIScreen
         scoreCardButton.Clicked += () => SetState(State.MatchStats);
         matchPlayPauseButton.Clicked += OnPlayPauseButton;
         matchSpeedButton.Clicked += ChangeSpeed;
-        mGround.onHold.AddListener(OnMatchSpeedUpButtonHold, OnMatchSpeedButtonReleased);
 
         fullScreenScoreCard.OnStart();
         shortMatchScoreCard.OnStart();
@@ -150,15 +149,15 @@ public partial class MatchScreen : UIScreen
         }
     }
 
-    public void OnBattingOrderButton() => EditOrder(Cricketer.PlayerOrder.Batting);
+    /// <summary>Play goes on while the order is edited; the new order counts from the next batter or bowler chosen.</summary>
+    public void OnBattingOrderButton() => playerOrderWidget.Setup(Cricketer.PlayerOrder.Batting);
 
-    public void OnBowlingOrderButton() => EditOrder(Cricketer.PlayerOrder.Bowling);
+    public void OnBowlingOrderButton() => playerOrderWidget.Setup(Cricketer.PlayerOrder.Bowling);
 
     public void OnPlayerOrderChanged()
     {
         playerSide.UpdatePlayerOrders(playerOrderWidget.currentBattingOrder, playerOrderWidget.currentBowlingOrder);
         coinFlipWidget.RefreshPlayerOrder();
-        driver.UnPause(SimManager.PauseSource.UI);
     }
 
     public void OnInfoButton() => matchNotification.ShowMatchTutorial();
@@ -189,13 +188,6 @@ public partial class MatchScreen : UIScreen
         WithdrawContinueStateButton();
         GameUtility.SetActive([coinFlipWidget.Node, matchCompleteWidget.Node, commentaryContainer, mLiveView], false);
         Array.ForEach(chaseBars, bar => bar.targetRuns = UIRunChaseBar.NoTarget);
-    }
-
-    // The panel hides the ground, so play waits for it.
-    private void EditOrder(Cricketer.PlayerOrder inOrder)
-    {
-        driver.Pause(SimManager.PauseSource.UI);
-        playerOrderWidget.Setup(inOrder);
     }
 
     private void OfferNextPlayer()

@@ -38,9 +38,12 @@ public partial class UIPlayerData : Component
 
     public static void HidePlayerConditions() => s_showFitnessAndForm = false;
 
-    public static Cricketer.Rarity GetRarityForOvr(float ovr) => (Cricketer.Rarity)Math.Min(
-        PlayersDesignData.instance.rarityByOvrUpperBounds.TakeWhile(bound => bound <= ovr).Count(),
-        (int)Cricketer.Rarity.Legendary);
+    /// <summary>The tier of the first bound above the rating; a rating past the tiers' bounds counts as common.</summary>
+    public static Cricketer.Rarity GetRarityForOvr(float ovr) =>
+        PlayersDesignData.instance.rarityByOvrUpperBounds.TakeWhile(bound => bound <= ovr).Count() is var tier
+        && tier < (int)Cricketer.Rarity.Count
+            ? (Cricketer.Rarity)tier
+            : Cricketer.Rarity.Common;
 
     public static float GetPositionResultForPips(float inPositionResult) => (int)(inPositionResult * PipSteps) switch
     {

@@ -5,7 +5,7 @@ using static Stumpfire.Core.GameUtility;
 namespace Stumpfire.UI;
 
 /// <summary>The shortcut to whichever competition most needs the player.</summary>
-public class UIHomeScreenCompetitionsButton : UIBase
+public partial class UIHomeScreenCompetitionsButton : UIBase
 {
     private const float RefreshSeconds = 1;
 
@@ -13,6 +13,7 @@ public class UIHomeScreenCompetitionsButton : UIBase
     public UICompetitionsData? competitionsData;
     public Node? claimContainer, playNowContainer, upcomingContainer, viewResultsContainer;
     public Label? nextMatchDateLabel, nextMatchTimerLabel, cupsEnteredLabel;
+    public Label? nextMatchCaption;
     public Button? tournamentsButton;
 
     private CompetitionDataBase? mCompetitionData;
@@ -59,8 +60,21 @@ public class UIHomeScreenCompetitionsButton : UIBase
         {
             var wait = mCompetitionData.GetTimeSpanToMatchEnd(match).Duration();
             nextMatchDateLabel?.Text = (TimeManager.UTCNow() + wait).ToString("dd/MM", CultureInfo.InvariantCulture);
-            nextMatchTimerLabel?.Text = GetSimpleTimeSpanString(wait);
+            ShowWait(Texts.HomeCompetitionNext, wait);
         }
+        else
+        {
+            // Between cups the wait is for the next draw, and before the first there is nothing to count.
+            var competition = mCompetitionData?.GetCompetition() ?? Competition.Cup;
+            ShowWait(Texts.CupStartsIn, CompetitionDataBase.GetTimeToNewCompetitionInstance(competition));
+        }
+    }
+
+    private void ShowWait(TextId inWhat, TimeSpan inWait)
+    {
+        nextMatchCaption?.Text = inWhat.Localise();
+        nextMatchTimerLabel?.Text = GetSimpleTimeSpanString(inWait);
+        upcomingContainer?.Active = inWait > TimeSpan.Zero && upcomingContainer.Active;
     }
 
     public void OnTournamentsButton()

@@ -97,7 +97,7 @@ public partial class UIPlayerDialogBox
             new UIFinancesButton().Build(Surface.Blue).As(out recoverInjuryButton).Called("heal"));
 
     private Node Release() =>
-        Row(
+        Column(
                 Note(Texts.ProfileNeedsReserve).As(out mReleaseHint),
                 ButtonOf(
                         Surface.Glass,

@@ -138,7 +138,6 @@ public partial class UIPlayerDialogBox : UISquadScreenPopup
             && !squad.reservePlayers.Exists(reserve => reserve.data.position == inPlayer.data.position);
         var canLeave = !leavesAGap && !squad.IsSquadThin() && !squad.IsOnlyGKInSquad(inPlayer.databaseId);
         SetActive(releaseContainers, inPlayer.isOwnedByPlayer);
-        SetActive(releaseButton, canLeave);
         releaseButton?.Interactable = canLeave;
         mReleaseHint.Active = !canLeave;
         releaseExp.Text = UIFootballerReleaseDialog.GetRewardText(inPlayer, inWithSign: false);

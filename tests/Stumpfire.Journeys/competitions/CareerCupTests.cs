@@ -1,0 +1,167 @@
+using System.Globalization;
+using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Tools.GameDriver;
+using static Stumpfire.UI.UILeagueWidgetBase;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>The daily career cup as a new player meets it: drawn after the tutorial, revealed a round a day, paid, renewed.</summary>
+public sealed class CareerCupTests
+{
+    private const int LongestCupInDays = 8;
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    private static CareerCupData Cup => Leagues.leagueUserData.careerCupData!;
+
+    private static int Money => Game.instance.financesManager.money;
+
+    private static int Prize(Classification inPlacing) => int.Parse(
+        App.instance.databases.competitionsDatabase.GetCompetitionEntry(Competition.Cup)!.GetReward(inPlacing)
+            .GetReward(ItemType.Money)!,
+        CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void ANewPlayerFollowsTheCupFromTheTutorialRoundByRoundToTheNextOne()
+    {
+        using var game = Launch(seed: 3);
+        game.FollowTutorialUntil(() => IsPastTutorial);
+        game.PlayUntil<HomeScreen>();
+        game.SkipGreetings();
+        game.TapThrough("competitionsButton");
+        var card = game.PlayUntil<CompetitionScreen>().leagueWidgets[0];
+        Assert.Equal((Competition.Cup, State.Fixture, PlayStatus.Now), (card.competition, card.state, card.playStatus));
+        Assert.NotEmpty(Cup.GetNextPlayerMatchData()!.GetOpponentID());
+
+        // A result a day until the club is out, then its prize, and the last result after it.
+        var (first, start, played) = (Cup.competitionID, Cup.startTimeUTC, 0);
+        var (revealed, claims) = (0, 0);
+        for (var day = 0; day < LongestCupInDays && Cup.competitionID == first && !IsOverSeenAndPaid(); day++)
+        {
+            game.ComeBackAfter(Day);
+            card = game.OpenCard(Competition.Cup);
+            played = Cup.knockoutData!.matchData.Of(MatchData.localPlayerID).Count();
+            if (card.state == State.ClaimRewards)
+                (card, claims) = (Claim(game, card), claims + 1);
+            Assert.Equal(State.ResultsAvailable, card.state);
+            card = Reveal(game, card);
+            revealed++;
+        }
+
+        Assert.Equal((played, 1), (revealed, claims));
+
+        // Once it is over, seen and paid, the next day that the player comes back to has brought the next cup.
+        if (Cup.competitionID == first)
+            game.ComeBackAfter(Day);
+        card = game.OpenCard(Competition.Cup);
+        Assert.NotEqual(first, Cup.competitionID);
+        Assert.True(Cup.startTimeUTC > start && !Cup.IsNewDay());
+        Assert.Equal((State.Fixture, PlayStatus.Now), (card.state, card.playStatus));
+    }
+
+    [Fact]
+    public void TheMissedResultsOfACupWonWhileAwayAreClaimedFromTheHomeScreenAndCountAsATrophy()
+    {
+        using var game = NewCareer();
+        game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
+        game.ComeBackAfter(TimeSpan.Zero);
+        game.TapThrough("competitionsButton");
+        game.AwaitDialog<UIMissedResultsDialogBox>();
+        game.Tap("claimRewardsButton");
+        var card = game.PlayUntil<CompetitionScreen>().leagueWidgets[0];
+        Assert.Equal(State.ClaimRewards, card.state);
+
+        var money = Money;
+        game.Tap(card.collectRewardsButton!);
+        game.PlayUntil<TournamentResultsScreen>();
+        game.ContinueUntil<CompetitionScreen>();
+        Assert.Equal(money + Prize(Classification.Champion), Money);
+        Assert.Equal(1, Leagues.leagueUserData.cupWins);
+        Assert.Contains(card.Node.SelfAndDescendants(), node => node.Name == "holdersNotice");
+
+        // Won on the day that it was drawn, the cup stays until the next day brings another.
+        game.ComeBackAfter(TimeSpan.FromHours(1));
+        Assert.True(Cup.hasClaimedRewards);
+        game.ComeBackAfter(Day);
+        Assert.False(Cup.IsSetup() && Cup.hasClaimedRewards);
+        Assert.Equal(State.Fixture, game.OpenCard(Competition.Cup).state);
+    }
+
+    [Fact]
+    public void AGameKilledBetweenTheClaimAndTheLastRevealLosesNothingAndPaysNothingTwice()
+    {
+        using var game = NewCareer();
+        game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
+        game.ComeBackAfter(Day);
+        var (first, money) = (Cup.competitionID, Money);
+
+        // Killed on the results screen, once the trophy is paid for.
+        game.Tap(game.OpenCard(Competition.Cup).collectRewardsButton!);
+        game.PlayUntil<TournamentResultsScreen>();
+        game.RunUntil(() => Leagues.HasClaimedRewards(Competition.Cup));
+        KillAndStartAgain(game);
+        Assert.Equal((money + Prize(Classification.Champion), 1), (Money, Leagues.leagueUserData.cupWins));
+
+        // Killed once the final is shown and its match paid, before it counts as seen: the cup waits for it.
+        StartReveal(game);
+        game.ContinueUntil<PostMatchLeagueScreen>();
+        var paid = Holdings;
+        KillAndStartAgain(game);
+        Assert.Equal((first, paid), (Cup.competitionID, Holdings));
+
+        StartReveal(game);
+        game.ContinueUntil<PostMatchLeagueScreen>();
+        Assert.Equal(paid, Holdings);
+        game.ContinueUntil<CompetitionScreen>();
+        Assert.Equal((paid, 1), (Holdings, Leagues.leagueUserData.cupWins));
+
+        // Seen and paid on a later day than it began, the cup makes way at once.
+        Assert.Equal(State.Fixture, game.OpenCard(Competition.Cup).state);
+        Assert.NotEqual(first, Cup.competitionID);
+    }
+
+    private static void KillAndStartAgain(GameDriver game)
+    {
+        game.Kill();
+        game.StartAgain();
+        game.SkipGreetings();
+        game.CloseDialogs();
+    }
+
+    private static bool IsOverSeenAndPaid() =>
+        Cup.IsFinishedForPlayer() && Cup.hasClaimedRewards && Cup.GetAllUnseenMatchResults().Count == 0;
+
+    /// <summary>Claims a prize that is not the trophy, which the card pays where it stands.</summary>
+    private static UILeagueWidgetBase Claim(GameDriver game, UILeagueWidgetBase card)
+    {
+        var money = Money;
+        var placing = Cup.GetClassification();
+        game.Tap(card.collectRewardsButton!);
+        if (placing == Classification.Champion)
+            game.ContinueUntil<CompetitionScreen>();
+        game.Settle();
+        Assert.Equal(money + Prize(placing), Money);
+        return game.OpenCard(Competition.Cup);
+    }
+
+    private static void StartReveal(GameDriver game)
+    {
+        var card = game.OpenCard(Competition.Cup);
+        Assert.Equal(State.ResultsAvailable, card.state);
+        game.Tap(card.revealResultsButton!);
+        game.PlayUntil<PostMatchHistoryScreen>();
+    }
+
+    /// <summary>Reveals the waiting result through its screens, which end with the prize when the cup is over for the club.</summary>
+    private static UILeagueWidgetBase Reveal(GameDriver game, UILeagueWidgetBase card)
+    {
+        var isOver = Cup.IsFinishedForPlayer();
+        game.Tap(card.revealResultsButton!);
+        game.PlayUntil<PostMatchHistoryScreen>();
+        game.ContinueUntil<PostMatchLeagueScreen>();
+        game.ContinueUntil<CupScreen>();
+        if (isOver)
+            game.ContinueUntil<TournamentResultsScreen>();
+        game.ContinueUntil<CompetitionScreen>();
+        return game.OpenCard(Competition.Cup);
+    }
+}
