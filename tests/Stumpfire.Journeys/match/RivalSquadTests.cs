@@ -17,15 +17,26 @@ public sealed class RivalSquadTests : CareerJourney
         Assert.Superset(signings.Select(cricketer => cricketer.databaseId).ToHashSet(), Owned);
         Assert.Empty(Owned.Intersect(after.squadManager.cricketers.Select(cricketer => cricketer.databaseId)));
         Assert.Equal(before, Positions(after));
-
-        game.Open<ScoutReportScreen>(screen => screen.SetTeam(after));
-        var shown = string.Join(" | ", Driver.VisibleTexts());
-        Assert.All(after.squadManager.battingOrder, cricketer => Assert.Contains(cricketer.lastName, shown));
-        Assert.All(signings, cricketer => Assert.DoesNotContain(cricketer.lastName, shown));
+        AssertScoutReportLeavesOut(signings, after);
 
         game.Open<HomeScreen>();
         game.StartMatch();
         Assert.Empty(Owned.Intersect(SimData.instance.GetOpponentTeam().players.Select(player => player.player.databaseId)));
+    }
+
+    [Fact]
+    public void Signing_a_rivals_cricketer_takes_him_out_of_a_scout_report_on_the_rival_loaded_before()
+    {
+        var rival = game.NextOpponent();
+        AssertScoutReportLeavesOut(game.SignFrom(rival, Signed), rival);
+    }
+
+    private void AssertScoutReportLeavesOut(List<Cricketer> inSignings, Team inRival)
+    {
+        game.Open<ScoutReportScreen>(screen => screen.SetTeam(inRival));
+        var shown = string.Join(" | ", Driver.VisibleTexts());
+        Assert.All(inRival.squadManager.battingOrder, cricketer => Assert.Contains(cricketer.lastName, shown));
+        Assert.All(inSignings, cricketer => Assert.DoesNotContain(cricketer.lastName, shown));
     }
 
     private static List<Cricketer.Position> Positions(Team inClub) =>

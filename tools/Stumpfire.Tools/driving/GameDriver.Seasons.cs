@@ -34,14 +34,27 @@ public sealed partial class GameDriver
         return opponent!;
     }
 
-    /// <summary>Signs some of the next opponent's eleven, as packs might have brought them, and starts again.</summary>
+    /// <summary>Signs some of the next opponent's eleven, as a pack might have brought them, and starts again.</summary>
     public List<Cricketer> SignFromNextOpponent(int inCount)
     {
-        var owned = Club.squadManager.cricketers.Select(cricketer => cricketer.databaseId).ToHashSet();
-        var signings = NextOpponent().squadManager.battingOrder.Where(cricketer => !owned.Contains(cricketer.databaseId))
-            .Take(inCount).ToList();
-        Arrange(account => signings.ForEach(cricketer => Roster.Sign(account, cricketer.databaseId)));
+        var signings = SignFrom(NextOpponent(), inCount);
         Restart();
+        return signings;
+    }
+
+    /// <summary>Signs some of a club's eleven and tells the game so, as the answer of a pack's opening does.</summary>
+    public List<Cricketer> SignFrom(Team inClub, int inCount)
+    {
+        var owned = Club.squadManager.cricketers.Select(cricketer => cricketer.databaseId).ToHashSet();
+        var signings = inClub.squadManager.battingOrder.Where(cricketer => !owned.Contains(cricketer.databaseId))
+            .Take(inCount).ToList();
+        SquadUserData? squad = null;
+        Arrange(account =>
+        {
+            signings.ForEach(cricketer => Roster.Sign(account, cricketer.databaseId));
+            squad = Json.Copy(account.Squad);
+        });
+        Club.ParseResult(null, squad);
         return signings;
     }
 
