@@ -11,6 +11,7 @@ const bool IsDevelopmentBuild = false;
 try
 {
     var folder = DataFolder.Locate();
+    ClientVersionManager.RequireKnownTitle(Settings.Load(folder));
     var options = new BackendOptions(folder, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue))
     {
         Development = IsDevelopmentBuild,
