@@ -8,7 +8,9 @@ internal sealed class WindowSurface : IDisposable
 {
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
-    private const long MostCachedBytes = 64 * 1024 * 1024;
+    // Software OpenGL keeps textures in the process's own memory, where each raster of art would then lie twice. Those
+    // dropped are uploaded again from the raster when next drawn.
+    private const long MostCachedBytes = 24 * 1024 * 1024;
 
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;

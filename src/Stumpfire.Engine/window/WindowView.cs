@@ -16,6 +16,7 @@ public sealed class WindowView : IDisposable
     /// <exception cref="StartupException">The machine lacks something.</exception>
     public WindowView(string title, Vector2? size = null)
     {
+        NativeMemory.Start();
         NativeWindow.Open(title, size);
         surface = new WindowSurface();
     }
