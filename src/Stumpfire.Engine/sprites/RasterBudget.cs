@@ -9,7 +9,7 @@ namespace Stumpfire.Engine;
 public static class RasterBudget
 {
     /// <summary>A few screens' worth: a screen seen a moment ago comes back at once.</summary>
-    public const long MostBytes = 28L * 1024 * 1024;
+    public const long MostBytes = 40L * 1024 * 1024;
 
     /// <summary>What is left once the oldest are dropped, so that dropping is seldom needed.</summary>
     private const long BytesAfterDropping = MostBytes * 3 / 4;

@@ -10,7 +10,7 @@ internal sealed class WindowSurface : IDisposable
     private const int StencilBits = 8;
     // Software OpenGL keeps textures in the process's own memory, where each raster of art would then lie twice. Those
     // dropped are uploaded again from the raster when next drawn.
-    private const long MostCachedBytes = 24 * 1024 * 1024;
+    private const long MostCachedBytes = 32 * 1024 * 1024;
 
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
