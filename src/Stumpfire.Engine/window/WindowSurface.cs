@@ -12,6 +12,10 @@ internal sealed class WindowSurface : IDisposable
     // dropped are uploaded again from the raster when next drawn.
     private const long MostCachedBytes = 32 * 1024 * 1024;
 
+    // Software OpenGL keeps a great deal for each shader that it has compiled, and Skia holds on to hundreds of them. The
+    // interface meets fewer than this in a session.
+    private const int MostPrograms = 96;
+
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
     private readonly Queue<Action<SKCanvas>> unrehearsed = Rehearsal.Strokes();
@@ -22,7 +26,7 @@ internal sealed class WindowSurface : IDisposable
 
     public WindowSurface()
     {
-        context = (gl is null ? null : GRContext.CreateGl(gl))
+        context = (gl is null ? null : GRContext.CreateGl(gl, new GRContextOptions { RuntimeProgramCacheSize = MostPrograms }))
             ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.");
         context.SetResourceCacheLimit(MostCachedBytes);
     }
