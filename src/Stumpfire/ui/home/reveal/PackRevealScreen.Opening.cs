@@ -64,10 +64,11 @@ public partial class PackRevealScreen
         if (step != mTeaseStep && inSeconds < tearAt)
             Tease((Rarity)(mTeaseStep = step), step);
 
+        // The clip's last pose comes at its length exactly, which the tear's own share may round to just short of 1.
         if (inSeconds < tearAt)
             Tremble(inSeconds, step);
         else
-            Tear((inSeconds - tearAt) / TearSeconds);
+            Tear(inSeconds >= LengthOf(mBest) ? 1 : (inSeconds - tearAt) / TearSeconds);
     }
 
     private void Tremble(float inSeconds, int inStep)
