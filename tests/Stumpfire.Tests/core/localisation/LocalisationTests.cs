@@ -142,4 +142,34 @@ public sealed class LocalisationTests : HostedTest
         Localisation.SetCurrentLanguage(language);
         Assert.Equal(shown, UILeaderboardRewardWidget.TopText(new LeaderboardRewardEntry { percentageEnd = 10 }));
     }
+
+    public static TheoryData<Type> ShownKinds =>
+        [typeof(Cricketer.Form), typeof(Pitch.PitchType), typeof(Cricketer.Position), typeof(Cricketer.Rarity), typeof(NewsManager.Category)];
+
+    [Theory]
+    [MemberData(nameof(ShownKinds))]
+    public void EveryShownValueIsWordedInEveryLanguageAndNoTwoAlike(Type kind)
+    {
+        // A count closes some of these lists, and an article without a category shows no heading.
+        var values = Enum.GetValues(kind).Cast<Enum>().Where(value => value.ToString() is not ("Count" or "None")).ToList();
+        Assert.DoesNotContain(values, value => !Localisation.HasEnumLocalisationID(value));
+        foreach (var language in Localisation.supportedLanguages)
+        {
+            Localisation.SetCurrentLanguage(language);
+            var words = values.ConvertAll(value => Localisation.Localise(value));
+            Assert.DoesNotContain(words, word => string.IsNullOrWhiteSpace(word) || word.Contains("NO LOC") || word.StartsWith("HLW_"));
+            Assert.Equal(words.Count, words.Distinct().Count());
+        }
+    }
+
+    [Theory]
+    [InlineData(Language.English, Cricketer.BowlType.Fast, "Fast bowler")]
+    [InlineData(Language.French, Cricketer.BowlType.Spin, "Lanceur à effet")]
+    [InlineData(Language.Japanese, Cricketer.BowlType.Swing, "スイング投手")]
+    public void ABowlerIsNamedForHisBowlingInTheOrderOfHisLanguage(Language language, Cricketer.BowlType bowling, string shown)
+    {
+        Localisation.SetCurrentLanguage(language);
+        var entry = new PlayerDatabaseEntry { position = Cricketer.Position.Bowler, bowlType = bowling };
+        Assert.Equal(shown, entry.GetPositionDescription());
+    }
 }
