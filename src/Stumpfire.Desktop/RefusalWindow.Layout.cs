@@ -11,6 +11,7 @@ internal sealed partial class RefusalWindow
     private const float QuestionEnlargement = 1.9f;
 
     private const float WarningSize = 110;
+    private const float WarningGlow = 0.45f;
 
     private Node frame = null!;
     private float enlargement;
@@ -21,8 +22,7 @@ internal sealed partial class RefusalWindow
         enlargement = asks ? QuestionEnlargement : Enlargement;
         frame = Column(
                 Panel(
-                        Row(Layers(Glow(Palette.Warning.WithAlpha(0.45f)).Filling(-Space.Large), Icon("warning", WarningSize, Palette.Warning)))
-                            .Centred().Pad(0, Space.Small),
+                        WarningSign(),
                         Paragraph().Set<Label>(label => (label.ReadsTags, label.Text) = (false, sentence)).Named("sentence"),
                         asks ? Answers() : PrimaryButton(Texts.Ok).OnTap(Host.Current.Quit).Named("ok"))
                     .Named("Card").Gap(Space.Medium).Placed(Align.Stretch, Align.Center))
@@ -31,6 +31,13 @@ internal sealed partial class RefusalWindow
         FitFrame();
         return new Node().With(new Canvas { FillsWindow = true }).With(this).WithChildren(frame);
     }
+
+    /// <summary>Glowing, as the game's own notices are.</summary>
+    private static Node WarningSign() =>
+        Row(Layers(
+                Glow(Palette.Warning.WithAlpha(WarningGlow)).Filling(-Space.Large),
+                Icon("warning", WarningSize, Palette.Warning)))
+            .Centred().Pad(0, Space.Small);
 
     private void FitFrame()
     {
