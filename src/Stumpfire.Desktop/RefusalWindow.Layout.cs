@@ -14,6 +14,7 @@ internal sealed partial class RefusalWindow
     private const float WarningGlow = 0.45f;
 
     private Node frame = null!;
+    private Node card = null!;
     private float enlargement;
 
     /// <summary>A card like the game's dialogs, a margin in from the window's edges, which it follows when resized.</summary>
@@ -25,9 +26,8 @@ internal sealed partial class RefusalWindow
                         WarningSign(),
                         Paragraph().Set<Label>(label => (label.ReadsTags, label.Text) = (false, sentence)).Named("sentence"),
                         asks ? Answers() : PrimaryButton(Texts.Ok).OnTap(Host.Current.Quit).Named("ok"))
-                    .Named("Card").Gap(Space.Medium).Placed(Align.Stretch, Align.Center))
+                    .Gap(Space.Medium).Placed(Align.Stretch, Align.Center).As(out card))
             .Pad(Space.Margin).Aligned(Align.Stretch, Align.Center);
-        frame.LocalScale = new Vector3(enlargement);
         FitFrame();
         return new Node().With(new Canvas { FillsWindow = true }).With(this).WithChildren(frame);
     }
@@ -39,11 +39,16 @@ internal sealed partial class RefusalWindow
                 Icon("warning", WarningSize, Palette.Warning)))
             .Centred().Pad(0, Space.Small);
 
+    /// <summary>Follows the window's size, and builds smaller where a long sentence would otherwise run off its foot.</summary>
     private void FitFrame()
     {
+        var room = frame.Size.Y - (2 * Space.Margin);
+        if (room > 0 && card.Size.Y > room)
+            enlargement *= room / card.Size.Y;
+
         var size = Canvas.WindowSize / enlargement;
         if (frame.Size != size)
-            frame.Size = size;
+            (frame.Size, frame.LocalScale) = (size, new Vector3(enlargement));
     }
 
     private Node Answers() =>

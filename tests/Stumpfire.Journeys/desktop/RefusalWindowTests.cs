@@ -5,7 +5,10 @@ namespace Stumpfire.Journeys;
 /// <summary>The small window that asks about the save before the game opens, on the headless host at the window's size.</summary>
 public sealed class RefusalWindowTests : IDisposable
 {
-    private const string LongFolder = "/home/margarethe-vonlanghausen-schwarzenberg/.local/share/Stumpfire/set-aside";
+    /// <summary>Longer than a player's folder is likely to be, so that the card must build smaller to keep it all in view.</summary>
+    private const string LongFolder =
+        "/media/margarethe-vonlanghausen-schwarzenberg/Sicherungen und alte Spielstände vom Wohnzimmerrechner/" +
+        "Kricket-Verein Oberammergau/2026/Dezember/.local/share/Stumpfire/set-aside";
 
     /// <summary>The card keeps this much of the window's margin, in pixels, whatever the rounding.</summary>
     private const float LeastMargin = 16;
@@ -56,9 +59,9 @@ public sealed class RefusalWindowTests : IDisposable
             Texts.SaveTroubleKept.Localise(LongFolder));
         var root = RefusalWindow.Lay(sentence, [Texts.SaveRestoreCopy, Texts.SaveStartAfresh]);
         Scenes.Persistent.Add(root);
-        window.RunFrames(2);
+        window.RunFrames(10);
 
-        var card = root.SelfAndDescendants().Single(node => node.Name == "Card").WorldRect;
+        var card = root.SelfAndDescendants().Single(node => node.Name == "card").WorldRect;
         Assert.InRange(card.XMin, LeastMargin, size.X / 4);
         Assert.InRange(card.XMax, size.X * 3 / 4, size.X - LeastMargin);
         Assert.InRange(card.YMin, LeastMargin, size.Y);
