@@ -7,9 +7,26 @@ public static class DataFolder
 
     public static string Locate() =>
         Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } chosen
-            ? Path.GetFullPath(chosen)
+            ? Resolve(chosen)
             : Path.Combine(
                 Environment.GetFolderPath(
                     Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Stumpfire");
+
+    /// <summary>
+    /// A chosen folder as a shell would read it: a leading <c>~</c> is the player's home, and any other relative path starts
+    /// where the game was started from.
+    /// </summary>
+    public static string Resolve(string chosen)
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+        return Path.GetFullPath(chosen switch
+        {
+            "~" => home,
+            _ when chosen.StartsWith("~/", StringComparison.Ordinal)
+                || (Path.DirectorySeparatorChar != '/' && chosen.StartsWith($"~{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+                => Path.Join(home, chosen[2..]),
+            _ => chosen,
+        });
+    }
 }

@@ -8,9 +8,11 @@ const bool IsDevelopmentBuild = true;
 const bool IsDevelopmentBuild = false;
 #endif
 
+string? folder = null;
 try
 {
-    var folder = DataFolder.Locate();
+    folder = DataFolder.Locate();
+    ClientVersionManager.RequireKnownTitle(Settings.Load(folder));
     var options = new BackendOptions(folder, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue))
     {
         Development = IsDevelopmentBuild,
@@ -32,7 +34,7 @@ try
 catch (StartupException failure)
 {
     Console.Error.WriteLine(failure.Message);
-    RefusalWindow.Show(failure.Message);
+    RefusalWindow.Show(failure.Message, folder);
     return 1;
 }
 
@@ -47,7 +49,7 @@ static EmbeddedBackend? OpenSave(BackendOptions options)
         }
         catch (SaveTroubleException question)
         {
-            if (SaveQuestion.Ask(question.Trouble) is not { } remedy)
+            if (SaveQuestion.Ask(question.Trouble, options.DataFolder) is not { } remedy)
                 return null;
 
             question.Trouble.Apply(remedy);

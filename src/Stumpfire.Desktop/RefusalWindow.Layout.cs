@@ -7,27 +7,48 @@ internal sealed partial class RefusalWindow
     /// <summary>The canvas is 1920 units high in any window, so in this small one everything is built larger.</summary>
     private const float Enlargement = 2.6f;
 
-    private const float WarningSize = 130;
-
-    /// <summary>In canvas units before the enlargement, with room for a few lines of explanation.</summary>
-    private static readonly Vector2 NoticeSize = new(860, 700);
-
-    /// <summary>A question's window is taller, and its text a little smaller, to leave room for the answers.</summary>
-    private static readonly Vector2 QuestionSize = new(800, 1000);
-
+    /// <summary>A question's window leaves room for its answers, so its text is built a little smaller.</summary>
     private const float QuestionEnlargement = 1.9f;
 
+    private const float WarningSize = 110;
+    private const float WarningGlow = 0.45f;
+
+    private Node frame = null!;
+    private Node card = null!;
+    private float enlargement;
+
+    /// <summary>A card like the game's dialogs, a margin in from the window's edges, which it follows when resized.</summary>
     private Node Build(string sentence, bool asks)
     {
-        var notice = Column(
-                Row(Icon("warning", WarningSize, Palette.Warning)).Centred(),
-                Paragraph().Set<Label>(label => (label.ReadsTags, label.Text) = (false, sentence)),
-                asks ? Answers() : PrimaryButton(Texts.Ok).OnTap(Host.Current.Quit))
-            .Gap(Space.Large).Aligned(Align.Stretch, Align.Center);
-        (notice.Size, notice.LocalScale) = asks
-            ? (QuestionSize, new Vector3(QuestionEnlargement))
-            : (NoticeSize, new Vector3(Enlargement));
-        return new Node().With(new Canvas { FillsWindow = true }).With(this).WithChildren(notice);
+        enlargement = asks ? QuestionEnlargement : Enlargement;
+        frame = Column(
+                Panel(
+                        WarningSign(),
+                        Paragraph().Set<Label>(label => (label.ReadsTags, label.Text) = (false, sentence)).Named("sentence"),
+                        asks ? Answers() : PrimaryButton(Texts.Ok).OnTap(Host.Current.Quit).Named("ok"))
+                    .Gap(Space.Medium).Placed(Align.Stretch, Align.Center).As(out card))
+            .Pad(Space.Margin).Aligned(Align.Stretch, Align.Center);
+        FitFrame();
+        return new Node().With(new Canvas { FillsWindow = true }).With(this).WithChildren(frame);
+    }
+
+    /// <summary>Glowing, as the game's own notices are.</summary>
+    private static Node WarningSign() =>
+        Row(Layers(
+                Glow(Palette.Warning.WithAlpha(WarningGlow)).Filling(-Space.Large),
+                Icon("warning", WarningSize, Palette.Warning)))
+            .Centred().Pad(0, Space.Small);
+
+    /// <summary>Follows the window's size, and builds smaller where a long sentence would otherwise run off its foot.</summary>
+    private void FitFrame()
+    {
+        var room = frame.Size.Y - (2 * Space.Margin);
+        if (room > 0 && card.Size.Y > room)
+            enlargement *= room / card.Size.Y;
+
+        var size = Canvas.WindowSize / enlargement;
+        if (frame.Size != size)
+            (frame.Size, frame.LocalScale) = (size, new Vector3(enlargement));
     }
 
     private Node Answers() =>
@@ -37,5 +58,5 @@ internal sealed partial class RefusalWindow
                     (index == 0 ? PrimaryButton(choice) : SecondaryButton(choice)).OnTap(() => Choose(index)).Named($"choice{index}")),
                 QuietButton(Texts.SaveQuit).OnTap(Host.Current.Quit).Named("quit"),
             ])
-            .Gap(Space.Medium).Aligned(Align.Stretch, Align.Center);
+            .Gap(Space.Small).Aligned(Align.Stretch, Align.Center);
 }

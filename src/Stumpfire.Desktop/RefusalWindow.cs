@@ -4,27 +4,55 @@ namespace Stumpfire.Desktop;
 internal sealed partial class RefusalWindow : Component
 {
     private static readonly Vector2 WindowSize = new(640, 480);
-    private static readonly Vector2 QuestionWindowSize = new(680, 760);
+    internal static readonly Vector2 QuestionWindowSize = new(680, 760);
 
     private readonly IReadOnlyList<Words> choices;
     private int? chosen;
 
     private RefusalWindow(IReadOnlyList<Words> choices) => this.choices = choices;
 
+    /// <summary>The question's look on whatever host is running, as <see cref="Ask"/> puts it.</summary>
+    internal static Node Lay(string sentence, IReadOnlyList<Words> choices) =>
+        new RefusalWindow(choices).Build(sentence, asks: true);
+
     private static bool HasDisplay =>
         !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
 
-    /// <summary>Returns when the player has closed it, or at once where no window can be opened.</summary>
-    public static void Show(string sentence) => Open(() => sentence, [], WindowSize);
+    /// <summary>
+    /// Returns when the player has closed it, or at once where no window can be opened. It speaks the language chosen in
+    /// the game when the data folder's preferences can be read, else the system's.
+    /// </summary>
+    public static void Show(string sentence, string? dataFolder) => Open(() => sentence, [], WindowSize, dataFolder);
 
     /// <summary>
     /// Offers the choices, each a button, with quitting besides. Returns the index of the one taken, or null for quitting
     /// and where no window can be opened. The sentence is worded once the game's texts are loaded.
     /// </summary>
-    public static int? Ask(Func<string> sentence, IReadOnlyList<Words> choices) =>
-        Open(sentence, choices, QuestionWindowSize);
+    public static int? Ask(Func<string> sentence, IReadOnlyList<Words> choices, string dataFolder) =>
+        Open(sentence, choices, QuestionWindowSize, dataFolder);
 
-    private static int? Open(Func<string> sentence, IReadOnlyList<Words> choices, Vector2 size)
+    /// <summary>
+    /// Gives the window's own folder a copy of the player's preferences, so that it starts in their language. A copy that
+    /// cannot be made, or read, leaves the window to the system's language.
+    /// </summary>
+    internal static void BorrowPreferences(string? dataFolder, string scratch)
+    {
+        if (dataFolder is null)
+            return;
+
+        try
+        {
+            var chosen = Path.Combine(dataFolder, Preferences.FileName);
+            if (File.Exists(chosen))
+                File.Copy(chosen, Path.Combine(scratch, Preferences.FileName), overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            // The system's language will do.
+        }
+    }
+
+    private static int? Open(Func<string> sentence, IReadOnlyList<Words> choices, Vector2 size, string? dataFolder)
     {
         if (!HasDisplay)
             return null;
@@ -35,6 +63,7 @@ internal sealed partial class RefusalWindow : Component
         try
         {
             scratch = Directory.CreateTempSubdirectory("stumpfire");
+            BorrowPreferences(dataFolder, scratch.FullName);
             using var host = new WindowHost("Stumpfire", scratch.FullName, size) { Background = Palette.Ground };
             Localisation.OnStart();
             Scenes.Persistent.Add(window.Build(sentence(), choices.Count > 0));
@@ -51,6 +80,7 @@ internal sealed partial class RefusalWindow : Component
 
     protected override void OnFrame()
     {
+        FitFrame();
         if (Input.WasPressed(Key.Escape) || (choices.Count == 0 && Input.WasPressed(Key.Enter)))
             Host.Current.Quit();
     }

@@ -9,11 +9,11 @@ internal static class SaveQuestion
     private const string TimeFormat = "yyyy-MM-dd HH:mm";
 
     /// <summary>The remedy chosen, or null when the player would rather quit, or when no window can be opened.</summary>
-    public static SaveRemedy? Ask(SaveTrouble trouble)
+    public static SaveRemedy? Ask(SaveTrouble trouble, string dataFolder)
     {
         Console.Error.WriteLine(trouble.Sentence);
         var remedies = trouble.Remedies;
-        var chosen = RefusalWindow.Ask(() => Words(trouble), [.. remedies.Select(Label)]);
+        var chosen = RefusalWindow.Ask(() => Words(trouble), [.. remedies.Select(Label)], dataFolder);
         return chosen is { } index ? remedies[index] : null;
     }
 

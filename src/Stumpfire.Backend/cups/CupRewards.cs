@@ -77,6 +77,7 @@ internal static class CupRewards
             careerXPUserData = account.Experience,
             packUserData = account.Packs,
             financeResult = account.Wallet.Result(),
+            squadUserData = account.Squad,
         };
     }
 

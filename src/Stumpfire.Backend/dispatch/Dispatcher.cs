@@ -90,7 +90,7 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
         var answer = function.Run(account, call.Parameter);
         account.World.Flush();
         if (call.Id is not null && save.Changes != changesBefore)
-            save.KeepReceipt(account.Id, call.Id, answer.Result ?? "");
+            save.KeepReceipt(account.Id, call.Id, answer.Result ?? "", account.World.Now);
 
         return answer;
     }

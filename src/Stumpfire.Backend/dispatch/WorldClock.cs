@@ -1,36 +1,35 @@
 namespace Stumpfire.Backend;
 
 /// <summary>
-/// The backend's time: the machine's, except that it never runs backwards. When the machine's clock is set back it goes on from
-/// where it stood, so that no timer grows longer and no day comes twice. The game sets its own clock by it.
+/// The backend's time: the machine's, except that it never runs backwards. When the machine's clock is set back it goes on
+/// from where it stood, so that no timer grows longer and no day comes twice; when the clock is put right again, the correction
+/// is taken out of that lead instead of being added to it, so the game's time never runs ahead of the true time. The game sets
+/// its own clock by it.
 /// </summary>
 internal sealed class WorldClock(SaveFile save, TimeProvider machine)
 {
     private sealed class Reading
     {
         public long latestTicks;
-        public long leadTicks;
     }
 
-    /// <summary>
-    /// A machine that catches up in one step has been put right, and is followed again. A small lead is caught up between any
-    /// two calls, and giving it up would leave the game's clock ahead.
-    /// </summary>
-    private static readonly TimeSpan SmallestLeadGivenUp = TimeSpan.FromHours(1);
-
     private Reading? reading;
+
+    /// <summary>The machine's steady count at the last reading of this run, which no change of its date moves.</summary>
+    private long? lastSteadyStamp;
 
     private RecordSet Stored => new(save, new Shelf("", ShelfKind.World));
 
     public DateTime Read()
     {
         reading ??= Stored.Find<Reading>(nameof(WorldClock)) ?? new();
-        var machineTicks = machine.GetUtcNow().UtcTicks;
-        if (machineTicks >= reading.latestTicks && reading.leadTicks > SmallestLeadGivenUp.Ticks)
-            reading.leadTicks = 0;
+        var (machineTicks, steadyStamp) = (machine.GetUtcNow().UtcTicks, machine.GetTimestamp());
 
-        reading.latestTicks = Math.Max(reading.latestTicks, machineTicks + reading.leadTicks);
-        reading.leadTicks = reading.latestTicks - machineTicks;
+        // Between runs nothing tells how long the machine was off, so a lead that a clock set back left stands still until
+        // the machine's date overtakes it: the game falls behind for a while rather than gain what a correction would give.
+        var passedTicks = lastSteadyStamp is { } last ? Math.Max(0, machine.GetElapsedTime(last, steadyStamp).Ticks) : 0;
+        reading.latestTicks = Math.Max(reading.latestTicks + passedTicks, machineTicks);
+        lastSteadyStamp = steadyStamp;
         return new DateTime(reading.latestTicks, DateTimeKind.Utc);
     }
 

@@ -9,6 +9,12 @@ internal sealed partial class SaveFile
     private const int SessionsKept = 32;
     private const int ReceiptsKept = 32;
 
+    /// <summary>
+    /// A resend follows its call within a minute or so, even after a reload; a day leaves room for a machine that slept between
+    /// the two. Receipts younger than that are all kept, however many calls come meanwhile.
+    /// </summary>
+    private static readonly TimeSpan ResendWindow = TimeSpan.FromDays(1);
+
     public string? FindAccount(Identity identity) =>
         sql.Text("SELECT account FROM identities WHERE kind = ?1 AND digest = ?2", $"{identity.Kind}", Digest(identity.Secret));
 
@@ -37,10 +43,13 @@ internal sealed partial class SaveFile
     public string? FindReceipt(string account, string call) =>
         sql.Text("SELECT answer FROM receipts WHERE account = ?1 AND call = ?2", account, call);
 
-    public void KeepReceipt(string account, string call, string answer)
+    public void KeepReceipt(string account, string call, string answer, DateTime now)
     {
-        sql.Execute("INSERT INTO receipts VALUES (?1, ?2, ?3)", account, call, answer);
-        KeepLatest("receipts", account, ReceiptsKept);
+        sql.Execute("INSERT INTO receipts VALUES (?1, ?2, ?3, ?4)", account, call, answer, now.Ticks);
+        sql.Execute(
+            "DELETE FROM receipts WHERE account = ?1 AND kept < ?2 AND rowid NOT IN "
+            + "(SELECT rowid FROM receipts WHERE account = ?1 ORDER BY rowid DESC LIMIT ?3)",
+            account, (now - ResendWindow).Ticks, ReceiptsKept);
     }
 
     public void RevokeAccess(string account)

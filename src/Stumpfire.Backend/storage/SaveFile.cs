@@ -7,7 +7,7 @@ namespace Stumpfire.Backend;
 internal sealed partial class SaveFile : IDisposable
 {
     public const string FileName = "career.db";
-    public const int SchemaVersion = 1;
+    public const int SchemaVersion = 2;
 
     private const string Schema = """
         CREATE TABLE documents (
@@ -15,11 +15,19 @@ internal sealed partial class SaveFile : IDisposable
         CREATE TABLE identities (
             kind TEXT NOT NULL, digest TEXT NOT NULL, account TEXT NOT NULL, PRIMARY KEY (kind, digest), UNIQUE (account, kind));
         CREATE TABLE sessions (digest TEXT PRIMARY KEY, account TEXT NOT NULL);
-        CREATE TABLE receipts (account TEXT NOT NULL, call TEXT NOT NULL, answer TEXT NOT NULL, PRIMARY KEY (account, call));
+        CREATE TABLE receipts (
+            account TEXT NOT NULL, call TEXT NOT NULL, answer TEXT NOT NULL, kept INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account, call));
         """;
 
     /// <summary>A journal this long is emptied into the save after the call that made it so.</summary>
     private const long CheckpointBytes = 4 << 20;
+
+    /// <summary>What each version adds to the one before it, for a save written by an older game.</summary>
+    private static readonly string[] Upgrades =
+    [
+        "ALTER TABLE receipts ADD COLUMN kept INTEGER NOT NULL DEFAULT 0;",
+    ];
 
     private readonly Sql sql;
     private readonly SaveFolder files;
@@ -134,7 +142,8 @@ internal sealed partial class SaveFile : IDisposable
 
         // Only this class empties the journal, so that the mark beside the save always says how the file stands.
         sql.Execute("PRAGMA wal_autocheckpoint = 0");
-        sql.InTransaction(() => version == 0 ? sql.Execute($"{Schema} PRAGMA user_version = {SchemaVersion};") : 0);
+        sql.InTransaction(() => version == SchemaVersion ? 0 : sql.Execute(
+            $"{(version == 0 ? Schema : string.Concat(Upgrades[(int)(version - 1)..]))} PRAGMA user_version = {SchemaVersion};"));
     }
 
     private void Checkpoint()

@@ -1,7 +1,10 @@
 namespace Stumpfire.Engine;
 
-/// <summary>One entry of a drop-down: its text and, if it has one, its picture.</summary>
-public sealed record DropDownOption(string Text, Sprite? Sprite = null);
+/// <summary>
+/// One entry of a drop-down: its text and, if it has one, its picture. A hidden one keeps its index but is left out of the
+/// open list, so that it can be shown as the value without ever being offered.
+/// </summary>
+public sealed record DropDownOption(string Text, Sprite? Sprite = null, bool Hidden = false);
 
 /// <summary>The look of a drop-down's open list.</summary>
 public sealed record DropDownStyle

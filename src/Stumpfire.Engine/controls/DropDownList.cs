@@ -37,7 +37,7 @@ internal sealed class DropDownList(DropDown owner) : Component, IKeyHandler, IPr
         switch (key)
         {
             case Key.Up or Key.Down:
-                Highlight(highlighted + (key == Key.Down ? 1 : -1));
+                Highlight(NextShown(highlighted, key == Key.Down ? 1 : -1));
                 break;
             case Key.Enter:
                 Choose(highlighted);
@@ -52,7 +52,7 @@ internal sealed class DropDownList(DropDown owner) : Component, IKeyHandler, IPr
     {
         typed = (Time.UnscaledElapsed - typedAt < TypingPause ? typed : "") + text;
         typedAt = Time.UnscaledElapsed;
-        var match = owner.Options.ToList().FindIndex(option => option.Text.StartsWith(typed, StringComparison.OrdinalIgnoreCase));
+        var match = owner.Options.ToList().FindIndex(option => !option.Hidden && option.Text.StartsWith(typed, StringComparison.OrdinalIgnoreCase));
         Highlight(match < 0 ? highlighted : match);
     }
 
@@ -91,7 +91,8 @@ internal sealed class DropDownList(DropDown owner) : Component, IKeyHandler, IPr
     {
         var pixels = owner.Node.WorldRect;
         var control = new Rect(pixels.Min / Canvas.Scale, pixels.Size / Canvas.Scale);
-        var height = (Math.Min(owner.Options.Count, Style.MostRowsShown) * Style.RowHeight) + (2 * Margin);
+        var shown = owner.Options.Count(option => !option.Hidden);
+        var height = (Math.Min(shown, Style.MostRowsShown) * Style.RowHeight) + (2 * Margin);
         var below = control.YMin - Margin - height;
         var bottom = below >= 0 ? below : Math.Min(control.YMax + Margin, Canvas.WindowSize.Y - height);
         return control with { Y = bottom, Height = height };
@@ -104,11 +105,23 @@ internal sealed class DropDownList(DropDown owner) : Component, IKeyHandler, IPr
         var icon = new Node("Icon") { Size = new Vector2(Style.RowHeight * IconShare), Active = option.Sprite is not null };
         highlights.Add(highlight);
         button.Clicked += () => Choose(index);
-        return new Node("Option") { Height = Style.RowHeight }
+        return new Node("Option") { Height = Style.RowHeight, Active = !option.Hidden }
             .With(highlight).With(button).With(new RowLayout { Padding = new Insets(Indent, 0), Gap = Indent })
             .WithChildren(
                 icon.With(new Image { Sprite = option.Sprite }),
                 new Node("Text").With(new Label { Text = option.Text, FontSize = Style.FontSize, Color = Style.Text }));
+    }
+
+    /// <summary>The first option from <paramref name="index"/> on in the direction that the list offers, or where it stands.</summary>
+    private int NextShown(int index, int step)
+    {
+        for (var next = index + step; next >= 0 && next < owner.Options.Count; next += step)
+        {
+            if (!owner.Options[next].Hidden)
+                return next;
+        }
+
+        return index;
     }
 
     private void Mark(int index)

@@ -8,6 +8,7 @@ public sealed record DeviceFacts(
 public abstract class Host
 {
     private static Host? current;
+    private bool awaitsReading;
 
     public event Action<bool>? FocusChanged;
 
@@ -52,6 +53,21 @@ public abstract class Host
 
     /// <summary>Says that there is something to watch, so that frames keep their full rate although nothing is touched.</summary>
     public virtual void StayAwake() { }
+
+    /// <summary>
+    /// Whether the game waits only for the player to read what it shows, so that a host that dozes may doze soon after
+    /// the last touch rather than after the usual while. What opens with the words still eases in at the full rate.
+    /// </summary>
+    public bool AwaitsReading
+    {
+        get => awaitsReading;
+        set
+        {
+            if (value && !awaitsReading)
+                StayAwake();
+            awaitsReading = value;
+        }
+    }
 
     /// <summary>Asks the host to stop once this frame is over.</summary>
     public void Quit() => QuitRequested = true;

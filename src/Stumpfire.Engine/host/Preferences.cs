@@ -6,7 +6,7 @@ namespace Stumpfire.Engine;
 /// <summary>Small values kept between runs. They are written by <see cref="Save"/> and when the game stops.</summary>
 public static class Preferences
 {
-    private const string FileName = "preferences.json";
+    public const string FileName = "preferences.json";
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     private static Dictionary<string, string> values = [];

@@ -3,7 +3,10 @@ using Svg.Skia;
 
 namespace Stumpfire.Engine;
 
-/// <summary>Vector art, parsed when first needed and rasterised once for each size it is seen at.</summary>
+/// <summary>
+/// Vector art, parsed when first needed and rasterised once for each size it is seen at, for as long as
+/// <see cref="RasterBudget"/> lets it keep that raster.
+/// </summary>
 public sealed class SvgSprite : ImageSprite
 {
     private const float Oversampling = 1.4f;
@@ -14,7 +17,8 @@ public sealed class SvgSprite : ImageSprite
     private static readonly Lock Parser = new();
 
     private readonly Lazy<SKSvg> document;
-    private readonly Dictionary<(int Width, int Height), SKImage> rasters = [];
+    // Any thread may draw, and the budget drops rasters of one piece of art while another is being drawn.
+    private readonly Dictionary<(int Width, int Height), RasterBudget.Raster> rasters = [];
 
     /// <param name="svg">The document's text. Its <c>currentColor</c> is white, so that a tint decides it.</param>
     /// <param name="name">For messages.</param>
@@ -36,21 +40,59 @@ public sealed class SvgSprite : ImageSprite
     }).Image;
 
     /// <summary>Takes a raster that <see cref="Rasterise"/> made elsewhere.</summary>
-    internal void Keep((int Width, int Height) size, SKImage raster) => rasters.TryAdd(size, raster);
+    internal void Keep((int Width, int Height) size, SKImage raster) => Hold(size, raster);
+
+    /// <summary>Lets go of a raster that the budget has dropped.</summary>
+    internal void Forget(RasterBudget.Raster raster)
+    {
+        lock (rasters)
+        {
+            if (rasters.TryGetValue(raster.Size, out var held) && held == raster)
+                rasters.Remove(raster.Size);
+        }
+    }
 
     protected override SKImage ImageFor(Vector2 pixels)
     {
         var size = SizeFor(pixels);
-        if (!rasters.TryGetValue(size, out var raster))
-            rasters[size] = raster = Rasterise(size);
+        lock (rasters)
+        {
+            if (rasters.TryGetValue(size, out var held))
+            {
+                held.SeenAt = Time.UnscaledElapsed;
+                return held.Image;
+            }
+        }
+        return Hold(size, Rasterise(size)).Image;
+    }
+
+    /// <summary>Keeps a new raster, or the one that another thread kept first.</summary>
+    private RasterBudget.Raster Hold((int Width, int Height) size, SKImage image)
+    {
+        RasterBudget.Raster raster;
+        lock (rasters)
+        {
+            if (rasters.TryGetValue(size, out var held))
+            {
+                image.Dispose();
+                return held;
+            }
+            rasters[size] = raster = new RasterBudget.Raster(this, size, image);
+        }
+
+        // Outside the lock: making room takes the locks of other art.
+        RasterBudget.Add(raster);
         return raster;
     }
 
     protected override void Prepare(Vector2 pixels)
     {
         var size = SizeFor(pixels);
-        if (!rasters.ContainsKey(size))
-            ArtPreparation.Note(this, size);
+        lock (rasters)
+        {
+            if (!rasters.ContainsKey(size))
+                ArtPreparation.Note(this, size);
+        }
     }
 
     private static SKSvg Parse(string svg)

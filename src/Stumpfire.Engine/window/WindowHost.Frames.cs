@@ -17,6 +17,9 @@ public sealed partial class WindowHost
     /// <summary>How long a game that nobody touches or watches keeps its full frame rate.</summary>
     public static readonly TimeSpan TimeToDoze = TimeSpan.FromSeconds(20);
 
+    /// <summary>The same while the game <see cref="Host.AwaitsReading"/>: long enough for what opens to ease in.</summary>
+    public static readonly TimeSpan TimeToDozeWhileReading = TimeSpan.FromSeconds(1.5);
+
     private readonly Stopwatch unattended = Stopwatch.StartNew();
 
     /// <summary>What shows where nothing else is drawn.</summary>
@@ -29,7 +32,8 @@ public sealed partial class WindowHost
         : NativeWindow.NaturalFrameRate;
 
     /// <summary>Without a graphics card the ground behind the menus would keep a core or two busy for nobody.</summary>
-    private bool IsDozing => !NativeWindow.HasGraphicsCard && unattended.Elapsed > TimeToDoze;
+    private bool IsDozing =>
+        !NativeWindow.HasGraphicsCard && unattended.Elapsed > (AwaitsReading ? TimeToDozeWhileReading : TimeToDoze);
 
     public override void StayAwake() => unattended.Restart();
 

@@ -8,7 +8,13 @@ internal sealed class WindowSurface : IDisposable
 {
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
-    private const long MostCachedBytes = 64 * 1024 * 1024;
+    // Software OpenGL keeps textures in the process's own memory, where each raster of art would then lie twice. Those
+    // dropped are uploaded again from the raster when next drawn.
+    private const long MostCachedBytes = 32 * 1024 * 1024;
+
+    // Software OpenGL keeps a great deal for each shader that it has compiled, and Skia holds on to hundreds of them. The
+    // interface meets fewer than this in a session.
+    private const int MostPrograms = 96;
 
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
@@ -20,7 +26,7 @@ internal sealed class WindowSurface : IDisposable
 
     public WindowSurface()
     {
-        context = (gl is null ? null : GRContext.CreateGl(gl))
+        context = (gl is null ? null : GRContext.CreateGl(gl, new GRContextOptions { RuntimeProgramCacheSize = MostPrograms }))
             ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.");
         context.SetResourceCacheLimit(MostCachedBytes);
     }

@@ -43,6 +43,21 @@ public sealed class DispatcherTests : IDisposable
     }
 
     [Fact]
+    public void AResentCallIsAppliedOnceHoweverManyCallsCameBetween()
+    {
+        var player = backend.NewCareer();
+        var start = player.Money;
+        var call = TestPlayer.Function(AzureFunction.ModifyFinances, Change(-1));
+
+        var first = player.Send(call);
+        for (var other = 0; other < 100; other++)
+            player.Call(AzureFunction.ModifyFinances, Change(-1));
+
+        Assert.Equal(first, player.Send(call));
+        Assert.Equal(start - 101, player.Money);
+    }
+
+    [Fact]
     public void LackOfFundsIsAnUnsuccessfulResultAndUndoesTheWholeCall()
     {
         var player = backend.NewCareer();

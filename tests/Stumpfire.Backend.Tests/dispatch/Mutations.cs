@@ -26,7 +26,10 @@ internal static class Mutations
             Spoil(first, foreignId).SelectMany(element => new[] { $"[{element}]", $"[{element},{element}]" }),
         JsonValue value when value.TryGetValue(out bool _) => ["true"],
         JsonValue value when value.TryGetValue(out string? _) =>
-            [$"\"{foreignId}\"", "\"'; DROP TABLE documents; --\"", "\"../../x\"", $"\"{new string('w', 5000)}\""],
+            [
+                $"\"{foreignId}\"", "\"'; DROP TABLE documents; --\"", "\"../../x\"", $"\"{new string('w', 5000)}\"",
+                "\"half of \\ud800 a character\"",
+            ],
         _ => Numbers,
     });
 

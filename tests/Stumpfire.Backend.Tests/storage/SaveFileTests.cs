@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Stumpfire.Backend.Tests;
 
@@ -62,6 +63,32 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Contains("newer version", Assert.Throws<StartupException>(() => Victim.Open(folder)).Message);
         Assert.Equal(bytes, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void ASaveOfTheFirstVersionIsUpgradedAndKeepsItsReceipts()
+    {
+        var call = TestPlayer.Function(
+            AzureFunction.ModifyFinances, new RequestFinanceModify { data = new() { moneyAmount = 1 } });
+        string? ticket, first;
+        using (var backend = Victim.Open(folder))
+        {
+            ticket = Victim.Send(backend, null, Victim.Login).SessionTicket;
+            Victim.Send(backend, ticket, TestPlayer.Function(AzureFunction.RequestNewGameUserDataSetup));
+            first = Victim.Send(backend, ticket, call).Result;
+        }
+
+        using (var older = new SqliteConnection($"Data Source={SavePath};Pooling=false"))
+        {
+            older.Open();
+            using var downgrade = older.CreateCommand();
+            downgrade.CommandText = "ALTER TABLE receipts DROP COLUMN kept; PRAGMA user_version = 1;";
+            downgrade.ExecuteNonQuery();
+        }
+
+        using var upgraded = Victim.Open(folder);
+        Assert.Equal(first, Victim.Send(upgraded, ticket, call).Result);
+        Assert.NotEqual(first, Victim.Send(upgraded, ticket, new FunctionCall(call.Name, call.Parameter)).Result);
     }
 
     [Fact]

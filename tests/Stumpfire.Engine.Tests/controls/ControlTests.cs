@@ -129,6 +129,22 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
+    public void AHiddenOptionKeepsItsPlaceButIsNeverOffered()
+    {
+        var countries = Show(new DropDown());
+        countries.SetOptions(new("Isle 0"), new("Null", Hidden: true), new("Isle 2"), new("Isle 3"));
+        countries.ValueChanged += index => heard.Add(countries.Options[index].Text);
+        Driver.Tap(countries);
+        Driver.Press(Key.Down);
+        Driver.Press(Key.Enter);
+        Driver.Tap(countries);
+        Driver.Type("n");
+        Driver.Press(Key.Enter);
+        Assert.Equal(["Isle 2"], heard);
+        Assert.Equal(2, countries.Value);
+    }
+
+    [Fact]
     public void DragsAndTheWheelOverOpenGroundAreGestures()
     {
         var travelled = Vector2.Zero;

@@ -109,5 +109,9 @@ public sealed class ClubManagerTests : CareerJourney
         links.ParseDynamicLink(link!);
         var refusal = Assert.Throws<NotSupportedException>(() => links.ParseDynamicLink(link!.Replace("type/7", "type/6")));
         Assert.Equal("UpdateReminder parsing not implemented", refusal.Message);
+
+        // Half of a character is well-formed JSON but no text, and is refused like any other body that cannot be read.
+        var halfCharacter = link!.Replace(Uri.EscapeDataString("1/2"), Uri.EscapeDataString("\\ud800"));
+        Assert.Throws<System.Text.Json.JsonException>(() => links.ParseDynamicLink(halfCharacter));
     }
 }

@@ -89,6 +89,28 @@ public sealed class CupTests : CareerJourney
     }
 
     [Fact]
+    public void A_prize_cricketer_joins_the_squad_when_claimed_and_a_kill_just_after_loses_and_doubles_nothing()
+    {
+        game.MissCupDays(0);
+        game.Tap(game.OpenCard(Competition.EliteLeague).playButton!);
+        game.PlayUntil<FixtureScreen>();
+        game.Continue();
+        game.Cheat(() => AzureFunction.ResolveOnlineCupWinForPlayer.Call());
+        game.ComeBackAfter(TimeSpan.Zero);
+        var squad = Club.squadManager.cricketers.Count;
+
+        game.Tap(game.OpenCard(Competition.EliteLeague).collectRewardsButton!);
+        game.PlayUntil<TournamentResultsScreen>();
+        game.RunUntil(() => Leagues.HasClaimedRewards(Competition.EliteLeague) && game.Line.Unanswered == 0);
+        var claimed = Holdings;
+        Assert.Equal(squad + 1, Club.squadManager.cricketers.Count);
+
+        game.Kill();
+        game.StartAgain();
+        Assert.Equal(claimed, Holdings);
+    }
+
+    [Fact]
     public void ClaimsThatOverlapAreAllAnswered()
     {
         game.MissCupDays(8);

@@ -67,9 +67,23 @@ public class RealWindowTests
     private static bool ShowsGrass(SKBitmap picture) =>
         ShareOf(picture.Pixels, pixel => pixel.Green > Math.Max(110, 1.2 * Math.Max(pixel.Red, pixel.Blue))) > 0.15;
 
+    /// <summary>The refusal's card with its warning sign, inside a margin of the bare ground.</summary>
     private static bool ShowsWarningSign(SKBitmap picture) =>
-        ShareOf(picture.Pixels, pixel => pixel == Palette.Ground.ToSkia()) > 0.6
+        ShareOf([.. Margin(picture)], pixel => pixel == Palette.Ground.ToSkia()) > 0.9
         && ShareOf(picture.Pixels, pixel => pixel == Palette.Warning.ToSkia()) > 0.002;
+
+    private static IEnumerable<SKColor> Margin(SKBitmap picture)
+    {
+        const int Band = 12;
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                if (x < Band || y < Band || x >= picture.Width - Band || y >= picture.Height - Band)
+                    yield return picture.GetPixel(x, y);
+            }
+        }
+    }
 
     private static double ShareOf<T>(T[] pixels, Func<T, bool> counts) => (double)pixels.Count(counts) / pixels.Length;
 

@@ -19,6 +19,7 @@ public class StartupTests
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     [InlineData(DataFolder.Variable, "/dev/null/saves", "cannot write")]
+    [InlineData("STUMPFIRE_TITLE_ID", "STUMPY", "title_id is \"STUMPY\"")]
     public void AMachineThatLacksSomethingIsToldSoInOneSentence(string variable, string value, string complaint)
     {
         var folder = Directory.CreateTempSubdirectory();
@@ -27,7 +28,7 @@ public class StartupTests
         start.Environment[variable] = value;
 
         // With a display, this refusal would wait in a window.
-        if (variable == DataFolder.Variable)
+        if (variable is DataFolder.Variable or "STUMPFIRE_TITLE_ID")
             start.Environment["DISPLAY"] = start.Environment["WAYLAND_DISPLAY"] = "";
 
         using var game = Process.Start(start)!;
@@ -39,5 +40,16 @@ public class StartupTests
 
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(complaint, Assert.Single(said.Trim().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("~", true, "")]
+    [InlineData("~/saves/one", true, "saves/one")]
+    [InlineData("saves", false, "saves")]
+    [InlineData("~saves", false, "~saves")]
+    public void A_chosen_data_folder_is_read_as_a_shell_would(string chosen, bool isUnderHome, string path)
+    {
+        var start = isUnderHome ? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) : Environment.CurrentDirectory;
+        Assert.Equal(Path.GetFullPath(Path.Join(start, path)), DataFolder.Resolve(chosen));
     }
 }

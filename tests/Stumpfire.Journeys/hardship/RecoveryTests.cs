@@ -121,7 +121,7 @@ public sealed class RecoveryTests : CareerJourney
         game.ToleratesErrors = true;
         foreach (var direction in (int[])[1, -1])
         {
-            game.Host.Clock.Advance(TimeSpan.FromDays(days * direction));
+            game.Host.Clock.SetByHand(TimeSpan.FromDays(days * direction));
             AwaitHome();
             Assert.Equal(holdings, GameDriver.Holdings);
             Assert.True(PackTimer.GetTimeTillCompleted() <= wait, $"The pack now takes {PackTimer.GetTimeTillCompleted()}.");
@@ -142,7 +142,7 @@ public sealed class RecoveryTests : CareerJourney
         var money = Money;
         App.instance.ReloadGame();
         AwaitHome();
-        game.Host.Clock.Advance(TimeSpan.FromMinutes(-2));
+        game.Host.Clock.SetByHand(TimeSpan.FromMinutes(-2));
 
         Earn();
         game.RunUntil(() => Money == money + 1);

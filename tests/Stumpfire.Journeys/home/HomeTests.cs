@@ -79,6 +79,26 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void APackTearsOpenByItselfAndAClickCutsTheOpeningShort()
+    {
+        using var game = GameDriver.NewCareer();
+        var screen = game.BuyPack("LegendaryIAP");
+        game.Tap("revealButton");
+        Assert.True(screen.IsOpening);
+        game.RunUntil(() => screen.IsTorn, 5);
+        game.RunUntil(() => !screen.IsOpening, 2);
+        Assert.True(screen.revealingPlayerData.IsInAnimation());
+        game.RevealWholePack();
+
+        screen = game.BuyPack("NormalIAP");
+        game.Tap("revealButton");
+        Assert.True(screen.IsOpening && !screen.IsTorn);
+        game.Tap("revealButton");
+        Assert.False(screen.IsOpening);
+        Assert.True(screen.revealingPlayerData.IsInAnimation());
+    }
+
+    [Fact]
     public void ATapDuringACardFinishesItAndTheNextBringsAnother()
     {
         using var game = GameDriver.NewCareer();

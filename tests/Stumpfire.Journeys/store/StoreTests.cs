@@ -108,6 +108,12 @@ public sealed class StoreTests : IDisposable
             var before = (Purse, CardsHeld);
             game.Tap(store.dailyRewardEntries[(int)slot.slot].claimButton.button);
             game.RunFor(1);
+            if (GameDriver.CurrentScreen is PackRevealScreen reveal)
+            {
+                var isPack = slot.slot == FreeRewardUserData.DailyRewardSlot.SCPackReward;
+                Assert.Equal(isPack, reveal.packNameLabel.Text == Shop.PackOf(PackType.Daily).GetName());
+            }
+
             game.RevealWholePack();
             store = game.PlayUntil<StoreScreen>();
 

@@ -4,13 +4,17 @@ using Stumpfire.Desktop;
 namespace Stumpfire.Tools;
 
 /// <summary>
-/// Starts the real program on a saved career: how long until the hub, and how hard it then works when left alone.
+/// Starts the real program on a saved career: how long until the hub, and how hard it then works when left alone. Then
+/// on a first run, how hard it works while the player reads the coach's welcome.
 /// </summary>
 public sealed class LaunchBench : IBench
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(10);
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(5);
+
+    /// <summary>A reader's first look at the coach's card, once it has eased in.</summary>
+    private static readonly TimeSpan Reading = TimeSpan.FromSeconds(3);
 
     public string Name => "launch";
 
@@ -20,14 +24,36 @@ public sealed class LaunchBench : IBench
         career.EarnMatchPacks(3);
         career.Stop();
 
+        var clock = Stopwatch.StartNew();
+        var (toHome, idle) = Run(career.Host.DataFolder, nameof(HomeScreen), game =>
+            (clock.Elapsed.TotalSeconds, LoadOver(game, WindowHost.TimeToDoze)));
+        var firstRun = Directory.CreateTempSubdirectory("stumpfire").FullName;
+        try
+        {
+            var reading = Run(firstRun, nameof(TutorialStageScreen), game => LoadOver(game, Reading));
+            return
+            [
+                new("launch_to_home_s", toHome), new("idle_percent_of_a_core", idle),
+                new("reading_the_coach_percent_of_a_core", reading),
+            ];
+        }
+        finally
+        {
+            Directory.Delete(firstRun, recursive: true);
+        }
+    }
+
+    /// <summary>Starts the game on a data folder, and measures it once it shows a screen.</summary>
+    private static T Run<T>(string dataFolder, string screen, Func<Process, T> measure)
+    {
         var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location]);
-        start.Environment[DataFolder.Variable] = career.Host.DataFolder;
+        start.Environment[DataFolder.Variable] = dataFolder;
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         try
         {
-            AwaitHub(game, Path.Combine(career.Host.DataFolder, "logs", "game.log"), clock);
-            return [new("launch_to_home_s", clock.Elapsed.TotalSeconds), new("idle_percent_of_a_core", IdleLoad(game))];
+            AwaitScreen(game, Path.Combine(dataFolder, "logs", "game.log"), screen, clock);
+            return measure(game);
         }
         finally
         {
@@ -36,12 +62,12 @@ public sealed class LaunchBench : IBench
         }
     }
 
-    private static void AwaitHub(Process game, string log, Stopwatch clock)
+    private static void AwaitScreen(Process game, string log, string screen, Stopwatch clock)
     {
-        while (!File.Exists(log) || !Read(log).Contains($"Showing {nameof(HomeScreen)}", StringComparison.Ordinal))
+        while (!File.Exists(log) || !Read(log).Contains($"Showing {screen}", StringComparison.Ordinal))
         {
             if (game.WaitForExit(Glance) || clock.Elapsed > Patience)
-                throw new InvalidOperationException("The game did not reach the home screen.");
+                throw new InvalidOperationException($"The game did not reach {screen}.");
         }
     }
 
@@ -51,9 +77,10 @@ public sealed class LaunchBench : IBench
         return reader.ReadToEnd();
     }
 
-    private static double IdleLoad(Process game)
+    /// <summary>The share of a core that the game takes over a few seconds, after a wait.</summary>
+    private static double LoadOver(Process game, TimeSpan wait)
     {
-        Thread.Sleep(WindowHost.TimeToDoze);
+        Thread.Sleep(wait);
         var before = game.TotalProcessorTime;
         Thread.Sleep(Rest);
         game.Refresh();

@@ -1,15 +1,27 @@
 using System.Diagnostics;
+using Screen = Stumpfire.UI.UIManager.Screen;
 
 namespace Stumpfire.Tools;
 
 /// <summary>
-/// The process's memory, the software renderer's included, over matches watched in part and then skipped.
+/// The process's resident memory, the software renderer's included, over an hour of mixed play on the game's clock:
+/// rounds of the front end's screens, matches watched in part and then skipped, and packs opened.
 /// </summary>
 public sealed class MemoryBench : IBench
 {
-    private const int Matches = 10;
-    private const float WatchedSeconds = 15;
+    private const float WatchedSeconds = 90;
     private const double Megabyte = 1024 * 1024;
+    private const int SettledMinutes = 30;
+
+    /// <summary>When resident memory is read, in minutes of play.</summary>
+    private static readonly int[] Readings = [5, 15, 35, 60];
+
+    private static readonly Screen[] Round =
+    [
+        Screen.SquadScreen, Screen.StoreScreen, Screen.TrainingScreen, Screen.ScoutingScreen, Screen.CompetitionScreen,
+        Screen.LeagueScreen, Screen.ClubScreen, Screen.EditApperanceScreen, Screen.SponsorScreen, Screen.CareerRoadScreen,
+        Screen.NewsScreen, Screen.OptionsScreen, Screen.HomeScreen,
+    ];
 
     public string Name => "memory";
 
@@ -18,22 +30,70 @@ public sealed class MemoryBench : IBench
         using var timed = new TimedGame();
 
         // Long frames show the same pictures in less time.
-        timed.Driver.FrameSeconds = 1f / 10;
-        var (peak, afterTen) = PlayTen(timed);
-        var (_, afterTwenty) = PlayTen(timed);
-        return [new("peak_memory_mb", peak), new("memory_growth_over_next_ten_matches_mb", afterTwenty - afterTen)];
+        timed.Driver.FrameSeconds = 1f / 15;
+        var start = Time.UnscaledElapsed;
+        double Minutes() => (Time.UnscaledElapsed - start) / 60;
+
+        List<Figure> figures = [new("resident_mb_at_home", ResidentMegabytes())];
+        var (settled, latest, turn) = (0.0, 0.0, 0);
+        foreach (var minute in Readings)
+        {
+            while (Minutes() < minute)
+            {
+                timed.Time(() => PlayATurn(timed.Driver, turn++));
+
+                // An hour is long to wait for a figure without a sign of life.
+                Console.Error.WriteLine(
+                    $"{Minutes():0.0} min: {ResidentMegabytes():0} MB resident, {GC.GetTotalMemory(false) / Megabyte:0} MB managed, "
+                    + $"{RasterBudget.Bytes / Megabyte:0} MB of art in {RasterBudget.Count} rasters");
+            }
+
+            latest = ResidentMegabytes();
+            figures.Add(new($"resident_mb_at_{minute}_min", latest));
+            if (minute <= SettledMinutes)
+                settled = latest;
+        }
+
+        figures.Add(new("resident_peak_mb", PeakMegabytes()));
+        figures.Add(new($"resident_growth_after_{SettledMinutes}_min_mb", latest - settled));
+        figures.Add(new("managed_heap_mb", GC.GetTotalMemory(forceFullCollection: true) / Megabyte));
+        figures.Add(new("turns_played", turn));
+        return figures;
     }
 
-    private static (double Peak, double Now) PlayTen(TimedGame timed)
+    private static double ResidentMegabytes()
     {
-        for (var match = 0; match < Matches; match++)
-            timed.Time(() => Play(timed.Driver));
-
         using var process = Process.GetCurrentProcess();
-        return (process.PeakWorkingSet64 / Megabyte, process.WorkingSet64 / Megabyte);
+        return process.WorkingSet64 / Megabyte;
     }
 
-    private static void Play(GameDriver game)
+    /// <summary>The most that the process has held at any moment since it started.</summary>
+    private static double PeakMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / Megabyte;
+    }
+
+    /// <summary>A round of the screens, then a match or a pack in turn.</summary>
+    private static void PlayATurn(GameDriver game, int turn)
+    {
+        foreach (var screen in Round)
+            Visit(game, screen);
+        if (turn % 2 == 0)
+            PlayMatch(game);
+        else
+            OpenPack(game);
+    }
+
+    private static void Visit(GameDriver game, Screen screen)
+    {
+        UIManager.instance.ChangeScreen(screen, inAddToBackStack: false);
+        game.Settle();
+        game.RunFor(2);
+        game.CloseDialogs();
+    }
+
+    private static void PlayMatch(GameDriver game)
     {
         var screen = game.StartMatch();
         var end = Time.UnscaledElapsed + WatchedSeconds;
@@ -44,4 +104,14 @@ public sealed class MemoryBench : IBench
         game.ContinueUntil<HomeScreen>();
         game.CloseDialogs();
     }
+
+    private static void OpenPack(GameDriver game)
+    {
+        game.BuyPack(RevealedPacks[game.Host.NextSeed() % RevealedPacks.Length]);
+        game.RevealWholePack();
+        game.ContinueUntil<HomeScreen>();
+        game.CloseDialogs();
+    }
+
+    private static readonly string[] RevealedPacks = ["NormalIAP", "EpicIAP", "LegendaryIAP"];
 }

@@ -33,6 +33,9 @@ public sealed partial class CareerPlayer
     {
         Tap(OpenStore("packs").packGrid.Get<UIBaseShopEntry>((int)pack).financesButton!.button);
         game.PlayUntil<PackRevealScreen>();
+
+        // The reveal opens before the backend has answered, and the next pack is chosen by the balance that the answer brings.
+        game.RunUntil(() => game.Line.Unanswered == 0);
         Note($"buys the {pack} pack");
     }
 

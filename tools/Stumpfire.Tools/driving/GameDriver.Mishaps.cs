@@ -6,17 +6,23 @@ public sealed partial class GameDriver
     public FaultyLine Line { get; private set; } = null!;
 
     /// <summary>What the club has, as the game believes it, in a form to compare.</summary>
-    public static string Holdings
+    public static string Holdings => Tally.ToString();
+
+    public static Possessions Tally
     {
         get
         {
             var finances = Game.instance.financesManager;
-            var cards = Club.squadManager.cricketers.Select(member => member.userData!).OrderBy(card => card.id);
-            return $"money {finances.money}, influence {finances.influence}, experience {Club.careerXPUserData.totalXP}, " +
-                $"league {Season.leagueID} in place {Season.GetPlayerPosition()}, " +
-                $"cards {string.Join(' ', cards.Select(card => $"{card.id}:{card.uLvl}+{card.dupls}"))}";
+            var cards = Club.squadManager.cricketers.Select(member => member.userData!)
+                .ToDictionary(card => card.id, card => (card.uLvl, card.dupls));
+            return new Possessions(
+                finances.money, finances.influence, Club.careerXPUserData.totalXP, Season.leagueID, Season.GetPlayerPosition(),
+                cards);
         }
     }
+
+    /// <summary>Logged out, or about to present a prize that the backend has paid already.</summary>
+    public static bool IsWithholding => CurrentScreen is TitleScreen or StarLeagueEndSeasonScreen;
 
     /// <summary>The one error that a sound game logs: that somebody has moved the device's clock.</summary>
     public static bool IsClockReport(LogEntry entry) => entry.Message.Contains("TimeManager.Validate() found a mismatch");

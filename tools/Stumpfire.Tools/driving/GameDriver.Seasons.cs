@@ -1,3 +1,4 @@
+using Stumpfire.Backend;
 using static Stumpfire.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Tools;
@@ -21,6 +22,40 @@ public sealed partial class GameDriver
             simulateXSeasons = seasons,
         });
         ComeBackAfter(TimeSpan.Zero);
+    }
+
+    /// <summary>The club that the next league match is against, loaded as the game loads it.</summary>
+    public Team NextOpponent()
+    {
+        Team? opponent = null;
+        var id = Leagues.GetNextCareerMatchData()!.GetOpponentID();
+        App.instance.teamCacheManager.RequestTeam(id, team => opponent = team, overrideLeagueTeamData: true);
+        RunUntil(() => opponent is not null);
+        return opponent!;
+    }
+
+    /// <summary>Signs some of the next opponent's eleven, as a pack might have brought them, and starts again.</summary>
+    public List<Cricketer> SignFromNextOpponent(int inCount)
+    {
+        var signings = SignFrom(NextOpponent(), inCount);
+        Restart();
+        return signings;
+    }
+
+    /// <summary>Signs some of a club's eleven and tells the game so, as the answer of a pack's opening does.</summary>
+    public List<Cricketer> SignFrom(Team inClub, int inCount)
+    {
+        var owned = Club.squadManager.cricketers.Select(cricketer => cricketer.databaseId).ToHashSet();
+        var signings = inClub.squadManager.battingOrder.Where(cricketer => !owned.Contains(cricketer.databaseId))
+            .Take(inCount).ToList();
+        SquadUserData? squad = null;
+        Arrange(account =>
+        {
+            signings.ForEach(cricketer => Roster.Sign(account, cricketer.databaseId));
+            squad = Json.Copy(account.Squad);
+        });
+        Club.ParseResult(null, squad);
+        return signings;
     }
 
     public void SkipToStarLeagues() => SkipToLastMatch(wins: true, seasons: SeasonsToTheStars);

@@ -16,6 +16,9 @@ public sealed partial class GameDriver : Driver, IDisposable
         FrameSeconds = 1f / 30;
     }
 
+    /// <summary>Told of every call that the game makes, in this run and in those after a restart.</summary>
+    public event Action<BackendCall>? CallSent;
+
     /// <summary>The addresses and keys that the next start gets.</summary>
     public Settings Settings { get; set; } = Settings.Empty;
 
@@ -116,8 +119,16 @@ public sealed partial class GameDriver : Driver, IDisposable
         backend = EmbeddedBackend.Open(new BackendOptions(Host.DataFolder, Host.Clock, Host.NextSeed()) { Development = true });
         connection = backend.Connect(lockstep: true);
         Line = new FaultyLine(connection);
+        Line.Sent += call => CallSent?.Invoke(call);
         App.Launch(new PlatformServices { DataFolder = Host.DataFolder, Backend = Line, Settings = Settings });
     }
+
+    /// <summary>Changes the player's account in the backend, as its functions would; the game sees it after a restart.</summary>
+    internal void Arrange(Action<Account> change) => backend.Dispatcher.Transact(world =>
+    {
+        change(world.FindAccount(App.instance.playfabAccountManager.clientPlayfabID)!);
+        return 0;
+    });
 
     /// <summary>Quits, and lets go of the save.</summary>
     public void Stop()

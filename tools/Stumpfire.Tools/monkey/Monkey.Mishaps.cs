@@ -5,9 +5,6 @@ public sealed partial class Monkey
     private static readonly TimeSpan[] Absences =
         [.. new[] { 0, 0.02, 0.2, 3, 9, 25, 80, 200 }.Select(hours => TimeSpan.FromHours(hours))];
 
-    /// <summary>Logged out, or about to present a prize that the backend has paid already.</summary>
-    private static bool IsWithholding => GameDriver.CurrentScreen is TitleScreen or StarLeagueEndSeasonScreen;
-
     /// <summary>Minimises the window, while the clocks run on.</summary>
     private void LookAway()
     {
@@ -31,7 +28,7 @@ public sealed partial class Monkey
     private void Kill()
     {
         Note("kill");
-        var confirmed = GameDriver.IsPastTutorial && !IsWithholding && game.Line.Unanswered == 0 ? GameDriver.Holdings : null;
+        var confirmed = GameDriver.IsPastTutorial && !GameDriver.IsWithholding && game.Line.Unanswered == 0 ? GameDriver.Holdings : null;
         game.Kill();
         game.StartAgain();
         if (confirmed is not null && (Game.isActive ? GameDriver.Holdings : "no career") is var found && found != confirmed)
@@ -42,6 +39,6 @@ public sealed partial class Monkey
     {
         var change = OneOf(Absences) * OneOf([-1, 1]);
         Note($"move the clock by {change}");
-        game.Host.Clock.Advance(change);
+        game.Host.Clock.SetByHand(change);
     }
 }

@@ -64,6 +64,7 @@ public partial class App : Component
         if (exists)
             throw new InvalidOperationException("The game is already running.");
 
+        ClientVersionManager.RequireKnownTitle(inPlatform.Settings);
         Sprites.Preload("Art");
         var app = Assemble(inPlatform);
         Scenes.Persistent.Add(new Node(nameof(App)).With(app));

@@ -21,6 +21,7 @@ public class ClientVersionManager
     }
 
     private const string VersionWithUnusableSaves = "0.0.05";
+    private const string TitleIdSetting = "title_id";
 
     public SpecificVersionData? versionData;
     public ServerFallbackVersionData fallbackData = new();
@@ -39,11 +40,25 @@ public class ClientVersionManager
     private static App app => App.instance;
     private static UIDialogBoxManager dialogs => UIManager.instance.dialogBoxManager;
 
-    public static Branch GetClientBranch() => (App.exists ? app.platform.Settings["title_id"] : null) switch
+    public static Branch GetClientBranch() => BranchOf(App.exists ? app.platform.Settings : null) ??
+        throw new InvalidOperationException("Title ID is not valid. No branch found.");
+
+    /// <summary>Refuses, before anything starts, a title that no branch answers to, which would leave the boot waiting.</summary>
+    /// <exception cref="StartupException">The settings name another title.</exception>
+    public static void RequireKnownTitle(Settings inSettings)
+    {
+        if (BranchOf(inSettings) is null)
+            throw new StartupException(
+                $"The setting title_id is \"{inSettings[TitleIdSetting]}\", but this game knows only " +
+                $"{PlayfabUtilities.PLAYFAB_TITLE_ID_PRODUCTION_BRANCH} and {PlayfabUtilities.PLAYFAB_TITLE_ID_DEV_BRANCH}: " +
+                "remove it or set one of those.");
+    }
+
+    private static Branch? BranchOf(Settings? inSettings) => inSettings?[TitleIdSetting] switch
     {
         null or PlayfabUtilities.PLAYFAB_TITLE_ID_PRODUCTION_BRANCH => Branch.Production,
         PlayfabUtilities.PLAYFAB_TITLE_ID_DEV_BRANCH => Branch.Development,
-        _ => throw new InvalidOperationException("Title ID is not valid. No branch found."),
+        _ => null,
     };
 
     /// <summary>Compares dotted versions part by part. A part that is missing or not a number counts as 0.</summary>

@@ -31,7 +31,14 @@ public partial class Cricketer
 
     public enum Fitness { Normal, Tired, Exhausted, Injured, Count }
 
-    public enum Form { VeryLow, Low, Standard, High, VeryHigh }
+    public enum Form
+    {
+        [LocalisationID(Texts.Keys.FormVeryLow)] VeryLow,
+        [LocalisationID(Texts.Keys.FormLow)] Low,
+        [LocalisationID(Texts.Keys.FormStandard)] Standard,
+        [LocalisationID(Texts.Keys.FormHigh)] High,
+        [LocalisationID(Texts.Keys.FormVeryHigh)] VeryHigh,
+    }
 
     public enum HistoryStat { Count }
 }

@@ -3,7 +3,12 @@ namespace Stumpfire.Model;
 /// <summary>The surface that a match is played on; each cricketer favours one.</summary>
 public class Pitch
 {
-    public enum PitchType { Grass, Standard, Dry }
+    public enum PitchType
+    {
+        [LocalisationID(Texts.Keys.FixturePitchGrass)] Grass,
+        [LocalisationID(Texts.Keys.FixturePitchStandard)] Standard,
+        [LocalisationID(Texts.Keys.FixturePitchDry)] Dry,
+    }
 }
 
 /// <summary>The weather that a match is played in.</summary>

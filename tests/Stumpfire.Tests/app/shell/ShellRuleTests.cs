@@ -28,6 +28,19 @@ public sealed class ShellRuleTests : IDisposable
         Assert.Equal(order, ClientVersionManager.CompareVersions(first, second));
 
     [Theory]
+    [InlineData(null, null)]
+    [InlineData("STDEV", null)]
+    [InlineData("stump", "The setting title_id is \"stump\", but this game knows only STUMP and STDEV: remove it or set one of those.")]
+    public void A_title_that_no_branch_answers_to_is_refused_before_the_game_starts(string? title, string? refusal)
+    {
+        var settings = new Settings(title is null ? [] : new Dictionary<string, string> { ["title_id"] = title });
+        var failure = Record.Exception(() => ClientVersionManager.RequireKnownTitle(settings));
+
+        Assert.Equal(refusal, failure?.Message);
+        Assert.True(failure is null or StartupException);
+    }
+
+    [Theory]
     [InlineData("2030-03-05T12:00:00Z", 0)]
     [InlineData("2030-03-05T12:00:00.250Z", 250)]
     [InlineData("2030-03-05T14:00:00+02:00", 0)]

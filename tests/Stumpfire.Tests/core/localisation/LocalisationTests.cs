@@ -142,4 +142,59 @@ public sealed class LocalisationTests : HostedTest
         Localisation.SetCurrentLanguage(language);
         Assert.Equal(shown, UILeaderboardRewardWidget.TopText(new LeaderboardRewardEntry { percentageEnd = 10 }));
     }
+
+    public static TheoryData<Type> ShownKinds =>
+        [typeof(Cricketer.Form), typeof(Pitch.PitchType), typeof(Cricketer.Position), typeof(Cricketer.Rarity), typeof(NewsManager.Category)];
+
+    [Theory]
+    [MemberData(nameof(ShownKinds))]
+    public void EveryShownValueIsWordedInEveryLanguageAndNoTwoAlike(Type kind)
+    {
+        // A count closes some of these lists, and an article without a category shows no heading.
+        var values = Enum.GetValues(kind).Cast<Enum>().Where(value => value.ToString() is not ("Count" or "None")).ToList();
+        foreach (var words in WordsInEveryLanguage(values))
+            Assert.Equal(words.Count, words.Distinct().Count());
+    }
+
+    [Fact]
+    public void EveryTraitIsWordedInEveryLanguage()
+    {
+        // The setters and chasers of every role share their names; what they do is worded for each.
+        var traits = TraitDatabase.instance.data;
+        _ = WordsInEveryLanguage(traits.Select(trait => (Enum)trait.trait));
+        foreach (var language in Localisation.supportedLanguages)
+        {
+            Localisation.SetCurrentLanguage(language);
+            var about = traits.Select(trait => trait.description).ToList();
+            Assert.DoesNotContain(about, Unworded);
+            Assert.Equal(about.Count, about.Distinct().Count());
+        }
+    }
+
+    private static List<List<string>> WordsInEveryLanguage(IEnumerable<Enum> inValues)
+    {
+        var values = inValues.ToList();
+        Assert.DoesNotContain(values, value => !Localisation.HasEnumLocalisationID(value));
+        return Localisation.supportedLanguages.Select(language =>
+        {
+            Localisation.SetCurrentLanguage(language);
+            var words = values.ConvertAll(value => Localisation.Localise(value));
+            Assert.DoesNotContain(words, Unworded);
+            return words;
+        }).ToList();
+    }
+
+    private static bool Unworded(string inWords) =>
+        string.IsNullOrWhiteSpace(inWords) || inWords.Contains("NO LOC") || inWords.StartsWith("HLW_", StringComparison.Ordinal);
+
+    [Theory]
+    [InlineData(Language.English, Cricketer.BowlType.Fast, "Fast bowler")]
+    [InlineData(Language.French, Cricketer.BowlType.Spin, "Lanceur à effet")]
+    [InlineData(Language.Japanese, Cricketer.BowlType.Swing, "スイング投手")]
+    public void ABowlerIsNamedForHisBowlingInTheOrderOfHisLanguage(Language language, Cricketer.BowlType bowling, string shown)
+    {
+        Localisation.SetCurrentLanguage(language);
+        var entry = new PlayerDatabaseEntry { position = Cricketer.Position.Bowler, bowlType = bowling };
+        Assert.Equal(shown, entry.GetPositionDescription());
+    }
 }

@@ -4,10 +4,6 @@ namespace Stumpfire.Shell;
 
 public partial class UserDataManager
 {
-    /// <summary>The tutorial's hints remember under these preferences that they were seen.</summary>
-    private static readonly string[] TutorialHintKeys =
-        ["HomeScreen", "SquadScreen", "MatchScreen_Bowling", "MatchScreen_Batting"];
-
     private int mRetryCount;
 
     public void LoadUserData(Action? inCallback)
@@ -52,7 +48,7 @@ public partial class UserDataManager
         saveData = new SaveData();
         mUserData.Clear();
         mUnParsedData.Clear();
-        Array.ForEach(TutorialHintKeys, Preferences.Remove);
+        CareerPreferences.Forget();
 
         if (holdsOnlyTheVersion && isReady)
             inOnComplete?.Invoke();

@@ -27,7 +27,9 @@ public class JsonMapping
         {
             return ReadValue(document.RootElement, type);
         }
-        catch (Exception e) when (e is FormatException or OverflowException or InvalidCastException or MissingMethodException)
+        // A lone half of a surrogate pair is well-formed JSON, but reading it as text fails like an unfinished call.
+        catch (Exception e) when (e is FormatException or OverflowException or InvalidCastException or MissingMethodException
+            or InvalidOperationException)
         {
             throw new JsonException($"Could not read a {type.Name}: {e.Message}", e);
         }

@@ -45,6 +45,12 @@ public class PlayerDatabaseEntry : PlayfabData
     public float startingEnergy;
     public int traitID = -1;
 
-    public string GetPositionDescription() =>
-        position == Cricketer.Position.Bowler ? $"{bowlType.GetText()} {position.GetText()}" : position.GetText();
+    /// <summary>A bowler is named for his kind of bowling in one text, so that each language can order the words.</summary>
+    public string GetPositionDescription() => (position, bowlType) switch
+    {
+        (Cricketer.Position.Bowler, Cricketer.BowlType.Fast) => Texts.BowlerFast.Localise(),
+        (Cricketer.Position.Bowler, Cricketer.BowlType.Swing) => Texts.BowlerSwing.Localise(),
+        (Cricketer.Position.Bowler, Cricketer.BowlType.Spin) => Texts.BowlerSpin.Localise(),
+        _ => position.GetText(),
+    };
 }

@@ -50,10 +50,11 @@ public partial class SquadManager
     /// <summary>Replaces every cricketer with one built from the club's record. Swaps not yet sent are dropped.</summary>
     public void GenerateCricketers()
     {
-        if (squadRecord is not { } record)
+        if (squadRecord is not { } stored)
             return;
 
         Log.Info("GenerateCricketers");
+        var record = AsTheOpposition(stored);
         Clear();
         record.players.ForEach(AddToSquadList);
         UpdatePlayerOrders(record.battingOrder, record.bowlingOrder);

@@ -12,20 +12,20 @@ public class TraitDatabase
 
     public readonly TraitData[] data =
     [
-        new(OpeningBatter, Batter, "+5% Batting in the opening over", InOpeningOver),
-        new(ClosingBatter, Batter, "+5% Batting in the final over", InFinalOver),
-        new(EarlyBatter, Batter, "+5% Batting in the first 5 overs", InEarlyOvers),
-        new(LateBatter, Batter, "+5% Batting in the last 5 overs", InLateOvers),
-        new(Frontrunner, Batter, "+5% Batting in the 1st innings", InFirstInnings),
-        new(Chaser, Batter, "+5% Batting in the 2nd innings", InSecondInnings),
-        new(OpeningBowler, Bowler, "+5% Bowling in the opening over", InOpeningOver),
-        new(ClosingBowler, Bowler, "+5% Bowling in the final over", InFinalOver),
-        new(EarlyBowler, Bowler, "+5% Bowling in the first 5 overs", InEarlyOvers),
-        new(LateBowler, Bowler, "+5% Bowling in the last 5 overs", InLateOvers),
-        new(FrontrunnerBowler, Bowler, "+5% Bowling in the 1st innings", InFirstInnings),
-        new(ChaserBowler, Bowler, "+5% Bowling in the 2nd innings", InSecondInnings),
-        new(FrontrunnerWK, WicketKeeper, "+5% OVR when team is bowling in the 1st innings", InFirstInnings),
-        new(ChaserWK, WicketKeeper, "+5% OVR when team is bowling in the 2nd innings", InSecondInnings),
+        new(OpeningBatter, Batter, Texts.TraitAboutOpeningBatter, InOpeningOver),
+        new(ClosingBatter, Batter, Texts.TraitAboutClosingBatter, InFinalOver),
+        new(EarlyBatter, Batter, Texts.TraitAboutEarlyBatter, InEarlyOvers),
+        new(LateBatter, Batter, Texts.TraitAboutLateBatter, InLateOvers),
+        new(Frontrunner, Batter, Texts.TraitAboutFrontrunnerBatter, InFirstInnings),
+        new(Chaser, Batter, Texts.TraitAboutChaserBatter, InSecondInnings),
+        new(OpeningBowler, Bowler, Texts.TraitAboutOpeningBowler, InOpeningOver),
+        new(ClosingBowler, Bowler, Texts.TraitAboutClosingBowler, InFinalOver),
+        new(EarlyBowler, Bowler, Texts.TraitAboutEarlyBowler, InEarlyOvers),
+        new(LateBowler, Bowler, Texts.TraitAboutLateBowler, InLateOvers),
+        new(FrontrunnerBowler, Bowler, Texts.TraitAboutFrontrunnerBowler, InFirstInnings),
+        new(ChaserBowler, Bowler, Texts.TraitAboutChaserBowler, InSecondInnings),
+        new(FrontrunnerWK, WicketKeeper, Texts.TraitAboutFrontrunnerKeeper, InFirstInnings),
+        new(ChaserWK, WicketKeeper, Texts.TraitAboutChaserKeeper, InSecondInnings),
     ];
 
     public static TraitDatabase instance => mInstance ??= new TraitDatabase();

@@ -12,17 +12,19 @@ public static class MatchSides
         var opponent = inMatch.GetOpponent(club)!;
         return
         [
-            Side(club, club.squadManager.battingOrder.Concat(club.startingEleven), inIsPlayer: true, inAverages: 10..70),
+            Side(club, club.squadManager.battingOrder.Concat(club.startingEleven), inIsPlayer: true, inAverages: 10..70, []),
             Side(opponent, opponent.startingEleven.Concat(opponent.squadManager.battingOrder), inIsPlayer: false,
-                inAverages: 5..10),
+                inAverages: 5..10, inBarred: [.. club.squadManager.cricketers.Select(cricketer => cricketer.databaseId)]),
         ];
     }
 
     /// <param name="inAverages">Where the made-up career batting averages lie.</param>
-    private static SimTeam Side(Team inClub, IEnumerable<Cricketer?> inCandidates, bool inIsPlayer, Range inAverages)
+    /// <param name="inBarred">Cricketers who may not stand in, because the other side owns them.</param>
+    private static SimTeam Side(
+        Team inClub, IEnumerable<Cricketer?> inCandidates, bool inIsPlayer, Range inAverages, HashSet<int> inBarred)
     {
         var eleven = inCandidates.OfType<Cricketer>().DistinctBy(cricketer => cricketer.databaseId).Take(SideSize).ToList();
-        eleven.AddRange(StandIns(inClub, eleven));
+        eleven.AddRange(StandIns(inClub, eleven, inBarred));
 
         var side = new SimTeam(inClub) { isPlayerTeam = inIsPlayer };
         foreach (var cricketer in eleven)
@@ -35,13 +37,13 @@ public static class MatchSides
     }
 
     /// <summary>Makes up the numbers with cricketers of about the club's own standard.</summary>
-    private static List<Cricketer> StandIns(Team inClub, List<Cricketer> inPicked)
+    private static List<Cricketer> StandIns(Team inClub, List<Cricketer> inPicked, HashSet<int> inBarred)
     {
         var standard = inPicked.Select(cricketer => cricketer.GetOverall01()).DefaultIfEmpty().Average();
         List<Cricketer> standIns =
         [
             .. Databases.current.playerDatabase.data
-                .Where(entry => entry.position != Cricketer.Position.WicketKeeper &&
+                .Where(entry => entry.position != Cricketer.Position.WicketKeeper && !inBarred.Contains(entry.id) &&
                 !inPicked.Exists(picked => picked.databaseId == entry.id))
                 .OrderBy(entry => Math.Abs(entry.stats.GetStat01() - standard))
                 .Take(SideSize - inPicked.Count)

@@ -42,7 +42,7 @@ public partial class UINewsDialogBox : UIAnsweredDialogBox
         rightButton.Interactable = mNewsIndex < mAllNews.Count - 1;
 
         header.Text = currentNews.title;
-        category.Text = GameUtility.GetReverseCamelCaseString(currentNews.category.ToString());
+        category.Text = UINewsArticle.CategoryName(currentNews.category);
         content.Text = currentNews.content;
         date.Text = currentNews.timestampUTC.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
         UpdateImage();

@@ -26,9 +26,16 @@ public partial class UITutorialPopup : TutorialOverlay
         GameUtility.SetActive(anyTapOrButtonActive, inAction.tapContinue || inAction.buttonActive);
         GameUtility.SetActive(backgroundBlockers, inAction.backgroundBlocker);
         AudioManager.instance.Play(AudioManager.Sound.TutorialHighlight);
+
+        // Nothing moves under the coach but his pointer, so a window drawn in software may rest while he is read.
+        Host.Current.AwaitsReading = true;
     }
 
-    public virtual void OnTutorialStepExit() => mAction = null;
+    public virtual void OnTutorialStepExit()
+    {
+        mAction = null;
+        Host.Current.AwaitsReading = false;
+    }
 
     public virtual void OnContinueButton()
     {

@@ -7,25 +7,6 @@ namespace Stumpfire.UI;
 /// <summary>What an article's row and its page both show: category, headline, date and picture.</summary>
 public abstract class UINewsArticle : Component
 {
-    private static readonly Dictionary<Category, TextId> CategoryNames = new()
-    {
-        [Category.General] = Texts.NewsGeneral,
-        [Category.TwitterLink] = Texts.NewsTwitter,
-        [Category.FBLink] = Texts.NewsFacebook,
-        [Category.HollowmereWebLink] = Texts.NewsWeb,
-        [Category.ServerUpdate] = Texts.NewsUpdate,
-        [Category.Maintenance] = Texts.NewsMaintenance,
-        [Category.StadiumOfTheWeek] = Texts.NewsGround,
-        [Category.Tips] = Texts.NewsTips,
-        [Category.World] = Texts.NewsWorld,
-        [Category.StoreSale] = Texts.NewsSale,
-        [Category.WorldClubCupWinner] = Texts.NewsCupWinner,
-        [Category.TopPlayer] = Texts.NewsTopPlayer,
-        [Category.TeamOfTheWeek] = Texts.NewsTeamOfTheWeek,
-        [Category.DeveloperInterview] = Texts.NewsInterview,
-        [Category.Events] = Texts.NewsEvents,
-    };
-
     public Label categoryText = null!, headerText = null!, dateText = null!;
     public Node mainNewsPlaceholder = null!;
     public Image mainNewsImage = null!;
@@ -36,10 +17,13 @@ public abstract class UINewsArticle : Component
 
     private Image[] mIcons = [];
 
+    public static string CategoryName(Category inCategory) =>
+        inCategory == Category.None ? "" : Localisation.Localise(inCategory);
+
     public virtual void Setup(NewsItem inItem)
     {
         currentNews = inItem;
-        categoryText.Text = CategoryNames.TryGetValue(inItem.category, out var category) ? category.Localise() : "";
+        categoryText.Text = CategoryName(inItem.category);
         headerText.Text = inItem.title;
         dateText.Text = inItem.timestampUTC.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
         SetActive(articleContainers, true, (int)inItem.articleType);

@@ -33,7 +33,7 @@ public partial class ItemRevealScreen
     {
         var item = Layers(Rays(Palette.Money, RaysSize), inItem.Sized(ItemSize).Pinned(0.5f, 0.5f));
         var gift = Picture("Art/Currency/gift").Sized(560).Pinned(0.5f, 0.5f);
-        var prompt = Prompt(Texts.RevealTapToOpen).Placed(Align.Stretch, Align.End);
+        var prompt = Prompt(Texts.RevealClickToOpen).Placed(Align.Stretch, Align.End);
         return Layers(
                 Glow(Palette.Fans).Sized(GlowSize).Pinned(0.5f, 0.5f),
                 item,

@@ -8,6 +8,9 @@ public partial class PackRevealScreen
     private const int GridLength = 12;
     private const int RoomyColumns = 3;
     private const float DealSeconds = 0.07f;
+    private const float PackWidth = 570, PackHeight = 760;
+    private const float TeaseRaysTurn = 9;
+    private const float CardOutWidth = 400;
 
     private Label mPrompt = null!;
     private Animator mPackAnimator = null!;
@@ -43,16 +46,41 @@ public partial class PackRevealScreen
     {
         packTierContainers = [.. Enum.GetValues<PackType>().Where(type => type != PackType.Count).Select(TiersOf)];
         var pack = Layers([.. packTierContainers.SelectMany(type => type.tierObjects).SelectMany(tier => tier.objects)])
-            .Sized(570, 760);
+            .Sized(PackWidth, PackHeight);
         return Layers(
                 Rays(Palette.Fans, RaysSize).Into(ref regularColorBackings),
                 Glow(Palette.Fans).Sized(GlowSize).Pinned(0.5f, 0.5f).Into(ref lightColorBackings),
-                pack.Pinned(0.5f, 0.5f))
-            .Animated(out mPackAnimator, clips => clips
-                .State("Arrive", 0.5f).FadeIn().On(pack).Move(new Vector2(0, 900), Vector2.Zero, Ease.OutBack)
-                .Turn(25, 0, Ease.Out).Then("Wait")
-                .State("Wait", 2.2f).Loop().On(pack).Bob(26).During(1.3f, 2.2f).Wobble(5, 4)
-                .State(Burst, 0.35f).FadeOut().On(pack).Scale(1, 1.9f));
+                TurningRays(Color.White, TeaseRaysTurn).Sized(RaysSize).Pinned(0.5f, 0.5f).Faded(0).As(out mTeaseRays),
+                Halo().Sized(PackHeight * 1.4f).Pinned(0.5f, 0.5f).Faded(0).As(out mTeaseGlow),
+                Layers(pack).Sized(PackWidth, PackHeight).Pinned(0.5f, 0.5f).As(out mClosedPack),
+                TornPack(),
+                Shape(Color.White, 0).Filling(-Space.Bleed).Faded(0).As(out mFlash))
+            .Animated(out mPackAnimator, clips =>
+            {
+                clips.State("Arrive", 0.5f).FadeIn().On(pack).Move(new Vector2(0, 900), Vector2.Zero, Ease.OutBack)
+                    .Turn(25, 0, Ease.Out).Then("Wait")
+                    .State("Wait", 2.2f).Loop().On(pack).Bob(26).During(1.3f, 2.2f).Wobble(5, 4)
+                    .State(Burst, 0.35f).FadeOut().On(pack).Scale(1, 1.9f);
+                foreach (var rarity in Enum.GetValues<Cricketer.Rarity>().Where(rarity => rarity != Cricketer.Rarity.Count))
+                    clips.State(OpeningOf(rarity), LengthOf(rarity)).Do(share => PoseOpening(share * LengthOf(rarity)));
+            });
+    }
+
+    /// <summary>The wrapper in two, as it is once torn: a strip off the top, and the body.</summary>
+    private Node TornPack()
+    {
+        var (stripHeight, bodyHeight) = (PackHeight * StripShare, PackHeight * (1 - StripShare));
+        Node Piece(float inHeight, float inEdge) =>
+            Layers(Picture().Sized(PackWidth, PackHeight).Pinned(0.5f, inEdge).Into(ref mTornPictures))
+                .Sized(PackWidth, inHeight).Pinned(0.5f, inEdge).Clipped().Hidden();
+
+        return Layers(
+                Picture(CardBack).Sized(CardOutWidth, CardOutWidth * 4 / 3).Pinned(0.5f, 0.5f).Hidden().As(out mCardOut),
+                Piece(bodyHeight, 0).As(out mBody),
+                Piece(stripHeight, 1).As(out mStrip),
+                Glow(Color.White).Sized(PackWidth * 1.3f, 150).Pinned(0.5f, 1, 0, -stripHeight + 75).Hidden()
+                    .As(out mTearLight))
+            .Sized(PackWidth, PackHeight).Pinned(0.5f, 0.5f);
     }
 
     private static PackTierObjects TiersOf(PackType inType)
@@ -95,10 +123,4 @@ public partial class PackRevealScreen
 
     private void FitGrid(int inCards) => mGrid.Columns = inCards > RoomyColumns * RoomyColumns ? RoomyColumns + 1 : RoomyColumns;
 
-    private void TearOpen()
-    {
-        mPackAnimator.Play(Burst);
-        mConfetti.Emit(Shower);
-        AudioManager.instance?.Play(AudioManager.Sound.ConfettiCannon);
-    }
 }

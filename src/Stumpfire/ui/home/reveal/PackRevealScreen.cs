@@ -27,6 +27,8 @@ public partial class PackRevealScreen : UIScreen
 
     private State stateAfterXP => mSCGained > 0 ? State.RevealCurrency : State.Revealing;
 
+    private bool isOneCricketer => mRevealType == RevealType.DailyReward && mIsRevealSinglePlayer;
+
     public override void OnStart()
     {
         base.OnStart();
@@ -42,10 +44,12 @@ public partial class PackRevealScreen : UIScreen
         particlesContainer.Active = true;
         SetActive([.. nextCardIsLegendaryContainers, .. cardContainer, .. xpContainer,
             .. currencyContainer, adLockFootballerContainer], false);
+        MendPack();
         SetState(State.Start);
-        // The first pack is offered in the store as the welcome pack, so it keeps that name here.
-        packNameLabel.Text = mIsTutorialPack
-            ? Texts.StoreWelcomePack.Localise()
+        // The first pack is offered in the store as the welcome pack, so it keeps that name here. A cricketer of the day's
+        // deals comes in no pack that the player would know by name.
+        packNameLabel.Text = mIsTutorialPack ? Texts.StoreWelcomePack.Localise()
+            : isOneCricketer ? Texts.RevealDailySigning.Localise()
             : mStoreProduct?.name ?? mPack?.GetName() ?? Texts.PackRevealUnnamed.Localise();
     }
 
@@ -80,9 +84,11 @@ public partial class PackRevealScreen : UIScreen
             case State.Start or State.PackReveal when !mIsPackOpened:
                 OnOpenPack ??= OnContinueRevealSequence;
                 break;
+            case State.Start or State.PackReveal when mIsOpening:
+                FinishOpening();
+                break;
             case State.Start or State.PackReveal:
-                TearOpen();
-                SetState(mXPGained > 0 ? State.RevealXP : stateAfterXP);
+                BeginOpening(mXPGained > 0 ? State.RevealXP : stateAfterXP);
                 break;
             case State.RevealAll:
                 Leave();
@@ -163,7 +169,7 @@ public partial class PackRevealScreen : UIScreen
         SetActive(xpContainer, inState == State.RevealXP);
         SetActive(currencyContainer, inState == State.RevealCurrency);
         SetActive(cardContainer, inState == State.Revealing);
-        mPrompt.Text = (inState <= State.PackReveal ? Texts.RevealTapToOpen : Texts.RevealTapToContinue).Localise();
+        mPrompt.Text = (inState <= State.PackReveal ? Texts.RevealClickToOpen : Texts.ClickToContinue).Localise();
     }
 
     private void Prepare()
@@ -174,7 +180,6 @@ public partial class PackRevealScreen : UIScreen
             return;
         }
 
-        var isOneCricketer = mRevealType == RevealType.DailyReward && mIsRevealSinglePlayer;
         var tier = Game.instance.packManager.userData.tiers;
         ShowPack(mPack?.packType ?? PackType.Daily, isOneCricketer ? tier : tier - 1);
         mHasAdlock = !isOneCricketer && mPack?.adlockCardCount > 0;

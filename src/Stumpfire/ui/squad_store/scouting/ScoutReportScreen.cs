@@ -16,6 +16,10 @@ public partial class ScoutReportScreen : UIScreen
         if (mTeam is null)
             return;
 
+        // Built again, so that a rival loaded before the player's latest signings fields none of them.
+        if (!mTeam.isPlayerTeam)
+            mTeam.squadManager.GenerateCricketers();
+
         teamData.Setup(mTeam);
         mEleven.Fill(mTeam.squadManager.battingOrder, (UIPlayerData row, Cricketer starter) => row.Setup(starter));
     }

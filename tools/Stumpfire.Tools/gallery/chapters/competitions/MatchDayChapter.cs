@@ -7,6 +7,8 @@ public sealed class MatchDayChapter : IGalleryChapter
 {
     public void Walk(GameDriver game, Photographer camera)
     {
+        // The rival then fields stand-ins for the three, which the team sheets show.
+        game.SignFromNextOpponent(3);
         game.Open<PlayerOrderScreen>().Setup(Cricketer.PlayerOrder.Bowling);
         camera.Shoot();
 

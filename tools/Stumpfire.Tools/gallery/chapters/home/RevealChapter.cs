@@ -5,11 +5,10 @@ public sealed class RevealChapter : IGalleryChapter
 {
     public void Walk(GameDriver game, Photographer camera)
     {
-        game.BuyPack("LegendaryIAP");
+        var screen = game.BuyPack("LegendaryIAP");
         game.RunFor(0.6f);
         camera.Shoot();
-        Turn(game, 0.15f);
-        camera.Shoot("burst");
+        ShootOpening(game, camera, screen);
         game.RunFor(0.9f);
         camera.Shoot("money");
         Turn(game, 3);
@@ -45,6 +44,24 @@ public sealed class RevealChapter : IGalleryChapter
         game.RunFor(1.3f);
         camera.Shoot("bundle");
         game.RevealWholePack();
+    }
+
+    /// <summary>The pack trembling, its light climbing the rarities, and its tear.</summary>
+    private static void ShootOpening(GameDriver game, Photographer camera, PackRevealScreen screen)
+    {
+        game.Tap("revealButton");
+        game.RunFor(0.5f);
+        camera.Shoot("trembling");
+        foreach (var moment in new[] { "climbing", "climbed" })
+        {
+            game.RunFor(0.6f);
+            if (!screen.IsTorn)
+                camera.Shoot(moment);
+        }
+        game.RunUntil(() => screen.IsTorn);
+        game.RunFor(0.12f);
+        camera.Shoot("tear");
+        game.RunUntil(() => !screen.IsOpening);
     }
 
     private static void Turn(GameDriver game, float seconds)

@@ -5,6 +5,7 @@ public sealed class SquadJobsChapter : IGalleryChapter
 {
     public void Walk(GameDriver game, Photographer camera)
     {
+        var signings = game.SignFromNextOpponent(3);
         game.Cheat(ConsoleCommands.AddFunds, ConsoleCommands.AddHardCurrency);
         game.Open<TrainingScreen>();
         camera.Shoot("empty");
@@ -26,15 +27,17 @@ public sealed class SquadJobsChapter : IGalleryChapter
         game.TapThrough("sign0");
         game.RunFor(2);
         camera.Shoot("report");
+        var opponent = game.NextOpponent();
+        game.Open<ScoutReportScreen>(report => report.SetTeam(opponent));
+        camera.Shoot("opponent");
+        Console.WriteLine($"The opponent's report leaves out {string.Join(", ", signings.Select(cricketer => cricketer.fullName))}.");
+        game.Open<ScoutingScreen>();
         Show("discard", "restartButton");
         game.TapThrough("confirmButton", "scoutBatter", "sendScout");
         game.Cheat(ConsoleCommands.UnlockAllPlayers);
         game.TapThrough("rushButton");
         game.RunFor(2);
         camera.Shoot("nobody");
-
-        game.Open<ScoutReportScreen>(report => report.SetTeam(GameDriver.Club));
-        camera.Shoot();
 
         void Show(string state, params string[] controls)
         {

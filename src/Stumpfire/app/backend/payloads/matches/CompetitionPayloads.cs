@@ -64,6 +64,9 @@ public class ClaimCompetitionRewardsResult
     public SuperLeagueCupUserData? superLeagueCupUserData;
     public CupUserData? cupUserData;
     public CareerXPUserData? careerXPUserData;
+
+    /// <summary>The squad with any cricketer that the prize brought, so that he shows before the next load.</summary>
+    public SquadUserData? squadUserData;
 }
 
 /// <summary>The rounds of a competition whose results the player has now seen.</summary>

@@ -126,6 +126,7 @@ public partial class LeagueManager
         Game.instance.financesManager.ParseResultOfTalvexEvent(
             inResult.financeResult, $"CompetitionReward_{inCompetition}", TalvexManager.VCEEvent.CompetitionReward);
         Game.instance.packManager.ParseResult(inResult.packUserData);
+        team.ParseResult(null, inResult.squadUserData);
         Game.instance.careerXPManager.ParseResult(inResult.careerXPUserData, true);
         Game.instance.player.ParseResult(inResult.playerUserData);
 

@@ -16,8 +16,9 @@ public class UIPitchPositionWidget : Component
     public void Setup(Cricketer inFootballer)
     {
         var role = inFootballer.data.position;
-        preferredPosition?.Text = $"({GameUtility.GetReverseCamelCaseString(role.ToString())})";
-        preferredPositionShorthand?.Text = Cricketer.GetPositionString(role);
+        var name = Localisation.Localise(role);
+        preferredPosition?.Text = $"({name})";
+        preferredPositionShorthand?.Text = name;
         if (colorDots)
             GameUtility.SetColor(positionColor, UIColors.instance.footballerPositionColors[(int)role]);
     }

@@ -51,13 +51,13 @@ public partial class UIPlayerData
         SetActive(formBacking, condition is not null);
         SetActive(formContainers, true, (int?)condition?.form ?? -1);
         if (condition is { } record)
-            SetTextOptional(formTexts, GetReverseCamelCaseString(record.form.ToString()));
+            SetTextOptional(formTexts, record.form);
     }
 
     private void SetupPitchType()
     {
         SetActive(pitchTypeContainers, true, (int)mPlayer.data.pitchType);
-        SetTextOptional(pitchTypeTexts, GetReverseCamelCaseString(mPlayer.data.pitchType.ToString()));
+        SetTextOptional(pitchTypeTexts, mPlayer.data.pitchType);
         pitchTypeCanvas?.Alpha = likesNextPitch ? 1 : OtherPitchAlpha;
     }
 

@@ -45,7 +45,7 @@ public partial class UIPlayerData
         UICardColors.ShadeByRarity(overallQualityLabels, mRarity);
         SetColor(overallQualityLabelColors, UIColors.instance.cardColors[(int)mRarity].tierNumberTextColor);
         SetColor(overallQualityBackings, UIColors.instance.cardBackingRarityColors[(int)mRarity]);
-        SetTextOptional(rarityLabel, mRarity.ToString());
+        SetTextOptional(rarityLabel, mRarity);
         cardColors?.Setup(mRarity, hideRange: false);
         SetContainersActive(rarityBackings, (int)mRarity);
     }

@@ -23,6 +23,8 @@ public class UIFootballerPackShopEntry : UIBaseShopEntry
                                 .Gap(Space.Tiny))
                         .Gap(Space.Tiny))
                 .Gap(4),
+            // The caption keeps "x2" from reading as two of the pack's cards.
+            Caption(Texts.PackOddsPerCard).FontSize(24),
             new UIPackChancesEntry().Build().As(out mChances));
 
     public string GetPackID() => mPackID;

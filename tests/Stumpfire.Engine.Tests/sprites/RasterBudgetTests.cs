@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Stumpfire.Engine.Tests;
+
+public class RasterBudgetTests : EngineTest
+{
+    // Each raster at this size takes 4 MB, so that a dozen overrun the budget.
+    private const int Side = 1024;
+
+    [Fact]
+    public void ArtUnseenLongestIsDroppedWhileArtOnShowIsKept()
+    {
+        var pieces = Enumerable.Range(0, 12).Select(Square).ToArray();
+        var onShow = Square(99);
+        foreach (var piece in pieces)
+        {
+            Draw(piece);
+            Draw(onShow);
+            Driver.RunFor(3);
+        }
+
+        Assert.InRange(RasterBudget.Bytes, 1, RasterBudget.MostBytes);
+        Assert.True(RasterBudget.Holds(onShow));
+        Assert.False(RasterBudget.Holds(pieces[0]));
+        Assert.True(RasterBudget.Holds(pieces[^1]));
+
+        // Dropped art is made again when it comes back.
+        Assert.Equal(Color.Hex(0x3F7DFF), Draw(pieces[0]).GetPixel(Side / 2, Side / 2));
+    }
+
+    private static SvgSprite Square(int number) => new($"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path fill="#3f7dff" d="M0 0h1v1H0z"/></svg>
+        """, $"square {number}");
+
+    private static Bitmap Draw(SvgSprite art) =>
+        Bitmap.Paint(Side, Side, canvas => art.Draw(canvas, SKRect.Create(Side, Side), Color.White));
+}

@@ -1,0 +1,78 @@
+using Stumpfire.Desktop;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>The small window that asks about the save before the game opens, on the headless host at the window's size.</summary>
+public sealed class RefusalWindowTests : IDisposable
+{
+    /// <summary>Longer than a player's folder is likely to be, so that the card must build smaller to keep it all in view.</summary>
+    private const string LongFolder =
+        "/media/margarethe-vonlanghausen-schwarzenberg/Sicherungen und alte Spielstände vom Wohnzimmerrechner/" +
+        "Kricket-Verein Oberammergau/2026/Dezember/.local/share/Stumpfire/set-aside";
+
+    /// <summary>The card keeps this much of the window's margin, in pixels, whatever the rounding.</summary>
+    private const float LeastMargin = 16;
+
+    private readonly string data = Directory.CreateTempSubdirectory("stumpfire-data").FullName;
+    private readonly string scratch = Directory.CreateTempSubdirectory("stumpfire-window").FullName;
+
+    public void Dispose()
+    {
+        Directory.Delete(data, recursive: true);
+        Directory.Delete(scratch, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("""{"SF_Language":"German"}""", Language.German)]
+    [InlineData("""{"SF_Language":""", Language.French)]
+    [InlineData(null, Language.French)]
+    public void It_speaks_the_language_chosen_in_the_game_else_the_systems(string? preferences, Language expected)
+    {
+        var chosen = Path.Combine(data, Preferences.FileName);
+        if (preferences is not null)
+            File.WriteAllText(chosen, preferences);
+
+        RefusalWindow.BorrowPreferences(data, scratch);
+        using var window = new Driver(new HeadlessHost(scratch) { Language = "fr" });
+        Localisation.OnStart();
+
+        Assert.Equal(expected, Localisation.currentLanguage);
+
+        // Damaged preferences are set aside from the window's copy, never from the player's folder.
+        Assert.Equal(preferences, File.Exists(chosen) ? File.ReadAllText(chosen) : null);
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Russian)]
+    public void The_longest_question_wraps_inside_a_card_within_the_margins_with_nothing_cut(Language language)
+    {
+        var size = RefusalWindow.QuestionWindowSize;
+        using var window = new Driver(new HeadlessHost(scratch) { WindowSize = size });
+        Localisation.OnStart();
+        Localisation.SetCurrentLanguage(language, inSave: false);
+        var sentence = string.Join(
+            ' ',
+            Texts.SaveTroubleDamaged.Localise(),
+            Texts.SaveTroubleCopy.Localise("2026-12-29 05:00"),
+            Texts.SaveTroubleKept.Localise(LongFolder));
+        var root = RefusalWindow.Lay(sentence, [Texts.SaveRestoreCopy, Texts.SaveStartAfresh]);
+        Scenes.Persistent.Add(root);
+        window.RunFrames(10);
+
+        var card = root.SelfAndDescendants().Single(node => node.Name == "card").WorldRect;
+        Assert.InRange(card.XMin, LeastMargin, size.X / 4);
+        Assert.InRange(card.XMax, size.X * 3 / 4, size.X - LeastMargin);
+        Assert.InRange(card.YMin, LeastMargin, size.Y);
+        Assert.InRange(card.YMax, 0, size.Y - LeastMargin);
+        Assert.All(root.FindAllInChildren<Label>(), label =>
+        {
+            Assert.False(label.Overflows, label.Text);
+            Assert.True(Inside(card, label.Node.WorldRect), label.Text);
+        });
+    }
+
+    private static bool Inside(Rect outer, Rect inner) =>
+        inner.XMin >= outer.XMin && inner.XMax <= outer.XMax && inner.YMin >= outer.YMin && inner.YMax <= outer.YMax;
+}

@@ -1,0 +1,44 @@
+namespace Stumpfire.Journeys;
+
+/// <summary>The next opponent, after the player has signed some of its cricketers.</summary>
+public sealed class RivalSquadTests : CareerJourney
+{
+    private const int Signed = 3;
+
+    private static HashSet<int> Owned => [.. GameDriver.Club.squadManager.cricketers.Select(cricketer => cricketer.databaseId)];
+
+    [Fact]
+    public void A_rival_fields_none_of_the_players_cricketers_in_its_eleven_its_scout_report_or_the_match()
+    {
+        var before = Positions(game.NextOpponent());
+        var signings = game.SignFromNextOpponent(Signed);
+
+        var after = game.NextOpponent();
+        Assert.Superset(signings.Select(cricketer => cricketer.databaseId).ToHashSet(), Owned);
+        Assert.Empty(Owned.Intersect(after.squadManager.cricketers.Select(cricketer => cricketer.databaseId)));
+        Assert.Equal(before, Positions(after));
+        AssertScoutReportLeavesOut(signings, after);
+
+        game.Open<HomeScreen>();
+        game.StartMatch();
+        Assert.Empty(Owned.Intersect(SimData.instance.GetOpponentTeam().players.Select(player => player.player.databaseId)));
+    }
+
+    [Fact]
+    public void Signing_a_rivals_cricketer_takes_him_out_of_a_scout_report_on_the_rival_loaded_before()
+    {
+        var rival = game.NextOpponent();
+        AssertScoutReportLeavesOut(game.SignFrom(rival, Signed), rival);
+    }
+
+    private void AssertScoutReportLeavesOut(List<Cricketer> inSignings, Team inRival)
+    {
+        game.Open<ScoutReportScreen>(screen => screen.SetTeam(inRival));
+        var shown = string.Join(" | ", Driver.VisibleTexts());
+        Assert.All(inRival.squadManager.battingOrder, cricketer => Assert.Contains(cricketer.lastName, shown));
+        Assert.All(inSignings, cricketer => Assert.DoesNotContain(cricketer.lastName, shown));
+    }
+
+    private static List<Cricketer.Position> Positions(Team inClub) =>
+        [.. inClub.squadManager.battingOrder.Select(cricketer => cricketer.data.position).Order()];
+}

@@ -1,0 +1,206 @@
+namespace Stumpfire.Tools;
+
+/// <summary>
+/// Plays a career as <see cref="CareerPlayer"/> does and cuts the power a few frames after a call that moves something of value.
+/// Each time it lets the backend finish what had reached it, kills the game, starts it again and compares what comes back with
+/// what the player was shown, or, with an answer still on its way, with what the backend had answered.
+/// </summary>
+public sealed class KillLoop(GameDriver game, int seed)
+{
+    public enum Moment
+    {
+        Match,
+        Pack,
+        Purchase,
+        Claim,
+        SeasonEnd,
+    }
+
+    /// <summary>Where in a call's name its moment shows, the first that matches winning.</summary>
+    private static readonly (string Word, Moment Moment)[] Words =
+    [
+        ("SeasonEnd", Moment.SeasonEnd), ("EndStarSeason", Moment.SeasonEnd), ("SeasonStart", Moment.SeasonEnd),
+        ("MatchEnd", Moment.Match), ("MatchRewards", Moment.Match), ("Purchase", Moment.Purchase), ("Pack", Moment.Pack),
+        ("Claim", Moment.Claim), ("Collect", Moment.Claim), ("Reward", Moment.Claim),
+    ];
+
+    private const int LatestKillFrame = 30;
+    private const int TrailLength = 6;
+    private const int MostTimesStuck = 5;
+    private const int ShortMessage = 400;
+    private const int FramesForTheLastAnswers = 6;
+    private const int SeasonsAtMost = 40;
+    private const float SecondsToSettle = 5;
+    private const double SoughtChance = 0.9, OtherChance = 0.05;
+
+    /// <summary>Answers held back by up to this many frames, as by a slow disk, so that some kills find one on its way.</summary>
+    private const int MostLagFrames = 12;
+
+    private readonly Random random = new(seed);
+    private readonly Queue<string> trail = [];
+    private (Moment Moment, string Call, int FramesLeft)? planned;
+    private int lagFrames;
+
+    public Dictionary<Moment, int> Kills { get; } = Enum.GetValues<Moment>().ToDictionary(moment => moment, _ => 0);
+
+    /// <summary>Kills on a screen that presents a prize paid already, which come back with more than was shown.</summary>
+    public int Withheld { get; private set; }
+
+    public int InFlight { get; private set; }
+
+    /// <summary>Starts after a kill that carried on what the kill broke off, such as a season's end.</summary>
+    public int CarriedOn { get; private set; }
+
+    /// <summary>Kills in the middle of loading the career, whose balances and squad were not on show to compare.</summary>
+    public int Unsettled { get; private set; }
+
+    public List<string> LostConfirmations { get; } = [];
+
+    public List<string> DoubleGrants { get; } = [];
+
+    /// <summary>Times that the player could not go on without quitting, each with the kills before it.</summary>
+    public List<string> Stuck { get; } = [];
+
+    public int Total => Kills.Values.Sum();
+
+    /// <summary>The last kills, oldest first.</summary>
+    public IEnumerable<string> Trail => trail;
+
+    public void Run(int wanted)
+    {
+        var player = new CareerPlayer(game);
+        game.CallSent += Plan;
+        game.BeforeFrame = Tick;
+        for (var seasons = 0; Total < wanted && seasons < SeasonsAtMost;)
+        {
+            try
+            {
+                HurrySeasonEndsIfFew(wanted);
+                player.PlaySeason();
+                seasons++;
+            }
+            catch (PowerCut cut)
+            {
+                Judge(cut.Moment, cut.Message);
+            }
+            catch (DriverException stuck) when (Stuck.Count < MostTimesStuck)
+            {
+                // The player quits and comes back, as one would; what held them up is reported.
+                Stuck.Add($"{string.Join('\n', trail)}\n{stuck.Message[..Math.Min(stuck.Message.Length, ShortMessage)]}");
+                game.BeforeFrame = null;
+                game.Restart();
+                game.BeforeFrame = Tick;
+            }
+        }
+    }
+
+    /// <summary>Cloud functions by their names; of the other calls, only the steps of a purchase.</summary>
+    /// <summary>The career is loaded and on show, so that its balances and squad can be read.</summary>
+    private static bool IsCareerShown =>
+        Game.isActive && !App.instance.isReloading && GameDriver.Club.squadManager.cricketers.Count > 0;
+
+    private static Moment? MomentOf(BackendCall call)
+    {
+        var name = call switch
+        {
+            FunctionCall function => function.Name,
+            StartPurchaseCall or PayForPurchaseCall or ConfirmPurchaseCall => call.GetType().Name,
+            _ => "",
+        };
+        return Array.Find(Words, word => name.Contains(word.Word, StringComparison.Ordinal)) is { Word: not null } found
+            ? found.Moment
+            : null;
+    }
+
+    private Moment Sought => Kills.MinBy(kill => kill.Value).Key;
+
+    /// <summary>Season ends come once a season; skipping to the last match brings the next one sooner.</summary>
+    private void HurrySeasonEndsIfFew(int wanted)
+    {
+        if (Sought == Moment.SeasonEnd && Total < wanted)
+            game.SkipToLastMatch();
+    }
+
+    private void Plan(BackendCall call)
+    {
+        if (planned is not null || MomentOf(call) is not { } moment)
+            return;
+
+        // The moment with the fewest kills so far is the one sought; others are struck now and then.
+        var chance = moment == Sought ? SoughtChance : OtherChance;
+        if (random.NextDouble() < chance)
+            planned = (moment, $"{(call as FunctionCall)?.Name ?? call.GetType().Name}", random.Next(LatestKillFrame));
+    }
+
+    private void Tick()
+    {
+        game.Line.LagFrames = lagFrames;
+        if (planned is not { } plan)
+            return;
+
+        planned = plan with { FramesLeft = plan.FramesLeft - 1 };
+        if (plan.FramesLeft <= 0)
+        {
+            planned = null;
+            throw new PowerCut(plan.Moment, $"{plan.Call} on {GameDriver.CurrentScreen?.GetType().Name}");
+        }
+    }
+
+    private void Judge(Moment moment, string where)
+    {
+        var (inFlight, withholding) = (game.Line.Unanswered > 0, GameDriver.IsWithholding);
+        var shown = IsCareerShown ? GameDriver.Tally : null;
+        trail.Enqueue($"{Total}: killed after {where}{(inFlight ? ", an answer on its way" : "")}");
+        if (trail.Count > TrailLength)
+            trail.Dequeue();
+
+        // What had reached the backend is written whatever happens to the game; its answers say what that was.
+        game.Line.IsCut = true;
+        game.BeforeFrame = null;
+        game.RunFrames(MostLagFrames + FramesForTheLastAnswers);
+        var answered = game.TryRunUntil(() => IsCareerShown, SecondsToSettle) ? GameDriver.Tally : null;
+        game.Kill();
+        var carriedOn = new List<string>();
+        void Note(BackendCall call)
+        {
+            if (MomentOf(call) is not null)
+                carriedOn.Add($"{(call as FunctionCall)?.Name ?? call.GetType().Name}");
+        }
+
+        game.CallSent += Note;
+        game.StartAgain();
+        game.CallSent -= Note;
+        game.BeforeFrame = Tick;
+        lagFrames = random.Next(MostLagFrames + 1);
+        Kills[moment]++;
+
+        var (expected, found) = (inFlight ? answered : shown, GameDriver.Tally);
+        if (withholding)
+            Withheld++;
+        else if (expected is null)
+            Unsettled++;
+        else if (inFlight)
+            InFlight++;
+
+        if (carriedOn.Count > 0)
+            CarriedOn++;
+
+        if (withholding || expected is null || found.IsWorthAsMuchAs(expected))
+            return;
+
+        var report = $"{moment} kill, {(inFlight ? "an answer on its way" : "all answered")}" +
+            $"{(carriedOn.Count > 0 ? $", carried on at start with {string.Join(", ", carriedOn)}" : "")}:" +
+            $"\n  expected {expected}\n  found    {found}";
+        if (found.FallsShortOf(expected))
+            LostConfirmations.Add(report);
+
+        // What the start carries on (a season's end, a cup's rewards) pays for the first time then; only a loss can be judged.
+        else if (carriedOn.Count == 0)
+            DoubleGrants.Add(report);
+    }
+
+    private sealed class PowerCut(Moment moment, string where) : Exception(where)
+    {
+        public Moment Moment => moment;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Stumpfire.Tools;
+
+/// <summary>Kills a career again and again around the moments that move value, and counts what was lost or paid twice.</summary>
+public sealed class KillsCommand : ICommand
+{
+    private const int UsualKills = 120;
+
+    public string Name => "kills";
+    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, packs, purchases, claims and season ends";
+
+    public int Run(string[] arguments)
+    {
+        if (arguments.NumberAfter("--kills", UsualKills) is not (> 0 and var wanted)
+            || arguments.NumberAfter("--seed", 1) is not { } seed)
+            return this.ExplainUsage();
+
+        using var game = GameDriver.Launch(seed);
+        game.SkipTutorial();
+
+        // Only a career past its tutorial is judged, since the tutorial's own steps restart when it is killed.
+        var loop = new KillLoop(game, seed);
+        try
+        {
+            loop.Run(wanted);
+        }
+        catch (DriverException failure)
+        {
+            Console.WriteLine($"FAULT after {loop.Total} kills\n{string.Join('\n', loop.Trail)}\n{failure.Message}");
+            return 1;
+        }
+
+        loop.LostConfirmations.Concat(loop.DoubleGrants).ToList().ForEach(Console.WriteLine);
+        loop.Stuck.ForEach(stuck => Console.WriteLine($"STUCK, quit and came back:\n{stuck}"));
+        Console.WriteLine($"kills: {loop.Total} ({string.Join(", ", loop.Kills.Select(kill => $"{kill.Key} {kill.Value}"))})");
+        Console.WriteLine($"with an answer on its way: {loop.InFlight}; on a screen presenting a paid prize: {loop.Withheld}; " +
+            $"while the career loaded: {loop.Unsettled}; carried on at the next start: {loop.CarriedOn}");
+        Console.WriteLine($"lost confirmations: {loop.LostConfirmations.Count}");
+        Console.WriteLine($"double grants: {loop.DoubleGrants.Count}");
+        Console.WriteLine($"times stuck: {loop.Stuck.Count}");
+        return loop.Total >= wanted && loop.LostConfirmations.Count + loop.DoubleGrants.Count == 0 ? 0 : 1;
+    }
+}
