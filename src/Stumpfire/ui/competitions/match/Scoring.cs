@@ -34,7 +34,7 @@ public static class Scoring
         if (inMatch.state == SimData.MatchState.Finished || IsSettled(chase))
             return inMatch.GetWinner() is { } winner ? $"{RichText.Escape(winner.name)} won!" : Texts.MatchTied.Localise();
 
-        return $"{club} need {Count(RunsNeeded(chase), "run")} in {Count(BallsLeft(chase), "ball")}";
+        return $"{club} need {RunsNeeded(chase)} runs in {BallsLeft(chase)} balls";
     }
 
     /// <summary>What stands for a delivery in the row of its over.</summary>
