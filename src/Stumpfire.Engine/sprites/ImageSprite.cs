@@ -12,6 +12,9 @@ public abstract class ImageSprite : Sprite
 
     protected virtual SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
+    /// <summary>The part of the sprite's area that its pixels cover, as shares of its width and height.</summary>
+    protected virtual SKRect Covered => SKRect.Create(1, 1);
+
     public override void Draw(SKCanvas canvas, SKRect destination, Color tint)
     {
         var opaque = tint.WithAlpha(1).ToSkia();
@@ -20,6 +23,10 @@ public abstract class ImageSprite : Sprite
 
     internal void DrawFiltered(SKCanvas canvas, SKRect destination, SKColorFilter? filter, float alpha)
     {
+        var covered = Covered;
+        destination = SKRect.Create(destination.Left + destination.Width * covered.Left,
+            destination.Top + destination.Height * covered.Top, destination.Width * covered.Width,
+            destination.Height * covered.Height);
         var matrix = canvas.TotalMatrix;
         var scale = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         var pixels = scale * new Vector2(destination.Width, destination.Height);

@@ -13,10 +13,17 @@ public sealed class SvgSprite : ImageSprite
     private const float LargestOversampled = 384;
     private const int LargestSide = 4096;
 
+    // Parts of a face or a kit are drawn over the whole of their picture but paint a small piece of it. Rasters cover only
+    // that piece, found on a small trial raster and widened by a few of its pixels so that no soft edge is cut.
+    private const int TrialSide = 128;
+    private const int TrialMargin = 2;
+    private static readonly SKRect Whole = SKRect.Create(1, 1);
+
     // The parser keeps tables of its own, and does not promise that threads may share them.
     private static readonly Lock Parser = new();
 
     private readonly Lazy<SKSvg> document;
+    private readonly Lazy<SKRect> covered;
     // Any thread may draw, and the budget drops rasters of one piece of art while another is being drawn.
     private readonly Dictionary<(int Width, int Height), RasterBudget.Raster> rasters = [];
 
@@ -26,18 +33,73 @@ public sealed class SvgSprite : ImageSprite
     {
         Name = name;
         document = new Lazy<SKSvg>(() => Parse(svg));
+        covered = new Lazy<SKRect>(FindCovered);
     }
 
     public override Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
+    protected override SKRect Covered => covered.Value;
+
     private SKPicture Picture => document.Value.Picture ?? throw new InvalidDataException($"{Name} is not an SVG picture.");
 
-    /// <summary>Paints the art at a size, on any thread.</summary>
+    /// <summary>Paints the covered part of the art at a size, on any thread.</summary>
     internal SKImage Rasterise((int Width, int Height) size) => Bitmap.Paint(size.Width, size.Height, canvas =>
     {
-        canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
+        var part = Covered;
+        canvas.Scale(size.Width / (Size.X * part.Width), size.Height / (Size.Y * part.Height));
+        canvas.Translate(-Size.X * part.Left, -Size.Y * part.Top);
         canvas.DrawPicture(Picture);
     }).Image;
+
+    private SKRect FindCovered()
+    {
+        if (!IsReadable())
+            return Whole;
+
+        using var trial = Bitmap.Paint(TrialSide, TrialSide, canvas =>
+        {
+            canvas.Scale(TrialSide / Size.X, TrialSide / Size.Y);
+            canvas.DrawPicture(Picture);
+        }).Image;
+        return PaintedShare(trial) ?? Whole;
+    }
+
+    /// <summary>Art that cannot be read covers the whole picture, and fails where it is drawn.</summary>
+    private bool IsReadable()
+    {
+        try
+        {
+            return document.Value.Picture is not null;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The box round every pixel that is not transparent, widened by the margin; null if there is none.</summary>
+    private static SKRect? PaintedShare(SKImage trial)
+    {
+        using var pixels = trial.PeekPixels();
+        var colours = pixels.GetPixelSpan<uint>();
+        var (left, top, right, bottom) = (TrialSide, TrialSide, -1, -1);
+        for (var y = 0; y < TrialSide; y++)
+        {
+            for (var x = 0; x < TrialSide; x++)
+            {
+                if (colours[y * TrialSide + x] >> 24 == 0)
+                    continue;
+                (left, right) = (Math.Min(left, x), Math.Max(right, x));
+                (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y));
+            }
+        }
+
+        static float Share(int side) => Math.Clamp(side, 0, TrialSide) / (float)TrialSide;
+        return right < 0
+            ? null
+            : new SKRect(Share(left - TrialMargin), Share(top - TrialMargin), Share(right + 1 + TrialMargin),
+                Share(bottom + 1 + TrialMargin));
+    }
 
     /// <summary>Takes a raster that <see cref="Rasterise"/> made elsewhere.</summary>
     internal void Keep((int Width, int Height) size, SKImage raster) => Hold(size, raster);

@@ -28,6 +28,23 @@ public class RasterBudgetTests : EngineTest
         Assert.Equal(Color.Hex(0x3F7DFF), Draw(pieces[0]).GetPixel(Side / 2, Side / 2));
     }
 
+    [Fact]
+    public void ArtThatPaintsAPieceOfItsPictureIsRasterisedOverThatPieceAlone()
+    {
+        // Like an eye on a face: a small mark on a large transparent picture.
+        var mark = new SvgSprite("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><path fill="#3f7dff" d="M60 10h20v20H60z"/></svg>
+            """, "mark");
+        var before = RasterBudget.Bytes;
+        var drawn = Draw(mark);
+
+        Assert.InRange(RasterBudget.Bytes - before, 1, Side * Side * 4 / 8);
+        foreach (var (x, y) in new[] { (620, 110), (815, 300), (700, 200) })
+            Assert.Equal(Color.Hex(0x3F7DFF), drawn.GetPixel(x, y));
+        foreach (var (x, y) in new[] { (605, 200), (830, 200), (700, 95), (700, 315), (200, 800) })
+            Assert.Equal(0f, drawn.GetPixel(x, y).A);
+    }
+
     private static SvgSprite Square(int number) => new($"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path fill="#3f7dff" d="M0 0h1v1H0z"/></svg>
         """, $"square {number}");
