@@ -100,6 +100,27 @@ public sealed class DialogRewardTests : CareerJourney
         Assert.False(Driver.Sees(task));
     }
 
+    [Theory]
+    [InlineData("NormalMatch")]
+    [InlineData("EpicMatch")]
+    [InlineData("EpicIAP")]
+    public void A_pack_dialog_promises_most_copies_only_where_its_rows_show_them(string packId)
+    {
+        var dialog = UIManager.Dialog<UIPurchaseFootballerPackDialogBox>();
+        dialog.Show(packId);
+        game.Settle();
+        var rows = dialog.chancesEntry.Node.FindAllInChildren<UIPurchaseFootballerPackGuaranteeEntry>();
+        var showsCopies = rows.Any(row => row.cardCount.Node.ActiveInTree);
+        var caption = showsCopies ? Texts.PackOddsPerCard : Texts.PackOddsOnly;
+
+        Assert.NotEmpty(rows);
+        Assert.Equal(Shop.PackOf(packId).isStorePack, showsCopies);
+        Assert.Contains(Localisation.Localise(caption), Driver.VisibleTexts());
+        Assert.DoesNotContain(
+            Localisation.Localise(showsCopies ? Texts.PackOddsOnly : Texts.PackOddsPerCard), Driver.VisibleTexts());
+        dialog.Hide();
+    }
+
     [Fact]
     public void A_payment_short_of_both_currencies_offers_influence_first()
     {

@@ -54,6 +54,27 @@ public sealed class BackKeyTests : CareerJourney
         Assert.Same(screen, CurrentScreen);
     }
 
+    [Fact]
+    public void One_press_closes_only_the_topmost_of_two_stacked_dialogs()
+    {
+        game.PlayUntil<HomeScreen>();
+        var bundle = Game.instance.storeManager.storeItems.First(item => item.GetPacks().Any());
+        var offer = UIManager.Dialog<UIPurchaseBundleDialogBox>();
+        offer.Show(bundle, () => { });
+        var shortfall = UIManager.Dialog<UIInsufficientFundsDialogBox>();
+        shortfall.Show(new FinanceModifyData { moneyAmount = int.MaxValue });
+        Assert.True(shortfall.Node.ActiveInTree && offer.Node.ActiveInTree);
+
+        PressEscape();
+        Assert.False(shortfall.Node.ActiveInTree);
+        Assert.True(offer.Node.ActiveInTree);
+
+        PressEscape();
+        Assert.False(offer.Node.ActiveInTree);
+        Assert.False(IsShowing<UIConfirmDialogBox>());
+        Assert.IsType<HomeScreen>(CurrentScreen);
+    }
+
     private void PressEscape()
     {
         game.Press(Key.Escape);

@@ -99,6 +99,31 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void EscapeDuringAPacksRevealActsAsAClickAndLeavesOnlyOnceEveryCardIsShown()
+    {
+        using var game = GameDriver.NewCareer();
+        var screen = game.BuyPack("LegendaryIAP");
+        game.Tap("revealButton");
+        Assert.True(screen.IsOpening && !screen.IsTorn);
+        game.Press(Key.Escape);
+        Assert.Same(screen, GameDriver.CurrentScreen);
+        Assert.False(screen.IsOpening);
+        Assert.True(screen.revealingPlayerData.IsInAnimation());
+
+        for (var i = 0; i < 60 && !screen.revealAllContainer.Active; i++)
+        {
+            game.Press(Key.Escape);
+            game.Settle();
+            Assert.Same(screen, GameDriver.CurrentScreen);
+        }
+
+        Assert.True(screen.revealAllContainer.Active);
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.IsNotType<PackRevealScreen>(GameDriver.CurrentScreen);
+    }
+
+    [Fact]
     public void ATapDuringACardFinishesItAndTheNextBringsAnother()
     {
         using var game = GameDriver.NewCareer();

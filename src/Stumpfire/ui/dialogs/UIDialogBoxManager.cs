@@ -68,13 +68,16 @@ public class UIDialogBoxManager : Component
 
     public void CloseAll() => openDialogs.ToList().ForEach(dialog => dialog.Hide());
 
-    /// <summary>Gives the back key to every open dialog but the loading one. False when there was none.</summary>
+    /// <summary>
+    /// Gives the back key to the frontmost open dialog but the loading one, and to that one alone: one press closes one
+    /// dialog. False when there was none.
+    /// </summary>
     public bool OnBackKey(int inLowestIndex = int.MinValue)
     {
-        var dialogs =
-            openDialogs.Where(dialog => dialog is not UILoadingDialogBox && dialog.childIndex >= inLowestIndex).ToList();
-        dialogs.ForEach(dialog => dialog.OnBackKey());
-        return dialogs.Count > 0;
+        var frontmost =
+            openDialogs.LastOrDefault(dialog => dialog is not UILoadingDialogBox && dialog.childIndex >= inLowestIndex);
+        frontmost?.OnBackKey();
+        return frontmost is not null;
     }
 
     public bool IsShowingAnyDialog(bool inIgnoreLoadingDialog = false)

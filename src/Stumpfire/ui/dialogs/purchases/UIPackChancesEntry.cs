@@ -7,6 +7,9 @@ public class UIPackChancesEntry : Component
 {
     private GridList mRarities = null!;
 
+    /// <summary>Whether the rows give each rarity's most copies as well as its odds.</summary>
+    public bool showsCopies { get; private set; }
+
     public Node Build() =>
         Split().Gap(6).Listing(out mRarities, () => new UIPurchaseFootballerPackGuaranteeEntry().Build()).With(this);
 
@@ -14,11 +17,12 @@ public class UIPackChancesEntry : Component
     {
         var rates = inPack.rarityRates.AtOrNearest(Shop.packTier).rates;
         var possible = Enumerable.Range(0, rates.Length).Where(rarity => rates[rarity] > 0);
+        showsCopies = inPack.isStorePack;
         mRarities.Fill<UIPurchaseFootballerPackGuaranteeEntry, int>(possible, (entry, rarity) =>
         {
             // Only a bought pack's copies follow from the tier alone.
             entry.Show(
-                (Cricketer.Rarity)rarity, inPack.isStorePack ? inPack.cardRates.AtOrNearest(Shop.packTier).max[rarity] : 0);
+                (Cricketer.Rarity)rarity, showsCopies ? inPack.cardRates.AtOrNearest(Shop.packTier).max[rarity] : 0);
             entry.chance.Text = Shop.ChanceText(rates[rarity] / rates.Sum());
         });
     }

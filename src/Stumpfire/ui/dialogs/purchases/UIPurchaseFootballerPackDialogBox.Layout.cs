@@ -17,7 +17,9 @@ public partial class UIPurchaseFootballerPackDialogBox
                 Paragraph().As(out descriptionLabel),
                 Column(
                         Score().Centred().As(out footballerCountLabel).Into(ref lightColorLabels),
-                        Column(Caption(Texts.PackOddsPerCard).Centred(), new UIPackChancesEntry().Build().As(out chancesEntry))
+                        Column(
+                                Caption(Texts.PackOddsPerCard).Centred().As(out mOddsCaption),
+                                new UIPackChancesEntry().Build().As(out chancesEntry))
                             .As(out mOddsContainer))
                     .As(out overviewContainer),
                 Layers(new UIFinancesButton().Build().As(out financesButton)).As(out paidPackContainer),

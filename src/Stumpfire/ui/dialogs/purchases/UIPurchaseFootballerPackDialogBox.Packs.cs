@@ -23,6 +23,7 @@ public partial class UIPurchaseFootballerPackDialogBox
     public UIPackChancesEntry chancesEntry = null!;
 
     private Node mOddsContainer = null!;
+    private UILocaliseLabel mOddsCaption = null!;
     private Label mTierLabel = null!;
 
     public void Show(string inFootballerPackID, Action? inOnConfirmPurchase) => Show(inFootballerPackID, 1, inOnConfirmPurchase);
@@ -96,6 +97,7 @@ public partial class UIPurchaseFootballerPackDialogBox
         overviewContainer.Active = pack.id != LegendaryPack;
         mOddsContainer.Active = !PacksWithoutOdds.Contains(pack.id);
         chancesEntry.Setup(pack, isChampionPack: pack.id == ChampionPack);
+        mOddsCaption.SetTextFromID(chancesEntry.showsCopies ? Texts.PackOddsPerCard : Texts.PackOddsOnly);
         SetupColours(pack.packType);
     }
 

@@ -29,7 +29,8 @@ public partial class PackRevealScreen
                 Layers(OneAtATime(), Summary(), Bundle()).Flex(),
                 Prompt().As(out mPrompt))
             .Named("revealButton").With(WholeScreenButton()).Into(ref revealSequenceButtons),
-            Confetti().As(out mConfetti));
+            Confetti().As(out mConfetti))
+        .OnBackKey(TakeBackKey);
 
     private Node OneAtATime() =>
         Layers(

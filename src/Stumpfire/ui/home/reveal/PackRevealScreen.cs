@@ -76,6 +76,19 @@ public partial class PackRevealScreen : UIScreen
         }
     }
 
+    /// <summary>
+    /// Until every card is on show, the back key does what a click does: it cuts the opening short or moves on a card, and
+    /// never leaves the player's cards unseen. After that it goes back as anywhere else.
+    /// </summary>
+    private bool TakeBackKey()
+    {
+        if (mCurrentState == State.RevealAll)
+            return false;
+
+        OnContinueRevealSequence();
+        return true;
+    }
+
     private void Advance()
     {
         var card = mCurrentState == State.StoreBundleReveal ? storeBundleFootballer : revealingPlayerData;
