@@ -7,7 +7,7 @@ namespace Stumpfire.Backend;
 internal sealed partial class SaveFile : IDisposable
 {
     public const string FileName = "career.db";
-    public const int SchemaVersion = 2;
+    public const int SchemaVersion = 3;
 
     private const string Schema = """
         CREATE TABLE documents (
@@ -27,11 +27,15 @@ internal sealed partial class SaveFile : IDisposable
     private static readonly string[] Upgrades =
     [
         "ALTER TABLE receipts ADD COLUMN kept INTEGER NOT NULL DEFAULT 0;",
+        Seal.Table,
     ];
 
     private readonly Sql sql;
     private readonly SaveFolder files;
     private bool closed;
+
+    /// <summary>The seal that the file was given at the last checkpoint, and that the mark beside it repeats.</summary>
+    private string seal = "";
 
     private SaveFile(Sql sql, SaveFolder files) => (this.sql, this.files) = (sql, files);
 
@@ -78,7 +82,7 @@ internal sealed partial class SaveFile : IDisposable
             if (new FileInfo(files.Journal) is { Exists: true, Length: > CheckpointBytes })
                 Checkpoint();
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is IOException or SqliteException)
         {
             // The call is stored all the same: the journal only grows until a later checkpoint succeeds.
             Log.Warning($"[Backend] The journal could not be emptied into the save: {failure.Message}");
@@ -115,7 +119,7 @@ internal sealed partial class SaveFile : IDisposable
         closed = true;
         try
         {
-            SessionMark.Write(files, SessionMark.Stage.Closing);
+            SessionMark.Write(files, SessionMark.Stage.Closing, seal);
             sql.Dispose();
             if (!File.Exists(files.Journal))
                 SessionMark.Forget(files);
@@ -143,14 +147,17 @@ internal sealed partial class SaveFile : IDisposable
         // Only this class empties the journal, so that the mark beside the save always says how the file stands.
         sql.Execute("PRAGMA wal_autocheckpoint = 0");
         sql.InTransaction(() => version == SchemaVersion ? 0 : sql.Execute(
-            $"{(version == 0 ? Schema : string.Concat(Upgrades[(int)(version - 1)..]))} PRAGMA user_version = {SchemaVersion};"));
+            $"{(version == 0 ? Schema + Seal.Table : string.Concat(Upgrades[(int)(version - 1)..]))} PRAGMA user_version = {SchemaVersion};"));
     }
 
+    /// <summary>Empties the journal into the save under a new seal, so that the journal that follows can be told for its own.</summary>
     private void Checkpoint()
     {
-        SessionMark.Write(files, SessionMark.Stage.Checkpointing);
+        SessionMark.Write(files, SessionMark.Stage.Checkpointing, seal);
+        var renewed = Seal.Renew(sql);
         sql.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
-        SessionMark.Write(files, SessionMark.Stage.Open);
+        seal = renewed;
+        SessionMark.Write(files, SessionMark.Stage.Open, seal);
     }
 
     private static string Explain(Exception failure, string path) => failure switch

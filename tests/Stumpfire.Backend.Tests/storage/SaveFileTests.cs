@@ -82,7 +82,7 @@ public sealed class SaveFileTests : IDisposable
         {
             older.Open();
             using var downgrade = older.CreateCommand();
-            downgrade.CommandText = "ALTER TABLE receipts DROP COLUMN kept; PRAGMA user_version = 1;";
+            downgrade.CommandText = "ALTER TABLE receipts DROP COLUMN kept; DROP TABLE seal; PRAGMA user_version = 1;";
             downgrade.ExecuteNonQuery();
         }
 

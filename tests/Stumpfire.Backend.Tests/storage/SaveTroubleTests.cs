@@ -57,6 +57,8 @@ public sealed class SaveTroubleTests : IDisposable
         using (var restarted = Victim.Open(backend.Folder))
             copied = Victim.Send(restarted, null, Victim.Login).Currencies["MN"];
 
+        // The killed session makes the copy itself, as it stands just after the journal was emptied into the save.
+        File.Delete(Assert.Single(Copies));
         KillVictimAfter(calls: 40);
         Assert.True(new FileInfo(Journal).Length > 0);
         var journal = File.ReadAllBytes(Journal);
@@ -96,12 +98,17 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.True(Victim.Send(reopened, null, Victim.Login).Currencies["MN"] > 0);
     }
 
-    [Fact]
-    public void AJournalLeftByAKillIsReplayedAndAKillDuringItsCheckpointLosesNothing()
+    /// <summary>A kill during a checkpoint leaves the save half written; copying the folder elsewhere gives it new times.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AJournalLeftByAKillIsReplayedWhateverTheSavesTimesSayAndAKillDuringItsCheckpointLosesNothing(bool checkpointing)
     {
         var answered = KillVictimAfter(calls: 20);
-        File.WriteAllText(Save + "-session", File.ReadAllText(Save + "-session").Replace("\"Open\"", "\"Checkpointing\""));
-        File.SetLastWriteTimeUtc(Save, TestBackend.Start.UtcDateTime);
+        if (checkpointing)
+            File.WriteAllText(Save + "-session", File.ReadAllText(Save + "-session").Replace("\"Open\"", "\"Checkpointing\""));
+
+        File.SetLastWriteTimeUtc(Save, File.GetLastWriteTimeUtc(Save).AddDays(3));
 
         using var reopened = Victim.Open(backend.Folder);
         Assert.InRange(Victim.Send(reopened, null, Victim.Login).Currencies["MN"] - answered, 0, 1);

@@ -1,3 +1,5 @@
+using Stumpfire.Backend;
+
 namespace Stumpfire.Tools;
 
 public sealed partial class GameDriver
@@ -27,14 +29,24 @@ public sealed partial class GameDriver
     /// <summary>The one error that a sound game logs: that somebody has moved the device's clock.</summary>
     public static bool IsClockReport(LogEntry entry) => entry.Message.Contains("TimeManager.Validate() found a mismatch");
 
-    /// <summary>Ends the run as a power cut would: nothing that quitting sends or writes is kept.</summary>
+    /// <summary>
+    /// Ends the run as a power cut would: nothing that quitting sends or writes is kept. The save is left with its latest
+    /// calls still in the journal and its mark saying the game runs, as SQLite had written them, though with new file times.
+    /// </summary>
     public void Kill()
     {
-        var preferences = Path.Combine(Host.DataFolder, "preferences.json");
-        var saved = File.Exists(preferences) ? File.ReadAllText(preferences) : "{}";
+        var save = new SaveFolder(Host.DataFolder, Host.Clock);
+        var left = new[] { Path.Combine(Host.DataFolder, "preferences.json"), save.Save, save.Journal, save.Mark }
+            .ToDictionary(path => path, path => File.Exists(path) ? File.ReadAllBytes(path) : null);
         Line.IsCut = true;
         Stop();
-        File.WriteAllText(preferences, saved);
+        foreach (var (path, bytes) in left)
+        {
+            if (bytes is null)
+                File.Delete(path);
+            else
+                File.WriteAllBytes(path, bytes);
+        }
     }
 
     /// <summary>Starts a game that has been stopped or killed, and plays until it waits for the player.</summary>

@@ -34,21 +34,32 @@ internal static class SaveCheck
             return journal.HasChanges || SaveCopies.All(files).Any() ? Trouble(SaveTroubleKind.Missing, files) : null;
 
         RefuseIfInUse(save);
-        var mark = SessionMark.Read(files);
-        var isOwnJournal = journal.HasChanges && !journal.IsGarbled
-            && (mark is null || mark.State != SessionMark.Stage.Open || mark.Describes(save));
-        if (Examine(files, withJournal: isOwnJournal) is { } damage)
-            return damage;
+        var scratch = Directory.CreateTempSubdirectory("stumpfire-check-");
+        try
+        {
+            var copy = Path.Combine(scratch.FullName, SaveFile.FileName);
+            File.Copy(files.Save, copy);
+            var mark = SessionMark.Read(files);
+            var isAsNoted = mark is { State: SessionMark.Stage.Open } && mark.Describes(save, Seal.Of(copy));
+            var isOwnJournal = journal.HasChanges && !journal.IsGarbled && (mark is not { State: SessionMark.Stage.Open } || isAsNoted);
+            if (isOwnJournal)
+                File.Copy(files.Journal, copy + "-wal");
 
-        if (journal.IsGarbled)
-            return Trouble(SaveTroubleKind.JournalDamaged, files, savedAt: save.LastWriteTimeUtc);
+            if (Examine(files, copy) is { } damage)
+                return damage;
 
-        if (journal.HasChanges && !isOwnJournal)
-            return Trouble(SaveTroubleKind.Replaced, files);
+            if (journal.IsGarbled)
+                return Trouble(SaveTroubleKind.JournalDamaged, files, savedAt: save.LastWriteTimeUtc);
 
-        return !journal.Exists && mark is { State: SessionMark.Stage.Open } && mark.Describes(save)
-            ? Trouble(SaveTroubleKind.JournalLost, files, savedAt: mark.Written)
-            : null;
+            if (journal.HasChanges && !isOwnJournal)
+                return Trouble(SaveTroubleKind.Replaced, files);
+
+            return !journal.Exists && isAsNoted ? Trouble(SaveTroubleKind.JournalLost, files, savedAt: mark!.Written) : null;
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
     }
 
     private static SaveTrouble Trouble(SaveTroubleKind kind, SaveFolder files, string? record = null, DateTime? savedAt = null) =>
@@ -72,25 +83,7 @@ internal static class SaveCheck
         }
     }
 
-    /// <summary>Opens a copy of the save, and of its journal when asked, and reads it through.</summary>
-    private static SaveTrouble? Examine(SaveFolder files, bool withJournal)
-    {
-        var scratch = Directory.CreateTempSubdirectory("stumpfire-check-");
-        try
-        {
-            var copy = Path.Combine(scratch.FullName, SaveFile.FileName);
-            File.Copy(files.Save, copy);
-            if (withJournal)
-                File.Copy(files.Journal, copy + "-wal");
-
-            return Examine(files, copy);
-        }
-        finally
-        {
-            scratch.Delete(recursive: true);
-        }
-    }
-
+    /// <summary>Reads a private copy of the save through, with the journal beside it if one was put there.</summary>
     private static SaveTrouble? Examine(SaveFolder files, string copy)
     {
         using var sql = new Sql(copy);

@@ -39,6 +39,7 @@ internal static class SaveCopies
         {
             copy.Open();
             live.BackupTo(copy);
+            Seal.Remove(copy);
 
             // A copy stands alone, so that the player can move it about as one file.
             using var single = new SqliteCommand("PRAGMA journal_mode = DELETE", copy);

@@ -5,9 +5,10 @@ namespace Stumpfire.Backend;
 
 /// <summary>
 /// A note beside the save of how the file stood when its journal was last emptied. A journal replayed onto another file,
-/// a copy put back by the player, would write pages of the old career into the new one; the note tells the two apart.
+/// a copy put back by the player, would write pages of the old career into the new one; the note tells the two apart by
+/// the file's <see cref="Backend.Seal"/>, or by its size and time where the note comes from a game that sealed nothing.
 /// </summary>
-internal sealed record SessionMark(SessionMark.Stage State, long Length, long WrittenTicks)
+internal sealed record SessionMark(SessionMark.Stage State, long Length, long WrittenTicks, string? Seal = null)
 {
     [JsonConverter(typeof(JsonStringEnumConverter<Stage>))]
     public enum Stage
@@ -22,7 +23,10 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
         Closing,
     }
 
-    public bool Describes(FileInfo save) => save.Exists && save.Length == Length && save.LastWriteTimeUtc.Ticks == WrittenTicks;
+    /// <param name="seal">The seal found in the file, or null where it has none.</param>
+    public bool Describes(FileInfo save, string? seal) => Seal is null
+        ? save.Exists && save.Length == Length && save.LastWriteTimeUtc.Ticks == WrittenTicks
+        : seal == Seal;
 
     /// <summary>When the save was last written whole.</summary>
     [JsonIgnore]
@@ -41,13 +45,13 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
         }
     }
 
-    public static void Write(SaveFolder files, Stage state)
+    public static void Write(SaveFolder files, Stage state, string seal)
     {
         var save = new FileInfo(files.Save);
         var draft = files.Mark + ".new";
         using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
-            JsonSerializer.Serialize(file, new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks));
+            JsonSerializer.Serialize(file, new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks, seal));
             file.Flush(flushToDisk: true);
         }
 
