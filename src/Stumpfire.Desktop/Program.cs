@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Stumpfire.Backend;
 using Stumpfire.Desktop;
@@ -28,6 +29,9 @@ try
     using var window = new WindowHost("Stumpfire", folder) { Background = Palette.Ground };
     window.SetIcon(Assets.Load<Sprite>("Art/Logo")!);
     App.Launch(PlatformServices.ForDesktop(folder, connection, args));
+    using var terminated = OnRequestToEnd(PosixSignal.SIGTERM, window);
+    using var interrupted = OnRequestToEnd(PosixSignal.SIGINT, window);
+    using var hungUp = OnRequestToEnd(PosixSignal.SIGHUP, window);
     window.Run();
     return 0;
 }
@@ -37,6 +41,15 @@ catch (StartupException failure)
     RefusalWindow.Show(failure.Message, folder);
     return 1;
 }
+
+// The system's request to end (a logout, a closed terminal, Ctrl+C) closes the game as its window's close button does, so
+// that the last changes are sent and the save is closed. A second request, to a game that does not close, ends it at once.
+static PosixSignalRegistration OnRequestToEnd(PosixSignal signal, WindowHost window) =>
+    PosixSignalRegistration.Create(signal, request =>
+    {
+        request.Cancel = !window.QuitRequested;
+        window.Quit();
+    });
 
 // A save that needs the player's word is opened once they have given it, and not at all if they would rather quit.
 static EmbeddedBackend? OpenSave(BackendOptions options)

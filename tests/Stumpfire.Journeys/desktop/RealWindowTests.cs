@@ -14,7 +14,7 @@ public class RealWindowTests
     private static readonly Range CoachInTheMiddle = (420 * (int)GameSize.X)..(540 * (int)GameSize.X);
 
     [VirtualDesktopFact]
-    public void A_new_player_clicks_into_a_match_is_refused_a_second_copy_and_resumes_after_a_kill()
+    public void A_new_player_clicks_into_a_match_is_refused_a_second_copy_resumes_after_a_kill_and_closes_when_asked()
     {
         var moments = Rehearse();
         using var desktop = new VirtualDesktop();
@@ -40,10 +40,16 @@ public class RealWindowTests
 
         game.Kill();
         game.WaitForExit();
-        desktop.StartGame();
+        Assert.NotEmpty(desktop.SaveLeftOpen);
+        var resumed = desktop.StartGame();
         desktop.Await(
             GameSize, picture => moments[1].IsShownIn(picture) && ShowsGrass(picture), "the checkpoint over the 3D ground");
         Assert.DoesNotMatch(" (Error|Exception): ", desktop.Log);
+
+        // Asked to end by the system, the game closes as its window does, and closes its save with it.
+        VirtualDesktop.AskToEnd(resumed);
+        Assert.True(resumed.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal((0, []), (resumed.ExitCode, desktop.SaveLeftOpen));
     }
 
     private static Moment[] Rehearse()

@@ -23,6 +23,12 @@ public sealed class VirtualDesktop : IDisposable
 
     public string Log => File.ReadAllText(Path.Combine(folder, "logs", "game.log"));
 
+    /// <summary>The files beside the save that only a game still running, or one that was killed, leaves there.</summary>
+    public string[] SaveLeftOpen => [.. new[] { "career.db-wal", "career.db-session" }.Where(name => File.Exists(Path.Combine(folder, name)))];
+
+    /// <summary>Asks a program to end, as the system does at a logout.</summary>
+    public static void AskToEnd(Process program) => Process.Start("kill", ["-TERM", $"{program.Id}"]).WaitForExit();
+
     public Process StartGame() => Start("dotnet", typeof(DataFolder).Assembly.Location);
 
     /// <summary>Clicks a point, Y up, of a window in the middle of the screen.</summary>
