@@ -97,7 +97,7 @@ public class PitchPlayer : Component
     {
         mInstantPositionChange = inTeam != mTeam;
         if (mInstantPositionChange)
-            Dress(Kit.For(inTeam, SimData.instance?.teams.FirstOrDefault(side => side != inTeam)));
+            Dress(Kit.Of(inTeam));
         mTeam = inTeam;
         Node.Active = true;
         Node.LocalScale = new Vector3(inTeam.isPlayerTeam ? 1 : OpponentScale);
