@@ -220,14 +220,14 @@ public sealed class MatchDayTests
     }
 
     [Fact]
-    public void EachSideWearsItsClubsColourAndTheVisitorsWhiteWhenTheyClash()
+    public void EachSideWearsItsClubsColourOrWhiteOnAClashAndItsKeeperTheKeepingColourOfItsKit()
     {
         using var game = GameDriver.NewCareer();
         var looks = GameDriver.Club.teamCustomisationUserData;
         looks.selectedEmblemID = 5;
         var colour = GameDriver.Club.GetTeamColor();
-        var kit = Databases.current.teamKitDatabase.data
-            .First(entry => GameUtility.GetColorDistance(entry.primaryColour, colour) > 0.4f);
+        var kit = Databases.current.teamKitDatabase.data.First(entry =>
+            GameUtility.GetColorDistance(entry.primaryColour, colour) > 0.4f && entry.primaryGKColours != colour);
         (looks.selectedKitStyleID, looks.selectedAwayKitStyleID) = (kit.ID, kit.ID);
         game.StartMatch();
         SimData.oversPerInning = 1;
@@ -241,6 +241,9 @@ public sealed class MatchDayTests
             var (batting, bowling, driver) = (Match.GetTeam(true), Match.GetTeam(false), SimManager.instance);
             Assert.Equal((colour, Color.White), (Side.color, Match.GetOpponentTeam().color));
             Assert.Equal((batting.color, bowling.color), (Shirt(driver.activeBatter), Shirt(driver.bowler)));
+            Assert.Equal(bowling.team.GetGKTeamColor(), Shirt(driver.wicketKeeper));
+            if (bowling == Side)
+                Assert.Equal(kit.primaryGKColours, Shirt(driver.wicketKeeper));
         }
     }
 
