@@ -50,6 +50,28 @@ public sealed class CardTests : CareerJourney
     }
 
     [Fact]
+    public void The_clubs_cricketers_wear_its_colour_on_every_card_and_strangers_wear_plain_white()
+    {
+        var card = Show(new UIPlayerData(), widget => widget.BuildSmall());
+        Color Shirt() => card.portraitWidget!.footballerOutfit.Color;
+        GameDriver.Club.teamCustomisationUserData.selectedEmblemID = 5;
+        var colour = GameDriver.Club.GetTeamColor();
+        var stranger = Databases.current.playerDatabase.data
+            .First(entry => !GameDriver.Club.squadManager.TryGetCricketer(entry.id, out _));
+
+        // His own card, a deal for more of his cards, and a prize of his cards.
+        Action[] cards = [() => card.Setup(Opener), () => card.Setup(Opener, 3), () => card.Setup(Opener.data, 1)];
+        foreach (var setup in cards)
+        {
+            setup();
+            Assert.Equal(colour, Shirt());
+        }
+
+        card.Setup(stranger);
+        Assert.Equal(UIColors.instance.defaultFootballerSpriteColours[0], Shirt());
+    }
+
+    [Fact]
     public void Cricketers_without_a_club_fill_the_large_card_and_have_a_plain_portrait()
     {
         var card = Show(new UIPlayerData(), widget => widget.BuildLarge());

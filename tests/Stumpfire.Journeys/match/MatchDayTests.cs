@@ -220,29 +220,30 @@ public sealed class MatchDayTests
     }
 
     [Fact]
-    public void EachSideWearsTheKitItsClubChoseAndTheVisitorsChangeWhenTheKitsClash()
+    public void EachSideWearsItsClubsColourOrWhiteOnAClashAndItsKeeperTheKeepingColourOfItsKit()
     {
         using var game = GameDriver.NewCareer();
-        var kits = Databases.current.teamKitDatabase;
-        var red = kits.data.First(kit => kit.primaryColour is { R: > 0.7f, G: < 0.4f, B: < 0.4f });
         var looks = GameDriver.Club.teamCustomisationUserData;
-        (looks.selectedKitStyleID, looks.selectedAwayKitStyleID) = (red.ID, red.ID);
+        looks.selectedEmblemID = 5;
+        var colour = GameDriver.Club.GetTeamColor();
+        var kit = Databases.current.teamKitDatabase.data.First(entry =>
+            GameUtility.GetColorDistance(entry.primaryColour, colour) > 0.4f && entry.primaryGKColours != colour);
+        (looks.selectedKitStyleID, looks.selectedAwayKitStyleID) = (kit.ID, kit.ID);
         game.StartMatch();
-        game.PlayMatchUntil(() => Match.isInPlay && Match.GetCurrentInning().GetLegalBalls() > 0);
+        SimData.oversPerInning = 1;
+        Match.GetOpponentTeam().team.data.teamCustomisationUserData!.selectedEmblemID = looks.selectedEmblemID;
+        Color Shirt(PitchPlayer figure) => figure.meshRenderer[0].Material.GetColor(PitchPlayer.teamColourParam);
 
-        var (user, opponent) = (Match.GetPlayerTeam(), Match.GetOpponentTeam());
-        var striker = SimManager.instance.activeBatter.meshRenderer[0].Material;
-        Assert.Equal(red.primaryColour, striker.GetColor(PitchPlayer.teamColourParam));
-
-        var theirs = opponent.team.data.teamCustomisationUserData!;
-        (theirs.selectedKitStyleID, theirs.selectedAwayKitStyleID) = (red.ID, red.ID);
-        foreach (var userAtHome in new[] { true, false })
+        foreach (var innings in new[] { 0, 1 })
         {
-            user.team.SetIsHomeTeam(userAtHome);
-            opponent.team.SetIsHomeTeam(!userAtHome);
-            var (host, visitor) = userAtHome ? (user, opponent) : (opponent, user);
-            Assert.Equal(red.primaryColour, Kit.For(host, visitor).shirt);
-            Assert.InRange(GameUtility.GetColorDistance(Kit.For(visitor, host).shirt, red.primaryColour), Kit.ClashDistance, 2);
+            game.PlayMatchUntil(() => Match.isInPlay && Match.GetCurrentInning().GetLegalBalls() > 0
+                && Match.GetCurrentInning() == (innings == 0 ? Match.inningFirstHalf : Match.inningSecondHalf));
+            var (batting, bowling, driver) = (Match.GetTeam(true), Match.GetTeam(false), SimManager.instance);
+            Assert.Equal((colour, Color.White), (Side.color, Match.GetOpponentTeam().color));
+            Assert.Equal((batting.color, bowling.color), (Shirt(driver.activeBatter), Shirt(driver.bowler)));
+            Assert.Equal(bowling.team.GetGKTeamColor(), Shirt(driver.wicketKeeper));
+            if (bowling == Side)
+                Assert.Equal(kit.primaryGKColours, Shirt(driver.wicketKeeper));
         }
     }
 

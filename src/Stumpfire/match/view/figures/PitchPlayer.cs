@@ -55,6 +55,7 @@ public class PitchPlayer : Component
     public bool allowRandomMovement = true;
     public float animationSpeed = 0.25f;
 
+    private bool mKeepsWicket;
     private SimTeam? mTeam;
     private Vector3 mOriginalPosition;
     private Vector3 mStartPosition;
@@ -87,6 +88,7 @@ public class PitchPlayer : Component
             numberLabel = new Node("Number") { LocalPosition = new(0, 4.2f, 0) }.Add(new Text3D()),
             speed = inSpeed,
             animationSpeed = 1,
+            mKeepsWicket = inGear == FigureModels.Gear.Keeping,
         };
         return new Node(inName) { Active = false }.WithChildren(figure.Node, player.shadowProjector, player.numberLabel.Node)
             .Add(player);
@@ -97,7 +99,7 @@ public class PitchPlayer : Component
     {
         mInstantPositionChange = inTeam != mTeam;
         if (mInstantPositionChange)
-            Dress(Kit.For(inTeam, SimData.instance?.teams.FirstOrDefault(side => side != inTeam)));
+            Dress(mKeepsWicket ? Kit.KeeperOf(inTeam) : Kit.Of(inTeam));
         mTeam = inTeam;
         Node.Active = true;
         Node.LocalScale = new Vector3(inTeam.isPlayerTeam ? 1 : OpponentScale);

@@ -50,13 +50,30 @@ public partial class UIPlayerData
         SetSpriteOptional(flag, UIFlags.instance.GetFlag(mPlayer.visualData.country));
 
         Team? club = mPlayer.team;
-        var colour = club?.GetTeamColor() ?? Color.White;
+        var colours = coloursClub;
+        var colour = colours?.GetTeamColor() ?? Color.White;
         SetActive(isCaptainContainers, isCaptainContainers.Length > 0 && club?.GetCaptainID() == mPlayer.databaseId);
         SetColor(colour, [.. teamColorImages, .. shirtColorImages]);
-        if (club is not null)
-            kitMaker?.Setup(club.data.teamCustomisationUserData, club.isHomeTeam, isVip: false);
+        if (colours is not null)
+            kitMaker?.Setup(colours.data.teamCustomisationUserData, colours.isHomeTeam, isVip: false);
 
-        SetupPortrait(club, colour);
+        SetupPortrait(colours, colour);
+    }
+
+    /// <summary>
+    /// Whose colours he wears: his club's. A card of a copy, such as a deal for more of his cards, has no club of its own,
+    /// and shows one of the user's cricketers in the user's colours, as every other card of him does.
+    /// </summary>
+    private Team? coloursClub
+    {
+        get
+        {
+            Team? club = mPlayer.team;
+            if (club is not null)
+                return club;
+            var user = Game.instance?.player.team;
+            return user?.squadManager.TryGetCricketer(mPlayer.databaseId, out _) == true ? user : null;
+        }
     }
 
     private void SetupPortrait(Team? inClub, Color inColour)
