@@ -56,6 +56,37 @@ public sealed class ClubIdentityTests : IDisposable
     }
 
     [Fact]
+    public void TheClubsCountryIsTheOneMarkedWhereverCountriesAreOffered()
+    {
+        var form = game.Open<CreateTeamScreen>();
+        game.Tap("continueButton");
+        game.Settle();
+        Assert.True(Driver.Sees("England"));
+        Assert.Equal(("countryEngland", "countryEngland"), (QuickPick(), Listed()));
+
+        game.Tap("countryWales");
+        game.Tap(UIManager.Dialog<NationallySelectDialogBox>().confirmButton);
+        game.Settle();
+        Assert.Equal((null, "countryWales"), (QuickPick(), Listed()));
+
+        game.Tap(UIManager.Dialog<NationallySelectDialogBox>().confirmButton);
+        game.Settle();
+        game.Tap("countryIndia");
+        game.RunFrames(2);
+        Assert.Equal(("countryIndia", "countryIndia"), (QuickPick(), Listed()));
+
+        string? QuickPick() => form.nationalityToggles.SingleOrDefault(toggle => toggle.IsOn)?.Node.Name;
+    }
+
+    // Opens the full list of countries, and tells which one it has marked.
+    private string? Listed()
+    {
+        game.Tap("nationalityButton");
+        var list = game.AwaitDialog<NationallySelectDialogBox>();
+        return list.gridlist.Node.FindAllInChildren<Toggle>(includeInactive: true).SingleOrDefault(toggle => toggle.IsOn)?.Node.Name;
+    }
+
+    [Fact]
     public void TheEditFormSavesOnlyWhenConfirmed()
     {
         var name = Club.name;

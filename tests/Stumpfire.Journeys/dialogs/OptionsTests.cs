@@ -71,8 +71,14 @@ public sealed class OptionsTests : CareerJourney
         game.Tap("languageFrench");
         game.Tap("confirmLanguageButton");
 
+        // Until the player names a country of their own, the club's stands for it.
+        var flag = GameDriver.CurrentScreen!.Node.FindInChildren<UILanguagePanelWidget>()!.flag;
+        Assert.True(flag.Node.Active && flag.Sprite == UIFlags.instance.GetFlag(Nationality.Country.England));
         game.Tap("nationalityButton");
-        Assert.False(game.AwaitDialog<NationallySelectDialogBox>().confirmButton.Interactable);
+        var list = game.AwaitDialog<NationallySelectDialogBox>();
+        Assert.Equal(
+            "countryEngland",
+            list.gridlist.Node.FindAllInChildren<Toggle>(includeInactive: true).Single(toggle => toggle.IsOn).Node.Name);
         game.Tap("countryKenya");
         game.Tap("confirmButton");
         game.Settle();

@@ -44,6 +44,24 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void TheWelcomeGreetsOnceAlsoWhenTheGameWasNotQuit()
+    {
+        using var game = GameDriver.Launch();
+        game.KeepsGreetings = true;
+        game.SkipTutorial();
+        for (var day = 0; day < 3; day++)
+        {
+            if (ShowsDailyReward)
+                game.TapThrough("claimDailyReward", "closeDailyLogin");
+            Assert.Equal(day == 0, Driver.Sees(Texts.HomeWelcomeTitle.Localise()));
+
+            game.Kill();
+            game.Host.Clock.Advance(TimeSpan.FromDays(1));
+            game.StartAgain();
+        }
+    }
+
+    [Fact]
     public void PacksUnlockOneAtATimeByInfluenceOrByWaitingAndTheirCardsAreKept()
     {
         using var game = GameDriver.NewCareer();

@@ -131,6 +131,37 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void The_store_counts_the_free_gift_and_each_new_offer_and_drops_as_soon_as_one_is_taken()
+    {
+        var store = OpenStore("daily", withFunds: false);
+        var offers = Game.instance.storeManager.GetNewBundleCount();
+        Assert.True(offers > 0);
+        Assert.Equal((offers + 1, 1, offers), Badges());
+
+        game.Tap(store.dailyRewardEntries[(int)FreeRewardUserData.DailyRewardSlot.FreeReward].claimButton.button);
+        game.RunFor(1);
+        game.RevealWholePack();
+        store = game.PlayUntil<StoreScreen>();
+        Assert.Equal((offers, 0, offers), Badges());
+
+        game.ShowStorePage("offers");
+        game.Tap(Bundles(store).OfType<UIStoreScreenBundleShopEntry>().First(entry => entry.newContainer!.Active).infoButton!);
+        game.Settle();
+        game.CloseDialogs();
+        Assert.Equal((offers - 1, 0, offers - 1), Badges());
+
+        // The store's tab, then the store's own daily and offers tabs; a hidden badge counts 0.
+        static (int, int, int) Badges()
+        {
+            var counts = new[] { "StoreScreenTab", "dailyTab", "offersTab" }
+                .Select(tab => Driver.FindAll(tab).Single().FindInChildren<UINotificationWidget>(includeInactive: true)!)
+                .Select(badge => badge.yellowNotificationContainer.Active ? int.Parse(badge.counterLabel!.Text) : 0)
+                .ToArray();
+            return (counts[0], counts[1], counts[2]);
+        }
+    }
+
+    [Fact]
     public void The_advert_slot_pays_four_times_and_then_gives_a_pack()
     {
         App.instance.advertisementManager.SeenTargetingAdsNotice();

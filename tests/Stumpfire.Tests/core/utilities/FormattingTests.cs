@@ -16,15 +16,18 @@ public sealed class FormattingTests : HostedTest
         Assert.Equal(text, GameUtility.GetAutoScaledCurrencyString(amount));
 
     [Theory]
-    [InlineData(Language.English, "5,953", "1,000")]
-    [InlineData(Language.German, "5\u00A0953", "1\u00A0000")]
-    [InlineData(Language.French, "5\u00A0953", "1\u00A0000")]
-    public void WholeAmountsGroupTheirDigitsAsTheLanguageDoes(Language language, string grouped, string compact)
+    [InlineData(Language.English, "5,953", "1,000", "1.3k", "1,234.6b", "12.35k")]
+    [InlineData(Language.German, "5\u00A0953", "1\u00A0000", "1,3k", "1\u00A0234,6b", "12,35k")]
+    [InlineData(Language.French, "5\u00A0953", "1\u00A0000", "1,3k", "1\u00A0234,6b", "12,35k")]
+    public void NumbersAreWrittenAsTheLanguageWritesThem(
+        Language language, string grouped, string whole, string compact, string huge, string fans)
     {
         Localisation.SetCurrentLanguage(language);
         Assert.Equal(
-            (grouped, compact),
-            (GameUtility.ConvertToNumberWithCommas(5953), GameUtility.GetAutoScaledCurrencyString(999.6f)));
+            (grouped, whole, compact, huge, fans),
+            (GameUtility.ConvertToNumberWithCommas(5953), GameUtility.GetAutoScaledCurrencyString(999.6f),
+                GameUtility.GetAutoScaledCurrencyString(1250), GameUtility.GetAutoScaledCurrencyString(1_234_567_890_123),
+                GameUtility.GetScaledNumberString(12_345)));
     }
 
     [Theory]

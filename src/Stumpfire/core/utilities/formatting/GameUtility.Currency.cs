@@ -23,7 +23,8 @@ public static partial class GameUtility
     }
 
     /// <summary>
-    /// A compact amount, such as "1.2k". The amount picks the scale; the mode serves only for what is not a number.
+    /// A compact amount, such as "1.2k" ("1,2k" in the languages that write a decimal comma). The amount picks the scale;
+    /// the mode serves only for what is not a number.
     /// </summary>
     public static string GetAutoScaledCurrencyString(
         float inUnits, CurrencyMode inUnitsMode = CurrencyMode.Full, bool inAppendSuffix = true)
@@ -40,7 +41,7 @@ public static partial class GameUtility
             float.NaN => inUnitsMode,
             _ => CurrencyMode.Full,
         };
-        return ((double)inUnits).ToString(GetFormattingForCurrencyMode(mode) + ScaleOf(mode).suffix, FormatOf(mode));
+        return ((double)inUnits).ToString(GetFormattingForCurrencyMode(mode) + ScaleOf(mode).suffix, Localisation.numberFormatter);
     }
 
     /// <summary>A compact amount behind its currency's icon.</summary>
@@ -66,7 +67,7 @@ public static partial class GameUtility
             return GetCurrencyString(inThousands);
 
         var (unit, _, suffix) = ScaleOf(inMode);
-        return (inThousands / unit).ToString(inFormat, mInvariant) + suffix;
+        return (inThousands / unit).ToString(inFormat, Localisation.numberFormatter) + suffix;
     }
 
     public static string GetCurrencyString(float inUnits) => inUnits.ToString("C", mPounds);
@@ -81,7 +82,7 @@ public static partial class GameUtility
     };
 
     public static string GetNumberToStringWithK(float inTimeInMinutes) =>
-        (inTimeInMinutes / Thousand).ToString("0.0K", mInvariant);
+        (inTimeInMinutes / Thousand).ToString("0.0K", Localisation.numberFormatter);
 
     /// <summary>Grouped as the language groups digits: "5,953" in English, "5 953" in German.</summary>
     public static string ConvertToNumberWithCommas(int inValue) => inValue.ToString("#,##0", Localisation.numberFormatter);
@@ -89,10 +90,6 @@ public static partial class GameUtility
     public static string GetIntStringWithSign(float inValue) => inValue.ToString("+#;-#;0", mInvariant);
 
     public static string GetSign(float inValue) => inValue >= 0f ? PLUS : MINUS;
-
-    // A whole amount groups its digits as the language does; the scaled ones keep one way of writing "1.2k".
-    private static IFormatProvider FormatOf(CurrencyMode inMode) =>
-        inMode == CurrencyMode.Full ? Localisation.numberFormatter : mInvariant;
 
     private static (float unit, string format, string suffix) ScaleOf(CurrencyMode inMode) => inMode switch
     {

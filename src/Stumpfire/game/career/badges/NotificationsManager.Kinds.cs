@@ -31,6 +31,9 @@ public partial class NotificationsManager
         NewBundle,
         WeeklyObjectiveRewardToCollect,
         LoginAdReward,
+
+        /// <summary>The day's free gift in the store, while it is not taken.</summary>
+        DailyGiftToCollect,
         Count,
     }
 }

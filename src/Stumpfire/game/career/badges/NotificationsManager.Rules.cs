@@ -64,6 +64,10 @@ public partial class NotificationsManager
         Flag(Notification.FriendReferralRewardAvailable, rewards.HasUnclaimedReferralReward());
         Tally(Notification.WeeklyObjectiveRewardToCollect, game.weeklyObjectiveManager.GetUnclaimedRewards().Count);
         Tally(Notification.LoginAdReward, loginDays - record.dailyAdRewardCounter);
+        Flag(
+            Notification.DailyGiftToCollect,
+            !game.tutorialManager.mIsTutorialActive
+                && record.dailyRewards.ElementAtOrDefault((int)FreeRewardUserData.DailyRewardSlot.FreeReward) is { claimed: false });
     }
 
     private void CalculateJobNotifications()

@@ -51,13 +51,14 @@ public class NationallySelectDialogBox : UIDialogBox
         }
     }
 
-    public void Show(Action? inOnComplete)
+    /// <summary>Opens on the given country, or on the profile's when none is given.</summary>
+    public void Show(Action? inOnComplete, Country? inChosen = null)
     {
         Show();
         mOnComplete = inOnComplete;
         mFlags.SwitchAllOff();
         confirmButton.Interactable = false;
-        var country = PlayersCountry();
+        var country = inChosen is { } chosen ? Duplicates.GetValueOrDefault(chosen, chosen) : PlayersCountry();
         if (mCountries.Contains(country))
         {
             ToggleOf(country).IsOn = true;

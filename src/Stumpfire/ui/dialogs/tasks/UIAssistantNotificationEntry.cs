@@ -49,6 +49,7 @@ public class UIAssistantNotificationEntry : Component
         Notification.NewBundle => Texts.AssistantTaskNewBundle,
         Notification.WeeklyObjectiveRewardToCollect => Texts.AssistantTaskWeeklyObjectiveRewardToCollect,
         Notification.LoginAdReward => Texts.AssistantTaskLoginAdReward,
+        Notification.DailyGiftToCollect => Texts.AssistantTaskDailyGiftToCollect,
         _ => throw new ArgumentOutOfRangeException(nameof(inWarning), inWarning, "No task is worded for it."),
     }).Localise();
 

@@ -50,7 +50,10 @@ public class ActivateGameObjects : Component
 
     protected override void OnDisabled() => OnStateChanged(false);
 
-    /// <summary>A once-only hint is not used up by the tutorial.</summary>
+    /// <summary>
+    /// A once-only hint is not used up by the tutorial. It is written down as it shows, so that a game that ends without
+    /// quitting does not show it again.
+    /// </summary>
     private bool ClaimShowing()
     {
         if (!showOnceOnly)
@@ -60,6 +63,7 @@ public class ActivateGameObjects : Component
             return false;
 
         Preferences.SetInt(playerPrefKey.ToString(), 1);
+        Preferences.Save();
         return true;
     }
 }

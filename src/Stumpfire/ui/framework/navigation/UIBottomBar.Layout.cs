@@ -7,7 +7,7 @@ public partial class UIBottomBar
     private const float ButtonHeight = 112;
 
     private static readonly Notification[]
-        StoreBadges = [Notification.NewBundle, Notification.VIPRewardsAvailable],
+        StoreBadges = [Notification.NewBundle, Notification.DailyGiftToCollect, Notification.VIPRewardsAvailable],
         SquadBadges = [Notification.FootballerMatchSelectableCritical, Notification.FootballerUpgradeAvailable],
         HomeBadges = [Notification.SponsorRewardToCollect, Notification.WeeklyObjectiveRewardToCollect],
         CompeteBadges = [Notification.CompetitionMatchToRevealResult, Notification.LeaderboardRewardToCollect],

@@ -44,12 +44,12 @@ public abstract class ClubFormScreen : UIScreen
             invalidNameReason?.Text = $"{Texts.NameNotAllowed.Localise()} - {reason.Localise()}";
     }
 
-    public void OnNationalityButton() => UIManager.Dialog<NationallySelectDialogBox>().Show(UpdateFlag);
+    public void OnNationalityButton() => UIManager.Dialog<NationallySelectDialogBox>().Show(UpdateFlag, pickedCountry);
 
+    /// <summary>Flag and name both show the country that the club will have.</summary>
     public virtual void UpdateFlag()
     {
-        if (!profile.SetCountryFlag(flag))
-            flag.Sprite = UIFlags.instance.GetFlag(pickedCountry);
+        flag.Sprite = UIFlags.instance.GetFlag(pickedCountry);
         mCountryName.Text = pickedCountry.GetText();
     }
 

@@ -11,12 +11,6 @@ public partial class CreateTeamScreen
         Country.SriLanka, Country.NewZealand, Country.SouthAfrica, Country.Zimbabwe, Country.Bahamas,
     ];
 
-    public static readonly CountryCode[] HighlightedCountriesPlayfabCodes =
-    [
-        CountryCode.IN, CountryCode.PK, CountryCode.GB, CountryCode.BD, CountryCode.AU,
-        CountryCode.LK, CountryCode.NZ, CountryCode.ZA, CountryCode.ZW, CountryCode.BS,
-    ];
-
     public ToggleGroup nationalityToggleGroup = null!;
     public Toggle[] nationalityToggles = [];
 
@@ -59,11 +53,6 @@ public partial class CreateTeamScreen
         }
     }
 
-    /// <summary>A location in Britain does not say which of its countries is meant.</summary>
-    private static int FindHighlight() => (profile.GetCountryEnum(), profile.GetCountryCode()) switch
-    {
-        (Country.Count, CountryCode.GB) => -1,
-        (Country.Count, var location) => Array.IndexOf(HighlightedCountriesPlayfabCodes, location),
-        var (country, _) => Array.IndexOf(HighlightedCountries, country),
-    };
+    /// <summary>The quick pick of the country that the screen names, which is the one that the club is founded with.</summary>
+    private static int FindHighlight() => Array.IndexOf(HighlightedCountries, pickedCountry);
 }

@@ -1,3 +1,5 @@
+using static Stumpfire.Career.NotificationsManager;
+
 namespace Stumpfire.UI;
 
 public partial class StoreScreen
@@ -9,8 +11,9 @@ public partial class StoreScreen
     {
         (Node tab, Node page)[] sections =
         [
-            (ModeTab(Mode.DailyReward, "dailyTab", Texts.StoreTabDaily, "Currency/gift"), DailyPage()),
-            (SectionTab("offersTab", Texts.StoreTabOffers, "Currency/vip"), OffersPage()),
+            (ModeTab(Mode.DailyReward, "dailyTab", Texts.StoreTabDaily, "Currency/gift", Notification.DailyGiftToCollect),
+                DailyPage()),
+            (SectionTab("offersTab", Texts.StoreTabOffers, "Currency/vip", Notification.NewBundle), OffersPage()),
             (ModeTab(Mode.Packs, "packsTab", Texts.StoreTabPacks, "Packs/epic"), PacksPage()),
             (ModeTab(Mode.Money, "moneyTab", Texts.PaymentMoney, "Currency/money"), MoneyPage()),
             (ModeTab(Mode.Influence, "influenceTab", Texts.PaymentInfluence, "Currency/influence"), InfluencePage()),
@@ -29,9 +32,11 @@ public partial class StoreScreen
             pages);
     }
 
-    private static Node SectionTab(string inName, TextId inText, string inArt) =>
+    /// <summary>A page's tab, with a count of what waits on that page for the badges that it is given.</summary>
+    private static Node SectionTab(string inName, TextId inText, string inArt, params Notification[] inBadges) =>
         TabOf(Column(Picture($"Art/{inArt}").Sized(52).Tinted(Color.White), Strong(inText).FontSize(28)).Gap(2).Centred())
-            .Named(inName);
+            .Named(inName)
+            .WithChildren(inBadges.Length > 0 ? new UINotificationWidget().Build(inBadges) : null);
 
     private static Node Note(string inIcon, TextId inText) =>
         Well(Icon(inIcon, 36, Palette.Quiet), Caption(inText).Wrapped().Flex());
@@ -40,8 +45,8 @@ public partial class StoreScreen
         Well(Chip(Texts.StoreSale, Surface.Danger), Caption(Texts.StoreSaleEndsIn).RightAligned().Flex(),
             Strong().Into(ref refTimers));
 
-    private Node ModeTab(Mode inMode, string inName, TextId inText, string inArt) =>
-        SectionTab(inName, inText, inArt).As(out modes[(int)inMode]);
+    private Node ModeTab(Mode inMode, string inName, TextId inText, string inArt, params Notification[] inBadges) =>
+        SectionTab(inName, inText, inArt, inBadges).As(out modes[(int)inMode]);
 
     private Node DailyPage()
     {

@@ -11,6 +11,8 @@ public class UILanguagePanelWidget : OptionsPanelWidget
     public Button nationalityButton = null!;
     public Image flag = null!;
 
+    private Nationality.Country? mClubCountryShown;
+
     public override void Setup()
     {
         base.Setup();
@@ -24,7 +26,15 @@ public class UILanguagePanelWidget : OptionsPanelWidget
         UpdateFlag();
     }
 
-    public void UpdateFlag() => App.instance.playfabAccountManager.playerProfile.SetCountryFlag(flag);
+    /// <summary>The profile's country or, until the player has put one there, the club's.</summary>
+    public void UpdateFlag()
+    {
+        var isOwn = App.instance.playfabAccountManager.playerProfile.SetCountryFlag(flag);
+        mClubCountryShown = isOwn ? null : clubCountry;
+        flag.Node.Active = isOwn || mClubCountryShown is not null;
+        if (mClubCountryShown is { } country)
+            flag.Sprite = UIFlags.instance.GetFlag(country);
+    }
 
     protected override Node BuildContent() =>
         Section(
@@ -45,5 +55,8 @@ public class UILanguagePanelWidget : OptionsPanelWidget
 
     private void OnChangeLanguageButton() => UIManager.Dialog<LanguageSelectDialogBox>().Show(this);
 
-    private void OnNationalityButton() => UIManager.Dialog<NationallySelectDialogBox>().Show(UpdateFlag);
+    private void OnNationalityButton() => UIManager.Dialog<NationallySelectDialogBox>().Show(UpdateFlag, mClubCountryShown);
+
+    private static Nationality.Country? clubCountry =>
+        Game.isActive && Game.instance.player?.team is { } club ? club.teamUserData.GetNationality() : null;
 }

@@ -32,6 +32,7 @@ public partial class UIStoreScreenBundleShopEntry : UIBaseShopEntry
         dialog.Show(mStoreProduct, dialog.Hide);
         store.OnBundleSeen(mStoreProduct.id);
         newContainer?.Active = false;
+        Game.instance.notificationsManager.RefreshNotifications();
     }
 
     public override void OnPurchaseButton()

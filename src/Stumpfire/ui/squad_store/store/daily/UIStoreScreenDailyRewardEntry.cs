@@ -55,6 +55,8 @@ public partial class UIStoreScreenDailyRewardEntry : Component
         Log.Info($"claim daily reward: {slot}");
         Game.instance.freeRewardManager.ClaimDailyReward(slot, result =>
         {
+            // What is taken stops being counted at once, not at the next screen.
+            Game.instance.notificationsManager.RefreshNotifications();
             if (result is { packResult.Count: > 0 })
             {
                 UIManager.instance.ChangeScreen<PackRevealScreen>(
