@@ -32,12 +32,13 @@ public partial class Team
         return clashes ? Color.White : colour;
     }
 
-    /// <summary>The wicket-keeper's colour.</summary>
+    /// <summary>The wicket-keeper's colour, of the first kit for a side that has not chosen its looks.</summary>
     public Color GetGKTeamColor()
     {
         var kits = Databases.current.teamKitDatabase;
-        var id = mIsHomeTeam ? teamCustomisationUserData.selectedKitStyleID : teamCustomisationUserData.selectedAwayKitStyleID;
-        var kit = kits.GetEntry(id) ?? kits.data[0];
+        var looks = data.teamCustomisationUserData;
+        var id = mIsHomeTeam ? looks?.selectedKitStyleID : looks?.selectedAwayKitStyleID;
+        var kit = (id is { } chosen ? kits.GetEntry(chosen) : null) ?? kits.data[0];
         return mUseSecondaryKit ? kit.secondaryGKColours : kit.primaryGKColours;
     }
 
