@@ -46,6 +46,42 @@ public sealed class WayBackTests : CareerJourney
         Assert.Same(store, CurrentScreen);
     }
 
+    /// <summary>Each of these comes back to the competitions by a change of screen rather than by going back.</summary>
+    [Theory]
+    [InlineData("the trophy cabinet's view-now")]
+    [InlineData("an entry reward's pack")]
+    public void TheCupsBracketGoesBackToTheCompetitionsHoweverTheyWereComeBackTo(string comeBackBy)
+    {
+        game.MissCupDays(0);
+        game.Cheat(ConsoleCommands.AddFunds);
+
+        // As the home screen's competitions tile leads there.
+        var competitions = game.Open<CompetitionScreen>();
+        if (comeBackBy == "an entry reward's pack")
+        {
+            var cup = game.OpenCard(Competition.SuperLeagueCup);
+            game.Tap(cup.enterCompetitionButton!.button);
+            game.Settle();
+            game.Tap(cup.collectEntryRewardButton!);
+            game.PlayUntil<PackRevealScreen>();
+            game.RevealWholePack();
+        }
+        else
+        {
+            game.Tap("trophyCabinetButton");
+            var cabinet = game.PlayUntil<TrophyCabinetScreen>();
+            cabinet.SetupLeague(Competition.Cup, inIsTopLeague: false, inWins: 0);
+            game.Tap(cabinet.viewNowButton);
+        }
+
+        game.PlayUntil<CompetitionScreen>();
+        game.Tap(game.OpenCard(Competition.Cup).viewDrawButtons[0]);
+        game.PlayUntil<CupScreen>();
+        game.Tap(UIManager.instance.navigation.bottomBar.backButton);
+        game.Settle();
+        Assert.Same(competitions, CurrentScreen);
+    }
+
     [Theory]
     [InlineData("viewDrawButton", "the back button")]
     [InlineData("viewDrawButton", "Escape")]
