@@ -60,7 +60,7 @@ internal sealed class PointerRouter
 
     public void Release()
     {
-        var clicked = dragged is null && HitTest.HandlerOf<IPressHandler>(HitTest.At(Position)) == pressed ? pressed : null;
+        var clicked = dragged is null && IsStillMeant(HitTest.At(Position)) ? pressed : null;
         IsDown = false;
         EndPress();
         Send<IPressHandler>(clicked, static (handler, pointer) => handler.OnClick(pointer));
@@ -97,6 +97,27 @@ internal sealed class PointerRouter
 
         Send<IDragHandler>(dragged, static (handler, pointer) => handler.OnDragStart(pointer));
         Gestures.ReportDragStart(pointer);
+    }
+
+    /// <summary>
+    /// Whether letting go over this node finishes the click on what was pressed. A pointer that stayed put means what it
+    /// pressed, even if that has since moved from under it, as a button of a pop-up that is still easing in does, unless
+    /// another layer has come over it meanwhile. One that wandered off before letting go means nothing.
+    /// </summary>
+    private bool IsStillMeant(Node? released) =>
+        HitTest.HandlerOf<IPressHandler>(released) == pressed
+        || (!dragBegun && pressed is not null && released is not null && LayerOf(released) == LayerOf(pressed)
+            && HitTest.HandlerOf<IPressHandler>(pressed) == pressed);
+
+    private static Canvas? LayerOf(Node node)
+    {
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<Canvas>() is { IsLayer: true } layer)
+                return layer;
+        }
+
+        return null;
     }
 
     private void EndPress()

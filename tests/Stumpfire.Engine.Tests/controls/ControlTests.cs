@@ -26,6 +26,38 @@ public class ControlTests : EngineTest
         Assert.Equal(["click", "click"], heard);
     }
 
+    /// <summary>As a pop-up's button does while the pop-up eases in, the button slides away between the press and the release.</summary>
+    [Theory]
+    [InlineData("stays put", true)]
+    [InlineData("wanders off", false)]
+    [InlineData("is covered by another layer", false)]
+    public void AButtonThatMovesFromUnderAPointerThatStaysPutIsStillClicked(string pointer, bool clicks)
+    {
+        var button = Show(new Button(), width: 100, height: 100);
+        Show(new Image { BlocksPointer = true }, width: 1000, height: 1000, name: "Backing").Node.MoveToFirst();
+        button.Clicked += () => heard.Add("click");
+        var pressedAt = button.Node.WorldRect.Center;
+        Input.MovePointer(pressedAt);
+        Driver.SetPointerDown(true);
+
+        button.Node.Nudge = new Vector2(300, 0);
+        if (pointer == "wanders off")
+        {
+            Driver.Hover(pressedAt + new Vector2(0, 200));
+            Driver.Hover(pressedAt);
+        }
+        else if (pointer == "is covered by another layer")
+        {
+            var cover = Scenes.Persistent.Add(new Node("Cover").With(new Canvas { SortOrder = 5 }));
+            cover.AddChild("Scrim").Stretch().Add(new Image { BlocksPointer = true });
+        }
+
+        Driver.RunFrames();
+        Assert.False(button.Node.ContainsScreenPoint(pressedAt));
+        Driver.SetPointerDown(false);
+        Assert.Equal(clicks ? ["click"] : [], heard);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

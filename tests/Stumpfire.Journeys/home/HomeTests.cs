@@ -116,10 +116,13 @@ public sealed class HomeTests
         Assert.True(screen.revealingPlayerData.IsInAnimation());
     }
 
-    [Fact]
-    public void EscapeDuringAPacksRevealActsAsAClickAndLeavesOnlyOnceEveryCardIsShown()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscapeDuringAPacksRevealActsAsAClickAndLeavesOnlyOnceEveryCardIsShownForTheScreenThatOpenedIt(bool leavesByClick)
     {
         using var game = GameDriver.NewCareer();
+        game.Open<SquadScreen>();
         var screen = game.BuyPack("LegendaryIAP");
         game.Tap("revealButton");
         Assert.True(screen.IsOpening && !screen.IsTorn);
@@ -136,9 +139,12 @@ public sealed class HomeTests
         }
 
         Assert.True(screen.revealAllContainer.Active);
-        game.Press(Key.Escape);
+        if (leavesByClick)
+            game.Tap(screen.revealSequenceButtons[0]);
+        else
+            game.Press(Key.Escape);
         game.Settle();
-        Assert.IsNotType<PackRevealScreen>(GameDriver.CurrentScreen);
+        Assert.IsType<SquadScreen>(GameDriver.CurrentScreen);
     }
 
     [Fact]

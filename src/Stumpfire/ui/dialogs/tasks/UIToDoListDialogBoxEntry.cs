@@ -39,7 +39,8 @@ public class UIToDoListDialogBoxEntry : Component
         switch (mEntry.taskType)
         {
             case ToDoTaskType.SecureAccount:
-                GoTo<OptionsScreen>(inAddToBackStack: false, _ => UIManager.Dialog<UIBackupSaveDialog>().Show(null));
+                // With the back stack, so that Options' continue returns to the screen that the list was opened on.
+                GoTo<OptionsScreen>(inAddToBackStack: true, _ => UIManager.Dialog<UIBackupSaveDialog>().Show(null));
                 break;
             case ToDoTaskType.SponsorAvailable:
                 GoTo<SponsorScreen>(inAddToBackStack: true);

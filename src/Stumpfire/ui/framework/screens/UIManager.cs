@@ -95,7 +95,9 @@ public partial class UIManager : Component
         }
         else
         {
+            // The screen that the player is on is no way back. Left again, it goes on top of the stack, not where it once was.
             mCurrentScreen = inScreen;
+            mNavigationStack.Remove(inScreen);
             inScreen.OnEnter();
         }
 

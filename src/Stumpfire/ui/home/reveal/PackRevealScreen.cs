@@ -77,14 +77,11 @@ public partial class PackRevealScreen : UIScreen
     }
 
     /// <summary>
-    /// Until every card is on show, the back key does what a click does: it cuts the opening short or moves on a card, and
-    /// never leaves the player's cards unseen. After that it goes back as anywhere else.
+    /// The back key does what a click does: it cuts the opening short or moves on a card, so that it never leaves the
+    /// player's cards unseen, and once they are all on show it leaves for where a click would.
     /// </summary>
     private bool TakeBackKey()
     {
-        if (mCurrentState == State.RevealAll)
-            return false;
-
         OnContinueRevealSequence();
         return true;
     }
