@@ -58,6 +58,24 @@ public sealed class AdvertTests : IDisposable
         Assert.Equal(1, rewards);
     }
 
+    [Fact]
+    public void A_stalled_frame_does_not_cut_the_card_short_and_nothing_covers_it()
+    {
+        Launch();
+        Request();
+        driver.RunUntil(() => AdvertCard.current is not null);
+
+        // The first drawing of a card can hold the window up for seconds on a busy machine.
+        (var usual, driver.FrameSeconds) = (driver.FrameSeconds, 3);
+        driver.RunFrames(2);
+        driver.FrameSeconds = usual;
+        driver.RunFor(2);
+        Assert.Equal((0, true), (rewards, Driver.FindAll("skipAdvert").Any(Driver.CanTap)));
+
+        driver.RunFor(1.5f);
+        Assert.Equal((1, null), (rewards, AdvertCard.current));
+    }
+
     [Theory]
     [InlineData("ConfirmButton", 1)]
     [InlineData("CancelButton", 0)]

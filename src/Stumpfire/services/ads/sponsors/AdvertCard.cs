@@ -5,9 +5,13 @@ public sealed partial class AdvertCard(SponsorPitch inPitch, bool inIsRewarded, 
 {
     private const float Duration = 3;
 
+    // The most of one frame that counts: while a frame stalls, the card stands still on screen or is not there yet.
+    private const float LongestStep = 1f / 3;
+
     private Image mProgress = null!;
     private Label mCountdown = null!;
     private float mElapsed;
+    private int mFirstFrame;
 
     /// <summary>The card on screen, if there is one.</summary>
     public static AdvertCard? current { get; private set; }
@@ -17,6 +21,7 @@ public sealed partial class AdvertCard(SponsorPitch inPitch, bool inIsRewarded, 
     protected override void OnCreated()
     {
         current = this;
+        mFirstFrame = Time.FrameCount;
         ShowTimeLeft();
     }
 
@@ -24,7 +29,13 @@ public sealed partial class AdvertCard(SponsorPitch inPitch, bool inIsRewarded, 
 
     protected override void OnFrame()
     {
-        mElapsed += Time.UnscaledDelta;
+        // A moving bar is being watched, even by a player who does not touch anything.
+        Host.Current.StayAwake();
+
+        // Until the frame after the first drawing, the time that passes is the wait for the card to appear.
+        if (Time.FrameCount > mFirstFrame + 1)
+            mElapsed += Math.Min(Time.UnscaledDelta, LongestStep);
+
         if (mElapsed < Duration)
             ShowTimeLeft();
         else

@@ -47,7 +47,7 @@ public class NationallySelectDialogBox : UIDialogBox
         foreach (var first in mCountries.DistinctBy(Initial))
         {
             letterGridlist.GetOrCreateNextItem<Node>().Set<Label>(letter => letter.Text = Initial(first))
-                .OnTap(() => ScrollTo(first));
+                .OnTap(() => ShowSection(first));
         }
     }
 
@@ -112,5 +112,16 @@ public class NationallySelectDialogBox : UIDialogBox
     {
         Canvas.LayOutAll();
         mScroll.CenterOn(ToggleOf(inCountry).Node);
+    }
+
+    /// <summary>Puts the row of a letter's first country at the top of the list, as far as the end of the list allows.</summary>
+    private void ShowSection(Country inFirst)
+    {
+        Canvas.LayOutAll();
+        mScroll.StopMovement();
+        var (viewport, row) = (mScroll.Viewport, ToggleOf(inFirst).Node.WorldRect);
+        var rowTop = MathF.Max(viewport.WorldToLocal(row.Min.WithZ()).Y, viewport.WorldToLocal(row.Max.WithZ()).Y);
+        var offset = mScroll.Offset;
+        mScroll.Offset = offset with { Y = Math.Clamp(offset.Y + viewport.Rect.YMax - rowTop, 0, mScroll.Range.Y) };
     }
 }
