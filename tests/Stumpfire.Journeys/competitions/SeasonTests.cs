@@ -106,6 +106,40 @@ public sealed class SeasonTests : CareerJourney
             rows.OrderByDescending(row => row.Node.Position.Y).Select(row => row.standingsEntry.playfabID));
     }
 
+    [Fact]
+    public void StartingASeasonShowsItUnderTheCompeteTabAndItsContinueGoesOnToTheFirstMatch()
+    {
+        var bar = UIManager.instance.navigation.bottomBar;
+        bool IsLit(UIManager.Screen inTab) => bar.GetMenuOptionToggle(inTab)!.IsOn;
+        void StartTheSeason()
+        {
+            game.Tap("startSeasonButton");
+            game.Settle();
+            Assert.IsType<LeagueEndGameScreen>(CurrentScreen);
+            Assert.True(IsShowing<UIWelcomeToLeagueDialogBox>());
+            Assert.True(IsLit(UIManager.Screen.CompetitionScreen) && !IsLit(UIManager.Screen.HomeScreen));
+        }
+
+        game.Cheat(() => Club.playerUserData.allTimeStats.gamesPlayed = 1, () => UIManager.instance.RefreshCurrentScreen());
+
+        // Put away with the back key, the welcome leaves the player on the ladder, and back leads home.
+        StartTheSeason();
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.IsType<LeagueEndGameScreen>(CurrentScreen);
+        game.Tap(bar.backButton);
+        game.Settle();
+        Assert.True(CurrentScreen is HomeScreen && IsLit(UIManager.Screen.HomeScreen));
+
+        Leagues.leagueUserData.hasStartedLeague = false;
+        UIManager.instance.RefreshCurrentScreen();
+        game.Settle();
+        StartTheSeason();
+        game.Tap("welcomeContinue");
+        game.Settle();
+        Assert.IsType<MatchSimulationState>(Game.instance.gameStateManager.currentState);
+    }
+
     private void PlayLastMatch()
     {
         game.TapThrough("CompetitionScreenTab", "leagueButton", "roundButton");

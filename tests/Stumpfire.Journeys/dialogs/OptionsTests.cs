@@ -113,6 +113,9 @@ public sealed class OptionsTests : CareerJourney
         game.Tap("GoogleButton");
         game.Settle();
         Assert.True(Accounts.IsAnyAccountTypeLinked());
+        Assert.True(Driver.Sees(Texts.BackupProfileLinked.Localise()));
+        Assert.DoesNotContain(
+            GameDriver.CurrentScreen!.Node.SelfAndDescendants(), node => node.Name == "backupSaveButton" && node.ActiveInTree);
 
         game.Tap("logOutButton");
         game.Tap("confirmButton");

@@ -11,6 +11,25 @@ public sealed class HomeTests
     private static bool ShowsDailyReward => Home.dailyLoginRewardWidget.Node.Active;
 
     [Fact]
+    public void ALevelUpsMoneyCountsUpAsItFliesInAndTheFansCapFollowsTheLevel()
+    {
+        using var game = GameDriver.NewCareer();
+        game.ReachLevel(1, isBarFull: true);
+        game.CloseDialogs();
+        var bar = UIManager.instance.navigation.topBar;
+        var (shown, cap) = (bar.financesWidget.valueLabel.Text, ((UIFansWidget)bar.fansWidget).outOfLabel.Text);
+
+        game.Tap("levelUpButton");
+        game.RunFor(0.1f);
+        Assert.True(Finances.money > 0 && Game.instance.careerXPManager.careerXPUserData.level == 2);
+        Assert.Equal(shown, bar.financesWidget.valueLabel.Text);
+        Assert.NotEqual(cap, ((UIFansWidget)bar.fansWidget).outOfLabel.Text);
+
+        game.RunFor(3);
+        Assert.Equal(GameUtility.GetAutoScaledCurrencyString(Finances.money, inAppendSuffix: false), bar.financesWidget.valueLabel.Text);
+    }
+
+    [Fact]
     public void TheDailyRewardGreetsEachNewDayAndMustBeClaimed()
     {
         using var game = GameDriver.NewCareer();

@@ -11,6 +11,8 @@ public partial class LeagueEndGameScreen : LeagueScreenBase
     /// <summary>The view lands this far from the player's league and glides on to it.</summary>
     private const float GlideDistance = -500;
 
+    private const string SeasonWelcomeContinue = "welcomeContinue";
+
     public Label currentLeagueLabel = null!;
     public Slider currentBasicLeagueSlider = null!, currentStarLeagueSlider = null!, topStarLeagueSlider = null!;
     public ScrollView scrollRect = null!;
@@ -24,6 +26,9 @@ public partial class LeagueEndGameScreen : LeagueScreenBase
 
     private readonly CountdownTimer mSeasonCountdown = new();
     private UILeagueStandingsWIdget? playerEntry;
+    private UIWelcomeToLeagueDialogBox? mSeasonWelcome;
+    private Action? mAfterSeasonWelcome;
+    private bool mHasSeasonWelcomeContinued;
 
     public override void OnStart()
     {
@@ -51,6 +56,44 @@ public partial class LeagueEndGameScreen : LeagueScreenBase
     {
         base.OnUpdate();
         scrollBehaviour.OnUpdate();
+        if (mSeasonWelcome is { Node.Active: false })
+            EndSeasonWelcome();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        mAfterSeasonWelcome = null;
+        EndSeasonWelcome();
+    }
+
+    /// <summary>
+    /// Starts the season over the ladder with its welcome. Its continue goes on with <paramref name="inOnContinue"/>;
+    /// closed any other way, the player stays to look at the ladder.
+    /// </summary>
+    public void WelcomeTheSeason(Action inOnContinue)
+    {
+        mSeasonWelcome = UIManager.Dialog<UIWelcomeToLeagueDialogBox>();
+        (mAfterSeasonWelcome, mHasSeasonWelcomeContinued) = (inOnContinue, false);
+        foreach (var button in mSeasonWelcome.closeButtons.Where(button => button.Node.Name == SeasonWelcomeContinue))
+            button.Clicked += OnSeasonWelcomeContinue;
+
+        mSeasonWelcome.Show(true, -1);
+    }
+
+    private void OnSeasonWelcomeContinue() => mHasSeasonWelcomeContinued = true;
+
+    private void EndSeasonWelcome()
+    {
+        if (mSeasonWelcome is not { } welcome)
+            return;
+
+        foreach (var button in welcome.closeButtons)
+            button.Clicked -= OnSeasonWelcomeContinue;
+
+        var next = mHasSeasonWelcomeContinued ? mAfterSeasonWelcome : null;
+        (mSeasonWelcome, mAfterSeasonWelcome, mHasSeasonWelcomeContinued) = (null, null, false);
+        next?.Invoke();
     }
 
     public override void OnLateUpdate()

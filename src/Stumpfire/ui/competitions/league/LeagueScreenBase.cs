@@ -14,6 +14,14 @@ public abstract class LeagueScreenBase : UIScreen
 
     public void SetupForMatchFlow(bool inIsInMatchFlow) => mIsInMatchFlow = inIsInMatchFlow;
 
+    /// <summary>The league is one of the competitions, whichever tab it was opened from.</summary>
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        if (PlayerCareer.IsInState(GameState.State.FrontendState))
+            Navigation.bottomBar.GetMenuOptionToggle(UIManager.Screen.CompetitionScreen)?.SetSilently(true);
+    }
+
     /// <summary>A page that is browsed from the front end, and is a step with only a continue button after a match.</summary>
     protected Node LeaguePage(params Node?[] inChildren)
     {

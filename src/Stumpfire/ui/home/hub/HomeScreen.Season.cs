@@ -26,10 +26,19 @@ public partial class HomeScreen
         && leagues.GetCurrentLeagueProgress01() == 0
         && game.player.team.playerUserData.allTimeStats.gamesPlayed > 0;
 
+    /// <summary>Shows the season's start over the ladder; its continue then goes on to the first match.</summary>
     public void OnStartSeasonButton()
     {
-        ui.GoToLeagueScreen();
-        UIManager.Dialog<UIWelcomeToLeagueDialogBox>().Show(true, -1);
+        ui.ChangeScreen<LeagueEndGameScreen>(AfterChangeScreenCallback: ladder => ladder.WelcomeTheSeason(GoOnToFirstMatch));
+    }
+
+    /// <summary>Into the match while the eleven can play it, else back here, where the injury is shown.</summary>
+    private static void GoOnToFirstMatch()
+    {
+        if (game.player.team.squadManager.CanPlayMatch())
+            game.gameStateManager.GetState<FrontendState>().GoToMatch();
+        else
+            ui.ChangeScreen<HomeScreen>(true);
     }
 
     public void OnViewLeagueScreenButton() => ui.GoToLeagueScreen();

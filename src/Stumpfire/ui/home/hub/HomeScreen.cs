@@ -107,7 +107,13 @@ public partial class HomeScreen : UIScreen
         packDialog.Show();
     }
 
-    public void OnClaimXPRewardButton() => game.careerXPManager.RequestPlayerLevelUp(() => ui.RefreshCurrentScreen());
+    /// <summary>The bar is refilled in place, leaving the top bar to count the prize up as it lands.</summary>
+    public void OnClaimXPRewardButton() =>
+        game.careerXPManager.RequestPlayerLevelUp(() =>
+        {
+            ui.RefreshCurrentScreen(refreshNavigation: false);
+            ui.navigation.topBar.fansWidget.SetText();
+        });
 
     public void OnDailyLoginRewardButton() => dailyLoginRewardWidget.SetupOnHomeScreenButton();
 

@@ -17,6 +17,9 @@ public class UIAccountPanelWidget : OptionsPanelWidget
         playfabAccountIDLabel.Text = accounts.clientPlayfabID;
         linkedContainer.Active = accounts.IsAnyAccountTypeLinked();
         linkedAllAndroidContainer.Active = accounts.IsAccountTypeLinked(AccountType.Google);
+
+        // Once the computer's profile is linked the club is secure, and the offer to secure it would only contradict that.
+        backupSaveButton.Node.Active = !accounts.IsAccountTypeLinked(AccountType.Google);
     }
 
     protected override Node BuildContent()
