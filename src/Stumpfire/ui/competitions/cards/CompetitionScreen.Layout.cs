@@ -22,7 +22,8 @@ public partial class CompetitionScreen
             UINavigationScreenOptions.Hub(),
             Header(
                 Title(Texts.CompetitionsTitle),
-                Shortcut("trophy", "trophyCabinetButton", UIManager.Screen.TrophyCabinetScreen),
+                IconButton("trophy", Surface.Blue).Sized(104, 88).Named("trophyCabinetButton")
+                    .OnTap(TrophyCabinetScreen.OpenOnOwnLeague),
                 Shortcut("ranking", "reputationButton", UIManager.Screen.ReputationScreen),
                 Shortcut("users-three", "fansLeaderboardButton", UIManager.Screen.FansLeaderboardScreen)),
             League(),

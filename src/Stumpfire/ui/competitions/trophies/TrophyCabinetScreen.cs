@@ -39,8 +39,25 @@ public partial class TrophyCabinetScreen : UIScreen
     {
         base.OnEnter();
 
-        // Leaving switched the cameras off, and the back button comes here without a new set-up.
-        mShowTrophy?.Invoke();
+        // Leaving switched the cameras off, and the back button comes here without a new set-up. A way in that names no
+        // competition opens on the club's own league, as the club's cabinet shortcut does.
+        if (mShowTrophy is null)
+            SetupOwnLeague();
+        else
+            mShowTrophy();
+    }
+
+    /// <summary>Opens the cabinet on the club's own league, with a tile for each division below.</summary>
+    public static void OpenOnOwnLeague() =>
+        UIManager.instance.ChangeScreen<TrophyCabinetScreen>(true, null, cabinet => cabinet.SetupOwnLeague());
+
+    /// <summary>The league titles won below the top division, which has a tile of its own on the club's screen.</summary>
+    public void SetupOwnLeague()
+    {
+        var record = Game.instance.player.team.data.leagueUserData;
+        var top = leagues.GetTopBasicLeague().ID;
+        var topTitles = record?.leagueWinsList?.Count(title => title.id == top) ?? 0;
+        SetupLeague(Competition.CareerLeague, inIsTopLeague: false, (record?.leagueWins ?? 0) - topTitles);
     }
 
     public override void OnExit()

@@ -19,11 +19,12 @@ public partial class UIBottomBar
             inIsTop: false,
             Space.BottomBar,
             Row(
-                Back(),
+                Row(Back()).As(out mBackSlot),
                 IconButton("arrows-clockwise-bold").Sized(ButtonHeight).As(out refreshButton).As(out refreshButtonContainer),
                 Menu().Flex(),
                 new UIFinancesButton().Build().Flex().As(out buyButton),
-                Continue().Flex())
+                Continue().Flex(),
+                new Node().Width(ButtonHeight).As(out mBalance))
             .Pad(Space.Medium, 0),
             Scrim().Tinted(Color.Clear).Filling().Hidden().As(out bottomBarInputBlocker))
         .As(out bottomBar));

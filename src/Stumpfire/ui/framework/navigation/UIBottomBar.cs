@@ -33,6 +33,12 @@ public partial class UIBottomBar : Component
 
     private bool mTriggeredChangeScreen;
 
+    /// <summary>
+    /// Beside the menu the back button has a place of its own, held while it is hidden so that the tabs never move, and
+    /// matched on the other side so that they stay centred.
+    /// </summary>
+    private Node mBackSlot = null!, mBalance = null!;
+
     private static UIManager ui => UIManager.instance;
 
     public void OnStart()
@@ -172,6 +178,10 @@ public partial class UIBottomBar : Component
 
     protected override void OnFrame()
     {
+        mBackSlot.Active = backButtonContainer.Active || menuContainer.Active;
+        mBackSlot.GetOrAdd<LayoutItem>().Width = menuContainer.Active ? ButtonHeight : null;
+        mBalance.Active = menuContainer.Active;
+
         var isFree = Game.isActive && !Game.instance.tutorialManager.mIsTutorialActive;
         foreach (var toggle in noninteractiveIfTutorialToggles)
             toggle.Interactable = isFree;
