@@ -74,6 +74,7 @@ public partial class UIMissedResultsDialogBox
                 UICompetitionsRewardsEntry.FillToClaim(mPrize, inPrize);
             mFansRow.Active = inFans != 0;
             mFans.Text = Amounts.Of(FinancesManager.Currency.Fans, inFans, inSigned: true);
+            mFans.Color = inFans < 0 ? UIColors.instance.redColour : Palette.Fans;
         }
     }
 }
