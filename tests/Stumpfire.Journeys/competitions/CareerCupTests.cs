@@ -68,14 +68,13 @@ public sealed class CareerCupTests
         game.ComeBackAfter(TimeSpan.Zero);
         game.TapThrough("competitionsButton");
         game.AwaitDialog<UIMissedResultsDialogBox>();
-        game.Tap("claimRewardsButton");
-        var card = game.PlayUntil<CompetitionScreen>().leagueWidgets[0];
-        Assert.Equal(State.ClaimRewards, card.state);
-
         var money = Money;
-        game.Tap(card.collectRewardsButton!);
+
+        // The claim leads straight to the trophy's celebration, which pays it and goes back to the competitions.
+        game.Tap("claimRewardsButton");
         game.PlayUntil<TournamentResultsScreen>();
-        game.ContinueUntil<CompetitionScreen>();
+        var card = game.ContinueUntil<CompetitionScreen>().leagueWidgets[0];
+        Assert.NotEqual(State.ClaimRewards, card.state);
         Assert.Equal(money + Prize(Classification.Champion), Money);
         Assert.Equal(1, Leagues.leagueUserData.cupWins);
         Assert.Contains(card.Node.SelfAndDescendants(), node => node.Name == "holdersNotice");

@@ -4,8 +4,8 @@ namespace Stumpfire.UI;
 
 /// <summary>
 /// Reports the cup matches played while the player was away, with the fans that they moved and the prize of a cup that is
-/// over for the club. Claiming marks them seen and collects all of it, so that the competitions screen has nothing left
-/// to claim but a trophy, which has its own celebration.
+/// over for the club. Claiming marks them seen and collects all of it; a trophy is collected on its own celebration,
+/// which claiming leads straight to.
 /// </summary>
 public partial class UIMissedResultsDialogBox : UIDialogBox
 {
@@ -21,6 +21,7 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
     private Competition mScrollTarget = Competition.Count;
     private Mode mMode = Mode.Competitions;
     private readonly List<Competition> mPrizesDue = [];
+    private Competition? mTrophy;
 
     public enum Mode { CareerLeague, Competitions, Friends }
 
@@ -36,6 +37,7 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
         mRevealData.Clear();
         mMatchRewardsData.Clear();
         mPrizesDue.Clear();
+        mTrophy = null;
         var fans = new FansForecast(Game.instance.financesManager.fans);
         foreach (var report in mReports.Reverse())
         {
@@ -49,6 +51,8 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
                 mScrollTarget = mScrollTarget == Competition.Count || results.isOver ? report.competition : mScrollTarget;
                 if (prize is not null)
                     mPrizesDue.Add(report.competition);
+                if (results.isTrophyDue)
+                    mTrophy ??= report.competition;
             }
         }
     }
@@ -111,11 +115,22 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
         if (UIManager.instance.currentScreen is CompetitionScreen)
         {
             UIManager.instance.RefreshCurrentScreen();
+            Celebrate();
         }
         else
         {
-            UIManager.instance.ChangeScreen<CompetitionScreen>(
-                AfterChangeScreenCallback: screen => screen.ScrollToCompetition(mScrollTarget));
+            UIManager.instance.ChangeScreen<CompetitionScreen>(AfterChangeScreenCallback: screen =>
+            {
+                screen.ScrollToCompetition(mScrollTarget);
+                Celebrate();
+            });
         }
+    }
+
+    /// <summary>The trophy's own screen pays it, and goes back to the competitions.</summary>
+    private void Celebrate()
+    {
+        if (mTrophy is { } cup)
+            UIManager.instance.ChangeScreen<TournamentResultsScreen>(true, screen => screen.SetupCompetition(cup));
     }
 }

@@ -20,6 +20,8 @@ public sealed class UnseenResults
     public bool isOver => mCup.IsFinishedForPlayer();
     public bool isKnockedOut => isOver && mCup.GetClassification() != Classification.Champion;
 
+    public bool isTrophyDue => isOver && !isKnockedOut && !mCup.hasClaimedRewards;
+
     /// <summary>
     /// The prize of a cup that the club has gone out of and not yet been paid for. A trophy is left to its celebration.
     /// </summary>
