@@ -15,6 +15,8 @@ public sealed class CareerCupTests
 
     private static int Money => Game.instance.financesManager.money;
 
+    private static int Fans => Game.instance.financesManager.fans;
+
     private static int Prize(Classification inPlacing) => int.Parse(
         App.instance.databases.competitionsDatabase.GetCompetitionEntry(Competition.Cup)!.GetReward(inPlacing)
             .GetReward(ItemType.Money)!,
@@ -66,14 +68,13 @@ public sealed class CareerCupTests
         game.ComeBackAfter(TimeSpan.Zero);
         game.TapThrough("competitionsButton");
         game.AwaitDialog<UIMissedResultsDialogBox>();
-        game.Tap("claimRewardsButton");
-        var card = game.PlayUntil<CompetitionScreen>().leagueWidgets[0];
-        Assert.Equal(State.ClaimRewards, card.state);
-
         var money = Money;
-        game.Tap(card.collectRewardsButton!);
+
+        // The claim leads straight to the trophy's celebration, which pays it and goes back to the competitions.
+        game.Tap("claimRewardsButton");
         game.PlayUntil<TournamentResultsScreen>();
-        game.ContinueUntil<CompetitionScreen>();
+        var card = game.ContinueUntil<CompetitionScreen>().leagueWidgets[0];
+        Assert.NotEqual(State.ClaimRewards, card.state);
         Assert.Equal(money + Prize(Classification.Champion), Money);
         Assert.Equal(1, Leagues.leagueUserData.cupWins);
         Assert.Contains(card.Node.SelfAndDescendants(), node => node.Name == "holdersNotice");
@@ -84,6 +85,32 @@ public sealed class CareerCupTests
         game.ComeBackAfter(Day);
         Assert.False(Cup.IsSetup() && Cup.hasClaimedRewards);
         Assert.Equal(State.Fixture, game.OpenCard(Competition.Cup).state);
+    }
+
+    [Fact]
+    public void ClaimingTheMissedResultsOfACupLostWhileAwayPaysItsPrizeAndMovesTheFansThatItShowed()
+    {
+        using var game = NewCareer();
+        for (var day = 0; day < LongestCupInDays && !Cup.IsFinishedForPlayer(); day++)
+            game.ComeBackAfter(Day);
+        var placing = Cup.GetClassification();
+        Assert.NotEqual(Classification.Champion, placing);
+
+        game.TapThrough("competitionsButton");
+        game.AwaitDialog<UIMissedResultsDialogBox>();
+        var shown = Driver.VisibleTexts().ToList();
+        var (money, fans) = (Money, Fans);
+        var forecast = new FansForecast(fans).Move(Cup.GetAllUnseenMatchResults());
+        Assert.NotEqual(0, forecast);
+        Assert.Contains(GameUtility.GetIntStringWithSign(forecast), shown);
+        Assert.Contains(Texts.RewardMoney.Localise(), shown);
+
+        // One claim pays it all: the card has nothing more to claim, and the counters hold what the dialog said.
+        game.Tap("claimRewardsButton");
+        var card = game.PlayUntil<CompetitionScreen>().leagueWidgets[0];
+        game.Settle();
+        Assert.NotEqual(State.ClaimRewards, card.state);
+        Assert.Equal((money + Prize(placing), fans + forecast), (Money, Fans));
     }
 
     [Fact]

@@ -84,6 +84,20 @@ public sealed class MatchDayTests
         Assert.InRange(Match.inningSecondHalf.currentOverIndex, 0, SimData.oversPerInning - 1);
     }
 
+    [Theory]
+    [InlineData(Mode.Long)]
+    [InlineData(Mode.LongFastSimSpeed)]
+    public void SkippingToTheResultFromThePauseGoesThroughTheInningsBreakWithoutAnotherPress(Mode mode)
+    {
+        using var game = StartMatchIn(mode);
+        game.PlayMatchUntil(() => Match.state == MatchState.InningFirstHalf && Driver.CanTap(Screen.matchPlayPauseButton.Node));
+        game.Tap(Screen.matchPlayPauseButton);
+        game.Tap("skipButton");
+
+        // Nothing more is pressed: the chase follows the first innings by itself, up to the result.
+        game.RunUntil(() => Match.state == MatchState.Finished, 120);
+    }
+
     [Fact]
     public void APauseOnTheLastBallOfEitherInningsLosesNothingAndALastBallChaseIsWonByWickets()
     {

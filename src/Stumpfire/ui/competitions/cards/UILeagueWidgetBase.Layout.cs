@@ -27,6 +27,9 @@ public partial class UILeagueWidgetBase
             .With(this);
     }
 
+    /// <summary>The two leagues are played like the cups, in groups and then a knockout, but are not called cups.</summary>
+    private bool IsLeague => competition is Competition.EliteLeague or Competition.VIPLeague;
+
     /// <summary>The career cup is a knockout alone, drawn afresh every day; the others start in groups.</summary>
     private TextId Format => competition == Competition.Cup ? Texts.CupFormatDaily : Texts.CupFormat;
 
@@ -54,9 +57,10 @@ public partial class UILeagueWidgetBase
     private Node Dates() =>
         Column(
                 Fact(Texts.CupLastRun, Strong().Into(ref knockedOutRoundLabel)).Into(ref containersForWhenKnockout),
-                Notice("trophy", Palette.Money, Heading(Texts.CupHolders), Caption(Texts.CupHoldersText).Wrapped())
+                Notice("trophy", Palette.Money, Heading(IsLeague ? Texts.LeagueHolders : Texts.CupHolders),
+                        Caption(Texts.CupHoldersText).Wrapped())
                     .Named("holdersNotice").Hidden().As(out mHoldersNotice),
-                Fact(Texts.CupStartsIn, Score().FontSize(38).Tinted(Palette.Money).Into(ref nextCupTimer)))
+                Fact(IsLeague ? Texts.LeagueStartsIn : Texts.CupStartsIn, Score().FontSize(38).Tinted(Palette.Money).Into(ref nextCupTimer)))
             .Gap(Space.Tiny).Pad(Space.Tiny, 0);
 
     private Node Entry() =>

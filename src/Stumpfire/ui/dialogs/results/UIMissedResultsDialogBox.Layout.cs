@@ -35,6 +35,9 @@ public partial class UIMissedResultsDialogBox
         private UICompetitionsData mBanner = null!;
         private GridList mFixtures = null!;
         private Label mStatus = null!;
+        private GridList mPrize = null!;
+        private Node mPrizeShelf = null!, mFansRow = null!;
+        private Label mFans = null!;
 
         public Competition competition => inCompetition;
 
@@ -42,11 +45,16 @@ public partial class UIMissedResultsDialogBox
             Column(
                     CompetitionBanner.Build(90).As(out mBanner),
                     Column().Gap(Space.Tiny).Listing(out mFixtures, () => new UIMissedResultsFixtureEntry().Build()),
-                    Strong().Centred().As(out mStatus))
+                    Strong().Centred().As(out mStatus),
+                    UICompetitionsRewardsEntry.Shelf(out mPrize).As(out mPrizeShelf),
+                    Well(Caption(Texts.ResultFansChange).FontSize(30).Flex(), Score().Tinted(Palette.Fans).As(out mFans))
+                        .As(out mFansRow))
+                .Gap(Space.Tiny)
                 .Pad(new Insets(0, 0, 0, Space.Small))
                 .As(out mRoot);
 
-        public void Show(UnseenResults? inResults)
+        /// <summary>Null results hide the competition. The fans and the prize are what claiming will bring.</summary>
+        public void Show(UnseenResults? inResults, int inFans, CompetitionReward? inPrize)
         {
             mRoot.Active = inResults is not null;
             if (inResults is null)
@@ -61,6 +69,12 @@ public partial class UIMissedResultsDialogBox
             });
             mStatus.Text = inResults.GetStatus();
             mStatus.Color = inResults.isKnockedOut ? UIColors.instance.redColour : Palette.Money;
+            mPrizeShelf.Active = inPrize is not null;
+            if (inPrize is not null)
+                UICompetitionsRewardsEntry.FillToClaim(mPrize, inPrize);
+            mFansRow.Active = inFans != 0;
+            mFans.Text = Amounts.Of(FinancesManager.Currency.Fans, inFans, inSigned: true);
+            mFans.Color = inFans < 0 ? UIColors.instance.redColour : Palette.Fans;
         }
     }
 }

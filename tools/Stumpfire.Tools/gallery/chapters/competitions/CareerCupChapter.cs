@@ -151,15 +151,11 @@ public sealed class CareerCupChapter : IGalleryChapter
         game.AwaitDialog<UIMissedResultsDialogBox>();
         camera.Shoot("career-won");
         game.Tap("claimRewardsButton");
-        game.PlayUntil<CompetitionScreen>();
-        var card = game.OpenCard(Competition.Cup);
-        camera.Shoot("career-claim");
-        game.Tap(card.collectRewardsButton!);
         game.PlayUntil<TournamentResultsScreen>();
         game.RunFor(2);
         camera.Shoot("career-champion");
         game.ContinueUntil<CompetitionScreen>();
-        card = game.OpenCard(Competition.Cup);
+        var card = game.OpenCard(Competition.Cup);
         camera.Shoot("career-holders");
         game.Tap(card.viewDrawButtons[0]);
         game.Settle();

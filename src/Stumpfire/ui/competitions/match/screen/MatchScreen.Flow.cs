@@ -100,10 +100,15 @@ public partial class MatchScreen
         AnnounceInningsBreak();
     }
 
-    // The short presentations have a continue button instead.
+    // The short presentations have a continue button instead. A match skipped to its result has no break to stop at.
     private void AnnounceInningsBreak()
     {
-        if (match.state == MatchState.InningFirstHalfFinished && LiveMatch.isLongMode)
+        if (match.state != MatchState.InningFirstHalfFinished || !LiveMatch.isLongMode)
+            return;
+
+        if (SimManager.skipMatch)
+            match.SetState(MatchState.InningSecondHalf);
+        else
             matchNotification.Open(Banner.EndOfInnings, null, ShowFirstInningsScoreCard);
     }
 
@@ -122,7 +127,9 @@ public partial class MatchScreen
     private void OpenShortScoreCard()
     {
         shortMatchScoreCard.Open(null);
-        if (match.state == MatchState.InningFirstHalfFinished)
+        if (match.state == MatchState.InningFirstHalfFinished && SimManager.skipMatch)
+            StartSecondInnings();
+        else if (match.state == MatchState.InningFirstHalfFinished)
             ShowContinueStateButton(() => match.state == MatchState.InningFirstHalfFinished, StartSecondInnings, "Continue");
         else if (LiveMatch.isSecondInnings)
             ShowContinueStateButton(() => match.state == MatchState.Finished, matchCompleteWidget.Show, "Continue");

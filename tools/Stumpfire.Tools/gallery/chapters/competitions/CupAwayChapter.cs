@@ -1,0 +1,25 @@
+using static Stumpfire.Core.CompetitionsDatabase;
+
+namespace Stumpfire.Tools;
+
+/// <summary>A career cup lost while the player was away: its missed results with their prize and fans, and the card after.</summary>
+public sealed class CupAwayChapter : IGalleryChapter
+{
+    private const int LongestCupInDays = 8;
+
+    private static CareerCupData Cup => GameDriver.Leagues.leagueUserData.careerCupData!;
+
+    public void Walk(GameDriver game, Photographer camera)
+    {
+        for (var day = 0; day < LongestCupInDays && !Cup.IsFinishedForPlayer(); day++)
+            game.ComeBackAfter(TimeSpan.FromDays(1));
+
+        game.TapThrough("competitionsButton");
+        game.AwaitDialog<UIMissedResultsDialogBox>();
+        camera.Shoot("away-out");
+        game.Tap("claimRewardsButton");
+        game.PlayUntil<CompetitionScreen>();
+        game.OpenCard(Competition.Cup);
+        camera.Shoot("away-claimed");
+    }
+}
