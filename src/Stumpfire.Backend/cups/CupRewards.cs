@@ -15,13 +15,7 @@ internal static class CupRewards
             Advance(ref cup.Record.revealedKnockoutRound, seen.knockoutRound, cup.KnockoutRoundsPlayed);
         }
 
-        return new()
-        {
-            leagueUserData = account.League,
-            superLeagueCupUserData = account.SuperLeagueCup,
-            cupUserData = account.CareerCup,
-            VIPLeagueUserData = account.Records.Get<VIPLeagueUserData>(),
-        };
+        return new();
     }
 
     /// <summary>
@@ -43,10 +37,6 @@ internal static class CupRewards
 
         return new()
         {
-            leagueUserData = account.League,
-            superLeagueCupUserData = account.SuperLeagueCup,
-            cupUserData = account.CareerCup,
-            VIPLeagueUserData = account.Records.Get<VIPLeagueUserData>(),
             playerUserData = account.Player,
             careerXPUserData = account.Experience,
             freeRewardUserData = account.FreeRewards,
@@ -70,9 +60,6 @@ internal static class CupRewards
 
         return new()
         {
-            leagueUserData = account.League,
-            superLeagueCupUserData = account.SuperLeagueCup,
-            cupUserData = account.CareerCup,
             playerUserData = account.Player,
             careerXPUserData = account.Experience,
             packUserData = account.Packs,
