@@ -61,11 +61,13 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
         var call => Transact(world => Handlers.Answer(Sessions.Caller(world, request.SessionTicket), call)),
     };
 
-    private FunctionAnswer CallFunction(string? ticket, FunctionCall call)
-    {
-        if (CloudFunction.Named(call.Name).Name is AzureFunction.OnSeasonEnd)
-            save.KeepCopy();
+    private FunctionAnswer CallFunction(string? ticket, FunctionCall call) =>
+        CloudFunction.Named(call.Name).Name is AzureFunction.OnSeasonEnd
+            ? save.KeepCopyFromBefore(() => CallOnce(ticket, call))
+            : CallOnce(ticket, call);
 
+    private FunctionAnswer CallOnce(string? ticket, FunctionCall call)
+    {
         try
         {
             return Transact(world => RunOnce(Sessions.Caller(world, ticket), call));

@@ -37,6 +37,9 @@ internal sealed partial class SaveFile : IDisposable
     /// <summary>The seal that the file was given at the last checkpoint, and that the mark beside it repeats.</summary>
     private string seal = "";
 
+    /// <summary>The copy being written, which gives what went wrong if it failed.</summary>
+    private Task<Exception?> copying = Task.FromResult<Exception?>(null);
+
     private SaveFile(Sql sql, SaveFolder files) => (this.sql, this.files) = (sql, files);
 
     /// <exception cref="SaveTroubleException">The save needs the player's word, and nothing in it was changed.</exception>
@@ -94,14 +97,36 @@ internal sealed partial class SaveFile : IDisposable
     /// <summary>Adds a copy to the rolling backups, as the save stands between calls. A copy that fails costs only itself.</summary>
     public void KeepCopy()
     {
+        WriteCopy(TakeCopy());
+        FinishCopy();
+    }
+
+    /// <summary>
+    /// Does the work with a copy of the save as it stood before, which is written out after the work and while the calls that
+    /// follow are answered, so that none of them waits for the copy's file or for the disk.
+    /// </summary>
+    public T KeepCopyFromBefore<T>(Func<T> work)
+    {
+        var copy = TakeCopy();
         try
         {
-            SaveCopies.Make(files, sql);
+            return work();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        finally
         {
-            Log.Warning($"[Backend] No copy of the save was made: {failure.Message}");
+            WriteCopy(copy);
         }
+    }
+
+    /// <summary>Waits until the copy last started is written, and tells here, on the backend's thread, if it could not be.</summary>
+    private void FinishCopy()
+    {
+        var failure = copying.Result;
+        copying = Task.FromResult<Exception?>(null);
+        if (failure is IOException or UnauthorizedAccessException or SqliteException)
+            Log.Warning($"[Backend] No copy of the save was made: {failure.Message}");
+        else if (failure is not null)
+            Log.Exception(failure);
     }
 
     /// <summary>Keeps a record that could not be read where the player can find it, and returns where that is.</summary>
@@ -117,6 +142,7 @@ internal sealed partial class SaveFile : IDisposable
             return;
 
         closed = true;
+        FinishCopy();
         try
         {
             SessionMark.Write(files, SessionMark.Stage.Closing, seal);
@@ -128,6 +154,40 @@ internal sealed partial class SaveFile : IDisposable
         {
             // Without the mark a journal left behind is trusted, which is what it deserves after a closing.
             sql.Dispose();
+        }
+    }
+
+    /// <summary>The save's bytes as they stand, read at a fraction of the cost of writing them out; null when they cannot be.</summary>
+    private (byte[] Image, DateTime Made)? TakeCopy()
+    {
+        try
+        {
+            return (sql.Image(), files.Now);
+        }
+        catch (SqliteException failure)
+        {
+            Log.Warning($"[Backend] No copy of the save was made: {failure.Message}");
+            return null;
+        }
+    }
+
+    private void WriteCopy((byte[] Image, DateTime Made)? copy)
+    {
+        FinishCopy();
+        if (copy is var (image, made))
+            copying = Task.Run(() => Written(image, made));
+    }
+
+    private Exception? Written(byte[] image, DateTime made)
+    {
+        try
+        {
+            SaveCopies.Make(files, image, made);
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return failure;
         }
     }
 

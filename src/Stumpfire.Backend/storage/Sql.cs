@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Stumpfire.Backend;
@@ -49,8 +50,27 @@ internal sealed class Sql(string path) : IDisposable
         }
     }
 
-    /// <summary>Copies the whole file into another connection's, as it stands between transactions.</summary>
-    public void BackupTo(SqliteConnection destination) => connection.BackupDatabase(destination);
+    /// <summary>
+    /// The bytes of the whole file as it stands between transactions, the journal's pages included. Reading them takes
+    /// a fraction of what writing them out does.
+    /// </summary>
+    public byte[] Image()
+    {
+        var image = SQLitePCL.raw.sqlite3_serialize(connection.Handle, "main", out var length, 0);
+        if (image == IntPtr.Zero)
+            throw new SqliteException("The save could not be read whole.", SQLitePCL.raw.sqlite3_errcode(connection.Handle));
+
+        try
+        {
+            var bytes = new byte[length];
+            Marshal.Copy(image, bytes, 0, bytes.Length);
+            return bytes;
+        }
+        finally
+        {
+            SQLitePCL.raw.sqlite3_free(image);
+        }
+    }
 
     public void Dispose()
     {

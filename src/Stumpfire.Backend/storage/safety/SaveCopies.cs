@@ -29,16 +29,16 @@ internal static class SaveCopies
     public static bool IsDue(SaveFolder files) =>
         All(files).FirstOrDefault() is not { } newest || files.Now - newest.Made >= LeastBetweenSessions;
 
-    /// <summary>Copies the save through SQLite's online backup, which reads it as one transaction would.</summary>
-    public static void Make(SaveFolder files, Sql live)
+    /// <summary>Writes out an image of the save taken at <paramref name="made"/>, and prunes the copies by that time.</summary>
+    public static void Make(SaveFolder files, byte[] image, DateTime made)
     {
         Directory.CreateDirectory(files.Copies);
-        var path = Path.Combine(files.Copies, $"{Prefix}{files.Stamp}{Extension}");
+        var path = Path.Combine(files.Copies, $"{Prefix}{SaveFolder.StampAt(made)}{Extension}");
         var draft = path + ".part";
+        File.WriteAllBytes(draft, image);
         using (var copy = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = draft, Pooling = false }.ToString()))
         {
             copy.Open();
-            live.BackupTo(copy);
             Seal.Remove(copy);
 
             // A copy stands alone, so that the player can move it about as one file.
@@ -47,16 +47,16 @@ internal static class SaveCopies
         }
 
         File.Move(draft, path, overwrite: true);
-        Prune(files);
+        Prune(files, made);
     }
 
     /// <summary>Keeps the newest copies, and none that is older than a month unless it is the only one.</summary>
-    private static void Prune(SaveFolder files)
+    private static void Prune(SaveFolder files, DateTime now)
     {
         var copies = All(files).ToList();
         foreach (var (index, copy) in copies.Index())
         {
-            if (index >= MostKept || (index > 0 && files.Now - copy.Made > OldestKept))
+            if (index >= MostKept || (index > 0 && now - copy.Made > OldestKept))
                 File.Delete(copy.Path);
         }
     }
