@@ -101,10 +101,14 @@ internal static class Seasons
     private static void Begin(Account account, NewCareer _) => Draw(account, account.Tables.leaguesDatabase.data[0]);
 
     /// <summary>A league record that was damaged and started afresh is given a new season in the tier of the last one.</summary>
+    /// <remarks>
+    /// The login finds every damaged record, and only the backend writes them between logins, so no other call need read the
+    /// league record to look.
+    /// </remarks>
     [Reaction(Order = ReactionOrder.First)]
-    private static void Mend(Account account, CatchUp _)
+    private static void Mend(Account account, LoggedIn _)
     {
-        if (account.League.careerLeagueData is not null)
+        if (!account.HasCareer || account.League.careerLeagueData is not null)
             return;
 
         var tier = account.Player.currentSeasonStats?.highestLeagueReached ?? 0;
