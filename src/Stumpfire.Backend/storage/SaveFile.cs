@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -158,7 +159,7 @@ internal sealed partial class SaveFile : IDisposable
     }
 
     /// <summary>The save's bytes as they stand, read at a fraction of the cost of writing them out; null when they cannot be.</summary>
-    private (byte[] Image, DateTime Made)? TakeCopy()
+    private (SafeBuffer Image, DateTime Made)? TakeCopy()
     {
         try
         {
@@ -171,18 +172,19 @@ internal sealed partial class SaveFile : IDisposable
         }
     }
 
-    private void WriteCopy((byte[] Image, DateTime Made)? copy)
+    private void WriteCopy((SafeBuffer Image, DateTime Made)? copy)
     {
         FinishCopy();
         if (copy is var (image, made))
             copying = Task.Run(() => Written(image, made));
     }
 
-    private Exception? Written(byte[] image, DateTime made)
+    private Exception? Written(SafeBuffer image, DateTime made)
     {
         try
         {
-            SaveCopies.Make(files, image, made);
+            using (image)
+                SaveCopies.Make(files, image, made);
             return null;
         }
         catch (Exception failure)

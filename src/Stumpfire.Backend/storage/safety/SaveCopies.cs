@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Stumpfire.Backend;
@@ -30,12 +31,15 @@ internal static class SaveCopies
         All(files).FirstOrDefault() is not { } newest || files.Now - newest.Made >= LeastBetweenSessions;
 
     /// <summary>Writes out an image of the save taken at <paramref name="made"/>, and prunes the copies by that time.</summary>
-    public static void Make(SaveFolder files, byte[] image, DateTime made)
+    public static void Make(SaveFolder files, SafeBuffer image, DateTime made)
     {
         Directory.CreateDirectory(files.Copies);
         var path = Path.Combine(files.Copies, $"{Prefix}{SaveFolder.StampAt(made)}{Extension}");
         var draft = path + ".part";
-        File.WriteAllBytes(draft, image);
+        using (var bytes = new UnmanagedMemoryStream(image, 0, (long)image.ByteLength))
+        using (var file = File.Create(draft))
+            bytes.CopyTo(file);
+
         using (var copy = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = draft, Pooling = false }.ToString()))
         {
             copy.Open();
