@@ -21,8 +21,12 @@ internal sealed partial class SaveFile : IDisposable
             PRIMARY KEY (account, call));
         """;
 
-    /// <summary>A journal this long is emptied into the save after the call that made it so.</summary>
-    private const long CheckpointBytes = 4 << 20;
+    /// <summary>
+    /// A journal this long is emptied into the save after the call that made it so. Each emptying waits for the disk four times
+    /// however long the journal is, and a journal of this save holds mostly the same pages written again, so a longer one
+    /// costs the calls less.
+    /// </summary>
+    private const long CheckpointBytes = 16 << 20;
 
     /// <summary>What each version adds to the one before it, for a save written by an older game.</summary>
     private static readonly string[] Upgrades =
