@@ -38,7 +38,7 @@ public sealed class CompetitionRecordTests(CompetitionRecordTests.World world) :
         var parts = answer!.Result is { } text ? JsonNode.Parse(text) : null;
         foreach (var kind in CompetitionRecords.Kinds)
         {
-            if (PlaceFor(function.ResultType, kind, parts) is var (carried, _))
+            if (HasPlace(function.ResultType, kind, parts, out var carried))
                 Assert.True(Same(kind, after[kind], carried), $"{name} answers with a {kind.Name} that is not the one stored.");
             else if (kind == typeof(CupUserData) && after[kind] is not null && before[kind] != after[kind])
                 Assert.Contains(function.Name, AnswerOnlyTheLeague);
@@ -64,14 +64,16 @@ public sealed class CompetitionRecordTests(CompetitionRecordTests.World world) :
     /// <summary>What the game sends in the cup, and for any other function a request with something in each part.</summary>
     private static string RequestFor(TestPlayer player, CloudFunction function)
     {
-        var seen = new MatchRewardsData { competition = Competition.Cup, knockoutRound = 1, groupStageRound = int.MaxValue };
         RequestBase? request = function.Name switch
         {
             AzureFunction.RevealMatchResults => new RequestRevealMatchResults
             {
                 data = [new() { competition = Competition.Cup, knockoutRound = 1, groupStageRound = int.MaxValue }],
             },
-            AzureFunction.RequestMatchRewards => new RequestMatchRewards { rewardsData = [seen] },
+            AzureFunction.RequestMatchRewards => new RequestMatchRewards
+            {
+                rewardsData = [new() { competition = Competition.Cup, knockoutRound = 1, groupStageRound = int.MaxValue }],
+            },
             AzureFunction.ClaimCompetitionRewards => new RequestClaimCompetitionRewards { competition = Competition.Cup },
             AzureFunction.ScoutOpponentTeam => new RequestScoutOpponentTeam
             {
@@ -89,15 +91,12 @@ public sealed class CompetitionRecordTests(CompetitionRecordTests.World world) :
     private static Dictionary<Type, string?> Stored(TestPlayer player) =>
         player.Inspect(account => CompetitionRecords.Kinds.ToDictionary(kind => kind, kind => account.Records.Text(kind.Name)));
 
-    /// <summary>The part of the answer that holds this kind of record, if the answer has a place for one.</summary>
-    private static (JsonNode? Carried, string Place)? PlaceFor(Type result, Type kind, JsonNode? parts)
+    /// <summary>Whether the answer has a place for this kind of record, and what it holds there.</summary>
+    private static bool HasPlace(Type result, Type kind, JsonNode? parts, out JsonNode? carried)
     {
-        if (result == kind)
-            return (parts, "");
-
-        return result.GetFields().FirstOrDefault(field => field.FieldType == kind) is { } place
-            ? (parts?[place.Name], place.Name)
-            : null;
+        var place = result == kind ? "" : result.GetFields().FirstOrDefault(field => field.FieldType == kind)?.Name;
+        carried = place == "" ? parts : place is null ? null : parts?[place];
+        return place is not null;
     }
 
     private static bool Same(Type kind, string? stored, JsonNode? carried) =>
