@@ -56,9 +56,11 @@ public sealed class MatchChapter : IGalleryChapter
         ShootBanner(Banner.OverComplete, "overComplete");
         game.Tap("matchPlayPauseButton");
         Shoot("paused", after: 2);
-        game.Tap("skipButton");
+
+        // A skip would pass the innings break, whose score card comes next, so the rest of the innings is played at speed.
+        game.Tap("matchPlayPauseButton");
+        game.Tap(Screen.matchSpeedButton);
         ShootBanner(Banner.SecondInningStart, "scoreCard");
-        SimManager.skipMatch = false;
         game.Tap("bannerButton");
         Shoot("secondInnings");
     }
@@ -66,6 +68,9 @@ public sealed class MatchChapter : IGalleryChapter
     private void Bowl()
     {
         game.Tap("startInningsButton");
+        Shoot("bowlingIntro");
+        game.PlayMatchUntil(() => Driver.CanTap(Screen.matchSpeedButton.Node));
+        game.Tap(Screen.matchSpeedButton);   // back to the normal speed for the wickets
         ShootBall(WicketCaught, Banner.BatterOutOpponent, "wicket");
         game.PlayMatchUntil(Screen.selectPlayerPopup.IsOpen);
         Shoot("nextBowler");
