@@ -33,6 +33,7 @@ internal sealed partial class SaveFile : IDisposable
     private readonly Sql sql;
     private readonly SaveFolder files;
     private bool closed;
+    private bool copyOnceStored;
 
     /// <summary>The seal that the file was given at the last checkpoint, and that the mark beside it repeats.</summary>
     private string seal = "";
@@ -76,6 +77,7 @@ internal sealed partial class SaveFile : IDisposable
     /// <summary>Stores all that the work writes or, when it throws, none of it.</summary>
     public T InTransaction<T>(Func<T> work)
     {
+        copyOnceStored = false;
         var result = sql.InTransaction(work);
         try
         {
@@ -88,8 +90,14 @@ internal sealed partial class SaveFile : IDisposable
             Log.Warning($"[Backend] The journal could not be emptied into the save: {failure.Message}");
         }
 
+        if (copyOnceStored)
+            KeepCopy();
+
         return result;
     }
+
+    /// <summary>Asks for a copy once the work under way is stored, such as a career that has just begun.</summary>
+    public void KeepCopyOnceStored() => copyOnceStored = true;
 
     /// <summary>Adds a copy to the rolling backups, as the save stands between calls. A copy that fails costs only itself.</summary>
     public void KeepCopy()

@@ -143,7 +143,8 @@ public sealed class SaveTroubleTests : IDisposable
     [Theory]
     [InlineData(nameof(ShelfKind.Private), "Balances")]
     [InlineData(nameof(ShelfKind.Records), nameof(SquadUserData))]
-    public void ARecordThatACareerCannotDoWithoutIsNamedAtTheStartAndLeftAsItIs(string shelf, string record)
+    public void ARecordThatACareerCannotDoWithoutIsNamedAtTheStartAndTheCopyMadeAsTheClubWasFoundedBringsItBack(
+        string shelf, string record)
     {
         var player = backend.NewCareer();
         Damage(player, shelf, record);
@@ -152,8 +153,13 @@ public sealed class SaveTroubleTests : IDisposable
 
         var trouble = backend.RestartAndInspect()!;
         Assert.Equal((SaveTroubleKind.RecordDamaged, record), (trouble.Kind, trouble.Record));
-        Assert.Equal([SaveRemedy.StartAfresh], trouble.Remedies);
+        Assert.Equal([SaveRemedy.RestoreCopy, SaveRemedy.StartAfresh], trouble.Remedies);
         Assert.Equal(bytes, File.ReadAllBytes(Save));
+
+        trouble.Apply(SaveRemedy.RestoreCopy);
+        Assert.Null(backend.RestartAndInspect());
+        Assert.Equal(player.Id, player.LogIn().PlayerId);
+        Assert.NotNull(player.Record<SquadUserData>());
     }
 
     [Theory]
