@@ -9,6 +9,9 @@ internal static class SaveCopies
     private const string Extension = ".db";
     private const int MostKept = 6;
 
+    /// <summary>The name that a copy of a career left behind is kept under, after the time that it was made.</summary>
+    public const string LeftBehind = "career-left-behind" + Extension;
+
     private static readonly TimeSpan OldestKept = TimeSpan.FromDays(30);
 
     /// <summary>A session that starts soon after the last copy adds none, so that quick restarts do not crowd out older copies.</summary>
