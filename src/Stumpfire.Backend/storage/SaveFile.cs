@@ -112,6 +112,26 @@ internal sealed partial class SaveFile : IDisposable
         }
     }
 
+    /// <summary>Where copies of careers left behind are kept, and whatever else was moved out of the way.</summary>
+    public string SetAsideFolder => files.SetAside;
+
+    /// <summary>
+    /// Keeps the save as it stands, between calls, where no pruning reaches it. The player was told that it would be kept,
+    /// so a copy that fails refuses what was to follow.
+    /// </summary>
+    public void KeepCareerAside()
+    {
+        try
+        {
+            Log.Info($"[Backend] The career left behind is kept in {SaveCopies.KeepAside(files, sql)}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            throw new Refusal(
+                BackendErrorCode.StorageFailure, $"The save could not be copied aside, so nothing was changed. {failure.Message}");
+        }
+    }
+
     /// <summary>Keeps a record that could not be read where the player can find it, and returns where that is.</summary>
     public string KeepAside(Shelf shelf, string key, string text) => files.KeepAside($"{shelf.Owner}-{shelf.Kind}-{key}", text);
 
