@@ -146,6 +146,9 @@ public sealed class SaveTroubleTests : IDisposable
         string shelf, string record)
     {
         var player = backend.NewCareer();
+        player.Call(
+            AzureFunction.RequestUpdateClubDetails,
+            new RequestUpdateClubDetails { name = "Founders XI", nationality = Nationality.Country.India, isTutorial = true });
         Damage(player, shelf, record);
         backend.Backend.Dispose();
         var bytes = File.ReadAllBytes(Save);
@@ -159,6 +162,7 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Null(backend.RestartAndInspect());
         Assert.Equal(player.Id, player.LogIn().PlayerId);
         Assert.NotNull(player.Record<SquadUserData>());
+        Assert.Equal("Founders XI", player.Record<TeamUserData>().name);
     }
 
     [Theory]
