@@ -9,6 +9,9 @@ internal static class SaveCopies
     private const string Extension = ".db";
     private const int MostKept = 6;
 
+    /// <summary>The name that a copy of a career left behind is kept under, after the time that it was made.</summary>
+    public const string LeftBehind = "career-left-behind" + Extension;
+
     private static readonly TimeSpan OldestKept = TimeSpan.FromDays(30);
 
     /// <summary>A session that starts soon after the last copy adds none, so that quick restarts do not crowd out older copies.</summary>
@@ -29,11 +32,27 @@ internal static class SaveCopies
     public static bool IsDue(SaveFolder files) =>
         All(files).FirstOrDefault() is not { } newest || files.Now - newest.Made >= LeastBetweenSessions;
 
-    /// <summary>Copies the save through SQLite's online backup, which reads it as one transaction would.</summary>
+    /// <summary>Adds a copy to the rolling ones, and prunes them.</summary>
     public static void Make(SaveFolder files, Sql live)
     {
         Directory.CreateDirectory(files.Copies);
-        var path = Path.Combine(files.Copies, $"{Prefix}{files.Stamp}{Extension}");
+        Write(live, Path.Combine(files.Copies, $"{Prefix}{files.Stamp}{Extension}"));
+        Prune(files);
+    }
+
+    /// <summary>
+    /// Keeps a copy of the save with the set-asides, where no pruning reaches it, for a career that the player leaves behind.
+    /// </summary>
+    public static string KeepAside(SaveFolder files, Sql live)
+    {
+        var path = files.AsideFor(LeftBehind);
+        Write(live, path);
+        return path;
+    }
+
+    /// <summary>Copies the save through SQLite's online backup, which reads it as one transaction would.</summary>
+    private static void Write(Sql live, string path)
+    {
         var draft = path + ".part";
         using (var copy = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = draft, Pooling = false }.ToString()))
         {
@@ -47,7 +66,6 @@ internal static class SaveCopies
         }
 
         File.Move(draft, path, overwrite: true);
-        Prune(files);
     }
 
     /// <summary>Keeps the newest copies, and none that is older than a month unless it is the only one.</summary>
