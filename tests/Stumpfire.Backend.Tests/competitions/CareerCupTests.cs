@@ -68,6 +68,40 @@ public sealed class CareerCupTests : NewCareerTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void WhatTheRevealSaysAClaimBringsIsWhatTheClaimPays(int daysAway)
+    {
+        FinishTutorial();
+        backend.Clock.Advance(daysAway * Day);
+        var told = player.Call<RevealMatchResultsResult>(AzureFunction.RevealMatchResults, new RequestRevealMatchResults());
+        var cup = Assert.Single(told.unclaimedRewards, rewards => rewards.competition == Competition.Cup);
+        var held = told.cupUserData!.careerCupData!;
+        var played = held.knockoutData!.matchData.Played().Of(player.Id).MaxRound();
+        Assert.Equal(NextOf(held) is null, cup.prize is not null);
+
+        var fans = player.Fans;
+        var rewards = new RequestMatchRewards
+        {
+            rewardsData = [new() { competition = Competition.Cup, knockoutRound = played + 1, groupStageRound = int.MaxValue }],
+        };
+        var paid = player.Call<RequestMatchRewardsResult>(AzureFunction.RequestMatchRewards, rewards);
+        Assert.Equal((cup.fansVariation, fans + cup.fansVariation), (paid.fansVariation, player.Fans));
+        Assert.Equal(player.Fans, paid.financeResult!.fansAmount);
+        if (cup.prize is not null)
+        {
+            var money = player.Money;
+            player.Call(AzureFunction.ClaimCompetitionRewards, Claim);
+            Assert.Equal(money + cup.prize.Amount(ItemType.Money), player.Money);
+        }
+
+        // Nothing is left to claim, and the reveal says so.
+        told = player.Call<RevealMatchResultsResult>(AzureFunction.RevealMatchResults, new RequestRevealMatchResults());
+        var left = Assert.Single(told.unclaimedRewards, unclaimed => unclaimed.competition == Competition.Cup);
+        Assert.Equal((0, null), (left.fansVariation, left.prize));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AWeekAwayComesBackToOneCupPlayedOutAndAtMostOneNew(bool claimedBeforeLeaving)
