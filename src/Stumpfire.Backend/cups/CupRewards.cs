@@ -15,6 +15,7 @@ internal static class CupRewards
             Advance(ref cup.Record.revealedKnockoutRound, seen.knockoutRound, cup.KnockoutRoundsPlayed);
         }
 
+        CareerCups.Announce(account);
         return new()
         {
             leagueUserData = account.League,
@@ -66,6 +67,7 @@ internal static class CupRewards
 
         CompetitionPrizes.Grant(account, PrizeDue(account, cup)!);
         cup.Record.hasClaimedRewards = true;
+        CareerCups.Announce(account);
         account.Player.cupPositions = Statistics.WithFinish(account.Player.cupPositions, (int)cup.Classification);
         if (cup.Classification == Classification.Champion)
             CountTrophy(account, cup.Kind);

@@ -57,14 +57,17 @@ public sealed class CareerCupTests : NewCareerTest
         Assert.Equal(backend.Now.Ticks, second.startTimeUTC);
         Assert.Empty(second.knockoutData!.matchData.Played());
 
-        // Out and paid on the day that it began, it still lasts until midnight.
+        // Out and paid on the day that it began, it still lasts until midnight, and its record says so.
         LoseRound();
         player.Call(AzureFunction.ClaimCompetitionRewards, Claim);
+        Assert.Equal(0, Held()!.nextCupTimeUTC);
         RevealAndReward(round: 0);
+        Assert.Equal(new DateTime(second.startTimeUTC, DateTimeKind.Utc).Date.AddDays(1).Ticks, Held()!.nextCupTimeUTC);
         Wait(TimeSpan.FromHours(14));
         Assert.Equal(second.competitionID, Held()!.competitionID);
         Wait(TimeSpan.FromHours(2));
         Assert.NotEqual(second.competitionID, Held()!.competitionID);
+        Assert.Equal(0, Held()!.nextCupTimeUTC);
     }
 
     [Theory]

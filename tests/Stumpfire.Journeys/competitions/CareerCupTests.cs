@@ -116,6 +116,32 @@ public sealed class CareerCupTests
     }
 
     [Fact]
+    public void TheGameAsksForTheNextCupWhenTheBackendSaysThatItIsDueAndNotBefore()
+    {
+        using var game = NewCareer();
+        game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
+        game.ComeBackAfter(TimeSpan.Zero);
+        game.TapThrough("competitionsButton");
+        game.AwaitMissedResults();
+        game.Tap("claimRewardsButton");
+        game.PlayUntil<TournamentResultsScreen>();
+        game.ContinueUntil<CompetitionScreen>();
+        var (first, tomorrow) = (Cup.competitionID, new DateTime(Cup.startTimeUTC, DateTimeKind.Utc).Date.AddDays(1).Ticks);
+        Assert.Equal(tomorrow, Cup.nextCupTimeUTC);
+
+        // Were the cup a day old, the game's own reckoning would have asked for the next at once; the backend's word stands.
+        Cup.startTimeUTC -= Day.Ticks;
+        Assert.False(Leagues.RequiresRefresh());
+
+        // Told that one is due, the game asks at once, and the answer puts it right.
+        Cup.nextCupTimeUTC = TimeManager.UTCNow().Ticks;
+        Assert.True(Leagues.RequiresRefresh());
+        Assert.Contains(Competition.Cup, Leagues.competitionsBeingRefreshed);
+        game.Settle();
+        Assert.Equal((first, tomorrow), (Cup.competitionID, Cup.nextCupTimeUTC));
+    }
+
+    [Fact]
     public void AGameKilledBetweenTheClaimAndTheLastRevealLosesNothingAndPaysNothingTwice()
     {
         using var game = NewCareer();

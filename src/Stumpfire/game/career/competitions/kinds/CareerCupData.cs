@@ -5,6 +5,9 @@ public class CareerCupData : CompetitionDataBase
 {
     public KnockoutData? knockoutData;
 
+    /// <summary>From when the backend draws the next cup, in ticks; 0 while this one holds something for the club.</summary>
+    public long nextCupTimeUTC;
+
     private KnockoutData bracket => knockoutData ?? new KnockoutData();
 
     public override CompetitionsDatabase.Competition GetCompetition() => CompetitionsDatabase.Competition.Cup;
@@ -54,7 +57,8 @@ public class CareerCupData : CompetitionDataBase
 
     public override bool IsNextFixtureToday() => GetNextPlayerMatchData() is { } next && IsWindowToday(next.r);
 
-    public override bool RequireNewCup() => IsFinishedForPlayer() && IsNewDay() && hasClaimedRewards;
+    /// <summary>As the backend last said: this cup is over, seen and paid for, and the day has come for the next.</summary>
+    public override bool RequireNewCup() => nextCupTimeUTC != 0 && now >= new DateTime(nextCupTimeUTC, DateTimeKind.Utc);
 
     public bool IsNewDay() => now.Date != startTime.Date;
 

@@ -91,10 +91,7 @@ public partial class LeagueManager
         OnCompetitionRefreshCallback?.Invoke(inCompetition);
     }
 
-    /// <summary>
-    /// Resolves the cups that are kept in the player's own records, and ends ready whatever happens. The career cup's record
-    /// comes only with answers, so a career that should have one asks for it here, before the first screen shows.
-    /// </summary>
+    /// <summary>Resolves the cups kept in the player's own records when they need it, and ends ready whatever happens.</summary>
     public void CheckOfflineCompetitionResults()
     {
         if (!Game.isActive
@@ -105,6 +102,14 @@ public partial class LeagueManager
             return;
         }
 
+        ResolveOfflineCompetitions();
+    }
+
+    /// <summary>
+    /// Asks the backend to play out and renew the cups kept in the player's own records. The career cup's record comes only
+    /// with answers, so the end of the tutorial, after which the first is drawn, asks here before the first screen shows.
+    /// </summary>
+    public void ResolveOfflineCompetitions() =>
         AzureFunction.ResolveCupMatches.Call<ResolveCupMatchesResult>(
             new RequestResolveCupMatches(),
             result =>
@@ -113,7 +118,6 @@ public partial class LeagueManager
                 isReady = true;
             },
             _ => isReady = true);
-    }
 
     private static IEnumerable<T> Present<T>(params T?[] inCompetitions) where T : CompetitionDataBase =>
         inCompetitions.OfType<T>();
@@ -124,12 +128,11 @@ public partial class LeagueManager
             : inCompetition.AnyMatchNeedsSim();
 
     // Only a cup that the player has finished with, as its card counts down to midnight and so cannot ask again at once.
-    private bool IsCareerCupSeenOut() => record?.careerCupData is not null && IsCareerCupDue();
+    private bool IsCareerCupSeenOut() => IsCareerCupDue();
 
-    // The backend draws a career's first cup after the tutorial, and each later one once the last is over, seen and paid.
-    private bool IsCareerCupDue() => record?.careerCupData is { } cup
-        ? cup.RequireNewCup() && cup.GetUnseenMatchResults() is null
-        : record is not null && !Game.instance.tutorialManager.mIsTutorialActive;
+    // The backend says on the cup's record from when it draws the next. The first comes when the tutorial ends, and is
+    // fetched then.
+    private bool IsCareerCupDue() => record?.careerCupData?.RequireNewCup() == true;
 
     private void Reload(Action inOnComplete)
     {
