@@ -20,8 +20,10 @@ public class CareerCupData : CompetitionDataBase
 
     public override bool IsFinished() => bracket.IsFinished();
 
-    public override TimeSpan GetTimeToNewStart() =>
-        IsFinishedForPlayer() ? timeToMidnight : startTime.AddDays(GetMaxRoundNumber() + 1) - now;
+    /// <summary>Until the next cup that the backend has announced; before it has, until midnight or this cup's last day.</summary>
+    public override TimeSpan GetTimeToNewStart() => nextCupTimeUTC != 0
+        ? TimeSpan.FromTicks(Math.Max(0, nextCupTimeUTC - now.Ticks))
+        : IsFinishedForPlayer() ? timeToMidnight : startTime.AddDays(GetMaxRoundNumber() + 1) - now;
 
     public override MatchData? GetPreviousPlayerMatch() => bracket.GetPreviousPlayerMatch();
 

@@ -60,12 +60,12 @@ public partial class LeagueManager
     }
 
     /// <summary>
-    /// Starts a refresh when a result is overdue, and tells whether it did. A career cup that has just been seen out does not
-    /// wait for the next, so that its successor is there when the player comes back from its last result.
+    /// Starts a refresh when a result is overdue, and tells whether it did. Once the backend has said that the next career cup
+    /// is due, it does not wait out its interval, so that the cup is there when the player comes back from the last result.
     /// </summary>
     public bool RequiresRefresh()
     {
-        if (Host.Current.UtcNow - mRefreshTimeUTC < RefreshInterval && !IsCareerCupSeenOut())
+        if (Host.Current.UtcNow - mRefreshTimeUTC < RefreshInterval && !IsCareerCupDue())
             return false;
 
         mCompetitionsBeingRefreshed.Clear();
@@ -126,9 +126,6 @@ public partial class LeagueManager
         inCompetition is MixedOnlineCompetitionDataBase
             ? inCompetition.HasWindowClosed(inCompetition.GetNextPlayerMatchData())
             : inCompetition.AnyMatchNeedsSim();
-
-    // Only a cup that the player has finished with, as its card counts down to midnight and so cannot ask again at once.
-    private bool IsCareerCupSeenOut() => IsCareerCupDue();
 
     // The backend says on the cup's record from when it draws the next. The first comes when the tutorial ends, and is
     // fetched then.
