@@ -46,6 +46,7 @@ public sealed class MatchChapter : IGalleryChapter
     private void Bat()
     {
         ShootBall(SixRunsBoundary, Banner.SixBoundary, "six");
+        Force(NoRuns);
         ShootBall(FourRunsBoundary, Banner.FourBoundary, "four");
         ShootBall(WicketBowled, Banner.BatterOut, "out");
         game.PlayMatchUntil(Screen.selectPlayerPopup.IsOpen);
@@ -83,11 +84,17 @@ public sealed class MatchChapter : IGalleryChapter
 
     private void ShootBall(BallPlayState.Outcome outcome, Banner banner, string name)
     {
+        Force(outcome);
+        ShootBanner(banner, name);
+    }
+
+    /// <summary>Decides the next delivery.</summary>
+    private void Force(BallPlayState.Outcome outcome)
+    {
         var over = Match.GetCurrentInning().GetCurrentOver();
         var inPlay = over.GetCurrentBall();
         game.PlayMatchUntil(() => over.GetCurrentBall() != inPlay);
         over.GetCurrentBall().CalculateOutcome(isLastBall: false, forceRecalculation: true, outcome);
-        ShootBanner(banner, name);
     }
 
     private void ShootBanner(Banner banner, string name)
