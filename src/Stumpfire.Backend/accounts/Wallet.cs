@@ -67,10 +67,13 @@ internal sealed class Wallet(Account account)
     /// <summary>Wins or loses fans, and tells by how many the count really moved.</summary>
     public int ChangeFans(int change)
     {
-        change = Math.Clamp(change, -Fans, Ceiling - Fans);
+        change = Bounded(Fans, change);
         Change(Currency.Fans, change, Category.Competition);
         return change;
     }
+
+    /// <summary>The part of a change that a balance can take without going below zero or past the ceiling.</summary>
+    public static int Bounded(int balance, int change) => Math.Clamp(change, -balance, Ceiling - balance);
 
     /// <summary>The balances as they now stand, with what this call has spent.</summary>
     public FinanceModifyResult Result() => new()

@@ -80,6 +80,10 @@ internal static class Careers
         account.GameState.newGameCurrentState = NewGameState.InternalState.TutorialStages;
     }
 
+    /// <summary>A career is worth a copy from its first moment, rather than from the session that follows.</summary>
+    [Reaction(Order = ReactionOrder.Last)]
+    private static void KeepFirstCopy(Account account, NewCareer _) => account.World.Save.KeepCopyOnceStored();
+
     // Last, so that the records which the gifts go into have been made.
     [Reaction(Order = ReactionOrder.Last)]
     private static void Welcome(Account account, NewCareer _)

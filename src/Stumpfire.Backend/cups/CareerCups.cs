@@ -15,14 +15,28 @@ internal static class CareerCups
     {
         if (IsDue(account))
             CupDraws.Draw(account, Competition.Cup, account.Now);
+        Announce(account);
     }
 
     public static bool IsDue(Account account) => !Careers.IsInTutorial(account) && Cup.Find(account, Competition.Cup) switch
     {
         null => true,
-        var cup => cup.IsOverForPlayer && cup.Record.hasClaimedRewards && HasBeenSeen(account, cup)
-            && cup.Start.Date != account.Now.Date,
+        var cup => NextCupTime(account, cup) <= account.Now,
     };
+
+    /// <summary>
+    /// Tells the game, on the cup's record, from when a call brings the next cup, so that it asks then and not before. It is
+    /// told again whenever the club sees a result or is paid, as either can be the last thing that the cup waited for.
+    /// </summary>
+    public static void Announce(Account account)
+    {
+        if (Cup.Find(account, Competition.Cup) is { Record: CareerCupData record } cup)
+            record.nextCupTimeUTC = NextCupTime(account, cup)?.Ticks ?? 0;
+    }
+
+    // None while the cup still holds something for the club: a match, a result to see or its prize.
+    private static DateTime? NextCupTime(Account account, Cup cup) =>
+        cup.IsOverForPlayer && cup.Record.hasClaimedRewards && HasBeenSeen(account, cup) ? cup.Start.Date.AddDays(1) : null;
 
     // The prize may be claimed before the last result is revealed, and that result is still to be shown from this cup.
     private static bool HasBeenSeen(Account account, Cup cup) =>

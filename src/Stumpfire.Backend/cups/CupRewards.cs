@@ -15,7 +15,12 @@ internal static class CupRewards
             Advance(ref cup.Record.revealedKnockoutRound, seen.knockoutRound, cup.KnockoutRoundsPlayed);
         }
 
-        return new();
+        CareerCups.Announce(account);
+        return new()
+        {
+            financeResult = account.Wallet.Result(),
+            unclaimedRewards = Unclaimed(account),
+        };
     }
 
     /// <summary>
@@ -30,9 +35,8 @@ internal static class CupRewards
             var cup = Cup.Held(account, claim.competition);
             var groupRounds = Advance(ref cup.Record.rewardedGroupStageRound, claim.groupStageRound, cup.GroupRoundsPlayed);
             var knockoutRounds = Advance(ref cup.Record.rewardedKnockoutRound, claim.knockoutRound, cup.KnockoutRoundsPlayed);
-            var due = groupRounds.SelectMany(cup.GroupFixtures.InRound).Concat(
-                knockoutRounds.SelectMany(cup.Bracket.matchData.InRound));
-            fans += due.Of(account.Id).Sum(fixture => RewardMatch(account, cup.Kind, fixture));
+            var due = Fixtures(cup, groupRounds, knockoutRounds).Of(account.Id);
+            fans += due.Sum(fixture => RewardMatch(account, cup.Kind, fixture));
         }
 
         return new()
@@ -41,6 +45,7 @@ internal static class CupRewards
             careerXPUserData = account.Experience,
             freeRewardUserData = account.FreeRewards,
             sponsorUserData = account.Sponsors,
+            financeResult = account.Wallet.Result(),
             fansVariation = fans,
         };
     }
@@ -52,8 +57,9 @@ internal static class CupRewards
         Require.Allowed(cup.IsOverForPlayer, "The club is still in the competition.");
         Require.Allowed(!cup.Record.hasClaimedRewards, "The prize has been claimed.");
 
+        CompetitionPrizes.Grant(account, PrizeDue(account, cup)!);
         cup.Record.hasClaimedRewards = true;
-        CompetitionPrizes.Grant(account, CupDraws.Rules(account.World, cup.Kind).GetReward(cup.Classification));
+        CareerCups.Announce(account);
         account.Player.cupPositions = Statistics.WithFinish(account.Player.cupPositions, (int)cup.Classification);
         if (cup.Classification == Classification.Champion)
             CountTrophy(account, cup.Kind);
@@ -68,13 +74,52 @@ internal static class CupRewards
         };
     }
 
+    /// <summary>
+    /// What claiming each cup's waiting matches and prize would bring now. The fans are counted as the claims will count them:
+    /// match by match, each from the count that the one before left, in the order that the game claims them, which sends the
+    /// super league cup's matches last and on their own.
+    /// </summary>
+    private static List<UnclaimedRewards> Unclaimed(Account account)
+    {
+        var fans = account.Wallet.Fans;
+        var order = Cup.Kinds.Reverse().OrderBy(kind => kind == Competition.SuperLeagueCup);
+        var cups = order.Select(kind => Cup.Find(account, kind)).OfType<Cup>();
+        return [.. cups.Select(cup =>
+        {
+            var before = fans;
+            foreach (var fixture in Unrewarded(cup).Of(account.Id))
+                fans += Matches.FansChange(account, fans, fixture.GetResult(account.Id));
+            return new UnclaimedRewards { competition = cup.Kind, fansVariation = fans - before, prize = PrizeDue(account, cup) };
+        })];
+    }
+
+    /// <summary>The prize that the club has earned and not yet been paid, if it is out of the cup.</summary>
+    private static CompetitionReward? PrizeDue(Account account, Cup cup) => cup.IsOverForPlayer && !cup.Record.hasClaimedRewards
+        ? CupDraws.Rules(account.World, cup.Kind).GetReward(cup.Classification)
+        : null;
+
+    private static IEnumerable<MatchData> Unrewarded(Cup cup) => Fixtures(
+        cup,
+        RoundsFrom(cup.Record.rewardedGroupStageRound, cup.GroupRoundsPlayed),
+        RoundsFrom(cup.Record.rewardedKnockoutRound, cup.KnockoutRoundsPlayed));
+
+    private static IEnumerable<MatchData> Fixtures(Cup cup, IEnumerable<int> groupRounds, IEnumerable<int> knockoutRounds) =>
+        groupRounds.SelectMany(cup.GroupFixtures.InRound).Concat(knockoutRounds.SelectMany(cup.Bracket.matchData.InRound));
+
     /// <summary>Moves a mark forward, never past the rounds that have been played, and gives the rounds that it passed.</summary>
     private static IEnumerable<int> Advance(ref int mark, int wanted, int played)
     {
         Require.Valid(wanted >= 0, "There is no such round.");
+        var from = mark;
+        mark = Math.Max(Math.Max(0, mark), Math.Min(wanted, played));
+        return RoundsFrom(from, mark);
+    }
+
+    /// <summary>The rounds from a mark, where none before it counts as the first, up to the one before the end.</summary>
+    private static IEnumerable<int> RoundsFrom(int mark, int end)
+    {
         var from = Math.Max(0, mark);
-        mark = Math.Max(from, Math.Min(wanted, played));
-        return Enumerable.Range(from, mark - from);
+        return Enumerable.Range(from, Math.Max(0, end - from));
     }
 
     private static int RewardMatch(Account account, Competition kind, MatchData fixture)

@@ -62,10 +62,19 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
 
     private object Answer(BackendRequest request) => request.Call switch
     {
-        LoginCall login => Transact(world => Sessions.LogIn(world, login)),
+        LoginCall login => LogIn(login),
         FunctionCall call => CallFunction(request.SessionTicket, call),
         var call => Transact(world => Handlers.Answer(Sessions.Caller(world, request.SessionTicket), call)),
     };
+
+    /// <summary>A new career that leaves another behind first keeps a copy of the save in which that one can be found again.</summary>
+    private LoginAnswer LogIn(LoginCall login)
+    {
+        if (login.LeavesCareer && Transact(world => Sessions.LeavesCareerBehind(world, login)))
+            save.KeepCareerAside();
+
+        return Transact(world => Sessions.LogIn(world, login));
+    }
 
     private FunctionAnswer CallFunction(string? ticket, FunctionCall call) =>
         CloudFunction.Named(call.Name).Name is AzureFunction.OnSeasonEnd

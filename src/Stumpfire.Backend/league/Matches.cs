@@ -61,10 +61,16 @@ internal static class Matches
     /// <summary>Wins or loses the fans that a result is worth, and tells how many.</summary>
     public static int MoveFans(Account account, Result result)
     {
-        var cap = account.Tables.careerXPDatabase.GetEntry(account.Experience.level)?.fansCap ?? 0;
-        var change = account.Wallet.ChangeFans(account.Design<DesignData>().GetMatchFans(account.Wallet.Fans, cap, result));
+        var change = account.Wallet.ChangeFans(FansChange(account, account.Wallet.Fans, result));
         account.Player.totalFans = account.Wallet.Fans;
         return change;
+    }
+
+    /// <summary>The fans that a result would move for the club if it had this many, which changes nothing.</summary>
+    public static int FansChange(Account account, int fans, Result result)
+    {
+        var cap = account.Tables.careerXPDatabase.GetEntry(account.Experience.level)?.fansCap ?? 0;
+        return Wallet.Bounded(fans, account.Design<DesignData>().GetMatchFans(fans, cap, result));
     }
 
     private static void Grant(Account account, TutorialSeriesMatchReward prize)

@@ -38,6 +38,10 @@ internal static class Sessions
         };
     }
 
+    /// <summary>Whether the login would start a new career beside one that its kind of sign-in could have taken over.</summary>
+    public static bool LeavesCareerBehind(GameWorld world, LoginCall call) =>
+        call.CreateAccount && world.Save.FindAccount(call.Identity) is null && LatestCareerOf(world, call.Identity.Kind) is not null;
+
     public static Account Caller(GameWorld world, string? ticket) =>
         ticket is not null && world.Save.FindSession(ticket) is { } id && world.FindAccount(id) is { } account
             ? account
@@ -72,7 +76,7 @@ internal static class Sessions
             throw new Refusal(BackendErrorCode.AccountNotFound, $"This {call.Identity} leads to no account.");
 
         if (call.IsRenewed && LatestCareerOf(world, call.Identity.Kind) is { } career)
-            return call.Reclaims ? Reclaim(world, career, call.Identity) : throw CareerWithoutKey(career);
+            return call.Reclaims ? Reclaim(world, career, call.Identity) : throw CareerWithoutKey(world, career);
 
         var account = world.CreateAccount();
         world.Save.Link(account.Id, call.Identity);
@@ -96,10 +100,10 @@ internal static class Sessions
         return career;
     }
 
-    private static Refusal CareerWithoutKey(Account career) => new(
+    private static Refusal CareerWithoutKey(GameWorld world, Account career) => new(
         BackendErrorCode.CareerWithoutKey, "This identity is new, and the save holds a career that it could take over.")
     {
-        Details = { [BackendError.ClubDetail] = [career.Club.name] },
+        Details = { [BackendError.ClubDetail] = [career.Club.name], [BackendError.KeptDetail] = [world.Save.SetAsideFolder] },
     };
 
     private static void Check(Identity identity) =>

@@ -38,6 +38,7 @@ internal sealed partial class SaveFile : IDisposable
     private readonly Sql sql;
     private readonly SaveFolder files;
     private bool closed;
+    private bool copyOnceStored;
 
     /// <summary>The seal that the file was given at the last checkpoint, and that the mark beside it repeats.</summary>
     private string seal = "";
@@ -84,6 +85,7 @@ internal sealed partial class SaveFile : IDisposable
     /// <summary>Stores all that the work writes or, when it throws, none of it.</summary>
     public T InTransaction<T>(Func<T> work)
     {
+        copyOnceStored = false;
         var result = sql.InTransaction(work);
         try
         {
@@ -96,8 +98,14 @@ internal sealed partial class SaveFile : IDisposable
             Log.Warning($"[Backend] The journal could not be emptied into the save: {failure.Message}");
         }
 
+        if (copyOnceStored)
+            KeepCopy();
+
         return result;
     }
+
+    /// <summary>Asks for a copy once the work under way is stored, such as a career that has just begun.</summary>
+    public void KeepCopyOnceStored() => copyOnceStored = true;
 
     /// <summary>Adds a copy to the rolling backups, as the save stands between calls. A copy that fails costs only itself.</summary>
     public void KeepCopy()
@@ -132,6 +140,27 @@ internal sealed partial class SaveFile : IDisposable
             Log.Warning($"[Backend] No copy of the save was made: {failure.Message}");
         else if (failure is not null)
             Log.Exception(failure);
+    }
+
+    /// <summary>Where copies of careers left behind are kept, and whatever else was moved out of the way.</summary>
+    public string SetAsideFolder => files.SetAside;
+
+    /// <summary>
+    /// Keeps the save as it stands, between calls, where no pruning reaches it. The player was told that it would be kept,
+    /// so a copy that fails refuses what was to follow.
+    /// </summary>
+    public void KeepCareerAside()
+    {
+        try
+        {
+            using var image = sql.Image();
+            Log.Info($"[Backend] The career left behind is kept in {SaveCopies.KeepAside(files, image)}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            throw new Refusal(
+                BackendErrorCode.StorageFailure, $"The save could not be copied aside, so nothing was changed. {failure.Message}");
+        }
     }
 
     /// <summary>Keeps a record that could not be read where the player can find it, and returns where that is.</summary>

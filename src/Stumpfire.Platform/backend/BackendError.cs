@@ -8,6 +8,9 @@ public sealed record BackendError(BackendErrorCode Code, string Message)
     /// <summary>The detail under which a refusal of a renewed identity names the club that it could lead to.</summary>
     public const string ClubDetail = "club";
 
+    /// <summary>The detail under which the same refusal names the folder where a career left behind would be kept.</summary>
+    public const string KeptDetail = "kept";
+
     public int HttpCode { get; init; } = 400;
 
     public string HttpStatus { get; init; } = "BadRequest";

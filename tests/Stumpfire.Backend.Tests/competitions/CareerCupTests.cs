@@ -57,14 +57,51 @@ public sealed class CareerCupTests : NewCareerTest
         Assert.Equal(backend.Now.Ticks, second.startTimeUTC);
         Assert.Empty(second.knockoutData!.matchData.Played());
 
-        // Out and paid on the day that it began, it still lasts until midnight.
+        // Out and paid on the day that it began, it still lasts until midnight, and its record says so.
         LoseRound();
         player.Call(AzureFunction.ClaimCompetitionRewards, Claim);
+        Assert.Equal(0, Held()!.nextCupTimeUTC);
         RevealAndReward(round: 0);
+        Assert.Equal(new DateTime(second.startTimeUTC, DateTimeKind.Utc).Date.AddDays(1).Ticks, Held()!.nextCupTimeUTC);
         Wait(TimeSpan.FromHours(14));
         Assert.Equal(second.competitionID, Held()!.competitionID);
         Wait(TimeSpan.FromHours(2));
         Assert.NotEqual(second.competitionID, Held()!.competitionID);
+        Assert.Equal(0, Held()!.nextCupTimeUTC);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void WhatTheRevealSaysAClaimBringsIsWhatTheClaimPays(int daysAway)
+    {
+        FinishTutorial();
+        backend.Clock.Advance(daysAway * Day);
+        var told = player.Call<RevealMatchResultsResult>(AzureFunction.RevealMatchResults, new RequestRevealMatchResults());
+        var cup = Assert.Single(told.unclaimedRewards, rewards => rewards.competition == Competition.Cup);
+        var held = told.cupUserData!.careerCupData!;
+        var played = held.knockoutData!.matchData.Played().Of(player.Id).MaxRound();
+        Assert.Equal(NextOf(held) is null, cup.prize is not null);
+
+        var fans = player.Fans;
+        var rewards = new RequestMatchRewards
+        {
+            rewardsData = [new() { competition = Competition.Cup, knockoutRound = played + 1, groupStageRound = int.MaxValue }],
+        };
+        var paid = player.Call<RequestMatchRewardsResult>(AzureFunction.RequestMatchRewards, rewards);
+        Assert.Equal((cup.fansVariation, fans + cup.fansVariation), (paid.fansVariation, player.Fans));
+        Assert.Equal(player.Fans, paid.financeResult!.fansAmount);
+        if (cup.prize is not null)
+        {
+            var money = player.Money;
+            player.Call(AzureFunction.ClaimCompetitionRewards, Claim);
+            Assert.Equal(money + cup.prize.Amount(ItemType.Money), player.Money);
+        }
+
+        // Nothing is left to claim, and the reveal says so.
+        told = player.Call<RevealMatchResultsResult>(AzureFunction.RevealMatchResults, new RequestRevealMatchResults());
+        var left = Assert.Single(told.unclaimedRewards, unclaimed => unclaimed.competition == Competition.Cup);
+        Assert.Equal((0, null), (left.fansVariation, left.prize));
     }
 
     [Theory]

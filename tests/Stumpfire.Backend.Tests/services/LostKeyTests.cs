@@ -27,10 +27,15 @@ public sealed class LostKeyTests : IDisposable
         Assert.Equal(BackendErrorCode.AccountNotFound, backend.Exchange(null, lost).Error!.Code);
     }
 
+    private static LoginCall Afresh => Renewed with { IsRenewed = false, LeavesCareer = true };
+
+    private string SetAside => Path.Combine(backend.Folder, "set-aside");
+
     [Fact]
     public void ARenewedKeyStartsAfreshWhenThePlayerChoosesOrWhenThereIsNoCareerToFind()
     {
-        Assert.True(backend.Exchange(null, Renewed).Answer!.NewlyCreated);
+        Assert.True(backend.Exchange(null, Afresh).Answer!.NewlyCreated);
+        Assert.False(Directory.Exists(SetAside));
 
         var other = backend.NewCareer();
         var fresh = backend.Exchange(null, Renewed with { Identity = new(IdentityKind.Device, "a third key") }).Error!;
@@ -38,5 +43,36 @@ public sealed class LostKeyTests : IDisposable
         var afresh = backend.Exchange(null, Renewed with { Identity = new(IdentityKind.Device, "a third key"), IsRenewed = false }).Answer!;
         Assert.True(afresh.NewlyCreated);
         Assert.NotEqual(other.Id, afresh.PlayerId);
+    }
+
+    [Fact]
+    public void StartingAfreshKeepsTheSaveAsItStoodWhereNoPruningReachesIt()
+    {
+        var player = backend.NewCareer();
+        var keptIn = Assert.Single(backend.Exchange(null, Renewed).Error!.Details[BackendError.KeptDetail]);
+        Assert.Equal(SetAside, keptIn);
+
+        var afresh = backend.Exchange(null, Afresh).Answer!;
+        for (var session = 0; session < 8; session++)
+        {
+            backend.Clock.Advance(TimeSpan.FromHours(2));
+            backend.Restart();
+        }
+
+        // The player's next start, with the key that the new career was given, leaves nothing behind.
+        Assert.Equal(afresh.PlayerId, backend.Exchange(null, Afresh).Answer!.PlayerId);
+        var kept = Assert.Single(Directory.GetFiles(keptIn));
+        Assert.Equal([player.Id], TestBackend.AccountsIn(kept));
+    }
+
+    [Fact]
+    public void ACareerThatCannotBeCopiedAsideIsNotLeftBehind()
+    {
+        var player = backend.NewCareer();
+        File.WriteAllText(SetAside, "");
+
+        Assert.Equal(BackendErrorCode.StorageFailure, backend.Exchange(null, Afresh).Error!.Code);
+        Assert.Equal(BackendErrorCode.CareerWithoutKey, backend.Exchange(null, Renewed).Error!.Code);
+        Assert.Equal(player.Id, backend.Exchange(null, Renewed with { Reclaims = true }).Answer!.PlayerId);
     }
 }

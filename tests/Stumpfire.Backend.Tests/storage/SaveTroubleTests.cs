@@ -133,7 +133,7 @@ public sealed class SaveTroubleTests : IDisposable
         }
 
         Assert.Equal(6, Copies.Length);
-        Assert.All(Copies, copy => Assert.Equal(player.Id, AccountIn(copy)));
+        Assert.All(Copies, copy => Assert.Equal([player.Id], TestBackend.AccountsIn(copy)));
 
         backend.Clock.Advance(TimeSpan.FromDays(31));
         backend.Restart();
@@ -164,17 +164,27 @@ public sealed class SaveTroubleTests : IDisposable
     [Theory]
     [InlineData(nameof(ShelfKind.Private), "Balances")]
     [InlineData(nameof(ShelfKind.Records), nameof(SquadUserData))]
-    public void ARecordThatACareerCannotDoWithoutIsNamedAtTheStartAndLeftAsItIs(string shelf, string record)
+    public void ARecordThatACareerCannotDoWithoutIsNamedAtTheStartAndTheCopyMadeAsTheClubWasFoundedBringsItBack(
+        string shelf, string record)
     {
         var player = backend.NewCareer();
+        player.Call(
+            AzureFunction.RequestUpdateClubDetails,
+            new RequestUpdateClubDetails { name = "Founders XI", nationality = Nationality.Country.India, isTutorial = true });
         Damage(player, shelf, record);
         backend.Backend.Dispose();
         var bytes = File.ReadAllBytes(Save);
 
         var trouble = backend.RestartAndInspect()!;
         Assert.Equal((SaveTroubleKind.RecordDamaged, record), (trouble.Kind, trouble.Record));
-        Assert.Equal([SaveRemedy.StartAfresh], trouble.Remedies);
+        Assert.Equal([SaveRemedy.RestoreCopy, SaveRemedy.StartAfresh], trouble.Remedies);
         Assert.Equal(bytes, File.ReadAllBytes(Save));
+
+        trouble.Apply(SaveRemedy.RestoreCopy);
+        Assert.Null(backend.RestartAndInspect());
+        Assert.Equal(player.Id, player.LogIn().PlayerId);
+        Assert.NotNull(player.Record<SquadUserData>());
+        Assert.Equal("Founders XI", player.Record<TeamUserData>().name);
     }
 
     [Theory]
@@ -193,9 +203,9 @@ public sealed class SaveTroubleTests : IDisposable
     }
 
     [Fact]
-    public void AMissingSaveBesideCopiesOffersThemAndStartingAfreshDoesNotAskAgain()
+    public void AMissingSaveBesideCopiesOffersThemAndStartingAfreshKeepsTheCareerAsideAndDoesNotAskAgain()
     {
-        backend.NewCareer();
+        var player = backend.NewCareer();
         backend.Clock.Advance(Session);
         backend.Restart();
         backend.Backend.Dispose();
@@ -206,6 +216,15 @@ public sealed class SaveTroubleTests : IDisposable
         trouble.Apply(SaveRemedy.StartAfresh);
         Assert.Null(backend.RestartAndInspect());
         Assert.True(backend.Login().Session.NewlyCreated);
+
+        for (var session = 0; session < 8; session++)
+        {
+            backend.Clock.Advance(Session);
+            backend.Restart();
+        }
+
+        Assert.DoesNotContain(Copies, copy => TestBackend.AccountsIn(copy).Contains(player.Id));
+        Assert.Equal([player.Id], TestBackend.AccountsIn(Assert.Single(SetAside)));
     }
 
     private static void Earn(TestPlayer player, int times)
@@ -236,14 +255,6 @@ public sealed class SaveTroubleTests : IDisposable
         using var query = new SqliteCommand(
             $"SELECT body FROM documents WHERE owner = '{account}' AND shelf = 'Records' AND key = '{nameof(LeagueUserData)}'",
             connection);
-        return query.ExecuteScalar() as string;
-    }
-
-    private static string? AccountIn(string copy)
-    {
-        using var connection = new SqliteConnection($"Data Source={copy};Mode=ReadOnly;Pooling=false");
-        connection.Open();
-        using var query = new SqliteCommand("SELECT account FROM identities", connection);
         return query.ExecuteScalar() as string;
     }
 

@@ -87,6 +87,38 @@ public sealed class CardTests : CareerJourney
     }
 
     [Fact]
+    public void A_keepers_skills_are_named_in_full_and_fit_inside_the_squad_card_and_the_large_card_in_every_language()
+    {
+        UIPlayerData.currentOption = UIPlayerData.StatOption.option2;
+        var cards = new[]
+        {
+            Show(new UIPlayerData(), widget => widget.BuildCard().Width(UIPlayerData.CardWidth)),
+            Show(new UIPlayerData(), widget => widget.BuildLarge()),
+        };
+        var keeper = GameDriver.Club.footballers.First(player => player.data.position == Cricketer.Position.WicketKeeper);
+        Assert.Equal("Wicket Keeping", CricketPlayerStats.Stat.WicketKeeping.GetText());
+
+        foreach (var language in Localisation.supportedLanguages)
+        {
+            Localisation.SetCurrentLanguage(language);
+            Array.ForEach(cards, card => card.Setup(keeper, inForceStatMode: UIPlayerData.StatMode.NextLevel));
+            game.RunFrames(1);
+            Canvas.LayOutAll();
+            foreach (var card in cards)
+            {
+                var keeping = card.statEntries[(int)CricketPlayerStats.Stat.WicketKeeping];
+                var (name, frame) = (keeping.statName, card.Node.WorldRect);
+                Assert.Equal(CricketPlayerStats.Stat.WicketKeeping.GetText(), name.Text);
+                Assert.True(keeping.statChange.Node.Active);
+                Assert.True(name.FittedFontSize == name.FontSize && !name.Overflows, $"{language}: {name.Text}");
+                Assert.All(
+                    card.statEntries.Where(entry => entry.Node.ActiveInTree).Select(entry => entry.Node.WorldRect),
+                    row => Assert.True(row.YMax <= frame.YMax && row.XMax <= frame.XMax, $"{language}: {row} in {frame}"));
+            }
+        }
+    }
+
+    [Fact]
     public void Every_icon_that_a_text_can_carry_has_a_picture_of_its_own()
     {
         string[] tags =

@@ -67,7 +67,7 @@ public sealed class CareerCupTests
         game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
         game.ComeBackAfter(TimeSpan.Zero);
         game.TapThrough("competitionsButton");
-        game.AwaitDialog<UIMissedResultsDialogBox>();
+        game.AwaitMissedResults();
         var money = Money;
 
         // The claim leads straight to the trophy's celebration, which pays it and goes back to the competitions.
@@ -96,13 +96,13 @@ public sealed class CareerCupTests
         var placing = Cup.GetClassification();
         Assert.NotEqual(Classification.Champion, placing);
 
+        // The game's own copy of the tables counts fans otherwise than the backend, which alone says what a claim brings.
+        var tables = DesignData.instance;
+        (tables.winFansModifier, tables.loseFansModifier, tables.loseFansIncreaseModifier) = (0.9f, -0.9f, 0.9f);
         game.TapThrough("competitionsButton");
-        game.AwaitDialog<UIMissedResultsDialogBox>();
+        game.AwaitMissedResults();
         var shown = Driver.VisibleTexts().ToList();
         var (money, fans) = (Money, Fans);
-        var forecast = new FansForecast(fans).Move(Cup.GetAllUnseenMatchResults());
-        Assert.NotEqual(0, forecast);
-        Assert.Contains(GameUtility.GetIntStringWithSign(forecast), shown);
         Assert.Contains(Texts.RewardMoney.Localise(), shown);
 
         // One claim pays it all: the card has nothing more to claim, and the counters hold what the dialog said.
@@ -110,7 +110,35 @@ public sealed class CareerCupTests
         var card = game.PlayUntil<CompetitionScreen>().leagueWidgets[0];
         game.Settle();
         Assert.NotEqual(State.ClaimRewards, card.state);
-        Assert.Equal((money + Prize(placing), fans + forecast), (Money, Fans));
+        Assert.NotEqual(fans, Fans);
+        Assert.Contains(GameUtility.GetIntStringWithSign(Fans - fans), shown);
+        Assert.Equal(money + Prize(placing), Money);
+    }
+
+    [Fact]
+    public void TheGameAsksForTheNextCupWhenTheBackendSaysThatItIsDueAndNotBefore()
+    {
+        using var game = NewCareer();
+        game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
+        game.ComeBackAfter(TimeSpan.Zero);
+        game.TapThrough("competitionsButton");
+        game.AwaitMissedResults();
+        game.Tap("claimRewardsButton");
+        game.PlayUntil<TournamentResultsScreen>();
+        game.ContinueUntil<CompetitionScreen>();
+        var (first, tomorrow) = (Cup.competitionID, new DateTime(Cup.startTimeUTC, DateTimeKind.Utc).Date.AddDays(1).Ticks);
+        Assert.Equal(tomorrow, Cup.nextCupTimeUTC);
+
+        // Were the cup a day old, the game's own reckoning would have asked for the next at once; the backend's word stands.
+        Cup.startTimeUTC -= Day.Ticks;
+        Assert.False(Leagues.RequiresRefresh());
+
+        // Told that one is due, the game asks at once, and the answer puts it right.
+        Cup.nextCupTimeUTC = TimeManager.UTCNow().Ticks;
+        Assert.True(Leagues.RequiresRefresh());
+        Assert.Contains(Competition.Cup, Leagues.competitionsBeingRefreshed);
+        game.Settle();
+        Assert.Equal((first, tomorrow), (Cup.competitionID, Cup.nextCupTimeUTC));
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public class ContentTests
     [Fact]
     public void EveryTextIsWrittenAndUsed() => AssertNone(TextAudit.OfRepository().Run());
 
+    [Fact]
+    public void TheTuningPageHasARowForEachValueThatAFileSets() => AssertNone(TuningPageAudit.OfRepository().Run());
+
     [Theory]
     [InlineData("Databases/BotClubsDatabase", @"""squad"": \[\d+", @"""squad"": [999", "there is no cricketer 999")]
     [InlineData("Databases/LeagueDatabase", @"""ID"": 3,", @"""ID"": 30,", "the id must be 3", -1)]
@@ -57,6 +60,25 @@ public class ContentTests
         var problems = new TextAudit(sheet, new Dictionary<string, string> { ["Card.cs"] = "Texts.Score" }).Run();
 
         Assert.Equal(fault, problems.SingleOrDefault()?.Split(":2: Score in French ")[1]);
+    }
+
+    [Theory]
+    [InlineData("`dayInterval`", "{\n  \"dayInterval\": 5\n}")]
+    [InlineData("`dayInterval`, `lastSetupTimeUTC`", "{ \"dayInterval\": 5, \"lastSetupTimeUTC\": 1 }")]
+    [InlineData("`dayInterval`", "{ \"dayInterval\": [{ \"lastSetupTimeUTC\": 1 }] }")]
+    [InlineData(
+        "`dayInterval`", "{\n  \"dayInterval\": 5,\n  \"lastSetupTimeUTC\": 1\n}",
+        "assets/Design/SuperCupGlobalData.json:3: lastSetupTimeUTC has no row in docs/tuning.md")]
+    [InlineData("`dayInterval`", "{}", "docs/tuning.md:4: no file in assets/Design sets SuperCupGlobalData.dayInterval")]
+    [InlineData(
+        "`dayInterval`, `dayIntervall`", "{ \"dayInterval\": 5 }",
+        "docs/tuning.md:4: no file in assets/Design sets SuperCupGlobalData.dayIntervall")]
+    public void TheTuningPageIsHeldToTheFiles(string values, string file, params string[] expected)
+    {
+        var page = $"# Tuning\n\n| Document | Value |\n| `SuperCupGlobalData` | {values} | 3 | 5 | Why. |\n";
+        var problems = new TuningPageAudit(page, path => path == "Design/SuperCupGlobalData" ? file : null).Run();
+
+        Assert.Equal(expected, problems);
     }
 
     private static void AssertNone(IEnumerable<string> problems) => Assert.True(!problems.Any(), string.Join('\n', problems));

@@ -57,5 +57,6 @@ public sealed class FreshStartTests : IDisposable
         game.RunUntil(() => UIManager.instance?.dialogBoxManager?.GetDialogCached<UIKeyLostDialogBox>() is { IsRunning: true });
         game.Settle();
         game.Tap(UIManager.Dialog<UIKeyLostDialogBox>().StartAfreshButton);
+        game.Tap(game.AwaitDialog<UIConfirmDialogBox>().confirmButton);
     }
 }

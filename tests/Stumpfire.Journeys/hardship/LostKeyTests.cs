@@ -3,7 +3,9 @@ namespace Stumpfire.Journeys;
 /// <summary>A computer that lost its key to the save is told that the career is still there, and may carry on with it.</summary>
 public sealed class LostKeyTests : CareerJourney
 {
-    private string Key => Path.Combine(game.Host.DataFolder, "identities", "Device.key");
+    private string KeyFile => Path.Combine(game.Host.DataFolder, "identities", "Device.key");
+
+    private string SetAside => Path.Combine(game.Host.DataFolder, "set-aside");
 
     [Theory]
     [InlineData(null)]
@@ -27,14 +29,33 @@ public sealed class LostKeyTests : CareerJourney
     }
 
     [Fact]
-    public void Starting_afresh_is_the_players_choice_and_leaves_the_old_career_in_the_save()
+    public void Starting_afresh_asks_first_and_keeps_a_copy_from_which_the_old_career_is_taken_up_again()
     {
-        var id = PlayerId;
+        var (club, id) = (GameDriver.Club.name, PlayerId);
         LoseKey(null);
 
         game.Tap(AwaitQuestion().StartAfreshButton);
+        var warning = game.AwaitDialog<UIConfirmDialogBox>().contentText.Text;
+        Assert.Contains(club, warning);
+        Assert.Contains(SetAside, warning);
+        game.Press(Key.Escape);
+        Assert.False(App.instance.playfabAccountManager.IsLoggedIn());
+
+        game.Tap(AwaitQuestion().StartAfreshButton);
+        game.Tap(game.AwaitDialog<UIConfirmDialogBox>().confirmButton);
         game.RunUntil(() => App.instance.playfabAccountManager.IsLoggedIn() && PlayerId != id);
         Assert.True(App.instance.playfabAccountManager.isFirstLogin);
+
+        // The way back that the player is told of: the kept copy in place of the save, and no key to the new career.
+        game.Stop();
+        File.Copy(Assert.Single(Directory.GetFiles(SetAside)), Path.Combine(game.Host.DataFolder, "career.db"), overwrite: true);
+        File.Delete(KeyFile);
+        game.BeginAgain();
+        var question = AwaitQuestion();
+        Assert.Contains(club, question.BodyText.Text);
+        game.Tap(question.CarryOnButton);
+        game.AwaitBoot();
+        Assert.Equal(id, PlayerId);
     }
 
     private static string PlayerId => App.instance.playfabAccountManager.clientPlayfabID;
@@ -51,9 +72,9 @@ public sealed class LostKeyTests : CareerJourney
     {
         game.Stop();
         if (damage is null)
-            File.Delete(Key);
+            File.Delete(KeyFile);
         else
-            File.WriteAllText(Key, damage);
+            File.WriteAllText(KeyFile, damage);
 
         game.BeginAgain();
     }

@@ -200,6 +200,27 @@ public sealed class MatchDayTests
     }
 
     [Fact]
+    public void AnOversChipsReadAsAScorerWritesThemAndItsDotIsSmallerThanItsFigures()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        game.PlayMatchUntil(() => Match.isInPlay);
+        var balls = new[] { NoRuns, Wide, WicketRunOut, FourRunsBoundary }.Select((outcome, index) =>
+        {
+            var ball = new BallPlayState(index);
+            ball.CalculateOutcome(false, true, outcome);
+            return ball;
+        });
+
+        Screen.ballIndicators.Show(balls);
+
+        var chips = Screen.ballIndicators.Node.FindAllInChildren<UIBallResultIndicator>().Take(4).ToList();
+        Assert.Equal(["●", "1", "W", "4"], chips.Select(chip => chip.label.Text));
+        Assert.True(chips[0].label.FontSize < chips[1].label.FontSize);
+        Assert.Equal(chips[1].label.FontSize, chips[3].label.FontSize);
+    }
+
+    [Fact]
     public void TheScoreCardCountsABowlersFinishedOversAndHisEconomyOverThem()
     {
         using var game = GameDriver.NewCareer();

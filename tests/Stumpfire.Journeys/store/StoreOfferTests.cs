@@ -33,6 +33,32 @@ public sealed class StoreOfferTests : CareerJourney
         AssertOfferedOnlyOnce(Game.instance.storeManager.OnSeasonEnd);
     }
 
+    [Fact]
+    public void A_press_on_the_season_review_let_go_as_the_offer_falls_due_opens_the_review_and_the_offer_waits_for_the_hub()
+    {
+        game.SkipToLastMatch(wins: true);
+        game.PlayLeagueMatch();
+        game.ContinueUntil<EndSeasonRewardsScreen>();
+        while (CurrentScreen is not HomeScreen)
+            game.Continue();
+        var store = Game.instance.storeManager;
+        Assert.True(store.isOfferDue && !IsShowing<UIPurchaseBundleDialogBox>());
+
+        Input.MovePointer(Driver.FindAll("openReviewButton").Single().WorldRect.Center);
+        game.SetPointerDown(true);
+
+        // Let go the moment the offer is taken up, or, held back by the press, well after it would have come up.
+        game.TryRunUntil(() => !store.isOfferDue, 2);
+        game.SetPointerDown(false);
+        game.PlayUntil<MidandPostSeasonScreen>();
+        game.RunFor(1);
+        Assert.False(IsShowing<UIPurchaseBundleDialogBox>());
+
+        game.TapThrough("closeButton", "selectionButton", "closeButton");
+        game.PlayUntil<HomeScreen>();
+        Assert.StartsWith("hlw_cricket_bundle_promotion", game.AwaitStoreOffer().storeProduct!.id, StringComparison.Ordinal);
+    }
+
     private void AssertOfferedOnlyOnce(Action inMeanwhile)
     {
         game.Press(Key.Escape);

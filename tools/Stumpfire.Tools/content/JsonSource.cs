@@ -23,6 +23,8 @@ internal sealed class JsonSource
             {
                 case JsonTokenType.PropertyName:
                     memberLines.TryAdd(member = reader.GetString()!, line);
+                    if (reader.CurrentDepth == 1)
+                        Members.Add((member, line));
                     continue;
                 case JsonTokenType.EndArray or JsonTokenType.EndObject:
                     openLists.Pop();
@@ -40,6 +42,9 @@ internal sealed class JsonSource
     }
 
     public List<(string Value, int Line)> Strings { get; } = [];
+
+    /// <summary>The members of the outermost object, in order.</summary>
+    public List<(string Name, int Line)> Members { get; } = [];
 
     /// <summary>The first line of a member; line 1 when the file leaves it to its default.</summary>
     public int LineOf(string member) => memberLines.GetValueOrDefault(member, 1);

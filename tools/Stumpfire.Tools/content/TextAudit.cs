@@ -19,14 +19,11 @@ public sealed partial class TextAudit(string sheet, IReadOnlyDictionary<string, 
 
     public static TextAudit OfRepository()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Stumpfire.slnx")))
-            root = root.Parent ?? throw new DirectoryNotFoundException("The content check runs inside the repository.");
-
-        var files = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
-            .Concat(Directory.EnumerateFiles(Path.Combine(root.FullName, "assets"), "*.json", SearchOption.AllDirectories));
+        var root = Repository.Root;
+        var files = Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories)
+            .Concat(Directory.EnumerateFiles(Path.Combine(root, "assets"), "*.json", SearchOption.AllDirectories));
         return new TextAudit(
-            Assets.LoadText(SheetPath)!, files.ToDictionary(file => Path.GetRelativePath(root.FullName, file), File.ReadAllText));
+            Assets.LoadText(SheetPath)!, files.ToDictionary(file => Path.GetRelativePath(root, file), File.ReadAllText));
     }
 
     public IEnumerable<string> Run()

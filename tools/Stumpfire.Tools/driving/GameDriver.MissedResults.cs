@@ -6,6 +6,15 @@ public sealed partial class GameDriver
     private const int DaysToNextMonth = 28;
     private const int ExperienceBoostsToKeepUpWithBots = 10;
 
+    /// <summary>Waits for the missed results, and for the backend to say what claiming them brings.</summary>
+    public UIMissedResultsDialogBox AwaitMissedResults()
+    {
+        var dialog = AwaitDialog<UIMissedResultsDialogBox>();
+        RunUntil(() => dialog.isCounted, Patience, "the count of the missed rewards");
+        RunFor(SettlingSeconds);
+        return dialog;
+    }
+
     /// <summary>Enters every timed cup today, and comes back when some of their rounds have been played.</summary>
     public void MissCupDays(int days)
     {

@@ -10,6 +10,9 @@ internal static class SaveCopies
     private const string Extension = ".db";
     private const int MostKept = 6;
 
+    /// <summary>The name that a copy of a career left behind is kept under, after the time that it was made.</summary>
+    public const string LeftBehind = "career-left-behind" + Extension;
+
     private static readonly TimeSpan OldestKept = TimeSpan.FromDays(30);
 
     /// <summary>A session that starts soon after the last copy adds none, so that quick restarts do not crowd out older copies.</summary>
@@ -34,7 +37,23 @@ internal static class SaveCopies
     public static void Make(SaveFolder files, SafeBuffer image, DateTime made)
     {
         Directory.CreateDirectory(files.Copies);
-        var path = Path.Combine(files.Copies, $"{Prefix}{SaveFolder.StampAt(made)}{Extension}");
+        Write(image, Path.Combine(files.Copies, $"{Prefix}{SaveFolder.StampAt(made)}{Extension}"));
+        Prune(files, made);
+    }
+
+    /// <summary>
+    /// Keeps an image of the save with the set-asides, where no pruning reaches it, for a career that the player leaves behind.
+    /// </summary>
+    public static string KeepAside(SaveFolder files, SafeBuffer image)
+    {
+        var path = files.AsideFor(LeftBehind);
+        Write(image, path);
+        return path;
+    }
+
+    /// <summary>Writes an image out as a file that stands alone, without the live save's seal.</summary>
+    private static void Write(SafeBuffer image, string path)
+    {
         var draft = path + ".part";
         using (var bytes = new UnmanagedMemoryStream(image, 0, (long)image.ByteLength))
         using (var file = File.Create(draft))
@@ -51,7 +70,6 @@ internal static class SaveCopies
         }
 
         File.Move(draft, path, overwrite: true);
-        Prune(files, made);
     }
 
     /// <summary>Keeps the newest copies, and none that is older than a month unless it is the only one.</summary>

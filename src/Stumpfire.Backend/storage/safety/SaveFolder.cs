@@ -40,11 +40,16 @@ internal sealed class SaveFolder(string folder, TimeProvider clock)
         if (!File.Exists(path))
             return null;
 
-        Directory.CreateDirectory(SetAside);
-        var name = Path.GetFileName(path);
-        var destination = Path.Combine(SetAside, $"{Stamp}-{name}");
+        var destination = AsideFor(Path.GetFileName(path));
         File.Move(path, destination, overwrite: true);
         return destination;
+    }
+
+    /// <summary>Where a file of this name goes in the set-aside folder, under a name that says when.</summary>
+    public string AsideFor(string name)
+    {
+        Directory.CreateDirectory(SetAside);
+        return Path.Combine(SetAside, $"{Stamp}-{name}");
     }
 
     /// <summary>Keeps a text that could not be read. The same text is kept once, however often it is found.</summary>

@@ -55,6 +55,10 @@ public sealed class SaveTrouble
 
         files.PutAside(files.Journal);
 
+        // The rolling copies are pruned as the new career makes its own, which would take the old one out of reach.
+        if (remedy == SaveRemedy.StartAfresh && Copy is not null)
+            File.Copy(Copy.Path, files.AsideFor(SaveCopies.LeftBehind), overwrite: true);
+
         if (remedy != SaveRemedy.CarryOn)
             files.PutAside(files.Save);
 
@@ -94,7 +98,7 @@ public enum SaveRemedy
 
     RestoreCopy,
 
-    /// <summary>Sets the save aside and starts a new one.</summary>
+    /// <summary>Sets the save aside, with the newest sound copy of the career beside it, and starts a new one.</summary>
     StartAfresh,
 }
 

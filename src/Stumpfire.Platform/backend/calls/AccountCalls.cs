@@ -12,6 +12,12 @@ public sealed record LoginCall(Identity Identity, bool CreateAccount, string Tit
 
     /// <summary>Takes over the career that a renewed identity was told of, in place of the identity that was lost.</summary>
     public bool Reclaims { get; init; }
+
+    /// <summary>
+    /// The player chose a new career over the one that a renewed identity was told of. A copy of the save as it stood is
+    /// then kept first, beside the save and out of reach of the rolling copies, so that the career left behind is not lost.
+    /// </summary>
+    public bool LeavesCareer { get; init; }
 }
 
 /// <summary>A new session, with the title data asked for and the player's records, balances and profile.</summary>

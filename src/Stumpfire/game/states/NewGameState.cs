@@ -79,7 +79,7 @@ public class NewGameState : GameState
         playerTeam.squadManager.RefreshAllPlayerStats();
 
         // The first career cup is drawn once the tutorial is over, so it is fetched before the player looks for it.
-        game.leagueManager.CheckOfflineCompetitionResults();
+        game.leagueManager.ResolveOfflineCompetitions();
     }
 
     public void GoToMatch() => GoToMatch(nextCareerFixture);

@@ -119,19 +119,6 @@ public sealed class LocalisationTests : HostedTest
         Assert.Equal(errors, TakeErrors().Length);
     }
 
-    [Fact]
-    public void EveryAssistantTaskIsWordedInEveryLanguageAndNoTwoAlike()
-    {
-        var tasks = Enum.GetValues<NotificationsManager.Notification>().Except([NotificationsManager.Notification.Count]).ToList();
-        foreach (var language in Localisation.supportedLanguages)
-        {
-            Localisation.SetCurrentLanguage(language);
-            var words = tasks.ConvertAll(UIAssistantNotificationEntry.GetToDoDescription);
-            Assert.DoesNotContain(words, word => string.IsNullOrWhiteSpace(word) || word.Contains("NO LOC"));
-            Assert.Equal(words.Count, words.Distinct().Count());
-        }
-    }
-
     [Theory]
     [InlineData(Language.English, "Top 10%")]
     [InlineData(Language.Turkish, "İlk %10")]
@@ -144,7 +131,10 @@ public sealed class LocalisationTests : HostedTest
     }
 
     public static TheoryData<Type> ShownKinds =>
-        [typeof(Cricketer.Form), typeof(Pitch.PitchType), typeof(Cricketer.Position), typeof(Cricketer.Rarity), typeof(NewsManager.Category)];
+        [
+            typeof(Cricketer.Form), typeof(Pitch.PitchType), typeof(Cricketer.Position), typeof(CricketPlayerStats.Stat),
+            typeof(Cricketer.Rarity), typeof(NewsManager.Category), typeof(NotificationsManager.Notification),
+        ];
 
     [Theory]
     [MemberData(nameof(ShownKinds))]

@@ -49,7 +49,7 @@ public sealed class ArtChapter : IGalleryChapter
         return Column(
             Grid(3, [.. squad.Take(3).Select(cricketer => Card(card => card.BuildCard(), cricketer))]),
             Row(
-                Card(card => card.BuildLarge(), squad[0]),
+                Card(card => card.BuildLarge(), squad[4]),
                 Column(Card(card => card.BuildCard().Width(UIPlayerData.CardWidth), stars[^1]),
                     Card(card => card.BuildTile(), stars[3]))),
             Grid(5, [.. stars.Select(cricketer => Card(card => card.BuildSmall(), cricketer))]),

@@ -134,6 +134,7 @@ public partial class PlayfabAccountManager
             {
                 IsRenewed = inType == AccountType.CustomID && platform.SignIn.IsDeviceRenewed && !inStartsAfresh,
                 Reclaims = inReclaims,
+                LeavesCareer = inStartsAfresh,
             },
             answer => OnLogin(answer, inType),
             error => OnLoginError(error, inType)));
@@ -179,17 +180,18 @@ public partial class PlayfabAccountManager
     private void AskAboutCareerWithoutKey(BackendError inError)
     {
         Log.Warning($"[PlayfabAccountManager] {inError.Message}");
-        var club = inError.Details.GetValueOrDefault(BackendError.ClubDetail)?.FirstOrDefault() ?? "";
-        App.instance.StartRoutine(AskWhenShown(club));
+        string Detail(string inName) => inError.Details.GetValueOrDefault(inName)?.FirstOrDefault() ?? "";
+        App.instance.StartRoutine(AskWhenShown(Detail(BackendError.ClubDetail), Detail(BackendError.KeptDetail)));
     }
 
     // The login runs before the interface has loaded, so the question waits for it.
-    private IEnumerator AskWhenShown(string inClub)
+    private IEnumerator AskWhenShown(string inClub, string inKeptIn)
     {
         yield return Wait.Until(() => UIManager.instance is { isReady: true });
         var dialog = UIManager.Dialog<UIKeyLostDialogBox>();
         dialog.Setup(
             inClub,
+            inKeptIn,
             () => LoginWith(AccountType.CustomID, inReclaims: true),
             () => LoginWith(AccountType.CustomID, inStartsAfresh: true));
         dialog.Show();

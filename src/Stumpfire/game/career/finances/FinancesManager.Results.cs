@@ -9,6 +9,17 @@ public partial class FinancesManager
     public void SetParticleTranforms(Node? inMoneySpawn, Node? inInfluenceSpawn) =>
         mParticleTransforms = (inMoneySpawn ?? mParticleTransforms.money, inInfluenceSpawn ?? mParticleTransforms.influence);
 
+    /// <summary>
+    /// Applies balances only where they differ from those held, so that an answer which changed none leaves the counters, and
+    /// whatever is flying to them, alone.
+    /// </summary>
+    public void ParseChangedBalances(FinanceModifyResult? inResult)
+    {
+        var balances = (inResult?.moneyAmount, inResult?.influenceAmount, inResult?.fansAmount);
+        if (inResult is { success: true } && balances != (money, influence, fans))
+            ParseResult(inResult);
+    }
+
     /// <summary>The completion runs only for a result that succeeded. No result at all changes nothing.</summary>
     public void ParseResult(
         FinanceModifyResult? inResult, Action? inOnComplete = null, Node? inMoneySpawn = null, Node? inInfluenceSpawn = null)

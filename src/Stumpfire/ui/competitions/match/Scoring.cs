@@ -3,6 +3,11 @@ namespace Stumpfire.UI;
 /// <summary>The figures of a match, as a scorer would write them.</summary>
 public static class Scoring
 {
+    /// <summary>What stands for a delivery that scored nothing.</summary>
+    public const string Dot = "●";
+
+    private const float DotScale = 0.6f;
+
     /// <summary>"7.4/10" for seven overs and four balls of ten overs.</summary>
     public static string Overs(InningHalfState inInnings)
     {
@@ -42,8 +47,15 @@ public static class Scoring
     {
         { wickets: > 0 } => "W",
         { runs: > 0 } => $"{inBall.runs}",
-        _ => "<size=60%>●",
+        _ => Dot,
     };
+
+    /// <summary>
+    /// Writes a mark at its size. The dot is set smaller than the figures, since its glyph is as wide as a capital and
+    /// would fill a chip that a figure sits in.
+    /// </summary>
+    public static void ShowMark(Label inLabel, string inMark, float inFontSize) =>
+        (inLabel.Text, inLabel.FontSize) = (inMark, inMark == Dot ? inFontSize * DotScale : inFontSize);
 
     public static string Count(int inNumber, string inThing) => inNumber == 1 ? $"1 {inThing}" : $"{inNumber} {inThing}s";
 

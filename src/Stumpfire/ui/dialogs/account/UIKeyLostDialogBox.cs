@@ -9,11 +9,14 @@ public class UIKeyLostDialogBox : UIDialogBox
 
     private Action? mOnCarryOn;
     private Action? mOnStartAfresh;
+    private string mClubName = "";
+    private string mKeptIn = "";
 
-    public void Setup(string inClubName, Action? inOnCarryOn, Action? inOnStartAfresh)
+    /// <param name="inKeptIn">The folder where a copy of the career is kept if the player starts afresh.</param>
+    public void Setup(string inClubName, string inKeptIn, Action? inOnCarryOn, Action? inOnStartAfresh)
     {
         BodyText.Text = Texts.KeyLostBody.Localise(inClubName);
-        (mOnCarryOn, mOnStartAfresh) = (inOnCarryOn, inOnStartAfresh);
+        (mClubName, mKeptIn, mOnCarryOn, mOnStartAfresh) = (inClubName, inKeptIn, inOnCarryOn, inOnStartAfresh);
     }
 
     /// <summary>The boot waits for the choice, so the back key must not dismiss it.</summary>
@@ -25,12 +28,25 @@ public class UIKeyLostDialogBox : UIDialogBox
         inNext?.Invoke();
     }
 
+    /// <summary>The career left behind drops out of the player's reach, so they are told where its copy goes; going back asks again.</summary>
+    private void AskToStartAfresh()
+    {
+        Hide();
+        UIConfirmDialogBox.AskToLeave(
+            UIConfirmDialogBox.Icon.SquadWarning,
+            Texts.NewCareerTitle,
+            Texts.KeyLostAfreshBody.Localise(mClubName, mKeptIn),
+            Texts.SaveStartAfresh,
+            () => mOnStartAfresh?.Invoke(),
+            Show);
+    }
+
     protected override Node Build() =>
         NoticeCard(
             NoticeIcon("key", Palette.Money),
             Heading(Texts.KeyLostTitle),
             Paragraph().As(out BodyText),
             AnswerRow(
-                QuietButton(Texts.SaveStartAfresh).OnTap(() => Choose(mOnStartAfresh)).As(out StartAfreshButton),
+                QuietButton(Texts.SaveStartAfresh).OnTap(AskToStartAfresh).As(out StartAfreshButton),
                 TextButton(Surface.Go, Texts.SaveCarryOn).OnTap(() => Choose(mOnCarryOn)).As(out CarryOnButton)));
 }

@@ -47,10 +47,15 @@ public partial class UIConfirmDialogBox : UIDialogBox
     }
 
     /// <summary>Asks before something is thrown away for good: the confirm button is red and says what it does.</summary>
-    public static void AskToDestroy(Icon inIcon, TextId inTitle, TextId inBody, TextId inAction, Action inOnConfirm)
+    public static void AskToDestroy(Icon inIcon, TextId inTitle, TextId inBody, TextId inAction, Action inOnConfirm) =>
+        AskToLeave(inIcon, inTitle, inBody.Localise(), inAction, inOnConfirm);
+
+    /// <summary>Asks before a step that cannot simply be taken back, looking as <see cref="AskToDestroy"/> does.</summary>
+    public static void AskToLeave(
+        Icon inIcon, TextId inTitle, string inBody, TextId inAction, Action inOnConfirm, Action? inOnCancel = null)
     {
         var dialog = UIManager.Dialog<UIConfirmDialogBox>();
-        dialog.Setup(inIcon, inTitle.Localise(), inBody.Localise(), inOnConfirm);
+        dialog.Setup(inIcon, inTitle.Localise(), inBody, inOnConfirm, inOnCancel);
         dialog.PaintConfirm(Surface.Danger, inAction);
         dialog.Show();
     }

@@ -38,6 +38,7 @@ public partial class UIMissedResultsDialogBox
         private GridList mPrize = null!;
         private Node mPrizeShelf = null!, mFansRow = null!;
         private Label mFans = null!;
+        private UnseenResults? mResults;
 
         public Competition competition => inCompetition;
 
@@ -53,10 +54,17 @@ public partial class UIMissedResultsDialogBox
                 .Pad(new Insets(0, 0, 0, Space.Small))
                 .As(out mRoot);
 
-        /// <summary>Null results hide the competition. The fans and the prize are what claiming will bring.</summary>
-        public void Show(UnseenResults? inResults, int inFans, CompetitionReward? inPrize)
+        /// <summary>Whether the competition has results in the dialog.</summary>
+        public bool isListed => mResults is not null;
+
+        public bool isKnockedOut => mResults?.isKnockedOut == true;
+
+        /// <summary>Null results hide the competition. What claiming brings waits for the backend to say.</summary>
+        public void Show(UnseenResults? inResults)
         {
+            mResults = inResults;
             mRoot.Active = inResults is not null;
+            mPrizeShelf.Active = mFansRow.Active = false;
             if (inResults is null)
                 return;
 
@@ -69,6 +77,11 @@ public partial class UIMissedResultsDialogBox
             });
             mStatus.Text = inResults.GetStatus();
             mStatus.Color = inResults.isKnockedOut ? UIColors.instance.redColour : Palette.Money;
+        }
+
+        /// <summary>The fans and the prize that claiming will bring, as the backend counts them.</summary>
+        public void ShowUnclaimed(int inFans, CompetitionReward? inPrize)
+        {
             mPrizeShelf.Active = inPrize is not null;
             if (inPrize is not null)
                 UICompetitionsRewardsEntry.FillToClaim(mPrize, inPrize);

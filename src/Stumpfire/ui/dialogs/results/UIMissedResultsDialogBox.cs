@@ -3,9 +3,9 @@ using static Stumpfire.Core.CompetitionsDatabase;
 namespace Stumpfire.UI;
 
 /// <summary>
-/// Reports the cup matches played while the player was away, with the fans that they moved and the prize of a cup that is
-/// over for the club. Claiming marks them seen and collects all of it; a trophy is collected on its own celebration,
-/// which claiming leads straight to.
+/// Reports the cup matches played while the player was away, with the fans that they move and the prize of a cup that is
+/// over for the club, as the backend counts them. Claiming marks them seen and collects all of it; a trophy is collected on
+/// its own celebration, which claiming leads straight to.
 /// </summary>
 public partial class UIMissedResultsDialogBox : UIDialogBox
 {
@@ -22,6 +22,10 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
     private Mode mMode = Mode.Competitions;
     private readonly List<Competition> mPrizesDue = [];
     private Competition? mTrophy;
+    private int mUnclaimedAsked;
+
+    /// <summary>Whether the backend has said what claiming will bring, which the dialog shows once it has.</summary>
+    public bool isCounted { get; private set; }
 
     public enum Mode { CareerLeague, Competitions, Friends }
 
@@ -38,22 +42,30 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
         mMatchRewardsData.Clear();
         mPrizesDue.Clear();
         mTrophy = null;
-        var fans = new FansForecast(Game.instance.financesManager.fans);
+        mUnclaimedAsked++;
         foreach (var report in mReports.Reverse())
         {
             var results = inMode == Mode.Competitions ? UnseenResults.Of(report.competition) : null;
-            var prize = results?.prizeDue;
-            report.Show(results, results is null ? 0 : fans.Move(results.fixtures), prize);
+            report.Show(results);
             if (results is not null)
             {
                 mRevealData.Add(results.ToRevealData());
                 mMatchRewardsData.AddRange(results.ToRewardsData());
                 mScrollTarget = mScrollTarget == Competition.Count || results.isOver ? report.competition : mScrollTarget;
-                if (prize is not null)
-                    mPrizesDue.Add(report.competition);
                 if (results.isTrophyDue)
                     mTrophy ??= report.competition;
             }
+        }
+
+        isCounted = mRevealData.Count == 0;
+        if (!isCounted)
+        {
+            var asked = mUnclaimedAsked;
+            leagues.RequestUnclaimedRewards(unclaimed =>
+            {
+                if (asked == mUnclaimedAsked)
+                    ShowUnclaimed(unclaimed);
+            });
         }
     }
 
@@ -68,26 +80,24 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
         if (mMatchRewardsData.Count == 0)
             OnComplete();
         else
-            leagues.RequestMatchRewards(mMatchRewardsData, fans =>
-            {
-                ShowFansChange(fans);
-                ClaimPrizes();
-            });
+            leagues.RequestMatchRewards(mMatchRewardsData, _ => ClaimPrizes());
     }
 
-    /// <summary>The answer to the match rewards carries the change of the fans, not the new count.</summary>
-    private static void ShowFansChange(int inChange)
+    /// <summary>
+    /// The fans and the prize that the backend will pay for each cup listed. A trophy is left to its celebration, which pays
+    /// it.
+    /// </summary>
+    private void ShowUnclaimed(List<UnclaimedRewards> inUnclaimed)
     {
-        var finances = Game.instance.financesManager;
-        if (inChange != 0)
+        isCounted = true;
+        mPrizesDue.Clear();
+        foreach (var report in mReports.Reverse().Where(report => report.isListed))
         {
-            finances.ParseResult(new FinanceModifyResult
-            {
-                success = true,
-                moneyAmount = finances.money,
-                influenceAmount = finances.influence,
-                fansAmount = Math.Max(0, finances.fans + inChange),
-            });
+            var unclaimed = inUnclaimed.Find(rewards => rewards.competition == report.competition);
+            var prize = report.isKnockedOut ? unclaimed?.prize : null;
+            report.ShowUnclaimed(unclaimed?.fansVariation ?? 0, prize);
+            if (prize is not null)
+                mPrizesDue.Add(report.competition);
         }
     }
 

@@ -22,13 +22,6 @@ public sealed class UnseenResults
 
     public bool isTrophyDue => isOver && !isKnockedOut && !mCup.hasClaimedRewards;
 
-    /// <summary>
-    /// The prize of a cup that the club has gone out of and not yet been paid for. A trophy is left to its celebration.
-    /// </summary>
-    public CompetitionReward? prizeDue => isKnockedOut && !mCup.hasClaimedRewards
-        ? App.instance.databases.competitionsDatabase.GetCompetitionEntry(mCup.GetCompetition())?.GetReward(mCup.GetClassification())
-        : null;
-
     /// <summary>Null when the player has seen everything, or is not in that cup.</summary>
     public static UnseenResults? Of(Competition inCompetition)
     {

@@ -21,37 +21,7 @@ public class UIAssistantNotificationEntry : Component
         _ => UIManager.Screen.HomeScreen,
     };
 
-    public static string GetToDoDescription(Notification inWarning) => (inWarning switch
-    {
-        Notification.SponsorAvailable => Texts.AssistantTaskSponsorAvailable,
-        Notification.SponsorRewardToCollect => Texts.AssistantTaskSponsorRewardToCollect,
-        Notification.NewKit => Texts.AssistantTaskNewKit,
-        Notification.NewBadge => Texts.AssistantTaskNewBadge,
-        Notification.FootballerMatchSelectableCritical => Texts.AssistantTaskFootballerMatchSelectableCritical,
-        Notification.FootballerUpgradeAvailable => Texts.AssistantTaskFootballerUpgradeAvailable,
-        Notification.CareerXPRewardToCollect => Texts.AssistantTaskCareerXPRewardToCollect,
-        Notification.MatchIncomeToCollect => Texts.AssistantTaskMatchIncomeToCollect,
-        Notification.TrainingCompleted => Texts.AssistantTaskTrainingCompleted,
-        Notification.ScoutingCompleted => Texts.AssistantTaskScoutingCompleted,
-        Notification.VIPRewardsAvailable => Texts.AssistantTaskVIPRewardsAvailable,
-        Notification.CompetitionMatchToRevealResult => Texts.AssistantTaskCompetitionMatchToRevealResult,
-        Notification.CompetitionMatchToPlay => Texts.AssistantTaskCompetitionMatchToPlay,
-        Notification.PackAvailableToOpen => Texts.AssistantTaskPackAvailableToOpen,
-        Notification.FriendReferralRewardAvailable => Texts.AssistantTaskFriendReferralRewardAvailable,
-        Notification.LatestNews => Texts.AssistantTaskLatestNews,
-        Notification.UpgradeWicket => Texts.AssistantTaskUpgradeWicket,
-        Notification.UpgradeAllRounder => Texts.AssistantTaskUpgradeAllRounder,
-        Notification.UpgradeBatter => Texts.AssistantTaskUpgradeBatter,
-        Notification.UpgradeBowler => Texts.AssistantTaskUpgradeBowler,
-        Notification.LeaderboardRewardToCollect => Texts.AssistantTaskLeaderboardRewardToCollect,
-        Notification.ZendeskUpdate => Texts.AssistantTaskZendeskUpdate,
-        Notification.CupAvailableToJoin => Texts.AssistantTaskCupAvailableToJoin,
-        Notification.NewBundle => Texts.AssistantTaskNewBundle,
-        Notification.WeeklyObjectiveRewardToCollect => Texts.AssistantTaskWeeklyObjectiveRewardToCollect,
-        Notification.LoginAdReward => Texts.AssistantTaskLoginAdReward,
-        Notification.DailyGiftToCollect => Texts.AssistantTaskDailyGiftToCollect,
-        _ => throw new ArgumentOutOfRangeException(nameof(inWarning), inWarning, "No task is worded for it."),
-    }).Localise();
+    public static string GetToDoDescription(Notification inWarning) => inWarning.GetText();
 
     public static string GetDoneDescription(Notification inWarning) => GetToDoDescription(inWarning);
 

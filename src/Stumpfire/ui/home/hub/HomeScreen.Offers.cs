@@ -1,7 +1,7 @@
 namespace Stumpfire.UI;
 
 // The store's offer comes up on the hub after a match or a season's end, once the hub is quiet: it never covers a reveal,
-// a tutorial step, a wait or another pop-up.
+// a tutorial step, a wait or another pop-up, nor comes between a press and its release.
 public partial class HomeScreen
 {
     /// <summary>How long the hub must stand still, with nothing over it, before the offer comes up.</summary>
@@ -16,6 +16,10 @@ public partial class HomeScreen
             return;
 
         mQuietSeconds = 0;
+
+        // Loaded now, the offer shows in this frame, while the hub is still quiet, rather than in the next one, by when a
+        // tap may have led to another screen that it would then cover.
+        ui.dialogBoxManager.GetDialog<UIPurchaseBundleDialogBox>();
         game.storeManager.PopupStoreBundles();
     }
 
@@ -26,5 +30,6 @@ public partial class HomeScreen
         && !game.tutorialManager.IsTutorialActive
         && UILoadingDialogBox.openCount == 0 && !ui.dialogBoxManager.IsShowingAnyDialog()
         && AdvertCard.current is null
-        && BackKeyHandler.frontmost is null;
+        && BackKeyHandler.frontmost is null
+        && !ui.IsPlayerInteractingWithUI();
 }

@@ -79,7 +79,7 @@ public sealed class CareerCupChapter : IGalleryChapter
             return;
 
         game.Tap("competitionsButton");
-        game.AwaitDialog<UIMissedResultsDialogBox>();
+        game.AwaitMissedResults();
         camera.Shoot("career");
         game.CloseDialogs();
     }
@@ -148,7 +148,7 @@ public sealed class CareerCupChapter : IGalleryChapter
     {
         game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
         game.TapThrough("HomeScreenTab", "competitionsButton");
-        game.AwaitDialog<UIMissedResultsDialogBox>();
+        game.AwaitMissedResults();
         camera.Shoot("career-won");
         game.Tap("claimRewardsButton");
         game.PlayUntil<TournamentResultsScreen>();

@@ -15,7 +15,7 @@ public sealed class CupAwayChapter : IGalleryChapter
             game.ComeBackAfter(TimeSpan.FromDays(1));
 
         game.TapThrough("competitionsButton");
-        game.AwaitDialog<UIMissedResultsDialogBox>();
+        game.AwaitMissedResults();
         camera.Shoot("away-out");
         game.Tap("claimRewardsButton");
         game.PlayUntil<CompetitionScreen>();

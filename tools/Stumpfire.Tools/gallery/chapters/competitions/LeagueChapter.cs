@@ -60,7 +60,12 @@ public sealed class LeagueChapter : IGalleryChapter
         game.RunFor(1.5f);
         camera.Shoot("ladder");
         game.ContinueUntil<HomeScreen>();
+        game.AwaitStoreOffer();
+        game.RunFor(0.5f);
+        camera.Shoot("champions");
         game.CloseDialogs();
+        game.RunFor(1);
+        camera.Shoot("review");
         game.TapThrough("openReviewButton");
         camera.Shoot("window");
         game.TapThrough("closeButton");

@@ -46,6 +46,7 @@ public sealed class MatchChapter : IGalleryChapter
     private void Bat()
     {
         ShootBall(SixRunsBoundary, Banner.SixBoundary, "six");
+        Force(NoRuns);
         ShootBall(FourRunsBoundary, Banner.FourBoundary, "four");
         ShootBall(WicketBowled, Banner.BatterOut, "out");
         game.PlayMatchUntil(Screen.selectPlayerPopup.IsOpen);
@@ -56,9 +57,11 @@ public sealed class MatchChapter : IGalleryChapter
         ShootBanner(Banner.OverComplete, "overComplete");
         game.Tap("matchPlayPauseButton");
         Shoot("paused", after: 2);
-        game.Tap("skipButton");
+
+        // A skip would pass the innings break, whose score card comes next, so the rest of the innings is played at speed.
+        game.Tap("matchPlayPauseButton");
+        game.Tap(Screen.matchSpeedButton);
         ShootBanner(Banner.SecondInningStart, "scoreCard");
-        SimManager.skipMatch = false;
         game.Tap("bannerButton");
         Shoot("secondInnings");
     }
@@ -66,6 +69,9 @@ public sealed class MatchChapter : IGalleryChapter
     private void Bowl()
     {
         game.Tap("startInningsButton");
+        Shoot("bowlingIntro");
+        game.PlayMatchUntil(() => Driver.CanTap(Screen.matchSpeedButton.Node));
+        game.Tap(Screen.matchSpeedButton);   // back to the normal speed for the wickets
         ShootBall(WicketCaught, Banner.BatterOutOpponent, "wicket");
         game.PlayMatchUntil(Screen.selectPlayerPopup.IsOpen);
         Shoot("nextBowler");
@@ -78,11 +84,17 @@ public sealed class MatchChapter : IGalleryChapter
 
     private void ShootBall(BallPlayState.Outcome outcome, Banner banner, string name)
     {
+        Force(outcome);
+        ShootBanner(banner, name);
+    }
+
+    /// <summary>Decides the next delivery.</summary>
+    private void Force(BallPlayState.Outcome outcome)
+    {
         var over = Match.GetCurrentInning().GetCurrentOver();
         var inPlay = over.GetCurrentBall();
         game.PlayMatchUntil(() => over.GetCurrentBall() != inPlay);
         over.GetCurrentBall().CalculateOutcome(isLastBall: false, forceRecalculation: true, outcome);
-        ShootBanner(banner, name);
     }
 
     private void ShootBanner(Banner banner, string name)

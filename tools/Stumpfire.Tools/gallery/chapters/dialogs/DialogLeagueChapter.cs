@@ -24,7 +24,11 @@ public sealed class DialogLeagueChapter : DialogChapter
         Shoot<UIRejectedMatchInviteDialogBox>(dialog => dialog.Show(Competition.FriendlyMatch, opponent, null));
 
         Game.MissCupDays(4);
-        Shoot<UIMissedResultsDialogBox>(dialog => dialog.Show(UIMissedResultsDialogBox.Mode.Competitions));
+        Shoot<UIMissedResultsDialogBox>(dialog =>
+        {
+            dialog.Show(UIMissedResultsDialogBox.Mode.Competitions);
+            Game.RunUntil(() => dialog.isCounted);
+        });
 
         Game.EarnLeaderboardReward();
         Shoot<UILeaderboardRewardDialogBox>();

@@ -6,6 +6,10 @@ public sealed class DialogNoticesChapter : DialogChapter
     private const string Trace =
         "The save could not be written: the disk is full.\n   at Careers.Store(Account account)\n   at Dispatcher.Handle()";
 
+    private const string Club = "Fernhill Rovers";
+
+    private string SetAside => Path.Combine(Game.Host.DataFolder, "set-aside");
+
     protected override void Walk()
     {
         Shoot<UIPlayfabErrorDialogBox>(dialog => dialog.Setup(nameof(BackendErrorCode.StorageFailure), Trace));
@@ -17,7 +21,8 @@ public sealed class DialogNoticesChapter : DialogChapter
         Shoot<UIPrivacyPolicyDialogBox>();
         Shoot<UIBackupSaveDialog>(dialog => dialog.Setup(null));
         Shoot<UIAccountMigrationDialogBox>(dialog => dialog.Setup("", null));
-        Shoot<UIKeyLostDialogBox>(dialog => dialog.Setup("Fernhill Rovers", null, null));
+        Shoot<UIKeyLostDialogBox>(dialog => dialog.Setup(Club, SetAside, null, null));
+        Shoot<UIConfirmDialogBox>(_ => AskToLeaveCareer(), "keyLostAfresh");
         Shoot<UIFacebookLoginDialogBox>();
         Shoot<UISmallInfoDialogBox>(dialog => dialog.Open(Texts.OptionsCopied.Localise()));
         Shoot<UIBlockDialogBox>(dialog => dialog.Setup("Skipping matches", "Match 3 of 7"));
@@ -26,5 +31,14 @@ public sealed class DialogNoticesChapter : DialogChapter
         Shoot<UIPushNotificationsFriendsDialogBox>();
         Shoot<UICheckNotificationsDialogBox>(dialog =>
             dialog.Setup(Texts.NotifyTitle.Localise(), Texts.NotifyBody.Localise(), null));
+    }
+
+    private void AskToLeaveCareer()
+    {
+        var question = UIManager.Dialog<UIKeyLostDialogBox>();
+        question.Setup(Club, SetAside, null, null);
+        question.Show();
+        Game.Settle();
+        Game.Tap(question.StartAfreshButton);
     }
 }

@@ -25,6 +25,9 @@ public sealed class SquadChapter : IGalleryChapter
         game.TapThrough("swapOut2");
         game.RunFor(1);
         Show("infoToggle", "skills");
+        Show("tabWicketKeeper", "keepers");
+        Visit("starter0", "keeper");
+        game.TapThrough("tabBatter");
         Show("starter0", "profile");
         game.Hover(screen.playerDialogBox.showMaxStatsButton!.Node.WorldRect.Center);
         game.SetPointerDown(true);

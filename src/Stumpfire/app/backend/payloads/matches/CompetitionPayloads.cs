@@ -91,6 +91,22 @@ public class RevealMatchResultsResult
     public SuperLeagueCupUserData? superLeagueCupUserData;
     public CupUserData? cupUserData;
     public VIPLeagueUserData? VIPLeagueUserData;
+    public FinanceModifyResult? financeResult;
+
+    /// <summary>What claiming each held cup's waiting matches and prize would now bring, in the order of the claims.</summary>
+    public List<UnclaimedRewards> unclaimedRewards = [];
+}
+
+/// <summary>What the backend would pay a club that claimed one cup's waiting matches and its prize now.</summary>
+public class UnclaimedRewards
+{
+    public CompetitionsDatabase.Competition competition;
+
+    /// <summary>The change of the fan count that the matches would bring.</summary>
+    public int fansVariation;
+
+    /// <summary>The prize of a cup that the club is out of and has not been paid for.</summary>
+    public CompetitionsDatabase.CompetitionReward? prize;
 }
 
 /// <summary>A fixture played without the player, whose rewards are due.</summary>
@@ -145,6 +161,7 @@ public class RequestMatchRewardsResult
     public FreeRewardUserData? freeRewardUserData;
     public SponsorUserData? sponsorUserData;
     public VIPLeagueUserData? VIPLeagueUserData;
+    public FinanceModifyResult? financeResult;
 
     /// <summary>The change of the fan count.</summary>
     public int fansVariation;

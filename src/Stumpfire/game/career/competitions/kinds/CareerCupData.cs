@@ -5,6 +5,9 @@ public class CareerCupData : CompetitionDataBase
 {
     public KnockoutData? knockoutData;
 
+    /// <summary>From when the backend draws the next cup, in ticks; 0 while this one holds something for the club.</summary>
+    public long nextCupTimeUTC;
+
     private KnockoutData bracket => knockoutData ?? new KnockoutData();
 
     public override CompetitionsDatabase.Competition GetCompetition() => CompetitionsDatabase.Competition.Cup;
@@ -17,8 +20,10 @@ public class CareerCupData : CompetitionDataBase
 
     public override bool IsFinished() => bracket.IsFinished();
 
-    public override TimeSpan GetTimeToNewStart() =>
-        IsFinishedForPlayer() ? timeToMidnight : startTime.AddDays(GetMaxRoundNumber() + 1) - now;
+    /// <summary>Until the next cup that the backend has announced; before it has, until midnight or this cup's last day.</summary>
+    public override TimeSpan GetTimeToNewStart() => nextCupTimeUTC != 0
+        ? TimeSpan.FromTicks(Math.Max(0, nextCupTimeUTC - now.Ticks))
+        : IsFinishedForPlayer() ? timeToMidnight : startTime.AddDays(GetMaxRoundNumber() + 1) - now;
 
     public override MatchData? GetPreviousPlayerMatch() => bracket.GetPreviousPlayerMatch();
 
@@ -54,7 +59,8 @@ public class CareerCupData : CompetitionDataBase
 
     public override bool IsNextFixtureToday() => GetNextPlayerMatchData() is { } next && IsWindowToday(next.r);
 
-    public override bool RequireNewCup() => IsFinishedForPlayer() && IsNewDay() && hasClaimedRewards;
+    /// <summary>As the backend last said: this cup is over, seen and paid for, and the day has come for the next.</summary>
+    public override bool RequireNewCup() => nextCupTimeUTC != 0 && now >= new DateTime(nextCupTimeUTC, DateTimeKind.Utc);
 
     public bool IsNewDay() => now.Date != startTime.Date;
 

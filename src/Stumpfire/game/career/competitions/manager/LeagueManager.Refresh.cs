@@ -60,12 +60,12 @@ public partial class LeagueManager
     }
 
     /// <summary>
-    /// Starts a refresh when a result is overdue, and tells whether it did. A career cup that has just been seen out does not
-    /// wait for the next, so that its successor is there when the player comes back from its last result.
+    /// Starts a refresh when a result is overdue, and tells whether it did. Once the backend has said that the next career cup
+    /// is due, it does not wait out its interval, so that the cup is there when the player comes back from the last result.
     /// </summary>
     public bool RequiresRefresh()
     {
-        if (Host.Current.UtcNow - mRefreshTimeUTC < RefreshInterval && !IsCareerCupSeenOut())
+        if (Host.Current.UtcNow - mRefreshTimeUTC < RefreshInterval && !IsCareerCupDue())
             return false;
 
         mCompetitionsBeingRefreshed.Clear();
@@ -91,10 +91,7 @@ public partial class LeagueManager
         OnCompetitionRefreshCallback?.Invoke(inCompetition);
     }
 
-    /// <summary>
-    /// Resolves the cups that are kept in the player's own records, and ends ready whatever happens. The career cup's record
-    /// comes only with answers, so a career that should have one asks for it here, before the first screen shows.
-    /// </summary>
+    /// <summary>Resolves the cups kept in the player's own records when they need it, and ends ready whatever happens.</summary>
     public void CheckOfflineCompetitionResults()
     {
         if (!Game.isActive
@@ -105,6 +102,14 @@ public partial class LeagueManager
             return;
         }
 
+        ResolveOfflineCompetitions();
+    }
+
+    /// <summary>
+    /// Asks the backend to play out and renew the cups kept in the player's own records. The career cup's record comes only
+    /// with answers, so the end of the tutorial, after which the first is drawn, asks here before the first screen shows.
+    /// </summary>
+    public void ResolveOfflineCompetitions() =>
         AzureFunction.ResolveCupMatches.Call<ResolveCupMatchesResult>(
             new RequestResolveCupMatches(),
             result =>
@@ -113,7 +118,6 @@ public partial class LeagueManager
                 isReady = true;
             },
             _ => isReady = true);
-    }
 
     private static IEnumerable<T> Present<T>(params T?[] inCompetitions) where T : CompetitionDataBase =>
         inCompetitions.OfType<T>();
@@ -123,13 +127,9 @@ public partial class LeagueManager
             ? inCompetition.HasWindowClosed(inCompetition.GetNextPlayerMatchData())
             : inCompetition.AnyMatchNeedsSim();
 
-    // Only a cup that the player has finished with, as its card counts down to midnight and so cannot ask again at once.
-    private bool IsCareerCupSeenOut() => record?.careerCupData is not null && IsCareerCupDue();
-
-    // The backend draws a career's first cup after the tutorial, and each later one once the last is over, seen and paid.
-    private bool IsCareerCupDue() => record?.careerCupData is { } cup
-        ? cup.RequireNewCup() && cup.GetUnseenMatchResults() is null
-        : record is not null && !Game.instance.tutorialManager.mIsTutorialActive;
+    // The backend says on the cup's record from when it draws the next. The first comes when the tutorial ends, and is
+    // fetched then.
+    private bool IsCareerCupDue() => record?.careerCupData?.RequireNewCup() == true;
 
     private void Reload(Action inOnComplete)
     {

@@ -41,13 +41,16 @@ public partial class LeagueManager
     }
 
     public void RequestRevealRound(List<RevealMatchResultsData> inData, Action? inOnComplete = null) =>
-        AzureFunction.RevealMatchResults.Call<RevealMatchResultsResult>(new RequestRevealMatchResults { data = inData }, result =>
-        {
-            ParseRecords(result.leagueUserData, result.superLeagueCupUserData, result.cupUserData, result.VIPLeagueUserData);
-            inOnComplete?.Invoke();
-        });
+        Reveal(inData, _ => inOnComplete?.Invoke());
 
-    /// <summary>The completion gets the fans gained. The super league cup's matches are claimed apart, last.</summary>
+    /// <summary>Fetches the records, and what claiming each cup's waiting matches and prize would bring now.</summary>
+    public void RequestUnclaimedRewards(Action<List<UnclaimedRewards>> inOnComplete) =>
+        Reveal([], result => inOnComplete(result.unclaimedRewards));
+
+    /// <summary>
+    /// The answers bring the balances, which are applied; the completion gets the fans gained, for showing. The super league
+    /// cup's matches are claimed apart, last.
+    /// </summary>
     public void RequestMatchRewards(List<MatchRewardsData> inData, Action<int>? inOnComplete)
     {
         var bySuperLeagueCup = inData.ToLookup(match => match.competition == CompetitionsDatabase.Competition.SuperLeagueCup);
@@ -102,10 +105,19 @@ public partial class LeagueManager
     // The answers to claims leave some of the claimed state out. Revealing nothing is answered with every competition record.
     private void FetchCompetitionRecords(Action? inOnComplete) => RequestRevealRound([], inOnComplete);
 
+    private void Reveal(List<RevealMatchResultsData> inData, Action<RevealMatchResultsResult> inOnComplete) =>
+        AzureFunction.RevealMatchResults.Call<RevealMatchResultsResult>(new RequestRevealMatchResults { data = inData }, result =>
+        {
+            ParseRecords(result.leagueUserData, result.superLeagueCupUserData, result.cupUserData, result.VIPLeagueUserData);
+            Game.instance.financesManager.ParseChangedBalances(result.financeResult);
+            inOnComplete(result);
+        });
+
     private void SendMatchRewards(RequestMatchRewards inRequest, Action<int>? inOnComplete) =>
         AzureFunction.RequestMatchRewards.Call<RequestMatchRewardsResult>(inRequest, result =>
         {
             ParseRecords(result.leagueUserData, result.superLeagueCupUserData, result.cupUserData, result.VIPLeagueUserData);
+            Game.instance.financesManager.ParseChangedBalances(result.financeResult);
             Game.instance.player.ParseResult(result.playerUserData);
             Game.instance.careerXPManager.ParseResult(result.careerXPUserData, true);
             if (result.freeRewardUserData is not null)

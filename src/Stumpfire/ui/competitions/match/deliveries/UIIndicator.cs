@@ -4,7 +4,7 @@ namespace Stumpfire.UI;
 public class UIIndicator : Component
 {
     private const int MostTrailPoints = 2048;
-    private const float Size = 64, FadedScale = 0.6f;
+    private const float Size = 64, FadedScale = 0.6f, MarkSize = 34;
 
     public Image backing = null!;
     public Label label = null!;
@@ -23,7 +23,7 @@ public class UIIndicator : Component
     }
 
     public Node Build() =>
-        Layers(Score().FontSize(34).Tinted(Palette.Ground).Centred().As(out label))
+        Layers(Score().FontSize(MarkSize).Tinted(Palette.Ground).Centred().As(out label))
             .Backed(Surface.Flat(Palette.Text) with { Outline = Palette.Text }, Space.Round).As(out backing)
             .Set<Node>(node => (node.Size, node.Pivot) = (new Vector2(Size), new Vector2(0.5f, -0.2f)))
             .With(new NodeGroup(), out mFade)
@@ -36,7 +36,7 @@ public class UIIndicator : Component
     {
         Node.Active = inState != null;
         if (inState != null)
-            label.Text = Scoring.Mark(inState);
+            Scoring.ShowMark(label, Scoring.Mark(inState), MarkSize);
     }
 
     /// <summary>The colour's alpha fades the whole marker, as it does for the earlier balls of an over.</summary>

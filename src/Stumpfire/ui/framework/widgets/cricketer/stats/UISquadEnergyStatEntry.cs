@@ -14,10 +14,10 @@ public class UISquadEnergyStatEntry : UIStatRow
         BuildRow(
             Texts.CardEnergy,
             inSize,
-            BareMeter(Palette.Outline, inSize).As(out powerModeBar.slider),
-            BareMeter(Palette.Warning, inSize).As(out energyBar.maxSlider),
-            BareMeter(Palette.Gain, inSize).As(out energyBar.nextSlider),
-            BareMeter(Palette.Money, inSize).As(out energyBar.slider));
+            BareMeter(Palette.Outline, inSize * RowBar).As(out powerModeBar.slider),
+            BareMeter(Palette.Warning, inSize * RowBar).As(out energyBar.maxSlider),
+            BareMeter(Palette.Gain, inSize * RowBar).As(out energyBar.nextSlider),
+            BareMeter(Palette.Money, inSize * RowBar).As(out energyBar.slider));
 
     public void Setup(Cricketer inPlayer, StatMode inStatMode)
     {

@@ -13,12 +13,12 @@ public class UISquadStatEntry : UIStatRow
     private CricketPlayerStats.Stat mStat;
 
     public Node Build(float inSize = 28) =>
-        BuildRow(
+        BuildStack(
             default,
             inSize,
-            BareMeter(Palette.Money, inSize).As(out maxSlider),
-            BareMeter(Palette.Gain, inSize).As(out nextSlider),
-            BareMeter(Palette.Selected, inSize).As(out slider));
+            BareMeter(Palette.Money, inSize * StackBar).As(out maxSlider),
+            BareMeter(Palette.Gain, inSize * StackBar).As(out nextSlider),
+            BareMeter(Palette.Selected, inSize * StackBar).As(out slider));
 
     public void Setup(CricketPlayerStats.Stat inStat, Cricketer inPlayer, bool inUseFullStatName, StatMode inStatMode)
     {
