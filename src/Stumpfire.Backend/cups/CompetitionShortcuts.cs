@@ -29,14 +29,14 @@ internal static class CompetitionShortcuts
         }
 
         PlaySeason(account, result, request.playLastGame);
-        return new() { leagueUserData = account.League };
+        return new();
     }
 
     [DeveloperFunction(AzureFunction.RequestSetupCareerCup)]
     public static SetupCareerCupResult DrawCareerCup(Account account)
     {
         CupDraws.Draw(account, Competition.Cup, account.Now);
-        return new() { leagueUserData = account.League, cupUserData = account.CareerCup };
+        return new();
     }
 
     [DeveloperFunction(AzureFunction.GenerateNextCupMatchResult)]

@@ -24,7 +24,6 @@ internal static class CupEntries
         return new()
         {
             nextCompetitionStates = account.League.nextCompetitionStates,
-            superLeagueCupUserData = account.SuperLeagueCup,
             packUserData = account.Packs,
             financeResult = account.Wallet.Result(),
         };

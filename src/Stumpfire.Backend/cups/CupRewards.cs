@@ -18,10 +18,6 @@ internal static class CupRewards
         CareerCups.Announce(account);
         return new()
         {
-            leagueUserData = account.League,
-            superLeagueCupUserData = account.SuperLeagueCup,
-            cupUserData = account.CareerCup,
-            VIPLeagueUserData = account.Records.Get<VIPLeagueUserData>(),
             financeResult = account.Wallet.Result(),
             unclaimedRewards = Unclaimed(account),
         };
@@ -45,10 +41,6 @@ internal static class CupRewards
 
         return new()
         {
-            leagueUserData = account.League,
-            superLeagueCupUserData = account.SuperLeagueCup,
-            cupUserData = account.CareerCup,
-            VIPLeagueUserData = account.Records.Get<VIPLeagueUserData>(),
             playerUserData = account.Player,
             careerXPUserData = account.Experience,
             freeRewardUserData = account.FreeRewards,
@@ -74,9 +66,6 @@ internal static class CupRewards
 
         return new()
         {
-            leagueUserData = account.League,
-            superLeagueCupUserData = account.SuperLeagueCup,
-            cupUserData = account.CareerCup,
             playerUserData = account.Player,
             careerXPUserData = account.Experience,
             packUserData = account.Packs,

@@ -17,22 +17,13 @@ internal static class CupSchedule
     public static readonly Competition[] TimedKinds =
         [Competition.SuperCup, Competition.ChampionsCup, Competition.VIPLeague, Competition.EliteLeague];
 
-    // Whatever is due has been caught up before any function runs, so these three have only to report.
+    // Whatever is due has been caught up before any function runs, so these three have only to report, and the records that
+    // they report are attached to every answer.
     [CloudFunction(AzureFunction.GetLeagueUserData)]
-    public static GetLeagueUserDataResult Records(Account account) => new()
-    {
-        leagueUserData = account.League,
-        superLeagueCupUserData = account.SuperLeagueCup,
-        cupUserData = account.CareerCup,
-    };
+    public static GetLeagueUserDataResult Records(Account account) => new();
 
     [CloudFunction(AzureFunction.ResolveCupMatches)]
-    public static ResolveCupMatchesResult ResolveOwn(Account account) => new()
-    {
-        leagueUserData = account.League,
-        superLeagueCupUserData = account.SuperLeagueCup,
-        cupUserData = account.CareerCup,
-    };
+    public static ResolveCupMatchesResult ResolveOwn(Account account) => new();
 
     [CloudFunction(AzureFunction.ResolveCompetitionMatches)]
     public static ResolveCompetitionMatchesResult ResolveShared(Account account, RequestResolveCompetitionMatches request)

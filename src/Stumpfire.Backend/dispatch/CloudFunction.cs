@@ -12,6 +12,9 @@ internal sealed class CloudFunction(MethodInfo method, CloudFunctionAttribute ma
     /// <summary>Null for a function without parameters.</summary>
     public Type? RequestType { get; } = method.GetParameters().ElementAtOrDefault(1)?.ParameterType;
 
+    /// <summary><see cref="void"/> for a function that answers nothing.</summary>
+    public Type ResultType => method.ReturnType;
+
     /// <summary>The function that a wire name such as <c>OnMatchEnd_2024.2.0</c> stands for.</summary>
     public static CloudFunction Named(string wireName)
     {
@@ -29,7 +32,11 @@ internal sealed class CloudFunction(MethodInfo method, CloudFunctionAttribute ma
             account.Raise(new CatchUp());
 
         var result = RequestType is null ? Handlers.Invoke(method, account) : Handlers.Invoke(method, account, request);
-        return new FunctionAnswer(result is null ? null : Json.WriteResult(result));
+        if (result is null)
+            return new FunctionAnswer(null);
+
+        CompetitionRecords.Attach(account, result);
+        return new FunctionAnswer(Json.WriteResult(result));
     }
 
     /// <summary>An empty result but for its finance part, which reports failure; null when the result has no such part.</summary>

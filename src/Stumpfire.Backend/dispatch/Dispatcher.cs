@@ -29,7 +29,10 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
     }
 
     /// <summary>Runs work on the world as it stands now, and stores all of its changes or none.</summary>
-    public T Transact<T>(Func<GameWorld, T> work) => save.InTransaction(() =>
+    public T Transact<T>(Func<GameWorld, T> work) => Transact(work, whenChanged: null);
+
+    /// <param name="whenChanged">Given the result of work that changed something, once its changes are written.</param>
+    private T Transact<T>(Func<GameWorld, T> work, Action<GameWorld, T>? whenChanged) => save.InTransaction(() =>
     {
         var (world, changesBefore) = (new GameWorld(save, options, tables, design, random, clock.Read()), save.Changes);
         var result = work(world);
@@ -37,7 +40,10 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
 
         // A call that stored nothing left no time behind to be overtaken, and need not wait for the disk.
         if (save.Changes != changesBefore)
+        {
+            whenChanged?.Invoke(world, result);
             clock.Keep();
+        }
 
         return result;
     });
@@ -70,14 +76,16 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
         return Transact(world => Sessions.LogIn(world, login));
     }
 
-    private FunctionAnswer CallFunction(string? ticket, FunctionCall call)
-    {
-        if (CloudFunction.Named(call.Name).Name is AzureFunction.OnSeasonEnd)
-            save.KeepCopy();
+    private FunctionAnswer CallFunction(string? ticket, FunctionCall call) =>
+        CloudFunction.Named(call.Name).Name is AzureFunction.OnSeasonEnd
+            ? save.KeepCopyFromBefore(() => CallOnce(ticket, call))
+            : CallOnce(ticket, call);
 
+    private FunctionAnswer CallOnce(string? ticket, FunctionCall call)
+    {
         try
         {
-            return Transact(world => RunOnce(Sessions.Caller(world, ticket), call));
+            return Transact(world => RunOnce(Sessions.Caller(world, ticket), call), KeepReceipt(call)).Answer;
         }
         catch (Refusal refusal) when (refusal.Code == BackendErrorCode.CannotAfford)
         {
@@ -87,20 +95,23 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
         }
     }
 
-    private FunctionAnswer RunOnce(Account account, FunctionCall call)
+    private Run RunOnce(Account account, FunctionCall call)
     {
         var function = CloudFunction.Named(call.Name);
         Require.Allowed(call.Entity is null || call.Entity.Id == account.Id, "A function runs only for its caller.");
         Require.Allowed(options.Development || !function.IsForDevelopers, $"{function.Name} is only for development.");
         if (call.Id is not null && save.FindReceipt(account.Id, call.Id) is { } receipt)
-            return new FunctionAnswer(receipt == "" ? null : receipt);
+            return new Run(account.Id, new FunctionAnswer(receipt == "" ? null : receipt));
 
-        var changesBefore = save.Changes;
-        var answer = function.Run(account, call.Parameter);
-        account.World.Flush();
-        if (call.Id is not null && save.Changes != changesBefore)
-            save.KeepReceipt(account.Id, call.Id, answer.Result ?? "", account.World.Now);
-
-        return answer;
+        return new Run(account.Id, function.Run(account, call.Parameter));
     }
+
+    // Only a call that changed something is kept: sent again, one that changed nothing would change nothing again.
+    private Action<GameWorld, Run> KeepReceipt(FunctionCall call) => (world, run) =>
+    {
+        if (call.Id is not null)
+            save.KeepReceipt(run.Caller, call.Id, run.Answer.Result ?? "", world.Now);
+    };
+
+    private sealed record Run(string Caller, FunctionAnswer Answer);
 }

@@ -88,7 +88,6 @@ internal static class Matches
 
     private static OnMatchEndResult Answer(Account account, int fans) => new()
     {
-        leagueUserData = account.League,
         playerUserData = account.Player,
         squadUserData = account.Squad,
         careerXPUserData = account.Experience,

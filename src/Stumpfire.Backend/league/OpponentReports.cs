@@ -31,9 +31,6 @@ internal static class OpponentReports
             cup.Record.scoutingData = report;
         return new()
         {
-            leagueUserData = account.League,
-            superLeagueCupUserData = account.SuperLeagueCup,
-            cupUserData = account.CareerCup,
             financeResult = account.Wallet.Result(),
         };
     }

@@ -13,13 +13,13 @@ internal static class Seasons
     // A career is given its first season with its other records, and each season's end draws the next. These two only report.
     [CloudFunction(AzureFunction.SetInitialLeagueData)]
     public static SetInitialLeagueDataResult Initial(Account account) =>
-        new() { success = true, leagueUserData = account.League };
+        new() { success = true };
 
     [CloudFunction(AzureFunction.RequestSetupCareerLeague)]
     public static SetupCareerLeagueResult SetUp(Account account, RequestSetupCareerLeague request)
     {
         Require.Valid(request.teamCount == Tier(account).teamCount - 1, "The league has another number of opponents.");
-        return new() { leagueUserData = account.League, playerUserData = account.Player };
+        return new() { playerUserData = account.Player };
     }
 
     /// <summary>Last season's figures stay on show until the new one is opened or first played in.</summary>
@@ -42,7 +42,6 @@ internal static class Seasons
 
         return new()
         {
-            leagueUserData = account.League,
             playerUserData = account.Player,
             squadUserData = account.Squad,
             packUserData = account.Packs,
@@ -102,10 +101,14 @@ internal static class Seasons
     private static void Begin(Account account, NewCareer _) => Draw(account, account.Tables.leaguesDatabase.data[0]);
 
     /// <summary>A league record that was damaged and started afresh is given a new season in the tier of the last one.</summary>
+    /// <remarks>
+    /// The login finds every damaged record, and only the backend writes them between logins, so no other call need read the
+    /// league record to look.
+    /// </remarks>
     [Reaction(Order = ReactionOrder.First)]
-    private static void Mend(Account account, CatchUp _)
+    private static void Mend(Account account, LoggedIn _)
     {
-        if (account.League.careerLeagueData is not null)
+        if (!account.HasCareer || account.League.careerLeagueData is not null)
             return;
 
         var tier = account.Player.currentSeasonStats?.highestLeagueReached ?? 0;

@@ -27,7 +27,6 @@ internal static class StarSeasons
         Seasons.Draw(account, account.Tables.leaguesDatabase.GetLeague(restart)!);
         return new()
         {
-            leagueUserData = account.League,
             playerUserData = account.Player,
             squadUserData = account.Squad,
             packUserData = account.Packs,

@@ -23,8 +23,8 @@ internal static class Sessions
         world.Save.OpenSession(account.Id, ticket);
         account.Profile.LastLogin = world.Now;
         Vip.Tag(account);
-        account.Raise(new LoggedIn());
         account.Records.Sweep(RecordKinds.Value);
+        account.Raise(new LoggedIn());
         if (account.HasCareer)
             account.Raise(new CatchUp());
 

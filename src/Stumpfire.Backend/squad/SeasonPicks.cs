@@ -23,7 +23,7 @@ internal static class SeasonPicks
     {
         var offers = Offers(account);
         var result =
-            new SetupMidSeasonFootballersResult { isTransferPick = request.isTransferPick, leagueUserData = account.League };
+            new SetupMidSeasonFootballersResult { isTransferPick = request.isTransferPick };
         if (request.isTransferPick && account.League.isSeasonEndReviewPending)
             result.transferFootballerIDs = offers.Transfers ??= DrawTransfers(account);
         else if (!request.isTransferPick && IsTrainingDue(account))
@@ -45,7 +45,7 @@ internal static class SeasonPicks
 
         account.League.isMidSeasonReviewDone |= offers.Trainees != null;
         offers.Trainees = null;
-        return new() { leagueUserData = account.League, squadUserData = account.Squad };
+        return new() { squadUserData = account.Squad };
     }
 
     [CloudFunction(AzureFunction.RequestApplyMidSeasonTransferPick)]
@@ -61,7 +61,7 @@ internal static class SeasonPicks
 
         account.League.isSeasonEndReviewPending = false;
         offers.Transfers = null;
-        return new() { leagueUserData = account.League, squadUserData = account.Squad };
+        return new() { squadUserData = account.Squad };
     }
 
     [Reaction]

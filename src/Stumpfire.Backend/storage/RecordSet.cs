@@ -15,6 +15,19 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
 
     public T? Find<T>(string? key = null) where T : class => (T?)Find(typeof(T), key ?? typeof(T).Name);
 
+    /// <summary>
+    /// The document for a caller that only reads it: the one that this call holds if it has one, or else the stored one, which is
+    /// then left out of the comparison with the stored text that ends the call.
+    /// </summary>
+    public T? Peek<T>(string? key = null) where T : class
+    {
+        key ??= typeof(T).Name;
+        if (entries.TryGetValue(key, out var entry))
+            return (T?)entry.Value;
+
+        return save.Read(shelf, key) is { } text ? (T?)Parse(typeof(T), key, text) : null;
+    }
+
     /// <summary>The document, which is created when there is none.</summary>
     public T Get<T>(string? key = null) where T : class, new() => Find<T>(key) ?? Set(new T(), key);
 

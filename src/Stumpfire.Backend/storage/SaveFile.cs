@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -20,8 +21,12 @@ internal sealed partial class SaveFile : IDisposable
             PRIMARY KEY (account, call));
         """;
 
-    /// <summary>A journal this long is emptied into the save after the call that made it so.</summary>
-    private const long CheckpointBytes = 4 << 20;
+    /// <summary>
+    /// A journal this long is emptied into the save after the call that made it so. Each emptying waits for the disk four times
+    /// however long the journal is, and a journal of this save holds mostly the same pages written again, so a longer one
+    /// costs the calls less.
+    /// </summary>
+    private const long CheckpointBytes = 16 << 20;
 
     /// <summary>What each version adds to the one before it, for a save written by an older game.</summary>
     private static readonly string[] Upgrades =
@@ -37,6 +42,9 @@ internal sealed partial class SaveFile : IDisposable
 
     /// <summary>The seal that the file was given at the last checkpoint, and that the mark beside it repeats.</summary>
     private string seal = "";
+
+    /// <summary>The copy being written, which gives what went wrong if it failed.</summary>
+    private Task<Exception?> copying = Task.FromResult<Exception?>(null);
 
     private SaveFile(Sql sql, SaveFolder files) => (this.sql, this.files) = (sql, files);
 
@@ -102,14 +110,36 @@ internal sealed partial class SaveFile : IDisposable
     /// <summary>Adds a copy to the rolling backups, as the save stands between calls. A copy that fails costs only itself.</summary>
     public void KeepCopy()
     {
+        WriteCopy(TakeCopy());
+        FinishCopy();
+    }
+
+    /// <summary>
+    /// Does the work with a copy of the save as it stood before, which is written out after the work and while the calls that
+    /// follow are answered, so that none of them waits for the copy's file or for the disk.
+    /// </summary>
+    public T KeepCopyFromBefore<T>(Func<T> work)
+    {
+        var copy = TakeCopy();
         try
         {
-            SaveCopies.Make(files, sql);
+            return work();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        finally
         {
-            Log.Warning($"[Backend] No copy of the save was made: {failure.Message}");
+            WriteCopy(copy);
         }
+    }
+
+    /// <summary>Waits until the copy last started is written, and tells here, on the backend's thread, if it could not be.</summary>
+    private void FinishCopy()
+    {
+        var failure = copying.Result;
+        copying = Task.FromResult<Exception?>(null);
+        if (failure is IOException or UnauthorizedAccessException or SqliteException)
+            Log.Warning($"[Backend] No copy of the save was made: {failure.Message}");
+        else if (failure is not null)
+            Log.Exception(failure);
     }
 
     /// <summary>Where copies of careers left behind are kept, and whatever else was moved out of the way.</summary>
@@ -123,7 +153,8 @@ internal sealed partial class SaveFile : IDisposable
     {
         try
         {
-            Log.Info($"[Backend] The career left behind is kept in {SaveCopies.KeepAside(files, sql)}.");
+            using var image = sql.Image();
+            Log.Info($"[Backend] The career left behind is kept in {SaveCopies.KeepAside(files, image)}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -145,6 +176,7 @@ internal sealed partial class SaveFile : IDisposable
             return;
 
         closed = true;
+        FinishCopy();
         try
         {
             SessionMark.Write(files, SessionMark.Stage.Closing, seal);
@@ -156,6 +188,41 @@ internal sealed partial class SaveFile : IDisposable
         {
             // Without the mark a journal left behind is trusted, which is what it deserves after a closing.
             sql.Dispose();
+        }
+    }
+
+    /// <summary>The save's bytes as they stand, read at a fraction of the cost of writing them out; null when they cannot be.</summary>
+    private (SafeBuffer Image, DateTime Made)? TakeCopy()
+    {
+        try
+        {
+            return (sql.Image(), files.Now);
+        }
+        catch (SqliteException failure)
+        {
+            Log.Warning($"[Backend] No copy of the save was made: {failure.Message}");
+            return null;
+        }
+    }
+
+    private void WriteCopy((SafeBuffer Image, DateTime Made)? copy)
+    {
+        FinishCopy();
+        if (copy is var (image, made))
+            copying = Task.Run(() => Written(image, made));
+    }
+
+    private Exception? Written(SafeBuffer image, DateTime made)
+    {
+        try
+        {
+            using (image)
+                SaveCopies.Make(files, image, made);
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return failure;
         }
     }
 

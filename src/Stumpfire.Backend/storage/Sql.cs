@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Stumpfire.Backend;
@@ -49,8 +50,17 @@ internal sealed class Sql(string path) : IDisposable
         }
     }
 
-    /// <summary>Copies the whole file into another connection's, as it stands between transactions.</summary>
-    public void BackupTo(SqliteConnection destination) => connection.BackupDatabase(destination);
+    /// <summary>
+    /// The bytes of the whole file as it stands between transactions, the journal's pages included. Reading them takes
+    /// a fraction of what writing them out does, and they are not copied again until they are written.
+    /// </summary>
+    public SafeBuffer Image()
+    {
+        var image = SQLitePCL.raw.sqlite3_serialize(connection.Handle, "main", out var length, 0);
+        return image == IntPtr.Zero
+            ? throw new SqliteException("The save could not be read whole.", SQLitePCL.raw.sqlite3_errcode(connection.Handle))
+            : new SqliteMemory(image, length);
+    }
 
     public void Dispose()
     {
@@ -70,5 +80,22 @@ internal sealed class Sql(string path) : IDisposable
             command.Parameters.AddWithValue($"?{index + 1}", value);
 
         return command;
+    }
+}
+
+/// <summary>Memory that SQLite handed over, which goes back to SQLite once it has been used.</summary>
+internal sealed class SqliteMemory : SafeBuffer
+{
+    public SqliteMemory(IntPtr memory, long length)
+        : base(ownsHandle: true)
+    {
+        SetHandle(memory);
+        Initialize((ulong)length);
+    }
+
+    protected override bool ReleaseHandle()
+    {
+        SQLitePCL.raw.sqlite3_free(handle);
+        return true;
     }
 }

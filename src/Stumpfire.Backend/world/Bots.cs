@@ -61,9 +61,16 @@ internal static class Bots
     {
         playfabID = bot.Id,
         entityID = bot.Id,
-        saveData =
-            new SaveData { teamUserData = bot.Club, squadUserData = bot.Squad, teamCustomisationUserData = bot.Customisation },
+        saveData = new SaveData
+        {
+            teamUserData = Read<TeamUserData>(bot),
+            squadUserData = Read<SquadUserData>(bot),
+            teamCustomisationUserData = Read<TeamCustomisationUserData>(bot),
+        },
     };
+
+    // The file only copies them, and a call that draws a field reads a score of clubs.
+    private static T Read<T>(Account bot) where T : class, new() => bot.Records.Peek<T>() ?? bot.Records.Get<T>();
 
     private static TeamUserData ClubOf(BotClub bot)
     {

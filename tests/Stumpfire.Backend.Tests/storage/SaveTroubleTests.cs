@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 
 namespace Stumpfire.Backend.Tests;
 
@@ -123,7 +124,7 @@ public sealed class SaveTroubleTests : IDisposable
 
         backend.Clock.Advance(TimeSpan.FromMinutes(1));
         player.TrySend(TestPlayer.Function(AzureFunction.OnSeasonEnd));
-        Assert.Equal(2, Copies.Length);
+        WaitForCopies(2);
 
         for (var session = 0; session < 8; session++)
         {
@@ -137,6 +138,27 @@ public sealed class SaveTroubleTests : IDisposable
         backend.Clock.Advance(TimeSpan.FromDays(31));
         backend.Restart();
         Assert.Single(Copies);
+    }
+
+    /// <summary>The copy is taken before the season's end and written out afterwards, while the journal goes on growing.</summary>
+    [Fact]
+    public void TheCopyBeforeASeasonEndHoldsEveryCallUntilThenAndNothingOfTheEnd()
+    {
+        var player = backend.NewCareer();
+        backend.Restart();
+        while (player.NextFixture() is not null)
+            player.Play(LeaguePlay.Won);
+        var unfinished = LeagueIn(player);
+
+        backend.Clock.Advance(TimeSpan.FromMinutes(1));
+        player.Call(AzureFunction.OnSeasonEnd, new RequestOnSeasonEnd());
+        Earn(player, 3);
+        Assert.NotEqual(unfinished, LeagueIn(player));
+
+        WaitForCopies(2);
+        var newest = Copies.Max()!;
+        Assert.Equal(unfinished, LeagueIn(newest, player.Id));
+        Assert.False(File.Exists(newest + "-wal"));
     }
 
     [Theory]
@@ -220,6 +242,21 @@ public sealed class SaveTroubleTests : IDisposable
         account.World.Save.Write(where, record, text);
         return text;
     });
+
+    private void WaitForCopies(int count) =>
+        Assert.True(SpinWait.SpinUntil(() => Copies.Length == count, TimeSpan.FromSeconds(30)), $"{Copies.Length} copies");
+
+    private static string? LeagueIn(TestPlayer player) => player.Inspect(account => account.Records.Text(nameof(LeagueUserData)));
+
+    private static string? LeagueIn(string copy, string account)
+    {
+        using var connection = new SqliteConnection($"Data Source={copy};Mode=ReadOnly;Pooling=false");
+        connection.Open();
+        using var query = new SqliteCommand(
+            $"SELECT body FROM documents WHERE owner = '{account}' AND shelf = 'Records' AND key = '{nameof(LeagueUserData)}'",
+            connection);
+        return query.ExecuteScalar() as string;
+    }
 
     private SaveTrouble Inspect() =>
         Assert.Throws<SaveTroubleException>(() => Victim.Open(backend.Folder).Dispose()).Trouble;

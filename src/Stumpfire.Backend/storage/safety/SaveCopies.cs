@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Stumpfire.Backend;
@@ -32,32 +33,35 @@ internal static class SaveCopies
     public static bool IsDue(SaveFolder files) =>
         All(files).FirstOrDefault() is not { } newest || files.Now - newest.Made >= LeastBetweenSessions;
 
-    /// <summary>Adds a copy to the rolling ones, and prunes them.</summary>
-    public static void Make(SaveFolder files, Sql live)
+    /// <summary>Writes out an image of the save taken at <paramref name="made"/>, and prunes the copies by that time.</summary>
+    public static void Make(SaveFolder files, SafeBuffer image, DateTime made)
     {
         Directory.CreateDirectory(files.Copies);
-        Write(live, Path.Combine(files.Copies, $"{Prefix}{files.Stamp}{Extension}"));
-        Prune(files);
+        Write(image, Path.Combine(files.Copies, $"{Prefix}{SaveFolder.StampAt(made)}{Extension}"));
+        Prune(files, made);
     }
 
     /// <summary>
-    /// Keeps a copy of the save with the set-asides, where no pruning reaches it, for a career that the player leaves behind.
+    /// Keeps an image of the save with the set-asides, where no pruning reaches it, for a career that the player leaves behind.
     /// </summary>
-    public static string KeepAside(SaveFolder files, Sql live)
+    public static string KeepAside(SaveFolder files, SafeBuffer image)
     {
         var path = files.AsideFor(LeftBehind);
-        Write(live, path);
+        Write(image, path);
         return path;
     }
 
-    /// <summary>Copies the save through SQLite's online backup, which reads it as one transaction would.</summary>
-    private static void Write(Sql live, string path)
+    /// <summary>Writes an image out as a file that stands alone, without the live save's seal.</summary>
+    private static void Write(SafeBuffer image, string path)
     {
         var draft = path + ".part";
+        using (var bytes = new UnmanagedMemoryStream(image, 0, (long)image.ByteLength))
+        using (var file = File.Create(draft))
+            bytes.CopyTo(file);
+
         using (var copy = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = draft, Pooling = false }.ToString()))
         {
             copy.Open();
-            live.BackupTo(copy);
             Seal.Remove(copy);
 
             // A copy stands alone, so that the player can move it about as one file.
@@ -69,12 +73,12 @@ internal static class SaveCopies
     }
 
     /// <summary>Keeps the newest copies, and none that is older than a month unless it is the only one.</summary>
-    private static void Prune(SaveFolder files)
+    private static void Prune(SaveFolder files, DateTime now)
     {
         var copies = All(files).ToList();
         foreach (var (index, copy) in copies.Index())
         {
-            if (index >= MostKept || (index > 0 && files.Now - copy.Made > OldestKept))
+            if (index >= MostKept || (index > 0 && now - copy.Made > OldestKept))
                 File.Delete(copy.Path);
         }
     }

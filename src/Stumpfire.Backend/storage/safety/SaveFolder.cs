@@ -24,7 +24,9 @@ internal sealed class SaveFolder(string folder, TimeProvider clock)
 
     public DateTime Now => clock.GetUtcNow().UtcDateTime;
 
-    public string Stamp => Now.ToString(StampFormat, CultureInfo.InvariantCulture);
+    public string Stamp => StampAt(Now);
+
+    public static string StampAt(DateTime time) => time.ToString(StampFormat, CultureInfo.InvariantCulture);
 
     public static DateTime? StampOf(string name) => DateTime.TryParseExact(
         name, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal,
