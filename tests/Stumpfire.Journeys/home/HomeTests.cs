@@ -37,9 +37,13 @@ public sealed class HomeTests
         game.Restart();
         var (money, influence) = (Finances.money, Finances.influence);
 
+        // Until the gift is claimed there is no cross to click, and Escape nudges the claim instead of doing nothing.
+        var cross = Home.dailyLoginRewardWidget.closeButtons[0].Node;
         game.Press(Key.Escape);
+        Assert.Equal("Nudge", Driver.FindAll("claimDailyReward").Single().Get<Animator>()!.StateName);
         game.Settle();
         Assert.True(ShowsDailyReward);
+        Assert.False(Canvas.Shows(cross));
         Assert.True(Driver.Sees("Match 1 of") && Driver.Sees("Match to play"));
         var dayCounter = Home.dailyLoginRewardWidget.totalDaysLabel[0];
         Assert.Equal("1", dayCounter.Text);
@@ -48,6 +52,7 @@ public sealed class HomeTests
         game.Tap("claimDailyReward");
         game.Settle();
         Assert.True(ShowsDailyReward);
+        Assert.True(Driver.CanTap(cross));
         Assert.Equal("1", dayCounter.Text);
         App.instance.advertisementManager.SeenTargetingAdsNotice();
         game.Tap(Home.dailyLoginRewardWidget.dayEntries[0].watchAdRewardEntry.rewardData.collectButton);
