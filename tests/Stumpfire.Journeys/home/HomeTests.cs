@@ -68,6 +68,25 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void ACupResultBeforeTheFirstLeagueMatchHasTheDailyRowsAskForTheSeasonsStartAsTheHubDoes()
+    {
+        using var game = GameDriver.NewCareer();
+        game.ComeBackAfter(TimeSpan.FromDays(1));
+        game.Tap(game.OpenCard(CompetitionsDatabase.Competition.Cup).revealResultsButton!);
+        game.PlayUntil<PostMatchHistoryScreen>();
+        while (GameDriver.CurrentScreen is not CompetitionScreen)
+            game.Continue();
+
+        game.Open<HomeScreen>();
+        Assert.True(Driver.CanTap(Home.startSeasonButton[0].Node));
+        game.Tap("dailyLoginRewardButton");
+        game.Settle();
+        var league = Driver.FindAll("today_CareerLeague").Single();
+        Assert.Contains(
+            Texts.HomeStartSeason.Localise(), league.FindAllInChildren<Label>().Where(text => Canvas.Shows(text.Node)).Select(text => text.PlainText));
+    }
+
+    [Fact]
     public void TheWelcomeGreetsOnceAlsoWhenTheGameWasNotQuit()
     {
         using var game = GameDriver.Launch();
