@@ -16,6 +16,9 @@ public sealed class TutorialTests
         game.FollowTutorialUntil(() => GameDriver.IsPastTutorial, _ => AssertNoWayBackToTheStages());
         game.PlayUntil<HomeScreen>();
 
+        // The welcome that the tutorial held back meets the player at the first visit after it.
+        Assert.True(Driver.Sees(Texts.HomeWelcomeTitle.Localise()));
+        game.Tap("closeWelcome");
         AssertNoWayBackToTheStages();
         Assert.False(SimManager.autoSelectPlayers);
         Assert.Equal(0, Game.instance.leagueManager.GetNextCareerMatchData()!.r);

@@ -119,7 +119,10 @@ public partial class HomeScreen : UIScreen
 
     public void RefreshPacksWidget() => dailyPackWidget.Setup();
 
-    /// <summary>Once a session: the daily reward, then urgent news, then the welcome. Each opens the next as it closes.</summary>
+    /// <summary>
+    /// Once a session: the daily reward, then urgent news, then the welcome. Each opens the next as it closes. The tutorial
+    /// holds back the reward and the welcome, so the session's greetings wait for the first visit after it.
+    /// </summary>
     public void OnSessionStart()
     {
         if (game.hasDoneSessionStart)
@@ -128,7 +131,7 @@ public partial class HomeScreen : UIScreen
         if (!dailyLoginRewardWidget.SetupOnSessionStart())
             ShowUrgentNewsOrIntro();
 
-        game.hasDoneSessionStart = true;
+        game.hasDoneSessionStart = !game.tutorialManager.mIsTutorialActive;
     }
 
     public void ShowUrgentNewsOrIntro()
@@ -139,7 +142,14 @@ public partial class HomeScreen : UIScreen
             PopupTutorialIntro();
     }
 
-    public void PopupTutorialIntro() => tutorialIntro.Node.Active = true;
+    /// <summary>An intro that the tutorial held back is asked again; one that is showing is left as it is.</summary>
+    public void PopupTutorialIntro()
+    {
+        if (!tutorialIntro.Node.Active)
+            tutorialIntro.Node.Active = true;
+        else if (!Array.Exists(tutorialIntro.targets, target => target.Active))
+            tutorialIntro.OnStateChanged(true);
+    }
 
     public void CloseWelcome() => GameUtility.SetActive(tutorialIntro.targets, false);
 
