@@ -16,7 +16,9 @@ public sealed class TutorialTests
         game.FollowTutorialUntil(() => GameDriver.IsPastTutorial, _ => AssertNoWayBackToTheStages());
         game.PlayUntil<HomeScreen>();
 
-        // The welcome that the tutorial held back meets the player at the first visit after it.
+        // The greetings that the tutorial held back meet the player at the first visit after it, the welcome after the gift.
+        Assert.False(Driver.Sees(Texts.HomeWelcomeTitle.Localise()));
+        game.TapThrough("claimDailyReward", "closeDailyLogin");
         Assert.True(Driver.Sees(Texts.HomeWelcomeTitle.Localise()));
         game.Tap("closeWelcome");
         AssertNoWayBackToTheStages();
