@@ -128,6 +128,18 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
+    public void ATextFieldKeepsOutTheWholeOfALetterThatItRefusesWhetherTypedOrPasted()
+    {
+        var field = ShowField();
+        field.Accepts = letter => !char.IsSurrogate(letter[0]);
+        Driver.Tap(field);
+        Driver.Type("Ken \U0001F44D\U0001F3FD e\u0301");
+        Driver.Host.Clipboard = "\U0001F468\u200D\U0001F469\u200D\U0001F467 XI";
+        Driver.Press(Key.V, KeyModifiers.Control);
+        Assert.Equal("Ken  e\u0301 XI", field.Text);
+    }
+
+    [Fact]
     public void EscapeUndoesAnEditWithoutAlsoGoingBack()
     {
         var field = ShowField();

@@ -124,7 +124,13 @@ public sealed class CareerRoadTests : CareerJourney
 
         OpenRoad();
         game.RunFor(1);
-        Assert.Equal(hubText, Row(Career.level)!.Get<UICareerRoadRewardEntry>()!.currentXPLabel.Text);
+        var row = Row(Career.level)!.Get<UICareerRoadRewardEntry>()!;
+        Assert.Equal(hubText, row.currentXPLabel.Text);
+
+        // Beside the bar, the lock and the points still missing, read as on every row that is not yet won.
+        var missing = Databases.current.careerXPDatabase.GetEntry(Career.level)!.levelXP - Career.currentLevelXP;
+        Assert.Equal($"+{missing}XP", row.xpMarkerLabels[0].Text);
+        Assert.True(Canvas.Shows(row.lockedContainers[0]) && Canvas.Shows(row.xpMarkerLabels[0].Node));
     }
 
     private static Node? Row(int level) => Driver.FindAll($"level{level}").SingleOrDefault();

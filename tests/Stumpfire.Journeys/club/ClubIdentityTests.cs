@@ -23,12 +23,16 @@ public sealed class ClubIdentityTests : IDisposable
         (string Name, TextId Reason)[] refusals =
         [
             (ProfaneUtility.profaneWords.First(word => word.Length is > 3 and < 10), Texts.NameProfane),
-            ("Fire \U0001F525 XI", Texts.NameUnshowable),
             ("    ", Texts.NameTooShort),
             ("XI", Texts.NameTooShort),
         ];
         game.Retype("teamName", "Seventeen Letters");
         Assert.Equal("Seventeen Letter", form.teamName.Text);
+
+        // A letter that no font has never reaches the box, so it is neither drawn as an empty one nor refused later.
+        game.Retype("teamName", "Fire \U0001F525\U0001F3FD XI");
+        Assert.Equal("Fire  XI", form.teamName.Text);
+        Assert.True(form.continueButton.Interactable);
 
         foreach (var (name, reason) in refusals)
         {

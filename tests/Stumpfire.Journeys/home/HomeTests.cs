@@ -37,9 +37,13 @@ public sealed class HomeTests
         game.Restart();
         var (money, influence) = (Finances.money, Finances.influence);
 
+        // Until the gift is claimed there is no cross to click, and Escape nudges the claim instead of doing nothing.
+        var cross = Home.dailyLoginRewardWidget.closeButtons[0].Node;
         game.Press(Key.Escape);
+        Assert.Equal("Nudge", Driver.FindAll("claimDailyReward").Single().Get<Animator>()!.StateName);
         game.Settle();
         Assert.True(ShowsDailyReward);
+        Assert.False(Canvas.Shows(cross));
         Assert.True(Driver.Sees("Match 1 of") && Driver.Sees("Match to play"));
         var dayCounter = Home.dailyLoginRewardWidget.totalDaysLabel[0];
         Assert.Equal("1", dayCounter.Text);
@@ -48,6 +52,7 @@ public sealed class HomeTests
         game.Tap("claimDailyReward");
         game.Settle();
         Assert.True(ShowsDailyReward);
+        Assert.True(Driver.CanTap(cross));
         Assert.Equal("1", dayCounter.Text);
         App.instance.advertisementManager.SeenTargetingAdsNotice();
         game.Tap(Home.dailyLoginRewardWidget.dayEntries[0].watchAdRewardEntry.rewardData.collectButton);
@@ -60,6 +65,25 @@ public sealed class HomeTests
         game.Restart(away: TimeSpan.FromDays(1));
         Assert.True(ShowsDailyReward);
         Assert.True(Home.dailyLoginRewardWidget.dayEntries[1].freeRewardEntry.readyToCollect.Active);
+    }
+
+    [Fact]
+    public void ACupResultBeforeTheFirstLeagueMatchHasTheDailyRowsAskForTheSeasonsStartAsTheHubDoes()
+    {
+        using var game = GameDriver.NewCareer();
+        game.ComeBackAfter(TimeSpan.FromDays(1));
+        game.Tap(game.OpenCard(CompetitionsDatabase.Competition.Cup).revealResultsButton!);
+        game.PlayUntil<PostMatchHistoryScreen>();
+        while (GameDriver.CurrentScreen is not CompetitionScreen)
+            game.Continue();
+
+        game.Open<HomeScreen>();
+        Assert.True(Driver.CanTap(Home.startSeasonButton[0].Node));
+        game.Tap("dailyLoginRewardButton");
+        game.Settle();
+        var league = Driver.FindAll("today_CareerLeague").Single();
+        Assert.Contains(
+            Texts.HomeStartSeason.Localise(), league.FindAllInChildren<Label>().Where(text => Canvas.Shows(text.Node)).Select(text => text.PlainText));
     }
 
     [Fact]

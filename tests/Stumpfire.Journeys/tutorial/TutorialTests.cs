@@ -16,6 +16,11 @@ public sealed class TutorialTests
         game.FollowTutorialUntil(() => GameDriver.IsPastTutorial, _ => AssertNoWayBackToTheStages());
         game.PlayUntil<HomeScreen>();
 
+        // The greetings that the tutorial held back meet the player at the first visit after it, the welcome after the gift.
+        Assert.False(Driver.Sees(Texts.HomeWelcomeTitle.Localise()));
+        game.TapThrough("claimDailyReward", "closeDailyLogin");
+        Assert.True(Driver.Sees(Texts.HomeWelcomeTitle.Localise()));
+        game.Tap("closeWelcome");
         AssertNoWayBackToTheStages();
         Assert.False(SimManager.autoSelectPlayers);
         Assert.Equal(0, Game.instance.leagueManager.GetNextCareerMatchData()!.r);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stumpfire.Engine;
 
 public partial class TextField : IKeyHandler, IDragHandler
@@ -15,7 +17,8 @@ public partial class TextField : IKeyHandler, IDragHandler
 
     public virtual void OnText(string text)
     {
-        var accepted = string.Concat(text.Where(letter => !char.IsControl(letter) && (Accepts?.Invoke(letter) ?? true)));
+        var accepted = string.Concat(
+            TextElements(text).Where(letter => !letter.Any(char.IsControl) && (Accepts?.Invoke(letter) ?? true)));
         if (accepted.Length > 0)
             Edit(() => editor.Insert(accepted, CharacterLimit));
     }
@@ -61,6 +64,12 @@ public partial class TextField : IKeyHandler, IDragHandler
     {
         Show();
         EditEnded?.Invoke(Text);
+    }
+
+    private static IEnumerable<string> TextElements(string text)
+    {
+        for (var letters = StringInfo.GetTextElementEnumerator(text); letters.MoveNext();)
+            yield return letters.GetTextElement();
     }
 
     private void Copy(bool cut)

@@ -58,8 +58,11 @@ public partial class TextField : Control
     /// <summary>The most that can be typed or pasted. Zero is no limit.</summary>
     public int CharacterLimit { get; set; }
 
-    /// <summary>Which characters can be typed or pasted; without it, all that can be printed.</summary>
-    public Func<char, bool>? Accepts { get; set; }
+    /// <summary>
+    /// Which characters can be typed or pasted; without it, all that can be printed. Each is judged whole, with the marks and
+    /// joiners that belong to it, so that nothing is left of one that is refused.
+    /// </summary>
+    public Func<string, bool>? Accepts { get; set; }
 
     public bool IsEditing => Input.Focus == this;
 

@@ -119,7 +119,7 @@ public static partial class Layouts
             .Height(Space.Target)
             .With(new SliderHLW { FillNode = fill, Handle = handle });
 
-    /// <summary>A box to type one line in.</summary>
+    /// <summary>A box to type one line in. A letter that none of the game's fonts can draw is kept out, not drawn as a box.</summary>
     public static Node TextBox(Words inPlaceholder = default, int inCharacterLimit = 0) =>
         Layers(Caption(inPlaceholder).FontSize(38).As(out Label placeholder), Strong().FontSize(38).As(out Label typed))
             .Named("TextBox")
@@ -127,7 +127,13 @@ public static partial class Layouts
             .Height(Space.Button + Space.Small)
             .Backed(Surface.Well with { Outline = Palette.Outline }, Space.SmallCorner)
             .Clipped()
-            .With(new TextField { Label = typed, Placeholder = placeholder, CharacterLimit = inCharacterLimit });
+            .With(new TextField
+            {
+                Label = typed,
+                Placeholder = placeholder,
+                CharacterLimit = inCharacterLimit,
+                Accepts = Fonts.CanDrawAll,
+            });
 
     /// <summary>A drop-down, whose options code sets.</summary>
     public static Node Chooser() =>

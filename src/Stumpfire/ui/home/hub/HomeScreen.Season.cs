@@ -21,7 +21,7 @@ public partial class HomeScreen
     private static LeagueManager leagues => game.leagueManager;
 
     /// <summary>A first season needs no starting: the new club goes straight to its first match.</summary>
-    private static bool isSeasonToBeStarted =>
+    internal static bool isSeasonToBeStarted =>
         !leagues.leagueUserData.hasStartedLeague
         && leagues.GetCurrentLeagueProgress01() == 0
         && game.player.team.playerUserData.allTimeStats.gamesPlayed > 0;

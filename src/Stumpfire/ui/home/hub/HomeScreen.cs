@@ -119,16 +119,18 @@ public partial class HomeScreen : UIScreen
 
     public void RefreshPacksWidget() => dailyPackWidget.Setup();
 
-    /// <summary>Once a session: the daily reward, then urgent news, then the welcome. Each opens the next as it closes.</summary>
+    /// <summary>
+    /// Once a session: the daily reward, then urgent news, then the welcome. Each opens the next as it closes. The new
+    /// player's tutorial holds them back, so they meet the player at the first visit home after it.
+    /// </summary>
     public void OnSessionStart()
     {
-        if (game.hasDoneSessionStart)
+        if (game.hasDoneSessionStart || game.gameStateManager.currentState is NewGameState)
             return;
 
+        game.hasDoneSessionStart = true;
         if (!dailyLoginRewardWidget.SetupOnSessionStart())
             ShowUrgentNewsOrIntro();
-
-        game.hasDoneSessionStart = true;
     }
 
     public void ShowUrgentNewsOrIntro()
@@ -139,7 +141,20 @@ public partial class HomeScreen : UIScreen
             PopupTutorialIntro();
     }
 
-    public void PopupTutorialIntro() => tutorialIntro.Node.Active = true;
+    /// <summary>
+    /// Waits for the session's greetings to begin, so that it comes after the daily reward. An intro that the tutorial held
+    /// back is asked again; one that is showing is left as it is.
+    /// </summary>
+    public void PopupTutorialIntro()
+    {
+        if (!game.hasDoneSessionStart)
+            return;
+
+        if (!tutorialIntro.Node.Active)
+            tutorialIntro.Node.Active = true;
+        else if (!Array.Exists(tutorialIntro.targets, target => target.Active))
+            tutorialIntro.OnStateChanged(true);
+    }
 
     public void CloseWelcome() => GameUtility.SetActive(tutorialIntro.targets, false);
 

@@ -11,6 +11,8 @@ public class UIDailyLoginCompetitionEntry : Component
     public Node[] availableContainer = [], resultsContainer = [], notAvailableContainer = [];
     public Label? roundLabel;
 
+    private Node mMatchDue = null!, mSeasonDue = null!;
+
     private static LeagueManager leagues => Game.instance.leagueManager;
 
     /// <summary>A line with the competition's icon, its round, and whether there is a match or a result waiting.</summary>
@@ -19,8 +21,12 @@ public class UIDailyLoginCompetitionEntry : Component
         entryCompetition = inCompetition;
         return Row(
                 new UICompetitionsData().BuildRow(64, Caption().As(out roundLabel)).Flex().As(out competitionsData),
-                Chip(IsPlayed(inCompetition) ? Texts.DailyLoginMatchDue : Texts.HomeCompetitionToday, Surface.Go)
-                    .Into(ref availableContainer),
+                IsPlayed(inCompetition)
+                    ? Layers(
+                            Chip(Texts.DailyLoginMatchDue, Surface.Go).As(out mMatchDue),
+                            Chip(Texts.HomeStartSeason, Surface.Go).As(out mSeasonDue))
+                        .Into(ref availableContainer)
+                    : Chip(Texts.HomeCompetitionToday, Surface.Go).Into(ref availableContainer),
                 Chip(Texts.DailyLoginResultsDue, Surface.Gold).Into(ref resultsContainer))
             .Pad(Space.Small, Space.Tiny).Backed(Surface.Well, Space.SmallCorner).Named($"today_{inCompetition}").With(this);
     }
@@ -38,6 +44,9 @@ public class UIDailyLoginCompetitionEntry : Component
             var match = leagues.GetNextCareerMatchData();
             Show(inHasResults: false, inHasMatchToday: match is not null);
             roundLabel?.Text = league is null ? "" : LeagueRounds.Describe(league, match);
+
+            // Says what the home screen's button says, so that the two never tell the player different things.
+            (mSeasonDue.Active, mMatchDue.Active) = (HomeScreen.isSeasonToBeStarted, !HomeScreen.isSeasonToBeStarted);
         }
         else
         {

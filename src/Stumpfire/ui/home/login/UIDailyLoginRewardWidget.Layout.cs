@@ -9,7 +9,11 @@ public partial class UIDailyLoginRewardWidget
             Competition.SuperLeagueCup];
 
     private ScrollView mDays = null!;
-    private Node mClaimKey = null!, mContinueKey = null!, mToday = null!;
+    private const string NudgeClip = "Nudge";
+    private const float NudgeSeconds = 0.3f;
+
+    private Node mClaimKey = null!, mContinueKey = null!, mCloseCross = null!, mToday = null!;
+    private Animator mClaimNudge = null!;
     private UIDailyLoginCompetitionEntry[] mCompetitions = [];
 
     public Node Build() =>
@@ -19,7 +23,7 @@ public partial class UIDailyLoginRewardWidget
                     Title(Texts.DailyLoginTitle).FontSize(52),
                     Phrase(Caption(Texts.DailyLoginDaysPlayed), Strong().FontSize(27).Into(ref totalDaysLabel)).Gap(Space.Tiny))
                 .Gap(0).Flex(),
-                IconButton("x-bold").Into(ref closeButtons)),
+                IconButton("x-bold").Into(ref closeButtons).As(out mCloseCross)),
             Column(
                 UIDailyLoginRewardDayEntry.Columns(
                     Layers(),
@@ -35,7 +39,8 @@ public partial class UIDailyLoginRewardWidget
                         new UIDailyLoginCompetitionEntry().Build(competition).Into(ref mCompetitions)),
                 ])
                 .Gap(Space.Tiny).As(out mToday),
-            PrimaryButton(Texts.DailyLoginClaim).Named("claimDailyReward").OnTap(OnClaimButton).As(out mClaimKey),
+            PrimaryButton(Texts.DailyLoginClaim).Named("claimDailyReward").OnTap(OnClaimButton).As(out mClaimKey)
+                .Animated(out mClaimNudge, clips => clips.State("Still").Rest().State(NudgeClip, NudgeSeconds).Pulse()),
             PrimaryButton(Texts.Continue).Named("closeDailyLogin").Into(ref closeButtons).As(out mContinueKey)))
         .With(new NodeGroup(), out screenCanvasGroup)
         .Animated(clips => clips.State("FadeIn", 0.2f).FadeIn())

@@ -77,9 +77,12 @@ public partial class UIDailyLoginRewardWidget : Component
         mHasJustClaimed = false;
     }
 
+    /// <summary>While today's gift waits, the key points at the one way on instead of closing.</summary>
     public void OnBackKey()
     {
-        if (!isUnlocked)
+        if (isUnlocked)
+            mClaimNudge.Play(NudgeClip);
+        else
             Hide();
     }
 
@@ -126,7 +129,9 @@ public partial class UIDailyLoginRewardWidget : Component
         SetActive(noVipActiveContainer, true);
         SetOptionalTextIntValue(totalDaysLabel, inRecord.totalDaysPlayedCounter + (isUnlocked ? 1 : 0));
         SetInteractable(closeButtons, !isUnlocked);
-        (mClaimKey.Active, mContinueKey.Active) = (isUnlocked, !isUnlocked);
+
+        // A cross that could not be pressed would look like one that is broken, so it is offered only when it closes.
+        (mClaimKey.Active, mContinueKey.Active, mCloseCross.Active) = (isUnlocked, !isUnlocked, !isUnlocked);
 
         var today = mTargetIndex - (isUnlocked ? 0 : 1);
         BuildDays(mRewardData.Count);

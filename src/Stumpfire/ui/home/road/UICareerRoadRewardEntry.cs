@@ -58,7 +58,10 @@ public partial class UICareerRoadRewardEntry : Component
         PaintRoad(inIsReached: inEntry.level <= career.level);
     }
 
-    /// <summary>Prizes are claimed in the order of their levels.</summary>
+    /// <summary>
+    /// Prizes are claimed in the order of their levels. Every row whose prizes are still to be won has the lock, the one
+    /// being played for too, so that its points read as those still missing, as on the rows above it.
+    /// </summary>
     public void SetupClaimState(CareerXPDatabaseEntry inEntry)
     {
         var isClaimed = inEntry.isRewardClaimed();
@@ -66,7 +69,7 @@ public partial class UICareerRoadRewardEntry : Component
         SetActive(topLevelReadyContainers, isReady);
         buttonWithAdOptionContainer.Active = isReady && inEntry.CanBeDoubled();
         regularButtonContainer.Active = isReady && !inEntry.CanBeDoubled();
-        SetActive(lockedContainers, !isReady && !isClaimed && (isEarned || !isCurrent));
+        SetActive(lockedContainers, !isReady && !isClaimed);
         mCollectedMark.Active = isClaimed;
         mClaimLabel.Text = (inEntry.isDilemma() ? Texts.RoadChoose : Texts.RoadClaim).Localise();
     }
