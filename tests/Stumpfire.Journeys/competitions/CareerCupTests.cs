@@ -64,10 +64,7 @@ public sealed class CareerCupTests
     public void TheMissedResultsOfACupWonWhileAwayAreClaimedFromTheHomeScreenAndCountAsATrophy()
     {
         using var game = NewCareer();
-        game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
-        game.ComeBackAfter(TimeSpan.Zero);
-        game.TapThrough("competitionsButton");
-        game.AwaitMissedResults();
+        OpenTheResultsOfACupWonWhileAway(game);
         var money = Money;
 
         // The claim leads straight to the trophy's celebration, which pays it and goes back to the competitions.
@@ -119,10 +116,7 @@ public sealed class CareerCupTests
     public void TheGameAsksForTheNextCupWhenTheBackendSaysThatItIsDueAndNotBefore()
     {
         using var game = NewCareer();
-        game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
-        game.ComeBackAfter(TimeSpan.Zero);
-        game.TapThrough("competitionsButton");
-        game.AwaitMissedResults();
+        OpenTheResultsOfACupWonWhileAway(game);
         game.Tap("claimRewardsButton");
         game.PlayUntil<TournamentResultsScreen>();
         game.ContinueUntil<CompetitionScreen>();
@@ -172,6 +166,14 @@ public sealed class CareerCupTests
         // Seen and paid on a later day than it began, the cup makes way at once.
         Assert.Equal(State.Fixture, game.OpenCard(Competition.Cup).state);
         Assert.NotEqual(first, Cup.competitionID);
+    }
+
+    private static void OpenTheResultsOfACupWonWhileAway(GameDriver game)
+    {
+        game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
+        game.ComeBackAfter(TimeSpan.Zero);
+        game.TapThrough("competitionsButton");
+        game.AwaitMissedResults();
     }
 
     private static void KillAndStartAgain(GameDriver game)
