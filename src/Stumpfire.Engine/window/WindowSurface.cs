@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -16,6 +17,12 @@ internal sealed class WindowSurface : IDisposable
     // interface meets fewer than this in a session.
     private const int MostPrograms = 96;
 
+    // What a screen that has gone drew, such as the frames of a trophy or the faces of a pack's cards, would otherwise
+    // stay in the cache until newer art pushed it out. What is still on show but unchanged is uploaded again from its
+    // raster when it is next repainted.
+    private const long UnusedMilliseconds = 15_000;
+    private static readonly TimeSpan PurgeEvery = TimeSpan.FromSeconds(1);
+
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
     private readonly Queue<Action<SKCanvas>> unrehearsed = Rehearsal.Strokes();
@@ -23,6 +30,7 @@ internal sealed class WindowSurface : IDisposable
     private SKSurface? surface;
     private SKSurface? picture;
     private CanvasRepainter repainter = new();
+    private readonly Stopwatch sincePurge = Stopwatch.StartNew();
 
     public WindowSurface()
     {
@@ -42,8 +50,17 @@ internal sealed class WindowSurface : IDisposable
         if (isResized)
             Resize(width, height);
         var hasChanged = repainter.Repaint(picture!.Canvas);
+        PurgeUnused();
         End();
         return hasChanged || isResized;
+    }
+
+    private void PurgeUnused()
+    {
+        if (sincePurge.Elapsed < PurgeEvery)
+            return;
+        sincePurge.Restart();
+        context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     /// <summary>Draws the next stroke of the <see cref="Rehearsal"/>, if any is left.</summary>

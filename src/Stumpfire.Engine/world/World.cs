@@ -31,6 +31,9 @@ public static class World
 
     internal static Queue<DrawList> Pending { get; } = [];
 
+    /// <summary>Textures whose copies on the graphics card go before the next frame is drawn.</summary>
+    internal static Queue<Texture> Released { get; } = [];
+
     internal static float ShaderTime => (float)(Time.RealSeconds % ShaderTimePeriod);
 
     /// <summary>Draws the list once, before the cameras of the next drawn frame. The list is no longer the caller's.</summary>
@@ -40,6 +43,7 @@ public static class World
     {
         Globals.Clear();
         Pending.Clear();
+        Released.Clear();
         (QualityLevel, MipmapLimit, SupportsTextureFormat) = (DefaultQualityLevel, 0, true);
     }
 }

@@ -59,6 +59,28 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void AReleasedPictureGivesUpItsCopyOnTheGraphicsCardWhileItIsStillHeldAndIsCopiedAgainWhenDrawn() =>
+        InWindow(new Vector2(480, 640), window =>
+    {
+        var camera = new Camera();
+        Scenes.Persistent.Add(new Node().With(camera));
+        var picture = new RenderTexture(64, 64);
+        Scenes.Persistent.Add(new Node().With(new Canvas())
+            .WithChildren(new Node { Size = new(64) }.With(new Image { Sprite = picture.Sprite })));
+        camera.Render(picture);
+        window.RunFrame(0.02f);
+        var copies = GpuTexture.Count;
+
+        picture.Release();
+        window.RunFrame(0.02f);
+        Assert.Equal(copies - 1, GpuTexture.Count);
+
+        camera.Render(picture);
+        window.RunFrame(0.02f);
+        Assert.Equal(copies, GpuTexture.Count);
+    });
+
+    [WindowFact]
     public void TheWindowOpensWhereItWasLeftAndKeepsWhereItIsLeftUnlessThatIsOffEveryMonitor()
     {
         var folder = Directory.CreateTempSubdirectory();

@@ -5,13 +5,16 @@ namespace Stumpfire.Tools;
 
 /// <summary>
 /// The process's resident memory, the software renderer's included, over an hour of mixed play on the game's clock:
-/// rounds of the front end's screens, matches watched in part and then skipped, and packs opened.
+/// rounds of the front end's screens, matches watched in part and then skipped, and packs opened, with a season won and
+/// its promotion shown part of the way through.
 /// </summary>
 public sealed class MemoryBench : IBench
 {
     private const float WatchedSeconds = 90;
     private const double Megabyte = 1024 * 1024;
     private const int SettledMinutes = 30;
+    private const int SeasonEndMinutes = 10;
+    private const int PacksAfterSeasonEnd = 4;
 
     /// <summary>When resident memory is read, in minutes of play.</summary>
     private static readonly int[] Readings = [5, 15, 35, 60];
@@ -36,10 +39,18 @@ public sealed class MemoryBench : IBench
 
         List<Figure> figures = [new("resident_mb_at_home", ResidentMegabytes())];
         var (settled, latest, turn) = (0.0, 0.0, 0);
+        double? seasonEnd = null;
         foreach (var minute in Readings)
         {
             while (Minutes() < minute)
             {
+                if (seasonEnd is null && Minutes() >= SeasonEndMinutes)
+                {
+                    timed.Time(() => EndSeasonWithPromotion(timed.Driver));
+                    seasonEnd = ResidentMegabytes();
+                    timed.Time(() => Enumerable.Range(0, PacksAfterSeasonEnd).ToList().ForEach(_ => OpenPack(timed.Driver)));
+                }
+
                 timed.Time(() => PlayATurn(timed.Driver, turn++));
 
                 // An hour is long to wait for a figure without a sign of life.
@@ -54,6 +65,7 @@ public sealed class MemoryBench : IBench
                 settled = latest;
         }
 
+        figures.Add(new("season_end_resident_mb", seasonEnd ?? double.NaN));
         figures.Add(new("resident_peak_mb", PeakMegabytes()));
         figures.Add(new($"resident_growth_after_{SettledMinutes}_min_mb", latest - settled));
         figures.Add(new("managed_heap_mb", GC.GetTotalMemory(forceFullCollection: true) / Megabyte));
@@ -103,6 +115,29 @@ public sealed class MemoryBench : IBench
         game.RunUntil(() => GameDriver.CurrentScreen is not MatchScreen);
         game.ContinueUntil<HomeScreen>();
         game.CloseDialogs();
+    }
+
+    /// <summary>
+    /// The rest of the season played out and won, then everything that its end shows: the final table, the trophy, the
+    /// ladder, the store's promotion offer, and the review with its signing before the next season starts.
+    /// </summary>
+    private static void EndSeasonWithPromotion(GameDriver game)
+    {
+        game.Cheat(() => ConsoleCommands.GoToSeasonEnd(false, true, false, 1));
+        game.PlayUntil<EndSeasonRewardsScreen>();
+        game.RunFor(3);
+        game.Continue();
+        game.RunFor(3);
+        game.Continue();
+        game.RunFor(2);
+        game.ContinueUntil<HomeScreen>();
+        game.AwaitDialog<UIPurchaseBundleDialogBox>();
+        game.RunFor(2);
+        game.CloseDialogs();
+        game.TapThrough("openReviewButton", "closeButton", "selectionButton", "closeButton", "startSeasonButton");
+        game.CloseDialogs();
+        UIManager.instance.ChangeScreen(Screen.HomeScreen, inAddToBackStack: false);
+        game.Settle();
     }
 
     private static void OpenPack(GameDriver game)

@@ -28,6 +28,16 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make) : IDis
         copies.Clear();
     }
 
+    /// <summary>Disposes the copy of a thing that is still held; the next use makes a new one.</summary>
+    public void Release(TSource source)
+    {
+        if (!copies.TryGetValue(source, out var copy))
+            return;
+        copy.Dispose();
+        copies.Remove(source);
+        held.RemoveAll(entry => entry.Copy == copy);
+    }
+
     /// <summary>Never call this within a pass: releasing a framebuffer unbinds the one that is being drawn into.</summary>
     public void ReleaseOrphans()
     {

@@ -11,6 +11,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(Texture texture)
     {
+        texture.IsOnGpu = true;
+        Count++;
         Rlgl.ActiveTextureSlot(WorldRenderer.SpareTextureSlot);
         fixed (byte* pixels = texture.MakePixels())
             Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
@@ -26,6 +28,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.TextureParameters(Id, WrapT, texture.Repeats ? Repeat : Clamp);
     }
 
+    /// <summary>How many copies there are, in every window.</summary>
+    internal static int Count { get; private set; }
+
     public uint Id { get; }
     public uint Framebuffer { get; }
 
@@ -38,6 +43,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose()
     {
+        Count--;
         if (Framebuffer != 0)
             Rlgl.UnloadFramebuffer(Framebuffer);
         Rlgl.UnloadTexture(Id);

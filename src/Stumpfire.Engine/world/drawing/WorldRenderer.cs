@@ -25,6 +25,8 @@ internal sealed class WorldRenderer : IDisposable
         Begin();
         meshes.ReleaseOrphans();
         textures.ReleaseOrphans();
+        while (World.Released.TryDequeue(out var released))
+            textures.Release(released);
         while (World.Pending.TryDequeue(out var picture))
             Execute(picture, width, height);
         foreach (var camera in World.Cameras)

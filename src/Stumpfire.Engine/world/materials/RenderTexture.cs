@@ -14,6 +14,16 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     internal bool IsShown => sprite is not null;
 
+    /// <summary>Also lets go of the latest picture, which shows as blank until something is drawn again.</summary>
+    public override void Release()
+    {
+        base.Release();
+        if (sprite is null)
+            return;
+        sprite.Image?.Dispose();
+        sprite.Image = null;
+    }
+
     internal void Publish(ReadOnlySpan<byte> pixels)
     {
         sprite!.Revision++;

@@ -59,5 +59,21 @@ public class Texture
         return new Texture(width, height, () => pixels);
     }
 
+    /// <summary>Whether the graphics card holds a copy of it.</summary>
+    internal bool IsOnGpu { get; set; }
+
+    /// <summary>
+    /// Lets the graphics card's copy go before the next frame is drawn, instead of when the texture is collected, which
+    /// can take long when the managed heap hardly grows. Software OpenGL keeps that copy in the process's own memory. A
+    /// texture drawn again afterwards is copied again.
+    /// </summary>
+    public virtual void Release()
+    {
+        if (!IsOnGpu)
+            return;
+        IsOnGpu = false;
+        World.Released.Enqueue(this);
+    }
+
     internal byte[]? MakePixels() => makePixels?.Invoke();
 }

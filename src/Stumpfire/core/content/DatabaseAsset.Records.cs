@@ -82,14 +82,19 @@ public partial class DatabaseAsset
     /// <summary>The record of a model.</summary>
     public class TemplateData : Data
     {
-        /// <summary>Built anew for every caller, since a node can stand in only one place.</summary>
+        /// <summary>
+        /// Built anew for every caller, since a node can stand in only one place, and not kept: a model, with its meshes
+        /// and their copies on the graphics card, goes with the screen that showed it.
+        /// </summary>
         [JsonIgnore]
         public Node? templateObject
         {
             get
             {
                 ClearTempCache();
-                return GetObject<Node>();
+                var built = GetObject<Node>();
+                ClearTempCache();
+                return built;
             }
         }
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Stumpfire.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Tests.Foundations;
@@ -44,6 +45,19 @@ public class TableTests : HostedTest
         table.CacheIcon("0", recorded);
         Assert.Same(recorded, table.GetCachedIcon("badge"));
         Assert.Null(table.GetCachedIcon("0"));
+    }
+
+    [Fact]
+    public void AModelTakenFromATableIsNotKeptByIt()
+    {
+        Assets.Register("TableTests/trophy", () => new Node("Trophy"));
+        var table = new DatabaseAsset { templateFolder = "TableTests" };
+        var taken = TakeAndDrop(table);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(taken.IsAlive);
     }
 
     [Fact]
@@ -133,4 +147,7 @@ public class TableTests : HostedTest
         };
         Assert.Equal([2, 3, 4], road.GetEntriesAroundID(2, 6, 1, 3).Select(step => step.level));
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference TakeAndDrop(DatabaseAsset table) => new(table.GetCachedTemplate("trophy"));
 }

@@ -23,11 +23,12 @@ public partial class TrophyController
     };
 
     private readonly Node mStage = new("Trophy stage");
+    private RenderTexture? mPicture;
 
     /// <summary>A square picture of the stage, clear around the trophy, for a layout to size.</summary>
     public Node Build()
     {
-        var picture = new RenderTexture(800, 800);
+        var picture = mPicture = new RenderTexture(800, 800);
         var camera = new Camera { Stage = mStage, Target = picture, Background = Color.Clear };
         teamColorMaterials = [TrophyModels.Finish()];
         competitionColorMaterials = [TrophyModels.Finish()];
@@ -49,7 +50,12 @@ public partial class TrophyController
 
     protected override void OnDisabled() => mStage.SetParent(null);
 
-    protected override void OnDestroyed() => mStage.Destroy();
+    // The picture and its copy on the graphics card would otherwise wait for a full collection, which may be far off.
+    protected override void OnDestroyed()
+    {
+        mStage.Destroy();
+        mPicture?.Release();
+    }
 
     private static Node Plinth(Material inRim, Material inBand)
     {
