@@ -49,7 +49,7 @@ public sealed class ClubIdentityTests : IDisposable
         Assert.False(form.continueButton.Interactable);
 
         game.Tap("countryPakistan");
-        game.Retype("teamName", "Harbour Kites");
+        game.Retype("teamName", " Harbour  Kites ");
         game.Press(Key.Enter);
         game.PlayUntil<HomeScreen>();
 
