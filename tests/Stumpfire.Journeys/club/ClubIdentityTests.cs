@@ -25,6 +25,7 @@ public sealed class ClubIdentityTests : IDisposable
             (ProfaneUtility.profaneWords.First(word => word.Length is > 3 and < 10), Texts.NameProfane),
             ("    ", Texts.NameTooShort),
             ("XI", Texts.NameTooShort),
+            ("XI \U0001F525", Texts.NameTooShort),
         ];
         game.Retype("teamName", "Seventeen Letters");
         Assert.Equal("Seventeen Letter", form.teamName.Text);

@@ -37,7 +37,7 @@ public abstract class ClubFormScreen : UIScreen
             return;
 
         mCachedTeamName = teamName.Text;
-        var fault = FindFault(mCachedTeamName);
+        var fault = FindFault(TidiedName);
         nameGuardedButton.Interactable = fault is null;
         invalidNameContainer.Active = fault is not null;
         if (fault is { } reason)
