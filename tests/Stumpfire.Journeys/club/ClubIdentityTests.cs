@@ -25,6 +25,7 @@ public sealed class ClubIdentityTests : IDisposable
             (ProfaneUtility.profaneWords.First(word => word.Length is > 3 and < 10), Texts.NameProfane),
             ("    ", Texts.NameTooShort),
             ("XI", Texts.NameTooShort),
+            ("XI \U0001F525", Texts.NameTooShort),
         ];
         game.Retype("teamName", "Seventeen Letters");
         Assert.Equal("Seventeen Letter", form.teamName.Text);
@@ -49,7 +50,7 @@ public sealed class ClubIdentityTests : IDisposable
         Assert.False(form.continueButton.Interactable);
 
         game.Tap("countryPakistan");
-        game.Retype("teamName", "Harbour Kites");
+        game.Retype("teamName", " Harbour  Kites ");
         game.Press(Key.Enter);
         game.PlayUntil<HomeScreen>();
 
