@@ -125,9 +125,9 @@ public sealed class LobbyTests : IDisposable
     public void AStatusThatNamesNoFailureHasNoErrorCode()
     {
         Assert.Equal(Error.LobbyAPI_StartLobby_Failed_NotHost, ErrorUtility.ToError(RSPStartLobbyStatus.Failed_NotHost));
-        Assert.Throws<NotImplementedException>(() => ErrorUtility.ToError(RSPStartLobbyStatus.Failed_InProgress));
-        Assert.Throws<NotImplementedException>(() => ErrorUtility.ToError(RSPJoinQueueStatus.Failed_InSameQueue));
-        Assert.Throws<NotImplementedException>(() => ErrorUtility.ToError(RSPLeaveQueueStatus.Success));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ErrorUtility.ToError(RSPStartLobbyStatus.Failed_InProgress));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ErrorUtility.ToError(RSPJoinQueueStatus.Failed_InSameQueue));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ErrorUtility.ToError(RSPLeaveQueueStatus.Success));
     }
 
     private ILobbyManager HostWithAGuest()

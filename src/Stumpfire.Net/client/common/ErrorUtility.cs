@@ -26,6 +26,6 @@ public static class ErrorUtility
         Enum.TryParse<Error>(inPrefix + inStatus, out var error) ? error : throw NoCodeFor(inStatus);
 
     // A status without a code is a caller's slip, not a failure of the server: the callers keep such statuses away.
-    private static NotImplementedException NoCodeFor(Enum inStatus) =>
-        new($"{inStatus.GetType().Name}.{inStatus} has no error code");
+    private static ArgumentOutOfRangeException NoCodeFor(Enum inStatus) =>
+        new(nameof(inStatus), inStatus, $"{inStatus.GetType().Name}.{inStatus} has no error code");
 }
