@@ -22,7 +22,7 @@ public sealed class SvgSprite : ImageSprite
     // The parser keeps tables of its own, and does not promise that threads may share them.
     private static readonly Lock Parser = new();
 
-    private readonly Lazy<SKSvg> document;
+    private readonly Lazy<SKPicture> picture;
     private readonly Lazy<SKRect> covered;
     // Any thread may draw, and the budget drops rasters of one piece of art while another is being drawn.
     private readonly Dictionary<(int Width, int Height), RasterBudget.Raster> rasters = [];
@@ -32,7 +32,7 @@ public sealed class SvgSprite : ImageSprite
     public SvgSprite(string svg, string name = "")
     {
         Name = name;
-        document = new Lazy<SKSvg>(() => Parse(svg));
+        picture = new Lazy<SKPicture>(() => Parse(svg, name));
         covered = new Lazy<SKRect>(FindCovered);
     }
 
@@ -40,7 +40,7 @@ public sealed class SvgSprite : ImageSprite
 
     protected override SKRect Covered => covered.Value;
 
-    private SKPicture Picture => document.Value.Picture ?? throw new InvalidDataException($"{Name} is not an SVG picture.");
+    private SKPicture Picture => picture.Value;
 
     /// <summary>Paints the covered part of the art at a size, on any thread.</summary>
     internal SKImage Rasterise((int Width, int Height) size) => Bitmap.Paint(size.Width, size.Height, canvas =>
@@ -69,7 +69,8 @@ public sealed class SvgSprite : ImageSprite
     {
         try
         {
-            return document.Value.Picture is not null;
+            _ = picture.Value;
+            return true;
         }
         catch (Exception)
         {
@@ -157,10 +158,20 @@ public sealed class SvgSprite : ImageSprite
         }
     }
 
-    private static SKSvg Parse(string svg)
+    /// <summary>
+    /// The parser's document keeps the whole tree that it read, and the model that it drew from it, many times the size of
+    /// the drawing itself and for as long as the art lives. The art keeps a picture of its own, of the drawing alone.
+    /// </summary>
+    private static SKPicture Parse(string svg, string name)
     {
         lock (Parser)
-            return SKSvg.CreateFromSvg(svg.Replace("currentColor", "#fff", StringComparison.Ordinal));
+        {
+            using var document = SKSvg.CreateFromSvg(svg.Replace("currentColor", "#fff", StringComparison.Ordinal));
+            var drawing = document.Picture ?? throw new InvalidDataException($"{name} is not an SVG picture.");
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+            return recorder.EndRecording();
+        }
     }
 
     /// <summary>
