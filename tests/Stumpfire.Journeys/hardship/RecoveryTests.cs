@@ -95,9 +95,8 @@ public sealed class RecoveryTests : CareerJourney
         for (var frames = 0; !wasCounted; frames++)
         {
             Assert.InRange(frames, 0, 10);
-            var screen = game.StartMatch();
-            game.SkipToResult();
-            screen.continueButton.Click();
+            game.StartMatch().OnSkipMatchButton();
+            game.PlayMatchUntil(() => SimData.instance.state == SimData.MatchState.Finished);
             game.RunFrames(frames);
             game.Kill();
             game.StartAgain();
@@ -106,6 +105,40 @@ public sealed class RecoveryTests : CareerJourney
             Assert.Equal(wasCounted, GameDriver.Holdings != unplayed);
             Assert.Equal(wasCounted, GameDriver.Club.packUserData.matchRewards.Any(pack => pack is not null));
         }
+    }
+
+    public enum Leaving
+    {
+        Kill,
+        Quit,
+        GoOn,
+    }
+
+    [Theory]
+    [InlineData(Leaving.Kill)]
+    [InlineData(Leaving.Quit)]
+    [InlineData(Leaving.GoOn)]
+    public void A_result_left_by_a_kill_a_quit_or_going_on_is_paid_once_as_it_was_shown(Leaving leaving)
+    {
+        var experience = GameDriver.Club.careerXPUserData.totalXP;
+        var screen = game.StartMatch();
+        game.SkipToResult();
+        var promised = int.Parse([.. screen.matchCompleteWidget.xpAmount.PlainText.Where(char.IsAsciiDigit)], null);
+
+        if (leaving == Leaving.GoOn)
+        {
+            game.Tap(screen.continueButton);
+            game.ContinueUntil<HomeScreen>();
+        }
+
+        if (leaving == Leaving.Kill)
+            game.Kill();
+        else
+            game.Stop();
+        game.StartAgain();
+
+        Assert.NotNull(GameDriver.Season.GetPreviousMatch());
+        Assert.Equal(promised, GameDriver.Club.careerXPUserData.totalXP - experience);
     }
 
     [Theory]

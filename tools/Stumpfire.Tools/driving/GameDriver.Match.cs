@@ -40,7 +40,7 @@ public sealed partial class GameDriver
             over.GetCurrentBall().CalculateOutcome(false, true, over.IsLastBall() ? last : usual);
     };
 
-    /// <summary>Skips to the result panel, whose continue button reports the match.</summary>
+    /// <summary>Skips to the result panel, by when the match has been reported.</summary>
     public void SkipToResult()
     {
         var screen = MatchScreen.instance;

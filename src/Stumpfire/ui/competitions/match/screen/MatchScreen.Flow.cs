@@ -18,7 +18,9 @@ public partial class MatchScreen
         SendOverFtueTracker();
     }
 
-    /// <summary>Hands the finished match on, to be paid for.</summary>
+    private static MatchSimulationState matchState => Game.instance.gameStateManager.GetState<MatchSimulationState>();
+
+    /// <summary>Goes on from the result, whose payment the backend has already been asked for.</summary>
     public void OnMatchComplete()
     {
         if (match.isTutorial)
@@ -28,15 +30,25 @@ public partial class MatchScreen
         }
 
         UILoadingDialogBox.ShowDialog();
-        var state = Game.instance.gameStateManager.GetState<MatchSimulationState>();
-        if (!LiveMatch.isTutorialRunning)
-        {
-            state.OnMatchEnd();
-            return;
-        }
+        if (LiveMatch.isTutorialRunning)
+            tutorial.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_MatchEnded);
 
-        tutorial.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_MatchEnded);
-        state.OnTutorialMatchEnd();
+        matchState.OnResultSeen();
+    }
+
+    /// <summary>
+    /// The match is reported as soon as its last ball is bowled, so that quitting from its result, or losing the power there,
+    /// neither loses it nor undoes a defeat. A scripted match of the tutorial's stages is not reported.
+    /// </summary>
+    private static void ReportResult()
+    {
+        if (match.isTutorial)
+            return;
+
+        if (LiveMatch.isTutorialRunning)
+            matchState.OnTutorialMatchEnd();
+        else
+            matchState.OnMatchEnd();
     }
 
     public void OnSkipMatchButton()
@@ -61,6 +73,7 @@ public partial class MatchScreen
                 SetupBallIndicators();
                 break;
             case MatchState.Finished:
+                ReportResult();
                 HushCommentary();
                 SetMatchView();
                 matchNotification.Dismiss();
