@@ -10,6 +10,9 @@ public partial class MatchSimulationState
     /// <summary>A reload now would lose the match: the backend has not yet answered its report.</summary>
     public bool isUnreported => mMatchEndResult == null && internalState <= InternalState.PostMatchRewards;
 
+    /// <summary>The match has been reported, and the game has not yet taken in the backend's answer.</summary>
+    public bool isReportPending => mIsReported && mMatchEndResult == null;
+
     /// <summary>The backend's answer to the report, kept while the player is still looking at the result.</summary>
     public OnMatchEndResult? heldResult { get; private set; }
 
