@@ -20,7 +20,7 @@ public partial class MatchScreen
 
     private static MatchSimulationState matchState => Game.instance.gameStateManager.GetState<MatchSimulationState>();
 
-    /// <summary>Goes on from the result, whose payment the backend has already been asked for.</summary>
+    /// <summary>Goes on from the result. A career match has been reported already, at its last ball.</summary>
     public void OnMatchComplete()
     {
         if (match.isTutorial)
@@ -31,23 +31,22 @@ public partial class MatchScreen
 
         UILoadingDialogBox.ShowDialog();
         if (LiveMatch.isTutorialRunning)
+        {
             tutorial.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_MatchEnded);
+            matchState.OnTutorialMatchEnd();
+        }
 
         matchState.OnResultSeen();
     }
 
     /// <summary>
-    /// The match is reported as soon as its last ball is bowled, so that quitting from its result, or losing the power there,
-    /// neither loses it nor undoes a defeat. A scripted match of the tutorial's stages is not reported.
+    /// A career match is reported as soon as its last ball is bowled, so that quitting from its result, or losing the power
+    /// there, neither loses it nor undoes a defeat. A friendly of the tutorial waits for the player to go on: the tutorial
+    /// takes a player who leaves one there back to play it again, and that match pays its prize.
     /// </summary>
     private static void ReportResult()
     {
-        if (match.isTutorial)
-            return;
-
-        if (LiveMatch.isTutorialRunning)
-            matchState.OnTutorialMatchEnd();
-        else
+        if (!match.isTutorial && !LiveMatch.isTutorialRunning)
             matchState.OnMatchEnd();
     }
 
