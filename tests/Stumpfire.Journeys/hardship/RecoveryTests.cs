@@ -66,6 +66,21 @@ public sealed class RecoveryTests : CareerJourney
         Assert.IsNotType<TitleScreen>(GameDriver.CurrentScreen);
     }
 
+    [Fact]
+    public void A_log_out_from_a_screen_that_may_not_be_left_yet_leaves_the_player_signed_in_after_a_kill()
+    {
+        game.SkipToStarLeagues();
+        game.ComeBackAfter(TimeSpan.FromDays(32));
+        game.PlayUntil<StarLeagueEndSeasonScreen>();
+        game.Cheat(ConsoleCommands.Logout);
+        game.ContinueUntil<HomeScreen>();
+        game.Kill();
+        game.StartAgain();
+
+        Assert.True(Game.isActive);
+        Assert.IsNotType<TitleScreen>(GameDriver.CurrentScreen);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"half\":[1,")]
