@@ -64,10 +64,23 @@ public static class Fonts
     /// <summary>Whether the game's font or one of the system's has the letter.</summary>
     public static bool CanDraw(int codePoint) => For(new FontStyle(FontWeight.Medium), codePoint).Has(codePoint);
 
-    /// <summary>Whether every letter of the text can be drawn; spaces, joiners and marks that only adjust a letter pass.</summary>
-    public static bool CanDrawAll(string text) =>
-        text.EnumerateRunes().All(static rune => Rune.IsWhiteSpace(rune) || CanDraw(rune.Value)
-            || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.NonSpacingMark);
+    /// <summary>
+    /// Whether every letter of the text can be drawn. Spaces pass, and so do joiners and marks that only adjust a letter before
+    /// them that can be drawn; one with no such letter, as a vowel sign typed after a letter that was refused, would be a box.
+    /// </summary>
+    public static bool CanDrawAll(string text)
+    {
+        var adjusts = false;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (Rune.IsWhiteSpace(rune) || CanDraw(rune.Value))
+                adjusts = !Rune.IsWhiteSpace(rune);
+            else if (!adjusts || Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format or UnicodeCategory.NonSpacingMark))
+                return false;
+        }
+
+        return true;
+    }
 
     internal static FontFace For(FontStyle style, int codePoint)
     {

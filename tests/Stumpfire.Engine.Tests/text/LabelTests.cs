@@ -57,6 +57,18 @@ public class LabelTests
         Assert.Single(word.Where(letter => letter != ' ').Select(letter => Fonts.For(style, letter)).Distinct());
     }
 
+    /// <summary>A vowel sign typed on its own, after its letter was refused, would be drawn as an empty box.</summary>
+    [Theory]
+    [InlineData("\U00011038", false)]
+    [InlineData("e\U00011038", true)]
+    [InlineData("e \U00011038", false)]
+    [InlineData("\U00011005\U00011038", false)]
+    public void AMarkPassesOnlyWithALetterThatCanBeDrawn(string text, bool drawn)
+    {
+        Assert.False(Fonts.CanDraw(0x11038));
+        Assert.Equal(drawn, Fonts.CanDrawAll(text));
+    }
+
     [Fact]
     public void TextFitsTheBoxItAsksFor()
     {
