@@ -153,8 +153,11 @@ public class ControlTests : EngineTest
         Driver.Tap(field);
         Driver.Type("\u03AD");
         Driver.Press(Key.A, KeyModifiers.Control);
+        Driver.Type("XI");
+        Driver.Type("\u03AD");
+        Driver.Press(Key.A, KeyModifiers.Control);
         Driver.Press(Key.Delete);
-        Assert.Equal(["\u03AD", "", "\u03AD", ""], heard);
+        Assert.Equal(["\u03AD", "", "\u03AD", "", "\u03AD", ""], heard);
     }
 
     /// <summary>A name folds its spaces when it is kept, so the limit counts the folded name, not the spaces typed.</summary>

@@ -20,6 +20,8 @@ public partial class TextField : IKeyHandler, IDragHandler
         var letters = TextElements(text).Where(letter => !letter.Any(char.IsControl)).ToLookup(Accepts ?? (_ => true));
         if (letters[false].Any())
             KeptOut = string.Concat(letters[false].Distinct());
+        else if (Text.Length > 0 && editor.Selection.Length == Text.Length)
+            KeptOut = ""; // typed over the whole text, which starts it afresh
 
         var accepted = string.Concat(letters[true]);
         if (accepted.Length > 0)

@@ -71,7 +71,7 @@ public partial class TextField : Control
 
     /// <summary>
     /// The letters that <see cref="Accepts"/> kept out of what was last typed or pasted, so that the player can be told; empty
-    /// again once the text is cleared, an edit begins or the text is set from code.
+    /// again once the text is cleared or typed over whole, an edit begins or the text is set from code.
     /// </summary>
     public string KeptOut
     {
