@@ -17,6 +17,12 @@ public sealed class SeasonTests : CareerJourney
 
         game.ContinueUntil<HomeScreen>();
         game.CloseDialogs();
+
+        // Until the review is done, the day's rewards point to it as the hub does, not to the season's start beyond it.
+        game.Tap("dailyLoginRewardButton");
+        game.Settle();
+        Assert.Equal([Texts.HomeReviewSeason.Localise()], HomeTests.DailyChips("today_CareerLeague"));
+        game.TapThrough("claimDailyReward", "closeDailyLogin");
         game.TapThrough("openReviewButton", "closeButton");
         var transfer = ((MidandPostSeasonScreen)CurrentScreen!).transferDialog;
         game.TapThrough("selectionButton");
