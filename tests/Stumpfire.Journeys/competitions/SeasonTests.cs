@@ -126,7 +126,7 @@ public sealed class SeasonTests : CareerJourney
             Assert.True(IsLit(UIManager.Screen.CompetitionScreen) && !IsLit(UIManager.Screen.HomeScreen));
         }
 
-        game.Cheat(() => Club.playerUserData.allTimeStats.gamesPlayed = 1, () => UIManager.instance.RefreshCurrentScreen());
+        game.Cheat(() => Leagues.leagueUserData.previousLeagueID = 0, () => UIManager.instance.RefreshCurrentScreen());
 
         // Put away with the back key, the welcome leaves the player on the ladder, and back leads home.
         StartTheSeason();
