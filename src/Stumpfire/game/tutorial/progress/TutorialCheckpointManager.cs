@@ -12,9 +12,13 @@ public class TutorialCheckpointSaveData
 /// <summary>A saved checkpoint that still fits its tutorial.</summary>
 public sealed record TutorialCheckpointData(int checkPointID, TutorialStep tutorialStep, TutorialData tutorialData);
 
-/// <summary>Remembers the last checkpoint reached, so that an interrupted tutorial resumes there.</summary>
+/// <summary>
+/// Remembers the last checkpoint reached, so that an interrupted tutorial resumes there. Each career keeps its own, so that
+/// going back to a career left behind resumes its tutorial and not the newer one's.
+/// </summary>
 public class TutorialCheckpointManager
 {
+    /// <summary>Where a game that kept one checkpoint for every career kept it, which is taken over by the next to load.</summary>
     public const string checkpoint_key = "tutorial_checkpoint_id";
 
     private TutorialCheckpointSaveData? mCheckPointData;
@@ -26,7 +30,21 @@ public class TutorialCheckpointManager
         TryLoadData();
     }
 
-    public void TryLoadData() => mCheckPointData = TutorialPreferences.Read<TutorialCheckpointSaveData>(checkpoint_key);
+    /// <summary>The key of the career being played.</summary>
+    public static string careerKey => $"{checkpoint_key}_{App.instance.playfabAccountManager.clientPlayfabID}";
+
+    public void TryLoadData()
+    {
+        mCheckPointData = TutorialPreferences.Read<TutorialCheckpointSaveData>(careerKey);
+        if (mCheckPointData is null && TutorialPreferences.Read<TutorialCheckpointSaveData>(checkpoint_key) is { } shared)
+        {
+            mCheckPointData = shared;
+            TrySaveData();
+        }
+
+        if (Preferences.Has(checkpoint_key))
+            TutorialPreferences.Write(checkpoint_key, null);
+    }
 
     public void TrySaveCheckpoint(TutorialStep inStep, TutorialData inTutorialData)
     {
@@ -47,7 +65,7 @@ public class TutorialCheckpointManager
         TrySaveData();
     }
 
-    public void TrySaveData() => TutorialPreferences.Write(checkpoint_key, mCheckPointData);
+    public void TrySaveData() => TutorialPreferences.Write(careerKey, mCheckPointData);
 
     public TutorialCheckpointData? TryGetValidCheckPointForTutorial(TutorialData? inTutorialData) =>
         mCheckPointData is { } saved

@@ -1,0 +1,96 @@
+using Stumpfire.Backend;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>
+/// A career brought back from a copy, or taken up again after a newer one, goes on from where it stood: its club as the
+/// player founded it, and its own place in the tutorial.
+/// </summary>
+public sealed class CareerCopyTests : IDisposable
+{
+    private const string FoundersName = "Founders XI";
+
+    private readonly GameDriver game = GameDriver.Launch();
+
+    private string Folder => game.Host.DataFolder;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_copy_made_at_the_founding_brings_back_the_club_and_founds_it_no_more()
+    {
+        FoundClub();
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "The friendlies");
+        var emblem = GameDriver.Club.teamCustomisationUserData.selectedEmblemID;
+        game.Stop();
+
+        File.WriteAllBytes(Path.Combine(Folder, SaveFile.FileName), []);
+        var trouble = Assert.Throws<SaveTroubleException>(() => EmbeddedBackend.Open(Options).Dispose()).Trouble;
+        trouble.Apply(SaveRemedy.RestoreCopy);
+        game.StartAgain();
+
+        List<string> steps = [];
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "The friendlies", steps.Add);
+        Assert.DoesNotContain("Found the club", steps);
+        Assert.Equal(
+            (FoundersName, emblem), (GameDriver.Club.name, GameDriver.Club.teamCustomisationUserData.selectedEmblemID));
+    }
+
+    [Fact]
+    public void A_career_taken_up_again_after_a_newer_one_resumes_its_own_tutorial()
+    {
+        FoundClub();
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "One to go");
+        var id = PlayerId;
+
+        // A new career beside it, which walks a step of its own pre-season.
+        game.Stop();
+        File.Delete(KeyFile);
+        game.BeginAgain();
+        game.Tap(AwaitKeyQuestion().StartAfreshButton);
+        game.Tap(game.AwaitDialog<UIConfirmDialogBox>().confirmButton);
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "The chase");
+
+        // The way back: the copy kept of the old career in place of the save, and no key to the new one.
+        game.Stop();
+        var kept = Directory.GetFiles(Path.Combine(Folder, "set-aside"), "*" + SaveCopies.LeftBehind).Single();
+        File.Copy(kept, Path.Combine(Folder, SaveFile.FileName), overwrite: true);
+        File.Delete(KeyFile);
+        game.BeginAgain();
+        game.Tap(AwaitKeyQuestion().CarryOnButton);
+        game.AwaitBoot();
+
+        List<string> steps = [];
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "One to go", steps.Add);
+        Assert.DoesNotContain("The friendlies", steps);
+        Assert.Equal((id, 0), (PlayerId, TutorialGameData.SeriesMatchIndex));
+    }
+
+    private static string PlayerId => App.instance.playfabAccountManager.clientPlayfabID;
+
+    private string KeyFile => Path.Combine(Folder, "identities", "Device.key");
+
+    private BackendOptions Options => new(Folder, game.Host.Clock, Seed: 1) { Development = true };
+
+    /// <summary>Walks the pre-season to the founding, and founds the club under a name of the player's own.</summary>
+    private void FoundClub()
+    {
+        game.FollowTutorialUntil(() => GameDriver.CurrentScreen is CreateTeamScreen);
+        game.Settle();
+        game.Tap("emblem5");
+        game.Tap("continueButton");
+        game.Settle();
+        game.Retype("teamName", FoundersName);
+        game.Press(Key.Enter);
+        game.FollowTutorialUntil(() => GameDriver.CurrentScreen is HomeScreen);
+        Assert.Equal(FoundersName, GameDriver.Club.name);
+    }
+
+    // The question comes while the game is still loading, before the dialogs can be looked for in the usual way.
+    private UIKeyLostDialogBox AwaitKeyQuestion()
+    {
+        game.RunUntil(() => UIManager.instance?.dialogBoxManager?.GetDialogCached<UIKeyLostDialogBox>() is { IsRunning: true });
+        game.Settle();
+        return UIManager.Dialog<UIKeyLostDialogBox>();
+    }
+}
