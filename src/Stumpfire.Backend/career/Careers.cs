@@ -70,6 +70,7 @@ internal static class Careers
             postSeasonCurrentState = request.currentEndSeasonState,
             postSeasonPreviousState = request.previousEndSeasonState,
             newGameCurrentState = request.currentNewGameState,
+            tutorialCheckpoint = request.tutorialCheckpoint,
         };
 
         // The club as the player founded it, with the tutorial past the founding, so that the copy brought back goes on

@@ -16,11 +16,12 @@ public sealed class CareerCopyTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The copy is older than the first friendly, so the friendlies begin again from the first.</summary>
     [Fact]
     public void The_copy_made_at_the_founding_brings_back_the_club_and_founds_it_no_more()
     {
         FoundClub();
-        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "The friendlies");
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "One to go");
         var emblem = GameDriver.Club.teamCustomisationUserData.selectedEmblemID;
         game.Stop();
 
@@ -30,8 +31,9 @@ public sealed class CareerCopyTests : IDisposable
         game.StartAgain();
 
         List<string> steps = [];
-        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "The friendlies", steps.Add);
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep is "The friendlies" or "One to go", steps.Add);
         Assert.DoesNotContain("Found the club", steps);
+        Assert.Equal(("The friendlies", -1), (GameDriver.TutorialStep, TutorialGameData.SeriesMatchIndex));
         Assert.Equal(
             (FoundersName, emblem), (GameDriver.Club.name, GameDriver.Club.teamCustomisationUserData.selectedEmblemID));
     }

@@ -14,11 +14,9 @@ public static class CareerPreferences
         AppNotifications.QualifierUnlockKey,
     ];
 
-    /// <summary>Forgets them for the career being played, which leaves other careers' checkpoints where they are.</summary>
     public static void Forget()
     {
         Array.ForEach(Keys, Preferences.Remove);
-        Preferences.Remove(TutorialCheckpointManager.careerKey);
         Preferences.Save();
         TutorialGameData.Reset();
     }
