@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Stumpfire.Backend;
 
 namespace Stumpfire.Journeys;
@@ -68,11 +70,48 @@ public sealed class CareerCopyTests : IDisposable
         Assert.Equal((id, 0), (PlayerId, TutorialGameData.SeriesMatchIndex));
     }
 
+    [Fact]
+    public void A_checkpoint_that_an_older_game_kept_beside_the_save_is_taken_over_by_the_career()
+    {
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "Brief the defence");
+        game.Stop();
+        MoveCheckpointToThePreferences();
+
+        game.StartAgain();
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep is not null);
+        Assert.Equal(("The defence", 1), (GameDriver.TutorialStep, TutorialGameData.StageIndex));
+    }
+
     private static string PlayerId => App.instance.playfabAccountManager.clientPlayfabID;
 
     private string KeyFile => Path.Combine(Folder, "identities", "Device.key");
 
     private BackendOptions Options => new(Folder, game.Host.Clock, Seed: 1) { Development = true };
+
+    /// <summary>Leaves the checkpoint where an older game kept it: in the preferences, and not with the career.</summary>
+    private void MoveCheckpointToThePreferences()
+    {
+        using var save = new SqliteConnection($"Data Source={Path.Combine(Folder, SaveFile.FileName)};Pooling=false");
+        save.Open();
+        using var read = new SqliteCommand(
+            $"SELECT owner, body FROM documents WHERE shelf = 'Records' AND key = '{nameof(GameStateUserData)}'", save);
+        using var reader = read.ExecuteReader();
+        Assert.True(reader.Read());
+        var (owner, state) = (reader.GetString(0), JsonNode.Parse(reader.GetString(1))!.AsObject());
+        var checkpoint = state["tutorialCheckpoint"]!.ToJsonString();
+        state["tutorialCheckpoint"] = null;
+        using var write = new SqliteCommand(
+            $"UPDATE documents SET body = $body WHERE owner = $owner AND shelf = 'Records' AND key = '{nameof(GameStateUserData)}'",
+            save);
+        write.Parameters.AddWithValue("$body", state.ToJsonString());
+        write.Parameters.AddWithValue("$owner", owner);
+        Assert.Equal(1, write.ExecuteNonQuery());
+
+        var preferencesFile = Path.Combine(Folder, Preferences.FileName);
+        var preferences = JsonNode.Parse(File.ReadAllText(preferencesFile))!.AsObject();
+        preferences[TutorialCheckpointManager.checkpoint_key] = checkpoint;
+        File.WriteAllText(preferencesFile, preferences.ToJsonString());
+    }
 
     /// <summary>Walks the pre-season to the founding, and founds the club under a name of the player's own.</summary>
     private void FoundClub()
