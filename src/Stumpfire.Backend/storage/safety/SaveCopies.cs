@@ -76,7 +76,16 @@ internal static class SaveCopies
         foreach (var folder in new[] { files.Copies, files.SetAside }.Where(Directory.Exists))
         {
             foreach (var draft in Directory.GetFiles(folder, $"*{Prefix}*{Extension}{DraftExtension}"))
-                File.Delete(draft);
+            {
+                try
+                {
+                    File.Delete(draft);
+                }
+                catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+                {
+                    Log.Warning($"[Backend] A copy cut short could not be cleared: {failure.Message}");
+                }
+            }
         }
     }
 

@@ -25,7 +25,7 @@ public class TutorialCheckpointManager
 
     private static GameStateManager states => Game.instance.gameStateManager;
 
-    private static TutorialCheckpointSaveData? mCheckPointData => states.userData.tutorialCheckpoint;
+    private TutorialCheckpointSaveData? mCheckPointData => states.userData.tutorialCheckpoint;
 
     public void Start(TutorialManager inTutorialManager) => mTutorialManager = inTutorialManager;
 
