@@ -72,7 +72,13 @@ internal sealed partial class SaveFile : IDisposable
         catch (Exception failure)
         {
             sql.Dispose();
-            throw failure is StartupException or SaveTroubleException ? failure : new StartupException(Explain(failure, files.Save), failure);
+            throw failure switch
+            {
+                StartupException or SaveTroubleException => failure,
+                SqliteException { SqliteErrorCode: raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN }
+                    or UnauthorizedAccessException => CannotWrite(files.Save, failure),
+                _ => new StartupException(Explain(failure, files.Save), failure),
+            };
         }
     }
 
@@ -260,15 +266,17 @@ internal sealed partial class SaveFile : IDisposable
     {
         SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } => InUse(path),
         SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB } => Damaged(path),
-        SqliteException { SqliteErrorCode: raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN }
-            or UnauthorizedAccessException => CannotWrite(path),
         _ => $"Stumpfire cannot write its save to {path}; check the folder and the free space.",
     };
 
     internal static string InUse(string path) => $"Another copy of the game is already using {path}. Close it first.";
 
-    internal static string CannotWrite(string path) =>
-        $"The save {path} cannot be written: it, or the folder that holds it, is read-only. Make them writable, or name another folder in STUMPFIRE_DATA_DIR.";
+    internal static StartupException CannotWrite(string path, Exception cause) => new(
+        $"The save {path} cannot be written: it, or the folder that holds it, is read-only. Make them writable, or name another folder in STUMPFIRE_DATA_DIR.",
+        cause)
+    {
+        Localised = () => Texts.SaveCannotWrite.Localise(path),
+    };
 
     private static string Damaged(string path) =>
         $"The save {path} is damaged. It has been left as it is: restore a copy from the backups folder beside it, or move it away to start afresh.";

@@ -89,7 +89,7 @@ internal static class SaveCheck
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException(SaveFile.CannotWrite(save.FullName), failure);
+            throw SaveFile.CannotWrite(save.FullName, failure);
         }
 
         using (file)
