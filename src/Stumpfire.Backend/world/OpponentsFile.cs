@@ -1,0 +1,104 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Stumpfire.Backend;
+
+/// <summary>
+/// The file of the records of a club's opponents, which the game fetches so that it need not ask for them one by one. What is
+/// stored is which clubs it lists; their records go into it as they stand when it is fetched, so that drawing a league or a
+/// cup copies none of them, and the save holds each only once.
+/// </summary>
+internal static class OpponentsFile
+{
+    public const string Name = SaveDataManager.LEAGUE_TEAM_DATA_FILE;
+
+    /// <summary>The clubs in each part of the file, in its order. Stored.</summary>
+    private sealed class FiledOpponents
+    {
+        public List<string> League { get; set; } = [];
+        public List<string> Cup { get; set; } = [];
+        public List<string> SuperLeagueCup { get; set; } = [];
+    }
+
+    /// <summary>Lists the club's opponents as its competitions now stand, giving each bot among them its records.</summary>
+    public static void File(Account account)
+    {
+        var cupGroups = account.SuperLeagueCup.cupData?.sharedData?.groupStagesData ?? [];
+        var cupDraw = account.CareerCup?.careerCupData?.knockoutData?.matchData.InRound(0) ?? [];
+        account.Private.Set(new FiledOpponents
+        {
+            League = Opponents(account.League.careerLeagueData!.leagueData!.GetTeamIDs()),
+            Cup = Opponents(cupDraw.SelectMany(fixture => new[] { fixture.x, fixture.y })),
+            SuperLeagueCup = Opponents(cupGroups.SelectMany(group => group.GetTeamIDs())),
+        });
+
+        // A save from before kept a copy of every record in the file itself.
+        account.RemoveFile(Name);
+
+        List<string> Opponents(IEnumerable<string> clubs) =>
+            [.. clubs.Except([account.Id]).Where(id => account.World.FindAccount(id) is not null)];
+    }
+
+    /// <summary>The file's text, or null when the club has no opponents listed.</summary>
+    public static string? Text(Account account)
+    {
+        if (account.Private.Peek<FiledOpponents>() is not { } filed)
+            return null;
+
+        using var text = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(text))
+        {
+            writer.WriteStartObject();
+            Part(writer, account.World, nameof(LeagueTeamData.leagueTeamsData), filed.League);
+            Part(writer, account.World, nameof(LeagueTeamData.cupTeamsData), filed.Cup);
+            Part(writer, account.World, nameof(LeagueTeamData.superLeagueCupTeamsData), filed.SuperLeagueCup);
+            writer.WriteEndObject();
+        }
+
+        return Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length);
+    }
+
+    private static void Part(Utf8JsonWriter writer, GameWorld world, string name, List<string> clubs)
+    {
+        writer.WriteStartArray(name);
+        foreach (var club in clubs.Select(world.FindAccount).OfType<Account>())
+        {
+            writer.WriteStartObject();
+            writer.WriteString(nameof(CompetitionTeamData.playfabID), club.Id);
+            writer.WriteString(nameof(CompetitionTeamData.entityID), club.Id);
+            writer.WriteStartObject(nameof(CompetitionTeamData.saveData));
+            Record<TeamUserData>(writer, club, nameof(SaveData.teamUserData));
+            Record<SquadUserData>(writer, club, nameof(SaveData.squadUserData));
+            Record<TeamCustomisationUserData>(writer, club, nameof(SaveData.teamCustomisationUserData));
+            writer.WriteEndObject();
+            writer.WriteEndObject();
+        }
+
+        writer.WriteEndArray();
+    }
+
+    /// <summary>
+    /// The stored text goes in as it is. One that is missing or cannot be read goes through the reading of records, which
+    /// sets a damaged one aside and starts it afresh.
+    /// </summary>
+    private static void Record<T>(Utf8JsonWriter writer, Account club, string name) where T : class, new()
+    {
+        writer.WritePropertyName(name);
+        if (club.Records.Text(typeof(T).Name) is not { } stored || !TryWrite(writer, stored))
+            writer.WriteRawValue(Json.Write(club.Records.Find<T>() ?? new T()), skipInputValidation: true);
+    }
+
+    // The text is checked before any of it is written.
+    private static bool TryWrite(Utf8JsonWriter writer, string stored)
+    {
+        try
+        {
+            writer.WriteRawValue(stored);
+            return true;
+        }
+        catch (Exception failure) when (failure is ArgumentException or JsonException)
+        {
+            return false;
+        }
+    }
+}
