@@ -32,7 +32,8 @@ internal sealed partial class Account(GameWorld world, string id)
     public bool HasCareer => Records.Has<TeamUserData>();
 
     /// <summary>The entity files as they would be downloaded, by name.</summary>
-    public Dictionary<string, byte[]> Files => FileTexts().ToDictionary(file => file.Key, file => EntityFileFormat.Pack(file.Value));
+    public Dictionary<string, byte[]> Files =>
+        FileTexts().ToDictionary(file => file.Key, file => EntityFileFormat.Pack(file.Value));
 
     public T Design<T>() where T : TitleData, new() => world.Design<T>();
 

@@ -60,14 +60,21 @@ internal static class Careers
     [CloudFunction(AzureFunction.GetGameStateUserData)]
     public static GameStateUserData GameState(Account account) => account.GameState;
 
+    /// <summary>The call after the one that leaves the tutorial draws the club's first cup.</summary>
     [CloudFunction(AzureFunction.UpdateGameStateUserData)]
-    public static void UpdateGameState(Account account, RequestSetGameStateUserData request) => account.GameState = new()
+    public static void UpdateGameState(Account account, RequestSetGameStateUserData request)
     {
-        previousState = request.previousGameState,
-        postSeasonCurrentState = request.currentEndSeasonState,
-        postSeasonPreviousState = request.previousEndSeasonState,
-        newGameCurrentState = request.currentNewGameState,
-    };
+        var wasInTutorial = IsInTutorial(account);
+        account.GameState = new()
+        {
+            previousState = request.previousGameState,
+            postSeasonCurrentState = request.currentEndSeasonState,
+            postSeasonPreviousState = request.previousEndSeasonState,
+            newGameCurrentState = request.currentNewGameState,
+        };
+        if (wasInTutorial && !IsInTutorial(account))
+            CupSchedule.Review(account);
+    }
 
     public static bool IsInTutorial(Account account) => account.GameState.newGameCurrentState < NewGameState.InternalState.Exit;
 

@@ -152,7 +152,10 @@ public sealed class BackendBench : IBench
                 var reached = unseen.Max(fixture => fixture.r) + 1;
                 var seen = new RevealMatchResultsData
                 {
-                    competition = Competition.Cup, friendCompetitionIndex = -1, knockoutRound = reached, groupStageRound = int.MaxValue,
+                    competition = Competition.Cup,
+                    friendCompetitionIndex = -1,
+                    knockoutRound = reached,
+                    groupStageRound = int.MaxValue,
                 };
                 Call(AzureFunction.RevealMatchResults, new RequestRevealMatchResults { data = [seen] });
                 var rewards = unseen.ConvertAll(fixture => new MatchRewardsData
