@@ -32,13 +32,21 @@ internal sealed partial class Account(GameWorld world, string id)
     public bool HasCareer => Records.Has<TeamUserData>();
 
     /// <summary>The entity files as they would be downloaded, by name.</summary>
-    public Dictionary<string, byte[]> Files =>
-        FileTexts().ToDictionary(file => file.Key, file => EntityFileFormat.Pack(file.Value));
+    public Dictionary<string, byte[]> Files
+    {
+        get
+        {
+            var files = Open(ShelfKind.Files).Texts().ToDictionary(file => file.Key, file => EntityFileFormat.Pack(file.Value));
+            if (OpponentsFile.Packed(this) is { } opponents)
+                files[OpponentsFile.Name] = opponents;
+            return files;
+        }
+    }
 
     public T Design<T>() where T : TitleData, new() => world.Design<T>();
 
     public T? ReadFile<T>(string name) where T : class =>
-        FileTexts().TryGetValue(name, out var text) ? Json.Read<T>(text) : null;
+        Files.TryGetValue(name, out var bytes) ? EntityFileFormat.Read<T>(bytes) : null;
 
     public void WriteFile<T>(string name, T content) where T : class => Open(ShelfKind.Files).Set(content, name);
 
@@ -56,11 +64,4 @@ internal sealed partial class Account(GameWorld world, string id)
 
     private RecordSet Open(ShelfKind kind) => world.Open(new Shelf(id, kind));
 
-    private Dictionary<string, string> FileTexts()
-    {
-        var texts = Open(ShelfKind.Files).Texts();
-        if (OpponentsFile.Text(this) is { } opponents)
-            texts[OpponentsFile.Name] = opponents;
-        return texts;
-    }
 }

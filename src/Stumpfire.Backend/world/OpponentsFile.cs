@@ -5,8 +5,8 @@ namespace Stumpfire.Backend;
 
 /// <summary>
 /// The file of the records of a club's opponents, which the game fetches so that it need not ask for them one by one. What is
-/// stored is which clubs it lists; their records go into it as they stand when it is fetched, so that drawing a league or a
-/// cup copies none of them, and the save holds each only once.
+/// stored is which clubs it lists; their records go into it as they stand when it is first fetched, so that drawing a league
+/// or a cup copies none of them, and the save holds each only once.
 /// </summary>
 internal static class OpponentsFile
 {
@@ -39,12 +39,18 @@ internal static class OpponentsFile
             [.. clubs.Except([account.Id]).Where(id => account.World.FindAccount(id) is not null)];
     }
 
-    /// <summary>The file's text, or null when the club has no opponents listed.</summary>
-    public static string? Text(Account account)
+    /// <summary>The file as it is downloaded, or null when the club has no opponents listed.</summary>
+    public static byte[]? Packed(Account account)
     {
-        if (account.Private.Peek<FiledOpponents>() is not { } filed)
+        if (account.Private.Text(nameof(FiledOpponents)) is not { } listing)
             return null;
 
+        return account.World.ComposedFiles.Get(
+            account.Id, listing, () => EntityFileFormat.Pack(Text(account, Json.Read<FiledOpponents>(listing)!)));
+    }
+
+    private static string Text(Account account, FiledOpponents filed)
+    {
         using var text = new MemoryStream();
         using (var writer = new Utf8JsonWriter(text))
         {

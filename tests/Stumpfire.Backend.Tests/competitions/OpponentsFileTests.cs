@@ -8,7 +8,7 @@ public sealed class OpponentsFileTests : NewCareerTest
     [Fact]
     public void EachOpponentComesAsTheGameWouldFetchItAndOneWithADamagedRecordComesWithThatRecordAfresh()
     {
-        var opponents = Download().leagueTeamsData.ConvertAll(club => club.playfabID);
+        var opponents = LeaguePlay.Season(player).leagueData!.GetTeamIDs().Except([player.Id]).ToList();
         var damaged = opponents[^1];
         player.Arrange(account =>
         {
