@@ -67,15 +67,21 @@ internal static class OpponentsFile
     private static void Part(Utf8JsonWriter writer, GameWorld world, string name, List<string> clubs)
     {
         writer.WriteStartArray(name);
-        foreach (var club in clubs.Select(world.FindAccount).OfType<Account>())
+        foreach (var club in clubs)
         {
+            // A club whose account has since gone has no records left, and is left out.
+            var records = world.Open(new Shelf(club, ShelfKind.Records));
+            var stored = records.Texts();
+            if (stored.Count == 0)
+                continue;
+
             writer.WriteStartObject();
-            writer.WriteString(nameof(CompetitionTeamData.playfabID), club.Id);
-            writer.WriteString(nameof(CompetitionTeamData.entityID), club.Id);
+            writer.WriteString(nameof(CompetitionTeamData.playfabID), club);
+            writer.WriteString(nameof(CompetitionTeamData.entityID), club);
             writer.WriteStartObject(nameof(CompetitionTeamData.saveData));
-            Record<TeamUserData>(writer, club, nameof(SaveData.teamUserData));
-            Record<SquadUserData>(writer, club, nameof(SaveData.squadUserData));
-            Record<TeamCustomisationUserData>(writer, club, nameof(SaveData.teamCustomisationUserData));
+            Record<TeamUserData>(writer, records, stored, nameof(SaveData.teamUserData));
+            Record<SquadUserData>(writer, records, stored, nameof(SaveData.squadUserData));
+            Record<TeamCustomisationUserData>(writer, records, stored, nameof(SaveData.teamCustomisationUserData));
             writer.WriteEndObject();
             writer.WriteEndObject();
         }
@@ -87,11 +93,12 @@ internal static class OpponentsFile
     /// The stored text goes in as it is. One that is missing or cannot be read goes through the reading of records, which
     /// sets a damaged one aside and starts it afresh.
     /// </summary>
-    private static void Record<T>(Utf8JsonWriter writer, Account club, string name) where T : class, new()
+    private static void Record<T>(Utf8JsonWriter writer, RecordSet records, Dictionary<string, string> stored, string name)
+        where T : class, new()
     {
         writer.WritePropertyName(name);
-        if (club.Records.Text(typeof(T).Name) is not { } stored || !TryWrite(writer, stored))
-            writer.WriteRawValue(Json.Write(club.Records.Find<T>() ?? new T()), skipInputValidation: true);
+        if (!stored.TryGetValue(typeof(T).Name, out var text) || !TryWrite(writer, text))
+            writer.WriteRawValue(Json.Write(records.Find<T>() ?? new T()), skipInputValidation: true);
     }
 
     // The text is checked before any of it is written.
