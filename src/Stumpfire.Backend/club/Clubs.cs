@@ -52,10 +52,20 @@ internal static class Clubs
             FootballStats.randomManagerLastName.GetRandomElement(account.Random)!);
     }
 
+    /// <summary>A club founded before its profile carried its nationality is given it at its next login.</summary>
+    [Reaction]
+    private static void ShowNationality(Account account, LoggedIn _)
+    {
+        if (account.HasCareer && !Profiles.HasCountry(account))
+            Profiles.SetCountry(account, account.Club.GetNationality());
+    }
+
+    // The profile names the club and shows its flag, so others see the club as its own screens do.
     private static void Name(Account account, string name, Nationality.Country country)
     {
         account.Profile.DisplayName = account.Club.name = Names.OfClub(name);
         account.Club.teamNationality = Checked(country);
+        Profiles.SetCountry(account, country);
     }
 
     private static void NameManager(TeamUserData club, string first, string last)
