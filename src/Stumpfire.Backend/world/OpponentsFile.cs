@@ -15,6 +15,9 @@ internal static class OpponentsFile
     /// <summary>The clubs in each part of the file, in its order. Stored.</summary>
     private sealed class FiledOpponents
     {
+        /// <summary>Counts the filings, so that a file filed again with the same clubs is put together again.</summary>
+        public int Edition { get; set; }
+
         public List<string> League { get; set; } = [];
         public List<string> Cup { get; set; } = [];
         public List<string> SuperLeagueCup { get; set; } = [];
@@ -27,6 +30,7 @@ internal static class OpponentsFile
         var cupDraw = account.CareerCup?.careerCupData?.knockoutData?.matchData.InRound(0) ?? [];
         account.Private.Set(new FiledOpponents
         {
+            Edition = (account.Private.Peek<FiledOpponents>()?.Edition ?? 0) + 1,
             League = Opponents(account.League.careerLeagueData!.leagueData!.GetTeamIDs()),
             Cup = Opponents(cupDraw.SelectMany(fixture => new[] { fixture.x, fixture.y })),
             SuperLeagueCup = Opponents(cupGroups.SelectMany(group => group.GetTeamIDs())),
