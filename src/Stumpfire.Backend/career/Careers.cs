@@ -64,14 +64,21 @@ internal static class Careers
     [CloudFunction(AzureFunction.UpdateGameStateUserData)]
     public static void UpdateGameState(Account account, RequestSetGameStateUserData request)
     {
-        var wasInTutorial = IsInTutorial(account);
+        var (wasInTutorial, wasFounding) =
+            (IsInTutorial(account), account.GameState.newGameCurrentState == NewGameState.InternalState.TutorialStages);
         account.GameState = new()
         {
             previousState = request.previousGameState,
             postSeasonCurrentState = request.currentEndSeasonState,
             postSeasonPreviousState = request.previousEndSeasonState,
             newGameCurrentState = request.currentNewGameState,
+            tutorialCheckpoint = request.tutorialCheckpoint,
         };
+
+        // The club as the player founded it, with the tutorial past the founding, so that the copy brought back goes on
+        // from there rather than founding the club again under a name of its own.
+        if (wasFounding && request.currentNewGameState > NewGameState.InternalState.TutorialStages)
+            account.World.Save.KeepCopyOnceStored();
         if (wasInTutorial && !IsInTutorial(account))
             CupSchedule.Review(account);
     }

@@ -12,8 +12,6 @@ internal static class Clubs
     {
         Name(account, request.name, request.nationality);
         Looks.WearEmblem(account, request.emblemID);
-        if (request.isTutorial)
-            account.World.Save.KeepCopyOnceStored(); // the club as the player founded it, not only as it began
         return new() { teamUserData = account.Club, teamCustomisationUserData = account.Customisation };
     }
 
