@@ -63,5 +63,4 @@ internal sealed partial class Account(GameWorld world, string id)
     }
 
     private RecordSet Open(ShelfKind kind) => world.Open(new Shelf(id, kind));
-
 }
