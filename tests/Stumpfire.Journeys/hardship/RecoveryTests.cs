@@ -66,6 +66,21 @@ public sealed class RecoveryTests : CareerJourney
         Assert.IsNotType<TitleScreen>(GameDriver.CurrentScreen);
     }
 
+    [Fact]
+    public void A_log_out_from_a_screen_that_may_not_be_left_yet_leaves_the_player_signed_in_after_a_kill()
+    {
+        game.SkipToStarLeagues();
+        game.ComeBackAfter(TimeSpan.FromDays(32));
+        game.PlayUntil<StarLeagueEndSeasonScreen>();
+        game.Cheat(ConsoleCommands.Logout);
+        game.ContinueUntil<HomeScreen>();
+        game.Kill();
+        game.StartAgain();
+
+        Assert.True(Game.isActive);
+        Assert.IsNotType<TitleScreen>(GameDriver.CurrentScreen);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"half\":[1,")]
@@ -95,9 +110,8 @@ public sealed class RecoveryTests : CareerJourney
         for (var frames = 0; !wasCounted; frames++)
         {
             Assert.InRange(frames, 0, 10);
-            var screen = game.StartMatch();
-            game.SkipToResult();
-            screen.continueButton.Click();
+            game.StartMatch().OnSkipMatchButton();
+            game.PlayMatchUntil(() => SimData.instance.state == SimData.MatchState.Finished);
             game.RunFrames(frames);
             game.Kill();
             game.StartAgain();
@@ -106,6 +120,40 @@ public sealed class RecoveryTests : CareerJourney
             Assert.Equal(wasCounted, GameDriver.Holdings != unplayed);
             Assert.Equal(wasCounted, GameDriver.Club.packUserData.matchRewards.Any(pack => pack is not null));
         }
+    }
+
+    public enum Leaving
+    {
+        Kill,
+        Quit,
+        GoOn,
+    }
+
+    [Theory]
+    [InlineData(Leaving.Kill)]
+    [InlineData(Leaving.Quit)]
+    [InlineData(Leaving.GoOn)]
+    public void A_result_left_by_a_kill_a_quit_or_going_on_is_paid_once_as_it_was_shown(Leaving leaving)
+    {
+        var experience = GameDriver.Club.careerXPUserData.totalXP;
+        var screen = game.StartMatch();
+        game.SkipToResult();
+        var promised = int.Parse([.. screen.matchCompleteWidget.xpAmount.PlainText.Where(char.IsAsciiDigit)], null);
+
+        if (leaving == Leaving.GoOn)
+        {
+            game.Tap(screen.continueButton);
+            game.ContinueUntil<HomeScreen>();
+        }
+
+        if (leaving == Leaving.Kill)
+            game.Kill();
+        else
+            game.Stop();
+        game.StartAgain();
+
+        Assert.NotNull(GameDriver.Season.GetPreviousMatch());
+        Assert.Equal(promised, GameDriver.Club.careerXPUserData.totalXP - experience);
     }
 
     [Theory]

@@ -132,6 +132,25 @@ public sealed class TutorialTests
         }
     }
 
+    [Fact]
+    public void AFriendlyLeftOnItsResultIsPlayedAgainAndThatResultPaysWhatItShows()
+    {
+        using var game = GameDriver.Launch();
+        var prize = DesignData.instance.tutorial_matchRewards[0];
+        Assert.Equal(FreeRewardUserData.RewardType.SC, prize.rewardType);
+        static bool ShowsFriendlysResult() =>
+            GameDriver.CurrentScreen is MatchScreen { matchCompleteWidget.Node.Active: true } && SimData.instance is { isTutorial: false };
+
+        game.FollowTutorialUntil(ShowsFriendlysResult);
+        game.Kill();
+        game.StartAgain();
+        game.FollowTutorialUntil(ShowsFriendlysResult);
+        var money = Game.instance.financesManager.money;
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "One played");
+
+        Assert.Equal(money + int.Parse(prize.identifier, null), Game.instance.financesManager.money);
+    }
+
     // The scripted finishes play most of a match at once and let a bowler go past his limit.
     private static void AssertEveryFinishedOverIsInItsBowlersFigures()
     {

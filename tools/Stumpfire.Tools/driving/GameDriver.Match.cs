@@ -40,7 +40,7 @@ public sealed partial class GameDriver
             over.GetCurrentBall().CalculateOutcome(false, true, over.IsLastBall() ? last : usual);
     };
 
-    /// <summary>Skips to the result panel, whose continue button reports the match.</summary>
+    /// <summary>Skips to the result panel, by when the match has been reported.</summary>
     public void SkipToResult()
     {
         var screen = MatchScreen.instance;
@@ -49,12 +49,20 @@ public sealed partial class GameDriver
         Settle();
     }
 
-    /// <summary>Plays the league's next match and is paid for it, which leads to the table.</summary>
-    public void PlayLeagueMatch(Action<SimTeam>? beforeReporting = null)
+    /// <summary>
+    /// Plays the league's next match and is paid for it, which leads to the table. A change to the player's side is made as
+    /// play begins, since the match is reported as soon as it ends.
+    /// </summary>
+    public void PlayLeagueMatch(Action<SimTeam>? changeSide = null)
     {
         var screen = StartMatch();
+        if (changeSide is not null)
+        {
+            PlayMatchUntil(() => SimData.instance.isInPlay);
+            changeSide(SimData.instance.GetPlayerTeam());
+        }
+
         SkipToResult();
-        beforeReporting?.Invoke(SimData.instance.GetPlayerTeam());
         Tap(screen.continueButton);
         RunUntil(() => CurrentScreen is not MatchScreen, Patience);
         Settle();

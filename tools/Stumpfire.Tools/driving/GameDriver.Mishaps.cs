@@ -10,6 +10,21 @@ public sealed partial class GameDriver
     /// <summary>What the club has, as the game believes it, in a form to compare.</summary>
     public static string Holdings => Tally.ToString();
 
+    /// <summary>
+    /// What the club has once what the game shows is paid. A match's result is paid when its last ball is bowled, though the
+    /// balances on show take the payment only when the player goes on from it.
+    /// </summary>
+    public static Possessions Owed => IsResultOwed ? Tally.With(MatchState.heldResult) : Tally;
+
+    /// <summary>A finished match has been reported or its result shown, and the game has not yet taken in its payment.</summary>
+    public static bool IsResultOwed =>
+        Game.instance.gameStateManager.currentState is MatchSimulationState state && state.GetMatchEndResult() is null
+            && (state.isReportPending || IsResultOnShow);
+
+    public static bool IsResultOnShow => CurrentScreen is MatchScreen { matchCompleteWidget.Node.Active: true };
+
+    private static MatchSimulationState MatchState => Game.instance.gameStateManager.GetState<MatchSimulationState>();
+
     public static Possessions Tally
     {
         get
@@ -18,8 +33,8 @@ public sealed partial class GameDriver
             var cards = Club.squadManager.cricketers.Select(member => member.userData!)
                 .ToDictionary(card => card.id, card => (card.uLvl, card.dupls));
             return new Possessions(
-                finances.money, finances.influence, Club.careerXPUserData.totalXP, Season.leagueID, Season.GetPlayerPosition(),
-                cards);
+                finances.money, finances.influence, Club.careerXPUserData.totalXP, Club.playerUserData.allTimeStats.gamesPlayed,
+                Season.leagueID, Season.GetPlayerPosition(), cards);
         }
     }
 

@@ -1,19 +1,40 @@
 namespace Stumpfire.Tools;
 
-/// <summary>The club's balances, standing and cards, as the game shows them.</summary>
+/// <summary>The club's balances, matches played, standing and cards, as the game shows them.</summary>
 public sealed record Possessions(
-    int Money, int Influence, int Experience, int League, int Place, IReadOnlyDictionary<int, (int Level, int Copies)> Cards)
+    int Money,
+    int Influence,
+    int Experience,
+    int Played,
+    int League,
+    int Place,
+    IReadOnlyDictionary<int, (int Level, int Copies)> Cards)
 {
-    /// <summary>Whether anything here falls short of the other: a balance, a card, a level or a copy.</summary>
+    /// <summary>Whether anything here falls short of the other: a balance, a match, a card, a level or a copy.</summary>
     public bool FallsShortOf(Possessions other) =>
-        Money < other.Money || Influence < other.Influence || Experience < other.Experience
+        Money < other.Money || Influence < other.Influence || Experience < other.Experience || Played < other.Played
         || other.Cards.Any(card => !Cards.TryGetValue(card.Key, out var held)
             || held.Level < card.Value.Level || held.Copies < card.Value.Copies);
+
+    /// <summary>
+    /// These once a finished match is paid: as the backend answered its report, or, with no answer at hand, only with the
+    /// match counted.
+    /// </summary>
+    public Possessions With(OnMatchEndResult? answer) => answer is null
+        ? this with { Played = Played + 1 }
+        : this with
+        {
+            Money = answer.financeResult?.moneyAmount ?? Money,
+            Influence = answer.financeResult?.influenceAmount ?? Influence,
+            Experience = answer.careerXPUserData?.totalXP ?? Experience,
+            Played = answer.playerUserData?.allTimeStats.gamesPlayed ?? Played + 1,
+            Cards = answer.squadUserData?.players.ToDictionary(card => card.id, card => (card.uLvl, card.dupls)) ?? Cards,
+        };
 
     /// <summary>The same balances and cards, whatever the standing.</summary>
     public bool IsWorthAsMuchAs(Possessions other) => !FallsShortOf(other) && !other.FallsShortOf(this);
 
     public override string ToString() =>
-        $"money {Money}, influence {Influence}, experience {Experience}, league {League} in place {Place}, " +
+        $"money {Money}, influence {Influence}, experience {Experience}, played {Played}, league {League} in place {Place}, " +
         $"cards {string.Join(' ', Cards.OrderBy(card => card.Key).Select(card => $"{card.Key}:{card.Value.Level}+{card.Value.Copies}"))}";
 }

@@ -1,9 +1,10 @@
 namespace Stumpfire.Tools;
 
 /// <summary>
-/// Plays a career as <see cref="CareerPlayer"/> does and cuts the power a few frames after a call that moves something of value.
-/// Each time it lets the backend finish what had reached it, kills the game, starts it again and compares what comes back with
-/// what the player was shown, or, with an answer still on its way, with what the backend had answered.
+/// Plays a career as <see cref="CareerPlayer"/> does and cuts the power a few frames after a call that moves something of value,
+/// or while a match's result is on show; or there closes the window as a player would. Each time it lets the backend finish
+/// what had reached it, kills the game, starts it again and compares what comes back with what the player was shown (a result
+/// counting as paid), or, with an answer still on its way, with what the backend had answered.
 /// </summary>
 public sealed class KillLoop(GameDriver game, int seed)
 {
@@ -14,7 +15,15 @@ public sealed class KillLoop(GameDriver game, int seed)
         Purchase,
         Claim,
         SeasonEnd,
+
+        /// <summary>The power goes while a match's result is on show.</summary>
+        Result,
+
+        /// <summary>The window is closed while a match's result is on show.</summary>
+        Quit,
     }
+
+    private static readonly Moment[] ResultMoments = [Moment.Result, Moment.Quit];
 
     /// <summary>Where in a call's name its moment shows, the first that matches winning.</summary>
     private static readonly (string Word, Moment Moment)[] Words =
@@ -25,6 +34,9 @@ public sealed class KillLoop(GameDriver game, int seed)
     ];
 
     private const int LatestKillFrame = 30;
+
+    /// <summary>A result stays on show for some frames only, since the player goes on from it at once.</summary>
+    private const int LatestResultFrame = 8;
     private const int TrailLength = 6;
     private const int MostTimesStuck = 5;
     private const int ShortMessage = 400;
@@ -40,6 +52,7 @@ public sealed class KillLoop(GameDriver game, int seed)
     private readonly Queue<string> trail = [];
     private (Moment Moment, string Call, int FramesLeft)? planned;
     private int lagFrames;
+    private bool wasResultOnShow;
 
     public Dictionary<Moment, int> Kills { get; } = Enum.GetValues<Moment>().ToDictionary(moment => moment, _ => 0);
 
@@ -94,11 +107,11 @@ public sealed class KillLoop(GameDriver game, int seed)
         }
     }
 
-    /// <summary>Cloud functions by their names; of the other calls, only the steps of a purchase.</summary>
     /// <summary>The career is loaded and on show, so that its balances and squad can be read.</summary>
     private static bool IsCareerShown =>
         Game.isActive && !App.instance.isReloading && GameDriver.Club.squadManager.cricketers.Count > 0;
 
+    /// <summary>Cloud functions by their names; of the other calls, only the steps of a purchase.</summary>
     private static Moment? MomentOf(BackendCall call)
     {
         var name = call switch
@@ -127,14 +140,26 @@ public sealed class KillLoop(GameDriver game, int seed)
             return;
 
         // The moment with the fewest kills so far is the one sought; others are struck now and then.
-        var chance = moment == Sought ? SoughtChance : OtherChance;
-        if (random.NextDouble() < chance)
+        if (random.NextDouble() < ChanceOf(moment))
             planned = (moment, $"{(call as FunctionCall)?.Name ?? call.GetType().Name}", random.Next(LatestKillFrame));
+    }
+
+    private double ChanceOf(Moment moment) => moment == Sought ? SoughtChance : OtherChance;
+
+    // Once for each result that comes on show.
+    private void PlanOnResult()
+    {
+        var isOnShow = GameDriver.IsResultOnShow && GameDriver.IsResultOwed;
+        var (hasAppeared, moment) = (isOnShow && !wasResultOnShow, ResultMoments.MinBy(kill => Kills[kill]));
+        wasResultOnShow = isOnShow;
+        if (hasAppeared && planned is null && random.NextDouble() < ChanceOf(moment))
+            planned = (moment, "the result", random.Next(LatestResultFrame));
     }
 
     private void Tick()
     {
         game.Line.LagFrames = lagFrames;
+        PlanOnResult();
         if (planned is not { } plan)
             return;
 
@@ -149,17 +174,19 @@ public sealed class KillLoop(GameDriver game, int seed)
     private void Judge(Moment moment, string where)
     {
         var (inFlight, withholding) = (game.Line.Unanswered > 0, GameDriver.IsWithholding);
-        var shown = IsCareerShown ? GameDriver.Tally : null;
-        trail.Enqueue($"{Total}: killed after {where}{(inFlight ? ", an answer on its way" : "")}");
+        var shown = IsCareerShown ? GameDriver.Owed : null;
+        var quits = moment == Moment.Quit;
+        trail.Enqueue($"{Total}: {(quits ? "quit" : "killed")} after {where}{(inFlight ? ", an answer on its way" : "")}");
         if (trail.Count > TrailLength)
             trail.Dequeue();
 
-        // What had reached the backend is written whatever happens to the game; its answers say what that was.
-        game.Line.IsCut = true;
         game.BeforeFrame = null;
-        game.RunFrames(MostLagFrames + FramesForTheLastAnswers);
-        var answered = game.TryRunUntil(() => IsCareerShown, SecondsToSettle) ? GameDriver.Tally : null;
-        game.Kill();
+        wasResultOnShow = false;
+        var answered = quits ? null : CutThePower();
+        if (quits)
+            game.Stop();
+        else
+            game.Kill();
         var carriedOn = new List<string>();
         void Note(BackendCall call)
         {
@@ -174,7 +201,8 @@ public sealed class KillLoop(GameDriver game, int seed)
         lagFrames = random.Next(MostLagFrames + 1);
         Kills[moment]++;
 
-        var (expected, found) = (inFlight ? answered : shown, GameDriver.Tally);
+        // Closing the window sends what was waiting to go, whose answers the game never sees.
+        var (expected, found) = (inFlight && !quits ? answered : shown, GameDriver.Tally);
         if (withholding)
             Withheld++;
         else if (expected is null)
@@ -195,8 +223,16 @@ public sealed class KillLoop(GameDriver game, int seed)
             LostConfirmations.Add(report);
 
         // What the start carries on (a season's end, a cup's rewards) pays for the first time then; only a loss can be judged.
-        else if (carriedOn.Count == 0)
+        else if (carriedOn.Count == 0 && !(quits && inFlight))
             DoubleGrants.Add(report);
+    }
+
+    // What had reached the backend is written whatever happens to the game; its answers say what that was.
+    private Possessions? CutThePower()
+    {
+        game.Line.IsCut = true;
+        game.RunFrames(MostLagFrames + FramesForTheLastAnswers);
+        return game.TryRunUntil(() => IsCareerShown, SecondsToSettle) ? GameDriver.Owed : null;
     }
 
     private sealed class PowerCut(Moment moment, string where) : Exception(where)

@@ -6,7 +6,7 @@ public sealed class KillsCommand : ICommand
     private const int UsualKills = 120;
 
     public string Name => "kills";
-    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, packs, purchases, claims and season ends";
+    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, and quits on results";
 
     public int Run(string[] arguments)
     {

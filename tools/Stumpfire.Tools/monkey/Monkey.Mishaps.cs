@@ -28,11 +28,18 @@ public sealed partial class Monkey
     private void Kill()
     {
         Note("kill");
-        var confirmed = GameDriver.IsPastTutorial && !GameDriver.IsWithholding && game.Line.Unanswered == 0 ? GameDriver.Holdings : null;
+        var owed = GameDriver.IsPastTutorial && !GameDriver.IsWithholding && game.Line.Unanswered == 0 ? GameDriver.Owed : null;
+
+        // A match paid at its last ball also moves the club in its table, which its result does not show.
+        var mayMove = owed is not null && GameDriver.IsResultOwed;
         game.Kill();
         game.StartAgain();
-        if (confirmed is not null && (Game.isActive ? GameDriver.Holdings : "no career") is var found && found != confirmed)
-            throw Failure($"Killed with {confirmed}\nbut came back with {found}\n");
+        if (owed is null)
+            return;
+
+        var found = Game.isActive ? GameDriver.Tally : null;
+        if (found is null || (mayMove ? !found.IsWorthAsMuchAs(owed) : found.ToString() != owed.ToString()))
+            throw Failure($"Killed with {owed}\nbut came back with {found?.ToString() ?? "no career"}\n");
     }
 
     private void MoveClock()

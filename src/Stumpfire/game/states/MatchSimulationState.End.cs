@@ -4,9 +4,17 @@ public partial class MatchSimulationState
 {
     private OnMatchEndResult? mMatchEndResult;
     private Action? mWaitingResult;
+    private bool mIsReported;
+    private bool mHasPlayerGoneOn;
 
     /// <summary>A reload now would lose the match: the backend has not yet answered its report.</summary>
     public bool isUnreported => mMatchEndResult == null && internalState <= InternalState.PostMatchRewards;
+
+    /// <summary>The match has been reported, and the game has not yet taken in the backend's answer.</summary>
+    public bool isReportPending => mIsReported && mMatchEndResult == null;
+
+    /// <summary>The backend's answer to the report, kept while the player is still looking at the result.</summary>
+    public OnMatchEndResult? heldResult { get; private set; }
 
     public OnMatchEndResult? GetMatchEndResult() => mMatchEndResult;
 
@@ -51,24 +59,45 @@ public partial class MatchSimulationState
     private static MatchHistoryEntry BuildReport() =>
         match.BuildMatchHistoryEntry() ?? throw new InvalidOperationException("There is no finished match to report.");
 
+    /// <summary>
+    /// The player goes on from the result: the backend's answer to the report, which went at the last ball, now takes effect,
+    /// or does so as soon as it comes.
+    /// </summary>
+    public void OnResultSeen()
+    {
+        mHasPlayerGoneOn = true;
+        if (Game.isActive && game.IsReady())
+            HandleWaitingResult();
+    }
+
+    // Sent once per match, so that going on from a match reported at its last ball pays nothing more.
     private void Report(AzureFunction inFunction, RequestBase inRequest, Action<OnMatchEndResult> inHandler)
     {
+        if (mIsReported)
+            return;
+
+        mIsReported = true;
         mMatchEndResult = null;
         inFunction.Call<OnMatchEndResult>(inRequest, OnAnswer);
 
         // While a manager is refreshing, the answer waits for the next update, which only comes once the game is ready.
         void OnAnswer(OnMatchEndResult inResult)
         {
+            heldResult = inResult;
             mWaitingResult = () => inHandler(inResult);
             if (Game.isActive && states.currentState == this && game.IsReady())
                 HandleWaitingResult();
         }
     }
 
+    // The result screen shows the rewards worked out from the balances before the match, so they stay until the player goes on.
     private void HandleWaitingResult()
     {
+        if (!mHasPlayerGoneOn)
+            return;
+
         var handle = mWaitingResult;
-        mWaitingResult = null;
+        (mWaitingResult, heldResult) = (null, null);
         handle?.Invoke();
     }
 
@@ -114,6 +143,7 @@ public partial class MatchSimulationState
 
     private void AwaitResult()
     {
+        mHasPlayerGoneOn = true;
         if (mMatchEndResult != null)
         {
             SetState(InternalState.PostMatchLeague);

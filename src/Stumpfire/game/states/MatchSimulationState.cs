@@ -43,7 +43,7 @@ public partial class MatchSimulationState : GameState
     public override void OnEnter()
     {
         Update3DPlayerUsage();
-        mStartedLoadingScreens = false;
+        (mStartedLoadingScreens, mIsReported, mHasPlayerGoneOn, heldResult, mWaitingResult) = (false, false, false, null, null);
         SetState(InternalState.PrepareTeams);
         if (adverts.InterstitialAdsActive() && Enum.GetValues<DesignData.AdLocation>().Any(adverts.CanWatchInterstitialAdd))
             adverts.PreloadInterstitial();

@@ -25,11 +25,7 @@ public static partial class ConsoleCommands
         Preferences.Clear();
     }
 
-    public static void Logout()
-    {
-        app.playfabAccountManager.OnLogout();
-        ui.ChangeScreen<TitleScreen>(true);
-    }
+    public static void Logout() => TitleScreen.LogOut();
 
     public static void UnlockLeagueQualifier()
     {

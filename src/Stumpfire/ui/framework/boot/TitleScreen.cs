@@ -38,6 +38,19 @@ public partial class TitleScreen : UIScreen
 
     public static void ForceStartGame() => mForceStartGame = true;
 
+    /// <summary>
+    /// Logs out and comes here. A screen that may not be left yet keeps the player logged in, rather than playing on with a
+    /// log-out that only the next start would show.
+    /// </summary>
+    public static void LogOut()
+    {
+        if (!UIManager.instance.CanChangeScreen())
+            return;
+
+        accounts.OnLogout();
+        UIManager.instance.ChangeScreen<TitleScreen>();
+    }
+
     public override void OnStart()
     {
         base.OnStart();

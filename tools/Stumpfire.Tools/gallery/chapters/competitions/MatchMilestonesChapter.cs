@@ -16,12 +16,24 @@ public sealed class MatchMilestonesChapter : IGalleryChapter
         game.PlayMatchUntil(() => match.isInPlay);
         var side = match.inningFirstHalf.battingTeam;
 
-        Array.ForEach(side.currentBatters, batter => batter.runs = 49);
+        // The runs are given by hand for the banners, and taken back before the match ends, since it is reported then.
+        Dictionary<SimPlayer, int> given = [];
+        void Give(int runs) => Array.ForEach(side.currentBatters, batter =>
+        {
+            given[batter] = given.GetValueOrDefault(batter) + runs - batter.runs;
+            batter.runs = runs;
+        });
+
+        Give(49);
         ShootBanner(Banner.HalfCentury, "fifty");
-        Array.ForEach(side.currentBatters, batter => (batter.runs, batter.halfCentury) = (99, true));
+        Give(99);
+        Array.ForEach(side.currentBatters, batter => batter.halfCentury = true);
         ShootBanner(Banner.Century, "century");
         Array.ForEach(side.currentBatters, batter => batter.runsWithCurrentPartner = 99);
         ShootBanner(Banner.Partnership100, "partnership");
+        foreach (var (batter, runs) in given)
+            (batter.runs, batter.halfCentury) = (batter.runs - runs, false);
+
         ShootBanner(Banner.GameComplete, "tieBanner");
         game.SkipToResult();
         game.RunFor(1);

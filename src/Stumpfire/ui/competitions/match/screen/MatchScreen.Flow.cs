@@ -18,7 +18,9 @@ public partial class MatchScreen
         SendOverFtueTracker();
     }
 
-    /// <summary>Hands the finished match on, to be paid for.</summary>
+    private static MatchSimulationState matchState => Game.instance.gameStateManager.GetState<MatchSimulationState>();
+
+    /// <summary>Goes on from the result. A career match has been reported already, at its last ball.</summary>
     public void OnMatchComplete()
     {
         if (match.isTutorial)
@@ -28,15 +30,24 @@ public partial class MatchScreen
         }
 
         UILoadingDialogBox.ShowDialog();
-        var state = Game.instance.gameStateManager.GetState<MatchSimulationState>();
-        if (!LiveMatch.isTutorialRunning)
+        if (LiveMatch.isTutorialRunning)
         {
-            state.OnMatchEnd();
-            return;
+            tutorial.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_MatchEnded);
+            matchState.OnTutorialMatchEnd();
         }
 
-        tutorial.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_MatchEnded);
-        state.OnTutorialMatchEnd();
+        matchState.OnResultSeen();
+    }
+
+    /// <summary>
+    /// A career match is reported as soon as its last ball is bowled, so that quitting from its result, or losing the power
+    /// there, neither loses it nor undoes a defeat. A friendly of the tutorial waits for the player to go on: the tutorial
+    /// takes a player who leaves one there back to play it again, and that match pays its prize.
+    /// </summary>
+    private static void ReportResult()
+    {
+        if (!match.isTutorial && !LiveMatch.isTutorialRunning)
+            matchState.OnMatchEnd();
     }
 
     public void OnSkipMatchButton()
@@ -61,6 +72,7 @@ public partial class MatchScreen
                 SetupBallIndicators();
                 break;
             case MatchState.Finished:
+                ReportResult();
                 HushCommentary();
                 SetMatchView();
                 matchNotification.Dismiss();

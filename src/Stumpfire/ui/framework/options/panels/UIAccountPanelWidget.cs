@@ -50,9 +50,5 @@ public class UIAccountPanelWidget : OptionsPanelWidget
     private static void OnLogOutButton() =>
         UIConfirmDialogBox.Ask(UIConfirmDialogBox.Icon.DeviceWarning, Texts.LogOutTitle, Texts.LogOutBody, OnConfirmLogout);
 
-    private static void OnConfirmLogout()
-    {
-        accounts.OnLogout();
-        UIManager.instance.ChangeScreen<TitleScreen>();
-    }
+    private static void OnConfirmLogout() => TitleScreen.LogOut();
 }
