@@ -50,6 +50,9 @@ public abstract partial class UIScreen : Component
 
     public NodeGroup CanvasGroup => GetCanvasGroup();
 
+    /// <summary>Whether the screen has been entered but is not shown yet.</summary>
+    protected bool isComingIntoView => mShowsOnFrame is not null;
+
     public UIManager.Screen ScreenType => Enum.Parse<UIManager.Screen>(Node.Name);
 
     /// <summary>On a screen without the bottom bar, the button that the escape key stands for.</summary>
