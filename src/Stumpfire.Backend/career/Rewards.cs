@@ -37,14 +37,17 @@ internal static class Rewards
         }
     }
 
-    /// <summary>Adds packs that the player has yet to open.</summary>
+    /// <summary>
+    /// Adds packs that the player has yet to open. The kind just won goes first, since the first is the pack that home
+    /// offers, so that a pack won at a level-up opens as that pack rather than as the founding gift.
+    /// </summary>
     public static void GrantPack(Account account, string key, int amount = 1)
     {
         var packs = account.Packs.packs;
-        if (packs.Find(held => held.key == key) is { } entry)
-            entry.amount += amount;
-        else
-            packs.Add(new PackUserDataEntry { key = key, amount = amount });
+        var entry = packs.Find(held => held.key == key) ?? new PackUserDataEntry { key = key };
+        packs.Remove(entry);
+        entry.amount += amount;
+        packs.Insert(0, entry);
     }
 
     private static int NumberOf(RewardItemData reward) => int.Parse(reward.itemID, CultureInfo.InvariantCulture);

@@ -14,6 +14,12 @@ public class GridLayout : LayoutGroup
     /// <summary>Without it rows are as far apart as columns.</summary>
     public float? RowGap { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Rows as even as the columns allow, and no more columns than children, so that every row spreads over the width:
+    /// five in room for three make rows of three and two, four make two and two.
+    /// </summary>
+    public bool Balanced { get; set => Change(ref field, value); }
+
     /// <summary>Where a last row that is not full lies.</summary>
     public Align LastRow { get; set => Change(ref field, value); }
 
@@ -52,6 +58,10 @@ public class GridLayout : LayoutGroup
     private (int Columns, float CellWidth) Divide(Node[] items, float width)
     {
         var columns = Columns > 0 ? Columns : Math.Max(1, (int)((width + Gap) / Math.Max(1, Widest(items) + Gap)));
+        if (Balanced && items.Length > 0)
+            columns = DividedUp(items.Length, DividedUp(items.Length, columns));
         return (columns, Math.Max(0, (width - Gaps(columns)) / columns));
     }
+
+    private static int DividedUp(int count, int by) => (count + by - 1) / by;
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Reflection;
 using System.Text;
+using System.Text.Unicode;
 using SkiaSharp;
 
 namespace Stumpfire.Engine;
@@ -7,6 +9,9 @@ namespace Stumpfire.Engine;
 /// <summary>The game's font, and the system fonts that stand in for the letters it lacks.</summary>
 public static class Fonts
 {
+    /// <summary>How many letters of a script are tried when fonts are ranked by how much of it they have.</summary>
+    private const int LettersJudged = 256;
+
     private static readonly string[] Extensions = [".ttf", ".otf", ".ttc"];
 
     private static readonly Dictionary<FontStyle, FontFace> Cuts = [];
@@ -14,6 +19,21 @@ public static class Fonts
     private static readonly Dictionary<(int CodePoint, bool Bold), FontFace?> StandIns = [];
     private static readonly List<string> Fallbacks = [];
     private static readonly Lazy<string[]> Installed = new(FindSystemFiles);
+
+    /// <summary>Words in a file's name that mark a cut other than the upright regular one, which stands in for all of them.</summary>
+    private static readonly string[] OtherCuts =
+        ["bold", "italic", "oblique", "thin", "light", "medium", "black", "heavy", "condensed"];
+
+    private static readonly Dictionary<(int First, int Length), List<string>> Scripts = [];
+
+    /// <summary>The blocks of the first plane, where the scripts that names are typed in lie.</summary>
+    private static readonly Lazy<(int First, int Length)[]> Blocks = new(() =>
+    [
+        .. typeof(UnicodeRanges).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(property => property.Name is not (nameof(UnicodeRanges.All) or nameof(UnicodeRanges.None)))
+            .Select(property => (UnicodeRange)property.GetValue(null)!)
+            .Select(block => (block.FirstCodePoint, block.Length)),
+    ]);
 
     /// <summary>The font files of the operating system, in path order.</summary>
     public static IReadOnlyList<string> SystemFiles => Installed.Value;
@@ -35,15 +55,32 @@ public static class Fonts
     }
 
     /// <summary>Forgets which font stood in for which letter.</summary>
-    public static void ForgetFallbackGlyphs() => StandIns.Clear();
+    public static void ForgetFallbackGlyphs()
+    {
+        StandIns.Clear();
+        Scripts.Clear();
+    }
 
     /// <summary>Whether the game's font or one of the system's has the letter.</summary>
     public static bool CanDraw(int codePoint) => For(new FontStyle(FontWeight.Medium), codePoint).Has(codePoint);
 
-    /// <summary>Whether every letter of the text can be drawn; spaces, joiners and marks that only adjust a letter pass.</summary>
-    public static bool CanDrawAll(string text) =>
-        text.EnumerateRunes().All(static rune => Rune.IsWhiteSpace(rune) || CanDraw(rune.Value)
-            || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.NonSpacingMark);
+    /// <summary>
+    /// Whether every letter of the text can be drawn. Spaces pass, and so do joiners and marks that only adjust a letter before
+    /// them that can be drawn; one with no such letter, as a vowel sign typed after a letter that was refused, would be a box.
+    /// </summary>
+    public static bool CanDrawAll(string text)
+    {
+        var adjusts = false;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (Rune.IsWhiteSpace(rune) || CanDraw(rune.Value))
+                adjusts = !Rune.IsWhiteSpace(rune);
+            else if (!adjusts || Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format or UnicodeCategory.NonSpacingMark))
+                return false;
+        }
+
+        return true;
+    }
 
     internal static FontFace For(FontStyle style, int codePoint)
     {
@@ -70,16 +107,52 @@ public static class Fonts
         return Cuts[style] = Open(path) ?? throw new FileNotFoundException("The game's font is missing.", path);
     }
 
+    /// <summary>
+    /// The font that has most of the letter's script, so that one word is not drawn in two fonts where the system has one
+    /// with the whole script. The offered fonts come first among equals, then the system's in path order.
+    /// </summary>
     private static FontFace? FindStandIn(int codePoint, bool bold)
     {
-        var files = Fallbacks.Concat(SystemFiles.Where(IsEastAsianSans));
+        var script = Script(codePoint);
+        if (!Scripts.TryGetValue(script, out var ranked))
+            Scripts[script] = ranked = RankFor(script);
+
+        var files = ranked.Where(path => Open(path)!.Has(codePoint));
         if (bold)
-            files = files.SelectMany(path => new[] { path.Replace("-Regular.", "-Bold.", StringComparison.Ordinal), path });
+            files = files.SelectMany(path => new[] { BoldCut(path), path });
         return files.Select(Open).FirstOrDefault(face => face?.Has(codePoint) == true) ?? AskSystem(codePoint, bold);
     }
 
-    private static bool IsEastAsianSans(string path) =>
-        Path.GetFileName(path).StartsWith("NotoSansCJK-Regular", StringComparison.Ordinal);
+    private static List<string> RankFor((int First, int Length) script)
+    {
+        var letters = Enumerable.Range(script.First, script.Length)
+            .Where(letter => CharUnicodeInfo.GetUnicodeCategory(letter) is not (UnicodeCategory.OtherNotAssigned
+                or UnicodeCategory.Control or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse))
+            .Where((_, index) => index % (1 + (script.Length / LettersJudged)) == 0)
+            .ToList();
+        return
+        [
+            .. Fallbacks.Concat(SystemFiles.Where(IsUprightRegular)).Distinct()
+                .Select(path => (Path: path, Letters: Open(path) is { } face ? letters.Count(face.Has) : 0))
+                .Where(candidate => candidate.Letters > 0)
+                .OrderByDescending(candidate => candidate.Letters)
+                .Select(candidate => candidate.Path),
+        ];
+    }
+
+    /// <summary>The block of the letter, or for one beyond the first plane the stretch of it around the letter.</summary>
+    private static (int First, int Length) Script(int codePoint) =>
+        Array.Find(Blocks.Value, block => codePoint >= block.First && codePoint < block.First + block.Length) is { Length: > 0 } block
+            ? block
+            : (codePoint & ~(LettersJudged - 1), LettersJudged);
+
+    private static bool IsUprightRegular(string path) =>
+        !OtherCuts.Any(Path.GetFileNameWithoutExtension(path).ToLowerInvariant().Contains);
+
+    private static string BoldCut(string path) =>
+        path.Contains("-Regular.", StringComparison.Ordinal)
+            ? path.Replace("-Regular.", "-Bold.", StringComparison.Ordinal)
+            : Path.ChangeExtension(path, null) + "-Bold" + Path.GetExtension(path);
 
     /// <summary>Only Windows and macOS answer: on Linux our Skia is built without a font service.</summary>
     private static FontFace? AskSystem(int codePoint, bool bold)

@@ -140,6 +140,41 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
+    public void ATextFieldSaysWhichLettersItKeptOutUntilTheNextEdit()
+    {
+        var field = ShowField();
+        field.Accepts = letter => letter != "\u03AD";
+        field.KeptOutChanged += letters => heard.Add(letters);
+        Driver.Tap(field);
+        Driver.Type("\u03A9\u03BC\u03AD\u03B3\u03B1");
+        Assert.Equal(("\u03A9\u03BC\u03B3\u03B1", "\u03AD"), (field.Text, field.KeptOut));
+
+        Driver.Press(Key.Enter);
+        Driver.Tap(field);
+        Driver.Type("\u03AD");
+        Driver.Press(Key.A, KeyModifiers.Control);
+        Driver.Type("XI");
+        Driver.Type("\u03AD");
+        Driver.Press(Key.A, KeyModifiers.Control);
+        Driver.Press(Key.Delete);
+        Assert.Equal(["\u03AD", "", "\u03AD", "", "\u03AD", ""], heard);
+    }
+
+    /// <summary>A name folds its spaces when it is kept, so the limit counts the folded name, not the spaces typed.</summary>
+    [Fact]
+    public void ATextFieldLimitCountsTheTextAsItWillBeKept()
+    {
+        var field = ShowField();
+        (field.CharacterLimit, field.Keeps) = (16, typed => string.Join(' ', typed.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        Driver.Tap(field);
+        Driver.Type("  Rovers   United  ");
+        Assert.Equal(("  Rovers   United  ", "Rovers United"), (field.Text, field.KeptText));
+
+        Driver.Type("  Town");
+        Assert.Equal("Rovers United To", field.KeptText);
+    }
+
+    [Fact]
     public void EscapeUndoesAnEditWithoutAlsoGoingBack()
     {
         var field = ShowField();

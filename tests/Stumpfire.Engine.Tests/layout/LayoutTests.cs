@@ -59,6 +59,22 @@ public class LayoutTests : EngineTest
         Assert.Equal([new(0, 0, 200, 30), new(220, 0, 200, 30), new(110, 50, 200, 10)], Slots(grid));
     }
 
+    [Theory]
+    [InlineData(5, new[] { 3, 2 }, 127)]
+    [InlineData(4, new[] { 2, 2 }, 200)]
+    [InlineData(2, new[] { 2 }, 200)]
+    [InlineData(3, new[] { 3 }, 127)]
+    public void AnEvenGridFitsItsWidestChildAndSpreadsEveryRowOverTheWidth(int children, int[] rows, float cellWidth)
+    {
+        var grid = Show(new GridLayout { Gap = 20, Balanced = true, LastRow = Align.Center }, 420).Node;
+        grid.WithChildren([.. Enumerable.Range(0, children).Select(i => Words(i == 0 ? 100 : 40))]);
+
+        var slots = Slots(grid);
+        Assert.Equal(rows, slots.GroupBy(slot => slot.Y).Select(row => row.Count()));
+        Assert.All(slots, slot => Assert.Equal(cellWidth, slot.Width));
+        Assert.All(slots.GroupBy(slot => slot.Y), row => Assert.Equal(420 - row.Max(slot => slot.XMax), row.Min(slot => slot.X), 1));
+    }
+
     [Fact]
     public void ADisabledGroupLeavesItsChildrenWhereTheyAre()
     {

@@ -44,6 +44,31 @@ public class LabelTests
         Assert.Equal((lines, shrinks, overflows), (label.LineCount, label.FittedFontSize < label.FontSize, label.Overflows));
     }
 
+    /// <summary>
+    /// A font that has the plain letters of a script but not its accented ones must not stand in for the script when another
+    /// has all of it, or a word would be drawn in two fonts, or lose its accented letters.
+    /// </summary>
+    [Fact]
+    public void EveryLetterOfAWordIsDrawnInOneFontThatHasTheWholeScript()
+    {
+        const string word = "\u03A9\u03BC\u03AD\u03B3\u03B1 \u03AC\u03AF\u03CC\u03CD\u03AE\u03CE";
+        var style = new FontStyle(FontWeight.Medium);
+        Assert.True(Fonts.CanDrawAll(word));
+        Assert.Single(word.Where(letter => letter != ' ').Select(letter => Fonts.For(style, letter)).Distinct());
+    }
+
+    /// <summary>A vowel sign typed on its own, after its letter was refused, would be drawn as an empty box.</summary>
+    [Theory]
+    [InlineData("\U00011038", false)]
+    [InlineData("e\U00011038", true)]
+    [InlineData("e \U00011038", false)]
+    [InlineData("\U00011005\U00011038", false)]
+    public void AMarkPassesOnlyWithALetterThatCanBeDrawn(string text, bool drawn)
+    {
+        Assert.False(Fonts.CanDraw(0x11038));
+        Assert.Equal(drawn, Fonts.CanDrawAll(text));
+    }
+
     [Fact]
     public void TextFitsTheBoxItAsksFor()
     {

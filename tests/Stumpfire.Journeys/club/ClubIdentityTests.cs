@@ -30,10 +30,16 @@ public sealed class ClubIdentityTests : IDisposable
         game.Retype("teamName", "Seventeen Letters");
         Assert.Equal("Seventeen Letter", form.teamName.Text);
 
-        // A letter that no font has never reaches the box, so it is neither drawn as an empty one nor refused later.
+        // A letter that no font has never reaches the box, so it is neither drawn as an empty one nor refused later; the form
+        // says that it was left out, until the next edit.
         game.Retype("teamName", "Fire \U0001F525\U0001F3FD XI");
         Assert.Equal("Fire  XI", form.teamName.Text);
         Assert.True(form.continueButton.Interactable);
+        Assert.True(Driver.Sees(Texts.LetterKeptOut.Localise()));
+
+        game.Retype("teamName", "\u03A9\u03BC\u03AD\u03B3\u03B1 XI");
+        Assert.Equal("\u03A9\u03BC\u03AD\u03B3\u03B1 XI", form.teamName.Text);
+        Assert.False(Driver.Sees(Texts.LetterKeptOut.Localise()));
 
         foreach (var (name, reason) in refusals)
         {
@@ -106,15 +112,16 @@ public sealed class ClubIdentityTests : IDisposable
         game.Settle();
         game.Tap("confirmButton");
         game.PlayUntil<ClubScreen>();
-        Assert.True(Driver.Sees("Otter Creek"));
+        Assert.True(Driver.Sees("Rovers United"));
         game.Restart();
-        Assert.Equal(("Otter Creek", 7), (Club.name, Looks.selectedEmblemID));
+        Assert.Equal(("Rovers United", 7), (Club.name, Looks.selectedEmblemID));
         Assert.Equal(Nationality.Country.Pakistan, Club.teamUserData.GetNationality());
 
         void Edit()
         {
             OpenFromClub<EditClubScreen>("editClubButton");
-            game.Retype("teamName", "Otter Creek");
+            // The spaces that fold away do not count against the name's length.
+            game.Retype("teamName", "  Rovers   United  ");
             game.Tap("emblem7");
         }
     }
@@ -172,7 +179,8 @@ public sealed class ClubIdentityTests : IDisposable
 
         game.Tap("clubNameTab");
         var rename = screen.teamNameChangeWidget.performNameChangeButton;
-        foreach (var (name, isAllowed) in new[] { ("Owl", false), (Club.name, false), ("Owls", true) })
+        var names = new[] { ("Owl", false), (Club.name, false), ($" {Club.name} ", false), ("  Rovers   United  ", true) };
+        foreach (var (name, isAllowed) in names)
         {
             game.Retype("newNameLabel", name);
             Assert.Equal(isAllowed, rename.IsInteractable());
@@ -182,7 +190,7 @@ public sealed class ClubIdentityTests : IDisposable
         game.PlayUntil<ClubScreen>();
         game.Restart();
         var prices = TeamCustomisationDesignData.instance;
-        Assert.Equal(("Owls", "Asha Verma"), (Club.name, Club.teamUserData.manager.fullName));
+        Assert.Equal(("Rovers United", "Asha Verma"), (Club.name, Club.teamUserData.manager.fullName));
         Assert.Equal(before - prices.changeTeamNameCost - prices.changeManagerNameCost, Influence);
     }
 

@@ -30,6 +30,24 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void TheLevelUpsPackIsTheOneHomeOffersAndTheFoundingGiftWaitsBehindIt()
+    {
+        using var game = GameDriver.NewCareer();
+        game.ReachLevel(1, isBarFull: true);
+        game.CloseDialogs();
+        var won = Shop.PackOf($"{Databases.current.careerXPDatabase.GetEntry(1)!.GetPackType()}");
+        var gift = GameDriver.Club.packUserData.packs.Single().key;
+
+        game.Tap("levelUpButton");
+        game.Settle();
+        Assert.Equal(MatchPackSlots.IconOf(won.id), Home.dailyPackWidget.packImage.Sprite);
+        game.Tap(Home.dailyPackWidget.claimButton);
+
+        Assert.Equal(won.GetName(), game.PlayUntil<PackRevealScreen>().packNameLabel.Text);
+        Assert.Equal(gift, GameDriver.Club.packUserData.packs.Single().key);
+    }
+
+    [Fact]
     public void TheDailyRewardGreetsEachNewDayAndMustBeClaimed()
     {
         using var game = GameDriver.NewCareer();

@@ -12,6 +12,7 @@ public sealed class MatchDayTests
     private static SimTeam Side => Match.GetPlayerTeam();
     private static MatchScreen Screen => MatchScreen.instance;
     private static bool ShowsResult => Screen.matchCompleteWidget.Node.Active;
+    private static Label ResultLine => Screen.matchCompleteWidget.resultDescription;
 
     [Theory]
     [InlineData(Mode.Long)]
@@ -109,8 +110,39 @@ public sealed class MatchDayTests
         BowlOverPausingAtItsEnd(game, NoRuns, SingleRun, MatchState.Finished);
         game.PlayMatchUntil(() => ShowsResult);
 
-        Assert.EndsWith("won\nby 10 wickets", Screen.matchCompleteWidget.resultDescription.Text);
+        Assert.EndsWith("won by 10 wickets", ResultLine.PlainText.Replace('\u00A0', ' '));
         Assert.All(Screen.chaseBars, bar => Assert.True(float.IsFinite(bar.targetSliderValue)));
+    }
+
+    [Fact]
+    public void The_result_reads_on_two_lines_at_most_at_its_size_in_every_language_for_the_longest_club_name()
+    {
+        using var game = GameDriver.NewCareer();
+        GameDriver.Club.teamUserData.name = new string('W', ProfaneUtility.MAX_NAME_LENGTH);
+        game.StartMatch();
+        SimData.oversPerInning = 1;
+
+        // The club scores off every ball and the other side off none, so that the long name is the winner's.
+        game.BeforeFrame = () =>
+        {
+            if (Match is { isInPlay: true } match && match.GetCurrentInning() is var innings)
+            {
+                var outcome = innings.battingTeam == Side ? SingleRun : NoRuns;
+                innings.GetCurrentOver().GetCurrentBall().CalculateOutcome(false, true, outcome);
+            }
+        };
+        game.PlayMatchUntil(() => ShowsResult);
+        Assert.StartsWith(GameDriver.Club.name, ResultLine.PlainText);
+
+        foreach (var language in Localisation.supportedLanguages)
+        {
+            Localisation.SetCurrentLanguage(language);
+            game.RunFrames(1);
+            Canvas.LayOutAll();
+            Assert.True(
+                ResultLine.LineCount <= 2 && ResultLine.FittedFontSize == ResultLine.FontSize && !ResultLine.Overflows,
+                $"{language}: \"{ResultLine.PlainText}\" takes {ResultLine.LineCount} lines at {ResultLine.FittedFontSize}");
+        }
     }
 
     [Theory]

@@ -81,6 +81,27 @@ public sealed class StoreTests : IDisposable
         Assert.True(game.PlayUntil<StoreScreen>().modes[(int)StoreScreen.Mode.Packs].IsOn);
     }
 
+    [Fact]
+    public void Every_rarity_among_a_packs_odds_is_named_in_full_at_one_size_in_every_language()
+    {
+        foreach (var language in Localisation.supportedLanguages)
+        {
+            Localisation.SetCurrentLanguage(language);
+            var store = OpenStore("packs", withFunds: false);
+            Canvas.LayOutAll();
+            var names = store.packGrid.Node.FindAllInChildren<UIPurchaseFootballerPackGuaranteeEntry>()
+                .Where(entry => entry.Node.ActiveInTree).Select(entry => entry.rarity).ToList();
+
+            // The dearest pack holds every rarity, the longest name among them.
+            Assert.Equal(
+                Enumerable.Range(0, (int)Cricketer.Rarity.Count).Select(rarity => ((Cricketer.Rarity)rarity).GetText()).Order(),
+                names.Select(name => name.Text).Distinct().Order());
+            Assert.All(names, name => Assert.True(
+                name.FittedFontSize == name.FontSize && !name.Overflows,
+                $"{language}: {name.Text} is {name.PreferredSize.X} wide in {name.Node.WorldRect.Width}"));
+        }
+    }
+
     [Theory]
     [InlineData("Opening Stand", 40)]
     [InlineData("Trailblazer", 120)]

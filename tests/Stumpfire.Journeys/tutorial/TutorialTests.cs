@@ -29,6 +29,30 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheCoachLeavesTheChoiceOfWhoMakesWayAndItsCancelInSight()
+    {
+        using var game = GameDriver.Launch();
+        List<Node> covered = [];
+        var seen = false;
+        game.FollowTutorialUntil(() => seen, step =>
+        {
+            if (step != "Swap out")
+                return;
+
+            var coach = Shown<UITutorialPopup>().editableRects[0].WorldRect;
+            var choice = Shown<UISquadSwapCricketerWidget>();
+            covered = [.. choice.cricketers.Select(card => card.Node).Append(choice.cancelButton.Node)
+                .Where(node => node.ActiveInTree && node.WorldRect.Overlaps(coach))];
+            seen = true;
+        });
+
+        Assert.Empty(covered.Select(node => node.Path));
+
+        static T Shown<T>() where T : Component =>
+            Driver.VisibleNodes().Select(node => node.Get<T>()).OfType<T>().First();
+    }
+
+    [Fact]
     public void APlayerWhoLosesEveryMatchThatCanBeLostStillReachesTheLeague()
     {
         using var game = GameDriver.Launch();

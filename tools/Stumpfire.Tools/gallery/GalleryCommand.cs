@@ -4,25 +4,47 @@ namespace Stumpfire.Tools;
 public sealed class GalleryCommand : ICommand
 {
     private const string LanguageOption = "--language";
+    private const string ParallelOption = "--parallel";
     private static readonly Vector2 WindowSize = new(540, 960);
 
     public string Name => "gallery";
-    public string Summary => $"DIR [{LanguageOption} NAME] [CHAPTER...]: writes a picture of every screen and dialog";
+
+    public string Summary =>
+        $"DIR [{LanguageOption} NAME|{EveryLanguage.Word}] [{ParallelOption} N] [CHAPTER...]: writes a picture of every screen and dialog";
 
     public int Run(string[] arguments)
     {
         var words = arguments.ToList();
-        var language = Language.English;
-        if (words.IndexOf(LanguageOption) is var at and >= 0
-            && Enum.TryParse(words.ElementAtOrDefault(at + 1), true, out language))
+        List<Language> languages = [Language.English];
+        if (words.IndexOf(LanguageOption) is var at and >= 0 && LanguagesNamed(words.ElementAtOrDefault(at + 1)) is { } named)
+        {
+            languages = named;
             words.RemoveRange(at, 2);
+        }
+
+        var atOnce = arguments.NumberAfter(ParallelOption, EveryLanguage.DefaultAtOnce);
+        if (words.IndexOf(ParallelOption) is var option and >= 0 && atOnce > 0)
+            words.RemoveRange(option, 2);
 
         // Any other option, such as a call for help, is refused rather than taken for the folder.
         if (words is not [var folder, .. var wanted] || words.Exists(word => word.StartsWith("--", StringComparison.Ordinal)))
             return this.ExplainUsage();
 
+        folder = Directory.CreateDirectory(folder).FullName;
+        return languages is [var language]
+            ? Walk(folder, wanted, language)
+            : EveryLanguage.Walk(Name, folder, wanted, languages, atOnce!.Value);
+    }
+
+    private static List<Language>? LanguagesNamed(string? name) =>
+        string.Equals(name, EveryLanguage.Word, StringComparison.OrdinalIgnoreCase) ? Localisation.supportedLanguages
+        : Enum.TryParse<Language>(name, true, out var language) && Localisation.IsValidLanguage(language) ? [language]
+        : null;
+
+    private static int Walk(string folder, List<string> wanted, Language language)
+    {
         using var window = new WindowView("Stumpfire gallery", WindowSize) { Background = Palette.Ground };
-        var camera = new Photographer(window, Directory.CreateDirectory(folder).FullName);
+        var camera = new Photographer(window, folder);
         foreach (var chapter in Discover.All<IGalleryChapter>().Where(chapter => IsWanted(chapter, wanted)))
             Walk(chapter, camera, language);
 
@@ -30,7 +52,7 @@ public sealed class GalleryCommand : ICommand
             camera.NoteWhatIsMissing();
 
         camera.Problems.Distinct().ToList().ForEach(Console.WriteLine);
-        Console.WriteLine($"problems: {camera.Problems.Count}");
+        Console.WriteLine($"{EveryLanguage.CountLabel}{camera.Problems.Count}");
         return camera.Problems.Count == 0 ? 0 : 1;
     }
 

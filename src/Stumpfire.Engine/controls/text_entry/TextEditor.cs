@@ -50,14 +50,18 @@ internal sealed class TextEditor
         Insert("", limit: 0);
     }
 
-    /// <summary>Replaces the selection with as much of the addition as the limit allows. Zero is no limit.</summary>
-    public void Insert(string addition, int limit)
+    /// <summary>
+    /// Replaces the selection with as much of the addition as the limit allows, by the length that <paramref name="measure"/>
+    /// gives the whole text; without one, its length as it stands. Zero is no limit.
+    /// </summary>
+    public void Insert(string addition, int limit, Func<string, int>? measure = null)
     {
-        var room = limit - (Text.Length - Selection.Length);
-        if (limit > 0 && addition.Length > room)
-            addition = addition[..StringInfo.ParseCombiningCharacters(addition).LastOrDefault(stop => stop <= room)];
+        var (before, after) = (Text[..Start], Text[End..]);
+        bool Fits(int stop) => (measure?.Invoke(before + addition[..stop] + after) ?? before.Length + stop + after.Length) <= limit;
+        if (limit > 0 && !Fits(addition.Length))
+            addition = addition[..StringInfo.ParseCombiningCharacters(addition).LastOrDefault(Fits)];
 
-        Text = Text[..Start] + addition + Text[End..];
+        Text = before + addition + after;
         MoveTo(Start + addition.Length, selecting: false);
     }
 

@@ -17,10 +17,15 @@ public partial class TextField : IKeyHandler, IDragHandler
 
     public virtual void OnText(string text)
     {
-        var accepted = string.Concat(
-            TextElements(text).Where(letter => !letter.Any(char.IsControl) && (Accepts?.Invoke(letter) ?? true)));
+        var letters = TextElements(text).Where(letter => !letter.Any(char.IsControl)).ToLookup(Accepts ?? (_ => true));
+        if (letters[false].Any())
+            KeptOut = string.Concat(letters[false].Distinct());
+        else if (Text.Length > 0 && editor.Selection.Length == Text.Length)
+            KeptOut = ""; // typed over the whole text, which starts it afresh
+
+        var accepted = string.Concat(letters[true]);
         if (accepted.Length > 0)
-            Edit(() => editor.Insert(accepted, CharacterLimit));
+            Edit(() => editor.Insert(accepted, CharacterLimit, Keeps is { } keeps ? typed => keeps(typed).Length : null));
     }
 
     public virtual void OnKey(Key key, KeyModifiers modifiers)

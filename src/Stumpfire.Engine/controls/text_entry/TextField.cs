@@ -55,8 +55,13 @@ public partial class TextField : Control
         set => Edit(() => SetSilently(value));
     }
 
-    /// <summary>The most that can be typed or pasted. Zero is no limit.</summary>
+    /// <summary>The most that can be typed or pasted, counted in the text as <see cref="Keeps"/> leaves it. Zero is no limit.</summary>
     public int CharacterLimit { get; set; }
+
+    /// <summary>What becomes of the text once it is confirmed, such as a name whose spaces fold; without it, the text itself.</summary>
+    public Func<string, string>? Keeps { get; set; }
+
+    public string KeptText => Keeps?.Invoke(Text) ?? Text;
 
     /// <summary>
     /// Which characters can be typed or pasted; without it, all that can be printed. Each is judged whole, with the marks and
@@ -64,12 +69,31 @@ public partial class TextField : Control
     /// </summary>
     public Func<string, bool>? Accepts { get; set; }
 
+    /// <summary>
+    /// The letters that <see cref="Accepts"/> kept out of what was last typed or pasted, so that the player can be told; empty
+    /// again once the text is cleared or typed over whole, an edit begins or the text is set from code.
+    /// </summary>
+    public string KeptOut
+    {
+        get;
+        private set
+        {
+            if (field == value)
+                return;
+            field = value;
+            KeptOutChanged?.Invoke(value);
+        }
+    } = "";
+
+    public event Action<string>? KeptOutChanged;
+
     public bool IsEditing => Input.Focus == this;
 
     public override CursorShape Cursor => IsInteractable() ? CursorShape.Text : CursorShape.Arrow;
 
     public void SetSilently(string? text)
     {
+        KeptOut = "";
         if (Text != (text ?? ""))
         {
             editor.Load(text ?? "");
@@ -90,7 +114,7 @@ public partial class TextField : Control
             return;
 
         Input.Focus = this;
-        textBeforeEdit = Text;
+        (textBeforeEdit, KeptOut) = (Text, "");
         caret ??= Label?.Node.AddChild("Caret").Stretch().Add(new TextCaret(Label, editor));
         Edit(editor.SelectAll);
         EditBegan?.Invoke();
@@ -118,6 +142,9 @@ public partial class TextField : Control
     {
         var before = Text;
         change();
+        if (Text.Length == 0)
+            KeptOut = "";
+
         Show();
         if (Text != before)
             TextChanged?.Invoke(Text);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stumpfire.UI;
 
 public static partial class Layouts
@@ -119,21 +121,36 @@ public static partial class Layouts
             .Height(Space.Target)
             .With(new SliderHLW { FillNode = fill, Handle = handle });
 
-    /// <summary>A box to type one line in. A letter that none of the game's fonts can draw is kept out, not drawn as a box.</summary>
-    public static Node TextBox(Words inPlaceholder = default, int inCharacterLimit = 0) =>
-        Layers(Caption(inPlaceholder).FontSize(38).As(out Label placeholder), Strong().FontSize(38).As(out Label typed))
-            .Named("TextBox")
-            .Pad(Space.Margin, 0)
-            .Height(Space.Button + Space.Small)
-            .Backed(Surface.Well with { Outline = Palette.Outline }, Space.SmallCorner)
-            .Clipped()
-            .With(new TextField
-            {
-                Label = typed,
-                Placeholder = placeholder,
-                CharacterLimit = inCharacterLimit,
-                Accepts = Fonts.CanDrawAll,
-            });
+    /// <summary>
+    /// A box to type one line in. A letter that none of the game's fonts can draw is kept out, not drawn as a box, and a line
+    /// under the box says so; the rest stays as typed.
+    /// </summary>
+    public static Node TextBox(Words inPlaceholder = default, int inCharacterLimit = 0, Func<string, string>? inKeeps = null)
+    {
+        var field = new TextField { CharacterLimit = inCharacterLimit, Keeps = inKeeps, Accepts = Fonts.CanDrawAll };
+        var box = Column(
+                Layers(Caption(inPlaceholder).FontSize(38).As(out Label placeholder), Strong().FontSize(38).As(out Label typed))
+                    .Named("TextBox")
+                    .Pad(Space.Margin, 0)
+                    .Height(Space.Button + Space.Small)
+                    .Backed(Surface.Well with { Outline = Palette.Outline }, Space.SmallCorner)
+                    .Clipped()
+                    .With(field),
+                Row(Icon("warning-circle", 32, Palette.Loss), Body().Tinted(Palette.Loss).Wrapped().Flex().As(out Label notice))
+                    .Gap(Space.Tiny).Named("keptOutNotice").Hidden().As(out Node noticeRow))
+            .Gap(Space.Tiny);
+        (field.Label, field.Placeholder) = (typed, placeholder);
+        field.KeptOutChanged += letters =>
+        {
+            noticeRow.Active = letters.Length > 0;
+            notice.Text = (new StringInfo(letters).LengthInTextElements > 1 ? Texts.LettersKeptOut : Texts.LetterKeptOut).Localise();
+        };
+        return box;
+    }
+
+    /// <summary>A box for a club's or a person's name, whose limit counts the name as it will be kept.</summary>
+    public static Node NameBox(Words inPlaceholder = default) =>
+        TextBox(inPlaceholder, ProfaneUtility.MAX_NAME_LENGTH, ProfaneUtility.Tidied);
 
     /// <summary>A drop-down, whose options code sets.</summary>
     public static Node Chooser() =>

@@ -24,6 +24,9 @@ public static class ProfaneUtility
 
     public static void Load() => _ = (profaneWords, allowedNames);
 
+    /// <summary>A typed name as it is kept: spaces typed twice, or left around a letter that was kept out, fold into one.</summary>
+    public static string Tidied(string inName) => string.Join(' ', inName.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
     public static bool IsNameOnAllowedList(string inValue) => allowedNames.Any(name => name.Equals(inValue, AnyCase));
 
     public static bool IsProfaneName(string inName) => WordsIn(inName).Any();

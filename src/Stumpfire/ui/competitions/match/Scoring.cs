@@ -8,6 +8,9 @@ public static class Scoring
 
     private const float DotScale = 0.6f;
 
+    /// <summary>A space that never ends a line.</summary>
+    private const char KeptSpace = '\u00A0';
+
     /// <summary>"7.4/10" for seven overs and four balls of ten overs.</summary>
     public static string Overs(InningHalfState inInnings)
     {
@@ -19,6 +22,13 @@ public static class Scoring
         SimData.ballsPerOver * inInnings.overStates.Length - inInnings.GetLegalBalls();
 
     public static int RunsNeeded(InningHalfState inChase) => inChase.bowlingTeam.runs - inChase.battingTeam.runs + 1;
+
+    /// <summary>
+    /// "Fernhill Badgers won by 4 wickets", which ends a line only after the club's name, so that it takes two lines at
+    /// most.
+    /// </summary>
+    public static string ResultLine(SimData inMatch, SimTeam inWinner) =>
+        $"{RichText.Escape(inWinner.name)} {$"won by {Margin(inMatch, inWinner)}".Replace(' ', KeptSpace)}";
 
     /// <summary>A chase is won by wickets, even off its last ball; a defence is won by runs.</summary>
     public static string Margin(SimData inMatch, SimTeam inWinner) => inWinner == inMatch.inningSecondHalf.battingTeam

@@ -10,8 +10,10 @@ public class UIPackChancesEntry : Component
     /// <summary>Whether the rows give each rarity's most copies as well as its odds.</summary>
     public bool showsCopies { get; private set; }
 
+    // As many to a row as let the longest name keep its size, in rows as even as they can be.
     public Node Build() =>
-        Split().Gap(6).Listing(out mRarities, () => new UIPurchaseFootballerPackGuaranteeEntry().Build()).With(this);
+        Grid(0).Gap(6).Set<GridLayout>(grid => (grid.Balanced, grid.LastRow) = (true, Align.Center))
+            .Listing(out mRarities, () => new UIPurchaseFootballerPackGuaranteeEntry().Build()).With(this);
 
     public void Setup(PackDatabase.PackDatabaseEntry inPack, bool isChampionPack)
     {

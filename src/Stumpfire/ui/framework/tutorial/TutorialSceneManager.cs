@@ -8,6 +8,9 @@ public enum TutorialTemplate
     CoachCentre,
     CoachBelow,
     CoachWithCards,
+
+    /// <summary>Below even a dialog that stands low, such as the choice of who makes way for a reserve, and its cancel button.</summary>
+    CoachBottom,
 }
 
 /// <summary>The canvas above every screen on which the tutorial shows its masks and popups, each built once.</summary>
@@ -75,6 +78,7 @@ public class TutorialSceneManager : Component
         TutorialTemplate.CoachAbove => new UITutorialPopup().Build(inHeight01: 0.72f),
         TutorialTemplate.CoachCentre => new UITutorialPopup().Build(inHeight01: 0.5f),
         TutorialTemplate.CoachBelow => new UITutorialPopup().Build(inHeight01: 0.22f),
+        TutorialTemplate.CoachBottom => new UITutorialPopup().Build(inHeight01: 0.12f),
         _ => new UITutorialPopup_PlayerCard().Build(inHeight01: 0.5f),
     }).Stretch());
 }

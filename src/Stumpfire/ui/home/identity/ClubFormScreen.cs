@@ -37,7 +37,7 @@ public abstract class ClubFormScreen : UIScreen
             return;
 
         mCachedTeamName = teamName.Text;
-        var fault = FindFault(TidiedName);
+        var fault = FindFault(teamName.KeptText);
         nameGuardedButton.Interactable = fault is null;
         invalidNameContainer.Active = fault is not null;
         if (fault is { } reason)
@@ -63,17 +63,14 @@ public abstract class ClubFormScreen : UIScreen
     protected void SendDetails(int inEmblemID, bool inIsTutorial, Action inOnComplete)
     {
         nameGuardedButton.Interactable = false;
-        Game.instance.teamManager.UpdateClubDetails(TidiedName, pickedCountry, inEmblemID, inIsTutorial, inOnComplete);
+        Game.instance.teamManager.UpdateClubDetails(teamName.KeptText, pickedCountry, inEmblemID, inIsTutorial, inOnComplete);
     }
-
-    /// <summary>The name as the club keeps it: spaces typed twice, or left around a letter that the box kept out, fold into one.</summary>
-    private string TidiedName => string.Join(' ', teamName.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>The name box. Enter presses the guarded button.</summary>
     protected Node NameEntry() =>
         Column(
             SectionLabel(Texts.ClubNameCaption),
-            TextBox(Texts.ClubNameCaption, ProfaneUtility.MAX_NAME_LENGTH).As(out teamName).Set<TextField>(box => box.Submitted += _ => Submit()),
+            NameBox(Texts.ClubNameCaption).As(out teamName).Set<TextField>(box => box.Submitted += _ => Submit()),
             Row(Icon("warning-circle", 36, Palette.Loss), Body().Tinted(Palette.Loss).Flex().As(out invalidNameReason))
                 .Hidden().As(out invalidNameContainer));
 

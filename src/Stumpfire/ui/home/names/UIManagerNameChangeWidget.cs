@@ -18,10 +18,10 @@ public class UIManagerNameChangeWidget : UINameChangeWidget
                 Caption(Texts.NamesManagerHint).Wrapped(),
                 Split(
                     Column(
-                        NameBox(Texts.NamesFirst, OnManagerFirstNameValueChanged).As(out newFirstNameLabel),
+                        ManagerNameBox(Texts.NamesFirst, OnManagerFirstNameValueChanged).As(out newFirstNameLabel),
                         Body().As(out validFirstNameLabel).As(out validFirstNameContainer)),
                     Column(
-                        NameBox(Texts.NamesLast, OnManagerLastNameValueChanged).As(out newSecondNameLabel),
+                        ManagerNameBox(Texts.NamesLast, OnManagerLastNameValueChanged).As(out newSecondNameLabel),
                         Body().As(out validSecondNameLabel).As(out validSecondNameContainer)))),
             Chooser().As(out managerNationalityDropdown));
 
@@ -54,11 +54,11 @@ public class UIManagerNameChangeWidget : UINameChangeWidget
     {
         mManagerNationality = (Nationality.Country?)managerNationalityDropdown?.Value ?? mManagerNationality;
         Game.instance.teamCustomisationManager.SetNewManagerName(
-            newFirstNameLabel.Text, newSecondNameLabel.Text, mManagerNationality);
+            newFirstNameLabel.KeptText, newSecondNameLabel.KeptText, mManagerNationality);
     }
 
-    private static Node NameBox(TextId inPlaceholder, Action<string> inOnChange) =>
-        TextBox(inPlaceholder, ProfaneUtility.MAX_NAME_LENGTH).Set<TextField>(box => box.TextChanged += inOnChange);
+    private static Node ManagerNameBox(TextId inPlaceholder, Action<string> inOnChange) =>
+        NameBox(inPlaceholder).Set<TextField>(box => box.TextChanged += typed => inOnChange(ProfaneUtility.Tidied(typed)));
 
     private static bool Judge(string inText, string inCurrentName, Node inContainer, Label inVerdict)
     {

@@ -18,7 +18,7 @@ public class UITeamNameChangeWidget : UINameChangeWidget
         Form(
             Column(
                 SectionLabel(Texts.ClubNameCaption),
-                TextBox(Texts.ClubNameCaption, ProfaneUtility.MAX_NAME_LENGTH).As(out newNameLabel)
+                NameBox(Texts.ClubNameCaption).As(out newNameLabel)
                     .Set<TextField>(box => box.TextChanged += OnTeamNameInputValueChanged),
                 Body(Texts.NameNotAllowed).As(out validNameLabel).As(out localisedValidNameLabel).As(out validNameContainer)),
             Chooser().As(out teamNationalityDropdown).Set<DropDown>(list => list.ValueChanged += OnNationalityChanged));
@@ -33,21 +33,23 @@ public class UITeamNameChangeWidget : UINameChangeWidget
         validNameContainer.Active = false;
     }
 
+    /// <summary>Judges the name as it will be kept, with its spaces folded.</summary>
     public void OnTeamNameInputValueChanged(string inText)
     {
-        validNameContainer.Active = inText != mName;
-        if (inText == mName)
+        var name = ProfaneUtility.Tidied(inText);
+        validNameContainer.Active = name != mName;
+        if (name == mName)
         {
             performNameChangeButton.SetInteractable(false);
         }
-        else if (ProfaneUtility.IsProfaneNameReturnString(inText, out var word))
+        else if (ProfaneUtility.IsProfaneNameReturnString(name, out var word))
         {
-            UISmallInfoDialogBox.Show($"{Texts.NameNotAllowed.Localise()}: {Marked(inText, word)}");
+            UISmallInfoDialogBox.Show($"{Texts.NameNotAllowed.Localise()}: {Marked(name, word)}");
             UpdatePerformButtonInteractability("");
         }
         else
         {
-            UpdatePerformButtonInteractability(inText);
+            UpdatePerformButtonInteractability(name);
         }
     }
 
@@ -64,7 +66,7 @@ public class UITeamNameChangeWidget : UINameChangeWidget
 
     public override void PerformNameChange()
     {
-        mName = newNameLabel.Text;
+        mName = newNameLabel.KeptText;
         Game.instance.teamCustomisationManager.SetNewTeamName(
             mName, mTeamNationality, () => UIManager.instance.ChangeScreen<ClubScreen>());
     }

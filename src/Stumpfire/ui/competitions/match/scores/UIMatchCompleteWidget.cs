@@ -37,7 +37,7 @@ public partial class UIMatchCompleteWidget : Component
         }
 
         resultDescription.Text = match.GetWinner() is { } winner
-            ? $"{RichText.Escape(winner.name)}\nwon\nby {Scoring.Margin(match, winner)}"
+            ? Scoring.ResultLine(match, winner)
             : "Its a draw.";
         GameUtility.SetActive(showIfTutorialContainers, match.isTutorial);
         GameUtility.SetActive(hideIfTutorialContainers, !match.isTutorial);

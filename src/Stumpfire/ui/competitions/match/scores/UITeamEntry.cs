@@ -27,7 +27,7 @@ public partial class UITeamEntry : Component
         var hasWon = LiveMatch.match.state == SimData.MatchState.Finished && LiveMatch.match.GetWinner() == inTeam;
         wonContainer?.Active = hasWon;
         if (hasWon)
-            wonLabel?.Text = $"{RichText.Escape(inTeam.name)} won by {Scoring.Margin(LiveMatch.match, inTeam)}";
+            wonLabel?.Text = Scoring.ResultLine(LiveMatch.match, inTeam);
     }
 
     private void ShowScore(SimTeam inTeam)
