@@ -22,7 +22,7 @@ internal sealed partial class RefusalWindow : Component
     /// Returns when the player has closed it, or at once where no window can be opened. It speaks the language chosen in
     /// the game when the data folder's preferences can be read, else the system's.
     /// </summary>
-    public static void Show(string sentence, string? dataFolder) => Open(() => sentence, [], WindowSize, dataFolder);
+    public static void Show(Func<string> sentence, string? dataFolder) => Open(sentence, [], WindowSize, dataFolder);
 
     /// <summary>
     /// Offers the choices, each a button, with quitting besides. Returns the index of the one taken, or null for quitting

@@ -33,9 +33,11 @@ internal static class SaveQuestion
         SaveTroubleKind.Empty => Texts.SaveTroubleEmpty.Localise(),
         SaveTroubleKind.Missing => Texts.SaveTroubleMissing.Localise(),
         SaveTroubleKind.RecordDamaged => Texts.SaveTroubleRecord.Localise(RecordWords(trouble.Record).Localise()),
+        SaveTroubleKind.RecordMissing => Texts.SaveTroubleRecordMissing.Localise(RecordWords(trouble.Record).Localise()),
         SaveTroubleKind.Replaced => Texts.SaveTroubleReplaced.Localise(),
         SaveTroubleKind.JournalLost => Texts.SaveTroubleJournalLost.Localise(Time(trouble.SavedAt)),
-        _ => Texts.SaveTroubleJournalDamaged.Localise(Time(trouble.SavedAt)),
+        _ when trouble.WasCutShort => Texts.SaveTroubleJournalDamaged.Localise(Time(trouble.SavedAt)),
+        _ => Texts.SaveTroubleJournalStray.Localise(Time(trouble.SavedAt)),
     };
 
     private static TextId RecordWords(string? record) => record switch

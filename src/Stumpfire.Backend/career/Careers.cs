@@ -61,13 +61,23 @@ internal static class Careers
     public static GameStateUserData GameState(Account account) => account.GameState;
 
     [CloudFunction(AzureFunction.UpdateGameStateUserData)]
-    public static void UpdateGameState(Account account, RequestSetGameStateUserData request) => account.GameState = new()
+    public static void UpdateGameState(Account account, RequestSetGameStateUserData request)
     {
-        previousState = request.previousGameState,
-        postSeasonCurrentState = request.currentEndSeasonState,
-        postSeasonPreviousState = request.previousEndSeasonState,
-        newGameCurrentState = request.currentNewGameState,
-    };
+        var wasFounding = account.GameState.newGameCurrentState == NewGameState.InternalState.TutorialStages;
+        account.GameState = new()
+        {
+            previousState = request.previousGameState,
+            postSeasonCurrentState = request.currentEndSeasonState,
+            postSeasonPreviousState = request.previousEndSeasonState,
+            newGameCurrentState = request.currentNewGameState,
+            tutorialCheckpoint = request.tutorialCheckpoint,
+        };
+
+        // The club as the player founded it, with the tutorial past the founding, so that the copy brought back goes on
+        // from there rather than founding the club again under a name of its own.
+        if (wasFounding && request.currentNewGameState > NewGameState.InternalState.TutorialStages)
+            account.World.Save.KeepCopyOnceStored();
+    }
 
     public static bool IsInTutorial(Account account) => account.GameState.newGameCurrentState < NewGameState.InternalState.Exit;
 

@@ -12,8 +12,6 @@ internal static class Clubs
     {
         Name(account, request.name, request.nationality);
         Looks.WearEmblem(account, request.emblemID);
-        if (request.isTutorial)
-            account.World.Save.KeepCopyOnceStored(); // the club as the player founded it, not only as it began
         return new() { teamUserData = account.Club, teamCustomisationUserData = account.Customisation };
     }
 
@@ -52,10 +50,20 @@ internal static class Clubs
             FootballStats.randomManagerLastName.GetRandomElement(account.Random)!);
     }
 
+    /// <summary>A club founded before its profile carried its nationality is given it at its next login.</summary>
+    [Reaction]
+    private static void ShowNationality(Account account, LoggedIn _)
+    {
+        if (account.HasCareer && !Profiles.HasCountry(account))
+            Profiles.SetCountry(account, account.Club.GetNationality());
+    }
+
+    // The profile names the club and shows its flag, so others see the club as its own screens do.
     private static void Name(Account account, string name, Nationality.Country country)
     {
         account.Profile.DisplayName = account.Club.name = Names.OfClub(name);
         account.Club.teamNationality = Checked(country);
+        Profiles.SetCountry(account, country);
     }
 
     private static void NameManager(TeamUserData club, string first, string last)

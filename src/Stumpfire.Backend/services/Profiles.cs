@@ -45,8 +45,15 @@ internal static class Profiles
     {
         var isNumber = int.TryParse(ValueOf(request.countryTag, CountryPrefix), CultureInfo.InvariantCulture, out var country);
         Require.Valid(isNumber && Enum.IsDefined((Nationality.Country)country), "The tag names no country.");
-        account.Profile.SetTag(CountryPrefix, country);
+        SetCountry(account, (Nationality.Country)country);
     }
+
+    /// <summary>The nationality whose flag the club's profile shows to everybody.</summary>
+    public static void SetCountry(Account account, Nationality.Country country) =>
+        account.Profile.SetTag(CountryPrefix, (int)country);
+
+    public static bool HasCountry(Account account) =>
+        account.Profile.Tags.Exists(tag => tag.StartsWith(CountryPrefix, StringComparison.Ordinal));
 
     public static void SetLanguage(Account account, string tag)
     {

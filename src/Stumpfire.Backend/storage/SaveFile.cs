@@ -43,8 +43,8 @@ internal sealed partial class SaveFile : IDisposable
     /// <summary>The seal that the file was given at the last checkpoint, and that the mark beside it repeats.</summary>
     private string seal = "";
 
-    /// <summary>The copy being written, which gives what went wrong if it failed.</summary>
-    private Task<Exception?> copying = Task.FromResult<Exception?>(null);
+    /// <summary>The copy being written, which tells of its own failure.</summary>
+    private Task copying = Task.CompletedTask;
 
     private SaveFile(Sql sql, SaveFolder files) => (this.sql, this.files) = (sql, files);
 
@@ -61,6 +61,7 @@ internal sealed partial class SaveFile : IDisposable
                 throw new SaveTroubleException(trouble);
 
             Prepare(sql);
+            SaveCopies.ClearDrafts(files);
             var save = new SaveFile(sql, files);
             save.Checkpoint();
             if (save.HasPlayers && SaveCopies.IsDue(files))
@@ -71,7 +72,13 @@ internal sealed partial class SaveFile : IDisposable
         catch (Exception failure)
         {
             sql.Dispose();
-            throw failure is StartupException or SaveTroubleException ? failure : new StartupException(Explain(failure, files.Save), failure);
+            throw failure switch
+            {
+                StartupException or SaveTroubleException => failure,
+                SqliteException { SqliteErrorCode: raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN }
+                    or UnauthorizedAccessException => CannotWrite(files.Save, failure),
+                _ => new StartupException(Explain(failure, files.Save), failure),
+            };
         }
     }
 
@@ -131,15 +138,11 @@ internal sealed partial class SaveFile : IDisposable
         }
     }
 
-    /// <summary>Waits until the copy last started is written, and tells here, on the backend's thread, if it could not be.</summary>
+    /// <summary>Waits until the copy last started is written or has failed.</summary>
     private void FinishCopy()
     {
-        var failure = copying.Result;
-        copying = Task.FromResult<Exception?>(null);
-        if (failure is IOException or UnauthorizedAccessException or SqliteException)
-            Log.Warning($"[Backend] No copy of the save was made: {failure.Message}");
-        else if (failure is not null)
-            Log.Exception(failure);
+        copying.Wait();
+        copying = Task.CompletedTask;
     }
 
     /// <summary>Where copies of careers left behind are kept, and whatever else was moved out of the way.</summary>
@@ -209,20 +212,24 @@ internal sealed partial class SaveFile : IDisposable
     {
         FinishCopy();
         if (copy is var (image, made))
-            copying = Task.Run(() => Written(image, made));
+            copying = Task.Run(() => Write(image, made));
     }
 
-    private Exception? Written(SafeBuffer image, DateTime made)
+    /// <summary>Writes a copy out, and tells as soon as it fails, rather than at the next copy or at closing.</summary>
+    private void Write(SafeBuffer image, DateTime made)
     {
         try
         {
             using (image)
                 SaveCopies.Make(files, image, made);
-            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            Log.Warning($"[Backend] No copy of the save was made: {failure.Message}");
         }
         catch (Exception failure)
         {
-            return failure;
+            Log.Exception(failure);
         }
     }
 
@@ -257,10 +264,18 @@ internal sealed partial class SaveFile : IDisposable
 
     private static string Explain(Exception failure, string path) => failure switch
     {
-        SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } =>
-            $"Another copy of the game is already using {path}. Close it first.",
+        SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } => InUse(path),
         SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB } => Damaged(path),
         _ => $"Stumpfire cannot write its save to {path}; check the folder and the free space.",
+    };
+
+    internal static string InUse(string path) => $"Another copy of the game is already using {path}. Close it first.";
+
+    internal static StartupException CannotWrite(string path, Exception cause) => new(
+        $"The save {path} cannot be written: it, or the folder that holds it, is read-only. Make them writable, or name another folder in STUMPFIRE_DATA_DIR.",
+        cause)
+    {
+        Localised = () => Texts.SaveCannotWrite.Localise(path),
     };
 
     private static string Damaged(string path) =>

@@ -22,6 +22,7 @@ internal static class Bots
             selectedAwayKitStyleID = bot.kitID,
         };
         Roster.Found(account, bot.squad, bot.upgradeLevels);
+        BotLooks.Dress(account, bot);
         account.Lasting.Set(ProfileOf(account.World, bot));
         return account;
     }

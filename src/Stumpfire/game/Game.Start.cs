@@ -7,6 +7,7 @@ public partial class Game
 
     private float mManagerStartLogTimer;
     private bool mHasLoggedManagerTimeout;
+    private bool mWasReady;
     private bool mHasSentAnalytics;
 
     public void OnStart()
@@ -29,12 +30,16 @@ public partial class Game
     {
         if (IsReady())
         {
+            mWasReady = true;
             var onGameReady = OnGameReady;
             OnGameReady = null;
             onGameReady?.Invoke();
             storeManager.OnGameActive();
             return true;
         }
+
+        if (mWasReady)
+            BeginTimingLoad();
 
         LogSlowStart();
         StartWaitingManagers();
@@ -54,6 +59,13 @@ public partial class Game
             if (!manager.isStarting)
                 manager.OnStart();
         }
+    }
+
+    /// <summary>A manager that reloads its records is timed from then, not from the start of the session.</summary>
+    private void BeginTimingLoad()
+    {
+        mWasReady = mHasLoggedManagerTimeout = false;
+        mManagerStartLogTimer = Time.UnscaledElapsed;
     }
 
     private void LogSlowStart()

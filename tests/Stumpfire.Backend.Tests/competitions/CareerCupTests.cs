@@ -200,12 +200,7 @@ public sealed class CareerCupTests : NewCareerTest
     /// <summary>The cup that the next call finds.</summary>
     private CareerCupData FinishTutorial()
     {
-        var request = new RequestSetGameStateUserData
-        {
-            previousGameState = GameState.State.FrontendState,
-            currentNewGameState = NewGameState.InternalState.Exit,
-        };
-        player.Call(AzureFunction.UpdateGameStateUserData, request);
+        player.FinishTutorial();
         return Held()!;
     }
 

@@ -53,6 +53,25 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void AClubsProfileCarriesTheNationalityThatItWasFoundedOrRenamedWith()
+    {
+        var player = backend.NewCareer();
+        string Country() => Assert.Single(
+            player.Send(new PlayerTagsCall(player.Id)).Tags ?? [], tag => tag.StartsWith("Country_", StringComparison.Ordinal));
+        Assert.Equal($"Country_{(int)Nationality.Country.England}", Country());
+
+        player.Call(
+            AzureFunction.RequestUpdateClubDetails,
+            new RequestUpdateClubDetails { name = "Hill XI", nationality = Nationality.Country.India });
+        Assert.Equal($"Country_{(int)Nationality.Country.India}", Country());
+
+        // A club founded while profiles went without it is given it at its next login.
+        player.Arrange(account => account.Profile.Tags.Clear());
+        player.LogIn();
+        Assert.Equal($"Country_{(int)Nationality.Country.India}", Country());
+    }
+
+    [Fact]
     public void OthersSeeTheProfileAndTheRecordsButNotTheFiles()
     {
         var (player, other) = (backend.NewCareer(), backend.NewCareer());

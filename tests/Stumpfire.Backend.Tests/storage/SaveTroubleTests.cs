@@ -91,6 +91,7 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal(kind, trouble.Kind);
         Assert.Equal([SaveRemedy.CarryOn], trouble.Remedies);
         Assert.NotNull(trouble.SavedAt);
+        Assert.Equal(!deleted, trouble.WasCutShort);
         Assert.Equal(!deleted, File.Exists(Journal));
 
         trouble.Apply(SaveRemedy.CarryOn);
@@ -161,22 +162,50 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.False(File.Exists(newest + "-wal"));
     }
 
+    /// <summary>
+    /// The copy is made once the founding is behind the tutorial, so that the career brought back goes on from the friendlies
+    /// under the player's name, rather than founding the club again.
+    /// </summary>
     [Theory]
-    [InlineData(nameof(ShelfKind.Private), "Balances")]
-    [InlineData(nameof(ShelfKind.Records), nameof(SquadUserData))]
+    [InlineData(nameof(ShelfKind.Private), "Balances", false)]
+    [InlineData(nameof(ShelfKind.Records), nameof(SquadUserData), false)]
+    [InlineData(nameof(ShelfKind.Private), "Balances", true)]
+    [InlineData(nameof(ShelfKind.Records), nameof(SquadUserData), true)]
+    [InlineData(nameof(ShelfKind.Records), nameof(TeamUserData), true)]
     public void ARecordThatACareerCannotDoWithoutIsNamedAtTheStartAndTheCopyMadeAsTheClubWasFoundedBringsItBack(
-        string shelf, string record)
+        string shelf, string record, bool deleted)
     {
+        backend.Login().LogIn();
         var player = backend.NewCareer();
+        var looks = player.Record<TeamCustomisationUserData>();
+        var emblem = looks.unlockedEmblemIDs.First(id => id != looks.selectedEmblemID);
         player.Call(
             AzureFunction.RequestUpdateClubDetails,
-            new RequestUpdateClubDetails { name = "Founders XI", nationality = Nationality.Country.India, isTutorial = true });
-        Damage(player, shelf, record);
+            new RequestUpdateClubDetails
+            {
+                name = "Founders XI",
+                nationality = Nationality.Country.India,
+                emblemID = emblem,
+                isTutorial = true,
+            });
+        player.Call(
+            AzureFunction.UpdateGameStateUserData,
+            new RequestSetGameStateUserData
+            {
+                previousGameState = GameState.State.NewGameState,
+                currentNewGameState = NewGameState.InternalState.TutorialSeries,
+            });
+        if (deleted)
+            player.Arrange(account => account.World.Save.Delete(new Shelf(account.Id, Enum.Parse<ShelfKind>(shelf)), record));
+        else
+            Damage(player, shelf, record);
+
         backend.Backend.Dispose();
         var bytes = File.ReadAllBytes(Save);
 
         var trouble = backend.RestartAndInspect()!;
-        Assert.Equal((SaveTroubleKind.RecordDamaged, record), (trouble.Kind, trouble.Record));
+        var kind = deleted ? SaveTroubleKind.RecordMissing : SaveTroubleKind.RecordDamaged;
+        Assert.Equal((kind, record), (trouble.Kind, trouble.Record));
         Assert.Equal([SaveRemedy.RestoreCopy, SaveRemedy.StartAfresh], trouble.Remedies);
         Assert.Equal(bytes, File.ReadAllBytes(Save));
 
@@ -184,7 +213,11 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Null(backend.RestartAndInspect());
         Assert.Equal(player.Id, player.LogIn().PlayerId);
         Assert.NotNull(player.Record<SquadUserData>());
-        Assert.Equal("Founders XI", player.Record<TeamUserData>().name);
+        Assert.True(player.Money > 0);
+        var club = player.Record<TeamUserData>();
+        Assert.Equal(("Founders XI", emblem), (club.name, player.Record<TeamCustomisationUserData>().selectedEmblemID));
+        Assert.Equal(
+            NewGameState.InternalState.TutorialSeries, player.Record<GameStateUserData>().newGameCurrentState);
     }
 
     [Theory]
@@ -225,6 +258,78 @@ public sealed class SaveTroubleTests : IDisposable
 
         Assert.DoesNotContain(Copies, copy => TestBackend.AccountsIn(copy).Contains(player.Id));
         Assert.Equal([player.Id], TestBackend.AccountsIn(Assert.Single(SetAside)));
+    }
+
+    /// <summary>A clock put back leaves copies stamped ahead of it, which were made before every copy that follows.</summary>
+    [Fact]
+    public void CopiesGoOnAfterTheClockIsPutBackAndTheNewestMadeIsTheOneOffered()
+    {
+        var player = backend.NewCareer();
+        backend.Clock.SetByHand(-TimeSpan.FromDays(2));
+        backend.Restart();
+        backend.Restart();
+        Assert.Equal(2, Copies.Length);
+
+        backend.Clock.Advance(Session);
+        Earn(player, 3);
+        var copied = player.Money;
+        backend.Restart();
+        Assert.Equal(3, Copies.Length);
+        Earn(player, 2);
+        backend.Backend.Dispose();
+        File.WriteAllBytes(Save, []);
+
+        var trouble = backend.RestartAndInspect()!;
+        trouble.Apply(SaveRemedy.RestoreCopy);
+        Assert.Null(backend.RestartAndInspect());
+        player.LogIn();
+        Assert.Equal(copied, player.Money);
+    }
+
+    [Fact]
+    public void ADamagedJournalBesideASaveThatWasClosedIsNotTakenForAStop()
+    {
+        backend.NewCareer();
+        backend.Backend.Dispose();
+        File.WriteAllBytes(Journal, [.. Enumerable.Repeat((byte)0x55, 4096)]);
+
+        var trouble = backend.RestartAndInspect()!;
+        Assert.Equal((SaveTroubleKind.JournalDamaged, false), (trouble.Kind, trouble.WasCutShort));
+        trouble.Apply(SaveRemedy.CarryOn);
+        Assert.Null(backend.RestartAndInspect());
+    }
+
+    [Fact]
+    public void ACopyCutShortIsClearedAtTheStartAndACopyThatFailsIsToldOfAtOnce()
+    {
+        var player = backend.NewCareer();
+        var draft = Path.Combine(backend.Folder, "backups", "career-20260301-000000.db.part");
+        File.WriteAllBytes(draft, [1, 2, 3]);
+        backend.Restart();
+        Assert.False(File.Exists(draft));
+
+        var warnings = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        void Listen(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning)
+                warnings.Enqueue(entry.Message);
+        }
+
+        Directory.Delete(Path.Combine(backend.Folder, "backups"), recursive: true);
+        File.WriteAllText(Path.Combine(backend.Folder, "backups"), "");
+        Log.Written += Listen;
+        try
+        {
+            backend.Clock.Advance(TimeSpan.FromMinutes(1));
+            player.TrySend(TestPlayer.Function(AzureFunction.OnSeasonEnd));
+            Assert.True(
+                SpinWait.SpinUntil(() => warnings.Any(line => line.Contains("No copy")), TimeSpan.FromSeconds(30)),
+                string.Join('\n', warnings));
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
     }
 
     private static void Earn(TestPlayer player, int times)

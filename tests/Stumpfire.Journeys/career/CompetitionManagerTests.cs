@@ -93,6 +93,33 @@ public sealed class CompetitionManagerTests : CareerJourney
     }
 
     [Fact]
+    public void ARefreshLongAfterTheStartIsNotReportedAsASlowStart()
+    {
+        var lines = new List<string>();
+        void Keep(LogEntry inEntry)
+        {
+            lock (lines)
+                lines.Add(inEntry.Message);
+        }
+
+        game.RunFor(40);
+        Log.Written += Keep;
+        try
+        {
+            Leagues.RefreshAllData();
+            game.RunUntil(() => Game.instance.IsReady());
+            game.RunFor(1);
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        lock (lines)
+            Assert.DoesNotContain(lines, line => line.Contains("took too long to load", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void LastWeeksStandingIsOfferedAndPaidOnce()
     {
         for (var grant = 0; grant < 5; grant++)

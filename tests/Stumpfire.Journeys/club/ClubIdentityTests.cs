@@ -16,6 +16,16 @@ public sealed class ClubIdentityTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void TheReputationListShowsTheClubUnderTheFlagOfItsNationality()
+    {
+        game.Open<ReputationScreen>();
+        var own = Driver.VisibleNodes().Select(node => node.Get<UILeaderBoardEntry>()).OfType<UILeaderBoardEntry>()
+            .First(row => row.nameLabel.Text == RichText.Escape(Club.name));
+        Assert.Equal(Nationality.Country.England, Club.teamUserData.GetNationality());
+        Assert.Same(UIFlags.instance.GetFlag(Nationality.Country.England), own.flag.Sprite);
+    }
+
+    [Fact]
     public void AClubIsFoundedWithWhatWasPickedAndBadNamesAreRefusedWithTheReason()
     {
         var form = game.Open<CreateTeamScreen>();

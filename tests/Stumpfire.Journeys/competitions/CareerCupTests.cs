@@ -34,29 +34,32 @@ public sealed class CareerCupTests
         Assert.Equal((Competition.Cup, State.Fixture, PlayStatus.Now), (card.competition, card.state, card.playStatus));
         Assert.NotEmpty(Cup.GetNextPlayerMatchData()!.GetOpponentID());
 
-        // A result a day until the club is out, then its prize, and the last result after it.
-        var (first, start, played) = (Cup.competitionID, Cup.startTimeUTC, 0);
-        var (revealed, claims) = (0, 0);
+        // A result a day until the club is out, each told by its reveal alone: the draw and the prize wait for it.
+        var (first, start, played, revealed) = (Cup.competitionID, Cup.startTimeUTC, 0, 0);
         for (var day = 0; day < LongestCupInDays && Cup.competitionID == first && !IsOverSeenAndPaid(); day++)
         {
             game.ComeBackAfter(Day);
             card = game.OpenCard(Competition.Cup);
             played = Cup.knockoutData!.matchData.Of(MatchData.localPlayerID).Count();
-            if (card.state == State.ClaimRewards)
-                (card, claims) = (Claim(game, card), claims + 1);
             Assert.Equal(State.ResultsAvailable, card.state);
+            Assert.False(Canvas.Shows(card.viewDrawButtons[0].Node));
+            Assert.DoesNotContain(Texts.CupClaim.Localise(), Driver.VisibleTexts());
             card = Reveal(game, card);
             revealed++;
         }
 
-        Assert.Equal((played, 1), (revealed, claims));
+        // The last reveal ends on the prize, which it pays, so the card never asks for a claim.
+        Assert.Equal(played, revealed);
+        Assert.True(Cup.competitionID != first || IsOverSeenAndPaid());
+        Assert.NotEqual(State.ClaimRewards, card.state);
 
         // Once it is over, seen and paid, the next day that the player comes back to has brought the next cup.
         if (Cup.competitionID == first)
             game.ComeBackAfter(Day);
         card = game.OpenCard(Competition.Cup);
         Assert.NotEqual(first, Cup.competitionID);
-        Assert.True(Cup.startTimeUTC > start && !Cup.IsNewDay());
+        Assert.True(Cup.startTimeUTC > start);
+        Assert.Equal(TimeManager.UTCNow().Date, new DateTime(Cup.startTimeUTC, DateTimeKind.Utc).Date);
         Assert.Equal((State.Fixture, PlayStatus.Now), (card.state, card.playStatus));
     }
 
@@ -136,19 +139,12 @@ public sealed class CareerCupTests
     }
 
     [Fact]
-    public void AGameKilledBetweenTheClaimAndTheLastRevealLosesNothingAndPaysNothingTwice()
+    public void AGameKilledDuringTheRevealOfTheFinalOrOnItsTrophyLosesNothingAndPaysNothingTwice()
     {
         using var game = NewCareer();
         game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
         game.ComeBackAfter(Day);
-        var (first, money) = (Cup.competitionID, Money);
-
-        // Killed on the results screen, once the trophy is paid for.
-        game.Tap(game.OpenCard(Competition.Cup).collectRewardsButton!);
-        game.PlayUntil<TournamentResultsScreen>();
-        game.RunUntil(() => Leagues.HasClaimedRewards(Competition.Cup));
-        KillAndStartAgain(game);
-        Assert.Equal((money + Prize(Classification.Champion), 1), (Money, Leagues.leagueUserData.cupWins));
+        var first = Cup.competitionID;
 
         // Killed once the final is shown and its match paid, before it counts as seen: the cup waits for it.
         StartReveal(game);
@@ -157,9 +153,19 @@ public sealed class CareerCupTests
         KillAndStartAgain(game);
         Assert.Equal((first, paid), (Cup.competitionID, Holdings));
 
+        // Shown again, it pays nothing more, and goes on to the trophy; killed there once the trophy is paid for.
         StartReveal(game);
         game.ContinueUntil<PostMatchLeagueScreen>();
         Assert.Equal(paid, Holdings);
+        var money = Money;
+        game.ContinueUntil<TournamentResultsScreen>();
+        game.RunUntil(() => Leagues.HasClaimedRewards(Competition.Cup));
+        KillAndStartAgain(game);
+        Assert.Equal((money + Prize(Classification.Champion), 1), (Money, Leagues.leagueUserData.cupWins));
+
+        // The final waits to be seen to its end once more, and neither it nor its trophy is paid again.
+        paid = Holdings;
+        StartReveal(game);
         game.ContinueUntil<CompetitionScreen>();
         Assert.Equal((paid, 1), (Holdings, Leagues.leagueUserData.cupWins));
 
@@ -187,19 +193,6 @@ public sealed class CareerCupTests
     private static bool IsOverSeenAndPaid() =>
         Cup.IsFinishedForPlayer() && Cup.hasClaimedRewards && Cup.GetAllUnseenMatchResults().Count == 0;
 
-    /// <summary>Claims a prize that is not the trophy, which the card pays where it stands.</summary>
-    private static UILeagueWidgetBase Claim(GameDriver game, UILeagueWidgetBase card)
-    {
-        var money = Money;
-        var placing = Cup.GetClassification();
-        game.Tap(card.collectRewardsButton!);
-        if (placing == Classification.Champion)
-            game.ContinueUntil<CompetitionScreen>();
-        game.Settle();
-        Assert.Equal(money + Prize(placing), Money);
-        return game.OpenCard(Competition.Cup);
-    }
-
     private static void StartReveal(GameDriver game)
     {
         var card = game.OpenCard(Competition.Cup);
@@ -217,7 +210,11 @@ public sealed class CareerCupTests
         game.ContinueUntil<PostMatchLeagueScreen>();
         game.ContinueUntil<CupScreen>();
         if (isOver)
+        {
             game.ContinueUntil<TournamentResultsScreen>();
+            game.RunUntil(() => Leagues.HasClaimedRewards(Competition.Cup));
+        }
+
         game.ContinueUntil<CompetitionScreen>();
         return game.OpenCard(Competition.Cup);
     }

@@ -27,15 +27,18 @@ public sealed class CupTests : CareerJourney
         game.RevealWholePack();
         Assert.Equal(PreCompetitionState.Entered, GetPreCompetitionState(cup));
 
-        for (var day = 0; day < LongestWaitInDays && card.state != State.ClaimRewards; day++)
+        // The club's last result is revealed before its prize, and its reveal ends on the prize, which it pays.
+        for (var day = 0; day < LongestWaitInDays && !Leagues.HasClaimedRewards(cup); day++)
         {
             game.ComeBackAfter(Day);
             card = game.OpenCard(cup);
+            Assert.NotEqual(State.ClaimRewards, card.state);
             if (card.state == State.ResultsAvailable)
                 card = Reveal(card);
         }
 
-        Claim(card);
+        Assert.True(Leagues.HasClaimedRewards(cup));
+        Assert.NotEqual(State.ClaimRewards, card.state);
     }
 
     [Fact]
@@ -58,18 +61,20 @@ public sealed class CupTests : CareerJourney
 
         game.Cheat(() => AzureFunction.ResolveOnlineCupWinForPlayer.Call());
         game.ComeBackAfter(TimeSpan.Zero);
-        Claim(game.OpenCard(Competition.EliteLeague));
+        Reveal(game.OpenCard(Competition.EliteLeague));
         Assert.Equal(1, Leagues.leagueUserData.eliteLeagueWins);
     }
 
     [Fact]
-    public void TheLastResultCanBeRevealedAfterThePrizeWithoutPayingItAgain()
+    public void TheLastResultIsRevealedBeforeThePrizeWhichItsRevealPaysOnce()
     {
         game.MissCupDays(10);
         var card = game.OpenCard(Competition.ChampionsCup);
-        Claim(card);
-        var money = Money;
+        Assert.Equal(State.ResultsAvailable, card.state);
         Assert.Equal(State.PreTournament, Reveal(card).state);
+        var money = Money;
+        game.ComeBackAfter(TimeSpan.Zero);
+        Assert.Equal(State.PreTournament, game.OpenCard(Competition.ChampionsCup).state);
         Assert.Equal(money, Money);
     }
 
@@ -99,8 +104,9 @@ public sealed class CupTests : CareerJourney
         game.ComeBackAfter(TimeSpan.Zero);
         var squad = Club.squadManager.cricketers.Count;
 
-        game.Tap(game.OpenCard(Competition.EliteLeague).collectRewardsButton!);
-        game.PlayUntil<TournamentResultsScreen>();
+        game.Tap(game.OpenCard(Competition.EliteLeague).revealResultsButton!);
+        game.PlayUntil<PostMatchHistoryScreen>();
+        game.ContinueUntil<TournamentResultsScreen>();
         game.RunUntil(() => Leagues.HasClaimedRewards(Competition.EliteLeague) && game.Line.Unanswered == 0);
         var claimed = Holdings;
         Assert.Equal(squad + 1, Club.squadManager.cricketers.Count);
@@ -175,27 +181,26 @@ public sealed class CupTests : CareerJourney
         Assert.Equal(isOut, standing.wonCupContainer.Active || standing.knockedOutContainer.Active);
         Assert.False(isOut && standing.nextRoundLabel.Node.ActiveInTree);
 
-        // Each press of continue shows something new: no step of the reveal leaves the player where he was.
+        // Each press of continue shows something new: no step of the reveal leaves the player where he was. The end of the
+        // club's run pays its prize on the way.
         while (GameDriver.CurrentScreen is not CompetitionScreen)
         {
-            var shown = GameDriver.CurrentScreen;
+            var (shown, money) = (GameDriver.CurrentScreen, Money);
             game.Continue();
             game.CloseDialogs();
             Assert.NotSame(shown, GameDriver.CurrentScreen);
+            if (GameDriver.CurrentScreen is TournamentResultsScreen)
+            {
+                game.RunUntil(() => Leagues.HasClaimedRewards(card.competition));
+                Assert.Equal(money + Prize(card.competition), Money);
+            }
         }
 
         return game.OpenCard(card.competition);
     }
 
-    private void Claim(UILeagueWidgetBase card)
-    {
-        Assert.Equal(State.ClaimRewards, card.state);
-        var prize = App.instance.databases.competitionsDatabase.GetCompetitionEntry(card.competition)!
-            .GetReward(Leagues.GetClassification(card.competition));
-        var expected = Money + int.Parse(prize.GetReward(ItemType.Money)!, System.Globalization.CultureInfo.InvariantCulture);
-        Press(card.collectRewardsButton!);
-        game.ContinueUntil<CompetitionScreen>();
-        Assert.Equal(expected, Money);
-        Assert.NotEqual(State.ClaimRewards, card.state);
-    }
+    private static int Prize(Competition inCup) => int.Parse(
+        App.instance.databases.competitionsDatabase.GetCompetitionEntry(inCup)!.GetReward(Leagues.GetClassification(inCup))
+            .GetReward(ItemType.Money)!,
+        System.Globalization.CultureInfo.InvariantCulture);
 }

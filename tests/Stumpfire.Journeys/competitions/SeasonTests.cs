@@ -17,6 +17,12 @@ public sealed class SeasonTests : CareerJourney
 
         game.ContinueUntil<HomeScreen>();
         game.CloseDialogs();
+
+        // Until the review is done, the day's rewards point to it as the hub does, not to the season's start beyond it.
+        game.Tap("dailyLoginRewardButton");
+        game.Settle();
+        Assert.Equal([Texts.HomeReviewSeason.Localise()], HomeTests.DailyChips("today_CareerLeague"));
+        game.TapThrough("claimDailyReward", "closeDailyLogin");
         game.TapThrough("openReviewButton", "closeButton");
         var transfer = ((MidandPostSeasonScreen)CurrentScreen!).transferDialog;
         game.TapThrough("selectionButton");
@@ -120,7 +126,7 @@ public sealed class SeasonTests : CareerJourney
             Assert.True(IsLit(UIManager.Screen.CompetitionScreen) && !IsLit(UIManager.Screen.HomeScreen));
         }
 
-        game.Cheat(() => Club.playerUserData.allTimeStats.gamesPlayed = 1, () => UIManager.instance.RefreshCurrentScreen());
+        game.Cheat(() => Leagues.leagueUserData.previousLeagueID = 0, () => UIManager.instance.RefreshCurrentScreen());
 
         // Put away with the back key, the welcome leaves the player on the ladder, and back leads home.
         StartTheSeason();

@@ -16,6 +16,9 @@ public class ContentTests
 
     [Theory]
     [InlineData("Databases/BotClubsDatabase", @"""squad"": \[\d+", @"""squad"": [999", "there is no cricketer 999")]
+    [InlineData(
+        "Databases/FootballerVisualsDatabase", @"""Borhan"", ""lastName"": ""Majumder""", @"""Dev"", ""lastName"": ""Zutshi""",
+        "another cricketer reads D. Zutshi on a score card")]
     [InlineData("Databases/LeagueDatabase", @"""ID"": 3,", @"""ID"": 30,", "the id must be 3", -1)]
     [InlineData("Databases/PackDatabase", @"\[""daily""\]", @"[""dialy""]", "the sprite Art/Packs/dialy is missing")]
     [InlineData("Databases/SponsorDatabase", @"""length"": 8", @"""lenght"": 8", "lenght")]

@@ -10,6 +10,12 @@ public sealed class HomeTests
     private static int CardsHeld => GameDriver.Club.squadManager.cricketers.Sum(cricketer => cricketer.userData!.dupls);
     private static bool ShowsDailyReward => Home.dailyLoginRewardWidget.Node.Active;
 
+    /// <summary>What a competition's row in the day's rewards says beside its name.</summary>
+    internal static IEnumerable<string> DailyChips(string inRow) =>
+        Driver.FindAll(inRow).Single().FindAllInChildren<Label>()
+            .Where(text => Canvas.Shows(text.Node) && text.Node.FindInParents<UICompetitionsData>() is null)
+            .Select(text => text.PlainText);
+
     [Fact]
     public void ALevelUpsMoneyCountsUpAsItFliesInAndTheFansCapFollowsTheLevel()
     {
@@ -86,22 +92,34 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void ACupResultBeforeTheFirstLeagueMatchHasTheDailyRowsAskForTheSeasonsStartAsTheHubDoes()
+    public void ANewDayWithACupResultToRevealShowsTheFirstMatchFromHomesFirstFrameAndAfterTheReveal()
     {
         using var game = GameDriver.NewCareer();
-        game.ComeBackAfter(TimeSpan.FromDays(1));
+        game.Stop();
+        game.Host.Clock.Advance(TimeSpan.FromDays(1));
+        game.BeginAgain();
+        game.RunUntil(() => GameDriver.CurrentScreen is HomeScreen);
+        game.RunFrames(1);
+        Assert.NotNull(GameDriver.Leagues.leagueUserData.careerCupData!.GetUnseenMatchResults());
+        Assert.True(ShowsFirstMatch());
+
+        // The cup's match is no league match: revealing it leaves the first season as it was, and the day's rows agree.
+        game.Settle();
+        game.SkipGreetings();
+        game.CloseDialogs();
         game.Tap(game.OpenCard(CompetitionsDatabase.Competition.Cup).revealResultsButton!);
         game.PlayUntil<PostMatchHistoryScreen>();
         while (GameDriver.CurrentScreen is not CompetitionScreen)
             game.Continue();
 
         game.Open<HomeScreen>();
-        Assert.True(Driver.CanTap(Home.startSeasonButton[0].Node));
+        Assert.True(ShowsFirstMatch() && Driver.CanTap(Home.playLeagueMatchButtons[0].Node));
         game.Tap("dailyLoginRewardButton");
         game.Settle();
-        var league = Driver.FindAll("today_CareerLeague").Single();
-        Assert.Contains(
-            Texts.HomeStartSeason.Localise(), league.FindAllInChildren<Label>().Where(text => Canvas.Shows(text.Node)).Select(text => text.PlainText));
+        Assert.Equal([Texts.DailyLoginMatchDue.Localise()], DailyChips("today_CareerLeague"));
+
+        static bool ShowsFirstMatch() =>
+            Home.regularLeagueContainers[0].Active && !Home.startSeasonContainer.Active && Home.currentFixture[0].Node.Active;
     }
 
     [Fact]

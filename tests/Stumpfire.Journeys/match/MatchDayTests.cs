@@ -253,7 +253,7 @@ public sealed class MatchDayTests
     }
 
     [Fact]
-    public void TheScoreCardCountsABowlersFinishedOversAndHisEconomyOverThem()
+    public void TheScoreCardCountsABowlersPartOverInHisOversAndHisEconomy()
     {
         using var game = GameDriver.NewCareer();
         game.StartMatch();
@@ -261,10 +261,26 @@ public sealed class MatchDayTests
         game.PlayMatchUntil(() => Match.isInPlay && Match.inningFirstHalf.GetLegalBalls() == SimData.ballsPerOver + 2);
         game.Tap("scoreCardButton");
 
-        var lines = Screen.fullScreenScoreCard.bowlers.Where(line => line.Node.Active)
-            .Select(line => (line.oversBowled!.Text, line.runsGiven!.Text, line.econ!.Text));
-        Assert.Equal([("1.0", "6", "6.00"), (".0", "2", "-")], lines);
+        Assert.Equal([("1.0", "6", "6.00"), ("0.2", "2", "6.00")], BowlingLines());
     }
+
+    [Fact]
+    public void WhenAnInningsEndsInsideAnOverItsBowlersOversAddUpToItsOwn()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        game.FixOvers(WicketBowled, WicketBowled);
+        game.PlayMatchUntil(() => Match.state >= MatchState.InningSecondHalf && Match.inningSecondHalf.GetLegalBalls() > 0);
+        game.Tap("scoreCardButton");
+        game.Tap(Screen.fullScreenScoreCard.teamToggles[0]);
+
+        Assert.Equal("1.4/10 ov.", Screen.fullScreenScoreCard.scoreCardTeam.oversLabel!.Text);
+        Assert.Equal([("1.0", "0", "0.00"), ("0.4", "0", "0.00")], BowlingLines());
+    }
+
+    private static IEnumerable<(string, string, string)> BowlingLines() =>
+        Screen.fullScreenScoreCard.bowlers.Where(line => line.Node.Active)
+            .Select(line => (line.oversBowled!.Text, line.runsGiven!.Text, line.econ!.Text));
 
     [Theory]
     [InlineData(Wide, 49, Banner.None)]

@@ -31,12 +31,34 @@ public sealed class RivalSquadTests : CareerJourney
         AssertScoutReportLeavesOut(game.SignFrom(rival, Signed), rival);
     }
 
+    [Fact]
+    public void No_name_is_seen_at_two_clubs_of_the_season_even_after_the_player_has_signed_some_of_a_rivals_eleven()
+    {
+        game.SignFromNextOpponent(Signed);
+        var file = Game.instance.leagueManager.leagueTeamData!;
+        var clubs = file.leagueTeamsData.Concat(file.cupTeamsData).Concat(file.superLeagueCupTeamsData)
+            .Select(club => club.playfabID).Distinct().Select(game.ClubOf).Append(GameDriver.Club).ToList();
+
+        var seen = clubs.SelectMany(club => club.squadManager.cricketers, (club, cricketer) => (club.name, card: CardName(cricketer)));
+        Assert.True(clubs.Count > 20, $"The season has only {clubs.Count} clubs.");
+        Assert.Empty(seen.GroupBy(pair => pair.card).Where(card => card.Select(pair => pair.name).Distinct().Count() > 1)
+            .Select(card => $"{card.Key}: {string.Join(", ", card.Select(pair => pair.name))}"));
+
+        game.Open<HomeScreen>();
+        game.StartMatch();
+        var sides = SimData.instance.GetPlayerTeam().players.Select(player => player.GetName(false));
+        Assert.Empty(sides.Intersect(SimData.instance.GetOpponentTeam().players.Select(player => player.GetName(false))));
+
+        static string CardName(Cricketer inCricketer) => $"{inCricketer.firstName[0]}. {inCricketer.lastName}";
+    }
+
     private void AssertScoutReportLeavesOut(List<Cricketer> inSignings, Team inRival)
     {
         game.Open<ScoutReportScreen>(screen => screen.SetTeam(inRival));
         var shown = string.Join(" | ", Driver.VisibleTexts());
         Assert.All(inRival.squadManager.battingOrder, cricketer => Assert.Contains(cricketer.lastName, shown));
-        Assert.All(inSignings, cricketer => Assert.DoesNotContain(cricketer.lastName, shown));
+        Assert.All(inSignings, signing =>
+            Assert.DoesNotContain(GameDriver.Club.squadManager.GetCricketer(signing.databaseId)!.fullName, shown));
     }
 
     private static List<Cricketer.Position> Positions(Team inClub) =>

@@ -49,7 +49,7 @@ public sealed partial class CareerPlayer
                     throw Stuck($"The {cup} keeps offering {button.Node.Name}");
 
                 var outcome = button == card.collectRewardsButton ? Claimed(cup)
-                    : button == card.revealResultsButton ? Revealed(cup)
+                    : button == card.revealResultsButton ? Revealed(cup) + (IsPrizeDue(cup) ? Claimed(cup) : "")
                     : "";
                 Tap(button);
                 Note($"{cup}: {button.Node.Name}{outcome}");
@@ -63,6 +63,10 @@ public sealed partial class CareerPlayer
         Game.instance.leagueManager.GetCompetition(cup)?.GetUnseenMatchResults() is { h: not null } fixture
             ? $" (round {fixture.r + 1}: {fixture.GetResult(MatchData.localPlayerID)})"
             : "";
+
+    /// <summary>The reveal of how a club's run ended goes on to its prize, which it claims.</summary>
+    private static bool IsPrizeDue(Competition cup) =>
+        Game.instance.leagueManager.GetCompetition(cup) is { hasClaimedRewards: false } record && record.IsFinishedForPlayer();
 
     private string Claimed(Competition cup)
     {

@@ -25,11 +25,13 @@ public sealed partial class TableAudit
     private void CheckFaces()
     {
         CricketerFaces.Register();
-        HashSet<string> names = [];
+        HashSet<string> names = [], scoreCardNames = [];
         foreach (var (looks, index, at) in Rows((FootballerVisualsDatabase table) => table.data))
         {
             at.Require(looks.id == index + 1, $"the id must be {index + 1}");
             at.Require(names.Add(looks.nameAccessor), $"there is another {looks.nameAccessor}");
+            var scoreCardName = $"{looks.firstName.FirstOrDefault()}. {looks.lastName}";
+            at.Require(scoreCardNames.Add(scoreCardName), $"another cricketer reads {scoreCardName} on a score card");
             at.RequireKnown("cricketer", CricketerIds, looks.dataID);
             if (looks.playfabImageKey != "")
                 at.RequireSprites(Get<FootballerVisualsDatabase>(), looks.playfabImageKey);
@@ -68,10 +70,19 @@ public sealed partial class TableAudit
 
     private void CheckBotSquads()
     {
+        // Each club that fields a cricketer dresses him in looks of its own, besides the ones that the player's clubs see.
+        var spareLooks = Get<FootballerVisualsDatabase>().GetClubLooks(Get<PlayerDatabase>());
+        Dictionary<int, int> fielded = [];
         foreach (var (club, _, at) in Rows((BotClubsDatabase table) => table.data))
         {
             at.RequireKnown("league", LeagueIds, club.leagueID);
             at.RequireKnown("cricketer", CricketerIds, club.squad);
+            foreach (var id in club.squad)
+            {
+                fielded[id] = fielded.GetValueOrDefault(id) + 1;
+                at.Require(spareLooks[id].Count() >= fielded[id], $"cricketer {id} has no looks left for this club");
+            }
+
             at.RequireLength(nameof(club.upgradeLevels), club.upgradeLevels, club.squad.Length);
             at.Require(
                 Fits(club.squad, Get<DesignData>().GetFormation(club.formationIndex)), "the eleven do not fit the formation");

@@ -25,13 +25,15 @@ public sealed partial class GameDriver
     }
 
     /// <summary>The club that the next league match is against, loaded as the game loads it.</summary>
-    public Team NextOpponent()
+    public Team NextOpponent() => ClubOf(Leagues.GetNextCareerMatchData()!.GetOpponentID());
+
+    /// <summary>A club as the player meets it.</summary>
+    public Team ClubOf(string inId)
     {
-        Team? opponent = null;
-        var id = Leagues.GetNextCareerMatchData()!.GetOpponentID();
-        App.instance.teamCacheManager.RequestTeam(id, team => opponent = team, overrideLeagueTeamData: true);
-        RunUntil(() => opponent is not null);
-        return opponent!;
+        Team? club = null;
+        App.instance.teamCacheManager.RequestTeam(inId, team => club = team, overrideLeagueTeamData: true);
+        RunUntil(() => club is not null);
+        return club!;
     }
 
     /// <summary>Signs some of the next opponent's eleven, as a pack might have brought them, and starts again.</summary>

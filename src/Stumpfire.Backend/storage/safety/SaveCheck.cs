@@ -18,6 +18,10 @@ internal static class SaveCheck
         (ShelfKind.Records, nameof(TeamUserData), typeof(TeamUserData)),
     ];
 
+    /// <summary>Records that a career makes as it begins, and that an account without one does not hold.</summary>
+    private static readonly string[] CareerSigns =
+        [nameof(TeamUserData), nameof(SquadUserData), nameof(GameStateUserData), nameof(CareerXPUserData)];
+
     // SQLite's locks lie in one range far into the file; a lock on it is refused while another copy holds the save.
     private const long LockRange = 0x40000000;
     private const int LockLength = 512;
@@ -49,7 +53,14 @@ internal static class SaveCheck
                 return damage;
 
             if (journal.IsGarbled)
-                return Trouble(SaveTroubleKind.JournalDamaged, files, savedAt: save.LastWriteTimeUtc);
+            {
+                var wasCutShort = mark is { State: SessionMark.Stage.Open or SessionMark.Stage.Checkpointing };
+                return new(SaveTroubleKind.JournalDamaged, files, SaveCopies.NewestSound(files))
+                {
+                    SavedAt = save.LastWriteTimeUtc,
+                    WasCutShort = wasCutShort,
+                };
+            }
 
             if (journal.HasChanges && !isOwnJournal)
                 return Trouble(SaveTroubleKind.Replaced, files);
@@ -65,21 +76,36 @@ internal static class SaveCheck
     private static SaveTrouble Trouble(SaveTroubleKind kind, SaveFolder files, string? record = null, DateTime? savedAt = null) =>
         new(kind, files, SaveCopies.NewestSound(files)) { Record = record, SavedAt = savedAt };
 
-    /// <summary>Where files cannot be locked in ranges, the open that follows still finds the other copy.</summary>
+    /// <summary>
+    /// A save that cannot be opened for writing lies in a folder that cannot be written; one that cannot be locked is held by
+    /// another copy. Where files cannot be locked in ranges, the open that follows still finds the other copy.
+    /// </summary>
     private static void RefuseIfInUse(FileInfo save)
     {
-        if (OperatingSystem.IsMacOS())
-            return;
-
+        FileStream file;
         try
         {
-            using var file = new FileStream(save.FullName, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
-            file.Lock(LockRange, LockLength);
-            file.Unlock(LockRange, LockLength);
+            file = new FileStream(save.FullName, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Another copy of the game is already using {save.FullName}. Close it first.");
+            throw SaveFile.CannotWrite(save.FullName, failure);
+        }
+
+        using (file)
+        {
+            if (OperatingSystem.IsMacOS())
+                return;
+
+            try
+            {
+                file.Lock(LockRange, LockLength);
+                file.Unlock(LockRange, LockLength);
+            }
+            catch (IOException)
+            {
+                throw new StartupException(SaveFile.InUse(save.FullName));
+            }
         }
     }
 
@@ -99,14 +125,42 @@ internal static class SaveCheck
             if (isForeign || sql.Text("PRAGMA quick_check(1)") != "ok")
                 return Trouble(SaveTroubleKind.Damaged, files);
 
-            return version == 0 || FirstDamagedVital(sql) is not { } record
-                ? null
-                : Trouble(SaveTroubleKind.RecordDamaged, files, record);
+            if (version == 0)
+                return null;
+
+            if (FirstMissingVital(sql) is { } missing)
+                return Trouble(SaveTroubleKind.RecordMissing, files, missing);
+
+            return FirstDamagedVital(sql) is { } damaged ? Trouble(SaveTroubleKind.RecordDamaged, files, damaged) : null;
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
         {
             return Trouble(SaveTroubleKind.Damaged, files);
         }
+    }
+
+    /// <summary>
+    /// A vital record that a player lacks: the balances, which an account has from its first login, or another, once a career
+    /// has begun. A career that has lost its club still shows by its other records.
+    /// </summary>
+    private static string? FirstMissingVital(Sql sql)
+    {
+        var careerKeys = string.Join(", ", CareerSigns.Select(sign => $"'{sign}'"));
+        foreach (var (shelf, key, _) in Vital)
+        {
+            var lacking = sql.Number(
+                $"""
+                SELECT count(*) FROM (SELECT DISTINCT account FROM identities) AS player
+                WHERE NOT EXISTS (SELECT 1 FROM documents WHERE owner = player.account AND shelf = ?1 AND key = ?2)
+                AND (?1 = '{ShelfKind.Private}' OR EXISTS (
+                    SELECT 1 FROM documents WHERE owner = player.account AND shelf = '{ShelfKind.Records}' AND key IN ({careerKeys})))
+                """,
+                $"{shelf}", key);
+            if (lacking > 0)
+                return key;
+        }
+
+        return null;
     }
 
     /// <summary>The vital records of every player: an account that has an identity, which bots have not.</summary>

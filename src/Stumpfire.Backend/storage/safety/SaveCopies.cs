@@ -8,6 +8,7 @@ internal static class SaveCopies
 {
     private const string Prefix = "career-";
     private const string Extension = ".db";
+    private const string DraftExtension = ".part";
     private const int MostKept = 6;
 
     /// <summary>The name that a copy of a career left behind is kept under, after the time that it was made.</summary>
@@ -18,20 +19,35 @@ internal static class SaveCopies
     /// <summary>A session that starts soon after the last copy adds none, so that quick restarts do not crowd out older copies.</summary>
     private static readonly TimeSpan LeastBetweenSessions = TimeSpan.FromHours(1);
 
-    public static IEnumerable<SaveCopy> All(SaveFolder files) =>
-        !Directory.Exists(files.Copies)
-            ? []
-            : Directory.GetFiles(files.Copies, $"{Prefix}*{Extension}")
-                .Select(path => (path, time: SaveFolder.StampOf(Path.GetFileNameWithoutExtension(path)[Prefix.Length..])))
-                .Where(copy => copy.time is not null)
-                .Select(copy => new SaveCopy(copy.path, copy.time!.Value))
-                .OrderByDescending(copy => copy.Made);
+    /// <summary>
+    /// The copies, newest first. One stamped later than now was made before the clock was put back, and so before every
+    /// copy made since: it comes last, where it neither stops the next copy nor keeps a newer one from being offered.
+    /// </summary>
+    public static IEnumerable<SaveCopy> All(SaveFolder files)
+    {
+        if (!Directory.Exists(files.Copies))
+            return [];
+
+        var now = files.Now;
+        return Directory.GetFiles(files.Copies, $"{Prefix}*{Extension}")
+            .Select(path => (path, time: SaveFolder.StampOf(Path.GetFileNameWithoutExtension(path)[Prefix.Length..])))
+            .Where(copy => copy.time is not null)
+            .Select(copy => new SaveCopy(copy.path, copy.time!.Value))
+            .OrderBy(copy => copy.Made > now)
+            .ThenByDescending(copy => copy.Made);
+    }
 
     /// <summary>The newest copy that opens, passes SQLite's check, and was written by this version or an older one.</summary>
     public static SaveCopy? NewestSound(SaveFolder files) => All(files).FirstOrDefault(IsSound);
 
-    public static bool IsDue(SaveFolder files) =>
-        All(files).FirstOrDefault() is not { } newest || files.Now - newest.Made >= LeastBetweenSessions;
+    public static bool IsDue(SaveFolder files)
+    {
+        if (All(files).FirstOrDefault() is not { } newest)
+            return true;
+
+        var since = files.Now - newest.Made;
+        return since >= LeastBetweenSessions || since < TimeSpan.Zero;
+    }
 
     /// <summary>Writes out an image of the save taken at <paramref name="made"/>, and prunes the copies by that time.</summary>
     public static void Make(SaveFolder files, SafeBuffer image, DateTime made)
@@ -51,10 +67,32 @@ internal static class SaveCopies
         return path;
     }
 
+    /// <summary>
+    /// Deletes the drafts of copies that a game stopped while writing them. Only the game that holds the save writes copies,
+    /// so none of them is under way.
+    /// </summary>
+    public static void ClearDrafts(SaveFolder files)
+    {
+        foreach (var folder in new[] { files.Copies, files.SetAside }.Where(Directory.Exists))
+        {
+            foreach (var draft in Directory.GetFiles(folder, $"*{Prefix}*{Extension}{DraftExtension}"))
+            {
+                try
+                {
+                    File.Delete(draft);
+                }
+                catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+                {
+                    Log.Warning($"[Backend] A copy cut short could not be cleared: {failure.Message}");
+                }
+            }
+        }
+    }
+
     /// <summary>Writes an image out as a file that stands alone, without the live save's seal.</summary>
     private static void Write(SafeBuffer image, string path)
     {
-        var draft = path + ".part";
+        var draft = path + DraftExtension;
         using (var bytes = new UnmanagedMemoryStream(image, 0, (long)image.ByteLength))
         using (var file = File.Create(draft))
             bytes.CopyTo(file);

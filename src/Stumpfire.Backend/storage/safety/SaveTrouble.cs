@@ -25,6 +25,9 @@ public sealed class SaveTrouble
     /// <summary>For a lost or damaged journal, when the save was last written whole.</summary>
     public DateTime? SavedAt { get; init; }
 
+    /// <summary>For a damaged journal, whether the game was stopped while it ran, rather than closed.</summary>
+    public bool WasCutShort { get; init; }
+
     /// <summary>The remedies to offer, the most sensible first. Quitting, which changes nothing, is always open besides.</summary>
     public IReadOnlyList<SaveRemedy> Remedies => Kind switch
     {
@@ -40,6 +43,7 @@ public sealed class SaveTrouble
         SaveTroubleKind.Empty => $"The save {SavePath} is empty.",
         SaveTroubleKind.Missing => $"There is no save at {SavePath}, though there are signs of one.",
         SaveTroubleKind.RecordDamaged => $"The save {SavePath} holds a damaged {Record}, without which the career cannot go on.",
+        SaveTroubleKind.RecordMissing => $"The save {SavePath} lacks its {Record}, without which the career cannot go on.",
         SaveTroubleKind.Replaced => $"The save {SavePath} was replaced since the game last ran; its journal belongs to the earlier file.",
         SaveTroubleKind.JournalLost => $"The journal of {SavePath} is missing; the career stands as it was saved at {SavedAt:u}.",
         _ => $"The journal of {SavePath} is damaged; the career stands as it was saved at {SavedAt:u}.",
@@ -81,6 +85,9 @@ public enum SaveTroubleKind
 
     /// <summary>A record that a career cannot do without does not read.</summary>
     RecordDamaged,
+
+    /// <summary>A record that a career cannot do without is not there.</summary>
+    RecordMissing,
 
     /// <summary>A file was put in place of the save while the game was killed, and the journal beside it is the old one's.</summary>
     Replaced,

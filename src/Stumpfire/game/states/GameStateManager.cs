@@ -97,6 +97,13 @@ public class GameStateManager : BaseGameManager
         }
     }
 
+    /// <summary>Keeps the tutorial's last checkpoint with the career, or forgets it when given none.</summary>
+    public void UpdateTutorialCheckpoint(TutorialCheckpointSaveData? inCheckpoint)
+    {
+        userData.tutorialCheckpoint = inCheckpoint;
+        UpdateUserData();
+    }
+
     public void UpdateUserData()
     {
         if (userData.previousState != GameState.State.EndSeasonState)
@@ -108,6 +115,7 @@ public class GameStateManager : BaseGameManager
             currentEndSeasonState = userData.postSeasonCurrentState,
             previousEndSeasonState = userData.postSeasonPreviousState,
             currentNewGameState = userData.newGameCurrentState,
+            tutorialCheckpoint = userData.tutorialCheckpoint,
         };
         AzureFunction.UpdateGameStateUserData.Call(request);
     }

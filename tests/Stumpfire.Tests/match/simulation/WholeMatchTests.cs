@@ -63,6 +63,7 @@ public class WholeMatchTests : SimulationTest
         Assert.Equal(innings.GetBallsPlayed(), bowlers.Sum(bowler => bowler.ballsBowled));
         Assert.Equal(innings.GetBallsPlayed(), side.players.Sum(batter => batter.ballsInPlay));
         Assert.Equal(innings.GetLegalBalls() / SimData.ballsPerOver, bowlers.Sum(bowler => bowler.oversBowled));
+        Assert.Equal(innings.GetLegalBalls(), bowlers.Sum(bowler => bowler.legalBallsBowled));
     }
 
     private static void AssertBowlersTookTurns(InningHalfState innings)

@@ -14,6 +14,11 @@ public class FootballerVisualsDatabase : DatabaseAsset
 
     public bool FindFunction(FootballerVisualsDatabaseEntry inEntry, int inID) => inEntry.id == inID;
 
+    /// <summary>Each record's looks besides its own, in table order: the bot clubs that field the record wear them.</summary>
+    public ILookup<int, int> GetClubLooks(PlayerDatabase inRecords) => data
+        .Where(looks => looks.id != inRecords.GetData(looks.dataID).visualID)
+        .ToLookup(looks => looks.dataID, looks => looks.id);
+
     /// <summary>The looks that a seed gives a cricketer: the same on every run.</summary>
     public int GetID(PlayerDatabaseEntry inEntry, int seed, int country = -1)
     {

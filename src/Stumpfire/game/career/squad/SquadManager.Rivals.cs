@@ -8,7 +8,8 @@ public partial class SquadManager
 
     /// <summary>
     /// The club's record as the player meets it: for a rival, each cricketer whom the player owns gives way to one of the same
-    /// role and about the same standard whom neither club has, with the same place and level. The stored record is untouched.
+    /// role and about the same standard whom neither club has, with the same place, level and looks. The stored record is
+    /// untouched.
     /// </summary>
     private SquadUserData AsTheOpposition(SquadUserData inRecord)
     {
@@ -60,8 +61,10 @@ public partial class SquadManager
         inRecord.bowlingOrder = inRecord.bowlingOrder.ConvertAll(id => id == from ? to : id);
         inRecord.captainID = inRecord.captainID == from ? to : inRecord.captainID;
         inRecord.wicketKeeperID = inRecord.wicketKeeperID == from ? to : inRecord.wicketKeeperID;
+        // The place keeps its looks, which no other club wears; looks of the player's own man give way to the stand-in's.
+        if (inMember.visualID == Databases.current.playerDatabase.GetData(from).visualID)
+            inMember.visualID = inStandIn.visualID;
         inMember.id = to;
-        inMember.visualID = inStandIn.visualID;
         inMember.rarity = inStandIn.rarity;
         inMember.uLvl = Math.Min(inMember.uLvl, Databases.current.playerUpgradeDatabase.GetMaxLevel(inStandIn.rarity));
     }

@@ -12,21 +12,32 @@ public class TutorialCheckpointSaveData
 /// <summary>A saved checkpoint that still fits its tutorial.</summary>
 public sealed record TutorialCheckpointData(int checkPointID, TutorialStep tutorialStep, TutorialData tutorialData);
 
-/// <summary>Remembers the last checkpoint reached, so that an interrupted tutorial resumes there.</summary>
+/// <summary>
+/// Remembers the last checkpoint reached, so that an interrupted tutorial resumes there. The career keeps it with where it
+/// stands, so that a copy brought back, or a career taken up again after a newer one, resumes its own tutorial.
+/// </summary>
 public class TutorialCheckpointManager
 {
+    /// <summary>Where a game that kept one checkpoint for the whole computer kept it, taken over once by the next to load.</summary>
     public const string checkpoint_key = "tutorial_checkpoint_id";
 
-    private TutorialCheckpointSaveData? mCheckPointData;
     private TutorialManager mTutorialManager = null!;
 
-    public void Start(TutorialManager inTutorialManager)
-    {
-        mTutorialManager = inTutorialManager;
-        TryLoadData();
-    }
+    private static GameStateManager states => Game.instance.gameStateManager;
 
-    public void TryLoadData() => mCheckPointData = TutorialPreferences.Read<TutorialCheckpointSaveData>(checkpoint_key);
+    private TutorialCheckpointSaveData? mCheckPointData => states.userData.tutorialCheckpoint;
+
+    public void Start(TutorialManager inTutorialManager) => mTutorialManager = inTutorialManager;
+
+    /// <summary>Takes over a checkpoint that the preferences still hold, for a career that has none of its own.</summary>
+    public void TryLoadData()
+    {
+        if (TutorialPreferences.Read<TutorialCheckpointSaveData>(checkpoint_key) is { } shared && mCheckPointData is null)
+            states.UpdateTutorialCheckpoint(shared);
+
+        if (Preferences.Has(checkpoint_key))
+            TutorialPreferences.Write(checkpoint_key, null);
+    }
 
     public void TrySaveCheckpoint(TutorialStep inStep, TutorialData inTutorialData)
     {
@@ -37,29 +48,29 @@ public class TutorialCheckpointManager
         }
 
         Log.Info($"[TutorialManager] - CheckPoint Saved - ID - {inStep.checkPointID}");
-        mCheckPointData = new()
+        states.UpdateTutorialCheckpoint(new()
         {
             checkPointID = inStep.checkPointID,
             tutorialID = inTutorialData.id,
             tutorialStepID = inStep.id,
             checkSum = inTutorialData.checkSum,
-        };
-        TrySaveData();
+        });
     }
 
-    public void TrySaveData() => TutorialPreferences.Write(checkpoint_key, mCheckPointData);
-
-    public TutorialCheckpointData? TryGetValidCheckPointForTutorial(TutorialData? inTutorialData) =>
-        mCheckPointData is { } saved
-        && inTutorialData is not null
-        && (saved.tutorialID, saved.checkSum) == (inTutorialData.id, inTutorialData.checkSum)
-        && inTutorialData.TryGetStepWithCheckPointID(saved.checkPointID) is { } step
-            ? new TutorialCheckpointData(saved.checkPointID, step, inTutorialData)
-            : null;
+    public TutorialCheckpointData? TryGetValidCheckPointForTutorial(TutorialData? inTutorialData)
+    {
+        TryLoadData();
+        return mCheckPointData is { } saved
+            && inTutorialData is not null
+            && (saved.tutorialID, saved.checkSum) == (inTutorialData.id, inTutorialData.checkSum)
+            && inTutorialData.TryGetStepWithCheckPointID(saved.checkPointID) is { } step
+                ? new TutorialCheckpointData(saved.checkPointID, step, inTutorialData)
+                : null;
+    }
 
     public void ResetCheckPoints()
     {
-        mCheckPointData = null;
-        TrySaveData();
+        if (mCheckPointData is not null)
+            states.UpdateTutorialCheckpoint(null);
     }
 }

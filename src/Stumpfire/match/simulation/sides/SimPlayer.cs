@@ -43,6 +43,9 @@ public partial class SimPlayer
     /// <summary>Deliveries bowled, no-balls and wides included.</summary>
     public int ballsBowled;
 
+    /// <summary>Deliveries bowled that count towards an over, so that a part over shows in his figures.</summary>
+    public int legalBallsBowled;
+
     public int maidenOvers;
     public int runsConceded;
     public int wicketsTaken;
@@ -98,6 +101,8 @@ public partial class SimPlayer
     internal void RecordDelivery(BallPlayState inBall, int inOverIndex)
     {
         ballsBowled++;
+        if (inBall.isLegal)
+            legalBallsBowled++;
         wicketsTaken += inBall.wickets;
         runsConceded += inBall.runs;
         if (DebugUtility.matchTestingRunning)

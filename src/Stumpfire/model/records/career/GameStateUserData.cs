@@ -7,4 +7,7 @@ public class GameStateUserData : PlayfabData
     public EndSeasonState.InternalState postSeasonCurrentState;
     public EndSeasonState.InternalState postSeasonPreviousState;
     public NewGameState.InternalState newGameCurrentState = NewGameState.InternalState.Count;
+
+    /// <summary>The last checkpoint of the tutorial that this career reached, kept with it so that a copy brings it back.</summary>
+    public TutorialCheckpointSaveData? tutorialCheckpoint;
 }

@@ -13,11 +13,11 @@ public partial class UILeagueWidgetBase : Component
 
     /// <summary>By state.</summary>
     public Node?[] stateContainers = [];
-    public Label[] playButtonLabels = [], knockedOutRoundLabel = [], currentRoundLabels = [], nextCupTimer = [];
+    public Label[] knockedOutRoundLabel = [], currentRoundLabels = [], nextCupTimer = [];
     public Label? revealRoundLabel;
     public UIFixtureEntry? nextFixture;
     public Node? qualifyingContainer, notQualifyingContainer, notifyMeContainer;
-    public Node[] playNowContainers = [], containersForWhenKnockout = [], containersForWhenNotKnockout = [];
+    public Node[] containersForWhenKnockout = [], containersForWhenNotKnockout = [];
     public Node[] containersToTurnOffInOfflineCompetitions = [], friendsContainers = [];
 
     private readonly CountdownTimer mCupCountdown = new();
@@ -82,14 +82,13 @@ public partial class UILeagueWidgetBase : Component
             || Game.instance.leaderboardManager.tables.playerReputationEntry?.Position < rules.teamCount;
         SetActive(qualifyingContainer, isQualified);
         SetActive(notQualifyingContainer, !isQualified);
-        SetTextOptional(playButtonLabels, competition.IsOnline() ? Texts.WatchLive : Texts.PlayFixture);
-        SetActive(playNowContainers, competition.IsOnline());
         SetActive(notifyMeContainer, !App.instance.notifications.IsEnabled());
         SetActive(containersToTurnOffInOfflineCompetitions, competition != Competition.Cup);
-        SetActive(
-            viewDrawButtons,
-            mCompetitionData is CareerCupData or MixedCompetitionDataBase { sharedData.groupStagesData.Length: > 0 });
         SetCompetitionStatus();
+
+        // The draw would give away a result that waits to be revealed.
+        var hasDraw = mCompetitionData is CareerCupData or MixedCompetitionDataBase { sharedData.groupStagesData.Length: > 0 };
+        SetActive(viewDrawButtons, hasDraw && mState != State.ResultsAvailable);
     }
 
     public virtual void SetState(State inState)
@@ -148,15 +147,16 @@ public partial class UILeagueWidgetBase : Component
         var next = cup.GetNextPlayerMatchData();
         mCupCountdown.Start(cup.GetTimeSpanToMatchEnd(next), null, nextCupTimer);
         nextFixture?.Setup(next, null, competition);
-        if (cup.IsFinishedForPlayer() && !cup.hasClaimedRewards)
-        {
-            SetState(State.ClaimRewards);
-        }
-        else if (cup.GetUnseenMatchResults() is { } unseen)
+        // A result is revealed before anything that follows from it, the prize for going out included.
+        if (cup.GetAllUnseenMatchResults().Count > 0 && cup.GetUnseenMatchResults() is { } unseen)
         {
             var isGroupMatch = cup.GetPlayerGroupStage()?.matchData.Contains(unseen) == true;
             revealRoundLabel?.Text = GetStageText(cup, unseen.r, isGroupMatch);
             SetState(State.ResultsAvailable);
+        }
+        else if (cup.IsFinishedForPlayer() && !cup.hasClaimedRewards)
+        {
+            SetState(State.ClaimRewards);
         }
         else if (cup.IsFinishedForPlayer() || cup.IsFinished())
         {

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Stumpfire.UI;
 
 /// <summary>The figures of a match, as a scorer would write them.</summary>
@@ -17,6 +19,21 @@ public static class Scoring
         var (overs, balls) = Math.DivRem(inInnings.GetLegalBalls(), SimData.ballsPerOver);
         return balls == 0 ? $"{overs}/{inInnings.overStates.Length}" : $"{overs}.{balls}/{inInnings.overStates.Length}";
     }
+
+    /// <summary>
+    /// A bowler's overs: "3.0" for three, "2.3" for two and three balls, and ".0" before his first ball, so that the
+    /// overs of an innings' bowlers add up to the innings' own, even when it ends inside an over.
+    /// </summary>
+    public static string BowlerOvers(SimPlayer inBowler)
+    {
+        var (overs, balls) = Math.DivRem(inBowler.legalBallsBowled, SimData.ballsPerOver);
+        return balls == 0 ? Invariant($"{overs:.0}") : $"{overs}.{balls}";
+    }
+
+    /// <summary>Runs given away for each over's worth of balls that count, as "5.67" or "0.50"; "-" before the first such ball.</summary>
+    public static string Economy(SimPlayer inBowler) => inBowler.legalBallsBowled > 0
+        ? Invariant($"{(float)inBowler.runsConceded * SimData.ballsPerOver / inBowler.legalBallsBowled:0.00}")
+        : "-";
 
     public static int BallsLeft(InningHalfState inInnings) =>
         SimData.ballsPerOver * inInnings.overStates.Length - inInnings.GetLegalBalls();

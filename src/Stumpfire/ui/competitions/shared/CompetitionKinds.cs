@@ -10,9 +10,4 @@ public static class CompetitionKinds
     public static bool IsAmongFriends(this Competition inKind) => inKind
         is Competition.FriendsCompetition or Competition.FriendsKnockout or Competition.FriendsGroupStage
         or Competition.FriendlyMatch;
-
-    /// <summary>Its draw is shared with other managers.</summary>
-    public static bool IsOnline(this Competition inKind) => inKind
-        is Competition.SuperCup or Competition.ChampionsCup or Competition.EliteLeague or Competition.VIPLeague
-        or Competition.FriendsCompetition or Competition.FriendsKnockout or Competition.FriendsGroupStage;
 }

@@ -11,7 +11,7 @@ public class UIDailyLoginCompetitionEntry : Component
     public Node[] availableContainer = [], resultsContainer = [], notAvailableContainer = [];
     public Label? roundLabel;
 
-    private Node mMatchDue = null!, mSeasonDue = null!;
+    private Node mMatchDue = null!, mSeasonDue = null!, mReviewDue = null!;
 
     private static LeagueManager leagues => Game.instance.leagueManager;
 
@@ -24,7 +24,8 @@ public class UIDailyLoginCompetitionEntry : Component
                 IsPlayed(inCompetition)
                     ? Layers(
                             Chip(Texts.DailyLoginMatchDue, Surface.Go).As(out mMatchDue),
-                            Chip(Texts.HomeStartSeason, Surface.Go).As(out mSeasonDue))
+                            Chip(Texts.HomeStartSeason, Surface.Go).As(out mSeasonDue),
+                            Chip(Texts.HomeReviewSeason, Surface.Go).As(out mReviewDue))
                         .Into(ref availableContainer)
                     : Chip(Texts.HomeCompetitionToday, Surface.Go).Into(ref availableContainer),
                 Chip(Texts.DailyLoginResultsDue, Surface.Gold).Into(ref resultsContainer))
@@ -46,7 +47,10 @@ public class UIDailyLoginCompetitionEntry : Component
             roundLabel?.Text = league is null ? "" : LeagueRounds.Describe(league, match);
 
             // Says what the home screen's button says, so that the two never tell the player different things.
-            (mSeasonDue.Active, mMatchDue.Active) = (HomeScreen.isSeasonToBeStarted, !HomeScreen.isSeasonToBeStarted);
+            var stage = HomeScreen.seasonStage;
+            mMatchDue.Active = stage == HomeScreen.SeasonStage.UnderWay;
+            mSeasonDue.Active = stage == HomeScreen.SeasonStage.ToBeStarted;
+            mReviewDue.Active = stage == HomeScreen.SeasonStage.ReviewPending;
         }
         else
         {

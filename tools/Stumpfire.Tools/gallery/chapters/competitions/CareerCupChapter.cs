@@ -85,8 +85,7 @@ public sealed class CareerCupChapter : IGalleryChapter
     }
 
     /// <summary>
-    /// Reveals a round a day until the club is out, claims what its run earned, and reveals how it ended, which brings the next
-    /// cup.
+    /// Reveals a round a day until the club is out; the reveal of how it ended pays what its run earned and brings the next cup.
     /// </summary>
     private static void PlayOut(GameDriver game, Photographer camera)
     {

@@ -52,46 +52,57 @@ public sealed class CupChapter : IGalleryChapter
         game.ComeBackAfter(TimeSpan.Zero);
         var card = game.OpenCard(Competition.EliteLeague);
         camera.Shoot("result");
-        game.Tap(card.viewDrawButtons[0]);
+        game.Tap(card.revealResultsButton!);
+        game.PlayUntil<PostMatchHistoryScreen>();
+        game.ContinueUntil<CompetitionScreen>();
+        game.Tap(game.OpenCard(Competition.EliteLeague).viewDrawButtons[0]);
         game.Settle();
         camera.Shoot();
     }
 
+    /// <summary>Both cups are won while away; each reveal ends on the trophy, and the draw shows how it was won.</summary>
     private static void Win(GameDriver game, Photographer camera)
     {
         game.Cheat(() => AzureFunction.ResolveOnlineCupWinForPlayer.Call());
         game.ComeBackAfter(TimeSpan.Zero);
-        game.Tap(game.OpenCard(Competition.SuperCup).viewDrawButtons[0]);
-        game.Settle();
-        camera.Shoot("small");
         var card = game.OpenCard(Competition.EliteLeague);
-        camera.Shoot("prize");
-        game.Tap(card.viewDrawButtons[0]);
+        camera.Shoot("won");
+        RevealToTheEnd(game, camera, card);
+        game.Tap(game.OpenCard(Competition.EliteLeague).viewDrawButtons[0]);
         game.Settle();
         camera.Shoot("final");
         game.TapThrough("earlierRoundButton", "earlierRoundButton");
         camera.Shoot("quarter-finals");
         game.TapThrough("earlierRoundButton", "earlierRoundButton");
         camera.Shoot();
-        game.Tap(game.OpenCard(Competition.EliteLeague).collectRewardsButton!);
-        game.PlayUntil<TournamentResultsScreen>();
-        game.RunFor(2);
-        camera.Shoot();
-        game.Continue();
+        if (game.OpenCard(Competition.SuperCup) is { state: UILeagueWidgetBase.State.ResultsAvailable } small)
+            RevealToTheEnd(game, camera, small);
+        game.Tap(game.OpenCard(Competition.SuperCup).viewDrawButtons[0]);
+        game.Settle();
+        camera.Shoot("small");
     }
 
     private static void GoOut(GameDriver game, Photographer camera)
     {
         game.MissCupDays(10);
-        game.Open<TournamentResultsScreen>(screen => screen.SetupCompetition(Competition.ChampionsCup));
-        game.RunFor(2);
-        camera.Shoot("out");
-        game.Continue();
         game.Tap(game.OpenCard(Competition.ChampionsCup).revealResultsButton!);
         game.ContinueUntil<CupScreen>();
         camera.Shoot("after-result");
+        game.ContinueUntil<TournamentResultsScreen>();
+        game.RunFor(2);
+        camera.Shoot("out");
         game.ContinueUntil<CompetitionScreen>();
         game.OpenCard(Competition.ChampionsCup);
         camera.Shoot("out");
+    }
+
+    private static void RevealToTheEnd(GameDriver game, Photographer camera, UILeagueWidgetBase card)
+    {
+        game.Tap(card.revealResultsButton!);
+        game.PlayUntil<PostMatchHistoryScreen>();
+        game.ContinueUntil<TournamentResultsScreen>();
+        game.RunFor(2);
+        camera.Shoot();
+        game.ContinueUntil<CompetitionScreen>();
     }
 }

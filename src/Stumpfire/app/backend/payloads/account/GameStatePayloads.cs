@@ -7,6 +7,7 @@ public class RequestSetGameStateUserData : RequestBase
     public EndSeasonState.InternalState currentEndSeasonState;
     public EndSeasonState.InternalState previousEndSeasonState;
     public NewGameState.InternalState currentNewGameState;
+    public TutorialCheckpointSaveData? tutorialCheckpoint;
 }
 
 /// <summary>The game-state record after an update.</summary>

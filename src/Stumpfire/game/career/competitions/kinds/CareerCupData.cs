@@ -62,8 +62,6 @@ public class CareerCupData : CompetitionDataBase
     /// <summary>As the backend last said: this cup is over, seen and paid for, and the day has come for the next.</summary>
     public override bool RequireNewCup() => nextCupTimeUTC != 0 && now >= new DateTime(nextCupTimeUTC, DateTimeKind.Utc);
 
-    public bool IsNewDay() => now.Date != startTime.Date;
-
     public override bool HasGroupStage() => false;
 
     public override bool IsPlayerInGroupStage() => false;

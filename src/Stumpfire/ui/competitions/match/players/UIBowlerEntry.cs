@@ -29,7 +29,7 @@ public class UIBowlerEntry : Component
 
         mCurrentPlayer = inPlayer;
         nameLabel?.Text = inPlayer.GetName(false);
-        oversBowledLabel?.Text = $"Overs: {inPlayer.oversBowled}";
+        oversBowledLabel?.Text = $"Overs: {Scoring.BowlerOvers(inPlayer)}";
         ballsBowledLabel?.Text = $"Balls: {inPlayer.ballsBowled}";
         maidenOversLabel?.Text = $"Maiden Overs: {inPlayer.maidenOvers}";
         runsConceded?.Text = $"Runs: {inPlayer.runsConceded}";

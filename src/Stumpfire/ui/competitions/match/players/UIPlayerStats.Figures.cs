@@ -47,9 +47,8 @@ public partial class UIPlayerStats
         maidens?.Text = $"{inPlayer.maidenOvers}";
         wicketsTaken?.Text = $"{inPlayer.wicketsTaken}";
 
-        // Only finished overs count, so that a bowler three overs in reads "3.0" and one who has yet to finish an over ".0".
-        oversBowled?.Text = Invariant($"{inPlayer.oversBowled:.0}");
-        econ?.Text = inPlayer.oversBowled > 0 ? Invariant($"{(float)inPlayer.runsConceded / inPlayer.oversBowled:.00}") : "-";
+        oversBowled?.Text = Scoring.BowlerOvers(inPlayer);
+        econ?.Text = Scoring.Economy(inPlayer);
         ShowSpell(inPlayer);
     }
 
