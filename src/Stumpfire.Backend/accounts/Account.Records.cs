@@ -19,6 +19,6 @@ internal sealed partial class Account
     public ScoutingUserData Scouting { get => Records.Get<ScoutingUserData>(); set => Records.Set(value); }
     public GameStateUserData GameState { get => Records.Get<GameStateUserData>(); set => Records.Set(value); }
 
-    /// <summary>None until the career's first cup is drawn.</summary>
-    public CupUserData? CareerCup => Records.Find<CupUserData>();
+    /// <summary>None until the career's first cup is drawn. For reading: the cup changes through its <see cref="Cup"/>.</summary>
+    public CupUserData? CareerCup => Records.Peek<CupUserData>();
 }

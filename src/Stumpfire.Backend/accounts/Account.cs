@@ -32,14 +32,25 @@ internal sealed partial class Account(GameWorld world, string id)
     public bool HasCareer => Records.Has<TeamUserData>();
 
     /// <summary>The entity files as they would be downloaded, by name.</summary>
-    public Dictionary<string, byte[]> Files =>
-        Open(ShelfKind.Files).Texts().ToDictionary(file => file.Key, file => EntityFileFormat.Pack(file.Value));
+    public Dictionary<string, byte[]> Files
+    {
+        get
+        {
+            var files = Open(ShelfKind.Files).Texts().ToDictionary(file => file.Key, file => EntityFileFormat.Pack(file.Value));
+            if (OpponentsFile.Packed(this) is { } opponents)
+                files[OpponentsFile.Name] = opponents;
+            return files;
+        }
+    }
 
     public T Design<T>() where T : TitleData, new() => world.Design<T>();
 
-    public T? ReadFile<T>(string name) where T : class => Open(ShelfKind.Files).Find<T>(name);
+    public T? ReadFile<T>(string name) where T : class =>
+        Files.TryGetValue(name, out var bytes) ? EntityFileFormat.Read<T>(bytes) : null;
 
     public void WriteFile<T>(string name, T content) where T : class => Open(ShelfKind.Files).Set(content, name);
+
+    public void RemoveFile(string name) => Open(ShelfKind.Files).Remove<object>(name);
 
     /// <summary>Runs every <see cref="ReactionAttribute"/> method that takes this kind of event.</summary>
     public void Raise(CareerEvent happening) => Handlers.Raise(this, happening);

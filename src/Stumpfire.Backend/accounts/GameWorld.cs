@@ -2,7 +2,13 @@ namespace Stumpfire.Backend;
 
 /// <summary>Everything that one call can see and change, at the one moment at which it takes place.</summary>
 internal sealed class GameWorld(
-    SaveFile save, BackendOptions options, Databases tables, DesignDocuments design, RandomGenerator random, DateTime now)
+    SaveFile save,
+    BackendOptions options,
+    Databases tables,
+    DesignDocuments design,
+    RandomGenerator random,
+    ComposedFiles composedFiles,
+    DateTime now)
 {
     private const string IdDigits = "0123456789ABCDEF";
     private const int IdLength = 16;
@@ -17,6 +23,8 @@ internal sealed class GameWorld(
     public Databases Tables => tables;
 
     public RandomGenerator Random => random;
+
+    public ComposedFiles ComposedFiles => composedFiles;
 
     public DateTime Now => now;
 

@@ -60,10 +60,12 @@ internal static class Careers
     [CloudFunction(AzureFunction.GetGameStateUserData)]
     public static GameStateUserData GameState(Account account) => account.GameState;
 
+    /// <summary>The call after the one that leaves the tutorial draws the club's first cup.</summary>
     [CloudFunction(AzureFunction.UpdateGameStateUserData)]
     public static void UpdateGameState(Account account, RequestSetGameStateUserData request)
     {
-        var wasFounding = account.GameState.newGameCurrentState == NewGameState.InternalState.TutorialStages;
+        var (wasInTutorial, wasFounding) =
+            (IsInTutorial(account), account.GameState.newGameCurrentState == NewGameState.InternalState.TutorialStages);
         account.GameState = new()
         {
             previousState = request.previousGameState,
@@ -77,6 +79,8 @@ internal static class Careers
         // from there rather than founding the club again under a name of its own.
         if (wasFounding && request.currentNewGameState > NewGameState.InternalState.TutorialStages)
             account.World.Save.KeepCopyOnceStored();
+        if (wasInTutorial && !IsInTutorial(account))
+            CupSchedule.Review(account);
     }
 
     public static bool IsInTutorial(Account account) => account.GameState.newGameCurrentState < NewGameState.InternalState.Exit;

@@ -7,11 +7,14 @@ namespace Stumpfire.Backend;
 /// day after the club is out of the last, has seen how and has been paid for it, so that a club away for a while comes back to
 /// one cup.
 /// </summary>
+/// <remarks>
+/// The cup is looked at only when the cup schedule looks: at each midnight, and on the call after one that let the club leave
+/// the tutorial, see a result or be paid, so that the other calls need not read its record.
+/// </remarks>
 internal static class CareerCups
 {
-    // Last, so that the rounds which fell due meanwhile have been played before the cup is judged over.
-    [Reaction(Order = ReactionOrder.Last)]
-    private static void Renew(Account account, CatchUp _)
+    /// <summary>Draws the next cup if it is due. The rounds that fell due meanwhile have been played by now.</summary>
+    public static void Renew(Account account)
     {
         if (IsDue(account))
             CupDraws.Draw(account, Competition.Cup, account.Now);
@@ -30,8 +33,13 @@ internal static class CareerCups
     /// </summary>
     public static void Announce(Account account)
     {
-        if (Cup.Find(account, Competition.Cup) is { Record: CareerCupData record } cup)
-            record.nextCupTimeUTC = NextCupTime(account, cup)?.Ticks ?? 0;
+        if (Cup.Find(account, Competition.Cup) is not { Record: CareerCupData record } cup)
+            return;
+
+        var next = NextCupTime(account, cup);
+        record.nextCupTimeUTC = next?.Ticks ?? 0;
+        if (next <= account.Now)
+            CupSchedule.Review(account);
     }
 
     // None while the cup still holds something for the club: a match, a result to see or its prize.

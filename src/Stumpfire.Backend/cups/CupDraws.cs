@@ -20,7 +20,7 @@ internal static class CupDraws
         {
             careerCup.knockoutData = Draws.Bracket(clubs.Count, account.Random);
             Draws.Pair(careerCup.knockoutData, 0, clubs);
-            Bots.FileOpponents(account);
+            OpponentsFile.File(account);
         }
         else
         {
@@ -68,7 +68,7 @@ internal static class CupDraws
         if (record is SuperLeagueCupData ownCup)
         {
             ownCup.sharedData = fixtures;
-            Bots.FileOpponents(account);
+            OpponentsFile.File(account);
         }
         else
         {

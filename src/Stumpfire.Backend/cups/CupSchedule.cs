@@ -69,14 +69,15 @@ internal static class CupSchedule
         foreach (var kind in TimedKinds)
             StartIfDue(account, kind, Timetable.NextStart(account.World, kind, diary.CheckedAt));
 
-        var cups = Cup.All(account).ToList();
-        cups.ForEach(cup => cup.CatchUp());
+        foreach (var cup in Cup.All(account))
+            cup.CatchUp();
         if (account.SuperLeagueCup.cupData?.startTimeUTC <= account.NowTicks)
             CupEntries.Close(account, Competition.SuperLeagueCup);
         EliteLeague.CrownChampions(account);
+        CareerCups.Renew(account);
 
         diary.CheckedAt = account.Now;
-        diary.NextDue = cups.Where(cup => !cup.IsFinished).Select(cup => cup.NextDeadline)
+        diary.NextDue = Cup.All(account).Where(cup => !cup.IsFinished).Select(cup => cup.NextDeadline)
             .Append(CompetitionCalendar.NextMidnight(account.Now)).Min();
     }
 

@@ -10,6 +10,7 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
     private readonly DesignDocuments design = new();
     private readonly RandomGenerator random = new(options.Seed);
     private readonly WorldClock clock = new(save, options.Clock);
+    private readonly ComposedFiles composedFiles = new();
 
     public string Handle(string text)
     {
@@ -34,7 +35,8 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
     /// <param name="whenChanged">Given the result of work that changed something, once its changes are written.</param>
     private T Transact<T>(Func<GameWorld, T> work, Action<GameWorld, T>? whenChanged) => save.InTransaction(() =>
     {
-        var (world, changesBefore) = (new GameWorld(save, options, tables, design, random, clock.Read()), save.Changes);
+        var world = new GameWorld(save, options, tables, design, random, composedFiles, clock.Read());
+        var changesBefore = save.Changes;
         var result = work(world);
         world.Flush();
 

@@ -94,7 +94,7 @@ internal static class Seasons
 
         var stronger = leads.Values.Count(lead => lead > 0);
         account.Player.leagueTargetPosition = Math.Min(stronger, tier.teamCount - tier.relegationCount - 1);
-        Bots.FileOpponents(account);
+        OpponentsFile.File(account);
     }
 
     [Reaction(Order = ReactionOrder.Late)]

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -41,11 +42,22 @@ internal sealed partial class SaveFile
     public string? FindSession(string ticket) => sql.Text("SELECT account FROM sessions WHERE digest = ?1", Digest(ticket));
 
     public string? FindReceipt(string account, string call) =>
-        sql.Text("SELECT answer FROM receipts WHERE account = ?1 AND call = ?2", account, call);
+        sql.Value("SELECT answer FROM receipts WHERE account = ?1 AND call = ?2", account, call) switch
+        {
+            byte[] packed => Encoding.UTF8.GetString(GameUtility.Decompress(packed)),
 
+            // As an older game kept it.
+            var answer => answer as string,
+        };
+
+    /// <summary>
+    /// The answer is kept packed: answers carry whole records, and a day's receipts would otherwise be a good part of the save
+    /// and of what each call writes.
+    /// </summary>
     public void KeepReceipt(string account, string call, string answer, DateTime now)
     {
-        sql.Execute("INSERT INTO receipts VALUES (?1, ?2, ?3, ?4)", account, call, answer, now.Ticks);
+        var packed = GameUtility.Compress(Encoding.UTF8.GetBytes(answer), CompressionLevel.Fastest);
+        sql.Execute("INSERT INTO receipts VALUES (?1, ?2, ?3, ?4)", account, call, packed, now.Ticks);
         sql.Execute(
             "DELETE FROM receipts WHERE account = ?1 AND kept < ?2 AND rowid NOT IN "
             + "(SELECT rowid FROM receipts WHERE account = ?1 ORDER BY rowid DESC LIMIT ?3)",

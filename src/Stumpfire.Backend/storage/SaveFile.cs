@@ -8,7 +8,7 @@ namespace Stumpfire.Backend;
 internal sealed partial class SaveFile : IDisposable
 {
     public const string FileName = "career.db";
-    public const int SchemaVersion = 3;
+    public const int SchemaVersion = 4;
 
     private const string Schema = """
         CREATE TABLE documents (
@@ -33,6 +33,9 @@ internal sealed partial class SaveFile : IDisposable
     [
         "ALTER TABLE receipts ADD COLUMN kept INTEGER NOT NULL DEFAULT 0;",
         Seal.Table,
+
+        // Receipts are kept packed from here on; the text of an older one still reads.
+        "",
     ];
 
     private readonly Sql sql;

@@ -23,6 +23,9 @@ internal sealed class Sql(string path) : IDisposable
 
     public long Number(string query, params object[] values) => (long)Command(query, values).ExecuteScalar()!;
 
+    /// <summary>The first column of the first row as SQLite holds it, text, a number or bytes; null without a row.</summary>
+    public object? Value(string query, params object[] values) => Command(query, values).ExecuteScalar();
+
     public List<T> Rows<T>(Func<SqliteDataReader, T> read, string query, params object[] values)
     {
         using var reader = Command(query, values).ExecuteReader();

@@ -31,7 +31,7 @@ internal static class BotLooks
         foreach (var bot in Bots.All(world).Where(bot => world.Open(new Shelf(bot.id, ShelfKind.Account)).Has<Profile>()))
             Dress(world.FindAccount(bot.id)!, bot);
         if (account.HasCareer && account.League.careerLeagueData?.leagueData is not null)
-            Bots.FileOpponents(account);
+            OpponentsFile.File(account);
         world.Shared.Set(new Dressed());
     }
 

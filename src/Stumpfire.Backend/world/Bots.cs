@@ -42,37 +42,6 @@ internal static class Bots
         return profile;
     }
 
-    /// <summary>Files the records of the club's opponents, so that the game need not ask for them one by one.</summary>
-    public static void FileOpponents(Account account)
-    {
-        var cupGroups = account.SuperLeagueCup.cupData?.sharedData?.groupStagesData ?? [];
-        var cupDraw = account.CareerCup?.careerCupData?.knockoutData?.matchData.InRound(0) ?? [];
-        account.WriteFile(SaveDataManager.LEAGUE_TEAM_DATA_FILE, new LeagueTeamData
-        {
-            leagueTeamsData = Entries(account.League.careerLeagueData!.leagueData!.GetTeamIDs()),
-            cupTeamsData = Entries(cupDraw.SelectMany(fixture => new[] { fixture.x, fixture.y })),
-            superLeagueCupTeamsData = Entries(cupGroups.SelectMany(group => group.GetTeamIDs())),
-        });
-
-        List<CompetitionTeamData> Entries(IEnumerable<string> clubs) =>
-            [.. clubs.Except([account.Id]).Select(id => EntryOf(account.World.FindAccount(id)!))];
-    }
-
-    private static CompetitionTeamData EntryOf(Account bot) => new()
-    {
-        playfabID = bot.Id,
-        entityID = bot.Id,
-        saveData = new SaveData
-        {
-            teamUserData = Read<TeamUserData>(bot),
-            squadUserData = Read<SquadUserData>(bot),
-            teamCustomisationUserData = Read<TeamCustomisationUserData>(bot),
-        },
-    };
-
-    // The file only copies them, and a call that draws a field reads a score of clubs.
-    private static T Read<T>(Account bot) where T : class, new() => bot.Records.Peek<T>() ?? bot.Records.Get<T>();
-
     private static TeamUserData ClubOf(BotClub bot)
     {
         var manager = new Person { country = bot.country };

@@ -69,8 +69,10 @@ internal sealed class Umpire(Account account, Odds competition)
         var margin = 1 + Math.Min(Random.Next(WidestMargin), Random.Next(WidestMargin));
         var home = homeResult == Result.Lose ? best - margin : best;
         var away = homeResult == Result.Win ? best - margin : best;
-        var homeRate = (float)(home - away) / Overs;
-        return new MatchHistory { y = home, x = away, yNRR = homeRate, xNRR = -homeRate, g = true };
+        // Each side's rate from its own margin: a tie negated would be stored as -0, which reads back as 0, so the record
+        // would differ from itself once read and written again.
+        var (homeRate, awayRate) = ((float)(home - away) / Overs, (float)(away - home) / Overs);
+        return new MatchHistory { y = home, x = away, yNRR = homeRate, xNRR = awayRate, g = true };
     }
 
     private float HomeLead(MatchData fixture) => StrengthOf(fixture.x) - StrengthOf(fixture.y);

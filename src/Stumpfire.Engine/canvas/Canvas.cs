@@ -73,6 +73,18 @@ public class Canvas : Component
         Everything.Clear();
     }
 
+    /// <summary>
+    /// Rasterises, on every core, the art that the branch would draw if it were shown as it is now laid out, so that the
+    /// frame which first shows it does not have to. Canvases within it that are switched off count as shown.
+    /// </summary>
+    public static void PrepareArt(Node branch)
+    {
+        var screen = Host.Current.ScreenSize;
+        var list = new DisplayList { TakesHiddenCanvases = true };
+        list.AddLayer(branch, screen);
+        ArtPreparation.Prepare(new SKSizeI((int)screen.X, (int)screen.Y), target => list.Paint(target));
+    }
+
     /// <summary>Whether the node is active on a canvas, with every canvas above it enabled.</summary>
     public static bool Shows(Node node)
     {

@@ -23,6 +23,9 @@ internal sealed class DisplayList
     private readonly List<Window> windows = [];
     private int restlessLooks;
 
+    /// <summary>Whether canvases that are switched off, and layers of their own, are taken in with the branch around them.</summary>
+    public bool TakesHiddenCanvases { get; init; }
+
     /// <summary>The larger areas where the interface hides whatever lies behind it.</summary>
     public List<SKRectI> Covers { get; } = [];
 
@@ -160,7 +163,7 @@ internal sealed class DisplayList
     {
         foreach (var child in node.ChildArray)
         {
-            if (Canvas.LayerIncludes(child))
+            if (TakesHiddenCanvases ? child.Active : Canvas.LayerIncludes(child))
                 Add(child, state);
         }
     }

@@ -39,6 +39,7 @@ public static class Scenes
 
     public static Scene LoadNow(string name)
     {
+        using var _ = FrameSplit.Measure(FrameWork.Building);
         var build = Builders.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no scene called {name}.");
         Node[] roots = [.. build()];
         var scene = new Scene(name);

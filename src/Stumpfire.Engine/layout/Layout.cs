@@ -17,6 +17,7 @@ public static class Layout
     /// <summary>Brings the node, and the tree around it, up to date now instead of at the end of the frame.</summary>
     public static void Refresh(Node node)
     {
+        using var _ = FrameSplit.Measure(FrameWork.Layout);
         if (node.Parent is { } parent && node.Get<Canvas>() is not { IsRoot: true })
             Refresh(parent);
 

@@ -38,6 +38,7 @@ internal static class ArtPreparation
 
     private static void Make((SvgSprite Art, (int Width, int Height) Size)[] wanted)
     {
+        using var _ = FrameSplit.Measure(FrameWork.ArtRasters);
         var made = new SKImage?[wanted.Length];
         Parallel.For(0, wanted.Length, index => made[index] = TryRasterise(wanted[index]));
         foreach (var ((art, size), raster) in wanted.Zip(made))

@@ -43,16 +43,21 @@ public sealed class SvgSprite : ImageSprite
     private SKPicture Picture => picture.Value;
 
     /// <summary>Paints the covered part of the art at a size, on any thread.</summary>
-    internal SKImage Rasterise((int Width, int Height) size) => Bitmap.Paint(size.Width, size.Height, canvas =>
+    internal SKImage Rasterise((int Width, int Height) size)
     {
+        using var _ = FrameSplit.Measure(FrameWork.ArtRasters);
         var part = Covered;
-        canvas.Scale(size.Width / (Size.X * part.Width), size.Height / (Size.Y * part.Height));
-        canvas.Translate(-Size.X * part.Left, -Size.Y * part.Top);
-        canvas.DrawPicture(Picture);
-    }).Image;
+        return Bitmap.Paint(size.Width, size.Height, canvas =>
+        {
+            canvas.Scale(size.Width / (Size.X * part.Width), size.Height / (Size.Y * part.Height));
+            canvas.Translate(-Size.X * part.Left, -Size.Y * part.Top);
+            canvas.DrawPicture(Picture);
+        }).Image;
+    }
 
     private SKRect FindCovered()
     {
+        using var _ = FrameSplit.Measure(FrameWork.ArtRasters);
         if (!IsReadable())
             return Whole;
 

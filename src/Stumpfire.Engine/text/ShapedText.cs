@@ -29,6 +29,7 @@ internal sealed class ShapedText
 
     public ShapedText(string markup, TextSettings settings, bool preferRightToLeft)
     {
+        using var _ = FrameSplit.Measure(FrameWork.TextShaping);
         this.settings = settings;
         text = StyledText.Parse(markup, new SpanStyle(settings.Font, settings.Case), settings.Size, settings.ReadsTags);
         rightToLeft = preferRightToLeft && text.Characters.Exists(ReadingOrder.IsRightToLeft);
@@ -47,6 +48,7 @@ internal sealed class ShapedText
     /// <summary>Wraps, then shrinks, and as a last resort splits words.</summary>
     public PlacedText Place(Vector2 box)
     {
+        using var _ = FrameSplit.Measure(FrameWork.TextShaping);
         var smallest = Math.Clamp(settings.MinSize ?? settings.Size, 1, Math.Max(settings.Size, 1));
         var size = settings.Size;
         var pieces = words;

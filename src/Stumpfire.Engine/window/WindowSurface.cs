@@ -121,7 +121,8 @@ internal sealed class WindowSurface : IDisposable
     /// <summary>Sends the drawing off and puts back the state that the 3D layer counts on.</summary>
     private void End()
     {
-        context.Flush();
+        using (FrameSplit.Measure(FrameWork.UploadsAndFill))
+            context.Flush();
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, target!.Width, target.Height);
         Rlgl.DisableScissorTest();

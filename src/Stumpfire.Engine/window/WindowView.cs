@@ -38,6 +38,7 @@ public sealed class WindowView : IDisposable
     /// <summary>Puts the picture on the screen, unless it is there already, and polls the window's events.</summary>
     public void Present()
     {
+        using var _ = FrameSplit.Measure(FrameWork.Drawing);
         if (Draw(evenIfUnchanged: framesSkipped++ >= MostFramesSkipped))
         {
             Raylib.SwapScreenBuffer();

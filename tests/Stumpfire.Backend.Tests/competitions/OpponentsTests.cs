@@ -24,7 +24,7 @@ public sealed class OpponentsTests : NewCareerTest
             foreach (var club in FileOf(account).leagueTeamsData.Concat(FileOf(account).cupTeamsData))
                 foreach (var cricketer in account.World.FindAccount(club.playfabID)!.Squad.players)
                     cricketer.visualID = account.Tables.playerDatabase.GetData(cricketer.id).visualID;
-            Bots.FileOpponents(account);
+            OpponentsFile.File(account);
             account.World.Shared.Remove<BotLooks.Dressed>();
         });
         Assert.NotEmpty(Repeated(Season()));

@@ -66,7 +66,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void ASaveOfTheFirstVersionIsUpgradedAndKeepsItsReceipts()
+    public void ASaveOfTheFirstVersionIsUpgradedAndKeepsItsReceiptsAsItsGameWroteThem()
     {
         var call = TestPlayer.Function(
             AzureFunction.ModifyFinances, new RequestFinanceModify { data = new() { moneyAmount = 1 } });
@@ -82,7 +82,10 @@ public sealed class SaveFileTests : IDisposable
         {
             older.Open();
             using var downgrade = older.CreateCommand();
-            downgrade.CommandText = "ALTER TABLE receipts DROP COLUMN kept; DROP TABLE seal; PRAGMA user_version = 1;";
+            downgrade.CommandText = "ALTER TABLE receipts DROP COLUMN kept; DROP TABLE seal; "
+                + "UPDATE receipts SET answer = $answer WHERE call = $call; PRAGMA user_version = 1;";
+            downgrade.Parameters.AddWithValue("$answer", first);
+            downgrade.Parameters.AddWithValue("$call", call.Id);
             downgrade.ExecuteNonQuery();
         }
 

@@ -45,6 +45,24 @@ public class RasterBudgetTests : EngineTest
             Assert.Equal(0f, drawn.GetPixel(x, y).A);
     }
 
+    [Fact]
+    public void ArtOfAHiddenBranchIsMadeBeforeTheBranchFirstShows()
+    {
+        // Like a screen that waits to come into view, with a panel of its own that is switched off with it.
+        var screen = Root.AddChild(Box(800, 800)).With(new Canvas { Enabled = false, SortOrder = 1 });
+        var panel = screen.AddChild(Box(400, 400)).With(new Canvas { Enabled = false });
+        var (badge, crest, faded) = (Square(1), Square(2), Square(3));
+        screen.AddChild(Box(200, 200)).Add(new Image { Sprite = badge });
+        panel.AddChild(Box(100, 100)).Add(new Image { Sprite = crest });
+        screen.AddChild(Box(100, 100)).With(new NodeGroup { Alpha = 0 }).Add(new Image { Sprite = faded });
+        Driver.RunFrames();
+
+        Canvas.PrepareArt(screen);
+
+        Assert.True(RasterBudget.Holds(badge) && RasterBudget.Holds(crest));
+        Assert.False(RasterBudget.Holds(faded));
+    }
+
     private static SvgSprite Square(int number) => new($"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path fill="#3f7dff" d="M0 0h1v1H0z"/></svg>
         """, $"square {number}");

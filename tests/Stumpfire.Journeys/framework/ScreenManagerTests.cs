@@ -27,6 +27,34 @@ public sealed class ScreenManagerTests : CareerJourney
     }
 
     [Fact]
+    public void AScreenComesIntoViewTwoFramesAfterItsChangeWithItsArtMadeAndItsEntranceJustBegun()
+    {
+        // Art that nothing else draws, so that only the screen's coming into view can have made it.
+        Scenes.SceneLoaded += scene =>
+        {
+            if (scene.Name != nameof(SquadScreen))
+                return;
+            foreach (var colour in (string[])["3f7dff", "ffc93c"])
+            {
+                var badge = new SvgSprite($$"""
+                    <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path fill="#{{colour}}" d="M0 0h1v1H0z"/></svg>
+                    """, colour);
+                scene.Roots[0].Children[0].AddChild(new Node("Badge") { Size = new Vector2(100) }).Add(new Image { Sprite = badge });
+            }
+        };
+        var rasters = RasterBudget.Count;
+        Screens.ChangeScreen<SquadScreen>();
+        game.RunUntil(() => GameDriver.CurrentScreen is SquadScreen);
+        var squad = (SquadScreen)GameDriver.CurrentScreen!;
+        Assert.False(Canvas.Shows(squad.Node));
+
+        game.RunFrames(2);
+        Assert.True(Canvas.Shows(squad.Node));
+        Assert.True(RasterBudget.Count > rasters);
+        Assert.InRange(NodeGroup.AlphaOf(squad.Node.Children.Single(child => child.Name == "Content")), 0.01f, 0.5f);
+    }
+
+    [Fact]
     public void TwoChangesToAScreenThatIsLoadingShareOneCopy()
     {
         Screens.ChangeScreen<OptionsScreen>();

@@ -46,7 +46,11 @@ public sealed class BackendBench : IBench
         yield return new Figure("year_away_catch_up_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
-    /// <summary>A club that wins two matches in three, speaking JSON to the backend and timing each answer.</summary>
+    /// <summary>
+    /// A club that leaves the tutorial, wins two league matches in three, and between matches looks at its cup as the home screen
+    /// shows it: the rounds settled meanwhile are revealed and rewarded, and the prize of a cup that is over is claimed. It
+    /// speaks JSON to the backend and times each answer.
+    /// </summary>
     private sealed class BenchClub
     {
         private static readonly TimeSpan BetweenMatches = TimeSpan.FromHours(3);
@@ -73,7 +77,14 @@ public sealed class BackendBench : IBench
             (this.backend, this.clock) = (backend, clock);
             LogIn();
             Call(AzureFunction.RequestNewGameUserDataSetup);
+            Call(AzureFunction.UpdateGameStateUserData, LeavingTheTutorial);
         }
+
+        private static RequestSetGameStateUserData LeavingTheTutorial => new()
+        {
+            previousGameState = Career.GameState.State.FrontendState,
+            currentNewGameState = NewGameState.InternalState.Exit,
+        };
 
         private string Id => session!.PlayerId;
 
@@ -112,7 +123,10 @@ public sealed class BackendBench : IBench
         {
             const int Par = 90;
             clock.Advance(BetweenMatches);
-            Array.ForEach(AroundAMatch, function => Call(function));
+            string? league = null;
+            foreach (var function in AroundAMatch)
+                league = Call(function);
+            SeeCup(Json.ReadResult<GetLeagueUserDataResult>(league!)!.cupUserData?.careerCupData);
             var entry = new MatchHistoryEntry
             {
                 homeTeamPlayfabID = Id,
@@ -124,6 +138,39 @@ public sealed class BackendBench : IBench
             Call(
                 AzureFunction.OnMatchEnd,
                 new RequestOnMatchEnd { matchHistoryEntry = entry, playerResult = entry.GetResult(Id) });
+        }
+
+        private void SeeCup(CareerCupData? cup)
+        {
+            if (cup?.knockoutData is not { } bracket)
+                return;
+
+            bracket.OnParse();
+            var unseen = bracket.matchData.Played().Of(Id).Where(fixture => fixture.r >= cup.revealedKnockoutRound).ToList();
+            if (unseen.Count > 0)
+            {
+                var reached = unseen.Max(fixture => fixture.r) + 1;
+                var seen = new RevealMatchResultsData
+                {
+                    competition = Competition.Cup,
+                    friendCompetitionIndex = -1,
+                    knockoutRound = reached,
+                    groupStageRound = int.MaxValue,
+                };
+                Call(AzureFunction.RevealMatchResults, new RequestRevealMatchResults { data = [seen] });
+                var rewards = unseen.ConvertAll(fixture => new MatchRewardsData
+                {
+                    competition = Competition.Cup,
+                    matchData = new RequestMatchRewards.Data(fixture),
+                    playfabIds = bracket.playfabIDs,
+                    knockoutRound = reached,
+                    groupStageRound = int.MaxValue,
+                });
+                Call(AzureFunction.RequestMatchRewards, new RequestMatchRewards { rewardsData = rewards });
+            }
+
+            if (bracket.matchData.NextOf(Id) is null && !cup.hasClaimedRewards)
+                Call(AzureFunction.ClaimCompetitionRewards, new RequestClaimCompetitionRewards { competition = Competition.Cup });
         }
 
         private static PlayerMatchData Unhurt(int id) => new() { cricketPlayerID = id, fitness = 80, ballsInPlay = 5, runs = 8 };

@@ -2,7 +2,10 @@ using Screen = Stumpfire.UI.UIManager.Screen;
 
 namespace Stumpfire.Tools;
 
-/// <summary>The longest frame of each change on tours of the front end, the first visit to every screen included.</summary>
+/// <summary>
+/// The longest frame of each change on tours of the front end, the first visit to every screen included, and where the
+/// time of those frames went.
+/// </summary>
 public sealed class ScreenChangeBench : IBench
 {
     private const int Tours = 8;
@@ -21,21 +24,26 @@ public sealed class ScreenChangeBench : IBench
         using var timed = new TimedGame();
         var changes = Enumerable.Repeat(Tour, Tours).SelectMany(tour => tour)
             .Select(screen => LongestFrame(timed, screen)).ToList();
+        var (first, later) = (changes.Take(Tour.Length).ToList(), changes.Skip(Tour.Length).ToList());
+        var longest = changes.ConvertAll(frame => frame.Milliseconds);
         return
         [
-            Figure.P99("screen_change_p99_ms", changes),
-            Figure.Median("screen_change_median_ms", changes),
-            new("screen_change_first_visit_worst_ms", changes.Take(Tour.Length).Max()),
-            new("screen_change_later_visit_worst_ms", changes.Skip(Tour.Length).Max()),
+            Figure.P99("screen_change_p99_ms", longest),
+            Figure.Median("screen_change_median_ms", longest),
+            new("screen_change_first_visit_worst_ms", first.Max(frame => frame.Milliseconds)),
+            new("screen_change_later_visit_worst_ms", later.Max(frame => frame.Milliseconds)),
+            .. TimedGame.DescribeSplit("screen_change_first_visit", first),
+            .. TimedGame.DescribeSplit("screen_change_later_visit", later),
+            .. TimedGame.DescribeSplit("screen_change_slowest", [changes.MaxBy(frame => frame.Milliseconds)]),
         ];
     }
 
-    private static double LongestFrame(TimedGame timed, Screen screen)
+    private static FrameCost LongestFrame(TimedGame timed, Screen screen)
     {
         // Posted, so that the change is made inside a timed frame, as a click's would be.
         FrameLoop.Post(() => UIManager.instance.ChangeScreen(screen, inAddToBackStack: false));
         var frames = timed.Time(timed.Driver.Settle);
         timed.Driver.CloseDialogs();
-        return frames.Max(frame => frame.Milliseconds);
+        return frames.MaxBy(frame => frame.Milliseconds);
     }
 }

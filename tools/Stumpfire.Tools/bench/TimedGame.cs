@@ -3,7 +3,15 @@ using System.Diagnostics;
 namespace Stumpfire.Tools;
 
 /// <summary>What one frame took, from the start of its logic until its picture was on the screen.</summary>
-public readonly record struct FrameCost(double Milliseconds, double LogicMilliseconds, double ProcessorMilliseconds, long Bytes);
+/// <param name="Split">The main thread's milliseconds for each kind of work, in the order of <see cref="FrameWork"/>.</param>
+/// <param name="CollectingMilliseconds">How long the collector held the threads, within whatever work it interrupted.</param>
+public readonly record struct FrameCost(
+    double Milliseconds, double LogicMilliseconds, double ProcessorMilliseconds, long Bytes, double[] Split,
+    double CollectingMilliseconds)
+{
+    /// <summary>The time that no kind of work accounts for: the game's own logic, and the engine's bookkeeping.</summary>
+    public double OtherMilliseconds => Milliseconds - Split.Sum();
+}
 
 /// <summary>A new career beside a real window, which draws and times the frames that a bench asks for.</summary>
 public sealed class TimedGame : IDisposable
@@ -29,16 +37,26 @@ public sealed class TimedGame : IDisposable
         Figure.Median($"{subject}_frame_median_bytes", frames.Select(frame => (double)frame.Bytes)),
     ];
 
+    /// <summary>Where the time of some frames went, on average, for deciding what to make faster.</summary>
+    public static IEnumerable<Figure> DescribeSplit(string subject, List<FrameCost> frames) =>
+        Enum.GetValues<FrameWork>()
+            .Select(work => new Figure($"{subject}_{Snake(work)}_ms", frames.Average(frame => frame.Split[(int)work])))
+            .Append(new Figure($"{subject}_other_ms", frames.Average(frame => frame.OtherMilliseconds)))
+            .Append(new Figure($"{subject}_within_them_collecting_ms", frames.Average(frame => frame.CollectingMilliseconds)));
+
     /// <summary>
     /// Every frame that the steps run. What the driver does between frames, such as finding a button, is left out.
     /// </summary>
     public List<FrameCost> Time(Action steps)
     {
         List<FrameCost> frames = [];
-        var (start, worked, allocated) = (0L, TimeSpan.Zero, 0L);
+        var (start, worked, allocated, collecting) = (0L, TimeSpan.Zero, 0L, TimeSpan.Zero);
         Driver.BeforeFrame = () =>
-            (worked, allocated, start) =
-                (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        {
+            FrameSplit.Reset();
+            (worked, allocated, collecting, start) = (Environment.CpuUsage.TotalTime,
+                GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
+        };
         Driver.AfterFrame = () =>
         {
             var logic = Stopwatch.GetElapsedTime(start);
@@ -47,12 +65,18 @@ public sealed class TimedGame : IDisposable
                 Stopwatch.GetElapsedTime(start).TotalMilliseconds,
                 logic.TotalMilliseconds,
                 (Environment.CpuUsage.TotalTime - worked).TotalMilliseconds,
-                GC.GetAllocatedBytesForCurrentThread() - allocated));
+                GC.GetAllocatedBytesForCurrentThread() - allocated,
+                [.. Enum.GetValues<FrameWork>().Select(FrameSplit.Milliseconds)],
+                (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds));
         };
         steps();
         Driver.BeforeFrame = Driver.AfterFrame = null;
         return frames;
     }
+
+    private static string Snake(FrameWork work) =>
+        string.Concat(work.ToString().Select((letter, index) =>
+            char.IsUpper(letter) && index > 0 ? $"_{char.ToLowerInvariant(letter)}" : $"{char.ToLowerInvariant(letter)}"));
 
     public void Dispose()
     {

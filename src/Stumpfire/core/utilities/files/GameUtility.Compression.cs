@@ -5,10 +5,10 @@ namespace Stumpfire.Core;
 public static partial class GameUtility
 {
     /// <summary>Raw DEFLATE, with no header or checksum.</summary>
-    public static byte[] Compress(byte[] data)
+    public static byte[] Compress(byte[] data, CompressionLevel inLevel = CompressionLevel.Optimal)
     {
         using var compressed = new MemoryStream();
-        using (var deflater = new DeflateStream(compressed, CompressionLevel.Optimal))
+        using (var deflater = new DeflateStream(compressed, inLevel))
             deflater.Write(data);
         return compressed.ToArray();
     }

@@ -41,6 +41,19 @@ public partial class CompetitionScreen : UIScreen
         UIManager.instance.AddHomeScreenToBackStack();
     }
 
+    public override void OnExit()
+    {
+        // Left before its refresh came back, as when a trophy's celebration follows at once, the screen takes down the
+        // loading dialog that it put up: nothing else would.
+        if (mTriggeredRefresh)
+        {
+            mTriggeredRefresh = false;
+            UILoadingDialogBox.HideDialog();
+        }
+
+        base.OnExit();
+    }
+
     public override void OnUpdate()
     {
         base.OnUpdate();

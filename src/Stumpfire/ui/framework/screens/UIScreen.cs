@@ -8,6 +8,10 @@ public abstract partial class UIScreen : Component
 {
     private const float NotificationRefreshSeconds = 30;
 
+    // A screen that comes into view is entered on one frame, has its art rasterised on the next and shows on the one
+    // after, so that no single frame does all three.
+    private const int FramesBeforeShowing = 2;
+
     private static float mLastNotificationRefreshTime;
 
     public List<TextHelpInfo> textHelpInfos = [];
@@ -33,6 +37,8 @@ public abstract partial class UIScreen : Component
     private ParticleEmitter[] mUIParticles = [];
     private bool mScreenStateActive;
     private bool mScreenStateDirty;
+    private int? mShowsOnFrame;
+    private bool mIsReadyToShow;
 
     static UIScreen() => FrameLoop.Stopped += () => mLastNotificationRefreshTime = 0;
 
@@ -43,6 +49,9 @@ public abstract partial class UIScreen : Component
     }
 
     public NodeGroup CanvasGroup => GetCanvasGroup();
+
+    /// <summary>Whether the screen has been entered but is not shown yet.</summary>
+    protected bool isComingIntoView => mShowsOnFrame is not null;
 
     public UIManager.Screen ScreenType => Enum.Parse<UIManager.Screen>(Node.Name);
 
@@ -112,6 +121,9 @@ public abstract partial class UIScreen : Component
 
     public virtual void OnLateUpdate()
     {
+        if (mShowsOnFrame is { } due && !IsDueToShow(due))
+            return;
+
         if (mScreenStateDirty)
         {
             mScreenStateDirty = false;
@@ -141,7 +153,12 @@ public abstract partial class UIScreen : Component
         mScrollRects = Node.FindAllInChildren<ScrollView>(includeInactive: true);
     }
 
-    public void SetCanvasActive(bool inActive) => (mScreenStateActive, mScreenStateDirty) = (inActive, true);
+    public void SetCanvasActive(bool inActive)
+    {
+        (mScreenStateActive, mScreenStateDirty) = (inActive, true);
+        if (!inActive)
+            mShowsOnFrame = null;
+    }
 
     public void ApplyScreenState()
     {
@@ -204,13 +221,38 @@ public abstract partial class UIScreen : Component
 
     private void SwitchOn()
     {
+        var isHidden = Node.Get<Canvas>() is not { Enabled: true };
         SetCanvasActive(true);
         foreach (var animator in mAnimators.Where(animator => animator.IsRunning))
             animator.Reset();
 
         Node.Active = true;
-        if (!mDelayTurnOff)
+        if (isHidden)
+            (mShowsOnFrame, mIsReadyToShow) = (Time.FrameCount + FramesBeforeShowing, false);
+        else if (!mDelayTurnOff)
             mEntrance.Restart();
+    }
+
+    /// <summary>
+    /// On the frame before the screen shows, rasterises its art and starts its entrance, which the first frame shown then
+    /// carries on as it would have from the change itself.
+    /// </summary>
+    private bool IsDueToShow(int inFrame)
+    {
+        if (Time.FrameCount < inFrame - 1)
+            return false;
+
+        if (!mIsReadyToShow)
+        {
+            mIsReadyToShow = true;
+            Canvas.PrepareArt(Node);
+            if (!mDelayTurnOff)
+                mEntrance.Restart();
+            return false;
+        }
+
+        mShowsOnFrame = null;
+        return true;
     }
 
     /// <summary>False when the refresh led to another screen.</summary>

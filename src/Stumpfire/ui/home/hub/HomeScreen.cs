@@ -88,6 +88,10 @@ public partial class HomeScreen : UIScreen
 
     public override void OnUpdate()
     {
+        // After a quit to the title the hub stays current, with no session behind it, until the title has loaded.
+        if (!Game.isActive)
+            return;
+
         base.OnUpdate();
         buttons.ForEach(static button => button.OnUpdate());
         UpdateBadges();

@@ -52,13 +52,21 @@ public partial class SquadScreen
     private void SetupCricketers()
     {
         mCricketerWidgets.Clear();
+        mCardsToDeal.Clear();
         var eleven = squad.GetStarters(mSelectedPosition);
         PlayerSortUtility.SortPlayers(eleven, PlayerSortUtility.SortMode.Position, inAscending: true);
         foreach (var (index, card) in starters.Index())
         {
             card.Node.Active = index < eleven.Count;
-            if (card.Node.Active)
-                SetupCard(card, eleven[index], inWithOptions: false);
+            if (!card.Node.Active)
+                continue;
+
+            // A screen still coming into view has frames to deal its eleven in; a tab turned on the screen has not.
+            var starter = eleven[index];
+            if (isComingIntoView)
+                mCardsToDeal.Enqueue(() => SetupCard(card, starter, inWithOptions: false));
+            else
+                SetupCard(card, starter, inWithOptions: false);
         }
 
         var entries = Databases.current.playerDatabase.GetCricketerDataOfPosition(mSelectedPosition)
@@ -71,7 +79,6 @@ public partial class SquadScreen
         mEmptyBench.Active = bench.Count == 0;
         mLockedHeading.Active = locked.Count > 0;
 
-        mCardsToDeal.Clear();
         Deal(benchPlayerList, bench, (card, reserve) => SetupCard(card, reserve, inWithOptions: true));
         Deal(lockedPlayerList, locked, (card, entry) => SetupCard(card, new Cricketer(entry), inWithOptions: false));
         DealMoreCards();
