@@ -40,10 +40,7 @@ public static class Assets
     public static bool Exists(string path) => Builders.ContainsKey(path) || Files.Value.Contains(path);
 
     /// <summary>The paths of everything in a folder and below it, in order.</summary>
-    public static IEnumerable<string> List(string folder) =>
-        Files.Value.Select(files => files.Key).Union(Builders.Keys)
-            .Where(path => path.StartsWith(folder.TrimEnd('/') + '/', StringComparison.OrdinalIgnoreCase))
-            .Order(StringComparer.Ordinal);
+    public static IEnumerable<string> List(string folder) => InFolder(FilePaths.Union(Builders.Keys), folder);
 
     /// <summary>
     /// Frees, in the background, the pictures and meshes that nothing holds any more. Their memory lies outside the
@@ -53,10 +50,28 @@ public static class Assets
 
     public static T[] LoadAll<T>(string folder) where T : class => [.. List(folder).Select(Load<T>).OfType<T>()];
 
+    /// <summary>
+    /// Loads, and keeps, every file in a folder and below it, on any thread. What code builds is left out: it is made
+    /// afresh for each load, and its builder may reach into state that only the main thread may touch.
+    /// </summary>
+    internal static T[] LoadFiles<T>(string folder) where T : class =>
+    [
+        .. InFolder(FilePaths, folder)
+            .Where(path => !Builders.ContainsKey(path))
+            .Select(path => Cache.GetOrAdd((typeof(T), path), LoadFile))
+            .OfType<T>(),
+    ];
+
+    private static IEnumerable<string> FilePaths => Files.Value.Select(files => files.Key);
+
     private static object? LoadFile((Type Type, string Path) asset) =>
         Files.Value[asset.Path]
             .Select(file => Loaders.GetValueOrDefault((asset.Type, Path.GetExtension(file)))?.Invoke(file))
             .FirstOrDefault(loaded => loaded is not null);
+
+    private static IEnumerable<string> InFolder(IEnumerable<string> paths, string folder) =>
+        paths.Where(path => path.StartsWith(folder.TrimEnd('/') + '/', StringComparison.OrdinalIgnoreCase))
+            .Order(StringComparer.Ordinal);
 
     // Only indexed files can be loaded, so no path can lead out of the folder.
     private static ILookup<string, string> IndexFiles() =>

@@ -22,10 +22,13 @@ public static class Sprites
     public static Sprite Recoloured(this Sprite art, Color red, Color green, Color blue, Color black) =>
         new RecolouredSprite((ImageSprite)art, red, green, blue, black) { Name = art.Name };
 
-    /// <summary>Parses a folder's art on a spare thread, so that no screen has to wait for it when it first opens.</summary>
-    public static void Preload(string folder) => Task.Run(() =>
+    /// <summary>
+    /// Parses a folder's art files on a spare thread, so that no screen has to wait for them when it first opens. Art
+    /// that code draws is drawn where it is asked for.
+    /// </summary>
+    public static Task Preload(string folder) => Task.Run(() =>
     {
-        foreach (var sprite in Assets.LoadAll<Sprite>(folder))
+        foreach (var sprite in Assets.LoadFiles<Sprite>(folder))
             _ = sprite.Size;
     });
 

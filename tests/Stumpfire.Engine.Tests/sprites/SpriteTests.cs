@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Stumpfire.Engine.Tests;
@@ -12,6 +13,23 @@ public class SpriteTests
         Assert.Equal("D80027", Bitmap.From(Sprites.Flag("GB-ENG")!, 32, 32).GetPixel(16, 16).ToHex());
         Assert.Null(Sprites.Flag("atlantis"));
         Assert.Throws<ArgumentException>(() => Sprites.Icon("googly"));
+    }
+
+    [Fact]
+    public async Task ArtThatTheGameDrawsIsLeftOutOfTheReadingAhead()
+    {
+        // A face is drawn from the game's own state, which only the main thread may read.
+        var drawnOn = new ConcurrentBag<int>();
+        Assets.Register<Sprite>("Art/Faces/Opener", () =>
+        {
+            drawnOn.Add(Environment.CurrentManagedThreadId);
+            return Sprites.Icon("star");
+        });
+
+        await Sprites.Preload("Art");
+
+        Assert.Empty(drawnOn);
+        Assert.NotNull(Assets.Load<Sprite>("Art/Faces/Opener"));
     }
 
     [Fact]

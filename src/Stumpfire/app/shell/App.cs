@@ -65,7 +65,7 @@ public partial class App : Component
             throw new InvalidOperationException("The game is already running.");
 
         ClientVersionManager.RequireKnownTitle(inPlatform.Settings);
-        Sprites.Preload("Art");
+        _ = Sprites.Preload("Art");
         var app = Assemble(inPlatform);
         Scenes.Persistent.Add(new Node(nameof(App)).With(app));
         Scenes.Persistent.Add(Presentation.Build());

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Stumpfire.Shell;
 
-/// <summary>The design documents that the backend serves, each parsed the first time that it is asked for.</summary>
+/// <summary>
+/// The design documents that the backend serves, each parsed the first time that it is asked for. Only the main thread
+/// reads and writes them.
+/// </summary>
 public class TitleDataManager
 {
     /// <summary>The documents that every version of the game shares.</summary>
