@@ -35,8 +35,13 @@ public sealed class ScreenChangeBench : IBench
             .. TimedGame.DescribeSplit("screen_change_first_visit", first),
             .. TimedGame.DescribeSplit("screen_change_later_visit", later),
             .. TimedGame.DescribeSplit("screen_change_slowest", [changes.MaxBy(frame => frame.Milliseconds)]),
+            .. Tour.Zip(first, (screen, frame) => new Figure($"screen_first_visit_{Snake(screen)}_ms", frame.Milliseconds)),
+            .. Tour.Select((screen, place) => new Figure($"screen_later_visit_{Snake(screen)}_worst_ms",
+                later.Where((_, index) => index % Tour.Length == place).Max(frame => frame.Milliseconds))),
         ];
     }
+
+    private static string Snake(Screen screen) => TimedGame.Snake(screen.ToString().Replace("Screen", ""));
 
     private static FrameCost LongestFrame(TimedGame timed, Screen screen)
     {

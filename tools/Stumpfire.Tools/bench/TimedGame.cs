@@ -40,7 +40,7 @@ public sealed class TimedGame : IDisposable
     /// <summary>Where the time of some frames went, on average, for deciding what to make faster.</summary>
     public static IEnumerable<Figure> DescribeSplit(string subject, List<FrameCost> frames) =>
         Enum.GetValues<FrameWork>()
-            .Select(work => new Figure($"{subject}_{Snake(work)}_ms", frames.Average(frame => frame.Split[(int)work])))
+            .Select(work => new Figure($"{subject}_{Snake(work.ToString())}_ms", frames.Average(frame => frame.Split[(int)work])))
             .Append(new Figure($"{subject}_other_ms", frames.Average(frame => frame.OtherMilliseconds)))
             .Append(new Figure($"{subject}_within_them_collecting_ms", frames.Average(frame => frame.CollectingMilliseconds)));
 
@@ -74,8 +74,8 @@ public sealed class TimedGame : IDisposable
         return frames;
     }
 
-    private static string Snake(FrameWork work) =>
-        string.Concat(work.ToString().Select((letter, index) =>
+    public static string Snake(string name) =>
+        string.Concat(name.Select((letter, index) =>
             char.IsUpper(letter) && index > 0 ? $"_{char.ToLowerInvariant(letter)}" : $"{char.ToLowerInvariant(letter)}"));
 
     public void Dispose()
