@@ -32,6 +32,7 @@ public partial class Image : Visual, IMeasurable
 
             field = value;
             isPicture = true;
+            value?.ReadAhead();
         }
     }
 

@@ -13,6 +13,11 @@ public abstract class Sprite
     /// <summary>Goes up whenever the picture changes, which most never do.</summary>
     public int Revision { get; protected internal set; }
 
+    /// <summary>Starts, on a spare thread, what drawing the picture for the first time would have to do first.</summary>
+    internal virtual void ReadAhead()
+    {
+    }
+
     /// <summary>Stretches the picture over the destination (Y down), with its colours multiplied by the tint.</summary>
     public abstract void Draw(SKCanvas canvas, SKRect destination, Color tint);
 }

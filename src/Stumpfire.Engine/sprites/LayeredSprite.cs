@@ -7,6 +7,12 @@ public sealed class LayeredSprite(params (Sprite Sprite, Color Tint)[] layers) :
 {
     public override Vector2 Size => layers[0].Sprite.Size;
 
+    internal override void ReadAhead()
+    {
+        foreach (var layer in layers)
+            layer.Sprite.ReadAhead();
+    }
+
     public override void Draw(SKCanvas canvas, SKRect destination, Color tint)
     {
         foreach (var layer in layers)

@@ -10,6 +10,8 @@ public sealed class RecolouredSprite(ImageSprite art, Color red, Color green, Co
 
     public override Vector2 Size => art.Size;
 
+    internal override void ReadAhead() => art.ReadAhead();
+
     public override void Draw(SKCanvas canvas, SKRect destination, Color tint)
     {
         if (filter is null || filterTint != tint.WithAlpha(1))

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -22,8 +24,11 @@ public sealed class SvgSprite : ImageSprite
     // The parser keeps tables of its own, and does not promise that threads may share them.
     private static readonly Lock Parser = new();
 
+    private static readonly XmlReaderSettings ReaderSettings = new() { DtdProcessing = DtdProcessing.Ignore };
+
     private readonly Lazy<SKPicture> picture;
     private readonly Lazy<SKRect> covered;
+    private readonly Vector2? declaredSize;
     // Any thread may draw, and the budget drops rasters of one piece of art while another is being drawn.
     private readonly Dictionary<(int Width, int Height), RasterBudget.Raster> rasters = [];
 
@@ -34,9 +39,13 @@ public sealed class SvgSprite : ImageSprite
         Name = name;
         picture = new Lazy<SKPicture>(() => Parse(svg, name));
         covered = new Lazy<SKRect>(FindCovered);
+        declaredSize = DeclaredSize(svg);
     }
 
-    public override Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
+    /// <summary>Most art says its size in its first tag, which spares parsing it where it is only measured.</summary>
+    public override Vector2 Size => declaredSize ?? ParsedSize;
+
+    internal Vector2 ParsedSize => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
     protected override SKRect Covered => covered.Value;
 
@@ -106,6 +115,16 @@ public sealed class SvgSprite : ImageSprite
             : new SKRect(Share(left - TrialMargin), Share(top - TrialMargin), Share(right + 1 + TrialMargin),
                 Share(bottom + 1 + TrialMargin));
     }
+
+    /// <summary>Parses the art and finds what it covers on a spare thread, before a screen that shows it is drawn.</summary>
+    internal override void ReadAhead()
+    {
+        if (!covered.IsValueCreated)
+            ArtAhead.Read(this);
+    }
+
+    /// <summary>What <see cref="ReadAhead"/> does, on the thread that calls it.</summary>
+    internal void Read() => _ = covered.Value;
 
     /// <summary>Takes a raster that <see cref="Rasterise"/> made elsewhere.</summary>
     internal void Keep((int Width, int Height) size, SKImage raster) => Hold(size, raster);
@@ -178,6 +197,40 @@ public sealed class SvgSprite : ImageSprite
             return recorder.EndRecording();
         }
     }
+
+    /// <summary>
+    /// The size that the parser would give the picture, where the outermost tag says it plainly: a width and a height in
+    /// whole pixels, or a view box alone. Null for anything else, which the parser may round or scale.
+    /// </summary>
+    private static Vector2? DeclaredSize(string svg)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(svg), ReaderSettings);
+            if (reader.MoveToContent() != XmlNodeType.Element || reader.LocalName != "svg")
+                return null;
+            var (width, height) = (reader.GetAttribute("width"), reader.GetAttribute("height"));
+            if (width is not null || height is not null)
+                return Pixels(width) is { } x && Pixels(height) is { } y ? new Vector2(x, y) : null;
+            var box = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+            return box is { Length: 4 } && Number(box[2]) is { } boxWidth && Number(box[3]) is { } boxHeight
+                ? new Vector2(boxWidth, boxHeight)
+                : null;
+        }
+        catch (XmlException)
+        {
+            return null;
+        }
+    }
+
+    private static float? Pixels(string? length) =>
+        length is null ? null : Number(length.EndsWith("px", StringComparison.Ordinal) ? length[..^2] : length);
+
+    private static float? Number(string text) =>
+        float.TryParse(text.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && float.IsInteger(number) && number > 0
+            ? number
+            : null;
 
     /// <summary>
     /// Sizes come from a ladder of half octaves, so that a sprite that grows is not rasterised on every frame. Small ones

@@ -12,10 +12,10 @@ public class ParsedArtTests
         var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 50 40"><path fill="#f00" d="M0 0h50v40H0z"/>{string.Concat(shapes)}</svg>""";
 
         // The parser's own tables, made once for all art, are not the art's.
-        _ = new SvgSprite("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1H0z"/></svg>""").Size;
+        _ = new SvgSprite("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1H0z"/></svg>""").ParsedSize;
         var before = GC.GetTotalMemory(forceFullCollection: true);
         var art = new SvgSprite(svg);
-        Assert.Equal(new Vector2(50, 40), art.Size);
+        Assert.Equal(new Vector2(50, 40), art.ParsedSize);
         var kept = GC.GetTotalMemory(forceFullCollection: true) - before;
 
         Assert.Equal(Color.Hex(0xFF0000), Bitmap.From(art, 50, 40).GetPixel(25, 20));

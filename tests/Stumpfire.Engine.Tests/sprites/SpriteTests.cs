@@ -15,6 +15,24 @@ public class SpriteTests
         Assert.Throws<ArgumentException>(() => Sprites.Icon("googly"));
     }
 
+    [Theory]
+    [InlineData("width='512' height='256' viewBox='0 0 10 10'", 512, 256)]
+    [InlineData("width='48px' height='32.5px'", 48, 32)]
+    [InlineData("viewBox='0,0 256,128'", 256, 128)]
+    [InlineData("width='50%' height='50%' viewBox='0 0 40 20'", 20, 10)]
+    [InlineData("width='3in' height='1in'", 288, 96)]
+    [InlineData("width='80' viewBox='0 0 40 20'", 80, 20)]
+    public void ArtIsMeasuredAsItsParsedPictureWithoutParsingItFirst(string attributes, float width, float height)
+    {
+        var art = new SvgSprite($"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}><path d="M0 0h4v4H0z"/></svg>""");
+
+        var measured = art.Size;
+
+        Assert.Equal(new Vector2(width, height), measured);
+        Assert.Equal(art.ParsedSize, measured);
+        Assert.ThrowsAny<Exception>(() => new SvgSprite("<svg><oops></svg>").Size);
+    }
+
     [Fact]
     public async Task ArtThatTheGameDrawsIsLeftOutOfTheReadingAhead()
     {
