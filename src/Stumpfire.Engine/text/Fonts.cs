@@ -59,6 +59,7 @@ public static class Fonts
     {
         StandIns.Clear();
         Scripts.Clear();
+        ShapedText.Forget();
     }
 
     /// <summary>Whether the game's font or one of the system's has the letter.</summary>

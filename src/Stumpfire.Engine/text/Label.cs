@@ -75,7 +75,7 @@ public partial class Label : Visual, IMeasurable, IReadable
     public int LineCount => Placed.LineCount;
 
     private ShapedText Shaped =>
-        shaped ??= new ShapedText(text, settings with { MinSize = shrinkToFit ? MinFontSize : null }, PrefersRightToLeft);
+        shaped ??= ShapedText.For(text, settings with { MinSize = shrinkToFit ? MinFontSize : null }, PrefersRightToLeft);
 
     private PlacedText Placed
     {

@@ -22,12 +22,19 @@ internal sealed class ShapedText
 
     private const float ShrinkStep = 0.96f;
 
+    // Many labels show the same words, and a screen built again shows all of its own again.
+    private const int MostKept = 4096;
+    private const int MostKeptLetters = 256 * 1024;
+
+    private static readonly Dictionary<(string, TextSettings, bool, bool), ShapedText> Kept = [];
+    private static int keptLetters;
+
     private readonly TextSettings settings;
     private readonly StyledText text;
     private readonly List<TextPiece> words;
     private readonly bool rightToLeft;
 
-    public ShapedText(string markup, TextSettings settings, bool preferRightToLeft)
+    private ShapedText(string markup, TextSettings settings, bool preferRightToLeft)
     {
         using var _ = FrameSplit.Measure(FrameWork.TextShaping);
         this.settings = settings;
@@ -35,6 +42,37 @@ internal sealed class ShapedText
         rightToLeft = preferRightToLeft && text.Characters.Exists(ReadingOrder.IsRightToLeft);
         words = TextPiece.Shape(text, rightToLeft);
         NaturalSize = Extent(TextLine.Break(words, float.PositiveInfinity), settings.Size);
+    }
+
+    /// <summary>The text shaped with these settings, shared by every label that shows it.</summary>
+    public static ShapedText For(string markup, TextSettings settings, bool preferRightToLeft)
+    {
+        var key = (markup, settings, preferRightToLeft, LetterCase.HasDotlessI);
+        lock (Kept)
+        {
+            if (Kept.TryGetValue(key, out var known))
+                return known;
+        }
+
+        var shaped = new ShapedText(markup, settings, preferRightToLeft);
+        lock (Kept)
+        {
+            if (Kept.Count >= MostKept || keptLetters + markup.Length > MostKeptLetters)
+                Forget();
+            Kept[key] = shaped;
+            keptLetters += markup.Length;
+        }
+        return shaped;
+    }
+
+    /// <summary>Forgets every shaping, for when the fonts that stand in for missing letters change.</summary>
+    public static void Forget()
+    {
+        lock (Kept)
+        {
+            Kept.Clear();
+            keptLetters = 0;
+        }
     }
 
     /// <summary>The size without wrapping or shrinking.</summary>

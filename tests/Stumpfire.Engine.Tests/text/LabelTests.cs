@@ -122,9 +122,23 @@ public class LabelTests
     [InlineData("Stumpfire\n<link=a>Yes</link>", false)]
     public void OnlyRightToLeftTextOfSeveralLinesIsFlushRight(string text, bool flushRight)
     {
-        var shaped = new ShapedText(text, new TextSettings { Align = TextAlign.Left }, preferRightToLeft: true);
+        var shaped = ShapedText.For(text, new TextSettings { Align = TextAlign.Left }, preferRightToLeft: true);
         using var placed = shaped.Place(new Vector2(600, 100));
         Assert.Equal(flushRight, placed.Links.Single().Area.Right > 599);
+    }
+
+    [Fact]
+    public void LabelsShareAShapingOnlyWhereEverythingThatDecidesItIsTheSame()
+    {
+        var settings = new TextSettings { Size = 28, Case = TextCase.Upper };
+        var shaped = ShapedText.For("Over the wicket", settings, preferRightToLeft: false);
+
+        Assert.Same(shaped, ShapedText.For("Over the wicket", settings, preferRightToLeft: false));
+        Assert.NotSame(shaped, ShapedText.For("Over the wicket", settings with { Size = 30 }, preferRightToLeft: false));
+        Assert.NotSame(shaped, ShapedText.For("Over the wicket", settings with { Case = TextCase.AsWritten }, false));
+        Assert.NotSame(shaped, ShapedText.For("Over the wicket", settings, preferRightToLeft: true));
+        Fonts.ForgetFallbackGlyphs();
+        Assert.NotSame(shaped, ShapedText.For("Over the wicket", settings, preferRightToLeft: false));
     }
 
     [Theory]
@@ -143,8 +157,8 @@ public class LabelTests
         RichText.SpriteSource = name => name == "coin" ? new InlineSprite(Sprites.Icon("star")) : null;
         try
         {
-            float WidthOf(string markup) => new ShapedText(markup, new TextSettings(), preferRightToLeft: false).NaturalSize.X;
-            using var placed = new ShapedText("<sprite=coin>250<sprite=\"gem\">", new TextSettings(), false).Place(new(600, 100));
+            float WidthOf(string markup) => ShapedText.For(markup, new TextSettings(), preferRightToLeft: false).NaturalSize.X;
+            using var placed = ShapedText.For("<sprite=coin>250<sprite=\"gem\">", new TextSettings(), false).Place(new(600, 100));
             var (_, area) = Assert.Single(placed.Pictures);
             Assert.Equal(area.Width, area.Height, 0.01f);
             Assert.InRange(area.Height, 24, 40);

@@ -67,6 +67,6 @@ internal sealed class TextCaret(Label label, TextEditor editor) : Visual
     {
         var size = editor.Text.Length == 0 ? label.FontSize : label.FittedFontSize;
         var settings = new TextSettings { Font = label.Font, Size = size, Case = label.Case, ReadsTags = false };
-        return new ShapedText(text, settings, Label.PrefersRightToLeft).NaturalSize.X;
+        return ShapedText.For(text, settings, Label.PrefersRightToLeft).NaturalSize.X;
     }
 }
