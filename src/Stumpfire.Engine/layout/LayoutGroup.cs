@@ -71,14 +71,37 @@ public abstract class LayoutGroup : LayoutComponent, IMeasurable
 
     protected float IndentY(Node item, float spare) => Indent(Layout.ItemOf(item)?.AlignY ?? AlignY, spare);
 
-    protected static float Widest(Node[] items) => items.Select(Layout.PreferredWidth).DefaultIfEmpty().Max();
+    protected static float Widest(Node[] items)
+    {
+        var widest = 0f;
+        for (var i = 0; i < items.Length; i++)
+            widest = i == 0 ? Layout.PreferredWidth(items[i]) : Greater(widest, Layout.PreferredWidth(items[i]));
+        return widest;
+    }
 
-    protected float Tallest(IEnumerable<Node> items, float room) =>
-        items.Select(item => Layout.PreferredHeight(item, WidthIn(item, room))).DefaultIfEmpty().Max();
+    protected float Tallest(Node[] items, float room)
+    {
+        var tallest = 0f;
+        for (var i = 0; i < items.Length; i++)
+        {
+            var height = Layout.PreferredHeight(items[i], WidthIn(items[i], room));
+            tallest = i == 0 ? height : Greater(tallest, height);
+        }
+        return tallest;
+    }
 
+    /// <summary>The larger, where a length that is not a number gives way to any that is.</summary>
+    protected static float Greater(float known, float next) => next > known || float.IsNaN(known) ? next : known;
+
+    /// <summary>The children that take part, in the order they are laid out. Laying out runs often, so it copies seldom.</summary>
     private Node[] Items()
     {
-        var items = Array.FindAll(Node.ChildArray, Layout.TakesPart);
+        var children = Node.ChildArray;
+        var everyOne = Array.TrueForAll(children, Layout.TakesPart);
+        if (everyOne && (!Reversed || children.Length < 2))
+            return children;
+
+        var items = everyOne ? (Node[])children.Clone() : Array.FindAll(children, Layout.TakesPart);
         if (Reversed)
             Array.Reverse(items);
 

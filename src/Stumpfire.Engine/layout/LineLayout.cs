@@ -31,6 +31,9 @@ public abstract class LineLayout : LayoutGroup
     /// <summary>Replaces the lengths of flexible items by their shares of the room that the others leave.</summary>
     private protected void ShareOut(Node[] items, float[] lengths, float room)
     {
+        if (!AnyFlexible(items))
+            return;
+
         var flexible = Enumerable.Range(0, items.Length).Where(i => FlexOf(items[i]) > 0).ToList();
         while (flexible.Count > 0)
         {
@@ -44,7 +47,26 @@ public abstract class LineLayout : LayoutGroup
         }
     }
 
-    private protected float Spare(float[] lengths, float room) => room - lengths.Sum() - Gaps(lengths.Length);
+    private bool AnyFlexible(Node[] items)
+    {
+        foreach (var item in items)
+        {
+            if (FlexOf(item) > 0)
+                return true;
+        }
+        return false;
+    }
+
+    private protected float Spare(float[] lengths, float room) => room - Total(lengths) - Gaps(lengths.Length);
+
+    /// <summary>Summed as double and rounded once, as the standard sum does, so that every layout lands on the same pixels.</summary>
+    private static float Total(float[] lengths)
+    {
+        var total = 0d;
+        foreach (var length in lengths)
+            total += length;
+        return (float)total;
+    }
 
     private protected float Lead(float[] lengths, float room) => Indent(AlignAlong, Math.Max(0, Spare(lengths, room)));
 

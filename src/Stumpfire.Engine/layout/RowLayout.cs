@@ -11,8 +11,14 @@ public class RowLayout : LineLayout
 
     protected override float InnerWidth(Node[] items) => NaturalLength(items, Array.ConvertAll(items, Layout.PreferredWidth));
 
-    protected override float InnerHeight(Node[] items, float width) =>
-        items.Zip(Widths(items, width), Layout.PreferredHeight).DefaultIfEmpty().Max();
+    protected override float InnerHeight(Node[] items, float width)
+    {
+        var widths = Widths(items, width);
+        var tallest = 0f;
+        for (var i = 0; i < items.Length; i++)
+            tallest = i == 0 ? Layout.PreferredHeight(items[i], widths[i]) : Greater(tallest, Layout.PreferredHeight(items[i], widths[i]));
+        return tallest;
+    }
 
     protected override void Arrange(Node[] items, Vector2 room)
     {
