@@ -82,7 +82,7 @@ public class Canvas : Component
         var screen = Host.Current.ScreenSize;
         var list = new DisplayList { TakesHiddenCanvases = true };
         list.AddLayer(branch, screen);
-        ArtPreparation.Prepare(new SKSizeI((int)screen.X, (int)screen.Y), target => list.Paint(target));
+        ArtPreparation.Prepare(new SKSizeI((int)screen.X, (int)screen.Y), target => list.Paint(target), isAhead: true);
     }
 
     /// <summary>Whether the node is active on a canvas, with every canvas above it enabled.</summary>

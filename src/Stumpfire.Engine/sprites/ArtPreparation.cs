@@ -14,13 +14,35 @@ internal static class ArtPreparation
 
     [ThreadStatic] private static HashSet<(SvgSprite Art, (int Width, int Height) Size)>? unmade;
 
+    private static readonly List<RasterBudget.Raster> Unsent = [];
+
+    /// <summary>
+    /// Whether rasters made ahead of a screen are kept until <see cref="TakeUnsent"/>, so that the GPU can take them before
+    /// the frame that first shows them.
+    /// </summary>
+    public static bool SendsAhead { get; set; }
+
     /// <summary>Whether drawing is only noting what it needs.</summary>
     public static bool IsDryRun => unmade is not null;
 
     public static void Note(SvgSprite art, (int Width, int Height) size) => unmade?.Add((art, size));
 
+    /// <summary>The rasters made ahead since the last call, oldest first.</summary>
+    public static RasterBudget.Raster[] TakeUnsent()
+    {
+        lock (Unsent)
+        {
+            var taken = Unsent.ToArray();
+            Unsent.Clear();
+            return taken;
+        }
+    }
+
     /// <summary>Makes, on every core, the rasters that the drawing would otherwise make one by one.</summary>
-    public static void Prepare(SKSizeI surface, Action<SKCanvas> draw)
+    /// <param name="surface">The size of the surface drawn on.</param>
+    /// <param name="draw">The drawing, which only notes what it needs.</param>
+    /// <param name="isAhead">Whether the drawing is shown on a later frame rather than at once.</param>
+    public static void Prepare(SKSizeI surface, Action<SKCanvas> draw, bool isAhead = false)
     {
         unmade = [];
         try
@@ -32,19 +54,25 @@ internal static class ArtPreparation
         {
             (var wanted, unmade) = (unmade, null);
             if (wanted.Count >= FewestWorthSharing)
-                Make([.. wanted]);
+                Make([.. wanted], isAhead);
         }
     }
 
-    private static void Make((SvgSprite Art, (int Width, int Height) Size)[] wanted)
+    private static void Make((SvgSprite Art, (int Width, int Height) Size)[] wanted, bool isAhead)
     {
         using var _ = FrameSplit.Measure(FrameWork.ArtRasters);
         var made = new SKImage?[wanted.Length];
         Parallel.For(0, wanted.Length, index => made[index] = TryRasterise(wanted[index]));
         foreach (var ((art, size), raster) in wanted.Zip(made))
         {
-            if (raster is not null)
-                art.Keep(size, raster);
+            if (raster is null)
+                continue;
+            var kept = art.Keep(size, raster);
+            if (isAhead && SendsAhead)
+            {
+                lock (Unsent)
+                    Unsent.Add(kept);
+            }
         }
     }
 

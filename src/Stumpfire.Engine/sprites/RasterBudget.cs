@@ -60,9 +60,20 @@ public static class RasterBudget
             var oldest = Held[dropped++];
             Bytes -= oldest.Bytes;
             oldest.Art.Forget(oldest);
+            oldest.IsDropped = true;
             oldest.Image.Dispose();
         }
         Held.RemoveRange(0, dropped);
+    }
+
+    /// <summary>Hands the raster's pixels to the action, unless the budget has dropped it; none is dropped meanwhile.</summary>
+    internal static void UseIfHeld(Raster raster, Action<SKImage> use)
+    {
+        lock (Guard)
+        {
+            if (!raster.IsDropped)
+                use(raster.Image);
+        }
     }
 
     /// <summary>One size of one piece of art.</summary>
@@ -72,6 +83,9 @@ public static class RasterBudget
         public (int Width, int Height) Size => size;
         public SKImage Image => image;
         public long Bytes => (long)image.Width * image.Height * 4;
+
+        /// <summary>Whether the budget has let go of it, and of its pixels.</summary>
+        public bool IsDropped { get; set; }
 
         /// <summary>When it was last drawn, on the host's clock.</summary>
         public float SeenAt { get; set; } = Time.UnscaledElapsed;

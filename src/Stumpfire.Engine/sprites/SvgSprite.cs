@@ -127,7 +127,7 @@ public sealed class SvgSprite : ImageSprite
     internal void Read() => _ = covered.Value;
 
     /// <summary>Takes a raster that <see cref="Rasterise"/> made elsewhere.</summary>
-    internal void Keep((int Width, int Height) size, SKImage raster) => Hold(size, raster);
+    internal RasterBudget.Raster Keep((int Width, int Height) size, SKImage raster) => Hold(size, raster);
 
     /// <summary>Lets go of a raster that the budget has dropped.</summary>
     internal void Forget(RasterBudget.Raster raster)

@@ -23,6 +23,9 @@ internal sealed class WindowSurface : IDisposable
     private const long UnusedMilliseconds = 15_000;
     private static readonly TimeSpan PurgeEvery = TimeSpan.FromSeconds(1);
 
+    // As the art is drawn, so that the GPU keeps the very texture that drawing it asks for.
+    private static readonly SKSamplingOptions SendSampling = new(SKFilterMode.Linear);
+
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
     private readonly Queue<Action<SKCanvas>> unrehearsed = Rehearsal.Strokes();
@@ -37,6 +40,7 @@ internal sealed class WindowSurface : IDisposable
         context = (gl is null ? null : GRContext.CreateGl(gl, new GRContextOptions { RuntimeProgramCacheSize = MostPrograms }))
             ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.");
         context.SetResourceCacheLimit(MostCachedBytes);
+        ArtPreparation.SendsAhead = true;
     }
 
     /// <inheritdoc cref="CanvasRepainter.Covers"/>
@@ -63,15 +67,34 @@ internal sealed class WindowSurface : IDisposable
         context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
-    /// <summary>Draws the next stroke of the <see cref="Rehearsal"/>, if any is left.</summary>
+    /// <summary>
+    /// Uploads the art made ahead for a screen that shows on a later frame, whose first frame then finds it on the GPU.
+    /// Then draws the next stroke of the <see cref="Rehearsal"/>, if any is left.
+    /// </summary>
     public void Rehearse()
     {
+        SendArtAhead();
         if (!unrehearsed.TryDequeue(out var stroke))
             return;
 
         Begin();
         using var scrap = CreateSheet(Rehearsal.Side, Rehearsal.Side);
         stroke(scrap.Canvas);
+        End();
+    }
+
+    private void SendArtAhead()
+    {
+        var unsent = ArtPreparation.TakeUnsent();
+        if (unsent.Length == 0)
+            return;
+
+        using var _ = FrameSplit.Measure(FrameWork.UploadsAndFill);
+        Begin();
+        using var scrap = CreateSheet(1, 1);
+        var dot = SKRect.Create(1, 1);
+        foreach (var raster in unsent)
+            RasterBudget.UseIfHeld(raster, image => scrap.Canvas.DrawImage(image, dot, SendSampling));
         End();
     }
 
@@ -106,6 +129,8 @@ internal sealed class WindowSurface : IDisposable
 
     public void Dispose()
     {
+        ArtPreparation.SendsAhead = false;
+        _ = ArtPreparation.TakeUnsent();
         context.ResetContext();
         ReleaseSurface();
         context.Dispose();

@@ -39,6 +39,24 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void ArtMadeAheadOfAScreenIsSentToTheGpuOnThatFrameAndShowsOnTheNext() => InWindow(new Vector2(480, 640), window =>
+    {
+        var screen = new Node { Active = false }.WithChildren(
+            new Node { Size = new(600), AnchoredPosition = new(0, 300) }.With(new Image { Sprite = Sprites.Icon("star") }),
+            new Node { Size = new(300), AnchoredPosition = new(0, -450) }.With(new Image { Sprite = Sprites.Icon("heart") }));
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(screen));
+        window.RunFrame(0.02f);
+
+        Canvas.PrepareArt(screen);
+        window.RunFrame(0.02f);
+        Assert.Empty(ArtPreparation.TakeUnsent());
+        screen.Active = true;
+        var picture = window.Screenshot();
+
+        Assert.Equal([Color.White, Color.White], new[] { (240, 220), (240, 470) }.Select(at => picture.GetPixel(at.Item1, at.Item2)));
+    });
+
+    [WindowFact]
     public void ANewTextureIsDrawnInTheFrameThatFreesAForgottenPicture() => InWindow(new Vector2(480, 640), window =>
     {
         var camera = new Camera();
