@@ -16,10 +16,16 @@ internal static class Rehearsal
 
     private static readonly Color Faded = Color.Yellow.WithAlpha(0.5f);
 
+    /// <summary>Art of this size is rasterised as 45 pixels square, which is not a power of two.</summary>
+    private static readonly Vector2 Square = new(Side / 2);
+
+    /// <summary>And this as 64.</summary>
+    private static readonly Vector2 PowersOfTwo = new(Side * 5 / 8);
+
     /// <summary>One for each frame, to be drawn where nobody sees it.</summary>
     public static Queue<Action<SKCanvas>> Strokes() => new(Visuals().Select(StrokeOf));
 
-    private static IEnumerable<Visual> Visuals()
+    private static IEnumerable<(Visual Visual, Vector2 Size)> Visuals()
     {
         Gradient?[] fills =
         [
@@ -29,20 +35,28 @@ internal static class Rehearsal
         foreach (var fill in fills)
         {
             foreach (var radius in (float[])[0, Corner, Side])
-                yield return new Image { Gradient = fill, CornerRadius = radius, OutlineWidth = 2 };
+                yield return (new Image { Gradient = fill, CornerRadius = radius, OutlineWidth = 2 }, Square);
         }
 
+        // Software OpenGL compiles a shader of its own for pictures whose sides are powers of two and for those that are not.
         var icon = Sprites.Icon("star");
-        yield return new Image { Sprite = icon };
-        yield return new Image { Sprite = icon, Color = Color.Yellow };
-        yield return new Image { Sprite = icon.Recoloured(Faded, Faded, Faded, Faded) };
-        yield return new Label { Text = "6" };
-        yield return new Label { Text = "6", Gradient = (Color.White, Color.Yellow), Outline = (Color.Black, 2) };
+        foreach (var size in (Vector2[])[Square, PowersOfTwo])
+        {
+            yield return (new Image { Sprite = icon }, size);
+            yield return (new Image { Sprite = icon, Color = Color.Yellow }, size);
+            yield return (new Image { Sprite = icon.Recoloured(Faded, Faded, Faded, Faded) }, size);
+        }
+        foreach (var size in (Vector2[])[new(Square.X, PowersOfTwo.Y), new(PowersOfTwo.X, Square.Y)])
+            yield return (new Image { Sprite = icon, PreserveAspect = false }, size);
+
+        yield return (new Label { Text = "6" }, Square);
+        yield return (new Label { Text = "6", Gradient = (Color.White, Color.Yellow), Outline = (Color.Black, 2) }, Square);
     }
 
-    private static Action<SKCanvas> StrokeOf(Visual visual) => canvas =>
+    private static Action<SKCanvas> StrokeOf((Visual Visual, Vector2 Size) stroke) => canvas =>
     {
-        var node = new Node { Size = new Vector2(Side / 2) }.With(visual);
+        var visual = stroke.Visual;
+        var node = new Node { Size = stroke.Size }.With(visual);
         var bounds = SKRect.Create(node.Width, node.Height);
 
         // A window that the stroke fills needs no clipping at all, so this one cuts into it.
