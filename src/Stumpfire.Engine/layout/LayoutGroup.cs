@@ -3,6 +3,8 @@ namespace Stumpfire.Engine;
 /// <summary>Places its node's active children. Disabled, it leaves them where they are but still reports their size.</summary>
 public abstract class LayoutGroup : LayoutComponent, IMeasurable
 {
+    private (Node[] Children, int Revision, Node[] Items)? kept;
+
     public Insets Padding { get; set => Change(ref field, value); }
 
     public float Gap { get; set => Change(ref field, value); }
@@ -93,18 +95,24 @@ public abstract class LayoutGroup : LayoutComponent, IMeasurable
     /// <summary>The larger, where a length that is not a number gives way to any that is.</summary>
     protected static float Greater(float known, float next) => next > known || float.IsNaN(known) ? next : known;
 
-    /// <summary>The children that take part, in the order they are laid out. Laying out runs often, so it copies seldom.</summary>
+    /// <summary>
+    /// The children that take part, in the order they are laid out. A pass asks for them many times, so they are kept
+    /// until the node's layout is invalidated, as any change to its children or to their part in it does.
+    /// </summary>
     private Node[] Items()
     {
         var children = Node.ChildArray;
-        var everyOne = Array.TrueForAll(children, Layout.TakesPart);
-        if (everyOne && (!Reversed || children.Length < 2))
-            return children;
+        if (kept is { } known && known.Children == children && known.Revision == Node.LayoutRevision)
+            return known.Items;
 
-        var items = everyOne ? (Node[])children.Clone() : Array.FindAll(children, Layout.TakesPart);
-        if (Reversed)
+        var everyOne = Array.TrueForAll(children, Layout.TakesPart);
+        var items = everyOne && (!Reversed || children.Length < 2) ? children
+            : everyOne ? (Node[])children.Clone()
+            : Array.FindAll(children, Layout.TakesPart);
+        if (Reversed && items != children)
             Array.Reverse(items);
 
+        kept = (children, Node.LayoutRevision, items);
         return items;
     }
 }

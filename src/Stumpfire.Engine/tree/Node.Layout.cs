@@ -14,12 +14,16 @@ public sealed partial class Node
 
     internal (float AtWidth, float Height)? MeasuredHeight { get; set; }
 
+    /// <summary>Goes up whenever the layout of this node or of one below it is invalidated.</summary>
+    internal int LayoutRevision { get; private set; }
+
     /// <summary>Says that what the node wants has changed, so that it and the groups around it are laid out again.</summary>
     public void InvalidateLayout()
     {
         for (var node = this; node is not null; node = node.Parent)
         {
             node.LayoutPending = true;
+            node.LayoutRevision++;
             node.MeasuredWidth = null;
             node.MeasuredHeight = null;
         }

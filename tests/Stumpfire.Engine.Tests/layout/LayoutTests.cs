@@ -89,6 +89,24 @@ public class LayoutTests : EngineTest
         Assert.Equal(0, Slots(column.Node)[0].Y);
     }
 
+    [Fact]
+    public void AChildThatStopsOrStartsTakingPartMovesTheOthersOnTheNextPass()
+    {
+        var column = Show(new ColumnLayout());
+        var wishes = new LayoutItem { Height = 20 };
+        column.Node.WithChildren(Item(new() { Height = 10 }), Item(wishes), Item(new() { Height = 30 }));
+        Assert.Equal([0f, 10, 30], Slots(column.Node).Select(slot => slot.Y));
+
+        column.Node.Children[0].Active = false;
+        Assert.Equal([0f, 20], Slots(column.Node).Select(slot => slot.Y));
+
+        wishes.Ignored = true;
+        Assert.Equal(0, Slots(column.Node)[^1].Y);
+
+        (column.Node.Children[0].Active, wishes.Ignored, column.Reversed) = (true, false, true);
+        Assert.Equal([50f, 30, 0], Slots(column.Node).Select(slot => slot.Y));
+    }
+
     private static Node Item(LayoutItem wishes) => new Node().With(wishes);
 
     private static Node Words(float length) => new Node().With(new Paragraph(length));
