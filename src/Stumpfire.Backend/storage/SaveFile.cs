@@ -287,5 +287,5 @@ internal sealed partial class SaveFile : IDisposable
 
     /// <summary>Told in the log in English, and to the player in their own language.</summary>
     private static StartupException Refusal(string english, TextId text, string path, Exception? cause = null) =>
-        new(english, cause) { Localised = () => text.Localise(path) };
+        new(english, cause) { Localised = () => text.Localise(ReadingMarks.KeepLeftToRight(path)) };
 }

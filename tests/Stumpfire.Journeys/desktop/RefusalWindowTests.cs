@@ -92,7 +92,7 @@ public sealed class RefusalWindowTests : IDisposable
         Localisation.SetCurrentLanguage(language, inSave: false);
 
         Assert.Contains("newer version", refusal.Message);
-        Assert.Equal(Texts.SaveNewer.Localise(save), refusal.Localised?.Invoke());
+        Assert.Equal(Texts.SaveNewer.Localise(ReadingMarks.KeepLeftToRight(save)), refusal.Localised?.Invoke());
         Assert.DoesNotContain("newer", Texts.SaveNewer.Localise(save));
     }
 
