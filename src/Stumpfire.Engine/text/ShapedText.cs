@@ -22,9 +22,10 @@ internal sealed class ShapedText
 
     private const float ShrinkStep = 0.96f;
 
-    // Many labels show the same words, and a screen built again shows all of its own again.
+    // Many labels show the same words, and a screen built again shows all of its own again. A shaping takes some tens of
+    // bytes for each letter, so these hold the whole at a few megabytes.
     private const int MostKept = 4096;
-    private const int MostKeptLetters = 256 * 1024;
+    private const int MostKeptLetters = 64 * 1024;
 
     private static readonly Dictionary<(string, TextSettings, bool, bool), ShapedText> Kept = [];
     private static int keptLetters;
