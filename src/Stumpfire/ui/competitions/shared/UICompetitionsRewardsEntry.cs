@@ -12,8 +12,8 @@ public partial class UICompetitionsRewardsEntry : Component
 
     public Label? headerLabel, rewardLabel;
 
-    /// <summary>By item type.</summary>
-    public Node[] iconSprites = [];
+    /// <summary>None on an entry that shows only its amount.</summary>
+    private Image? mIcon;
 
     /// <summary>Fills a list with a prize's items.</summary>
     public static void Fill(GridList inList, CompetitionReward inReward) =>
@@ -45,7 +45,6 @@ public partial class UICompetitionsRewardsEntry : Component
     public void Setup(ItemType inType, string inValue)
     {
         Node.Active = true;
-        SetActive(iconSprites, true, (int)inType);
         var (name, amount) = inType switch
         {
             ItemType.Money => (Texts.RewardMoney.Localise(), Amount(inValue, CurrencyMode.Full, FinancesManager.Currency.Money)),
@@ -59,8 +58,11 @@ public partial class UICompetitionsRewardsEntry : Component
         };
         headerLabel?.Text = name ?? headerLabel.Text;
         rewardLabel?.Text = amount ?? rewardLabel.Text;
-        if (inType == ItemType.PackID && GetPackSprite(inValue) is { } sprite)
-            iconSprites.ElementAtOrDefault((int)inType)?.Get<Image>()?.Sprite = sprite;
+        if (mIcon is { } icon)
+        {
+            icon.Sprite = (inType == ItemType.PackID ? GetPackSprite(inValue) : null) ?? ArtOf(inType);
+            icon.Node.Active = icon.Sprite is not null;
+        }
     }
 
     private static PackDatabase.PackDatabaseEntry? FindPack(string inID) => App.instance.databases.packDatabase.GetPack(inID);
