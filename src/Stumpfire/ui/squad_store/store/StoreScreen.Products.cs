@@ -102,11 +102,14 @@ public partial class StoreScreen
         FillShelvesInView();
     }
 
-    /// <summary>One more shelf out of view, though not in the frame that filled the others.</summary>
+    /// <summary>
+    /// One more shelf out of view, though not in the frame that filled the others, nor in those that bring the store into
+    /// view, which rasterise and upload its art.
+    /// </summary>
     private void FillAnotherShelf()
     {
         FillShelvesInView();
-        if (Time.FrameCount != mFilledOnFrame && mUnfilledShelves.Count > 0)
+        if (Time.FrameCount != mFilledOnFrame && !isComingIntoView && mUnfilledShelves.Count > 0)
             FillShelf(mUnfilledShelves[0]);
     }
 
