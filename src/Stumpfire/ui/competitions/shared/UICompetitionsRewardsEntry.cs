@@ -10,6 +10,8 @@ public partial class UICompetitionsRewardsEntry : Component
 {
     private const string TicketName = "Super League Cup Ticket";
 
+    private static readonly ItemType[] Kinds = Enum.GetValues<ItemType>();
+
     public Label? headerLabel, rewardLabel;
 
     /// <summary>None on an entry that shows only its amount.</summary>
@@ -19,6 +21,26 @@ public partial class UICompetitionsRewardsEntry : Component
     public static void Fill(GridList inList, CompetitionReward inReward) =>
         inList.Fill<UICompetitionsRewardsEntry, (ItemType Type, string Value)>(
             inReward.rewardType.Zip(inReward.rewardString), (entry, item) => entry.Setup(item.Type, item.Value));
+
+    /// <summary>
+    /// Fills a list with a prize's items, kind by kind in the order of the kinds. It is written out, not sorted by a query
+    /// over pairs, as the first screen that shows a prize would otherwise spend a good part of its frame compiling one.
+    /// </summary>
+    public static void FillByKind(GridList inList, CompetitionReward inReward)
+    {
+        var count = Math.Min(inReward.rewardType.Length, inReward.rewardString.Length);
+        inList.ResetFromNextIndex();
+        foreach (var kind in Kinds)
+        {
+            for (var item = 0; item < count; item++)
+            {
+                if (inReward.rewardType[item] == kind)
+                    inList.GetOrCreateNextItem<UICompetitionsRewardsEntry>().Setup(kind, inReward.rewardString[item]);
+            }
+        }
+
+        inList.HideFromNextIndex();
+    }
 
     /// <summary>Fills fixed rows with a prize's items, as far as they reach, and hides those left over.</summary>
     public static void Fill(UICompetitionsRewardsEntry[] inEntries, CompetitionReward inReward)
