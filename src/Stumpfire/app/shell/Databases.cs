@@ -63,7 +63,14 @@ public class Databases
 
     private PortraitPartDatabase ReadingDemographicsAhead(PortraitPartDatabase inParts)
     {
-        mDemographicsAhead ??= Task.Run(() => Load<PortraitPartDemographicsDatabase>());
+        mDemographicsAhead ??= Task.Run(() =>
+        {
+            var demographics = Load<PortraitPartDemographicsDatabase>();
+
+            // The first look-up sets up the table of continents, which is as slow as reading the weights.
+            demographics.GetContinentForCountry(Nationality.Country.England);
+            return demographics;
+        });
         return inParts;
     }
 
