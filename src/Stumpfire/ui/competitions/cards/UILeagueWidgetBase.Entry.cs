@@ -46,12 +46,8 @@ public partial class UILeagueWidgetBase
         if (rules.rewards is not [var prize, ..])
             return;
 
-        var items = prize.rewardType.Zip(prize.rewardString).OrderBy(item => item.First);
         foreach (var list in rewardLists)
-        {
-            list.Fill<UICompetitionsRewardsEntry, (ItemType Type, string Value)>(
-                items, (tile, item) => tile.Setup(item.Type, item.Value));
-        }
+            UICompetitionsRewardsEntry.FillByKind(list, prize);
     }
 
     public virtual void SetupEntryFee()

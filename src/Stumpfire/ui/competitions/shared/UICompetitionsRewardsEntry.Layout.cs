@@ -27,5 +27,9 @@ public partial class UICompetitionsRewardsEntry
     public Node BuildAmount(float inSize = 32) =>
         Row(Icons(0).Hidden(), Body().Hidden().As(out headerLabel), Strong().FontSize(inSize).As(out rewardLabel)).With(this);
 
-    private Node Icons(float inSize) => Layers([.. Art.Select(art => Picture($"Art/{art}").Into(ref iconSprites))]).Sized(inSize);
+    /// <summary>One picture, which shows the art of whichever kind of item the entry is given.</summary>
+    private Node Icons(float inSize) => Layers(Picture().As(out mIcon)).Sized(inSize);
+
+    private static Sprite? ArtOf(CompetitionsDatabase.ItemType inType) =>
+        Art.ElementAtOrDefault((int)inType) is { } art ? Assets.Load<Sprite>($"Art/{art}") : null;
 }

@@ -10,15 +10,37 @@ public partial class UICompetitionsRewardsEntry : Component
 {
     private const string TicketName = "Super League Cup Ticket";
 
+    private static readonly ItemType[] Kinds = Enum.GetValues<ItemType>();
+
     public Label? headerLabel, rewardLabel;
 
-    /// <summary>By item type.</summary>
-    public Node[] iconSprites = [];
+    /// <summary>None on an entry that shows only its amount.</summary>
+    private Image? mIcon;
 
     /// <summary>Fills a list with a prize's items.</summary>
     public static void Fill(GridList inList, CompetitionReward inReward) =>
         inList.Fill<UICompetitionsRewardsEntry, (ItemType Type, string Value)>(
             inReward.rewardType.Zip(inReward.rewardString), (entry, item) => entry.Setup(item.Type, item.Value));
+
+    /// <summary>
+    /// Fills a list with a prize's items, kind by kind in the order of the kinds. It is written out, not sorted by a query
+    /// over pairs, as the first screen that shows a prize would otherwise spend a good part of its frame compiling one.
+    /// </summary>
+    public static void FillByKind(GridList inList, CompetitionReward inReward)
+    {
+        var count = Math.Min(inReward.rewardType.Length, inReward.rewardString.Length);
+        inList.ResetFromNextIndex();
+        foreach (var kind in Kinds)
+        {
+            for (var item = 0; item < count; item++)
+            {
+                if (inReward.rewardType[item] == kind)
+                    inList.GetOrCreateNextItem<UICompetitionsRewardsEntry>().Setup(kind, inReward.rewardString[item]);
+            }
+        }
+
+        inList.HideFromNextIndex();
+    }
 
     /// <summary>Fills fixed rows with a prize's items, as far as they reach, and hides those left over.</summary>
     public static void Fill(UICompetitionsRewardsEntry[] inEntries, CompetitionReward inReward)
@@ -45,7 +67,6 @@ public partial class UICompetitionsRewardsEntry : Component
     public void Setup(ItemType inType, string inValue)
     {
         Node.Active = true;
-        SetActive(iconSprites, true, (int)inType);
         var (name, amount) = inType switch
         {
             ItemType.Money => (Texts.RewardMoney.Localise(), Amount(inValue, CurrencyMode.Full, FinancesManager.Currency.Money)),
@@ -59,8 +80,11 @@ public partial class UICompetitionsRewardsEntry : Component
         };
         headerLabel?.Text = name ?? headerLabel.Text;
         rewardLabel?.Text = amount ?? rewardLabel.Text;
-        if (inType == ItemType.PackID && GetPackSprite(inValue) is { } sprite)
-            iconSprites.ElementAtOrDefault((int)inType)?.Get<Image>()?.Sprite = sprite;
+        if (mIcon is { } icon)
+        {
+            icon.Sprite = (inType == ItemType.PackID ? GetPackSprite(inValue) : null) ?? ArtOf(inType);
+            icon.Node.Active = icon.Sprite is not null;
+        }
     }
 
     private static PackDatabase.PackDatabaseEntry? FindPack(string inID) => App.instance.databases.packDatabase.GetPack(inID);

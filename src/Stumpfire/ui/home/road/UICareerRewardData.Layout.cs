@@ -1,21 +1,20 @@
+using static Stumpfire.Career.CareerXPManager;
+
 namespace Stumpfire.UI;
 
 public partial class UICareerRewardData
 {
     private const string Ready = nameof(Ready);
 
+    private Node mItems = null!;
+    private float mSide;
+
+    /// <summary>The frame of a prize. Each kind's parts are built the first time that kind is shown, as one slot shows one.</summary>
     public Node Build(float inWidth)
     {
-        var side = inWidth * 0.76f;
+        mSide = inWidth * 0.76f;
         return Column(
-                Layers(
-                        Item(cashItem, Picture("Art/Currency/money_2")),
-                        Item(tokenItem, Picture("Art/Currency/influence_2")),
-                        Item(fansItem, Picture("Art/Currency/fans")),
-                        Item(footballerPackItem, Picture().As(out footballerPackItem.packSprite)),
-                        Item(kitItem, new UIKitMakerWidget().Build().As(out kitItem.kitWidget), Mystery("t-shirt", side)),
-                        Item(badgeItem, new UITeamEmblemWidget().Build().As(out badgeItem.emblemWidget), Mystery("shield", side)))
-                    .Sized(side).Placed(Align.Center, Align.Center),
+                Layers().Sized(mSide).Placed(Align.Center, Align.Center).As(out mItems),
                 Strong().FontSize(inWidth > 200 ? 40 : 28).Centred().As(out valueLabel))
             .Gap(4).Pad(Space.Tiny, inWidth * 0.07f).Width(inWidth).Backed(Surface.Well, Space.SmallCorner).With(this);
     }
@@ -34,5 +33,25 @@ public partial class UICareerRewardData
                         .State(Ready, 1.2f).When(Ready, true).Loop().Pulse()),
                 Icon("check-circle", 44, Palette.Gain).Pinned(1, 0).Into(ref inItem.completeContainer))
             .Into(ref inItem.itemContainer);
+    }
+
+    /// <summary>The parts of the kind of prize that is shown, unless that kind has been shown before.</summary>
+    private Node? NewParts() => item is { itemContainer.Length: > 0 } ? null : mEntry.rewardType switch
+    {
+        RewardType.RandomKit or RewardType.UniqueKit or RewardType.MysteryKit =>
+            Item(kitItem, new UIKitMakerWidget().Build().As(out kitItem.kitWidget), Mystery("t-shirt", mSide)),
+        RewardType.RandomBadge or RewardType.UniqueBadge or RewardType.MysteryBadge =>
+            Item(badgeItem, new UITeamEmblemWidget().Build().As(out badgeItem.emblemWidget), Mystery("shield", mSide)),
+        RewardType.Pack => Item(footballerPackItem, Picture().As(out footballerPackItem.packSprite)),
+        RewardType.Cash => Item(cashItem, Picture("Art/Currency/money_2")),
+        RewardType.Token => Item(tokenItem, Picture("Art/Currency/influence_2")),
+        RewardType.Fans => Item(fansItem, Picture("Art/Currency/fans")),
+        _ => null,
+    };
+
+    private void BuildShownParts()
+    {
+        if (NewParts() is { } parts)
+            mItems.AddChild(parts);
     }
 }

@@ -81,6 +81,7 @@ public partial class UICareerRewardData : Component
     public void SetupCustomEntryUI(bool inIsClaimed, int inLevelID, bool inWatchedAd)
     {
         var amount = mEntry.rewardValue * (inWatchedAd ? AdvertMultiplier : 1);
+        BuildShownParts();
         var caption = mEntry.rewardType switch
         {
             RewardType.RandomKit or RewardType.UniqueKit or RewardType.MysteryKit => ShowKit(inIsClaimed, inLevelID),
@@ -93,7 +94,10 @@ public partial class UICareerRewardData : Component
             _ => "",
         };
         if (caption is null)
+        {
             mEntry = new CareerXPRewardEntry { rewardType = RewardType.Fans, rewardValue = ConsolationFans };
+            BuildShownParts();
+        }
 
         valueLabel.Text = caption ?? $"+{ConsolationFans}";
     }

@@ -6,11 +6,12 @@ namespace Stumpfire.UI;
 public partial class StoreScreen
 {
     /// <summary>
-    /// The shelves of pages out of view, with their pages. Filling every shelf at once would double the wait for the
-    /// store's first picture, so these are filled one a frame from the next frame on, all at once when the player picks
-    /// a page, and at once when a drag brings their page into view.
+    /// The shelves of pages out of view, with their pages, each filled a step at a time. Filling every shelf at once
+    /// would double the wait for the store's first picture, and even one shelf costs a frame as much as the rest of it,
+    /// so these are filled an entry a frame once the store shows, all at once when the player picks a page, and a whole
+    /// shelf at once when a drag brings its page into view.
     /// </summary>
-    private readonly List<(Node page, Action fill)> mUnfilledShelves = [];
+    private readonly List<(Node page, IEnumerator<StoreProduct> fill)> mUnfilledShelves = [];
 
     private int mFilledOnFrame;
 
@@ -48,13 +49,24 @@ public partial class StoreScreen
         mUpdateTimer = 0;
     }
 
-    private static void Fill(GridList inShelf, IEnumerable<StoreProduct> inProducts, Label[]? inSaleTimers = null) =>
-        inShelf.Fill<UIBaseShopEntry, StoreProduct>(inProducts, (entry, product) =>
+    /// <summary>Shows an entry for each product, one a step, and then hides the rest.</summary>
+    private static IEnumerable<StoreProduct> Fill(
+        GridList inShelf, IEnumerable<StoreProduct> inProducts, Label[]? inSaleTimers = null)
+    {
+        inShelf.ResetFromNextIndex();
+        foreach (var product in inProducts)
         {
+            var entry = inShelf.GetOrCreateNextItem<UIBaseShopEntry>();
+            entry.Node.Active = true;
             entry.Setup(product);
             if (product.IsItemOnSale())
                 SetTextOptional(inSaleTimers, Amounts.TimeLeft(product.GetItemTimeRemaining()));
-        });
+
+            yield return product;
+        }
+
+        inShelf.HideFromNextIndex();
+    }
 
     private void ShowSales()
     {
@@ -86,47 +98,57 @@ public partial class StoreScreen
         mUnfilledShelves.Clear();
         mUnfilledShelves.AddRange(
         [
-            (PageOf(bundlesGrid), () =>
-            {
-                if (inVisible.FindLast(product => product.IsLimitedTimePurchase()) is { } limited)
-                    limitedTimeEntry.Setup(limited);
-                FillBundles(inProducts.FindAll(product => product.IsMixedBundle()));
-            }),
-            (PageOf(packGrid), () => Fill(packGrid, inProducts.Where(product =>
-                product.IsPackPurchase() && !product.IsWagePurchase() && !product.IsStadiumPurchase()))),
-            (PageOf(moneyGrid), () => Fill(moneyGrid, inProducts.Where(product => product.IsMoneyPurchase()), saleCashTimers)),
-            (PageOf(influenceGrid), () =>
-                Fill(influenceGrid, inProducts.Where(product => product.IsInfluncePurchase()), saleTokenTimers)),
+            (PageOf(bundlesGrid), FillBundles(inVisible, inProducts.FindAll(product => product.IsMixedBundle())).GetEnumerator()),
+            (PageOf(packGrid), Fill(packGrid, inProducts.Where(product =>
+                product.IsPackPurchase() && !product.IsWagePurchase() && !product.IsStadiumPurchase())).GetEnumerator()),
+            (PageOf(moneyGrid),
+                Fill(moneyGrid, inProducts.Where(product => product.IsMoneyPurchase()), saleCashTimers).GetEnumerator()),
+            (PageOf(influenceGrid),
+                Fill(influenceGrid, inProducts.Where(product => product.IsInfluncePurchase()), saleTokenTimers).GetEnumerator()),
         ]);
         mFilledOnFrame = Time.FrameCount;
         FillShelvesInView();
     }
 
-    /// <summary>One more shelf out of view, though not in the frame that filled the others.</summary>
+    /// <summary>
+    /// One more entry of a shelf out of view, though not in the frame that filled the others, nor in those that bring the
+    /// store into view, which rasterise and upload its art.
+    /// </summary>
     private void FillAnotherShelf()
     {
         FillShelvesInView();
-        if (Time.FrameCount != mFilledOnFrame && mUnfilledShelves.Count > 0)
-            FillShelf(mUnfilledShelves[0]);
+        if (Time.FrameCount != mFilledOnFrame && !isComingIntoView && mUnfilledShelves is [var (_, fill), ..]
+            && !fill.MoveNext())
+        {
+            mUnfilledShelves.RemoveAt(0);
+        }
     }
 
-    private void FillShelf((Node page, Action fill) inShelf)
+    private void FillShelf((Node page, IEnumerator<StoreProduct> fill) inShelf)
     {
         mUnfilledShelves.Remove(inShelf);
-        inShelf.fill();
+        while (inShelf.fill.MoveNext())
+        {
+        }
     }
 
     private Node PageOf(GridList inShelf) =>
         mScroll.stages.First(stage => inShelf.Node.IsWithin(stage.page)).page;
 
-    /// <summary>The club's own offer first, then those that run out, then the rest.</summary>
-    private void FillBundles(List<StoreProduct> inBundles)
+    /// <summary>The offer that runs out soonest above, then the club's own offer, then those that run out, then the rest.</summary>
+    private IEnumerable<StoreProduct> FillBundles(List<StoreProduct> inVisible, List<StoreProduct> inBundles)
     {
+        if (inVisible.FindLast(product => product.IsLimitedTimePurchase()) is { } soonest)
+            limitedTimeEntry.Setup(soonest);
+
         var cohort = store.storeItems.Find(
             product => product.IsMixedBundle() && product.IsConversion() && product.id == store.userData.cohortBundleID);
         var limited = inBundles.FindAll(UIStoreScreenBundleShopEntry.IsLimitedTime);
-        Fill(bundlesGrid,
-            [.. new[] { cohort }.OfType<StoreProduct>(), .. Enumerable.Reverse(limited), .. inBundles.Except(limited)]);
+        foreach (var bundle in Fill(bundlesGrid,
+            [.. new[] { cohort }.OfType<StoreProduct>(), .. Enumerable.Reverse(limited), .. inBundles.Except(limited)]))
+        {
+            yield return bundle;
+        }
 
         conversionBundle = cohort is null ? null : bundlesGrid.Get<UIStoreScreenBundleShopEntry>(0);
         conversionBundle?.Node.Active = true;

@@ -36,11 +36,28 @@ public class UICareerLeagueWidget : Component
         SetTextOptional(matchesPlayedLabel, Texts.MatchOfSeason);
         positionLabel?.Text = FormatPosition(table.IndexOf(row) + 1);
 
-        var form = row.resultsList.TakeLast(scoreResultEntryCount)
-            .Concat(Enumerable.Repeat(MatchHistoryEntry.Result.Count, scoreResultEntryCount))
-            .Take(scoreResultEntryCount);
-        scoreResultGrid?.Fill<UIHomeScreenMatchHistoryEntry, MatchHistoryEntry.Result>(
-            form, (marker, result) => marker.Setup(result));
+        ShowForm(row.resultsList);
+    }
+
+    /// <summary>
+    /// The latest results, oldest first, then blanks. It is written out, not queried, as the first screen that shows it
+    /// would otherwise spend a good part of its frame compiling the query for results.
+    /// </summary>
+    private void ShowForm(List<MatchHistoryEntry.Result> inResults)
+    {
+        if (scoreResultGrid is not { } grid)
+            return;
+
+        var latest = Math.Max(0, inResults.Count - scoreResultEntryCount);
+        grid.ResetFromNextIndex();
+        for (var place = 0; place < scoreResultEntryCount; place++)
+        {
+            var marker = grid.GetOrCreateNextItem<UIHomeScreenMatchHistoryEntry>();
+            marker.Node.Active = true;
+            marker.Setup(latest + place < inResults.Count ? inResults[latest + place] : MatchHistoryEntry.Result.Count);
+        }
+
+        grid.HideFromNextIndex();
     }
 
     private Node Form() => Row().Gap(2).Listing(out scoreResultGrid, () => new UIHomeScreenMatchHistoryEntry().Build(40));

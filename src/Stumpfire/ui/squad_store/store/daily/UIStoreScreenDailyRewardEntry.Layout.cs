@@ -25,15 +25,20 @@ public partial class UIStoreScreenDailyRewardEntry
 
     private static Node Prize(string inArt, Color inLight) => Shop.Showpiece(Picture($"Art/{inArt}"), inLight);
 
-    private Node Gift() =>
-        Column(
-            Layers(
-                    Prize("Currency/money_1", Palette.Money).Into(ref freeSlotContainers),
-                    Prize("Currency/influence_1", Palette.Influence).Into(ref freeSlotContainers),
-                    Prize("Currency/gift", Palette.Fans).Into(ref freeSlotContainers),
-                    Cards().Into(ref freeSlotContainers))
-                .Flex(),
-            Score().Centred().As(out header));
+    /// <summary>The day's gift, whose picture is built for the kind of gift that is shown, when that kind is first shown.</summary>
+    private Node Gift()
+    {
+        mGifts = Layers().Flex();
+        return Column(mGifts, Score().Centred().As(out header));
+    }
+
+    private Node GiftOf(RewardType inType) => inType switch
+    {
+        RewardType.SC => Prize("Currency/money_1", Palette.Money),
+        RewardType.HC => Prize("Currency/influence_1", Palette.Influence),
+        RewardType.Pack => Prize("Currency/gift", Palette.Fans),
+        _ => Cards(),
+    };
 
     private Node Cards()
     {

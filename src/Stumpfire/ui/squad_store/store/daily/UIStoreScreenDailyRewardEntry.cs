@@ -10,7 +10,9 @@ public partial class UIStoreScreenDailyRewardEntry : Component
     public UIFinancesButton claimButton = null!;
     public Label? header;
     public Label? cardCount;
-    public Node[] freeSlotContainers = [];
+
+    /// <summary>By kind of gift, each once it has been shown.</summary>
+    public Node?[] freeSlotContainers = new Node?[(int)RewardType.Count];
     public Node[] adContainers = [];
     public Node[] currentAdContainer = [];
     public Label[] adRewardsLabels = [];
@@ -19,6 +21,7 @@ public partial class UIStoreScreenDailyRewardEntry : Component
 
     private readonly RepeatGuard mGuard = new();
     private DailyRewardSlotData mSlotData = null!;
+    private Node mGifts = null!;
 
     public enum State
     {
@@ -79,7 +82,12 @@ public partial class UIStoreScreenDailyRewardEntry : Component
     private void SetupGift()
     {
         var type = mSlotData.rewardType;
-        SetActive(freeSlotContainers, true, (int)type);
+        if (type is >= 0 and < RewardType.Count)
+            freeSlotContainers[(int)type] ??= mGifts.AddChild(GiftOf(type));
+
+        foreach (var (kind, gift) in freeSlotContainers.Index())
+            gift?.Active = kind == (int)type;
+
         SetActive(header, type != RewardType.Player);
         if (type == RewardType.Player)
         {
