@@ -11,8 +11,6 @@ public partial class SquadScreen
     public UISquadCricketerWidget[] starters = [];
     public UISquadFootballerWidget[] startingElevenPlayers = [];
     public GridList benchPlayerList = null!, lockedPlayerList = null!;
-    public UISquadSelectCricketerWidget selectCricketerWidget = null!;
-    public UISquadSwapCricketerWidget swapCricketerWidget = null!;
     public ScrollToBehaviourHLW scrollBehaviour = null!;
 
     private readonly Dictionary<int, UISquadCricketerWidget> mCricketerWidgets = [];
@@ -34,7 +32,7 @@ public partial class SquadScreen
             return;
 
         // A reserve picked a moment ago must not open his options over another tab's cards.
-        selectCricketerWidget.Hide();
+        mSelect.ifBuilt?.Hide();
         (mSelectedPosition, mSelectedCricketer) = ((Cricketer.Position)inPosIndex, null);
         SetupCricketers();
         ShowPositionContainers();
@@ -159,7 +157,7 @@ public partial class SquadScreen
 
     private void OnProfileButton()
     {
-        selectCricketerWidget.Hide();
+        mSelect.ifBuilt?.Hide();
         playerDialogBox.Show(mSelectedCricketer!);
     }
 
