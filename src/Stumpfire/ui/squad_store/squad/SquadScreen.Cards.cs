@@ -6,7 +6,7 @@ namespace Stumpfire.UI;
 public partial class SquadScreen
 {
     private const int NoSlot = -1;
-    private const int CardsAFrame = 8;
+    private const int CardsAFrame = 6;
 
     public UISquadCricketerWidget[] starters = [];
     public UISquadFootballerWidget[] startingElevenPlayers = [];
@@ -79,7 +79,10 @@ public partial class SquadScreen
 
         Deal(benchPlayerList, bench, (card, reserve) => SetupCard(card, reserve, inWithOptions: true));
         Deal(lockedPlayerList, locked, (card, entry) => SetupCard(card, new Cricketer(entry), inWithOptions: false));
-        DealMoreCards();
+
+        // The frame that enters the screen deals what its first picture shows, the starters and a row of reserves, so that
+        // their art is rasterised with the rest on the frame after; the cards out of sight follow a row a frame until then.
+        DealMoreCards(isComingIntoView ? eleven.Count + CardsAcross : CardsAFrame);
     }
 
     /// <summary>
@@ -101,9 +104,11 @@ public partial class SquadScreen
         }
     }
 
-    private void DealMoreCards()
+    private void DealMoreCards() => DealMoreCards(isComingIntoView ? CardsAcross : CardsAFrame);
+
+    private void DealMoreCards(int inMost)
     {
-        for (var dealt = 0; dealt < CardsAFrame && mCardsToDeal.TryDequeue(out var deal); dealt++)
+        for (var dealt = 0; dealt < inMost && mCardsToDeal.TryDequeue(out var deal); dealt++)
             deal();
     }
 
