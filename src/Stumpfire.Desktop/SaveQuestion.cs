@@ -20,7 +20,7 @@ internal static class SaveQuestion
     private static string Words(SaveTrouble trouble) => string.Join(
         " ",
         new[] { Finding(trouble), Offer(trouble) }
-            .Append(trouble.Kind == SaveTroubleKind.JournalLost ? null : Texts.SaveTroubleKept.Localise(trouble.SetAsideFolder))
+            .Append(trouble.Kind == SaveTroubleKind.JournalLost ? null : Texts.SaveTroubleKept.Localise(ReadingMarks.KeepLeftToRight(trouble.SetAsideFolder)))
             .OfType<string>());
 
     private static string? Offer(SaveTrouble trouble) => trouble.Remedies.Contains(SaveRemedy.RestoreCopy)

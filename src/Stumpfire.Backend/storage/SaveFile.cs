@@ -80,7 +80,7 @@ internal sealed partial class SaveFile : IDisposable
                 StartupException or SaveTroubleException => failure,
                 SqliteException { SqliteErrorCode: raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN }
                     or UnauthorizedAccessException => CannotWrite(files.Save, failure),
-                _ => new StartupException(Explain(failure, files.Save), failure),
+                _ => Explain(failure, files.Save),
             };
         }
     }
@@ -265,22 +265,27 @@ internal sealed partial class SaveFile : IDisposable
         SessionMark.Write(files, SessionMark.Stage.Open, seal);
     }
 
-    private static string Explain(Exception failure, string path) => failure switch
+    private static StartupException Explain(Exception failure, string path) => failure switch
     {
-        SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } => InUse(path),
-        SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB } => Damaged(path),
-        _ => $"Stumpfire cannot write its save to {path}; check the folder and the free space.",
+        SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } => InUse(path, failure),
+        SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB } => Refusal(
+            $"The save {path} is damaged. It has been left as it is: restore a copy from the backups folder beside it, or move it away to start afresh.",
+            Texts.SaveDamagedFile, path, failure),
+        _ => Refusal($"Stumpfire cannot write its save to {path}; check the folder and the free space.", Texts.SaveCannotStore,
+            path, failure),
     };
 
-    internal static string InUse(string path) => $"Another copy of the game is already using {path}. Close it first.";
+    internal static StartupException InUse(string path, Exception? cause = null) =>
+        Refusal($"Another copy of the game is already using {path}. Close it first.", Texts.SaveInUse, path, cause);
 
-    internal static StartupException CannotWrite(string path, Exception cause) => new(
+    internal static StartupException Newer(string path) =>
+        Refusal($"The save {path} was written by a newer version of the game. It has been left as it is.", Texts.SaveNewer, path);
+
+    internal static StartupException CannotWrite(string path, Exception cause) => Refusal(
         $"The save {path} cannot be written: it, or the folder that holds it, is read-only. Make them writable, or name another folder in STUMPFIRE_DATA_DIR.",
-        cause)
-    {
-        Localised = () => Texts.SaveCannotWrite.Localise(path),
-    };
+        Texts.SaveCannotWrite, path, cause);
 
-    private static string Damaged(string path) =>
-        $"The save {path} is damaged. It has been left as it is: restore a copy from the backups folder beside it, or move it away to start afresh.";
+    /// <summary>Told in the log in English, and to the player in their own language.</summary>
+    private static StartupException Refusal(string english, TextId text, string path, Exception? cause = null) =>
+        new(english, cause) { Localised = () => text.Localise(ReadingMarks.KeepLeftToRight(path)) };
 }

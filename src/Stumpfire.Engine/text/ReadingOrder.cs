@@ -64,7 +64,9 @@ internal static class ReadingOrder
     }
 
     private static Kind KindOf(char letter) =>
-        char.IsDigit(letter) ? Kind.Number
+        letter == ReadingMarks.LeftToRight ? Kind.Left
+        : letter == ReadingMarks.RightToLeft ? Kind.Right
+        : char.IsDigit(letter) ? Kind.Number
         : IsRightToLeft(letter) ? Kind.Right
         : char.IsLetter(letter) ? Kind.Left
         : Kind.Neutral;

@@ -109,6 +109,15 @@ public class LabelTests
         Assert.All(numbers.Split('|'), number => Assert.Contains(number, seen));
     }
 
+    [Fact]
+    public void APathMarkedLeftToRightKeepsItsLeadingSlashInARightToLeftLine()
+    {
+        var text = $"حفظك {ReadingMarks.KeepLeftToRight("/home/sam/saves")} بالفعل";
+        var pieces = TextPiece.Shape(StyledText.Parse(text, new SpanStyle(new(FontWeight.Bold)), 30), true, splitWords: true);
+        ReadingOrder.Arrange(pieces);
+        Assert.Contains("/home/sam/saves", string.Concat(pieces.Select(piece => piece.First)));
+    }
+
     [Theory]
     [InlineData("「ハイライト」をお楽しみに！あと3試合です。", "「ハイライト」を|お楽しみに！|あと|3試合です。")]
     [InlineData("다음 경기(홈)입니다!", "다음 |경기(홈)입니다!")]

@@ -1,3 +1,4 @@
+using Stumpfire.Backend;
 using Stumpfire.Desktop;
 
 namespace Stumpfire.Journeys;
@@ -71,6 +72,28 @@ public sealed class RefusalWindowTests : IDisposable
             Assert.False(label.Overflows, label.Text);
             Assert.True(Inside(card, label.Node.WorldRect), label.Text);
         });
+    }
+
+    [Theory]
+    [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
+    public void A_save_from_a_newer_game_is_refused_in_the_players_own_language(Language language)
+    {
+        var options = new BackendOptions(data, TimeProvider.System, Seed: 1);
+        EmbeddedBackend.Open(options).Dispose();
+        var save = Path.Combine(data, SaveFile.FileName);
+        var bytes = File.ReadAllBytes(save);
+        bytes[63] = 0x55;
+        File.WriteAllBytes(save, bytes);
+
+        var refusal = Assert.Throws<StartupException>(() => EmbeddedBackend.Open(options).Dispose());
+        using var window = new Driver(new HeadlessHost(scratch));
+        Localisation.OnStart();
+        Localisation.SetCurrentLanguage(language, inSave: false);
+
+        Assert.Contains("newer version", refusal.Message);
+        Assert.Equal(Texts.SaveNewer.Localise(ReadingMarks.KeepLeftToRight(save)), refusal.Localised?.Invoke());
+        Assert.DoesNotContain("newer", Texts.SaveNewer.Localise(save));
     }
 
     private static bool Inside(Rect outer, Rect inner) =>

@@ -104,7 +104,7 @@ internal static class SaveCheck
             }
             catch (IOException)
             {
-                throw new StartupException(SaveFile.InUse(save.FullName));
+                throw SaveFile.InUse(save.FullName);
             }
         }
     }
@@ -118,8 +118,7 @@ internal static class SaveCheck
             sql.Open();
             var version = sql.Number("PRAGMA user_version");
             if (version > SaveFile.SchemaVersion)
-                throw new StartupException(
-                    $"The save {files.Save} was written by a newer version of the game. It has been left as it is.");
+                throw SaveFile.Newer(files.Save);
 
             var isForeign = version == 0 && sql.Number("SELECT count(*) FROM sqlite_schema") > 0;
             if (isForeign || sql.Text("PRAGMA quick_check(1)") != "ok")
