@@ -6,7 +6,7 @@ namespace Stumpfire.UI;
 public partial class SquadScreen
 {
     private const int NoSlot = -1;
-    private const int CardsAFrame = 6;
+    private const int CardsAFrame = 8;
 
     public UISquadCricketerWidget[] starters = [];
     public UISquadFootballerWidget[] startingElevenPlayers = [];
