@@ -11,8 +11,6 @@ public partial class SquadScreen
     public UISquadCricketerWidget[] starters = [];
     public UISquadFootballerWidget[] startingElevenPlayers = [];
     public GridList benchPlayerList = null!, lockedPlayerList = null!;
-    public UISquadSelectCricketerWidget selectCricketerWidget = null!;
-    public UISquadSwapCricketerWidget swapCricketerWidget = null!;
     public ScrollToBehaviourHLW scrollBehaviour = null!;
 
     private readonly Dictionary<int, UISquadCricketerWidget> mCricketerWidgets = [];
@@ -34,7 +32,7 @@ public partial class SquadScreen
             return;
 
         // A reserve picked a moment ago must not open his options over another tab's cards.
-        selectCricketerWidget.Hide();
+        mSelect.ifBuilt?.Hide();
         (mSelectedPosition, mSelectedCricketer) = ((Cricketer.Position)inPosIndex, null);
         SetupCricketers();
         ShowPositionContainers();
@@ -81,7 +79,10 @@ public partial class SquadScreen
 
         Deal(benchPlayerList, bench, (card, reserve) => SetupCard(card, reserve, inWithOptions: true));
         Deal(lockedPlayerList, locked, (card, entry) => SetupCard(card, new Cricketer(entry), inWithOptions: false));
-        DealMoreCards();
+
+        // The frame that enters the screen deals what its first picture shows, the starters and a row of reserves, so that
+        // their art is rasterised with the rest on the frame after; the cards out of sight follow a row a frame until then.
+        DealMoreCards(isComingIntoView ? eleven.Count + CardsAcross : CardsAFrame);
     }
 
     /// <summary>
@@ -103,9 +104,11 @@ public partial class SquadScreen
         }
     }
 
-    private void DealMoreCards()
+    private void DealMoreCards() => DealMoreCards(isComingIntoView ? CardsAcross : CardsAFrame);
+
+    private void DealMoreCards(int inMost)
     {
-        for (var dealt = 0; dealt < CardsAFrame && mCardsToDeal.TryDequeue(out var deal); dealt++)
+        for (var dealt = 0; dealt < inMost && mCardsToDeal.TryDequeue(out var deal); dealt++)
             deal();
     }
 
@@ -159,7 +162,7 @@ public partial class SquadScreen
 
     private void OnProfileButton()
     {
-        selectCricketerWidget.Hide();
+        mSelect.ifBuilt?.Hide();
         playerDialogBox.Show(mSelectedCricketer!);
     }
 

@@ -20,13 +20,13 @@ public partial class SquadScreen
                 .With(new NodeGroup(), out mainCanvasGroup)
                 .With(new Canvas(), out squadCanvas),
             PopupBackground().Hidden().As(out backgroundContainer),
-            new UISquadSelectCricketerWidget().Build().As(out selectCricketerWidget),
-            new UISquadSwapCricketerWidget().Build().As(out swapCricketerWidget),
-            new UISquadScreenFormationPopup().Build().As(out formationPopup),
-            new UIPlayerDialogBox().Build().As(out playerDialogBox),
-            new UIFootballerReleaseDialog().Build().As(out releaseDialog),
-            new UISquadHelpPopout().Build(mHelpButton).As(out helpPopout),
-            new UIStartingElevenUpgradePopup().Build(out particlesContainer).As(out upgradePopup));
+            mSelect.place,
+            mSwap.place,
+            mFormations.place,
+            mProfile.place,
+            mRelease.place,
+            mHelp.place,
+            mUpgrade.place);
 
     private static Node HeaderButton(Words inText) => SecondaryButton(inText).FontSize(32).Sized(248, Space.Target);
 

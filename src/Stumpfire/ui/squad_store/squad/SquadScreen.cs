@@ -15,16 +15,11 @@ public partial class SquadScreen : UIScreen
     public Button trainingButton = null!, gotoStoreButton = null!;
     public Canvas squadCanvas = null!;
     public UITeamData teamData = null!;
-    public UISquadScreenFormationPopup? formationPopup;
     public Label batterCount = null!, bowlerCount = null!, allrounderCount = null!;
-    public UIPlayerDialogBox playerDialogBox = null!;
-    public UIStartingElevenUpgradePopup upgradePopup = null!;
-    public UIFootballerReleaseDialog releaseDialog = null!;
     public Slider tierProgress = null!;
     public Label tiers = null!;
     public UIMatchPrepWidget? matchPreparationWidget;
-    public UISquadHelpPopout helpPopout = null!;
-    public Node getMoreFootballerButton = null!, particlesContainer = null!, backgroundContainer = null!;
+    public Node getMoreFootballerButton = null!, backgroundContainer = null!;
     public NodeGroup mainCanvasGroup = null!;
     public UICurrencyWidget financesWidget = null!, influenceWidget = null!, fansWidget = null!;
     public ActivateGameObjects tutorialIntro = null!;
@@ -46,15 +41,13 @@ public partial class SquadScreen : UIScreen
     {
         base.OnStart();
         PositionTabs.Bind(positionToggles, OnPositionToggled);
-        selectCricketerWidget.OnStart(OnProfileButton, OnSwapButton);
-        swapCricketerWidget.OnStart();
         battingOrderButton.Clicked += OnPlayerOrderButton;
         bowlingOrderButton.Clicked += OnPlayerOrderButton;
         formationButton.Clicked += OnFormationButton;
         trainingButton.Clicked += OnTrainingButton;
         gotoStoreButton.Clicked += OnStoreButton;
         infoToggle.ValueChanged += OnInfoToggleChanged;
-        StartPopups();
+        mHelpButton.Clicked += () => helpPopout.Open();
         financesWidget.Setup(FinancesManager.Currency.Money);
         influenceWidget.Setup(FinancesManager.Currency.Influence);
         fansWidget.Setup(FinancesManager.Currency.Fans);
@@ -81,7 +74,11 @@ public partial class SquadScreen : UIScreen
     {
         base.OnUpdate();
         scrollBehaviour.OnUpdate();
-        DealMoreCards();
+        if (mCardsToDeal.Count > 0)
+            DealMoreCards();
+        else if (!isComingIntoView)
+            LaterPart.BuildNext(mPanels);
+
         if (Game.isActive && squad.ShouldRecoverTimers())
             OnRecoverTimer();
     }
@@ -89,12 +86,13 @@ public partial class SquadScreen : UIScreen
     public override void OnExit()
     {
         ReportSquadChange();
-        mPlayerDialogActive = playerDialogBox.isVisible;
+        mPlayerDialogActive = mProfile.ifBuilt?.isVisible == true;
         ClosePanels();
         if (!mPlayerDialogActive)
             mSelectedCricketer = null;
 
-        particlesContainer.Active = tutorialIntro.Enabled = false;
+        SetActive(mUpgradeLight, false);
+        tutorialIntro.Enabled = false;
         base.OnExit();
         infoToggle.SetSilently(false);
         OnInfoToggleChanged(false);
@@ -115,7 +113,8 @@ public partial class SquadScreen : UIScreen
         Navigation.SetMode(enabled ? UINavigation.Mode.ShowBoth : UINavigation.Mode.Hidden);
     }
 
-    public bool AnyPopupVisible() => upgradePopup.isVisible || playerDialogBox.isVisible || releaseDialog.isVisible;
+    public bool AnyPopupVisible() =>
+        mUpgrade.ifBuilt?.isVisible == true || mProfile.ifBuilt?.isVisible == true || mRelease.ifBuilt?.isVisible == true;
 
     public void OnInfoToggleChanged(bool inIsOn) =>
         UIPlayerData.currentOption = inIsOn ? UIPlayerData.StatOption.option2 : UIPlayerData.StatOption.option1;
@@ -150,30 +149,6 @@ public partial class SquadScreen : UIScreen
         mIsDataDirty = false;
     }
 
-    private void StartPopups()
-    {
-        playerDialogBox.OnStart();
-        playerDialogBox.OnUpgrade += OnUpgradeButton;
-        playerDialogBox.OnRecoverFitness += OnRecoverFitnessButton;
-        playerDialogBox.OnRecoverInjury += () => OnRecoverFitnessButton(inWatchAd: false);
-        playerDialogBox.OnTrainingButton += OnTrainingButton;
-        playerDialogBox.OnSelectCaptain += OnSelectCaptain;
-        playerDialogBox.OnReleaseButton += () => releaseDialog.Setup(mSelectedCricketer!);
-        releaseDialog.OnConfirm += OnConfirmRelease;
-        formationPopup?.Setup(OnSelectFormation);
-        helpPopout.OnStart();
-    }
-
-    private void ClosePanels()
-    {
-        playerDialogBox.Hide();
-        releaseDialog.Hide();
-        helpPopout.Hide();
-        formationPopup?.Hide();
-        selectCricketerWidget.Hide();
-        swapCricketerWidget.Hide();
-    }
-
     private void PopupTutorialIntro() => tutorialIntro.Enabled = true;
 
     private void Rebuild()
@@ -197,7 +172,7 @@ public partial class SquadScreen : UIScreen
             mSelectedCricketer = squad.GetCricketer(selected.databaseId);
 
         teamData.Setup(club);
-        playerDialogBox.Refresh();
+        mProfile.ifBuilt?.Refresh();
         getMoreFootballerButton.Active = true;
         foreach (var (position, marker) in positionInjuryContainers.Index())
             marker.Active = squad.HasInjuredPlayers((Cricketer.Position)position);

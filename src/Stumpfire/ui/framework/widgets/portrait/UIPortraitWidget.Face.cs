@@ -23,6 +23,7 @@ public partial class UIPortraitWidget
     public Image[] portraitFeatures = [];
 
     private PortraitPartDatabase mPortraitPartDatabase = null!;
+    private PortraitPartDemographicsDatabase mHeads = null!;
     private PortraitPartDatabaseEntry? mMaleHead;
     private List<PortraitPartDatabaseEntry> mMaleHairStyles = [], mFacialHair = [], mFemaleHeads = [], mFemaleHairStyles = [];
 
@@ -55,6 +56,9 @@ public partial class UIPortraitWidget
     public void GetPortraitParts()
     {
         mPortraitPartDatabase = Databases.current.portraitPartDatabase;
+
+        // Taken with the parts, when the first face is built, rather than in the frame that draws the first face.
+        mHeads = Databases.current.portraitPartDemographicsDatabase;
         mMaleHead = mPortraitPartDatabase.GetEntries(PortraitPartType.MaleHead).FirstOrDefault();
         mMaleHairStyles = mPortraitPartDatabase.GetEntries(PortraitPartType.MaleHair);
         mFacialHair = mPortraitPartDatabase.GetEntries(PortraitPartType.FacialHair);
@@ -74,7 +78,7 @@ public partial class UIPortraitWidget
             return;
         }
 
-        var head = GenerateHeadSet(inNationality, seed);
+        var head = mHeads.GetHeadForNationality((Nationality.Country)inNationality, seed);
         var colour = GenerateHairColorSet(inGender, age, head, seed);
         SetupMaleHead(age, head);
         SetupMaleHair(age, colour, head, seed);

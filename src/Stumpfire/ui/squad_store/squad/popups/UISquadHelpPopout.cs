@@ -11,15 +11,14 @@ public class UISquadHelpPopout : UISquadScreenPopup
         ("sun", Palette.Money, Texts.SquadHelpFormTitle, Texts.SquadHelpForm),
     ];
 
-    public Button leftButton = null!, rightButton = null!, openButton = null!;
+    public Button leftButton = null!, rightButton = null!;
     public Button[] closeButtons = [];
     public Node[] pages = [], paginationContainers = [], nameContainers = [];
 
     private int mPageIndex;
 
-    public Node Build(Button inOpenButton)
+    public Node Build()
     {
-        openButton = inOpenButton;
         nameContainers = [.. Topics.Select(topic => Heading(topic.title))];
         pages = [.. Topics.Select(topic => Column(SquadLook.Emblem(topic.icon, topic.colour), Paragraph(topic.text)))];
         paginationContainers = [.. Topics.Select(_ => Shape(Palette.Text))];
@@ -33,13 +32,12 @@ public class UISquadHelpPopout : UISquadScreenPopup
             .AsPopup().OnBackKey(Hide).With(this);
     }
 
+    /// <summary>It is built hidden, and may be built while another pop-up covers the screen, so it leaves that alone.</summary>
     public void OnStart()
     {
         Array.ForEach(closeButtons, button => button.Clicked += Hide);
         leftButton.Clicked += OnLeftButton;
         rightButton.Clicked += OnRightButton;
-        openButton.Clicked += Open;
-        Hide();
     }
 
     public void Open()
