@@ -35,7 +35,7 @@ public class UIKeyLostDialogBox : UIDialogBox
         UIConfirmDialogBox.AskToLeave(
             UIConfirmDialogBox.Icon.SquadWarning,
             Texts.NewCareerTitle,
-            Texts.KeyLostAfreshBody.Localise(mClubName, mKeptIn),
+            Texts.KeyLostAfreshBody.Localise(mClubName, ReadingMarks.KeepLeftToRight(mKeptIn)),
             Texts.SaveStartAfresh,
             () => mOnStartAfresh?.Invoke(),
             Show);
