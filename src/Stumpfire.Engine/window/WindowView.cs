@@ -25,6 +25,9 @@ public sealed class WindowView : IDisposable
         surface = new WindowSurface();
     }
 
+    /// <summary>The size that a window asked for at <paramref name="wanted"/> opens at on a monitor of this size.</summary>
+    public static Vector2 SizeOnMonitor(Vector2 wanted, Vector2 monitor) => NativeWindow.FitOnMonitor(wanted, monitor);
+
     /// <summary>What shows where nothing else is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
 
