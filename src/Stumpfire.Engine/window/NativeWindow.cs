@@ -48,6 +48,7 @@ internal static unsafe class NativeWindow
         isOpening = true;
         Raylib.InitWindow((int)first.X, (int)first.Y, title);
         isOpening = false;
+        DisplayErrors.Listen();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit);
         if (size is null && remembered is { } place && place.IsOnAMonitor(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit))

@@ -38,6 +38,8 @@ public sealed class CareerCommand : ICommand
         Console.WriteLine($"shown and saved disagree: {witness.Disagreements.Count}");
         Console.WriteLine($"cups won: {player.Honours}");
         Console.WriteLine($"seasons: {played}");
+        Console.WriteLine($"stand-in gain: {player.StandInGain:0.00}");
+        Console.WriteLine($"first-innings wins: {player.FirstInningsWins} of {player.MatchesPlayed}");
         Console.WriteLine($"errors: {errors}");
         return errors;
     }
