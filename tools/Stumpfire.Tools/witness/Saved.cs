@@ -3,8 +3,8 @@ using Stumpfire.Backend;
 namespace Stumpfire.Tools;
 
 /// <summary>
-/// The club as the backend has stored it: its balances, experience, matches played and the cards of each cricketer. Only
-/// what a step of play brings is set against the screens; what the club pays, a button showed as a price.
+/// The club as the backend has stored it: what its books hold as income, its fans, experience, matches played and the cards of
+/// each cricketer. Only what a step of play brings is set against the screens; what the club pays, a button showed as a price.
 /// </summary>
 public sealed record Saved(IReadOnlyDictionary<string, int> Counts)
 {
@@ -15,12 +15,11 @@ public sealed record Saved(IReadOnlyDictionary<string, int> Counts)
 
     internal static Saved Of(Account account)
     {
-        var wallet = new Wallet(account);
         var counts = new Dictionary<string, int>
         {
-            [Shown.Money] = wallet.Money,
-            [Shown.Influence] = wallet.Influence,
-            [Shown.Fans] = wallet.Fans,
+            [Shown.Money] = Earned(account, FinancesManager.Currency.Money),
+            [Shown.Influence] = Earned(account, FinancesManager.Currency.Influence),
+            [Shown.Fans] = new Wallet(account).Fans,
             [Shown.Experience] = account.Experience.totalXP,
             [Shown.Played] = account.Player.allTimeStats.gamesPlayed,
         };
@@ -29,6 +28,13 @@ public sealed record Saved(IReadOnlyDictionary<string, int> Counts)
 
         return new Saved(counts);
     }
+
+    /// <summary>
+    /// All that the books hold as income in a currency, so that a pack that pays money is not hidden by its own price.
+    /// </summary>
+    private static int Earned(Account account, FinancesManager.Currency currency) =>
+        account.Finances.transactions.Where(line => line.currency == currency && line.amountChange > 0)
+            .Sum(line => line.amountChange);
 
     /// <summary>What the club gained from here to there, and its fans either way.</summary>
     public Dictionary<string, int> GainsTo(Saved after) =>

@@ -34,8 +34,12 @@ public static partial class Shown
         (typeof(MatchScreen), "currencyAmount", null), (typeof(MatchScreen), "fansAmount", null),
         (typeof(MatchScreen), "xpAmount", null), (typeof(MatchScreen), "tutorialRewardText", null),
         (typeof(PostMatchLeagueScreen), "xpLabel", null), (typeof(PostMatchLeagueScreen), "fansLabel", Fans),
-        (typeof(PackRevealScreen), "outAmount", null),
+        (typeof(PackRevealScreen), "outAmount", null), (typeof(EndSeasonRewardsScreen), "rewardLabel", null),
+        (typeof(HomeScreen), "collectIncome", null),
     ];
+
+    /// <summary>How far above a label the name of its row may be: a tile that is tapped as a whole names the tile.</summary>
+    private const int RowDepth = 3;
 
     /// <summary>What scales a figure that the game writes short, such as "1.2k".</summary>
     private static readonly Dictionary<string, double> Scales = new() { [""] = 1, ["k"] = 1e3, ["m"] = 1e6, ["b"] = 1e9 };
@@ -52,7 +56,8 @@ public static partial class Shown
         var nodes = Engine.Driver.VisibleNodes().ToList();
         foreach (var node in nodes)
         {
-            if (rows.TryGetValue(node.Name, out var plain) && node.Get<Label>() is { } label && FigureOf(label, plain) is { } figure)
+            if (node.Get<Label>() is { } label && RowOf(node, rows) is var (isRow, plain) && isRow
+                && FigureOf(label, plain) is { } figure)
                 statements.Add(figure);
         }
 
@@ -64,6 +69,17 @@ public static partial class Shown
             statements.Add(new Statement(Played, 1, 1));
 
         return statements;
+    }
+
+    private static (bool IsRow, string? Plain) RowOf(Node node, Dictionary<string, string?> rows)
+    {
+        for (var (above, depth) = (node, 0); above is not null && depth <= RowDepth; (above, depth) = (above.Parent, depth + 1))
+        {
+            if (rows.TryGetValue(above.Name, out var plain))
+                return (true, plain);
+        }
+
+        return (false, null);
     }
 
     /// <summary>The key under which a card of this cricketer is counted.</summary>

@@ -24,13 +24,15 @@ public sealed class Witness
         nameof(AzureFunction.OnMatchEnd), nameof(AzureFunction.RequestMatchRewards), nameof(AzureFunction.RequestOpenPack),
         nameof(AzureFunction.RequestPurchasePack), nameof(AzureFunction.RequestOpenMatchRewardPack),
         nameof(AzureFunction.RequestDailyPack), nameof(AzureFunction.RequestMatchPrizePack),
-        nameof(AzureFunction.ClaimCompetitionEntryRewards),
+        nameof(AzureFunction.ClaimCompetitionEntryRewards), nameof(AzureFunction.RequestClaimCareerXPRewards),
+        nameof(AzureFunction.OnSeasonEnd), nameof(AzureFunction.RequestClaimPassiveIncome),
     ];
 
     private readonly GameDriver game;
     private readonly List<Showing> showings = [];
     private readonly Dictionary<string, int> saved = [];
     private readonly List<string> calls = [];
+    private List<Statement> atHub = [];
     private Saved? last;
     private string? unread;
     private int frame;
@@ -111,6 +113,12 @@ public sealed class Witness
 
         if (IsQuietHub && game.Line.Unanswered == 0)
         {
+            // The hub tells of what it pays by the figure on the tile that is collected, which then goes.
+            var now = Shown.Read();
+            if (showings.All(showing => showing.Name.StartsWith(nameof(HomeScreen), StringComparison.Ordinal)))
+                showings.Add(new Showing(nameof(HomeScreen)) { Statements = Gone(atHub, now) });
+
+            atHub = now;
             Judge();
             return;
         }
@@ -118,15 +126,18 @@ public sealed class Witness
         if (showings.LastOrDefault()?.Name != name)
             showings.Add(new Showing(name));
 
-        if (Shown.Read() is { Count: > 0 } statements)
-            showings[^1].Statements = statements;
+        if (GameDriver.CurrentScreen is not HomeScreen)
+            showings[^1].Statements = Union(showings[^1].Statements, Shown.Read());
     }
 
     private void Judge()
     {
         ReadSave();
-        if (showings.Count == 0 && saved.Count == 0)
+        if (showings.All(showing => showing.Statements.Count == 0) && saved.Count == 0)
+        {
+            showings.Clear();
             return;
+        }
 
         Trips += saved.Count > 0 ? 1 : 0;
         var shown = ShownOver(showings);
@@ -165,17 +176,36 @@ public sealed class Witness
                 continue;
             }
 
-            var told = run.ToList();
-            foreach (var statement in showing.Statements)
-            {
-                if (told.Find(earlier => earlier == statement) is { } same)
-                    told.Remove(same);
-                else
-                    run.Add(statement);
-            }
+            run = Union(run, showing.Statements);
         }
 
         return total;
+    }
+
+    /// <summary>What the hub showed and shows no longer: the figure on a tile that has been collected.</summary>
+    private static List<Statement> Gone(List<Statement> before, List<Statement> now)
+    {
+        var gone = before.ToList();
+        foreach (var statement in now)
+            gone.Remove(statement);
+
+        return gone;
+    }
+
+    /// <summary>What a screen has shown so far: a figure that it shows again, or still shows, is the same figure.</summary>
+    private static List<Statement> Union(List<Statement> earlier, List<Statement> now)
+    {
+        var union = earlier.ToList();
+        var unmatched = earlier.ToList();
+        foreach (var statement in now)
+        {
+            if (unmatched.Find(seen => seen == statement) is { } same)
+                unmatched.Remove(same);
+            else
+                union.Add(statement);
+        }
+
+        return union;
     }
 
     private static void Add(Dictionary<string, Statement?> total, Statement statement) =>
