@@ -65,11 +65,15 @@ public static partial class Shown
             .SelectMany(CardsOn));
         statements.AddRange(nodes.Select(node => node.Get<UILeagueMatchRewardItem>()).OfType<UILeagueMatchRewardItem>()
             .Where(_ => screen == typeof(PostMatchLeagueScreen)).SelectMany(StepOn));
-        if (GameDriver.IsResultOnShow || (GameDriver.CurrentScreen is PostMatchLeagueScreen result && result.resultLabel.Node.ActiveInTree))
+        if ((GameDriver.IsResultOnShow && !IsFriendly)
+            || (GameDriver.CurrentScreen is PostMatchLeagueScreen result && result.resultLabel.Node.ActiveInTree))
             statements.Add(new Statement(Played, 1, 1));
 
         return statements;
     }
+
+    /// <summary>A friendly of the tutorial pays its prize but is not counted among the club's matches.</summary>
+    private static bool IsFriendly => Game.instance.tutorialManager.mIsTutorialActive;
 
     private static (bool IsRow, string? Plain) RowOf(Node node, Dictionary<string, string?> rows)
     {
