@@ -33,8 +33,17 @@ public sealed class WindowView : IDisposable
     /// <summary>How many pictures have been put on the screen.</summary>
     internal int PicturesShown { get; private set; }
 
-    /// <summary>What shows where nothing else is drawn.</summary>
-    public Color Background { get; set; } = Color.Black;
+    /// <summary>What shows where nothing else is drawn, and fills the window at once until the first picture.</summary>
+    public Color Background
+    {
+        get;
+        set
+        {
+            field = value;
+            if (PicturesShown == 0)
+                Fill(value);
+        }
+    } = Color.Black;
 
     /// <summary>The picture as it is now, 3D included.</summary>
     public Bitmap Screenshot()
@@ -64,6 +73,13 @@ public sealed class WindowView : IDisposable
         world.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static void Fill(Color color)
+    {
+        var shade = color.ToSkia();
+        Raylib.ClearBackground(new Raylib_cs.Color(shade.Red, shade.Green, shade.Blue));
+        Raylib.SwapScreenBuffer();
     }
 
     private bool Draw(bool evenIfUnchanged, bool isWorldStill = false, TimeSpan leastApart = default)
