@@ -94,6 +94,12 @@ public sealed partial class WindowHost
     {
         if (Raylib.WindowShouldClose())
             Quit();
+        else if (DisplayErrors.HasFailed && !QuitRequested)
+        {
+            Log.Warning($"The window was taken away ({DisplayErrors.FirstFailure}), so the game closes.");
+            Quit();
+        }
+
         ReportFocus(Raylib.IsWindowFocused());
         ReportPause(Raylib.IsWindowMinimized());
         input.Forward();

@@ -41,7 +41,10 @@ internal sealed class WindowSurface : IDisposable
     public WindowSurface()
     {
         context = (gl is null ? null : GRContext.CreateGl(gl, new GRContextOptions { RuntimeProgramCacheSize = MostPrograms }))
-            ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.");
+            ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.")
+            {
+                Problem = StartupProblem.Drawing,
+            };
         context.SetResourceCacheLimit(MostCachedBytes);
         ArtPreparation.SendsAhead = true;
     }

@@ -33,6 +33,9 @@ public sealed class WindowView : IDisposable
     /// <summary>How many pictures have been put on the screen.</summary>
     internal int PicturesShown { get; private set; }
 
+    /// <summary>The size that a window asked for at <paramref name="wanted"/> opens at on a monitor of this size.</summary>
+    public static Vector2 SizeOnMonitor(Vector2 wanted, Vector2 monitor) => NativeWindow.FitOnMonitor(wanted, monitor);
+
     /// <summary>What shows where nothing else is drawn, and fills the window at once until the first picture.</summary>
     public Color Background
     {
