@@ -175,15 +175,27 @@ public sealed class MemoryBench : IBench
     /// <summary>The level's bar filled, the level taken on home, and the pack that it gives opened from there.</summary>
     private static void OpenLevelUpPack(GameDriver game)
     {
+        // The next level that gives a pack; past the last, a pack is bought instead.
+        var levels = Databases.current.careerXPDatabase;
+        var level = Game.instance.careerXPManager.careerXPUserData.level;
+        while (levels.GetEntry(level) is { } entry && entry.GetPackType() == PackType.Count)
+            level++;
+        if (levels.GetEntry(level) is null)
+        {
+            BuyPack(game);
+            return;
+        }
+
         UIManager.instance.ChangeScreen(Screen.HomeScreen, inAddToBackStack: false);
         game.Settle();
-        game.ReachLevel(Game.instance.careerXPManager.careerXPUserData.level, isBarFull: true);
+        game.ReachLevel(level, isBarFull: true);
         game.CloseDialogs();
         game.Tap("levelUpButton");
         game.Settle();
         game.CloseDialogs();
         game.Tap(((HomeScreen)GameDriver.CurrentScreen!).dailyPackWidget.claimButton);
         game.PlayUntil<PackRevealScreen>();
+        Console.Error.WriteLine($"The pack of level {level + 1} is opened.");
         RevealPack(game);
     }
 
