@@ -40,7 +40,10 @@ internal static class Matches
         return Answer(account, fans);
     }
 
-    /// <summary>A match of the series pays its prize whatever the result, and nothing when it is played again.</summary>
+    /// <summary>
+    /// A match of the series pays its prize whatever the result, and nothing when it is played again. The tutorial is taken
+    /// past it at once, so that a player who leaves on its result goes on from there.
+    /// </summary>
     [CloudFunction(AzureFunction.OnTutorialMatchEnd)]
     public static OnMatchEndResult EndTutorial(Account account, RequestOnTutorialMatchEnd request)
     {
@@ -48,6 +51,8 @@ internal static class Matches
         var entry = MatchReports.Checked(account, request.matchHistoryEntry, request.playerResult);
         Require.Allowed(
             Bots.Find(account.World, MatchReports.Opponent(account, entry)) is not null, "The series is played against bots.");
+        if (request.tutorialCheckpoint is { } passed && Careers.IsInTutorial(account))
+            account.GameState.tutorialCheckpoint = passed;
         if (!account.Private.Get<TutorialSeries>().Paid.Add(request.matchIndex))
             return Answer(account, 0);
 

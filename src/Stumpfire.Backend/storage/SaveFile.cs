@@ -60,6 +60,7 @@ internal sealed partial class SaveFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            RefuseIfReadOnly(files);
             if (SaveCheck.Inspect(files) is { } trouble)
                 throw new SaveTroubleException(trouble);
 
@@ -75,14 +76,19 @@ internal sealed partial class SaveFile : IDisposable
         catch (Exception failure)
         {
             sql.Dispose();
-            throw failure switch
-            {
-                StartupException or SaveTroubleException => failure,
-                SqliteException { SqliteErrorCode: raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN }
-                    or UnauthorizedAccessException => CannotWrite(files.Save, failure),
-                _ => Explain(failure, files.Save),
-            };
+            throw failure is StartupException or SaveTroubleException ? failure : Explain(failure, files.Save);
         }
+    }
+
+    /// <summary>
+    /// A folder that takes no new file is refused before anything in it is asked about, and before SQLite, which would fold a
+    /// journal into the save as it closed, is let near it. The file tried is this process's own, and is gone once tried.
+    /// </summary>
+    private static void RefuseIfReadOnly(SaveFolder files)
+    {
+        using var _ = new FileStream(
+            $"{files.Save}-{Environment.ProcessId}.probe", FileMode.Create, FileAccess.Write, FileShare.None, 1,
+            FileOptions.DeleteOnClose);
     }
 
     /// <summary>A new save without a career, for a player who chose to start afresh beside copies of the old one.</summary>
@@ -265,8 +271,12 @@ internal sealed partial class SaveFile : IDisposable
         SessionMark.Write(files, SessionMark.Stage.Open, seal);
     }
 
-    private static StartupException Explain(Exception failure, string path) => failure switch
+    /// <summary>Why a file of the save, or one kept beside it, could not be read or written, in the player's words.</summary>
+    internal static StartupException Explain(Exception failure, string path) => failure switch
     {
+        SqliteException { SqliteErrorCode: raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN }
+            or UnauthorizedAccessException => CannotWrite(path, failure),
+        IOException when FileFailure.IsReadOnlyDisk(failure) => CannotWrite(path, failure),
         SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } => InUse(path, failure),
         SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB } => Refusal(
             $"The save {path} is damaged. It has been left as it is: restore a copy from the backups folder beside it, or move it away to start afresh.",

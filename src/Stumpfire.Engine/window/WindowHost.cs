@@ -51,7 +51,8 @@ public sealed partial class WindowHost : Host, IDisposable
     {
         FrameLoop.Stop();
         speakers?.Dispose();
-        if (isPlacedByPlayer)
+        // A window taken away has no place left to remember.
+        if (isPlacedByPlayer && !DisplayErrors.HasFailed)
             WindowPlacement.Capture().Save(DataFolder);
         view.Dispose();
         log.Dispose();

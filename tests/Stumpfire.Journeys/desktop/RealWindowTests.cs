@@ -14,7 +14,7 @@ public class RealWindowTests
     private static readonly Range CoachInTheMiddle = (420 * (int)GameSize.X)..(540 * (int)GameSize.X);
 
     [VirtualDesktopFact]
-    public void A_new_player_clicks_into_a_match_is_refused_a_second_copy_resumes_after_a_kill_and_closes_when_asked()
+    public void A_new_player_clicks_into_a_match_is_refused_a_second_copy_resumes_after_a_kill_and_closes_when_asked_or_its_window_is_taken()
     {
         var moments = Rehearse();
         using var desktop = new VirtualDesktop();
@@ -50,6 +50,14 @@ public class RealWindowTests
         VirtualDesktop.AskToEnd(resumed);
         Assert.True(resumed.WaitForExit(TimeSpan.FromSeconds(30)));
         Assert.Equal((0, []), (resumed.ExitCode, desktop.SaveLeftOpen));
+
+        // A window destroyed from outside, as when its display goes away, closes the game as a quit does.
+        var bereft = desktop.StartGame();
+        desktop.Await(GameSize, moments[1].IsShownIn, "the checkpoint once more");
+        desktop.TakeWindowAway();
+        Assert.True(bereft.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal((0, []), (bereft.ExitCode, desktop.SaveLeftOpen));
+        Assert.Contains("window was taken away", desktop.Log);
     }
 
     private static Moment[] Rehearse()

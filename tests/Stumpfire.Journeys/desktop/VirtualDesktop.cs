@@ -29,6 +29,10 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Asks a program to end, as the system does at a logout.</summary>
     public static void AskToEnd(Process program) => Process.Start("kill", ["-TERM", $"{program.Id}"]).WaitForExit();
 
+    /// <summary>Destroys the game's window from outside, as a display that goes away does.</summary>
+    public void TakeWindowAway() =>
+        Start("xdotool", "search", "--sync", "--name", "^Stumpfire$", "windowclose").WaitForExit();
+
     public Process StartGame() => Start("dotnet", typeof(DataFolder).Assembly.Location);
 
     /// <summary>Clicks a point, Y up, of a window in the middle of the screen.</summary>

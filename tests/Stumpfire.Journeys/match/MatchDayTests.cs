@@ -245,7 +245,7 @@ public sealed class MatchDayTests
         game.RunFrames(2);
 
         var ballsLeft = SimData.ballsPerOver - chase.GetLegalBalls();
-        Assert.Equal($"{chase.battingTeam.name} need 1 runs in {ballsLeft} balls", Screen.topLineText[0].PlainText);
+        Assert.Equal($"{chase.battingTeam.name} need 1 run in {ballsLeft} balls", Screen.topLineText[0].PlainText);
     }
 
     [Theory]
@@ -266,6 +266,41 @@ public sealed class MatchDayTests
         });
 
         Assert.Empty(remarksAfterTheEnd.Distinct());
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheCommentatorSizesUpTheBatterOnStrikeWhoeverIsNew(bool strikerIsNew, bool partnerIsNew)
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        game.PlayMatchUntil(() => Match.isInPlay);
+        var batting = Match.GetTeam(true);
+        Assert.True(batting.isPlayerTeam);
+        var (striker, partner, slot) = (batting.currentBatter, batting.otherBatter, batting.currentBatterIndex);
+        Screen.currentBatters[slot] = strikerIsNew ? null : striker;
+        Screen.currentBatters[1 - slot] = partnerIsNew ? null : partner;
+
+        var (hasLine, line) = Screen.GetCommentary();
+
+        Assert.True(hasLine);
+        Assert.Contains(striker.GetName(false), line);
+        Assert.DoesNotContain(partner.GetName(false), line);
+    }
+
+    [Fact]
+    public void ABowlerWhoHasNotBowledReadsNoOversOnTheBarAndTheCard()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        game.PlayMatchUntil(() => Match.isInPlay && !Screen.matchNotification.NotificationVisible());
+        Assert.Equal(0, Match.inningFirstHalf.GetLegalBalls());
+
+        Assert.Equal("0.0", Screen.bowlerEntry.playerStats.oversBowled!.Text);
+        game.Tap("scoreCardButton");
+        Assert.Equal("0.0", Screen.fullScreenScoreCard.bowlers[0].oversBowled!.Text);
     }
 
     [Fact]

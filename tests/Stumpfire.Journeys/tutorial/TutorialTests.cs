@@ -133,25 +133,76 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void AFriendlyLeftOnItsResultIsPlayedAgainAndThatResultPaysWhatItShows()
+    public void TheDefenceKeepsTheMatchsLimitOfOversForEveryBowlerToItsLastBall()
     {
         using var game = GameDriver.Launch();
-        var prize = DesignData.instance.tutorial_matchRewards[0];
-        Assert.Equal(FreeRewardUserData.RewardType.SC, prize.rewardType);
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "The scoreboard");
+        var overLimit = new List<string>();
+        for (var match = 0; match < 40; match++)
+        {
+            var defence = new Tutorial_SimBowling();
+            defence.OnStart(MatchSides.Pick(Game.instance.matchManager));
+            var defenders = defence.GetPlayerTeam();
+            defenders.ForceResetBowlerOverBowled();
+
+            // The two overs handed over, bowled by whoever the side picks, as the tutorial lets it.
+            (SimManager.skipMatch, SimManager.autoSelectPlayers) = (true, true);
+            for (var tick = 0; defence.isInPlay && tick < 10_000; tick++)
+            {
+                defence.GetCurrentInning().GetCurrentOver().GetCurrentBall().visualsShown = true;
+                defence.OnUpdate();
+            }
+
+            Assert.False(defence.isInPlay);
+            overLimit.AddRange(defenders.players.Where(bowler => bowler.oversBowled > SimData.maxBowlsPerPlayer)
+                .Select(bowler => $"match {match}: {bowler.GetName(false)} bowled {bowler.oversBowled}"));
+        }
+
+        Assert.Empty(overLimit);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AFriendlyLeftOnItsResultIsKeptAndTheTutorialGoesOnPastIt(bool killedOnTheFirst, bool killedOnTheSecond)
+    {
+        using var game = GameDriver.Launch();
+        foreach (var (index, isKilled) in new[] { killedOnTheFirst, killedOnTheSecond }.Index())
+        {
+            game.FollowTutorialUntil(ShowsFriendlysResult);
+            Assert.Equal(index, TutorialGameData.SeriesMatchIndex + 1);
+            var (before, shown) = (Prizes(), ((MatchScreen)GameDriver.CurrentScreen!).matchCompleteWidget.tutorialRewardText.Text);
+            if (isKilled)
+                game.Kill();
+            else
+                game.Stop();
+
+            game.StartAgain();
+            var after = Prizes();
+            Assert.Equal(shown, DesignData.instance.tutorial_matchRewards[index].rewardType switch
+            {
+                FreeRewardUserData.RewardType.SC => Amounts.Money(after.Money - before.Money, inSigned: true),
+                FreeRewardUserData.RewardType.HC => Amounts.Influence(after.Influence - before.Influence, inSigned: true),
+                _ => $"+{after.Packs - before.Packs}",
+            });
+        }
+
+        var paid = Prizes();
+        game.FollowTutorialUntil(() => GameDriver.IsPastTutorial);
+        Assert.Equal(paid, Prizes());
+
         static bool ShowsFriendlysResult() =>
             GameDriver.CurrentScreen is MatchScreen { matchCompleteWidget.Node.Active: true } && SimData.instance is { isTutorial: false };
 
-        game.FollowTutorialUntil(ShowsFriendlysResult);
-        game.Kill();
-        game.StartAgain();
-        game.FollowTutorialUntil(ShowsFriendlysResult);
-        var money = Game.instance.financesManager.money;
-        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "One played");
-
-        Assert.Equal(money + int.Parse(prize.identifier, null), Game.instance.financesManager.money);
+        static (int Money, int Influence, int Packs) Prizes()
+        {
+            var (finances, packs) = (Game.instance.financesManager, Game.instance.packManager);
+            return (finances.money, finances.influence,
+                packs.GetAmountUnoponedMatchPacks() + packs.userData.packs.Sum(pack => pack.amount));
+        }
     }
 
-    // The scripted finishes play most of a match at once and let a bowler go past his limit.
+    // The scripted finishes play most of a match at once.
     private static void AssertEveryFinishedOverIsInItsBowlersFigures()
     {
         if (SimData.instance is not { isInPlay: true } match)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Stumpfire.Career.SquadManager;
 
 namespace Stumpfire.Tests;
@@ -81,6 +82,35 @@ public class SquadManagerTests : BackendClientTest
         Squad.UpdateSquadTimers(false, null);
         Play();
         Assert.Equal(2, Backend.Calls.Count);
+    }
+
+    /// <summary>A rival's stand-in for a rare batter of 60 whom the player has signed, from the cricketers that are free.</summary>
+    [Theory]
+    [InlineData("batter epic 61, batter rare 59.5", 2)]
+    [InlineData("batter epic 61", null)]
+    [InlineData("batter rare 55", null)]
+    [InlineData("batter rare 60, batter common 57", 1)]
+    [InlineData("bowler rare 60, batter rare 60 taken, batter epic 58.5", 3)]
+    public void A_stand_in_is_of_the_same_role_never_above_the_man_he_replaces_and_not_far_below(string pool, int? chosen)
+    {
+        var texts = pool.Split(", ");
+        var candidates = texts.Select((text, index) => Entry(index + 1, text)).ToList();
+        var taken = candidates.Where(entry => texts[entry.id - 1].EndsWith(" taken")).Select(entry => entry.id).Append(0);
+
+        var standIn = StandInFor(candidates, Entry(0, "batter rare 60"), 0, taken.ToHashSet(), "a rival");
+        Assert.Equal(chosen, standIn?.id);
+
+        static PlayerDatabaseEntry Entry(int id, string text)
+        {
+            var words = text.Split(' ');
+            return new PlayerDatabaseEntry
+            {
+                id = id,
+                position = Enum.Parse<Cricketer.Position>(words[0], ignoreCase: true),
+                rarity = Enum.Parse<Cricketer.Rarity>(words[1], ignoreCase: true),
+                stats = new CricketPlayerStats() + float.Parse(words[2], CultureInfo.InvariantCulture) / 100,
+            };
+        }
     }
 
     private static List<int> Ids(List<Cricketer> cricketers) => cricketers.ConvertAll(cricketer => cricketer.databaseId);

@@ -20,6 +20,7 @@ public sealed class CareerCommand : ICommand
             MatchesPerSitting = sitting,
             Diary = arguments.Contains("--diary") ? Console.WriteLine : null,
         };
+        var witness = new Witness(game) { Diary = arguments.Contains("--diary") ? Console.WriteLine : null };
 
         var (played, errors) = (0, 0);
         try
@@ -33,8 +34,12 @@ public sealed class CareerCommand : ICommand
             errors++;
         }
 
+        witness.Disagreements.ForEach(Console.WriteLine);
+        Console.WriteLine($"shown and saved disagree: {witness.Disagreements.Count}");
         Console.WriteLine($"cups won: {player.Honours}");
         Console.WriteLine($"seasons: {played}");
+        Console.WriteLine($"stand-in gain: {player.StandInGain:0.00}");
+        Console.WriteLine($"first-innings wins: {player.FirstInningsWins} of {player.MatchesPlayed}");
         Console.WriteLine($"errors: {errors}");
         return errors;
     }

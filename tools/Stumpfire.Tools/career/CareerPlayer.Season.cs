@@ -15,12 +15,14 @@ public sealed partial class CareerPlayer
         soFar = soFar with { Tier = Season.leagueID, MatchesSaving = soFar.MatchesSaving + (IsSaving ? 1 : 0) };
         Tap("playButton");
         var match = game.PlayUntil<MatchScreen>();
+        MeasureRival(SimData.instance.GetOpponentTeam().team);
 
         // Watching every ball would take hours. This way the side is captained as well as its opponents are, and no better.
         DebugUtility.useAIForPlayer = true;
         game.SkipToResult();
         game.Host.Step(WatchedMatchSeconds);
         var hasWon = SimData.instance.GetWinner() is { isPlayerTeam: true };
+        MeasureResult();
         soFar = soFar with { Matches = soFar.Matches + 1, Wins = soFar.Wins + (hasWon ? 1 : 0) };
         Note($"{Describe(SimData.instance.inningFirstHalf)}, {Describe(SimData.instance.inningSecondHalf)}");
         Tap(match.continueButton);

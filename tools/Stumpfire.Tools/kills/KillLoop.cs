@@ -4,9 +4,10 @@ namespace Stumpfire.Tools;
 /// Plays a career as <see cref="CareerPlayer"/> does and cuts the power a few frames after a call that moves something of value,
 /// or while a match's result is on show; or there closes the window as a player would. Each time it lets the backend finish
 /// what had reached it, kills the game, starts it again and compares what comes back with what the player was shown (a result
-/// counting as paid), or, with an answer still on its way, with what the backend had answered.
+/// counting as paid), or, with an answer still on its way, with what the backend had answered. Before the career, it leaves
+/// the tutorial's friendlies on their results in the same two ways.
 /// </summary>
-public sealed class KillLoop(GameDriver game, int seed)
+public sealed class KillLoop(int seed)
 {
     public enum Moment
     {
@@ -21,9 +22,18 @@ public sealed class KillLoop(GameDriver game, int seed)
 
         /// <summary>The window is closed while a match's result is on show.</summary>
         Quit,
+
+        /// <summary>The power goes while the result of one of the tutorial's friendlies is on show.</summary>
+        FriendlyResult,
+
+        /// <summary>The window is closed while the result of one of the tutorial's friendlies is on show.</summary>
+        FriendlyQuit,
     }
 
     private static readonly Moment[] ResultMoments = [Moment.Result, Moment.Quit];
+
+    /// <summary>Met once for each friendly of a tutorial, so never sought among the career's moments.</summary>
+    private static readonly Moment[] FriendlyMoments = [Moment.FriendlyResult, Moment.FriendlyQuit];
 
     /// <summary>Where in a call's name its moment shows, the first that matches winning.</summary>
     private static readonly (string Word, Moment Moment)[] Words =
@@ -49,6 +59,7 @@ public sealed class KillLoop(GameDriver game, int seed)
     private const int MostLagFrames = 12;
 
     private readonly Random random = new(seed);
+    private GameDriver game = null!;
     private readonly Queue<string> trail = [];
     private (Moment Moment, string Call, int FramesLeft)? planned;
     private int lagFrames;
@@ -79,8 +90,9 @@ public sealed class KillLoop(GameDriver game, int seed)
     /// <summary>The last kills, oldest first.</summary>
     public IEnumerable<string> Trail => trail;
 
-    public void Run(int wanted)
+    public void Run(GameDriver career, int wanted)
     {
+        game = career;
         var player = new CareerPlayer(game);
         game.CallSent += Plan;
         game.BeforeFrame = Tick;
@@ -125,7 +137,7 @@ public sealed class KillLoop(GameDriver game, int seed)
             : null;
     }
 
-    private Moment Sought => Kills.MinBy(kill => kill.Value).Key;
+    private Moment Sought => Kills.Where(kill => !FriendlyMoments.Contains(kill.Key)).MinBy(kill => kill.Value).Key;
 
     /// <summary>Season ends come once a season; skipping to the last match brings the next one sooner.</summary>
     private void HurrySeasonEndsIfFew(int wanted)
@@ -171,10 +183,44 @@ public sealed class KillLoop(GameDriver game, int seed)
         }
     }
 
+    /// <summary>
+    /// Follows the tutorial of a new career on another game and leaves each friendly on its result, killed and closed in turn.
+    /// Each start after it is judged as the career's are, and the tutorial must go on past the friendly whose result was shown.
+    /// </summary>
+    public void LeaveFriendlies(GameDriver tutorial, bool killsFirst)
+    {
+        game = tutorial;
+        try
+        {
+            for (var (kills, left) = (killsFirst, new HashSet<int>()); ; kills = !kills)
+            {
+                game.FollowTutorialUntil(() => GameDriver.IsPastTutorial || IsFriendlysResultOnShow);
+                if (GameDriver.IsPastTutorial)
+                    return;
+
+                var friendly = TutorialGameData.SeriesMatchIndex + 1;
+                if (!left.Add(friendly))
+                {
+                    LostConfirmations.Add($"Friendly {friendly + 1} played again after the start that followed its result");
+                    return;
+                }
+
+                Judge(kills ? Moment.FriendlyResult : Moment.FriendlyQuit, $"the result of friendly {friendly + 1}");
+            }
+        }
+        catch (DriverException stuck) when (Stuck.Count < MostTimesStuck)
+        {
+            Stuck.Add($"{string.Join('\n', trail)}\n{stuck.Message[..Math.Min(stuck.Message.Length, ShortMessage)]}");
+        }
+    }
+
+    private static bool IsFriendlysResultOnShow => GameDriver.IsResultOnShow && SimData.instance is { isTutorial: false };
+
     private void Judge(Moment moment, string where)
     {
+        var watch = game.BeforeFrame;
         var (inFlight, withholding) = (game.Line.Unanswered > 0, GameDriver.IsWithholding);
-        var shown = IsCareerShown ? GameDriver.Owed : null;
+        var (shown, told) = IsCareerShown ? (GameDriver.Owed, GameDriver.OwedAsShown) : (null, null);
         var quits = moment == Moment.Quit;
         trail.Enqueue($"{Total}: {(quits ? "quit" : "killed")} after {where}{(inFlight ? ", an answer on its way" : "")}");
         if (trail.Count > TrailLength)
@@ -197,12 +243,15 @@ public sealed class KillLoop(GameDriver game, int seed)
         game.CallSent += Note;
         game.StartAgain();
         game.CallSent -= Note;
-        game.BeforeFrame = Tick;
+        game.BeforeFrame = watch;
         lagFrames = random.Next(MostLagFrames + 1);
         Kills[moment]++;
 
         // Closing the window sends what was waiting to go, whose answers the game never sees.
         var (expected, found) = (inFlight && !quits ? answered : shown, GameDriver.Tally);
+
+        // A loss is judged by what the screen told the player; a double grant by what the backend had paid.
+        var owed = inFlight && !quits ? answered : told;
         if (withholding)
             Withheld++;
         else if (expected is null)
@@ -213,13 +262,13 @@ public sealed class KillLoop(GameDriver game, int seed)
         if (carriedOn.Count > 0)
             CarriedOn++;
 
-        if (withholding || expected is null || found.IsWorthAsMuchAs(expected))
+        if (withholding || expected is null || owed is null || (!found.FallsShortOf(owed) && !expected.FallsShortOf(found)))
             return;
 
         var report = $"{moment} kill, {(inFlight ? "an answer on its way" : "all answered")}" +
             $"{(carriedOn.Count > 0 ? $", carried on at start with {string.Join(", ", carriedOn)}" : "")}:" +
-            $"\n  expected {expected}\n  found    {found}";
-        if (found.FallsShortOf(expected))
+            $"\n  shown    {owed}\n  expected {expected}\n  found    {found}";
+        if (found.FallsShortOf(owed))
             LostConfirmations.Add(report);
 
         // What the start carries on (a season's end, a cup's rewards) pays for the first time then; only a loss can be judged.

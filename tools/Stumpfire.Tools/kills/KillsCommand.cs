@@ -6,7 +6,7 @@ public sealed class KillsCommand : ICommand
     private const int UsualKills = 120;
 
     public string Name => "kills";
-    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, and quits on results";
+    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, and quits on results, the tutorial's friendlies' among them";
 
     public int Run(string[] arguments)
     {
@@ -14,14 +14,20 @@ public sealed class KillsCommand : ICommand
             || arguments.NumberAfter("--seed", 1) is not { } seed)
             return this.ExplainUsage();
 
-        using var game = GameDriver.Launch(seed);
-        game.SkipTutorial();
-
-        // Only a career past its tutorial is judged, since the tutorial's own steps restart when it is killed.
-        var loop = new KillLoop(game, seed);
+        // Of the tutorial only the friendlies are judged, since its other steps restart when it is killed; each friendly is
+        // killed on its result in one new career and closed on it in another.
+        var loop = new KillLoop(seed);
         try
         {
-            loop.Run(wanted);
+            foreach (var killsFirst in new[] { true, false })
+            {
+                using var tutorial = GameDriver.Launch(seed);
+                loop.LeaveFriendlies(tutorial, killsFirst);
+            }
+
+            using var game = GameDriver.Launch(seed);
+            game.SkipTutorial();
+            loop.Run(game, wanted);
         }
         catch (DriverException failure)
         {

@@ -77,8 +77,9 @@ internal static class SaveCheck
         new(kind, files, SaveCopies.NewestSound(files)) { Record = record, SavedAt = savedAt };
 
     /// <summary>
-    /// A save that cannot be opened for writing lies in a folder that cannot be written; one that cannot be locked is held by
-    /// another copy. Where files cannot be locked in ranges, the open that follows still finds the other copy.
+    /// A save that another process keeps open, or locked, is held by another copy; one that cannot be opened for writing for
+    /// any other reason lies in a folder, or on a disk, that cannot be written. Where files cannot be locked in ranges, the
+    /// open that follows still finds the other copy.
     /// </summary>
     private static void RefuseIfInUse(FileInfo save)
     {
@@ -89,7 +90,7 @@ internal static class SaveCheck
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw SaveFile.CannotWrite(save.FullName, failure);
+            throw FileFailure.IsHeldElsewhere(failure) ? SaveFile.InUse(save.FullName, failure) : SaveFile.Explain(failure, save.FullName);
         }
 
         using (file)
@@ -97,14 +98,15 @@ internal static class SaveCheck
             if (OperatingSystem.IsMacOS())
                 return;
 
+            // The file is open for writing, so a lock refused, however the system words it, is another copy's.
             try
             {
                 file.Lock(LockRange, LockLength);
                 file.Unlock(LockRange, LockLength);
             }
-            catch (IOException)
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                throw SaveFile.InUse(save.FullName);
+                throw SaveFile.InUse(save.FullName, failure);
             }
         }
     }

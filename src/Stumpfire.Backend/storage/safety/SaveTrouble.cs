@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Stumpfire.Backend;
 
 /// <summary>What the start found wrong with the save. Nothing has been changed yet: the player chooses a remedy first.</summary>
@@ -52,11 +54,24 @@ public sealed class SaveTrouble
     private string Advice => Copy is null ? "" : $"The newest sound copy is {Copy.Path}.";
 
     /// <summary>Does what the player chose. Whatever is moved out of the way goes to the set-aside folder, never away.</summary>
+    /// <exception cref="StartupException">The folder, or a file in it, cannot be written.</exception>
     public void Apply(SaveRemedy remedy)
     {
         if (!Remedies.Contains(remedy))
             throw new InvalidOperationException($"{remedy} is not a remedy for {Kind}.");
 
+        try
+        {
+            Carry(remedy);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            throw SaveFile.Explain(failure, files.Save);
+        }
+    }
+
+    private void Carry(SaveRemedy remedy)
+    {
         files.PutAside(files.Journal);
 
         // The rolling copies are pruned as the new career makes its own, which would take the old one out of reach.

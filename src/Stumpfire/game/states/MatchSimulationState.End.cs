@@ -33,16 +33,25 @@ public partial class MatchSimulationState
         Report(AzureFunction.OnMatchEnd, request, OnMatchEndResult);
     }
 
-    /// <summary>Reports a finished match of the new-player flow.</summary>
+    /// <summary>
+    /// Reports a finished match of the new-player flow, with the tutorial's checkpoint after it, which the career keeps in the
+    /// same step as the prize.
+    /// </summary>
     public void OnTutorialMatchEnd()
     {
+        if (mIsReported)
+            return;
+
         var entry = BuildReport();
         var request = new RequestOnTutorialMatchEnd
         {
             playerResult = entry.GetResultForPlayer(),
             matchIndex = TutorialGameData.GetNextMatchData()?.r ?? 0,
             matchHistoryEntry = entry,
+            tutorialCheckpoint = game.tutorialManager.checkPoints.NextCheckpoint(),
         };
+        if (request.tutorialCheckpoint is { } passed)
+            states.userData.tutorialCheckpoint = passed;
         Report(AzureFunction.OnTutorialMatchEnd, request, OnTutorialMatchEndResult);
     }
 

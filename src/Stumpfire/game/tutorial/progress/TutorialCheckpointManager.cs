@@ -48,14 +48,22 @@ public class TutorialCheckpointManager
         }
 
         Log.Info($"[TutorialManager] - CheckPoint Saved - ID - {inStep.checkPointID}");
-        states.UpdateTutorialCheckpoint(new()
-        {
-            checkPointID = inStep.checkPointID,
-            tutorialID = inTutorialData.id,
-            tutorialStepID = inStep.id,
-            checkSum = inTutorialData.checkSum,
-        });
+        states.UpdateTutorialCheckpoint(Kept(inStep, inTutorialData));
     }
+
+    /// <summary>The checkpoint that the running tutorial reaches next, as the career would keep it.</summary>
+    public TutorialCheckpointSaveData? NextCheckpoint() =>
+        (mTutorialManager.TryGetNextCheckpoint(), mTutorialManager.TryGetCurrentTutorialData()) is ({ } step, { } tutorial)
+            ? Kept(step, tutorial)
+            : null;
+
+    private static TutorialCheckpointSaveData Kept(TutorialStep inStep, TutorialData inTutorialData) => new()
+    {
+        checkPointID = inStep.checkPointID,
+        tutorialID = inTutorialData.id,
+        tutorialStepID = inStep.id,
+        checkSum = inTutorialData.checkSum,
+    };
 
     public TutorialCheckpointData? TryGetValidCheckPointForTutorial(TutorialData? inTutorialData)
     {

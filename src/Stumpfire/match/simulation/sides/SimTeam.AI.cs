@@ -62,10 +62,15 @@ public partial class SimTeam
         }
     }
 
-    /// <summary>A side takes no risks unless it has more wickets in hand than there are overs left.</summary>
-    private Stance TemperedByWicketsInHand(Stance inStance, float inWinRate)
+    /// <summary>
+    /// A side takes no risks unless the innings in play has more wickets in hand than there are overs left. The bowling side
+    /// reads the wickets of the side it bowls at: its own, lost in an innings that is over, would keep the side that batted
+    /// first from ever bowling boldly at the chase.
+    /// </summary>
+    private static Stance TemperedByWicketsInHand(Stance inStance, float inWinRate)
     {
-        if (SimData.wicketsPerInning - wickets > SimData.instance.GetRemainingOvers())
+        var match = SimData.instance;
+        if (SimData.wicketsPerInning - match.GetTeam(true).wickets > match.GetRemainingOvers())
             return inStance;
         return inWinRate > FavouriteWinRate ? Stance.Cautious : Stance.Steady;
     }

@@ -30,6 +30,9 @@ public class RequestOnTutorialMatchEnd : RequestBase
     public MatchHistoryEntry.Result playerResult;
     public int matchIndex;
     public MatchHistoryEntry? matchHistoryEntry;
+
+    /// <summary>Where the tutorial stands once the player has gone on from the result; none leaves the kept one alone.</summary>
+    public TutorialCheckpointSaveData? tutorialCheckpoint;
 }
 
 /// <summary>A match reduced to its clubs, scores and line-ups.</summary>

@@ -44,14 +44,13 @@ public partial class UIMatchCompleteWidget : Component
         var (match, result) = (LiveMatch.match, LiveMatch.playerResult);
         foreach (var (index, side) in match.mTeams.Index())
         {
-            resultLabels[index].Text = side.GetMatchResult();
+            resultLabels[index].Text = Scoring.ScoreLine(side);
             runRate[index].Text = Invariant($"{side.averageRunRatePerOver:0.00}");
             teamData[index].Setup(side.team);
         }
 
-        resultDescription.Text = match.GetWinner() is { } winner
-            ? Scoring.ResultLine(match, winner)
-            : "Its a draw.";
+        resultDescription.Text =
+            match.GetWinner() is { } winner ? Scoring.ResultLine(match, winner) : Texts.ResultDraw.Localise();
         GameUtility.SetActive(showIfTutorialContainers, match.isTutorial);
         GameUtility.SetActive(hideIfTutorialContainers, !match.isTutorial);
         GameUtility.SetActive([lostContainers, drawContainers, wonContainers], true, (int)result);

@@ -31,22 +31,24 @@ public partial class MatchScreen
 
         UILoadingDialogBox.ShowDialog();
         if (LiveMatch.isTutorialRunning)
-        {
             tutorial.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_MatchEnded);
-            matchState.OnTutorialMatchEnd();
-        }
 
         matchState.OnResultSeen();
     }
 
     /// <summary>
-    /// A career match is reported as soon as its last ball is bowled, so that quitting from its result, or losing the power
-    /// there, neither loses it nor undoes a defeat. A friendly of the tutorial waits for the player to go on: the tutorial
-    /// takes a player who leaves one there back to play it again, and that match pays its prize.
+    /// A match is reported as soon as its last ball is bowled, so that quitting from its result, or losing the power there,
+    /// neither loses it nor undoes a defeat. A friendly of the tutorial takes the tutorial past itself in the same report, so
+    /// that the next start goes on from the result that was shown rather than playing the match again.
     /// </summary>
     private static void ReportResult()
     {
-        if (!match.isTutorial && !LiveMatch.isTutorialRunning)
+        if (match.isTutorial)
+            return;
+
+        if (LiveMatch.isTutorialRunning)
+            matchState.OnTutorialMatchEnd();
+        else
             matchState.OnMatchEnd();
     }
 
@@ -142,9 +144,11 @@ public partial class MatchScreen
         if (match.state == MatchState.InningFirstHalfFinished && SimManager.skipMatch)
             StartSecondInnings();
         else if (match.state == MatchState.InningFirstHalfFinished)
-            ShowContinueStateButton(() => match.state == MatchState.InningFirstHalfFinished, StartSecondInnings, "Continue");
+            ShowContinueStateButton(
+                () => match.state == MatchState.InningFirstHalfFinished, StartSecondInnings, Texts.Continue.Localise());
         else if (LiveMatch.isSecondInnings)
-            ShowContinueStateButton(() => match.state == MatchState.Finished, matchCompleteWidget.Show, "Continue");
+            ShowContinueStateButton(
+                () => match.state == MatchState.Finished, matchCompleteWidget.Show, Texts.Continue.Localise());
     }
 
     private void StartSecondInnings()
