@@ -33,6 +33,7 @@ public static partial class Shown
     [
         (typeof(MatchScreen), "currencyAmount", null), (typeof(MatchScreen), "fansAmount", null),
         (typeof(MatchScreen), "xpAmount", null), (typeof(MatchScreen), "tutorialRewardText", null),
+        (typeof(MatchScreen), "trackRewardAmount", null),
         (typeof(PostMatchLeagueScreen), "xpLabel", null), (typeof(PostMatchLeagueScreen), "fansLabel", Fans),
         (typeof(PackRevealScreen), "outAmount", null), (typeof(EndSeasonRewardsScreen), "rewardLabel", null),
         (typeof(HomeScreen), "collectIncome", null),
@@ -48,12 +49,16 @@ public static partial class Shown
     public static List<Statement> Read()
     {
         var screen = GameDriver.CurrentScreen?.GetType();
-        var rows = Rows.Where(row => row.Screen == screen).ToDictionary(row => row.Label, row => row.Plain);
         var statements = new List<Statement>();
+        if (GameDriver.CurrentScreen is null)
+            return statements;
+
+        var rows = Rows.Where(row => row.Screen == screen).ToDictionary(row => row.Label, row => row.Plain);
         if (rows.Count == 0)
             return statements;
 
-        var nodes = Engine.Driver.VisibleNodes().ToList();
+        // A row on its way in counts: a player who looks a moment longer sees it.
+        var nodes = GameDriver.CurrentScreen!.Node.SelfAndDescendants().Where(Canvas.Shows).ToList();
         foreach (var node in nodes)
         {
             if (node.Get<Label>() is { } label && RowOf(node, rows) is var (isRow, plain) && isRow
