@@ -38,7 +38,7 @@ try
 catch (StartupException failure)
 {
     Console.Error.WriteLine(failure.Message);
-    RefusalWindow.Show(failure.Localised ?? (() => failure.Message), folder);
+    RefusalWindow.Show(RefusalWindow.SentenceFor(failure), folder);
     return 1;
 }
 

@@ -3,7 +3,7 @@ namespace Stumpfire.Desktop;
 /// <summary>Says why the game will not start, or asks what to do first, for a player who did not start it from a terminal.</summary>
 internal sealed partial class RefusalWindow : Component
 {
-    private static readonly Vector2 WindowSize = new(640, 480);
+    internal static readonly Vector2 WindowSize = new(640, 480);
     internal static readonly Vector2 QuestionWindowSize = new(680, 760);
 
     private readonly IReadOnlyList<Words> choices;
@@ -14,6 +14,18 @@ internal sealed partial class RefusalWindow : Component
     /// <summary>The question's look on whatever host is running, as <see cref="Ask"/> puts it.</summary>
     internal static Node Lay(string sentence, IReadOnlyList<Words> choices) =>
         new RefusalWindow(choices).Build(sentence, asks: true);
+
+    /// <summary>Why the game will not start, in the player's language where the game has words for it.</summary>
+    public static Func<string> SentenceFor(StartupException failure) => failure.Localised ?? failure.Problem switch
+    {
+        StartupProblem.DataFolder => () => Texts.StartDataFolder.Localise(ReadingMarks.KeepLeftToRight(failure.Folder ?? "")),
+        StartupProblem.Drawing => () => Texts.StartDrawing.Localise(),
+        StartupProblem.WindowLibrary => () => Texts.StartWindowLibrary.Localise(),
+        _ => () => failure.Message,
+    };
+
+    /// <summary>The refusal's look on whatever host is running, as <see cref="Show"/> puts it.</summary>
+    internal static Node Lay(string sentence) => new RefusalWindow([]).Build(sentence, asks: false);
 
     private static bool HasDisplay =>
         !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };

@@ -79,7 +79,10 @@ internal static unsafe class NativeWindow
         catch (DllNotFoundException missing)
         {
             throw new StartupException(
-                "The window library could not be loaded: install the OpenGL and X11 libraries and try again.", missing);
+                "The window library could not be loaded: install the OpenGL and X11 libraries and try again.", missing)
+            {
+                Problem = StartupProblem.WindowLibrary,
+            };
         }
     }
 
@@ -88,11 +91,18 @@ internal static unsafe class NativeWindow
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var unit = Math.Max(SmallestUnit, (int)(room.Y * ShareOfMonitor / AspectHeight));
-        var size = wanted ?? new Vector2(AspectWidth, AspectHeight) * unit;
+        var size = wanted is { } chosen ? FitOnMonitor(chosen, room) : new Vector2(AspectWidth, AspectHeight) * unit;
         var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, (room - size) / 2);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
+
+    /// <summary>
+    /// A size chosen by the caller, made smaller where it would not fit on the monitor with a little of it to spare, but never
+    /// below the smallest window that the player could make.
+    /// </summary>
+    public static Vector2 FitOnMonitor(Vector2 wanted, Vector2 room) => Vector2.Min(
+        wanted, Vector2.Max(room * ShareOfMonitor, new Vector2(AspectWidth, AspectHeight) * SmallestUnit));
 
     private static void PutBack(WindowPlacement inPlace)
     {

@@ -5,4 +5,19 @@ public sealed class StartupException(string message, Exception? cause = null) : 
 {
     /// <summary>The sentence in the player's language, where it has one, worded once the game's texts are loaded.</summary>
     public Func<string>? Localised { get; init; }
+
+    /// <summary>What the machine lacks, for the game to word in the player's language.</summary>
+    public StartupProblem Problem { get; init; }
+
+    /// <summary>The folder that the problem is about, where there is one.</summary>
+    public string? Folder { get; init; }
+}
+
+public enum StartupProblem
+{
+    /// <summary>Worded where it arose, or only in English.</summary>
+    Other,
+    WindowLibrary,
+    Drawing,
+    DataFolder,
 }

@@ -57,6 +57,8 @@ public class ContentTests
     [InlineData("{0} <b>{0}</b>", "has [</b> <b> {0} {0}] where the English has [</b> <b> {0} {1}]")]
     [InlineData("{0} <b>{1}", "has [<b> {0} {1}] where the English has [</b> <b> {0} {1}]")]
     [InlineData("{0} \U0010FFFD <b>{1}</b>", "has U+10FFFD, which no font can draw")]
+    [InlineData("<b>{0}</b> {1|#|# x}", null)]
+    [InlineData("<b>{0}</b> {0|a|b}", "has [</b> <b> {0}] where the English has [</b> <b> {0} {1}]")]
     public void ATranslationIsHeldAgainstTheEnglish(string french, string? fault)
     {
         var sheet = $"ID,Name,English,French\nHLW_C_Loc_1,Score,{{0}} for <b>{{1}}</b>,{french}\n";

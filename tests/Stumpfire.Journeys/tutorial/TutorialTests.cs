@@ -132,6 +132,35 @@ public sealed class TutorialTests
         }
     }
 
+    [Fact]
+    public void TheDefenceKeepsTheMatchsLimitOfOversForEveryBowlerToItsLastBall()
+    {
+        using var game = GameDriver.Launch();
+        game.FollowTutorialUntil(() => GameDriver.TutorialStep == "The scoreboard");
+        var overLimit = new List<string>();
+        for (var match = 0; match < 40; match++)
+        {
+            var defence = new Tutorial_SimBowling();
+            defence.OnStart(MatchSides.Pick(Game.instance.matchManager));
+            var defenders = defence.GetPlayerTeam();
+            defenders.ForceResetBowlerOverBowled();
+
+            // The two overs handed over, bowled by whoever the side picks, as the tutorial lets it.
+            (SimManager.skipMatch, SimManager.autoSelectPlayers) = (true, true);
+            for (var tick = 0; defence.isInPlay && tick < 10_000; tick++)
+            {
+                defence.GetCurrentInning().GetCurrentOver().GetCurrentBall().visualsShown = true;
+                defence.OnUpdate();
+            }
+
+            Assert.False(defence.isInPlay);
+            overLimit.AddRange(defenders.players.Where(bowler => bowler.oversBowled > SimData.maxBowlsPerPlayer)
+                .Select(bowler => $"match {match}: {bowler.GetName(false)} bowled {bowler.oversBowled}"));
+        }
+
+        Assert.Empty(overLimit);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
@@ -173,7 +202,7 @@ public sealed class TutorialTests
         }
     }
 
-    // The scripted finishes play most of a match at once and let a bowler go past his limit.
+    // The scripted finishes play most of a match at once.
     private static void AssertEveryFinishedOverIsInItsBowlersFigures()
     {
         if (SimData.instance is not { isInPlay: true } match)

@@ -34,9 +34,15 @@ public sealed partial class TextAudit
             yield return $"has U+{letter.Value:X4}, which no font can draw";
     }
 
-    // Sorted, because a translation may need them in another order.
-    private static string MarksOf(string text) =>
-        string.Join(' ', PlaceholderOrTag.Matches(text).Select(mark => mark.Value).Order(StringComparer.Ordinal));
+    // Sorted, because a translation may need them in another order. A value's word forms ("{1|run|runs}") stand for the value
+    // only where it is not written as itself, since a language may write the count inside its forms, or need no forms.
+    private static string MarksOf(string text)
+    {
+        var marks = PlaceholderOrTag.Matches(text).Select(mark => mark.Value).ToList();
+        var forms = marks.Where(mark => mark.Contains('|')).ToList();
+        var valuesOfForms = forms.Select(form => $"{form[..form.IndexOf('|')]}}}").Distinct().Except(marks);
+        return string.Join(' ', marks.Where(mark => !mark.Contains('|')).Concat(valuesOfForms).Order(StringComparer.Ordinal));
+    }
 
     private static bool IsVisible(Rune letter) =>
         letter.Value != '\n' && Rune.GetUnicodeCategory(letter) != UnicodeCategory.Format;

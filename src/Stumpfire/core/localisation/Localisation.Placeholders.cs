@@ -63,10 +63,18 @@ public static partial class Localisation
         return _ => inValues[next++];
     }
 
+    /// <summary>"{1}" is the second value; "{1|run|runs}" the word form that goes with it (<see cref="Plurals"/>).</summary>
     private static string? GivenValue(string inName, object?[] inValues)
     {
-        if (!int.TryParse(inName, NumberStyles.None, CultureInfo.InvariantCulture, out var index) || index >= inValues.Length)
+        var forms = inName.Split('|');
+        if (!int.TryParse(forms[0], NumberStyles.None, CultureInfo.InvariantCulture, out var index) || index >= inValues.Length)
             return null;
+        if (forms.Length > 1 && inValues[index] is int or long)
+        {
+            var count = Convert.ToInt64(inValues[index], CultureInfo.InvariantCulture);
+            return Plurals.Choose(currentLanguage, count, forms[1..], numberFormatter);
+        }
+
         return inValues[index] is TextId text ? text.Localise() : Convert.ToString(inValues[index], numberFormatter) ?? "";
     }
 

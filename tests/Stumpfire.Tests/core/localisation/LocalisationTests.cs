@@ -14,7 +14,7 @@ public sealed class LocalisationTests : HostedTest
             Assert.Empty(
                 from entry in Localisation.GetTextEntries()
                 from piece in Localisation.Pieces(entry.text)
-                where piece.isPlaceholder && !known.Contains(piece.text) && !int.TryParse(piece.text, out _)
+                where piece.isPlaceholder && !known.Contains(piece.text) && !int.TryParse(piece.text.Split('|')[0], out _)
                 select $"{entry.id}: {piece.text}");
         }
     }
@@ -43,6 +43,28 @@ public sealed class LocalisationTests : HostedTest
 
         Assert.Equal("Play match to 1.5", Texts.PointsCount.Localise(1.5f, Texts.PlayMatch));
         Assert.Equal("a to b", Localisation.Localise(Texts.PointsCount.Prefix, Texts.PointsCount.Number, ["a", "b"]));
+    }
+
+    [Theory]
+    [InlineData(Language.English, 1, 1, "Oaks need 1 run in 1 ball")]
+    [InlineData(Language.English, 4, 0, "Oaks need 4 runs in 0 balls")]
+    [InlineData(Language.French, 1, 0, "Oaks : encore 1 run en 0 balle")]
+    [InlineData(Language.French, 2, 31, "Oaks : encore 2 runs en 31 balles")]
+    [InlineData(Language.Russian, 21, 1, "Oaks: нужно 21 ран с 1 мяча")]
+    [InlineData(Language.Russian, 3, 12, "Oaks: нужно 3 рана с 12 мячей")]
+    [InlineData(Language.Russian, 11, 22, "Oaks: нужно 11 ранов с 22 мячей")]
+    [InlineData(Language.Polish, 1, 1, "Oaks potrzebuje: 1 run z 1 piłki")]
+    [InlineData(Language.Polish, 22, 12, "Oaks potrzebuje: 22 runy z 12 piłek")]
+    [InlineData(Language.Polish, 21, 2, "Oaks potrzebuje: 21 runów z 2 piłek")]
+    [InlineData(Language.Arabic, 1, 2, "يحتاج Oaks إلى ركضة واحدة من كرتين")]
+    [InlineData(Language.Arabic, 3, 11, "يحتاج Oaks إلى 3 ركضات من 11 كرة")]
+    [InlineData(Language.Arabic, 0, 102, "يحتاج Oaks إلى 0 ركضة من 102 كرة")]
+    [InlineData(Language.Japanese, 1, 2, "Oaks: 残り2球で1ラン必要")]
+    public void ACountTakesTheWordFormOfItsLanguage(Language language, int runs, int balls, string shown)
+    {
+        Localisation.SetCurrentLanguage(language);
+
+        Assert.Equal(shown, Texts.ChaseNeed.Localise("Oaks", runs, balls));
     }
 
     [Theory]

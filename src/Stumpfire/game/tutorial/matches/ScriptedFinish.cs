@@ -61,13 +61,29 @@ public abstract class ScriptedFinish(bool inPlayerBowlsFirst, Outcome[] inLastBa
 
     private void PlayChaseUpToTheScript()
     {
-        var rateToBeat = GetTeam(getBattingTeam: false).averageRunRatePerOver;
+        var defenders = GetTeam(getBattingTeam: false);
+        var rateToBeat = defenders.averageRunRatePerOver;
+        var spared = defenders.isPlayerTeam ? BestBowlerOf(defenders.GetEligibleBowlers(false)) : null;
         while (isInPlay && inningSecondHalf.currentOverIndex < FirstScriptedOver)
         {
+            if (spared is not null)
+                Spare(defenders, spared);
             DrawAcceptableBall(GetTeam(getBattingTeam: true).averageRunRatePerOver < rateToBeat);
             ApplyBall();
         }
     }
+
+    /// <summary>
+    /// Keeps the player's best bowler out of the staged overs, so that he still has overs left for the two that are handed
+    /// over: the last staged over's end may bring him on.
+    /// </summary>
+    private void Spare(SimTeam inSide, SimPlayer inBowler) =>
+        inSide.upcomingBowler = inningSecondHalf.currentOverIndex < FirstScriptedOver - 1
+            ? BestBowlerOf(inSide.GetEligibleBowlers(true).Where(bowler => bowler != inBowler))
+            : null;
+
+    private static SimPlayer? BestBowlerOf(IEnumerable<SimPlayer> inBowlers) =>
+        inBowlers.MaxBy(bowler => bowler.GetStat01(Cricketer.Position.Bowler));
 
     private void DrawAcceptableBall(bool inIsBehindTheRate)
     {

@@ -37,9 +37,6 @@ public partial class SimPlayer
 
     public int oversBowled;
 
-    /// <summary>Overs that no longer count against his limit, though they stay in his figures.</summary>
-    public int oversForgiven;
-
     /// <summary>Deliveries bowled, no-balls and wides included.</summary>
     public int ballsBowled;
 
@@ -76,7 +73,7 @@ public partial class SimPlayer
     public bool isWicketKeeper => data.position == Cricketer.Position.WicketKeeper;
 
     /// <summary>He has bowled all the overs that the format allows him.</summary>
-    public bool hasBowledOut => oversBowled - oversForgiven >= SimData.maxBowlsPerPlayer;
+    public bool hasBowledOut => oversBowled >= SimData.maxBowlsPerPlayer;
 
     /// <summary>His first name, or the short name of the score card, such as "R. Kumar".</summary>
     public string GetName(bool getFirstName)

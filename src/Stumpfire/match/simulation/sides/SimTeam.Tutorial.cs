@@ -30,13 +30,13 @@ public partial class SimTeam
 
     public void ForceGuardFull() => guardUses = SimData.guardUsesPerInning;
 
-    /// <summary>Lets the side's best player bowl again, as if fresh. The overs he has bowled stay in his figures.</summary>
+    /// <summary>
+    /// Sends the side's best player out fresh. The overs he has bowled still count against his limit, which the tutorial
+    /// keeps as every match does: its staged overs spare him instead.
+    /// </summary>
     public void ForceResetBowlerOverBowled()
     {
-        if (players.MaxBy(player => player.GetStat01(false)) is not { } best)
-            return;
-
-        best.oversForgiven = best.oversBowled;
-        best.energy01 = best.data.startingEnergy;
+        if (players.MaxBy(player => player.GetStat01(false)) is { } best)
+            best.energy01 = best.data.startingEnergy;
     }
 }

@@ -13,21 +13,20 @@ public static class Scoring
     /// <summary>A space that never ends a line.</summary>
     private const char KeptSpace = '\u00A0';
 
+    /// <summary>Holds the place of a club's name in a text, whose own spaces are free to end a line.</summary>
+    private const string ClubMark = "\uE000";
+
     /// <summary>"7.4/10" for seven overs and four balls of ten overs.</summary>
-    public static string Overs(InningHalfState inInnings)
-    {
-        var (overs, balls) = Math.DivRem(inInnings.GetLegalBalls(), SimData.ballsPerOver);
-        return balls == 0 ? $"{overs}/{inInnings.overStates.Length}" : $"{overs}.{balls}/{inInnings.overStates.Length}";
-    }
+    public static string Overs(InningHalfState inInnings) => $"{OversPlayed(inInnings)}/{inInnings.overStates.Length}";
 
     /// <summary>
-    /// A bowler's overs: "3.0" for three, "2.3" for two and three balls, and ".0" before his first ball, so that the
-    /// overs of an innings' bowlers add up to the innings' own, even when it ends inside an over.
+    /// A bowler's overs in the balls that count: "3.0" for three, "2.3" for two and three balls, "0.0" before his first,
+    /// so that the overs of an innings' bowlers add up to the innings' own, even when it ends inside an over.
     /// </summary>
     public static string BowlerOvers(SimPlayer inBowler)
     {
         var (overs, balls) = Math.DivRem(inBowler.legalBallsBowled, SimData.ballsPerOver);
-        return balls == 0 ? Invariant($"{overs:.0}") : $"{overs}.{balls}";
+        return $"{overs}.{balls}";
     }
 
     /// <summary>Runs given away for each over's worth of balls that count, as "5.67" or "0.50"; "-" before the first such ball.</summary>
@@ -41,32 +40,53 @@ public static class Scoring
     public static int RunsNeeded(InningHalfState inChase) => inChase.bowlingTeam.runs - inChase.battingTeam.runs + 1;
 
     /// <summary>
-    /// "Fernhill Badgers won by 4 wickets", which ends a line only after the club's name, so that it takes two lines at
+    /// "Fernhill Badgers won by 4 wickets", which ends a line only next to the club's name, so that it takes two lines at
     /// most.
     /// </summary>
-    public static string ResultLine(SimData inMatch, SimTeam inWinner) =>
-        $"{RichText.Escape(inWinner.name)} {$"won by {Margin(inMatch, inWinner)}".Replace(' ', KeptSpace)}";
+    public static string ResultLine(SimData inMatch, SimTeam inWinner)
+    {
+        var (text, margin) = inWinner == inMatch.inningSecondHalf.battingTeam
+            ? (Texts.ResultWonByWickets, SimData.wicketsPerInning - inWinner.wickets)
+            : (Texts.ResultWonByRuns, inWinner.runs - inMatch.GetOpponentTeam(inWinner).runs);
+        var around = text.Localise(ClubMark, margin).Split(ClubMark);
+        var kept = around.Select(part => part.Trim(' ').Replace(' ', KeptSpace));
+        var spaced = around.Select(part => (before: part.StartsWith(' ') ? " " : "", after: part.EndsWith(' ') ? " " : ""));
+        return string.Join(RichText.Escape(inWinner.name), kept.Zip(spaced, (part, space) => space.before + part + space.after));
+    }
 
-    /// <summary>A chase is won by wickets, even off its last ball; a defence is won by runs.</summary>
-    public static string Margin(SimData inMatch, SimTeam inWinner) => inWinner == inMatch.inningSecondHalf.battingTeam
-        ? Count(SimData.wicketsPerInning - inWinner.wickets, "wicket")
-        : Count(inWinner.runs - inMatch.GetOpponentTeam(inWinner).runs, "run");
+    /// <summary>A side's score with its innings' overs in the balls that count: "87-8 (10 ov.)", "81 all out (8.1 ov.)".</summary>
+    public static string ScoreLine(SimTeam inSide)
+    {
+        var score = inSide.isBowledOut ? Texts.ScoreAllOut.Localise(inSide.runs) : $"{inSide.runs}-{inSide.wickets}";
+        return $"{score} ({Texts.TeamOvers.Localise(OversPlayed(inSide.battingState))})";
+    }
+
+    /// <summary>"7.4" for seven overs and four balls, "10" for ten.</summary>
+    public static string OversPlayed(InningHalfState inInnings)
+    {
+        var (overs, balls) = Math.DivRem(inInnings.GetLegalBalls(), SimData.ballsPerOver);
+        return balls == 0 ? $"{overs}" : $"{overs}.{balls}";
+    }
 
     public static string ChaseLine(SimData inMatch)
     {
         if (inMatch.state < SimData.MatchState.InningSecondHalf)
-            return "First innings";
+            return Texts.ChaseFirstInnings.Localise();
 
         var chase = inMatch.inningSecondHalf;
         var club = RichText.Escape(chase.battingTeam.name);
         if (RunsNeeded(chase) <= 0)
-            return $"{club} won!";
+            return Texts.ChaseWon.Localise(club);
 
         // A chase that has run out of balls or batters needs nothing more; the line says how it ended.
         if (inMatch.state == SimData.MatchState.Finished || IsSettled(chase))
-            return inMatch.GetWinner() is { } winner ? $"{RichText.Escape(winner.name)} won!" : Texts.MatchTied.Localise();
+        {
+            return inMatch.GetWinner() is { } winner
+                ? Texts.ChaseWon.Localise(RichText.Escape(winner.name))
+                : Texts.MatchTied.Localise();
+        }
 
-        return $"{club} need {RunsNeeded(chase)} runs in {BallsLeft(chase)} balls";
+        return Texts.ChaseNeed.Localise(club, RunsNeeded(chase), BallsLeft(chase));
     }
 
     /// <summary>What stands for a delivery in the row of its over.</summary>
@@ -83,8 +103,6 @@ public static class Scoring
     /// </summary>
     public static void ShowMark(Label inLabel, string inMark, float inFontSize) =>
         (inLabel.Text, inLabel.FontSize) = (inMark, inMark == Dot ? inFontSize * DotScale : inFontSize);
-
-    public static string Count(int inNumber, string inThing) => inNumber == 1 ? $"1 {inThing}" : $"{inNumber} {inThing}s";
 
     private static bool IsSettled(InningHalfState inChase) => BallsLeft(inChase) <= 0 || inChase.battingTeam.isBowledOut;
 }

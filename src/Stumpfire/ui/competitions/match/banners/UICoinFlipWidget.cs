@@ -55,7 +55,7 @@ public partial class UICoinFlipWidget : Component
         if (inState == State.FirstInningsStart)
         {
             match.SetState(SimData.MatchState.CoinFlip);
-            outcomeWinLabel.Text = match.coinLandedTails == match.playerPickedTails ? "You WON the toss." : "You LOST the toss.";
+            outcomeWinLabel.Text = (match.coinLandedTails == match.playerPickedTails ? Texts.TossWon : Texts.TossLost).Localise();
         }
         else if (inState == State.SecondInningsStart)
         {
@@ -84,7 +84,7 @@ public partial class UICoinFlipWidget : Component
         if (mState == State.SelectCoinSide)
             return;
 
-        outcomeLabel.Text = playerBats ? "You are batting" : "You are bowling";
+        outcomeLabel.Text = (playerBats ? Texts.IntroBattingTitle : Texts.IntroBowlingTitle).Localise();
         GameUtility.SetActive(playerWillBatContainers, playerBats);
         GameUtility.SetActive(playerWillBowlContainers, !playerBats);
         if (!playerBats)

@@ -45,7 +45,7 @@ public partial class UISelectPlayerPopup : Component
         UIPlayerStats.ShowContest(opositionBowler, opositionBatter);
         coveredControls.Active = false;
         GameUtility.SetActive(containersToDisable, false);
-        MatchScreen.instance.ShowContinueStateButton(() => true, OnActionButton, "Confirm");
+        MatchScreen.instance.ShowContinueStateButton(() => true, OnActionButton, Texts.Confirm.Localise());
     }
 
     public void OnActionButton()

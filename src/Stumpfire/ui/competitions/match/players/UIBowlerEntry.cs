@@ -1,10 +1,8 @@
 namespace Stumpfire.UI;
 
-/// <summary>The panel of the bowler who is on.</summary>
+/// <summary>The panel of the bowler who is on: his name, overs and figures are those of his card.</summary>
 public class UIBowlerEntry : Component
 {
-    public Label? nameLabel, oversBowledLabel, ballsBowledLabel, maidenOversLabel, runsConceded, wicketsTaken;
-    public Image? portrait;
     public UIPlayerStats playerStats = null!;
     public Animator[] newPlayerAnimators = [];
     private SimPlayer? mCurrentPlayer;
@@ -21,19 +19,9 @@ public class UIBowlerEntry : Component
     public void Setup(SimPlayer inPlayer)
     {
         if (inPlayer != mCurrentPlayer)
-        {
             Array.ForEach(newPlayerAnimators, animator => animator.Play(UIBatterEntry.NewPlayerClip));
-            if (portrait != null)
-                inPlayer.player.LoadPortrait(sprite => portrait.Sprite = sprite);
-        }
 
         mCurrentPlayer = inPlayer;
-        nameLabel?.Text = inPlayer.GetName(false);
-        oversBowledLabel?.Text = $"Overs: {Scoring.BowlerOvers(inPlayer)}";
-        ballsBowledLabel?.Text = $"Balls: {inPlayer.ballsBowled}";
-        maidenOversLabel?.Text = $"Maiden Overs: {inPlayer.maidenOvers}";
-        runsConceded?.Text = $"Runs: {inPlayer.runsConceded}";
-        wicketsTaken?.Text = $"Wickets: {inPlayer.wicketsTaken}";
         playerStats.Setup(inPlayer, Cricketer.Position.Bowler, false);
     }
 }

@@ -59,7 +59,8 @@ public partial class UIPlayerStats
         foreach (var (label, (over, conceded)) in overBowledResults.Zip(inPlayer.runsConcededHistory))
             label.Text = $"{conceded}-{inPlayer.wicketsTakenHistory.GetValueOrDefault(over)}";
 
-        // His overs are keyed 0, 1, 2 and on. The two rows follow the latest two, since the tutorial lets a bowler go on past his limit.
+        // His overs are keyed 0, 1, 2 and on. The two rows follow the latest two, since a short-handed side lets a bowler go on
+        // past his limit.
         var firstRow = Math.Max(0, inPlayer.bowlResults.Count - 2);
         firstBowlResults?.Show(inPlayer.bowlResults.GetValueOrDefault(firstRow) ?? []);
         secondBowlResults?.Show(inPlayer.bowlResults.GetValueOrDefault(firstRow + 1) ?? []);

@@ -74,7 +74,7 @@ public partial class UIMatchScoreCard : Component
     private void SetupInningData(InningHalfState inInnings)
     {
         var (batting, bowling) = (inInnings.battingTeam, inInnings.bowlingTeam);
-        var name = mTeamID == FirstInnings ? "First Innings" : "Second Innings";
+        var name = (mTeamID == FirstInnings ? Texts.CardFirstInnings : Texts.CardSecondInnings).Localise();
         GameUtility.SetTextOptional(headerLabels, name);
         GameUtility.SetTextOptional(overLabels, $"{name}\n{Scoring.Overs(inInnings)}");
         scoreCardTeam.Setup(batting);

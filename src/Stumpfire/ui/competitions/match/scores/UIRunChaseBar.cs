@@ -33,17 +33,17 @@ public class UIRunChaseBar : Component
         var setsTarget = bats && !LiveMatch.isSecondInnings;
         if (setsTarget)
         {
-            Show("Runs Scored", inTeam.runs, (inTeam.runs + 1f) / EstimateTarget());
+            Show(Texts.ChaseRunsScored, inTeam.runs, (inTeam.runs + 1f) / EstimateTarget());
         }
         else if (bats)
         {
             var toBeat = Math.Max(1, innings.bowlingTeam.runs);
-            Show("Runs Needed", Math.Max(0, Scoring.RunsNeeded(innings)), 1 - (inTeam.runs + 1f) / toBeat);
+            Show(Texts.ChaseRunsNeeded, Math.Max(0, Scoring.RunsNeeded(innings)), 1 - (inTeam.runs + 1f) / toBeat);
         }
         else
         {
             var balls = SimData.ballsPerOver * SimData.oversPerInning + innings.GetExtraBalls();
-            Show("Balls Left", Scoring.BallsLeft(innings), (float)Scoring.BallsLeft(innings) / balls);
+            Show(Texts.ChaseBallsLeft, Scoring.BallsLeft(innings), (float)Scoring.BallsLeft(innings) / balls);
         }
 
         teamData?.Setup(inTeam.team);
@@ -65,9 +65,9 @@ public class UIRunChaseBar : Component
         return targetRuns = Math.Max(Math.Max(1, targetRuns), MatchStatistics.currentMatchSample.maxRuns);
     }
 
-    private void Show(string inCaption, int inNumber, float inShare)
+    private void Show(TextId inCaption, int inNumber, float inShare)
     {
-        requirementText.Text = inCaption;
+        requirementText.Text = inCaption.Localise();
         valueText.Set(inNumber);
         if (Math.Abs(slider.Value - inShare) > LargestEasedStep)
             slider.Value = inShare;

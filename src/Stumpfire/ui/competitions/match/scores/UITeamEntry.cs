@@ -35,15 +35,15 @@ public partial class UITeamEntry : Component
         scoreContainer?.Active = inTeam.battingState.currentOverIndex >= 0;
         runsLerp?.Set(inTeam.runs);
         GameUtility.SetOptionalTextIntValue([runsLabel, .. runsLabels], inTeam.runs);
-        GameUtility.SetTextOptional(
-            [wicketsLabel, .. wicketsLabels], inTeam.isBowledOut ? "<size=50%> all out" : $"{inTeam.wickets}");
+        var wickets = inTeam.isBowledOut ? $"<size=50%> {Texts.TeamAllOut.Localise()}" : $"{inTeam.wickets}";
+        GameUtility.SetTextOptional([wicketsLabel, .. wicketsLabels], wickets);
         runsWicketSeparatorLabel?.Text = inTeam.isBowledOut ? "" : "-";
     }
 
     private void ShowRole(SimTeam inTeam)
     {
         var bats = inTeam.IsBatting();
-        inningStateLabel?.Text = bats ? "Batting" : "Bowling";
+        inningStateLabel?.Text = (bats ? Texts.CardBatting : Texts.CardBowling).Localise();
         GameUtility.SetActive([.. battingContainers, .. currentlyBattingContainers], bats);
         GameUtility.SetActive(bowlingContainers, !bats);
         GameUtility.SetActive(playerContainers, inTeam.isPlayerTeam);
@@ -56,10 +56,10 @@ public partial class UITeamEntry : Component
         var innings = inTeam.battingState;
         var hasBegun = innings.GetOversCompletion() > 0;
         var runRate = hasBegun ? Invariant($"{inTeam.averageRunRatePerOver:0.##}") : "";
-        oversLabel?.Text = hasBegun ? $"{Scoring.Overs(innings)} ov." : "";
-        runRateLabel?.Text = hasBegun ? $"RR: {runRate}" : "";
+        oversLabel?.Text = hasBegun ? Texts.TeamOvers.Localise(Scoring.Overs(innings)) : "";
+        runRateLabel?.Text = hasBegun ? Texts.TeamRunRate.Localise(runRate) : "";
         GameUtility.SetTextOptional([runRateNumericLabel, .. runRateNumericLabels], runRate);
         if (innings.GetCurrentOver() is { } over)
-            runsLastOver?.Text = Scoring.Count(over.GetTotalRuns(), "run");
+            runsLastOver?.Text = Texts.TeamRunsInOver.Localise(over.GetTotalRuns());
     }
 }

@@ -51,18 +51,16 @@ public partial class MatchScreen
 
     /// <summary>
     /// There is something to say only when the bowler or a batter is new, and only while the innings goes on: each line
-    /// looks ahead to the balls to come.
+    /// looks ahead to the balls to come. It sizes up the batter on strike, since a new batter may come in at the other end,
+    /// and both openers are new at once.
     /// </summary>
     public (bool hasLine, string line) GetCommentary()
     {
         var (batting, bowler) = (LiveMatch.battingSide, LiveMatch.bowlingSide.currentBowler);
-        var incoming = batting.currentBatters.Where((batter, slot) => batter != currentBatters[slot]).LastOrDefault();
-        var isNewContest = incoming != null || bowler != currentBowler;
+        var isNewContest = !batting.currentBatters.SequenceEqual(currentBatters) || bowler != currentBowler;
         currentBowler = bowler;
         batting.currentBatters.CopyTo(currentBatters, 0);
-        return isNewContest && match.isInPlay
-            ? (true, Commentary.SizeUp(incoming ?? batting.currentBatter, bowler))
-            : (false, "");
+        return isNewContest && match.isInPlay ? (true, Commentary.SizeUp(batting.currentBatter, bowler)) : (false, "");
     }
 
     private void HushCommentary() => commentaryContainer.Active = false;

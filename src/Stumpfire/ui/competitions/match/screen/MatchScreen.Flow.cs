@@ -144,9 +144,11 @@ public partial class MatchScreen
         if (match.state == MatchState.InningFirstHalfFinished && SimManager.skipMatch)
             StartSecondInnings();
         else if (match.state == MatchState.InningFirstHalfFinished)
-            ShowContinueStateButton(() => match.state == MatchState.InningFirstHalfFinished, StartSecondInnings, "Continue");
+            ShowContinueStateButton(
+                () => match.state == MatchState.InningFirstHalfFinished, StartSecondInnings, Texts.Continue.Localise());
         else if (LiveMatch.isSecondInnings)
-            ShowContinueStateButton(() => match.state == MatchState.Finished, matchCompleteWidget.Show, "Continue");
+            ShowContinueStateButton(
+                () => match.state == MatchState.Finished, matchCompleteWidget.Show, Texts.Continue.Localise());
     }
 
     private void StartSecondInnings()

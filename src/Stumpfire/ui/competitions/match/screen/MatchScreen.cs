@@ -138,7 +138,7 @@ public partial class MatchScreen : UIScreen
         {
             case State.MatchStats:
                 fullScreenScoreCard.Open(null);
-                ShowContinueStateButton(() => true, SetMatchView, "Confirm");
+                ShowContinueStateButton(() => true, SetMatchView, Texts.Confirm.Localise());
                 break;
             case State.PlayerPanel:
                 OfferNextPlayer();
