@@ -70,7 +70,7 @@ public static partial class Shown
             .SelectMany(CardsOn));
         statements.AddRange(nodes.Select(node => node.Get<UILeagueMatchRewardItem>()).OfType<UILeagueMatchRewardItem>()
             .Where(_ => screen == typeof(PostMatchLeagueScreen)).SelectMany(StepOn));
-        if (GameDriver.IsResultOnShow || (GameDriver.CurrentScreen is PostMatchLeagueScreen result && result.resultLabel.Node.ActiveInTree))
+        if (IsCountedResultOnShow || (GameDriver.CurrentScreen is PostMatchLeagueScreen result && result.resultLabel.Node.ActiveInTree))
             statements.Add(new Statement(Played, 1, 1));
 
         return statements;
@@ -86,6 +86,10 @@ public static partial class Shown
 
         return (false, null);
     }
+
+    /// <summary>A result on show that counts among the club's matches: the tutorial's friendlies show a reward of their own instead.</summary>
+    private static bool IsCountedResultOnShow =>
+        GameDriver.IsResultOnShow && GameDriver.CurrentScreen is MatchScreen { matchCompleteWidget.tutorialContainer.ActiveInTree: false };
 
     /// <summary>The key under which a card of this cricketer is counted.</summary>
     public static string CardsOf(string name) => $"cards of {name}";
