@@ -52,7 +52,33 @@ on_virtual_screen() {
 }
 
 # Into artifacts/publish/NAME. Publishing for this machine compiles the code ahead of time, which a plain build does not.
+# Each step is named as it ends, since a first build takes minutes; what went wrong is shown whole.
+# A second argument names what is built to the reader.
 build_release() {
-  local log
-  log=$(dotnet publish "$1" --use-current-runtime -o "artifacts/publish/$(basename "$1")" -v quiet 2>&1) || fail "$log"
+  local out="artifacts/publish/$(basename "$1")" what="${2:-$(basename "$1")}" log status=0
+  if [ -d "$out" ]; then
+    echo "Building $what..."
+  else
+    echo "Building $what for the first time, which takes a minute or two, more on a busy machine (later builds take seconds)..."
+  fi
+  log=$(mktemp)
+  dotnet publish "$1" --use-current-runtime -o "$out" -v minimal -tl:off -clp:NoSummary 2>&1 | tee "$log" | name_steps \
+    || status=$?
+  [ "$status" = 0 ] || { cat "$log" >&2; rm -f "$log"; fail "The build failed."; }
+  rm -f "$log"
+}
+
+# One line for each project compiled and for the packages restored, with the seconds since the build began.
+name_steps() {
+  local line restored="" started=$SECONDS
+  while IFS= read -r line; do
+    case "$line" in
+      *"Determining projects to restore"*) echo "  restoring packages" ;;
+      *"Restored "* | *"up-to-date for restore"*)
+        [ -n "$restored" ] || echo "  packages ready ($((SECONDS - started)) s)"
+        restored=1 ;;
+      *" -> "*/) echo "  $(echo "${line%% -> *}" | xargs) published ($((SECONDS - started)) s)" ;;
+      *" -> "*) echo "  $(echo "${line%% -> *}" | xargs) compiled ($((SECONDS - started)) s)" ;;
+    esac
+  done
 }

@@ -17,6 +17,9 @@ internal static class SaveQuestion
         return chosen is { } index ? remedies[index] : null;
     }
 
+    /// <summary>The question's look on whatever host is running, as <see cref="Ask"/> puts it.</summary>
+    internal static Node Lay(SaveTrouble trouble) => RefusalWindow.Lay(Words(trouble), [.. trouble.Remedies.Select(Label)]);
+
     private static string Words(SaveTrouble trouble) => string.Join(
         " ",
         new[] { Finding(trouble), Offer(trouble) }

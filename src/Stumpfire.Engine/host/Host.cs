@@ -42,6 +42,12 @@ public abstract class Host
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// Whether a window holds back the shaders that it compiles ahead of the screens. Compiling them can make each frame
+    /// of a first start long, so they wait while nothing but a logo shows and then compile while a progress bar moves.
+    /// </summary>
+    public bool HoldsRehearsal { get; set; }
+
     public bool HasFocus { get; private set; } = true;
 
     public bool IsPaused { get; private set; }

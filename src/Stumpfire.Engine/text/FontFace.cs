@@ -19,14 +19,21 @@ internal sealed class FontFace
     public FontFace(SKTypeface typeface)
     {
         this.typeface = typeface;
-        using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
-        using var face = new Face(blob, index);
-        shaper = new HarfBuzzSharp.Font(face);
-        shaper.SetScale(UnitsPerEm, UnitsPerEm);
-        shaper.SetFunctionsOpenType();
+        shaper = ShaperOf(typeface);
     }
 
     public bool Has(int codePoint) => shaper.TryGetGlyph(codePoint, out _);
+
+    /// <summary>The shaper of a typeface, which alone also answers which letters it has.</summary>
+    public static HarfBuzzSharp.Font ShaperOf(SKTypeface typeface)
+    {
+        using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
+        using var face = new Face(blob, index);
+        var shaper = new HarfBuzzSharp.Font(face);
+        shaper.SetScale(UnitsPerEm, UnitsPerEm);
+        shaper.SetFunctionsOpenType();
+        return shaper;
+    }
 
     /// <summary>Unhinted, because the canvas is scaled freely and hinting would make letters jitter.</summary>
     public SKFont AtSize(float size) =>

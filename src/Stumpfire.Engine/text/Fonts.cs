@@ -35,8 +35,20 @@ public static class Fonts
             .Select(block => (block.FirstCodePoint, block.Length)),
     ]);
 
+    /// <summary>
+    /// How many of each block's judged letters every upright system font has, by file. They are counted on a spare thread,
+    /// so that the first letter of a new script ranks the fonts without opening each of them in the frame that draws it.
+    /// </summary>
+    private static readonly Lazy<Task<Dictionary<string, int[]>>> Coverage = new(() => Task.Run(CountCoverage));
+
     /// <summary>The font files of the operating system, in path order.</summary>
     public static IReadOnlyList<string> SystemFiles => Installed.Value;
+
+    /// <summary>Starts counting which scripts the system's fonts have, ahead of the first letter that needs one.</summary>
+    public static void CountScriptsAhead() => _ = Coverage.Value;
+
+    /// <summary>Done once the system's fonts are counted, from when they are first looked for.</summary>
+    internal static Task ScriptsCounted => Coverage.Value;
 
     /// <summary>Offers a font file for letters that the game's font lacks. False when it cannot be opened.</summary>
     public static bool AddFallback(string path)
@@ -124,21 +136,50 @@ public static class Fonts
         return files.Select(Open).FirstOrDefault(face => face?.Has(codePoint) == true) ?? AskSystem(codePoint, bold);
     }
 
+    /// <summary>Until the system's fonts are counted, and for a stretch beyond the first plane, each file is opened and tried.</summary>
     private static List<string> RankFor((int First, int Length) script)
     {
-        var letters = Enumerable.Range(script.First, script.Length)
-            .Where(letter => CharUnicodeInfo.GetUnicodeCategory(letter) is not (UnicodeCategory.OtherNotAssigned
-                or UnicodeCategory.Control or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse))
-            .Where((_, index) => index % (1 + (script.Length / LettersJudged)) == 0)
-            .ToList();
+        var block = Array.IndexOf(Blocks.Value, script);
+        var counted = Coverage.Value is { IsCompletedSuccessfully: true } done && block >= 0 ? done.Result : null;
+        var letters = new Lazy<List<int>>(() => JudgedLetters(script));
+        int LettersOf(string path) => counted?.TryGetValue(path, out var blocks) == true
+            ? blocks[block]
+            : Open(path) is { } face ? letters.Value.Count(face.Has) : 0;
+
         return
         [
             .. Fallbacks.Concat(SystemFiles.Where(IsUprightRegular)).Distinct()
-                .Select(path => (Path: path, Letters: Open(path) is { } face ? letters.Count(face.Has) : 0))
+                .Select(path => (Path: path, Letters: LettersOf(path)))
                 .Where(candidate => candidate.Letters > 0)
                 .OrderByDescending(candidate => candidate.Letters)
                 .Select(candidate => candidate.Path),
         ];
+    }
+
+    private static List<int> JudgedLetters((int First, int Length) script) =>
+    [
+        .. Enumerable.Range(script.First, script.Length)
+            .Where(letter => CharUnicodeInfo.GetUnicodeCategory(letter) is not (UnicodeCategory.OtherNotAssigned
+                or UnicodeCategory.Control or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse))
+            .Where((_, index) => index % (1 + (script.Length / LettersJudged)) == 0),
+    ];
+
+    /// <summary>On a spare thread, with typefaces of its own, so that nothing here is shared with the frame.</summary>
+    private static Dictionary<string, int[]> CountCoverage()
+    {
+        var judged = Array.ConvertAll(Blocks.Value, JudgedLetters);
+        var counts = new Dictionary<string, int[]>();
+        foreach (var path in SystemFiles.Where(IsUprightRegular))
+        {
+            using var typeface = SKTypeface.FromFile(path);
+            if (typeface is null)
+                continue;
+
+            using var shaper = FontFace.ShaperOf(typeface);
+            counts[path] = Array.ConvertAll(judged, letters => letters.Count(letter => shaper.TryGetGlyph(letter, out _)));
+        }
+
+        return counts;
     }
 
     /// <summary>The block of the letter, or for one beyond the first plane the stretch of it around the letter.</summary>

@@ -21,7 +21,11 @@ internal sealed class LogFile : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The game cannot write to its data folder, {dataFolder}.", failure);
+            throw new StartupException($"The game cannot write to its data folder, {dataFolder}.", failure)
+            {
+                Problem = StartupProblem.DataFolder,
+                Folder = dataFolder,
+            };
         }
         Log.Written += Write;
     }

@@ -79,7 +79,10 @@ internal static unsafe class NativeWindow
         catch (DllNotFoundException missing)
         {
             throw new StartupException(
-                "The window library could not be loaded: install the OpenGL and X11 libraries and try again.", missing);
+                "The window library could not be loaded: install the OpenGL and X11 libraries and try again.", missing)
+            {
+                Problem = StartupProblem.WindowLibrary,
+            };
         }
     }
 
@@ -88,11 +91,18 @@ internal static unsafe class NativeWindow
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var unit = Math.Max(SmallestUnit, (int)(room.Y * ShareOfMonitor / AspectHeight));
-        var size = wanted ?? new Vector2(AspectWidth, AspectHeight) * unit;
+        var size = wanted is { } chosen ? FitOnMonitor(chosen, room) : new Vector2(AspectWidth, AspectHeight) * unit;
         var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, (room - size) / 2);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
+
+    /// <summary>
+    /// A size chosen by the caller, made smaller where it would not fit on the monitor with a little of it to spare, but never
+    /// below the smallest window that the player could make.
+    /// </summary>
+    public static Vector2 FitOnMonitor(Vector2 wanted, Vector2 room) => Vector2.Min(
+        wanted, Vector2.Max(room * ShareOfMonitor, new Vector2(AspectWidth, AspectHeight) * SmallestUnit));
 
     private static void PutBack(WindowPlacement inPlace)
     {
@@ -109,17 +119,28 @@ internal static unsafe class NativeWindow
         if (message.StartsWith(RendererPrefix, StringComparison.Ordinal))
             Renderer = message[RendererPrefix.Length..].Trim();
         else if (message == "GLFW: Failed to initialize GLFW")
-            GiveUp(NoDisplay);
+            GiveUp(NoDisplay, StartupProblem.Display);
         else if (isOpening && OpenGlFailures.Any(message.StartsWith))
-            GiveUp(NoOpenGl);
+            GiveUp(NoOpenGl, StartupProblem.OpenGl);
         else if (level >= (int)TraceLogLevel.Warning)
             Log.Warning(message);
     }
 
     /// <summary>The library would carry on and crash, and no exception can pass through it, so the process ends here.</summary>
-    private static void GiveUp(string reason)
+    private static void GiveUp(string reason, StartupProblem problem)
     {
-        Console.Error.WriteLine(reason);
+        string? words = null;
+        try
+        {
+            words = StartupException.TerminalWords?.Invoke(problem);
+        }
+        catch (Exception failure)
+        {
+            // English will do; nothing may pass back into the library.
+            Log.Warning($"The refusal could not be worded: {failure.Message}");
+        }
+
+        Console.Error.WriteLine(words ?? reason);
         Environment.Exit(1);
     }
 }

@@ -22,8 +22,11 @@ internal static class Rehearsal
     /// <summary>And this as 64.</summary>
     private static readonly Vector2 PowersOfTwo = new(Side * 5 / 8);
 
-    /// <summary>One for each frame, to be drawn where nobody sees it.</summary>
-    public static Queue<Action<SKCanvas>> Strokes() => new(Visuals().Select(StrokeOf));
+    /// <summary>
+    /// Each small enough that a frame which compiles its shaders stays short, to be drawn where nobody sees it. The
+    /// strokes of one piece of art come one after another, and a frame may draw several while they compile nothing.
+    /// </summary>
+    public static Queue<Action<SKCanvas>> Strokes() => new(Visuals().SelectMany(StrokesOf));
 
     private static IEnumerable<(Visual Visual, Vector2 Size)> Visuals()
     {
@@ -53,37 +56,36 @@ internal static class Rehearsal
         yield return (new Label { Text = "6", Gradient = (Color.White, Color.Yellow), Outline = (Color.Black, 2) }, Square);
     }
 
-    private static Action<SKCanvas> StrokeOf((Visual Visual, Vector2 Size) stroke) => canvas =>
+    private static IEnumerable<Action<SKCanvas>> StrokesOf((Visual Visual, Vector2 Size) stroke)
     {
         var visual = stroke.Visual;
         var node = new Node { Size = stroke.Size }.With(visual);
         var bounds = SKRect.Create(node.Width, node.Height);
 
         // A window that the stroke fills needs no clipping at all, so this one cuts into it.
-        using var window = new SKRoundRect(SKRect.Inflate(bounds, -Inset, -Inset), Corner);
-        Action plain = () => { };
-        Action windowed = () => canvas.ClipRoundRect(window, antialias: true);
-        Action windowedOffGrid = () =>
+        var window = new SKRoundRect(SKRect.Inflate(bounds, -Inset, -Inset), Corner);
+        Action<SKCanvas> plain = _ => { };
+        Action<SKCanvas> offGrid = canvas => canvas.Translate(0.5f, 0.5f);
+        Action<SKCanvas> windowed = canvas => canvas.ClipRoundRect(window, antialias: true);
+        Action<SKCanvas> windowedOffGrid = canvas =>
         {
-            windowed();
+            windowed(canvas);
             canvas.Translate(0.5f, 0.5f);
         };
-        Draw([plain, () => canvas.Translate(0.5f, 0.5f), () => canvas.RotateDegrees(Tilt), windowed, windowedOffGrid],
-            [visual.Color]);
+        foreach (var arrange in (Action<SKCanvas>[])[plain, offGrid, canvas => canvas.RotateDegrees(Tilt), windowed, windowedOffGrid])
+            yield return Draw(arrange, [visual.Color]);
 
         // Skia gives strokes that it draws in one go, and those that fade, shaders of their own. Every screen fades
         // as it enters, and a list's rows are drawn in one go, often within a rounded window.
-        Draw([plain, windowed, windowedOffGrid], [visual.Color, visual.Color.WithAlpha(visual.Color.A / 2)]);
+        foreach (var arrange in (Action<SKCanvas>[])[plain, windowed, windowedOffGrid])
+            yield return Draw(arrange, [visual.Color, visual.Color.WithAlpha(visual.Color.A / 2)]);
 
-        void Draw(Action[] arrangements, Color[] run)
+        Action<SKCanvas> Draw(Action<SKCanvas> arrange, Color[] run) => canvas =>
         {
-            foreach (var arrange in arrangements)
-            {
-                using var restore = new SKAutoCanvasRestore(canvas);
-                arrange();
-                foreach (var tint in run)
-                    visual.Draw(canvas, bounds, tint);
-            }
-        }
-    };
+            using var restore = new SKAutoCanvasRestore(canvas);
+            arrange(canvas);
+            foreach (var tint in run)
+                visual.Draw(canvas, bounds, tint);
+        };
+    }
 }

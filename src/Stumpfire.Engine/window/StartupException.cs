@@ -5,4 +5,31 @@ public sealed class StartupException(string message, Exception? cause = null) : 
 {
     /// <summary>The sentence in the player's language, where it has one, worded once the game's texts are loaded.</summary>
     public Func<string>? Localised { get; init; }
+
+    /// <summary>What the machine lacks, for the game to word in the player's language.</summary>
+    public StartupProblem Problem { get; init; }
+
+    /// <summary>The folder that the problem is about, where there is one.</summary>
+    public string? Folder { get; init; }
+
+    /// <summary>
+    /// Words a problem that ends the game before any window could say so, for the terminal, in the player's language; null,
+    /// or none set, leaves it in English.
+    /// </summary>
+    public static Func<StartupProblem, string?>? TerminalWords { get; set; }
+}
+
+public enum StartupProblem
+{
+    /// <summary>Worded where it arose, or only in English.</summary>
+    Other,
+    WindowLibrary,
+    Drawing,
+    DataFolder,
+
+    /// <summary>There is no display to open a window on.</summary>
+    Display,
+
+    /// <summary>The graphics driver offers too old an OpenGL, or none.</summary>
+    OpenGl,
 }

@@ -20,7 +20,13 @@ public sealed partial class WindowHost
     /// <summary>The same while the game <see cref="Host.AwaitsReading"/>: long enough for what opens to ease in.</summary>
     public static readonly TimeSpan TimeToDozeWhileReading = TimeSpan.FromSeconds(1.5);
 
-    private readonly Stopwatch unattended = Stopwatch.StartNew();
+    /// <summary>
+    /// Once nobody has touched the game for <see cref="TimeToDoze"/>, whatever keeps moving, such as the coach's pointer or
+    /// a glow, is shown this seldom: each picture with the ground behind it costs a software renderer tens of milliseconds.
+    /// </summary>
+    public static readonly TimeSpan RestingPictureEvery = TimeSpan.FromSeconds(2);
+
+    private long touchedAt = Stopwatch.GetTimestamp();
 
     /// <summary>What shows where nothing else is drawn.</summary>
     public Color Background { get => view.Background; set => view.Background = value; }
@@ -33,9 +39,20 @@ public sealed partial class WindowHost
 
     /// <summary>Without a graphics card the ground behind the menus would keep a core or two busy for nobody.</summary>
     private bool IsDozing =>
-        !NativeWindow.HasGraphicsCard && unattended.Elapsed > (AwaitsReading ? TimeToDozeWhileReading : TimeToDoze);
+        !NativeWindow.HasGraphicsCard && Unattended > (AwaitsReading ? TimeToDozeWhileReading : TimeToDoze);
 
-    public override void StayAwake() => unattended.Restart();
+    /// <summary>Whether the game has been left alone for long, so that what moves is not worth drawing as it moves.</summary>
+    private bool IsResting => IsDozing && Unattended > TimeToDoze;
+
+    private TimeSpan Unattended => Stopwatch.GetElapsedTime(touchedAt);
+
+    /// <summary>How many pictures the window has shown.</summary>
+    internal int PicturesShown => view.PicturesShown;
+
+    public override void StayAwake() => touchedAt = Stopwatch.GetTimestamp();
+
+    /// <summary>As if nobody had touched the game for a while.</summary>
+    internal void LeaveAlone(TimeSpan time) => touchedAt = Stopwatch.GetTimestamp() - (long)(time.TotalSeconds * Stopwatch.Frequency);
 
     /// <summary>Runs frames until the window is closed or the game quits.</summary>
     public void Run()
@@ -67,7 +84,7 @@ public sealed partial class WindowHost
         if (IsPaused)
             Raylib.PollInputEvents();
         else
-            view.Present();
+            view.Present(isWorldStill: IsDozing, IsResting ? RestingPictureEvery : TimeSpan.Zero);
         ReadEvents();
     }
 

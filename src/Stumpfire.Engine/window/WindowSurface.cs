@@ -11,7 +11,10 @@ internal sealed class WindowSurface : IDisposable
     private const int StencilBits = 8;
     // Software OpenGL keeps textures in the process's own memory, where each raster of art would then lie twice. Those
     // dropped are uploaded again from the raster when next drawn.
-    private const long MostCachedBytes = 32 * 1024 * 1024;
+    private const long MostCachedBytes = 24 * 1024 * 1024;
+
+    // The letters drawn on the GPU. A script of thousands of letters, such as Japanese, fills pages of them at every size.
+    private const int MostLetterBytes = 4 * 1024 * 1024;
 
     // Software OpenGL keeps a great deal for each shader that it has compiled, and Skia holds on to hundreds of them. The
     // interface meets fewer than this in a session.
@@ -22,6 +25,9 @@ internal sealed class WindowSurface : IDisposable
     // raster when it is next repainted.
     private const long UnusedMilliseconds = 15_000;
     private static readonly TimeSpan PurgeEvery = TimeSpan.FromSeconds(1);
+
+    // What a frame may spend on the strokes of the rehearsal beyond its first, where they compile nothing.
+    private static readonly TimeSpan RehearsalPerFrame = TimeSpan.FromMilliseconds(4);
 
     // As the art is drawn, so that the GPU keeps the very texture that drawing it asks for.
     private static readonly SKSamplingOptions SendSampling = new(SKFilterMode.Linear);
@@ -37,8 +43,15 @@ internal sealed class WindowSurface : IDisposable
 
     public WindowSurface()
     {
-        context = (gl is null ? null : GRContext.CreateGl(gl, new GRContextOptions { RuntimeProgramCacheSize = MostPrograms }))
-            ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.");
+        context = (gl is null ? null : GRContext.CreateGl(gl, new GRContextOptions
+        {
+            RuntimeProgramCacheSize = MostPrograms,
+            GlyphCacheTextureMaximumBytes = MostLetterBytes,
+        }))
+            ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.")
+            {
+                Problem = StartupProblem.Drawing,
+            };
         context.SetResourceCacheLimit(MostCachedBytes);
         ArtPreparation.SendsAhead = true;
     }
@@ -69,17 +82,24 @@ internal sealed class WindowSurface : IDisposable
 
     /// <summary>
     /// Uploads the art made ahead for a screen that shows on a later frame, whose first frame then finds it on the GPU.
-    /// Then draws the next stroke of the <see cref="Rehearsal"/>, if any is left.
+    /// Then draws the next strokes of the <see cref="Rehearsal"/>, if any is left: one, and more while they cost little.
     /// </summary>
     public void Rehearse()
     {
         SendArtAhead();
-        if (!unrehearsed.TryDequeue(out var stroke))
+        if (Host.Current.HoldsRehearsal || unrehearsed.Count == 0)
             return;
 
         Begin();
         using var scrap = CreateSheet(Rehearsal.Side, Rehearsal.Side);
-        stroke(scrap.Canvas);
+        var clock = Stopwatch.StartNew();
+        while (unrehearsed.TryDequeue(out var stroke))
+        {
+            stroke(scrap.Canvas);
+            context.Flush();
+            if (clock.Elapsed > RehearsalPerFrame)
+                break;
+        }
         End();
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Stumpfire.Engine;
@@ -10,8 +11,12 @@ public sealed class WindowView : IDisposable
 
     private readonly WindowSurface surface;
     private readonly WorldRenderer world = new();
+    private readonly Stopwatch sinceShown = Stopwatch.StartNew();
     private int framesSkipped;
     private bool isWorldShown;
+
+    // The interface has changed since the window last showed it.
+    private bool isUnshown;
 
     /// <exception cref="StartupException">The machine lacks something.</exception>
     public WindowView(string title, Vector2? size = null) : this(title, size, null)
@@ -25,8 +30,38 @@ public sealed class WindowView : IDisposable
         surface = new WindowSurface();
     }
 
-    /// <summary>What shows where nothing else is drawn.</summary>
-    public Color Background { get; set; } = Color.Black;
+    /// <summary>How many pictures have been put on the screen.</summary>
+    internal int PicturesShown { get; private set; }
+
+    /// <summary>The size that a window asked for at <paramref name="wanted"/> opens at on a monitor of this size.</summary>
+    public static Vector2 SizeOnMonitor(Vector2 wanted, Vector2 monitor) => NativeWindow.FitOnMonitor(wanted, monitor);
+
+    /// <summary>What shows where nothing else is drawn, and fills the window at once until the first picture.</summary>
+    public Color Background
+    {
+        get;
+        set
+        {
+            field = value;
+            if (PicturesShown == 0)
+                Fill(value);
+        }
+    } = Color.Black;
+
+    /// <summary>Makes the window this size, for a tool that photographs a host of another size.</summary>
+    public void Resize(Vector2 size)
+    {
+        const int MostFrames = 60;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+
+        // The server takes its time, and the drawing surface follows only once the picture has been swapped.
+        for (var frame = 0; frame < MostFrames && NativeWindow.PixelSize != size; frame++)
+        {
+            Raylib.SwapScreenBuffer();
+            Raylib.PollInputEvents();
+            Thread.Sleep(10);
+        }
+    }
 
     /// <summary>The picture as it is now, 3D included.</summary>
     public Bitmap Screenshot()
@@ -36,13 +71,16 @@ public sealed class WindowView : IDisposable
     }
 
     /// <summary>Puts the picture on the screen, unless it is there already, and polls the window's events.</summary>
-    public void Present()
+    /// <param name="isWorldStill">Whether the 3D world is drawn again only with a change to the interface in front of it.</param>
+    /// <param name="leastApart">How long a changed picture may wait after the last one was shown.</param>
+    public void Present(bool isWorldStill = false, TimeSpan leastApart = default)
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
-        if (Draw(evenIfUnchanged: framesSkipped++ >= MostFramesSkipped))
+        if (Draw(evenIfUnchanged: framesSkipped++ >= MostFramesSkipped, isWorldStill, leastApart))
         {
             Raylib.SwapScreenBuffer();
             framesSkipped = 0;
+            PicturesShown++;
         }
         surface.Rehearse();
         Raylib.PollInputEvents();
@@ -55,13 +93,24 @@ public sealed class WindowView : IDisposable
         Raylib.CloseWindow();
     }
 
-    private bool Draw(bool evenIfUnchanged)
+    private static void Fill(Color color)
+    {
+        var shade = color.ToSkia();
+        Raylib.ClearBackground(new Raylib_cs.Color(shade.Red, shade.Green, shade.Blue));
+        Raylib.SwapScreenBuffer();
+    }
+
+    private bool Draw(bool evenIfUnchanged, bool isWorldStill = false, TimeSpan leastApart = default)
     {
         var (width, height) = ((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
         Log.Guard(static frame => frame.world.DrawPictures(frame.width, frame.height), (world, width, height));
         var (showedWorld, showsWorld) = (isWorldShown, isWorldShown = World.IsInWindow);
-        if (!(surface.Repaint(width, height) || showedWorld || showsWorld || evenIfUnchanged))
+        isUnshown |= surface.Repaint(width, height) || showedWorld != showsWorld || showsWorld && !isWorldStill;
+        if (!(evenIfUnchanged || isUnshown && sinceShown.Elapsed >= leastApart))
             return false;
+
+        isUnshown = false;
+        sinceShown.Restart();
 
         var background = Background.ToSkia();
         Raylib.ClearBackground(new Raylib_cs.Color(background.Red, background.Green, background.Blue));

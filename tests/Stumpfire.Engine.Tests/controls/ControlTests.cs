@@ -174,6 +174,34 @@ public class ControlTests : EngineTest
         Assert.Equal("Rovers United To", field.KeptText);
     }
 
+    /// <summary>
+    /// A paste far past the limit is cut by halves: measuring the whole text once for each letter of a long paste froze the
+    /// window.
+    /// </summary>
+    [Fact]
+    public void ALongPasteIsCutToTheLimitWithoutMeasuringTheTextOnceALetterAndSaysSo()
+    {
+        var field = ShowField();
+        var measured = 0L;
+        field.CutShortChanged += cut => heard.Add($"{cut}");
+        (field.CharacterLimit, field.Keeps) = (16, typed =>
+        {
+            measured += typed.Length;
+            return string.Join(' ', typed.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        }
+        );
+        Driver.Tap(field);
+        Driver.Host.Clipboard = string.Concat(Enumerable.Repeat("Wanderers  ", 6_000));
+        Driver.Press(Key.V, KeyModifiers.Control);
+        Assert.Equal(("Wanderers Wander", true), (field.KeptText, field.CutShort));
+        Assert.InRange(measured, 0, 64L * Driver.Host.Clipboard.Length);
+
+        Driver.Press(Key.Backspace);
+        Driver.Type("r");
+        Driver.Type("s");
+        Assert.Equal(["True", "False", "True"], heard);
+    }
+
     [Fact]
     public void EscapeUndoesAnEditWithoutAlsoGoingBack()
     {

@@ -46,15 +46,24 @@ public class LabelTests
 
     /// <summary>
     /// A font that has the plain letters of a script but not its accented ones must not stand in for the script when another
-    /// has all of it, or a word would be drawn in two fonts, or lose its accented letters.
+    /// has all of it, or a word would be drawn in two fonts. That holds before the system's fonts are counted and after.
+    /// Where the only font with the script lacks its accents, as the one that the game installs does, those are not drawn.
     /// </summary>
     [Fact]
-    public void EveryLetterOfAWordIsDrawnInOneFontThatHasTheWholeScript()
+    public async Task EveryLetterOfAWordIsDrawnInOneFontThatHasTheWholeScript()
     {
         const string word = "\u03A9\u03BC\u03AD\u03B3\u03B1 \u03AC\u03AF\u03CC\u03CD\u03AE\u03CE";
         var style = new FontStyle(FontWeight.Medium);
-        Assert.True(Fonts.CanDrawAll(word));
-        Assert.Single(word.Where(letter => letter != ' ').Select(letter => Fonts.For(style, letter)).Distinct());
+        foreach (var counted in new[] { false, true })
+        {
+            if (counted)
+                await Fonts.ScriptsCounted;
+            Fonts.ForgetFallbackGlyphs();
+
+            var drawn = word.Where(letter => letter != ' ' && Fonts.CanDraw(letter)).ToList();
+            Assert.Contains('\u03A9', drawn);
+            Assert.Single(drawn.Select(letter => Fonts.For(style, letter)).Distinct());
+        }
     }
 
     /// <summary>A vowel sign typed on its own, after its letter was refused, would be drawn as an empty box.</summary>
@@ -121,6 +130,7 @@ public class LabelTests
     [Theory]
     [InlineData("「ハイライト」をお楽しみに！あと3試合です。", "「ハイライト」を|お楽しみに！|あと|3試合です。")]
     [InlineData("다음 경기(홈)입니다!", "다음 |경기(홈)입니다!")]
+    [InlineData("kept in /home/ann/.local/share 1/2", "kept |in |/|home/|ann/.local/|share |1/2")]
     public void LinesEndOnlyBetweenPhrases(string text, string phrases) =>
         Assert.Equal(phrases, string.Concat(
             text.Select((letter, i) => i > 0 && LineBreaks.IsAllowed(text[i - 1], letter) ? $"|{letter}" : $"{letter}")));

@@ -99,6 +99,46 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void AGameLeftAloneBeforeTheGroundDrawsItAgainOnlyWhenSomethingChangesAndThenSeldom() =>
+        InWindow(new Vector2(480, 640), window =>
+    {
+        Scenes.Persistent.Add(new Node().With(new Camera()));
+        var glow = new Image { Color = Color.Red };
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(200) }.With(glow)));
+        int Shown(Action? change = null)
+        {
+            var before = window.PicturesShown;
+            for (var frame = 0; frame < 5; frame++)
+            {
+                change?.Invoke();
+                window.RunFrame(0.02f);
+            }
+            return window.PicturesShown - before;
+        }
+
+        // With a graphics card the game never dozes.
+        var dozes = !NativeWindow.HasGraphicsCard;
+        var shade = 0;
+        void Fade() => glow.Color = Color.Red.WithAlpha(1 - ++shade / 100f);
+        Assert.Equal(5, Shown());
+
+        // Dozing while the player reads: the ground stands still behind a still interface, and moves with a moving one.
+        window.AwaitsReading = true;
+        window.LeaveAlone(WindowHost.TimeToDozeWhileReading + TimeSpan.FromSeconds(0.5));
+        Assert.Equal(dozes ? 0 : 5, Shown());
+        Assert.Equal(5, Shown(Fade));
+
+        // Left alone for long, what moves is shown seldom.
+        window.LeaveAlone(WindowHost.TimeToDoze + TimeSpan.FromSeconds(1));
+        Assert.InRange(Shown(Fade), dozes ? 0 : 5, dozes ? 1 : 5);
+
+        // A touch brings every frame back.
+        window.AwaitsReading = false;
+        window.StayAwake();
+        Assert.Equal(5, Shown(Fade));
+    });
+
+    [WindowFact]
     public void TheWindowOpensWhereItWasLeftAndKeepsWhereItIsLeftUnlessThatIsOffEveryMonitor()
     {
         var folder = Directory.CreateTempSubdirectory();

@@ -77,6 +77,30 @@ public sealed class ClubIdentityTests : IDisposable
     }
 
     [Fact]
+    public void TheNameBoxSaysHowANameWillBeKeptWhenItFoldsSpacesOrCutsItShort()
+    {
+        game.Open<CreateTeamScreen>();
+        game.Tap("continueButton");
+        game.Retype("teamName", "Red ");
+        Assert.False(Driver.Sees(Texts.TextKeptAs.Localise("Red")));
+
+        game.Retype("teamName", "  Red   Lions  ");
+        Assert.True(Driver.Sees(Texts.TextKeptAs.Localise("Red Lions")));
+
+        var cut = Texts.TextCutShort.Localise(ProfaneUtility.MAX_NAME_LENGTH);
+        game.Host.Clipboard = "Northamptonshire Wanderers";
+        game.Press(Key.A, KeyModifiers.Control);
+        game.Press(Key.V, KeyModifiers.Control);
+        game.RunFrames(2);
+        Assert.True(Driver.Sees(cut));
+        Assert.False(Driver.Sees(Texts.TextKeptAs.Localise("Northamptonshire")));
+
+        game.Press(Key.Backspace);
+        game.RunFrames(2);
+        Assert.False(Driver.Sees(cut));
+    }
+
+    [Fact]
     public void TheClubsCountryIsTheOneMarkedWhereverCountriesAreOffered()
     {
         var form = game.Open<CreateTeamScreen>();

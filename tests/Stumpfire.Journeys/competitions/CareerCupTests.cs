@@ -64,6 +64,32 @@ public sealed class CareerCupTests
     }
 
     [Fact]
+    public void WithSeveralResultsWaitingTheCardAndTheDaysRewardsNameTheRoundPlayedFirstAndNoLaterOne()
+    {
+        using var game = NewCareer();
+        game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
+        game.ComeBackAfter(Day);
+        var waiting = Cup.GetAllUnseenMatchResults();
+        Assert.True(waiting.Count > 1);
+
+        var (first, last) = (waiting.Min(fixture => fixture.r), waiting.Max(fixture => fixture.r));
+        var roundOf = (int round) => GetStageText(Cup, round, false);
+
+        // The day's rewards name the cup's round as the card does.
+        var today = UIManager.instance.GetScreen<HomeScreen>()!.dailyLoginRewardWidget.Node.SelfAndDescendants()
+            .Single(node => node.Name == "today_Cup").Get<UIDailyLoginCompetitionEntry>()!;
+        today.Setup();
+        Assert.Equal(roundOf(first).Trim(), today.roundLabel!.Text);
+
+        var card = game.OpenCard(Competition.Cup);
+        Assert.Equal(State.ResultsAvailable, card.state);
+        Assert.Equal(roundOf(first), card.revealRoundLabel!.Text);
+        Assert.Equal(Texts.CupResultsReady.Localise(waiting.Count), card.revealCountLabel!.Text);
+        Assert.DoesNotContain(card.Node.SelfAndDescendants(), node =>
+            node.ActiveInTree && node.Get<Label>()?.Text == roundOf(last));
+    }
+
+    [Fact]
     public void TheMissedResultsOfACupWonWhileAwayAreClaimedFromTheHomeScreenAndCountAsATrophy()
     {
         using var game = NewCareer();

@@ -1,5 +1,6 @@
 using Stumpfire.Backend;
 using Stumpfire.Desktop;
+using Stumpfire.Tools;
 
 namespace Stumpfire.Journeys;
 
@@ -74,6 +75,41 @@ public sealed class RefusalWindowTests : IDisposable
         });
     }
 
+    public static TheoryData<Language> Languages => [.. Localisation.supportedLanguages];
+
+    /// <summary>
+    /// Each window of the start as it opens on a monitor no wider than the game, at the smallest size a player can make it
+    /// and wide: its card and every word on it inside what the player sees of the window, nothing cut.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_window_of_the_start_reads_whole_at_its_own_size_the_smallest_and_a_wide_one(Language language)
+    {
+        using var window = new Driver(new HeadlessHost(scratch));
+        Localisation.OnStart();
+        Localisation.SetCurrentLanguage(language, inSave: false);
+        foreach (var start in StartWindows.All())
+        {
+            foreach (var (name, size, seen) in start.Sizes)
+            {
+                window.Host.WindowSize = size;
+                var root = start.Lay();
+                Scenes.Persistent.Add(root);
+                window.RunFrames(10);
+
+                var card = root.SelfAndDescendants().Single(node => node.Name == "card").WorldRect;
+                Assert.True(Inside(seen, card, Math.Min(LeastMargin, size.X / 25)), $"{start.Name} at {name}: the card {card} leaves {seen}");
+                Assert.All(root.FindAllInChildren<Label>(), label =>
+                {
+                    Assert.False(label.Overflows, $"{start.Name} at {name}: {label.Text}");
+                    Assert.True(Inside(card, label.Node.WorldRect), $"{start.Name} at {name}: {label.Text}");
+                });
+                root.Destroy();
+                window.RunFrames();
+            }
+        }
+    }
+
     [Theory]
     [InlineData(Language.German)]
     [InlineData(Language.Japanese)]
@@ -96,6 +132,7 @@ public sealed class RefusalWindowTests : IDisposable
         Assert.DoesNotContain("newer", Texts.SaveNewer.Localise(save));
     }
 
-    private static bool Inside(Rect outer, Rect inner) =>
-        inner.XMin >= outer.XMin && inner.XMax <= outer.XMax && inner.YMin >= outer.YMin && inner.YMax <= outer.YMax;
+    private static bool Inside(Rect outer, Rect inner, float margin = 0) =>
+        inner.XMin >= outer.XMin + margin && inner.XMax <= outer.XMax - margin
+        && inner.YMin >= outer.YMin + margin && inner.YMax <= outer.YMax - margin;
 }

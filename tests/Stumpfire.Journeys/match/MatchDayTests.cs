@@ -4,6 +4,7 @@ using static Stumpfire.Match.BallPlayState.Outcome;
 using MatchState = Stumpfire.Match.SimData.MatchState;
 using Banner = Stumpfire.UI.UIMatchNotification.NotificationType;
 using Mode = Stumpfire.Design.FeatureToggleDesignData.MatchMode;
+using Currency = Stumpfire.Career.FinancesManager.Currency;
 
 /// <summary>League matches played through the match screen, by clicks.</summary>
 public sealed class MatchDayTests
@@ -37,6 +38,67 @@ public sealed class MatchDayTests
         Assert.Equal(1, Game.instance.leagueManager.GetNextCareerMatchData()!.r);
         Assert.Equal(promisedExperience, GameDriver.Club.careerXPUserData.totalXP - experience);
         Assert.InRange(Game.instance.financesManager.money - money, promisedMoney, int.MaxValue);
+    }
+
+    [Fact]
+    public void A_league_result_shows_every_change_that_the_match_makes_once_and_a_defeat_shows_the_fans_it_costs()
+    {
+        using var game = GameDriver.NewCareer(seed: 5);
+        var steps = new List<(int Money, int Influence)>();
+        var fans = new List<int>();
+        for (var played = 0; played < FreeRewardDesignData.instance.leagueMatchRewardsPerTier.Count; played++)
+        {
+            var widget = game.StartMatch().matchCompleteWidget;
+            SimData.oversPerInning = 1;
+            game.BeforeFrame = LoseEveryBall;
+            var before = Balances();
+            game.PlayMatchUntil(() => ShowsResult);
+            game.RunUntil(() => Game.instance.gameStateManager.GetState<MatchSimulationState>().heldResult is not null, 5);
+            game.RunFrames(1);
+            var shown = widget.shown;
+
+            Assert.True(widget.fansContainer.ActiveInTree && shown.Fans != 0, $"match {played + 1}: {shown}");
+            Assert.Equal((shown.Fans > 0 ? Texts.ResultFans : Texts.ResultFansChange).Localise(), widget.fansCaption.text);
+            Assert.True(widget.trackRewardContainer.ActiveInTree);
+            steps.Add((shown.Money - NumberIn(widget.currencyAmount), shown.Influence));
+            fans.Add(shown.Fans);
+
+            // Measured as the match hands over to the table, before the end of a season pays anything of its own.
+            game.BeforeFrame = null;
+            game.Tap(Screen.continueButton);
+            game.RunUntil(() => GameDriver.CurrentScreen is not MatchScreen, 30);
+            game.Settle();
+            Assert.Equal(shown, Balances().Less(before));
+            game.ContinueUntil<HomeScreen>();
+        }
+
+        // The bar's steps as the design gives them, each on the result of the match that paid it.
+        Assert.Equal(
+            FreeRewardDesignData.instance.leagueMatchRewardsPerTier.Select(step =>
+                step.currency == Currency.Money ? (step.amount, 0) : (0, step.amount)),
+            steps);
+        Assert.Contains(fans, change => change < 0);
+
+        static void LoseEveryBall()
+        {
+            if (Match is { isInPlay: true } match && match.GetCurrentInning() is var innings)
+            {
+                var outcome = innings.battingTeam == Side ? WicketBowled : SixRunsBoundary;
+                innings.GetCurrentOver().GetCurrentBall().CalculateOutcome(false, true, outcome);
+            }
+        }
+    }
+
+    private readonly record struct Wealth(int Money, int Influence, int Fans, int XP)
+    {
+        public (int, int, int, int) Less(Wealth inBefore) =>
+            (Money - inBefore.Money, Influence - inBefore.Influence, Fans - inBefore.Fans, XP - inBefore.XP);
+    }
+
+    private static Wealth Balances()
+    {
+        var finances = Game.instance.financesManager;
+        return new((int)finances.money, (int)finances.influence, (int)finances.fans, GameDriver.Club.careerXPUserData.totalXP);
     }
 
     [Theory]

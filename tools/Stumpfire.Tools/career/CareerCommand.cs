@@ -20,6 +20,7 @@ public sealed class CareerCommand : ICommand
             MatchesPerSitting = sitting,
             Diary = arguments.Contains("--diary") ? Console.WriteLine : null,
         };
+        var witness = new Witness(game) { Diary = arguments.Contains("--diary") ? Console.WriteLine : null };
 
         var (played, errors) = (0, 0);
         try
@@ -33,6 +34,8 @@ public sealed class CareerCommand : ICommand
             errors++;
         }
 
+        witness.Disagreements.ForEach(Console.WriteLine);
+        Console.WriteLine($"shown and saved disagree: {witness.Disagreements.Count}");
         Console.WriteLine($"cups won: {player.Honours}");
         Console.WriteLine($"seasons: {played}");
         Console.WriteLine($"stand-in gain: {player.StandInGain:0.00}");

@@ -130,6 +130,10 @@ public sealed partial class GameDriver : Driver, IDisposable
         return 0;
     });
 
+    /// <summary>When the backend next starts a competition that keeps to the calendar.</summary>
+    public DateTime NextStart(CompetitionsDatabase.Competition kind) =>
+        backend.Dispatcher.Transact(world => Timetable.NextStart(world, kind, world.Now));
+
     /// <summary>Quits, and lets go of the save.</summary>
     public void Stop()
     {

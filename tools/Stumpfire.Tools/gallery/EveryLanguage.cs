@@ -37,7 +37,9 @@ internal static class EveryLanguage
         return total == 0 ? 0 : 1;
     }
 
-    /// <summary>The gallery's lines, and its count of problems; one that stops short counts as one more.</summary>
+    /// <summary>
+    /// The gallery's lines, and its count of problems; one that stops short, or fails after counting none, counts as one more.
+    /// </summary>
     private static (List<string> lines, int count) Walk(string command, string folder, List<string> chapters, Language language)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(EveryLanguage).Assembly.Location, command, folder,
@@ -54,7 +56,14 @@ internal static class EveryLanguage
 
         if (lines.FindLast(line => line.StartsWith(CountLabel, StringComparison.Ordinal)) is { } last
             && int.TryParse(last[CountLabel.Length..], out var count))
-            return ([.. lines.Where(line => line != last)], count);
+        {
+            lines.Remove(last);
+            if (count > 0 || gallery.ExitCode == 0)
+                return (lines, count);
+
+            lines.Add($"the gallery counted no problems, yet ended with exit code {gallery.ExitCode}");
+            return (lines, 1);
+        }
 
         lines.Add($"the gallery stopped short, with exit code {gallery.ExitCode}");
         return (lines, 1);

@@ -220,7 +220,7 @@ public sealed class KillLoop(int seed)
     {
         var watch = game.BeforeFrame;
         var (inFlight, withholding) = (game.Line.Unanswered > 0, GameDriver.IsWithholding);
-        var shown = IsCareerShown ? GameDriver.Owed : null;
+        var (shown, told) = IsCareerShown ? (GameDriver.Owed, GameDriver.OwedAsShown) : (null, null);
         var quits = moment == Moment.Quit;
         trail.Enqueue($"{Total}: {(quits ? "quit" : "killed")} after {where}{(inFlight ? ", an answer on its way" : "")}");
         if (trail.Count > TrailLength)
@@ -249,6 +249,9 @@ public sealed class KillLoop(int seed)
 
         // Closing the window sends what was waiting to go, whose answers the game never sees.
         var (expected, found) = (inFlight && !quits ? answered : shown, GameDriver.Tally);
+
+        // A loss is judged by what the screen told the player; a double grant by what the backend had paid.
+        var owed = inFlight && !quits ? answered : told;
         if (withholding)
             Withheld++;
         else if (expected is null)
@@ -259,13 +262,13 @@ public sealed class KillLoop(int seed)
         if (carriedOn.Count > 0)
             CarriedOn++;
 
-        if (withholding || expected is null || found.IsWorthAsMuchAs(expected))
+        if (withholding || expected is null || owed is null || (!found.FallsShortOf(owed) && !expected.FallsShortOf(found)))
             return;
 
         var report = $"{moment} kill, {(inFlight ? "an answer on its way" : "all answered")}" +
             $"{(carriedOn.Count > 0 ? $", carried on at start with {string.Join(", ", carriedOn)}" : "")}:" +
-            $"\n  expected {expected}\n  found    {found}";
-        if (found.FallsShortOf(expected))
+            $"\n  shown    {owed}\n  expected {expected}\n  found    {found}";
+        if (found.FallsShortOf(owed))
             LostConfirmations.Add(report);
 
         // What the start carries on (a season's end, a cup's rewards) pays for the first time then; only a loss can be judged.

@@ -52,17 +52,38 @@ internal sealed class TextEditor
 
     /// <summary>
     /// Replaces the selection with as much of the addition as the limit allows, by the length that <paramref name="measure"/>
-    /// gives the whole text; without one, its length as it stands. Zero is no limit.
+    /// gives the whole text; without one, its length as it stands. Zero is no limit. Says whether the addition was cut short.
     /// </summary>
-    public void Insert(string addition, int limit, Func<string, int>? measure = null)
+    public bool Insert(string addition, int limit, Func<string, int>? measure = null)
     {
         var (before, after) = (Text[..Start], Text[End..]);
         bool Fits(int stop) => (measure?.Invoke(before + addition[..stop] + after) ?? before.Length + stop + after.Length) <= limit;
-        if (limit > 0 && !Fits(addition.Length))
-            addition = addition[..StringInfo.ParseCombiningCharacters(addition).LastOrDefault(Fits)];
+        var isCut = limit > 0 && !Fits(addition.Length);
+        if (isCut)
+            addition = addition[..LastFitting(StringInfo.ParseCombiningCharacters(addition), Fits)];
 
         Text = before + addition + after;
         MoveTo(Start + addition.Length, selecting: false);
+        return isCut;
+    }
+
+    /// <summary>
+    /// The longest start of the addition that fits, found by halving, since a longer text never measures shorter. Trying one
+    /// letter after another would measure the whole text once a letter, which a long paste makes slow.
+    /// </summary>
+    private static int LastFitting(int[] stops, Func<int, bool> fits)
+    {
+        var (fitting, tooLong) = (0, stops.Length);
+        while (fitting < tooLong)
+        {
+            var middle = (fitting + tooLong) / 2;
+            if (fits(stops[middle]))
+                fitting = middle + 1;
+            else
+                tooLong = middle;
+        }
+
+        return fitting == 0 ? 0 : stops[fitting - 1];
     }
 
     private int Neighbour(bool forward, bool byWord)

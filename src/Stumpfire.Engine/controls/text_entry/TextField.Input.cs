@@ -25,7 +25,7 @@ public partial class TextField : IKeyHandler, IDragHandler
 
         var accepted = string.Concat(letters[true]);
         if (accepted.Length > 0)
-            Edit(() => editor.Insert(accepted, CharacterLimit, Keeps is { } keeps ? typed => keeps(typed).Length : null));
+            Edit(() => CutShort = editor.Insert(accepted, CharacterLimit, Keeps is { } keeps ? typed => keeps(typed).Length : null));
     }
 
     public virtual void OnKey(Key key, KeyModifiers modifiers)
@@ -40,7 +40,11 @@ public partial class TextField : IKeyHandler, IDragHandler
                 Edit(() => editor.MoveTo(key == Key.End ? Text.Length : 0, selecting));
                 break;
             case Key.Backspace or Key.Delete:
-                Edit(() => editor.Erase(key == Key.Delete, command));
+                Edit(() =>
+                {
+                    editor.Erase(key == Key.Delete, command);
+                    CutShort = false;
+                });
                 break;
             case Key.A when command:
                 Edit(editor.SelectAll);

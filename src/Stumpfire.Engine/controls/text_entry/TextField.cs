@@ -87,13 +87,31 @@ public partial class TextField : Control
 
     public event Action<string>? KeptOutChanged;
 
+    /// <summary>
+    /// Whether the limit cut short what was last typed or pasted, so that the player can be told; false again after the next
+    /// edit that it does not cut, and whenever <see cref="KeptOut"/> is emptied.
+    /// </summary>
+    public bool CutShort
+    {
+        get;
+        private set
+        {
+            if (field == value)
+                return;
+            field = value;
+            CutShortChanged?.Invoke(value);
+        }
+    }
+
+    public event Action<bool>? CutShortChanged;
+
     public bool IsEditing => Input.Focus == this;
 
     public override CursorShape Cursor => IsInteractable() ? CursorShape.Text : CursorShape.Arrow;
 
     public void SetSilently(string? text)
     {
-        KeptOut = "";
+        (KeptOut, CutShort) = ("", false);
         if (Text != (text ?? ""))
         {
             editor.Load(text ?? "");
@@ -114,7 +132,7 @@ public partial class TextField : Control
             return;
 
         Input.Focus = this;
-        (textBeforeEdit, KeptOut) = (Text, "");
+        (textBeforeEdit, KeptOut, CutShort) = (Text, "", false);
         caret ??= Label?.Node.AddChild("Caret").Stretch().Add(new TextCaret(Label, editor));
         Edit(editor.SelectAll);
         EditBegan?.Invoke();
@@ -143,7 +161,7 @@ public partial class TextField : Control
         var before = Text;
         change();
         if (Text.Length == 0)
-            KeptOut = "";
+            (KeptOut, CutShort) = ("", false);
 
         Show();
         if (Text != before)

@@ -24,9 +24,9 @@ public class Databases
     public TwitterHandlesDatabase twitterHandlesDatabase => field ??= Load<TwitterHandlesDatabase>();
     public SponsorDatabase sponsorDatabase => field ??= Load<SponsorDatabase>();
     public StoreBundlesDatabase storeBundlesDatabase => field ??= Load<StoreBundlesDatabase>();
-    public PortraitPartDatabase portraitPartDatabase => field ??= ReadingDemographicsAhead(Load<PortraitPartDatabase>());
+    public PortraitPartDatabase portraitPartDatabase => field ??= Load<PortraitPartDatabase>();
     public PortraitPartDemographicsDatabase portraitPartDemographicsDatabase =>
-        field ??= Take(mDemographicsAhead) ?? Load<PortraitPartDemographicsDatabase>();
+        field ??= Load<PortraitPartDemographicsDatabase>();
     public ChatMessagesDatabase chatMessagesDatabase => field ??= Load<ChatMessagesDatabase>();
     public NamesDatabase nameDatabase => field ??= Load<NamesDatabase>();
     public InterestLevelDatabase interestLevelDatabase => field ??= Load<InterestLevelDatabase>();
@@ -47,32 +47,9 @@ public class Databases
     public CosmeticsDatabase cosmeticsDatabase => field ??= Load<CosmeticsDatabase>();
     public WeeklyObjectiveDatabase weeklyObjectiveDatabase => field ??= Load<WeeklyObjectiveDatabase>();
 
-    /// <summary>
-    /// The faces' weights by country, which the first face drawn needs. Reading them costs a screen's frame, nearly all
-    /// of it in setting up the reader for their types, so they are read on a spare thread once the faces' parts are
-    /// read. The reader makes objects of its own, which no other thread sees until the table is taken.
-    /// </summary>
-    private Task<PortraitPartDemographicsDatabase>? mDemographicsAhead;
-
     /// <summary>A new copy of a table, which is null when its asset is missing.</summary>
     public static T Load<T>(string? inAssetName = null) where T : class =>
         ContentReader.Load<T>($"Databases/{inAssetName ?? typeof(T).Name}")!;
-
-    /// <summary>A table read ahead, once it is read; a fault in reading it is thrown here, as a load's would be.</summary>
-    private static T? Take<T>(Task<T>? inAhead) where T : class => inAhead?.GetAwaiter().GetResult();
-
-    private PortraitPartDatabase ReadingDemographicsAhead(PortraitPartDatabase inParts)
-    {
-        mDemographicsAhead ??= Task.Run(() =>
-        {
-            var demographics = Load<PortraitPartDemographicsDatabase>();
-
-            // The first look-up sets up the table of continents, which is as slow as reading the weights.
-            demographics.GetContinentForCountry(Nationality.Country.England);
-            return demographics;
-        });
-        return inParts;
-    }
 
     // Tables load on first use and last for the run, so these steps of the app's life ask nothing of the holder.
     public void LoadDatabases()

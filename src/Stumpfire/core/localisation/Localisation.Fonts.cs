@@ -15,6 +15,7 @@ public static partial class Localisation
     /// <summary>Offers the regular cut of each wanted system font for the letters that the game's own font lacks.</summary>
     public static void SetupFallbackFonts()
     {
+        Fonts.CountScriptsAhead();
         SetupTargetFonts();
         foreach (var (index, path) in Fonts.SystemFiles.Index())
             AddIndexToSelection(path, index);

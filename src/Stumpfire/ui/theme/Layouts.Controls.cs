@@ -123,7 +123,8 @@ public static partial class Layouts
 
     /// <summary>
     /// A box to type one line in. A letter that none of the game's fonts can draw is kept out, not drawn as a box, and a line
-    /// under the box says so; the rest stays as typed.
+    /// under the box says so; the rest stays as typed. The same line says when the limit cut the text short, and how a text
+    /// that is tidied when it is kept will read.
     /// </summary>
     public static Node TextBox(Words inPlaceholder = default, int inCharacterLimit = 0, Func<string, string>? inKeeps = null)
     {
@@ -140,12 +141,31 @@ public static partial class Layouts
                     .Gap(Space.Tiny).Named("keptOutNotice").Hidden().As(out Node noticeRow))
             .Gap(Space.Tiny);
         (field.Label, field.Placeholder) = (typed, placeholder);
-        field.KeptOutChanged += letters =>
-        {
-            noticeRow.Active = letters.Length > 0;
-            notice.Text = (new StringInfo(letters).LengthInTextElements > 1 ? Texts.LettersKeptOut : Texts.LetterKeptOut).Localise();
-        };
+        field.KeptOutChanged += _ => Tell();
+        field.CutShortChanged += _ => Tell();
+        field.TextChanged += _ => Tell();
         return box;
+
+        void Tell()
+        {
+            var notes = TextBoxNotes(field).ToList();
+            noticeRow.Active = notes.Count > 0;
+            notice.Text = string.Join('\n', notes);
+        }
+    }
+
+    /// <summary>What the player is told of a box's text: letters kept out, a text cut short, and a text that will be tidied.</summary>
+    private static IEnumerable<string> TextBoxNotes(TextField inField)
+    {
+        if (inField.KeptOut.Length > 0)
+            yield return (new StringInfo(inField.KeptOut).LengthInTextElements > 1 ? Texts.LettersKeptOut : Texts.LetterKeptOut)
+                .Localise();
+        if (inField.CutShort)
+            yield return Texts.TextCutShort.Localise(inField.CharacterLimit);
+
+        // A space at the end is where the next word begins, so it is not worth a word while the player types.
+        if (inField.Keeps is not null && inField.KeptText.Length > 0 && inField.KeptText != inField.Text.TrimEnd(' '))
+            yield return Texts.TextKeptAs.Localise(RichText.Escape(inField.KeptText));
     }
 
     /// <summary>A box for a club's or a person's name, whose limit counts the name as it will be kept.</summary>

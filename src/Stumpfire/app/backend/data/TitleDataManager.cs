@@ -15,6 +15,7 @@ public class TitleDataManager
     private readonly Dictionary<string, string> mUnParsedData = [];
     private readonly Dictionary<string, TitleData?> mTitleData = [];
     private readonly Dictionary<Type, string> mKeys = [];
+    private readonly Dictionary<string, DateTime> mArrivals = [];
 
     public bool isReady { get; private set; }
 
@@ -35,6 +36,7 @@ public class TitleDataManager
         {
             mTitleData.Remove(key);
             mUnParsedData[key] = text;
+            mArrivals[key] = TimeManager.UTCNow();
         }
 
         isReady = true;
@@ -49,6 +51,9 @@ public class TitleDataManager
 
         return document as T;
     }
+
+    /// <summary>When the backend last sent a document, for those whose figures stand as they were at that moment.</summary>
+    public DateTime? ArrivalOf<T>() where T : TitleData => mArrivals.TryGetValue(DataKey<T>(), out var time) ? time : null;
 
     public bool HasData<T>() where T : TitleData =>
         mUnParsedData.ContainsKey(DataKey<T>()) || mTitleData.ContainsKey(DataKey<T>());

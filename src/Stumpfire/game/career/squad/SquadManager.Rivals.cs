@@ -13,23 +13,50 @@ public partial class SquadManager
     /// </summary>
     private const float StandInReach01 = 0.02f;
 
+    /// <summary>The player's cricketers as they stood when this club's eleven was last made.</summary>
+    private HashSet<int> mOwnedWhenFielded = [];
+
+    /// <summary>
+    /// Makes a rival's eleven afresh when the player has signed or let go of cricketers since it was made, so that the side
+    /// and the rating shown of it are the ones the player meets.
+    /// </summary>
+    public void RefreshOpposition()
+    {
+        if (mTeam is { isPlayerTeam: false } && squadRecord is not null && !PlayersOwn().SetEquals(mOwnedWhenFielded))
+            GenerateCricketers();
+    }
+
+    /// <summary>A club's stored record as it takes the field against the player.</summary>
+    public static SquadUserData AsTheOpposition(SquadUserData inRecord, string inPlayfabID) =>
+        IsPlayersClub(inPlayfabID) ? inRecord : AsTheOpposition(inRecord, PlayersOwn(), inPlayfabID);
+
+    private SquadUserData AsTheOpposition(SquadUserData inRecord)
+    {
+        mOwnedWhenFielded = PlayersOwn();
+        return mTeam is { isPlayerTeam: true } || IsPlayersClub(mTeam?.playfabID)
+            ? inRecord
+            : AsTheOpposition(inRecord, mOwnedWhenFielded, mTeam?.playfabID);
+    }
+
+    private static bool IsPlayersClub(string? inPlayfabID) =>
+        Game.isActive && inPlayfabID is { Length: > 0 } && Game.instance.player.team?.playfabID == inPlayfabID;
+
     /// <summary>
     /// The club's record as the player meets it: for a rival, each cricketer whom the player owns gives way to one of the same
     /// role whom neither club has, at or just below his standard, closest first, with the same place, level and looks. Where
     /// nobody fits, the rival keeps its man, who wears the club's own looks. The stored record is untouched.
     /// </summary>
-    private SquadUserData AsTheOpposition(SquadUserData inRecord)
+    private static SquadUserData AsTheOpposition(SquadUserData inRecord, HashSet<int> inOwned, string? inPlayfabID)
     {
-        var owned = PlayersOwn();
-        if (mTeam is { isPlayerTeam: true } || !inRecord.players.Exists(member => owned.Contains(member.id)))
+        if (!inRecord.players.Exists(member => inOwned.Contains(member.id)))
             return inRecord;
 
         var record = Json.Copy(inRecord);
-        var taken = owned.Union(record.players.Select(member => member.id)).ToHashSet();
+        var taken = inOwned.Union(record.players.Select(member => member.id)).ToHashSet();
         // One who has collected every cricketer of a role near a man's standard leaves nobody to stand in, and the rival keeps him.
-        foreach (var member in record.players.Where(member => owned.Contains(member.id)))
+        foreach (var member in record.players.Where(member => inOwned.Contains(member.id)))
         {
-            if (StandInFor(member, taken) is not { } standIn)
+            if (StandInFor(member, taken, inPlayfabID) is not { } standIn)
                 continue;
 
             taken.Add(standIn.id);
@@ -45,9 +72,9 @@ public partial class SquadManager
             ? [.. own.players.Select(member => member.id)]
             : [];
 
-    private PlayerDatabaseEntry? StandInFor(CricketerUserData inMember, HashSet<int> inTaken) =>
+    private static PlayerDatabaseEntry? StandInFor(CricketerUserData inMember, HashSet<int> inTaken, string? inPlayfabID) =>
         StandInFor(Databases.current.playerDatabase.data, Databases.current.playerDatabase.GetData(inMember.id), inMember.uLvl,
-            inTaken, $"{mTeam?.playfabID} {inMember.id}");
+            inTaken, $"{inPlayfabID} {inMember.id}");
 
     /// <summary>
     /// One of the closest of <paramref name="inPool"/> to stand in for a man of the given level: of his role, not yet taken,

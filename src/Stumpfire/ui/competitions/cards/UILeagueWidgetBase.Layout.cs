@@ -117,7 +117,7 @@ public partial class UILeagueWidgetBase
         Middle(
             Heading().FontSize(52).Centred().As(out revealRoundLabel),
             new UIFixtureEntry().BuildFeature(230).As(out matchResultsFixture),
-            Heading(Texts.CupResultReady).Tinted(Palette.Money).Centred()),
+            Heading().Tinted(Palette.Money).Centred().As(out revealCountLabel)),
         PrimaryButton(Texts.CupReveal).As(out revealResultsButton),
     ];
 

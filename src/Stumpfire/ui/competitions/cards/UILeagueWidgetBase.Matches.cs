@@ -64,10 +64,28 @@ public partial class UILeagueWidgetBase
         mMatchCountdown.Start(mPlayStatus == PlayStatus.Now ? wait + window : wait, OnTimerComplete, timeToNextMatchLabel);
     }
 
+    /// <summary>
+    /// Of the results that wait, the one played first: its round and its opponent were known before any of them, where a later
+    /// round would tell that the club won the ones before it.
+    /// </summary>
+    public static MatchData? FirstWaitingResult(CompetitionDataBase inCup)
+    {
+        if (inCup.GetAllUnseenMatchResults() is not { Count: > 0 } waiting || inCup.GetUnseenMatchResults() is not { } latest)
+            return null;
+
+        return waiting.OfType<MatchData>()
+            .OrderBy(fixture => IsGroupMatch(inCup, fixture) ? 0 : 1)
+            .ThenBy(fixture => fixture.r)
+            .FirstOrDefault() ?? latest;
+    }
+
+    public static bool IsGroupMatch(CompetitionDataBase inCup, MatchData inFixture) =>
+        inCup.GetPlayerGroupStage()?.matchData.Contains(inFixture) == true;
+
     /// <summary>The result is taken off for the moment, so that the card does not give it away.</summary>
     private void ShowUnseenResult(CompetitionDataBase inCup)
     {
-        var fixture = inCup.GetUnseenMatchResults()!;
+        var fixture = FirstWaitingResult(inCup)!;
         (var result, fixture.h) = (fixture.h, null);
         matchResultsFixture?.Setup(fixture, mStandingsData, competition);
         fixture.h = result;

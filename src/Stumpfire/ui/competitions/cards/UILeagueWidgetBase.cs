@@ -14,7 +14,7 @@ public partial class UILeagueWidgetBase : Component
     /// <summary>By state.</summary>
     public Node?[] stateContainers = [];
     public Label[] knockedOutRoundLabel = [], currentRoundLabels = [], nextCupTimer = [];
-    public Label? revealRoundLabel;
+    public Label? revealRoundLabel, revealCountLabel;
     public UIFixtureEntry? nextFixture;
     public Node? qualifyingContainer, notQualifyingContainer, notifyMeContainer;
     public Node[] containersForWhenKnockout = [], containersForWhenNotKnockout = [];
@@ -148,10 +148,11 @@ public partial class UILeagueWidgetBase : Component
         mCupCountdown.Start(cup.GetTimeSpanToMatchEnd(next), null, nextCupTimer);
         nextFixture?.Setup(next, null, competition);
         // A result is revealed before anything that follows from it, the prize for going out included.
-        if (cup.GetAllUnseenMatchResults().Count > 0 && cup.GetUnseenMatchResults() is { } unseen)
+        if (FirstWaitingResult(cup) is { } unseen)
         {
-            var isGroupMatch = cup.GetPlayerGroupStage()?.matchData.Contains(unseen) == true;
-            revealRoundLabel?.Text = GetStageText(cup, unseen.r, isGroupMatch);
+            revealRoundLabel?.Text = GetStageText(cup, unseen.r, IsGroupMatch(cup, unseen));
+            var waiting = cup.GetAllUnseenMatchResults().Count(fixture => fixture is not null);
+            revealCountLabel?.Text = waiting > 1 ? Texts.CupResultsReady.Localise(waiting) : Texts.CupResultReady.Localise();
             SetState(State.ResultsAvailable);
         }
         else if (cup.IsFinishedForPlayer() && !cup.hasClaimedRewards)

@@ -50,7 +50,7 @@ public partial class ReputationScreen : LeaderboardScreen
     {
         monthlyBoard.Setup(tables.reputationEntries, tables.playerReputationEntry);
         mMonthlyRewards.Refresh();
-        mMonthlyEndTime = TimeManager.UTCNow() + EliteLeagueData.GetTimeToNewCompetitionInstance();
+        mMonthlyEndTime = EndOfMonth(TimeManager.UTCNow());
 
         var places = Databases.current.competitionsDatabase.GetCompetitionEntry(EliteLeague)?.teamCount;
         qualifyingContainer.Active = tables.playerReputationEntry?.Position < places;
@@ -61,9 +61,7 @@ public partial class ReputationScreen : LeaderboardScreen
     {
         weeklyBoard.Setup(tables.reputationWeeklyEntries, tables.playerReputationWeeklyEntry);
         mWeeklyRewards.Refresh();
-        mWeeklyEndTime = TimeManager.UTCNow().Date.AddDays(1);
-        while (mWeeklyEndTime.DayOfWeek != CompetitionsDesignData.instance.competitionStartingDay)
-            mWeeklyEndTime = mWeeklyEndTime.AddDays(1);
+        mWeeklyEndTime = EndOfWeek(TimeManager.UTCNow());
     }
 
     public void SetupHOF()
@@ -97,10 +95,28 @@ public partial class ReputationScreen : LeaderboardScreen
         UpdateCountdowns();
     }
 
+    /// <summary>The monthly board closes with its calendar month, at midnight UTC, as the weekly one does with its week.</summary>
+    private static DateTime EndOfMonth(DateTime inNow) => CompetitionCalendar.StartOfMonth(inNow).AddMonths(1);
+
+    /// <summary>The next starting day after today, at midnight.</summary>
+    private static DateTime EndOfWeek(DateTime inNow)
+    {
+        var end = inNow.Date.AddDays(1);
+        while (end.DayOfWeek != CompetitionsDesignData.instance.competitionStartingDay)
+            end = end.AddDays(1);
+        return end;
+    }
+
     private void UpdateCountdowns()
     {
         var now = TimeManager.UTCNow();
         mLastSecond = now.Second;
+
+        // A board that closes while the screen is open counts down to its next period's end, not below zero.
+        if (now >= mMonthlyEndTime)
+            mMonthlyEndTime = EndOfMonth(now);
+        if (now >= mWeeklyEndTime)
+            mWeeklyEndTime = EndOfWeek(now);
         monthlyCountdown.Text = Amounts.TimeLeft(mMonthlyEndTime - now);
         weeklyCountdown.Text = Amounts.TimeLeft(mWeeklyEndTime - now);
         eliteCupCountdown.Text = Game.isActive

@@ -57,7 +57,9 @@ public partial class UIWelcomeToLeagueDialogBox : UIDialogBox
     private void ShowFavourites()
     {
         var strongestFirst = (leagues.leagueTeamData?.leagueTeamsData ?? [])
-            .OrderByDescending(club => club.saveData?.squadUserData?.GetStartingElevenOVR())
+            .OrderByDescending(club => club.saveData?.squadUserData is { } record
+                ? SquadManager.AsTheOpposition(record, club.playfabID).GetStartingElevenOVR()
+                : (float?)null)
             .ToList();
         seasonFavouritesContainer.Active = strongestFirst.Count > 0;
         foreach (var (rank, slot) in seasonFavoritesTeamData.Index())

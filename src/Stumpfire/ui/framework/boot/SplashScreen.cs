@@ -18,11 +18,15 @@ public class SplashScreen : Component
 
     public static void Show()
     {
+        // The logo comes first; what is compiled ahead waits for the boot screen's bar.
+        Host.Current.HoldsRehearsal = true;
         Scenes.Register(nameof(SplashScreen), () => new SplashScreen().Build());
         Scenes.LoadNow(nameof(SplashScreen));
     }
 
     protected override void OnFirstFrame() => StartRoutine(Play());
+
+    protected override void OnDestroyed() => Host.Current.HoldsRehearsal = false;
 
     private static IEnumerator FadeOut(NodeGroup inLayer, float inSeconds)
     {
@@ -49,6 +53,7 @@ public class SplashScreen : Component
         // A boot that fails has a dialog to show instead of the boot screen.
         var deadline = Time.UnscaledElapsed + displayDuration;
         yield return Wait.Until(() => UIManager.instance?.currentScreen is LegalScreen || Time.UnscaledElapsed > deadline);
+        Host.Current.HoldsRehearsal = false;
 
         // The boot screen has the same logo in the same place, so the background goes first and the logo seems to stay.
         yield return FadeOut(backgroundCanvas, backgroundFadeDuration);

@@ -7,10 +7,13 @@ public static class BotHistory
     private const int UsualTotal = 88;
     private const int GoodTotal = 102;
 
-    private static readonly Past StrongPast = new(Wins: (800, 2000), Draws: (300, 400), Losses: (300, 400),
+    /// <summary>About as many of a bot's matches are tied as the match itself ties.</summary>
+    private const float TiedShare = 0.02f;
+
+    private static readonly Past StrongPast = new(Wins: (800, 2000), Losses: (300, 400),
         WinningStreak: (10, 20), UnbeatenStreak: (10, 40));
 
-    private static readonly Past UsualPast = new(Wins: (40, 200), Draws: (10, 50), Losses: (10, 50),
+    private static readonly Past UsualPast = new(Wins: (40, 200), Losses: (10, 50),
         WinningStreak: (5, 10), UnbeatenStreak: (5, 20));
 
     public static void InventCupWins(Team inBot)
@@ -31,8 +34,8 @@ public static class BotHistory
         var random = GeneratorOf(inBot);
         var past = inBot.IsSuperLeagueBot() ? StrongPast : UsualPast;
         inStats.wins = Draw(past.Wins);
-        inStats.draws = Draw(past.Draws);
         inStats.losses = Draw(past.Losses);
+        inStats.draws = Draw((0, (int)MathF.Round(2 * TiedShare * (inStats.wins + inStats.losses))));
         inStats.longestWinningStreak = Draw(past.WinningStreak);
         inStats.longestUnbeatenStreak = Draw(past.UnbeatenStreak);
         inStats.gamesPlayed = inStats.wins + inStats.draws + inStats.losses;
@@ -45,6 +48,5 @@ public static class BotHistory
     private static RandomGenerator GeneratorOf(Team inBot) => new(inBot.playfabID.GetStableHash());
 
     /// <summary>The ranges that a bot's record is drawn from, each from least to most.</summary>
-    private sealed record Past(
-        (int, int) Wins, (int, int) Draws, (int, int) Losses, (int, int) WinningStreak, (int, int) UnbeatenStreak);
+    private sealed record Past((int, int) Wins, (int, int) Losses, (int, int) WinningStreak, (int, int) UnbeatenStreak);
 }

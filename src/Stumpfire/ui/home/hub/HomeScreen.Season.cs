@@ -1,5 +1,6 @@
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.GameUtility;
+using SeasonStage = Stumpfire.Career.LeagueManager.SeasonStage;
 
 namespace Stumpfire.UI;
 
@@ -19,28 +20,6 @@ public partial class HomeScreen
     public Node[][] pitchTypeContainers = [];
 
     private static LeagueManager leagues => game.leagueManager;
-
-    /// <summary>Where the career league stands between matches, as the hub's middle panel shows it.</summary>
-    internal enum SeasonStage
-    {
-        UnderWay,
-        ToBeStarted,
-        ReviewPending,
-    }
-
-    internal static SeasonStage seasonStage =>
-        leagues.leagueUserData.isSeasonEndReviewPending ? SeasonStage.ReviewPending
-        : isSeasonToBeStarted ? SeasonStage.ToBeStarted
-        : SeasonStage.UnderWay;
-
-    /// <summary>
-    /// A first season needs no starting: the new club goes straight to its first match. A cup match does not make it a
-    /// club's second season, so the season ended before is what counts, not the matches played.
-    /// </summary>
-    private static bool isSeasonToBeStarted =>
-        !leagues.leagueUserData.hasStartedLeague
-        && leagues.GetCurrentLeagueProgress01() == 0
-        && leagues.leagueUserData.previousLeagueID >= 0;
 
     /// <summary>Shows the season's start over the ladder; its continue then goes on to the first match.</summary>
     public void OnStartSeasonButton()
@@ -111,7 +90,7 @@ public partial class HomeScreen
     /// <summary>True when the stage is one with a match to play.</summary>
     private bool ShowSeasonStage(bool inIsStar)
     {
-        var stage = seasonStage;
+        var stage = leagues.seasonStage;
         var (isReviewPending, isStarting) = (stage == SeasonStage.ReviewPending, stage == SeasonStage.ToBeStarted);
         var isUnderWay = stage == SeasonStage.UnderWay;
         var (isLeague, isPlayoff) = (isUnderWay && !leagues.isInPlayoffs, isUnderWay && leagues.isInPlayoffs);

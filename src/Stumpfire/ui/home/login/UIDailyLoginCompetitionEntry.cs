@@ -47,10 +47,10 @@ public class UIDailyLoginCompetitionEntry : Component
             roundLabel?.Text = league is null ? "" : LeagueRounds.Describe(league, match);
 
             // Says what the home screen's button says, so that the two never tell the player different things.
-            var stage = HomeScreen.seasonStage;
-            mMatchDue.Active = stage == HomeScreen.SeasonStage.UnderWay;
-            mSeasonDue.Active = stage == HomeScreen.SeasonStage.ToBeStarted;
-            mReviewDue.Active = stage == HomeScreen.SeasonStage.ReviewPending;
+            var stage = leagues.seasonStage;
+            mMatchDue.Active = stage == LeagueManager.SeasonStage.UnderWay;
+            mSeasonDue.Active = stage == LeagueManager.SeasonStage.ToBeStarted;
+            mReviewDue.Active = stage == LeagueManager.SeasonStage.ReviewPending;
         }
         else
         {
@@ -62,6 +62,10 @@ public class UIDailyLoginCompetitionEntry : Component
 
     private string GetCupRoundText(CompetitionDataBase inCup)
     {
+        // While results wait, the round named is the first of them, which tells nothing of how the others went.
+        if (UILeagueWidgetBase.FirstWaitingResult(inCup) is { } waiting)
+            return UILeagueWidgetBase.GetStageText(inCup, waiting.r, UILeagueWidgetBase.IsGroupMatch(inCup, waiting)).Trim();
+
         if (inCup.IsFinished() && inCup.IsFinishedForPlayer())
             return "";
 

@@ -38,6 +38,10 @@ public sealed class ClubChapter : IGalleryChapter
         game.Retype("teamName", "XI");
         game.Settle();
         camera.Shoot("name");
+        game.Retype("teamName", "  Red   Lions  ");
+        camera.Shoot("name-spaced");
+        game.Retype("teamName", "Northamptonshire Wanderers");
+        camera.Shoot("name-long");
 
         // The founding is left unfinished, so the club keeps the country that it had.
         Localisation.UpdateCountryTag(GameDriver.Club.teamUserData.GetNationality());

@@ -9,6 +9,14 @@ public partial class LeagueManager
         WaitingForPlayfab,
     }
 
+    /// <summary>Where the career league stands between matches.</summary>
+    public enum SeasonStage
+    {
+        UnderWay,
+        ToBeStarted,
+        ReviewPending,
+    }
+
     public OnSeasonEndResult? endSeasonResult;
 
     private InternalState mState;
@@ -22,6 +30,18 @@ public partial class LeagueManager
     public bool isInPlayoffs => season?.isInPlayoffs == true;
 
     public bool isInSuperStarLeague => GetCurrentLeagueDatabaseEntry().isSuperStarLeague;
+
+    public SeasonStage seasonStage =>
+        leagueUserData.isSeasonEndReviewPending ? SeasonStage.ReviewPending
+        : isSeasonToBeStarted ? SeasonStage.ToBeStarted
+        : SeasonStage.UnderWay;
+
+    /// <summary>
+    /// A first season needs no starting: the new club goes straight to its first match. A cup match does not make it a
+    /// club's second season, so the season ended before is what counts, not the matches played.
+    /// </summary>
+    private bool isSeasonToBeStarted =>
+        !leagueUserData.hasStartedLeague && GetCurrentLeagueProgress01() == 0 && leagueUserData.previousLeagueID >= 0;
 
     private DateTime seasonMonth => CompetitionCalendar.StartOfMonth(new DateTime(season?.startTimeUTC ?? 0));
 

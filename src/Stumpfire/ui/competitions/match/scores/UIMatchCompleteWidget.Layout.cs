@@ -44,7 +44,9 @@ public partial class UIMatchCompleteWidget
             Reward(Texts.ResultEarnings, Score().Tinted(Palette.Money).As(out currencyAmount)).As(out currencyContainer),
             Reward(Texts.ResultReward, Icon("gift", 48, Palette.Money), Score().Tinted(Palette.Money).As(out tutorialRewardText))
                 .As(out tutorialContainer),
-            Reward(Texts.ResultFans, Score().Tinted(Palette.Fans).As(out fansAmount)).As(out fansContainer),
+            Reward(Texts.MatchRewardTrack, Score().Tinted(Palette.Money).As(out trackRewardAmount)).As(out trackRewardContainer),
+            Well(Caption(Texts.ResultFans).FontSize(32).Flex().As(out fansCaption), Score().Tinted(Palette.Fans).As(out fansAmount))
+                .Height(Space.Button).As(out fansContainer),
             Reward(
                 Texts.ResultExperience,
                 Chip(Texts.ResultDailyBonus, Surface.Violet).As(out xpBonusObject),

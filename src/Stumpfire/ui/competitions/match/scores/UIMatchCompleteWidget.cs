@@ -5,7 +5,10 @@ using Result = Stumpfire.Model.MatchHistoryEntry.Result;
 
 namespace Stumpfire.UI;
 
-/// <summary>The result, and the rewards that it will bring once the backend has been told.</summary>
+/// <summary>
+/// The result, and every change that it makes to the club's money, influence, fans and experience: worked out from the rules
+/// as the last ball falls, and then as the backend's answer to the match's report says.
+/// </summary>
 public partial class UIMatchCompleteWidget : Component
 {
     private const int DailyBonusLevel = 4;
@@ -18,11 +21,21 @@ public partial class UIMatchCompleteWidget : Component
     public Node[] wonContainers = [], lostContainers = [], drawContainers = [];
     public Node[] showIfTutorialContainers = [], hideIfTutorialContainers = [], tutorialRewardContainers = [];
     public Node currencyContainer = null!, tutorialContainer = null!, fansContainer = null!, xpBonusObject = null!;
+    public Node trackRewardContainer = null!;
     public Label currencyAmount = null!, tutorialRewardText = null!, fansAmount = null!;
+    public UILocaliseLabel fansCaption = null!;
+    public Label trackRewardAmount = null!;
     public Label xpAmount = null!, progressValue = null!, progressTargetValue = null!;
     public Slider progressSlider = null!;
 
+    private OnMatchEndResult? mShownAnswer;
+
+    /// <summary>What the rows say together, currency by currency, the step of the match rewards bar included.</summary>
+    public (int Money, int Influence, int Fans, int XP) shown { get; private set; }
+
     private static CareerXPUserData career => Game.instance.careerXPManager.careerXPUserData;
+    private static FinancesManager finances => Game.instance.financesManager;
+    private static IReadOnlyList<CostData> track => FreeRewardDesignData.instance.leagueMatchRewardsPerTier;
     private static CareerXPDatabase.CareerXPDatabaseEntry? level => Databases.current.careerXPDatabase.GetEntry(career.level);
 
     public void Show()
@@ -41,22 +54,86 @@ public partial class UIMatchCompleteWidget : Component
         GameUtility.SetActive(showIfTutorialContainers, match.isTutorial);
         GameUtility.SetActive(hideIfTutorialContainers, !match.isTutorial);
         GameUtility.SetActive([lostContainers, drawContainers, wonContainers], true, (int)result);
-        SetupRewards(result);
-        SetupXP(result);
-    }
-
-    private void SetupRewards(Result inResult)
-    {
+        mShownAnswer = null;
         tutorialContainer.Active = LiveMatch.isTutorialRunning;
         currencyContainer.Active = !LiveMatch.isTutorialRunning;
         if (LiveMatch.isTutorialRunning)
             ShowTutorialReward();
-        else
-            currencyAmount.Text = Amounts.Money(DesignData.instance.GetMatchMoney(career.level, inResult), inSigned: true);
 
-        var fans = DesignData.instance.GetMatchFans((int)Game.instance.financesManager.fans, level?.fansCap ?? 0, inResult);
-        fansContainer.Active = fans > 0;
-        fansAmount.Text = Amounts.Of(Currency.Fans, fans, inSigned: true);
+        var xp = ExpectedXP(result);
+        ShowGains(Expected(result, xp));
+        SetupXP(xp);
+    }
+
+    // The backend's answer is held until the player goes on, so the balances here are still those from before the match.
+    protected override void OnFrame()
+    {
+        if (Game.isActive && Game.instance.gameStateManager.GetState<MatchSimulationState>().heldResult is { } answer
+            && answer != mShownAnswer)
+        {
+            mShownAnswer = answer;
+            ShowGains(Answered(answer));
+        }
+    }
+
+    /// <summary>What the match changed, with the step of the match rewards bar apart from the match's own pay.</summary>
+    private readonly record struct Gains(int Money, int Influence, CostData? TrackStep, int Fans, int XP);
+
+    private Gains Expected(Result inResult, int inXP)
+    {
+        var fans = (int)finances.fans;
+        var fansChange = Math.Max(-fans, DesignData.instance.GetMatchFans(fans, level?.fansCap ?? 0, inResult));
+        return LiveMatch.isTutorialRunning
+            ? new(0, 0, null, fansChange, inXP)
+            : new(DesignData.instance.GetMatchMoney(career.level, inResult), 0, NextTrackStep(), fansChange, inXP);
+    }
+
+    /// <summary>The bar pays its next step for a league match, from its first once the session's time is up.</summary>
+    private static CostData? NextTrackStep()
+    {
+        var rewards = Game.instance.freeRewardManager;
+        var tier = rewards.GetTimeToLeagueRewardsRefresh() <= TimeSpan.Zero
+            ? 0
+            : Game.instance.player.team.freeRewardUserData.currentLeagueRewardTier;
+        return tier < track.Count ? track[tier] : null;
+    }
+
+    private static Gains Answered(OnMatchEndResult inAnswer)
+    {
+        // One step past the bar's end means that the match paid nothing from it.
+        var tier = inAnswer.freeRewardUserData?.currentLeagueRewardTier ?? 0;
+        var step = tier >= 1 && tier <= track.Count && !LiveMatch.isTutorialRunning ? track[tier - 1] : null;
+        int Besides(Currency inCurrency, int inTotal) => inTotal - (step?.currency == inCurrency ? step.amount : 0);
+
+        var balances = inAnswer.financeResult;
+        var money = balances is null ? 0 : balances.moneyAmount - (int)finances.money;
+        var influence = balances is null ? 0 : balances.influenceAmount - (int)finances.influence;
+        var xp = (inAnswer.careerXPUserData?.totalXP ?? career.totalXP) - career.totalXP;
+        return new(
+            Besides(Currency.Money, money), Besides(Currency.Influence, influence), step,
+            Besides(Currency.Fans, inAnswer.fansVariation), xp);
+    }
+
+    private void ShowGains(Gains inGains)
+    {
+        int Step(Currency inCurrency) => inGains.TrackStep?.currency == inCurrency ? inGains.TrackStep.amount : 0;
+        shown = (inGains.Money + Step(Currency.Money), inGains.Influence + Step(Currency.Influence),
+            inGains.Fans + Step(Currency.Fans), inGains.XP);
+        if (!LiveMatch.isTutorialRunning)
+            currencyAmount.Text = Amounts.Money(inGains.Money, inSigned: true);
+
+        trackRewardContainer.Active = inGains.TrackStep is not null;
+        if (inGains.TrackStep is { } step)
+        {
+            trackRewardAmount.Text = Amounts.Of(step.currency, step.amount, inSigned: true);
+            trackRewardAmount.Color = step.currency == Currency.Influence ? Palette.Influence : Palette.Money;
+        }
+
+        fansContainer.Active = inGains.Fans != 0;
+        fansCaption.SetTextFromID(inGains.Fans > 0 ? Texts.ResultFans : Texts.ResultFansChange);
+        fansAmount.Text = Amounts.Of(Currency.Fans, inGains.Fans, inSigned: true);
+        fansAmount.Color = inGains.Fans < 0 ? UIColors.instance.redColour : Palette.Fans;
+        ShowXP(inGains.XP);
     }
 
     private void ShowTutorialReward()
@@ -74,19 +151,26 @@ public partial class UIMatchCompleteWidget : Component
         };
     }
 
-    private void SetupXP(Result inResult)
+    private int ExpectedXP(Result inResult)
     {
         var sinceBonus = TimeManager.UTCNow() - new DateTime(career.dailyXPBonusUTC, DateTimeKind.Utc);
         xpBonusObject.Active = career.level >= DailyBonusLevel && sinceBonus.Days > 0;
         var multiplier = xpBonusObject.Active ? DesignData.instance.dailyXPBonusMiltiplier : 1;
-        var xp = (int)(multiplier * (inResult == Result.Win ? level?.winBaseXP : level?.lossBaseXP) ?? 0);
-        float target = Math.Max(1, level?.levelXP ?? 0);
+        return (int)(multiplier * (inResult == Result.Win ? level?.winBaseXP : level?.lossBaseXP) ?? 0);
+    }
 
-        xpAmount.Text = $"{GameUtility.GetXPIcon()} +{xp}";
-        progressValue.Text = $"{GameUtility.GetXPIcon()}{career.currentLevelXP + xp}";
+    private void SetupXP(int inXP)
+    {
+        float target = Math.Max(1, level?.levelXP ?? 0);
         progressTargetValue.Text = $"/{target}";
         progressSlider.Value = career.currentLevelXP / target;
         GameUtility.LerpSlider(
-            EasingUtility.Easing.OutCubic, progressSlider.Value, (career.currentLevelXP + xp) / target, progressSlider, 1, 0);
+            EasingUtility.Easing.OutCubic, progressSlider.Value, (career.currentLevelXP + inXP) / target, progressSlider, 1, 0);
+    }
+
+    private void ShowXP(int inXP)
+    {
+        xpAmount.Text = $"{GameUtility.GetXPIcon()} +{inXP}";
+        progressValue.Text = $"{GameUtility.GetXPIcon()}{career.currentLevelXP + inXP}";
     }
 }

@@ -16,6 +16,7 @@ public partial class UITeamData
 
     private void SetupSquad(Team inTeam)
     {
+        inTeam.squadManager.RefreshOpposition();
         foreach (var (index, star) in starContainers.Index())
             star.Active = inTeam.GetOverall01() >= index / (float)starContainers.Length;
 

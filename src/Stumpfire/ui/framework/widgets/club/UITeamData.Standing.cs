@@ -10,7 +10,6 @@ public partial class UITeamData
     private const string ReferenceAccountSetting = "rank_reference_account";
     private const int TopBasicLeagueTrophySlot = 5;
     private const int FirstStarLeague = 5;
-    private const int FansPerBotLevel = 740;
     private static readonly BotDesignData.BotXPLevelBands SuperLeagueBotLevels = new() { minLevel = 45, maxLevel = 50 };
 
     public UICareerLeagueWidget? careerLeagueWidget;
@@ -24,7 +23,7 @@ public partial class UITeamData
     public Node? xpContainer, rewardReadyToClaimContainer;
     public Node[] rewardReadyToClaimContainerArray = [], rewardsNotReadyClaimContainer = [];
 
-    private float mBotTeamFans, mBotTeamXPLevel;
+    private float mBotTeamXPLevel;
 
     public void SetupCareerXPUI(Team inTeam)
     {
@@ -144,9 +143,8 @@ public partial class UITeamData
 
     private void RequestRankAndFans()
     {
-        mBotTeamFans = mBotTeamXPLevel * FansPerBotLevel;
         reputationLabel?.Text = NoValue;
-        fansLabel?.Text = mIsBot ? GetScaledNumberString(mBotTeamFans) : NoValue;
+        fansLabel?.Text = NoValue;
 
         // Bots are on no board: they are ranked after a reference account, or after the user when none is set.
         var rankedID = mIsBot ? App.instance.platform.Settings[ReferenceAccountSetting] : mPlayfabID;
@@ -154,7 +152,8 @@ public partial class UITeamData
             RequestRow(
                 LeaderboardManager.FetchType.XPMonthlyPlayer, LeaderboardStatistics.Monthly, rankedID, OnWorldRankRetrieved);
 
-        if (fansLabel is not null && !mIsBot)
+        // A bot's fans are its row on the popularity board, so that its card and the board agree.
+        if (fansLabel is not null)
             RequestRow(LeaderboardManager.FetchType.FansPlayer, LeaderboardStatistics.Fans, mPlayfabID, OnFansRetrieved);
     }
 

@@ -1,0 +1,229 @@
+namespace Stumpfire.Tools;
+
+/// <summary>A figure that the screens showed and the save did not keep, or the other way round.</summary>
+public sealed record Disagreement(string What, string Where, string Shown, int Saved)
+{
+    public override string ToString() => $"{What} at {Where}: shown {Shown}, saved {Statement.Signed(Saved)}";
+}
+
+/// <summary>
+/// Watches a game from the hub back to the hub. On the way it reads what each screen and dialog shows as gained or lost and,
+/// before each call to the backend, what the call before it changed in the save; back at the hub it sets the one against the
+/// other.
+/// </summary>
+public sealed class Witness
+{
+    private const int FramesBetweenLooks = 3;
+
+    /// <summary>
+    /// The calls whose changes a screen tells of: a match's result, and a pack's reveal. The others change what the player
+    /// chose to pay for, or bring what no screen here is read for yet.
+    /// </summary>
+    private static readonly string[] Told =
+    [
+        nameof(AzureFunction.OnMatchEnd), nameof(AzureFunction.RequestMatchRewards), nameof(AzureFunction.RequestOpenPack),
+        nameof(AzureFunction.RequestPurchasePack), nameof(AzureFunction.RequestOpenMatchRewardPack),
+        nameof(AzureFunction.RequestDailyPack), nameof(AzureFunction.RequestMatchPrizePack),
+        nameof(AzureFunction.ClaimCompetitionEntryRewards), nameof(AzureFunction.RequestClaimCareerXPRewards),
+        nameof(AzureFunction.OnSeasonEnd), nameof(AzureFunction.RequestClaimPassiveIncome),
+        nameof(AzureFunction.RequestPlayerLevelUp), nameof(AzureFunction.RequestDailyLoginReward),
+    ];
+
+    /// <summary>
+    /// Calls told of here only where they lead to a pack's reveal. A level's prize in money, influence or fans is shown on the
+    /// hub's bar while the level is being earned, and the bar shows the level-up button alone once it is; the day's login
+    /// reward in money or influence is shown on its own calendar, which is not read.
+    /// </summary>
+    private static readonly string[] ToldByReveal =
+        [nameof(AzureFunction.RequestPlayerLevelUp), nameof(AzureFunction.RequestDailyLoginReward)];
+
+    private readonly GameDriver game;
+    private readonly List<Showing> showings = [];
+    private readonly List<(string Call, Dictionary<string, int> Gains)> calls = [];
+    private readonly List<string> sent = [];
+    private List<Statement> atHub = [];
+    private Saved? last;
+    private string? unread;
+    private int frame;
+    private bool isPastTutorial;
+
+    public Witness(GameDriver game)
+    {
+        this.game = game;
+        game.CallSent += OnCall;
+        var after = game.AfterFrame;
+        game.AfterFrame = () =>
+        {
+            after?.Invoke();
+            Look();
+        };
+    }
+
+    public List<Disagreement> Disagreements { get; } = [];
+
+    /// <summary>The trips away from the hub on which the save changed in a way that a screen tells of.</summary>
+    public int Trips { get; private set; }
+
+    /// <summary>Is told of each trip away from the hub: what was shown, and what the save changed.</summary>
+    public Action<string>? Diary { get; init; }
+
+    /// <summary>A screen, or a dialog over it, with what it showed last before it went.</summary>
+    private sealed record Showing(string Name)
+    {
+        public List<Statement> Statements { get; set; } = [];
+    }
+
+    private static bool IsQuietHub =>
+        GameDriver.CurrentScreen is HomeScreen && GameDriver.IsIdle
+        && !UIManager.instance.dialogBoxManager.IsShowingAnyDialog(inIgnoreLoadingDialog: true);
+
+    private static string? ShowingName =>
+        GameDriver.CurrentScreen is { } screen
+            ? string.Join(" + ", UIManager.instance.dialogBoxManager.openDialogs.Select(dialog => dialog.GetType().Name)
+                .Where(name => name != nameof(UILoadingDialogBox)).Prepend(screen.GetType().Name))
+            : null;
+
+    private void OnCall(BackendCall call)
+    {
+        if (!isPastTutorial)
+            return;
+
+        ReadSave();
+        sent.Add((call as FunctionCall)?.Name.Split('_')[0] ?? call.GetType().Name);
+        unread = call is FunctionCall function && Told.Contains(function.Name.Split('_')[0]) ? function.Name.Split('_')[0] : null;
+    }
+
+    private void ReadSave()
+    {
+        if (game.ReadSave() is not { } now)
+            return;
+
+        if (last is not null && unread is not null)
+        {
+            if (last.GainsTo(now) is { Count: > 0 } gains)
+                calls.Add((unread, gains));
+        }
+
+        (last, unread) = (now, null);
+    }
+
+    private void Look()
+    {
+        if (++frame % FramesBetweenLooks != 0 || !Game.isActive || UIManager.instance is not { isReady: true } || ShowingName is not { } name)
+            return;
+
+        // The tutorial's own steps are checked by its tests; a career is watched from its first visit to the hub.
+        isPastTutorial |= GameDriver.IsPastTutorial;
+        if (!isPastTutorial)
+            return;
+
+        if (IsQuietHub && game.Line.Unanswered == 0)
+        {
+            // The hub tells of what it pays by the figure on the tile that is collected, which then goes.
+            var now = Shown.Read();
+            if (showings.All(showing => showing.Name.StartsWith(nameof(HomeScreen), StringComparison.Ordinal)))
+                showings.Add(new Showing(nameof(HomeScreen)) { Statements = Gone(atHub, now) });
+
+            atHub = now;
+            Judge();
+            return;
+        }
+
+        if (showings.LastOrDefault()?.Name != name)
+            showings.Add(new Showing(name));
+
+        if (GameDriver.CurrentScreen is not HomeScreen)
+            showings[^1].Statements = Union(showings[^1].Statements, Shown.Read());
+    }
+
+    private void Judge()
+    {
+        ReadSave();
+        var hasReveal = showings.Exists(showing => showing.Name.StartsWith(nameof(PackRevealScreen), StringComparison.Ordinal));
+        var told = calls.Where(call => hasReveal || !ToldByReveal.Contains(call.Call)).ToList();
+        var saved = told.SelectMany(call => call.Gains).GroupBy(gain => Saved.Named(gain.Key))
+            .ToDictionary(group => group.Key, group => group.Sum(gain => gain.Value));
+        if (showings.All(showing => showing.Statements.Count == 0) && saved.Count == 0)
+        {
+            showings.Clear();
+            calls.Clear();
+            return;
+        }
+
+        Trips += saved.Count > 0 ? 1 : 0;
+        var shown = ShownOver(showings);
+        var where = string.Join(" > ", showings.Select(showing => showing.Name).Where(name => name != nameof(HomeScreen)));
+        foreach (var what in shown.Keys.Union(saved.Keys))
+        {
+            var figure = shown.GetValueOrDefault(what) ?? new Statement(what, 0, 0);
+            if (!figure.Covers(saved.GetValueOrDefault(what)))
+                Disagreements.Add(new Disagreement(what, where == "" ? nameof(HomeScreen) : where, figure.ToString(), saved.GetValueOrDefault(what)));
+        }
+
+        Diary?.Invoke($"    seen {string.Join(" > ", showings.Select(showing => $"{showing.Name} [{string.Join(", ", showing.Statements.Select(s => $"{s.What} {s}"))}]"))}");
+        Diary?.Invoke($"    saved {string.Join("; ", told.Select(call => $"{call.Call} {Describe(call.Gains)}"))}");
+        Diary?.Invoke($"    sent {string.Join(", ", sent)}");
+        sent.Clear();
+        showings.Clear();
+        calls.Clear();
+    }
+
+    private static string Describe(Dictionary<string, int> gains) =>
+        string.Join(", ", gains.Select(gain => $"{Saved.Named(gain.Key)} {Statement.Signed(gain.Value)}"));
+
+    /// <summary>
+    /// Screens in a row that show the same figure (the experience of a match, on its result and on the screen after) tell of it
+    /// once; figures on one screen, or on screens with a screen between them that shows none, are added together.
+    /// </summary>
+    private static Dictionary<string, Statement?> ShownOver(List<Showing> seen)
+    {
+        var total = new Dictionary<string, Statement?>();
+        var run = new List<Statement>();
+        foreach (var showing in seen.Append(new Showing("")))
+        {
+            if (showing.Statements.Count == 0)
+            {
+                foreach (var statement in run)
+                    Add(total, statement);
+
+                run.Clear();
+                continue;
+            }
+
+            run = Union(run, showing.Statements);
+        }
+
+        return total;
+    }
+
+    /// <summary>What the hub showed and shows no longer: the figure on a tile that has been collected.</summary>
+    private static List<Statement> Gone(List<Statement> before, List<Statement> now)
+    {
+        var gone = before.ToList();
+        foreach (var statement in now)
+            gone.Remove(statement);
+
+        return gone;
+    }
+
+    /// <summary>What a screen has shown so far: a figure that it shows again, or still shows, is the same figure.</summary>
+    private static List<Statement> Union(List<Statement> earlier, List<Statement> now)
+    {
+        var union = earlier.ToList();
+        var unmatched = earlier.ToList();
+        foreach (var statement in now)
+        {
+            if (unmatched.Find(seen => seen == statement) is { } same)
+                unmatched.Remove(same);
+            else
+                union.Add(statement);
+        }
+
+        return union;
+    }
+
+    private static void Add(Dictionary<string, Statement?> total, Statement statement) =>
+        total[statement.What] = total.GetValueOrDefault(statement.What) is { } sum
+            ? sum with { Low = sum.Low + statement.Low, High = sum.High + statement.High }
+            : statement;
+}
