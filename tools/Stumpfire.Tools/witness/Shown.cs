@@ -36,7 +36,7 @@ public static partial class Shown
         (typeof(MatchScreen), "trackRewardAmount", null),
         (typeof(PostMatchLeagueScreen), "xpLabel", null), (typeof(PostMatchLeagueScreen), "fansLabel", Fans),
         (typeof(PackRevealScreen), "outAmount", null), (typeof(EndSeasonRewardsScreen), "rewardLabel", null),
-        (typeof(HomeScreen), "collectIncome", null),
+        (typeof(TournamentResultsScreen), "rewardLabel", null), (typeof(HomeScreen), "collectIncome", null),
     ];
 
     /// <summary>How far above a label the name of its row may be: a tile that is tapped as a whole names the tile.</summary>

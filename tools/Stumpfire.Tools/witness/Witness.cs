@@ -25,7 +25,8 @@ public sealed class Witness
         nameof(AzureFunction.RequestPurchasePack), nameof(AzureFunction.RequestOpenMatchRewardPack),
         nameof(AzureFunction.RequestDailyPack), nameof(AzureFunction.RequestMatchPrizePack),
         nameof(AzureFunction.ClaimCompetitionEntryRewards), nameof(AzureFunction.RequestClaimCareerXPRewards),
-        nameof(AzureFunction.OnSeasonEnd), nameof(AzureFunction.RequestClaimPassiveIncome),
+        nameof(AzureFunction.OnSeasonEnd), nameof(AzureFunction.ClaimCompetitionRewards),
+        nameof(AzureFunction.RequestClaimPassiveIncome),
         nameof(AzureFunction.RequestPlayerLevelUp), nameof(AzureFunction.RequestDailyLoginReward),
     ];
 
