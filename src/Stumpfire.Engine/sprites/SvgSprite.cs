@@ -26,7 +26,15 @@ public sealed class SvgSprite : ImageSprite
 
     private static readonly XmlReaderSettings ReaderSettings = new() { DtdProcessing = DtdProcessing.Ignore };
 
-    private readonly Lazy<SKPicture> picture;
+    // Parsed pictures are kept for drawing the art at new sizes, up to what they cost together in memory; the longest unused
+    // go first and are parsed again when next needed. A card's face alone is drawn from dozens of pieces of art.
+    private const long MostParsedBytes = 12L * 1024 * 1024;
+    private static readonly LinkedList<SvgSprite> Parsed = [];
+
+    private readonly string svg;
+    private SKPicture? parsed;
+    private LinkedListNode<SvgSprite>? parsedPlace;
+    private long parsedBytes;
     private readonly Lazy<SKRect> covered;
     private readonly Vector2? declaredSize;
     // Any thread may draw, and the budget drops rasters of one piece of art while another is being drawn.
@@ -37,7 +45,7 @@ public sealed class SvgSprite : ImageSprite
     public SvgSprite(string svg, string name = "")
     {
         Name = name;
-        picture = new Lazy<SKPicture>(() => Parse(svg, name));
+        this.svg = svg;
         covered = new Lazy<SKRect>(FindCovered);
         declaredSize = DeclaredSize(svg);
     }
@@ -49,7 +57,45 @@ public sealed class SvgSprite : ImageSprite
 
     protected override SKRect Covered => covered.Value;
 
-    private SKPicture Picture => picture.Value;
+    /// <summary>What the pictures of parsed art that are kept cost together, in bytes.</summary>
+    public static long ParsedBytes { get; private set; }
+
+    /// <summary>
+    /// The art's picture, parsed again if it has been let go. One that is let go while another thread draws it lives on
+    /// until that thread is done with it, for the collector frees it.
+    /// </summary>
+    private SKPicture Picture
+    {
+        get
+        {
+            lock (Parsed)
+            {
+                if (parsed is not null)
+                {
+                    Parsed.Remove(parsedPlace!);
+                    Parsed.AddLast(parsedPlace!);
+                    return parsed;
+                }
+            }
+
+            var picture = Parse(svg, Name);
+            lock (Parsed)
+            {
+                if (parsed is not null)
+                {
+                    picture.Dispose();
+                    return parsed;
+                }
+
+                (parsed, parsedBytes) = (picture, picture.ApproximateBytesUsed);
+                parsedPlace = Parsed.AddLast(this);
+                ParsedBytes += parsedBytes;
+                while (ParsedBytes > MostParsedBytes && Parsed.First!.Value != this)
+                    Parsed.First.Value.LetGoOfPicture();
+                return picture;
+            }
+        }
+    }
 
     /// <summary>Paints the covered part of the art at a size, on any thread.</summary>
     internal SKImage Rasterise((int Width, int Height) size)
@@ -83,7 +129,7 @@ public sealed class SvgSprite : ImageSprite
     {
         try
         {
-            _ = picture.Value;
+            _ = Picture;
             return true;
         }
         catch (Exception)
@@ -128,6 +174,14 @@ public sealed class SvgSprite : ImageSprite
 
     /// <summary>Takes a raster that <see cref="Rasterise"/> made elsewhere.</summary>
     internal RasterBudget.Raster Keep((int Width, int Height) size, SKImage raster) => Hold(size, raster);
+
+    /// <summary>Under the lock of the parsed pictures.</summary>
+    private void LetGoOfPicture()
+    {
+        Parsed.Remove(parsedPlace!);
+        ParsedBytes -= parsedBytes;
+        (parsed, parsedPlace, parsedBytes) = (null, null, 0);
+    }
 
     /// <summary>Lets go of a raster that the budget has dropped.</summary>
     internal void Forget(RasterBudget.Raster raster)

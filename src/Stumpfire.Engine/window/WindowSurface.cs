@@ -11,7 +11,10 @@ internal sealed class WindowSurface : IDisposable
     private const int StencilBits = 8;
     // Software OpenGL keeps textures in the process's own memory, where each raster of art would then lie twice. Those
     // dropped are uploaded again from the raster when next drawn.
-    private const long MostCachedBytes = 32 * 1024 * 1024;
+    private const long MostCachedBytes = 24 * 1024 * 1024;
+
+    // The letters drawn on the GPU. A script of thousands of letters, such as Japanese, fills pages of them at every size.
+    private const int MostLetterBytes = 4 * 1024 * 1024;
 
     // Software OpenGL keeps a great deal for each shader that it has compiled, and Skia holds on to hundreds of them. The
     // interface meets fewer than this in a session.
@@ -40,7 +43,11 @@ internal sealed class WindowSurface : IDisposable
 
     public WindowSurface()
     {
-        context = (gl is null ? null : GRContext.CreateGl(gl, new GRContextOptions { RuntimeProgramCacheSize = MostPrograms }))
+        context = (gl is null ? null : GRContext.CreateGl(gl, new GRContextOptions
+        {
+            RuntimeProgramCacheSize = MostPrograms,
+            GlyphCacheTextureMaximumBytes = MostLetterBytes,
+        }))
             ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.")
             {
                 Problem = StartupProblem.Drawing,

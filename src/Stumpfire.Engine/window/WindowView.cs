@@ -36,8 +36,32 @@ public sealed class WindowView : IDisposable
     /// <summary>The size that a window asked for at <paramref name="wanted"/> opens at on a monitor of this size.</summary>
     public static Vector2 SizeOnMonitor(Vector2 wanted, Vector2 monitor) => NativeWindow.FitOnMonitor(wanted, monitor);
 
-    /// <summary>What shows where nothing else is drawn.</summary>
-    public Color Background { get; set; } = Color.Black;
+    /// <summary>What shows where nothing else is drawn, and fills the window at once until the first picture.</summary>
+    public Color Background
+    {
+        get;
+        set
+        {
+            field = value;
+            if (PicturesShown == 0)
+                Fill(value);
+        }
+    } = Color.Black;
+
+    /// <summary>Makes the window this size, for a tool that photographs a host of another size.</summary>
+    public void Resize(Vector2 size)
+    {
+        const int MostFrames = 60;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+
+        // The server takes its time, and the drawing surface follows only once the picture has been swapped.
+        for (var frame = 0; frame < MostFrames && NativeWindow.PixelSize != size; frame++)
+        {
+            Raylib.SwapScreenBuffer();
+            Raylib.PollInputEvents();
+            Thread.Sleep(10);
+        }
+    }
 
     /// <summary>The picture as it is now, 3D included.</summary>
     public Bitmap Screenshot()
@@ -67,6 +91,13 @@ public sealed class WindowView : IDisposable
         world.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static void Fill(Color color)
+    {
+        var shade = color.ToSkia();
+        Raylib.ClearBackground(new Raylib_cs.Color(shade.Red, shade.Green, shade.Blue));
+        Raylib.SwapScreenBuffer();
     }
 
     private bool Draw(bool evenIfUnchanged, bool isWorldStill = false, TimeSpan leastApart = default)

@@ -5,7 +5,9 @@ namespace Stumpfire.Tools;
 
 /// <summary>
 /// Starts the real program on a saved career: how long until the hub, and how hard it then works when left alone. Then
-/// on a first run, how hard it works while the player reads the coach's welcome.
+/// on a first run, how hard it works while the player reads the coach's welcome. Then a first run on a machine that has
+/// never drawn the game, its shaders compiled afresh: how long until the first screen, and what the game costs once the
+/// coach's card has been left alone.
 /// </summary>
 public sealed class LaunchBench : IBench
 {
@@ -31,11 +33,27 @@ public sealed class LaunchBench : IBench
         try
         {
             var reading = Run(firstRun, nameof(TutorialStageScreen), game => LoadOver(game, Reading));
-            return
-            [
-                new("launch_to_home_s", toHome), new("idle_percent_of_a_core", idle),
-                new("reading_the_coach_percent_of_a_core", reading),
-            ];
+            Directory.Delete(firstRun, recursive: true);
+            Directory.CreateDirectory(firstRun);
+
+            var shaders = Directory.CreateTempSubdirectory("stumpfire-shaders").FullName;
+            try
+            {
+                clock.Restart();
+                var (toFirstScreen, left) = Run(firstRun, nameof(TutorialStageScreen), game =>
+                    (clock.Elapsed.TotalSeconds, LoadOver(game, WindowHost.TimeToDoze)), shaders);
+                return
+                [
+                    new("launch_to_home_s", toHome), new("idle_percent_of_a_core", idle),
+                    new("reading_the_coach_percent_of_a_core", reading),
+                    new("launch_cold_to_first_screen_s", toFirstScreen),
+                    new("idle_after_20_s_percent_of_a_core", left),
+                ];
+            }
+            finally
+            {
+                Directory.Delete(shaders, recursive: true);
+            }
         }
         finally
         {
@@ -44,10 +62,13 @@ public sealed class LaunchBench : IBench
     }
 
     /// <summary>Starts the game on a data folder, and measures it once it shows a screen.</summary>
-    private static T Run<T>(string dataFolder, string screen, Func<Process, T> measure)
+    /// <param name="shaderCache">An empty folder for the software renderer's compiled shaders, or null for its usual one.</param>
+    private static T Run<T>(string dataFolder, string screen, Func<Process, T> measure, string? shaderCache = null)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location]);
         start.Environment[DataFolder.Variable] = dataFolder;
+        if (shaderCache is not null)
+            start.Environment["MESA_SHADER_CACHE_DIR"] = shaderCache;
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         try

@@ -4,9 +4,10 @@ using Screen = Stumpfire.UI.UIManager.Screen;
 namespace Stumpfire.Tools;
 
 /// <summary>
-/// The process's resident memory, the software renderer's included, over an hour of mixed play on the game's clock:
-/// rounds of the front end's screens, matches watched in part and then skipped, and packs opened, with a season won and
-/// its promotion shown part of the way through.
+/// The process's resident memory, the software renderer's included, over a new player's hour on the game's clock: the
+/// tutorial and its welcome pack, then rounds of the front end's screens, matches watched in part and then skipped, packs
+/// bought, won by a level and earned by matches, and revealed card by card, part of it in Japanese, with a season won
+/// and its promotion shown part of the way through.
 /// </summary>
 public sealed class MemoryBench : IBench
 {
@@ -15,6 +16,9 @@ public sealed class MemoryBench : IBench
     private const int SettledMinutes = 30;
     private const int SeasonEndMinutes = 10;
     private const int PacksAfterSeasonEnd = 4;
+
+    /// <summary>When the game is played in Japanese, in minutes of play: a script of its own, and longer words.</summary>
+    private const int JapaneseFromMinutes = 20, JapaneseUntilMinutes = 40;
 
     /// <summary>When resident memory is read, in minutes of play.</summary>
     private static readonly int[] Readings = [5, 15, 35, 60];
@@ -30,15 +34,27 @@ public sealed class MemoryBench : IBench
 
     public IEnumerable<Figure> Measure()
     {
-        using var timed = new TimedGame();
+        var (revealed, isRevealing) = (0, false);
+        void CountReveals()
+        {
+            var was = isRevealing;
+            isRevealing = GameDriver.CurrentScreen is PackRevealScreen;
+            if (isRevealing && !was)
+                revealed++;
+        }
 
         // Long frames show the same pictures in less time.
-        timed.Driver.FrameSeconds = 1f / 15;
+        using var timed = new TimedGame(playsTutorial: true, CountReveals, frameSeconds: 1f / 15);
+        timed.Driver.PlayUntil<HomeScreen>();
+        timed.Driver.SkipGreetings();
+        timed.Driver.CloseDialogs();
+        Console.Error.WriteLine($"The tutorial played: {ResidentMegabytes():0} MB resident, {revealed} packs revealed");
+
         var start = Time.UnscaledElapsed;
         double Minutes() => (Time.UnscaledElapsed - start) / 60;
 
         List<Figure> figures = [new("resident_mb_at_home", ResidentMegabytes())];
-        var (settled, latest, turn) = (0.0, 0.0, 0);
+        var (settled, latest, turn, switches) = (0.0, 0.0, 0, 0);
         double? seasonEnd = null;
         foreach (var minute in Readings)
         {
@@ -48,15 +64,18 @@ public sealed class MemoryBench : IBench
                 {
                     timed.Time(() => EndSeasonWithPromotion(timed.Driver));
                     seasonEnd = ResidentMegabytes();
-                    timed.Time(() => Enumerable.Range(0, PacksAfterSeasonEnd).ToList().ForEach(_ => OpenPack(timed.Driver)));
+                    timed.Time(() => Enumerable.Range(0, PacksAfterSeasonEnd).ToList().ForEach(_ => BuyPack(timed.Driver)));
                 }
+
+                if (switches == 0 && Minutes() >= JapaneseFromMinutes || switches == 1 && Minutes() >= JapaneseUntilMinutes)
+                    timed.Time(() => SwitchLanguage(timed.Driver, switches++ == 0 ? Language.Japanese : Language.English));
 
                 timed.Time(() => PlayATurn(timed.Driver, turn++));
 
                 // An hour is long to wait for a figure without a sign of life.
                 Console.Error.WriteLine(
                     $"{Minutes():0.0} min: {ResidentMegabytes():0} MB resident, {GC.GetTotalMemory(false) / Megabyte:0} MB managed, "
-                    + $"{RasterBudget.Bytes / Megabyte:0} MB of art in {RasterBudget.Count} rasters");
+                    + $"{RasterBudget.Bytes / Megabyte:0} MB of art in {RasterBudget.Count} rasters, {SvgSprite.ParsedBytes / Megabyte:0} MB of it parsed");
             }
 
             latest = ResidentMegabytes();
@@ -67,6 +86,8 @@ public sealed class MemoryBench : IBench
 
         figures.Add(new("season_end_resident_mb", seasonEnd ?? double.NaN));
         figures.Add(new("resident_peak_mb", PeakMegabytes()));
+        figures.Add(new("memory_run_packs_revealed", revealed));
+        figures.Add(new("memory_run_language_switches", switches));
         figures.Add(new($"resident_growth_after_{SettledMinutes}_min_mb", latest - settled));
         figures.Add(new("managed_heap_mb", GC.GetTotalMemory(forceFullCollection: true) / Megabyte));
         figures.Add(new("turns_played", turn));
@@ -86,15 +107,19 @@ public sealed class MemoryBench : IBench
         return process.PeakWorkingSet64 / Megabyte;
     }
 
-    /// <summary>A round of the screens, then a match or a pack in turn.</summary>
+    /// <summary>A round of the screens, then a match or a pack in turn: one bought, one won by a level, one earned by matches.</summary>
     private static void PlayATurn(GameDriver game, int turn)
     {
         foreach (var screen in Round)
             Visit(game, screen);
         if (turn % 2 == 0)
             PlayMatch(game);
+        else if (turn % 6 == 3)
+            OpenLevelUpPack(game);
+        else if (turn % 6 == 5 && GameDriver.FindAll("claimMatchPrize").FirstOrDefault(node => node.ActiveInTree) is { } prize)
+            OpenPrizePack(game, prize);
         else
-            OpenPack(game);
+            BuyPack(game);
     }
 
     private static void Visit(GameDriver game, Screen screen)
@@ -131,8 +156,9 @@ public sealed class MemoryBench : IBench
         game.Continue();
         game.RunFor(2);
         game.ContinueUntil<HomeScreen>();
-        game.AwaitDialog<UIPurchaseBundleDialogBox>();
-        game.RunFor(2);
+        // A club that the level's prize has just met on home may be offered the promotion later.
+        if (game.TryRunUntil(GameDriver.IsShowing<UIPurchaseBundleDialogBox>, 5))
+            game.RunFor(2);
         game.CloseDialogs();
         game.TapThrough("openReviewButton", "closeButton", "selectionButton", "closeButton", "startSeasonButton");
         game.CloseDialogs();
@@ -140,12 +166,67 @@ public sealed class MemoryBench : IBench
         game.Settle();
     }
 
-    private static void OpenPack(GameDriver game)
+    private static void BuyPack(GameDriver game)
     {
         game.BuyPack(RevealedPacks[game.Host.NextSeed() % RevealedPacks.Length]);
+        RevealPack(game);
+    }
+
+    /// <summary>The level's bar filled, the level taken on home, and the pack that it gives opened from there.</summary>
+    private static void OpenLevelUpPack(GameDriver game)
+    {
+        // The next level that gives a pack; past the last, a pack is bought instead.
+        var levels = Databases.current.careerXPDatabase;
+        var level = Game.instance.careerXPManager.careerXPUserData.level;
+        while (levels.GetEntry(level) is { } entry && entry.GetPackType() == PackType.Count)
+            level++;
+        if (levels.GetEntry(level) is null)
+        {
+            BuyPack(game);
+            return;
+        }
+
+        UIManager.instance.ChangeScreen(Screen.HomeScreen, inAddToBackStack: false);
+        game.Settle();
+        game.ReachLevel(level, isBarFull: true);
+        game.CloseDialogs();
+        game.Tap("levelUpButton");
+        game.Settle();
+        game.CloseDialogs();
+        game.Tap(((HomeScreen)GameDriver.CurrentScreen!).dailyPackWidget.claimButton);
+        game.PlayUntil<PackRevealScreen>();
+        Console.Error.WriteLine($"The pack of level {level + 1} is opened.");
+        RevealPack(game);
+    }
+
+    /// <summary>The prize that the matches have earned, paid for with the club's money rather than an advert.</summary>
+    private static void OpenPrizePack(GameDriver game, Node prize)
+    {
+        game.Tap(prize);
+        game.Settle();
+        game.Tap(game.AwaitDialog<UIPurchaseFootballerPackDialogBox>().financesButton.button);
+        Console.Error.WriteLine("The matches' prize is opened.");
+        game.PlayUntil<PackRevealScreen>();
+        RevealPack(game);
+    }
+
+    private static void RevealPack(GameDriver game)
+    {
         game.RevealWholePack();
         game.ContinueUntil<HomeScreen>();
         game.CloseDialogs();
+    }
+
+    /// <summary>Another language chosen in the options, as a player would, and the hub shown in it.</summary>
+    private static void SwitchLanguage(GameDriver game, Language language)
+    {
+        UIManager.instance.ChangeScreen(Screen.OptionsScreen, inAddToBackStack: false);
+        game.Settle();
+        game.TapThrough("changeLanguageButton", $"language{language}", "confirmLanguageButton");
+        if (Localisation.currentLanguage != language)
+            throw new InvalidOperationException($"The game did not change its language to {language}.");
+        UIManager.instance.ChangeScreen(Screen.HomeScreen, inAddToBackStack: false);
+        game.Settle();
     }
 
     private static readonly string[] RevealedPacks = ["NormalIAP", "EpicIAP", "LegendaryIAP"];

@@ -18,11 +18,20 @@ public sealed class TimedGame : IDisposable
 {
     private readonly WindowView window = new("Bench", new Vector2(540, 960));
 
-    public TimedGame()
+    private readonly Action? everyFrame;
+
+    /// <param name="playsTutorial">Whether the career begins as a new player's does, through the tutorial and its pack.</param>
+    /// <param name="everyFrame">Called after each frame that the steps run, for a bench that counts what it sees.</param>
+    /// <param name="frameSeconds">How much of the game's clock each frame takes.</param>
+    public TimedGame(bool playsTutorial = false, Action? everyFrame = null, float frameSeconds = 1f / 60)
     {
+        this.everyFrame = everyFrame;
         Driver = GameDriver.Launch();
-        Driver.FrameSeconds = 1f / 60;
-        Time(Driver.SkipTutorial);
+        Driver.FrameSeconds = frameSeconds;
+        if (playsTutorial)
+            Time(() => Driver.FollowTutorialUntil(() => GameDriver.IsPastTutorial));
+        else
+            Time(Driver.SkipTutorial);
     }
 
     public GameDriver Driver { get; }
@@ -68,6 +77,7 @@ public sealed class TimedGame : IDisposable
                 GC.GetAllocatedBytesForCurrentThread() - allocated,
                 [.. Enum.GetValues<FrameWork>().Select(FrameSplit.Milliseconds)],
                 (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds));
+            everyFrame?.Invoke();
         };
         steps();
         Driver.BeforeFrame = Driver.AfterFrame = null;

@@ -20,7 +20,8 @@ public sealed partial class GameDriver
     public PackRevealScreen BuyPack(string packId)
     {
         var product = PackProduct(packId);
-        while (Game.instance.financesManager.influence < product.GetInfluenceCost())
+        var finances = Game.instance.financesManager;
+        while (finances.influence < product.GetInfluenceCost() || finances.money < product.GetMoneyCost())
         {
             ConsoleCommands.AddFunds();
             Settle();
