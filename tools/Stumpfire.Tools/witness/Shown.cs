@@ -87,6 +87,30 @@ public static partial class Shown
         return (false, null);
     }
 
+    /// <summary>
+    /// The figures beside a collect button that can be tapped now: a sponsor's target, a weekly objective. Collecting one changes
+    /// its row, so that a figure that goes from here was collected.
+    /// </summary>
+    public static List<Statement> Offers()
+    {
+        if (GameDriver.CurrentScreen is not { } screen)
+            return [];
+
+        var offers = new List<Statement>();
+        foreach (var node in screen.Node.SelfAndDescendants().Where(Canvas.Shows))
+        {
+            var labels = node.Get<UISponsorTarget>() is { } target && IsCollectable(target.collectButton) ? target.rewardAmountLabels
+                : node.Get<UIWeeklyObjectiveScreenWidget>() is { } objective && IsCollectable(objective.claimButton)
+                    ? objective.rewardTexts
+                    : [];
+            offers.AddRange(labels.Where(label => label.Node.ActiveInTree).Select(label => FigureOf(label, null)).OfType<Statement>());
+        }
+
+        return offers;
+
+        static bool IsCollectable(Button button) => button.Node.ActiveInTree && button.Interactable;
+    }
+
     /// <summary>A result on show that counts among the club's matches: the tutorial's friendlies show a reward of their own instead.</summary>
     private static bool IsCountedResultOnShow =>
         GameDriver.IsResultOnShow && GameDriver.CurrentScreen is MatchScreen { matchCompleteWidget.tutorialContainer.ActiveInTree: false };
