@@ -27,7 +27,7 @@ public sealed class Witness
         nameof(AzureFunction.ClaimCompetitionEntryRewards), nameof(AzureFunction.RequestClaimCareerXPRewards),
         nameof(AzureFunction.OnSeasonEnd), nameof(AzureFunction.ClaimCompetitionRewards),
         nameof(AzureFunction.RequestClaimPassiveIncome), nameof(AzureFunction.ClaimBonusTarget),
-        nameof(AzureFunction.ClaimWeeklyObjectiveReward),
+        nameof(AzureFunction.ClaimWeeklyObjectiveReward), nameof(AzureFunction.RequestClaimDailyReward),
         nameof(AzureFunction.RequestPlayerLevelUp), nameof(AzureFunction.RequestDailyLoginReward),
     ];
 
