@@ -36,7 +36,7 @@ public static partial class Shown
         (typeof(MatchScreen), "trackRewardAmount", null),
         (typeof(PostMatchLeagueScreen), "xpLabel", null), (typeof(PostMatchLeagueScreen), "fansLabel", Fans),
         (typeof(PackRevealScreen), "outAmount", null), (typeof(EndSeasonRewardsScreen), "rewardLabel", null),
-        (typeof(HomeScreen), "collectIncome", null),
+        (typeof(TournamentResultsScreen), "rewardLabel", null), (typeof(HomeScreen), "collectIncome", null),
     ];
 
     /// <summary>How far above a label the name of its row may be: a tile that is tapped as a whole names the tile.</summary>
@@ -87,6 +87,32 @@ public static partial class Shown
         return (false, null);
     }
 
+    /// <summary>
+    /// The figures beside a collect button that can be tapped now: a sponsor's target, a weekly objective, the store's gift. Collecting one changes
+    /// its row, so that a figure that goes from here was collected.
+    /// </summary>
+    public static List<Statement> Offers()
+    {
+        if (GameDriver.CurrentScreen is not { } screen)
+            return [];
+
+        var offers = new List<Statement>();
+        foreach (var node in screen.Node.SelfAndDescendants().Where(Canvas.Shows))
+        {
+            var labels = node.Get<UISponsorTarget>() is { } target && IsCollectable(target.collectButton) ? target.rewardAmountLabels
+                : node.Get<UIWeeklyObjectiveScreenWidget>() is { } objective && IsCollectable(objective.claimButton)
+                    ? objective.rewardTexts
+                : node.Get<UIStoreScreenDailyRewardEntry>() is { header: { } header } gift && IsCollectable(gift.claimButton.button)
+                    ? [header]
+                    : [];
+            offers.AddRange(labels.Where(label => label.Node.ActiveInTree).Select(label => FigureOf(label, null)).OfType<Statement>());
+        }
+
+        return offers;
+
+        static bool IsCollectable(Button button) => button.Node.ActiveInTree && button.Interactable;
+    }
+
     /// <summary>A result on show that counts among the club's matches: the tutorial's friendlies show a reward of their own instead.</summary>
     private static bool IsCountedResultOnShow =>
         GameDriver.IsResultOnShow && GameDriver.CurrentScreen is MatchScreen { matchCompleteWidget.tutorialContainer.ActiveInTree: false };
@@ -134,12 +160,24 @@ public static partial class Shown
     /// <summary>The cards of a cricketer out of a pack, under the name that his card shows.</summary>
     private static IEnumerable<Statement> CardsOn(UIPackRevealScreenCard card)
     {
-        if (card.cardCount.Node.ActiveInTree && card.playerData.shortNameLabels.FirstOrDefault() is { } name
-            && name.Node.ActiveInTree && CountOnCard().Match(card.cardCount.Text) is { Success: true } count)
+        if (card.cardCount.Node.ActiveInTree && NameOn(card.playerData) is { } name
+            && CountOnCard().Match(card.cardCount.Text) is { Success: true } count)
         {
             var cards = int.Parse(count.Groups[1].Value, CultureInfo.InvariantCulture);
-            yield return new Statement(CardsOf(name.PlainText), cards, cards);
+            yield return new Statement(CardsOf(name), cards, cards);
         }
+    }
+
+    /// <summary>A card's name as a small card writes it; a large card writes the whole name, which is matched to the squad's.</summary>
+    private static string? NameOn(UIPlayerData card)
+    {
+        if (card.shortNameLabels.FirstOrDefault(label => label.Node.ActiveInTree) is { } shortName)
+            return shortName.PlainText;
+
+        return card.fullNameLabels.FirstOrDefault(label => label.Node.ActiveInTree) is { } fullName
+            && GameDriver.Club.squadManager.cricketers.FirstOrDefault(cricketer => cricketer.fullName == fullName.PlainText) is { } known
+            ? GameUtility.GetTruncatedFullName(known.visualData.firstName, known.visualData.lastName)
+            : null;
     }
 
     /// <summary>The step of the match rewards' track that the screen collects, which pulses as it is paid.</summary>

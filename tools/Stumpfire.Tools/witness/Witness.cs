@@ -25,7 +25,9 @@ public sealed class Witness
         nameof(AzureFunction.RequestPurchasePack), nameof(AzureFunction.RequestOpenMatchRewardPack),
         nameof(AzureFunction.RequestDailyPack), nameof(AzureFunction.RequestMatchPrizePack),
         nameof(AzureFunction.ClaimCompetitionEntryRewards), nameof(AzureFunction.RequestClaimCareerXPRewards),
-        nameof(AzureFunction.OnSeasonEnd), nameof(AzureFunction.RequestClaimPassiveIncome),
+        nameof(AzureFunction.OnSeasonEnd), nameof(AzureFunction.ClaimCompetitionRewards),
+        nameof(AzureFunction.RequestClaimPassiveIncome), nameof(AzureFunction.ClaimBonusTarget),
+        nameof(AzureFunction.ClaimWeeklyObjectiveReward), nameof(AzureFunction.RequestClaimDailyReward),
         nameof(AzureFunction.RequestPlayerLevelUp), nameof(AzureFunction.RequestDailyLoginReward),
     ];
 
@@ -71,6 +73,14 @@ public sealed class Witness
     private sealed record Showing(string Name)
     {
         public List<Statement> Statements { get; set; } = [];
+
+        /// <summary>What it offered to be collected at the last look.</summary>
+        public List<Statement> Offered { get; set; } = [];
+
+        /// <summary>What it offered once and offers no longer, each collection counting.</summary>
+        public List<Statement> Collected { get; } = [];
+
+        public IEnumerable<Statement> Told => Statements.Concat(Collected);
     }
 
     private static bool IsQuietHub =>
@@ -133,7 +143,12 @@ public sealed class Witness
             showings.Add(new Showing(name));
 
         if (GameDriver.CurrentScreen is not HomeScreen)
-            showings[^1].Statements = Union(showings[^1].Statements, Shown.Read());
+        {
+            var (showing, offered) = (showings[^1], Shown.Offers());
+            showing.Statements = Union(showing.Statements, Shown.Read());
+            showing.Collected.AddRange(Gone(showing.Offered, offered));
+            showing.Offered = offered;
+        }
     }
 
     private void Judge()
@@ -143,7 +158,7 @@ public sealed class Witness
         var told = calls.Where(call => hasReveal || !ToldByReveal.Contains(call.Call)).ToList();
         var saved = told.SelectMany(call => call.Gains).GroupBy(gain => Saved.Named(gain.Key))
             .ToDictionary(group => group.Key, group => group.Sum(gain => gain.Value));
-        if (showings.All(showing => showing.Statements.Count == 0) && saved.Count == 0)
+        if (showings.All(showing => !showing.Told.Any()) && saved.Count == 0)
         {
             showings.Clear();
             calls.Clear();
@@ -160,7 +175,7 @@ public sealed class Witness
                 Disagreements.Add(new Disagreement(what, where == "" ? nameof(HomeScreen) : where, figure.ToString(), saved.GetValueOrDefault(what)));
         }
 
-        Diary?.Invoke($"    seen {string.Join(" > ", showings.Select(showing => $"{showing.Name} [{string.Join(", ", showing.Statements.Select(s => $"{s.What} {s}"))}]"))}");
+        Diary?.Invoke($"    seen {string.Join(" > ", showings.Select(showing => $"{showing.Name} [{string.Join(", ", showing.Told.Select(s => $"{s.What} {s}"))}]"))}");
         Diary?.Invoke($"    saved {string.Join("; ", told.Select(call => $"{call.Call} {Describe(call.Gains)}"))}");
         Diary?.Invoke($"    sent {string.Join(", ", sent)}");
         sent.Clear();
@@ -181,7 +196,7 @@ public sealed class Witness
         var run = new List<Statement>();
         foreach (var showing in seen.Append(new Showing("")))
         {
-            if (showing.Statements.Count == 0)
+            if (!showing.Told.Any())
             {
                 foreach (var statement in run)
                     Add(total, statement);
@@ -190,7 +205,7 @@ public sealed class Witness
                 continue;
             }
 
-            run = Union(run, showing.Statements);
+            run = Union(run, [.. showing.Told]);
         }
 
         return total;
