@@ -59,7 +59,7 @@ build_release() {
   if [ -d "$out" ]; then
     echo "Building $what..."
   else
-    echo "Building $what for the first time, which takes about $FIRST_BUILD_MINUTES minutes (later builds take seconds)..."
+    echo "Building $what for the first time, which takes a minute or two, more on a busy machine (later builds take seconds)..."
   fi
   log=$(mktemp)
   dotnet publish "$1" --use-current-runtime -o "$out" -v minimal -tl:off -clp:NoSummary 2>&1 | tee "$log" | name_steps \
@@ -67,9 +67,6 @@ build_release() {
   [ "$status" = 0 ] || { cat "$log" >&2; rm -f "$log"; fail "The build failed."; }
   rm -f "$log"
 }
-
-# As measured on a fresh copy of the repository, with the packages still to be fetched.
-FIRST_BUILD_MINUTES=3
 
 # One line for each project compiled and for the packages restored, with the seconds since the build began.
 name_steps() {

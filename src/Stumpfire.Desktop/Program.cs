@@ -13,6 +13,7 @@ string? folder = null;
 try
 {
     folder = DataFolder.Locate();
+    StartupException.TerminalWords = problem => RefusalWindow.ForTerminal(problem, folder);
     ClientVersionManager.RequireKnownTitle(Settings.Load(folder));
     var options = new BackendOptions(folder, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue))
     {

@@ -10,6 +10,9 @@ internal sealed partial class RefusalWindow
     /// <summary>A question's window leaves room for its answers, so its text is built a little smaller.</summary>
     private const float QuestionEnlargement = 1.9f;
 
+    /// <summary>In a wide window the card keeps to lines that the eye can follow: at most this much wider than it is tall.</summary>
+    private const float WidestShape = 1.3f;
+
     private const float WarningSize = 110;
     private const float WarningGlow = 0.45f;
 
@@ -47,6 +50,7 @@ internal sealed partial class RefusalWindow
             enlargement *= room / card.Size.Y;
 
         var size = Canvas.WindowSize / enlargement;
+        size.X = Math.Min(size.X, size.Y * WidestShape);
         if (frame.Size != size)
             (frame.Size, frame.LocalScale) = (size, new Vector3(enlargement));
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stumpfire.Desktop;
 
 /// <summary>Says why the game will not start, or asks what to do first, for a player who did not start it from a terminal.</summary>
@@ -21,8 +23,38 @@ internal sealed partial class RefusalWindow : Component
         StartupProblem.DataFolder => () => Texts.StartDataFolder.Localise(ReadingMarks.KeepLeftToRight(failure.Folder ?? "")),
         StartupProblem.Drawing => () => Texts.StartDrawing.Localise(),
         StartupProblem.WindowLibrary => () => Texts.StartWindowLibrary.Localise(),
+        StartupProblem.Display => () => Texts.StartNoDisplay.Localise(),
+        StartupProblem.OpenGl => () => Texts.StartNoOpenGl.Localise(),
         _ => () => failure.Message,
     };
+
+    /// <summary>
+    /// Words a problem that leaves no window to show it in, for the terminal, in the language that the window would have
+    /// spoken. Null where the texts cannot be read.
+    /// </summary>
+    public static string? ForTerminal(StartupProblem problem, string? dataFolder)
+    {
+        DirectoryInfo? scratch = null;
+        try
+        {
+            scratch = Directory.CreateTempSubdirectory("stumpfire");
+            BorrowPreferences(dataFolder, scratch.FullName);
+            FrameLoop.Start(new HeadlessHost(scratch.FullName) { Language = SystemLanguage });
+            Localisation.OnStart();
+            return SentenceFor(new StartupException("") { Problem = problem })();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        finally
+        {
+            FrameLoop.Stop();
+            scratch?.Delete(recursive: true);
+        }
+    }
+
+    private static string SystemLanguage => CultureInfo.CurrentUICulture.Name.Length == 0 ? "en" : CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
     /// <summary>The refusal's look on whatever host is running, as <see cref="Show"/> puts it.</summary>
     internal static Node Lay(string sentence) => new RefusalWindow([]).Build(sentence, asks: false);

@@ -1,6 +1,9 @@
 namespace Stumpfire.Engine;
 
-/// <summary>Where a line may end: between words, and in Japanese, which has no spaces, between phrases.</summary>
+/// <summary>
+/// Where a line may end: between words, after the slashes that part a folder from the next, and in Japanese, which has no
+/// spaces, between phrases.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．！？：；）」』】・…,.!?:;)%";
@@ -13,7 +16,10 @@ internal static class LineBreaks
 
     public static bool IsAllowed(char before, char after) =>
         after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
-        && (before == ' ' || (before == '-' && char.IsLetter(after)) || StartsPhrase(before, after));
+        && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsFolderBreak(before, after) || StartsPhrase(before, after));
+
+    // A fraction such as 1/2 stays whole: only a folder's name follows a slash onto a new line.
+    private static bool IsFolderBreak(char before, char after) => before is '/' or '\\' && char.IsLetter(after);
 
     // A phrase is a word and the hiragana that trail it: its endings and particles.
     private static bool StartsPhrase(char before, char after) =>

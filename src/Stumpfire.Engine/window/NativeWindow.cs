@@ -119,17 +119,28 @@ internal static unsafe class NativeWindow
         if (message.StartsWith(RendererPrefix, StringComparison.Ordinal))
             Renderer = message[RendererPrefix.Length..].Trim();
         else if (message == "GLFW: Failed to initialize GLFW")
-            GiveUp(NoDisplay);
+            GiveUp(NoDisplay, StartupProblem.Display);
         else if (isOpening && OpenGlFailures.Any(message.StartsWith))
-            GiveUp(NoOpenGl);
+            GiveUp(NoOpenGl, StartupProblem.OpenGl);
         else if (level >= (int)TraceLogLevel.Warning)
             Log.Warning(message);
     }
 
     /// <summary>The library would carry on and crash, and no exception can pass through it, so the process ends here.</summary>
-    private static void GiveUp(string reason)
+    private static void GiveUp(string reason, StartupProblem problem)
     {
-        Console.Error.WriteLine(reason);
+        string? words = null;
+        try
+        {
+            words = StartupException.TerminalWords?.Invoke(problem);
+        }
+        catch (Exception failure)
+        {
+            // English will do; nothing may pass back into the library.
+            Log.Warning($"The refusal could not be worded: {failure.Message}");
+        }
+
+        Console.Error.WriteLine(words ?? reason);
         Environment.Exit(1);
     }
 }

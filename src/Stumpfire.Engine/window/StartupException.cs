@@ -11,6 +11,12 @@ public sealed class StartupException(string message, Exception? cause = null) : 
 
     /// <summary>The folder that the problem is about, where there is one.</summary>
     public string? Folder { get; init; }
+
+    /// <summary>
+    /// Words a problem that ends the game before any window could say so, for the terminal, in the player's language; null,
+    /// or none set, leaves it in English.
+    /// </summary>
+    public static Func<StartupProblem, string?>? TerminalWords { get; set; }
 }
 
 public enum StartupProblem
@@ -20,4 +26,10 @@ public enum StartupProblem
     WindowLibrary,
     Drawing,
     DataFolder,
+
+    /// <summary>There is no display to open a window on.</summary>
+    Display,
+
+    /// <summary>The graphics driver offers too old an OpenGL, or none.</summary>
+    OpenGl,
 }

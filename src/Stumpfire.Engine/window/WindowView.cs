@@ -48,6 +48,21 @@ public sealed class WindowView : IDisposable
         }
     } = Color.Black;
 
+    /// <summary>Makes the window this size, for a tool that photographs a host of another size.</summary>
+    public void Resize(Vector2 size)
+    {
+        const int MostFrames = 60;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+
+        // The server takes its time, and the drawing surface follows only once the picture has been swapped.
+        for (var frame = 0; frame < MostFrames && NativeWindow.PixelSize != size; frame++)
+        {
+            Raylib.SwapScreenBuffer();
+            Raylib.PollInputEvents();
+            Thread.Sleep(10);
+        }
+    }
+
     /// <summary>The picture as it is now, 3D included.</summary>
     public Bitmap Screenshot()
     {

@@ -130,6 +130,7 @@ public class LabelTests
     [Theory]
     [InlineData("「ハイライト」をお楽しみに！あと3試合です。", "「ハイライト」を|お楽しみに！|あと|3試合です。")]
     [InlineData("다음 경기(홈)입니다!", "다음 |경기(홈)입니다!")]
+    [InlineData("kept in /home/ann/.local/share 1/2", "kept |in |/|home/|ann/.local/|share |1/2")]
     public void LinesEndOnlyBetweenPhrases(string text, string phrases) =>
         Assert.Equal(phrases, string.Concat(
             text.Select((letter, i) => i > 0 && LineBreaks.IsAllowed(text[i - 1], letter) ? $"|{letter}" : $"{letter}")));

@@ -64,7 +64,7 @@ public sealed class CareerCupTests
     }
 
     [Fact]
-    public void ACardWithSeveralResultsWaitingNamesTheRoundPlayedFirstAndHowManyWaitAndNoLaterRound()
+    public void WithSeveralResultsWaitingTheCardAndTheDaysRewardsNameTheRoundPlayedFirstAndNoLaterOne()
     {
         using var game = NewCareer();
         game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
@@ -72,9 +72,16 @@ public sealed class CareerCupTests
         var waiting = Cup.GetAllUnseenMatchResults();
         Assert.True(waiting.Count > 1);
 
-        var card = game.OpenCard(Competition.Cup);
         var (first, last) = (waiting.Min(fixture => fixture.r), waiting.Max(fixture => fixture.r));
         var roundOf = (int round) => GetStageText(Cup, round, false);
+
+        // The day's rewards name the cup's round as the card does.
+        var today = UIManager.instance.GetScreen<HomeScreen>()!.dailyLoginRewardWidget.Node.SelfAndDescendants()
+            .Single(node => node.Name == "today_Cup").Get<UIDailyLoginCompetitionEntry>()!;
+        today.Setup();
+        Assert.Equal(roundOf(first).Trim(), today.roundLabel!.Text);
+
+        var card = game.OpenCard(Competition.Cup);
         Assert.Equal(State.ResultsAvailable, card.state);
         Assert.Equal(roundOf(first), card.revealRoundLabel!.Text);
         Assert.Equal(Texts.CupResultsReady.Localise(waiting.Count), card.revealCountLabel!.Text);

@@ -17,12 +17,17 @@ public class StartupTests
 
     [LinuxDesktopTheory]
     [InlineData("DISPLAY", "", "no display")]
+    [InlineData("DISPLAY", "", "keinen Bildschirm", Language.German)]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3 が必要", Language.Japanese)]
     [InlineData(DataFolder.Variable, "/dev/null/saves", "cannot write")]
     [InlineData("STUMPFIRE_TITLE_ID", "STUMPY", "title_id is \"STUMPY\"")]
-    public void AMachineThatLacksSomethingIsToldSoInOneSentence(string variable, string value, string complaint)
+    public void AMachineThatLacksSomethingIsToldSoInOneSentence(
+        string variable, string value, string complaint, Language? chosen = null)
     {
         var folder = Directory.CreateTempSubdirectory();
+        if (chosen is not null)
+            File.WriteAllText(Path.Combine(folder.FullName, Preferences.FileName), $$"""{"SF_Language":"{{chosen}}"}""");
         var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location]) { RedirectStandardError = true };
         start.Environment[DataFolder.Variable] = folder.FullName;
         start.Environment[variable] = value;

@@ -176,6 +176,33 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void APackWhoseRevealAKillCutShortShowsTheRestOfItAtTheNextStartAndOnlyThen()
+    {
+        using var game = GameDriver.NewCareer();
+        game.Cheat(ConsoleCommands.AddFunds);
+        var screen = game.BuyPack("NormalIAP");
+        while (screen.revealingPlayerData.AfterFootballer is null)
+            game.Tap("revealButton");
+        var first = screen.revealingPlayerData.AfterFootballer.databaseId;
+        var cards = CardsHeld;
+
+        game.Kill();
+        game.StartAgain();
+        screen = Assert.IsType<PackRevealScreen>(GameDriver.CurrentScreen);
+        while (screen.revealingPlayerData.AfterFootballer is null)
+            game.Tap("revealButton");
+        Assert.Equal(first, screen.revealingPlayerData.AfterFootballer.databaseId);
+
+        // Shown to its end, the pack has given nothing more, and the start after that goes home.
+        game.RevealWholePack();
+        Assert.IsType<HomeScreen>(GameDriver.CurrentScreen);
+        Assert.Equal(cards, CardsHeld);
+        game.Kill();
+        game.StartAgain();
+        Assert.IsType<HomeScreen>(GameDriver.CurrentScreen);
+    }
+
+    [Fact]
     public void APackTearsOpenByItselfAndAClickCutsTheOpeningShort()
     {
         using var game = GameDriver.NewCareer();

@@ -32,6 +32,21 @@ public sealed class RivalSquadTests : CareerJourney
     }
 
     [Fact]
+    public void The_next_rival_loaded_before_a_signing_shows_at_home_the_eleven_and_rating_it_takes_the_field_with()
+    {
+        var rival = game.NextOpponent();
+        var signings = game.SignFrom(rival, Signed).Select(cricketer => cricketer.databaseId);
+
+        var badge = game.Open<HomeScreen>().currentFixture[0].teamData[1];
+        Assert.Empty(signings.Intersect(rival.squadManager.cricketers.Select(cricketer => cricketer.databaseId)));
+        var shown = badge.teamRatingLabel!.Text;
+
+        game.StartMatch();
+        var fielded = SimData.instance.GetOpponentTeam().players.Sum(player => player.player.GetOverallForUI());
+        Assert.Equal($"{fielded}", shown);
+    }
+
+    [Fact]
     public void No_name_is_seen_at_two_clubs_of_the_season_even_after_the_player_has_signed_some_of_a_rivals_eleven()
     {
         game.SignFromNextOpponent(Signed);

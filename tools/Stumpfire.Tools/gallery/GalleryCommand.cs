@@ -5,7 +5,7 @@ public sealed class GalleryCommand : ICommand
 {
     private const string LanguageOption = "--language";
     private const string ParallelOption = "--parallel";
-    private static readonly Vector2 WindowSize = new(540, 960);
+    public static readonly Vector2 WindowSize = new(540, 960);
 
     public string Name => "gallery";
 

@@ -9,6 +9,14 @@ public sealed class Photographer(WindowView window, string folder)
 
     public List<string> Problems { get; } = [];
 
+    public WindowView Window => window;
+
+    /// <summary>
+    /// The part of the window that the player sees, where a chapter knows it: a word that runs past its edge is cut, as is a
+    /// window larger than the monitor that shows it.
+    /// </summary>
+    public Rect? Seen { get; set; }
+
     /// <summary>Named after the front dialog or else the screen, with the state as a suffix: MatchScreen.toss.png.</summary>
     public void Shoot(string? state = null)
     {
@@ -39,9 +47,15 @@ public sealed class Photographer(WindowView window, string folder)
         where !type.IsSubclassOf(typeof(BlankScreen)) && !subjects.Contains(type.Name)
         select $"{type.Name} is in no chapter");
 
-    private static string? FaultOf(Label label) =>
+    private string? FaultOf(Label label) =>
         !label.IsRunning || label.PlainText.Length == 0 ? null
         : Markers.Any(label.PlainText.Contains) ? "is not a finished text"
         : label.Overflows ? "overflows its box"
+        : Seen is { } seen && !Within(seen, label.Node.WorldRect) ? "is cut by the window's edge"
         : null;
+
+    /// <summary>Within half a pixel, which rounding may take.</summary>
+    private static bool Within(Rect outer, Rect inner) =>
+        inner.XMin >= outer.XMin - 0.5f && inner.XMax <= outer.XMax + 0.5f
+        && inner.YMin >= outer.YMin - 0.5f && inner.YMax <= outer.YMax + 0.5f;
 }

@@ -33,6 +33,7 @@ public static partial class Shown
     [
         (typeof(MatchScreen), "currencyAmount", null), (typeof(MatchScreen), "fansAmount", null),
         (typeof(MatchScreen), "xpAmount", null), (typeof(MatchScreen), "tutorialRewardText", null),
+        (typeof(MatchScreen), "trackRewardAmount", null),
         (typeof(PostMatchLeagueScreen), "xpLabel", null), (typeof(PostMatchLeagueScreen), "fansLabel", Fans),
         (typeof(PackRevealScreen), "outAmount", null), (typeof(EndSeasonRewardsScreen), "rewardLabel", null),
         (typeof(HomeScreen), "collectIncome", null),
@@ -48,12 +49,16 @@ public static partial class Shown
     public static List<Statement> Read()
     {
         var screen = GameDriver.CurrentScreen?.GetType();
-        var rows = Rows.Where(row => row.Screen == screen).ToDictionary(row => row.Label, row => row.Plain);
         var statements = new List<Statement>();
+        if (GameDriver.CurrentScreen is null)
+            return statements;
+
+        var rows = Rows.Where(row => row.Screen == screen).ToDictionary(row => row.Label, row => row.Plain);
         if (rows.Count == 0)
             return statements;
 
-        var nodes = Engine.Driver.VisibleNodes().ToList();
+        // A row on its way in counts: a player who looks a moment longer sees it.
+        var nodes = GameDriver.CurrentScreen!.Node.SelfAndDescendants().Where(Canvas.Shows).ToList();
         foreach (var node in nodes)
         {
             if (node.Get<Label>() is { } label && RowOf(node, rows) is var (isRow, plain) && isRow
@@ -65,7 +70,7 @@ public static partial class Shown
             .SelectMany(CardsOn));
         statements.AddRange(nodes.Select(node => node.Get<UILeagueMatchRewardItem>()).OfType<UILeagueMatchRewardItem>()
             .Where(_ => screen == typeof(PostMatchLeagueScreen)).SelectMany(StepOn));
-        if (GameDriver.IsResultOnShow || (GameDriver.CurrentScreen is PostMatchLeagueScreen result && result.resultLabel.Node.ActiveInTree))
+        if (IsCountedResultOnShow || (GameDriver.CurrentScreen is PostMatchLeagueScreen result && result.resultLabel.Node.ActiveInTree))
             statements.Add(new Statement(Played, 1, 1));
 
         return statements;
@@ -81,6 +86,10 @@ public static partial class Shown
 
         return (false, null);
     }
+
+    /// <summary>A result on show that counts among the club's matches: the tutorial's friendlies show a reward of their own instead.</summary>
+    private static bool IsCountedResultOnShow =>
+        GameDriver.IsResultOnShow && GameDriver.CurrentScreen is MatchScreen { matchCompleteWidget.tutorialContainer.ActiveInTree: false };
 
     /// <summary>The key under which a card of this cricketer is counted.</summary>
     public static string CardsOf(string name) => $"cards of {name}";

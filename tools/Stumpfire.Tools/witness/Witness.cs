@@ -26,12 +26,21 @@ public sealed class Witness
         nameof(AzureFunction.RequestDailyPack), nameof(AzureFunction.RequestMatchPrizePack),
         nameof(AzureFunction.ClaimCompetitionEntryRewards), nameof(AzureFunction.RequestClaimCareerXPRewards),
         nameof(AzureFunction.OnSeasonEnd), nameof(AzureFunction.RequestClaimPassiveIncome),
+        nameof(AzureFunction.RequestPlayerLevelUp), nameof(AzureFunction.RequestDailyLoginReward),
     ];
+
+    /// <summary>
+    /// Calls told of here only where they lead to a pack's reveal. A level's prize in money, influence or fans is shown on the
+    /// hub's bar while the level is being earned, and the bar shows the level-up button alone once it is; the day's login
+    /// reward in money or influence is shown on its own calendar, which is not read.
+    /// </summary>
+    private static readonly string[] ToldByReveal =
+        [nameof(AzureFunction.RequestPlayerLevelUp), nameof(AzureFunction.RequestDailyLoginReward)];
 
     private readonly GameDriver game;
     private readonly List<Showing> showings = [];
-    private readonly Dictionary<string, int> saved = [];
-    private readonly List<string> calls = [];
+    private readonly List<(string Call, Dictionary<string, int> Gains)> calls = [];
+    private readonly List<string> sent = [];
     private List<Statement> atHub = [];
     private Saved? last;
     private string? unread;
@@ -80,6 +89,7 @@ public sealed class Witness
             return;
 
         ReadSave();
+        sent.Add((call as FunctionCall)?.Name.Split('_')[0] ?? call.GetType().Name);
         unread = call is FunctionCall function && Told.Contains(function.Name.Split('_')[0]) ? function.Name.Split('_')[0] : null;
     }
 
@@ -90,12 +100,8 @@ public sealed class Witness
 
         if (last is not null && unread is not null)
         {
-            var gains = last.GainsTo(now);
-            foreach (var (what, change) in gains)
-                saved[what] = saved.GetValueOrDefault(what) + change;
-
-            if (gains.Count > 0)
-                calls.Add($"{unread} {string.Join(", ", gains.Select(gain => $"{Saved.Named(gain.Key)} {Statement.Signed(gain.Value)}"))}");
+            if (last.GainsTo(now) is { Count: > 0 } gains)
+                calls.Add((unread, gains));
         }
 
         (last, unread) = (now, null);
@@ -133,29 +139,37 @@ public sealed class Witness
     private void Judge()
     {
         ReadSave();
+        var hasReveal = showings.Exists(showing => showing.Name.StartsWith(nameof(PackRevealScreen), StringComparison.Ordinal));
+        var told = calls.Where(call => hasReveal || !ToldByReveal.Contains(call.Call)).ToList();
+        var saved = told.SelectMany(call => call.Gains).GroupBy(gain => Saved.Named(gain.Key))
+            .ToDictionary(group => group.Key, group => group.Sum(gain => gain.Value));
         if (showings.All(showing => showing.Statements.Count == 0) && saved.Count == 0)
         {
             showings.Clear();
+            calls.Clear();
             return;
         }
 
         Trips += saved.Count > 0 ? 1 : 0;
         var shown = ShownOver(showings);
         var where = string.Join(" > ", showings.Select(showing => showing.Name).Where(name => name != nameof(HomeScreen)));
-        var named = saved.GroupBy(gain => Saved.Named(gain.Key)).ToDictionary(group => group.Key, group => group.Sum(gain => gain.Value));
-        foreach (var what in shown.Keys.Union(named.Keys))
+        foreach (var what in shown.Keys.Union(saved.Keys))
         {
             var figure = shown.GetValueOrDefault(what) ?? new Statement(what, 0, 0);
-            if (!figure.Covers(named.GetValueOrDefault(what)))
-                Disagreements.Add(new Disagreement(what, where == "" ? nameof(HomeScreen) : where, figure.ToString(), named.GetValueOrDefault(what)));
+            if (!figure.Covers(saved.GetValueOrDefault(what)))
+                Disagreements.Add(new Disagreement(what, where == "" ? nameof(HomeScreen) : where, figure.ToString(), saved.GetValueOrDefault(what)));
         }
 
         Diary?.Invoke($"    seen {string.Join(" > ", showings.Select(showing => $"{showing.Name} [{string.Join(", ", showing.Statements.Select(s => $"{s.What} {s}"))}]"))}");
-        Diary?.Invoke($"    saved {string.Join("; ", calls)}");
+        Diary?.Invoke($"    saved {string.Join("; ", told.Select(call => $"{call.Call} {Describe(call.Gains)}"))}");
+        Diary?.Invoke($"    sent {string.Join(", ", sent)}");
+        sent.Clear();
         showings.Clear();
-        saved.Clear();
         calls.Clear();
     }
+
+    private static string Describe(Dictionary<string, int> gains) =>
+        string.Join(", ", gains.Select(gain => $"{Saved.Named(gain.Key)} {Statement.Signed(gain.Value)}"));
 
     /// <summary>
     /// Screens in a row that show the same figure (the experience of a match, on its result and on the screen after) tell of it

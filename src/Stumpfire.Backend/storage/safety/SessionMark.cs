@@ -38,7 +38,7 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
         {
             return File.Exists(files.Mark) ? JsonSerializer.Deserialize<SessionMark>(File.ReadAllText(files.Mark)) : null;
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is JsonException or IOException)
         {
             // Without a readable note the journal is trusted, as it was before there were notes.
             return null;

@@ -72,5 +72,7 @@ public class FrontendState : GameState
         {
             ui.ChangeScreen<HomeScreen>(true);
         }
+
+        UnfinishedReveal.Resume();
     }
 }

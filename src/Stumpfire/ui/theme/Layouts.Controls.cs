@@ -56,7 +56,7 @@ public static partial class Layouts
     public static Node LeadsTo(this Node inNode, UIManager.Screen inScreen) => inNode.With(new UIChangeScreenButton(inScreen));
 
     /// <summary>Equal tabs, of which one is on.</summary>
-    public static Node Tabs(params Node[] inTabs) => Split(inTabs).Named("Tabs").Gap(Space.Tiny).OneOf();
+    public static Node Tabs(params Node[] inTabs) => Split(inTabs).InReadingOrder().Named("Tabs").Gap(Space.Tiny).OneOf();
 
     public static Node Tab(Words inText = default, string? inIcon = null) =>
         TabOf(Row(inIcon is null ? null : Icon(inIcon, 40), Strong(inText).FontSize(30).Centred()).Gap(Space.Tiny).Centred());

@@ -13,8 +13,14 @@ public static partial class Layouts
     public static Node Row(params Node?[] inChildren) => Group("Row", new RowLayout { Gap = Space.Small }, inChildren);
 
     /// <summary>A caption and its value that read as one, "Ends in" "3h", from the right in a language that does.</summary>
-    public static Node Phrase(params Node?[] inChildren) =>
-        Row(inChildren).InEveryLanguage<RowLayout>(row => row.Reversed = Label.PrefersRightToLeft);
+    public static Node Phrase(params Node?[] inChildren) => Row(inChildren).InReadingOrder();
+
+    /// <summary>
+    /// Lays a row out in the order that the language reads: from the right in Arabic. For rows that read as a sequence, such
+    /// as tabs, a scale of choices or the counts of a formation; the rest of a screen keeps its place in every language.
+    /// </summary>
+    public static Node InReadingOrder(this Node inRow) =>
+        inRow.InEveryLanguage<RowLayout>(row => row.Reversed = Label.PrefersRightToLeft);
 
     /// <summary>A row whose children share the width equally and are equally tall.</summary>
     public static Node Split(params Node?[] inChildren) => Row(inChildren).Aligned(Align.Stretch, Align.Stretch);

@@ -33,4 +33,25 @@ public class CaptaincyTests : SimulationTest
         Assert.Equal(lost, User.wickets);
         Assert.Contains(Stance.AllOut, stances);
     }
+
+    /// <summary>
+    /// Each side sets its guard at the start of the innings it bowls, even when the estimate, which knows nothing of the sides'
+    /// cricketers and makes any chase look hopeless, tells it that it is winning.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.95f)]
+    public void A_side_bowling_at_a_chase_sets_its_guard_whatever_the_estimate_says(float estimate)
+    {
+        SimManager.skipMatch = true;
+        Start();
+        Bowl(Outcome.NoRuns, 3);
+        Assert.Equal(FieldSetup.Defensive, Opponent.fieldSetup);
+        Bowl(Outcome.SingleRun, SimData.oversPerInning * SimData.ballsPerOver - 3);
+
+        Match.SetState(SimData.MatchState.InningSecondHalf);
+        MatchStatistics.currentMatchSample.winRate = [1 - estimate, estimate];
+        Bowl(Outcome.NoRuns, 3);
+        Assert.Equal(FieldSetup.Defensive, User.fieldSetup);
+    }
 }

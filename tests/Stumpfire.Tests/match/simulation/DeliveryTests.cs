@@ -173,7 +173,7 @@ public class DeliveryTests : SimulationTest
     }
 
     [Fact]
-    public void A_bowler_let_past_his_limit_keeps_every_over_in_his_figures()
+    public void A_bowler_sent_out_fresh_keeps_his_limit_of_overs()
     {
         Start();
         var best = Opponent.players.MaxBy(player => player.GetStat01(false))!;
@@ -184,17 +184,14 @@ public class DeliveryTests : SimulationTest
             Bowl(Outcome.NoRuns, SimData.ballsPerOver);
         }
 
-        Assert.Equal(2, best.oversBowled);
-        Assert.True(best.hasBowledOut);
+        Assert.Equal((2, 2), (best.oversBowled, best.maidenOvers));
+        best.energy01 = 0;
 
         Opponent.ForceResetBowlerOverBowled();
-        Assert.False(best.hasBowledOut);
-        Opponent.SelectNextBowler(best);
-        Bowl(Outcome.SingleRun, SimData.ballsPerOver);
 
-        Assert.Equal((3, 2, 6), (best.oversBowled, best.maidenOvers, best.runsConceded));
-        Assert.Equal([0, 1, 2], best.bowlResults.Keys);
-        Assert.Equal(5, Opponent.bowlerHistory.Distinct().Sum(bowler => bowler.oversBowled));
+        Assert.Equal(best.data.startingEnergy, best.energy01);
+        Assert.True(best.hasBowledOut);
+        Assert.DoesNotContain(best, Opponent.GetEligibleBowlers(true));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public static class CareerPreferences
         TutorialCheckpointManager.checkpoint_key,
         TutorialTooltipsManager.tooltips_key,
         AppNotifications.QualifierUnlockKey,
+        UnfinishedReveal.Key,
     ];
 
     public static void Forget()

@@ -32,9 +32,12 @@ public partial class SimTeam
 
     private void DecideBowling(float inWinRate)
     {
-        fieldSetup = (FieldSetup)RandomUtility.GetRandom((int)FieldSetup.Balanced, (int)FieldSetup.Count);
-        if (inWinRate < ComfortableWinRate && guardUses > 0)
-            fieldSetup = FieldSetup.Defensive;
+        // The guard is set for as long as it lasts, whatever the estimate says. The estimate plays the rest of the match without
+        // the sides' cricketers and rates every chase far below its chances, so a side that read it would never set its guard at
+        // a chase, while the side that bowled first always set its own.
+        fieldSetup = guardUses > 0
+            ? FieldSetup.Defensive
+            : (FieldSetup)RandomUtility.GetRandom((int)FieldSetup.Balanced, (int)FieldSetup.Count);
         if (bowlingStance == Stance.AllOut)
             return;
 

@@ -68,7 +68,7 @@ public partial class UILeagueWidgetBase
     /// Of the results that wait, the one played first: its round and its opponent were known before any of them, where a later
     /// round would tell that the club won the ones before it.
     /// </summary>
-    private static MatchData? FirstWaitingResult(CompetitionDataBase inCup)
+    public static MatchData? FirstWaitingResult(CompetitionDataBase inCup)
     {
         if (inCup.GetAllUnseenMatchResults() is not { Count: > 0 } waiting || inCup.GetUnseenMatchResults() is not { } latest)
             return null;
@@ -79,7 +79,7 @@ public partial class UILeagueWidgetBase
             .FirstOrDefault() ?? latest;
     }
 
-    private static bool IsGroupMatch(CompetitionDataBase inCup, MatchData inFixture) =>
+    public static bool IsGroupMatch(CompetitionDataBase inCup, MatchData inFixture) =>
         inCup.GetPlayerGroupStage()?.matchData.Contains(inFixture) == true;
 
     /// <summary>The result is taken off for the moment, so that the card does not give it away.</summary>

@@ -54,11 +54,13 @@ public static class Scoring
         return string.Join(RichText.Escape(inWinner.name), kept.Zip(spaced, (part, space) => space.before + part + space.after));
     }
 
-    /// <summary>A side's score with its innings' overs in the balls that count: "87-8 (10 ov.)", "81 all out (8.1 ov.)".</summary>
+    /// <summary>
+    /// A side's score with its innings' overs in the balls that count, set smaller: "87-8 (10 ov.)", "81 all out (8.1 ov.)".
+    /// </summary>
     public static string ScoreLine(SimTeam inSide)
     {
         var score = inSide.isBowledOut ? Texts.ScoreAllOut.Localise(inSide.runs) : $"{inSide.runs}-{inSide.wickets}";
-        return $"{score} ({Texts.TeamOvers.Localise(OversPlayed(inSide.battingState))})";
+        return $"{score}<size=60%> ({Texts.TeamOvers.Localise(OversPlayed(inSide.battingState))})";
     }
 
     /// <summary>"7.4" for seven overs and four balls, "10" for ten.</summary>

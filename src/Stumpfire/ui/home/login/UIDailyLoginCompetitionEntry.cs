@@ -62,6 +62,10 @@ public class UIDailyLoginCompetitionEntry : Component
 
     private string GetCupRoundText(CompetitionDataBase inCup)
     {
+        // While results wait, the round named is the first of them, which tells nothing of how the others went.
+        if (UILeagueWidgetBase.FirstWaitingResult(inCup) is { } waiting)
+            return UILeagueWidgetBase.GetStageText(inCup, waiting.r, UILeagueWidgetBase.IsGroupMatch(inCup, waiting)).Trim();
+
         if (inCup.IsFinished() && inCup.IsFinishedForPlayer())
             return "";
 

@@ -49,8 +49,12 @@ public partial class PackRevealScreen
         Log.Info(string.Join(", ", mPackResult.Select(card => $"({card.id}:{card.cardCount})")));
         Log.Info($"Revealing {mPackResult.Count} footballers");
         mHasAdlock |= mAdlockPackResult.Count > 0;
-        if (!mHasAdlock)
+        if (!mHasAdlock && !mIsResumed)
             App.instance.analytics.talvex.OnOpenPack(mPackID, mPackResult, false, false);
+
+        // The welcome pack is shown again by the tutorial itself.
+        if (!mIsTutorialPack)
+            UnfinishedReveal.Keep(mPackID, inResult);
 
         OnPlayerDataEntries();
         mIsPackOpened = true;

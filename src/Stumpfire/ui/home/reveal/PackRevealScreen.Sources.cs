@@ -15,7 +15,7 @@ public partial class PackRevealScreen
     private StoreProduct? mStoreProduct;
     private OpenPackResult? mOpenPackResult;
     private int mXPGained, mSCGained;
-    private bool mIsRevealSinglePlayer, mIsTutorialPack;
+    private bool mIsRevealSinglePlayer, mIsTutorialPack, mIsResumed;
 
     /// <summary>Where the pack came from.</summary>
     public enum RevealType { IAPPack, MatchRewardPack, StorePurchase, StoreBundle, DailyReward, Count }
@@ -26,6 +26,14 @@ public partial class PackRevealScreen
     {
         Log.Info($"AddPackReveal: {inPackID}");
         Hold(RevealType.IAPPack, inPackID, inResult);
+    }
+
+    /// <summary>The rest of a reveal that a quit or a crash cut short: the club already holds its cards.</summary>
+    public void AddUnfinishedReveal(string inPackID, OpenPackResult inResult)
+    {
+        Log.Info($"AddUnfinishedReveal: {inPackID}");
+        Hold(RevealType.IAPPack, inPackID, inResult);
+        mIsResumed = true;
     }
 
     public void AddTutorialPackReveal(string inPackID, OpenPackResult inResult)
@@ -82,7 +90,7 @@ public partial class PackRevealScreen
         Hold(mRevealType, "", null);
         (mStoreItemID, mStoreProduct, mXPGained) = ("", null, 0);
         (mPackResult, mAdlockPackResult) = ([], []);
-        mHasAdlock = mClaimedFromAd = false;
+        mHasAdlock = mClaimedFromAd = mIsResumed = false;
         mBundleAvailablePlayerIDs.Clear();
     }
 

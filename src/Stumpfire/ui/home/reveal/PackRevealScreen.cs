@@ -240,6 +240,7 @@ public partial class PackRevealScreen : UIScreen
 
     private void RevealAll()
     {
+        UnfinishedReveal.Forget();
         foreach (var card in mIsRevealSinglePlayer
             ? [singleRevealPlayerData]
             : revealAllPlayerData.Take(mTotalUnlockedPlayerCount))

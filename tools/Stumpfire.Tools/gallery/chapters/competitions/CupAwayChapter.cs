@@ -2,7 +2,10 @@ using static Stumpfire.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Tools;
 
-/// <summary>A career cup lost while the player was away: its missed results with their prize and fans, and the card after.</summary>
+/// <summary>
+/// A career cup lost while the player was away: the card with its results waiting, the missed results with their prize and
+/// fans, and the card after.
+/// </summary>
 public sealed class CupAwayChapter : IGalleryChapter
 {
     private const int LongestCupInDays = 8;
@@ -13,6 +16,12 @@ public sealed class CupAwayChapter : IGalleryChapter
     {
         for (var day = 0; day < LongestCupInDays && !Cup.IsFinishedForPlayer(); day++)
             game.ComeBackAfter(TimeSpan.FromDays(1));
+
+        // The card with every result of the days away still to be revealed.
+        game.OpenCard(Competition.Cup);
+        camera.Shoot("away-waiting");
+        game.Tap("HomeScreenTab");
+        game.PlayUntil<HomeScreen>();
 
         game.TapThrough("competitionsButton");
         game.AwaitMissedResults();

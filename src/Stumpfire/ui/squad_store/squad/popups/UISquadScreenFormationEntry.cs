@@ -18,7 +18,7 @@ public class UISquadScreenFormationEntry : Component
                     Split(
                         Group(Cricketer.Position.Batter, inFormation.batterCount),
                         Group(Cricketer.Position.Bowler, inFormation.bowlerCount),
-                        Group(Cricketer.Position.AllRounder, inFormation.allrounderCount)),
+                        Group(Cricketer.Position.AllRounder, inFormation.allrounderCount)).InReadingOrder(),
                     Row(Icon("lock-simple", 30, Palette.Money), Body(Texts.FormationLocked).FontSize(27)).Centred()
                         .As(out lockedContainer))
                 .Pad(Space.Small),
