@@ -22,9 +22,10 @@ public sealed partial class WindowHost
 
     /// <summary>
     /// Once nobody has touched the game for <see cref="TimeToDoze"/>, whatever keeps moving, such as the coach's pointer or
-    /// a glow, is shown this seldom: each picture with the ground behind it costs a software renderer tens of milliseconds.
+    /// a glow, is shown this seldom, and so is a still picture shown again: each picture with the ground behind it costs a software
+    /// renderer tens of milliseconds.
     /// </summary>
-    public static readonly TimeSpan RestingPictureEvery = TimeSpan.FromSeconds(2);
+    public static readonly TimeSpan RestingPictureEvery = TimeSpan.FromSeconds(3);
 
     private long touchedAt = Stopwatch.GetTimestamp();
 
