@@ -11,12 +11,6 @@ internal static unsafe class NativeMemory
 {
     private const int MostPoolsOption = -8;
     private const int MostPools = 4;
-
-    // Left to itself the allocator raises this after each large block freed, up to 32 MB, and then keeps rasters and
-    // textures in pools that it cannot give back while anything small lies above them. Fixed, they are mapped on their own
-    // and given back as they are freed, so that memory after a pack's reveal falls to what is still in use.
-    private const int OwnMappingOption = -3;
-    private const int OwnMappingFrom = 512 * 1024;
     private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(10);
 
     private static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
@@ -27,10 +21,7 @@ internal static unsafe class NativeMemory
     public static void Start()
     {
         if (SetOption is not null)
-        {
             SetOption(MostPoolsOption, MostPools);
-            SetOption(OwnMappingOption, OwnMappingFrom);
-        }
 
         // Off the main thread, so that no frame waits while the pools are walked.
         if (Trim is not null)

@@ -8,6 +8,9 @@ public sealed partial class WindowHost
     private const int MinimisedFrameRate = 10;
     private const int DozingFrameRate = 6;
 
+    // A touch ends the wait for the next frame at once, so that a game left alone long can wait long between frames.
+    private const int RestingFrameRate = 2;
+
     // Waits between polls, in milliseconds. Dozing polls often enough that a click still feels at once, and seldom
     // enough that waiting costs nothing; a minimised window has nothing to catch before its next frame.
     private const int AwakePoll = 1;
@@ -22,9 +25,10 @@ public sealed partial class WindowHost
 
     /// <summary>
     /// Once nobody has touched the game for <see cref="TimeToDoze"/>, whatever keeps moving, such as the coach's pointer or
-    /// a glow, is shown this seldom: each picture with the ground behind it costs a software renderer tens of milliseconds.
+    /// a glow, is shown this seldom, and so is a still picture shown again: each picture with the ground behind it costs a software
+    /// renderer tens of milliseconds.
     /// </summary>
-    public static readonly TimeSpan RestingPictureEvery = TimeSpan.FromSeconds(2);
+    public static readonly TimeSpan RestingPictureEvery = TimeSpan.FromSeconds(3);
 
     private long touchedAt = Stopwatch.GetTimestamp();
 
@@ -33,6 +37,7 @@ public sealed partial class WindowHost
 
     private int FrameRate =>
         IsPaused ? MinimisedFrameRate
+        : IsResting ? RestingFrameRate
         : IsDozing ? DozingFrameRate
         : TargetFrameRate > 0 ? TargetFrameRate
         : NativeWindow.NaturalFrameRate;
@@ -67,7 +72,8 @@ public sealed partial class WindowHost
 
             // Polling while we wait catches clicks that are over within one frame.
             due = Math.Max(due + 1.0 / FrameRate, clock.Elapsed.TotalSeconds);
-            while (clock.Elapsed.TotalSeconds < due)
+            var wasDozing = IsDozing;
+            while (clock.Elapsed.TotalSeconds < due && !(wasDozing && !IsDozing))
             {
                 Thread.Sleep(IsPaused ? MinimisedPoll : IsDozing ? DozingPoll : AwakePoll);
                 Raylib.PollInputEvents();

@@ -72,11 +72,11 @@ public sealed class WindowView : IDisposable
 
     /// <summary>Puts the picture on the screen, unless it is there already, and polls the window's events.</summary>
     /// <param name="isWorldStill">Whether the 3D world is drawn again only with a change to the interface in front of it.</param>
-    /// <param name="leastApart">How long a changed picture may wait after the last one was shown.</param>
+    /// <param name="leastApart">How long a changed picture, or one shown again in case the desktop forgot it, waits after the last.</param>
     public void Present(bool isWorldStill = false, TimeSpan leastApart = default)
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
-        if (Draw(evenIfUnchanged: framesSkipped++ >= MostFramesSkipped, isWorldStill, leastApart))
+        if (Draw(framesSkipped++ >= MostFramesSkipped && sinceShown.Elapsed >= leastApart, isWorldStill, leastApart))
         {
             Raylib.SwapScreenBuffer();
             framesSkipped = 0;
