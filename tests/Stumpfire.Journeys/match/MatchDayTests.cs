@@ -290,6 +290,32 @@ public sealed class MatchDayTests
         Assert.DoesNotContain(partner.GetName(false), line);
     }
 
+    [Theory]
+    [InlineData(Mode.Long)]
+    [InlineData(Mode.VeryShort)]
+    public void EveryLineOfTheCommentatorNamesTheBatterWhoIsOnStrikeAsItShows(Mode mode)
+    {
+        using var game = StartMatchIn(mode);
+        var (lastLine, lines, wrong) = ("", 0, new List<string>());
+
+        game.PlayMatchUntil(() =>
+        {
+            if (Match.isInPlay && Screen.commentaryLabel.Text is var line && line != lastLine && line != "")
+            {
+                var batting = Match.GetTeam(true);
+                var (striker, partner) = (batting.currentBatter.GetName(false), batting.otherBatter.GetName(false));
+                if (line.Contains(partner) && !line.Contains(striker))
+                    wrong.Add($"{striker} on strike: {line}");
+                (lastLine, lines) = (line, lines + 1);
+            }
+
+            return Match.state == MatchState.InningSecondHalf && Match.inningSecondHalf.currentOverIndex >= 3;
+        });
+
+        Assert.True(lines > 1, $"{lines} lines");
+        Assert.Empty(wrong);
+    }
+
     [Fact]
     public void ABowlerWhoHasNotBowledReadsNoOversOnTheBarAndTheCard()
     {

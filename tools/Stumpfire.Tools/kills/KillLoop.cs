@@ -205,6 +205,8 @@ public sealed class KillLoop(int seed)
                     return;
                 }
 
+                // Once its rows have come in, so that what they tell is judged.
+                game.Settle();
                 Judge(kills ? Moment.FriendlyResult : Moment.FriendlyQuit, $"the result of friendly {friendly + 1}");
             }
         }
@@ -221,7 +223,7 @@ public sealed class KillLoop(int seed)
         var watch = game.BeforeFrame;
         var (inFlight, withholding) = (game.Line.Unanswered > 0, GameDriver.IsWithholding);
         var (shown, told) = IsCareerShown ? (GameDriver.Owed, GameDriver.OwedAsShown) : (null, null);
-        var quits = moment == Moment.Quit;
+        var quits = moment is Moment.Quit or Moment.FriendlyQuit;
         trail.Enqueue($"{Total}: {(quits ? "quit" : "killed")} after {where}{(inFlight ? ", an answer on its way" : "")}");
         if (trail.Count > TrailLength)
             trail.Dequeue();
