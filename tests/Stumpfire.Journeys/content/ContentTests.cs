@@ -86,5 +86,25 @@ public class ContentTests
         Assert.Equal(expected, problems);
     }
 
+    [Theory]
+    [InlineData("`promotionCount` of tiers 1 to 2 | 3 of the 8")]
+    [InlineData("`promotionCount` of tiers 1 to 3 | 3 of the 8", "docs/tuning.md:3: tier 3 does not have promotionCount 3 of 8 clubs")]
+    [InlineData("`relegationCount` of tiers 2 to 2 | 1 of the 8", "docs/tuning.md:3: tier 2 does not have relegationCount 1 of 8 clubs")]
+    [InlineData("`promotionCount` of tiers 3 to 4 | 2 of the 6", "docs/tuning.md:3: there is no tier 4 in assets/Databases/LeagueDatabase.json")]
+    public void TheTuningPageSaysHowManyClubsTakeATiersPlacesAsTheLeagueTableDoes(string row, params string[] expected)
+    {
+        const string table = """
+            { "data": [
+              { "ID": 1, "teamCount": 8, "promotionCount": 3, "relegationCount": 1 },
+              { "ID": 2, "teamCount": 8, "promotionCount": 3, "relegationCount": 2 },
+              { "ID": 3, "teamCount": 6, "promotionCount": 2, "relegationCount": 1 }
+            ] }
+            """;
+        var page = $"| What | Where | Ours | Why |\n|---|---|---|---|\n| Clubs that go up | {row} | Why. |\n";
+        var problems = new TuningPageAudit(page, path => path == "Databases/LeagueDatabase" ? table : null).Run();
+
+        Assert.Equal(expected, problems);
+    }
+
     private static void AssertNone(IEnumerable<string> problems) => Assert.True(!problems.Any(), string.Join('\n', problems));
 }

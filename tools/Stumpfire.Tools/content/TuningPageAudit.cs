@@ -3,7 +3,10 @@ using System.Text.RegularExpressions;
 
 namespace Stumpfire.Tools;
 
-/// <summary>Holds the tuning page to the design documents: a row for each value that a file sets, and for no other.</summary>
+/// <summary>
+/// Holds the tuning page to the files: a row for each value that a design document sets, and for no other, and each row about
+/// the leagues' places to the league table.
+/// </summary>
 /// <param name="page">The page's Markdown text.</param>
 /// <param name="readAsset">Gives the text at an asset path.</param>
 public sealed partial class TuningPageAudit(string page, Func<string, string?> readAsset)
@@ -18,6 +21,14 @@ public sealed partial class TuningPageAudit(string page, Func<string, string?> r
 
     [GeneratedRegex(@"`(?<value>\w+)`")]
     private static partial Regex Value { get; }
+
+    /// <summary>A row that says how many of a tier's clubs take some places, such as "`promotionCount` of tiers 5 to 14 | 3 of the 8".</summary>
+    [GeneratedRegex(
+        @"^\|[^|\n]*\|\s*`(?<field>\w+Count)` of tiers (?<first>\d+) to (?<last>\d+)\s*\|\s*(?<count>\d+) of the (?<teams>\d+)\s*\|",
+        RegexOptions.Multiline)]
+    private static partial Regex PlacesRow { get; }
+
+    private const string LeagueTable = "Databases/LeagueDatabase";
 
     public static TuningPageAudit OfRepository() =>
         new(File.ReadAllText(Path.Combine(Repository.Root, PagePath)), Assets.LoadText);
@@ -35,7 +46,36 @@ public sealed partial class TuningPageAudit(string page, Func<string, string?> r
             from row in rows
             where !set.Exists(value => (value.Document, value.Value) == (row.Document, row.Value))
             select $"{PagePath}:{row.Line}: no file in assets/Design sets {row.Document}.{row.Value}";
-        return [.. unlisted, .. unset];
+        return [.. unlisted, .. unset, .. PlacesUnlikeTheTable()];
+    }
+
+    private IEnumerable<string> PlacesUnlikeTheTable()
+    {
+        var rows = PlacesRow.Matches(page);
+        if (rows.Count == 0)
+            yield break;
+        if (readAsset(LeagueTable) is not { } text)
+        {
+            yield return $"{PagePath}: speaks of the leagues' places, but there is no assets/{LeagueTable}.json";
+            yield break;
+        }
+
+        var tiers = JsonDocument.Parse(text).RootElement.GetProperty("data").EnumerateArray()
+            .ToDictionary(tier => tier.GetProperty("ID").GetInt32());
+        foreach (System.Text.RegularExpressions.Match row in rows)
+        {
+            var line = page.AsSpan(0, row.Index).Count('\n') + 1;
+            var (field, count, teams) =
+                (row.Groups["field"].Value, int.Parse(row.Groups["count"].Value), int.Parse(row.Groups["teams"].Value));
+            for (var id = int.Parse(row.Groups["first"].Value); id <= int.Parse(row.Groups["last"].Value); id++)
+            {
+                if (!tiers.TryGetValue(id, out var tier))
+                    yield return $"{PagePath}:{line}: there is no tier {id} in assets/{LeagueTable}.json";
+                else if (!tier.TryGetProperty(field, out var value) || value.GetInt32() != count ||
+                         tier.GetProperty("teamCount").GetInt32() != teams)
+                    yield return $"{PagePath}:{line}: tier {id} does not have {field} {count} of {teams} clubs";
+            }
+        }
     }
 
     private IEnumerable<Entry> RowsOfPage() =>
