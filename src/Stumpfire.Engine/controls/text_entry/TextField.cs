@@ -73,17 +73,7 @@ public partial class TextField : Control
     /// The letters that <see cref="Accepts"/> kept out of what was last typed or pasted, so that the player can be told; empty
     /// again once the text is cleared or typed over whole, an edit begins or the text is set from code.
     /// </summary>
-    public string KeptOut
-    {
-        get;
-        private set
-        {
-            if (field == value)
-                return;
-            field = value;
-            KeptOutChanged?.Invoke(value);
-        }
-    } = "";
+    public string KeptOut { get; private set => Tell(ref field, value, KeptOutChanged); } = "";
 
     public event Action<string>? KeptOutChanged;
 
@@ -91,19 +81,18 @@ public partial class TextField : Control
     /// Whether the limit cut short what was last typed or pasted, so that the player can be told; false again after the next
     /// edit that it does not cut, and whenever <see cref="KeptOut"/> is emptied.
     /// </summary>
-    public bool CutShort
-    {
-        get;
-        private set
-        {
-            if (field == value)
-                return;
-            field = value;
-            CutShortChanged?.Invoke(value);
-        }
-    }
+    public bool CutShort { get; private set => Tell(ref field, value, CutShortChanged); }
 
     public event Action<bool>? CutShortChanged;
+
+    /// <summary>Keeps a note for the player, and tells those who show it when it has changed.</summary>
+    private static void Tell<T>(ref T note, T value, Action<T>? changed)
+    {
+        if (EqualityComparer<T>.Default.Equals(note, value))
+            return;
+        note = value;
+        changed?.Invoke(value);
+    }
 
     public bool IsEditing => Input.Focus == this;
 
