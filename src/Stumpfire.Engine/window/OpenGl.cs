@@ -22,6 +22,12 @@ internal static unsafe class OpenGl
     public static readonly delegate* unmanaged<uint, uint, void> BindSampler =
         (delegate* unmanaged<uint, uint, void>)Find("glBindSampler");
 
+    public static readonly delegate* unmanaged<uint, uint, void> BindFramebuffer =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindFramebuffer");
+
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
+
     private static IntPtr Find(string name)
     {
         if (NativeLibrary.TryGetExport(Library, name, out var address))

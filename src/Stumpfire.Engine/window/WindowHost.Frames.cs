@@ -24,6 +24,13 @@ public sealed partial class WindowHost
     public static readonly TimeSpan TimeToDozeWhileReading = TimeSpan.FromSeconds(1.5);
 
     /// <summary>
+    /// How long after a touch, or a word that something is being watched, every frame draws the ground behind the menus.
+    /// After it, without a graphics card, the ground is drawn a few times a second while something in it moves, and what
+    /// changes in the interface is still shown at once, over the last picture of the ground.
+    /// </summary>
+    public static readonly TimeSpan TimeToSettle = TimeSpan.FromSeconds(1);
+
+    /// <summary>
     /// Once nobody has touched the game for <see cref="TimeToDoze"/>, whatever keeps moving, such as the coach's pointer or
     /// a glow, is shown this seldom, and so is a still picture shown again: each picture with the ground behind it costs a software
     /// renderer tens of milliseconds.
@@ -46,6 +53,12 @@ public sealed partial class WindowHost
     private bool IsDozing =>
         !NativeWindow.HasGraphicsCard && Unattended > (AwaitsReading ? TimeToDozeWhileReading : TimeToDoze);
 
+    /// <summary>Without a graphics card each picture of the ground costs a software renderer a core or two at the full rate.</summary>
+    private bool IsSettled => !NativeWindow.HasGraphicsCard && Unattended > TimeToSettle;
+
+    private WorldRedraw WorldRedraw =>
+        IsDozing ? WorldRedraw.WithTheInterface : IsSettled ? WorldRedraw.WhenItMoves : WorldRedraw.EveryFrame;
+
     /// <summary>Whether the game has been left alone for long, so that what moves is not worth drawing as it moves.</summary>
     private bool IsResting => IsDozing && Unattended > TimeToDoze;
 
@@ -53,6 +66,9 @@ public sealed partial class WindowHost
 
     /// <summary>How many pictures the window has shown.</summary>
     internal int PicturesShown => view.PicturesShown;
+
+    /// <inheritdoc cref="WindowView.GroundsDrawn"/>
+    internal int GroundsDrawn => view.GroundsDrawn;
 
     public override void StayAwake() => touchedAt = Stopwatch.GetTimestamp();
 
@@ -90,7 +106,7 @@ public sealed partial class WindowHost
         if (IsPaused)
             Raylib.PollInputEvents();
         else
-            view.Present(isWorldStill: IsDozing, IsResting ? RestingPictureEvery : TimeSpan.Zero);
+            view.Present(WorldRedraw, IsResting ? RestingPictureEvery : TimeSpan.Zero);
         ReadEvents();
     }
 

@@ -3,15 +3,36 @@ using Raylib_cs;
 
 namespace Stumpfire.Engine;
 
+/// <summary>When a window draws the 3D world behind the interface again.</summary>
+public enum WorldRedraw
+{
+    EveryFrame,
+
+    /// <summary>
+    /// A few times a second while something in it moves, such as a camera or a cricketer, but not for what only the shaders'
+    /// clock moves. What changes in front of it in between is laid over its last picture.
+    /// </summary>
+    WhenItMoves,
+
+    /// <summary>Only with a change to the interface in front of it.</summary>
+    WithTheInterface,
+}
+
 /// <summary>A real window that draws whatever the engine holds. Tools open one beside a headless host to photograph it.</summary>
 public sealed class WindowView : IDisposable
 {
     // A desktop may forget a window's picture while it is covered, and does not tell us.
     private const int MostFramesSkipped = 15;
+    private static readonly TimeSpan ShownAgainAfter = TimeSpan.FromSeconds(1);
+
+    /// <summary>How seldom a world that keeps moving is drawn again while it waits for the interface to change.</summary>
+    public static readonly TimeSpan SettledGroundEvery = TimeSpan.FromSeconds(0.1);
 
     private readonly WindowSurface surface;
     private readonly WorldRenderer world = new();
     private readonly Stopwatch sinceShown = Stopwatch.StartNew();
+    private readonly Stopwatch sinceGround = Stopwatch.StartNew();
+    private readonly KeptGround ground = new();
     private int framesSkipped;
     private bool isWorldShown;
 
@@ -32,6 +53,9 @@ public sealed class WindowView : IDisposable
 
     /// <summary>How many pictures have been put on the screen.</summary>
     internal int PicturesShown { get; private set; }
+
+    /// <summary>How many times the 3D world has been drawn into the window.</summary>
+    internal int GroundsDrawn { get; private set; }
 
     /// <summary>The size that a window asked for at <paramref name="wanted"/> opens at on a monitor of this size.</summary>
     public static Vector2 SizeOnMonitor(Vector2 wanted, Vector2 monitor) => NativeWindow.FitOnMonitor(wanted, monitor);
@@ -71,12 +95,13 @@ public sealed class WindowView : IDisposable
     }
 
     /// <summary>Puts the picture on the screen, unless it is there already, and polls the window's events.</summary>
-    /// <param name="isWorldStill">Whether the 3D world is drawn again only with a change to the interface in front of it.</param>
+    /// <param name="world">When the 3D world is drawn again.</param>
     /// <param name="leastApart">How long a changed picture, or one shown again in case the desktop forgot it, waits after the last.</param>
-    public void Present(bool isWorldStill = false, TimeSpan leastApart = default)
+    public void Present(WorldRedraw world = WorldRedraw.EveryFrame, TimeSpan leastApart = default)
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
-        if (Draw(framesSkipped++ >= MostFramesSkipped && sinceShown.Elapsed >= leastApart, isWorldStill, leastApart))
+        var isForgettable = framesSkipped++ >= MostFramesSkipped && sinceShown.Elapsed >= Max(leastApart, ShownAgainAfter);
+        if (Draw(isForgettable, world, leastApart))
         {
             Raylib.SwapScreenBuffer();
             framesSkipped = 0;
@@ -88,6 +113,7 @@ public sealed class WindowView : IDisposable
 
     public void Dispose()
     {
+        ground.Dispose();
         world.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
@@ -100,12 +126,22 @@ public sealed class WindowView : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
-    private bool Draw(bool evenIfUnchanged, bool isWorldStill = false, TimeSpan leastApart = default)
+    private static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
+
+    private bool Draw(bool evenIfUnchanged, WorldRedraw redraw = WorldRedraw.EveryFrame, TimeSpan leastApart = default)
     {
         var (width, height) = ((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
         Log.Guard(static frame => frame.world.DrawPictures(frame.width, frame.height), (world, width, height));
         var (showedWorld, showsWorld) = (isWorldShown, isWorldShown = World.IsInWindow);
-        isUnshown |= surface.Repaint(width, height) || showedWorld != showsWorld || showsWorld && !isWorldStill;
+        if (redraw == WorldRedraw.WhenItMoves && World.HasBurst)
+            redraw = WorldRedraw.EveryFrame;
+        var hasWorldChanged = showsWorld && redraw switch
+        {
+            WorldRedraw.EveryFrame => true,
+            WorldRedraw.WhenItMoves => sinceGround.Elapsed >= SettledGroundEvery && world.HasMoved(),
+            _ => false,
+        };
+        isUnshown |= surface.Repaint(width, height) || showedWorld != showsWorld || hasWorldChanged;
         if (!(evenIfUnchanged || isUnshown && sinceShown.Elapsed >= leastApart))
             return false;
 
@@ -114,8 +150,26 @@ public sealed class WindowView : IDisposable
 
         var background = Background.ToSkia();
         Raylib.ClearBackground(new Raylib_cs.Color(background.Red, background.Green, background.Blue));
-        Log.Guard(static frame => frame.world.DrawWindow(frame.width, frame.height, frame.Covers),
-            (world, width, height, surface.Covers));
+        var keepsGround = showsWorld && redraw == WorldRedraw.WhenItMoves;
+        if (keepsGround && !hasWorldChanged && ground.Holds(width, height, surface.Covers))
+        {
+            ground.Show();
+        }
+        else
+        {
+            Log.Guard(static frame => frame.world.DrawWindow(frame.width, frame.height, frame.Covers),
+                (world, width, height, surface.Covers));
+            GroundsDrawn += showsWorld ? 1 : 0;
+            if (keepsGround)
+            {
+                ground.Keep(width, height, surface.Covers);
+                sinceGround.Restart();
+            }
+            else
+            {
+                ground.Forget();
+            }
+        }
         surface.Overlay();
         return true;
     }

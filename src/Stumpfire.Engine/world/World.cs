@@ -29,6 +29,9 @@ public static class World
 
     internal static bool IsInWindow => Cameras.Exists(static camera => camera.Target is null);
 
+    /// <summary>Whether a burst of sparks is in flight, which looks poor at less than the full frame rate.</summary>
+    internal static bool HasBurst => Renderers.Exists(static renderer => renderer is SparkEmitter { IsBursting: true });
+
     internal static Queue<DrawList> Pending { get; } = [];
 
     /// <summary>Textures whose copies on the graphics card go before the next frame is drawn.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Raylib_cs;
@@ -136,6 +137,53 @@ public class WindowTests
         window.AwaitsReading = false;
         window.StayAwake();
         Assert.Equal(5, Shown(Fade));
+    });
+
+    [WindowFact]
+    public void ASettledScreenDrawsTheGroundThatKeepsMovingSeldomAndWhatChangesOverItAtOnce() =>
+        InWindow(new Vector2(480, 640), window =>
+    {
+        var camera = new Node();
+        Scenes.Persistent.Add(camera.With(new Camera()));
+        var glow = new Image { Color = Color.Red };
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(200) }.With(glow)));
+        var (shade, turn) = (0, 0);
+        void Fade() => glow.Color = Color.Red.WithAlpha(1 - ++shade / 100f);
+        (int Pictures, int Grounds) Shown(bool fades = false, bool turns = true)
+        {
+            var (pictures, grounds) = (window.PicturesShown, window.GroundsDrawn);
+            for (var frame = 0; frame < 5; frame++)
+            {
+                if (fades)
+                    Fade();
+                if (turns)
+                    camera.Rotation = Quaternion.CreateFromYawPitchRoll(++turn / 100f, 0, 0);
+                window.RunFrame(0.02f);
+            }
+            return (window.PicturesShown - pictures, window.GroundsDrawn - grounds);
+        }
+
+        // With a graphics card every frame draws the ground.
+        var settles = !NativeWindow.HasGraphicsCard;
+        Assert.Equal((5, 5), Shown());
+
+        // Soon after the last touch, long before the game dozes, the turning ground is drawn a few times a second, and a
+        // change to the interface in front of it is shown at once over the ground as last drawn.
+        window.LeaveAlone(WindowHost.TimeToSettle + TimeSpan.FromSeconds(0.5));
+        var changing = Shown(fades: true);
+        Assert.Equal(5, changing.Pictures);
+        Assert.InRange(changing.Grounds, settles ? 0 : 5, settles ? 2 : 5);
+
+        // Once the ground has been drawn as it came to rest, a still screen draws nothing.
+        var (clock, resting) = (Stopwatch.StartNew(), 0);
+        while (clock.Elapsed < 3 * WindowView.SettledGroundEvery)
+            resting += Shown(turns: false).Grounds;
+        Assert.InRange(resting, settles ? 0 : 5, settles ? 1 : int.MaxValue);
+        Assert.Equal(settles ? (0, 0) : (5, 5), Shown(turns: false));
+
+        // A touch brings every frame of the ground back.
+        window.StayAwake();
+        Assert.Equal((5, 5), Shown(fades: true));
     });
 
     [WindowFact]

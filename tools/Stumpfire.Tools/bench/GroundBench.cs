@@ -57,6 +57,9 @@ public sealed class GroundBench : IBench
     private static (double Milliseconds, long Bytes) TimeFrame(WindowHost window)
     {
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+
+        // Watched, as a match is, so that every frame draws the ground.
+        window.StayAwake();
         window.RunFrame(FrameSeconds);
         return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }

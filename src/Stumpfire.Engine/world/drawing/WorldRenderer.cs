@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -18,6 +19,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Texture blank = Texture.Paint(1, 1, _ => default);
     private readonly DrawList view = new();
     private readonly EdgeSmoothing smoothing = new();
+    private int lastLook;
 
     /// <summary>Draws what goes into textures, for the interface and the window's cameras to show.</summary>
     public void DrawPictures(int width, int height)
@@ -54,6 +56,53 @@ internal sealed class WorldRenderer : IDisposable
                 Execute(finish, width, height, covers);
         }
         End(width, height);
+    }
+
+    /// <summary>
+    /// Whether what the window's cameras see has changed since this was last asked: a camera, what is in view, where it
+    /// stands, its pose or its dress. What shaders move by the clock alone, such as the crowd or the sky, does not count.
+    /// </summary>
+    public bool HasMoved()
+    {
+        var look = new HashCode();
+        foreach (var camera in World.Cameras)
+        {
+            if (camera.Target is not null)
+                continue;
+            camera.Record(view);
+            look.Add(view.Viewport);
+            look.Add(view.Background);
+            look.Add(view.ViewProjection);
+            foreach (var call in view.Calls)
+                Describe(ref look, call);
+        }
+        var (last, now) = (lastLook, lastLook = look.ToHashCode());
+        return now != last;
+    }
+
+    private static void Describe(ref HashCode look, in DrawCall call)
+    {
+        look.Add(RuntimeHelpers.GetHashCode(call.Mesh));
+        look.Add(call.Mesh.Version);
+        look.Add(call.Model);
+        Describe(ref look, call.Material);
+        if (call.Overrides is not null)
+            Describe(ref look, call.Overrides);
+        foreach (var bone in call.Bones ?? [])
+            look.Add(bone);
+    }
+
+    private static void Describe(ref HashCode look, ShaderValues values)
+    {
+        look.Add(RuntimeHelpers.GetHashCode(values));
+        foreach (var (name, value) in values.Floats)
+            look.Add((name, value));
+        foreach (var (name, value) in values.Vectors)
+            look.Add((name, value));
+        foreach (var (name, value) in values.Matrices)
+            look.Add((name, value));
+        foreach (var (name, value) in values.Textures)
+            look.Add((name, value is null ? 0 : RuntimeHelpers.GetHashCode(value)));
     }
 
     public void Dispose()

@@ -46,6 +46,8 @@ public sealed class SparkEmitter : Renderer
 
     public bool IsPlaying => style.Loops || (Age >= 0 && Age < style.Lifetime * (1 + style.Stagger));
 
+    internal bool IsBursting => !style.Loops && IsPlaying;
+
     private float Age => Time.UnscaledElapsed - startedAt;
 
     public void Play(float delay = 0) => startedAt = Time.UnscaledElapsed + delay;

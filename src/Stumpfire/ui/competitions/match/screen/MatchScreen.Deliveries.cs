@@ -94,7 +94,14 @@ public partial class MatchScreen
             new FtueTracker { Metadata = Json.Write(new FtueTrackerData { screen = key }) }.QueueAndMirror("FTUE_Tracker"));
     }
 
-    protected override void OnLateFrame() => UIIndicators.ForEach(indicator => indicator.OnLateUpdate());
+    protected override void OnLateFrame()
+    {
+        UIIndicators.ForEach(indicator => indicator.OnLateUpdate());
+
+        // A match in play moves on by itself and is watched, although nobody touches anything between its balls.
+        if (SimData.instance?.isInPlay == true && driver is { paused: false } && !selectPlayerPopup.IsOpen())
+            Host.Current.StayAwake();
+    }
 
     // The coming ball's outcome is already drawn, and must not be given away.
     private void ShowOver(OverPlayState? inOver) =>
