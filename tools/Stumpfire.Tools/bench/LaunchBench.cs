@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Stumpfire.Desktop;
 
 namespace Stumpfire.Tools;
 
@@ -7,12 +6,10 @@ namespace Stumpfire.Tools;
 /// Starts the real program on a saved career: how long until the hub, and how hard it then works when left alone. Then
 /// on a first run, how hard it works while the player reads the coach's welcome. Then a first run on a machine that has
 /// never drawn the game, its shaders compiled afresh: how long until the first screen, and what the game costs once the
-/// coach's card has been left alone.
+/// coach's card has been left alone. Last, what each second costs after some screens have come up and nobody touches them.
 /// </summary>
-public sealed class LaunchBench : IBench
+public sealed partial class LaunchBench : IBench
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
-    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(10);
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(5);
 
     /// <summary>A reader's first look at the coach's card, once it has eased in.</summary>
@@ -48,6 +45,7 @@ public sealed class LaunchBench : IBench
                     new("reading_the_coach_percent_of_a_core", reading),
                     new("launch_cold_to_first_screen_s", toFirstScreen),
                     new("idle_after_20_s_percent_of_a_core", left),
+                    .. AfterScreens(),
                 ];
             }
             finally
@@ -65,37 +63,9 @@ public sealed class LaunchBench : IBench
     /// <param name="shaderCache">An empty folder for the software renderer's compiled shaders, or null for its usual one.</param>
     private static T Run<T>(string dataFolder, string screen, Func<Process, T> measure, string? shaderCache = null)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location]);
-        start.Environment[DataFolder.Variable] = dataFolder;
-        if (shaderCache is not null)
-            start.Environment["MESA_SHADER_CACHE_DIR"] = shaderCache;
-        var clock = Stopwatch.StartNew();
-        using var game = Process.Start(start)!;
-        try
-        {
-            AwaitScreen(game, Path.Combine(dataFolder, "logs", "game.log"), screen, clock);
-            return measure(game);
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
-    }
-
-    private static void AwaitScreen(Process game, string log, string screen, Stopwatch clock)
-    {
-        while (!File.Exists(log) || !Read(log).Contains($"Showing {screen}", StringComparison.Ordinal))
-        {
-            if (game.WaitForExit(Glance) || clock.Elapsed > Patience)
-                throw new InvalidOperationException($"The game did not reach {screen}.");
-        }
-    }
-
-    private static string Read(string log)
-    {
-        using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd();
+        using var game = new WatchedGame(dataFolder, shaderCache);
+        game.AwaitScreen(screen);
+        return measure(game.Process);
     }
 
     /// <summary>The share of a core that the game takes over a few seconds, after a wait.</summary>
