@@ -20,12 +20,21 @@ public sealed class TimedGame : IDisposable
 
     private readonly Action? everyFrame;
 
+    private readonly float? realFrameSeconds;
+
+    private long frameStarted;
+
     /// <param name="playsTutorial">Whether the career begins as a new player's does, through the tutorial and its pack.</param>
     /// <param name="everyFrame">Called after each frame that the steps run, for a bench that counts what it sees.</param>
     /// <param name="frameSeconds">How much of the game's clock each frame takes.</param>
-    public TimedGame(bool playsTutorial = false, Action? everyFrame = null, float frameSeconds = 1f / 60)
+    /// <param name="keepsRealTime">
+    /// Whether the frames keep to the wall clock as the window's own loop does: each waits out the rest of
+    /// <paramref name="frameSeconds"/> and moves the game's clock by the real time since the one before.
+    /// </param>
+    public TimedGame(bool playsTutorial = false, Action? everyFrame = null, float frameSeconds = 1f / 60, bool keepsRealTime = false)
     {
         this.everyFrame = everyFrame;
+        realFrameSeconds = keepsRealTime ? frameSeconds : null;
         Driver = GameDriver.Launch();
         Driver.FrameSeconds = frameSeconds;
         if (playsTutorial)
@@ -62,6 +71,7 @@ public sealed class TimedGame : IDisposable
         var (start, worked, allocated, collecting) = (0L, TimeSpan.Zero, 0L, TimeSpan.Zero);
         Driver.BeforeFrame = () =>
         {
+            KeepRealTime();
             FrameSplit.Reset();
             (worked, allocated, collecting, start) = (Environment.CpuUsage.TotalTime,
                 GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
@@ -78,10 +88,27 @@ public sealed class TimedGame : IDisposable
                 [.. Enum.GetValues<FrameWork>().Select(FrameSplit.Milliseconds)],
                 (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds));
             everyFrame?.Invoke();
+            WaitForNextFrame();
         };
         steps();
         Driver.BeforeFrame = Driver.AfterFrame = null;
         return frames;
+    }
+
+    /// <summary>Gives the frame about to run the real time since the last one began, when the frames keep real time.</summary>
+    private void KeepRealTime()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (realFrameSeconds is not null && frameStarted != 0)
+            Driver.FrameSeconds = (float)Stopwatch.GetElapsedTime(frameStarted, now).TotalSeconds;
+        frameStarted = now;
+    }
+
+    private void WaitForNextFrame()
+    {
+        if (realFrameSeconds is { } seconds
+            && TimeSpan.FromSeconds(seconds) - Stopwatch.GetElapsedTime(frameStarted) is { Ticks: > 0 } rest)
+            Thread.Sleep(rest);
     }
 
     public static string Snake(string name) =>
