@@ -67,13 +67,16 @@ public partial class SquadScreen
                 SetupCard(card, starter, inWithOptions: false);
         }
 
-        var entries = Databases.current.playerDatabase.GetCricketerDataOfPosition(mSelectedPosition)
-            .ToLookup(entry => squad.HasCricketer(entry.id));
-        var bench = entries[true].Where(entry => !squad.IsStartingElevenPlayer(entry.id))
+        // Split in a loop: a lookup keyed by a bool is generic code that is compiled on the frame that first opens the screen.
+        List<PlayerDatabaseEntry> signed = [], locked = [];
+        foreach (var entry in Databases.current.playerDatabase.GetCricketerDataOfPosition(mSelectedPosition))
+            (squad.HasCricketer(entry.id) ? signed : locked).Add(entry);
+
+        var bench = signed.Where(entry => !squad.IsStartingElevenPlayer(entry.id))
             .OrderByDescending(entry => entry.stats.GetStat01())
             .Select(entry => squad.GetCricketer(entry.id)!)
             .ToList();
-        var locked = entries[false].OrderBy(entry => entry.stats.GetStat01()).ToList();
+        locked = [.. locked.OrderBy(entry => entry.stats.GetStat01())];
         mEmptyBench.Active = bench.Count == 0;
         mLockedHeading.Active = locked.Count > 0;
 
