@@ -83,9 +83,10 @@ public partial class SquadScreen
         Deal(benchPlayerList, bench, (card, reserve) => SetupCard(card, reserve, inWithOptions: true));
         Deal(lockedPlayerList, locked, (card, entry) => SetupCard(card, new Cricketer(entry), inWithOptions: false));
 
-        // The frame that enters the screen deals what its first picture shows, the starters and a row of reserves, so that
-        // their art is rasterised with the rest on the frame after; the cards out of sight follow a row a frame until then.
-        DealMoreCards(isComingIntoView ? eleven.Count + CardsAcross : CardsAFrame);
+        // The frame that enters the screen deals the starters, and the frame after, which rasterises the screen's art, the
+        // first row of reserves, so that what the first picture shows is ready without one frame doing all of it; the
+        // cards out of sight follow a row a frame until the screen shows.
+        DealMoreCards(isComingIntoView ? eleven.Count : CardsAFrame);
     }
 
     /// <summary>
