@@ -25,12 +25,21 @@ public sealed class TimedGame : IDisposable
 
     private readonly Action? everyFrame;
 
+    private readonly float? realFrameSeconds;
+
+    private long frameStarted;
+
     /// <param name="playsTutorial">Whether the career begins as a new player's does, through the tutorial and its pack.</param>
     /// <param name="everyFrame">Called after each frame that the steps run, for a bench that counts what it sees.</param>
     /// <param name="frameSeconds">How much of the game's clock each frame takes.</param>
-    public TimedGame(bool playsTutorial = false, Action? everyFrame = null, float frameSeconds = 1f / 60)
+    /// <param name="keepsRealTime">
+    /// Whether the frames keep to the wall clock as the window's own loop does: each waits out the rest of
+    /// <paramref name="frameSeconds"/> and moves the game's clock by the real time since the one before.
+    /// </param>
+    public TimedGame(bool playsTutorial = false, Action? everyFrame = null, float frameSeconds = 1f / 60, bool keepsRealTime = false)
     {
         this.everyFrame = everyFrame;
+        realFrameSeconds = keepsRealTime ? frameSeconds : null;
         Driver = GameDriver.Launch();
         Driver.FrameSeconds = frameSeconds;
         if (playsTutorial)
@@ -68,6 +77,7 @@ public sealed class TimedGame : IDisposable
         var (start, worked, allocated, collecting, compiling) = (0L, TimeSpan.Zero, 0L, TimeSpan.Zero, TimeSpan.Zero);
         Driver.BeforeFrame = () =>
         {
+            KeepRealTime();
             FrameSplit.Reset();
             (worked, allocated, collecting, compiling, start) = (Environment.CpuUsage.TotalTime,
                 GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true),
@@ -86,10 +96,27 @@ public sealed class TimedGame : IDisposable
                 (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds,
                 (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds));
             everyFrame?.Invoke();
+            WaitForNextFrame();
         };
         steps();
         Driver.BeforeFrame = Driver.AfterFrame = null;
         return frames;
+    }
+
+    /// <summary>Gives the frame about to run the real time since the last one began, when the frames keep real time.</summary>
+    private void KeepRealTime()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (realFrameSeconds is not null && frameStarted != 0)
+            Driver.FrameSeconds = (float)Stopwatch.GetElapsedTime(frameStarted, now).TotalSeconds;
+        frameStarted = now;
+    }
+
+    private void WaitForNextFrame()
+    {
+        if (realFrameSeconds is { } seconds
+            && TimeSpan.FromSeconds(seconds) - Stopwatch.GetElapsedTime(frameStarted) is { Ticks: > 0 } rest)
+            Thread.Sleep(rest);
     }
 
     public static string Snake(string name) =>

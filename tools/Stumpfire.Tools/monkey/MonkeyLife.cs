@@ -25,8 +25,6 @@ public sealed record MonkeyLife(int Seed, string Start, int Actions, IReadOnlySe
     {
         var start = Starts[seed % Starts.Length];
 
-        // A life before this one may have skipped its tutorial, which would otherwise skip this one's too.
-        DebugUtility.skipStartGameIntro = false;
         using var game = GameDriver.Launch(seed);
         var monkey = new Monkey(game, seed);
         string? fault = null;
