@@ -1,13 +1,18 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Stumpfire.Tools;
 
 /// <summary>What one frame took, from the start of its logic until its picture was on the screen.</summary>
 /// <param name="Split">The main thread's milliseconds for each kind of work, in the order of <see cref="FrameWork"/>.</param>
 /// <param name="CollectingMilliseconds">How long the collector held the threads, within whatever work it interrupted.</param>
+/// <param name="CompilingMilliseconds">
+/// How long the main thread compiled code that was not compiled ahead, such as generic code over the game's own types,
+/// within whatever work first ran it.
+/// </param>
 public readonly record struct FrameCost(
     double Milliseconds, double LogicMilliseconds, double ProcessorMilliseconds, long Bytes, double[] Split,
-    double CollectingMilliseconds)
+    double CollectingMilliseconds, double CompilingMilliseconds)
 {
     /// <summary>The time that no kind of work accounts for: the game's own logic, and the engine's bookkeeping.</summary>
     public double OtherMilliseconds => Milliseconds - Split.Sum();
@@ -60,7 +65,8 @@ public sealed class TimedGame : IDisposable
         Enum.GetValues<FrameWork>()
             .Select(work => new Figure($"{subject}_{Snake(work.ToString())}_ms", frames.Average(frame => frame.Split[(int)work])))
             .Append(new Figure($"{subject}_other_ms", frames.Average(frame => frame.OtherMilliseconds)))
-            .Append(new Figure($"{subject}_within_them_collecting_ms", frames.Average(frame => frame.CollectingMilliseconds)));
+            .Append(new Figure($"{subject}_within_them_collecting_ms", frames.Average(frame => frame.CollectingMilliseconds)))
+            .Append(new Figure($"{subject}_within_them_compiling_ms", frames.Average(frame => frame.CompilingMilliseconds)));
 
     /// <summary>
     /// Every frame that the steps run. What the driver does between frames, such as finding a button, is left out.
@@ -68,13 +74,14 @@ public sealed class TimedGame : IDisposable
     public List<FrameCost> Time(Action steps)
     {
         List<FrameCost> frames = [];
-        var (start, worked, allocated, collecting) = (0L, TimeSpan.Zero, 0L, TimeSpan.Zero);
+        var (start, worked, allocated, collecting, compiling) = (0L, TimeSpan.Zero, 0L, TimeSpan.Zero, TimeSpan.Zero);
         Driver.BeforeFrame = () =>
         {
             KeepRealTime();
             FrameSplit.Reset();
-            (worked, allocated, collecting, start) = (Environment.CpuUsage.TotalTime,
-                GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
+            (worked, allocated, collecting, compiling, start) = (Environment.CpuUsage.TotalTime,
+                GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true),
+                Stopwatch.GetTimestamp());
         };
         Driver.AfterFrame = () =>
         {
@@ -86,7 +93,8 @@ public sealed class TimedGame : IDisposable
                 (Environment.CpuUsage.TotalTime - worked).TotalMilliseconds,
                 GC.GetAllocatedBytesForCurrentThread() - allocated,
                 [.. Enum.GetValues<FrameWork>().Select(FrameSplit.Milliseconds)],
-                (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds));
+                (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds,
+                (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds));
             everyFrame?.Invoke();
             WaitForNextFrame();
         };
