@@ -39,6 +39,7 @@ internal sealed class KeptGround : IDisposable
     private unsafe void Copy(uint from, uint to)
     {
         Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
         OpenGl.BindFramebuffer(ReadFramebuffer, from);
         OpenGl.BindFramebuffer(DrawFramebuffer, to);
         OpenGl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColourBuffer, Nearest);
