@@ -48,6 +48,9 @@ public abstract class Host
     /// </summary>
     public bool HoldsRehearsal { get; set; }
 
+    /// <summary>How much of what is compiled ahead has been, from 0 to 1: always all of it where nothing is.</summary>
+    public virtual float Rehearsed => 1;
+
     public bool HasFocus { get; private set; } = true;
 
     public bool IsPaused { get; private set; }

@@ -14,7 +14,13 @@ internal static class Rehearsal
     private const float Tilt = 5;
     private const float Inset = 3;
 
+    // Panels that float over a screen, such as the coach's card and a list that drops down, cast shadows blurred by this.
+    private const float ShadowBlur = 24;
+
     private static readonly Color Faded = Color.Yellow.WithAlpha(0.5f);
+
+    /// <summary>Large enough beside its blur that Skia blurs only its corners and stretches them.</summary>
+    private static readonly Vector2 Panel = new(Side * 4, Side * 2);
 
     /// <summary>Art of this size is rasterised as 45 pixels square, which is not a power of two.</summary>
     private static readonly Vector2 Square = new(Side / 2);
@@ -30,6 +36,13 @@ internal static class Rehearsal
 
     private static IEnumerable<(Visual Visual, Vector2 Size)> Visuals()
     {
+        // Skia blurs a shadow in the window's pixels with shaders made for its width, and first makes its mask with more.
+        yield return (new Image
+        {
+            CornerRadius = Corner,
+            Shadow = new PanelShadow(Color.Black.WithAlpha(0.8f), new(0, Inset), ShadowBlur),
+        }, Panel);
+
         Gradient?[] fills =
         [
             null, Gradient.Vertical(Color.White, Color.Black), Gradient.Vertical(Color.White, Color.Clear),
@@ -83,6 +96,8 @@ internal static class Rehearsal
         Action<SKCanvas> Draw(Action<SKCanvas> arrange, Color[] run) => canvas =>
         {
             using var restore = new SKAutoCanvasRestore(canvas);
+            if (visual is Image { Shadow.Blur: > 0 })
+                canvas.Scale(Canvas.Scale);
             arrange(canvas);
             foreach (var tint in run)
                 visual.Draw(canvas, bounds, tint);

@@ -26,8 +26,9 @@ internal sealed class WindowSurface : IDisposable
     private const long UnusedMilliseconds = 15_000;
     private static readonly TimeSpan PurgeEvery = TimeSpan.FromSeconds(1);
 
-    // What a frame may spend on the strokes of the rehearsal beyond its first, where they compile nothing.
-    private static readonly TimeSpan RehearsalPerFrame = TimeSpan.FromMilliseconds(4);
+    // What a frame may spend on the strokes of the rehearsal beyond its first. It runs under the boot's bar, which still
+    // moves at fifteen frames a second; each frame that it takes also draws the bar, at a cost of its own.
+    private static readonly TimeSpan RehearsalPerFrame = TimeSpan.FromSeconds(1.0 / 15);
 
     // As the art is drawn, so that the GPU keeps the very texture that drawing it asks for.
     private static readonly SKSamplingOptions SendSampling = new(SKFilterMode.Linear);
@@ -35,6 +36,7 @@ internal sealed class WindowSurface : IDisposable
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
     private readonly Queue<Action<SKCanvas>> unrehearsed = Rehearsal.Strokes();
+    private readonly int strokes;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKSurface? picture;
@@ -54,6 +56,7 @@ internal sealed class WindowSurface : IDisposable
             };
         context.SetResourceCacheLimit(MostCachedBytes);
         ArtPreparation.SendsAhead = true;
+        strokes = unrehearsed.Count;
     }
 
     /// <inheritdoc cref="CanvasRepainter.Covers"/>
@@ -80,14 +83,18 @@ internal sealed class WindowSurface : IDisposable
         context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
+    /// <summary>The strokes of the <see cref="Rehearsal"/> drawn, and those still to draw.</summary>
+    public (int Done, int Left) Rehearsed => (strokes - unrehearsed.Count, unrehearsed.Count);
+
     /// <summary>
     /// Uploads the art made ahead for a screen that shows on a later frame, whose first frame then finds it on the GPU.
-    /// Then draws the next strokes of the <see cref="Rehearsal"/>, if any is left: one, and more while they cost little.
+    /// Then, unless the frame has rehearsed enough already, draws the next strokes of the <see cref="Rehearsal"/>, if any
+    /// is left: one, and more while they cost little.
     /// </summary>
-    public void Rehearse()
+    public void Rehearse(bool isFrameSpent)
     {
         SendArtAhead();
-        if (Host.Current.HoldsRehearsal || unrehearsed.Count == 0)
+        if (isFrameSpent || Host.Current.HoldsRehearsal || unrehearsed.Count == 0)
             return;
 
         Begin();

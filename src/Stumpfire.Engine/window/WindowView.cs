@@ -82,8 +82,20 @@ public sealed class WindowView : IDisposable
             framesSkipped = 0;
             PicturesShown++;
         }
-        surface.Rehearse();
+        surface.Rehearse(isFrameSpent: RehearseWorld());
         Raylib.PollInputEvents();
+    }
+
+    /// <summary>How much of what the window compiles ahead it has, from 0 to 1.</summary>
+    internal float Rehearsed
+    {
+        get
+        {
+            var (strokesDone, strokesLeft) = surface.Rehearsed;
+            var (waysLeft, ways) = (World.Unrehearsed.Count, World.Rehearsals.Count);
+            var all = strokesDone + strokesLeft + ways;
+            return all == 0 ? 1 : (strokesDone + ways - waysLeft) / (float)all;
+        }
     }
 
     public void Dispose()
@@ -91,6 +103,22 @@ public sealed class WindowView : IDisposable
         world.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>The 3D world's ways of drawing come first, one a frame, for each of them is as long as several strokes.</summary>
+    private bool RehearseWorld()
+    {
+        if (Host.Current.HoldsRehearsal)
+            return false;
+        try
+        {
+            return world.Rehearse((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return false;
+        }
     }
 
     private static void Fill(Color color)
