@@ -15,6 +15,9 @@ public class LegalScreen : UIScreen
     private float mLoadingLabelTime;
     private List<AppBootState.State> mStates = [];
 
+    // What the window had compiled ahead when the bar began.
+    private float mRehearsedAtEntry;
+
     public override void OnStart()
     {
         base.OnStart();
@@ -28,6 +31,7 @@ public class LegalScreen : UIScreen
     {
         base.OnEnter();
         loadingSlider.NormalizedValue = 0;
+        mRehearsedAtEntry = Host.Current.Rehearsed;
     }
 
     public override void OnUpdate()
@@ -36,12 +40,12 @@ public class LegalScreen : UIScreen
         if (App.instance.appStateManager.currentState is AppBootState boot)
         {
             ShowPlayerID();
-            loadingSlider.CreepTowards(boot.loading01);
+            loadingSlider.CreepTowards(WithRehearsal(Math.Min(boot.loading01, 1)));
             RollCaption();
         }
         else if (App.instance.appStateManager.currentState is AppReadyState)
         {
-            loadingSlider.CreepTowards(1);
+            loadingSlider.CreepTowards(WithRehearsal(1));
             loadingLabel.Text = Texts.BootReady.Localise();
         }
     }
@@ -56,9 +60,20 @@ public class LegalScreen : UIScreen
     {
         navigationOptions = UINavigationScreenOptions.Bare();
         return BootLook.UnderLogo(
-            Column(Strong().Centred().As(out loadingLabel), Meter(Palette.Money).As(out loadingSlider))
-                .As(out loadingGameContainer),
-            Caption().FontSize(24).Centred().MinHeight(Space.Margin).As(out playfabID));
+            BootLook.Bar().As(out loadingLabel).As(out loadingSlider).As(out loadingGameContainer),
+            BootLook.SmallPrint().As(out playfabID));
+    }
+
+    /// <summary>
+    /// A first start also compiles the shaders of the screens and the ground ahead, which takes longer than the boot, so
+    /// the bar tells both halves of the work and is full only when all of it is done.
+    /// </summary>
+    private float WithRehearsal(float inBoot)
+    {
+        if (mRehearsedAtEntry >= 1)
+            return inBoot;
+        var rehearsal = (Host.Current.Rehearsed - mRehearsedAtEntry) / (1 - mRehearsedAtEntry);
+        return (inBoot + Math.Clamp(rehearsal, 0, 1)) / 2;
     }
 
     private void ShowPlayerID()

@@ -130,6 +130,11 @@ public partial class UIManager
         while (mUnloadingCount != 0)
             yield return null;
 
+        // A first start keeps the boot screen, its bar telling the work, until the window has compiled ahead what the
+        // screens and the ground draw, so that no frame of the first screens stops to compile.
+        while (mCurrentScreen is LegalScreen && Host.Current.Rehearsed < 1)
+            yield return null;
+
         inOnComplete();
         mLoadingProgress = 1;
     }
