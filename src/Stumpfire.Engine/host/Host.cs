@@ -48,6 +48,12 @@ public abstract class Host
     /// </summary>
     public bool HoldsRehearsal { get; set; }
 
+    /// <summary>
+    /// Whether a progress bar is up, under which what is compiled ahead may lengthen every frame. Otherwise only frames
+    /// that show nothing new compile it.
+    /// </summary>
+    public bool ShowsProgress { get; set; }
+
     /// <summary>How much of what is compiled ahead has been, from 0 to 1: always all of it where nothing is.</summary>
     public virtual float Rehearsed => 1;
 

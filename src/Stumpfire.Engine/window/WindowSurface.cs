@@ -94,7 +94,7 @@ internal sealed class WindowSurface : IDisposable
     public void Rehearse(bool isFrameSpent)
     {
         SendArtAhead();
-        if (isFrameSpent || Host.Current.HoldsRehearsal || unrehearsed.Count == 0)
+        if (isFrameSpent || unrehearsed.Count == 0)
             return;
 
         Begin();

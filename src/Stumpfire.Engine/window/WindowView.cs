@@ -76,13 +76,15 @@ public sealed class WindowView : IDisposable
     public void Present(bool isWorldStill = false, TimeSpan leastApart = default)
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
-        if (Draw(framesSkipped++ >= MostFramesSkipped && sinceShown.Elapsed >= leastApart, isWorldStill, leastApart))
+        var isShown = Draw(framesSkipped++ >= MostFramesSkipped && sinceShown.Elapsed >= leastApart, isWorldStill, leastApart);
+        if (isShown)
         {
             Raylib.SwapScreenBuffer();
             framesSkipped = 0;
             PicturesShown++;
         }
-        surface.Rehearse(isFrameSpent: RehearseWorld());
+        var mayRehearse = !Host.Current.HoldsRehearsal && (Host.Current.ShowsProgress || !isShown);
+        surface.Rehearse(isFrameSpent: !mayRehearse || RehearseWorld());
         Raylib.PollInputEvents();
     }
 
@@ -108,8 +110,6 @@ public sealed class WindowView : IDisposable
     /// <summary>The 3D world's ways of drawing come first, one a frame, for each of them is as long as several strokes.</summary>
     private bool RehearseWorld()
     {
-        if (Host.Current.HoldsRehearsal)
-            return false;
         try
         {
             return world.Rehearse((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);

@@ -32,6 +32,7 @@ public class LegalScreen : UIScreen
         base.OnEnter();
         loadingSlider.NormalizedValue = 0;
         mRehearsedAtEntry = Host.Current.Rehearsed;
+        Host.Current.ShowsProgress = true;
     }
 
     public override void OnUpdate()
@@ -53,6 +54,7 @@ public class LegalScreen : UIScreen
     public override void OnExit()
     {
         base.OnExit();
+        Host.Current.ShowsProgress = false;
         UIManager.instance.UnloadScreenSet(UIManager.bootUpScreenSet);
     }
 

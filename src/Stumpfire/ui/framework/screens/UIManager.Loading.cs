@@ -7,6 +7,9 @@ public partial class UIManager
     /// <summary>Loads under way, which everyone who asks for the same scene shares.</summary>
     private readonly Dictionary<string, SceneChange> mPendingLoads = [];
 
+    /// <summary>Seconds from the start.</summary>
+    private const float LatestFirstScreen = 4.5f;
+
     private int mLoadingCount;
     private int mUnloadingCount;
     private float mLoadingProgress;
@@ -131,8 +134,9 @@ public partial class UIManager
             yield return null;
 
         // A first start keeps the boot screen, its bar telling the work, until the window has compiled ahead what the
-        // screens and the ground draw, so that no frame of the first screens stops to compile.
-        while (mCurrentScreen is LegalScreen && Host.Current.Rehearsed < 1)
+        // screens and the ground draw, so that no frame of the first screens stops to compile; but a slow machine does not
+        // wait beyond a first screen in a few seconds, and compiles what is left later, in frames that show nothing new.
+        while (mCurrentScreen is LegalScreen && Host.Current.Rehearsed < 1 && Time.UnscaledElapsed < LatestFirstScreen)
             yield return null;
 
         inOnComplete();
