@@ -34,14 +34,22 @@ internal static class Rehearsal
     /// </summary>
     public static Queue<Action<SKCanvas>> Strokes() => new(Visuals().SelectMany(StrokesOf));
 
+    /// <summary>
+    /// How many of the first strokes the first screens need, so that the boot waits for them: the rest is for screens
+    /// that come later. A first screen draws the coach's card over the ground.
+    /// </summary>
+    public static int ForFirstScreens => StrokesOf(FloatingPanel).Count();
+
+    private static (Visual Visual, Vector2 Size) FloatingPanel => (new Image
+    {
+        CornerRadius = Corner,
+        Shadow = new PanelShadow(Color.Black.WithAlpha(0.8f), new(0, Inset), ShadowBlur),
+    }, Panel);
+
     private static IEnumerable<(Visual Visual, Vector2 Size)> Visuals()
     {
         // Skia blurs a shadow in the window's pixels with shaders made for its width, and first makes its mask with more.
-        yield return (new Image
-        {
-            CornerRadius = Corner,
-            Shadow = new PanelShadow(Color.Black.WithAlpha(0.8f), new(0, Inset), ShadowBlur),
-        }, Panel);
+        yield return FloatingPanel;
 
         Gradient?[] fills =
         [

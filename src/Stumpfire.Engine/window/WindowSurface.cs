@@ -86,6 +86,9 @@ internal sealed class WindowSurface : IDisposable
     /// <summary>The strokes of the <see cref="Rehearsal"/> drawn, and those still to draw.</summary>
     public (int Done, int Left) Rehearsed => (strokes - unrehearsed.Count, unrehearsed.Count);
 
+    /// <summary>Whether the strokes that the first screens need have been drawn.</summary>
+    public bool HasRehearsedFirstScreens => strokes - unrehearsed.Count >= Rehearsal.ForFirstScreens;
+
     /// <summary>
     /// Uploads the art made ahead for a screen that shows on a later frame, whose first frame then finds it on the GPU.
     /// Then, unless the frame has rehearsed enough already, draws the next strokes of the <see cref="Rehearsal"/>, if any

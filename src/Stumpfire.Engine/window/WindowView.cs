@@ -107,6 +107,9 @@ public sealed class WindowView : IDisposable
         Raylib.CloseWindow();
     }
 
+    /// <summary>Whether what the first screens and the 3D world behind them draw has been compiled ahead.</summary>
+    internal bool HasRehearsedFirstScreens => World.Unrehearsed.Count == 0 && surface.HasRehearsedFirstScreens;
+
     /// <summary>The 3D world's ways of drawing come first, one a frame, for each of them is as long as several strokes.</summary>
     private bool RehearseWorld()
     {

@@ -55,6 +55,8 @@ public class LegalScreen : UIScreen
     {
         base.OnExit();
         Host.Current.ShowsProgress = false;
+        if (Host.Current.Rehearsed < 1)
+            Log.Info(FormattableString.Invariant($"What is compiled ahead has {1 - Host.Current.Rehearsed:P0} left for later"));
         UIManager.instance.UnloadScreenSet(UIManager.bootUpScreenSet);
     }
 

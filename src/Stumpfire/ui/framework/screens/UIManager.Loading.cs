@@ -8,7 +8,7 @@ public partial class UIManager
     private readonly Dictionary<string, SceneChange> mPendingLoads = [];
 
     /// <summary>Seconds from the start.</summary>
-    private const float LatestFirstScreen = 4.5f;
+    private const float LatestFirstScreen = 4f;
 
     private int mLoadingCount;
     private int mUnloadingCount;
@@ -134,10 +134,14 @@ public partial class UIManager
             yield return null;
 
         // A first start keeps the boot screen, its bar telling the work, until the window has compiled ahead what the
-        // screens and the ground draw, so that no frame of the first screens stops to compile; but a slow machine does not
-        // wait beyond a first screen in a few seconds, and compiles what is left later, in frames that show nothing new.
-        while (mCurrentScreen is LegalScreen && Host.Current.Rehearsed < 1 && Time.UnscaledElapsed < LatestFirstScreen)
+        // first screens and the ground behind them draw, so that none of their frames stops to compile; but a slow
+        // machine does not wait beyond a first screen in a few seconds. What is left is compiled later, in frames that
+        // show nothing new.
+        while (mCurrentScreen is LegalScreen && !Host.Current.HasRehearsedFirstScreens
+            && Time.UnscaledElapsed < LatestFirstScreen)
+        {
             yield return null;
+        }
 
         inOnComplete();
         mLoadingProgress = 1;
