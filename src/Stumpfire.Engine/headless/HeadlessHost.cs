@@ -34,8 +34,6 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1, VirtualClock? 
 
     public override float Rehearsed => CompiledAhead;
 
-    public override bool HasRehearsedFirstScreens => CompiledAhead >= 1;
-
     public override int NextSeed()
     {
         lock (seeds)

@@ -54,11 +54,11 @@ public abstract class Host
     /// </summary>
     public bool ShowsProgress { get; set; }
 
-    /// <summary>How much of what is compiled ahead has been, from 0 to 1: always all of it where nothing is.</summary>
+    /// <summary>
+    /// How much of what the first screens and the 3D world behind them draw has been compiled ahead, from 0 to 1: always
+    /// all of it where nothing is. What later screens draw follows.
+    /// </summary>
     public virtual float Rehearsed => 1;
-
-    /// <summary>Whether what the first screens and the 3D world behind them draw is among what has been compiled ahead.</summary>
-    public virtual bool HasRehearsedFirstScreens => true;
 
     public bool HasFocus { get; private set; } = true;
 

@@ -38,7 +38,7 @@ internal static class Rehearsal
     /// How many of the first strokes the first screens need, so that the boot waits for them: the rest is for screens
     /// that come later. A first screen draws the coach's card over the ground.
     /// </summary>
-    public static int ForFirstScreens => StrokesOf(FloatingPanel).Count();
+    public static int ForFirstScreens { get; } = StrokesOf(FloatingPanel).Count();
 
     private static (Visual Visual, Vector2 Size) FloatingPanel => (new Image
     {

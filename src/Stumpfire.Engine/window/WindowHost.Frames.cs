@@ -53,8 +53,6 @@ public sealed partial class WindowHost
 
     public override float Rehearsed => view.Rehearsed;
 
-    public override bool HasRehearsedFirstScreens => view.HasRehearsedFirstScreens;
-
     /// <summary>How many pictures the window has shown.</summary>
     internal int PicturesShown => view.PicturesShown;
 

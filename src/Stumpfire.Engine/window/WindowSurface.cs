@@ -26,9 +26,9 @@ internal sealed class WindowSurface : IDisposable
     private const long UnusedMilliseconds = 15_000;
     private static readonly TimeSpan PurgeEvery = TimeSpan.FromSeconds(1);
 
-    // What a frame may spend on the strokes of the rehearsal beyond its first. It runs under the boot's bar, which still
-    // moves at fifteen frames a second; each frame that it takes also draws the bar, at a cost of its own.
-    private static readonly TimeSpan RehearsalPerFrame = TimeSpan.FromSeconds(1.0 / 15);
+    // What a frame may spend on the strokes of the rehearsal beyond its first, where they compile nothing. The boot loads
+    // a step a frame, so that longer frames would make it later.
+    private static readonly TimeSpan RehearsalPerFrame = TimeSpan.FromMilliseconds(4);
 
     // As the art is drawn, so that the GPU keeps the very texture that drawing it asks for.
     private static readonly SKSamplingOptions SendSampling = new(SKFilterMode.Linear);
@@ -85,9 +85,6 @@ internal sealed class WindowSurface : IDisposable
 
     /// <summary>The strokes of the <see cref="Rehearsal"/> drawn, and those still to draw.</summary>
     public (int Done, int Left) Rehearsed => (strokes - unrehearsed.Count, unrehearsed.Count);
-
-    /// <summary>Whether the strokes that the first screens need have been drawn.</summary>
-    public bool HasRehearsedFirstScreens => strokes - unrehearsed.Count >= Rehearsal.ForFirstScreens;
 
     /// <summary>
     /// Uploads the art made ahead for a screen that shows on a later frame, whose first frame then finds it on the GPU.

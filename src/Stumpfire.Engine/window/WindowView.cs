@@ -88,15 +88,18 @@ public sealed class WindowView : IDisposable
         Raylib.PollInputEvents();
     }
 
-    /// <summary>How much of what the window compiles ahead it has, from 0 to 1.</summary>
+    /// <summary>
+    /// How much of what the first screens and the 3D world behind them draw the window has compiled ahead, from 0 to 1:
+    /// the strokes of the interface are half of it, and the world's ways of drawing, which are known only once it has
+    /// loaded, the other half.
+    /// </summary>
     internal float Rehearsed
     {
         get
         {
-            var (strokesDone, strokesLeft) = surface.Rehearsed;
+            var strokes = Math.Min(surface.Rehearsed.Done, Rehearsal.ForFirstScreens) / (float)Rehearsal.ForFirstScreens;
             var (waysLeft, ways) = (World.Unrehearsed.Count, World.Rehearsals.Count);
-            var all = strokesDone + strokesLeft + ways;
-            return all == 0 ? 1 : (strokesDone + ways - waysLeft) / (float)all;
+            return (strokes + (ways == 0 ? 0 : (ways - waysLeft) / (float)ways)) / 2;
         }
     }
 
@@ -106,9 +109,6 @@ public sealed class WindowView : IDisposable
         surface.Dispose();
         Raylib.CloseWindow();
     }
-
-    /// <summary>Whether what the first screens and the 3D world behind them draw has been compiled ahead.</summary>
-    internal bool HasRehearsedFirstScreens => World.Unrehearsed.Count == 0 && surface.HasRehearsedFirstScreens;
 
     /// <summary>The 3D world's ways of drawing come first, one a frame, for each of them is as long as several strokes.</summary>
     private bool RehearseWorld()

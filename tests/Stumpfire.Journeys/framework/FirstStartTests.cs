@@ -15,12 +15,12 @@ public sealed class FirstStartTests
         game.RunFor(1);
 
         var boot = Assert.IsType<LegalScreen>(GameDriver.CurrentScreen);
-        Assert.InRange(boot.loadingSlider.NormalizedValue, 0.45f, 0.55f);
+        Assert.InRange(boot.loadingSlider.NormalizedValue, 0.6f, 0.72f);
 
         game.Host.CompiledAhead = 0.5f;
         game.RunFor(0.5f);
         Assert.IsType<LegalScreen>(GameDriver.CurrentScreen);
-        Assert.InRange(boot.loadingSlider.NormalizedValue, 0.7f, 0.8f);
+        Assert.InRange(boot.loadingSlider.NormalizedValue, 0.78f, 0.88f);
 
         game.Host.CompiledAhead = 1;
         game.PlayUntil<TutorialStageScreen>(seconds: 1);

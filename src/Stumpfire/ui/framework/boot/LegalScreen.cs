@@ -15,8 +15,9 @@ public class LegalScreen : UIScreen
     private float mLoadingLabelTime;
     private List<AppBootState.State> mStates = [];
 
-    // What the window had compiled ahead when the bar began.
+    // What the window had compiled ahead when the bar began, and whether the game's first screens have begun to load.
     private float mRehearsedAtEntry;
+    private bool mIsLoadingGame;
 
     public override void OnStart()
     {
@@ -32,6 +33,7 @@ public class LegalScreen : UIScreen
         base.OnEnter();
         loadingSlider.NormalizedValue = 0;
         mRehearsedAtEntry = Host.Current.Rehearsed;
+        mIsLoadingGame = false;
         Host.Current.ShowsProgress = true;
     }
 
@@ -41,12 +43,13 @@ public class LegalScreen : UIScreen
         if (App.instance.appStateManager.currentState is AppBootState boot)
         {
             ShowPlayerID();
-            loadingSlider.CreepTowards(WithRehearsal(Math.Min(boot.loading01, 1)));
+            loadingSlider.CreepTowards(WithRehearsal(Math.Min(boot.loading01, 1), 0));
             RollCaption();
         }
         else if (App.instance.appStateManager.currentState is AppReadyState)
         {
-            loadingSlider.CreepTowards(WithRehearsal(1));
+            mIsLoadingGame |= !UIManager.instance.isReady;
+            loadingSlider.CreepTowards(WithRehearsal(1, mIsLoadingGame ? UIManager.instance.loading01 : 0));
             loadingLabel.Text = Texts.BootReady.Localise();
         }
     }
@@ -55,8 +58,6 @@ public class LegalScreen : UIScreen
     {
         base.OnExit();
         Host.Current.ShowsProgress = false;
-        if (Host.Current.Rehearsed < 1)
-            Log.Info(FormattableString.Invariant($"What is compiled ahead has {1 - Host.Current.Rehearsed:P0} left for later"));
         UIManager.instance.UnloadScreenSet(UIManager.bootUpScreenSet);
     }
 
@@ -69,15 +70,15 @@ public class LegalScreen : UIScreen
     }
 
     /// <summary>
-    /// A first start also compiles the shaders of the screens and the ground ahead, which takes longer than the boot, so
-    /// the bar tells both halves of the work and is full only when all of it is done.
+    /// A first start also compiles ahead the shaders of the first screens and the ground behind them, and then loads the
+    /// game's first screens, so the bar tells the three parts of the work and is full only when all are done.
     /// </summary>
-    private float WithRehearsal(float inBoot)
+    private float WithRehearsal(float inBoot, float inGame)
     {
         if (mRehearsedAtEntry >= 1)
             return inBoot;
         var rehearsal = (Host.Current.Rehearsed - mRehearsedAtEntry) / (1 - mRehearsedAtEntry);
-        return (inBoot + Math.Clamp(rehearsal, 0, 1)) / 2;
+        return (inBoot + Math.Clamp(rehearsal, 0, 1) + inGame) / 3;
     }
 
     private void ShowPlayerID()

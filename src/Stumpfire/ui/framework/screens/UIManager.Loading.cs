@@ -137,11 +137,8 @@ public partial class UIManager
         // first screens and the ground behind them draw, so that none of their frames stops to compile; but a slow
         // machine does not wait beyond a first screen in a few seconds. What is left is compiled later, in frames that
         // show nothing new.
-        while (mCurrentScreen is LegalScreen && !Host.Current.HasRehearsedFirstScreens
-            && Time.UnscaledElapsed < LatestFirstScreen)
-        {
+        while (mCurrentScreen is LegalScreen && Host.Current.Rehearsed < 1 && Time.UnscaledElapsed < LatestFirstScreen)
             yield return null;
-        }
 
         inOnComplete();
         mLoadingProgress = 1;
