@@ -49,18 +49,8 @@ internal static class Rehearsal
     private static IEnumerable<(Visual Visual, Vector2 Size)> Visuals()
     {
         // Skia blurs a shadow in the window's pixels with shaders made for its width, and first makes its mask with more.
+        // Pictures come next, since every first screen shows some.
         yield return FloatingPanel;
-
-        Gradient?[] fills =
-        [
-            null, Gradient.Vertical(Color.White, Color.Black), Gradient.Vertical(Color.White, Color.Clear),
-            Gradient.Radial(Color.White, Color.Clear), Gradient.Horizontal(Color.Clear, Color.White, Color.White, Color.Clear),
-        ];
-        foreach (var fill in fills)
-        {
-            foreach (var radius in (float[])[0, Corner, Side])
-                yield return (new Image { Gradient = fill, CornerRadius = radius, OutlineWidth = 2 }, Square);
-        }
 
         // Software OpenGL compiles a shader of its own for pictures whose sides are powers of two and for those that are not.
         var icon = Sprites.Icon("star");
@@ -72,6 +62,17 @@ internal static class Rehearsal
         }
         foreach (var size in (Vector2[])[new(Square.X, PowersOfTwo.Y), new(PowersOfTwo.X, Square.Y)])
             yield return (new Image { Sprite = icon, PreserveAspect = false }, size);
+
+        Gradient?[] fills =
+        [
+            null, Gradient.Vertical(Color.White, Color.Black), Gradient.Vertical(Color.White, Color.Clear),
+            Gradient.Radial(Color.White, Color.Clear), Gradient.Horizontal(Color.Clear, Color.White, Color.White, Color.Clear),
+        ];
+        foreach (var fill in fills)
+        {
+            foreach (var radius in (float[])[0, Corner, Side])
+                yield return (new Image { Gradient = fill, CornerRadius = radius, OutlineWidth = 2 }, Square);
+        }
 
         yield return (new Label { Text = "6" }, Square);
         yield return (new Label { Text = "6", Gradient = (Color.White, Color.Yellow), Outline = (Color.Black, 2) }, Square);
