@@ -5,17 +5,17 @@ namespace Stumpfire.Tools;
 
 /// <summary>
 /// The process's resident memory, the software renderer's included, over a new player's hour on the game's clock: the
-/// tutorial and its welcome pack, then rounds of the front end's screens, matches watched in part and then skipped, packs
-/// bought, won by a level and earned by matches, and revealed card by card, part of it in Japanese, with a season won
-/// and its promotion shown part of the way through. Resident memory is read at every five seconds of the game's clock,
-/// each reading told where the run was: the highest of them is printed with its place, and all of them go to a CSV file.
+/// tutorial with its qualifier's two matches and its welcome pack, then rounds of the front end's screens, league matches
+/// watched in part and then skipped, the first season played so to its end and what that end shows, and packs bought, won
+/// by a level and earned by matches, and revealed card by card, part of it in Japanese. Resident memory is read at every
+/// five seconds of the game's clock, each reading told where the run was: the highest of them is printed with its place,
+/// and all of them go to a CSV file. On the wall clock the same hour takes an hour.
 /// </summary>
 public sealed class MemoryBench : IBench
 {
     private const float WatchedSeconds = 90;
     private const double Megabyte = 1024 * 1024;
     private const int SettledMinutes = 30;
-    private const int SeasonEndMinutes = 10;
     private const int PacksAfterSeasonEnd = 4;
 
     /// <summary>When the game is played in Japanese, in minutes of play: a script of its own, and longer words.</summary>
@@ -33,7 +33,8 @@ public sealed class MemoryBench : IBench
 
     public string Name => "memory";
 
-    public string Options => "[--series FILE]  the five-second readings as CSV, by default " + DefaultSeriesPath;
+    public string Options =>
+        $"[--wall-clock] [--series FILE]  the same hour in real time at 60 frames a second; the readings as CSV, by default {DefaultSeriesPath}";
 
     private const string DefaultSeriesPath = "artifacts/bench/memory-series.csv";
 
@@ -41,7 +42,9 @@ public sealed class MemoryBench : IBench
 
     private string seriesPath = DefaultSeriesPath;
 
-    private int visitedSquad;
+    private bool keepsRealTime;
+
+    private int seasonsEnded;
 
     public bool TakeOptions(string[] options)
     {
@@ -49,6 +52,8 @@ public sealed class MemoryBench : IBench
         {
             if (options[i] == "--series" && i + 1 < options.Length)
                 seriesPath = options[++i];
+            else if (options[i] == "--wall-clock")
+                keepsRealTime = true;
             else
                 return false;
         }
@@ -58,8 +63,11 @@ public sealed class MemoryBench : IBench
 
     public IEnumerable<Figure> Measure()
     {
-        var (revealed, isRevealing, openings, inTutorial) = (0, false, 0, true);
+        series.WriteTo(seriesPath);
+        Console.Error.WriteLine($"Resident memory is read every {ResidentSeries.Seconds} s into {Path.GetFullPath(seriesPath)}.");
+        var (revealed, isRevealing, openings, squadOpenings, matches, inTutorial) = (0, false, 0, 0, 0, true);
         UIScreen? shown = null;
+        SimData? match = null;
         double? launched = null;
         void Watch()
         {
@@ -68,15 +76,35 @@ public sealed class MemoryBench : IBench
             if (isRevealing && !was)
                 revealed++;
             if (GameDriver.CurrentScreen is { } screen && screen != shown)
+            {
                 (shown, openings) = (screen, openings + 1);
+                squadOpenings += screen is SquadScreen ? 1 : 0;
+                if (screen is SquadScreen && squadOpenings == 1 && !inTutorial)
+                    series.Doing = "the squad's first opening";
+            }
+
+            // A match's screen may be shown more than once; its simulation is its own.
+            if (shown is MatchScreen && SimData.instance is { } played && played != match)
+                (match, matches) = (played, matches + 1);
+
             if (inTutorial)
-                series.Doing = shown is PackRevealScreen ? "the tutorial's welcome pack" : "the tutorial";
+            {
+                series.Doing = shown switch
+                {
+                    PackRevealScreen => "the tutorial's welcome pack",
+                    SquadScreen when squadOpenings == 1 => "the squad's first opening, in the tutorial",
+                    _ => "the tutorial",
+                };
+            }
+
             launched ??= Time.UnscaledElapsed;
             series.Tick(Time.UnscaledElapsed - launched.Value, shown?.GetType().Name ?? "none", Localisation.currentLanguage);
         }
 
-        // Long frames show the same pictures in less time.
-        using var timed = new TimedGame(playsTutorial: true, Watch, frameSeconds: 1f / 15);
+        // Long frames show the same pictures in less time; on the wall clock the frames are the window's own.
+        using var timed = keepsRealTime
+            ? new TimedGame(playsTutorial: true, Watch, frameSeconds: 1f / 60, keepsRealTime: true)
+            : new TimedGame(playsTutorial: true, Watch, frameSeconds: 1f / 15);
         inTutorial = false;
         series.Doing = "coming home from the tutorial";
         timed.Time(() =>
@@ -85,7 +113,8 @@ public sealed class MemoryBench : IBench
             timed.Driver.SkipGreetings();
             timed.Driver.CloseDialogs();
         });
-        Console.Error.WriteLine($"The tutorial played: {ResidentMegabytes():0} MB resident, {revealed} packs revealed");
+        Console.Error.WriteLine(
+            $"The tutorial played: {ResidentMegabytes():0} MB resident, {revealed} packs revealed, {matches} matches played");
 
         var start = Time.UnscaledElapsed;
         double Minutes() => (Time.UnscaledElapsed - start) / 60;
@@ -97,17 +126,15 @@ public sealed class MemoryBench : IBench
         {
             while (Minutes() < minute)
             {
-                if (seasonEnd is null && Minutes() >= SeasonEndMinutes)
-                {
-                    timed.Time(() => EndSeasonWithPromotion(timed.Driver));
-                    seasonEnd = ResidentMegabytes();
-                    timed.Time(() => Enumerable.Range(0, PacksAfterSeasonEnd).ToList().ForEach(_ => BuyPack(timed.Driver)));
-                }
-
                 if (switches == 0 && Minutes() >= JapaneseFromMinutes || switches == 1 && Minutes() >= JapaneseUntilMinutes)
                     timed.Time(() => SwitchLanguage(timed.Driver, switches++ == 0 ? Language.Japanese : Language.English));
 
                 timed.Time(() => PlayATurn(timed.Driver, turn++));
+                if (seasonEnd is null && seasonsEnded > 0)
+                {
+                    seasonEnd = ResidentMegabytes();
+                    timed.Time(() => Enumerable.Range(0, PacksAfterSeasonEnd).ToList().ForEach(_ => BuyPack(timed.Driver)));
+                }
 
                 // An hour is long to wait for a figure without a sign of life. Its minutes are those of the five-second
                 // readings, counted from the launch.
@@ -134,12 +161,14 @@ public sealed class MemoryBench : IBench
 
         foreach (var line in series.Shape())
             Console.Error.WriteLine(line);
-        series.WriteCsv(seriesPath);
+        series.Dispose();
         Console.Error.WriteLine($"The readings of every {ResidentSeries.Seconds} s are in {Path.GetFullPath(seriesPath)}.");
 
         figures.Add(new("memory_run_packs_revealed", revealed));
         figures.Add(new("memory_run_language_switches", switches));
         figures.Add(new("memory_run_screen_openings", openings));
+        figures.Add(new("memory_run_matches_played", matches));
+        figures.Add(new("memory_run_seasons_ended", seasonsEnded));
         figures.Add(new($"resident_growth_after_{SettledMinutes}_min_mb", latest - settled));
         figures.Add(new("managed_heap_mb", GC.GetTotalMemory(forceFullCollection: true) / Megabyte));
         figures.Add(new("turns_played", turn));
@@ -172,7 +201,7 @@ public sealed class MemoryBench : IBench
 
     private void Visit(GameDriver game, Screen screen)
     {
-        series.Doing = screen == Screen.SquadScreen && visitedSquad++ == 0 ? "the squad's first opening" : "a round of the screens";
+        series.Doing = "a round of the screens";
         UIManager.instance.ChangeScreen(screen, inAddToBackStack: false);
         game.Settle();
         game.RunFor(2);
@@ -188,19 +217,25 @@ public sealed class MemoryBench : IBench
         game.SkipToResult();
         game.Tap(screen.continueButton);
         game.RunUntil(() => GameDriver.CurrentScreen is not MatchScreen);
+        if (GameDriver.Leagues is { isReadyToEndSeason: true, isInPlayoffs: false })
+        {
+            ShowSeasonEnd(game);
+            return;
+        }
+
         game.ContinueUntil<HomeScreen>();
         game.CloseDialogs();
     }
 
     /// <summary>
-    /// The rest of the season played out and won, then everything that its end shows: the final table, the trophy, the
-    /// ladder, the store's promotion offer, and the review with its signing before the next season starts.
+    /// After the season's last match, everything that its end shows: the final table, the trophy, the ladder, the store's
+    /// promotion offer, and the review with its signing before the next season starts.
     /// </summary>
-    private void EndSeasonWithPromotion(GameDriver game)
+    private void ShowSeasonEnd(GameDriver game)
     {
         series.Doing = "the season's end";
-        game.Cheat(() => ConsoleCommands.GoToSeasonEnd(false, true, false, 1));
-        game.PlayUntil<EndSeasonRewardsScreen>();
+        Console.Error.WriteLine($"The season ends in place {GameDriver.Season.leagueData?.BuildStandingsData(null, GameDriver.Club.playfabID).FindIndex(row => row.playfabID == GameDriver.Club.playfabID) + 1}.");
+        game.ContinueUntil<EndSeasonRewardsScreen>();
         game.RunFor(3);
         game.Continue();
         game.RunFor(3);
@@ -215,6 +250,7 @@ public sealed class MemoryBench : IBench
         game.CloseDialogs();
         UIManager.instance.ChangeScreen(Screen.HomeScreen, inAddToBackStack: false);
         game.Settle();
+        seasonsEnded++;
     }
 
     private void BuyPack(GameDriver game)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Stumpfire.Tools;
 
@@ -18,7 +17,7 @@ public readonly record struct ResidentReading(
 /// <summary>
 /// Resident memory read at every five seconds of a run's clock, each reading told where the run was, and its highest.
 /// </summary>
-public sealed class ResidentSeries
+public sealed class ResidentSeries : IDisposable
 {
     public const double Seconds = 5;
 
@@ -26,8 +25,11 @@ public sealed class ResidentSeries
 
     private static readonly long PageBytes = Environment.SystemPageSize;
 
+    private const string Header = "minute,resident_mb,screen,doing,language,managed_mb,art_mb";
+
     private readonly Func<double> readMegabytes;
     private double nextSecond;
+    private StreamWriter? file;
 
     /// <param name="readMegabytes">The process's resident memory now; by default read from the kernel's page counts.</param>
     public ResidentSeries(Func<double>? readMegabytes = null) => this.readMegabytes = readMegabytes ?? ResidentMegabytes;
@@ -51,26 +53,25 @@ public sealed class ResidentSeries
             return;
 
         nextSecond = (Math.Floor(clockSeconds / Seconds) + 1) * Seconds;
-        Readings.Add(new ResidentReading(clockSeconds / 60, readMegabytes(), screen, Doing, language,
-            GC.GetTotalMemory(forceFullCollection: false) / Megabyte, RasterBudget.Bytes / Megabyte));
+        var reading = new ResidentReading(clockSeconds / 60, readMegabytes(), screen, Doing, language,
+            GC.GetTotalMemory(forceFullCollection: false) / Megabyte, RasterBudget.Bytes / Megabyte);
+        Readings.Add(reading);
+        file?.WriteLine(Row(reading));
     }
 
-    /// <summary>The readings as comma-separated rows under a header, for a chart.</summary>
-    public void WriteCsv(string path)
+    /// <summary>
+    /// Writes each reading from now on to a file as it is taken, as comma-separated rows under a header, so that a long run
+    /// can be watched and charted, and what it read is kept if it fails.
+    /// </summary>
+    public void WriteTo(string path)
     {
-        var text = new StringBuilder("minute,resident_mb,screen,doing,language,managed_mb,art_mb\n");
-        foreach (var reading in Readings)
-        {
-            text.Append(CultureInfo.InvariantCulture,
-                $"{reading.Minute:0.000},{reading.ResidentMegabytes:0.0},{reading.Screen},\"{reading.Doing.Replace("\"", "\"\"")}\",");
-            text.Append(CultureInfo.InvariantCulture,
-                $"{reading.Language},{reading.ManagedMegabytes:0.0},{reading.ArtMegabytes:0.0}\n");
-        }
-
-        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder)
-            Directory.CreateDirectory(folder);
-        File.WriteAllText(path, text.ToString());
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        file = new StreamWriter(path) { AutoFlush = true };
+        file.WriteLine(Header);
+        Readings.ForEach(reading => file.WriteLine(Row(reading)));
     }
+
+    public void Dispose() => file?.Dispose();
 
     /// <summary>
     /// The highest reading of each minute, one line per minute, for the shape of the run at a glance.
@@ -79,6 +80,10 @@ public sealed class ResidentSeries
         Readings.GroupBy(reading => (int)reading.Minute)
             .Select(minute => string.Create(CultureInfo.InvariantCulture,
                 $"{minute.Key,3} min: {minute.Max(reading => reading.ResidentMegabytes),6:0.0} MB"));
+
+    private static string Row(ResidentReading reading) => string.Create(CultureInfo.InvariantCulture,
+        $"{reading.Minute:0.000},{reading.ResidentMegabytes:0.0},{reading.Screen},\"{reading.Doing.Replace("\"", "\"\"")}\","
+        + $"{reading.Language},{reading.ManagedMegabytes:0.0},{reading.ArtMegabytes:0.0}");
 
     /// <summary>Resident pages, the second count of the process's memory status, which costs one small read.</summary>
     public static double ResidentMegabytes()
