@@ -30,6 +30,9 @@ internal sealed class WindowSurface : IDisposable
     // a step a frame, so that longer frames would make it later.
     private static readonly TimeSpan RehearsalPerFrame = TimeSpan.FromMilliseconds(4);
 
+    // Less than the slack of a frame at sixty a second.
+    private static readonly TimeSpan CheapStroke = TimeSpan.FromMilliseconds(8);
+
     // As the art is drawn, so that the GPU keeps the very texture that drawing it asks for.
     private static readonly SKSamplingOptions SendSampling = new(SKFilterMode.Linear);
 
@@ -37,6 +40,7 @@ internal sealed class WindowSurface : IDisposable
     private readonly GRContext context;
     private readonly Queue<Action<SKCanvas>> unrehearsed = Rehearsal.Strokes();
     private readonly int strokes;
+    private TimeSpan lastStroke;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKSurface? picture;
@@ -83,6 +87,12 @@ internal sealed class WindowSurface : IDisposable
         context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
+    /// <summary>
+    /// Whether the last stroke of the <see cref="Rehearsal"/> cost little, as when the driver had its shaders stored from
+    /// an earlier run, so that any frame may draw the next.
+    /// </summary>
+    public bool IsRehearsalCheap => lastStroke < CheapStroke;
+
     /// <summary>The strokes of the <see cref="Rehearsal"/> drawn, and those still to draw.</summary>
     public (int Done, int Left) Rehearsed => (strokes - unrehearsed.Count, unrehearsed.Count);
 
@@ -102,8 +112,10 @@ internal sealed class WindowSurface : IDisposable
         var clock = Stopwatch.StartNew();
         while (unrehearsed.TryDequeue(out var stroke))
         {
+            var started = clock.Elapsed;
             stroke(scrap.Canvas);
             context.Flush();
+            lastStroke = clock.Elapsed - started;
             if (clock.Elapsed > RehearsalPerFrame)
                 break;
         }

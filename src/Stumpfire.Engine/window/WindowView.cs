@@ -83,22 +83,25 @@ public sealed class WindowView : IDisposable
             framesSkipped = 0;
             PicturesShown++;
         }
-        var mayRehearse = !Host.Current.HoldsRehearsal && (Host.Current.ShowsProgress || !isShown);
-        surface.Rehearse(isFrameSpent: !mayRehearse || RehearseWorld());
+        // Under a progress bar any frame may be lengthened; after it, only one that shows nothing new, or by a stroke that
+        // costs little.
+        var isFree = !Host.Current.HoldsRehearsal && (Host.Current.ShowsProgress || !isShown);
+        var mayStroke = isFree || !Host.Current.HoldsRehearsal && surface.IsRehearsalCheap;
+        surface.Rehearse(isFrameSpent: !mayStroke || isFree && RehearseWorld());
         Raylib.PollInputEvents();
     }
 
     /// <summary>
     /// How much of what the first screens and the 3D world behind them draw the window has compiled ahead, from 0 to 1:
-    /// the strokes of the interface are half of it, and the world's ways of drawing, which are known only once it has
-    /// loaded, the other half.
+    /// the strokes of the interface are half of it, and the world's ways of drawing that show with it, which are known
+    /// only once it has loaded, the other half.
     /// </summary>
     internal float Rehearsed
     {
         get
         {
             var strokes = Math.Min(surface.Rehearsed.Done, Rehearsal.ForFirstScreens) / (float)Rehearsal.ForFirstScreens;
-            var (waysLeft, ways) = (World.Unrehearsed.Count, World.Rehearsals.Count);
+            var (waysLeft, ways) = (World.FirstRehearsalsLeft, World.FirstRehearsals);
             return (strokes + (ways == 0 ? 0 : (ways - waysLeft) / (float)ways)) / 2;
         }
     }

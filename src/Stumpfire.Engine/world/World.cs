@@ -40,6 +40,20 @@ public static partial class World
     /// <summary>The ways of drawing rehearsed or waiting to be, named by <see cref="WayOf"/>.</summary>
     internal static HashSet<string> Rehearsals { get; } = [];
 
+    /// <summary>
+    /// Of those waiting, how many are drawn only by parts that are hidden when the rest shows, such as a match's players;
+    /// they wait behind the others.
+    /// </summary>
+    internal static int LaterRehearsals { get; private set; }
+
+    /// <summary>How many of the ways of drawing that show with the rest are still to rehearse.</summary>
+    internal static int FirstRehearsalsLeft => Math.Max(0, Unrehearsed.Count - LaterRehearsals);
+
+    /// <summary>How many ways of drawing show with the rest, rehearsed or not.</summary>
+    internal static int FirstRehearsals { get; private set; }
+
+    internal static void TookLaterRehearsal() => LaterRehearsals--;
+
     private static readonly Dictionary<string, string[]> Samplers = [];
 
     /// <summary>Textures whose copies on the graphics card go before the next frame is drawn.</summary>
@@ -54,8 +68,9 @@ public static partial class World
     /// </summary>
     public static void Rehearse(Node root)
     {
-        var list = new DrawList();
-        foreach (var renderer in root.FindAllInChildren<Renderer>(includeInactive: true))
+        var (list, later) = (new DrawList(), new List<DrawCall>());
+        var renderers = root.FindAllInChildren<Renderer>(includeInactive: true);
+        foreach (var renderer in renderers.OrderBy(renderer => !ShowsWith(renderer.Node, root)))
         {
             list.Clear();
             renderer.Record(list);
@@ -63,9 +78,31 @@ public static partial class World
                 list.Add(new(Stand, renderer.Material, Matrix4x4.Identity));
             foreach (var call in list.Calls)
             {
-                if (Rehearsals.Add(WayOf(call.Material, call.Overrides)))
-                    Unrehearsed.Enqueue(call with { Mesh = Stand, Model = Matrix4x4.Identity, Bones = null });
+                if (!Rehearsals.Add(WayOf(call.Material, call.Overrides)))
+                    continue;
+                var stand = call with { Mesh = Stand, Model = Matrix4x4.Identity, Bones = null };
+                if (ShowsWith(renderer.Node, root))
+                {
+                    Unrehearsed.Enqueue(stand);
+                    FirstRehearsals++;
+                }
+                else
+                {
+                    later.Add(stand);
+                }
             }
+        }
+        later.ForEach(Unrehearsed.Enqueue);
+        LaterRehearsals += later.Count;
+
+        static bool ShowsWith(Node node, Node root)
+        {
+            for (var step = node; step != root && step is not null; step = step.Parent)
+            {
+                if (!step.Active)
+                    return false;
+            }
+            return true;
         }
     }
 
@@ -113,6 +150,7 @@ public static partial class World
         Released.Clear();
         Unrehearsed.Clear();
         Rehearsals.Clear();
+        (LaterRehearsals, FirstRehearsals) = (0, 0);
         (QualityLevel, MipmapLimit, SupportsTextureFormat) = (DefaultQualityLevel, 0, true);
     }
 }

@@ -72,6 +72,8 @@ internal sealed class WorldRenderer : IDisposable
             sketch = null;
             return false;
         }
+        if (World.Unrehearsed.Count < World.LaterRehearsals)
+            World.TookLaterRehearsal();
 
         Begin();
         var corner = new Rect(0, 0, SketchSide, SketchSide);
