@@ -25,7 +25,7 @@ public sealed class WindowView : IDisposable
 
     internal WindowView(string title, Vector2? size, WindowPlacement? remembered)
     {
-        NativeMemory.Start();
+        NativeHeap.Start();
         NativeWindow.Open(title, size, remembered);
         surface = new WindowSurface();
     }
