@@ -253,6 +253,72 @@ public sealed class RecoveryTests : CareerJourney
     }
 
     [Fact]
+    public void Killed_on_any_frame_of_logging_out_it_starts_logged_out_with_the_career_behind_continue()
+    {
+        var money = Money;
+        Earn();
+        game.RunUntil(() => Money == money + 1);
+        var holdings = GameDriver.Holdings;
+        for (var (frames, wasShown) = (0, false); !wasShown; frames++)
+        {
+            Assert.InRange(frames, 0, 30);
+            game.Open<OptionsScreen>();
+            game.Tap("logOutButton");
+            game.Tap("confirmButton");
+            game.RunFrames(frames);
+            wasShown = GameDriver.IsIdle && GameDriver.CurrentScreen is TitleScreen;
+            game.Kill();
+            game.StartAgain();
+
+            Assert.False(Game.isActive);
+            Assert.IsType<TitleScreen>(GameDriver.CurrentScreen);
+            game.LogBackIn();
+            Assert.Equal(holdings, GameDriver.Holdings);
+            game.SkipGreetings();
+            game.CloseDialogs();
+        }
+    }
+
+    /// <summary>The player was told that the old career goes for good; a new one only half made must not leave neither.</summary>
+    [Fact]
+    public void Killed_on_any_frame_of_starting_a_new_career_it_comes_back_with_the_old_career_or_the_new_one()
+    {
+        var (cameBack, wasShown) = (new HashSet<bool>(), false);
+        for (var frames = 0; !wasShown; frames++)
+        {
+            Assert.InRange(frames, 0, 60);
+            using var career = GameDriver.NewCareer();
+            var money = Money;
+            Earn();
+            career.RunUntil(() => Money == money + 1);
+            var holdings = GameDriver.Holdings;
+            career.Open<OptionsScreen>();
+            DebugUtility.skipStartGameIntro = false;
+            try
+            {
+                career.Tap("startNewGame");
+                career.Tap("confirmButton");
+                career.RunFrames(frames);
+                wasShown = GameDriver.IsIdle && GameDriver.CurrentScreen is TutorialStageScreen;
+                career.Kill();
+                career.StartAgain();
+            }
+            finally
+            {
+                DebugUtility.skipStartGameIntro = true;
+            }
+
+            var isOld = GameDriver.IsPastTutorial && GameDriver.Holdings == holdings;
+            var isNew = Game.isActive && Game.instance.gameStateManager.currentState is NewGameState
+                && GameDriver.CurrentScreen is TutorialStageScreen;
+            Assert.True(isOld || isNew, $"Killed {frames} frames after confirming, it came back on {GameDriver.CurrentScreen}.");
+            cameBack.Add(isOld);
+        }
+
+        Assert.Equal(2, cameBack.Count);
+    }
+
+    [Fact]
     public void Escape_does_nothing_behind_the_loading_dialog()
     {
         game.Open<StoreScreen>();

@@ -6,20 +6,35 @@ namespace Stumpfire.Tools;
 public sealed class BenchCommand : ICommand
 {
     public string Name => "bench";
-    public string Summary => "[NAME...]  Measures speed and allocation";
+
+    public string Summary =>
+        "[NAME...] [OPTION...]  Measures speed and allocation"
+        + string.Concat(Discover.All<IBench>().Where(bench => bench.Options != "")
+            .Select(bench => $"\n{"",12}{bench.Name} {bench.Options}"));
 
     public int Run(string[] arguments)
     {
         var benches = Discover.All<IBench>();
         var names = benches.ConvertAll(bench => bench.Name);
-        if (arguments.Except(names).FirstOrDefault() is { } unknown)
+        var firstOption = Array.FindIndex(arguments, word => word.StartsWith("--", StringComparison.Ordinal));
+        var (chosen, options) = firstOption < 0 ? (arguments, []) : (arguments[..firstOption], arguments[firstOption..]);
+        if (chosen.Except(names).FirstOrDefault() is { } unknown)
         {
             Console.Error.WriteLine($"There is no bench \"{unknown}\". Choose from: {string.Join(", ", names)}.");
             return Arguments.MisusedExitCode;
         }
 
-        if (arguments is not [var only])
-            return (arguments.Length == 0 ? names : [.. arguments]).Count(name => !RunAlone(name));
+        var running = chosen.Length == 0 ? names : [.. chosen];
+        if (running.Select(name => benches[names.IndexOf(name)]).FirstOrDefault(bench => !bench.TakeOptions(options)) is { } refusing)
+        {
+            Console.Error.WriteLine(refusing.Options == ""
+                ? $"The bench \"{refusing.Name}\" takes no options."
+                : $"The bench \"{refusing.Name}\" takes: {refusing.Options}");
+            return Arguments.MisusedExitCode;
+        }
+
+        if (running is not [var only])
+            return running.Count(name => !RunAlone(name, options));
 
         Console.WriteLine($"# {only}");
         foreach (var figure in benches[names.IndexOf(only)].Measure())
@@ -30,9 +45,9 @@ public sealed class BenchCommand : ICommand
     /// <summary>
     /// In a process of its own, a bench finds no code compiled, no cache filled and no memory taken by another.
     /// </summary>
-    private bool RunAlone(string bench)
+    private bool RunAlone(string bench, string[] options)
     {
-        using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, Name, bench]);
+        using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, Name, bench, .. options]);
         process.WaitForExit();
         return process.ExitCode == 0;
     }

@@ -1,13 +1,18 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Stumpfire.Tools;
 
 /// <summary>What one frame took, from the start of its logic until its picture was on the screen.</summary>
 /// <param name="Split">The main thread's milliseconds for each kind of work, in the order of <see cref="FrameWork"/>.</param>
 /// <param name="CollectingMilliseconds">How long the collector held the threads, within whatever work it interrupted.</param>
+/// <param name="CompilingMilliseconds">
+/// How long the main thread compiled code that was not compiled ahead, such as generic code over the game's own types,
+/// within whatever work first ran it.
+/// </param>
 public readonly record struct FrameCost(
     double Milliseconds, double LogicMilliseconds, double ProcessorMilliseconds, long Bytes, double[] Split,
-    double CollectingMilliseconds)
+    double CollectingMilliseconds, double CompilingMilliseconds)
 {
     /// <summary>The time that no kind of work accounts for: the game's own logic, and the engine's bookkeeping.</summary>
     public double OtherMilliseconds => Milliseconds - Split.Sum();
@@ -20,12 +25,21 @@ public sealed class TimedGame : IDisposable
 
     private readonly Action? everyFrame;
 
+    private readonly float? realFrameSeconds;
+
+    private long frameStarted;
+
     /// <param name="playsTutorial">Whether the career begins as a new player's does, through the tutorial and its pack.</param>
     /// <param name="everyFrame">Called after each frame that the steps run, for a bench that counts what it sees.</param>
     /// <param name="frameSeconds">How much of the game's clock each frame takes.</param>
-    public TimedGame(bool playsTutorial = false, Action? everyFrame = null, float frameSeconds = 1f / 60)
+    /// <param name="keepsRealTime">
+    /// Whether the frames keep to the wall clock as the window's own loop does: each waits out the rest of
+    /// <paramref name="frameSeconds"/> and moves the game's clock by the real time since the one before.
+    /// </param>
+    public TimedGame(bool playsTutorial = false, Action? everyFrame = null, float frameSeconds = 1f / 60, bool keepsRealTime = false)
     {
         this.everyFrame = everyFrame;
+        realFrameSeconds = keepsRealTime ? frameSeconds : null;
         Driver = GameDriver.Launch();
         Driver.FrameSeconds = frameSeconds;
         if (playsTutorial)
@@ -51,7 +65,8 @@ public sealed class TimedGame : IDisposable
         Enum.GetValues<FrameWork>()
             .Select(work => new Figure($"{subject}_{Snake(work.ToString())}_ms", frames.Average(frame => frame.Split[(int)work])))
             .Append(new Figure($"{subject}_other_ms", frames.Average(frame => frame.OtherMilliseconds)))
-            .Append(new Figure($"{subject}_within_them_collecting_ms", frames.Average(frame => frame.CollectingMilliseconds)));
+            .Append(new Figure($"{subject}_within_them_collecting_ms", frames.Average(frame => frame.CollectingMilliseconds)))
+            .Append(new Figure($"{subject}_within_them_compiling_ms", frames.Average(frame => frame.CompilingMilliseconds)));
 
     /// <summary>
     /// Every frame that the steps run. What the driver does between frames, such as finding a button, is left out.
@@ -59,12 +74,14 @@ public sealed class TimedGame : IDisposable
     public List<FrameCost> Time(Action steps)
     {
         List<FrameCost> frames = [];
-        var (start, worked, allocated, collecting) = (0L, TimeSpan.Zero, 0L, TimeSpan.Zero);
+        var (start, worked, allocated, collecting, compiling) = (0L, TimeSpan.Zero, 0L, TimeSpan.Zero, TimeSpan.Zero);
         Driver.BeforeFrame = () =>
         {
+            KeepRealTime();
             FrameSplit.Reset();
-            (worked, allocated, collecting, start) = (Environment.CpuUsage.TotalTime,
-                GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
+            (worked, allocated, collecting, compiling, start) = (Environment.CpuUsage.TotalTime,
+                GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true),
+                Stopwatch.GetTimestamp());
         };
         Driver.AfterFrame = () =>
         {
@@ -76,12 +93,30 @@ public sealed class TimedGame : IDisposable
                 (Environment.CpuUsage.TotalTime - worked).TotalMilliseconds,
                 GC.GetAllocatedBytesForCurrentThread() - allocated,
                 [.. Enum.GetValues<FrameWork>().Select(FrameSplit.Milliseconds)],
-                (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds));
+                (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds,
+                (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds));
             everyFrame?.Invoke();
+            WaitForNextFrame();
         };
         steps();
         Driver.BeforeFrame = Driver.AfterFrame = null;
         return frames;
+    }
+
+    /// <summary>Gives the frame about to run the real time since the last one began, when the frames keep real time.</summary>
+    private void KeepRealTime()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (realFrameSeconds is not null && frameStarted != 0)
+            Driver.FrameSeconds = (float)Stopwatch.GetElapsedTime(frameStarted, now).TotalSeconds;
+        frameStarted = now;
+    }
+
+    private void WaitForNextFrame()
+    {
+        if (realFrameSeconds is { } seconds
+            && TimeSpan.FromSeconds(seconds) - Stopwatch.GetElapsedTime(frameStarted) is { Ticks: > 0 } rest)
+            Thread.Sleep(rest);
     }
 
     public static string Snake(string name) =>

@@ -41,6 +41,12 @@ public sealed partial class GameDriver
     /// <summary>Logged out, or about to present a prize that the backend has paid already.</summary>
     public static bool IsWithholding => CurrentScreen is TitleScreen or StarLeagueEndSeasonScreen;
 
+    /// <summary>
+    /// The player has logged out. The mark is stored as the log-out is confirmed, before the title screen has come into view,
+    /// and while it stands every start ends on that screen, with the career behind its continue.
+    /// </summary>
+    public static bool IsLoggedOut => Preferences.Has("LoggedOut");
+
     /// <summary>The one error that a sound game logs: that somebody has moved the device's clock.</summary>
     public static bool IsClockReport(LogEntry entry) => entry.Message.Contains("TimeManager.Validate() found a mismatch");
 
@@ -76,6 +82,14 @@ public sealed partial class GameDriver
     {
         FrameLoop.Start(Host);
         Start();
+    }
+
+    /// <summary>Continues from the title screen of a start after a log-out, and plays until the career waits for the player.</summary>
+    public void LogBackIn()
+    {
+        Tap("continueGame");
+        RunUntil(() => IsIdle && Game.isActive && CurrentScreen is not (TitleScreen or LegalScreen or LoadingScreen), Patience);
+        Settle();
     }
 
     public void AwaitBoot()

@@ -40,6 +40,8 @@ public sealed partial class GameDriver : Driver, IDisposable
     public static GameDriver Launch(int seed = 1, Language language = Language.English)
     {
         var game = new GameDriver(seed);
+        // A game before this one may have skipped its tutorial; a first run plays its own unless told otherwise.
+        DebugUtility.skipStartGameIntro = false;
         Preferences.SetString(Localisation.c_language_key, language.ToString());
         game.Start();
         return game;

@@ -24,11 +24,15 @@ public sealed partial class Monkey
         game.Restart(away);
     }
 
-    /// <summary>With a call under way the outcome is open; otherwise the game must come back just as it stood.</summary>
+    /// <summary>
+    /// With a call under way the outcome is open; otherwise the game must come back just as it stood. Once a log-out has been
+    /// confirmed, even while the title screen is still on its way, it comes back logged out, with the career behind continue.
+    /// </summary>
     private void Kill()
     {
         Note("kill");
         var owed = GameDriver.IsPastTutorial && !GameDriver.IsWithholding && game.Line.Unanswered == 0 ? GameDriver.Owed : null;
+        var isLoggedOut = GameDriver.IsLoggedOut;
 
         // A match paid at its last ball also moves the club in its table, which its result does not show.
         var mayMove = owed is not null && GameDriver.IsResultOwed;
@@ -37,9 +41,21 @@ public sealed partial class Monkey
         if (owed is null)
             return;
 
+        if (isLoggedOut)
+            LogBackIn();
+
         var found = Game.isActive ? GameDriver.Tally : null;
         if (found is null || (mayMove ? !found.IsWorthAsMuchAs(owed) : found.ToString() != owed.ToString()))
             throw Failure($"Killed with {owed}\nbut came back with {found?.ToString() ?? "no career"}\n");
+    }
+
+    private void LogBackIn()
+    {
+        if (Game.isActive || GameDriver.CurrentScreen is not TitleScreen)
+            throw Failure("Killed after logging out, but came back logged in.");
+
+        Note("continue after the log-out");
+        game.LogBackIn();
     }
 
     private void MoveClock()

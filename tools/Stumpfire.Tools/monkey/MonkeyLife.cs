@@ -24,6 +24,7 @@ public sealed record MonkeyLife(int Seed, string Start, int Actions, IReadOnlySe
     public static MonkeyLife Live(int seed, int actions)
     {
         var start = Starts[seed % Starts.Length];
+
         using var game = GameDriver.Launch(seed);
         var monkey = new Monkey(game, seed);
         string? fault = null;

@@ -10,7 +10,8 @@ public partial class Cricketer
     /// <summary>The stats that the overall upgrade raises.</summary>
     public static readonly IReadOnlyList<Stat> changableStats = [Stat.Batting, Stat.Bowling, Stat.WicketKeeping];
 
-    private static readonly Dictionary<Position, float[]> maxStats = [];
+    // By position: a dictionary keyed by our own enum is generic code that the first card of a run would wait to compile.
+    private static readonly float[]?[] maxStats = new float[]?[(int)Position.Count];
 
     private readonly CricketPlayerStats mStatsCache = new();
     private CricketPlayerStats mStats = new();
@@ -26,8 +27,8 @@ public partial class Cricketer
     /// <summary>The best that any cricketer of a position can reach in a stat.</summary>
     public static float GetMaxStat01(Position inPosition, Stat inStat)
     {
-        maxStats.TryAdd(inPosition, new float[(int)Stat.Count]);
-        ref var best = ref maxStats[inPosition][(int)inStat];
+        var bests = maxStats[(int)inPosition] ??= new float[(int)Stat.Count];
+        ref var best = ref bests[(int)inStat];
         if (best <= 0f)
         {
             best = tables.playerDatabase.GetPlayerData(inPosition)

@@ -17,7 +17,7 @@ public partial class Cricketer : Person
     static Cricketer() => FrameLoop.Stopped += () =>
     {
         mCache.Clear();
-        maxStats.Clear();
+        Array.Clear(maxStats);
     };
 
     public Cricketer(int inDatabaseId, int inSeed = NoSeed)

@@ -245,6 +245,9 @@ public abstract partial class UIScreen : Component
         if (!mIsReadyToShow)
         {
             mIsReadyToShow = true;
+
+            // What this frame's updates have just filled in is laid out first, or its art would wait for the first picture.
+            Layout.Refresh(Node);
             Canvas.PrepareArt(Node);
             if (!mDelayTurnOff)
                 mEntrance.Restart();

@@ -6,8 +6,16 @@ public static class PositionTabs
     public static readonly TextId[] Names =
         [Texts.SquadTabKeepers, Texts.SquadTabBatters, Texts.SquadTabBowlers, Texts.SquadTabAllRounders];
 
-    public static Node Build(Func<TextId, Node> inTab) =>
-        Tabs([.. Names.Select((name, index) => inTab(name).Named($"tab{(Cricketer.Position)index}"))]);
+    // A loop, and the name's own text: a query over an array of texts, or an enum put into a string, is generic code that
+    // is compiled on the frame that builds the first screen with these tabs.
+    public static Node Build(Func<TextId, Node> inTab)
+    {
+        var tabs = new Node[Names.Length];
+        for (var index = 0; index < Names.Length; index++)
+            tabs[index] = inTab(Names[index]).Named("tab" + ((Cricketer.Position)index).ToString());
+
+        return Tabs(tabs);
+    }
 
     public static Node Build(out Toggle[] outToggles)
     {

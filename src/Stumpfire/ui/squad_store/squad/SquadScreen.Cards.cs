@@ -67,22 +67,26 @@ public partial class SquadScreen
                 SetupCard(card, starter, inWithOptions: false);
         }
 
-        var entries = Databases.current.playerDatabase.GetCricketerDataOfPosition(mSelectedPosition)
-            .ToLookup(entry => squad.HasCricketer(entry.id));
-        var bench = entries[true].Where(entry => !squad.IsStartingElevenPlayer(entry.id))
+        // Split in a loop: a lookup keyed by a bool is generic code that is compiled on the frame that first opens the screen.
+        List<PlayerDatabaseEntry> signed = [], locked = [];
+        foreach (var entry in Databases.current.playerDatabase.GetCricketerDataOfPosition(mSelectedPosition))
+            (squad.HasCricketer(entry.id) ? signed : locked).Add(entry);
+
+        var bench = signed.Where(entry => !squad.IsStartingElevenPlayer(entry.id))
             .OrderByDescending(entry => entry.stats.GetStat01())
             .Select(entry => squad.GetCricketer(entry.id)!)
             .ToList();
-        var locked = entries[false].OrderBy(entry => entry.stats.GetStat01()).ToList();
+        locked = [.. locked.OrderBy(entry => entry.stats.GetStat01())];
         mEmptyBench.Active = bench.Count == 0;
         mLockedHeading.Active = locked.Count > 0;
 
         Deal(benchPlayerList, bench, (card, reserve) => SetupCard(card, reserve, inWithOptions: true));
         Deal(lockedPlayerList, locked, (card, entry) => SetupCard(card, new Cricketer(entry), inWithOptions: false));
 
-        // The frame that enters the screen deals what its first picture shows, the starters and a row of reserves, so that
-        // their art is rasterised with the rest on the frame after; the cards out of sight follow a row a frame until then.
-        DealMoreCards(isComingIntoView ? eleven.Count + CardsAcross : CardsAFrame);
+        // The frame that enters the screen deals the starters, and the frame after, which rasterises the screen's art, the
+        // first row of reserves, so that what the first picture shows is ready without one frame doing all of it; the
+        // cards out of sight follow a row a frame until the screen shows.
+        DealMoreCards(isComingIntoView ? eleven.Count : CardsAFrame);
     }
 
     /// <summary>

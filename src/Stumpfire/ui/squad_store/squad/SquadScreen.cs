@@ -182,8 +182,12 @@ public partial class SquadScreen : UIScreen
     {
         foreach (var (position, label) in positionRatings.Index())
         {
-            var ratings = squad.GetStarters((Cricketer.Position)position).Select(starter => starter.GetOverallForUI());
-            SetOptionalTextIntValue(label, (int)ratings.DefaultIfEmpty().Average());
+            var starters = squad.GetStarters((Cricketer.Position)position);
+            var sum = 0;
+            foreach (var starter in starters)
+                sum += starter.GetOverallForUI();
+
+            SetOptionalTextIntValue(label, starters.Count == 0 ? 0 : (int)((double)sum / starters.Count));
         }
     }
 

@@ -18,17 +18,27 @@ public partial class StoreScreen
             (ModeTab(Mode.Money, "moneyTab", Texts.PaymentMoney, "Currency/money"), MoneyPage()),
             (ModeTab(Mode.Influence, "influenceTab", Texts.PaymentInfluence, "Currency/influence"), InfluencePage()),
         ];
-        var pages = ScrollAcross([.. sections.Select(section => section.page.Width(PageWidth))]).Flex();
+
+        // Loops rather than queries over the pairs, and below over the daily slots: generic code over them is compiled on
+        // the frame that first builds the store.
+        var (tabs, pageNodes) = (new Node[sections.Length], new Node[sections.Length]);
+        var stages = new (Toggle tab, Node page)[sections.Length];
+        for (var i = 0; i < sections.Length; i++)
+        {
+            (tabs[i], pageNodes[i]) = (sections[i].tab, sections[i].page.Width(PageWidth));
+            stages[i] = (tabs[i].Get<Toggle>()!, pageNodes[i]);
+        }
+
+        var pages = ScrollAcross(pageNodes).Flex();
         var view = pages.Get<ScrollRectHLW>()!;
         gridTransform = view.Content.Gap(Space.Margin).Aligned(Align.Start, Align.Stretch);
-        mScroll = pages.Add(
-            new StoreScreenScroll(view, [.. sections.Select(section => (section.tab.Get<Toggle>()!, section.page))]));
+        mScroll = pages.Add(new StoreScreenScroll(view, stages));
 
         return Page(
             UINavigationScreenOptions.Detail(),
             Header(Title(Texts.MenuStore),
                 QuietButton(Texts.PackOddsPageTitle, "info").Height(Space.Target).As(out viewPackURLButton)),
-            Tabs([.. sections.Select(section => section.tab)]),
+            Tabs(tabs),
             pages);
     }
 
@@ -50,9 +60,14 @@ public partial class StoreScreen
 
     private Node DailyPage()
     {
-        var deals = Enum.GetValues<FreeRewardUserData.DailyRewardSlot>()[..^1]
-            .Select(slot => new UIStoreScreenDailyRewardEntry().Build(slot).Into(ref dailyRewardEntries))
-            .Chunk(DealsInARow)
+        var entries = new Node[(int)FreeRewardUserData.DailyRewardSlot.Count];
+        for (var slot = 0; slot < entries.Length; slot++)
+        {
+            entries[slot] = new UIStoreScreenDailyRewardEntry().Build((FreeRewardUserData.DailyRewardSlot)slot)
+                .Into(ref dailyRewardEntries);
+        }
+
+        var deals = entries.Chunk(DealsInARow)
             .Select(row => Split(row).Flex());
         return Column(
         [

@@ -21,7 +21,7 @@ public partial class StoreScreen : UIScreen
     public Mode currentMode = Mode.None;
 
     /// <summary>The tab of each <see cref="Mode"/>.</summary>
-    public Toggle[] modes = new Toggle[Enum.GetValues<Mode>().Count(mode => mode != Mode.None)];
+    public Toggle[] modes = new Toggle[Enum.GetNames(typeof(Mode)).Length - 1];
 
     private StoreScreenScroll mScroll = null!;
     private float mUpdateTimer = TimerIntervalSeconds;

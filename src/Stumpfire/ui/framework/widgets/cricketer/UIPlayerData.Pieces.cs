@@ -128,7 +128,11 @@ public partial class UIPlayerData
 
     private static Node Choices((string icon, Color colour)[] inMarks, float inSize, out Node[] outIcons)
     {
-        outIcons = [.. inMarks.Select(mark => Icon(mark.icon, inSize * 0.66f, mark.colour).Hidden())];
+        // A loop rather than a query over pairs of a name and a colour, which would be compiled on the first card built.
+        outIcons = new Node[inMarks.Length];
+        for (var i = 0; i < inMarks.Length; i++)
+            outIcons[i] = Icon(inMarks[i].icon, inSize * 0.66f, inMarks[i].colour).Hidden();
+
         return Layers(outIcons);
     }
 }

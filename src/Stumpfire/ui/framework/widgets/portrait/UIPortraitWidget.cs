@@ -64,8 +64,9 @@ public partial class UIPortraitWidget : Component
             PersonType.Fan => [[fanOutfit, fanHat, fanScarf], [fanOutfitCollar, fanHatSecondary, fanScarfSecondary]],
             _ => [],
         };
-        foreach (var (images, colour) in layers.Zip(inColours))
-            SetColor(images, colour);
+        // A loop rather than a zip, which over colours is generic code compiled on the frame of the first face.
+        for (var i = 0; i < Math.Min(layers.Length, inColours.Length); i++)
+            SetColor(layers[i], inColours[i]);
 
         // A club has one colour, and a collar in it would vanish into the shirt.
         var isShirtDark = UIColors.GetLightOrDarkColor(footballerOutfit.Color) == Color.White;

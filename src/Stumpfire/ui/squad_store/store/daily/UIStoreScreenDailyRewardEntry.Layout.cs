@@ -20,7 +20,7 @@ public partial class UIStoreScreenDailyRewardEntry
                     (inSlot == DailyRewardSlot.AdReward ? AdvertButton() : Shop.Price(out claimButton)).Into(ref stateContainers),
                     Well(Icon("check-circle", 36, Palette.Gain), Strong(Texts.StoreClaimed).FontSize(28).Tinted(Palette.Gain))
                         .Centred().Height(Space.Target).Hidden().Into(ref stateContainers)))
-            .Gap(12).Pad(new Insets(Space.Small, Space.Small, Space.Small, Space.Medium)).Named($"daily{inSlot}").With(this);
+            .Gap(12).Pad(new Insets(Space.Small, Space.Small, Space.Small, Space.Medium)).Named("daily" + inSlot.ToString()).With(this);
     }
 
     private static Node Prize(string inArt, Color inLight) => Shop.Showpiece(Picture($"Art/{inArt}"), inLight);

@@ -72,16 +72,26 @@ public partial class UIBaseShopEntry : Component
 
     public void SetupPreSaleCurrencyLabel(StoreProduct inProduct)
     {
-        foreach (var currency in Granted(inProduct).Where(currency => currency != Currency.Fans))
-            SetTextOptional(preSaleCurrencyLabels, AmountText(currency, inProduct.GetCurrencyReward(currency)));
+        foreach (var currency in Currencies)
+        {
+            if (currency != Currency.Fans && IsGranted(inProduct, currency))
+                SetTextOptional(preSaleCurrencyLabels, AmountText(currency, inProduct.GetCurrencyReward(currency)));
+        }
     }
 
     public void SetupCurrencyLabel(StoreProduct inProduct)
     {
         SetActive(rewardCurrencyLabels, false);
         SetActive(rewardCurrencyImages, false);
-        foreach (var (place, currency) in Granted(inProduct).Take(rewardCurrencyLabels.Length).Index())
+        var place = -1;
+        foreach (var currency in Currencies)
         {
+            if (!IsGranted(inProduct, currency))
+                continue;
+
+            if (++place == rewardCurrencyLabels.Length)
+                break;
+
             var (label, image) = (rewardCurrencyLabels[place], rewardCurrencyImages.ElementAtOrDefault(place));
             SetActive([label.Node, image?.Node], true);
             image?.Sprite = UIColors.instance.GetCurrencySprite(currency);
@@ -112,8 +122,9 @@ public partial class UIBaseShopEntry : Component
         Game.instance.storeManager.PurchaseCatalogItem(mStoreProduct, OnPurchaseComplete);
     }
 
-    private static IEnumerable<Currency> Granted(StoreProduct inProduct) =>
-        Currencies.Where(currency => inProduct.GetCurrencyReward(currency) > 0);
+    // The currencies are walked in plain loops: queries over them are generic code over the game's own enum, which the
+    // store's first frame would wait to compile.
+    private static bool IsGranted(StoreProduct inProduct, Currency inCurrency) => inProduct.GetCurrencyReward(inCurrency) > 0;
 
     private static string AmountText(Currency inCurrency, float inAmount) =>
         inCurrency == Currency.Money ? Shop.GainText(inAmount) : $"{GetCurrencyIcon(inCurrency)}+{(int)inAmount}";
