@@ -92,7 +92,7 @@ public sealed class MemoryBench : IBench
                 series.Doing = shown switch
                 {
                     PackRevealScreen => "the tutorial's welcome pack",
-                    SquadScreen when squadOpenings == 1 => "the squad's first opening, in the tutorial",
+                    SquadScreen when squadOpenings == 1 => "the squad's first opening in the tutorial",
                     _ => "the tutorial",
                 };
             }
