@@ -29,6 +29,11 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1, VirtualClock? 
 
     public List<Uri> OpenedUrls { get; } = [];
 
+    /// <summary>What a window would have compiled ahead by now: all of it, unless a test plays a first start without it.</summary>
+    public float CompiledAhead { get; set; } = 1;
+
+    public override float Rehearsed => CompiledAhead;
+
     public override int NextSeed()
     {
         lock (seeds)

@@ -48,6 +48,18 @@ public abstract class Host
     /// </summary>
     public bool HoldsRehearsal { get; set; }
 
+    /// <summary>
+    /// Whether a progress bar is up, under which what is compiled ahead may lengthen every frame. Otherwise only frames
+    /// that show nothing new compile it.
+    /// </summary>
+    public bool ShowsProgress { get; set; }
+
+    /// <summary>
+    /// How much of what the first screens and the 3D world behind them draw has been compiled ahead, from 0 to 1: always
+    /// all of it where nothing is. What later screens draw follows.
+    /// </summary>
+    public virtual float Rehearsed => 1;
+
     public bool HasFocus { get; private set; } = true;
 
     public bool IsPaused { get; private set; }

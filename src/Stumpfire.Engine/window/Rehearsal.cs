@@ -14,7 +14,13 @@ internal static class Rehearsal
     private const float Tilt = 5;
     private const float Inset = 3;
 
+    // Panels that float over a screen, such as the coach's card and a list that drops down, cast shadows blurred by this.
+    private const float ShadowBlur = 24;
+
     private static readonly Color Faded = Color.Yellow.WithAlpha(0.5f);
+
+    /// <summary>Large enough beside its blur that Skia blurs only its corners and stretches them.</summary>
+    private static readonly Vector2 Panel = new(Side * 4, Side * 2);
 
     /// <summary>Art of this size is rasterised as 45 pixels square, which is not a power of two.</summary>
     private static readonly Vector2 Square = new(Side / 2);
@@ -28,18 +34,23 @@ internal static class Rehearsal
     /// </summary>
     public static Queue<Action<SKCanvas>> Strokes() => new(Visuals().SelectMany(StrokesOf));
 
+    /// <summary>
+    /// How many of the first strokes the first screens need, so that the boot waits for them: the rest is for screens
+    /// that come later. A first screen draws the coach's card over the ground.
+    /// </summary>
+    public static int ForFirstScreens { get; } = StrokesOf(FloatingPanel).Count();
+
+    private static (Visual Visual, Vector2 Size) FloatingPanel => (new Image
+    {
+        CornerRadius = Corner,
+        Shadow = new PanelShadow(Color.Black.WithAlpha(0.8f), new(0, Inset), ShadowBlur),
+    }, Panel);
+
     private static IEnumerable<(Visual Visual, Vector2 Size)> Visuals()
     {
-        Gradient?[] fills =
-        [
-            null, Gradient.Vertical(Color.White, Color.Black), Gradient.Vertical(Color.White, Color.Clear),
-            Gradient.Radial(Color.White, Color.Clear), Gradient.Horizontal(Color.Clear, Color.White, Color.White, Color.Clear),
-        ];
-        foreach (var fill in fills)
-        {
-            foreach (var radius in (float[])[0, Corner, Side])
-                yield return (new Image { Gradient = fill, CornerRadius = radius, OutlineWidth = 2 }, Square);
-        }
+        // Skia blurs a shadow in the window's pixels with shaders made for its width, and first makes its mask with more.
+        // Pictures come next, since every first screen shows some.
+        yield return FloatingPanel;
 
         // Software OpenGL compiles a shader of its own for pictures whose sides are powers of two and for those that are not.
         var icon = Sprites.Icon("star");
@@ -51,6 +62,17 @@ internal static class Rehearsal
         }
         foreach (var size in (Vector2[])[new(Square.X, PowersOfTwo.Y), new(PowersOfTwo.X, Square.Y)])
             yield return (new Image { Sprite = icon, PreserveAspect = false }, size);
+
+        Gradient?[] fills =
+        [
+            null, Gradient.Vertical(Color.White, Color.Black), Gradient.Vertical(Color.White, Color.Clear),
+            Gradient.Radial(Color.White, Color.Clear), Gradient.Horizontal(Color.Clear, Color.White, Color.White, Color.Clear),
+        ];
+        foreach (var fill in fills)
+        {
+            foreach (var radius in (float[])[0, Corner, Side])
+                yield return (new Image { Gradient = fill, CornerRadius = radius, OutlineWidth = 2 }, Square);
+        }
 
         yield return (new Label { Text = "6" }, Square);
         yield return (new Label { Text = "6", Gradient = (Color.White, Color.Yellow), Outline = (Color.Black, 2) }, Square);
@@ -83,6 +105,8 @@ internal static class Rehearsal
         Action<SKCanvas> Draw(Action<SKCanvas> arrange, Color[] run) => canvas =>
         {
             using var restore = new SKAutoCanvasRestore(canvas);
+            if (visual is Image { Shadow.Blur: > 0 })
+                canvas.Scale(Canvas.Scale);
             arrange(canvas);
             foreach (var tint in run)
                 visual.Draw(canvas, bounds, tint);

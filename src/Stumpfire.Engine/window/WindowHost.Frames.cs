@@ -51,6 +51,8 @@ public sealed partial class WindowHost
 
     private TimeSpan Unattended => Stopwatch.GetElapsedTime(touchedAt);
 
+    public override float Rehearsed => view.Rehearsed;
+
     /// <summary>How many pictures the window has shown.</summary>
     internal int PicturesShown => view.PicturesShown;
 

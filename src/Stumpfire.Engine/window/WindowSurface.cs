@@ -27,8 +27,12 @@ internal sealed class WindowSurface : IDisposable
     private const long UnusedMilliseconds = 15_000;
     private static readonly TimeSpan PurgeEvery = TimeSpan.FromSeconds(1);
 
-    // What a frame may spend on the strokes of the rehearsal beyond its first, where they compile nothing.
+    // What a frame may spend on the strokes of the rehearsal beyond its first, where they compile nothing. The boot loads
+    // a step a frame, so that longer frames would make it later.
     private static readonly TimeSpan RehearsalPerFrame = TimeSpan.FromMilliseconds(4);
+
+    // Less than the slack of a frame at sixty a second.
+    private static readonly TimeSpan CheapStroke = TimeSpan.FromMilliseconds(8);
 
     // As the art is drawn, so that the GPU keeps the very texture that drawing it asks for.
     private static readonly SKSamplingOptions SendSampling = new(SKFilterMode.Linear);
@@ -36,6 +40,8 @@ internal sealed class WindowSurface : IDisposable
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
     private readonly Queue<Action<SKCanvas>> unrehearsed = Rehearsal.Strokes();
+    private readonly int strokes;
+    private TimeSpan lastStroke;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKSurface? picture;
@@ -55,6 +61,7 @@ internal sealed class WindowSurface : IDisposable
             };
         context.SetResourceCacheLimit(MostCachedBytes);
         ArtPreparation.SendsAhead = true;
+        strokes = unrehearsed.Count;
     }
 
     /// <inheritdoc cref="CanvasRepainter.Covers"/>
@@ -82,13 +89,23 @@ internal sealed class WindowSurface : IDisposable
     }
 
     /// <summary>
-    /// Uploads the art made ahead for a screen that shows on a later frame, whose first frame then finds it on the GPU.
-    /// Then draws the next strokes of the <see cref="Rehearsal"/>, if any is left: one, and more while they cost little.
+    /// Whether the last stroke of the <see cref="Rehearsal"/> cost little, as when the driver had its shaders stored from
+    /// an earlier run, so that any frame may draw the next.
     /// </summary>
-    public void Rehearse()
+    public bool IsRehearsalCheap => lastStroke < CheapStroke;
+
+    /// <summary>The strokes of the <see cref="Rehearsal"/> drawn, and those still to draw.</summary>
+    public (int Done, int Left) Rehearsed => (strokes - unrehearsed.Count, unrehearsed.Count);
+
+    /// <summary>
+    /// Uploads the art made ahead for a screen that shows on a later frame, whose first frame then finds it on the GPU.
+    /// Then, unless the frame has rehearsed enough already, draws the next strokes of the <see cref="Rehearsal"/>, if any
+    /// is left: one, and more while they cost little.
+    /// </summary>
+    public void Rehearse(bool isFrameSpent)
     {
         SendArtAhead();
-        if (Host.Current.HoldsRehearsal || unrehearsed.Count == 0)
+        if (isFrameSpent || unrehearsed.Count == 0)
             return;
 
         Begin();
@@ -96,8 +113,10 @@ internal sealed class WindowSurface : IDisposable
         var clock = Stopwatch.StartNew();
         while (unrehearsed.TryDequeue(out var stroke))
         {
+            var started = clock.Elapsed;
             stroke(scrap.Canvas);
             context.Flush();
+            lastStroke = clock.Elapsed - started;
             if (clock.Elapsed > RehearsalPerFrame)
                 break;
         }

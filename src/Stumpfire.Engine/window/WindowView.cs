@@ -25,7 +25,7 @@ public sealed class WindowView : IDisposable
 
     internal WindowView(string title, Vector2? size, WindowPlacement? remembered)
     {
-        NativeMemory.Start();
+        NativeHeap.Start();
         NativeWindow.Open(title, size, remembered);
         surface = new WindowSurface();
     }
@@ -76,14 +76,34 @@ public sealed class WindowView : IDisposable
     public void Present(bool isWorldStill = false, TimeSpan leastApart = default)
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
-        if (Draw(framesSkipped++ >= MostFramesSkipped && sinceShown.Elapsed >= leastApart, isWorldStill, leastApart))
+        var isShown = Draw(framesSkipped++ >= MostFramesSkipped && sinceShown.Elapsed >= leastApart, isWorldStill, leastApart);
+        if (isShown)
         {
             Raylib.SwapScreenBuffer();
             framesSkipped = 0;
             PicturesShown++;
         }
-        surface.Rehearse();
+        // Under a progress bar any frame may be lengthened; after it, only one that shows nothing new, or by a stroke that
+        // costs little.
+        var isFree = !Host.Current.HoldsRehearsal && (Host.Current.ShowsProgress || !isShown);
+        var mayStroke = isFree || !Host.Current.HoldsRehearsal && surface.IsRehearsalCheap;
+        surface.Rehearse(isFrameSpent: !mayStroke || isFree && RehearseWorld());
         Raylib.PollInputEvents();
+    }
+
+    /// <summary>
+    /// How much of what the first screens and the 3D world behind them draw the window has compiled ahead, from 0 to 1:
+    /// the strokes of the interface are half of it, and the world's ways of drawing that show with it, which are known
+    /// only once it has loaded, the other half.
+    /// </summary>
+    internal float Rehearsed
+    {
+        get
+        {
+            var strokes = Math.Min(surface.Rehearsed.Done, Rehearsal.ForFirstScreens) / (float)Rehearsal.ForFirstScreens;
+            var (waysLeft, ways) = (World.FirstRehearsalsLeft, World.FirstRehearsals);
+            return (strokes + (ways == 0 ? 0 : (ways - waysLeft) / (float)ways)) / 2;
+        }
     }
 
     public void Dispose()
@@ -91,6 +111,20 @@ public sealed class WindowView : IDisposable
         world.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>The 3D world's ways of drawing come first, one a frame, for each of them is as long as several strokes.</summary>
+    private bool RehearseWorld()
+    {
+        try
+        {
+            return world.Rehearse((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return false;
+        }
     }
 
     private static void Fill(Color color)

@@ -17,9 +17,23 @@ internal sealed class EdgeSmoothing
     /// <summary>Points the view at a texture, and gives the pass that brings that to the window.</summary>
     public DrawList Redirect(DrawList view, int width, int height)
     {
-        if (rough is null || rough.Width != width || rough.Height != height)
-            filter.MainTexture = rough = new RenderTexture(width, height);
+        Prepare(width, height);
         view.Target = rough;
         return pass;
+    }
+
+    /// <summary>The pass as it will be drawn at this size, into a corner of the window.</summary>
+    public DrawList Rehearsal(int width, int height, Rect corner)
+    {
+        Prepare(width, height);
+        var rehearsal = new DrawList { Viewport = corner };
+        rehearsal.Add(pass.Calls[0]);
+        return rehearsal;
+    }
+
+    private void Prepare(int width, int height)
+    {
+        if (rough is null || rough.Width != width || rough.Height != height)
+            filter.MainTexture = rough = new RenderTexture(width, height);
     }
 }

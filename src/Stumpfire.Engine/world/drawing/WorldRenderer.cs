@@ -12,12 +12,17 @@ internal sealed class WorldRenderer : IDisposable
     // The world is left-handed, so the faces that OpenGL calls front are the ones turned away.
     private const int CullFront = 0, CullBack = 1;
 
+    private const int SketchSide = 4;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
     private readonly Dictionary<string, GpuProgram> programs = [];
     private readonly Texture blank = Texture.Paint(1, 1, _ => default);
     private readonly DrawList view = new();
     private readonly EdgeSmoothing smoothing = new();
+
+    /// <summary>What the window's view is drawn into, while it is rehearsed, when the edges are smoothed.</summary>
+    private RenderTexture? sketch;
 
     /// <summary>Draws what goes into textures, for the interface and the window's cameras to show.</summary>
     public void DrawPictures(int width, int height)
@@ -54,6 +59,37 @@ internal sealed class WorldRenderer : IDisposable
                 Execute(finish, width, height, covers);
         }
         End(width, height);
+    }
+
+    /// <summary>
+    /// Draws the next way of drawing that waits to be rehearsed (<see cref="World.Rehearse"/>) as the window's view
+    /// would, into a few pixels that nobody sees. False if none waits.
+    /// </summary>
+    public bool Rehearse(int width, int height)
+    {
+        if (!World.Unrehearsed.TryDequeue(out var call))
+        {
+            sketch = null;
+            return false;
+        }
+        if (World.Unrehearsed.Count < World.LaterRehearsals)
+            World.TookLaterRehearsal();
+
+        Begin();
+        var corner = new Rect(0, 0, SketchSide, SketchSide);
+        var smooths = EdgeSmoothing.Suits(new DrawList());
+        if (smooths && sketch is null)
+        {
+            // The pass that brings the smoothed view to the window is drawn as often as the view, with the same texture.
+            sketch = new RenderTexture(SketchSide, SketchSide);
+            Execute(smoothing.Rehearsal(width, height, corner), width, height);
+        }
+
+        var list = new DrawList { Target = smooths ? sketch : null, Viewport = smooths ? null : corner };
+        list.Add(call);
+        Execute(list, width, height);
+        End(width, height);
+        return true;
     }
 
     public void Dispose()

@@ -78,6 +78,27 @@ public sealed class MatchViewTests : HostedTest, IDisposable
         }
     }
 
+    /// <summary>A way of drawing that the window did not rehearse as the ground loaded stalls the frame that first shows it.</summary>
+    [Fact]
+    public void Every_way_the_ground_draws_in_a_match_was_rehearsed_when_it_loaded()
+    {
+        var (view, drawn) = (new DrawList(), new HashSet<string>());
+        foreach (var outcome in (Outcome[])[Outcome.SixRunsBoundary, Outcome.FourRunsBoundary, Outcome.WicketBowled, Outcome.Wide])
+            Bowl(outcome, Look);
+        stadium.AnimateGlow(0.1f, 0.1f, 0.1f, Color.Yellow);
+        var glowing = Time.UnscaledElapsed + 0.2f;
+        PlayUntil(() => Time.UnscaledElapsed > glowing, Look);
+
+        Assert.Contains(drawn, way => way.StartsWith("Stadium/Pitch", StringComparison.Ordinal));
+        Assert.Empty(drawn.Except(World.RehearsedWays));
+
+        void Look()
+        {
+            stadium.activeCamera.Record(view);
+            drawn.UnionWith(view.Calls.Select(call => World.WayOf(call.Material, call.Overrides)));
+        }
+    }
+
     [Fact]
     public void A_ball_waits_until_the_source_that_paused_it_resumes()
     {

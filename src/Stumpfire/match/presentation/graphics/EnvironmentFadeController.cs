@@ -13,7 +13,12 @@ public class EnvironmentFadeController : Component
     public float nearHeightDistance = 15.54f;
     public float farHeightDistance = 96.6f;
 
-    protected override void OnFrame()
+    // Shared from the start, so that the ground's shaders are rehearsed with the noise that they will be drawn with.
+    protected override void OnAttached() => Share();
+
+    protected override void OnFrame() => Share();
+
+    private void Share()
     {
         var isLowQuality =
             App.exists && App.instance.qualityManager.currentQuality <= GraphicsQualityManager.GraphicsQualitySetting.Low;

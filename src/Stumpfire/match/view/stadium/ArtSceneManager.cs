@@ -54,6 +54,10 @@ public class ArtSceneManager : Component
                 yield return Scenes.Load(name);
             scenes[index] = Scenes.Find(name)?.Roots.Select(root => root.Get<ArtScene>()).OfType<ArtScene>().FirstOrDefault();
             scenes[index]?.OnStart();
+
+            // Drawn ahead while the boot's bar moves, or the frame that first shows the scene would compile all its shaders.
+            if (scenes[index] is { } scene)
+                World.Rehearse(scene.Node);
         }
         mIsReady = true;
     }

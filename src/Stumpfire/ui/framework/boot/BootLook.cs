@@ -11,6 +11,12 @@ public static class BootLook
             Logo().Pinned(0.5f, 0.6f),
             Column(inFoot).Gap(Space.Medium).Pad(new Insets(140, 0, 140, 160)).Placed(Align.Stretch, Align.End));
 
+    /// <summary>The boot's progress bar with the words above it.</summary>
+    public static Node Bar() => Column(Strong().Centred(), Meter(Palette.Money));
+
+    /// <summary>The line of small print under the bar.</summary>
+    public static Node SmallPrint() => Caption().FontSize(24).Centred().MinHeight(Space.Margin);
+
     public static Node Logo() =>
         Column(
             Layers(Glow(Palette.Warning.WithAlpha(0.45f)).Filling(-220), Picture("Art/Logo")).Sized(460),

@@ -15,6 +15,10 @@ public class LegalScreen : UIScreen
     private float mLoadingLabelTime;
     private List<AppBootState.State> mStates = [];
 
+    // What the window had compiled ahead when the bar began, and whether the game's first screens have begun to load.
+    private float mRehearsedAtEntry;
+    private bool mIsLoadingGame;
+
     public override void OnStart()
     {
         base.OnStart();
@@ -28,6 +32,9 @@ public class LegalScreen : UIScreen
     {
         base.OnEnter();
         loadingSlider.NormalizedValue = 0;
+        mRehearsedAtEntry = Host.Current.Rehearsed;
+        mIsLoadingGame = false;
+        Host.Current.ShowsProgress = true;
     }
 
     public override void OnUpdate()
@@ -36,12 +43,13 @@ public class LegalScreen : UIScreen
         if (App.instance.appStateManager.currentState is AppBootState boot)
         {
             ShowPlayerID();
-            loadingSlider.CreepTowards(boot.loading01);
+            loadingSlider.CreepTowards(WithRehearsal(Math.Min(boot.loading01, 1), 0));
             RollCaption();
         }
         else if (App.instance.appStateManager.currentState is AppReadyState)
         {
-            loadingSlider.CreepTowards(1);
+            mIsLoadingGame |= !UIManager.instance.isReady;
+            loadingSlider.CreepTowards(WithRehearsal(1, mIsLoadingGame ? UIManager.instance.loading01 : 0));
             loadingLabel.Text = Texts.BootReady.Localise();
         }
     }
@@ -49,6 +57,7 @@ public class LegalScreen : UIScreen
     public override void OnExit()
     {
         base.OnExit();
+        Host.Current.ShowsProgress = false;
         UIManager.instance.UnloadScreenSet(UIManager.bootUpScreenSet);
     }
 
@@ -56,9 +65,20 @@ public class LegalScreen : UIScreen
     {
         navigationOptions = UINavigationScreenOptions.Bare();
         return BootLook.UnderLogo(
-            Column(Strong().Centred().As(out loadingLabel), Meter(Palette.Money).As(out loadingSlider))
-                .As(out loadingGameContainer),
-            Caption().FontSize(24).Centred().MinHeight(Space.Margin).As(out playfabID));
+            BootLook.Bar().As(out loadingLabel).As(out loadingSlider).As(out loadingGameContainer),
+            BootLook.SmallPrint().As(out playfabID));
+    }
+
+    /// <summary>
+    /// A first start also compiles ahead the shaders of the first screens and the ground behind them, and then loads the
+    /// game's first screens, so the bar tells the three parts of the work and is full only when all are done.
+    /// </summary>
+    private float WithRehearsal(float inBoot, float inGame)
+    {
+        if (mRehearsedAtEntry >= 1)
+            return inBoot;
+        var rehearsal = (Host.Current.Rehearsed - mRehearsedAtEntry) / (1 - mRehearsedAtEntry);
+        return (inBoot + Math.Clamp(rehearsal, 0, 1) + inGame) / 3;
     }
 
     private void ShowPlayerID()

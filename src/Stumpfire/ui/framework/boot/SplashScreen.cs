@@ -14,6 +14,9 @@ public class SplashScreen : Component
     public float logoFadeDuration = 0.05f;
     public float backgroundFadeDuration = 0.2f;
 
+    private Slider mBar = null!;
+    private Label mWords = null!, mSmallPrint = null!;
+
     public static bool hasCompletedSplashSequence => Scenes.Find(nameof(SplashScreen)) is null;
 
     public static void Show()
@@ -39,10 +42,27 @@ public class SplashScreen : Component
         inLayer.Alpha = 0;
     }
 
+    /// <summary>
+    /// The boot screen's bar shows under the logo from the first picture, as it stands on the boot screen behind, so that
+    /// the logo never waits alone; and what is compiled ahead begins as soon as that bar can tell it.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (UIManager.instance?.currentScreen is not LegalScreen boot)
+            return;
+        Host.Current.HoldsRehearsal = false;
+        mBar.NormalizedValue = boot.loadingSlider.NormalizedValue;
+        mWords.Text = boot.loadingLabel.Text;
+        mSmallPrint.Text = boot.playfabID.Text;
+    }
+
     private Node Build() =>
         Layers(Layers(
                 Scrim().Tinted(Palette.Ground),
-                BootLook.UnderLogo().With(new NodeGroup(), out logoCanvas))
+                BootLook.UnderLogo(
+                        BootLook.Bar().Set<Label>(words => mWords = words).Set<Slider>(bar => mBar = bar),
+                        BootLook.SmallPrint().Set<Label>(line => mSmallPrint = line))
+                    .With(new NodeGroup(), out logoCanvas))
             .With(new NodeGroup(), out backgroundCanvas))
         .Named(nameof(SplashScreen)).OnLayer(SortOrders.Splash).With(this);
 

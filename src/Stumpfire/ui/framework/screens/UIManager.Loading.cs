@@ -7,6 +7,9 @@ public partial class UIManager
     /// <summary>Loads under way, which everyone who asks for the same scene shares.</summary>
     private readonly Dictionary<string, SceneChange> mPendingLoads = [];
 
+    /// <summary>Seconds from the start.</summary>
+    private const float LatestFirstScreen = 4f;
+
     private int mLoadingCount;
     private int mUnloadingCount;
     private float mLoadingProgress;
@@ -128,6 +131,13 @@ public partial class UIManager
 
         mLoadingCount--;
         while (mUnloadingCount != 0)
+            yield return null;
+
+        // A first start keeps the boot screen, its bar telling the work, until the window has compiled ahead what the
+        // first screens and the ground behind them draw, so that none of their frames stops to compile; but a slow
+        // machine does not wait beyond a first screen in a few seconds. What is left is compiled later, in frames that
+        // show nothing new.
+        while (mCurrentScreen is LegalScreen && Host.Current.Rehearsed < 1 && Time.UnscaledElapsed < LatestFirstScreen)
             yield return null;
 
         inOnComplete();

@@ -1,0 +1,40 @@
+namespace Stumpfire.Journeys;
+
+/// <summary>
+/// A window that has yet to compile the shaders of the first screens would stop on their first frames, so the boot screen
+/// stays, its bar telling that work with the boot's, until it has; but a slow machine is not kept waiting long for it.
+/// </summary>
+public sealed class FirstStartTests
+{
+    [Fact]
+    public void TheBootBarTellsWhatTheWindowHasCompiledAheadAndTheFirstScreenWaitsForAllOfIt()
+    {
+        using var game = GameDriver.Launch();
+        game.Host.CompiledAhead = 0;
+        game.RunUntil(() => App.instance?.appStateManager.currentState is AppReadyState);
+        game.RunFor(1);
+
+        var boot = Assert.IsType<LegalScreen>(GameDriver.CurrentScreen);
+        Assert.InRange(boot.loadingSlider.NormalizedValue, 0.6f, 0.72f);
+
+        game.Host.CompiledAhead = 0.5f;
+        game.RunFor(0.5f);
+        Assert.IsType<LegalScreen>(GameDriver.CurrentScreen);
+        Assert.InRange(boot.loadingSlider.NormalizedValue, 0.78f, 0.88f);
+
+        game.Host.CompiledAhead = 1;
+        game.PlayUntil<TutorialStageScreen>(seconds: 1);
+    }
+
+    [Fact]
+    public void OnASlowMachineTheFirstScreenWaitsOnlyAWhile()
+    {
+        using var game = GameDriver.Launch();
+        game.Host.CompiledAhead = 0.2f;
+        game.RunUntil(() => App.instance?.appStateManager.currentState is AppReadyState);
+        game.RunFor(1);
+        Assert.IsType<LegalScreen>(GameDriver.CurrentScreen);
+
+        game.PlayUntil<TutorialStageScreen>(seconds: 3);
+    }
+}
