@@ -9,6 +9,7 @@ const bool IsDevelopmentBuild = true;
 const bool IsDevelopmentBuild = false;
 #endif
 
+NativeHeap.KeepPoolsFew();
 string? folder = null;
 try
 {

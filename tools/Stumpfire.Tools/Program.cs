@@ -1,6 +1,7 @@
 using Stumpfire.Desktop;
 using Stumpfire.Tools;
 
+NativeHeap.KeepPoolsFew();
 var commands = Discover.All<ICommand>();
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is { } chosen)
 {

@@ -10,15 +10,16 @@ internal sealed class WindowSurface : IDisposable
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
     // Software OpenGL keeps textures in the process's own memory, where each raster of art would then lie twice. Those
-    // dropped are uploaded again from the raster when next drawn.
-    private const long MostCachedBytes = 24 * 1024 * 1024;
+    // dropped are uploaded again from the raster when next drawn, which costs a copy of its pixels.
+    private const long MostCachedBytes = 12 * 1024 * 1024;
 
     // The letters drawn on the GPU. A script of thousands of letters, such as Japanese, fills pages of them at every size.
     private const int MostLetterBytes = 4 * 1024 * 1024;
 
-    // Software OpenGL keeps a great deal for each shader that it has compiled, and Skia holds on to hundreds of them. The
-    // interface meets fewer than this in a session.
-    private const int MostPrograms = 96;
+    // Software OpenGL keeps about a megabyte for each shader that it has linked, and Skia would hold on to hundreds of
+    // them. Those that only the first start or the tutorial needed are let go first. Fewer than this, and the squad's
+    // first opening compiles again some of what the start compiled ahead for it.
+    private const int MostPrograms = 80;
 
     // What a screen that has gone drew, such as the frames of a trophy or the faces of a pack's cards, would otherwise
     // stay in the cache until newer art pushed it out. What is still on show but unchanged is uploaded again from its

@@ -46,7 +46,7 @@ public sealed class WindowView : IDisposable
 
     internal WindowView(string title, Vector2? size, WindowPlacement? remembered)
     {
-        NativeMemory.Start();
+        NativeHeap.Start();
         NativeWindow.Open(title, size, remembered);
         surface = new WindowSurface();
     }

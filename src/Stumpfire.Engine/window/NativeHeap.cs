@@ -7,7 +7,7 @@ namespace Stumpfire.Engine;
 /// and Skia free a great deal between screens. This keeps the pools few and gives their free pages back now and then.
 /// Elsewhere it does nothing.
 /// </summary>
-internal static unsafe class NativeMemory
+public static unsafe class NativeHeap
 {
     private const int MostPoolsOption = -8;
     private const int MostPools = 4;
@@ -17,11 +17,21 @@ internal static unsafe class NativeMemory
     private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
     private static Timer? trimmer;
 
-    /// <summary>Call it before the renderer starts its threads.</summary>
-    public static void Start()
+    /// <summary>
+    /// Call it first thing in a program. The allocator settles how many pools it may make once it has made eight, and by
+    /// the time a window opens the runtime, the backend and the code profile have started threads enough for that, so a
+    /// limit set any later is never heeded.
+    /// </summary>
+    public static void KeepPoolsFew()
     {
         if (SetOption is not null)
             SetOption(MostPoolsOption, MostPools);
+    }
+
+    /// <summary>Call it before the renderer starts its threads.</summary>
+    internal static void Start()
+    {
+        KeepPoolsFew();
 
         // Off the main thread, so that no frame waits while the pools are walked.
         if (Trim is not null)
