@@ -50,6 +50,12 @@ public sealed class SvgSprite : ImageSprite
         declaredSize = DeclaredSize(svg);
     }
 
+    /// <summary>
+    /// The longest side of any raster of the art. Soft art, such as a light with no hard edge, looks the same drawn up
+    /// from fewer pixels, and large on the screen would otherwise cost megabytes of each.
+    /// </summary>
+    public int LargestRaster { get; set; } = LargestSide;
+
     /// <summary>Most art says its size in its first tag, which spares parsing it where it is only measured.</summary>
     public override Vector2 Size => declaredSize ?? ParsedSize;
 
@@ -296,5 +302,6 @@ public sealed class SvgSprite : ImageSprite
         return (int)Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * 2) / 2), 1, LargestSide);
     }
 
-    private static (int Width, int Height) SizeFor(Vector2 pixels) => (Rung(pixels.X), Rung(pixels.Y));
+    private (int Width, int Height) SizeFor(Vector2 pixels) =>
+        (Math.Min(Rung(pixels.X), LargestRaster), Math.Min(Rung(pixels.Y), LargestRaster));
 }

@@ -46,6 +46,19 @@ public class RasterBudgetTests : EngineTest
     }
 
     [Fact]
+    public void SoftArtIsRasterisedNoLargerThanItsLimitAndDrawnUpToFill()
+    {
+        var light = Square(7);
+        light.LargestRaster = Side / 4;
+        var before = RasterBudget.Bytes;
+        var drawn = Draw(light);
+
+        Assert.Equal(Side / 4 * (Side / 4) * 4L, RasterBudget.Bytes - before);
+        foreach (var (x, y) in new[] { (Side / 2, Side / 2), (10, 10), (Side - 10, Side - 10) })
+            Assert.Equal(Color.Hex(0x3F7DFF), drawn.GetPixel(x, y));
+    }
+
+    [Fact]
     public void ArtOfAHiddenBranchIsMadeBeforeTheBranchFirstShows()
     {
         // Like a screen that waits to come into view, with a panel of its own that is switched off with it.

@@ -24,8 +24,19 @@ public static partial class Layouts
     public static Node Rays(Color inColor, float inSize) => TurningRays(inColor).Sized(inSize).Pinned(0.5f, 0.5f);
 
     public static Node TurningRays(Color inColor, float inSecondsPerTurn = 40) =>
-        Picture("Art/Effects/rays").Tinted(inColor)
+        Picture(SoftRays()).Tinted(inColor)
             .Animated(animator => animator.State("Turn", inSecondsPerTurn).Loop().Turn(0, -360));
+
+    // The rays fade out from their centre and are drawn up to a whole screen across, from this many pixels at most.
+    private const int RaysPixels = 512;
+
+    private static Sprite SoftRays()
+    {
+        var rays = Assets.Load<Sprite>("Art/Effects/rays") ?? throw new FileNotFoundException("There is no sprite of rays.");
+        if (rays is SvgSprite art)
+            art.LargestRaster = RaysPixels;
+        return rays;
+    }
 
     /// <summary>A few words or a number on a small pill.</summary>
     public static Node Chip(Words inText = default, Surface? inSurface = null)
