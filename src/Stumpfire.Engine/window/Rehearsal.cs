@@ -31,8 +31,11 @@ internal static class Rehearsal
     /// <summary>
     /// Each small enough that a frame which compiles its shaders stays short, to be drawn where nobody sees it. The
     /// strokes of one piece of art come one after another, and a frame may draw several while they compile nothing.
+    /// Last come again the strokes that the first screens draw most, so that the shaders that the rest of the rehearsal
+    /// compiled, which Skia keeps fewest of, push out those that later screens need rather than these.
     /// </summary>
-    public static Queue<Action<SKCanvas>> Strokes() => new(Visuals().SelectMany(StrokesOf));
+    public static Queue<Action<SKCanvas>> Strokes() =>
+        new(Visuals().Concat(FirstScreensDraw()).SelectMany(StrokesOf));
 
     /// <summary>
     /// How many of the first strokes the first screens need, so that the boot waits for them: the rest is for screens
@@ -46,12 +49,20 @@ internal static class Rehearsal
         Shadow = new PanelShadow(Color.Black.WithAlpha(0.8f), new(0, Inset), ShadowBlur),
     }, Panel);
 
-    private static IEnumerable<(Visual Visual, Vector2 Size)> Visuals()
+    /// <summary>The coach's card over the ground, and the pictures, plain panels and words on every screen.</summary>
+    internal static IEnumerable<(Visual Visual, Vector2 Size)> FirstScreensDraw()
     {
-        // Skia blurs a shadow in the window's pixels with shaders made for its width, and first makes its mask with more.
-        // Pictures come next, since every first screen shows some.
         yield return FloatingPanel;
+        foreach (var picture in Pictures())
+            yield return picture;
+        foreach (var radius in (float[])[0, Corner, Side])
+            yield return (new Image { CornerRadius = radius, OutlineWidth = 2 }, Square);
+        foreach (var words in Words())
+            yield return words;
+    }
 
+    private static IEnumerable<(Visual Visual, Vector2 Size)> Pictures()
+    {
         // Software OpenGL compiles a shader of its own for pictures whose sides are powers of two and for those that are not.
         var icon = Sprites.Icon("star");
         foreach (var size in (Vector2[])[Square, PowersOfTwo])
@@ -62,6 +73,22 @@ internal static class Rehearsal
         }
         foreach (var size in (Vector2[])[new(Square.X, PowersOfTwo.Y), new(PowersOfTwo.X, Square.Y)])
             yield return (new Image { Sprite = icon, PreserveAspect = false }, size);
+    }
+
+    private static IEnumerable<(Visual Visual, Vector2 Size)> Words()
+    {
+        yield return (new Label { Text = "6" }, Square);
+        yield return (new Label { Text = "6", Gradient = (Color.White, Color.Yellow), Outline = (Color.Black, 2) }, Square);
+    }
+
+    private static IEnumerable<(Visual Visual, Vector2 Size)> Visuals()
+    {
+        // Skia blurs a shadow in the window's pixels with shaders made for its width, and first makes its mask with more.
+        // Pictures come next, since every first screen shows some.
+        yield return FloatingPanel;
+
+        foreach (var picture in Pictures())
+            yield return picture;
 
         Gradient?[] fills =
         [
@@ -74,8 +101,8 @@ internal static class Rehearsal
                 yield return (new Image { Gradient = fill, CornerRadius = radius, OutlineWidth = 2 }, Square);
         }
 
-        yield return (new Label { Text = "6" }, Square);
-        yield return (new Label { Text = "6", Gradient = (Color.White, Color.Yellow), Outline = (Color.Black, 2) }, Square);
+        foreach (var words in Words())
+            yield return words;
     }
 
     private static IEnumerable<Action<SKCanvas>> StrokesOf((Visual Visual, Vector2 Size) stroke)

@@ -17,9 +17,9 @@ internal sealed class WindowSurface : IDisposable
     private const int MostLetterBytes = 4 * 1024 * 1024;
 
     // Software OpenGL keeps about a megabyte for each shader that it has linked, and Skia would hold on to hundreds of
-    // them. Those that only the first start or the tutorial needed are let go first. Fewer than this, and the squad's
-    // first opening compiles again some of what the start compiled ahead for it.
-    private const int MostPrograms = 80;
+    // them. Those that only the first start or the tutorial needed are let go first, and the rehearsal ends by drawing
+    // again what the first screens draw most, so that the squad's first opening finds its shaders still kept.
+    private const int MostPrograms = 64;
 
     // What a screen that has gone drew, such as the frames of a trophy or the faces of a pack's cards, would otherwise
     // stay in the cache until newer art pushed it out. What is still on show but unchanged is uploaded again from its
