@@ -9,10 +9,7 @@ public sealed class FirstStartTests
     [Fact]
     public void TheBootBarTellsWhatTheWindowHasCompiledAheadAndTheFirstScreenWaitsForAllOfIt()
     {
-        using var game = GameDriver.Launch();
-        game.Host.CompiledAhead = 0;
-        game.RunUntil(() => App.instance?.appStateManager.currentState is AppReadyState);
-        game.RunFor(1);
+        using var game = ReadyOnTheBootScreen(compiledAhead: 0);
 
         var boot = Assert.IsType<LegalScreen>(GameDriver.CurrentScreen);
         Assert.InRange(boot.loadingSlider.NormalizedValue, 0.6f, 0.72f);
@@ -29,12 +26,19 @@ public sealed class FirstStartTests
     [Fact]
     public void OnASlowMachineTheFirstScreenWaitsOnlyAWhile()
     {
-        using var game = GameDriver.Launch();
-        game.Host.CompiledAhead = 0.2f;
-        game.RunUntil(() => App.instance?.appStateManager.currentState is AppReadyState);
-        game.RunFor(1);
+        using var game = ReadyOnTheBootScreen(compiledAhead: 0.2f);
         Assert.IsType<LegalScreen>(GameDriver.CurrentScreen);
 
         game.PlayUntil<TutorialStageScreen>(seconds: 3);
+    }
+
+    /// <summary>A first start whose window has compiled that share of the first screens' shaders, a second after it is ready.</summary>
+    private static GameDriver ReadyOnTheBootScreen(float compiledAhead)
+    {
+        var game = GameDriver.Launch();
+        game.Host.CompiledAhead = compiledAhead;
+        game.RunUntil(() => App.instance?.appStateManager.currentState is AppReadyState);
+        game.RunFor(1);
+        return game;
     }
 }
