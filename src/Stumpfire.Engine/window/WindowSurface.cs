@@ -100,13 +100,13 @@ internal sealed class WindowSurface : IDisposable
     /// <summary>
     /// Uploads the art made ahead for a screen that shows on a later frame, whose first frame then finds it on the GPU.
     /// Then, unless the frame has rehearsed enough already, draws the next strokes of the <see cref="Rehearsal"/>, if any
-    /// is left: one, and more while they cost little.
+    /// is left: one, and more while they cost little. True if a stroke lengthened the frame.
     /// </summary>
-    public void Rehearse(bool isFrameSpent)
+    public bool Rehearse(bool isFrameSpent)
     {
         SendArtAhead();
         if (isFrameSpent || unrehearsed.Count == 0)
-            return;
+            return false;
 
         Begin();
         using var scrap = CreateSheet(Rehearsal.Side, Rehearsal.Side);
@@ -121,6 +121,7 @@ internal sealed class WindowSurface : IDisposable
                 break;
         }
         End();
+        return clock.Elapsed > RehearsalPerFrame;
     }
 
     private void SendArtAhead()
