@@ -28,6 +28,10 @@ public sealed class WindowView : IDisposable
     /// <summary>How seldom a world that keeps moving is drawn again while it waits for the interface to change.</summary>
     public static readonly TimeSpan SettledGroundEvery = TimeSpan.FromSeconds(0.1);
 
+    // Work done ahead of the screens that lengthens a frame under a progress bar by more than this leaves the next frame
+    // to the rest of the loading.
+    private static readonly TimeSpan LongRehearsal = TimeSpan.FromMilliseconds(8);
+
     private readonly WindowSurface surface;
     private readonly WorldRenderer world = new();
     private readonly Stopwatch sinceShown = Stopwatch.StartNew();
@@ -119,8 +123,9 @@ public sealed class WindowView : IDisposable
         var holds = Host.Current.HoldsRehearsal || rests && !Host.Current.ShowsProgress;
         var isFree = !holds && (Host.Current.ShowsProgress ? !wasLengthened : !isShown);
         var mayStroke = isFree || !holds && surface.IsRehearsalCheap;
-        var drewWay = isFree && RehearseWorld();
-        wasLengthened = surface.Rehearse(isFrameSpent: !mayStroke || drewWay) || drewWay;
+        var rehearsing = Stopwatch.GetTimestamp();
+        surface.Rehearse(isFrameSpent: !mayStroke || isFree && RehearseWorld());
+        wasLengthened = Stopwatch.GetElapsedTime(rehearsing) > LongRehearsal;
         Raylib.PollInputEvents();
     }
 
