@@ -19,6 +19,8 @@ internal static class Rehearsal
 
     private static readonly Color Faded = Color.Yellow.WithAlpha(0.5f);
 
+    private static readonly float[] Radii = [0, Corner, Side];
+
     /// <summary>Large enough beside its blur that Skia blurs only its corners and stretches them.</summary>
     private static readonly Vector2 Panel = new(Side * 4, Side * 2);
 
@@ -31,11 +33,12 @@ internal static class Rehearsal
     /// <summary>
     /// Each small enough that a frame which compiles its shaders stays short, to be drawn where nobody sees it. The
     /// strokes of one piece of art come one after another, and a frame may draw several while they compile nothing.
-    /// Last come again the strokes that the first screens draw most, so that the shaders that the rest of the rehearsal
-    /// compiled, which Skia keeps fewest of, push out those that later screens need rather than these.
+    /// What the first screens draw comes first, so that what a first start compiles before them is what they show. Last
+    /// come those strokes again, so that the shaders that the rest of the rehearsal compiled, which Skia keeps fewest
+    /// of, push out those that later screens need rather than these.
     /// </summary>
     public static Queue<Action<SKCanvas>> Strokes() =>
-        new(Visuals().Concat(FirstScreensDraw()).SelectMany(StrokesOf));
+        new(FirstScreensDraw().Concat(Fills()).Concat(FirstScreensDraw()).SelectMany(StrokesOf));
 
     /// <summary>
     /// How many of the first strokes the first screens need, so that the boot waits for them: the rest is for screens
@@ -49,16 +52,19 @@ internal static class Rehearsal
         Shadow = new PanelShadow(Color.Black.WithAlpha(0.8f), new(0, Inset), ShadowBlur),
     }, Panel);
 
-    /// <summary>The coach's card over the ground, and the pictures, plain panels and words on every screen.</summary>
+    /// <summary>The coach's card over the ground, and the words, pictures and plain panels on every screen.</summary>
+    /// <remarks>
+    /// Skia blurs a shadow in the window's pixels with shaders made for its width, and first makes its mask with more.
+    /// </remarks>
     internal static IEnumerable<(Visual Visual, Vector2 Size)> FirstScreensDraw()
     {
         yield return FloatingPanel;
-        foreach (var picture in Pictures())
-            yield return picture;
-        foreach (var radius in (float[])[0, Corner, Side])
-            yield return (new Image { CornerRadius = radius, OutlineWidth = 2 }, Square);
         foreach (var words in Words())
             yield return words;
+        foreach (var picture in Pictures())
+            yield return picture;
+        foreach (var radius in Radii)
+            yield return (new Image { CornerRadius = radius, OutlineWidth = 2 }, Square);
     }
 
     private static IEnumerable<(Visual Visual, Vector2 Size)> Pictures()
@@ -81,28 +87,19 @@ internal static class Rehearsal
         yield return (new Label { Text = "6", Gradient = (Color.White, Color.Yellow), Outline = (Color.Black, 2) }, Square);
     }
 
-    private static IEnumerable<(Visual Visual, Vector2 Size)> Visuals()
+    /// <summary>Panels filled with each kind of gradient, which later screens show more of than the first.</summary>
+    private static IEnumerable<(Visual Visual, Vector2 Size)> Fills()
     {
-        // Skia blurs a shadow in the window's pixels with shaders made for its width, and first makes its mask with more.
-        // Pictures come next, since every first screen shows some.
-        yield return FloatingPanel;
-
-        foreach (var picture in Pictures())
-            yield return picture;
-
-        Gradient?[] fills =
+        Gradient[] fills =
         [
-            null, Gradient.Vertical(Color.White, Color.Black), Gradient.Vertical(Color.White, Color.Clear),
+            Gradient.Vertical(Color.White, Color.Black), Gradient.Vertical(Color.White, Color.Clear),
             Gradient.Radial(Color.White, Color.Clear), Gradient.Horizontal(Color.Clear, Color.White, Color.White, Color.Clear),
         ];
         foreach (var fill in fills)
         {
-            foreach (var radius in (float[])[0, Corner, Side])
+            foreach (var radius in Radii)
                 yield return (new Image { Gradient = fill, CornerRadius = radius, OutlineWidth = 2 }, Square);
         }
-
-        foreach (var words in Words())
-            yield return words;
     }
 
     private static IEnumerable<Action<SKCanvas>> StrokesOf((Visual Visual, Vector2 Size) stroke)

@@ -66,6 +66,9 @@ public sealed partial class WindowHost
 
     public override float Rehearsed => view.Rehearsed;
 
+    /// <inheritdoc cref="WindowView.StrokesRehearsed"/>
+    internal int StrokesRehearsed => view.StrokesRehearsed;
+
     /// <summary>How many pictures the window has shown.</summary>
     internal int PicturesShown => view.PicturesShown;
 
@@ -108,7 +111,7 @@ public sealed partial class WindowHost
         if (IsPaused)
             Raylib.PollInputEvents();
         else
-            view.Present(WorldRedraw, IsResting ? RestingPictureEvery : TimeSpan.Zero);
+            view.Present(WorldRedraw, IsResting ? RestingPictureEvery : TimeSpan.Zero, IsResting);
         ReadEvents();
     }
 

@@ -34,6 +34,10 @@ internal sealed class WindowSurface : IDisposable
     // Less than the slack of a frame at sixty a second.
     private static readonly TimeSpan CheapStroke = TimeSpan.FromMilliseconds(8);
 
+    // Shaders compiled afresh leave a dear stroke among every few cheap ones, since the strokes of one piece of art share
+    // most of theirs; stored ones, at most the odd dear stroke.
+    private const int CheapStrokesForADearOne = 16;
+
     // As the art is drawn, so that the GPU keeps the very texture that drawing it asks for.
     private static readonly SKSamplingOptions SendSampling = new(SKFilterMode.Linear);
 
@@ -41,7 +45,7 @@ internal sealed class WindowSurface : IDisposable
     private readonly GRContext context;
     private readonly Queue<Action<SKCanvas>> unrehearsed = Rehearsal.Strokes();
     private readonly int strokes;
-    private TimeSpan lastStroke;
+    private int dearStrokes;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKSurface? picture;
@@ -89,10 +93,10 @@ internal sealed class WindowSurface : IDisposable
     }
 
     /// <summary>
-    /// Whether the last stroke of the <see cref="Rehearsal"/> cost little, as when the driver had its shaders stored from
-    /// an earlier run, so that any frame may draw the next.
+    /// Whether the strokes of the <see cref="Rehearsal"/> have cost little so far, as when the driver had its shaders stored
+    /// from an earlier run, so that any frame may draw the next. That the last one did says little: the next may compile.
     /// </summary>
-    public bool IsRehearsalCheap => lastStroke < CheapStroke;
+    public bool IsRehearsalCheap => dearStrokes * CheapStrokesForADearOne <= Rehearsed.Done;
 
     /// <summary>The strokes of the <see cref="Rehearsal"/> drawn, and those still to draw.</summary>
     public (int Done, int Left) Rehearsed => (strokes - unrehearsed.Count, unrehearsed.Count);
@@ -116,7 +120,7 @@ internal sealed class WindowSurface : IDisposable
             var started = clock.Elapsed;
             stroke(scrap.Canvas);
             context.Flush();
-            lastStroke = clock.Elapsed - started;
+            dearStrokes += clock.Elapsed - started < CheapStroke ? 0 : 1;
             if (clock.Elapsed > RehearsalPerFrame)
                 break;
         }

@@ -28,6 +28,10 @@ public sealed class WindowView : IDisposable
     /// <summary>How seldom a world that keeps moving is drawn again while it waits for the interface to change.</summary>
     public static readonly TimeSpan SettledGroundEvery = TimeSpan.FromSeconds(0.1);
 
+    // Work done ahead of the screens that lengthens a frame under a progress bar by more than this leaves the next frame
+    // to the rest of the loading.
+    private static readonly TimeSpan LongRehearsal = TimeSpan.FromMilliseconds(8);
+
     private readonly WindowSurface surface;
     private readonly WorldRenderer world = new();
     private readonly Stopwatch sinceShown = Stopwatch.StartNew();
@@ -35,6 +39,7 @@ public sealed class WindowView : IDisposable
     private readonly KeptGround ground = new();
     private int framesSkipped;
     private bool isWorldShown;
+    private bool wasLengthened;
 
     // The interface has changed since the window last showed it.
     private bool isUnshown;
@@ -53,6 +58,9 @@ public sealed class WindowView : IDisposable
 
     /// <summary>How many pictures have been put on the screen.</summary>
     internal int PicturesShown { get; private set; }
+
+    /// <summary>How many strokes of the <see cref="Rehearsal"/> the window has drawn.</summary>
+    internal int StrokesRehearsed => surface.Rehearsed.Done;
 
     /// <summary>How many times the 3D world has been drawn into the window.</summary>
     internal int GroundsDrawn { get; private set; }
@@ -97,7 +105,8 @@ public sealed class WindowView : IDisposable
     /// <summary>Puts the picture on the screen, unless it is there already, and polls the window's events.</summary>
     /// <param name="redraw">When the 3D world is drawn again.</param>
     /// <param name="leastApart">How long a changed picture, or one shown again in case the desktop forgot it, waits after the last.</param>
-    public void Present(WorldRedraw redraw = WorldRedraw.EveryFrame, TimeSpan leastApart = default)
+    /// <param name="rests">Whether the game has been left alone for long: it then compiles nothing ahead until touched.</param>
+    public void Present(WorldRedraw redraw = WorldRedraw.EveryFrame, TimeSpan leastApart = default, bool rests = false)
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
         var isForgettable = framesSkipped++ >= MostFramesSkipped && sinceShown.Elapsed >= Max(leastApart, ShownAgainAfter);
@@ -108,11 +117,15 @@ public sealed class WindowView : IDisposable
             framesSkipped = 0;
             PicturesShown++;
         }
-        // Under a progress bar any frame may be lengthened; after it, only one that shows nothing new, or by a stroke that
-        // costs little.
-        var isFree = !Host.Current.HoldsRehearsal && (Host.Current.ShowsProgress || !isShown);
-        var mayStroke = isFree || !Host.Current.HoldsRehearsal && surface.IsRehearsalCheap;
+        // Under a progress bar a frame may be lengthened, though not two running, so that what loads beside the bar moves
+        // on between them; after it, only one that shows nothing new, or by a stroke that costs little; and none while the
+        // game rests, so that a game left alone costs next to nothing however much is left to compile.
+        var holds = Host.Current.HoldsRehearsal || rests && !Host.Current.ShowsProgress;
+        var isFree = !holds && (Host.Current.ShowsProgress ? !wasLengthened : !isShown);
+        var mayStroke = isFree || !holds && surface.IsRehearsalCheap;
+        var rehearsing = Stopwatch.GetTimestamp();
         surface.Rehearse(isFrameSpent: !mayStroke || isFree && RehearseWorld());
+        wasLengthened = Stopwatch.GetElapsedTime(rehearsing) > LongRehearsal;
         Raylib.PollInputEvents();
     }
 

@@ -40,6 +40,32 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void AGameLeftAloneLongCompilesNothingAheadUntilItIsTouchedUnlessABarIsUp() => InWindow(new Vector2(480, 640), window =>
+    {
+        int RehearsedOver(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                window.RunFrame(0.02f);
+            return window.StrokesRehearsed;
+        }
+
+        // With a graphics card the game never rests.
+        var rests = !NativeWindow.HasGraphicsCard;
+        window.LeaveAlone(WindowHost.TimeToDoze + TimeSpan.FromSeconds(1));
+        Assert.Equal(rests, RehearsedOver(5) == 0);
+
+        window.ShowsProgress = true;
+        var underTheBar = RehearsedOver(2);
+        Assert.True(underTheBar > 0);
+
+        window.ShowsProgress = false;
+        Assert.Equal(rests, RehearsedOver(5) == underTheBar);
+
+        window.StayAwake();
+        Assert.True(RehearsedOver(5) > underTheBar);
+    });
+
+    [WindowFact]
     public void ArtMadeAheadOfAScreenIsSentToTheGpuOnThatFrameAndShowsOnTheNext() => InWindow(new Vector2(480, 640), window =>
     {
         var screen = new Node { Active = false }.WithChildren(

@@ -140,6 +140,10 @@ public partial class UIManager
         while (mCurrentScreen is LegalScreen && Host.Current.Rehearsed < 1 && Time.UnscaledElapsed < LatestFirstScreen)
             yield return null;
 
+        // The first screen comes now: what is left is compiled later, and no longer lengthens the frames that bring it.
+        if (mCurrentScreen is LegalScreen)
+            Host.Current.ShowsProgress = false;
+
         inOnComplete();
         mLoadingProgress = 1;
     }
