@@ -14,11 +14,10 @@ public static class Fonts
 
     // Skia keeps the letters of every size that text is drawn at, and bounds them by what their pictures take, but beside
     // each size the font's rasteriser keeps state of its own that it does not count: some 60 kB for a font of many parts,
-    // as the Japanese ones are. A pack's reveal draws its names at a hundred sizes as they grow, so that a bound on what
-    // the pictures take alone would let that state reach tens of megabytes. The sizes are bounded by their number too,
-    // above the three hundred that a round of the screens and a few packs draw in Japanese: sizes let go and drawn
-    // again cost their letters' shapes read anew, which made its frames slower at a bound of 128.
-    private const int MostSizesKept = 512;
+    // as the Japanese ones are. A pack's reveal draws its names at a hundred sizes as they grow, most of them only once, so
+    // that a bound on what the pictures take alone would let that state reach tens of megabytes. The sizes are bounded by
+    // their number too, above those that a screen draws: one let go and drawn again costs its letters' shapes read anew.
+    private const int MostSizesKept = 128;
 
     private static readonly string[] Extensions = [".ttf", ".otf", ".ttc"];
 
