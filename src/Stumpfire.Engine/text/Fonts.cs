@@ -12,6 +12,13 @@ public static class Fonts
     /// <summary>How many letters of a script are tried when fonts are ranked by how much of it they have.</summary>
     private const int LettersJudged = 256;
 
+    // Skia keeps the letters of every size that text is drawn at, and bounds them by what their pictures take, but beside
+    // each size the font's rasteriser keeps state of its own that it does not count: some 60 kB for a font of many parts,
+    // as the Japanese ones are. A pack's reveal draws its names at a hundred sizes as they grow, most of them only once, so
+    // that a bound on what the pictures take alone would let that state reach tens of megabytes. The sizes are bounded by
+    // their number too, above those that a screen draws: one let go and drawn again costs its letters' shapes read anew.
+    private const int MostSizesKept = 128;
+
     private static readonly string[] Extensions = [".ttf", ".otf", ".ttc"];
 
     private static readonly Dictionary<FontStyle, FontFace> Cuts = [];
@@ -41,6 +48,8 @@ public static class Fonts
     /// </summary>
     private static readonly Lazy<Task<Dictionary<string, int[]>>> Coverage = new(() => Task.Run(CountCoverage));
 
+    static Fonts() => SKGraphics.SetFontCacheCountLimit(MostSizesKept);
+
     /// <summary>The font files of the operating system, in path order.</summary>
     public static IReadOnlyList<string> SystemFiles => Installed.Value;
 
@@ -66,12 +75,17 @@ public static class Fonts
         ForgetFallbackGlyphs();
     }
 
-    /// <summary>Forgets which font stood in for which letter.</summary>
+    /// <summary>
+    /// Forgets which font stood in for which letter, as when the language changes, and lets go of the letters drawn so far
+    /// at every size and of the pages of the font files that they were read from: another language draws other letters.
+    /// </summary>
     public static void ForgetFallbackGlyphs()
     {
         StandIns.Clear();
         Scripts.Clear();
         ShapedText.Forget();
+        SKGraphics.PurgeFontCache();
+        FontFile.LetGoOfPages();
     }
 
     /// <summary>Whether the game's font or one of the system's has the letter.</summary>
@@ -210,7 +224,7 @@ public static class Fonts
     private static FontFace? Open(string path)
     {
         if (!Files.TryGetValue(path, out var face))
-            Files[path] = face = File.Exists(path) && SKTypeface.FromFile(path) is { } typeface ? new FontFace(typeface) : null;
+            Files[path] = face = FontFile.Open(path) is { } typeface ? new FontFace(typeface) : null;
         return face;
     }
 
