@@ -168,8 +168,10 @@ public class WindowTests
         Assert.Equal((5, 5), Shown());
 
         // Soon after the last touch, long before the game dozes, the turning ground is drawn a few times a second, and a
-        // change to the interface in front of it is shown at once over the ground as last drawn.
+        // change to the interface in front of it is shown at once over the ground as last drawn. The loop itself slows.
+        var fullRate = window.FrameRate;
         window.LeaveAlone(WindowHost.TimeToSettle + TimeSpan.FromSeconds(0.5));
+        Assert.Equal(settles ? WindowHost.SettledFrameRate : fullRate, window.FrameRate);
         var changing = Shown(fades: true);
         Assert.Equal(5, changing.Pictures);
         Assert.InRange(changing.Grounds, settles ? 0 : 5, settles ? 2 : 5);
@@ -183,6 +185,7 @@ public class WindowTests
 
         // A touch brings every frame of the ground back.
         window.StayAwake();
+        Assert.Equal(fullRate, window.FrameRate);
         Assert.Equal((5, 5), Shown(fades: true));
     });
 
