@@ -30,9 +30,11 @@ public sealed partial class WindowHost
     /// <summary>
     /// How long after a touch, or a word that something is being watched, every frame draws the ground behind the menus.
     /// After it, without a graphics card, the ground is drawn a few times a second while something in it moves, and what
-    /// changes in the interface is still shown at once, over the last picture of the ground.
+    /// changes in the interface is still shown at once, over the last picture of the ground, at a lower frame rate. Long
+    /// enough for what a click opens to ease in at the full rate: each second of the ground at that rate costs a software
+    /// renderer two cores.
     /// </summary>
-    public static readonly TimeSpan TimeToSettle = TimeSpan.FromSeconds(1);
+    public static readonly TimeSpan TimeToSettle = TimeSpan.FromSeconds(0.5);
 
     /// <summary>
     /// Once nobody has touched the game for <see cref="TimeToDoze"/>, whatever keeps moving, such as the coach's pointer or

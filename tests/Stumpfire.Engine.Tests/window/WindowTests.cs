@@ -187,6 +187,16 @@ public class WindowTests
         window.StayAwake();
         Assert.Equal(fullRate, window.FrameRate);
         Assert.Equal((5, 5), Shown(fades: true));
+
+        // Behind a page that hides the whole window, the turning ground is not drawn again once it has settled.
+        var page = new Node { Size = new(1600, 2100) }.With(new Image { Color = Color.Blue });
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(page));
+        window.LeaveAlone(WindowHost.TimeToSettle + TimeSpan.FromSeconds(0.5));
+        Shown();
+        (clock, resting) = (Stopwatch.StartNew(), 0);
+        while (clock.Elapsed < 3 * WindowView.SettledGroundEvery)
+            resting += Shown().Grounds;
+        Assert.InRange(resting, settles ? 0 : 5, settles ? 0 : int.MaxValue);
     });
 
     [WindowFact]
