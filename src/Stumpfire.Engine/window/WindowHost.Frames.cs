@@ -53,8 +53,14 @@ public sealed partial class WindowHost
         IsPaused ? MinimisedFrameRate
         : IsResting ? RestingFrameRate
         : IsDozing ? DozingFrameRate
-        : IsSettled ? Math.Min(SettledFrameRate, FullFrameRate)
+        : IsSettled && !IsBusy ? Math.Min(SettledFrameRate, FullFrameRate)
         : FullFrameRate;
+
+    /// <summary>
+    /// Whether the game works a step a frame, as the boot does under its logo and bar and the shaders compiled ahead do,
+    /// so that fewer frames would make it later.
+    /// </summary>
+    private bool IsBusy => HoldsRehearsal || ShowsProgress || view.IsRehearsing;
 
     private int FullFrameRate => TargetFrameRate > 0 ? TargetFrameRate : NativeWindow.NaturalFrameRate;
 
@@ -80,6 +86,9 @@ public sealed partial class WindowHost
 
     /// <inheritdoc cref="WindowView.GroundsDrawn"/>
     internal int GroundsDrawn => view.GroundsDrawn;
+
+    /// <inheritdoc cref="WindowView.IsRehearsing"/>
+    internal bool IsRehearsing => view.IsRehearsing;
 
     public override void StayAwake() => touchedAt = Stopwatch.GetTimestamp();
 

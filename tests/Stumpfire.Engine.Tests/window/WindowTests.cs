@@ -168,9 +168,14 @@ public class WindowTests
         Assert.Equal((5, 5), Shown());
 
         // Soon after the last touch, long before the game dozes, the turning ground is drawn a few times a second, and a
-        // change to the interface in front of it is shown at once over the ground as last drawn. The loop itself slows.
+        // change to the interface in front of it is shown at once over the ground as last drawn. The loop itself slows,
+        // once the shaders compiled ahead a few a frame are done.
         var fullRate = window.FrameRate;
         window.LeaveAlone(WindowHost.TimeToSettle + TimeSpan.FromSeconds(0.5));
+        Assert.True(window.IsRehearsing);
+        Assert.Equal(fullRate, window.FrameRate);
+        for (var compiling = Stopwatch.StartNew(); window.IsRehearsing && compiling.Elapsed < TimeSpan.FromMinutes(1);)
+            window.RunFrame(0.02f);
         Assert.Equal(settles ? WindowHost.SettledFrameRate : fullRate, window.FrameRate);
         var changing = Shown(fades: true);
         Assert.Equal(5, changing.Pictures);
