@@ -56,11 +56,8 @@ public sealed partial class WindowHost
         : IsSettled && !IsBusy ? Math.Min(SettledFrameRate, FullFrameRate)
         : FullFrameRate;
 
-    /// <summary>
-    /// Whether the game works a step a frame, as the boot does under its logo and bar and the shaders compiled ahead do,
-    /// so that fewer frames would make it later.
-    /// </summary>
-    private bool IsBusy => HoldsRehearsal || ShowsProgress || view.IsRehearsing;
+    /// <summary>Whether the boot shows its logo or its bar: it loads a step a frame, so that fewer frames would make it later.</summary>
+    private bool IsBusy => HoldsRehearsal || ShowsProgress;
 
     private int FullFrameRate => TargetFrameRate > 0 ? TargetFrameRate : NativeWindow.NaturalFrameRate;
 
@@ -86,9 +83,6 @@ public sealed partial class WindowHost
 
     /// <inheritdoc cref="WindowView.GroundsDrawn"/>
     internal int GroundsDrawn => view.GroundsDrawn;
-
-    /// <inheritdoc cref="WindowView.IsRehearsing"/>
-    internal bool IsRehearsing => view.IsRehearsing;
 
     public override void StayAwake() => touchedAt = Stopwatch.GetTimestamp();
 

@@ -58,9 +58,6 @@ public sealed class WindowView : IDisposable
     /// <summary>How many times the 3D world has been drawn into the window.</summary>
     internal int GroundsDrawn { get; private set; }
 
-    /// <summary>Whether shaders are still being compiled ahead, a few in each frame that has time for them.</summary>
-    internal bool IsRehearsing => surface.Rehearsed.Left > 0 || World.Unrehearsed.Count > 0;
-
     /// <summary>The size that a window asked for at <paramref name="wanted"/> opens at on a monitor of this size.</summary>
     public static Vector2 SizeOnMonitor(Vector2 wanted, Vector2 monitor) => NativeWindow.FitOnMonitor(wanted, monitor);
 

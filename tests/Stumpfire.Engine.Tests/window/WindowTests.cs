@@ -169,13 +169,12 @@ public class WindowTests
 
         // Soon after the last touch, long before the game dozes, the turning ground is drawn a few times a second, and a
         // change to the interface in front of it is shown at once over the ground as last drawn. The loop itself slows,
-        // once the shaders compiled ahead a few a frame are done.
+        // but not under the boot's bar, which loads a step a frame.
         var fullRate = window.FrameRate;
         window.LeaveAlone(WindowHost.TimeToSettle + TimeSpan.FromSeconds(0.5));
-        Assert.True(window.IsRehearsing);
+        window.ShowsProgress = true;
         Assert.Equal(fullRate, window.FrameRate);
-        for (var compiling = Stopwatch.StartNew(); window.IsRehearsing && compiling.Elapsed < TimeSpan.FromMinutes(1);)
-            window.RunFrame(0.02f);
+        window.ShowsProgress = false;
         Assert.Equal(settles ? WindowHost.SettledFrameRate : fullRate, window.FrameRate);
         var changing = Shown(fades: true);
         Assert.Equal(5, changing.Pictures);
