@@ -8,6 +8,10 @@ public sealed partial class WindowHost
     private const int MinimisedFrameRate = 10;
     private const int DozingFrameRate = 6;
 
+    // Once nobody has touched the game for a moment, what keeps moving, such as turning rays or a glow, is drawn this
+    // often without a graphics card: smooth enough for a slow motion, at a third of the work of the full rate.
+    internal const int SettledFrameRate = 20;
+
     // A touch ends the wait for the next frame at once, so that a game left alone long can wait long between frames.
     private const int RestingFrameRate = 2;
 
@@ -26,9 +30,11 @@ public sealed partial class WindowHost
     /// <summary>
     /// How long after a touch, or a word that something is being watched, every frame draws the ground behind the menus.
     /// After it, without a graphics card, the ground is drawn a few times a second while something in it moves, and what
-    /// changes in the interface is still shown at once, over the last picture of the ground.
+    /// changes in the interface is still shown at once, over the last picture of the ground, at a lower frame rate. Long
+    /// enough for what a click opens to ease in at the full rate: each second of the ground at that rate costs a software
+    /// renderer two cores.
     /// </summary>
-    public static readonly TimeSpan TimeToSettle = TimeSpan.FromSeconds(1);
+    public static readonly TimeSpan TimeToSettle = TimeSpan.FromSeconds(0.5);
 
     /// <summary>
     /// Once nobody has touched the game for <see cref="TimeToDoze"/>, whatever keeps moving, such as the coach's pointer or
@@ -42,12 +48,18 @@ public sealed partial class WindowHost
     /// <summary>What shows where nothing else is drawn.</summary>
     public Color Background { get => view.Background; set => view.Background = value; }
 
-    private int FrameRate =>
+    /// <summary>How many frames a second the loop runs now. A touch that raises it ends the wait for the next frame.</summary>
+    internal int FrameRate =>
         IsPaused ? MinimisedFrameRate
         : IsResting ? RestingFrameRate
         : IsDozing ? DozingFrameRate
-        : TargetFrameRate > 0 ? TargetFrameRate
-        : NativeWindow.NaturalFrameRate;
+        : IsSettled && !IsBusy ? Math.Min(SettledFrameRate, FullFrameRate)
+        : FullFrameRate;
+
+    /// <summary>Whether the boot shows its logo or its bar: it loads a step a frame, so that fewer frames would make it later.</summary>
+    private bool IsBusy => HoldsRehearsal || ShowsProgress;
+
+    private int FullFrameRate => TargetFrameRate > 0 ? TargetFrameRate : NativeWindow.NaturalFrameRate;
 
     /// <summary>Without a graphics card the ground behind the menus would keep a core or two busy for nobody.</summary>
     private bool IsDozing =>
@@ -93,8 +105,8 @@ public sealed partial class WindowHost
 
             // Polling while we wait catches clicks that are over within one frame.
             due = Math.Max(due + 1.0 / FrameRate, clock.Elapsed.TotalSeconds);
-            var wasDozing = IsDozing;
-            while (clock.Elapsed.TotalSeconds < due && !(wasDozing && !IsDozing))
+            var rate = FrameRate;
+            while (clock.Elapsed.TotalSeconds < due && FrameRate <= rate)
             {
                 Thread.Sleep(IsPaused ? MinimisedPoll : IsDozing ? DozingPoll : AwakePoll);
                 Raylib.PollInputEvents();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Stumpfire.Engine;
 
@@ -175,6 +176,18 @@ public sealed class WindowView : IDisposable
 
     private static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
 
+    /// <summary>Whether the interface hides the whole window, as a page with a backdrop of its own does, so that nothing of the world shows.</summary>
+    private bool IsHidden(int width, int height)
+    {
+        var window = SKRectI.Create(width, height);
+        foreach (var cover in surface.Covers)
+        {
+            if (cover.Contains(window))
+                return true;
+        }
+        return false;
+    }
+
     private bool Draw(bool evenIfUnchanged, WorldRedraw redraw = WorldRedraw.EveryFrame, TimeSpan leastApart = default)
     {
         var (width, height) = ((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
@@ -185,7 +198,7 @@ public sealed class WindowView : IDisposable
         var hasWorldChanged = showsWorld && redraw switch
         {
             WorldRedraw.EveryFrame => true,
-            WorldRedraw.WhenItMoves => sinceGround.Elapsed >= SettledGroundEvery && world.HasMoved(),
+            WorldRedraw.WhenItMoves => sinceGround.Elapsed >= SettledGroundEvery && !IsHidden(width, height) && world.HasMoved(),
             _ => false,
         };
         isUnshown |= surface.Repaint(width, height) || showedWorld != showsWorld || hasWorldChanged;

@@ -194,8 +194,14 @@ public class WindowTests
         Assert.Equal((5, 5), Shown());
 
         // Soon after the last touch, long before the game dozes, the turning ground is drawn a few times a second, and a
-        // change to the interface in front of it is shown at once over the ground as last drawn.
+        // change to the interface in front of it is shown at once over the ground as last drawn. The loop itself slows,
+        // but not under the boot's bar, which loads a step a frame.
+        var fullRate = window.FrameRate;
         window.LeaveAlone(WindowHost.TimeToSettle + TimeSpan.FromSeconds(0.5));
+        window.ShowsProgress = true;
+        Assert.Equal(fullRate, window.FrameRate);
+        window.ShowsProgress = false;
+        Assert.Equal(settles ? WindowHost.SettledFrameRate : fullRate, window.FrameRate);
         var changing = Shown(fades: true);
         Assert.Equal(5, changing.Pictures);
         Assert.InRange(changing.Grounds, settles ? 0 : 5, settles ? 2 : 5);
@@ -209,7 +215,18 @@ public class WindowTests
 
         // A touch brings every frame of the ground back.
         window.StayAwake();
+        Assert.Equal(fullRate, window.FrameRate);
         Assert.Equal((5, 5), Shown(fades: true));
+
+        // Behind a page that hides the whole window, the turning ground is not drawn again once it has settled.
+        var page = new Node { Size = new(1600, 2100) }.With(new Image { Color = Color.Blue });
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(page));
+        window.LeaveAlone(WindowHost.TimeToSettle + TimeSpan.FromSeconds(0.5));
+        Shown();
+        (clock, resting) = (Stopwatch.StartNew(), 0);
+        while (clock.Elapsed < 3 * WindowView.SettledGroundEvery)
+            resting += Shown().Grounds;
+        Assert.InRange(resting, settles ? 0 : 5, settles ? 0 : int.MaxValue);
     });
 
     [WindowFact]

@@ -1,6 +1,9 @@
 namespace Stumpfire.Match;
 
-/// <summary>A boom that orbits its node: drag to turn and tilt it, pinch to zoom. Its speeds are per frame, and decay.</summary>
+/// <summary>
+/// A boom that orbits its node: drag to turn and tilt it, pinch to zoom. Its speeds are per frame, and decay, but for
+/// the slow turn of its own, which is per sixtieth of a second.
+/// </summary>
 public class OrbitCamera : Component
 {
     public const string PREF_CAMERA_AUTOROTATION = "Settings_AutoRotation";
@@ -114,7 +117,8 @@ public class OrbitCamera : Component
     /// <summary>Turns for a frame, bouncing off the limits and slowing to no less than a floor in the same direction.</summary>
     protected void Spin(ref float ioYaw, ref float ioSpeed, float inFloor)
     {
-        ioYaw += ioSpeed;
+        // A drag's speed follows the finger frame by frame; the slow turn that goes on by itself keeps its pace per second.
+        ioYaw += Math.Abs(ioSpeed) <= inFloor ? ioSpeed * FramesElapsed : ioSpeed;
         if (clampYaw)
         {
             ioYaw = Maths.Clamp(ioYaw, minYaw, maxYaw);
@@ -125,6 +129,14 @@ public class OrbitCamera : Component
     }
 
     private static float Retained(float inDamping) => Math.Max(0, 1 - Time.Delta * inDamping);
+
+    /// <summary>
+    /// How many frames of the rate that the speeds were tuned at this frame stands for, so that a camera that turns by
+    /// itself keeps its pace when the window draws fewer frames a second.
+    /// </summary>
+    private static float FramesElapsed => Time.UnscaledDelta * TunedFrameRate;
+
+    private const float TunedFrameRate = 60;
 
     private static void Coast(ref float ioValue, ref float ioSpeed, float inLeast, float inMost, float inDamping)
     {
