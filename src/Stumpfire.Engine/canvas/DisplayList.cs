@@ -21,6 +21,8 @@ internal sealed class DisplayList
 
     private readonly List<Stroke> strokes = [];
     private readonly List<Window> windows = [];
+    private readonly List<Footprint> pieces = [];
+    private readonly List<(SKRect Extent, int Look)> scattered = [];
     private int restlessLooks;
 
     /// <summary>Whether canvases that are switched off, and layers of their own, are taken in with the branch around them.</summary>
@@ -34,6 +36,7 @@ internal sealed class DisplayList
         Covers.Clear();
         strokes.Clear();
         windows.Clear();
+        pieces.Clear();
     }
 
     public void AddLayer(Node root, Vector2 screen)
@@ -45,7 +48,13 @@ internal sealed class DisplayList
     public void CopyFootprintsTo(HashSet<Footprint> footprints)
     {
         foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
-            footprints.Add(stroke.Footprint);
+        {
+            if (!stroke.IsScattered)
+                footprints.Add(stroke.Footprint);
+        }
+
+        foreach (var piece in CollectionsMarshal.AsSpan(pieces))
+            footprints.Add(piece);
     }
 
     /// <summary>Draws every visual, or only those that touch an area.</summary>
@@ -176,10 +185,14 @@ internal sealed class DisplayList
 
         // What lies directly behind counts too, so that two visuals which change places are seen to have changed.
         var behind = RuntimeHelpers.GetHashCode(strokes.Count > 0 ? strokes[^1].Visual : null);
-        var look = HashCode.Combine(
-            visual.Look ?? restlessLooks++, visual.Color, visual.Node.Size, state.Tint,
-            matrix, LookOfWindow(state.Window), behind);
-        strokes.Add(new Stroke(visual, matrix, state.Tint, state.Window, new Footprint(PixelsOf(extent, matrix, Fringe), look)));
+        var placed = HashCode.Combine(visual.Color, visual.Node.Size, state.Tint, matrix, LookOfWindow(state.Window), behind);
+        var footprint = new Footprint(PixelsOf(extent, matrix, Fringe), HashCode.Combine(visual.Look ?? restlessLooks++, placed));
+        scattered.Clear();
+        var isScattered = visual.Scatter(scattered);
+        foreach (var (part, look) in CollectionsMarshal.AsSpan(scattered))
+            pieces.Add(new Footprint(PixelsOf(part, matrix, Fringe), HashCode.Combine(look, placed)));
+
+        strokes.Add(new Stroke(visual, matrix, state.Tint, state.Window, footprint, isScattered));
         if (state.Window == Unclipped && visual.Alpha * state.Tint.A >= 1 && matrix is { M12: 0, M21: 0 })
             AddCover(PixelsOf(visual.SolidPart(BoundsOf(visual.Node)), matrix, -Fringe));
     }
@@ -202,7 +215,9 @@ internal sealed class DisplayList
 
     private record struct State(Color Tint, Rect Visible, Matrix3x2 ToSurface, int Window);
 
-    private readonly record struct Stroke(Visual Visual, Matrix3x2 Matrix, Color Tint, int Window, Footprint Footprint);
+    /// <summary>A scattered stroke is drawn wherever its footprint reaches, but changes only where its pieces do.</summary>
+    private readonly record struct Stroke(
+        Visual Visual, Matrix3x2 Matrix, Color Tint, int Window, Footprint Footprint, bool IsScattered);
 
     /// <summary>A clip, and the index of the one that it lies within.</summary>
     private readonly record struct Window(Matrix3x2 Matrix, SKRect Bounds, float Radius, int Outer, int Look);

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Stumpfire.Engine;
 
-/// <summary>Throws sprites, or scraps of confetti if it has none, from anywhere in its rectangle. It runs on real time.</summary>
+/// <summary>
+/// Throws sprites, or scraps of confetti if it has none, from anywhere in its rectangle. It runs on real time. Each
+/// particle is a piece of its own on the screen, so that only the places where particles are and were are drawn again.
+/// </summary>
 public class ParticleEmitter : Visual
 {
     private const float FadingShare = 0.3f;
@@ -15,6 +18,7 @@ public class ParticleEmitter : Visual
     private readonly List<Particle> particles = [];
     private Random? random;
     private float owed;
+    private int thrown;
 
     public Sprite? Sprite { get; set; }
 
@@ -70,7 +74,7 @@ public class ParticleEmitter : Visual
         {
             var (sin, cos) = MathF.SinCos(Pick(Direction) * Maths.DegreesToRadians);
             var color = Colors[(int)Pick((0, Colors.Length)) % Colors.Length];
-            particles.Add(new Particle(color, Pick(Size), Pick(Spin), Pick(Lifetime))
+            particles.Add(new Particle(thrown++, color, Pick(Size), Pick(Spin), Pick(Lifetime))
             {
                 Position = new Vector2(Pick((0, Node.Width)), Pick((0, Node.Height))),
                 Velocity = new Vector2(cos, -sin) * Pick(Speed),
@@ -106,28 +110,43 @@ public class ParticleEmitter : Visual
 
     protected internal override SKRect Extent(SKRect bounds)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var extent = SKRect.Empty;
+        foreach (var particle in particles)
+            extent = extent.IsEmpty ? ExtentOf(particle) : SKRect.Union(extent, ExtentOf(particle));
+
+        return extent;
+    }
+
+    internal override bool Scatter(List<(SKRect Extent, int Look)> pieces)
+    {
+        var sprite = HashCode.Combine(Sprite, Sprite?.Revision);
         foreach (var particle in particles)
         {
-            var reach = new Vector2(particle.Size);
-            (min, max) = (Vector2.Min(min, particle.Position - reach), Vector2.Max(max, particle.Position + reach));
+            var look = HashCode.Combine(particle.Serial, particle.Position, particle.Angle, FadeOf(particle), sprite);
+            pieces.Add((ExtentOf(particle), look));
         }
 
-        return Count == 0 ? SKRect.Empty : new SKRect(min.X, min.Y, max.X, max.Y);
+        return true;
     }
 
     protected internal override void Draw(SKCanvas canvas, SKRect bounds, Color tint)
     {
+        // A patch of the screen draws only the particles that reach into it.
+        var clip = canvas.LocalClipBounds;
         foreach (var particle in particles)
         {
-            var fade = Maths.Clamp01((1 - (particle.Age / particle.Lifetime)) / FadingShare);
+            if (!clip.IntersectsWith(ExtentOf(particle)))
+                continue;
+
             canvas.Save();
             canvas.Translate(particle.Position.X, particle.Position.Y);
-            canvas.RotateDegrees(particle.Spin * particle.Age);
-            DrawParticle(canvas, particle.Size / 2, particle.Color * tint.WithAlpha(tint.A * fade));
+            canvas.RotateDegrees(particle.Angle);
+            DrawParticle(canvas, particle.Size / 2, particle.Color * tint.WithAlpha(tint.A * FadeOf(particle)));
             canvas.Restore();
         }
     }
+
+    private static float FadeOf(Particle particle) => Maths.Clamp01((1 - (particle.Age / particle.Lifetime)) / FadingShare);
 
     private void DrawParticle(SKCanvas canvas, float radius, Color color)
     {
@@ -142,11 +161,24 @@ public class ParticleEmitter : Visual
         }
     }
 
+    /// <summary>The box around the particle as it is turned at present.</summary>
+    private SKRect ExtentOf(Particle particle)
+    {
+        var radius = particle.Size / 2;
+        var (sin, cos) = MathF.SinCos(particle.Angle * Maths.DegreesToRadians);
+        (sin, cos) = (MathF.Abs(sin) * radius, MathF.Abs(cos) * radius);
+        var reach = Sprite is null ? new Vector2(cos + (sin / 2), sin + (cos / 2)) : new Vector2(cos + sin);
+        return new SKRect(
+            particle.Position.X - reach.X, particle.Position.Y - reach.Y, particle.Position.X + reach.X, particle.Position.Y + reach.Y);
+    }
+
     private float Pick((float Min, float Max) range) =>
         float.Lerp(range.Min, range.Max, (random ??= new Random(Host.Current.NextSeed())).NextSingle());
 
-    private sealed record Particle(Color Color, float Size, float Spin, float Lifetime)
+    private sealed record Particle(int Serial, Color Color, float Size, float Spin, float Lifetime)
     {
+        public float Angle => Spin * Age;
+
         public Vector2 Position { get; set; }
 
         public Vector2 Velocity { get; set; }

@@ -39,6 +39,13 @@ public abstract class Visual : Component
     /// <summary>All that <see cref="Draw"/> would touch at present; empty if it would draw nothing.</summary>
     protected internal virtual SKRect Extent(SKRect bounds) => SKRect.Inflate(bounds, Overhang, Overhang);
 
+    /// <summary>
+    /// For a visual whose drawing falls into separate pieces that move apart from one another: adds each piece's extent, and
+    /// a hash of all that decides how it looks apart from where the visual is, so that only the pieces that change are drawn
+    /// again. False if it is drawn as one.
+    /// </summary>
+    internal virtual bool Scatter(List<(SKRect Extent, int Look)> pieces) => false;
+
     /// <summary>A part that nothing shows through while it is not faded; empty if there is none to speak of.</summary>
     protected internal virtual SKRect SolidPart(SKRect bounds) => SKRect.Empty;
 

@@ -74,10 +74,74 @@ public class DrawingTests : EngineTest
         Assert.Equal(0, emitter.Count);
     }
 
+    /// <summary>The window paints only where particles are and were, so one drawn outside its piece would leave a trail.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ParticlesThatMoveSpinFadeAndDieLeaveNoTrailAndAreNotCut(bool withSprite)
+    {
+        Driver.Host.WindowSize = new Vector2(300, 300);
+        Show(new Image { Color = Color.Blue.WithAlpha(0.5f) }, 300, 80);
+        Show(new ParticleEmitter
+        {
+            Sprite = withSprite ? new Square() : null,
+            Colors = [Color.Red, Color.Green, Color.White.WithAlpha(0.7f)],
+            Burst = 60,
+            Rate = 40,
+            Speed = (20, 300),
+            Size = (40, 140),
+            Spin = (-720, 720),
+            Lifetime = (0.2f, 0.9f),
+            Gravity = 400,
+            Drag = 0.5f,
+        }, 40, 40);
+        Show(new Image { Color = Color.Yellow.WithAlpha(0.5f) }, 60, 300);
+
+        using var patched = new SKBitmap(300, 300);
+        using var canvas = new SKCanvas(patched);
+        canvas.Clear();
+        var repainter = new CanvasRepainter();
+        for (var frame = 1; frame <= 90; frame++)
+        {
+            Driver.RunFrames();
+            repainter.Repaint(canvas);
+            if (frame % 15 == 0)
+                AssertLooksDrawnWhole(patched, frame);
+        }
+    }
+
+    private void AssertLooksDrawnWhole(SKBitmap patched, int frame)
+    {
+        using var fresh = Driver.Host.Photograph(Color.Clear);
+        for (var y = 0; y < fresh.Height; y++)
+        {
+            for (var x = 0; x < fresh.Width; x++)
+            {
+                var (expected, actual) = (fresh.GetPixel(x, y), patched.GetPixel(x, y));
+                var difference = Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) +
+                    Math.Abs(expected.Blue - actual.Blue) + Math.Abs(expected.Alpha - actual.Alpha);
+                Assert.True(difference <= 8, $"Frame {frame}: {actual} at {x}, {y} where a whole picture has {expected}.");
+            }
+        }
+    }
+
     private SKColor[] ColorsAt(params Vector2[] points)
     {
         using var picture = Driver.Host.Photograph();
         var pixels = points.Select(point => Root.LocalToWorld(point.WithZ()));
         return [.. pixels.Select(pixel => picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y))];
+    }
+
+    private sealed class Square : Sprite
+    {
+        private static readonly SKPaint Paint = new() { IsAntialias = true };
+
+        public override Vector2 Size => new(1);
+
+        public override void Draw(SKCanvas canvas, SKRect destination, Color tint)
+        {
+            Paint.Color = tint.ToSkia();
+            canvas.DrawRect(destination, Paint);
+        }
     }
 }
