@@ -32,6 +32,33 @@ public sealed class FirstStartTests
         game.PlayUntil<TutorialStageScreen>(seconds: 3);
     }
 
+    [Fact]
+    public void TheSplashShowsItsGlowFromItsSecondPictureAndCompilesAheadOnlyOnceItsBarHasMovedOrAfterAWhile()
+    {
+        using var game = GameDriver.Launch();
+        game.RunFrames(1);
+        var splash = Assert.Single(Scenes.FindAll<SplashScreen>());
+        var parts = splash.Node.SelfAndDescendants(includeInactive: true).ToArray();
+        var glow = Assert.Single(parts, part => part.Name == "Glow");
+        var name = Assert.Single(parts.Select(part => part.Get<Label>()), label => label?.Text == "Stumpfire")!;
+        Assert.False(glow.ActiveInTree);
+        Assert.Null(name.Gradient);
+        Assert.True(game.Host.HoldsRehearsal);
+
+        game.RunFrames(1);
+        Assert.True(glow.ActiveInTree);
+        Assert.NotNull(name.Gradient);
+
+        // Nothing moves the bar here until it has compiled ahead, so only the wait lets the work begin.
+        game.Host.CompiledAhead = 0;
+        game.RunUntil(() => GameDriver.CurrentScreen is LegalScreen);
+        var boot = (LegalScreen)GameDriver.CurrentScreen!;
+        game.RunFrames(2);
+        Assert.True(game.Host.HoldsRehearsal || boot.loadingSlider.NormalizedValue > 0);
+        game.RunFor(0.35f);
+        Assert.False(game.Host.HoldsRehearsal);
+    }
+
     /// <summary>A first start whose window has compiled that share of the first screens' shaders, a second after it is ready.</summary>
     private static GameDriver ReadyOnTheBootScreen(float compiledAhead)
     {

@@ -8,6 +8,11 @@ public class SplashScreen : Component
     private const float OpeningSeconds = 1;
     private const float LongestStep = 1f / 15;
 
+    // What is compiled ahead begins once the bar has visibly moved, for its first stroke holds a frame for half a second
+    // on a new machine; but it waits no longer than this for a bar that the boot's own steps leave standing.
+    private const float FirstMove = 0.03f;
+    private const float LongestHeld = 0.3f;
+
     public NodeGroup backgroundCanvas = null!;
     public NodeGroup logoCanvas = null!;
     public float displayDuration = 2;
@@ -16,6 +21,13 @@ public class SplashScreen : Component
 
     private Slider mBar = null!;
     private Label mWords = null!, mSmallPrint = null!;
+    private float mBootShownAt = -1;
+    private int mFrames;
+
+    // The logo's glow and the name's gradient each have the window compile a shader of their own: they come with the
+    // second picture, so that the first, which a new machine waits for, shows the logo and its bar sooner.
+    private Node[] mGlows = [];
+    private (Label Name, (Color Top, Color Bottom) Gradient)[] mGradients = [];
 
     public static bool hasCompletedSplashSequence => Scenes.Find(nameof(SplashScreen)) is null;
 
@@ -44,19 +56,24 @@ public class SplashScreen : Component
 
     /// <summary>
     /// The boot screen's bar shows under the logo from the first picture, as it stands on the boot screen behind, so that
-    /// the logo never waits alone; and what is compiled ahead begins as soon as that bar can tell it.
+    /// the logo never waits alone; and what is compiled ahead begins once that bar has moved, or has stood for a while.
     /// </summary>
     protected override void OnFrame()
     {
+        if (++mFrames == 2)
+            ShowDearParts();
         if (UIManager.instance?.currentScreen is not LegalScreen boot)
             return;
-        Host.Current.HoldsRehearsal = false;
+        if (mBootShownAt < 0)
+            mBootShownAt = Time.UnscaledElapsed;
+        if (mBar.NormalizedValue >= FirstMove || Time.UnscaledElapsed - mBootShownAt >= LongestHeld)
+            Host.Current.HoldsRehearsal = false;
         mBar.NormalizedValue = boot.loadingSlider.NormalizedValue;
         mWords.Text = boot.loadingLabel.Text;
         mSmallPrint.Text = boot.playfabID.Text;
     }
 
-    private Node Build() =>
+    private Node Build() => HoldBackDearParts(
         Layers(Layers(
                 Scrim().Tinted(Palette.Ground),
                 BootLook.UnderLogo(
@@ -64,7 +81,28 @@ public class SplashScreen : Component
                         BootLook.SmallPrint().Set<Label>(line => mSmallPrint = line))
                     .With(new NodeGroup(), out logoCanvas))
             .With(new NodeGroup(), out backgroundCanvas))
-        .Named(nameof(SplashScreen)).OnLayer(SortOrders.Splash).With(this);
+        .Named(nameof(SplashScreen)).OnLayer(SortOrders.Splash).With(this));
+
+    private Node HoldBackDearParts(Node inSplash)
+    {
+        var parts = inSplash.SelfAndDescendants(includeInactive: true).ToArray();
+        mGlows = [.. parts.Where(part => part.Name == "Glow" && part.Active)];
+        mGradients = [.. parts.Select(part => part.Get<Label>())
+            .OfType<Label>().Where(label => label.Gradient is not null).Select(label => (label, label.Gradient!.Value))];
+        foreach (var glow in mGlows)
+            glow.Active = false;
+        foreach (var (name, _) in mGradients)
+            name.Gradient = null;
+        return inSplash;
+    }
+
+    private void ShowDearParts()
+    {
+        foreach (var glow in mGlows)
+            glow.Active = true;
+        foreach (var (name, gradient) in mGradients)
+            name.Gradient = gradient;
+    }
 
     private IEnumerator Play()
     {
