@@ -42,12 +42,11 @@ public sealed class FirstStartTests
         var glow = Assert.Single(parts, part => part.Name == "Glow");
         var name = Assert.Single(parts.Select(part => part.Get<Label>()), label => label?.Text == "Stumpfire")!;
         Assert.False(glow.ActiveInTree);
-        Assert.Null(name.Gradient);
+        Assert.NotNull(name.Gradient);
         Assert.True(game.Host.HoldsRehearsal);
 
         game.RunFrames(1);
         Assert.True(glow.ActiveInTree);
-        Assert.NotNull(name.Gradient);
 
         // Nothing moves the bar here until it has compiled ahead, so only the wait lets the work begin.
         game.Host.CompiledAhead = 0;

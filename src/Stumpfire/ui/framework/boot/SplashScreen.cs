@@ -24,10 +24,9 @@ public class SplashScreen : Component
     private float mBootShownAt = -1;
     private int mFrames;
 
-    // The logo's glow and the name's gradient each have the window compile a shader of their own: they come with the
-    // second picture, so that the first, which a new machine waits for, shows the logo and its bar sooner.
+    // The logo's glow has the window compile a blur of its own: it comes with the second picture, so that the first,
+    // which a new machine waits for, shows the logo and its bar sooner. It lights up rather than changing what shows.
     private Node[] mGlows = [];
-    private (Label Name, (Color Top, Color Bottom) Gradient)[] mGradients = [];
 
     public static bool hasCompletedSplashSequence => Scenes.Find(nameof(SplashScreen)) is null;
 
@@ -61,7 +60,7 @@ public class SplashScreen : Component
     protected override void OnFrame()
     {
         if (++mFrames == 2)
-            ShowDearParts();
+            ShowGlow();
         if (UIManager.instance?.currentScreen is not LegalScreen boot)
             return;
         if (mBootShownAt < 0)
@@ -73,7 +72,7 @@ public class SplashScreen : Component
         mSmallPrint.Text = boot.playfabID.Text;
     }
 
-    private Node Build() => HoldBackDearParts(
+    private Node Build() => HoldBackGlow(
         Layers(Layers(
                 Scrim().Tinted(Palette.Ground),
                 BootLook.UnderLogo(
@@ -83,25 +82,19 @@ public class SplashScreen : Component
             .With(new NodeGroup(), out backgroundCanvas))
         .Named(nameof(SplashScreen)).OnLayer(SortOrders.Splash).With(this));
 
-    private Node HoldBackDearParts(Node inSplash)
+    private Node HoldBackGlow(Node inSplash)
     {
         var parts = inSplash.SelfAndDescendants(includeInactive: true).ToArray();
         mGlows = [.. parts.Where(part => part.Name == "Glow" && part.Active)];
-        mGradients = [.. parts.Select(part => part.Get<Label>())
-            .OfType<Label>().Where(label => label.Gradient is not null).Select(label => (label, label.Gradient!.Value))];
         foreach (var glow in mGlows)
             glow.Active = false;
-        foreach (var (name, _) in mGradients)
-            name.Gradient = null;
         return inSplash;
     }
 
-    private void ShowDearParts()
+    private void ShowGlow()
     {
         foreach (var glow in mGlows)
             glow.Active = true;
-        foreach (var (name, gradient) in mGradients)
-            name.Gradient = gradient;
     }
 
     private IEnumerator Play()
