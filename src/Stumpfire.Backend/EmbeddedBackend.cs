@@ -17,6 +17,13 @@ public sealed class EmbeddedBackend : IDisposable
     /// <exception cref="StartupException">The save is in use, or from a newer version. It is left as it is.</exception>
     public static EmbeddedBackend Open(BackendOptions options) => new(SaveFile.Open(options.DataFolder, options.Clock), options);
 
+    /// <summary>
+    /// What <see cref="Open"/> would first put to the player, if anything, found without changing the save, so that they can
+    /// be asked before anything else opens.
+    /// </summary>
+    /// <exception cref="StartupException">The save is in use, or from a newer version. It is left as it is.</exception>
+    public static SaveTrouble? Inspect(BackendOptions options) => SaveFile.Inspect(options.DataFolder, options.Clock);
+
     /// <summary>Gives the backend its thread. Dispose of the connection before the backend.</summary>
     public InProcessConnection Connect(bool lockstep = false) => new(Handle) { Lockstep = lockstep };
 

@@ -21,20 +21,27 @@ try
         Development = IsDevelopmentBuild,
     };
 
-    // Closing the window sends the last changes, so the backend is opened before it and closed after it.
-    using var backend = OpenSave(options);
-    if (backend is null)
+    if (!SettleSave(options))
         return 1;
 
     CodeProfile.Keep(folder, "game");
-    using var connection = backend.Connect();
-    using var window = new WindowHost("Stumpfire", folder) { Background = Palette.Ground };
-    window.SetIcon(Assets.Load<Sprite>("Art/Logo")!);
-    App.Launch(PlatformServices.ForDesktop(folder, connection, args));
-    using var terminated = OnRequestToEnd(PosixSignal.SIGTERM, window);
-    using var interrupted = OnRequestToEnd(PosixSignal.SIGINT, window);
-    using var hungUp = OnRequestToEnd(PosixSignal.SIGHUP, window);
-    window.Run();
+    if (OpenBeside(options) is not { } opened)
+        return 1;
+
+    var (window, backend) = opened;
+
+    // Closing the window sends the last changes, so the backend is closed after it.
+    using (backend)
+    using (var connection = backend.Connect())
+    using (window)
+    {
+        window.SetIcon(Assets.Load<Sprite>("Art/Logo")!);
+        App.Launch(PlatformServices.ForDesktop(folder, connection, args));
+        using var terminated = OnRequestToEnd(PosixSignal.SIGTERM, window);
+        using var interrupted = OnRequestToEnd(PosixSignal.SIGINT, window);
+        using var hungUp = OnRequestToEnd(PosixSignal.SIGHUP, window);
+        window.Run();
+    }
     return 0;
 }
 catch (StartupException failure)
@@ -53,21 +60,65 @@ static PosixSignalRegistration OnRequestToEnd(PosixSignal signal, WindowHost win
         window.Quit();
     });
 
-// A save that needs the player's word is opened once they have given it, and not at all if they would rather quit.
-static EmbeddedBackend? OpenSave(BackendOptions options)
+// A save that needs the player's word is opened once they have given it, and not at all if they would rather quit. They are
+// asked before the game's window opens.
+static bool SettleSave(BackendOptions options)
+{
+    while (EmbeddedBackend.Inspect(options) is { } trouble)
+    {
+        if (SaveQuestion.Ask(trouble, options.DataFolder) is not { } remedy)
+            return false;
+
+        trouble.Apply(remedy);
+    }
+    return true;
+}
+
+// The save is opened while the window opens, for on a new machine each takes a fifth of a second. Null if the player would
+// rather quit over trouble that the save showed only as it opened.
+static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions options)
 {
     while (true)
     {
+        var opening = Task.Run(() => EmbeddedBackend.Open(options));
+        WindowHost window;
         try
         {
-            return EmbeddedBackend.Open(options);
+            window = new WindowHost("Stumpfire", options.DataFolder) { Background = Palette.Ground };
         }
-        catch (SaveTroubleException question)
+        catch
         {
-            if (SaveQuestion.Ask(question.Trouble, options.DataFolder) is not { } remedy)
-                return null;
-
-            question.Trouble.Apply(remedy);
+            CloseOnceOpen(opening);
+            throw;
         }
+
+        try
+        {
+            return (window, opening.GetAwaiter().GetResult());
+        }
+        catch (SaveTroubleException)
+        {
+            window.Dispose();
+            if (!SettleSave(options))
+                return null;
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+    }
+}
+
+// Without a window the game goes no further, and that is what the player is told; the save is closed as it was found.
+static void CloseOnceOpen(Task<EmbeddedBackend> opening)
+{
+    try
+    {
+        opening.GetAwaiter().GetResult().Dispose();
+    }
+    catch (Exception failure) when (failure is StartupException or SaveTroubleException)
+    {
+        Console.Error.WriteLine(failure.Message);
     }
 }

@@ -59,9 +59,7 @@ internal sealed partial class SaveFile : IDisposable
         var sql = new Sql(files.Save);
         try
         {
-            Directory.CreateDirectory(folder);
-            RefuseIfReadOnly(files);
-            if (SaveCheck.Inspect(files) is { } trouble)
+            if (Look(files) is { } trouble)
                 throw new SaveTroubleException(trouble);
 
             Prepare(sql);
@@ -78,6 +76,28 @@ internal sealed partial class SaveFile : IDisposable
             sql.Dispose();
             throw failure is StartupException or SaveTroubleException ? failure : Explain(failure, files.Save);
         }
+    }
+
+    /// <summary>What opening the save would first put to the player, if anything, found without changing the save.</summary>
+    /// <exception cref="StartupException">The file cannot be used, and nothing in it was changed.</exception>
+    public static SaveTrouble? Inspect(string folder, TimeProvider clock)
+    {
+        var files = new SaveFolder(folder, clock);
+        try
+        {
+            return Look(files);
+        }
+        catch (Exception failure) when (failure is not StartupException)
+        {
+            throw Explain(failure, files.Save);
+        }
+    }
+
+    private static SaveTrouble? Look(SaveFolder files)
+    {
+        Directory.CreateDirectory(files.Folder);
+        RefuseIfReadOnly(files);
+        return SaveCheck.Inspect(files);
     }
 
     /// <summary>

@@ -49,6 +49,13 @@ public abstract class Host
     public bool HoldsRehearsal { get; set; }
 
     /// <summary>
+    /// Whether a window paints the interface on the processor rather than its graphics card, as for the boot's logo and
+    /// bar. A machine that has never drawn the game compiles a shader for each kind of stroke as the card first meets
+    /// it, which would keep the first pictures waiting, while the processor paints them in a few milliseconds.
+    /// </summary>
+    public bool PaintsOnProcessor { get; set; }
+
+    /// <summary>
     /// Whether a progress bar is up, under which what is compiled ahead may lengthen every frame. Otherwise only frames
     /// that show nothing new compile it.
     /// </summary>

@@ -124,6 +124,11 @@ public sealed partial class WindowHost
             Raylib.PollInputEvents();
         else
             view.Present(WorldRedraw, IsResting ? RestingPictureEvery : TimeSpan.Zero, IsResting);
+        if (icon is not null && PicturesShown > 0)
+        {
+            NativeWindow.SetIcon(icon);
+            icon = null;
+        }
         ReadEvents();
     }
 

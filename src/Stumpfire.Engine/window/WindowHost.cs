@@ -16,6 +16,7 @@ public sealed partial class WindowHost : Host, IDisposable
     private readonly LogFile log;
     private readonly Speakers? speakers;
     private readonly bool isPlacedByPlayer;
+    private Sprite? icon;
 
     /// <param name="title">The window's caption.</param>
     /// <param name="dataFolder">Made if it is missing.</param>
@@ -45,7 +46,8 @@ public sealed partial class WindowHost : Host, IDisposable
 
     public override int NextSeed() => RandomNumberGenerator.GetInt32(int.MaxValue);
 
-    public void SetIcon(Sprite icon) => NativeWindow.SetIcon(icon);
+    /// <summary>Given to the window once its first picture shows, for drawing it would keep the window empty for longer.</summary>
+    public void SetIcon(Sprite icon) => this.icon = icon;
 
     public void Dispose()
     {

@@ -49,6 +49,7 @@ internal sealed class WindowSurface : IDisposable
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKSurface? picture;
+    private bool isOnProcessor;
     private CanvasRepainter repainter = new();
     private readonly Stopwatch sincePurge = Stopwatch.StartNew();
 
@@ -72,12 +73,14 @@ internal sealed class WindowSurface : IDisposable
     public List<SKRectI> Covers => repainter.Covers;
 
     /// <summary>Brings the picture of the interface up to date, off the screen. False if it was so already.</summary>
-    public bool Repaint(int width, int height)
+    /// <param name="onProcessor">Whether the picture is painted on the processor, and the card only shows it.</param>
+    public bool Repaint(int width, int height, bool onProcessor = false)
     {
         Begin();
-        var isResized = target is null || target.Width != width || target.Height != height;
+        var isResized = target is null || target.Width != width || target.Height != height
+            || onProcessor != isOnProcessor;
         if (isResized)
-            Resize(width, height);
+            Resize(width, height, onProcessor);
         var hasChanged = repainter.Repaint(picture!.Canvas);
         PurgeUnused();
         End();
@@ -147,11 +150,14 @@ internal sealed class WindowSurface : IDisposable
     {
         Begin();
         var canvas = surface!.Canvas;
+
+        // Taken once, so that a picture painted on the processor is sent to the card once, however many areas show it.
+        using var shown = picture!.Snapshot();
         foreach (var area in repainter.Shown)
         {
             var saved = canvas.Save();
             canvas.ClipRect(area);
-            canvas.DrawSurface(picture, 0, 0);
+            canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default);
             canvas.RestoreToCount(saved);
         }
         End();
@@ -208,12 +214,15 @@ internal sealed class WindowSurface : IDisposable
     private SKSurface CreateSheet(int width, int height) =>
         SKSurface.Create(context, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
-    private void Resize(int width, int height)
+    private void Resize(int width, int height, bool onProcessor)
     {
         ReleaseSurface();
         target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        picture = CreateSheet(width, height);
+        picture = onProcessor
+            ? SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
+            : CreateSheet(width, height);
+        isOnProcessor = onProcessor;
         picture.Canvas.Clear();
         repainter = new CanvasRepainter();
     }

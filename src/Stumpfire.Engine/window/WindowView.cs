@@ -201,7 +201,7 @@ public sealed class WindowView : IDisposable
             WorldRedraw.WhenItMoves => sinceGround.Elapsed >= SettledGroundEvery && !IsHidden(width, height) && world.HasMoved(),
             _ => false,
         };
-        isUnshown |= surface.Repaint(width, height) || showedWorld != showsWorld || hasWorldChanged;
+        isUnshown |= surface.Repaint(width, height, Host.Current.PaintsOnProcessor) || showedWorld != showsWorld || hasWorldChanged;
         if (!(evenIfUnchanged || isUnshown && sinceShown.Elapsed >= leastApart))
             return false;
 

@@ -40,6 +40,38 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void TheInterfacePaintedOnTheProcessorShowsAsOnTheCardAndTheCardPaintsAllOfItAgainAfter() =>
+        InWindow(new Vector2(480, 640), window =>
+    {
+        var panel = new Image
+        {
+            Gradient = Gradient.Vertical(Color.Yellow, Color.Red),
+            CornerRadius = 12,
+            Shadow = new PanelShadow(Color.Black.WithAlpha(0.8f), new(0, 4), 16),
+        };
+        var words = new Label { Text = "SIX", Color = Color.White, Outline = (Color.Black, 2) };
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(
+            new Node { Size = new(300, 200) }.With(panel),
+            new Node { Size = new(200, 80), AnchoredPosition = new(0, -250) }.With(words)));
+        Bitmap Shot(bool onProcessor)
+        {
+            window.PaintsOnProcessor = onProcessor;
+            for (var frame = 0; frame < 3; frame++)
+                window.RunFrame(0.02f);
+            return window.Screenshot();
+        }
+
+        var onCard = Shot(onProcessor: false);
+        var onProcessor = Shot(onProcessor: true);
+        var onCardAgain = Shot(onProcessor: false);
+
+        // The two rasterise edges and letters a little differently, which shows that each painted, and nothing else.
+        Assert.InRange(ShareUnlike(onCard, onProcessor, tolerance: 0), 1e-5, 0.01);
+        Assert.InRange(ShareUnlike(onCard, onProcessor, tolerance: 96), 0, 0.001);
+        Assert.Equal(0, ShareUnlike(onCard, onCardAgain, tolerance: 0));
+    });
+
+    [WindowFact]
     public void AGameLeftAloneLongCompilesNothingAheadUntilItIsTouchedUnlessABarIsUp() => InWindow(new Vector2(480, 640), window =>
     {
         int RehearsedOver(int frames)
@@ -279,6 +311,22 @@ public class WindowTests
         }
 
         Assert.Empty(errors);
+    }
+
+    /// <summary>The share of the pixels of two pictures of a size whose channels differ by more than the tolerance, of 255.</summary>
+    private static double ShareUnlike(Bitmap one, Bitmap other, int tolerance)
+    {
+        var unlike = 0;
+        for (var y = 0; y < one.Height; y++)
+        {
+            for (var x = 0; x < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                var most = new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255;
+                unlike += most > tolerance ? 1 : 0;
+            }
+        }
+        return unlike / (double)(one.Width * one.Height);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -33,20 +33,16 @@ public sealed class FirstStartTests
     }
 
     [Fact]
-    public void TheSplashShowsItsGlowFromItsSecondPictureAndCompilesAheadOnlyOnceItsBarHasMovedOrAfterAWhile()
+    public void TheBootIsPaintedOnTheProcessorUntilTheFirstScreenAndCompilesAheadOnlyOnceItsBarHasMovedOrAfterAWhile()
     {
         using var game = GameDriver.Launch();
         game.RunFrames(1);
         var splash = Assert.Single(Scenes.FindAll<SplashScreen>());
         var parts = splash.Node.SelfAndDescendants(includeInactive: true).ToArray();
-        var glow = Assert.Single(parts, part => part.Name == "Glow");
-        var name = Assert.Single(parts.Select(part => part.Get<Label>()), label => label?.Text == "Stumpfire")!;
-        Assert.False(glow.ActiveInTree);
-        Assert.NotNull(name.Gradient);
+        Assert.True(Assert.Single(parts, part => part.Name == "Glow").ActiveInTree);
+        Assert.NotNull(Assert.Single(parts.Select(part => part.Get<Label>()), label => label?.Text == "Stumpfire")!.Gradient);
         Assert.True(game.Host.HoldsRehearsal);
-
-        game.RunFrames(1);
-        Assert.True(glow.ActiveInTree);
+        Assert.True(game.Host.PaintsOnProcessor);
 
         // Nothing moves the bar here until it has compiled ahead, so only the wait lets the work begin.
         game.Host.CompiledAhead = 0;
@@ -56,6 +52,13 @@ public sealed class FirstStartTests
         Assert.True(game.Host.HoldsRehearsal || boot.loadingSlider.NormalizedValue > 0);
         game.RunFor(0.35f);
         Assert.False(game.Host.HoldsRehearsal);
+
+        // The splash has gone by now, and the boot screen keeps the processor until the first screen comes.
+        game.RunUntil(() => Scenes.Find(nameof(SplashScreen)) is null);
+        Assert.True(game.Host.PaintsOnProcessor);
+        game.Host.CompiledAhead = 1;
+        game.PlayUntil<TutorialStageScreen>(seconds: 5);
+        Assert.False(game.Host.PaintsOnProcessor);
     }
 
     /// <summary>A first start whose window has compiled that share of the first screens' shaders, a second after it is ready.</summary>

@@ -58,6 +58,7 @@ public class LegalScreen : UIScreen
     {
         base.OnExit();
         Host.Current.ShowsProgress = false;
+        Host.Current.PaintsOnProcessor = false;
         UIManager.instance.UnloadScreenSet(UIManager.bootUpScreenSet);
     }
 

@@ -22,25 +22,26 @@ public class SplashScreen : Component
     private Slider mBar = null!;
     private Label mWords = null!, mSmallPrint = null!;
     private float mBootShownAt = -1;
-    private int mFrames;
-
-    // The logo's glow has the window compile a blur of its own: it comes with the second picture, so that the first,
-    // which a new machine waits for, shows the logo and its bar sooner. It lights up rather than changing what shows.
-    private Node[] mGlows = [];
 
     public static bool hasCompletedSplashSequence => Scenes.Find(nameof(SplashScreen)) is null;
 
     public static void Show()
     {
-        // The logo comes first; what is compiled ahead waits for the boot screen's bar.
+        // The logo comes first; what is compiled ahead waits for the boot screen's bar. Both are painted on the processor
+        // until the first screen, so that neither waits for the card to compile its shaders.
         Host.Current.HoldsRehearsal = true;
+        Host.Current.PaintsOnProcessor = true;
         Scenes.Register(nameof(SplashScreen), () => new SplashScreen().Build());
         Scenes.LoadNow(nameof(SplashScreen));
     }
 
     protected override void OnFirstFrame() => StartRoutine(Play());
 
-    protected override void OnDestroyed() => Host.Current.HoldsRehearsal = false;
+    protected override void OnDestroyed()
+    {
+        Host.Current.HoldsRehearsal = false;
+        Host.Current.PaintsOnProcessor &= UIManager.instance?.currentScreen is LegalScreen;
+    }
 
     private static IEnumerator FadeOut(NodeGroup inLayer, float inSeconds)
     {
@@ -59,8 +60,6 @@ public class SplashScreen : Component
     /// </summary>
     protected override void OnFrame()
     {
-        if (++mFrames == 2)
-            ShowGlow();
         if (UIManager.instance?.currentScreen is not LegalScreen boot)
             return;
         if (mBootShownAt < 0)
@@ -72,7 +71,7 @@ public class SplashScreen : Component
         mSmallPrint.Text = boot.playfabID.Text;
     }
 
-    private Node Build() => HoldBackGlow(
+    private Node Build() =>
         Layers(Layers(
                 Scrim().Tinted(Palette.Ground),
                 BootLook.UnderLogo(
@@ -80,22 +79,7 @@ public class SplashScreen : Component
                         BootLook.SmallPrint().Set<Label>(line => mSmallPrint = line))
                     .With(new NodeGroup(), out logoCanvas))
             .With(new NodeGroup(), out backgroundCanvas))
-        .Named(nameof(SplashScreen)).OnLayer(SortOrders.Splash).With(this));
-
-    private Node HoldBackGlow(Node inSplash)
-    {
-        var parts = inSplash.SelfAndDescendants(includeInactive: true).ToArray();
-        mGlows = [.. parts.Where(part => part.Name == "Glow" && part.Active)];
-        foreach (var glow in mGlows)
-            glow.Active = false;
-        return inSplash;
-    }
-
-    private void ShowGlow()
-    {
-        foreach (var glow in mGlows)
-            glow.Active = true;
-    }
+        .Named(nameof(SplashScreen)).OnLayer(SortOrders.Splash).With(this);
 
     private IEnumerator Play()
     {
