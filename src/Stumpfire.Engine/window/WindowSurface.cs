@@ -44,8 +44,10 @@ internal sealed class WindowSurface : IDisposable
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
     private readonly Queue<Action<SKCanvas>> unrehearsed = Rehearsal.Strokes();
+    private readonly OffscreenRehearsal? ahead;
     private readonly int strokes;
     private int dearStrokes;
+    private bool isHandedOver;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKSurface? picture;
@@ -54,11 +56,7 @@ internal sealed class WindowSurface : IDisposable
 
     public WindowSurface()
     {
-        context = (gl is null ? null : GRContext.CreateGl(gl, new GRContextOptions
-        {
-            RuntimeProgramCacheSize = MostPrograms,
-            GlyphCacheTextureMaximumBytes = MostLetterBytes,
-        }))
+        context = (gl is null ? null : GRContext.CreateGl(gl, Options()))
             ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.")
             {
                 Problem = StartupProblem.Drawing,
@@ -66,6 +64,13 @@ internal sealed class WindowSurface : IDisposable
         context.SetResourceCacheLimit(MostCachedBytes);
         ArtPreparation.SendsAhead = true;
         strokes = unrehearsed.Count;
+        ahead = RehearseAhead();
+    }
+
+    /// <summary>Whether the game has been left alone for long, so that nothing is compiled ahead, on any thread.</summary>
+    public bool Rests
+    {
+        set => ahead?.Rests = value;
     }
 
     /// <inheritdoc cref="CanvasRepainter.Covers"/>
@@ -98,24 +103,28 @@ internal sealed class WindowSurface : IDisposable
     /// </summary>
     public bool IsRehearsalCheap => dearStrokes * CheapStrokesForADearOne <= Rehearsed.Done;
 
+    /// <summary>How many strokes of the <see cref="Rehearsal"/> a thread of their own has drawn ahead of the window.</summary>
+    public int DrawnAhead => ahead?.Drawn ?? 0;
+
     /// <summary>The strokes of the <see cref="Rehearsal"/> drawn, and those still to draw.</summary>
     public (int Done, int Left) Rehearsed => (strokes - unrehearsed.Count, unrehearsed.Count);
 
     /// <summary>
     /// Uploads the art made ahead for a screen that shows on a later frame, whose first frame then finds it on the GPU.
     /// Then, unless the frame has rehearsed enough already, draws the next strokes of the <see cref="Rehearsal"/>, if any
-    /// is left: one, and more while they cost little.
+    /// is left: one, and more while they cost little. Where a thread of their own draws them first, only those it has.
     /// </summary>
     public void Rehearse(bool isFrameSpent)
     {
         SendArtAhead();
-        if (isFrameSpent || unrehearsed.Count == 0)
+        HandOverStrokes();
+        if (isFrameSpent || unrehearsed.Count == 0 || !IsDrawnAhead(Rehearsed.Done))
             return;
 
         Begin();
         using var scrap = CreateSheet(Rehearsal.Side, Rehearsal.Side);
         var clock = Stopwatch.StartNew();
-        while (unrehearsed.TryDequeue(out var stroke))
+        while (IsDrawnAhead(Rehearsed.Done) && unrehearsed.TryDequeue(out var stroke))
         {
             var started = clock.Elapsed;
             stroke(scrap.Canvas);
@@ -125,6 +134,21 @@ internal sealed class WindowSurface : IDisposable
                 break;
         }
         End();
+    }
+
+    /// <summary>
+    /// The strokes are recorded once the game runs, on its first frame, for they draw as the game's interface does; the
+    /// thread meanwhile makes its context.
+    /// </summary>
+    private void HandOverStrokes()
+    {
+        if (ahead is null)
+            return;
+        ahead.TellFailure();
+        if (isHandedOver)
+            return;
+        isHandedOver = true;
+        ahead.HandOver(unrehearsed);
     }
 
     private void SendArtAhead()
@@ -173,6 +197,7 @@ internal sealed class WindowSurface : IDisposable
 
     public void Dispose()
     {
+        ahead?.Dispose();
         ArtPreparation.SendsAhead = false;
         _ = ArtPreparation.TakeUnsent();
         context.ResetContext();
@@ -180,6 +205,28 @@ internal sealed class WindowSurface : IDisposable
         context.Dispose();
         gl?.Dispose();
     }
+
+    private static GRContextOptions Options() => new()
+    {
+        RuntimeProgramCacheSize = MostPrograms,
+        GlyphCacheTextureMaximumBytes = MostLetterBytes,
+    };
+
+    /// <summary>
+    /// Without a graphics card, draws the strokes of the <see cref="Rehearsal"/> first on a thread of its own, which leaves
+    /// their shaders in the driver's store for the window's own context. Where that cannot be had, the window compiles
+    /// them itself, as it would anyway.
+    /// </summary>
+    private OffscreenRehearsal? RehearseAhead()
+    {
+        if (!OperatingSystem.IsLinux() || NativeWindow.HasGraphicsCard)
+            return null;
+        var switchedOn = GlxOffscreenContext.SwitchedOn();
+        return new OffscreenRehearsal(() => new GlxOffscreenContext(NativeWindow.OpenGlVersion, Options(), switchedOn));
+    }
+
+    /// <summary>A stroke waits for the thread that draws it first, if one does, unless that thread has stopped short.</summary>
+    private bool IsDrawnAhead(int stroke) => ahead is not { IsDrawing: true } || stroke < ahead.Drawn;
 
     private void Begin()
     {
