@@ -11,7 +11,7 @@ namespace Stumpfire.Engine;
 /// </summary>
 /// <remarks>
 /// The strokes are recorded on the main thread and handed over as pictures, so that nothing of the game's, such as its
-/// letters or art, is touched from this thread. It draws nothing while the game rests, and is gone once disposed of.
+/// letters or art, is touched from this thread. It draws nothing while it is held, and is gone once disposed of.
 /// </remarks>
 internal sealed class OffscreenRehearsal : IDisposable
 {
@@ -22,7 +22,7 @@ internal sealed class OffscreenRehearsal : IDisposable
     private int drawn;
     private bool isHandedOver;
     private bool isStopping;
-    private bool rests;
+    private bool isHeld;
     private bool isEnded;
     private string? failure;
     private bool isFailureTold;
@@ -48,7 +48,7 @@ internal sealed class OffscreenRehearsal : IDisposable
         }
     }
 
-    /// <summary>Whether it may yet draw a stroke that it has not: false once it has drawn them all, failed or been stopped.</summary>
+    /// <summary>Whether it may yet draw a stroke that it has not: not once it has drawn all, failed or been stopped.</summary>
     public bool IsDrawing
     {
         get
@@ -58,20 +58,20 @@ internal sealed class OffscreenRehearsal : IDisposable
         }
     }
 
-    /// <summary>Whether the game has been left alone for long, so that it draws nothing more until touched.</summary>
-    public bool Rests
+    /// <summary>Whether it is to draw nothing more for now, as while the game rests: it finishes the stroke begun.</summary>
+    public bool IsHeld
     {
         set
         {
             lock (gate)
             {
-                rests = value;
+                isHeld = value;
                 Monitor.PulseAll(gate);
             }
         }
     }
 
-    /// <summary>Records the strokes, on the calling thread, and hands them over to be drawn in that order. Call it once.</summary>
+    /// <summary>Records the strokes on the calling thread and hands them over, to be drawn in that order. Call it once.</summary>
     public void HandOver(IEnumerable<Action<SKCanvas>> strokes)
     {
         var cull = SKRect.Create(Rehearsal.Side, Rehearsal.Side);
@@ -149,12 +149,12 @@ internal sealed class OffscreenRehearsal : IDisposable
         }
     }
 
-    /// <summary>The next stroke, once the game is not resting; null once all are drawn or it is stopped.</summary>
+    /// <summary>The next stroke, once it is not held; null once all are drawn or it is stopped.</summary>
     private SKPicture? TakeNext()
     {
         lock (gate)
         {
-            while (!isStopping && (recorded.Count == 0 ? !isHandedOver : rests))
+            while (!isStopping && (recorded.Count == 0 ? !isHandedOver : isHeld))
                 Monitor.Wait(gate);
             return isStopping || recorded.Count == 0 ? null : recorded.Dequeue();
         }

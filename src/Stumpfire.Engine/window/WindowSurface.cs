@@ -67,10 +67,10 @@ internal sealed class WindowSurface : IDisposable
         ahead = RehearseAhead();
     }
 
-    /// <summary>Whether the game has been left alone for long, so that nothing is compiled ahead, on any thread.</summary>
-    public bool Rests
+    /// <summary>Whether nothing is to be compiled ahead for now, on any thread, as while the game rests.</summary>
+    public bool HoldsRehearsal
     {
-        set => ahead?.Rests = value;
+        set => ahead?.IsHeld = value;
     }
 
     /// <inheritdoc cref="CanvasRepainter.Covers"/>

@@ -123,11 +123,12 @@ public sealed class WindowView : IDisposable
         }
         // Under a progress bar a frame may be lengthened, though not two running, so that what loads beside the bar moves
         // on between them; after it, only one that shows nothing new, or by a stroke that costs little; and none while the
-        // game rests, so that a game left alone costs next to nothing however much is left to compile; nor off this thread.
+        // game rests, so that a game left alone costs next to nothing however much is left to compile. What is held is
+        // held on every thread, so that the logo's frames have the cores to themselves.
         var holds = Host.Current.HoldsRehearsal || rests && !Host.Current.ShowsProgress;
         var isFree = !holds && (Host.Current.ShowsProgress ? !wasLengthened : !isShown);
         var mayStroke = isFree || !holds && surface.IsRehearsalCheap;
-        surface.Rests = rests && !Host.Current.ShowsProgress;
+        surface.HoldsRehearsal = holds;
         var rehearsing = Stopwatch.GetTimestamp();
         surface.Rehearse(isFrameSpent: !mayStroke || isFree && RehearseWorld());
         wasLengthened = Stopwatch.GetElapsedTime(rehearsing) > LongRehearsal;

@@ -32,14 +32,14 @@ public class OffscreenRehearsalTests
     }
 
     [Fact]
-    public void DrawsNothingWhileTheGameRestsAndCarriesOnOnceTouched()
+    public void DrawsNothingWhileHeldAndCarriesOnOnceLetGo()
     {
         var sheets = new PaintingContext();
-        using var ahead = new OffscreenRehearsal(() => sheets) { Rests = true };
+        using var ahead = new OffscreenRehearsal(() => sheets) { IsHeld = true };
         ahead.HandOver(Colours.Select(colour => (Action<SKCanvas>)(canvas => canvas.Clear(colour))));
 
         Assert.False(SpinWait.SpinUntil(() => ahead.Drawn > 0, TimeSpan.FromMilliseconds(300)));
-        ahead.Rests = false;
+        ahead.IsHeld = false;
         Assert.True(SpinWait.SpinUntil(() => !ahead.IsDrawing, Patience));
         Assert.Equal(Colours, sheets.Finished);
     }

@@ -40,7 +40,8 @@ public class WindowTests
     });
 
     [WindowFact]
-    public void AGameLeftAloneLongCompilesNothingAheadUntilItIsTouchedUnlessABarIsUp() => InWindow(new Vector2(480, 640), window =>
+    public void AGameLeftAloneLongCompilesNothingAheadOnAnyThreadUntilItIsTouchedUnlessABarIsUpAndNoLogoHoldsIt() =>
+        InWindow(new Vector2(480, 640), window =>
     {
         int RehearsedOver(int frames)
         {
@@ -66,6 +67,12 @@ public class WindowTests
         Assert.Equal(0, window.StrokesDrawnAhead);
 
         window.ShowsProgress = true;
+        window.HoldsRehearsal = true;
+        Assert.Equal(0, RehearsedOver(5));
+        Thread.Sleep(100);
+        Assert.Equal(0, window.StrokesDrawnAhead);
+
+        window.HoldsRehearsal = false;
         var underTheBar = RehearsedBeyond(0);
         Assert.True(underTheBar > 0);
         if (rests)
