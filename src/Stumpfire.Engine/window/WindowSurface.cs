@@ -21,6 +21,10 @@ internal sealed class WindowSurface : IDisposable
     // again what the first screens draw most, so that the squad's first opening finds its shaders still kept.
     private const int MostPrograms = 64;
 
+    // What the thread that rehearses ahead compiles stays in the driver's store, and the window links it from there: the
+    // thread keeps few of those it has linked meanwhile.
+    private const int ProgramsAhead = 4;
+
     // What a screen that has gone drew, such as the frames of a trophy or the faces of a pack's cards, would otherwise
     // stay in the cache until newer art pushed it out. What is still on show but unchanged is uploaded again from its
     // raster when it is next repainted.
@@ -222,7 +226,9 @@ internal sealed class WindowSurface : IDisposable
         if (!OperatingSystem.IsLinux() || NativeWindow.HasGraphicsCard)
             return null;
         var switchedOn = GlxOffscreenContext.SwitchedOn();
-        return new OffscreenRehearsal(() => new GlxOffscreenContext(NativeWindow.OpenGlVersion, Options(), switchedOn));
+        var options = Options();
+        options.RuntimeProgramCacheSize = ProgramsAhead;
+        return new OffscreenRehearsal(() => new GlxOffscreenContext(NativeWindow.OpenGlVersion, options, switchedOn));
     }
 
     /// <summary>A stroke waits for the thread that draws it first, if one does, unless that thread has stopped short.</summary>
