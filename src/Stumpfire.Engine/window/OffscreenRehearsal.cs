@@ -71,21 +71,35 @@ internal sealed class OffscreenRehearsal : IDisposable
         }
     }
 
-    /// <summary>Records the strokes on the calling thread and hands them over, to be drawn in that order. Call it once.</summary>
+    /// <summary>
+    /// Records the strokes on the calling thread and hands them over, to be drawn in that order. Call it once. Where one
+    /// cannot be recorded, none is handed over, and it stops as if its context had failed.
+    /// </summary>
     public void HandOver(IEnumerable<Action<SKCanvas>> strokes)
     {
         var cull = SKRect.Create(Rehearsal.Side, Rehearsal.Side);
         var pictures = new List<SKPicture>();
-        foreach (var stroke in strokes)
+        string? problem = null;
+        try
         {
-            using var recorder = new SKPictureRecorder();
-            stroke(recorder.BeginRecording(cull));
-            pictures.Add(recorder.EndRecording());
+            foreach (var stroke in strokes)
+            {
+                using var recorder = new SKPictureRecorder();
+                stroke(recorder.BeginRecording(cull));
+                pictures.Add(recorder.EndRecording());
+            }
+        }
+        catch (Exception unrecorded)
+        {
+            pictures.ForEach(picture => picture.Dispose());
+            pictures.Clear();
+            problem = Describe(unrecorded);
         }
 
         lock (gate)
         {
             isHandedOver = true;
+            failure ??= problem;
             pictures.ForEach(recorded.Enqueue);
             Monitor.PulseAll(gate);
         }
@@ -101,7 +115,7 @@ internal sealed class OffscreenRehearsal : IDisposable
                 return;
             (told, isFailureTold) = (failure, true);
         }
-        Log.Warning($"Shaders are compiled on the main thread alone, for the offscreen context failed: {told}");
+        Log.Warning($"Shaders are compiled on the main thread alone, for rehearsing them offscreen failed: {told}");
     }
 
     /// <summary>Waits for the stroke being drawn, if any, and for the context to be let go.</summary>
@@ -140,7 +154,7 @@ internal sealed class OffscreenRehearsal : IDisposable
         catch (Exception problem)
         {
             lock (gate)
-                failure = $"{problem.GetType().Name}: {problem.Message}";
+                failure ??= Describe(problem);
         }
         finally
         {
@@ -148,6 +162,8 @@ internal sealed class OffscreenRehearsal : IDisposable
                 isEnded = true;
         }
     }
+
+    private static string Describe(Exception problem) => $"{problem.GetType().Name}: {problem.Message}";
 
     /// <summary>The next stroke, once it is not held; null once all are drawn or it is stopped.</summary>
     private SKPicture? TakeNext()

@@ -58,22 +58,27 @@ public class OffscreenRehearsalTests
         Assert.InRange(ahead.Drawn, 1, 99);
     }
 
-    [Fact]
-    public void AContextThatCannotBeHadLeavesEveryStrokeToTheMainThreadAndIsLoggedOnce()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AContextThatCannotBeHadOrAStrokeThatCannotBeRecordedLeavesEveryStrokeToTheMainThreadAndIsLoggedOnce(
+        bool isContextLacking)
     {
         var warnings = new ConcurrentQueue<string>();
         void Record(LogEntry entry)
         {
-            if (entry.Level == LogLevel.Warning && entry.Message.Contains("offscreen", StringComparison.Ordinal))
+            if (entry.Level == LogLevel.Warning && entry.Message.Contains("offscreen failed", StringComparison.Ordinal))
                 warnings.Enqueue(entry.Message);
         }
 
         Log.Written += Record;
         try
         {
-            using var ahead = new OffscreenRehearsal(() => throw new InvalidOperationException("No second connection."));
+            using var ahead = new OffscreenRehearsal(() =>
+                isContextLacking ? throw new InvalidOperationException("No second connection.") : new PaintingContext());
+            Action<SKCanvas> red = canvas => canvas.Clear(SKColors.Red);
+            ahead.HandOver([red, isContextLacking ? red : _ => throw new InvalidOperationException("No such art.")]);
             Assert.True(SpinWait.SpinUntil(() => !ahead.IsDrawing, Patience));
-            ahead.HandOver([canvas => canvas.Clear(SKColors.Red)]);
             ahead.TellFailure();
             ahead.TellFailure();
             Assert.Equal(0, ahead.Drawn);
@@ -83,7 +88,7 @@ public class OffscreenRehearsalTests
             Log.Written -= Record;
         }
 
-        Assert.Contains("No second connection.", Assert.Single(warnings));
+        Assert.Contains(isContextLacking ? "No second connection." : "No such art.", Assert.Single(warnings));
     }
 
     /// <summary>Draws on the processor, and notes the colour in the middle of its sheet at each finish.</summary>
