@@ -15,6 +15,7 @@ internal static unsafe class DisplayErrors
 
     private static int firstError;
     private static int firstRequest;
+    private static IntPtr overlooked;
 
     /// <summary>Whether the server has refused anything since the window opened: the window can no longer be trusted.</summary>
     public static bool HasFailed => Volatile.Read(ref firstError) != 0;
@@ -29,9 +30,17 @@ internal static unsafe class DisplayErrors
             SetHandler(&Hear);
     }
 
+    /// <summary>
+    /// A connection of the game's own beside the window's, or none: what the server refuses on it concerns only what it
+    /// was opened for, which hears of it from the calls that failed.
+    /// </summary>
+    public static void Overlook(IntPtr display) => Volatile.Write(ref overlooked, display);
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int Hear(IntPtr display, Complaint* complaint)
     {
+        if (display != IntPtr.Zero && display == Volatile.Read(ref overlooked))
+            return 0;
         if (Interlocked.CompareExchange(ref firstError, complaint->ErrorCode, 0) == 0)
             firstRequest = complaint->RequestCode;
         return 0;

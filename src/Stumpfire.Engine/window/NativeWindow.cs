@@ -22,6 +22,9 @@ internal static unsafe class NativeWindow
 
     private static bool isOpening;
 
+    /// <summary>The version of OpenGL that the window library asks for, in its core profile.</summary>
+    public static (int Major, int Minor) OpenGlVersion => (3, 3);
+
     /// <summary>The name of the graphics card or software renderer.</summary>
     public static string Renderer { get; private set; } = "";
 

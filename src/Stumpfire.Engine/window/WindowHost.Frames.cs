@@ -81,6 +81,9 @@ public sealed partial class WindowHost
     /// <inheritdoc cref="WindowView.StrokesRehearsed"/>
     internal int StrokesRehearsed => view.StrokesRehearsed;
 
+    /// <inheritdoc cref="WindowView.StrokesDrawnAhead"/>
+    internal int StrokesDrawnAhead => view.StrokesDrawnAhead;
+
     /// <summary>How many pictures the window has shown.</summary>
     internal int PicturesShown => view.PicturesShown;
 

@@ -21,6 +21,10 @@ internal sealed class WindowSurface : IDisposable
     // again what the first screens draw most, so that the squad's first opening finds its shaders still kept.
     private const int MostPrograms = 64;
 
+    // What the thread that rehearses ahead compiles stays in the driver's store, and the window links it from there: the
+    // thread keeps few of those it has linked meanwhile.
+    private const int ProgramsAhead = 4;
+
     // What a screen that has gone drew, such as the frames of a trophy or the faces of a pack's cards, would otherwise
     // stay in the cache until newer art pushed it out. What is still on show but unchanged is uploaded again from its
     // raster when it is next repainted.
@@ -44,8 +48,10 @@ internal sealed class WindowSurface : IDisposable
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
     private readonly Queue<Action<SKCanvas>> unrehearsed = Rehearsal.Strokes();
+    private readonly OffscreenRehearsal? ahead;
     private readonly int strokes;
     private int dearStrokes;
+    private bool isHandedOver;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKSurface? picture;
@@ -55,11 +61,7 @@ internal sealed class WindowSurface : IDisposable
 
     public WindowSurface()
     {
-        context = (gl is null ? null : GRContext.CreateGl(gl, new GRContextOptions
-        {
-            RuntimeProgramCacheSize = MostPrograms,
-            GlyphCacheTextureMaximumBytes = MostLetterBytes,
-        }))
+        context = (gl is null ? null : GRContext.CreateGl(gl, Options()))
             ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.")
             {
                 Problem = StartupProblem.Drawing,
@@ -67,6 +69,13 @@ internal sealed class WindowSurface : IDisposable
         context.SetResourceCacheLimit(MostCachedBytes);
         ArtPreparation.SendsAhead = true;
         strokes = unrehearsed.Count;
+        ahead = RehearseAhead();
+    }
+
+    /// <summary>Whether nothing is to be compiled ahead for now, on any thread, as while the game rests.</summary>
+    public bool HoldsRehearsal
+    {
+        set => ahead?.IsHeld = value;
     }
 
     /// <inheritdoc cref="CanvasRepainter.Covers"/>
@@ -101,24 +110,28 @@ internal sealed class WindowSurface : IDisposable
     /// </summary>
     public bool IsRehearsalCheap => dearStrokes * CheapStrokesForADearOne <= Rehearsed.Done;
 
+    /// <summary>How many strokes of the <see cref="Rehearsal"/> a thread of their own has drawn ahead of the window.</summary>
+    public int DrawnAhead => ahead?.Drawn ?? 0;
+
     /// <summary>The strokes of the <see cref="Rehearsal"/> drawn, and those still to draw.</summary>
     public (int Done, int Left) Rehearsed => (strokes - unrehearsed.Count, unrehearsed.Count);
 
     /// <summary>
     /// Uploads the art made ahead for a screen that shows on a later frame, whose first frame then finds it on the GPU.
     /// Then, unless the frame has rehearsed enough already, draws the next strokes of the <see cref="Rehearsal"/>, if any
-    /// is left: one, and more while they cost little.
+    /// is left: one, and more while they cost little. Where a thread of their own draws them first, only those it has.
     /// </summary>
     public void Rehearse(bool isFrameSpent)
     {
         SendArtAhead();
-        if (isFrameSpent || unrehearsed.Count == 0)
+        HandOverStrokes();
+        if (isFrameSpent || unrehearsed.Count == 0 || !IsDrawnAhead(Rehearsed.Done))
             return;
 
         Begin();
         using var scrap = CreateSheet(Rehearsal.Side, Rehearsal.Side);
         var clock = Stopwatch.StartNew();
-        while (unrehearsed.TryDequeue(out var stroke))
+        while (IsDrawnAhead(Rehearsed.Done) && unrehearsed.TryDequeue(out var stroke))
         {
             var started = clock.Elapsed;
             stroke(scrap.Canvas);
@@ -128,6 +141,21 @@ internal sealed class WindowSurface : IDisposable
                 break;
         }
         End();
+    }
+
+    /// <summary>
+    /// The strokes are recorded once the game runs, on its first frame, for they draw as the game's interface does; the
+    /// thread meanwhile makes its context.
+    /// </summary>
+    private void HandOverStrokes()
+    {
+        if (ahead is null)
+            return;
+        ahead.TellFailure();
+        if (isHandedOver)
+            return;
+        isHandedOver = true;
+        ahead.HandOver(unrehearsed);
     }
 
     private void SendArtAhead()
@@ -179,6 +207,7 @@ internal sealed class WindowSurface : IDisposable
 
     public void Dispose()
     {
+        ahead?.Dispose();
         ArtPreparation.SendsAhead = false;
         _ = ArtPreparation.TakeUnsent();
         context.ResetContext();
@@ -186,6 +215,30 @@ internal sealed class WindowSurface : IDisposable
         context.Dispose();
         gl?.Dispose();
     }
+
+    private static GRContextOptions Options() => new()
+    {
+        RuntimeProgramCacheSize = MostPrograms,
+        GlyphCacheTextureMaximumBytes = MostLetterBytes,
+    };
+
+    /// <summary>
+    /// Without a graphics card, draws the strokes of the <see cref="Rehearsal"/> first on a thread of its own, which leaves
+    /// their shaders in the driver's store for the window's own context. Where that cannot be had, the window compiles
+    /// them itself, as it would anyway.
+    /// </summary>
+    private OffscreenRehearsal? RehearseAhead()
+    {
+        if (!OperatingSystem.IsLinux() || NativeWindow.HasGraphicsCard)
+            return null;
+        var switchedOn = GlxOffscreenContext.SwitchedOn();
+        var options = Options();
+        options.RuntimeProgramCacheSize = ProgramsAhead;
+        return new OffscreenRehearsal(() => new GlxOffscreenContext(NativeWindow.OpenGlVersion, options, switchedOn));
+    }
+
+    /// <summary>A stroke waits for the thread that draws it first, if one does, unless that thread has stopped short.</summary>
+    private bool IsDrawnAhead(int stroke) => ahead is not { IsDrawing: true } || stroke < ahead.Drawn;
 
     private void Begin()
     {

@@ -63,6 +63,9 @@ public sealed class WindowView : IDisposable
     /// <summary>How many strokes of the <see cref="Rehearsal"/> the window has drawn.</summary>
     internal int StrokesRehearsed => surface.Rehearsed.Done;
 
+    /// <inheritdoc cref="WindowSurface.DrawnAhead"/>
+    internal int StrokesDrawnAhead => surface.DrawnAhead;
+
     /// <summary>How many times the 3D world has been drawn into the window.</summary>
     internal int GroundsDrawn { get; private set; }
 
@@ -120,10 +123,12 @@ public sealed class WindowView : IDisposable
         }
         // Under a progress bar a frame may be lengthened, though not two running, so that what loads beside the bar moves
         // on between them; after it, only one that shows nothing new, or by a stroke that costs little; and none while the
-        // game rests, so that a game left alone costs next to nothing however much is left to compile.
+        // game rests, so that a game left alone costs next to nothing however much is left to compile. What is held is
+        // held on every thread, so that the logo's frames have the cores to themselves.
         var holds = Host.Current.HoldsRehearsal || rests && !Host.Current.ShowsProgress;
         var isFree = !holds && (Host.Current.ShowsProgress ? !wasLengthened : !isShown);
         var mayStroke = isFree || !holds && surface.IsRehearsalCheap;
+        surface.HoldsRehearsal = holds;
         var rehearsing = Stopwatch.GetTimestamp();
         surface.Rehearse(isFrameSpent: !mayStroke || isFree && RehearseWorld());
         wasLengthened = Stopwatch.GetElapsedTime(rehearsing) > LongRehearsal;

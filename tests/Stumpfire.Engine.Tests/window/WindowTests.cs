@@ -72,7 +72,8 @@ public class WindowTests
     });
 
     [WindowFact]
-    public void AGameLeftAloneLongCompilesNothingAheadUntilItIsTouchedUnlessABarIsUp() => InWindow(new Vector2(480, 640), window =>
+    public void AGameLeftAloneLongCompilesNothingAheadOnAnyThreadUntilItIsTouchedUnlessABarIsUpAndNoLogoHoldsIt() =>
+        InWindow(new Vector2(480, 640), window =>
     {
         int RehearsedOver(int frames)
         {
@@ -81,20 +82,39 @@ public class WindowTests
             return window.StrokesRehearsed;
         }
 
-        // With a graphics card the game never rests.
+        // Without a graphics card a thread of its own draws the strokes first, and the window each only after it.
+        int RehearsedBeyond(int strokes)
+        {
+            var clock = Stopwatch.StartNew();
+            while (window.StrokesRehearsed <= strokes && clock.Elapsed < TimeSpan.FromSeconds(20))
+                window.RunFrame(0.02f);
+            return window.StrokesRehearsed;
+        }
+
+        // With a graphics card the game never rests, and no thread draws ahead.
         var rests = !NativeWindow.HasGraphicsCard;
         window.LeaveAlone(WindowHost.TimeToDoze + TimeSpan.FromSeconds(1));
         Assert.Equal(rests, RehearsedOver(5) == 0);
+        Thread.Sleep(100);
+        Assert.Equal(0, window.StrokesDrawnAhead);
 
         window.ShowsProgress = true;
-        var underTheBar = RehearsedOver(2);
+        window.HoldsRehearsal = true;
+        Assert.Equal(0, RehearsedOver(5));
+        Thread.Sleep(100);
+        Assert.Equal(0, window.StrokesDrawnAhead);
+
+        window.HoldsRehearsal = false;
+        var underTheBar = RehearsedBeyond(0);
         Assert.True(underTheBar > 0);
+        if (rests)
+            Assert.True(window.StrokesDrawnAhead >= underTheBar);
 
         window.ShowsProgress = false;
         Assert.Equal(rests, RehearsedOver(5) == underTheBar);
 
         window.StayAwake();
-        Assert.True(RehearsedOver(5) > underTheBar);
+        Assert.True(RehearsedBeyond(underTheBar) > underTheBar);
     });
 
     [WindowFact]

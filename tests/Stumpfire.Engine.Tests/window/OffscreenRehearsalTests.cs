@@ -1,0 +1,123 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Stumpfire.Engine.Tests;
+
+public class OffscreenRehearsalTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private static readonly SKColor[] Colours = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow];
+
+    [Fact]
+    public void DrawsWhatEachStrokeDrewWhenRecordedInTheirOrderOnItsOwnThreadAndThenLetsItsContextGo()
+    {
+        var sheets = new PaintingContext();
+        using var ahead = new OffscreenRehearsal(() => sheets);
+
+        // A stroke reads what it draws when it is recorded, as the interface's drawing reads the window's scale.
+        var colour = SKColors.Empty;
+        ahead.HandOver(Colours.Select(next => (Action<SKCanvas>)(canvas =>
+        {
+            colour = next;
+            canvas.Clear(colour);
+        })));
+        colour = SKColors.Black;
+
+        Assert.True(SpinWait.SpinUntil(() => !ahead.IsDrawing, Patience));
+        Assert.Equal(Colours.Length, ahead.Drawn);
+        Assert.Equal(Colours, sheets.Finished);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, sheets.MadeOn);
+        Assert.Equal(sheets.MadeOn, sheets.LetGoOn);
+    }
+
+    [Fact]
+    public void DrawsNothingWhileHeldAndCarriesOnOnceLetGo()
+    {
+        var sheets = new PaintingContext();
+        using var ahead = new OffscreenRehearsal(() => sheets) { IsHeld = true };
+        ahead.HandOver(Colours.Select(colour => (Action<SKCanvas>)(canvas => canvas.Clear(colour))));
+
+        Assert.False(SpinWait.SpinUntil(() => ahead.Drawn > 0, TimeSpan.FromMilliseconds(300)));
+        ahead.IsHeld = false;
+        Assert.True(SpinWait.SpinUntil(() => !ahead.IsDrawing, Patience));
+        Assert.Equal(Colours, sheets.Finished);
+    }
+
+    [Fact]
+    public void IsGoneWithItsContextOnceDisposedOfThoughStrokesAreLeft()
+    {
+        var sheets = new PaintingContext { Delay = TimeSpan.FromMilliseconds(50) };
+        var ahead = new OffscreenRehearsal(() => sheets);
+        ahead.HandOver(Enumerable.Repeat<Action<SKCanvas>>(canvas => canvas.Clear(SKColors.Red), 100));
+        Assert.True(SpinWait.SpinUntil(() => ahead.Drawn > 0, Patience));
+
+        ahead.Dispose();
+        Assert.NotNull(sheets.LetGoOn);
+        Assert.False(ahead.IsDrawing);
+        Assert.InRange(ahead.Drawn, 1, 99);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AContextThatCannotBeHadOrAStrokeThatCannotBeRecordedLeavesEveryStrokeToTheMainThreadAndIsLoggedOnce(
+        bool isContextLacking)
+    {
+        var warnings = new ConcurrentQueue<string>();
+        void Record(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning && entry.Message.Contains("offscreen failed", StringComparison.Ordinal))
+                warnings.Enqueue(entry.Message);
+        }
+
+        Log.Written += Record;
+        try
+        {
+            using var ahead = new OffscreenRehearsal(() =>
+                isContextLacking ? throw new InvalidOperationException("No second connection.") : new PaintingContext());
+            Action<SKCanvas> red = canvas => canvas.Clear(SKColors.Red);
+            ahead.HandOver([red, isContextLacking ? red : _ => throw new InvalidOperationException("No such art.")]);
+            Assert.True(SpinWait.SpinUntil(() => !ahead.IsDrawing, Patience));
+            ahead.TellFailure();
+            ahead.TellFailure();
+            Assert.Equal(0, ahead.Drawn);
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+
+        Assert.Contains(isContextLacking ? "No second connection." : "No such art.", Assert.Single(warnings));
+    }
+
+    /// <summary>Draws on the processor, and notes the colour in the middle of its sheet at each finish.</summary>
+    private sealed class PaintingContext : OffscreenContext
+    {
+        private SKSurface? sheet;
+
+        public TimeSpan Delay { get; init; }
+
+        public List<SKColor> Finished { get; } = [];
+
+        public int? MadeOn { get; private set; }
+
+        public int? LetGoOn { get; private set; }
+
+        public override SKSurface CreateSheet(int width, int height)
+        {
+            MadeOn = Environment.CurrentManagedThreadId;
+            return sheet = SKSurface.Create(new SKImageInfo(width, height));
+        }
+
+        public override void Finish()
+        {
+            Thread.Sleep(Delay);
+            using var pixels = new SKBitmap(1, 1);
+            sheet!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, Rehearsal.Side / 2, Rehearsal.Side / 2);
+            Finished.Add(pixels.GetPixel(0, 0));
+        }
+
+        public override void Dispose() => LetGoOn = Environment.CurrentManagedThreadId;
+    }
+}
