@@ -247,7 +247,9 @@ public class WindowTests
 
         // Soon after the last touch, long before the game dozes, the turning ground is drawn a few times a second, and a
         // change to the interface in front of it is shown at once over the ground as last drawn. The loop itself slows,
-        // but not under the boot's bar, which loads a step a frame.
+        // but not under the boot's bar, which loads a step a frame. The frames above, slow on a busy machine, may have
+        // settled the window already.
+        window.StayAwake();
         var fullRate = window.FrameRate;
         window.LeaveAlone(WindowHost.TimeToSettle + TimeSpan.FromSeconds(0.5));
         window.ShowsProgress = true;
