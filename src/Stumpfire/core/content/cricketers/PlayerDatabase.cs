@@ -1,12 +1,19 @@
+using System.Text.Json.Serialization;
+
 namespace Stumpfire.Core;
 
-/// <summary>The playing record of every cricketer. Ids run from 1 without gaps.</summary>
+/// <summary>The playing record of every cricketer: the written ones, then the newcomers. Ids run from 1 without gaps.</summary>
 public partial class PlayerDatabase : DatabaseAsset
 {
     public PlayerDatabaseEntry[] data = [];
 
+    /// <summary>Who joins the world after the written cricketers; none for a table that stands alone.</summary>
+    [JsonIgnore]
+    public NewCricketers? newcomers;
+
     public PlayerDatabaseEntry GetData(int inId) =>
-        data.GetEntry(inId, FindFunction) ?? throw new ContentException($"Could not find player with ID: {inId}");
+        (inId <= data.Length || newcomers?.Reach(inId) == true ? data.GetEntry(inId, FindFunction) : null)
+        ?? throw new ContentException($"Could not find player with ID: {inId}");
 
     public PlayerDatabaseEntry GetFootballerDatabaseEntry(int inID) => GetData(inID);
 
