@@ -47,6 +47,9 @@ public sealed class NewCricketers
         mWrittenOfRole = mWritten.GroupBy(entry => entry.position).ToDictionary(group => group.Key, group => group.ToArray());
     }
 
+    /// <summary>The table of looks that the newcomers' looks join.</summary>
+    public FootballerVisualsDatabase looks => mLooks;
+
     /// <summary>The written cricketers, who come before every newcomer.</summary>
     public int writtenCount => mWritten.Length;
 
