@@ -24,6 +24,13 @@ public partial class PlayerDatabase : DatabaseAsset
     public List<PlayerDatabaseEntry> GetCricketerDataOfRarity(Cricketer.Rarity inRarity) =>
         [.. data.Where(entry => entry.rarity == inRarity)];
 
+    /// <summary>
+    /// The written cricketers of a rarity, who are the same however far the world has grown: for a choice that the game and
+    /// the backend each make from one seed.
+    /// </summary>
+    public List<PlayerDatabaseEntry> GetWrittenCricketersOfRarity(Cricketer.Rarity inRarity) =>
+        [.. data.Take(newcomers?.writtenCount ?? data.Length).Where(entry => entry.rarity == inRarity)];
+
     public List<PlayerDatabaseEntry> GetCricketerDataOfPosition(Cricketer.Position inPosition) =>
         [.. data.Where(entry => entry.position == inPosition)];
 
