@@ -64,7 +64,7 @@ public sealed class CareerCupTests
     }
 
     [Fact]
-    public void WithSeveralResultsWaitingTheCardAndTheDaysRewardsNameTheRoundPlayedFirstAndNoLaterOne()
+    public void WithSeveralResultsWaitingTheCardTheHomeTileAndTheDaysRewardsCountThemAndNameOnlyTheRoundPlayedFirst()
     {
         using var game = NewCareer();
         game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
@@ -80,6 +80,9 @@ public sealed class CareerCupTests
             .Single(node => node.Name == "today_Cup").Get<UIDailyLoginCompetitionEntry>()!;
         today.Setup();
         Assert.Equal(roundOf(first).Trim(), today.roundLabel!.Text);
+
+        // The home screen's tile counts them as the card does.
+        Assert.Contains(Texts.CupResultsReady.Localise(waiting.Count), Driver.VisibleTexts());
 
         var card = game.OpenCard(Competition.Cup);
         Assert.Equal(State.ResultsAvailable, card.state);
@@ -162,6 +165,28 @@ public sealed class CareerCupTests
         Assert.Contains(Competition.Cup, Leagues.competitionsBeingRefreshed);
         game.Settle();
         Assert.Equal((first, tomorrow), (Cup.competitionID, Cup.nextCupTimeUTC));
+    }
+
+    [Fact]
+    public void OnceTheClubIsOutTheCardCountsDownToTheNextCupAndBringsItWhenTheWaitRunsOut()
+    {
+        using var game = NewCareer();
+        OpenTheResultsOfACupWonWhileAway(game);
+        game.Tap("claimRewardsButton");
+        game.PlayUntil<TournamentResultsScreen>();
+        game.ContinueUntil<CompetitionScreen>();
+        var first = Cup.competitionID;
+        Assert.NotEqual(0, Cup.nextCupTimeUTC);
+
+        // The player comes back a little before the next cup is due, and stays on its card.
+        game.ComeBackAfter(new DateTime(Cup.nextCupTimeUTC, DateTimeKind.Utc) - TimeManager.UTCNow() - TimeSpan.FromSeconds(20));
+        var card = game.OpenCard(Competition.Cup);
+        Assert.Equal(State.PreTournament, card.state);
+        Assert.True(Canvas.Shows(card.nextCupTimer[0].Node));
+
+        game.RunUntil(() => Cup.competitionID != first, 60, "the next cup");
+        game.Settle();
+        Assert.Equal(State.Fixture, card.state);
     }
 
     [Fact]
