@@ -17,6 +17,13 @@ public sealed class CareerCupTests
 
     private static int Fans => Game.instance.financesManager.fans;
 
+    private static int Experience => Game.instance.careerXPManager.careerXPUserData.totalXP;
+
+    private static int PrizeExperience(Classification inPlacing) => int.Parse(
+        App.instance.databases.competitionsDatabase.GetCompetitionEntry(Competition.Cup)!.GetReward(inPlacing)
+            .GetReward(ItemType.CareerXP) ?? "0",
+        CultureInfo.InvariantCulture);
+
     private static int Prize(Classification inPlacing) => int.Parse(
         App.instance.databases.competitionsDatabase.GetCompetitionEntry(Competition.Cup)!.GetReward(inPlacing)
             .GetReward(ItemType.Money)!,
@@ -117,7 +124,7 @@ public sealed class CareerCupTests
     }
 
     [Fact]
-    public void ClaimingTheMissedResultsOfACupLostWhileAwayPaysItsPrizeAndMovesTheFansThatItShowed()
+    public void ClaimingTheMissedResultsOfACupLostWhileAwayPaysItsPrizeAndTheFansAndExperienceThatItShowed()
     {
         using var game = NewCareer();
         for (var day = 0; day < LongestCupInDays && !Cup.IsFinishedForPlayer(); day++)
@@ -131,7 +138,7 @@ public sealed class CareerCupTests
         game.TapThrough("competitionsButton");
         game.AwaitMissedResults();
         var shown = Driver.VisibleTexts().ToList();
-        var (money, fans) = (Money, Fans);
+        var (money, fans, experience) = (Money, Fans, Experience);
         Assert.Contains(Texts.RewardMoney.Localise(), shown);
 
         // One claim pays it all: the card has nothing more to claim, and the counters hold what the dialog said.
@@ -142,6 +149,9 @@ public sealed class CareerCupTests
         Assert.NotEqual(fans, Fans);
         Assert.Contains(GameUtility.GetIntStringWithSign(Fans - fans), shown);
         Assert.Equal(money + Prize(placing), Money);
+        Assert.True(Experience > experience);
+        var experienceRow = shown.LastIndexOf(Texts.ResultExperience.Localise());
+        Assert.Equal($"+{Experience - experience - PrizeExperience(placing)}", shown.ElementAtOrDefault(experienceRow + 1)?.Trim());
     }
 
     [Fact]
