@@ -316,6 +316,32 @@ public sealed class MatchDayTests
         Assert.Empty(wrong);
     }
 
+    /// <summary>17 off an over and a wide and a ball of the next: seven balls faced and bowled, and 14.57 an over.</summary>
+    [Fact]
+    public void AWideIsNeitherABallFacedNorABallOfTheOversAndTheRunRate()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        BallPlayState.Outcome[] deliveries =
+            [FourRunsBoundary, FourRunsBoundary, FourRunsBoundary, FourRunsBoundary, NoRuns, NoRuns, Wide, NoRuns];
+        game.BeforeFrame = () =>
+        {
+            if (Match.isInPlay && Match.GetCurrentInning().GetCurrentOver().GetCurrentBall() is { } ball && !ball.IsComplete()
+                && Match.inningFirstHalf.GetBallsPlayed() is var played && played < deliveries.Length)
+                ball.CalculateOutcome(false, true, deliveries[played]);
+        };
+
+        game.PlayMatchUntil(() => Match.isInPlay && Match.inningFirstHalf.GetBallsPlayed() == deliveries.Length
+            && !Screen.matchNotification.NotificationVisible());
+        game.Tap("scoreCardButton");
+
+        var card = Screen.fullScreenScoreCard;
+        var faced = card.batters.Where(line => line.Node.ActiveInTree).Sum(line => int.Parse(line.ballsPlayed!.Text, null));
+        Assert.Equal(
+            (7, "17", Texts.TeamOvers.Localise("1.1/10"), Texts.TeamRunRate.Localise("14.57")),
+            (faced, card.scoreCardTeam.runsLabel!.Text, card.scoreCardTeam.oversLabel!.Text, card.scoreCardTeam.runRateLabel!.Text));
+    }
+
     [Fact]
     public void ABowlerWhoHasNotBowledReadsNoOversOnTheBarAndTheCard()
     {
