@@ -316,6 +316,31 @@ public sealed class MatchDayTests
         Assert.Empty(wrong);
     }
 
+    [Fact]
+    public void ALineOnShowGoesWhenTheBatterItSizesUpLosesTheStrike()
+    {
+        using var game = StartMatchIn(Mode.Long);
+        game.FixOvers(SingleRun, NoRuns);
+        var (looks, wrong) = (0, new List<string>());
+
+        game.PlayMatchUntil(() =>
+        {
+            if (Match.isInPlay && Driver.VisibleNodes().Contains(Screen.commentaryLabel.Node))
+            {
+                var batting = Match.GetTeam(true);
+                var (striker, partner) = (batting.currentBatter.GetName(false), batting.otherBatter.GetName(false));
+                if (Screen.commentaryLabel.Text is var line && line.Contains(partner) && !line.Contains(striker))
+                    wrong.Add($"{striker} on strike: {line}");
+                looks++;
+            }
+
+            return Match.isInPlay && Match.inningFirstHalf.currentOverIndex >= 1;
+        });
+
+        Assert.True(looks > 0);
+        Assert.Empty(wrong.Distinct());
+    }
+
     /// <summary>17 off an over and a wide and a ball of the next: seven balls faced and bowled, and 14.57 an over.</summary>
     [Fact]
     public void AWideIsNeitherABallFacedNorABallOfTheOversAndTheRunRate()
