@@ -43,6 +43,9 @@ internal sealed partial class SaveFile : IDisposable
     private bool closed;
     private bool copyOnceStored;
 
+    /// <summary>Whether this opening made the file, in a folder that held no save.</summary>
+    private bool isNew;
+
     /// <summary>The seal that the file was given at the last checkpoint, and that the mark beside it repeats.</summary>
     private string seal = "";
 
@@ -62,9 +65,10 @@ internal sealed partial class SaveFile : IDisposable
             if (Look(files) is { } trouble)
                 throw new SaveTroubleException(trouble);
 
+            var isNew = !File.Exists(files.Save);
             Prepare(sql);
             SaveCopies.ClearDrafts(files);
-            var save = new SaveFile(sql, files);
+            var save = new SaveFile(sql, files) { isNew = isNew };
             save.Checkpoint();
             if (save.HasPlayers && SaveCopies.IsDue(files))
                 save.KeepCopy();
@@ -221,6 +225,18 @@ internal sealed partial class SaveFile : IDisposable
             // Without the mark a journal left behind is trusted, which is what it deserves after a closing.
             sql.Dispose();
         }
+    }
+
+    /// <summary>
+    /// Closes the save for a start that went no further than opening it, and takes away a file that this opening made, so that
+    /// the folder is as the start found it. Only a file that nothing was stored in since is taken away.
+    /// </summary>
+    public void Abandon()
+    {
+        var isUntouched = isNew && !HasPlayers;
+        Dispose();
+        if (isUntouched && !File.Exists(files.Journal))
+            File.Delete(files.Save);
     }
 
     /// <summary>The save's bytes as they stand, read at a fraction of the cost of writing them out; null when they cannot be.</summary>

@@ -27,7 +27,16 @@ public sealed partial class WindowHost : Host, IDisposable
         DataFolder = dataFolder;
         log = new LogFile(dataFolder);
         isPlacedByPlayer = size is null;
-        view = new WindowView(title, size, isPlacedByPlayer ? WindowPlacement.Load(dataFolder) : null);
+        try
+        {
+            view = new WindowView(title, size, isPlacedByPlayer ? WindowPlacement.Load(dataFolder) : null);
+        }
+        catch
+        {
+            log.Dispose();
+            throw;
+        }
+
         speakers = Speakers.Open();
         Device = DescribeDevice();
         FrameLoop.Start(this);
