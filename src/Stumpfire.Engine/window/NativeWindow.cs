@@ -46,12 +46,13 @@ internal static unsafe class NativeWindow
     public static void Open(string title, Vector2? size, WindowPlacement? remembered = null)
     {
         ListenToTheLibrary();
+        DisplayErrors.Listen();
         Raylib.SetConfigFlags(Flags);
         var first = size ?? new Vector2(AspectWidth, AspectHeight) * UsualUnit;
         isOpening = true;
         Raylib.InitWindow((int)first.X, (int)first.Y, title);
         isOpening = false;
-        DisplayErrors.Listen();
+        DisplayErrors.Watch();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit);
         if (size is null && remembered is { } place && place.IsOnAMonitor(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit))
@@ -120,7 +121,11 @@ internal static unsafe class NativeWindow
     {
         var message = Logging.GetLogMessage((IntPtr)format, (IntPtr)arguments).Trim();
         if (message.StartsWith(RendererPrefix, StringComparison.Ordinal))
+        {
+            // The context has just been made current, and the default shaders are yet to compile.
             Renderer = message[RendererPrefix.Length..].Trim();
+            DisplayErrors.Watch();
+        }
         else if (message == "GLFW: Failed to initialize GLFW")
             GiveUp(NoDisplay, StartupProblem.Display);
         else if (isOpening && OpenGlFailures.Any(message.StartsWith))
