@@ -29,14 +29,14 @@ public sealed class ColdStart : IDisposable
         server = Process.Start(screen)!;
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
-        var display = ":" + server.StandardOutput.ReadLine();
+        Display = ":" + server.StandardOutput.ReadLine();
 
         var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.Environment["DISPLAY"] = display;
+        start.Environment["DISPLAY"] = Display;
         start.Environment[DataFolder.Variable] = SaveFolder;
         start.Environment["XDG_CACHE_HOME"] = Path.Combine(folder, "cache");
         start.Environment["MESA_SHADER_CACHE_DIR"] = Path.Combine(folder, "cache", "shaders");
@@ -47,6 +47,9 @@ public sealed class ColdStart : IDisposable
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
     }
+
+    /// <summary>The X server's name for the display, for a peer to speak to it.</summary>
+    public string Display { get; }
 
     public string SaveFolder => Path.Combine(folder, "data");
 
