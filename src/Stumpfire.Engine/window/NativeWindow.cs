@@ -46,6 +46,7 @@ internal static unsafe class NativeWindow
     public static void Open(string title, Vector2? size, WindowPlacement? remembered = null)
     {
         ListenToTheLibrary();
+        DisplayErrors.Listen();
         Raylib.SetConfigFlags(Flags);
         var first = size ?? new Vector2(AspectWidth, AspectHeight) * UsualUnit;
         if (DisplayCheck.Lack() is { } lack)
@@ -54,7 +55,7 @@ internal static unsafe class NativeWindow
         isOpening = true;
         Raylib.InitWindow((int)first.X, (int)first.Y, title);
         isOpening = false;
-        DisplayErrors.Listen();
+        DisplayErrors.Watch();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit);
         if (size is null && remembered is { } place && place.IsOnAMonitor(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit))
@@ -123,7 +124,11 @@ internal static unsafe class NativeWindow
     {
         var message = Logging.GetLogMessage((IntPtr)format, (IntPtr)arguments).Trim();
         if (message.StartsWith(RendererPrefix, StringComparison.Ordinal))
+        {
+            // The context has just been made current, and the default shaders are yet to compile.
             Renderer = message[RendererPrefix.Length..].Trim();
+            DisplayErrors.Watch();
+        }
         else if (message == "GLFW: Failed to initialize GLFW")
             GiveUp(NoDisplay, StartupProblem.Display);
         else if (isOpening && OpenGlFailures.Any(message.StartsWith))

@@ -63,7 +63,7 @@ public sealed partial class WindowHost : Host, IDisposable
         FrameLoop.Stop();
         speakers?.Dispose();
         // A window taken away has no place left to remember.
-        if (isPlacedByPlayer && !DisplayErrors.HasFailed)
+        if (isPlacedByPlayer && !DisplayErrors.IsWindowGone)
             WindowPlacement.Capture().Save(DataFolder);
         view.Dispose();
         log.Dispose();

@@ -309,6 +309,27 @@ public class WindowTests
         }
     }
 
+    /// <summary>In this class, so that no window of another test has its log file open meanwhile.</summary>
+    [Fact]
+    public void WhatIsLoggedBeforeTheLogFileOpensIsWrittenFirstInIt()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            Log.Warning("The save was opened from its copy.");
+            using (new LogFile(folder.FullName))
+                Log.Info("The window is open.");
+
+            // Other tests may log meanwhile, after the time at the start of each line.
+            var said = File.ReadAllLines(Path.Combine(folder.FullName, "logs", "game.log")).Select(line => line[13..]).ToList();
+            Assert.InRange(said.IndexOf("Warning: The save was opened from its copy."), 0, said.IndexOf("Info: The window is open.") - 1);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Runs the test in a fresh window, and fails it on any error that the engine logged meanwhile.</summary>
     private static void InWindow(Vector2 size, Action<WindowHost> test)
     {
