@@ -128,6 +128,27 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void AHeldPictureStaysOnTheScreenWhileTheInterfaceChangesBehindItAndTheLatestShowsOnceLetGo() =>
+        InWindow(new Vector2(480, 640), window =>
+    {
+        var panel = new Image { Color = Color.Red };
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
+        window.RunFrame(0.02f);
+
+        window.HoldsPicture = true;
+        var shown = window.PicturesShown;
+        panel.Color = Color.Green;
+        for (var frame = 0; frame < 3; frame++)
+            window.RunFrame(0.02f);
+        Assert.Equal(shown, window.PicturesShown);
+
+        window.HoldsPicture = false;
+        window.RunFrame(0.02f);
+        Assert.Equal(shown + 1, window.PicturesShown);
+        Assert.Equal(Color.Green, window.Screenshot().GetPixel(240, 320));
+    });
+
+    [WindowFact]
     public void ArtMadeAheadOfAScreenIsSentToTheGpuOnThatFrameAndShowsOnTheNext() => InWindow(new Vector2(480, 640), window =>
     {
         var screen = new Node { Active = false }.WithChildren(
