@@ -56,6 +56,12 @@ public abstract class Host
     public bool PaintsOnProcessor { get; set; }
 
     /// <summary>
+    /// Whether a window keeps showing its last picture while it draws the next ones off the screen, as while the first
+    /// screen comes into view behind the boot's, so that it appears whole rather than piece by piece.
+    /// </summary>
+    public bool HoldsPicture { get; set; }
+
+    /// <summary>
     /// Whether a progress bar is up, under which what is compiled ahead may lengthen every frame. Otherwise only frames
     /// that show nothing new compile it.
     /// </summary>

@@ -57,8 +57,8 @@ internal static unsafe class NativeWindow
         isOpening = false;
         DisplayErrors.Watch();
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit);
-        if (size is null && remembered is { } place && place.IsOnAMonitor(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit))
+        Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
+        if (size is null && remembered?.FittedTo(WindowPlacement.Monitors(), SmallestSize) is { } place)
             PutBack(place);
         else
             CentreOnMonitor(size);
@@ -108,8 +108,11 @@ internal static unsafe class NativeWindow
     /// A size chosen by the caller, made smaller where it would not fit on the monitor with a little of it to spare, but never
     /// below the smallest window that the player could make.
     /// </summary>
-    public static Vector2 FitOnMonitor(Vector2 wanted, Vector2 room) => Vector2.Min(
-        wanted, Vector2.Max(room * ShareOfMonitor, new Vector2(AspectWidth, AspectHeight) * SmallestUnit));
+    public static Vector2 FitOnMonitor(Vector2 wanted, Vector2 room) =>
+        Vector2.Min(wanted, Vector2.Max(room * ShareOfMonitor, SmallestSize));
+
+    /// <summary>The smallest window that the player can make.</summary>
+    private static Vector2 SmallestSize => new Vector2(AspectWidth, AspectHeight) * SmallestUnit;
 
     private static void PutBack(WindowPlacement inPlace)
     {
