@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
@@ -69,9 +70,19 @@ public sealed partial class WindowHost : Host, IDisposable
         log.Dispose();
     }
 
-    protected override void OpenInBrowser(Uri address) =>
-        Log.Guard(
-            static uri => Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose(), address);
+    protected override bool OpenInBrowser(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
+        }
+        catch (Exception failure) when (failure is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+            Log.Warning($"No browser could be started for {address}: {failure.Message}");
+            return false;
+        }
+    }
 
     private static DeviceFacts DescribeDevice()
     {
