@@ -53,6 +53,7 @@ public sealed partial class CareerPlayer(GameDriver game)
         clicksLeft = MostClicksPerMatch * MatchesPerSitting;
         Arrive();
         CollectGifts();
+        ClaimMissedResults();
         FollowCups();
         for (var match = 0; match < MatchesPerSitting; match++)
         {
@@ -72,6 +73,7 @@ public sealed partial class CareerPlayer(GameDriver game)
 
         OpenPacks();
         SeeToStaff();
+        LookAtStandings();
     }
 
     private void Arrive()
