@@ -42,6 +42,7 @@ public sealed class CareerCommand : ICommand
 
         witness.Disagreements.ForEach(Console.WriteLine);
         Console.WriteLine($"shown and saved disagree: {witness.Disagreements.Count}");
+        Console.WriteLine($"read against the save: {string.Join(", ", witness.Readings.Select(kind => $"{kind.Key} {kind.Value}"))}");
         Console.WriteLine($"cups won: {player.Honours}");
         Console.WriteLine($"seasons: {played}");
         Console.WriteLine($"stand-in gain: {player.StandInGain:0.00}");
