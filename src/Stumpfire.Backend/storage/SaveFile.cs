@@ -311,8 +311,10 @@ internal sealed partial class SaveFile : IDisposable
     internal static StartupException Newer(string path) =>
         Refusal($"The save {path} was written by a newer version of the game. It has been left as it is.", Texts.SaveNewer, path);
 
+    internal static StartupException CannotWrite(string path, Exception cause) => CannotWrite(path, cause, File.Exists(path));
+
     /// <summary>A save that is there cannot be written; a folder that holds none yet takes no new one.</summary>
-    internal static StartupException CannotWrite(string path, Exception cause) => File.Exists(path)
+    internal static StartupException CannotWrite(string path, Exception cause, bool isSaveThere) => isSaveThere
         ? Refusal(
             $"The save {path} cannot be written: it, or the folder that holds it, is read-only. Make them writable, or name another folder in STUMPFIRE_DATA_DIR.",
             Texts.SaveCannotWrite, path, cause)
