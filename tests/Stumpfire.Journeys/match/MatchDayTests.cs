@@ -41,17 +41,18 @@ public sealed class MatchDayTests
     }
 
     [Fact]
-    public void A_league_result_shows_every_change_that_the_match_makes_once_and_a_defeat_shows_the_fans_it_costs()
+    public void A_league_result_shows_every_change_that_the_match_makes_once_its_match_pack_included_and_a_defeat_shows_the_fans_it_costs()
     {
         using var game = GameDriver.NewCareer(seed: 5);
         var steps = new List<(int Money, int Influence)>();
         var fans = new List<int>();
+        var packs = new List<bool>();
         for (var played = 0; played < FreeRewardDesignData.instance.leagueMatchRewardsPerTier.Count; played++)
         {
             var widget = game.StartMatch().matchCompleteWidget;
             SimData.oversPerInning = 1;
             game.BeforeFrame = LoseEveryBall;
-            var before = Balances();
+            var (before, packsBefore) = (Balances(), ReadyPacks());
             game.PlayMatchUntil(() => ShowsResult);
             game.RunUntil(() => Game.instance.gameStateManager.GetState<MatchSimulationState>().heldResult is not null, 5);
             game.RunFrames(1);
@@ -69,6 +70,9 @@ public sealed class MatchDayTests
             game.RunUntil(() => GameDriver.CurrentScreen is not MatchScreen, 30);
             game.Settle();
             Assert.Equal(shown, Balances().Less(before));
+            Assert.Equal(ReadyPacks() - packsBefore, widget.shownPack is null ? 0 : 1);
+            Assert.Equal(widget.shownPack is not null, widget.packContainer.ActiveInTree);
+            packs.Add(widget.shownPack is not null);
             game.ContinueUntil<HomeScreen>();
         }
 
@@ -78,6 +82,7 @@ public sealed class MatchDayTests
                 step.currency == Currency.Money ? (step.amount, 0) : (0, step.amount)),
             steps);
         Assert.Contains(fans, change => change < 0);
+        Assert.Contains(true, packs);
 
         static void LoseEveryBall()
         {
@@ -88,6 +93,9 @@ public sealed class MatchDayTests
             }
         }
     }
+
+    private static int ReadyPacks() => Game.instance.packManager.userData.matchRewards
+        .Count(job => job?.completeCount >= DesignData.instance.matchPackCompleteCount);
 
     private readonly record struct Wealth(int Money, int Influence, int Fans, int XP)
     {

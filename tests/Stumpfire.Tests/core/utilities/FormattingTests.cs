@@ -16,6 +16,14 @@ public sealed class FormattingTests : HostedTest
     public void AmountsAreCompact(float amount, string text) =>
         Assert.Equal(text, GameUtility.GetAutoScaledCurrencyString(amount));
 
+    /// <summary>The top bar shows a balance in full, and a float would round one past sixteen million.</summary>
+    [Theory]
+    [InlineData(999_999_999, "999,999,999")]
+    [InlineData(16_777_217, "16,777,217")]
+    [InlineData(-1, "-1")]
+    public void WholeAmountsShownInFullAreExact(int amount, string text) =>
+        Assert.Equal(text, GameUtility.GetAutoScaledCurrencyString(amount, inAppendSuffix: false));
+
     [Theory]
     [InlineData(Language.English, "5,953", "1,000", "1.3k", "1,234.6b", "12.35k")]
     [InlineData(Language.German, "5.953", "1.000", "1,3k", "1.234,6b", "12,35k")]
