@@ -328,9 +328,16 @@ internal sealed partial class SaveFile : IDisposable
     internal static StartupException Newer(string path) =>
         Refusal($"The save {path} was written by a newer version of the game. It has been left as it is.", Texts.SaveNewer, path);
 
-    internal static StartupException CannotWrite(string path, Exception cause) => Refusal(
-        $"The save {path} cannot be written: it, or the folder that holds it, is read-only. Make them writable, or name another folder in STUMPFIRE_DATA_DIR.",
-        Texts.SaveCannotWrite, path, cause);
+    internal static StartupException CannotWrite(string path, Exception cause) => CannotWrite(path, cause, File.Exists(path));
+
+    /// <summary>A save that is there cannot be written; a folder that holds none yet takes no new one.</summary>
+    internal static StartupException CannotWrite(string path, Exception cause, bool isSaveThere) => isSaveThere
+        ? Refusal(
+            $"The save {path} cannot be written: it, or the folder that holds it, is read-only. Make them writable, or name another folder in STUMPFIRE_DATA_DIR.",
+            Texts.SaveCannotWrite, path, cause)
+        : Refusal(
+            $"The folder {Path.GetDirectoryName(path)} cannot be written, so no save can be made in it. Make it writable, or name another folder in STUMPFIRE_DATA_DIR.",
+            Texts.SaveFolderCannotWrite, Path.GetDirectoryName(path)!, cause);
 
     internal static StartupException Misplaced(string path, bool isFolder) => isFolder
         ? Refusal($"{path} should be a folder, but a file stands in its place. Move the file elsewhere and start the game again.",
