@@ -50,6 +50,7 @@ public static class StartWindows
             Refusal("readOnly", SaveFile.CannotWrite(Save, new UnauthorizedAccessException())),
             Refusal("damagedFile", SaveFile.Explain(new SqliteException("", raw.SQLITE_CORRUPT), Save)),
             Refusal("cannotStore", SaveFile.Explain(new IOException(), Save)),
+            Refusal("diskFull", SaveFile.Explain(new SqliteException("", raw.SQLITE_FULL), Save)),
             Refusal("dataFolder", new("") { Problem = StartupProblem.DataFolder, Folder = Folder }),
             Refusal("drawing", new("") { Problem = StartupProblem.Drawing }),
             Refusal("windowLibrary", new("") { Problem = StartupProblem.WindowLibrary }),
