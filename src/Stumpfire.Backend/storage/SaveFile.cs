@@ -101,6 +101,7 @@ internal sealed partial class SaveFile : IDisposable
     {
         Directory.CreateDirectory(files.Folder);
         RefuseIfReadOnly(files);
+        files.RefuseMisplaced();
         return SaveCheck.Inspect(files);
     }
 
@@ -343,6 +344,12 @@ internal sealed partial class SaveFile : IDisposable
     internal static StartupException CannotWrite(string path, Exception cause) => Refusal(
         $"The save {path} cannot be written: it, or the folder that holds it, is read-only. Make them writable, or name another folder in STUMPFIRE_DATA_DIR.",
         Texts.SaveCannotWrite, path, cause);
+
+    internal static StartupException Misplaced(string path, bool isFolder) => isFolder
+        ? Refusal($"{path} should be a folder, but a file stands in its place. Move the file elsewhere and start the game again.",
+            Texts.StartFileInPlaceOfFolder, path)
+        : Refusal($"{path} should be a file, but a folder stands in its place. Move the folder elsewhere and start the game again.",
+            Texts.StartFolderInPlaceOfFile, path);
 
     /// <summary>Told in the log in English, and to the player in their own language.</summary>
     private static StartupException Refusal(string english, TextId text, string path, Exception? cause = null) =>

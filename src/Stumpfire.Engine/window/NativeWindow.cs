@@ -46,6 +46,7 @@ internal static unsafe class NativeWindow
     public static void Open(string title, Vector2? size, WindowPlacement? remembered = null)
     {
         ListenToTheLibrary();
+        DisplayErrors.Listen();
         Raylib.SetConfigFlags(Flags);
         var first = size ?? new Vector2(AspectWidth, AspectHeight) * UsualUnit;
         if (DisplayCheck.Lack() is { } lack)
@@ -54,10 +55,10 @@ internal static unsafe class NativeWindow
         isOpening = true;
         Raylib.InitWindow((int)first.X, (int)first.Y, title);
         isOpening = false;
-        DisplayErrors.Listen();
+        DisplayErrors.Watch();
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit);
-        if (size is null && remembered is { } place && place.IsOnAMonitor(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit))
+        Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
+        if (size is null && remembered?.FittedTo(WindowPlacement.Monitors(), SmallestSize) is { } place)
             PutBack(place);
         else
             CentreOnMonitor(size);
@@ -107,8 +108,11 @@ internal static unsafe class NativeWindow
     /// A size chosen by the caller, made smaller where it would not fit on the monitor with a little of it to spare, but never
     /// below the smallest window that the player could make.
     /// </summary>
-    public static Vector2 FitOnMonitor(Vector2 wanted, Vector2 room) => Vector2.Min(
-        wanted, Vector2.Max(room * ShareOfMonitor, new Vector2(AspectWidth, AspectHeight) * SmallestUnit));
+    public static Vector2 FitOnMonitor(Vector2 wanted, Vector2 room) =>
+        Vector2.Min(wanted, Vector2.Max(room * ShareOfMonitor, SmallestSize));
+
+    /// <summary>The smallest window that the player can make.</summary>
+    private static Vector2 SmallestSize => new Vector2(AspectWidth, AspectHeight) * SmallestUnit;
 
     private static void PutBack(WindowPlacement inPlace)
     {
@@ -123,7 +127,11 @@ internal static unsafe class NativeWindow
     {
         var message = Logging.GetLogMessage((IntPtr)format, (IntPtr)arguments).Trim();
         if (message.StartsWith(RendererPrefix, StringComparison.Ordinal))
+        {
+            // The context has just been made current, and the default shaders are yet to compile.
             Renderer = message[RendererPrefix.Length..].Trim();
+            DisplayErrors.Watch();
+        }
         else if (message == "GLFW: Failed to initialize GLFW")
             GiveUp(NoDisplay, StartupProblem.Display);
         else if (isOpening && OpenGlFailures.Any(message.StartsWith))

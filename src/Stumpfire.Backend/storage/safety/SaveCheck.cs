@@ -177,13 +177,14 @@ internal static class SaveCheck
     /// <summary>The vital records of every player: an account that has an identity, which bots have not.</summary>
     private static string? FirstDamagedVital(Sql sql)
     {
+        var tables = new Lazy<Databases>();
         foreach (var (shelf, key, type) in Vital)
         {
             var bodies = sql.Rows(
                 row => row.GetString(0),
                 "SELECT body FROM documents WHERE shelf = ?1 AND key = ?2 AND owner IN (SELECT account FROM identities)",
                 $"{shelf}", key);
-            if (bodies.Any(body => !Reads(body, type)))
+            if (bodies.Any(body => !Reads(body, type, () => tables.Value.playerUpgradeDatabase)))
                 return key;
         }
 
@@ -192,11 +193,12 @@ internal static class SaveCheck
 
     public static bool IsVital(ShelfKind shelf, string key) => Vital.Any(vital => vital.Shelf == shelf && vital.Key == key);
 
-    private static bool Reads(string body, Type type)
+    /// <summary>Whether the record parses, and holds what play can make.</summary>
+    private static bool Reads(string body, Type type, Func<PlayerUpgradeDatabase> upgrades)
     {
         try
         {
-            return Json.Read(body, type) is not null;
+            return Json.Read(body, type) is { } record && PlayableFigures.Hold(record, upgrades);
         }
         catch (JsonException)
         {
