@@ -19,10 +19,6 @@ public sealed unsafe class ProcessorWindow : IDisposable
     /// <summary>An event of the X library, of which only the first fields of each kind are read.</summary>
     private const int EventBytes = 192;
 
-    private static readonly IntPtr X = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libX11.so.6", out var library)
-        ? library
-        : IntPtr.Zero;
-
     private readonly IntPtr display;
     private readonly nuint window;
     private readonly nuint closing;
@@ -34,7 +30,7 @@ public sealed unsafe class ProcessorWindow : IDisposable
     private ProcessorWindow(IntPtr display, string title, Vector2 size)
     {
         this.display = display;
-        var screen = Call<IntPtr, int>("XDefaultScreen", display);
+        var screen = X11.DefaultScreen(display);
         var root = ((delegate* unmanaged[Cdecl]<IntPtr, int, nuint>)Find("XRootWindow"))(display, screen);
         (context, visual, depth) = (
             ((delegate* unmanaged[Cdecl]<IntPtr, int, IntPtr>)Find("XDefaultGC"))(display, screen),
@@ -82,10 +78,10 @@ public sealed unsafe class ProcessorWindow : IDisposable
     /// <summary>Null where there is no display to open it on.</summary>
     public static ProcessorWindow? TryOpen(string title, Vector2 size)
     {
-        if (X == IntPtr.Zero)
+        if (!OperatingSystem.IsLinux() || !X11.CanConnect)
             return null;
 
-        var display = ((delegate* unmanaged[Cdecl]<byte*, IntPtr>)Find("XOpenDisplay"))(null);
+        var display = X11.OpenDisplay(null);
         return display == IntPtr.Zero ? null : new ProcessorWindow(display, title, size);
     }
 
@@ -117,14 +113,14 @@ public sealed unsafe class ProcessorWindow : IDisposable
         Call<IntPtr, int>("XFlush", display);
 
         // The pixels are the picture's, so only the image's own record is let go.
-        Call<IntPtr, int>("XFree", image);
+        X11.Free(image);
         IsUnshown = false;
     }
 
     public void Dispose()
     {
         ((delegate* unmanaged[Cdecl]<IntPtr, nuint, int>)Find("XDestroyWindow"))(display, window);
-        Call<IntPtr, int>("XCloseDisplay", display);
+        X11.CloseDisplay(display);
     }
 
     private void Hear(byte* bytes)
@@ -163,7 +159,7 @@ public sealed unsafe class ProcessorWindow : IDisposable
         where TResult : unmanaged =>
         ((delegate* unmanaged[Cdecl]<TArgument, TResult>)Find(name))(argument);
 
-    private static IntPtr Find(string name) => NativeLibrary.GetExport(X, name);
+    private static IntPtr Find(string name) => SystemLibrary.Require("libX11.so.6", name);
 }
 
 /// <summary>One thing the player did in a <see cref="ProcessorWindow"/>: the pointer moved, pressed or let go, or a key.</summary>
