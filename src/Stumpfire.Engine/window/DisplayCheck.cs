@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Stumpfire.Engine;
 
 /// <summary>
@@ -9,34 +7,28 @@ namespace Stumpfire.Engine;
 /// </summary>
 internal static unsafe class DisplayCheck
 {
+    private static readonly delegate* unmanaged<IntPtr, int*, int*, int> QueryGlx = OperatingSystem.IsLinux()
+        ? (delegate* unmanaged<IntPtr, int*, int*, int>)SystemLibrary.Find("libGL.so.1", "glXQueryExtension")
+        : null;
+
     /// <summary>What the display lacks for the game's window, or null where it has all, or where this system is not asked.</summary>
     public static StartupProblem? Lack()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out var x))
+        if (!OperatingSystem.IsLinux() || !X11.CanConnect)
             return null;
 
-        var open = (delegate* unmanaged[Cdecl]<byte*, IntPtr>)NativeLibrary.GetExport(x, "XOpenDisplay");
-        var close = (delegate* unmanaged[Cdecl]<IntPtr, int>)NativeLibrary.GetExport(x, "XCloseDisplay");
-        var display = open(null);
+        var display = X11.OpenDisplay(null);
         if (display == IntPtr.Zero)
             return StartupProblem.Display;
 
         try
         {
-            return OffersOpenGl(display) ? null : StartupProblem.OpenGl;
+            int error, firstEvent;
+            return QueryGlx is not null && QueryGlx(display, &error, &firstEvent) != 0 ? null : StartupProblem.OpenGl;
         }
         finally
         {
-            close(display);
+            X11.CloseDisplay(display);
         }
-    }
-
-    private static bool OffersOpenGl(IntPtr display)
-    {
-        if (!NativeLibrary.TryLoad("libGL.so.1", out var gl) || !NativeLibrary.TryGetExport(gl, "glXQueryExtension", out var query))
-            return false;
-
-        int error, firstEvent;
-        return ((delegate* unmanaged[Cdecl]<IntPtr, int*, int*, int>)query)(display, &error, &firstEvent) != 0;
     }
 }

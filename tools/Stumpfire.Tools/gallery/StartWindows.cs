@@ -51,6 +51,7 @@ public static class StartWindows
             Refusal("readOnlyFolder", SaveFile.CannotWrite(Save, new UnauthorizedAccessException(), isSaveThere: false)),
             Refusal("damagedFile", SaveFile.Explain(new SqliteException("", raw.SQLITE_CORRUPT), Save)),
             Refusal("cannotStore", SaveFile.Explain(new IOException(), Save)),
+            Refusal("diskFull", SaveFile.Explain(new SqliteException("", raw.SQLITE_FULL), Save)),
             Refusal("dataFolder", new("") { Problem = StartupProblem.DataFolder, Folder = Folder }),
             Refusal("drawing", new("") { Problem = StartupProblem.Drawing }),
             Refusal("windowLibrary", new("") { Problem = StartupProblem.WindowLibrary }),
