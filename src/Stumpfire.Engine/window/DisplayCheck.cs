@@ -7,14 +7,10 @@ namespace Stumpfire.Engine;
 /// </summary>
 internal static unsafe class DisplayCheck
 {
-    private static readonly delegate* unmanaged<IntPtr, int*, int*, int> QueryGlx = OperatingSystem.IsLinux()
-        ? (delegate* unmanaged<IntPtr, int*, int*, int>)SystemLibrary.Find("libGL.so.1", "glXQueryExtension")
-        : null;
-
     /// <summary>What the display lacks for the game's window, or null where it has all, or where this system is not asked.</summary>
     public static StartupProblem? Lack()
     {
-        if (!OperatingSystem.IsLinux() || !X11.CanConnect)
+        if (X11.OpenDisplay is null || X11.CloseDisplay is null)
             return null;
 
         var display = X11.OpenDisplay(null);
@@ -23,12 +19,20 @@ internal static unsafe class DisplayCheck
 
         try
         {
-            int error, firstEvent;
-            return QueryGlx is not null && QueryGlx(display, &error, &firstEvent) != 0 ? null : StartupProblem.OpenGl;
+            return OffersOpenGl(display) ? null : StartupProblem.OpenGl;
         }
         finally
         {
             X11.CloseDisplay(display);
         }
+    }
+
+    private static bool OffersOpenGl(IntPtr display)
+    {
+        if (Glx.QueryExtension is null)
+            return false;
+
+        int error, firstEvent;
+        return Glx.QueryExtension(display, &error, &firstEvent) != 0;
     }
 }
