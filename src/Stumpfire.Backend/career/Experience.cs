@@ -32,13 +32,18 @@ internal static class Experience
     private static void Begin(Account account, NewCareer _) =>
         account.Experience.level = account.Design<CareerXPDesignData>().initialCareerXPLevel;
 
+    /// <summary>What a match played without the player earns: its result's experience, with no daily bonus.</summary>
+    public static int ForGeneratedMatch(Account account, MatchHistoryEntry.Result result) => BaseFor(account, result);
+
     [Reaction]
     private static void RewardMatch(Account account, MatchPlayed match)
     {
         var multiplier = match.Kind == MatchKind.Played ? TakeDailyBonus(account) : 1;
-        var step = CurrentStep(account);
-        Add(account, (int)(multiplier * (match.Result == MatchHistoryEntry.Result.Win ? step.winBaseXP : step.lossBaseXP)));
+        Add(account, (int)(multiplier * BaseFor(account, match.Result)));
     }
+
+    private static int BaseFor(Account account, MatchHistoryEntry.Result result) =>
+        result == MatchHistoryEntry.Result.Win ? CurrentStep(account).winBaseXP : CurrentStep(account).lossBaseXP;
 
     private static float TakeDailyBonus(Account account)
     {

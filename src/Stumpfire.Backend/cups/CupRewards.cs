@@ -86,10 +86,18 @@ internal static class CupRewards
         var cups = order.Select(kind => Cup.Find(account, kind)).OfType<Cup>();
         return [.. cups.Select(cup =>
         {
-            var before = fans;
+            var (before, experience) = (fans, 0);
             foreach (var fixture in Unrewarded(cup).Of(account.Id))
-                fans += Matches.FansChange(account, fans, fixture.GetResult(account.Id));
-            return new UnclaimedRewards { competition = cup.Kind, fansVariation = fans - before, prize = PrizeDue(account, cup) };
+            {
+                var result = fixture.GetResult(account.Id);
+                fans += Matches.FansChange(account, fans, result);
+                experience += Experience.ForGeneratedMatch(account, result);
+            }
+
+            return new UnclaimedRewards
+            {
+                competition = cup.Kind, fansVariation = fans - before, experience = experience, prize = PrizeDue(account, cup),
+            };
         })];
     }
 

@@ -43,6 +43,9 @@ internal sealed partial class SaveFile : IDisposable
     private bool closed;
     private bool copyOnceStored;
 
+    /// <summary>Whether this opening made the file, in a folder that held no save.</summary>
+    private bool isNew;
+
     /// <summary>The seal that the file was given at the last checkpoint, and that the mark beside it repeats.</summary>
     private string seal = "";
 
@@ -62,9 +65,10 @@ internal sealed partial class SaveFile : IDisposable
             if (Look(files) is { } trouble)
                 throw new SaveTroubleException(trouble);
 
+            var isNew = !File.Exists(files.Save);
             Prepare(sql);
             SaveCopies.ClearDrafts(files);
-            var save = new SaveFile(sql, files);
+            var save = new SaveFile(sql, files) { isNew = isNew };
             save.Checkpoint();
             if (save.HasPlayers && SaveCopies.IsDue(files))
                 save.KeepCopy();
@@ -97,6 +101,7 @@ internal sealed partial class SaveFile : IDisposable
     {
         Directory.CreateDirectory(files.Folder);
         RefuseIfReadOnly(files);
+        files.RefuseMisplaced();
         return SaveCheck.Inspect(files);
     }
 
@@ -223,6 +228,18 @@ internal sealed partial class SaveFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// Closes the save for a start that went no further than opening it, and takes away a file that this opening made, so that
+    /// the folder is as the start found it. Only a file that nothing was stored in since is taken away.
+    /// </summary>
+    public void Abandon()
+    {
+        var isUntouched = isNew && !HasPlayers;
+        Dispose();
+        if (isUntouched && !File.Exists(files.Journal))
+            File.Delete(files.Save);
+    }
+
     /// <summary>The save's bytes as they stand, read at a fraction of the cost of writing them out; null when they cannot be.</summary>
     private (SafeBuffer Image, DateTime Made)? TakeCopy()
     {
@@ -314,6 +331,12 @@ internal sealed partial class SaveFile : IDisposable
     internal static StartupException CannotWrite(string path, Exception cause) => Refusal(
         $"The save {path} cannot be written: it, or the folder that holds it, is read-only. Make them writable, or name another folder in STUMPFIRE_DATA_DIR.",
         Texts.SaveCannotWrite, path, cause);
+
+    internal static StartupException Misplaced(string path, bool isFolder) => isFolder
+        ? Refusal($"{path} should be a folder, but a file stands in its place. Move the file elsewhere and start the game again.",
+            Texts.StartFileInPlaceOfFolder, path)
+        : Refusal($"{path} should be a file, but a folder stands in its place. Move the folder elsewhere and start the game again.",
+            Texts.StartFolderInPlaceOfFile, path);
 
     /// <summary>Told in the log in English, and to the player in their own language.</summary>
     private static StartupException Refusal(string english, TextId text, string path, Exception? cause = null) =>

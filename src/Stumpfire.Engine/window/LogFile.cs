@@ -27,12 +27,12 @@ internal sealed class LogFile : IDisposable
                 Folder = dataFolder,
             };
         }
-        Log.Written += Write;
+        Log.Keep(Write);
     }
 
     public void Dispose()
     {
-        Log.Written -= Write;
+        Log.StopKeeping(Write);
         lock (writer)
             writer.Dispose();
     }

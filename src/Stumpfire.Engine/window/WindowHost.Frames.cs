@@ -131,7 +131,8 @@ public sealed partial class WindowHost
             Raylib.PollInputEvents();
         else
             view.Present(WorldRedraw, IsDozing ? RestingPictureEvery : TimeSpan.Zero, rests: IsLeftLong);
-        if (icon is not null && PicturesShown > 0)
+        // A long property sent over a connection that has broken would never be done with.
+        if (icon is not null && PicturesShown > 0 && !DisplayErrors.IsWindowGone)
         {
             NativeWindow.SetIcon(icon);
             icon = null;
@@ -145,9 +146,9 @@ public sealed partial class WindowHost
     {
         if (Raylib.WindowShouldClose())
             Quit();
-        else if (DisplayErrors.HasFailed && !QuitRequested)
+        else if (DisplayErrors.IsWindowGone && !QuitRequested)
         {
-            Log.Warning($"The window was taken away ({DisplayErrors.FirstFailure}), so the game closes.");
+            Log.Warning($"The game closes, for {DisplayErrors.Loss}.");
             Quit();
         }
 

@@ -73,7 +73,7 @@ public sealed class CareerCupTests : NewCareerTest
     [Theory]
     [InlineData(1)]
     [InlineData(8)]
-    public void WhatTheRevealSaysAClaimBringsIsWhatTheClaimPays(int daysAway)
+    public void WhatTheRevealSaysAClaimBringsInFansAndExperienceIsWhatTheClaimPays(int daysAway)
     {
         FinishTutorial();
         backend.Clock.Advance(daysAway * Day);
@@ -83,7 +83,7 @@ public sealed class CareerCupTests : NewCareerTest
         var played = held.knockoutData!.matchData.Played().Of(player.Id).MaxRound();
         Assert.Equal(NextOf(held) is null, cup.prize is not null);
 
-        var fans = player.Fans;
+        var (fans, experience) = (player.Fans, paidExperience());
         var rewards = new RequestMatchRewards
         {
             rewardsData = [new() { competition = Competition.Cup, knockoutRound = played + 1, groupStageRound = int.MaxValue }],
@@ -91,6 +91,8 @@ public sealed class CareerCupTests : NewCareerTest
         var paid = player.Call<RequestMatchRewardsResult>(AzureFunction.RequestMatchRewards, rewards);
         Assert.Equal((cup.fansVariation, fans + cup.fansVariation), (paid.fansVariation, player.Fans));
         Assert.Equal(player.Fans, paid.financeResult!.fansAmount);
+        Assert.True(cup.experience > 0);
+        Assert.Equal(experience + cup.experience, paid.careerXPUserData!.totalXP);
         if (cup.prize is not null)
         {
             var money = player.Money;
@@ -101,7 +103,9 @@ public sealed class CareerCupTests : NewCareerTest
         // Nothing is left to claim, and the reveal says so.
         told = player.Call<RevealMatchResultsResult>(AzureFunction.RevealMatchResults, new RequestRevealMatchResults());
         var left = Assert.Single(told.unclaimedRewards, unclaimed => unclaimed.competition == Competition.Cup);
-        Assert.Equal((0, null), (left.fansVariation, left.prize));
+        Assert.Equal((0, 0, null), (left.fansVariation, left.experience, left.prize));
+
+        int paidExperience() => player.Call<CareerXPUserData>(AzureFunction.GetCareerXPUserData).totalXP;
     }
 
     [Theory]

@@ -340,6 +340,27 @@ public class WindowTests
         }
     }
 
+    /// <summary>In this class, so that no window of another test has its log file open meanwhile.</summary>
+    [Fact]
+    public void WhatIsLoggedBeforeTheLogFileOpensIsWrittenFirstInIt()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            Log.Warning("The save was opened from its copy.");
+            using (new LogFile(folder.FullName))
+                Log.Info("The window is open.");
+
+            // Other tests may log meanwhile, after the time at the start of each line.
+            var said = File.ReadAllLines(Path.Combine(folder.FullName, "logs", "game.log")).Select(line => line[13..]).ToList();
+            Assert.InRange(said.IndexOf("Warning: The save was opened from its copy."), 0, said.IndexOf("Info: The window is open.") - 1);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [WindowTheory]
     [InlineData("""{"X":0,"Y":0,"Width":20000,"Height":30000,"IsMaximised":false}""")]
     [InlineData("""{"X":-2000000000,"Y":0,"Width":2100000000,"Height":800,"IsMaximised":false}""")]

@@ -17,6 +17,13 @@ public sealed class CareerCupTests
 
     private static int Fans => Game.instance.financesManager.fans;
 
+    private static int Experience => Game.instance.careerXPManager.careerXPUserData.totalXP;
+
+    private static int PrizeExperience(Classification inPlacing) => int.Parse(
+        App.instance.databases.competitionsDatabase.GetCompetitionEntry(Competition.Cup)!.GetReward(inPlacing)
+            .GetReward(ItemType.CareerXP) ?? "0",
+        CultureInfo.InvariantCulture);
+
     private static int Prize(Classification inPlacing) => int.Parse(
         App.instance.databases.competitionsDatabase.GetCompetitionEntry(Competition.Cup)!.GetReward(inPlacing)
             .GetReward(ItemType.Money)!,
@@ -64,7 +71,7 @@ public sealed class CareerCupTests
     }
 
     [Fact]
-    public void WithSeveralResultsWaitingTheCardAndTheDaysRewardsNameTheRoundPlayedFirstAndNoLaterOne()
+    public void WithSeveralResultsWaitingTheCardTheHomeTileAndTheDaysRewardsCountThemAndNameOnlyTheRoundPlayedFirst()
     {
         using var game = NewCareer();
         game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
@@ -80,6 +87,9 @@ public sealed class CareerCupTests
             .Single(node => node.Name == "today_Cup").Get<UIDailyLoginCompetitionEntry>()!;
         today.Setup();
         Assert.Equal(roundOf(first).Trim(), today.roundLabel!.Text);
+
+        // The home screen's tile counts them as the card does.
+        Assert.Contains(Texts.CupResultsReady.Localise(waiting.Count), Driver.VisibleTexts());
 
         var card = game.OpenCard(Competition.Cup);
         Assert.Equal(State.ResultsAvailable, card.state);
@@ -114,7 +124,7 @@ public sealed class CareerCupTests
     }
 
     [Fact]
-    public void ClaimingTheMissedResultsOfACupLostWhileAwayPaysItsPrizeAndMovesTheFansThatItShowed()
+    public void ClaimingTheMissedResultsOfACupLostWhileAwayPaysItsPrizeAndTheFansAndExperienceThatItShowed()
     {
         using var game = NewCareer();
         for (var day = 0; day < LongestCupInDays && !Cup.IsFinishedForPlayer(); day++)
@@ -128,7 +138,7 @@ public sealed class CareerCupTests
         game.TapThrough("competitionsButton");
         game.AwaitMissedResults();
         var shown = Driver.VisibleTexts().ToList();
-        var (money, fans) = (Money, Fans);
+        var (money, fans, experience) = (Money, Fans, Experience);
         Assert.Contains(Texts.RewardMoney.Localise(), shown);
 
         // One claim pays it all: the card has nothing more to claim, and the counters hold what the dialog said.
@@ -139,6 +149,9 @@ public sealed class CareerCupTests
         Assert.NotEqual(fans, Fans);
         Assert.Contains(GameUtility.GetIntStringWithSign(Fans - fans), shown);
         Assert.Equal(money + Prize(placing), Money);
+        Assert.True(Experience > experience);
+        var experienceRow = shown.LastIndexOf(Texts.ResultExperience.Localise());
+        Assert.Equal($"+{Experience - experience - PrizeExperience(placing)}", shown.ElementAtOrDefault(experienceRow + 1)?.Trim());
     }
 
     [Fact]
@@ -162,6 +175,28 @@ public sealed class CareerCupTests
         Assert.Contains(Competition.Cup, Leagues.competitionsBeingRefreshed);
         game.Settle();
         Assert.Equal((first, tomorrow), (Cup.competitionID, Cup.nextCupTimeUTC));
+    }
+
+    [Fact]
+    public void OnceTheClubIsOutTheCardCountsDownToTheNextCupAndBringsItWhenTheWaitRunsOut()
+    {
+        using var game = NewCareer();
+        OpenTheResultsOfACupWonWhileAway(game);
+        game.Tap("claimRewardsButton");
+        game.PlayUntil<TournamentResultsScreen>();
+        game.ContinueUntil<CompetitionScreen>();
+        var first = Cup.competitionID;
+        Assert.NotEqual(0, Cup.nextCupTimeUTC);
+
+        // The player comes back a little before the next cup is due, and stays on its card.
+        game.ComeBackAfter(new DateTime(Cup.nextCupTimeUTC, DateTimeKind.Utc) - TimeManager.UTCNow() - TimeSpan.FromSeconds(20));
+        var card = game.OpenCard(Competition.Cup);
+        Assert.Equal(State.PreTournament, card.state);
+        Assert.True(Canvas.Shows(card.nextCupTimer[0].Node));
+
+        game.RunUntil(() => Cup.competitionID != first, 60, "the next cup");
+        game.Settle();
+        Assert.Equal(State.Fixture, card.state);
     }
 
     [Fact]

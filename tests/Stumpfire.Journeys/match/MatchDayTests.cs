@@ -41,17 +41,18 @@ public sealed class MatchDayTests
     }
 
     [Fact]
-    public void A_league_result_shows_every_change_that_the_match_makes_once_and_a_defeat_shows_the_fans_it_costs()
+    public void A_league_result_shows_every_change_that_the_match_makes_once_its_match_pack_included_and_a_defeat_shows_the_fans_it_costs()
     {
         using var game = GameDriver.NewCareer(seed: 5);
         var steps = new List<(int Money, int Influence)>();
         var fans = new List<int>();
+        var packs = new List<bool>();
         for (var played = 0; played < FreeRewardDesignData.instance.leagueMatchRewardsPerTier.Count; played++)
         {
             var widget = game.StartMatch().matchCompleteWidget;
             SimData.oversPerInning = 1;
             game.BeforeFrame = LoseEveryBall;
-            var before = Balances();
+            var (before, packsBefore) = (Balances(), ReadyPacks());
             game.PlayMatchUntil(() => ShowsResult);
             game.RunUntil(() => Game.instance.gameStateManager.GetState<MatchSimulationState>().heldResult is not null, 5);
             game.RunFrames(1);
@@ -69,6 +70,9 @@ public sealed class MatchDayTests
             game.RunUntil(() => GameDriver.CurrentScreen is not MatchScreen, 30);
             game.Settle();
             Assert.Equal(shown, Balances().Less(before));
+            Assert.Equal(ReadyPacks() - packsBefore, widget.shownPack is null ? 0 : 1);
+            Assert.Equal(widget.shownPack is not null, widget.packContainer.ActiveInTree);
+            packs.Add(widget.shownPack is not null);
             game.ContinueUntil<HomeScreen>();
         }
 
@@ -78,6 +82,7 @@ public sealed class MatchDayTests
                 step.currency == Currency.Money ? (step.amount, 0) : (0, step.amount)),
             steps);
         Assert.Contains(fans, change => change < 0);
+        Assert.Contains(true, packs);
 
         static void LoseEveryBall()
         {
@@ -88,6 +93,9 @@ public sealed class MatchDayTests
             }
         }
     }
+
+    private static int ReadyPacks() => Game.instance.packManager.userData.matchRewards
+        .Count(job => job?.completeCount >= DesignData.instance.matchPackCompleteCount);
 
     private readonly record struct Wealth(int Money, int Influence, int Fans, int XP)
     {
@@ -314,6 +322,57 @@ public sealed class MatchDayTests
 
         Assert.True(lines > 1, $"{lines} lines");
         Assert.Empty(wrong);
+    }
+
+    [Fact]
+    public void ALineOnShowGoesWhenTheBatterItSizesUpLosesTheStrike()
+    {
+        using var game = StartMatchIn(Mode.Long);
+        game.FixOvers(SingleRun, NoRuns);
+        var (looks, wrong) = (0, new List<string>());
+
+        game.PlayMatchUntil(() =>
+        {
+            if (Match.isInPlay && Driver.VisibleNodes().Contains(Screen.commentaryLabel.Node))
+            {
+                var batting = Match.GetTeam(true);
+                var (striker, partner) = (batting.currentBatter.GetName(false), batting.otherBatter.GetName(false));
+                if (Screen.commentaryLabel.Text is var line && line.Contains(partner) && !line.Contains(striker))
+                    wrong.Add($"{striker} on strike: {line}");
+                looks++;
+            }
+
+            return Match.isInPlay && Match.inningFirstHalf.currentOverIndex >= 1;
+        });
+
+        Assert.True(looks > 0);
+        Assert.Empty(wrong.Distinct());
+    }
+
+    /// <summary>17 off an over and a wide and a ball of the next: seven balls faced and bowled, and 14.57 an over.</summary>
+    [Fact]
+    public void AWideIsNeitherABallFacedNorABallOfTheOversAndTheRunRate()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        BallPlayState.Outcome[] deliveries =
+            [FourRunsBoundary, FourRunsBoundary, FourRunsBoundary, FourRunsBoundary, NoRuns, NoRuns, Wide, NoRuns];
+        game.BeforeFrame = () =>
+        {
+            if (Match.isInPlay && Match.GetCurrentInning().GetCurrentOver().GetCurrentBall() is { } ball && !ball.IsComplete()
+                && Match.inningFirstHalf.GetBallsPlayed() is var played && played < deliveries.Length)
+                ball.CalculateOutcome(false, true, deliveries[played]);
+        };
+
+        game.PlayMatchUntil(() => Match.isInPlay && Match.inningFirstHalf.GetBallsPlayed() == deliveries.Length
+            && !Screen.matchNotification.NotificationVisible());
+        game.Tap("scoreCardButton");
+
+        var card = Screen.fullScreenScoreCard;
+        var faced = card.batters.Where(line => line.Node.ActiveInTree).Sum(line => int.Parse(line.ballsPlayed!.Text, null));
+        Assert.Equal(
+            (7, "17", Texts.TeamOvers.Localise("1.1/10"), Texts.TeamRunRate.Localise("14.57")),
+            (faced, card.scoreCardTeam.runsLabel!.Text, card.scoreCardTeam.oversLabel!.Text, card.scoreCardTeam.runRateLabel!.Text));
     }
 
     [Fact]

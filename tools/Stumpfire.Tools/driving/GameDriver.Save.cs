@@ -1,3 +1,5 @@
+using Stumpfire.Backend;
+
 namespace Stumpfire.Tools;
 
 public sealed partial class GameDriver
@@ -10,7 +12,10 @@ public sealed partial class GameDriver
     /// <summary>
     /// The club as the backend has stored it, once it has answered what was sent; none before a career has been signed in to.
     /// </summary>
-    public Saved? ReadSave()
+    public Saved? ReadSave() => ReadAccount(Saved.Of);
+
+    /// <summary>Reads the club's stored account, once the backend has answered what was sent; none before it has a career.</summary>
+    internal T? ReadAccount<T>(Func<Account, T> read) where T : class
     {
         if (App.instance?.playfabAccountManager.clientPlayfabID is { Length: > 0 } id)
             savedCareer = id;
@@ -19,8 +24,6 @@ public sealed partial class GameDriver
             return null;
 
         connection.Flush();
-        return backend.Dispatcher.Transact(world => world.FindAccount(career) is { HasCareer: true } account
-            ? Saved.Of(account)
-            : null);
+        return backend.Dispatcher.Transact(world => world.FindAccount(career) is { HasCareer: true } account ? read(account) : null);
     }
 }

@@ -40,6 +40,9 @@ public static class StartWindows
             Question("recordMissing", new(SaveTroubleKind.RecordMissing, files, copy) { Record = nameof(Wallet.Balances) }),
             Question("replaced", new(SaveTroubleKind.Replaced, files, null)),
             Question("journalLost", new(SaveTroubleKind.JournalLost, files, null) { SavedAt = Saved }),
+            Question(
+                "journalLostBesideMore",
+                new(SaveTroubleKind.JournalLost, files, copy) { SavedAt = Saved.AddHours(-12), HoldsLessThanCopy = true }),
             Question("journalDamaged", new(SaveTroubleKind.JournalDamaged, files, copy) { SavedAt = Saved, WasCutShort = true }),
             Question("journalStray", new(SaveTroubleKind.JournalDamaged, files, copy) { SavedAt = Saved }),
             Refusal("inUse", SaveFile.InUse(Save)),

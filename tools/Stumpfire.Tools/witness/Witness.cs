@@ -1,9 +1,9 @@
 namespace Stumpfire.Tools;
 
 /// <summary>A figure that the screens showed and the save did not keep, or the other way round.</summary>
-public sealed record Disagreement(string What, string Where, string Shown, int Saved)
+public sealed record Disagreement(string What, string Where, string Shown, string Saved)
 {
-    public override string ToString() => $"{What} at {Where}: shown {Shown}, saved {Statement.Signed(Saved)}";
+    public override string ToString() => $"{What} at {Where}: shown {Shown}, saved {Saved}";
 }
 
 /// <summary>
@@ -11,7 +11,7 @@ public sealed record Disagreement(string What, string Where, string Shown, int S
 /// before each call to the backend, what the call before it changed in the save; back at the hub it sets the one against the
 /// other.
 /// </summary>
-public sealed class Witness
+public sealed partial class Witness
 {
     private const int FramesBetweenLooks = 3;
 
@@ -127,6 +127,8 @@ public sealed class Witness
         if (!isPastTutorial)
             return;
 
+        LookAtStandings(name);
+
         if (IsQuietHub && game.Line.Unanswered == 0)
         {
             // The hub tells of what it pays by the figure on the tile that is collected, which then goes.
@@ -172,7 +174,8 @@ public sealed class Witness
         {
             var figure = shown.GetValueOrDefault(what) ?? new Statement(what, 0, 0);
             if (!figure.Covers(saved.GetValueOrDefault(what)))
-                Disagreements.Add(new Disagreement(what, where == "" ? nameof(HomeScreen) : where, figure.ToString(), saved.GetValueOrDefault(what)));
+                Disagreements.Add(new Disagreement(
+                    what, where == "" ? nameof(HomeScreen) : where, figure.ToString(), Statement.Signed(saved.GetValueOrDefault(what))));
         }
 
         Diary?.Invoke($"    seen {string.Join(" > ", showings.Select(showing => $"{showing.Name} [{string.Join(", ", showing.Told.Select(s => $"{s.What} {s}"))}]"))}");

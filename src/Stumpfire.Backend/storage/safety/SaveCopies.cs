@@ -110,14 +110,22 @@ internal static class SaveCopies
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Keeps the newest copies, and none that is older than a month unless it is the only one.</summary>
+    /// <summary>
+    /// Keeps the newest copies, and none that is older than a month unless it is the only one. A copy past those is kept all
+    /// the same while it holds more of a career than every newer copy kept, so that the copies of a smaller career, such as
+    /// one begun again over a save that lost its latest changes, never push out the last copy of a larger one.
+    /// </summary>
     private static void Prune(SaveFolder files, DateTime now)
     {
-        var copies = All(files).ToList();
-        foreach (var (index, copy) in copies.Index())
+        var kept = new List<CareerSize>();
+        foreach (var (index, copy) in All(files).ToList().Index())
         {
-            if (index >= MostKept || (index > 0 && now - copy.Made > OldestKept))
+            var isSpare = index >= MostKept || (index > 0 && now - copy.Made > OldestKept);
+            var size = CareerSize.Of(copy.Path);
+            if (isSpare && (size is not { } held || kept.Any(newer => !newer.IsLessThan(held))))
                 File.Delete(copy.Path);
+            else if (size is { } sized)
+                kept.Add(sized);
         }
     }
 

@@ -144,15 +144,15 @@ public partial class UILeagueWidgetBase : Component
             return;
         }
 
+        // Once the club's run is over this counts to the next cup, which is asked for when it is due.
         var next = cup.GetNextPlayerMatchData();
-        mCupCountdown.Start(cup.GetTimeSpanToMatchEnd(next), null, nextCupTimer);
+        mCupCountdown.Start(cup.GetTimeSpanToMatchEnd(next), OnTimerComplete, nextCupTimer);
         nextFixture?.Setup(next, null, competition);
         // A result is revealed before anything that follows from it, the prize for going out included.
         if (FirstWaitingResult(cup) is { } unseen)
         {
             revealRoundLabel?.Text = GetStageText(cup, unseen.r, IsGroupMatch(cup, unseen));
-            var waiting = cup.GetAllUnseenMatchResults().Count(fixture => fixture is not null);
-            revealCountLabel?.Text = waiting > 1 ? Texts.CupResultsReady.Localise(waiting) : Texts.CupResultReady.Localise();
+            revealCountLabel?.Text = ResultsWaitingText(cup);
             SetState(State.ResultsAvailable);
         }
         else if (cup.IsFinishedForPlayer() && !cup.hasClaimedRewards)
@@ -207,6 +207,19 @@ public partial class UILeagueWidgetBase : Component
 
         SetState(State.Fixture);
         SetTextOptional(currentRoundLabels, GetStageText(inCup, inNext.r, inCup.HasGroupStage() && !isGroupDone));
+    }
+
+    protected override void OnFrame()
+    {
+        mCupCountdown.KeepUp();
+        mMatchCountdown.KeepUp();
+    }
+
+    /// <summary>How many of a competition's results wait to be revealed, in words.</summary>
+    public static string ResultsWaitingText(CompetitionDataBase inCup)
+    {
+        var waiting = inCup.GetAllUnseenMatchResults().Count(fixture => fixture is not null);
+        return waiting > 1 ? Texts.CupResultsReady.Localise(waiting) : Texts.CupResultReady.Localise();
     }
 
     private void OnTimerComplete()

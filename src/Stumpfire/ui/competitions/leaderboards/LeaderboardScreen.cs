@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Stumpfire.UI;
 
-/// <summary>A screen of leaderboards, which fetches them when the club's own rows are missing.</summary>
+/// <summary>A screen of leaderboards, which fetches them when the club's own rows are missing or no longer its own.</summary>
 public abstract class LeaderboardScreen : UIScreen
 {
     protected static LeaderboardManager leaderboards => Game.instance.leaderboardManager;
@@ -14,6 +14,7 @@ public abstract class LeaderboardScreen : UIScreen
     public override void OnEnter()
     {
         base.OnEnter();
+        leaderboards.ForgetStaleOwnRows();
         FillBoards();
         StartRoutine(Fetch());
     }

@@ -36,8 +36,8 @@ public partial class UIMissedResultsDialogBox
         private GridList mFixtures = null!;
         private Label mStatus = null!;
         private GridList mPrize = null!;
-        private Node mPrizeShelf = null!, mFansRow = null!;
-        private Label mFans = null!;
+        private Node mPrizeShelf = null!, mFansRow = null!, mExperienceRow = null!;
+        private Label mFans = null!, mExperience = null!;
         private UnseenResults? mResults;
 
         public Competition competition => inCompetition;
@@ -49,7 +49,9 @@ public partial class UIMissedResultsDialogBox
                     Strong().Centred().As(out mStatus),
                     UICompetitionsRewardsEntry.Shelf(out mPrize).As(out mPrizeShelf),
                     Well(Caption(Texts.ResultFansChange).FontSize(30).Flex(), Score().Tinted(Palette.Fans).As(out mFans))
-                        .As(out mFansRow))
+                        .As(out mFansRow),
+                    Well(Caption(Texts.ResultExperience).FontSize(30).Flex(), Score().As(out mExperience))
+                        .As(out mExperienceRow))
                 .Gap(Space.Tiny)
                 .Pad(new Insets(0, 0, 0, Space.Small))
                 .As(out mRoot);
@@ -64,7 +66,7 @@ public partial class UIMissedResultsDialogBox
         {
             mResults = inResults;
             mRoot.Active = inResults is not null;
-            mPrizeShelf.Active = mFansRow.Active = false;
+            mPrizeShelf.Active = mFansRow.Active = mExperienceRow.Active = false;
             if (inResults is null)
                 return;
 
@@ -79,9 +81,11 @@ public partial class UIMissedResultsDialogBox
             mStatus.Color = inResults.isKnockedOut ? UIColors.instance.redColour : Palette.Money;
         }
 
-        /// <summary>The fans and the prize that claiming will bring, as the backend counts them.</summary>
-        public void ShowUnclaimed(int inFans, CompetitionReward? inPrize)
+        /// <summary>The fans, the experience and the prize that claiming will bring, as the backend counts them.</summary>
+        public void ShowUnclaimed(int inFans, int inExperience, CompetitionReward? inPrize)
         {
+            mExperienceRow.Active = inExperience != 0;
+            mExperience.Text = $"{GameUtility.GetXPIcon()} +{inExperience}";
             mPrizeShelf.Active = inPrize is not null;
             if (inPrize is not null)
                 UICompetitionsRewardsEntry.FillToClaim(mPrize, inPrize);

@@ -3,9 +3,9 @@ using static Stumpfire.Core.CompetitionsDatabase;
 namespace Stumpfire.UI;
 
 /// <summary>
-/// Reports the cup matches played while the player was away, with the fans that they move and the prize of a cup that is
-/// over for the club, as the backend counts them. Claiming marks them seen and collects all of it; a trophy is collected on
-/// its own celebration, which claiming leads straight to.
+/// Reports the cup matches played while the player was away, with the fans and the experience that they bring and the prize
+/// of a cup that is over for the club, as the backend counts them. Claiming marks them seen and collects all of it; a trophy
+/// is collected on its own celebration, which claiming leads straight to.
 /// </summary>
 public partial class UIMissedResultsDialogBox : UIDialogBox
 {
@@ -95,7 +95,7 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
         {
             var unclaimed = inUnclaimed.Find(rewards => rewards.competition == report.competition);
             var prize = report.isKnockedOut ? unclaimed?.prize : null;
-            report.ShowUnclaimed(unclaimed?.fansVariation ?? 0, prize);
+            report.ShowUnclaimed(unclaimed?.fansVariation ?? 0, unclaimed?.experience ?? 0, prize);
             if (prize is not null)
                 mPrizesDue.Add(report.competition);
         }

@@ -105,6 +105,9 @@ public class UnclaimedRewards
     /// <summary>The change of the fan count that the matches would bring.</summary>
     public int fansVariation;
 
+    /// <summary>The career experience that the matches would bring.</summary>
+    public int experience;
+
     /// <summary>The prize of a cup that the club is out of and has not been paid for.</summary>
     public CompetitionsDatabase.CompetitionReward? prize;
 }

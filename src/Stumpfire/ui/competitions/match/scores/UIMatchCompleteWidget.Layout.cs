@@ -45,6 +45,7 @@ public partial class UIMatchCompleteWidget
             Reward(Texts.ResultReward, Icon("gift", 48, Palette.Money), Score().Tinted(Palette.Money).As(out tutorialRewardText))
                 .As(out tutorialContainer),
             Reward(Texts.MatchRewardTrack, Score().Tinted(Palette.Money).As(out trackRewardAmount)).As(out trackRewardContainer),
+            Reward(Texts.RewardPack, Score().Tinted(Palette.Money).As(out packAmount)).As(out packContainer),
             Well(Caption(Texts.ResultFans).FontSize(32).Flex().As(out fansCaption), Score().Tinted(Palette.Fans).As(out fansAmount))
                 .Height(Space.Button).As(out fansContainer),
             Reward(

@@ -1,5 +1,4 @@
 using System.Globalization;
-using static System.FormattableString;
 using Currency = Stumpfire.Career.FinancesManager.Currency;
 using Result = Stumpfire.Model.MatchHistoryEntry.Result;
 
@@ -21,8 +20,8 @@ public partial class UIMatchCompleteWidget : Component
     public Node[] wonContainers = [], lostContainers = [], drawContainers = [];
     public Node[] showIfTutorialContainers = [], hideIfTutorialContainers = [], tutorialRewardContainers = [];
     public Node currencyContainer = null!, tutorialContainer = null!, fansContainer = null!, xpBonusObject = null!;
-    public Node trackRewardContainer = null!;
-    public Label currencyAmount = null!, tutorialRewardText = null!, fansAmount = null!;
+    public Node trackRewardContainer = null!, packContainer = null!;
+    public Label currencyAmount = null!, tutorialRewardText = null!, fansAmount = null!, packAmount = null!;
     public UILocaliseLabel fansCaption = null!;
     public Label trackRewardAmount = null!;
     public Label xpAmount = null!, progressValue = null!, progressTargetValue = null!;
@@ -32,6 +31,9 @@ public partial class UIMatchCompleteWidget : Component
 
     /// <summary>What the rows say together, currency by currency, the step of the match rewards bar included.</summary>
     public (int Money, int Influence, int Fans, int XP) shown { get; private set; }
+
+    /// <summary>The match pack that the row says the match has put in a slot, if any.</summary>
+    public string? shownPack { get; private set; }
 
     private static CareerXPUserData career => Game.instance.careerXPManager.careerXPUserData;
     private static FinancesManager finances => Game.instance.financesManager;
@@ -45,7 +47,7 @@ public partial class UIMatchCompleteWidget : Component
         foreach (var (index, side) in match.mTeams.Index())
         {
             resultLabels[index].Text = Scoring.ScoreLine(side);
-            runRate[index].Text = Invariant($"{side.averageRunRatePerOver:0.00}");
+            runRate[index].Text = Scoring.RunRate(side, "0.00") is { Length: > 0 } rate ? rate : "-";
             teamData[index].Setup(side.team);
         }
 
@@ -76,8 +78,11 @@ public partial class UIMatchCompleteWidget : Component
         }
     }
 
-    /// <summary>What the match changed, with the step of the match rewards bar apart from the match's own pay.</summary>
-    private readonly record struct Gains(int Money, int Influence, CostData? TrackStep, int Fans, int XP);
+    /// <summary>
+    /// What the match changed, with the step of the match rewards bar apart from the match's own pay, and the match pack that it
+    /// earned, which only the backend's answer tells.
+    /// </summary>
+    private readonly record struct Gains(int Money, int Influence, CostData? TrackStep, int Fans, int XP, string? Pack = null);
 
     private Gains Expected(Result inResult, int inXP)
     {
@@ -111,7 +116,17 @@ public partial class UIMatchCompleteWidget : Component
         var xp = (inAnswer.careerXPUserData?.totalXP ?? career.totalXP) - career.totalXP;
         return new(
             Besides(Currency.Money, money), Besides(Currency.Influence, influence), step,
-            Besides(Currency.Fans, inAnswer.fansVariation), xp);
+            Besides(Currency.Fans, inAnswer.fansVariation), xp, EarnedPack(inAnswer.packUserData));
+    }
+
+    /// <summary>The match pack that the answer holds ready in a slot where the club's records held none.</summary>
+    private static string? EarnedPack(PackUserData? inAfter)
+    {
+        var needed = DesignData.instance.matchPackCompleteCount;
+        var before = Game.instance.packManager.userData.matchRewards;
+        bool IsEarned(MatchRewardPackJob? inJob) => inJob?.completeCount >= needed;
+        return inAfter?.matchRewards.Where((job, slot) => IsEarned(job) && !IsEarned(before.ElementAtOrDefault(slot)))
+            .FirstOrDefault()?.packID;
     }
 
     private void ShowGains(Gains inGains)
@@ -128,6 +143,10 @@ public partial class UIMatchCompleteWidget : Component
             trackRewardAmount.Text = Amounts.Of(step.currency, step.amount, inSigned: true);
             trackRewardAmount.Color = step.currency == Currency.Influence ? Palette.Influence : Palette.Money;
         }
+
+        shownPack = inGains.Pack;
+        packContainer.Active = inGains.Pack is not null;
+        packAmount.Text = Databases.current.packDatabase.GetPack(inGains.Pack ?? "") is { } pack ? $"{pack.GetInlineIcon()}+1" : "";
 
         fansContainer.Active = inGains.Fans != 0;
         fansCaption.SetTextFromID(inGains.Fans > 0 ? Texts.ResultFans : Texts.ResultFansChange);

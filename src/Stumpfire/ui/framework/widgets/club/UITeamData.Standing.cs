@@ -51,7 +51,8 @@ public partial class UITeamData
             reputationLabel?.Text = tables.playerReputationEntry is { Position: >= 0 } entry
                 ? FormatPosition(entry.Position + 1)
                 : NoValue;
-            fansLabel?.Text = GetScaledNumberString(tables.playerFansEntry?.StatValue ?? 0);
+            // The club's own fans are those of its books, which a board's row may lag behind.
+            fansLabel?.Text = GetScaledNumberString(Game.instance.financesManager.fans);
         }
         else if (!string.IsNullOrEmpty(mPlayfabID))
         {

@@ -14,7 +14,7 @@ public partial class UIHomeScreenCompetitionsButton
                         Strong().FontSize(27).Into(ref competitionsData.nameLabels),
                         Layers(
                             State(Texts.HomeCompetitionClaim, Palette.Money).As(out claimContainer),
-                            State(Texts.CupResultReady, Palette.Money).As(out viewResultsContainer),
+                            State(Texts.CupResultReady, Palette.Money).As(out viewResultsContainer).As(out viewResultsLabel),
                             State(Texts.HomeCompetitionToday, Palette.Gain).As(out playNowContainer),
                             Column(
                                     Caption().FontSize(24).As(out nextMatchCaption),

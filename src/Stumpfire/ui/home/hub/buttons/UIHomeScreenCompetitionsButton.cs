@@ -13,7 +13,7 @@ public partial class UIHomeScreenCompetitionsButton : UIBase
     public UICompetitionsData? competitionsData;
     public Node? claimContainer, playNowContainer, upcomingContainer, viewResultsContainer;
     public Label? nextMatchDateLabel, nextMatchTimerLabel, cupsEnteredLabel;
-    public Label? nextMatchCaption;
+    public Label? nextMatchCaption, viewResultsLabel;
     public Button? tournamentsButton;
 
     private CompetitionDataBase? mCompetitionData;
@@ -36,6 +36,8 @@ public partial class UIHomeScreenCompetitionsButton : UIBase
         mCompetitionData = leagues.GetCompetition(competition);
 
         var hasResults = mCompetitionData?.GetUnseenMatchResults() is not null;
+        if (hasResults)
+            viewResultsLabel?.Text = UILeagueWidgetBase.ResultsWaitingText(mCompetitionData!);
         var isToday = mCompetitionData?.IsNextFixtureToday() == true;
         SetActive(claimContainer, canClaim);
         SetActive(viewResultsContainer, hasResults && !canClaim);

@@ -1,0 +1,82 @@
+using System.Globalization;
+using Stumpfire.Backend;
+
+namespace Stumpfire.Tools;
+
+/// <summary>
+/// The club's own row on every board and the figures of its own profile, read as the player reads them whenever they show,
+/// and set against what the save holds at that moment: the same ranking that the backend answers a board with, the books'
+/// fans, the career level and the all-time record.
+/// </summary>
+public static class Standings
+{
+    public const string BoardRows = "board rows", Profiles = "profiles";
+
+    /// <summary>What is on show now, each with the way to read its figure from the save.</summary>
+    internal static List<(string Kind, string What, string Shown, Func<Account, string> Saved)> OnShow()
+    {
+        var shown = new List<(string, string, string, Func<Account, string>)>();
+        if (Game.instance.leaderboardManager.isRunning())
+            return shown;
+
+        switch (GameDriver.CurrentScreen)
+        {
+            case ReputationScreen boards:
+                AddRow(shown, "monthly", boards.monthlyBoard, LeaderboardStatistics.Monthly, isFans: false);
+                AddRow(shown, "weekly", boards.weeklyBoard, LeaderboardStatistics.Weekly, isFans: false);
+                AddRow(shown, "hall of fame", boards.hallOfFameBoard, LeaderboardStatistics.HallOfFame, isFans: false);
+                break;
+            case FansLeaderboardScreen boards:
+                AddRow(shown, "popularity", boards.fansBoard, LeaderboardStatistics.Fans, isFans: true);
+                break;
+        }
+
+        if (UIManager.instance.dialogBoxManager.openDialogs.OfType<UIPlayerProfileDialogBox>().FirstOrDefault() is { } profile
+            && Canvas.Shows(profile.Node) && !profile.loadingContainer.Active
+            && profile.teamData.teamNameArray.FirstOrDefault()?.PlainText == GameDriver.Club.name)
+        {
+            AddProfile(shown, profile);
+        }
+
+        return shown;
+    }
+
+    private static void AddRow(
+        List<(string, string, string, Func<Account, string>)> shown, string board, UILeaderboardList list, string statistic,
+        bool isFans)
+    {
+        var own = list.playerEntry;
+        if (!Canvas.Shows(own.Node) || list.loadingContainer.ActiveInTree)
+            return;
+
+        shown.Add((BoardRows, $"the {board} board's place", own.positionLabel.Text, account => $"{RowOf(account, statistic).Place}"));
+        shown.Add((BoardRows, $"the {board} board's figure", own.valueLabel.Text, account =>
+            isFans ? GameUtility.GetScaledNumberString(RowOf(account, statistic).Value) : $"{RowOf(account, statistic).Value}"));
+    }
+
+    private static void AddProfile(List<(string, string, string, Func<Account, string>)> shown, UIPlayerProfileDialogBox profile)
+    {
+        var (club, record) = (profile.teamData, profile.allTimeStats);
+        if (club.fansLabel is { } fans)
+            shown.Add((Profiles, "the profile's fans", fans.Text, account => GameUtility.GetScaledNumberString(new Wallet(account).Fans)));
+        if (club.xpLevelLabel is { } level)
+            shown.Add((Profiles, "the profile's level", level.Text, account => $"{LevelShownFor(account.Experience.level)}"));
+        if (record.matchCountLabel is { } matches)
+            shown.Add((Profiles, "the profile's matches", matches.Text, account => Stat(account.Player.allTimeStats.gamesPlayed)));
+        if (record.averageAttendanceLabel is { } crowd)
+            shown.Add((Profiles, "the profile's crowd", crowd.Text, account => Stat(account.Player.allTimeStats.averageAttendance)));
+    }
+
+    /// <summary>The club's place, counted from one, and figure on a board as the backend ranks it now.</summary>
+    private static (int Place, int Value) RowOf(Account account, string statistic)
+    {
+        var ranking = Boards.Ranking(account, statistic, account.Now);
+        var own = ranking.FindIndex(row => row.Id == account.Id);
+        return (own + 1, ranking[own].Value);
+    }
+
+    private static int LevelShownFor(int level) =>
+        Databases.current.careerXPDatabase.GetEntry(Math.Max(level, 1))?.uiLevel ?? level;
+
+    private static string Stat(int value) => value == 0 ? "-" : value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,35 @@
+namespace Stumpfire.Tools;
+
+// The figures that tell where the club stands, read against the save whenever what they show changes.
+public sealed partial class Witness
+{
+    private string? lastStandings;
+
+    /// <summary>How many figures of each kind were read against the save.</summary>
+    public Dictionary<string, int> Readings { get; } = [];
+
+    private void Count(string kind, int times = 1) => Readings[kind] = Readings.GetValueOrDefault(kind) + times;
+
+    private void LookAtStandings(string where)
+    {
+        var onShow = Standings.OnShow();
+        var seen = string.Join("|", onShow.Select(reading => $"{reading.What}={reading.Shown}"));
+        if (seen == lastStandings)
+            return;
+
+        lastStandings = seen;
+        if (onShow.Count == 0 || game.Line.Unanswered > 0
+            || game.ReadAccount(account => onShow.Select(reading => reading.Saved(account)).ToList()) is not { } saved)
+        {
+            lastStandings = null;
+            return;
+        }
+
+        foreach (var (reading, kept) in onShow.Zip(saved))
+        {
+            Count(reading.Kind);
+            if (reading.Shown != kept)
+                Disagreements.Add(new Disagreement(reading.What, where, reading.Shown, kept));
+        }
+    }
+}
