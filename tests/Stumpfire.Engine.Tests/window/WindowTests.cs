@@ -232,18 +232,18 @@ public class WindowTests
         void Fade() => glow.Color = Color.Red.WithAlpha(1 - ++shade / 100f);
         Assert.Equal(5, Shown());
 
-        // Dozing while the player reads: the ground stands still behind a still interface, and moves with a moving one.
+        // Dozing soon while the player reads, as when left alone for long: the ground stands still behind a still
+        // interface, and what moves is shown seldom.
         window.AwaitsReading = true;
         window.LeaveAlone(WindowHost.TimeToDozeWhileReading + TimeSpan.FromSeconds(0.5));
         Assert.Equal(dozes ? 0 : 5, Shown());
-        Assert.Equal(5, Shown(Fade));
+        Assert.InRange(Shown(Fade), dozes ? 0 : 5, dozes ? 1 : 5);
 
-        // Left alone for long, what moves is shown seldom.
+        window.AwaitsReading = false;
         window.LeaveAlone(WindowHost.TimeToDoze + TimeSpan.FromSeconds(1));
         Assert.InRange(Shown(Fade), dozes ? 0 : 5, dozes ? 1 : 5);
 
         // A touch brings every frame back.
-        window.AwaitsReading = false;
         window.StayAwake();
         Assert.Equal(5, Shown(Fade));
     });

@@ -5,6 +5,9 @@ public class LegalScreen : UIScreen
 {
     private const float ShortestCaption = 0.2f, LongestCaption = 0.4f;
 
+    // Once the work is done the bar runs to its end quickly, for the first screen waits for it.
+    private const float FinishingWidthsASecond = 4;
+
     public Node loadingGameContainer = null!;
     public Label loadingLabel = null!;
     public Label playfabID = null!;
@@ -46,7 +49,7 @@ public class LegalScreen : UIScreen
         base.OnUpdate();
         if (mIsFinished)
         {
-            loadingSlider.CreepTowards(1);
+            loadingSlider.CreepTowards(1, FinishingWidthsASecond);
         }
         else if (App.instance.appStateManager.currentState is AppBootState boot)
         {
