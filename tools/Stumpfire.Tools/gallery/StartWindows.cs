@@ -53,6 +53,8 @@ public static class StartWindows
             Refusal("cannotStore", SaveFile.Explain(new IOException(), Save)),
             Refusal("diskFull", SaveFile.Explain(new SqliteException("", raw.SQLITE_FULL), Save)),
             Refusal("dataFolder", new("") { Problem = StartupProblem.DataFolder, Folder = Folder }),
+            Refusal("fileInPlaceOfFolder", SaveFile.Misplaced(Path.Combine(Folder, "identities"), isFolder: true)),
+            Refusal("folderInPlaceOfFile", SaveFile.Misplaced(Path.Combine(Folder, "logs", "game.log"), isFolder: false)),
             Refusal("drawing", new("") { Problem = StartupProblem.Drawing }),
             Refusal("windowLibrary", new("") { Problem = StartupProblem.WindowLibrary }),
         ];
