@@ -31,4 +31,7 @@ public sealed class EmbeddedBackend : IDisposable
     public string Handle(string request) => Dispatcher.Handle(request);
 
     public void Dispose() => save.Dispose();
+
+    /// <summary>Closes the backend for a start that ends before anything was asked of it, leaving the folder as it was found.</summary>
+    public void Abandon() => save.Abandon();
 }

@@ -82,6 +82,7 @@ static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions o
     {
         var opening = Task.Run(() => EmbeddedBackend.Open(options));
         WindowHost window;
+        StartupException.Abandon = () => CloseOnceOpen(opening);
         try
         {
             window = new WindowHost("Stumpfire", options.DataFolder) { Background = Palette.Ground };
@@ -90,6 +91,10 @@ static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions o
         {
             CloseOnceOpen(opening);
             throw;
+        }
+        finally
+        {
+            StartupException.Abandon = null;
         }
 
         try
@@ -110,12 +115,13 @@ static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions o
     }
 }
 
-// Without a window the game goes no further, and that is what the player is told; the save is closed as it was found.
+// Without a window the game goes no further, and that is what the player is told; the save is closed, and the folder left as
+// the start found it.
 static void CloseOnceOpen(Task<EmbeddedBackend> opening)
 {
     try
     {
-        opening.GetAwaiter().GetResult().Dispose();
+        opening.GetAwaiter().GetResult().Abandon();
     }
     catch (Exception failure) when (failure is StartupException or SaveTroubleException)
     {

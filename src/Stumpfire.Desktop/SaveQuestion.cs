@@ -23,12 +23,16 @@ internal static class SaveQuestion
     private static string Words(SaveTrouble trouble) => string.Join(
         " ",
         new[] { Finding(trouble), Offer(trouble) }
-            .Append(trouble.Kind == SaveTroubleKind.JournalLost ? null : Texts.SaveTroubleKept.Localise(ReadingMarks.KeepLeftToRight(trouble.SetAsideFolder)))
+            .Append(trouble.Kind == SaveTroubleKind.JournalLost && !OffersCopy(trouble)
+                ? null
+                : Texts.SaveTroubleKept.Localise(ReadingMarks.KeepLeftToRight(trouble.SetAsideFolder)))
             .OfType<string>());
 
-    private static string? Offer(SaveTrouble trouble) => trouble.Remedies.Contains(SaveRemedy.RestoreCopy)
-        ? Texts.SaveTroubleCopy.Localise(Time(trouble.Copy!.Made))
-        : null;
+    private static bool OffersCopy(SaveTrouble trouble) => trouble.Remedies.Contains(SaveRemedy.RestoreCopy);
+
+    private static string? Offer(SaveTrouble trouble) => !OffersCopy(trouble) ? null
+        : trouble.HoldsLessThanCopy ? Texts.SaveTroubleCopyHoldsMore.Localise(Time(trouble.Copy!.Made))
+        : Texts.SaveTroubleCopy.Localise(Time(trouble.Copy!.Made));
 
     private static string Finding(SaveTrouble trouble) => trouble.Kind switch
     {

@@ -29,11 +29,31 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values)
         return new Settings(values);
     }
 
+    /// <summary>Each entry stands alone: one that is not a text is left out, with a line that names it, and the rest are kept.</summary>
     private static Dictionary<string, string>? ReadFile(string path)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) : null;
+            if (!File.Exists(path))
+                return null;
+
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                Log.Warning($"Ignoring {path}: it holds no settings by name.");
+                return null;
+            }
+
+            var values = new Dictionary<string, string>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    values[entry.Name] = entry.Value.GetString()!;
+                else
+                    Log.Warning($"Ignoring the setting \"{entry.Name}\" in {path}: its value is not a text.");
+            }
+
+            return values;
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {

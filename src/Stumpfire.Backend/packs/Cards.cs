@@ -23,9 +23,14 @@ internal static class Cards
         return new() { id = cricketerId, cardCount = copies, isNewFootballer = isNew, seed = player.seed };
     }
 
+    /// <summary>Lets new cricketers join the world, so that the club always has some it does not hold to meet.</summary>
+    public static void WelcomeNewcomers(Account account) =>
+        account.Tables.playerDatabase.newcomers?.KeepFreeBeside(account.Squad.players.Select(player => player.id));
+
     /// <summary>A cricketer of a rarity. The preferences narrow the choice in turn, each only if it leaves somebody.</summary>
     public static PlayerDatabaseEntry Draw(Account account, Rarity rarity, params Preference?[]? preferences)
     {
+        WelcomeNewcomers(account);
         var candidates = account.Tables.playerDatabase.GetCricketerDataOfRarity(rarity);
         foreach (var prefers in preferences?.OfType<Preference>() ?? [])
         {

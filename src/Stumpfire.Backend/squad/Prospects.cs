@@ -6,6 +6,7 @@ internal static class Prospects
     /// <summary>Fewer than <paramref name="count"/> only when the club has all the others who suit.</summary>
     public static List<PlayerDatabaseEntry> Find(Account account, int count, Func<PlayerDatabaseEntry, bool> suits)
     {
+        Cards.WelcomeNewcomers(account);
         var table = account.Design<ScoutingDesignData>().dropTable;
         var rates = account.Tables.packRarityDropDatabase.databaseEntries.First(entry => entry.id == table)
             .rates.AtOrNearest(account.League.highestLeagueReached).values;

@@ -43,6 +43,9 @@ internal sealed partial class SaveFile : IDisposable
     private bool closed;
     private bool copyOnceStored;
 
+    /// <summary>Whether this opening made the file, in a folder that held no save.</summary>
+    private bool isNew;
+
     /// <summary>The seal that the file was given at the last checkpoint, and that the mark beside it repeats.</summary>
     private string seal = "";
 
@@ -62,9 +65,10 @@ internal sealed partial class SaveFile : IDisposable
             if (Look(files) is { } trouble)
                 throw new SaveTroubleException(trouble);
 
+            var isNew = !File.Exists(files.Save);
             Prepare(sql);
             SaveCopies.ClearDrafts(files);
-            var save = new SaveFile(sql, files);
+            var save = new SaveFile(sql, files) { isNew = isNew };
             save.Checkpoint();
             if (save.HasPlayers && SaveCopies.IsDue(files))
                 save.KeepCopy();
@@ -97,6 +101,7 @@ internal sealed partial class SaveFile : IDisposable
     {
         Directory.CreateDirectory(files.Folder);
         RefuseIfReadOnly(files);
+        files.RefuseMisplaced();
         return SaveCheck.Inspect(files);
     }
 
@@ -191,7 +196,8 @@ internal sealed partial class SaveFile : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
             throw new Refusal(
-                BackendErrorCode.StorageFailure, $"The save could not be copied aside, so nothing was changed. {failure.Message}");
+                FileFailure.IsDiskFull(failure) ? BackendErrorCode.DiskFull : BackendErrorCode.StorageFailure,
+                $"The save could not be copied aside, so nothing was changed. {failure.Message}");
         }
     }
 
@@ -212,15 +218,36 @@ internal sealed partial class SaveFile : IDisposable
         try
         {
             SessionMark.Write(files, SessionMark.Stage.Closing, seal);
-            sql.Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A full disk keeps the mark as the session left it, which still tells a journal left behind for the save's own.
+            Log.Warning($"[Backend] The save's closing could not be noted: {failure.Message}");
+        }
+
+        sql.Dispose();
+        try
+        {
+            // A mark left behind a journal that was emptied would tell the next start that the journal went missing.
             if (!File.Exists(files.Journal))
                 SessionMark.Forget(files);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // Without the mark a journal left behind is trusted, which is what it deserves after a closing.
-            sql.Dispose();
+            Log.Warning($"[Backend] The session's mark could not be cleared: {failure.Message}");
         }
+    }
+
+    /// <summary>
+    /// Closes the save for a start that went no further than opening it, and takes away a file that this opening made, so that
+    /// the folder is as the start found it. Only a file that nothing was stored in since is taken away.
+    /// </summary>
+    public void Abandon()
+    {
+        var isUntouched = isNew && !HasPlayers;
+        Dispose();
+        if (isUntouched && !File.Exists(files.Journal))
+            File.Delete(files.Save);
     }
 
     /// <summary>The save's bytes as they stand, read at a fraction of the cost of writing them out; null when they cannot be.</summary>
@@ -298,6 +325,9 @@ internal sealed partial class SaveFile : IDisposable
             or UnauthorizedAccessException => CannotWrite(path, failure),
         IOException when FileFailure.IsReadOnlyDisk(failure) => CannotWrite(path, failure),
         SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } => InUse(path, failure),
+        _ when FileFailure.IsDiskFull(failure) => Refusal(
+            $"The disk that holds the save {path} is full. Free some space on it, then start the game again.", Texts.SaveDiskFull,
+            path, failure),
         SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB } => Refusal(
             $"The save {path} is damaged. It has been left as it is: restore a copy from the backups folder beside it, or move it away to start afresh.",
             Texts.SaveDamagedFile, path, failure),
@@ -311,9 +341,22 @@ internal sealed partial class SaveFile : IDisposable
     internal static StartupException Newer(string path) =>
         Refusal($"The save {path} was written by a newer version of the game. It has been left as it is.", Texts.SaveNewer, path);
 
-    internal static StartupException CannotWrite(string path, Exception cause) => Refusal(
-        $"The save {path} cannot be written: it, or the folder that holds it, is read-only. Make them writable, or name another folder in STUMPFIRE_DATA_DIR.",
-        Texts.SaveCannotWrite, path, cause);
+    internal static StartupException CannotWrite(string path, Exception cause) => CannotWrite(path, cause, File.Exists(path));
+
+    /// <summary>A save that is there cannot be written; a folder that holds none yet takes no new one.</summary>
+    internal static StartupException CannotWrite(string path, Exception cause, bool isSaveThere) => isSaveThere
+        ? Refusal(
+            $"The save {path} cannot be written: it, or the folder that holds it, is read-only. Make them writable, or name another folder in STUMPFIRE_DATA_DIR.",
+            Texts.SaveCannotWrite, path, cause)
+        : Refusal(
+            $"The folder {Path.GetDirectoryName(path)} cannot be written, so no save can be made in it. Make it writable, or name another folder in STUMPFIRE_DATA_DIR.",
+            Texts.SaveFolderCannotWrite, Path.GetDirectoryName(path)!, cause);
+
+    internal static StartupException Misplaced(string path, bool isFolder) => isFolder
+        ? Refusal($"{path} should be a folder, but a file stands in its place. Move the file elsewhere and start the game again.",
+            Texts.StartFileInPlaceOfFolder, path)
+        : Refusal($"{path} should be a file, but a folder stands in its place. Move the folder elsewhere and start the game again.",
+            Texts.StartFolderInPlaceOfFile, path);
 
     /// <summary>Told in the log in English, and to the player in their own language.</summary>
     private static StartupException Refusal(string english, TextId text, string path, Exception? cause = null) =>

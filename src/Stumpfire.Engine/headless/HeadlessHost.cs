@@ -29,6 +29,9 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1, VirtualClock? 
 
     public List<Uri> OpenedUrls { get; } = [];
 
+    /// <summary>Whether the system has a browser to open the addresses with.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     /// <summary>What a window would have compiled ahead by now: all of it, unless a test plays a first start without it.</summary>
     public float CompiledAhead { get; set; } = 1;
 
@@ -58,5 +61,10 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1, VirtualClock? 
         return picture;
     }
 
-    protected override void OpenInBrowser(Uri address) => OpenedUrls.Add(address);
+    protected override bool OpenInBrowser(Uri address)
+    {
+        if (HasBrowser)
+            OpenedUrls.Add(address);
+        return HasBrowser;
+    }
 }

@@ -56,6 +56,12 @@ public abstract class Host
     public bool PaintsOnProcessor { get; set; }
 
     /// <summary>
+    /// Whether a window keeps showing its last picture while it draws the next ones off the screen, as while the first
+    /// screen comes into view behind the boot's, so that it appears whole rather than piece by piece.
+    /// </summary>
+    public bool HoldsPicture { get; set; }
+
+    /// <summary>
     /// Whether a progress bar is up, under which what is compiled ahead may lengthen every frame. Otherwise only frames
     /// that show nothing new compile it.
     /// </summary>
@@ -97,7 +103,10 @@ public abstract class Host
     /// <summary>Asks the host to stop once this frame is over.</summary>
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Opens a web address in the browser, and refuses anything that is not http(s).</summary>
+    /// <summary>
+    /// Opens a web address in the browser, and refuses anything that is not http(s). False where it was refused or no
+    /// browser could be started.
+    /// </summary>
     public bool OpenUrl(string? address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
@@ -106,8 +115,7 @@ public abstract class Host
             return false;
         }
 
-        OpenInBrowser(uri);
-        return true;
+        return OpenInBrowser(uri);
     }
 
     public void ReportFocus(bool focused)
@@ -128,7 +136,8 @@ public abstract class Host
         }
     }
 
-    protected abstract void OpenInBrowser(Uri address);
+    /// <summary>False where the system has nothing to open the address with.</summary>
+    protected abstract bool OpenInBrowser(Uri address);
 
     internal void ReportClosing() => Log.Raise(Closing);
 }

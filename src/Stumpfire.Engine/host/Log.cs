@@ -12,9 +12,18 @@ public enum LogLevel
 /// <summary>One message of the log; errors and exceptions carry the stack that wrote them.</summary>
 public sealed record LogEntry(LogLevel Level, string Message, string Stack);
 
-/// <summary>The log. It keeps nothing: hosts and error reporters listen to it, on the thread that wrote.</summary>
+/// <summary>
+/// The log. Hosts and error reporters listen to it, on the thread that wrote. It keeps only the latest of what is written
+/// while no log file hears it, such as what the save says as it opens beside a window that has yet to open its file.
+/// </summary>
 public static class Log
 {
+    private const int MostUnkept = 200;
+
+    private static readonly Lock Gate = new();
+    private static readonly Queue<LogEntry> Unkept = new();
+    private static int keepers;
+
     public static event Action<LogEntry>? Written;
 
     public static void Info(string? message) => Write(LogLevel.Info, message, "");
@@ -54,5 +63,48 @@ public static class Log
             Guard(listener, argument);
     }
 
-    private static void Write(LogLevel level, string? message, string stack) => Written?.Invoke(new(level, message ?? "", stack));
+    /// <summary>Hears what is written from now on, after what was written while nothing kept it.</summary>
+    internal static void Keep(Action<LogEntry> keeper)
+    {
+        LogEntry[] unkept;
+        lock (Gate)
+        {
+            Written += keeper;
+            keepers++;
+            unkept = [.. Unkept];
+            Unkept.Clear();
+        }
+        foreach (var entry in unkept)
+            Guard(keeper, entry);
+    }
+
+    internal static void StopKeeping(Action<LogEntry> keeper)
+    {
+        lock (Gate)
+        {
+            Written -= keeper;
+            keepers--;
+        }
+    }
+
+    private static void Write(LogLevel level, string? message, string stack)
+    {
+        var entry = new LogEntry(level, message ?? "", stack);
+        var listeners = Written;
+        if (Volatile.Read(ref keepers) == 0)
+        {
+            // Taken with the entry, so that a keeper who arrives meanwhile hears it once, from what was unkept.
+            lock (Gate)
+            {
+                listeners = Written;
+                if (keepers == 0)
+                {
+                    Unkept.Enqueue(entry);
+                    if (Unkept.Count > MostUnkept)
+                        Unkept.Dequeue();
+                }
+            }
+        }
+        listeners?.Invoke(entry);
+    }
 }

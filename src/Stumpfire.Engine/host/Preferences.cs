@@ -7,6 +7,9 @@ namespace Stumpfire.Engine;
 public static class Preferences
 {
     public const string FileName = "preferences.json";
+
+    /// <summary>Far more than the game keeps under one key; an entry past it was put there by something else.</summary>
+    public const int LongestEntry = 64 * 1024;
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     private static Dictionary<string, string> values = [];
@@ -45,9 +48,9 @@ public static class Preferences
         if (!changed || file is null)
             return;
 
+        var draft = file + ".new";
         try
         {
-            var draft = file + ".new";
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             using (var stream = File.Create(draft))
             {
@@ -60,6 +63,8 @@ public static class Preferences
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            // A draft that a full disk cut short is worth nothing, and would only take what room is left.
+            Log.Guard(File.Delete, draft);
             Log.Error($"The preferences could not be saved: {failure.Message}");
         }
     }
@@ -77,7 +82,29 @@ public static class Preferences
             File.Move(file, file + ".damaged", overwrite: true);
             Log.Warning("The preferences were damaged and have been set aside.");
         }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences could not be read, so the game starts without them: {failure.Message}");
+        }
+
+        DropForeign();
     }
+
+    /// <summary>
+    /// An entry without a value, or too long to be the game's own, is dropped, so that it is neither read as the game's nor
+    /// carried into every save that follows.
+    /// </summary>
+    private static void DropForeign()
+    {
+        foreach (var (key, value) in values.Where(entry => entry.Value is null || entry.Key.Length + entry.Value.Length > LongestEntry).ToList())
+        {
+            values.Remove(key);
+            changed = true;
+            Log.Warning($"Dropped the preference {Abridged(key)}, of {(value?.Length ?? 0) + key.Length} characters, which the game never writes.");
+        }
+    }
+
+    private static string Abridged(string text) => text.Length <= 40 ? text : text[..40] + "…";
 
     private static T Parse<T>(string key, T fallback) where T : IParsable<T> =>
         T.TryParse(values.GetValueOrDefault(key), Invariant, out var value) ? value : fallback;

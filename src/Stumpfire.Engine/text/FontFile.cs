@@ -1,5 +1,4 @@
 using System.IO.MemoryMappedFiles;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Stumpfire.Engine;
@@ -12,9 +11,6 @@ namespace Stumpfire.Engine;
 internal sealed unsafe class FontFile
 {
     private const int NotNeeded = 4;
-
-    private static readonly delegate* unmanaged<void*, nuint, int, int> Advise =
-        (delegate* unmanaged<void*, nuint, int, int>)Find("madvise");
 
     private static readonly List<FontFile> Opened = [];
 
@@ -38,7 +34,7 @@ internal sealed unsafe class FontFile
     {
         if (!File.Exists(path))
             return null;
-        if (Advise is null)
+        if (LibC.AdviseOnMemory is null)
             return SKTypeface.FromFile(path);
 
         FontFile file;
@@ -68,7 +64,7 @@ internal sealed unsafe class FontFile
         lock (Opened)
         {
             foreach (var file in Opened)
-                _ = Advise(file.start, (nuint)file.length, NotNeeded);
+                _ = LibC.AdviseOnMemory(file.start, (nuint)file.length, NotNeeded);
         }
     }
 
@@ -81,9 +77,4 @@ internal sealed unsafe class FontFile
         mapping.Dispose();
     }
 
-    private static IntPtr Find(string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, name, out var address)
-            ? address
-            : IntPtr.Zero;
 }

@@ -4,64 +4,138 @@ using System.Runtime.InteropServices;
 namespace Stumpfire.Engine;
 
 /// <summary>
-/// Hears the X server's complaints, each of which would otherwise end the process on the spot. A window destroyed from
-/// outside, as when its display goes away, makes every later draw fail: the game is asked to quit instead, as its close
-/// button would, so that what it holds is kept.
+/// Hears the X server's refusals and a connection to it that breaks, each of which would otherwise end the process on the
+/// spot. A refusal that names the game's window means that the window was destroyed from outside, and a broken connection
+/// that the display has gone: either way every later draw would fail, so the game is asked to quit, as its close button
+/// would, and what it holds is kept. Other refusals, such as over a window of another program's, are logged and play goes on.
 /// </summary>
 internal static unsafe class DisplayErrors
 {
-    private static readonly delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, Complaint*, int>, IntPtr> SetHandler =
-        (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, Complaint*, int>, IntPtr>)Find("XSetErrorHandler");
+    /// <summary>A program that sends stray requests may do so every frame: the log hears of the first few only.</summary>
+    private const int MostLogged = 20;
 
-    private static int firstError;
-    private static int firstRequest;
+    private const int PlainFailure = 1;
+
+    /// <summary>
+    /// How long a game whose display has gone may take to close. A call into the X library that was sending a long request
+    /// when the connection broke may never return, and the process then ends plainly.
+    /// </summary>
+    private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(15);
+
+    private static readonly Lock Gate = new();
+    private static IntPtr windowDisplay;
+    private static nuint[] windows = [];
     private static IntPtr overlooked;
+    private static string? loss;
+    private static int logged;
+    private static Timer? closing;
 
-    /// <summary>Whether the server has refused anything since the window opened: the window can no longer be trusted.</summary>
-    public static bool HasFailed => Volatile.Read(ref firstError) != 0;
+    /// <summary>Whether the window was taken away or its display has gone, so that it can no longer be trusted.</summary>
+    public static bool IsWindowGone => Volatile.Read(ref loss) is not null;
 
-    /// <summary>The first refusal, in the server's own numbers, for the log.</summary>
-    public static string FirstFailure => $"error {firstError} on request {firstRequest}";
+    /// <summary>How the window came to be gone, for the log.</summary>
+    public static string Loss => Volatile.Read(ref loss) ?? "";
 
-    /// <summary>Call it once the window is open; the window library hands back to it after its own checks.</summary>
+    /// <summary>Call it before the window opens; the window library hands back to it after its own checks.</summary>
     public static void Listen()
     {
-        if (SetHandler is not null)
-            SetHandler(&Hear);
+        if (X11.SetErrorHandler is null || X11.SetBrokenConnectionHandler is null)
+            return;
+        X11.SetErrorHandler(&HearRefusal);
+        X11.SetBrokenConnectionHandler(&HearBreak);
     }
 
     /// <summary>
-    /// A connection of the game's own beside the window's, or none: what the server refuses on it concerns only what it
-    /// was opened for, which hears of it from the calls that failed.
+    /// Call it on the main thread once the window's context is current there, as soon as can be: until then a display that
+    /// goes away ends the process, if plainly.
     /// </summary>
-    public static void Overlook(IntPtr display) => Volatile.Write(ref overlooked, display);
+    public static void Watch()
+    {
+        if (Glx.CurrentDisplay is null || Glx.CurrentDrawable is null || Glx.CurrentDisplay() is var display && display == IntPtr.Zero)
+            return;
+        if (KeepsOn(display))
+        {
+            lock (Gate)
+                (windowDisplay, windows) = (display, [Glx.CurrentDrawable(), .. OwnWindows.Find(display)]);
+        }
+    }
+
+    /// <summary>
+    /// A connection of the game's own beside the window's, or none: what the server refuses on it, and its breaking, concern
+    /// only what it was opened for, which hears of them from the calls that failed. Call it as soon as it is open.
+    /// </summary>
+    public static void Overlook(IntPtr display)
+    {
+        if (display != IntPtr.Zero)
+            KeepsOn(display);
+        Volatile.Write(ref overlooked, display);
+    }
+
+    /// <summary>Has a broken connection do nothing more, rather than end the process; false where the library cannot.</summary>
+    private static bool KeepsOn(IntPtr display)
+    {
+        if (X11.SetBrokenConnectionEnd is null)
+            return false;
+        X11.SetBrokenConnectionEnd(display, &CarryOn, IntPtr.Zero);
+        return true;
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static int Hear(IntPtr display, Complaint* complaint)
+    private static int HearRefusal(IntPtr display, X11.ErrorEvent* refusal)
     {
         if (display != IntPtr.Zero && display == Volatile.Read(ref overlooked))
             return 0;
-        if (Interlocked.CompareExchange(ref firstError, complaint->ErrorCode, 0) == 0)
-            firstRequest = complaint->RequestCode;
+
+        var said = $"error {refusal->ErrorCode} on request {refusal->RequestCode}.{refusal->MinorCode} about {refusal->Resource:x}";
+        bool isAboutTheWindow;
+        lock (Gate)
+            isAboutTheWindow = display == windowDisplay && refusal->Resource != 0 && windows.Contains(refusal->Resource);
+        if (isAboutTheWindow)
+            Interlocked.CompareExchange(ref loss, $"the window was taken away: {said}", null);
+        else if (Interlocked.Increment(ref logged) <= MostLogged)
+            Log.Warning($"The X server refused a request that did not concern the window, and play goes on: {said}");
         return 0;
     }
 
-    private static IntPtr Find(string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libX11.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, name, out var address)
-            ? address
-            : IntPtr.Zero;
-
-    /// <summary>The server's account of a refused request, as the X library lays it out.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    private struct Complaint
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int HearBreak(IntPtr display)
     {
-        public int Type;
-        public IntPtr Display;
-        public nuint Resource;
-        public nuint Serial;
-        public byte ErrorCode;
-        public byte RequestCode;
-        public byte MinorCode;
+        IntPtr window;
+        lock (Gate)
+            window = windowDisplay;
+        if (display == window)
+        {
+            if (Interlocked.CompareExchange(ref loss, "the connection to the display broke", null) is null)
+                closing = new Timer(static _ => EndPlainly(), null, LongestClose, Timeout.InfiniteTimeSpan);
+            return 0;
+        }
+        if (display == Volatile.Read(ref overlooked) && X11.SetBrokenConnectionEnd is not null)
+            return 0;
+
+        // The window is still opening, or the library would end the process as soon as this returns, with every native
+        // library's clean-up running under threads that still draw. What the start opened beside the window is closed.
+        try
+        {
+            StartupException.Abandon?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"What the start had begun could not be closed: {failure.Message}");
+        }
+        EndPlainly();
+        return 0;
+    }
+
+    /// <summary>Leaves the save as a cut in the power would, which the next start takes up.</summary>
+    private static void EndPlainly()
+    {
+        Console.Error.WriteLine("The display has gone, so the game ends.");
+        if (LibC.EndNow is not null)
+            LibC.EndNow(PlainFailure);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void CarryOn(IntPtr display, IntPtr data)
+    {
     }
 }

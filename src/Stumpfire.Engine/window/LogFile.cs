@@ -27,14 +27,23 @@ internal sealed class LogFile : IDisposable
                 Folder = dataFolder,
             };
         }
-        Log.Written += Write;
+        Log.Keep(Write);
     }
 
     public void Dispose()
     {
-        Log.Written -= Write;
+        Log.StopKeeping(Write);
         lock (writer)
-            writer.Dispose();
+        {
+            try
+            {
+                writer.Dispose();
+            }
+            catch (IOException)
+            {
+                // What a full disk kept from the log is lost with it; closing must not take the game down.
+            }
+        }
     }
 
     private void Write(LogEntry entry)

@@ -46,15 +46,21 @@ internal static unsafe class NativeWindow
     public static void Open(string title, Vector2? size, WindowPlacement? remembered = null)
     {
         ListenToTheLibrary();
+        DisplayErrors.Listen();
         Raylib.SetConfigFlags(Flags);
         var first = size ?? new Vector2(AspectWidth, AspectHeight) * UsualUnit;
+        if (DisplayCheck.Lack() is { } lack)
+            throw Refused(lack == StartupProblem.Display ? NoDisplay : NoOpenGl, lack);
+
+        // OpenGL's X layer reads the server's answers as the window opens without checking that they came, so that a display
+        // that goes away meanwhile would crash it.
         isOpening = true;
-        Raylib.InitWindow((int)first.X, (int)first.Y, title);
+        NativeFaults.EndPlainlyDuring(() => Raylib.InitWindow((int)first.X, (int)first.Y, title), StartupException.Abandon);
         isOpening = false;
-        DisplayErrors.Listen();
+        DisplayErrors.Watch();
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit);
-        if (size is null && remembered is { } place && place.IsOnAMonitor(AspectWidth * SmallestUnit, AspectHeight * SmallestUnit))
+        Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
+        if (size is null && remembered?.FittedTo(WindowPlacement.Monitors(), SmallestSize) is { } place)
             PutBack(place);
         else
             CentreOnMonitor(size);
@@ -104,8 +110,11 @@ internal static unsafe class NativeWindow
     /// A size chosen by the caller, made smaller where it would not fit on the monitor with a little of it to spare, but never
     /// below the smallest window that the player could make.
     /// </summary>
-    public static Vector2 FitOnMonitor(Vector2 wanted, Vector2 room) => Vector2.Min(
-        wanted, Vector2.Max(room * ShareOfMonitor, new Vector2(AspectWidth, AspectHeight) * SmallestUnit));
+    public static Vector2 FitOnMonitor(Vector2 wanted, Vector2 room) =>
+        Vector2.Min(wanted, Vector2.Max(room * ShareOfMonitor, SmallestSize));
+
+    /// <summary>The smallest window that the player can make.</summary>
+    private static Vector2 SmallestSize => new Vector2(AspectWidth, AspectHeight) * SmallestUnit;
 
     private static void PutBack(WindowPlacement inPlace)
     {
@@ -120,7 +129,11 @@ internal static unsafe class NativeWindow
     {
         var message = Logging.GetLogMessage((IntPtr)format, (IntPtr)arguments).Trim();
         if (message.StartsWith(RendererPrefix, StringComparison.Ordinal))
+        {
+            // The context has just been made current, and the default shaders are yet to compile.
             Renderer = message[RendererPrefix.Length..].Trim();
+            DisplayErrors.Watch();
+        }
         else if (message == "GLFW: Failed to initialize GLFW")
             GiveUp(NoDisplay, StartupProblem.Display);
         else if (isOpening && OpenGlFailures.Any(message.StartsWith))
@@ -129,21 +142,37 @@ internal static unsafe class NativeWindow
             Log.Warning(message);
     }
 
+    /// <summary>A refusal found before the library was called, which unwinds the start as any other does.</summary>
+    private static StartupException Refused(string reason, StartupProblem problem) => new(Worded(reason, problem)) { Problem = problem };
+
     /// <summary>The library would carry on and crash, and no exception can pass through it, so the process ends here.</summary>
     private static void GiveUp(string reason, StartupProblem problem)
     {
-        string? words = null;
+        Console.Error.WriteLine(Worded(reason, problem));
         try
         {
-            words = StartupException.TerminalWords?.Invoke(problem);
+            StartupException.Abandon?.Invoke();
         }
         catch (Exception failure)
         {
-            // English will do; nothing may pass back into the library.
-            Log.Warning($"The refusal could not be worded: {failure.Message}");
+            Log.Warning($"What the start had begun could not be closed: {failure.Message}");
         }
 
-        Console.Error.WriteLine(words ?? reason);
         Environment.Exit(1);
+    }
+
+    /// <summary>The refusal in the player's language, for the terminal; English where it cannot be worded.</summary>
+    private static string Worded(string reason, StartupProblem problem)
+    {
+        try
+        {
+            return StartupException.TerminalWords?.Invoke(problem) ?? reason;
+        }
+        catch (Exception failure)
+        {
+            // Nothing may pass back into the library.
+            Log.Warning($"The refusal could not be worded: {failure.Message}");
+            return reason;
+        }
     }
 }

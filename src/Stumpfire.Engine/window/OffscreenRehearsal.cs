@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Stumpfire.Engine;
@@ -19,6 +18,7 @@ internal sealed class OffscreenRehearsal : IDisposable
     private readonly Queue<SKPicture> recorded = new();
     private readonly Thread thread;
     private readonly Func<OffscreenContext> openContext;
+    private readonly TimeSpan mostWait;
     private int drawn;
     private bool isHandedOver;
     private bool isStopping;
@@ -27,13 +27,21 @@ internal sealed class OffscreenRehearsal : IDisposable
     private string? failure;
     private bool isFailureTold;
 
+    /// <summary>
+    /// Longer than any one stroke takes to compile on a busy machine. A thread that takes longer is stuck, as on a server
+    /// that has stopped answering, and is not waited for.
+    /// </summary>
+    public static readonly TimeSpan LongestStroke = TimeSpan.FromSeconds(5);
+
     /// <param name="openContext">
     /// Makes a context current on the calling thread, which the thread calls at once while the game loads; it throws
     /// where none can be had.
     /// </param>
-    public OffscreenRehearsal(Func<OffscreenContext> openContext)
+    /// <param name="mostWait">How long disposing of it waits for the thread at most; <see cref="LongestStroke"/> if null.</param>
+    public OffscreenRehearsal(Func<OffscreenContext> openContext, TimeSpan? mostWait = null)
     {
         this.openContext = openContext;
+        this.mostWait = mostWait ?? LongestStroke;
         thread = new Thread(Run) { IsBackground = true, Name = "Offscreen rehearsal" };
         thread.Start();
     }
@@ -118,7 +126,11 @@ internal sealed class OffscreenRehearsal : IDisposable
         Log.Warning($"Shaders are compiled on the main thread alone, for rehearsing them offscreen failed: {told}");
     }
 
-    /// <summary>Waits for the stroke being drawn, if any, and for the context to be let go.</summary>
+    /// <summary>
+    /// Waits for the stroke being drawn, if any, and for the context to be let go, though not for longer than a stroke
+    /// could take: a thread still inside the driver then keeps the process from running the driver's clean-up as it ends,
+    /// which would pull its compiler from under that thread.
+    /// </summary>
     public void Dispose()
     {
         lock (gate)
@@ -126,12 +138,22 @@ internal sealed class OffscreenRehearsal : IDisposable
             isStopping = true;
             Monitor.PulseAll(gate);
         }
-        thread.Join();
+        if (!thread.Join(mostWait))
+        {
+            Log.Warning("The thread that rehearses offscreen has not stopped, so the driver will be left as it is at the end.");
+            AppDomain.CurrentDomain.ProcessExit += EndPlainlyIfStillDrawing;
+        }
         lock (gate)
         {
             while (recorded.TryDequeue(out var picture))
                 picture.Dispose();
         }
+    }
+
+    private unsafe void EndPlainlyIfStillDrawing(object? sender, EventArgs e)
+    {
+        if (thread.IsAlive && LibC.EndNow is not null)
+            LibC.EndNow(Environment.ExitCode);
     }
 
     private void Run()
@@ -173,167 +195,6 @@ internal sealed class OffscreenRehearsal : IDisposable
             while (!isStopping && (recorded.Count == 0 ? !isHandedOver : isHeld))
                 Monitor.Wait(gate);
             return isStopping || recorded.Count == 0 ? null : recorded.Dequeue();
-        }
-    }
-}
-
-/// <summary>
-/// A context current on the thread that made it, which draws into sheets off any screen. Disposing of it lets it go, on
-/// that thread.
-/// </summary>
-internal abstract class OffscreenContext : IDisposable
-{
-    public abstract SKSurface CreateSheet(int width, int height);
-
-    /// <summary>Sends what was drawn off and waits until it has been drawn, shaders and all.</summary>
-    public abstract void Finish();
-
-    public abstract void Dispose();
-}
-
-/// <summary>
-/// A context through GLX on a connection of its own to the X server, current on a small offscreen buffer, of the version
-/// and profile that the window asks for, with Skia's context on it. The window's connection is never touched.
-/// </summary>
-internal sealed unsafe class GlxOffscreenContext : OffscreenContext
-{
-    private const int DrawableType = 0x8010, PbufferBit = 0x4, RenderType = 0x8011, RgbaBit = 0x1;
-    private const int RedSize = 8, GreenSize = 9, BlueSize = 10, AlphaSize = 11;
-    private const int PbufferWidth = 0x8041, PbufferHeight = 0x8040;
-    private const int MajorVersion = 0x2091, MinorVersion = 0x2092, ProfileMask = 0x9126, CoreProfile = 0x1;
-
-    /// <summary>
-    /// Switches of the whole context that the 3D layer turns on and Skia leaves as it finds them. Software OpenGL compiles
-    /// a stroke's shaders anew for each way they are set, as it does for seamless cube maps though no cube map is drawn.
-    /// </summary>
-    private static readonly uint[] Switches =
-    [
-        0x884F, // seamless cube maps
-        0x8642, // point sizes from the vertex shader
-        0x864F, // depth clamping
-        0x8DB9, // sRGB framebuffers
-        0x809D, // multisampling
-        0x0BD0, // dithering
-        0x0B44, // culling faces
-    ];
-
-    private static readonly IntPtr X = NativeLibrary.Load("libX11.so.6");
-    private static readonly IntPtr Glx = NativeLibrary.Load("libGL.so.1");
-
-    private IntPtr display;
-    private IntPtr context;
-    private IntPtr buffer;
-    private GRGlInterface? gl;
-    private GRContext? skia;
-
-    /// <param name="version">The OpenGL version that the window's context was asked for, as major and minor.</param>
-    /// <param name="switchedOn">What <see cref="SwitchedOn"/> found in the window's context.</param>
-    public GlxOffscreenContext((int Major, int Minor) version, GRContextOptions options, uint[] switchedOn)
-    {
-        try
-        {
-            Open(version);
-            foreach (var cap in Switches)
-            {
-                if (switchedOn.Contains(cap))
-                    OpenGl.Enable(cap);
-                else
-                    OpenGl.Disable(cap);
-            }
-            gl = GRGlInterface.Create() ?? throw new InvalidOperationException("Skia found no OpenGL in the offscreen context.");
-            skia = GRContext.CreateGl(gl, options)
-                ?? throw new InvalidOperationException("Skia cannot draw in the offscreen context.");
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
-    }
-
-    /// <summary>Which of the switches that shape how strokes compile the current context, on this thread, has on.</summary>
-    public static uint[] SwitchedOn() => [.. Switches.Where(cap => OpenGl.IsEnabled(cap) != 0)];
-
-    public override SKSurface CreateSheet(int width, int height) =>
-        SKSurface.Create(skia, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
-        ?? throw new InvalidOperationException("Skia made no sheet to draw on.");
-
-    public override void Finish() => skia!.Flush(submit: true, synchronous: true);
-
-    public override void Dispose()
-    {
-        skia?.Dispose();
-        gl?.Dispose();
-        (skia, gl) = (null, null);
-        if (display == IntPtr.Zero)
-            return;
-        if (context != IntPtr.Zero)
-        {
-            ((delegate* unmanaged<IntPtr, IntPtr, IntPtr, IntPtr, int>)Find(Glx, "glXMakeContextCurrent"))(
-                display, IntPtr.Zero, IntPtr.Zero, IntPtr.Zero);
-            ((delegate* unmanaged<IntPtr, IntPtr, void>)Find(Glx, "glXDestroyContext"))(display, context);
-        }
-        if (buffer != IntPtr.Zero)
-            ((delegate* unmanaged<IntPtr, IntPtr, void>)Find(Glx, "glXDestroyPbuffer"))(display, buffer);
-        ((delegate* unmanaged<IntPtr, int>)Find(X, "XCloseDisplay"))(display);
-        DisplayErrors.Overlook(IntPtr.Zero);
-        (display, context, buffer) = (IntPtr.Zero, IntPtr.Zero, IntPtr.Zero);
-    }
-
-    private void Open((int Major, int Minor) version)
-    {
-        var openDisplay = (delegate* unmanaged<byte*, IntPtr>)Find(X, "XOpenDisplay");
-        var defaultScreen = (delegate* unmanaged<IntPtr, int>)Find(X, "XDefaultScreen");
-        var free = (delegate* unmanaged<IntPtr, int>)Find(X, "XFree");
-        var queryExtensions = (delegate* unmanaged<IntPtr, int, byte*>)Find(Glx, "glXQueryExtensionsString");
-        var chooseConfig = (delegate* unmanaged<IntPtr, int, int*, int*, IntPtr*>)Find(Glx, "glXChooseFBConfig");
-        var createBuffer = (delegate* unmanaged<IntPtr, IntPtr, int*, IntPtr>)Find(Glx, "glXCreatePbuffer");
-        var makeCurrent = (delegate* unmanaged<IntPtr, IntPtr, IntPtr, IntPtr, int>)Find(Glx, "glXMakeContextCurrent");
-
-        display = openDisplay(null);
-        if (display == IntPtr.Zero)
-            throw new InvalidOperationException("The X server took no second connection.");
-
-        // What the server refuses on this connection concerns only this context, never the window.
-        DisplayErrors.Overlook(display);
-        var screen = defaultScreen(display);
-        var extensions = Marshal.PtrToStringAnsi((IntPtr)queryExtensions(display, screen)) ?? "";
-        if (!extensions.Split(' ').Contains("GLX_ARB_create_context_profile"))
-            throw new InvalidOperationException("GLX cannot make a context of a chosen profile.");
-        var createContext = (delegate* unmanaged<IntPtr, IntPtr, IntPtr, int, int*, IntPtr>)FindGlx("glXCreateContextAttribsARB");
-
-        int* wanted = stackalloc int[]
-        {
-            DrawableType, PbufferBit, RenderType, RgbaBit, RedSize, 8, GreenSize, 8, BlueSize, 8, AlphaSize, 8, 0,
-        };
-        int count;
-        var configs = chooseConfig(display, screen, wanted, &count);
-        if (configs == null || count == 0)
-            throw new InvalidOperationException("GLX has no offscreen buffer in 8-bit colour.");
-        var config = configs[0];
-        free((IntPtr)configs);
-
-        int* asked = stackalloc int[] { MajorVersion, version.Major, MinorVersion, version.Minor, ProfileMask, CoreProfile, 0 };
-        context = createContext(display, config, IntPtr.Zero, 1, asked);
-        if (context == IntPtr.Zero)
-            throw new InvalidOperationException($"GLX made no OpenGL {version.Major}.{version.Minor} context.");
-
-        int* size = stackalloc int[] { PbufferWidth, 1, PbufferHeight, 1, 0 };
-        buffer = createBuffer(display, config, size);
-        if (buffer == IntPtr.Zero || makeCurrent(display, buffer, buffer, context) == 0)
-            throw new InvalidOperationException("The offscreen context could not be made current.");
-    }
-
-    private static IntPtr Find(IntPtr library, string name) => NativeLibrary.GetExport(library, name);
-
-    /// <summary>GLX hands out its extensions' calls on request.</summary>
-    private static IntPtr FindGlx(string name)
-    {
-        var lookUp = (delegate* unmanaged<byte*, IntPtr>)Find(Glx, "glXGetProcAddressARB");
-        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
-        {
-            var address = lookUp(text);
-            return address != IntPtr.Zero ? address : throw new InvalidOperationException($"GLX lacks {name}.");
         }
     }
 }

@@ -17,6 +17,12 @@ public sealed class StartupException(string message, Exception? cause = null) : 
     /// or none set, leaves it in English.
     /// </summary>
     public static Func<StartupProblem, string?>? TerminalWords { get; set; }
+
+    /// <summary>
+    /// Closes what the start had begun beside the window, where the window library ends the process itself over a refusal, and
+    /// no exception can unwind the start.
+    /// </summary>
+    public static Action? Abandon { get; set; }
 }
 
 public enum StartupProblem

@@ -6,7 +6,6 @@ namespace Stumpfire.Engine;
 public sealed partial class WindowHost
 {
     private const int MinimisedFrameRate = 10;
-    private const int DozingFrameRate = 6;
 
     // Once nobody has touched the game for a moment, what keeps moving, such as turning rays or a glow, is drawn this
     // often without a graphics card: smooth enough for a slow motion, at a third of the work of the full rate.
@@ -37,8 +36,7 @@ public sealed partial class WindowHost
     public static readonly TimeSpan TimeToSettle = TimeSpan.FromSeconds(0.5);
 
     /// <summary>
-    /// Once nobody has touched the game for <see cref="TimeToDoze"/>, whatever keeps moving, such as the coach's pointer or
-    /// a glow, is shown this seldom, and so is a still picture shown again: each picture with the ground behind it costs a software
+    /// Once the game dozes, whatever keeps moving, such as the coach's pointer or a glow, is shown this seldom, and so is a still picture shown again: each picture with the ground behind it costs a software
     /// renderer tens of milliseconds.
     /// </summary>
     public static readonly TimeSpan RestingPictureEvery = TimeSpan.FromSeconds(3);
@@ -51,8 +49,7 @@ public sealed partial class WindowHost
     /// <summary>How many frames a second the loop runs now. A touch that raises it ends the wait for the next frame.</summary>
     internal int FrameRate =>
         IsPaused ? MinimisedFrameRate
-        : IsResting ? RestingFrameRate
-        : IsDozing ? DozingFrameRate
+        : IsDozing ? RestingFrameRate
         : IsSettled && !IsBusy ? Math.Min(SettledFrameRate, FullFrameRate)
         : FullFrameRate;
 
@@ -61,7 +58,11 @@ public sealed partial class WindowHost
 
     private int FullFrameRate => TargetFrameRate > 0 ? TargetFrameRate : NativeWindow.NaturalFrameRate;
 
-    /// <summary>Without a graphics card the ground behind the menus would keep a core or two busy for nobody.</summary>
+    /// <summary>
+    /// Whether the game has been left alone for long, or for a moment while the player reads the coach, so that what moves
+    /// is not worth drawing as it moves. Without a graphics card the ground behind the menus would keep a core or two busy
+    /// for nobody, and even a glow that pulses under the coach a fifth of one.
+    /// </summary>
     private bool IsDozing =>
         !NativeWindow.HasGraphicsCard && Unattended > (AwaitsReading ? TimeToDozeWhileReading : TimeToDoze);
 
@@ -71,8 +72,11 @@ public sealed partial class WindowHost
     private WorldRedraw WorldRedraw =>
         IsDozing ? WorldRedraw.WithTheInterface : IsSettled ? WorldRedraw.WhenItMoves : WorldRedraw.EveryFrame;
 
-    /// <summary>Whether the game has been left alone for long, so that what moves is not worth drawing as it moves.</summary>
-    private bool IsResting => IsDozing && Unattended > TimeToDoze;
+    /// <summary>
+    /// Whether nobody has touched the game for long. While the coach is read, what is left to compile ahead goes on in the
+    /// frames that show nothing new, for a first start has it to do anyway.
+    /// </summary>
+    private bool IsLeftLong => IsDozing && Unattended > TimeToDoze;
 
     private TimeSpan Unattended => Stopwatch.GetElapsedTime(touchedAt);
 
@@ -126,8 +130,9 @@ public sealed partial class WindowHost
         if (IsPaused)
             Raylib.PollInputEvents();
         else
-            view.Present(WorldRedraw, IsResting ? RestingPictureEvery : TimeSpan.Zero, IsResting);
-        if (icon is not null && PicturesShown > 0)
+            view.Present(WorldRedraw, IsDozing ? RestingPictureEvery : TimeSpan.Zero, rests: IsLeftLong);
+        // A long property sent over a connection that has broken would never be done with.
+        if (icon is not null && PicturesShown > 0 && !DisplayErrors.IsWindowGone)
         {
             NativeWindow.SetIcon(icon);
             icon = null;
@@ -141,9 +146,9 @@ public sealed partial class WindowHost
     {
         if (Raylib.WindowShouldClose())
             Quit();
-        else if (DisplayErrors.HasFailed && !QuitRequested)
+        else if (DisplayErrors.IsWindowGone && !QuitRequested)
         {
-            Log.Warning($"The window was taken away ({DisplayErrors.FirstFailure}), so the game closes.");
+            Log.Warning($"The game closes, for {DisplayErrors.Loss}.");
             Quit();
         }
 

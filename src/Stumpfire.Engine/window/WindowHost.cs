@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
@@ -27,7 +28,16 @@ public sealed partial class WindowHost : Host, IDisposable
         DataFolder = dataFolder;
         log = new LogFile(dataFolder);
         isPlacedByPlayer = size is null;
-        view = new WindowView(title, size, isPlacedByPlayer ? WindowPlacement.Load(dataFolder) : null);
+        try
+        {
+            view = new WindowView(title, size, isPlacedByPlayer ? WindowPlacement.Load(dataFolder) : null);
+        }
+        catch
+        {
+            log.Dispose();
+            throw;
+        }
+
         speakers = Speakers.Open();
         Device = DescribeDevice();
         FrameLoop.Start(this);
@@ -54,15 +64,25 @@ public sealed partial class WindowHost : Host, IDisposable
         FrameLoop.Stop();
         speakers?.Dispose();
         // A window taken away has no place left to remember.
-        if (isPlacedByPlayer && !DisplayErrors.HasFailed)
+        if (isPlacedByPlayer && !DisplayErrors.IsWindowGone)
             WindowPlacement.Capture().Save(DataFolder);
         view.Dispose();
         log.Dispose();
     }
 
-    protected override void OpenInBrowser(Uri address) =>
-        Log.Guard(
-            static uri => Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose(), address);
+    protected override bool OpenInBrowser(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
+        }
+        catch (Exception failure) when (failure is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+            Log.Warning($"No browser could be started for {address}: {failure.Message}");
+            return false;
+        }
+    }
 
     private static DeviceFacts DescribeDevice()
     {

@@ -23,7 +23,13 @@ internal readonly record struct WindowPlacement(int X, int Y, int Width, int Hei
         try
         {
             var path = Path.Combine(folder, FileName);
-            return File.Exists(path) ? JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path)) : null;
+            if (!File.Exists(path))
+                return null;
+            var place = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path));
+            if (place is { Width: > 0, Height: > 0 })
+                return place;
+            Log.Warning($"The window's last place holds no window: {place}");
+            return null;
         }
         catch (Exception failure) when (failure is IOException or JsonException or UnauthorizedAccessException)
         {
@@ -44,21 +50,47 @@ internal readonly record struct WindowPlacement(int X, int Y, int Width, int Hei
         }
     }
 
-    /// <summary>Whether its top edge, where the window is taken hold of, lies on a monitor that is there now.</summary>
-    public bool IsOnAMonitor(int inSmallestWidth, int inSmallestHeight)
+    /// <summary>
+    /// This place on the monitor that holds its top edge, where the window is taken hold of, made no larger than a window
+    /// that opens on that monitor and moved wholly onto it. Null where no monitor that is there now holds it, or where it
+    /// is smaller than a window can be made, which leaves the window to be placed afresh.
+    /// </summary>
+    public WindowPlacement? FittedTo(IEnumerable<Rect> monitors, Vector2 smallest)
     {
-        if (Width < inSmallestWidth || Height < inSmallestHeight)
-            return false;
+        if (Width < smallest.X || Height < smallest.Y)
+            return null;
 
+        foreach (var monitor in monitors)
+        {
+            if (!HoldsTopEdge(monitor))
+                continue;
+            var size = NativeWindow.FitOnMonitor(new Vector2(Width, Height), monitor.Size);
+            return this with
+            {
+                X = (int)Math.Clamp(X, monitor.X, Math.Max(monitor.X, monitor.XMax - size.X)),
+                Y = (int)Math.Clamp(Y, monitor.Y, Math.Max(monitor.Y, monitor.YMax - size.Y)),
+                Width = (int)size.X,
+                Height = (int)size.Y,
+            };
+        }
+
+        return null;
+    }
+
+    /// <summary>The monitors as the window library has them now, each from its top left corner, Y down.</summary>
+    public static IEnumerable<Rect> Monitors()
+    {
         for (var monitor = 0; monitor < Raylib.GetMonitorCount(); monitor++)
         {
             var corner = Raylib.GetMonitorPosition(monitor);
-            var (right, bottom) = (corner.X + Raylib.GetMonitorWidth(monitor), corner.Y + Raylib.GetMonitorHeight(monitor));
-            var overlap = Math.Min(X + Width, right) - Math.Max(X, corner.X);
-            if (overlap >= LeastOnMonitor && Y >= corner.Y && Y < bottom - LeastOnMonitor)
-                return true;
+            yield return new Rect(corner.X, corner.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         }
+    }
 
-        return false;
+    // Figured in longs, for a place read from a file may lie anywhere an int can reach.
+    private bool HoldsTopEdge(Rect monitor)
+    {
+        var overlap = Math.Min((long)X + Width, (long)monitor.XMax) - Math.Max(X, (long)monitor.X);
+        return overlap >= LeastOnMonitor && Y >= monitor.Y && Y < monitor.YMax - LeastOnMonitor;
     }
 }

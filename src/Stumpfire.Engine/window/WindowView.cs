@@ -114,7 +114,8 @@ public sealed class WindowView : IDisposable
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
         var isForgettable = framesSkipped++ >= MostFramesSkipped && sinceShown.Elapsed >= Max(leastApart, ShownAgainAfter);
-        var isShown = Draw(isForgettable, redraw, leastApart);
+        var isHeld = Host.Current.HoldsPicture;
+        var isShown = Draw(isForgettable && !isHeld, redraw, leastApart, isHeld);
         if (isShown)
         {
             Raylib.SwapScreenBuffer();
@@ -126,7 +127,7 @@ public sealed class WindowView : IDisposable
         // game rests, so that a game left alone costs next to nothing however much is left to compile. What is held is
         // held on every thread, so that the logo's frames have the cores to themselves.
         var holds = Host.Current.HoldsRehearsal || rests && !Host.Current.ShowsProgress;
-        var isFree = !holds && (Host.Current.ShowsProgress ? !wasLengthened : !isShown);
+        var isFree = !holds && (Host.Current.ShowsProgress ? !wasLengthened : !isShown && !isHeld);
         var mayStroke = isFree || !holds && surface.IsRehearsalCheap;
         surface.HoldsRehearsal = holds;
         var rehearsing = Stopwatch.GetTimestamp();
@@ -193,7 +194,9 @@ public sealed class WindowView : IDisposable
         return false;
     }
 
-    private bool Draw(bool evenIfUnchanged, WorldRedraw redraw = WorldRedraw.EveryFrame, TimeSpan leastApart = default)
+    /// <param name="isHeld">Whether the interface is only brought up to date off the screen, and the last picture stays.</param>
+    private bool Draw(
+        bool evenIfUnchanged, WorldRedraw redraw = WorldRedraw.EveryFrame, TimeSpan leastApart = default, bool isHeld = false)
     {
         var (width, height) = ((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
         Log.Guard(static frame => frame.world.DrawPictures(frame.width, frame.height), (world, width, height));
@@ -207,7 +210,7 @@ public sealed class WindowView : IDisposable
             _ => false,
         };
         isUnshown |= surface.Repaint(width, height, Host.Current.PaintsOnProcessor) || showedWorld != showsWorld || hasWorldChanged;
-        if (!(evenIfUnchanged || isUnshown && sinceShown.Elapsed >= leastApart))
+        if (isHeld || !(evenIfUnchanged || isUnshown && sinceShown.Elapsed >= leastApart))
             return false;
 
         isUnshown = false;

@@ -76,11 +76,24 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal(journal, File.ReadAllBytes(Assert.Single(SetAside)));
     }
 
+    /// <summary>
+    /// A career founded in the session that was killed lives only in its journal: without it the save holds no career at all,
+    /// and the copy made as the club was founded is offered first. A journal that held only the latest coins costs only those.
+    /// </summary>
     [Theory]
-    [InlineData(true, SaveTroubleKind.JournalLost)]
-    [InlineData(false, SaveTroubleKind.JournalDamaged)]
-    public void AJournalLostOrGarbledAfterAKillIsToldOfAndNotRolledBackInSilence(bool deleted, SaveTroubleKind kind)
+    [InlineData(true, false, SaveTroubleKind.JournalLost)]
+    [InlineData(false, false, SaveTroubleKind.JournalDamaged)]
+    [InlineData(true, true, SaveTroubleKind.JournalLost)]
+    [InlineData(false, true, SaveTroubleKind.JournalDamaged)]
+    public void AJournalLostOrGarbledAfterAKillIsToldOfAndACopyThatHoldsMoreIsOfferedFirst(
+        bool deleted, bool foundedBefore, SaveTroubleKind kind)
     {
+        if (foundedBefore)
+        {
+            KillVictimAfter(calls: 20);
+            Victim.Open(backend.Folder).Dispose();
+        }
+
         KillVictimAfter(calls: 20);
         if (deleted)
             File.Delete(Journal);
@@ -89,14 +102,16 @@ public sealed class SaveTroubleTests : IDisposable
 
         var trouble = Inspect();
         Assert.Equal(kind, trouble.Kind);
-        Assert.Equal([SaveRemedy.CarryOn], trouble.Remedies);
+        Assert.Equal(foundedBefore ? [SaveRemedy.CarryOn] : [SaveRemedy.RestoreCopy, SaveRemedy.CarryOn], trouble.Remedies);
         Assert.NotNull(trouble.SavedAt);
         Assert.Equal(!deleted, trouble.WasCutShort);
         Assert.Equal(!deleted, File.Exists(Journal));
 
-        trouble.Apply(SaveRemedy.CarryOn);
+        trouble.Apply(trouble.Remedies[0]);
         using var reopened = Victim.Open(backend.Folder);
-        Assert.True(Victim.Send(reopened, null, Victim.Login).Currencies["MN"] > 0);
+        var login = Victim.Send(reopened, null, Victim.Login);
+        Assert.False(login.NewlyCreated);
+        Assert.True(login.Currencies["MN"] > 0);
     }
 
     /// <summary>A kill during a checkpoint leaves the save half written; copying the folder elsewhere gives it new times.</summary>
@@ -235,10 +250,16 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal(text, File.ReadAllText(Assert.Single(SetAside)));
     }
 
+    /// <summary>
+    /// The new career's copies take the places of the old one's, but for the last, which holds more of a career than any of
+    /// theirs, until the new career has played as much.
+    /// </summary>
     [Fact]
     public void AMissingSaveBesideCopiesOffersThemAndStartingAfreshKeepsTheCareerAsideAndDoesNotAskAgain()
     {
         var player = backend.NewCareer();
+        backend.Restart();
+        player.Play(LeaguePlay.Won);
         backend.Clock.Advance(Session);
         backend.Restart();
         backend.Backend.Dispose();
@@ -256,7 +277,9 @@ public sealed class SaveTroubleTests : IDisposable
             backend.Restart();
         }
 
-        Assert.DoesNotContain(Copies, copy => TestBackend.AccountsIn(copy).Contains(player.Id));
+        var kept = Assert.Single(Copies, copy => TestBackend.AccountsIn(copy).Contains(player.Id));
+        Assert.Equal(1, CareerSize.Of(kept)?.Matches);
+        Assert.Equal(7, Copies.Length);
         Assert.Equal([player.Id], TestBackend.AccountsIn(Assert.Single(SetAside)));
     }
 

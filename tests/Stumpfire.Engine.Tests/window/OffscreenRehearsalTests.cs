@@ -58,6 +58,25 @@ public class OffscreenRehearsalTests
         Assert.InRange(ahead.Drawn, 1, 99);
     }
 
+    [Fact]
+    public void IsNotWaitedForPastItsLimitWhenAStrokeNeverFinishes()
+    {
+        using var stuck = new ManualResetEventSlim();
+        var sheets = new PaintingContext { Stuck = stuck };
+        var ahead = new OffscreenRehearsal(() => sheets, mostWait: TimeSpan.FromMilliseconds(200));
+        ahead.HandOver([canvas => canvas.Clear(SKColors.Red)]);
+        Assert.True(SpinWait.SpinUntil(() => sheets.IsFinishing, Patience));
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        ahead.Dispose();
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, Patience / 2);
+        Assert.True(ahead.IsDrawing);
+
+        // Once the driver answers, the thread lets its context go all the same.
+        stuck.Set();
+        Assert.True(SpinWait.SpinUntil(() => sheets.LetGoOn is not null, Patience));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -98,6 +117,11 @@ public class OffscreenRehearsalTests
 
         public TimeSpan Delay { get; init; }
 
+        /// <summary>Holds each finish until it is set, as a driver that stopped answering would.</summary>
+        public ManualResetEventSlim? Stuck { get; init; }
+
+        public bool IsFinishing { get; private set; }
+
         public List<SKColor> Finished { get; } = [];
 
         public int? MadeOn { get; private set; }
@@ -112,7 +136,9 @@ public class OffscreenRehearsalTests
 
         public override void Finish()
         {
+            IsFinishing = true;
             Thread.Sleep(Delay);
+            Stuck?.Wait();
             using var pixels = new SKBitmap(1, 1);
             sheet!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, Rehearsal.Side / 2, Rehearsal.Side / 2);
             Finished.Add(pixels.GetPixel(0, 0));

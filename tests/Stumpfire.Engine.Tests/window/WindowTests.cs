@@ -15,6 +15,16 @@ public sealed class WindowFactAttribute : FactAttribute
     }
 }
 
+/// <inheritdoc cref="WindowFactAttribute"/>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (!OperatingSystem.IsWindows() && Environment.GetEnvironmentVariable("DISPLAY") is null)
+            Skip = "There is no display.";
+    }
+}
+
 public class WindowTests
 {
     [WindowFact]
@@ -118,6 +128,27 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void AHeldPictureStaysOnTheScreenWhileTheInterfaceChangesBehindItAndTheLatestShowsOnceLetGo() =>
+        InWindow(new Vector2(480, 640), window =>
+    {
+        var panel = new Image { Color = Color.Red };
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
+        window.RunFrame(0.02f);
+
+        window.HoldsPicture = true;
+        var shown = window.PicturesShown;
+        panel.Color = Color.Green;
+        for (var frame = 0; frame < 3; frame++)
+            window.RunFrame(0.02f);
+        Assert.Equal(shown, window.PicturesShown);
+
+        window.HoldsPicture = false;
+        window.RunFrame(0.02f);
+        Assert.Equal(shown + 1, window.PicturesShown);
+        Assert.Equal(Color.Green, window.Screenshot().GetPixel(240, 320));
+    });
+
+    [WindowFact]
     public void ArtMadeAheadOfAScreenIsSentToTheGpuOnThatFrameAndShowsOnTheNext() => InWindow(new Vector2(480, 640), window =>
     {
         var screen = new Node { Active = false }.WithChildren(
@@ -201,18 +232,18 @@ public class WindowTests
         void Fade() => glow.Color = Color.Red.WithAlpha(1 - ++shade / 100f);
         Assert.Equal(5, Shown());
 
-        // Dozing while the player reads: the ground stands still behind a still interface, and moves with a moving one.
+        // Dozing soon while the player reads, as when left alone for long: the ground stands still behind a still
+        // interface, and what moves is shown seldom.
         window.AwaitsReading = true;
         window.LeaveAlone(WindowHost.TimeToDozeWhileReading + TimeSpan.FromSeconds(0.5));
         Assert.Equal(dozes ? 0 : 5, Shown());
-        Assert.Equal(5, Shown(Fade));
+        Assert.InRange(Shown(Fade), dozes ? 0 : 5, dozes ? 1 : 5);
 
-        // Left alone for long, what moves is shown seldom.
+        window.AwaitsReading = false;
         window.LeaveAlone(WindowHost.TimeToDoze + TimeSpan.FromSeconds(1));
         Assert.InRange(Shown(Fade), dozes ? 0 : 5, dozes ? 1 : 5);
 
         // A touch brings every frame back.
-        window.AwaitsReading = false;
         window.StayAwake();
         Assert.Equal(5, Shown(Fade));
     });
@@ -302,6 +333,71 @@ public class WindowTests
             new WindowPlacement(-5000, 30, 450, 800, false).Save(folder.FullName);
             using (new WindowHost("Test", folder.FullName))
                 Assert.NotEqual(-5000, WindowPlacement.Capture().X);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>In this class, so that no window of another test has its log file open meanwhile.</summary>
+    [Fact]
+    public void WhatIsLoggedBeforeTheLogFileOpensIsWrittenFirstInIt()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            Log.Warning("The save was opened from its copy.");
+            using (new LogFile(folder.FullName))
+                Log.Info("The window is open.");
+
+            // Other tests may log meanwhile, after the time at the start of each line.
+            var said = File.ReadAllLines(Path.Combine(folder.FullName, "logs", "game.log")).Select(line => line[13..]).ToList();
+            Assert.InRange(said.IndexOf("Warning: The save was opened from its copy."), 0, said.IndexOf("Info: The window is open.") - 1);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [WindowTheory]
+    [InlineData("""{"X":0,"Y":0,"Width":20000,"Height":30000,"IsMaximised":false}""")]
+    [InlineData("""{"X":-2000000000,"Y":0,"Width":2100000000,"Height":800,"IsMaximised":false}""")]
+    [InlineData("""{"X":2147483000,"Y":2147483000,"Width":2147483000,"Height":2147483000,"IsMaximised":true}""")]
+    [InlineData("""{"X":-40,"Y":-30,"Width":-450,"Height":-800,"IsMaximised":false}""")]
+    [InlineData("""{"X":0,"Y":0,"Width":0,"Height":0,"IsMaximised":false}""")]
+    [InlineData("""{"X":0,"Y":0,"Width":1e30,"Height":800,"IsMaximised":false}""")]
+    [InlineData("""{"X":27,"Y":48,"Width":3840,"Height":4320,"IsMaximised":false}""")]
+    [InlineData("""{"X":100,"Y":60,"Width":3840,"Height":2160,"IsMaximised":false}""")]
+    [InlineData("""[1, 2, 3]""")]
+    [InlineData("""{"X":""")]
+    [InlineData(null)]
+    public void AKeptPlaceThatNoMonitorHoldsOpensTheWindowWhollyOnOneAndIsKeptSoAtTheClose(string? kept)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var file = Path.Combine(folder.FullName, "window.json");
+        if (kept is null)
+            Directory.CreateDirectory(file);
+        else
+            File.WriteAllText(file, kept);
+        List<Rect> monitors = [];
+        bool IsWhollyOnAMonitor(WindowPlacement place) => monitors.Any(monitor =>
+            place.X >= monitor.X && place.Y >= monitor.Y && place.X + place.Width <= monitor.XMax
+            && place.Y + place.Height <= monitor.YMax
+            && new Vector2(place.Width, place.Height) == WindowView.SizeOnMonitor(new(place.Width, place.Height), monitor.Size));
+        try
+        {
+            using (var window = new WindowHost("Test", folder.FullName))
+            {
+                monitors.AddRange(WindowPlacement.Monitors());
+                for (var frame = 0; frame < 3; frame++)
+                    window.RunFrame(0.02f);
+                Assert.True(IsWhollyOnAMonitor(WindowPlacement.Capture()), $"{WindowPlacement.Capture()}");
+            }
+
+            if (kept is not null)
+                Assert.True(IsWhollyOnAMonitor(WindowPlacement.Load(folder.FullName)!.Value));
         }
         finally
         {

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+using Stumpfire.Backend;
 using Stumpfire.Desktop;
 
 namespace Stumpfire.Journeys;
@@ -41,11 +43,74 @@ public class StartupTests
             game.Kill();
         var said = game.StandardError.ReadToEnd();
         game.WaitForExit();
+        var left = SaveFilesIn(folder.FullName);
         folder.Delete(recursive: true);
 
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(complaint, Assert.Single(said.Trim().Split('\n')));
+        Assert.Empty(left);
     }
+
+    /// <summary>
+    /// A refusal that comes while the save is being opened beside the window closes it again: a career is left as it was, and
+    /// a folder that held none is left without one.
+    /// </summary>
+    [LinuxDesktopTheory]
+    [InlineData(false, "DISPLAY", "")]
+    [InlineData(false, "MESA_GL_VERSION_OVERRIDE", "2.1")]
+    [InlineData(true, "DISPLAY", "")]
+    [InlineData(true, "MESA_GL_VERSION_OVERRIDE", "2.1")]
+    public void ARefusedStartLeavesTheSaveAsItFoundIt(bool hasCareer, string variable, string value)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string[]? career = null;
+        if (hasCareer)
+        {
+            using (var backend = EmbeddedBackend.Open(new BackendOptions(folder.FullName, TimeProvider.System, Seed: 1)))
+            {
+                var login = new LoginCall(new Identity(IdentityKind.Device, "refused"), CreateAccount: true, "tests", []);
+                backend.Handle(BackendWire.WriteRequest(new BackendRequest(null, login)));
+            }
+
+            career = DocumentsIn(folder.FullName);
+        }
+
+        var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location]) { RedirectStandardError = true };
+        (start.Environment[DataFolder.Variable], start.Environment[variable]) = (folder.FullName, value);
+        using var game = Process.Start(start)!;
+        game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        var left = SaveFilesIn(folder.FullName);
+        var kept = hasCareer ? DocumentsIn(folder.FullName) : null;
+        folder.Delete(recursive: true);
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal(hasCareer ? ["career.db"] : [], left);
+        Assert.Equal(career, kept);
+    }
+
+    /// <summary>Read from a copy of a save that was closed, so that reading it leaves nothing beside it.</summary>
+    private static string[] DocumentsIn(string folder)
+    {
+        var copy = Path.GetTempFileName();
+        File.Copy(Path.Combine(folder, "career.db"), copy, overwrite: true);
+        var documents = new List<string>();
+        using (var save = new SqliteConnection($"Data Source={copy};Pooling=false"))
+        {
+            save.Open();
+            using var query = new SqliteCommand("SELECT owner || shelf || key || body FROM documents ORDER BY 1", save);
+            using var rows = query.ExecuteReader();
+            while (rows.Read())
+                documents.Add(rows.GetString(0));
+        }
+
+        foreach (var file in Directory.GetFiles(Path.GetDirectoryName(copy)!, Path.GetFileName(copy) + "*"))
+            File.Delete(file);
+        return [.. documents];
+    }
+
+    private static string[] SaveFilesIn(string folder) =>
+        [.. Directory.GetFiles(folder, "career.db*").Select(Path.GetFileName).Order()!];
 
     [Theory]
     [InlineData("~", true, "")]

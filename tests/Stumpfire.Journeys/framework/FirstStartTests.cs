@@ -7,29 +7,47 @@ namespace Stumpfire.Journeys;
 public sealed class FirstStartTests
 {
     [Fact]
-    public void TheBootBarTellsWhatTheWindowHasCompiledAheadAndTheFirstScreenWaitsForAllOfIt()
+    public void TheBootBarTellsTheCompilingOrTheWaitForItWhicheverIsFurtherAndShowsItsEndBeforeTheFirstScreenComes()
     {
         using var game = ReadyOnTheBootScreen(compiledAhead: 0);
 
+        // Nothing is compiled yet, but the wait for it is partly over.
         var boot = Assert.IsType<LegalScreen>(GameDriver.CurrentScreen);
-        Assert.InRange(boot.loadingSlider.NormalizedValue, 0.6f, 0.72f);
+        var waiting = boot.loadingSlider.NormalizedValue;
+        Assert.InRange(waiting, 0.67f, 0.95f);
 
-        game.Host.CompiledAhead = 0.5f;
+        game.Host.CompiledAhead = 0.97f;
         game.RunFor(0.5f);
         Assert.IsType<LegalScreen>(GameDriver.CurrentScreen);
-        Assert.InRange(boot.loadingSlider.NormalizedValue, 0.78f, 0.88f);
+        Assert.InRange(boot.loadingSlider.NormalizedValue, Math.Max(waiting, 0.95f), 0.995f);
 
+        var barShownLast = WatchTheBar(game, boot);
         game.Host.CompiledAhead = 1;
         game.PlayUntil<TutorialStageScreen>(seconds: 1);
+        Assert.Equal(1, barShownLast());
+    }
+
+    [Fact]
+    public void TheFirstScreenShowsWholeWithTheCoachInThePictureThatFollowsTheBoots()
+    {
+        using var game = GameDriver.Launch();
+        game.RunUntil(() => GameDriver.CurrentScreen is TutorialStageScreen);
+        game.RunUntil(() => !game.Host.HoldsPicture, seconds: 1);
+
+        var screen = GameDriver.CurrentScreen!;
+        Assert.True(screen.Node.Get<Canvas>()!.Enabled && !screen.isComingIntoView);
+        var shown = Driver.VisibleNodes().ToHashSet();
+        Assert.Contains(Scenes.FindAll<UITutorialPopup>(), coach => shown.Contains(coach.bodyLabel.Node));
     }
 
     [Fact]
     public void OnASlowMachineTheFirstScreenWaitsOnlyAWhile()
     {
         using var game = ReadyOnTheBootScreen(compiledAhead: 0.2f);
-        Assert.IsType<LegalScreen>(GameDriver.CurrentScreen);
+        var barShownLast = WatchTheBar(game, Assert.IsType<LegalScreen>(GameDriver.CurrentScreen));
 
         game.PlayUntil<TutorialStageScreen>(seconds: 3);
+        Assert.Equal(1, barShownLast());
     }
 
     [Fact]
@@ -59,6 +77,17 @@ public sealed class FirstStartTests
         game.Host.CompiledAhead = 1;
         game.PlayUntil<TutorialStageScreen>(seconds: 5);
         Assert.False(game.Host.PaintsOnProcessor);
+    }
+
+    /// <summary>
+    /// Where the boot's bar stood in the last picture of it, which stays until the first screen shows whole: the bar runs to
+    /// its end before the first screen comes, whether the compiling is done or its time is up.
+    /// </summary>
+    private static Func<float?> WatchTheBar(GameDriver game, LegalScreen boot)
+    {
+        float? shownLast = null;
+        game.AfterFrame = () => shownLast = game.Host.HoldsPicture ? shownLast : boot.loadingSlider.NormalizedValue;
+        return () => shownLast;
     }
 
     /// <summary>A first start whose window has compiled that share of the first screens' shaders, a second after it is ready.</summary>

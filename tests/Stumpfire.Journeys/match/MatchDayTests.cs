@@ -325,6 +325,69 @@ public sealed class MatchDayTests
     }
 
     [Fact]
+    public void ALineOnShowGoesWhenTheBatterItSizesUpLosesTheStrike()
+    {
+        using var game = StartMatchIn(Mode.Long);
+        game.FixOvers(SingleRun, NoRuns);
+        var (looks, wrong) = (0, new List<string>());
+
+        game.PlayMatchUntil(() =>
+        {
+            if (Match.isInPlay && Driver.VisibleNodes().Contains(Screen.commentaryLabel.Node))
+            {
+                var batting = Match.GetTeam(true);
+                var (striker, partner) = (batting.currentBatter.GetName(false), batting.otherBatter.GetName(false));
+                if (Screen.commentaryLabel.Text is var line && line.Contains(partner) && !line.Contains(striker))
+                    wrong.Add($"{striker} on strike: {line}");
+                looks++;
+            }
+
+            return Match.isInPlay && Match.inningFirstHalf.currentOverIndex >= 1;
+        });
+
+        Assert.True(looks > 0);
+        Assert.Empty(wrong.Distinct());
+    }
+
+    /// <summary>17 off an over and a wide and a ball of the next: seven balls faced and bowled, and 14.57 an over.</summary>
+    [Fact]
+    public void AWideIsNeitherABallFacedNorABallOfTheOversAndTheRunRate()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        BallPlayState.Outcome[] deliveries =
+            [FourRunsBoundary, FourRunsBoundary, FourRunsBoundary, FourRunsBoundary, NoRuns, NoRuns, Wide, NoRuns];
+        game.BeforeFrame = () =>
+        {
+            if (Match.isInPlay && Match.GetCurrentInning().GetCurrentOver().GetCurrentBall() is { } ball && !ball.IsComplete()
+                && Match.inningFirstHalf.GetBallsPlayed() is var played && played < deliveries.Length)
+                ball.CalculateOutcome(false, true, deliveries[played]);
+        };
+
+        game.PlayMatchUntil(() => Match.isInPlay && Match.inningFirstHalf.GetBallsPlayed() == deliveries.Length
+            && !Screen.matchNotification.NotificationVisible());
+        game.Tap("scoreCardButton");
+
+        var card = Screen.fullScreenScoreCard;
+        var faced = card.batters.Where(line => line.Node.ActiveInTree).Sum(line => int.Parse(line.ballsPlayed!.Text, null));
+        Assert.Equal(
+            (7, "17", Texts.TeamOvers.Localise("1.1/10"), Texts.TeamRunRate.Localise("14.57")),
+            (faced, card.scoreCardTeam.runsLabel!.Text, card.scoreCardTeam.oversLabel!.Text, card.scoreCardTeam.runRateLabel!.Text));
+    }
+
+    [Fact]
+    public void TheNextBatterIsAskedForInThePlayersLanguage()
+    {
+        using var game = GameDriver.NewCareer(language: Language.Japanese);
+        game.StartMatch();
+        game.FixOvers(WicketBowled, WicketBowled);
+
+        game.PlayMatchUntil(Screen.selectPlayerPopup.IsOpen);
+
+        Assert.Equal("次の打者を選ぶ", Screen.selectPlayerPopup.header.PlainText);
+    }
+
+    [Fact]
     public void ABowlerWhoHasNotBowledReadsNoOversOnTheBarAndTheCard()
     {
         using var game = GameDriver.NewCareer();

@@ -87,11 +87,14 @@ public class SquadManagerTests : BackendClientTest
     /// <summary>A rival's stand-in for a rare batter of 60 whom the player has signed, from the cricketers that are free.</summary>
     [Theory]
     [InlineData("batter epic 61, batter rare 59.5", 2)]
-    [InlineData("batter epic 61", null)]
-    [InlineData("batter rare 55", null)]
+    [InlineData("batter epic 61", 1)]
+    [InlineData("batter rare 55", 1)]
+    [InlineData("batter epic 61, batter common 40, batter rare 55", 3)]
     [InlineData("batter rare 60, batter common 57", 1)]
     [InlineData("bowler rare 60, batter rare 60 taken, batter epic 58.5", 3)]
-    public void A_stand_in_is_of_the_same_role_never_above_the_man_he_replaces_and_not_far_below(string pool, int? chosen)
+    [InlineData("bowler rare 60, batter rare 59 taken", null)]
+    public void A_stand_in_is_of_the_same_role_as_close_below_the_man_he_replaces_as_may_be_and_above_him_only_when_nobody_is_below(
+        string pool, int? chosen)
     {
         var texts = pool.Split(", ");
         var candidates = texts.Select((text, index) => Entry(index + 1, text)).ToList();

@@ -3,6 +3,8 @@ namespace Stumpfire.Tools;
 /// <summary>Plays a career from an empty data folder and prints a line for each season.</summary>
 public sealed class CareerCommand : ICommand
 {
+    private const int LastSeasons = 5;
+
     public string Name => "career";
     public string Summary => "--seasons N [--seed S] [--sitting MATCHES] [--never-improve] [--diary]  Plays a whole career";
 
@@ -21,12 +23,17 @@ public sealed class CareerCommand : ICommand
             Diary = arguments.Contains("--diary") ? Console.WriteLine : null,
         };
         var witness = new Witness(game) { Diary = arguments.Contains("--diary") ? Console.WriteLine : null };
+        var scoreCards = new ScoreCards(game);
 
         var (played, errors) = (0, 0);
+        List<SeasonReport> reports = [];
         try
         {
             for (; played < seasons; played++)
-                Console.WriteLine(player.PlaySeason());
+            {
+                reports.Add(player.PlaySeason());
+                Console.WriteLine(reports[^1]);
+            }
         }
         catch (DriverException failure)
         {
@@ -37,9 +44,17 @@ public sealed class CareerCommand : ICommand
         witness.Disagreements.ForEach(Console.WriteLine);
         Console.WriteLine($"shown and saved disagree: {witness.Disagreements.Count}");
         Console.WriteLine($"read against the save: {string.Join(", ", witness.Readings.Select(kind => $"{kind.Key} {kind.Value}"))}");
+        scoreCards.Faults.ForEach(Console.WriteLine);
+        Console.WriteLine($"score cards read: {scoreCards.CardsRead}, run rates read: {scoreCards.RatesRead}");
+        Console.WriteLine($"score cards that do not add up: {scoreCards.Faults.Count}");
         Console.WriteLine($"cups won: {player.Honours}");
         Console.WriteLine($"seasons: {played}");
         Console.WriteLine($"stand-in gain: {player.StandInGain:0.00}");
+        player.Clashes.ForEach(Console.WriteLine);
+        Console.WriteLine($"cricketers on both sides: {player.MatchesWithBothSides}");
+        Console.WriteLine($"cricketers on two clubs: {player.TwoClubCases}");
+        Console.WriteLine(
+            $"new cricketers offered in the last {LastSeasons} seasons: {reports.TakeLast(LastSeasons).Sum(report => report.NewOffered)}");
         Console.WriteLine($"first-innings wins: {player.FirstInningsWins} of {player.MatchesPlayed}");
         Console.WriteLine($"errors: {errors}");
         return errors;

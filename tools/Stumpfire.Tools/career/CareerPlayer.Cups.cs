@@ -57,6 +57,7 @@ public sealed partial class CareerPlayer
         }
 
         GoHome();
+        MeasureClubsShown();
     }
 
     private static string Revealed(Competition cup) =>

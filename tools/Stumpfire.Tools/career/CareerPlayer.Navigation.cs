@@ -98,6 +98,7 @@ public sealed partial class CareerPlayer
             throw Stuck("The sitting does not end");
 
         game.Settle();
+        NoticeSignings();
         if (IsShowingError)
             throw Stuck("An error dialog is open");
     }

@@ -16,6 +16,7 @@ public sealed partial class CareerPlayer
         Tap("playButton");
         var match = game.PlayUntil<MatchScreen>();
         MeasureRival(SimData.instance.GetOpponentTeam().team);
+        MeasureSides();
 
         // Watching every ball would take hours. This way the side is captained as well as its opponents are, and no better.
         DebugUtility.useAIForPlayer = true;
@@ -27,6 +28,7 @@ public sealed partial class CareerPlayer
         Note($"{Describe(SimData.instance.inningFirstHalf)}, {Describe(SimData.instance.inningSecondHalf)}");
         Tap(match.continueButton);
         GoHome();
+        MeasureClubsShown();
     }
 
     private static string Describe(InningHalfState innings) =>
@@ -68,8 +70,14 @@ public sealed partial class CareerPlayer
     {
         var page = pageOf(game.PlayUntil<MidandPostSeasonScreen>());
         Tap("closeButton");
-        if (page.selectionEntries.Where(entry => entry.IsRunning).MaxBy(entry => RatingOn(entry)) is { } best)
+        var offers = page.selectionEntries.Where(entry => entry.IsRunning).ToList();
+        if (page is UIMidAndPostTransferDialog)
+            Offered(offers.Select(entry => entry.Node.FindInChildren<UIPlayerData>()!.footballer!.databaseId));
+
+        if (offers.MaxBy(entry => RatingOn(entry)) is { } best)
             Tap(best.selectionButton);
+        else if (page is UIMidAndPostTransferDialog { discardAllButton: var nobody })
+            Tap(nobody);
 
         TryTap("closeButton");
         GoHome();
@@ -94,6 +102,7 @@ public sealed partial class CareerPlayer
             Level = Club.careerXPUserData.level,
             Money = Money,
             Influence = Influence,
+            NewOffered = TakeSeasonsOffers(),
         });
         soFar = new() { Number = soFar.Number + 1 };
     }

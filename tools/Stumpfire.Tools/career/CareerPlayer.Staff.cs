@@ -54,6 +54,7 @@ public sealed partial class CareerPlayer
         Visit<ClubScreen>();
         Tap("scoutingButton");
         var screen = game.PlayUntil<ScoutingScreen>();
+        Offered((Club.scoutingUserData.scoutingJob?.scoutingResult ?? []).Where(find => !find.purchased).Select(find => find.id));
         while (WantedFinds.Where(find => find.purchaseCost <= Money).MaxBy(find => find.purchaseCost) is { } find)
         {
             game.RunFor(1);

@@ -9,6 +9,11 @@ public sealed partial class CareerPlayer
     /// <summary>A pack is bought for money only from a purse this many times as large.</summary>
     private const int PursePerPack = 5;
 
+    private const int MostPacksPerSitting = 6;
+
+    private int packsThisSitting;
+    private bool hasBoughtNobodyNew;
+
     private void CollectGifts()
     {
         if (!Club.freeRewardUserData.dailyRewards.Any(slot => slot is { slot: DailyRewardSlot.FreeReward, claimed: false }))
@@ -18,25 +23,33 @@ public sealed partial class CareerPlayer
         TakePrizeShot();
     }
 
+    /// <summary>A player buys a few packs at one sitting, and none after one that brought nobody new.</summary>
     private void BuyPacks()
     {
-        while (Influence >= Product(PackType.EpicIAP).GetInfluenceCost() + SpareInfluence)
+        while (IsBuyingPacks && Influence >= Product(PackType.EpicIAP).GetInfluenceCost() + SpareInfluence)
             Buy(PackType.EpicIAP);
 
-        while (!IsSaving && Money >= Product(PackType.NormalIAP).GetMoneyCost() * PursePerPack)
+        while (IsBuyingPacks && !IsSaving && Money >= Product(PackType.NormalIAP).GetMoneyCost() * PursePerPack)
             Buy(PackType.NormalIAP);
     }
+
+    private bool IsBuyingPacks => packsThisSitting < MostPacksPerSitting && !hasBoughtNobodyNew;
+
+    private void SitDownToShop() => (packsThisSitting, hasBoughtNobodyNew) = (0, false);
 
     private static StoreProduct Product(PackType pack) => PackProduct($"{pack}");
 
     private void Buy(PackType pack)
     {
+        var held = Squad.cricketers.Count;
         Tap(OpenStore("packs").packGrid.Get<UIBaseShopEntry>((int)pack).financesButton!.button);
         game.PlayUntil<PackRevealScreen>();
 
         // The reveal opens before the backend has answered, and the next pack is chosen by the balance that the answer brings.
         game.RunUntil(() => game.Line.Unanswered == 0);
         Note($"buys the {pack} pack");
+        packsThisSitting++;
+        hasBoughtNobodyNew |= Squad.cricketers.Count == held;
     }
 
     private StoreScreen OpenStore(string page)

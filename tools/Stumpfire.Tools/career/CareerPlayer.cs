@@ -51,6 +51,7 @@ public sealed partial class CareerPlayer(GameDriver game)
     private void Sit()
     {
         clicksLeft = MostClicksPerMatch * MatchesPerSitting;
+        SitDownToShop();
         Arrive();
         CollectGifts();
         ClaimMissedResults();

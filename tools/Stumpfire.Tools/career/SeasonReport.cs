@@ -17,10 +17,13 @@ public sealed record SeasonReport
     public int Rating { get; init; }
 
     public int Level { get; init; }
+
+    /// <summary>Cricketers whom the club did not hold, offered to it by packs, picks, the scout or a signing.</summary>
+    public int NewOffered { get; init; }
     public int Money { get; init; }
     public int Influence { get; init; }
 
     public override string ToString() =>
         $"season {Number,2}  day {Day,2}  tier {Tier,2}  position {Position,2}  wins {Wins,2}/{Matches,-2}  rating {Rating,2}  " +
-        $"level {Level,2}  money {Money,6}  influence {Influence,3}  saving {MatchesSaving,2}/{Matches}";
+        $"level {Level,2}  money {Money,6}  influence {Influence,3}  saving {MatchesSaving,2}/{Matches}  new {NewOffered,2}";
 }

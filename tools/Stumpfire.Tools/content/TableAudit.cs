@@ -32,7 +32,7 @@ public sealed partial class TableAudit(Func<string, string?> readAsset)
         Action[] checks =
         [
             .. ContentTypes.Select<Type, Action>(type => () => CheckNamedSprites(type)),
-            CheckCricketers, CheckFaces, CheckUpgrades, CheckStarterSquad, CheckBotSquads, CheckBotLists, CheckBotLooks,
+            CheckCricketers, CheckFaces, CheckNewcomers, CheckUpgrades, CheckStarterSquad, CheckBotSquads, CheckBotLists, CheckBotLooks,
             CheckLeagues, CheckStarSeason, CheckCompetitions, CheckSponsors,
             CheckCareerRoad, CheckCalendar, CheckPacks, CheckPrizeShot, CheckGifts, CheckObjectives, CheckTuningLengths,
             CheckCatalogue, CheckStoreLists, CheckExchangeRates,

@@ -28,7 +28,16 @@ public sealed partial class TuningPageAudit(string page, Func<string, string?> r
         RegexOptions.Multiline)]
     private static partial Regex PlacesRow { get; }
 
+    /// <summary>A row that gives a figure of the world's cricketers set in code, such as "`NewCricketers.FreeOfEachRole` | 12".</summary>
+    [GeneratedRegex(@"^\|[^|\n]*\|\s*`NewCricketers\.(?<field>\w+)`\s*\|\s*(?<value>[\d,]+)\s*\|", RegexOptions.Multiline)]
+    private static partial Regex NewcomersRow { get; }
+
+    /// <summary>The row that says how many cricketers the table writes, such as "`PlayerDatabase` rows | 260".</summary>
+    [GeneratedRegex(@"^\|[^|\n]*\|\s*`PlayerDatabase` rows\s*\|\s*(?<value>[\d,]+)\s*\|", RegexOptions.Multiline)]
+    private static partial Regex WrittenRow { get; }
+
     private const string LeagueTable = "Databases/LeagueDatabase";
+    private const string CricketerTable = "Databases/PlayerDatabase";
 
     public static TuningPageAudit OfRepository() =>
         new(File.ReadAllText(Path.Combine(Repository.Root, PagePath)), Assets.LoadText);
@@ -46,7 +55,7 @@ public sealed partial class TuningPageAudit(string page, Func<string, string?> r
             from row in rows
             where !set.Exists(value => (value.Document, value.Value) == (row.Document, row.Value))
             select $"{PagePath}:{row.Line}: no file in assets/Design sets {row.Document}.{row.Value}";
-        return [.. unlisted, .. unset, .. PlacesUnlikeTheTable()];
+        return [.. unlisted, .. unset, .. PlacesUnlikeTheTable(), .. WorldUnlikeTheFiles()];
     }
 
     private IEnumerable<string> PlacesUnlikeTheTable()
@@ -77,6 +86,31 @@ public sealed partial class TuningPageAudit(string page, Func<string, string?> r
             }
         }
     }
+
+    private IEnumerable<string> WorldUnlikeTheFiles()
+    {
+        foreach (System.Text.RegularExpressions.Match row in NewcomersRow.Matches(page))
+        {
+            var field = typeof(NewCricketers).GetField(row.Groups["field"].Value);
+            var stated = int.Parse(row.Groups["value"].Value.Replace(",", ""));
+            if (field?.GetRawConstantValue() is not int value)
+                yield return $"{PagePath}:{LineOf(row)}: there is no figure NewCricketers.{row.Groups["field"].Value}";
+            else if (value != stated)
+                yield return $"{PagePath}:{LineOf(row)}: NewCricketers.{field.Name} is {value}, not {stated}";
+        }
+
+        foreach (System.Text.RegularExpressions.Match row in WrittenRow.Matches(page))
+        {
+            var stated = int.Parse(row.Groups["value"].Value.Replace(",", ""));
+            var written = readAsset(CricketerTable) is { } text
+                ? ContentReader.Parse<PlayerDatabase>(text, CricketerTable).data.Length
+                : 0;
+            if (written != stated)
+                yield return $"{PagePath}:{LineOf(row)}: assets/{CricketerTable}.json writes {written} cricketers, not {stated}";
+        }
+    }
+
+    private int LineOf(System.Text.RegularExpressions.Match row) => page.AsSpan(0, row.Index).Count('\n') + 1;
 
     private IEnumerable<Entry> RowsOfPage() =>
         from row in Row.Matches(page)

@@ -7,7 +7,7 @@ namespace Stumpfire.Tools;
 /// counting as paid), or, with an answer still on its way, with what the backend had answered. Before the career, it leaves
 /// the tutorial's friendlies on their results in the same two ways.
 /// </summary>
-public sealed class KillLoop(int seed)
+public sealed partial class KillLoop(int seed)
 {
     public enum Moment
     {
@@ -28,12 +28,15 @@ public sealed class KillLoop(int seed)
 
         /// <summary>The window is closed while the result of one of the tutorial's friendlies is on show.</summary>
         FriendlyQuit,
+
+        /// <summary>The X server is killed in the first seconds of a first start on a new machine.</summary>
+        DisplayLost,
     }
 
     private static readonly Moment[] ResultMoments = [Moment.Result, Moment.Quit];
 
-    /// <summary>Met once for each friendly of a tutorial, so never sought among the career's moments.</summary>
-    private static readonly Moment[] FriendlyMoments = [Moment.FriendlyResult, Moment.FriendlyQuit];
+    /// <summary>Met once for each friendly of a tutorial, or once a start, so never sought among the career's moments.</summary>
+    private static readonly Moment[] ApartMoments = [Moment.FriendlyResult, Moment.FriendlyQuit, Moment.DisplayLost];
 
     /// <summary>Where in a call's name its moment shows, the first that matches winning.</summary>
     private static readonly (string Word, Moment Moment)[] Words =
@@ -137,7 +140,7 @@ public sealed class KillLoop(int seed)
             : null;
     }
 
-    private Moment Sought => Kills.Where(kill => !FriendlyMoments.Contains(kill.Key)).MinBy(kill => kill.Value).Key;
+    private Moment Sought => Kills.Where(kill => !ApartMoments.Contains(kill.Key)).MinBy(kill => kill.Value).Key;
 
     /// <summary>Season ends come once a season; skipping to the last match brings the next one sooner.</summary>
     private void HurrySeasonEndsIfFew(int wanted)

@@ -5,8 +5,11 @@ public sealed class KillsCommand : ICommand
 {
     private const int UsualKills = 120;
 
+    /// <summary>Each a first start of its own, which takes seconds.</summary>
+    private const int MostDisplaysLost = 10;
+
     public string Name => "kills";
-    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, and quits on results, the tutorial's friendlies' among them";
+    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, and kills the X server during cold starts";
 
     public int Run(string[] arguments)
     {
@@ -19,6 +22,7 @@ public sealed class KillsCommand : ICommand
         var loop = new KillLoop(seed);
         try
         {
+            loop.LoseDisplays(Math.Min(MostDisplaysLost, wanted));
             foreach (var killsFirst in new[] { true, false })
             {
                 using var tutorial = GameDriver.Launch(seed);
@@ -35,7 +39,8 @@ public sealed class KillsCommand : ICommand
             return 1;
         }
 
-        loop.LostConfirmations.Concat(loop.DoubleGrants).ToList().ForEach(Console.WriteLine);
+        loop.LostConfirmations.Concat(loop.DoubleGrants).Concat(loop.NativeCrashes).Concat(loop.AskedAfter).ToList()
+            .ForEach(Console.WriteLine);
         loop.Stuck.ForEach(stuck => Console.WriteLine($"STUCK, quit and came back:\n{stuck}"));
         Console.WriteLine($"kills: {loop.Total} ({string.Join(", ", loop.Kills.Select(kill => $"{kill.Key} {kill.Value}"))})");
         Console.WriteLine($"with an answer on its way: {loop.InFlight}; on a screen presenting a paid prize: {loop.Withheld}; " +
@@ -43,6 +48,9 @@ public sealed class KillsCommand : ICommand
         Console.WriteLine($"lost confirmations: {loop.LostConfirmations.Count}");
         Console.WriteLine($"double grants: {loop.DoubleGrants.Count}");
         Console.WriteLine($"times stuck: {loop.Stuck.Count}");
-        return loop.Total >= wanted && loop.LostConfirmations.Count + loop.DoubleGrants.Count == 0 ? 0 : 1;
+        Console.WriteLine($"native crashes: {loop.NativeCrashes.Count}");
+        Console.WriteLine($"starts that asked after a lost display: {loop.AskedAfter.Count}");
+        var failures = loop.LostConfirmations.Count + loop.DoubleGrants.Count + loop.NativeCrashes.Count + loop.AskedAfter.Count;
+        return loop.Total >= wanted && failures == 0 ? 0 : 1;
     }
 }

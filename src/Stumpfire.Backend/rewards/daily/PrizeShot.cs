@@ -88,7 +88,7 @@ internal static class PrizeShot
         }
 
         Require.Valid(request.seed >= 0, "A seed is not negative.");
-        var shown = account.Tables.playerDatabase.GetCricketerDataOfRarity((Cricketer.Rarity)prize.itemValue)
+        var shown = account.Tables.playerDatabase.GetWrittenCricketersOfRarity((Cricketer.Rarity)prize.itemValue)
             .GetRandomElement(new RandomGenerator(request.seed));
         Require.Allowed(
             request.footballerID == NoCricketer || request.footballerID == shown.id, "The target showed somebody else.");

@@ -55,17 +55,13 @@ internal static class SaveCheck
             if (journal.IsGarbled)
             {
                 var wasCutShort = mark is { State: SessionMark.Stage.Open or SessionMark.Stage.Checkpointing };
-                return new(SaveTroubleKind.JournalDamaged, files, SaveCopies.NewestSound(files))
-                {
-                    SavedAt = save.LastWriteTimeUtc,
-                    WasCutShort = wasCutShort,
-                };
+                return Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort);
             }
 
             if (journal.HasChanges && !isOwnJournal)
-                return Trouble(SaveTroubleKind.Replaced, files);
+                return Weighed(SaveTroubleKind.Replaced, files, copy);
 
-            return !journal.Exists && isAsNoted ? Trouble(SaveTroubleKind.JournalLost, files, savedAt: mark!.Written) : null;
+            return !journal.Exists && isAsNoted ? Weighed(SaveTroubleKind.JournalLost, files, copy, mark!.Written) : null;
         }
         finally
         {
@@ -73,8 +69,22 @@ internal static class SaveCheck
         }
     }
 
-    private static SaveTrouble Trouble(SaveTroubleKind kind, SaveFolder files, string? record = null, DateTime? savedAt = null) =>
-        new(kind, files, SaveCopies.NewestSound(files)) { Record = record, SavedAt = savedAt };
+    private static SaveTrouble Trouble(SaveTroubleKind kind, SaveFolder files, string? record = null) =>
+        new(kind, files, SaveCopies.NewestSound(files)) { Record = record };
+
+    /// <summary>
+    /// Trouble that leaves the save usable as it stands, weighed against the newest sound copy: a journal lost with the
+    /// career's latest days, or a file put back from long ago, can leave less of the career than the copy holds.
+    /// </summary>
+    /// <param name="examined">The private copy of the save, as it was read through.</param>
+    private static SaveTrouble Weighed(
+        SaveTroubleKind kind, SaveFolder files, string examined, DateTime? savedAt = null, bool wasCutShort = false)
+    {
+        var copy = SaveCopies.NewestSound(files);
+        var isLess = copy is not null && CareerSize.Of(examined) is { } standing && CareerSize.Of(copy.Path) is { } copied
+            && standing.IsLessThan(copied);
+        return new(kind, files, copy) { SavedAt = savedAt, WasCutShort = wasCutShort, HoldsLessThanCopy = isLess };
+    }
 
     /// <summary>
     /// A save that another process keeps open, or locked, is held by another copy; one that cannot be opened for writing for
@@ -167,13 +177,14 @@ internal static class SaveCheck
     /// <summary>The vital records of every player: an account that has an identity, which bots have not.</summary>
     private static string? FirstDamagedVital(Sql sql)
     {
+        var tables = new Lazy<Databases>();
         foreach (var (shelf, key, type) in Vital)
         {
             var bodies = sql.Rows(
                 row => row.GetString(0),
                 "SELECT body FROM documents WHERE shelf = ?1 AND key = ?2 AND owner IN (SELECT account FROM identities)",
                 $"{shelf}", key);
-            if (bodies.Any(body => !Reads(body, type)))
+            if (bodies.Any(body => !Reads(body, type, () => tables.Value.playerUpgradeDatabase)))
                 return key;
         }
 
@@ -182,11 +193,12 @@ internal static class SaveCheck
 
     public static bool IsVital(ShelfKind shelf, string key) => Vital.Any(vital => vital.Shelf == shelf && vital.Key == key);
 
-    private static bool Reads(string body, Type type)
+    /// <summary>Whether the record parses, and holds what play can make.</summary>
+    private static bool Reads(string body, Type type, Func<PlayerUpgradeDatabase> upgrades)
     {
         try
         {
-            return Json.Read(body, type) is not null;
+            return Json.Read(body, type) is { } record && PlayableFigures.Hold(record, upgrades);
         }
         catch (JsonException)
         {

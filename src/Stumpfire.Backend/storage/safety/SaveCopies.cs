@@ -93,31 +93,49 @@ internal static class SaveCopies
     private static void Write(SafeBuffer image, string path)
     {
         var draft = path + DraftExtension;
-        using (var bytes = new UnmanagedMemoryStream(image, 0, (long)image.ByteLength))
-        using (var file = File.Create(draft))
-            bytes.CopyTo(file);
-
-        using (var copy = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = draft, Pooling = false }.ToString()))
+        try
         {
-            copy.Open();
-            Seal.Remove(copy);
+            using (var bytes = new UnmanagedMemoryStream(image, 0, (long)image.ByteLength))
+            using (var file = File.Create(draft))
+                bytes.CopyTo(file);
 
-            // A copy stands alone, so that the player can move it about as one file.
-            using var single = new SqliteCommand("PRAGMA journal_mode = DELETE", copy);
-            single.ExecuteNonQuery();
+            using (var copy = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = draft, Pooling = false }.ToString()))
+            {
+                copy.Open();
+                Seal.Remove(copy);
+
+                // A copy stands alone, so that the player can move it about as one file.
+                using var single = new SqliteCommand("PRAGMA journal_mode = DELETE", copy);
+                single.ExecuteNonQuery();
+            }
+
+            File.Move(draft, path, overwrite: true);
         }
-
-        File.Move(draft, path, overwrite: true);
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            // What a full disk cut short is no copy, and takes the room that the disk lacks.
+            foreach (var part in new[] { draft, draft + "-journal", draft + "-wal", draft + "-shm" })
+                File.Delete(part);
+            throw;
+        }
     }
 
-    /// <summary>Keeps the newest copies, and none that is older than a month unless it is the only one.</summary>
+    /// <summary>
+    /// Keeps the newest copies, and none that is older than a month unless it is the only one. A copy past those is kept all
+    /// the same while it holds more of a career than every newer copy kept, so that the copies of a smaller career, such as
+    /// one begun again over a save that lost its latest changes, never push out the last copy of a larger one.
+    /// </summary>
     private static void Prune(SaveFolder files, DateTime now)
     {
-        var copies = All(files).ToList();
-        foreach (var (index, copy) in copies.Index())
+        var kept = new List<CareerSize>();
+        foreach (var (index, copy) in All(files).ToList().Index())
         {
-            if (index >= MostKept || (index > 0 && now - copy.Made > OldestKept))
+            var isSpare = index >= MostKept || (index > 0 && now - copy.Made > OldestKept);
+            var size = CareerSize.Of(copy.Path);
+            if (isSpare && (size is not { } held || kept.Any(newer => !newer.IsLessThan(held))))
                 File.Delete(copy.Path);
+            else if (size is { } sized)
+                kept.Add(sized);
         }
     }
 

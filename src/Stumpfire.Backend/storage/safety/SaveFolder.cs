@@ -22,6 +22,36 @@ internal sealed class SaveFolder(string folder, TimeProvider clock)
     /// <summary>Damaged or stale files that were moved out of the way, kept for the player to look at.</summary>
     public string SetAside { get; } = Path.Combine(folder, "set-aside");
 
+    /// <summary>
+    /// What the game keeps in its data folder, each a folder or a file. Something of the other kind in one of these places
+    /// would fail only once play reached it, and then in no words a player could act on. The window's place and the code
+    /// profile are not among them: one of the other kind is passed over and costs nothing.
+    /// </summary>
+    private static readonly (string Place, bool IsFolder)[] Places =
+    [
+        (SaveFile.FileName, false),
+        ("backups", true),
+        ("set-aside", true),
+        ("identities", true),
+        (Path.Combine("identities", "Device.key"), false),
+        ("logs", true),
+        (Path.Combine("logs", "game.log"), false),
+        (Path.Combine("logs", "previous.log"), false),
+        ("preferences.json", false),
+        ("settings.json", false),
+    ];
+
+    /// <exception cref="StartupException">A file stands where a folder belongs, or a folder where a file does.</exception>
+    public void RefuseMisplaced()
+    {
+        foreach (var (place, isFolder) in Places)
+        {
+            var path = Path.Combine(folder, place);
+            if (isFolder ? File.Exists(path) : Directory.Exists(path))
+                throw SaveFile.Misplaced(path, isFolder);
+        }
+    }
+
     public DateTime Now => clock.GetUtcNow().UtcDateTime;
 
     public string Stamp => StampAt(Now);

@@ -30,9 +30,17 @@ public sealed class SaveTrouble
     /// <summary>For a damaged journal, whether the game was stopped while it ran, rather than closed.</summary>
     public bool WasCutShort { get; init; }
 
+    /// <summary>
+    /// For trouble that leaves the save usable, whether it holds less of the career than the newest sound copy: no club where
+    /// the copy has one, fewer matches, or no record at all.
+    /// </summary>
+    public bool HoldsLessThanCopy { get; init; }
+
     /// <summary>The remedies to offer, the most sensible first. Quitting, which changes nothing, is always open besides.</summary>
     public IReadOnlyList<SaveRemedy> Remedies => Kind switch
     {
+        SaveTroubleKind.Replaced or SaveTroubleKind.JournalLost or SaveTroubleKind.JournalDamaged when HoldsLessThanCopy && Copy is not null =>
+            [SaveRemedy.RestoreCopy, SaveRemedy.CarryOn],
         SaveTroubleKind.Replaced or SaveTroubleKind.JournalLost or SaveTroubleKind.JournalDamaged => [SaveRemedy.CarryOn],
         _ when Copy is not null => [SaveRemedy.RestoreCopy, SaveRemedy.StartAfresh],
         _ => [SaveRemedy.StartAfresh],
@@ -51,7 +59,9 @@ public sealed class SaveTrouble
         _ => $"The journal of {SavePath} is damaged; the career stands as it was saved at {SavedAt:u}.",
     } + $" Nothing has been changed. {Advice}";
 
-    private string Advice => Copy is null ? "" : $"The newest sound copy is {Copy.Path}.";
+    private string Advice => Copy is null ? ""
+        : HoldsLessThanCopy ? $"The newest sound copy, {Copy.Path}, holds more of the career."
+        : $"The newest sound copy is {Copy.Path}.";
 
     /// <summary>Does what the player chose. Whatever is moved out of the way goes to the set-aside folder, never away.</summary>
     /// <exception cref="StartupException">The folder, or a file in it, cannot be written.</exception>

@@ -11,11 +11,25 @@ public class Databases
     /// <summary>The running game's tables, or a holder of its own for a tool that runs without the app.</summary>
     public static Databases current => App.exists ? App.instance.databases : mStandalone.Value;
 
-    public PlayerDatabase playerDatabase { get => field ??= Load<PlayerDatabase>(); set; }
+    private FootballerVisualsDatabase? mLooks;
+
+    public PlayerDatabase playerDatabase
+    {
+        get => field ??= NewCricketers.Attach(Load<PlayerDatabase>(), mLooks ??= Load<FootballerVisualsDatabase>(), nameDatabase);
+        set;
+    }
     public TeamEmblemDatabase teamEmblemDatabase { get => field ??= Load<TeamEmblemDatabase>(); set; }
     public TeamKitDatabase teamKitDatabase { get => field ??= Load<TeamKitDatabase>(); set; }
 
-    public FootballerVisualsDatabase footballerVisualsDatabase => field ??= Load<FootballerVisualsDatabase>();
+    /// <summary>Comes with the playing records, so that the newcomers' looks can be reached before their records.</summary>
+    public FootballerVisualsDatabase footballerVisualsDatabase
+    {
+        get
+        {
+            _ = playerDatabase;
+            return mLooks ??= Load<FootballerVisualsDatabase>();
+        }
+    }
     public LeaguesDatabase leaguesDatabase => field ??= Load<LeaguesDatabase>("LeagueDatabase");
     public CountrySpritesDatabase countrySpritesDatabase => field ??= Load<CountrySpritesDatabase>("CountrySpriteDatabase");
     public CriteriaExpressionDatabase expressionDatabase => field ??= Load<CriteriaExpressionDatabase>();

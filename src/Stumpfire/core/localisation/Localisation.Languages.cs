@@ -43,16 +43,25 @@ public static partial class Localisation
     public static string GetLanguageLocale(Language inLanguage) => NamesOf(inLanguage).locale;
 
     /// <summary>
-    /// Writes 1,234.5 in English and 1 234,5 in every other language, with a space that never ends a line. It follows
-    /// every change of language.
+    /// Writes numbers as the current language does: 1,234.5 in English, Japanese, Korean and Arabic (whose digits here are
+    /// the Latin ones), 1.234,5 in German, 1 234,5 in French, with a space that never ends a line. It follows every change of
+    /// language.
     /// </summary>
     public static void UpdateNumberFormattingEnums()
     {
-        useCommaDecimalSeperator = currentLanguage != Language.English;
-        numberGroupSeparator = useCommaDecimalSeperator ? GroupSpace : ',';
+        var (group, decimals) = NumberMarksOf(currentLanguage);
+        (numberGroupSeparator, useCommaDecimalSeperator) = (group, decimals == ',');
         numberFormatter.NumberGroupSeparator = numberGroupSeparator.ToString();
-        numberFormatter.NumberDecimalSeparator = numberFormatter.PercentDecimalSeparator = useCommaDecimalSeperator ? "," : ".";
+        numberFormatter.NumberDecimalSeparator = numberFormatter.PercentDecimalSeparator = decimals.ToString();
     }
+
+    /// <summary>The marks between groups of digits and before decimals, as each language's own number format has them.</summary>
+    private static (char group, char decimals) NumberMarksOf(Language inLanguage) => inLanguage switch
+    {
+        Language.French or Language.Polish or Language.Russian => (GroupSpace, ','),
+        Language.Italian or Language.German or Language.Spanish or Language.Portuguese or Language.Turkish => ('.', ','),
+        _ => (',', '.'),
+    };
 
     private static (string column, string ownName, string locale) NamesOf(Language inLanguage) => inLanguage switch
     {

@@ -42,7 +42,7 @@ public static partial class Localisation
     /// <summary>Starts in the saved language, else in the device's, else in English.</summary>
     public static void OnStart()
     {
-        if (Enum.TryParse(Preferences.GetString(c_language_key), out Language saved))
+        if (SavedLanguage() is { } saved)
             currentLanguage = saved;
         else
             currentLanguage = IsValidLanguage(deviceLanguage) ? deviceLanguage : Language.English;
@@ -50,6 +50,13 @@ public static partial class Localisation
         if (DebugUtility.isPlaying)
             SetupFallbackFonts();
         LoadData();
+    }
+
+    /// <summary>The language saved by its name; a number or a name of no language leaves the choice to the device.</summary>
+    private static Language? SavedLanguage()
+    {
+        var stored = Preferences.GetString(c_language_key);
+        return Enum.TryParse(stored, out Language saved) && Enum.GetName(saved) == stored ? saved : null;
     }
 
     public static void SetCurrentLanguage(Language inLanguage, bool inSave = true)

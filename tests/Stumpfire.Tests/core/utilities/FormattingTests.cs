@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Stumpfire.Tests.Foundations;
@@ -15,10 +16,19 @@ public sealed class FormattingTests : HostedTest
     public void AmountsAreCompact(float amount, string text) =>
         Assert.Equal(text, GameUtility.GetAutoScaledCurrencyString(amount));
 
+    /// <summary>The top bar shows a balance in full, and a float would round one past sixteen million.</summary>
+    [Theory]
+    [InlineData(999_999_999, "999,999,999")]
+    [InlineData(16_777_217, "16,777,217")]
+    [InlineData(-1, "-1")]
+    public void WholeAmountsShownInFullAreExact(int amount, string text) =>
+        Assert.Equal(text, GameUtility.GetAutoScaledCurrencyString(amount, inAppendSuffix: false));
+
     [Theory]
     [InlineData(Language.English, "5,953", "1,000", "1.3k", "1,234.6b", "12.35k")]
-    [InlineData(Language.German, "5\u00A0953", "1\u00A0000", "1,3k", "1\u00A0234,6b", "12,35k")]
+    [InlineData(Language.German, "5.953", "1.000", "1,3k", "1.234,6b", "12,35k")]
     [InlineData(Language.French, "5\u00A0953", "1\u00A0000", "1,3k", "1\u00A0234,6b", "12,35k")]
+    [InlineData(Language.Japanese, "5,953", "1,000", "1.3k", "1,234.6b", "12.35k")]
     public void NumbersAreWrittenAsTheLanguageWritesThem(
         Language language, string grouped, string whole, string compact, string huge, string fans)
     {
@@ -28,6 +38,23 @@ public sealed class FormattingTests : HostedTest
             (GameUtility.ConvertToNumberWithCommas(5953), GameUtility.GetAutoScaledCurrencyString(999.6f),
                 GameUtility.GetAutoScaledCurrencyString(1250), GameUtility.GetAutoScaledCurrencyString(1_234_567_890_123),
                 GameUtility.GetScaledNumberString(12_345)));
+    }
+
+    /// <summary>The game writes Latin digits, which Arabic writes as the Emirates' number format does.</summary>
+    [Fact]
+    public void EveryLanguageMarksItsNumbersAsItsOwnNumberFormatDoes()
+    {
+        var wrong = new List<string>();
+        foreach (var language in Localisation.supportedLanguages)
+        {
+            Localisation.SetCurrentLanguage(language);
+            var culture = CultureInfo.GetCultureInfo(language == Language.Arabic ? "ar-AE" : Localisation.GetLanguageLocale(language));
+            var expected = 9839.5.ToString("#,##0.0", culture).Replace('\u202F', '\u00A0');
+            if (9839.5.ToString("#,##0.0", Localisation.numberFormatter) is var written && written != expected)
+                wrong.Add($"{language}: {written} where {expected}");
+        }
+
+        Assert.Empty(wrong);
     }
 
     [Theory]

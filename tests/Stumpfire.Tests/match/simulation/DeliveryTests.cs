@@ -157,7 +157,7 @@ public class DeliveryTests : SimulationTest
     }
 
     [Fact]
-    public void A_batters_strokes_add_up_to_the_runs_credited_to_him()
+    public void A_batters_strokes_add_up_to_the_runs_credited_to_him_and_a_wide_is_no_ball_faced()
     {
         Start();
         var striker = User.currentBatter;
@@ -170,6 +170,7 @@ public class DeliveryTests : SimulationTest
         Assert.Equal((4, 4), (striker.runs, striker.runHistory.Sum()));
         Assert.Equal((0, 1), (striker.GetRuns(1), striker.GetRuns(4)));
         Assert.Equal(striker.runs + User.extraRuns, User.runs);
+        Assert.Equal(4, striker.ballsInPlay);
     }
 
     [Fact]

@@ -61,7 +61,9 @@ public class WholeMatchTests : SimulationTest
         Assert.Equal(side.wickets, bowlers.Sum(bowler => bowler.wicketsTaken));
         Assert.Equal(side.wickets, side.players.Count(batter => batter.lostWicket));
         Assert.Equal(innings.GetBallsPlayed(), bowlers.Sum(bowler => bowler.ballsBowled));
-        Assert.Equal(innings.GetBallsPlayed(), side.players.Sum(batter => batter.ballsInPlay));
+        var wides = innings.overStates.OfType<OverPlayState>().SelectMany(over => over.ballStates)
+            .Count(ball => ball?.IsComplete() == true && ball.outcome == BallPlayState.Outcome.Wide);
+        Assert.Equal(innings.GetBallsPlayed() - wides, side.players.Sum(batter => batter.ballsInPlay));
         Assert.Equal(innings.GetLegalBalls() / SimData.ballsPerOver, bowlers.Sum(bowler => bowler.oversBowled));
         Assert.Equal(innings.GetLegalBalls(), bowlers.Sum(bowler => bowler.legalBallsBowled));
     }

@@ -32,6 +32,7 @@ public sealed class ArtChapter : IGalleryChapter
             Sheet($"faces{index + 1}",
                 Grid(8, [.. entries.Select(entry => Card(card => card.BuildFace(114), new Cricketer(entry)))]));
 
+        Sheet("newcomers", Newcomers());
         Sheet("kits", Column(Grid(4, [.. Tables.teamKitDatabase.data.Select(Kit)]), Clubs()));
         var pictures = Folders.SelectMany(folder => Assets.List($"Art/{folder}"));
         var icons = Enum.GetValues<Cricketer.Rarity>().Select(GameUtility.GetCardIcon)
@@ -55,6 +56,18 @@ public sealed class ArtChapter : IGalleryChapter
             Grid(5, [.. stars.Select(cricketer => Card(card => card.BuildSmall(), cricketer))]),
             Card(card => card.BuildRow(card.FormPart()), squad[4]),
             Card(card => Column(card.EnergyPart(), card.ModifiersPart()).With(card), squad[1]));
+    }
+
+    /// <summary>The first of the cricketers who join the world later, and a card of each rarity among them.</summary>
+    private Node Newcomers()
+    {
+        var world = Tables.playerDatabase.newcomers!;
+        world.Reach(world.writtenCount + FacesPerSheet);
+        var newcomers = Tables.playerDatabase.data.Skip(world.writtenCount).Take(FacesPerSheet).ToList();
+        var rarest = newcomers.GroupBy(entry => entry.rarity).OrderBy(group => group.Key).Select(group => new Cricketer(group.First()));
+        return Column(
+            Grid(8, [.. newcomers.Take(FacesPerSheet - 2 * 8).Select(entry => Card(card => card.BuildFace(114), new Cricketer(entry)))]),
+            Grid(5, [.. rarest.Select(cricketer => Card(card => card.BuildSmall(), cricketer))]));
     }
 
     private Node Clubs() => Split(

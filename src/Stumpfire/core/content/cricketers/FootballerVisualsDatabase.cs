@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Stumpfire.Core;
 
 /// <summary>The names, nations and faces of cricketers; a playing record may have several.</summary>
@@ -5,8 +7,29 @@ public class FootballerVisualsDatabase : DatabaseAsset
 {
     public FootballerVisualsDatabaseEntry[] data = [];
 
+    /// <summary>Who joins the world after the written cricketers; none for a table that stands alone.</summary>
+    [JsonIgnore]
+    public NewCricketers? newcomers;
+
+    private readonly Dictionary<int, FootballerVisualsDatabaseEntry> mNewcomersLooks = [];
+
+    /// <summary>Told of each newcomer's looks as he joins.</summary>
+    public event Action<FootballerVisualsDatabaseEntry>? newcomerAdded;
+
+    /// <summary>The newcomers' looks so far, in the order they joined.</summary>
+    public IEnumerable<FootballerVisualsDatabaseEntry> newcomersLooks => mNewcomersLooks.Values;
+
     public FootballerVisualsDatabaseEntry GetFootballerData(int inId) =>
-        data.GetEntry(inId, FindFunction) ?? throw new ContentException($"Could not find player with ID: {inId}");
+        (NewCricketers.IsNewcomersLooks(inId)
+            ? newcomers?.ReachLooks(inId) == true ? mNewcomersLooks.GetValueOrDefault(inId) : null
+            : data.GetEntry(inId, FindFunction))
+        ?? throw new ContentException($"Could not find player with ID: {inId}");
+
+    public void AddNewcomer(FootballerVisualsDatabaseEntry inLooks)
+    {
+        mNewcomersLooks.Add(inLooks.id, inLooks);
+        newcomerAdded?.Invoke(inLooks);
+    }
 
     public FootballerVisualsDatabaseEntry GetFootballerDatabaseEntry(int inID) => GetFootballerData(inID);
 

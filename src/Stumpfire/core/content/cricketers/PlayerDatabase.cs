@@ -1,12 +1,19 @@
+using System.Text.Json.Serialization;
+
 namespace Stumpfire.Core;
 
-/// <summary>The playing record of every cricketer. Ids run from 1 without gaps.</summary>
+/// <summary>The playing record of every cricketer: the written ones, then the newcomers. Ids run from 1 without gaps.</summary>
 public partial class PlayerDatabase : DatabaseAsset
 {
     public PlayerDatabaseEntry[] data = [];
 
+    /// <summary>Who joins the world after the written cricketers; none for a table that stands alone.</summary>
+    [JsonIgnore]
+    public NewCricketers? newcomers;
+
     public PlayerDatabaseEntry GetData(int inId) =>
-        data.GetEntry(inId, FindFunction) ?? throw new ContentException($"Could not find player with ID: {inId}");
+        (inId <= data.Length || newcomers?.Reach(inId) == true ? data.GetEntry(inId, FindFunction) : null)
+        ?? throw new ContentException($"Could not find player with ID: {inId}");
 
     public PlayerDatabaseEntry GetFootballerDatabaseEntry(int inID) => GetData(inID);
 
@@ -16,6 +23,13 @@ public partial class PlayerDatabase : DatabaseAsset
 
     public List<PlayerDatabaseEntry> GetCricketerDataOfRarity(Cricketer.Rarity inRarity) =>
         [.. data.Where(entry => entry.rarity == inRarity)];
+
+    /// <summary>
+    /// The written cricketers of a rarity, who are the same however far the world has grown: for a choice that the game and
+    /// the backend each make from one seed.
+    /// </summary>
+    public List<PlayerDatabaseEntry> GetWrittenCricketersOfRarity(Cricketer.Rarity inRarity) =>
+        [.. data.Take(newcomers?.writtenCount ?? data.Length).Where(entry => entry.rarity == inRarity)];
 
     public List<PlayerDatabaseEntry> GetCricketerDataOfPosition(Cricketer.Position inPosition) =>
         [.. data.Where(entry => entry.position == inPosition)];

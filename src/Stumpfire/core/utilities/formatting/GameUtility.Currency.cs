@@ -27,9 +27,17 @@ public static partial class GameUtility
     /// the mode serves only for what is not a number.
     /// </summary>
     public static string GetAutoScaledCurrencyString(
-        float inUnits, CurrencyMode inUnitsMode = CurrencyMode.Full, bool inAppendSuffix = true)
+        float inUnits, CurrencyMode inUnitsMode = CurrencyMode.Full, bool inAppendSuffix = true) =>
+        AutoScaled(inUnits, inUnitsMode, inAppendSuffix);
+
+    /// <summary>A whole amount, shown in full exactly, which a float would round past sixteen million.</summary>
+    public static string GetAutoScaledCurrencyString(
+        int inUnits, CurrencyMode inUnitsMode = CurrencyMode.Full, bool inAppendSuffix = true) =>
+        AutoScaled(inUnits, inUnitsMode, inAppendSuffix);
+
+    private static string AutoScaled(double inUnits, CurrencyMode inUnitsMode, bool inAppendSuffix)
     {
-        if (inUnits == 0f)
+        if (inUnits == 0)
             return "0";
 
         var mode = inUnits switch
@@ -38,10 +46,10 @@ public static partial class GameUtility
             >= Billion => CurrencyMode.Billions,
             >= Million or <= -Million => CurrencyMode.Millions,
             >= Thousand or <= -Thousand => CurrencyMode.Thousands,
-            float.NaN => inUnitsMode,
+            double.NaN => inUnitsMode,
             _ => CurrencyMode.Full,
         };
-        return ((double)inUnits).ToString(GetFormattingForCurrencyMode(mode) + ScaleOf(mode).suffix, Localisation.numberFormatter);
+        return inUnits.ToString(GetFormattingForCurrencyMode(mode) + ScaleOf(mode).suffix, Localisation.numberFormatter);
     }
 
     /// <summary>A compact amount behind its currency's icon.</summary>

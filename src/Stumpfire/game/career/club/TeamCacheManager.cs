@@ -12,6 +12,9 @@ public class TeamCacheManager
 
     public bool IsTeamInCache(string inPlayfabID) => mTeamCache.ContainsKey(inPlayfabID);
 
+    /// <summary>Every club loaded so far.</summary>
+    public IEnumerable<Team> cachedTeams => mTeamCache.Values;
+
     /// <summary>The player's club or a loaded one; it never loads.</summary>
     public Team? GetCachedTeam(string inPlayfabID) =>
         inPlayfabID == App.instance.playfabAccountManager.clientPlayfabID && Game.instance is { } game

@@ -1,17 +1,23 @@
+using System.Runtime.CompilerServices;
+
 namespace Stumpfire.Career;
 
-// A rival fields no cricketer whom the player's club owns while another of his role comes near his standard: a card signed from a
-// pack should not turn up in the opposition, and the side that takes the field must be no stronger than the one shown.
+// A rival never fields a cricketer whom the player's club owns: a card signed from a pack must not turn up in the opposition. His
+// stand-in is of his role and as near his standard from below as the world allows, so that the side met is no stronger than
+// its record.
 public partial class SquadManager
 {
     /// <summary>How many of the closest stand-ins a club chooses among, so that clubs short of the same man differ.</summary>
     private const int StandInChoices = 3;
 
     /// <summary>
-    /// How far below the man he replaces a stand-in may be. He is never above him, so that the rival the player meets is no
-    /// stronger than the one he was shown; nor far below, so that signing a rival's best man does not empty its side.
+    /// How far below the man he replaces a stand-in may be to be one of those among whom a club chooses. Beyond it the closest
+    /// below is taken, so that signing a rival's best man weakens its side no more than it must.
     /// </summary>
     private const float StandInReach01 = 0.02f;
+
+    private static readonly ConditionalWeakTable<object, Dictionary<(Cricketer.Position, int), (float, PlayerDatabaseEntry)[]>>
+        mRankings = [];
 
     /// <summary>The player's cricketers as they stood when this club's eleven was last made.</summary>
     private HashSet<int> mOwnedWhenFielded = [];
@@ -43,20 +49,23 @@ public partial class SquadManager
 
     /// <summary>
     /// The club's record as the player meets it: for a rival, each cricketer whom the player owns gives way to one of the same
-    /// role whom neither club has, at or just below his standard, closest first, with the same place, level and looks. Where
-    /// nobody fits, the rival keeps its man, who wears the club's own looks. The stored record is untouched.
+    /// role whom neither club has, with the same place, level and looks: one of the closest at or just below his standard, or
+    /// else the closest below him, or else the closest above. The stored record is untouched.
     /// </summary>
     private static SquadUserData AsTheOpposition(SquadUserData inRecord, HashSet<int> inOwned, string? inPlayfabID)
     {
         if (!inRecord.players.Exists(member => inOwned.Contains(member.id)))
             return inRecord;
 
+        var world = Databases.current.playerDatabase;
+        world.newcomers?.KeepFreeBeside(inOwned);
         var record = Json.Copy(inRecord);
         var taken = inOwned.Union(record.players.Select(member => member.id)).ToHashSet();
-        // One who has collected every cricketer of a role near a man's standard leaves nobody to stand in, and the rival keeps him.
         foreach (var member in record.players.Where(member => inOwned.Contains(member.id)))
         {
-            if (StandInFor(member, taken, inPlayfabID) is not { } standIn)
+            var role = world.GetData(member.id).position;
+            if ((StandInFor(member, taken, inPlayfabID)
+                    ?? world.newcomers?.JoinUntil(entry => entry.position == role && !taken.Contains(entry.id))) is not { } standIn)
                 continue;
 
             taken.Add(standIn.id);
@@ -77,24 +86,76 @@ public partial class SquadManager
             inTaken, $"{inPlayfabID} {inMember.id}");
 
     /// <summary>
-    /// One of the closest of <paramref name="inPool"/> to stand in for a man of the given level: of his role, not yet taken,
-    /// at or just below his standard. <paramref name="inChooser"/> picks among the closest. None when nobody fits.
+    /// One of <paramref name="inPool"/> to stand in for a man of the given level, of his role and not yet taken: one of the
+    /// closest at or just below his standard, which <paramref name="inChooser"/> picks; else the closest below him; else the
+    /// closest above. None when nobody of his role is free.
     /// </summary>
     internal static PlayerDatabaseEntry? StandInFor(
-        IEnumerable<PlayerDatabaseEntry> inPool, PlayerDatabaseEntry inReplaced, int inLevel, IReadOnlySet<int> inTaken,
+        IReadOnlyList<PlayerDatabaseEntry> inPool, PlayerDatabaseEntry inReplaced, int inLevel, IReadOnlySet<int> inTaken,
         string inChooser)
     {
         var standard = StandardOf(inReplaced, inLevel);
-        var closest = inPool
-            .Where(entry => entry.position == inReplaced.position && !inTaken.Contains(entry.id))
-            .Select(entry => (entry, shortfall: standard - StandardOf(entry, inLevel)))
-            .Where(candidate => candidate.shortfall is >= 0 and <= StandInReach01)
-            .OrderBy(candidate => candidate.shortfall)
-            .ThenBy(candidate => candidate.entry.id)
-            .Take(StandInChoices)
-            .Select(candidate => candidate.entry)
-            .ToList();
-        return closest.Count == 0 ? null : closest[(int)((uint)inChooser.GetStableHash() % (uint)closest.Count)];
+        var ranked = Ranked(inPool, inReplaced.position, inLevel);
+        var firstAbove = FirstAbove(ranked, standard);
+
+        List<PlayerDatabaseEntry> closest = [];
+        PlayerDatabaseEntry? below = null;
+        for (var i = firstAbove - 1; i >= 0 && closest.Count < StandInChoices; i--)
+        {
+            if (inTaken.Contains(ranked[i].Entry.id))
+                continue;
+            if (standard - ranked[i].Standard > StandInReach01)
+            {
+                below = ranked[i].Entry;
+                break;
+            }
+
+            closest.Add(ranked[i].Entry);
+        }
+
+        if (closest.Count > 0)
+            return closest[(int)((uint)inChooser.GetStableHash() % (uint)closest.Count)];
+
+        return below ?? ranked.Skip(firstAbove).Select(candidate => candidate.Entry)
+            .FirstOrDefault(entry => !inTaken.Contains(entry.id));
+    }
+
+    /// <summary>Where the first of the ranked who is above the standard lies.</summary>
+    private static int FirstAbove((float Standard, PlayerDatabaseEntry Entry)[] inRanked, float inStandard)
+    {
+        var (low, high) = (0, inRanked.Length);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = inRanked[middle].Standard <= inStandard ? (middle + 1, high) : (low, middle);
+        }
+
+        return low;
+    }
+
+    /// <summary>
+    /// The cricketers of a role by their standard in a place of the given level, the weakest first and, among equals, the
+    /// lowest id last; made once for each table the world has grown into.
+    /// </summary>
+    private static (float Standard, PlayerDatabaseEntry Entry)[] Ranked(
+        IReadOnlyList<PlayerDatabaseEntry> inPool, Cricketer.Position inRole, int inLevel)
+    {
+        var rankings = mRankings.GetValue(inPool, _ => []);
+        lock (rankings)
+        {
+            if (!rankings.TryGetValue((inRole, inLevel), out var ranked))
+            {
+                rankings[(inRole, inLevel)] = ranked =
+                [
+                    .. inPool.Where(entry => entry.position == inRole)
+                        .Select(entry => (StandardOf(entry, inLevel), entry))
+                        .OrderBy(candidate => candidate.Item1)
+                        .ThenByDescending(candidate => candidate.entry.id),
+                ];
+            }
+
+            return ranked;
+        }
     }
 
     /// <summary>The overall rating that a cricketer would have in a place of the given level, kept within his own top level.</summary>

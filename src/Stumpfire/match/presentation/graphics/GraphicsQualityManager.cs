@@ -60,13 +60,24 @@ public class GraphicsQualityManager
     public void InitializeQualitySetting()
     {
         if (!mQualityInitialized)
-            mCurrentQuality = (GraphicsQualitySetting)Preferences.GetInt(QUALITY_SETTING_PREF, (int)Medium);
+            mCurrentQuality = StoredQuality();
         mQualityInitialized = true;
 
         if (mCurrentQuality is Low or High)
             mCurrentQuality--;
         if (!World.SupportsTextureFormat)
             World.MipmapLimit = 1;
+    }
+
+    /// <summary>The stored level; a number that is no level, which the options never store, is read as the default.</summary>
+    private static GraphicsQualitySetting StoredQuality()
+    {
+        var stored = Preferences.GetInt(QUALITY_SETTING_PREF, (int)Medium);
+        if (stored is >= (int)VeryLow and < (int)Count)
+            return (GraphicsQualitySetting)stored;
+
+        Log.Warning($"The stored graphics quality {stored} is no level, so the game uses {Medium}.");
+        return Medium;
     }
 
     public void ApplyQuality(GraphicsQualitySetting inQuality, bool inUserInput)

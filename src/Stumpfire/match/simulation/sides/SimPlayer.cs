@@ -21,6 +21,8 @@ public partial class SimPlayer
     public int runs;
 
     public int runsWithCurrentPartner;
+
+    /// <summary>Balls faced: a no-ball is one, a wide is not.</summary>
     public int ballsInPlay;
 
     /// <summary>The runs off the bat of every delivery faced, so that they add up to <see cref="runs"/>.</summary>

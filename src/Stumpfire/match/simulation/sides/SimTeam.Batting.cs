@@ -144,7 +144,8 @@ public partial class SimTeam
         var stance = battingStance[mCurrentBatterIndex];
         var offTheBat = inBall.runs - inBall.extraRuns;
         striker.runs += offTheBat;
-        striker.ballsInPlay++;
+        if (inBall.outcome != Outcome.Wide)
+            striker.ballsInPlay++;
         if (!DebugUtility.matchTestingRunning)
             striker.runHistory.Add(offTheBat);
         foreach (var batter in currentBatters)

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Stumpfire.UI;
 
 /// <summary>The figures of a match, as a scorer would write them.</summary>
@@ -31,8 +29,16 @@ public static class Scoring
 
     /// <summary>Runs given away for each over's worth of balls that count, as "5.67" or "0.50"; "-" before the first such ball.</summary>
     public static string Economy(SimPlayer inBowler) => inBowler.legalBallsBowled > 0
-        ? Invariant($"{(float)inBowler.runsConceded * SimData.ballsPerOver / inBowler.legalBallsBowled:0.00}")
+        ? PerOver(inBowler.runsConceded, inBowler.legalBallsBowled).ToString("0.00", Localisation.numberFormatter)
         : "-";
+
+    /// <summary>
+    /// A side's runs for each over's worth of balls that count, as "14.57" for 17 off seven balls of which one was a wide;
+    /// "" before the first such ball. The table's net run rate keeps its own measure.
+    /// </summary>
+    public static string RunRate(SimTeam inSide, string inFormat) => inSide.battingState.GetLegalBalls() is > 0 and var balls
+        ? PerOver(inSide.runs, balls).ToString(inFormat, Localisation.numberFormatter)
+        : "";
 
     public static int BallsLeft(InningHalfState inInnings) =>
         SimData.ballsPerOver * inInnings.overStates.Length - inInnings.GetLegalBalls();
@@ -105,6 +111,8 @@ public static class Scoring
     /// </summary>
     public static void ShowMark(Label inLabel, string inMark, float inFontSize) =>
         (inLabel.Text, inLabel.FontSize) = (inMark, inMark == Dot ? inFontSize * DotScale : inFontSize);
+
+    private static float PerOver(int inRuns, int inLegalBalls) => (float)inRuns * SimData.ballsPerOver / inLegalBalls;
 
     private static bool IsSettled(InningHalfState inChase) => BallsLeft(inChase) <= 0 || inChase.battingTeam.isBowledOut;
 }

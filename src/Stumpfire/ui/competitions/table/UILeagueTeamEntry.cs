@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.GameUtility;
 using static Stumpfire.Core.LeaguesDatabase;
@@ -45,7 +44,7 @@ public partial class UILeagueTeamEntry : Component
         SetOptionalTextIntValue(drawsLabel, inEntry.draws);
         SetOptionalTextIntValue(lossesLabel, inEntry.losses);
         SetOptionalTextIntValue(pointsLabel, inEntry.points);
-        netRunRateLabel?.Text = inEntry.netRunRate.ToString("0.000", CultureInfo.InvariantCulture);
+        netRunRateLabel?.Text = inEntry.netRunRate.ToString("0.000", Localisation.numberFormatter);
         SetActive(playerEntryContainerArray, inEntry.playfabID == clubID);
         SetActive(positionChangedObjects, true, (int)inEntry.positionChange);
         bracketBacking?.Color = GetColorForPosition(inLeague is null ? inIndex : inColorIndex ?? inIndex, inLeague);

@@ -24,7 +24,7 @@ public static class BootLook
             SectionLabel(Texts.GameSubtitle).FontSize(36))
         .Gap(Space.Tiny).Centred();
 
-    /// <summary>Moves a progress bar by at most its full width in a second, so that it never jumps.</summary>
-    public static void CreepTowards(this Slider inBar, float inProgress) =>
-        inBar.NormalizedValue = Maths.MoveTowards(inBar.NormalizedValue, inProgress, Time.UnscaledDelta);
+    /// <summary>Moves a progress bar by at most its full width in a second, or this many, so that it never jumps.</summary>
+    public static void CreepTowards(this Slider inBar, float inProgress, float inWidthsASecond = 1) =>
+        inBar.NormalizedValue = Maths.MoveTowards(inBar.NormalizedValue, inProgress, Time.UnscaledDelta * inWidthsASecond);
 }

@@ -5,6 +5,9 @@ public class LegalScreen : UIScreen
 {
     private const float ShortestCaption = 0.2f, LongestCaption = 0.4f;
 
+    // Once the work is done the bar runs to its end quickly, for the first screen waits for it.
+    private const float FinishingWidthsASecond = 4;
+
     public Node loadingGameContainer = null!;
     public Label loadingLabel = null!;
     public Label playfabID = null!;
@@ -15,9 +18,12 @@ public class LegalScreen : UIScreen
     private float mLoadingLabelTime;
     private List<AppBootState.State> mStates = [];
 
-    // What the window had compiled ahead when the bar began, and whether the game's first screens have begun to load.
+    // What the window had compiled ahead when the bar began and when that was, whether the game's first screens have
+    // begun to load, and whether the first screen only waits for the bar to show the end.
     private float mRehearsedAtEntry;
+    private float mEnteredAt;
     private bool mIsLoadingGame;
+    private bool mIsFinished;
 
     public override void OnStart()
     {
@@ -33,14 +39,19 @@ public class LegalScreen : UIScreen
         base.OnEnter();
         loadingSlider.NormalizedValue = 0;
         mRehearsedAtEntry = Host.Current.Rehearsed;
-        mIsLoadingGame = false;
+        mEnteredAt = Time.UnscaledElapsed;
+        mIsLoadingGame = mIsFinished = false;
         Host.Current.ShowsProgress = true;
     }
 
     public override void OnUpdate()
     {
         base.OnUpdate();
-        if (App.instance.appStateManager.currentState is AppBootState boot)
+        if (mIsFinished)
+        {
+            loadingSlider.CreepTowards(1, FinishingWidthsASecond);
+        }
+        else if (App.instance.appStateManager.currentState is AppBootState boot)
         {
             ShowPlayerID();
             loadingSlider.CreepTowards(WithRehearsal(Math.Min(boot.loading01, 1), 0));
@@ -53,6 +64,12 @@ public class LegalScreen : UIScreen
             loadingLabel.Text = Texts.BootReady.Localise();
         }
     }
+
+    /// <summary>Whether the bar shows all of the boot's work done.</summary>
+    public bool isBarFull => loadingSlider.NormalizedValue >= 1;
+
+    /// <summary>Says that the work is done, so that the bar runs on to its end, as the first screen waits for it to.</summary>
+    public void Finish() => mIsFinished = true;
 
     public override void OnExit()
     {
@@ -72,14 +89,17 @@ public class LegalScreen : UIScreen
 
     /// <summary>
     /// A first start also compiles ahead the shaders of the first screens and the ground behind them, and then loads the
-    /// game's first screens, so the bar tells the three parts of the work and is full only when all are done.
+    /// game's first screens, so the bar tells the three parts of the work and is full only when all are done. The first
+    /// screen waits for the compiling only until a time, which the bar counts down to as well: that part of it is as far
+    /// on as the compiling or the time, whichever is further.
     /// </summary>
     private float WithRehearsal(float inBoot, float inGame)
     {
         if (mRehearsedAtEntry >= 1)
             return inBoot;
         var rehearsal = (Host.Current.Rehearsed - mRehearsedAtEntry) / (1 - mRehearsedAtEntry);
-        return (inBoot + Math.Clamp(rehearsal, 0, 1) + inGame) / 3;
+        var waited = (Time.UnscaledElapsed - mEnteredAt) / Math.Max(UIManager.latestFirstScreen - mEnteredAt, 1e-3f);
+        return (inBoot + Math.Clamp(Math.Max(rehearsal, waited), 0, 1) + inGame) / 3;
     }
 
     private void ShowPlayerID()

@@ -7,8 +7,8 @@ public partial class UIManager
     /// <summary>Loads under way, which everyone who asks for the same scene shares.</summary>
     private readonly Dictionary<string, SceneChange> mPendingLoads = [];
 
-    /// <summary>Seconds from the start.</summary>
-    private const float LatestFirstScreen = 4f;
+    /// <summary>How many seconds from the start the first screen waits at most for what is compiled ahead of it.</summary>
+    public const float latestFirstScreen = 4f;
 
     private int mLoadingCount;
     private int mUnloadingCount;
@@ -25,7 +25,7 @@ public partial class UIManager
 
     /// <summary>Loads the members that come with their set; the others wait for their first change.</summary>
     public void LoadScreenSet(Screen[] inScreensToLoad, Action? OnComplete) =>
-        StartRoutine(LoadSet(inScreensToLoad, UnlessReloaded(OnComplete)));
+        StartRoutine(LoadSet(inScreensToLoad, UnlessReloaded(OnComplete), inLeadsOn: OnComplete is not null));
 
     public bool IsScreenSetLoaded(Screen[] inScreenSet) =>
         inScreenSet.All(member => IsLoaded(member.ToString()) || mPendingLoads.ContainsKey(member.ToString()));
@@ -99,7 +99,8 @@ public partial class UIManager
             ChangeScreen(Screen.LegalScreen);
     }
 
-    private IEnumerator LoadSet(Screen[] inSet, Action inOnComplete)
+    /// <param name="inLeadsOn">Whether a screen comes once the set is loaded, which the boot's bar then runs on to.</param>
+    private IEnumerator LoadSet(Screen[] inSet, Action inOnComplete, bool inLeadsOn)
     {
         mLoadingProgress = 0;
         mLoadingCount++;
@@ -137,8 +138,16 @@ public partial class UIManager
         // first screens and the ground behind them draw, so that none of their frames stops to compile; but a slow
         // machine does not wait beyond a first screen in a few seconds. What is left is compiled later, in frames that
         // show nothing new.
-        while (mCurrentScreen is LegalScreen && Host.Current.Rehearsed < 1 && Time.UnscaledElapsed < LatestFirstScreen)
+        while (mCurrentScreen is LegalScreen && Host.Current.Rehearsed < 1 && Time.UnscaledElapsed < latestFirstScreen)
             yield return null;
+
+        // Nor does it come before the bar has shown the work done to its end.
+        if (inLeadsOn && mCurrentScreen is LegalScreen boot)
+        {
+            boot.Finish();
+            while (mCurrentScreen == boot && !boot.isBarFull)
+                yield return null;
+        }
 
         // The first screen comes now: what is left is compiled later, and no longer lengthens the frames that bring it.
         if (mCurrentScreen is LegalScreen)

@@ -88,6 +88,9 @@ public partial class UIManager : Component
             return false;
 
         mIsChangingScreen = true;
+
+        // The boot's picture stays until the first screen shows, coach and all, rather than the ground first.
+        Host.Current.HoldsPicture |= mCurrentScreen is LegalScreen;
         LeaveCurrentScreen(inScreen, inAddToBackStack);
         if (inScreen is null)
         {
@@ -187,6 +190,8 @@ public partial class UIManager : Component
     {
         for (var i = 0; i < screens.Count; i++)
             screens[i].OnLateUpdate();
+        if (mCurrentScreen is not { isComingIntoView: true })
+            Host.Current.HoldsPicture = false;
     }
 
     private static Rect DeviceSafeArea() => new(Vector2.Zero, Host.Current.ScreenSize);

@@ -51,7 +51,7 @@ public abstract partial class UIScreen : Component
     public NodeGroup CanvasGroup => GetCanvasGroup();
 
     /// <summary>Whether the screen has been entered but is not shown yet.</summary>
-    protected bool isComingIntoView => mShowsOnFrame is not null;
+    public bool isComingIntoView => mShowsOnFrame is not null;
 
     public UIManager.Screen ScreenType => Enum.Parse<UIManager.Screen>(Node.Name);
 

@@ -39,7 +39,7 @@ public partial class UIPrizeShotRewardData : Component
                 break;
             case RewardType.Footballer:
                 // The backend makes the same choice from the same seed.
-                var candidates = Databases.current.playerDatabase.GetCricketerDataOfRarity((Cricketer.Rarity)inEntry.itemValue);
+                var candidates = Databases.current.playerDatabase.GetWrittenCricketersOfRarity((Cricketer.Rarity)inEntry.itemValue);
                 uiPlayerData.Setup(new Cricketer(candidates.GetRandomElement(new RandomGenerator(inSeed)), inSeed));
                 break;
             default:

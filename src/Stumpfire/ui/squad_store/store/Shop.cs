@@ -31,7 +31,7 @@ public static class Shop
 
     public static string CountText(int inCount) => $"x{inCount}";
 
-    public static string ChanceText(float inChance) => FormattableString.Invariant($"{inChance * 100:0.#}%");
+    public static string ChanceText(float inChance) => (inChance * 100).ToString("0.#", Localisation.numberFormatter) + "%";
 
     public static string CardsText(int inCount)
     {

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Stumpfire.UI;
 
 // His stance, and what the next delivery is likely to bring.
@@ -28,7 +26,7 @@ public partial class UIPlayerStats
         inLabel?.Color = isMiddling ? colors.statNeutralColor : isGood ? colors.statPositiveColor : colors.statNegativeColor;
     }
 
-    private static string Percentage(float inChance01) => Invariant($"{inChance01:0.0%}");
+    private static string Percentage(float inChance01) => inChance01.ToString("0.0%", Localisation.numberFormatter);
 
     private static string DescribeOpponent(SimTeam inBatting, SimTeam inBowling) => inBatting.isPlayerTeam
         ? $"Opponent stance: {inBowling.bowlingStance}\nOpponent Field: {inBowling.fieldSetup}"
@@ -53,7 +51,7 @@ public partial class UIPlayerStats
         chanceOf0to3RunsLabel?.Text = Percentage(1 - inOdds.four - inOdds.six - inOdds.wicket);
         chanceOf4BoundaryLabel?.Text = Percentage(inOdds.four);
         chanceOf6BoundaryLabel?.Text = Percentage(inOdds.six);
-        ShowGraded(expectedRunRate, Invariant($"{inOdds.runRate:0.0}"), inOdds.runRate, RunRateBands, inHighIsGood: inIsBatter);
+        ShowGraded(expectedRunRate, inOdds.runRate.ToString("0.0", Localisation.numberFormatter), inOdds.runRate, RunRateBands, inHighIsGood: inIsBatter);
         ShowGraded(chanceOfWicketLabel, Percentage(inOdds.wicket), inOdds.wicket, WicketBands, inHighIsGood: !inIsBatter);
         ShowGraded(mistakesLabel, Percentage(inOdds.mistake), inOdds.mistake, MistakeBands, inHighIsGood: inIsBatter);
     }

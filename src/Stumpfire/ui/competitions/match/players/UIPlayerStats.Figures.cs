@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Stumpfire.UI;
 
 // What he has done in this match.
@@ -34,7 +32,7 @@ public partial class UIPlayerStats
         runs?.Text = $"{inPlayer.runs}";
         ballsPlayed?.Text = $"{inPlayer.ballsInPlay}";
         matchesPlayed?.Text = $"{inPlayer.matchesPlayed}";
-        averageRuns?.Text = Invariant($"{inPlayer.averageRuns:0.##}");
+        averageRuns?.Text = inPlayer.averageRuns.ToString("0.##", Localisation.numberFormatter);
         foreach (var (index, label) in runsPerAmount.Index())
             label?.Text = inPlayer.GetRuns(index + 1) is > 0 and var times ? $"{times}" : "-";
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using static System.FormattableString;
 using Currency = Stumpfire.Career.FinancesManager.Currency;
 using Result = Stumpfire.Model.MatchHistoryEntry.Result;
 
@@ -48,7 +47,7 @@ public partial class UIMatchCompleteWidget : Component
         foreach (var (index, side) in match.mTeams.Index())
         {
             resultLabels[index].Text = Scoring.ScoreLine(side);
-            runRate[index].Text = Invariant($"{side.averageRunRatePerOver:0.00}");
+            runRate[index].Text = Scoring.RunRate(side, "0.00") is { Length: > 0 } rate ? rate : "-";
             teamData[index].Setup(side.team);
         }
 

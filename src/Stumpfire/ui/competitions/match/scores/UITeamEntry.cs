@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Stumpfire.UI;
 
 /// <summary>One side's score. Each layout wires the fields that it has room for.</summary>
@@ -14,6 +12,9 @@ public partial class UITeamEntry : Component
     public Node[] notBattedYetContainers = [], currentlyBattingContainers = [], hasBattedContainers = [];
     public Node? scoreContainer, wonContainer;
     private SimTeam? mTeam;
+
+    /// <summary>The side whose score it shows.</summary>
+    internal SimTeam? team => mTeam;
 
     public void Setup(SimTeam inTeam)
     {
@@ -55,9 +56,9 @@ public partial class UITeamEntry : Component
     {
         var innings = inTeam.battingState;
         var hasBegun = innings.GetOversCompletion() > 0;
-        var runRate = hasBegun ? Invariant($"{inTeam.averageRunRatePerOver:0.##}") : "";
+        var runRate = Scoring.RunRate(inTeam, "0.##");
         oversLabel?.Text = hasBegun ? Texts.TeamOvers.Localise(Scoring.Overs(innings)) : "";
-        runRateLabel?.Text = hasBegun ? Texts.TeamRunRate.Localise(runRate) : "";
+        runRateLabel?.Text = runRate != "" ? Texts.TeamRunRate.Localise(runRate) : "";
         GameUtility.SetTextOptional([runRateNumericLabel, .. runRateNumericLabels], runRate);
         if (innings.GetCurrentOver() is { } over)
             runsLastOver?.Text = Texts.TeamRunsInOver.Localise(over.GetTotalRuns());

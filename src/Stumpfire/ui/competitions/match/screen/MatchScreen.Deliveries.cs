@@ -15,6 +15,9 @@ public partial class MatchScreen
     public SimPlayer?[] currentBatters = new SimPlayer?[2];
     private Node mMarkers = null!;
     private BallPlayState? mLastShownBall;
+
+    /// <summary>The batter on strike whom the commentary line on show sizes up.</summary>
+    private SimPlayer? mSizedUp;
     private bool mSendFtueTrackers = true;
 
     private static OverPlayState? currentOver => LiveMatch.currentInnings?.GetCurrentOver();
@@ -43,6 +46,7 @@ public partial class MatchScreen
             winRateWidget.RefreshRates();
         if (GetCommentary() is (true, var line))
         {
+            mSizedUp = LiveMatch.battingSide.currentBatter;
             commentaryLabel.Text = line;
             commentaryContainer.Active = false;
             commentaryContainer.Active = true;
@@ -69,6 +73,10 @@ public partial class MatchScreen
     {
         // A ball's chip comes with its runs, in the score, the overs and the figures, and not while its banner still plays.
         SetupBallIndicators();
+
+        // A line that sizes up a contest is no longer true once the other batter has the strike.
+        if (LiveMatch.battingSide.currentBatter != mSizedUp)
+            HushCommentary();
 
         if (mState == State.MatchStats)
             fullScreenScoreCard.UpdateData();

@@ -6,9 +6,17 @@ public static class CricketerFaces
     public static void Register()
     {
         var table = Databases.current.footballerVisualsDatabase;
-        foreach (var looks in table.data)
-            Assets.Register($"{table.spriteFolder}/{looks.playfabImageKey}", () => Draw(looks));
+        foreach (var looks in table.data.Concat(table.newcomersLooks))
+            Register(table, looks);
+        table.newcomerAdded -= RegisterNewcomer;
+        table.newcomerAdded += RegisterNewcomer;
     }
+
+    private static void RegisterNewcomer(FootballerVisualsDatabaseEntry inLooks) =>
+        Register(Databases.current.footballerVisualsDatabase, inLooks);
+
+    private static void Register(FootballerVisualsDatabase inTable, FootballerVisualsDatabaseEntry inLooks) =>
+        Assets.Register($"{inTable.spriteFolder}/{inLooks.playfabImageKey}", () => Draw(inLooks));
 
     private static Sprite Draw(FootballerVisualsDatabaseEntry inLooks)
     {

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Stumpfire.Engine;
 
 /// <summary>
@@ -13,8 +11,6 @@ public static unsafe class NativeHeap
     private const int MostPools = 4;
     private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(10);
 
-    private static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
-    private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
     private static Timer? trimmer;
 
     /// <summary>
@@ -24,8 +20,8 @@ public static unsafe class NativeHeap
     /// </summary>
     public static void KeepPoolsFew()
     {
-        if (SetOption is not null)
-            SetOption(MostPoolsOption, MostPools);
+        if (LibC.SetAllocatorOption is not null)
+            LibC.SetAllocatorOption(MostPoolsOption, MostPools);
     }
 
     /// <summary>Call it before the renderer starts its threads.</summary>
@@ -34,13 +30,7 @@ public static unsafe class NativeHeap
         KeepPoolsFew();
 
         // Off the main thread, so that no frame waits while the pools are walked.
-        if (Trim is not null)
-            trimmer ??= new Timer(static _ => Trim(0), null, TrimEvery, TrimEvery);
+        if (LibC.TrimHeap is not null)
+            trimmer ??= new Timer(static _ => LibC.TrimHeap(0), null, TrimEvery, TrimEvery);
     }
-
-    private static IntPtr Find(string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, name, out var address)
-            ? address
-            : IntPtr.Zero;
 }

@@ -1,14 +1,15 @@
-using System.Runtime.InteropServices;
-
 namespace Stumpfire.Engine;
 
-/// <summary>The few OpenGL calls that Raylib does not pass on. Use them only while the window is open.</summary>
+/// <summary>
+/// The few OpenGL calls that Raylib does not pass on. Call them only on a thread where a context is current: the window's,
+/// or one of the engine's own offscreen.
+/// </summary>
 internal static unsafe class OpenGl
 {
-    private static readonly IntPtr Library = NativeLibrary.Load(
+    private static readonly string Library =
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-        : "libGL.so.1");
+        : "libGL.so.1";
 
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
 
@@ -34,11 +35,14 @@ internal static unsafe class OpenGl
 
     private static IntPtr Find(string name)
     {
-        if (NativeLibrary.TryGetExport(Library, name, out var address))
+        var address = SystemLibrary.Find(Library, name);
+        if (address != IntPtr.Zero)
             return address;
+        if (!OperatingSystem.IsWindows())
+            return SystemLibrary.Require(Library, name);
 
         // Windows exports only the oldest calls and hands out the rest on request.
-        var lookUp = (delegate* unmanaged<byte*, IntPtr>)NativeLibrary.GetExport(Library, "wglGetProcAddress");
+        var lookUp = (delegate* unmanaged<byte*, IntPtr>)SystemLibrary.Require(Library, "wglGetProcAddress");
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
             return lookUp(text);
     }

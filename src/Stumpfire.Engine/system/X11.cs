@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Stumpfire.Engine;
+
+/// <summary>The calls of the X library that the engine makes beside the window library's. Where it is missing each is null.</summary>
+internal static unsafe class X11
+{
+    private const string Library = "libX11.so.6";
+
+    public static readonly delegate* unmanaged<byte*, IntPtr> OpenDisplay = (delegate* unmanaged<byte*, IntPtr>)Find("XOpenDisplay");
+
+    public static readonly delegate* unmanaged<IntPtr, int> CloseDisplay = (delegate* unmanaged<IntPtr, int>)Find("XCloseDisplay");
+
+    public static readonly delegate* unmanaged<IntPtr, int> DefaultScreen = (delegate* unmanaged<IntPtr, int>)Find("XDefaultScreen");
+
+    public static readonly delegate* unmanaged<IntPtr, int> Free = (delegate* unmanaged<IntPtr, int>)Find("XFree");
+
+    public static readonly delegate* unmanaged<IntPtr, nuint> DefaultRootWindow =
+        (delegate* unmanaged<IntPtr, nuint>)Find("XDefaultRootWindow");
+
+    /// <summary>A window's parent and children, which the caller frees.</summary>
+    public static readonly delegate* unmanaged<IntPtr, nuint, nuint*, nuint*, nuint**, uint*, int> QueryTree =
+        (delegate* unmanaged<IntPtr, nuint, nuint*, nuint*, nuint**, uint*, int>)Find("XQueryTree");
+
+    public static readonly delegate* unmanaged<IntPtr, byte*, int, nuint> InternAtom =
+        (delegate* unmanaged<IntPtr, byte*, int, nuint>)Find("XInternAtom");
+
+    /// <summary>Reads a property of a window: its type, format, item count, bytes left and items, which the caller frees.</summary>
+    public static readonly delegate* unmanaged<IntPtr, nuint, nuint, nint, nint, int, nuint, nuint*, int*, nuint*, nuint*, byte**, int> GetWindowProperty =
+        (delegate* unmanaged<IntPtr, nuint, nuint, nint, nint, int, nuint, nuint*, int*, nuint*, nuint*, byte**, int>)Find("XGetWindowProperty");
+
+    /// <summary>Takes the server's refusals of requests from every connection; hands back the handler it replaces.</summary>
+    public static readonly delegate* unmanaged<delegate* unmanaged[Cdecl]<IntPtr, ErrorEvent*, int>, IntPtr> SetErrorHandler =
+        (delegate* unmanaged<delegate* unmanaged[Cdecl]<IntPtr, ErrorEvent*, int>, IntPtr>)Find("XSetErrorHandler");
+
+    /// <summary>Hears first of a connection that has broken, as when the server goes away, before the library ends it.</summary>
+    public static readonly delegate* unmanaged<delegate* unmanaged[Cdecl]<IntPtr, int>, IntPtr> SetBrokenConnectionHandler =
+        (delegate* unmanaged<delegate* unmanaged[Cdecl]<IntPtr, int>, IntPtr>)Find("XSetIOErrorHandler");
+
+    /// <summary>
+    /// What a broken connection does once it has been heard of: left alone, the library ends the process there and then.
+    /// A handler that returns lets the program go on, every later call on that connection doing nothing. Older libraries
+    /// lack it.
+    /// </summary>
+    public static readonly delegate* unmanaged<IntPtr, delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>, IntPtr, void> SetBrokenConnectionEnd =
+        (delegate* unmanaged<IntPtr, delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>, IntPtr, void>)Find("XSetIOErrorExitHandler");
+
+    /// <summary>Whether a connection of the engine's own can be opened and closed.</summary>
+    /// <summary>Whether the tree of windows and their properties can be read.</summary>
+    public static bool CanReadWindows =>
+        DefaultRootWindow is not null && QueryTree is not null && InternAtom is not null && GetWindowProperty is not null && Free is not null;
+
+    public static bool CanConnect => OpenDisplay is not null && CloseDisplay is not null && DefaultScreen is not null && Free is not null;
+
+    private static IntPtr Find(string name) => OperatingSystem.IsLinux() ? SystemLibrary.Find(Library, name) : IntPtr.Zero;
+
+    /// <summary>The server's account of a refused request, as the X library lays it out.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct ErrorEvent
+    {
+        public int Type;
+        public IntPtr Display;
+        public nuint Resource;
+        public nuint Serial;
+        public byte ErrorCode;
+        public byte RequestCode;
+        public byte MinorCode;
+    }
+}

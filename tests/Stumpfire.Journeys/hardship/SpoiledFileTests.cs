@@ -1,0 +1,265 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+using Stumpfire.Backend;
+using Stumpfire.Desktop;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>
+/// Each file that the game keeps beside its save, edited, emptied, enlarged or swapped for the other kind, as a curious
+/// player might: the next start reaches its first screen with the career as it was, or refuses in words that name the file
+/// and leaves the save untouched.
+/// </summary>
+public sealed class SpoiledFileTests : CareerJourney
+{
+    /// <summary>Stands for an empty folder made in the place.</summary>
+    public const string AFolder = "<a folder>";
+
+    /// <summary>Stands for an empty file made in the place.</summary>
+    public const string AFile = "<a file>";
+
+    /// <summary>Stands for a text of fifty megabytes under one key.</summary>
+    public const string HugeEntry = "<huge entry>";
+
+    public enum Outcome
+    {
+        FirstScreen,
+        Refusal,
+    }
+
+    private string Folder => game.Host.DataFolder;
+
+    public static TheoryData<string, Outcome> PreferencesCases => new()
+    {
+        { "", Outcome.FirstScreen },
+        { "{", Outcome.FirstScreen },
+        { "[]", Outcome.FirstScreen },
+        { "null", Outcome.FirstScreen },
+        { """{"SF_Language":"999"}""", Outcome.FirstScreen },
+        { """{"SF_Language":"Klingon"}""", Outcome.FirstScreen },
+        { """{"SF_Language":null,"LoggedOut":null}""", Outcome.FirstScreen },
+        { """{"GraphicsQuality":"-5","Vibration":"77"}""", Outcome.FirstScreen },
+        { """{"SF_Language":1}""", Outcome.FirstScreen },
+        { HugeEntry, Outcome.FirstScreen },
+        { AFolder, Outcome.Refusal },
+    };
+
+    public static TheoryData<string, Outcome> SettingsCases => new()
+    {
+        { "", Outcome.FirstScreen },
+        { "{", Outcome.FirstScreen },
+        { "[1, 2]", Outcome.FirstScreen },
+        { """{"studio_site":5,"store_page":{"x":1}}""", Outcome.FirstScreen },
+        { AFolder, Outcome.Refusal },
+    };
+
+    public static TheoryData<string, string, Outcome> PlaceCases => new()
+    {
+        { "identities", AFile, Outcome.Refusal },
+        { "identities/Device.key", AFolder, Outcome.Refusal },
+        { "set-aside", AFile, Outcome.Refusal },
+        { "set-aside/career.db", "not a save", Outcome.FirstScreen },
+        { "logs", AFile, Outcome.Refusal },
+        { "logs/game.log", AFolder, Outcome.Refusal },
+        { "logs/previous.log", AFolder, Outcome.Refusal },
+        { "backups", AFile, Outcome.Refusal },
+        { "backups/career-20260101-000000.db", "not a save", Outcome.FirstScreen },
+        { "career.db", AFolder, Outcome.Refusal },
+    };
+
+    /// <summary>Each a stored record, the path to one figure in it, and the figure put there.</summary>
+    public static TheoryData<string, string, string, bool> RecordCases => new()
+    {
+        { "Balances", "Amounts.Money", "2147483647", false },
+        { "Balances", "Amounts.Money", "-1", false },
+        { "Balances", "Amounts.Influence", "999999999", true },
+        { "TeamUserData", "name", "\"" + new string('W', 10_000) + "\"", false },
+        { "TeamUserData", "name", "\"Line\\nBreak\"", false },
+        { "TeamUserData", "name", "\"Bell\\u0007\"", false },
+        { "TeamUserData", "name", "\"Sixteen Letters!\"", true },
+        { "SquadUserData", "players.0.uLvl", "10000", false },
+        { "SquadUserData", "players.0.uLvl", "-1", false },
+        { "SquadUserData", "players.0.rarity", "\"Count\"", false },
+        { "SquadUserData", "players.0.dupls", "-3", false },
+        { "SquadUserData", "players.0.uLvl", "0", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(PreferencesCases))]
+    public void Preferences(string content, Outcome outcome) => StartWith(Engine.Preferences.FileName, content, outcome);
+
+    [Theory]
+    [MemberData(nameof(SettingsCases))]
+    public void Settings(string content, Outcome outcome)
+    {
+        StartWith(Platform.Settings.FileName, content, outcome, () => game.Settings = Platform.Settings.Load(Folder));
+    }
+
+    [Theory]
+    [MemberData(nameof(PlaceCases))]
+    public void Places_of_the_data_folder(string place, string content, Outcome outcome) => StartWith(place, content, outcome);
+
+    /// <summary>
+    /// The runtime reads the code profile as the program starts, so only the program shows what it makes of one. Without a
+    /// display the start goes as far as opening the window, and says why it cannot, in one sentence.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("not a profile")]
+    [InlineData(HugeEntry)]
+    [InlineData(AFolder)]
+    public void The_code_profile(string content)
+    {
+        game.Stop();
+        Spoil(Path.Combine(Folder, "game.profile"), content);
+        var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location]) { RedirectStandardError = true };
+        (start.Environment[DataFolder.Variable], start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (Folder, "", "");
+        using var program = Process.Start(start)!;
+        var said = program.StandardError.ReadToEnd();
+        program.WaitForExit();
+
+        Assert.Equal(1, program.ExitCode);
+        Assert.Contains("no display", Assert.Single(said.Trim().Split('\n')));
+    }
+
+    [Theory]
+    [MemberData(nameof(RecordCases))]
+    public void Records_of_the_save(string record, string path, string figure, bool isPlayable)
+    {
+        game.Stop();
+        Rewrite(record, path, figure);
+        var save = File.ReadAllBytes(Path.Combine(Folder, SaveFile.FileName));
+
+        if (isPlayable)
+        {
+            game.StartAgain();
+            game.CloseDialogs();
+            Assert.IsType<HomeScreen>(GameDriver.CurrentScreen);
+            return;
+        }
+
+        var options = new BackendOptions(Folder, game.Host.Clock, Seed: 1) { Development = true };
+        var trouble = Assert.Throws<SaveTroubleException>(() => EmbeddedBackend.Open(options).Dispose()).Trouble;
+        Assert.Equal((SaveTroubleKind.RecordDamaged, record), (trouble.Kind, trouble.Record));
+        Assert.Equal(save, File.ReadAllBytes(Path.Combine(Folder, SaveFile.FileName)));
+    }
+
+    [Fact]
+    public void A_huge_entry_is_dropped_and_the_rest_kept()
+    {
+        game.Stop();
+        var file = Path.Combine(Folder, Engine.Preferences.FileName);
+        var entries = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
+        entries["junk"] = new string('j', 50 << 20);
+        File.WriteAllText(file, JsonSerializer.Serialize(entries));
+
+        game.StartAgain();
+        Engine.Preferences.Save();
+        Assert.True(new FileInfo(file).Length < 64 << 10);
+        Assert.False(Engine.Preferences.Has("junk"));
+        Assert.Equal(entries[Localisation.c_language_key], Engine.Preferences.GetString(Localisation.c_language_key));
+    }
+
+    [Fact]
+    public void A_language_saved_as_a_number_falls_back_as_an_unknown_name_does()
+    {
+        game.Stop();
+        File.WriteAllText(Path.Combine(Folder, Engine.Preferences.FileName), """{"SF_Language":"999"}""");
+        game.Host.Language = "fr";
+        game.StartAgain();
+        Assert.Equal(Language.French, Localisation.currentLanguage);
+    }
+
+    [Fact]
+    public void A_graphics_quality_that_is_no_level_is_read_as_the_default_and_stored_so()
+    {
+        game.Stop();
+        File.WriteAllText(Path.Combine(Folder, Engine.Preferences.FileName), """{"GraphicsQuality":"-5"}""");
+        game.StartAgain();
+        Assert.Equal(GraphicsQualityManager.GraphicsQualitySetting.Medium, App.instance.qualityManager.currentQuality);
+        Assert.Equal(2, Engine.Preferences.GetInt(GraphicsQualityManager.QUALITY_SETTING_PREF));
+    }
+
+    [Fact]
+    public void A_setting_that_is_not_a_text_is_left_out_and_the_others_kept()
+    {
+        File.WriteAllText(
+            Path.Combine(Folder, Platform.Settings.FileName), """{"store_page":7,"studio_site":"https://example.org/"}""");
+        var settings = Platform.Settings.Load(Folder);
+        Assert.Equal(("https://example.org/", null), (settings["studio_site"], settings["store_page"]));
+    }
+
+    [Fact]
+    public void The_help_centre_without_a_browser_shows_the_games_own_page()
+    {
+        game.Stop();
+        game.Settings = new Platform.Settings(new Dictionary<string, string> { ["studio_site"] = "https://example.org" });
+        game.StartAgain();
+        game.CloseDialogs();
+        game.Host.HasBrowser = false;
+        game.Open<OptionsScreen>();
+        game.Tap("helpCenterButton");
+        game.AwaitDialog<UIPageDialogBox>();
+        Assert.Empty(game.Host.OpenedUrls);
+    }
+
+    /// <summary>Spoils one place of the data folder after a career has been played and closed, and starts again.</summary>
+    private void StartWith(string place, string content, Outcome outcome, Action? beforeStart = null)
+    {
+        var before = GameDriver.Holdings;
+        game.Stop();
+        var save = File.ReadAllBytes(Path.Combine(Folder, SaveFile.FileName));
+        var path = Path.Combine(Folder, place);
+        Spoil(path, content);
+        beforeStart?.Invoke();
+
+        if (outcome == Outcome.FirstScreen)
+        {
+            game.StartAgain();
+            game.CloseDialogs();
+            Assert.IsType<HomeScreen>(GameDriver.CurrentScreen);
+            Assert.Equal(before, GameDriver.Holdings);
+            return;
+        }
+
+        var refusal = Assert.Throws<StartupException>(game.BeginAgain);
+
+        // As the refusal's window words it, once it has loaded the texts.
+        Localisation.OnStart();
+        var sentence = refusal.Localised!();
+        Assert.Contains(path, sentence);
+        Assert.DoesNotContain("\n", sentence);
+        Assert.DoesNotContain("Exception", sentence);
+        if (place != SaveFile.FileName)
+            Assert.Equal(save, File.ReadAllBytes(Path.Combine(Folder, SaveFile.FileName)));
+    }
+
+    private static void Spoil(string path, string content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        else
+            File.Delete(path);
+
+        if (content == AFolder)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, content == HugeEntry ? $$"""{"junk":"{{new string('j', 50 << 20)}}"}""" : content);
+    }
+
+    /// <summary>Puts a figure into a stored record, as an editor of the save would.</summary>
+    private void Rewrite(string record, string path, string figure)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, SaveFile.FileName)};Pooling=false");
+        connection.Open();
+        using var change = new SqliteCommand(
+            "UPDATE documents SET body = json_set(body, $path, json($figure)) WHERE key = $key "
+            + "AND owner IN (SELECT account FROM identities)", connection);
+        change.Parameters.AddWithValue("$path", "$." + string.Join('.', path.Split('.').Select(step => int.TryParse(step, out var index) ? $"[{index}]" : step)).Replace(".[", "["));
+        change.Parameters.AddWithValue("$figure", figure);
+        change.Parameters.AddWithValue("$key", record);
+        Assert.Equal(1, change.ExecuteNonQuery());
+    }
+}
