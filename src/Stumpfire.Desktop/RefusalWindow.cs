@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Stumpfire.Desktop;
@@ -7,6 +8,9 @@ internal sealed partial class RefusalWindow : Component
 {
     internal static readonly Vector2 WindowSize = new(640, 480);
     internal static readonly Vector2 QuestionWindowSize = new(680, 760);
+
+    /// <summary>How often a window painted on the processor is painted again: enough for a button's press to show.</summary>
+    private const float ProcessorFrameSeconds = 1f / 30;
 
     private readonly IReadOnlyList<Words> choices;
     private int? chosen;
@@ -113,6 +117,10 @@ internal sealed partial class RefusalWindow : Component
             Scenes.Persistent.Add(window.Build(sentence(), choices.Count > 0));
             host.Run();
         }
+        catch (StartupException failure) when (failure.Problem == StartupProblem.OpenGl && scratch is not null)
+        {
+            OnProcessor(window, sentence, choices.Count > 0, size, scratch.FullName);
+        }
         catch (Exception failure) when (failure is StartupException or IOException or UnauthorizedAccessException)
         {
             // The terminal has the sentence already.
@@ -120,6 +128,63 @@ internal sealed partial class RefusalWindow : Component
 
         scratch?.Delete(recursive: true);
         return window.chosen;
+    }
+
+    /// <summary>
+    /// Shows the window without OpenGL, which the display lacks: the interface is painted on the processor, as the boot's logo
+    /// is, and put in a plain window of the display's own.
+    /// </summary>
+    private static void OnProcessor(RefusalWindow window, Func<string> sentence, bool asks, Vector2 size, string folder)
+    {
+        using var shown = ProcessorWindow.TryOpen("Stumpfire", size);
+        if (shown is null)
+            return;
+
+        var host = new HeadlessHost(folder) { Language = SystemLanguage, WindowSize = shown.Size };
+        FrameLoop.Start(host);
+        try
+        {
+            Localisation.OnStart();
+            Scenes.Persistent.Add(window.Build(sentence(), asks));
+            var paced = Stopwatch.StartNew();
+            while (!host.QuitRequested && !shown.IsClosed)
+            {
+                foreach (var heard in shown.Listen())
+                    Take(heard, host);
+
+                host.WindowSize = shown.Size;
+                host.Step(ProcessorFrameSeconds);
+                using (var picture = host.Photograph(Palette.Ground))
+                    shown.Show(picture);
+
+                var rest = TimeSpan.FromSeconds(ProcessorFrameSeconds) - paced.Elapsed;
+                if (rest > TimeSpan.Zero)
+                    Thread.Sleep(rest);
+                paced.Restart();
+            }
+        }
+        finally
+        {
+            FrameLoop.Stop();
+        }
+    }
+
+    /// <summary>A press and its release each get a frame, so that a quick click is not lost between two frames.</summary>
+    private static void Take(ProcessorWindowEvent heard, HeadlessHost host)
+    {
+        if (heard.Pointer is { } at)
+            Input.MovePointer(at);
+        if (heard.Key is { } key)
+        {
+            Input.PressKey(key);
+            Input.ReleaseKey(key);
+        }
+
+        if (heard.IsDown is { } down)
+        {
+            Input.SetPointerDown(down);
+            host.Step(ProcessorFrameSeconds);
+        }
     }
 
     protected override void OnFrame()

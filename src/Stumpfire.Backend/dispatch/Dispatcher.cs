@@ -23,6 +23,8 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
             return BackendWire.WriteError(failure switch
             {
                 Refusal refusal => refusal.ToError(),
+                _ when FileFailure.IsDiskFull(failure) => new BackendError(
+                    BackendErrorCode.DiskFull, $"The disk is full, so nothing was saved. {failure.Message}"),
                 SqliteException => new BackendError(BackendErrorCode.StorageFailure, $"Nothing was saved. {failure.Message}"),
                 _ => new BackendError(BackendErrorCode.BackendFault, failure.ToString()),
             });

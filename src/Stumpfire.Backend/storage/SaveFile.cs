@@ -196,7 +196,8 @@ internal sealed partial class SaveFile : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
             throw new Refusal(
-                BackendErrorCode.StorageFailure, $"The save could not be copied aside, so nothing was changed. {failure.Message}");
+                FileFailure.IsDiskFull(failure) ? BackendErrorCode.DiskFull : BackendErrorCode.StorageFailure,
+                $"The save could not be copied aside, so nothing was changed. {failure.Message}");
         }
     }
 
@@ -217,14 +218,23 @@ internal sealed partial class SaveFile : IDisposable
         try
         {
             SessionMark.Write(files, SessionMark.Stage.Closing, seal);
-            sql.Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A full disk keeps the mark as the session left it, which still tells a journal left behind for the save's own.
+            Log.Warning($"[Backend] The save's closing could not be noted: {failure.Message}");
+        }
+
+        sql.Dispose();
+        try
+        {
+            // A mark left behind a journal that was emptied would tell the next start that the journal went missing.
             if (!File.Exists(files.Journal))
                 SessionMark.Forget(files);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // Without the mark a journal left behind is trusted, which is what it deserves after a closing.
-            sql.Dispose();
+            Log.Warning($"[Backend] The session's mark could not be cleared: {failure.Message}");
         }
     }
 
@@ -315,6 +325,9 @@ internal sealed partial class SaveFile : IDisposable
             or UnauthorizedAccessException => CannotWrite(path, failure),
         IOException when FileFailure.IsReadOnlyDisk(failure) => CannotWrite(path, failure),
         SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } => InUse(path, failure),
+        _ when FileFailure.IsDiskFull(failure) => Refusal(
+            $"The disk that holds the save {path} is full. Free some space on it, then start the game again.", Texts.SaveDiskFull,
+            path, failure),
         SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB } => Refusal(
             $"The save {path} is damaged. It has been left as it is: restore a copy from the backups folder beside it, or move it away to start afresh.",
             Texts.SaveDamagedFile, path, failure),
@@ -328,9 +341,16 @@ internal sealed partial class SaveFile : IDisposable
     internal static StartupException Newer(string path) =>
         Refusal($"The save {path} was written by a newer version of the game. It has been left as it is.", Texts.SaveNewer, path);
 
-    internal static StartupException CannotWrite(string path, Exception cause) => Refusal(
-        $"The save {path} cannot be written: it, or the folder that holds it, is read-only. Make them writable, or name another folder in STUMPFIRE_DATA_DIR.",
-        Texts.SaveCannotWrite, path, cause);
+    internal static StartupException CannotWrite(string path, Exception cause) => CannotWrite(path, cause, File.Exists(path));
+
+    /// <summary>A save that is there cannot be written; a folder that holds none yet takes no new one.</summary>
+    internal static StartupException CannotWrite(string path, Exception cause, bool isSaveThere) => isSaveThere
+        ? Refusal(
+            $"The save {path} cannot be written: it, or the folder that holds it, is read-only. Make them writable, or name another folder in STUMPFIRE_DATA_DIR.",
+            Texts.SaveCannotWrite, path, cause)
+        : Refusal(
+            $"The folder {Path.GetDirectoryName(path)} cannot be written, so no save can be made in it. Make it writable, or name another folder in STUMPFIRE_DATA_DIR.",
+            Texts.SaveFolderCannotWrite, Path.GetDirectoryName(path)!, cause);
 
     internal static StartupException Misplaced(string path, bool isFolder) => isFolder
         ? Refusal($"{path} should be a folder, but a file stands in its place. Move the file elsewhere and start the game again.",

@@ -48,9 +48,9 @@ public static class Preferences
         if (!changed || file is null)
             return;
 
+        var draft = file + ".new";
         try
         {
-            var draft = file + ".new";
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             using (var stream = File.Create(draft))
             {
@@ -63,6 +63,8 @@ public static class Preferences
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            // A draft that a full disk cut short is worth nothing, and would only take what room is left.
+            Log.Guard(File.Delete, draft);
             Log.Error($"The preferences could not be saved: {failure.Message}");
         }
     }

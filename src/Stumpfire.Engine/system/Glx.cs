@@ -11,6 +11,10 @@ internal static unsafe class Glx
     /// <summary>What the context current on the calling thread draws into, or zero.</summary>
     public static readonly delegate* unmanaged<nuint> CurrentDrawable = (delegate* unmanaged<nuint>)Find("glXGetCurrentDrawable");
 
+    /// <summary>Whether the server offers GLX at all, and its numbers for errors and events.</summary>
+    public static readonly delegate* unmanaged<IntPtr, int*, int*, int> QueryExtension =
+        (delegate* unmanaged<IntPtr, int*, int*, int>)Find("glXQueryExtension");
+
     public static readonly delegate* unmanaged<IntPtr, int, byte*> QueryExtensions =
         (delegate* unmanaged<IntPtr, int, byte*>)Find("glXQueryExtensionsString");
 

@@ -13,8 +13,15 @@ internal static unsafe class LibC
     public static readonly delegate* unmanaged<void*, nuint, int, int> AdviseOnMemory =
         (delegate* unmanaged<void*, nuint, int, int>)Find("madvise");
 
+    /// <summary>Sets what a signal does: the number, the new action and room for the old, each as the C library lays it out.</summary>
+    public static readonly delegate* unmanaged<int, byte*, byte*, int> SetSignalAction =
+        (delegate* unmanaged<int, byte*, byte*, int>)Find("sigaction");
+
     /// <summary>Ends the process at once, running none of the native libraries' own clean-up.</summary>
     public static readonly delegate* unmanaged<int, void> EndNow = (delegate* unmanaged<int, void>)Find("_exit");
+
+    /// <summary>The bytes of a signal's action, with room to spare: its handler comes first.</summary>
+    public const int SignalActionSize = 256;
 
     private static IntPtr Find(string name) => OperatingSystem.IsLinux() ? SystemLibrary.Find(Library, name) : IntPtr.Zero;
 }

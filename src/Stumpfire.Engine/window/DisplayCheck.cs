@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Stumpfire.Engine;
 
 /// <summary>
@@ -12,12 +10,10 @@ internal static unsafe class DisplayCheck
     /// <summary>What the display lacks for the game's window, or null where it has all, or where this system is not asked.</summary>
     public static StartupProblem? Lack()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out var x))
+        if (X11.OpenDisplay is null || X11.CloseDisplay is null)
             return null;
 
-        var open = (delegate* unmanaged[Cdecl]<byte*, IntPtr>)NativeLibrary.GetExport(x, "XOpenDisplay");
-        var close = (delegate* unmanaged[Cdecl]<IntPtr, int>)NativeLibrary.GetExport(x, "XCloseDisplay");
-        var display = open(null);
+        var display = X11.OpenDisplay(null);
         if (display == IntPtr.Zero)
             return StartupProblem.Display;
 
@@ -27,16 +23,16 @@ internal static unsafe class DisplayCheck
         }
         finally
         {
-            close(display);
+            X11.CloseDisplay(display);
         }
     }
 
     private static bool OffersOpenGl(IntPtr display)
     {
-        if (!NativeLibrary.TryLoad("libGL.so.1", out var gl) || !NativeLibrary.TryGetExport(gl, "glXQueryExtension", out var query))
+        if (Glx.QueryExtension is null)
             return false;
 
         int error, firstEvent;
-        return ((delegate* unmanaged[Cdecl]<IntPtr, int*, int*, int>)query)(display, &error, &firstEvent) != 0;
+        return Glx.QueryExtension(display, &error, &firstEvent) != 0;
     }
 }

@@ -113,7 +113,15 @@ internal static unsafe class DisplayErrors
             return 0;
 
         // The window is still opening, or the library would end the process as soon as this returns, with every native
-        // library's clean-up running under threads that still draw.
+        // library's clean-up running under threads that still draw. What the start opened beside the window is closed.
+        try
+        {
+            StartupException.Abandon?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"What the start had begun could not be closed: {failure.Message}");
+        }
         EndPlainly();
         return 0;
     }

@@ -34,7 +34,16 @@ internal sealed class LogFile : IDisposable
     {
         Log.StopKeeping(Write);
         lock (writer)
-            writer.Dispose();
+        {
+            try
+            {
+                writer.Dispose();
+            }
+            catch (IOException)
+            {
+                // What a full disk kept from the log is lost with it; closing must not take the game down.
+            }
+        }
     }
 
     private void Write(LogEntry entry)

@@ -52,8 +52,10 @@ internal static unsafe class NativeWindow
         if (DisplayCheck.Lack() is { } lack)
             throw Refused(lack == StartupProblem.Display ? NoDisplay : NoOpenGl, lack);
 
+        // OpenGL's X layer reads the server's answers as the window opens without checking that they came, so that a display
+        // that goes away meanwhile would crash it.
         isOpening = true;
-        Raylib.InitWindow((int)first.X, (int)first.Y, title);
+        NativeFaults.EndPlainlyDuring(() => Raylib.InitWindow((int)first.X, (int)first.Y, title), StartupException.Abandon);
         isOpening = false;
         DisplayErrors.Watch();
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -66,4 +66,7 @@ public enum BackendErrorCode
 
     /// <summary>A renewed identity leads nowhere, but the save holds a career that it could lead to.</summary>
     CareerWithoutKey,
+
+    /// <summary>The disk that holds the save is full, so nothing of the call was stored.</summary>
+    DiskFull,
 }

@@ -67,6 +67,8 @@ public class JobTests : SquadScenario
     [Fact]
     public void A_trip_that_finds_nobody_is_refunded_with_its_rush()
     {
+        // New cricketers keep joining the world, so only one that they cannot join leaves the scout nobody to find.
+        player.Arrange(account => account.Tables.playerDatabase.newcomers = null);
         player.Call(AzureFunction.DebugUnlockAllPlayers);
         player.Arrange(account => account.Scouting.freeScoutingCompleted = true);
         var funds = (player.Money, player.Influence);

@@ -112,6 +112,23 @@ public class PackTests : SquadScenario
                 AzureFunction.RequestRushMatchRewardPack, new RequestRushMatchRewardPack()).openPackResult!;
     }
 
+    /// <summary>A club that holds every written cricketer, as a keen player's does after thirty seasons or so.</summary>
+    [Fact]
+    public void A_club_that_holds_the_whole_written_world_still_meets_new_cricketers_in_its_packs_and_picks()
+    {
+        var written = player.Inspect(account => account.Tables.playerDatabase.data.Length);
+        player.Call(AzureFunction.DebugUnlockAllPlayers);
+
+        var cards = Open("LegendaryIAP").packResult;
+        Assert.Contains(cards, card => card.isNewFootballer && card.id > written);
+        Assert.All(cards.Where(card => card.isNewFootballer), card => Assert.Contains(Squad.players, member => member.id == card.id));
+
+        player.Arrange(account => account.League.isSeasonEndReviewPending = true);
+        var offers = player.Call<SetupMidSeasonFootballersResult>(
+            AzureFunction.RequestSetupMidSeasonFootballers, new RequestSetupMidSeasonFootballers { isTransferPick = true });
+        Assert.Equal(3, offers.transferFootballerIDs!.Count(offer => !Squad.players.Exists(member => member.id == offer.footballerID)));
+    }
+
     private static RequestMatchRewardPack Slot(int index) => new() { slotIndex = index };
 
     private OpenPackResult Open(string key)

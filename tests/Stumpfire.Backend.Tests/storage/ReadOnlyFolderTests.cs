@@ -56,6 +56,18 @@ public sealed class ReadOnlyFolderTests : IDisposable
         Assert.Equal(before, Snapshot(folder));
     }
 
+    /// <summary>A folder that holds no save yet is told of as the folder that takes none, not as a save that cannot be written.</summary>
+    [Fact]
+    public void AFolderWithoutASaveIsToldOfAsTheFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory("stumpfire-empty-").FullName;
+
+        var refusal = ReadOnlyFolder.As(folder, folder, () => Assert.Throws<StartupException>(() => Victim.Open(folder).Dispose()));
+
+        Assert.StartsWith($"The folder {folder} cannot be written", refusal.Message);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
     /// <summary>Another process that keeps the save to itself is told of as another copy, not as a folder that refuses writes.</summary>
     [Fact]
     public void ASaveHeldByAnotherProcessIsToldApartFromAFolderThatCannotBeWritten()

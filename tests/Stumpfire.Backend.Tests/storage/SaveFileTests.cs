@@ -106,7 +106,7 @@ public sealed class SaveFileTests : IDisposable
         var income =
             TestPlayer.Function(AzureFunction.ModifyFinances, new RequestFinanceModify { data = new() { moneyAmount = 1 } });
         var error = player.TrySend(income with { Id = new string('x', 1_000_000) }).Error;
-        Assert.Equal((BackendErrorCode.StorageFailure, start), (error?.Code, player.Money));
+        Assert.Equal((BackendErrorCode.DiskFull, start), (error?.Code, player.Money));
 
         backend.Restart();
         player.Send(income);

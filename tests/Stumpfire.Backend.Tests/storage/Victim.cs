@@ -12,10 +12,20 @@ internal static class Victim
         where TAnswer : class =>
         BackendWire.ReadAnswer<TAnswer>(backend.Handle(BackendWire.WriteRequest(new BackendRequest(ticket, call)))).Answer!;
 
+    /// <summary>With "fill" after the folder, it makes one call that the disk cannot hold, prints how it was refused, and closes.</summary>
     private static void Main(string[] arguments)
     {
         using var backend = Open(arguments[0]);
         var ticket = Send(backend, null, Login).SessionTicket;
+        if (arguments is [_, "fill"])
+        {
+            // Each call leaves a receipt, and one with a long id needs more room than the disk has.
+            var call = TestPlayer.Function(AzureFunction.ModifyFinances, new RequestFinanceModify { data = new() { moneyAmount = 1 } });
+            var request = BackendWire.WriteRequest(new BackendRequest(ticket, call with { Id = new string('x', 4_000_000) }));
+            Console.WriteLine(BackendWire.ReadAnswer<FunctionAnswer>(backend.Handle(request)).Error?.Code);
+            return;
+        }
+
         Send(backend, ticket, TestPlayer.Function(AzureFunction.RequestNewGameUserDataSetup));
         var income = new RequestFinanceModify { data = new() { moneyAmount = 1, influenceAmount = 1 } };
         while (true)

@@ -110,6 +110,8 @@ public class LabelTests
     [InlineData("التشكيلة 4 - 4 - 2", "4 - 4 - 2")]
     [InlineData("الفوز 120 : 95 والمراكز 1 – 10", "120 : 95|1 – 10")]
     [InlineData("المال 5\u00A0953 اليوم", "5\u00A0953")]
+    [InlineData("99-3<size=60%> (10 أوفر)", "99-3|10")]
+    [InlineData("105-2<size=60%> (9.3 أوفر)", "105-2|9.3")]
     public void NumbersJoinedBySeparatorsKeepTheirOrderInARightToLeftLine(string text, string numbers)
     {
         var pieces = TextPiece.Shape(StyledText.Parse(text, new SpanStyle(new(FontWeight.Bold)), 30), true, splitWords: true);

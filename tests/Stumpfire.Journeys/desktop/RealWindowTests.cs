@@ -60,6 +60,17 @@ public class RealWindowTests
         Assert.Contains("window was taken away", desktop.Log);
     }
 
+    /// <summary>The refusal needs no OpenGL of its own: it is painted on the processor into a plain window, and closes on a click.</summary>
+    [VirtualDesktopFact]
+    public void A_display_without_OpenGL_shows_the_refusal_in_a_window_and_leaves_the_folder_as_it_found_it()
+    {
+        using var desktop = new VirtualDesktop(withoutOpenGl: true);
+        var game = desktop.StartGame();
+        desktop.Await(RefusalSize, ShowsWarningSign, "the refusal painted on the processor");
+        desktop.Await(RefusalSize, _ => game.HasExited, "the refusal closing", _ => desktop.Click(RefusalSize, new(320, 140)));
+        Assert.Equal((1, []), (game.ExitCode, desktop.SaveFiles));
+    }
+
     private static Moment[] Rehearse()
     {
         using var game = GameDriver.Launch();

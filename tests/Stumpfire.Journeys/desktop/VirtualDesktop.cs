@@ -17,14 +17,23 @@ public sealed class VirtualDesktop : IDisposable
     private readonly List<Process> processes = [];
     private readonly string display = "";
 
-    public VirtualDesktop() =>
-        display = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder)
+    /// <param name="withoutOpenGl">A display that offers no OpenGL windows, as some remote desktops are.</param>
+    public VirtualDesktop(bool withoutOpenGl = false) =>
+        display = ":" + Start(
+                "Xvfb",
+                [
+                    "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder,
+                    .. withoutOpenGl ? new[] { "-extension", "GLX" } : [],
+                ])
             .StandardOutput.ReadLine();
 
     public string Log => File.ReadAllText(Path.Combine(folder, "logs", "game.log"));
 
     /// <summary>The files beside the save that only a game still running, or one that was killed, leaves there.</summary>
     public string[] SaveLeftOpen => [.. new[] { "career.db-wal", "career.db-session" }.Where(name => File.Exists(Path.Combine(folder, name)))];
+
+    /// <summary>The files of the save that the game has left in its folder, whether open or closed.</summary>
+    public string[] SaveFiles => [.. Directory.GetFiles(folder, "career.db*").Select(Path.GetFileName).Order()!];
 
     /// <summary>Asks a program to end, as the system does at a logout.</summary>
     public static void AskToEnd(Process program) => Process.Start("kill", ["-TERM", $"{program.Id}"]).WaitForExit();

@@ -51,6 +51,34 @@ public sealed class RecoveryTests : CareerJourney
         Assert.Equal(money + 1, Money);
     }
 
+    /// <summary>At the start the login is refused, and no later step of it could store anything either.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_full_disk_is_told_in_the_players_words_with_what_to_do_and_the_start_does_not_stand_still(bool atStart)
+    {
+        var full = new BackendError(BackendErrorCode.DiskFull, "The disk is full. SQLite Error 13: 'database or disk is full'.");
+        game.ToleratesErrors = true;
+        if (atStart)
+        {
+            game.Stop();
+            game.BeginAgain();
+            game.Line.Fault = call => call is LoginCall ? full : null;
+        }
+        else
+        {
+            game.Line.Fault = call => call is FunctionCall ? full : null;
+            Earn();
+        }
+
+        game.RunUntil(
+            () => UIManager.InstanceExists && UIManager.instance.dialogBoxManager?.GetDialogCached<UIPlayfabErrorDialogBox>() is
+            { IsRunning: true },
+            seconds: 10);
+        Assert.True(Driver.Sees(Texts.ErrorDiskFullAdvice.Localise()));
+        Assert.False(Driver.Sees("SQLite") || Driver.Sees(nameof(BackendErrorCode.DiskFull)));
+    }
+
     [Fact]
     public void Signed_in_again_after_a_log_out_it_comes_back_signed_in_when_killed()
     {

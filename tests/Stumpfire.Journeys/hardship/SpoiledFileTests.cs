@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Stumpfire.Backend;
+using Stumpfire.Desktop;
 
 namespace Stumpfire.Journeys;
 
@@ -63,8 +65,6 @@ public sealed class SpoiledFileTests : CareerJourney
         { "logs/previous.log", AFolder, Outcome.Refusal },
         { "backups", AFile, Outcome.Refusal },
         { "backups/career-20260101-000000.db", "not a save", Outcome.FirstScreen },
-        { "game.profile", AFolder, Outcome.Refusal },
-        { "window.json", AFolder, Outcome.Refusal },
         { "career.db", AFolder, Outcome.Refusal },
     };
 
@@ -99,6 +99,29 @@ public sealed class SpoiledFileTests : CareerJourney
     [Theory]
     [MemberData(nameof(PlaceCases))]
     public void Places_of_the_data_folder(string place, string content, Outcome outcome) => StartWith(place, content, outcome);
+
+    /// <summary>
+    /// The runtime reads the code profile as the program starts, so only the program shows what it makes of one. Without a
+    /// display the start goes as far as opening the window, and says why it cannot, in one sentence.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("not a profile")]
+    [InlineData(HugeEntry)]
+    [InlineData(AFolder)]
+    public void The_code_profile(string content)
+    {
+        game.Stop();
+        Spoil(Path.Combine(Folder, "game.profile"), content);
+        var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location]) { RedirectStandardError = true };
+        (start.Environment[DataFolder.Variable], start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (Folder, "", "");
+        using var program = Process.Start(start)!;
+        var said = program.StandardError.ReadToEnd();
+        program.WaitForExit();
+
+        Assert.Equal(1, program.ExitCode);
+        Assert.Contains("no display", Assert.Single(said.Trim().Split('\n')));
+    }
 
     [Theory]
     [MemberData(nameof(RecordCases))]

@@ -376,6 +376,18 @@ public sealed class MatchDayTests
     }
 
     [Fact]
+    public void TheNextBatterIsAskedForInThePlayersLanguage()
+    {
+        using var game = GameDriver.NewCareer(language: Language.Japanese);
+        game.StartMatch();
+        game.FixOvers(WicketBowled, WicketBowled);
+
+        game.PlayMatchUntil(Screen.selectPlayerPopup.IsOpen);
+
+        Assert.Equal("次の打者を選ぶ", Screen.selectPlayerPopup.header.PlainText);
+    }
+
+    [Fact]
     public void ABowlerWhoHasNotBowledReadsNoOversOnTheBarAndTheCard()
     {
         using var game = GameDriver.NewCareer();

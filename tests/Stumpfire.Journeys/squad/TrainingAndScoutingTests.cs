@@ -106,6 +106,7 @@ public sealed class TrainingAndScoutingTests : CareerJourney
         game.Cheat(ConsoleCommands.AddFunds);
         game.Open<ScoutingScreen>();
         game.TapThrough("scoutBatter", "sendScout");
+        game.ShutTheWorld();
         game.Cheat(ConsoleCommands.UnlockAllPlayers);
         var influence = Game.instance.financesManager.influence;
 

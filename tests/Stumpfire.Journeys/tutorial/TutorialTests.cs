@@ -28,6 +28,37 @@ public sealed class TutorialTests
         Assert.True(GameDriver.IsPastTutorial);
     }
 
+    /// <summary>
+    /// The welcome pack's first card is the first face that the game draws, which may hold that frame up: a click that the
+    /// player makes meanwhile, seeing the card still face down, does not move on from a card that was never seen face up.
+    /// </summary>
+    [Fact]
+    public void TheWelcomePacksFirstCardCutShortAtOnceIsSeenFaceUpBeforeAClickMovesOn()
+    {
+        using var game = GameDriver.Launch(seed: 2);
+        game.FollowTutorialUntil(() => GameDriver.CurrentScreen is PackRevealScreen { revealingPlayerData.AfterFootballer: not null });
+        var (screen, middle) = ((PackRevealScreen)GameDriver.CurrentScreen!, GameDriver.CurrentScreen!.Node.WorldRect.Center);
+        var card = screen.revealingPlayerData;
+        var first = card.AfterFootballer!;
+        Assert.True(card.IsInAnimation());
+
+        // Cut short as soon as its back shows; the click after it is pressed while the face's first frame is still drawing.
+        game.TapAt(middle);
+        var usual = game.FrameSeconds;
+        game.FrameSeconds = 1.5f;
+        game.SetPointerDown(true);
+        game.FrameSeconds = usual;
+        game.SetPointerDown(false);
+        Assert.Same(first, card.AfterFootballer);
+        Assert.Equal("2", screen.cardRemainingText.Text);
+
+        // Seen face up, the next click brings the next card.
+        game.RunFrames(2);
+        game.TapAt(middle);
+        Assert.NotSame(first, card.AfterFootballer);
+        Assert.Equal("1", screen.cardRemainingText.Text);
+    }
+
     [Fact]
     public void TheCoachLeavesTheChoiceOfWhoMakesWayAndItsCancelInSight()
     {

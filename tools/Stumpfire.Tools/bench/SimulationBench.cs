@@ -7,7 +7,7 @@ public sealed class SimulationBench : IBench
     private const int Matches = 4000;
     private const float Rating = 0.5f;
 
-    private static readonly int[] RatingGapsInPoints = [0, 10, 30];
+    private static readonly int[] RatingGapsInPoints = [0, 10, 20, 30];
 
     public string Name => "simulation";
 

@@ -23,6 +23,7 @@ public sealed class CareerCommand : ICommand
             Diary = arguments.Contains("--diary") ? Console.WriteLine : null,
         };
         var witness = new Witness(game) { Diary = arguments.Contains("--diary") ? Console.WriteLine : null };
+        var scoreCards = new ScoreCards(game);
 
         var (played, errors) = (0, 0);
         List<SeasonReport> reports = [];
@@ -42,6 +43,10 @@ public sealed class CareerCommand : ICommand
 
         witness.Disagreements.ForEach(Console.WriteLine);
         Console.WriteLine($"shown and saved disagree: {witness.Disagreements.Count}");
+        Console.WriteLine($"read against the save: {string.Join(", ", witness.Readings.Select(kind => $"{kind.Key} {kind.Value}"))}");
+        scoreCards.Faults.ForEach(Console.WriteLine);
+        Console.WriteLine($"score cards read: {scoreCards.CardsRead}, run rates read: {scoreCards.RatesRead}");
+        Console.WriteLine($"score cards that do not add up: {scoreCards.Faults.Count}");
         Console.WriteLine($"cups won: {player.Honours}");
         Console.WriteLine($"seasons: {played}");
         Console.WriteLine($"stand-in gain: {player.StandInGain:0.00}");

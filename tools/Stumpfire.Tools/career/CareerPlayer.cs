@@ -54,6 +54,7 @@ public sealed partial class CareerPlayer(GameDriver game)
         SitDownToShop();
         Arrive();
         CollectGifts();
+        ClaimMissedResults();
         FollowCups();
         for (var match = 0; match < MatchesPerSitting; match++)
         {
@@ -73,6 +74,7 @@ public sealed partial class CareerPlayer(GameDriver game)
 
         OpenPacks();
         SeeToStaff();
+        LookAtStandings();
     }
 
     private void Arrive()

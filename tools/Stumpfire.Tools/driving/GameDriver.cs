@@ -132,6 +132,13 @@ public sealed partial class GameDriver : Driver, IDisposable
         return 0;
     });
 
+    /// <summary>Lets no new cricketers join the backend's world until the next start, so that a club can hold all of it.</summary>
+    public void ShutTheWorld() => backend.Dispatcher.Transact(world =>
+    {
+        world.Tables.playerDatabase.newcomers = null;
+        return 0;
+    });
+
     /// <summary>When the backend next starts a competition that keeps to the calendar.</summary>
     public DateTime NextStart(CompetitionsDatabase.Competition kind) =>
         backend.Dispatcher.Transact(world => Timetable.NextStart(world, kind, world.Now));

@@ -22,6 +22,7 @@ public sealed record Saved(IReadOnlyDictionary<string, int> Counts)
             [Shown.Fans] = new Wallet(account).Fans,
             [Shown.Experience] = account.Experience.totalXP,
             [Shown.Played] = account.Player.allTimeStats.gamesPlayed,
+            [Shown.MatchPacks] = Shown.ReadyMatchPacks(account.Packs),
         };
         foreach (var card in account.Squad.players)
             counts[$"{CardPrefix}{card.id}"] = card.dupls;

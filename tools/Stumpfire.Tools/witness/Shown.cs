@@ -53,6 +53,8 @@ public static partial class Shown
         if (GameDriver.CurrentScreen is null)
             return statements;
 
+        statements.AddRange(AwayDialogOnShow());
+        statements.AddRange(MatchPackOnShow());
         var rows = Rows.Where(row => row.Screen == screen).ToDictionary(row => row.Label, row => row.Plain);
         if (rows.Count == 0)
             return statements;
@@ -120,7 +122,7 @@ public static partial class Shown
     /// <summary>The key under which a card of this cricketer is counted.</summary>
     public static string CardsOf(string name) => $"cards of {name}";
 
-    private static Statement? FigureOf(Label label, string? plain)
+    internal static Statement? FigureOf(Label label, string? plain)
     {
         var (what, text) = (plain, label.Text);
         if (what is null)
@@ -188,6 +190,12 @@ public static partial class Shown
             && FigureOf(label, null) is { } figure)
             yield return figure;
     }
+
+    /// <summary>The icon that a figure's text begins with, by its place on the sprite sheet.</summary>
+    internal static int? IconTagOf(string text) =>
+        IconTag().Match(text) is { Success: true } icon ? int.Parse(icon.Groups[1].Value, CultureInfo.InvariantCulture) : null;
+
+    internal static string WithoutIcon(string text) => IconTag().Replace(text, "").Trim();
 
     [GeneratedRegex(@"<sprite=(\d+)>")]
     private static partial Regex IconTag();

@@ -3,6 +3,7 @@ namespace Stumpfire.Tools;
 // The figures that tell where the club stands, read against the save whenever what they show changes.
 public sealed partial class Witness
 {
+    private readonly RevealProgress progress = new();
     private string? lastStandings;
 
     /// <summary>How many figures of each kind were read against the save.</summary>
@@ -30,6 +31,22 @@ public sealed partial class Witness
             Count(reading.Kind);
             if (reading.Shown != kept)
                 Disagreements.Add(new Disagreement(reading.What, where, reading.Shown, kept));
+        }
+    }
+
+    /// <summary>A cricketer's progress on his own card, in the pack's summary and in the save agree.</summary>
+    private void LookAtRevealProgress(string where)
+    {
+        if (progress.Look() is not { Count: > 0 } read
+            || game.ReadAccount(account => read.Select(card => RevealProgress.Saved(account, card.Id)).ToList()) is not { } saved)
+            return;
+
+        foreach (var (card, kept) in read.Zip(saved))
+        {
+            Count(RevealProgress.Kind);
+            if (card.InSummary != kept || (card.OnCard != "" && card.OnCard != card.InSummary))
+                Disagreements.Add(new Disagreement(
+                    $"the progress of {card.Name}", where, $"{card.OnCard} on his card, {card.InSummary} in the summary", kept));
         }
     }
 }

@@ -128,6 +128,7 @@ public sealed partial class Witness
             return;
 
         LookAtStandings(name);
+        LookAtRevealProgress(name);
 
         if (IsQuietHub && game.Line.Unanswered == 0)
         {
@@ -138,16 +139,19 @@ public sealed partial class Witness
 
             atHub = now;
             Judge();
+            RememberLevelPrize();
             return;
         }
 
         if (showings.LastOrDefault()?.Name != name)
             showings.Add(new Showing(name));
 
-        if (GameDriver.CurrentScreen is not HomeScreen)
+        // The hub's own figures are read once it is quiet; a dialog over it tells of its own.
+        if (GameDriver.CurrentScreen is not HomeScreen || name != nameof(HomeScreen))
         {
             var (showing, offered) = (showings[^1], Shown.Offers());
-            showing.Statements = Union(showing.Statements, Shown.Read());
+            showing.Statements =
+                Union(showing.Statements, GameDriver.CurrentScreen is HomeScreen ? Shown.ReadDialogs() : Shown.Read());
             showing.Collected.AddRange(Gone(showing.Offered, offered));
             showing.Offered = offered;
         }
@@ -156,6 +160,8 @@ public sealed partial class Witness
     private void Judge()
     {
         ReadSave();
+        JudgeLevelPrizes();
+        CountTrip(showings);
         var hasReveal = showings.Exists(showing => showing.Name.StartsWith(nameof(PackRevealScreen), StringComparison.Ordinal));
         var told = calls.Where(call => hasReveal || !ToldByReveal.Contains(call.Call)).ToList();
         var saved = told.SelectMany(call => call.Gains).GroupBy(gain => Saved.Named(gain.Key))

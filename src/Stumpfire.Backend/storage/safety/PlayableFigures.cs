@@ -18,8 +18,15 @@ internal static class PlayableFigures
     private static bool IsPlayableName(string? name) =>
         name is { Length: <= ProfaneUtility.MAX_NAME_LENGTH } && !name.Any(char.IsControl);
 
+    /// <summary>
+    /// A level goes no higher than the highest rarity's last upgrade: the tables rule by the cricketer's own rarity, which a
+    /// later table may have changed since the record was made.
+    /// </summary>
     private static bool IsPlayable(CricketerUserData player, PlayerUpgradeDatabase upgrades) =>
         player.rarity is >= 0 and < Cricketer.Rarity.Count
-            && player.uLvl >= 0 && player.uLvl <= upgrades.GetMaxLevel(player.rarity)
+            && player.uLvl >= 0 && player.uLvl <= HighestLevel(upgrades)
             && player.dupls >= 0;
+
+    private static int HighestLevel(PlayerUpgradeDatabase upgrades) =>
+        Enum.GetValues<Cricketer.Rarity>().Where(rarity => rarity != Cricketer.Rarity.Count).Max(upgrades.GetMaxLevel);
 }

@@ -93,21 +93,31 @@ internal static class SaveCopies
     private static void Write(SafeBuffer image, string path)
     {
         var draft = path + DraftExtension;
-        using (var bytes = new UnmanagedMemoryStream(image, 0, (long)image.ByteLength))
-        using (var file = File.Create(draft))
-            bytes.CopyTo(file);
-
-        using (var copy = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = draft, Pooling = false }.ToString()))
+        try
         {
-            copy.Open();
-            Seal.Remove(copy);
+            using (var bytes = new UnmanagedMemoryStream(image, 0, (long)image.ByteLength))
+            using (var file = File.Create(draft))
+                bytes.CopyTo(file);
 
-            // A copy stands alone, so that the player can move it about as one file.
-            using var single = new SqliteCommand("PRAGMA journal_mode = DELETE", copy);
-            single.ExecuteNonQuery();
+            using (var copy = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = draft, Pooling = false }.ToString()))
+            {
+                copy.Open();
+                Seal.Remove(copy);
+
+                // A copy stands alone, so that the player can move it about as one file.
+                using var single = new SqliteCommand("PRAGMA journal_mode = DELETE", copy);
+                single.ExecuteNonQuery();
+            }
+
+            File.Move(draft, path, overwrite: true);
         }
-
-        File.Move(draft, path, overwrite: true);
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            // What a full disk cut short is no copy, and takes the room that the disk lacks.
+            foreach (var part in new[] { draft, draft + "-journal", draft + "-wal", draft + "-shm" })
+                File.Delete(part);
+            throw;
+        }
     }
 
     /// <summary>

@@ -24,7 +24,8 @@ internal sealed class SaveFolder(string folder, TimeProvider clock)
 
     /// <summary>
     /// What the game keeps in its data folder, each a folder or a file. Something of the other kind in one of these places
-    /// would fail only once play reached it, and then in no words a player could act on.
+    /// would fail only once play reached it, and then in no words a player could act on. The window's place and the code
+    /// profile are not among them: one of the other kind is passed over and costs nothing.
     /// </summary>
     private static readonly (string Place, bool IsFolder)[] Places =
     [
@@ -38,8 +39,6 @@ internal sealed class SaveFolder(string folder, TimeProvider clock)
         (Path.Combine("logs", "previous.log"), false),
         ("preferences.json", false),
         ("settings.json", false),
-        ("window.json", false),
-        ("game.profile", false),
     ];
 
     /// <exception cref="StartupException">A file stands where a folder belongs, or a folder where a file does.</exception>

@@ -49,13 +49,22 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
     {
         var save = new FileInfo(files.Save);
         var draft = files.Mark + ".new";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        try
         {
-            JsonSerializer.Serialize(file, new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks, seal));
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                JsonSerializer.Serialize(file, new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks, seal));
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, files.Mark, overwrite: true);
+            File.Move(draft, files.Mark, overwrite: true);
+        }
+        catch (IOException)
+        {
+            // A full disk leaves the mark as it stood, and no draft of it.
+            File.Delete(draft);
+            throw;
+        }
     }
 
     public static void Forget(SaveFolder files) => File.Delete(files.Mark);

@@ -51,7 +51,7 @@ public partial class Talvex
             Logger.Info($"Event package is {body}");
             var headers = inPackage.HeadersFor(body);
             Logger.Info($"Added headers to the request:{string.Join(", ", headers.Select(header => header.Name))}");
-            Logger.Info("Making HTTP request");
+            Logger.Info(httpClient.Address is null ? "Writing the events to the data folder" : "Making HTTP request");
             var answer = await httpClient.Post(body, "text/plain", headers).ConfigureAwait(false);
             Finish(() => HandleAnswer(inPackage, userId, body, answer));
         }
@@ -87,7 +87,9 @@ public partial class Talvex
         switch (inAnswer.Status)
         {
             case >= 200 and < 300:
-                Logger.Info($"Server response received with success: {inAnswer.Text}");
+                Logger.Info(httpClient.Address is null
+                    ? "Events kept in the data folder; no server is set, so none answers"
+                    : $"Server response received with success: {inAnswer.Text}");
                 return ProcessServerResponse(inPackage, inUserId, inAnswer.Text);
             case >= 400 and < 500:
                 Logger.Error($"Http request was rejected by the server, resulting in the error status code:{inAnswer.Status}, "

@@ -169,6 +169,14 @@ public partial class PlayfabAccountManager
         if (inAccountType == AccountType.Apple)
             UILoadingDialogBox.HideDialog();
 
+        // No step that follows can store anything either, and the start would stand still without a word.
+        if (inError.Code == BackendErrorCode.DiskFull)
+        {
+            Log.Warning($"[PlayfabAccountManager] {inError.Report}");
+            App.instance.StartRoutine(TellWhenShown(inError));
+            return;
+        }
+
         // Not logged as an error, which would open the dialog that reloads the game: the flow has a next step to try.
         Log.Info(inAccountType == AccountType.CustomID
             ? $"{inAccountType} Login Error: {inError.Report}"
@@ -195,6 +203,12 @@ public partial class PlayfabAccountManager
             () => LoginWith(AccountType.CustomID, inReclaims: true),
             () => LoginWith(AccountType.CustomID, inStartsAfresh: true));
         dialog.Show();
+    }
+
+    private static IEnumerator TellWhenShown(BackendError inError)
+    {
+        yield return Wait.Until(() => UIManager.instance is { isReady: true });
+        UIPlayfabErrorDialogBox.Show(inError);
     }
 
     private static void HandOverData(LoginAnswer inResult)

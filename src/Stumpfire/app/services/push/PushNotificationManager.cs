@@ -109,11 +109,19 @@ public partial class PushNotificationManager
         OnComplete();
     }
 
+    /// <summary>The system that the device registers from, as the log names it: the desktop's is not the phone's.</summary>
+    private static string systemName =>
+        OperatingSystem.IsAndroid() ? "Android"
+        : OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "macOS"
+        : OperatingSystem.IsLinux() ? "Linux"
+        : "this system";
+
     public void RegisterAndroidPushNotifications(string? pushToken)
     {
         if (!string.IsNullOrEmpty(pushToken) && pushToken != StubToken)
         {
-            Log.Info("Push Notifications: Initialize - Android with Token: ");
+            Log.Info($"Push Notifications: Initialize - {systemName} with Token: ");
             var call = new RegisterPushCall(pushToken, Texts.PushRegistered.Localise());
             PlayfabUtilities.Send(call, OnAndroidPlayfabPushNotificationRegister, _ => OnAndroidPushError(call));
         }

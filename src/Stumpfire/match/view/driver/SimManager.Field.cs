@@ -68,12 +68,12 @@ public partial class SimManager
 
         Array.ForEach(pitchTextAnimators, animator => animator.Restart());
         currentStanceLabel.Text = "";
-        currentFieldSetupLabel.Text = bowling.fieldSetup switch
+        currentFieldSetupLabel.Text = (bowling.fieldSetup switch
         {
-            SimTeam.FieldSetup.Attacking => "Attacking",
-            SimTeam.FieldSetup.Defensive => "Defend",
-            _ => "Balanced",
-        };
+            SimTeam.FieldSetup.Attacking => Texts.PitchFieldAttacking,
+            SimTeam.FieldSetup.Defensive => Texts.PitchFieldDefensive,
+            _ => Texts.PitchFieldBalanced,
+        }).Localise();
     }
 
     public void SetAllPlayersIdle()

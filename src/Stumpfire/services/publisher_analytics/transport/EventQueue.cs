@@ -64,6 +64,8 @@ internal sealed class EventQueue(string savePath, TalvexLogger logger)
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            // A draft that a full disk cut short is worth nothing, and would only take what room is left.
+            Log.Guard(File.Delete, $"{savePath}.new");
             logger.Error($"Wasn't able to serialize the events: {failure}");
         }
     }

@@ -64,6 +64,22 @@ public sealed class ServerContentPersistence
         }
     }
 
+    /// <summary>
+    /// A store that no server has filled is kept from the first start on, so that the missing file is told of on that start
+    /// only. A folder that takes no file is told of by the save, which lives beside it.
+    /// </summary>
+    private void KeepEmpty()
+    {
+        try
+        {
+            File.WriteAllText(mPath, Serialize());
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            mLogger.Warning($"Talvex server contents cannot be kept: {failure.Message}");
+        }
+    }
+
     private void Load()
     {
         try
@@ -71,6 +87,7 @@ public sealed class ServerContentPersistence
             if (!File.Exists(mPath))
             {
                 mLogger.Info($"{Path.GetFileName(mPath)} not found! ignore this message if it's the first time running Talvex");
+                KeepEmpty();
             }
             else if (TalvexJson.Deserialize(File.ReadAllText(mPath)) is Dictionary<string, object?> users)
             {

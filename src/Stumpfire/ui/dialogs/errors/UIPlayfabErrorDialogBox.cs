@@ -13,7 +13,16 @@ public class UIPlayfabErrorDialogBox : UIAnsweredDialogBox
     public Button problemsButton = null!;
     public Button helpCenterButton = null!;
 
-    public static void Show(BackendError inError) => Show(inError.Code.ToString(), inError.Report);
+    public static void Show(BackendError inError)
+    {
+        var (header, error) = Words(inError);
+        Show(header, error);
+    }
+
+    /// <summary>The error code's name and its report; a full disk in the player's words, with what to do, which the log keeps.</summary>
+    public static (string Header, string Error) Words(BackendError inError) => inError.Code == BackendErrorCode.DiskFull
+        ? (Texts.ErrorDiskFull.Localise(), Texts.ErrorDiskFullAdvice.Localise())
+        : (inError.Code.ToString(), inError.Report);
 
     public static void Show(string inErrorHeader, string inError)
     {

@@ -106,6 +106,8 @@ public partial class PackRevealScreen : UIScreen
             case var _ when card.IsInAnimation():
                 card.SkipReveal();
                 break;
+            case var _ when card.IsTurningOver():
+                break;
             case State.RevealXP:
                 SetState(stateAfterXP);
                 break;

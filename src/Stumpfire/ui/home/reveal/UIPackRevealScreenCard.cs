@@ -19,9 +19,13 @@ public partial class UIPackRevealScreenCard : Component
     public bool particlesEnabled;
     public UIParticleWidget.TriggerInformation cardParticlesConfig = UIParticleWidget.TriggerInformation.Homing;
 
+    /// <summary>The frames that a card cut short takes to be posed face up and drawn, however long drawing its face takes.</summary>
+    private const int FramesToShowFace = 2;
+
     private int mAmount;
     private bool mIsPlayerReveal;
     private string? mCurrentAnimatorState;
+    private int mCutShortFrame = int.MinValue;
 
     public enum RevealType { Player, XP, Currency }
 
@@ -73,13 +77,22 @@ public partial class UIPackRevealScreenCard : Component
 
     public void RevealCurrency() => Play(RevealSequenceCash, Fanfare.Money);
 
-    public bool IsInAnimation() => mCurrentAnimatorState is not null && animator?.IsFinished == false;
+    /// <summary>Whether the card is still turning, or its bar still counting the cards that it brought.</summary>
+    public bool IsInAnimation() =>
+        (mCurrentAnimatorState is not null && animator?.IsFinished == false) || (mIsPlayerReveal && upgradeWidget?.isCounting == true);
+
+    /// <summary>
+    /// Whether a card cut short has yet to be drawn face up. A click meanwhile was made before the player could see the face,
+    /// as when its first drawing holds a frame up, and is not taken as a wish to move on from it.
+    /// </summary>
+    public bool IsTurningOver() => Time.FrameCount - mCutShortFrame <= FramesToShowFace;
 
     public void SkipReveal()
     {
         if (mCurrentAnimatorState is not null)
         {
             animator?.Play(mCurrentAnimatorState, 1);
+            mCutShortFrame = Time.FrameCount;
             Celebrate();
         }
 

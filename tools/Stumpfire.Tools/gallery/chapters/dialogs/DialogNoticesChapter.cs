@@ -13,6 +13,13 @@ public sealed class DialogNoticesChapter : DialogChapter
     protected override void Walk()
     {
         Shoot<UIPlayfabErrorDialogBox>(dialog => dialog.Setup(nameof(BackendErrorCode.StorageFailure), Trace));
+        Shoot<UIPlayfabErrorDialogBox>(
+            dialog =>
+            {
+                var (header, error) = UIPlayfabErrorDialogBox.Words(new BackendError(BackendErrorCode.DiskFull, Trace));
+                dialog.Setup(header, error);
+            },
+            "diskFull");
         Shoot<UIUnhandledExceptionWarning>(dialog => dialog.Show(Trace));
         Shoot<UINetworkErrorDialogBox>(dialog => dialog.ShowNoConnectionError());
         Shoot<UINoInternetDialogBox>();

@@ -39,7 +39,7 @@ public partial class UISelectPlayerPopup : Component
     public void Present(List<SimPlayer> inPlayers, List<Interactable> inStates, Action<SimPlayer> inOnSelected, Mode inMode)
     {
         (mMode, mOnPlayerSelected, Node.Active) = (inMode, inOnSelected, true);
-        header.Text = inMode == Mode.SelectBowler ? "Select Next Bowler" : "Select Next Batter";
+        header.Text = (inMode == Mode.SelectBowler ? Texts.SelectNextBowler : Texts.SelectNextBatter).Localise();
         GameUtility.SetActive(containers, true, (int)inMode);
         ShowCandidates(inPlayers, inStates);
         UIPlayerStats.ShowContest(opositionBowler, opositionBatter);

@@ -14,7 +14,8 @@ public partial class UIMatchScoreCard : Component
     public UITeamEntry scoreCardTeam = null!;
     public UIPlayerStats[] batters = [], bowlers = [];
     public Node[] containersForSecondInning = [];
-    private Label mExtras = null!, mYetToBat = null!;
+    internal Label mExtras = null!;
+    private Label mYetToBat = null!;
     private ScrollView mList = null!;
     private int mTeamID;
     private Action? mOnComplete;

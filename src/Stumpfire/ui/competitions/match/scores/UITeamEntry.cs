@@ -13,6 +13,9 @@ public partial class UITeamEntry : Component
     public Node? scoreContainer, wonContainer;
     private SimTeam? mTeam;
 
+    /// <summary>The side whose score it shows.</summary>
+    internal SimTeam? team => mTeam;
+
     public void Setup(SimTeam inTeam)
     {
         if (inTeam != mTeam)
