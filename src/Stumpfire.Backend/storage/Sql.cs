@@ -73,14 +73,20 @@ internal sealed class Sql(string path) : IDisposable
         connection.Dispose();
     }
 
+    /// <summary>The statement, prepared on its first use, with the values bound in place of those its parameters had.</summary>
     private SqliteCommand Command(string statement, object[] values)
     {
         if (!prepared.TryGetValue(statement, out var command))
             prepared[statement] = command = new SqliteCommand(statement, connection);
 
-        command.Parameters.Clear();
-        foreach (var (index, value) in values.Index())
-            command.Parameters.AddWithValue($"?{index + 1}", value);
+        var parameters = command.Parameters;
+        while (parameters.Count > values.Length)
+            parameters.RemoveAt(parameters.Count - 1);
+        while (parameters.Count < values.Length)
+            parameters.Add(new SqliteParameter($"?{parameters.Count + 1}", null));
+
+        for (var index = 0; index < values.Length; index++)
+            parameters[index].Value = values[index];
 
         return command;
     }
