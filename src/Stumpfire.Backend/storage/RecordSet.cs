@@ -3,12 +3,16 @@ using System.Text.Json;
 namespace Stumpfire.Backend;
 
 /// <summary>The documents of one shelf as objects. Each is read on first use, and stored again only if it then differs.</summary>
-/// <remarks>A document lies under its class name unless a key is given.</remarks>
+/// <remarks>
+/// A document lies under its class name unless a key is given. The objects that earlier calls left as they were stored are
+/// taken up again rather than read afresh; only those that this call took are compared with their stored text at its end.
+/// </remarks>
 internal sealed class RecordSet(SaveFile save, Shelf shelf)
 {
-    private sealed record Entry(object? Value, string? StoredText);
+    private readonly Dictionary<string, KeptRecord> entries = save.KeptRecords(shelf);
 
-    private readonly Dictionary<string, Entry> entries = [];
+    /// <summary>The documents that this call took, and may have changed.</summary>
+    private readonly HashSet<string> taken = [];
 
     // The game reads shared groups as it reads results, with enums as numbers.
     private bool IsGroup => shelf.Kind == ShelfKind.Group;
@@ -37,7 +41,8 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
     public T Set<T>(T value, string? key = null) where T : class
     {
         key ??= typeof(T).Name;
-        entries[key] = new Entry(value, entries.GetValueOrDefault(key)?.StoredText);
+        entries[key] = new KeptRecord(value, entries.GetValueOrDefault(key)?.StoredText);
+        taken.Add(key);
         return value;
     }
 
@@ -69,8 +74,11 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
 
     public void Flush()
     {
-        foreach (var (key, entry) in entries.Where(pair => pair.Value.Value is not null).ToList())
+        foreach (var key in taken)
         {
+            if (!entries.TryGetValue(key, out var entry) || entry.Value is null)
+                continue;
+
             var text = IsGroup ? Json.WriteResult(entry.Value) : Json.Write(entry.Value);
             if (text == entry.StoredText)
                 continue;
@@ -89,13 +97,15 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
 
     private object? Find(Type type, string key)
     {
-        if (!entries.TryGetValue(key, out var entry))
+        // An object kept from an earlier call may have been read as another kind, which this call would not read it as.
+        if (!entries.TryGetValue(key, out var entry) || (entry.Value is { } kept && kept.GetType() != type && !taken.Contains(key)))
         {
             var text = save.Read(shelf, key);
             var value = text is null ? null : Parse(type, key, text);
-            entries[key] = entry = new Entry(value, value is null && !save.Has(shelf, key) ? null : text);
+            entries[key] = entry = new KeptRecord(value, value is null && !save.Has(shelf, key) ? null : text);
         }
 
+        taken.Add(key);
         return entry.Value;
     }
 
@@ -119,3 +129,6 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
         }
     }
 }
+
+/// <summary>A document as an object, and the text that was last stored of it, or null when none is stored.</summary>
+internal sealed record KeptRecord(object? Value, string? StoredText);

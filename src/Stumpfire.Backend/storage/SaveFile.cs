@@ -52,6 +52,19 @@ internal sealed partial class SaveFile : IDisposable
     /// <summary>The copy being written, which tells of its own failure.</summary>
     private Task copying = Task.CompletedTask;
 
+    /// <summary>
+    /// The documents as objects, kept from one call to the next by shelf, each shelf with the call that last opened it.
+    /// </summary>
+    private readonly Dictionary<Shelf, (Dictionary<string, KeptRecord> Records, long LastCall)> kept = [];
+
+    /// <summary>What the call under way stored of each document it wrote or deleted, and the shelves that it emptied.</summary>
+    private readonly Dictionary<(Shelf, string), string?> written = [];
+
+    private readonly HashSet<Shelf> cleared = [];
+
+    private long calls;
+    private bool inTransaction;
+
     private SaveFile(Sql sql, SaveFolder files) => (this.sql, this.files) = (sql, files);
 
     /// <exception cref="SaveTroubleException">The save needs the player's word, and nothing in it was changed.</exception>
@@ -127,7 +140,27 @@ internal sealed partial class SaveFile : IDisposable
     public T InTransaction<T>(Func<T> work)
     {
         copyOnceStored = false;
-        var result = sql.InTransaction(work);
+        T result;
+        try
+        {
+            calls++;
+            written.Clear();
+            cleared.Clear();
+            inTransaction = true;
+            result = sql.InTransaction(work);
+        }
+        catch
+        {
+            // What the work changed in the documents it took was rolled back with it.
+            kept.Clear();
+            throw;
+        }
+        finally
+        {
+            inTransaction = false;
+        }
+
+        KeepStored();
         try
         {
             if (new FileInfo(files.Journal) is { Exists: true, Length: > CheckpointBytes })
