@@ -5,12 +5,28 @@ namespace Stumpfire.Engine;
 /// windows. The library ends the process when it finds either missing, which would leave whatever was being opened beside
 /// the window half open; found here, the refusal unwinds as any other does.
 /// </summary>
+/// <remarks>
+/// The server is asked through the X library alone: OpenGL's own library would keep what it learnt of a connection that is
+/// then closed, and a later connection given the same address would find it.
+/// </remarks>
 internal static unsafe class DisplayCheck
 {
-    /// <summary>What the display lacks for the game's window, or null where it has all, or where this system is not asked.</summary>
-    public static StartupProblem? Lack()
+    private static readonly delegate* unmanaged<IntPtr, byte*, int*, int*, int*, int> QueryExtension = OperatingSystem.IsLinux()
+        ? (delegate* unmanaged<IntPtr, byte*, int*, int*, int*, int>)SystemLibrary.Find("libX11.so.6", "XQueryExtension")
+        : null;
+
+    private static readonly Lazy<StartupProblem?> Found = new(Ask);
+
+    /// <summary>
+    /// What the display lacks for the game's window, or null where it has all, or where this system is not asked. The server
+    /// is asked once, before the window library first opens its own connection, which a connection opened beside it later
+    /// can unsettle.
+    /// </summary>
+    public static StartupProblem? Lack() => Found.Value;
+
+    private static StartupProblem? Ask()
     {
-        if (X11.OpenDisplay is null || X11.CloseDisplay is null)
+        if (!OperatingSystem.IsLinux() || !X11.CanConnect || QueryExtension is null)
             return null;
 
         var display = X11.OpenDisplay(null);
@@ -19,20 +35,13 @@ internal static unsafe class DisplayCheck
 
         try
         {
-            return OffersOpenGl(display) ? null : StartupProblem.OpenGl;
+            int opcode, firstEvent, firstError;
+            fixed (byte* name = "GLX\0"u8)
+                return QueryExtension(display, name, &opcode, &firstEvent, &firstError) != 0 ? null : StartupProblem.OpenGl;
         }
         finally
         {
             X11.CloseDisplay(display);
         }
-    }
-
-    private static bool OffersOpenGl(IntPtr display)
-    {
-        if (Glx.QueryExtension is null)
-            return false;
-
-        int error, firstEvent;
-        return Glx.QueryExtension(display, &error, &firstEvent) != 0;
     }
 }
