@@ -5,43 +5,45 @@ namespace Stumpfire.Engine;
 /// windows. The library ends the process when it finds either missing, which would leave whatever was being opened beside
 /// the window half open; found here, the refusal unwinds as any other does.
 /// </summary>
-/// <remarks>
-/// The server is asked through the X library alone: OpenGL's own library would keep what it learnt of a connection that is
-/// then closed, and a later connection given the same address would find it.
-/// </remarks>
 internal static unsafe class DisplayCheck
 {
-    private static readonly delegate* unmanaged<IntPtr, byte*, int*, int*, int*, int> QueryExtension = OperatingSystem.IsLinux()
-        ? (delegate* unmanaged<IntPtr, byte*, int*, int*, int*, int>)SystemLibrary.Find("libX11.so.6", "XQueryExtension")
-        : null;
-
-    private static readonly Lazy<StartupProblem?> Found = new(Ask);
-
-    /// <summary>
-    /// What the display lacks for the game's window, or null where it has all, or where this system is not asked. The server
-    /// is asked once, before the window library first opens its own connection, which a connection opened beside it later
-    /// can unsettle.
-    /// </summary>
-    public static StartupProblem? Lack() => Found.Value;
-
-    private static StartupProblem? Ask()
+    /// <summary>What the display lacks for the game's window, or null where it has all, or where this system is not asked.</summary>
+    /// <param name="held">
+    /// Where the display has all, the connection that asked, to be let go once the window library has its own: a server
+    /// that no other program uses starts afresh as its last client leaves, and turns new ones away meanwhile.
+    /// </param>
+    public static StartupProblem? Lack(out IntPtr held)
     {
-        if (!OperatingSystem.IsLinux() || !X11.CanConnect || QueryExtension is null)
+        held = IntPtr.Zero;
+        if (X11.OpenDisplay is null || X11.CloseDisplay is null)
             return null;
 
         var display = X11.OpenDisplay(null);
         if (display == IntPtr.Zero)
             return StartupProblem.Display;
-
-        try
-        {
-            int opcode, firstEvent, firstError;
-            fixed (byte* name = "GLX\0"u8)
-                return QueryExtension(display, name, &opcode, &firstEvent, &firstError) != 0 ? null : StartupProblem.OpenGl;
-        }
-        finally
+        if (!OffersOpenGl(display))
         {
             X11.CloseDisplay(display);
+            return StartupProblem.OpenGl;
         }
+
+        held = display;
+        return null;
+    }
+
+    /// <summary>Closes the connection that <see cref="Lack"/> held, if any.</summary>
+    public static void LetGo(IntPtr held)
+    {
+        if (held != IntPtr.Zero)
+            X11.CloseDisplay(held);
+    }
+
+    private static bool OffersOpenGl(IntPtr display)
+    {
+        if (Glx.QueryExtension is null)
+            return false;
+
+        int error, firstEvent;
+        return Glx.QueryExtension(display, &error, &firstEvent) != 0;
     }
 }
