@@ -14,7 +14,9 @@ public sealed partial class CareerPlayer
         Tap("competitionsButton");
         game.AwaitMissedResults();
         Tap("claimRewardsButton");
-        game.PlayUntil<CompetitionScreen>();
+
+        // A cup that ended among the results shows how it ended first, and goes on from there.
+        game.ContinueUntil<CompetitionScreen>();
         foreach (var cup in unpaid.Where(cup => Game.instance.leagueManager.GetCompetition(cup) is { hasClaimedRewards: true }))
             Note($"{cup}: claimed while away{Claimed(cup)}");
 
