@@ -8,23 +8,34 @@ namespace Stumpfire.Engine;
 internal static unsafe class DisplayCheck
 {
     /// <summary>What the display lacks for the game's window, or null where it has all, or where this system is not asked.</summary>
-    public static StartupProblem? Lack()
+    /// <param name="held">
+    /// Where the display has all, the connection that asked, to be let go once the window library has its own: a server
+    /// that no other program uses starts afresh as its last client leaves, and turns new ones away meanwhile.
+    /// </param>
+    public static StartupProblem? Lack(out IntPtr held)
     {
+        held = IntPtr.Zero;
         if (X11.OpenDisplay is null || X11.CloseDisplay is null)
             return null;
 
         var display = X11.OpenDisplay(null);
         if (display == IntPtr.Zero)
             return StartupProblem.Display;
-
-        try
-        {
-            return OffersOpenGl(display) ? null : StartupProblem.OpenGl;
-        }
-        finally
+        if (!OffersOpenGl(display))
         {
             X11.CloseDisplay(display);
+            return StartupProblem.OpenGl;
         }
+
+        held = display;
+        return null;
+    }
+
+    /// <summary>Closes the connection that <see cref="Lack"/> held, if any.</summary>
+    public static void LetGo(IntPtr held)
+    {
+        if (held != IntPtr.Zero)
+            X11.CloseDisplay(held);
     }
 
     private static bool OffersOpenGl(IntPtr display)

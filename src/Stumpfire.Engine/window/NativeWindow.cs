@@ -49,13 +49,20 @@ internal static unsafe class NativeWindow
         DisplayErrors.Listen();
         Raylib.SetConfigFlags(Flags);
         var first = size ?? new Vector2(AspectWidth, AspectHeight) * UsualUnit;
-        if (DisplayCheck.Lack() is { } lack)
+        if (DisplayCheck.Lack(out var checking) is { } lack)
             throw Refused(lack == StartupProblem.Display ? NoDisplay : NoOpenGl, lack);
 
         // OpenGL's X layer reads the server's answers as the window opens without checking that they came, so that a display
         // that goes away meanwhile would crash it.
         isOpening = true;
-        NativeFaults.EndPlainlyDuring(() => Raylib.InitWindow((int)first.X, (int)first.Y, title), StartupException.Abandon);
+        try
+        {
+            NativeFaults.EndPlainlyDuring(() => Raylib.InitWindow((int)first.X, (int)first.Y, title), StartupException.Abandon);
+        }
+        finally
+        {
+            DisplayCheck.LetGo(checking);
+        }
         isOpening = false;
         DisplayErrors.Watch();
         Raylib.SetExitKey(KeyboardKey.Null);
