@@ -27,7 +27,23 @@ public sealed class VirtualDesktop : IDisposable
                 ])
             .StandardOutput.ReadLine();
 
+    /// <summary>The data folder that the game on this screen starts on.</summary>
+    public string Folder => folder;
+
     public string Log => File.ReadAllText(Path.Combine(folder, "logs", "game.log"));
+
+    /// <summary>Waits until the game's log has a line, and false if the game has ended first.</summary>
+    public bool AwaitLog(Process game, string line)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(200))
+        {
+            if (File.Exists(Path.Combine(folder, "logs", "game.log")) && Log.Contains(line, StringComparison.Ordinal))
+                return true;
+            if (game.HasExited)
+                return false;
+        }
+        return false;
+    }
 
     /// <summary>The files beside the save that only a game still running, or one that was killed, leaves there.</summary>
     public string[] SaveLeftOpen => [.. new[] { "career.db-wal", "career.db-session" }.Where(name => File.Exists(Path.Combine(folder, name)))];

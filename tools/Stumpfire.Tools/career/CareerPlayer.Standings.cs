@@ -10,15 +10,15 @@ public sealed partial class CareerPlayer
         if (sittings % 2 != 0 || Game.instance.leagueManager.GetUnseenResultsCompetition() == CompetitionsDatabase.Competition.Count)
             return;
 
-        var unpaid = Cups.Where(cup => Game.instance.leagueManager.GetCompetition(cup) is { hasClaimedRewards: false }).ToList();
+        // A cup that the club is out of is paid by the claim, and counted as it stands before it.
+        var due = Cups.Where(IsPrizeDue).Select(cup => $"{cup}{Claimed(cup)}").ToList();
         Tap("competitionsButton");
         game.AwaitMissedResults();
-        Tap("claimRewardsButton");
-        game.PlayUntil<CompetitionScreen>();
-        foreach (var cup in unpaid.Where(cup => Game.instance.leagueManager.GetCompetition(cup) is { hasClaimedRewards: true }))
-            Note($"{cup}: claimed while away{Claimed(cup)}");
 
+        // The claim goes on to the competitions, by way of the celebration of a cup won.
+        Tap("claimRewardsButton");
         GoHome();
+        Note($"claims the results missed while away{(due.Count > 0 ? $", and the prizes of {string.Join(", ", due)}" : "")}");
     }
 
     private void LookAtStandings()

@@ -7,6 +7,9 @@ public sealed partial class CareerPlayer
 {
     /// <summary>Each club's eleven seen today, by the cricketers in it.</summary>
     private readonly Dictionary<int, string> seenToday = [];
+
+    /// <summary>The cases counted today, each once however often it is seen.</summary>
+    private readonly HashSet<string> countedToday = [];
     private readonly HashSet<int> offeredThisSeason = [];
     private HashSet<int> heldAtLastLook = [];
     private int seenOnDay = -1;
@@ -54,6 +57,7 @@ public sealed partial class CareerPlayer
         if (seenOnDay != Day)
         {
             seenToday.Clear();
+            countedToday.Clear();
             seenOnDay = Day;
         }
 
@@ -72,6 +76,9 @@ public sealed partial class CareerPlayer
 
         void Count(string what)
         {
+            if (!countedToday.Add(what))
+                return;
+
             TwoClubCases++;
             Clashes.Add($"day {Day}: {what}");
         }

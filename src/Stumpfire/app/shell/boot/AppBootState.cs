@@ -63,6 +63,8 @@ public partial class AppBootState : AppState
                 ui.LoadBootUpScreens();
                 break;
             case UIBootState.UILoad:
+                // The faces come with the cricketers' tables, which load here under the bar rather than before the logo.
+                CricketerFaces.Register();
                 ui.LoadSharedScreens();
                 SetUIBootState(UIBootState.GraphicSceneLoad);
                 break;

@@ -48,10 +48,12 @@ public partial class UIMissedResultsDialogBox
                     Column().Gap(Space.Tiny).Listing(out mFixtures, () => new UIMissedResultsFixtureEntry().Build()),
                     Strong().Centred().As(out mStatus),
                     UICompetitionsRewardsEntry.Shelf(out mPrize).As(out mPrizeShelf),
-                    Well(Caption(Texts.ResultFansChange).FontSize(30).Flex(), Score().Tinted(Palette.Fans).As(out mFans))
-                        .As(out mFansRow),
-                    Well(Caption(Texts.ResultExperience).FontSize(30).Flex(), Score().As(out mExperience))
-                        .As(out mExperienceRow))
+                    Row(
+                            Well(Caption(Texts.ResultFansChange).FontSize(30).Flex(), Score().Tinted(Palette.Fans).As(out mFans))
+                                .Flex().As(out mFansRow),
+                            Well(Caption(Texts.ResultExperience).FontSize(30).Flex(), Score().As(out mExperience))
+                                .Flex().As(out mExperienceRow))
+                        .Gap(Space.Tiny))
                 .Gap(Space.Tiny)
                 .Pad(new Insets(0, 0, 0, Space.Small))
                 .As(out mRoot);

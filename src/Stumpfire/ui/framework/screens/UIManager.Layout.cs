@@ -8,7 +8,6 @@ public partial class UIManager
     public Node Build()
     {
         RichText.SpriteSource = InlineSprites.Find;
-        CricketerFaces.Register();
         Scenes.Register(dialogBoxesScreen, () => new UIDialogBoxManager().Build());
         Scenes.Register(navigationScreen, () => new UINavigation().Build());
         foreach (var type in KindsOf<UIScreen>())

@@ -77,9 +77,7 @@ public partial class UIPackRevealScreenCard : Component
 
     public void RevealCurrency() => Play(RevealSequenceCash, Fanfare.Money);
 
-    /// <summary>Whether the card is still turning, or its bar still counting the cards that it brought.</summary>
-    public bool IsInAnimation() =>
-        (mCurrentAnimatorState is not null && animator?.IsFinished == false) || (mIsPlayerReveal && upgradeWidget?.isCounting == true);
+    public bool IsInAnimation() => mCurrentAnimatorState is not null && animator?.IsFinished == false;
 
     /// <summary>
     /// Whether a card cut short has yet to be drawn face up. A click meanwhile was made before the player could see the face,

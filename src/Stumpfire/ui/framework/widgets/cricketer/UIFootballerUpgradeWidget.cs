@@ -28,9 +28,6 @@ public partial class UIFootballerUpgradeWidget : Component
 
     public enum State { Normal, CanUpgrade, MaxUpgrade }
 
-    /// <summary>Whether the bar is still counting to its new number of cards.</summary>
-    public bool isCounting => mAnimateUpgradeBar;
-
     private int level => mCurrentPlayer.userData?.uLvl ?? 0;
 
     private bool isAtMaxLevel => level >= mUpgradeEntry.cards.Length;
