@@ -46,9 +46,11 @@ install_missing() {
   { "${as_root[@]}" apt-get update -qq && "${as_root[@]}" apt-get install -qq -y --no-install-recommends "${missing[@]}"; } || fail "$advice"
 }
 
-# Keeps windows off the developer's own screen, and works where there is none.
+# Keeps windows off the developer's own screen, and works where there is none. The screen stays as it is between one window
+# and the next, as a desktop does: left to itself, it starts afresh whenever its last window closes, and turns away the
+# windows that come meanwhile.
 on_virtual_screen() {
-  if is_linux; then xvfb-run -a -s "-screen 0 1920x1080x24" "$@"; else "$@"; fi
+  if is_linux; then xvfb-run -a -s "-screen 0 1920x1080x24 -noreset" "$@"; else "$@"; fi
 }
 
 # Into artifacts/publish/NAME. Publishing for this machine compiles the code ahead of time, which a plain build does not.

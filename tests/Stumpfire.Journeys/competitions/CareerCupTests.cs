@@ -158,10 +158,7 @@ public sealed class CareerCupTests
     public void TheGameAsksForTheNextCupWhenTheBackendSaysThatItIsDueAndNotBefore()
     {
         using var game = NewCareer();
-        OpenTheResultsOfACupWonWhileAway(game);
-        game.Tap("claimRewardsButton");
-        game.PlayUntil<TournamentResultsScreen>();
-        game.ContinueUntil<CompetitionScreen>();
+        ClaimACupWonWhileAway(game);
         var (first, tomorrow) = (Cup.competitionID, new DateTime(Cup.startTimeUTC, DateTimeKind.Utc).Date.AddDays(1).Ticks);
         Assert.Equal(tomorrow, Cup.nextCupTimeUTC);
 
@@ -181,10 +178,7 @@ public sealed class CareerCupTests
     public void OnceTheClubIsOutTheCardCountsDownToTheNextCupAndBringsItWhenTheWaitRunsOut()
     {
         using var game = NewCareer();
-        OpenTheResultsOfACupWonWhileAway(game);
-        game.Tap("claimRewardsButton");
-        game.PlayUntil<TournamentResultsScreen>();
-        game.ContinueUntil<CompetitionScreen>();
+        ClaimACupWonWhileAway(game);
         var first = Cup.competitionID;
         Assert.NotEqual(0, Cup.nextCupTimeUTC);
 
@@ -241,6 +235,15 @@ public sealed class CareerCupTests
         game.ComeBackAfter(TimeSpan.Zero);
         game.TapThrough("competitionsButton");
         game.AwaitMissedResults();
+    }
+
+    /// <summary>Claims the cup won while away, through its trophy's celebration, back to the competitions.</summary>
+    private static void ClaimACupWonWhileAway(GameDriver game)
+    {
+        OpenTheResultsOfACupWonWhileAway(game);
+        game.Tap("claimRewardsButton");
+        game.PlayUntil<TournamentResultsScreen>();
+        game.ContinueUntil<CompetitionScreen>();
     }
 
     private static void KillAndStartAgain(GameDriver game)

@@ -274,6 +274,24 @@ public sealed class HomeTests
         Assert.True(card.IsInAnimation());
     }
 
+    [Fact]
+    public void APlayerWhoWatchesEveryCardTurnByItselfMovesOnWithEachTapToTheSummary()
+    {
+        using var game = GameDriver.NewCareer();
+        var screen = game.BuyPack("LegendaryIAP");
+        var card = screen.revealingPlayerData;
+        game.Tap("revealButton");
+        game.RunUntil(() => !screen.IsOpening, 10);
+        for (var tap = 0; tap < 20 && !screen.revealAllContainer.Active; tap++)
+        {
+            game.RunUntil(() => !card.IsInAnimation(), 10);
+            game.Tap("revealButton");
+            Assert.True(screen.revealAllContainer.Active || card.IsInAnimation(), $"tap {tap} moved on to nothing");
+        }
+
+        Assert.True(screen.revealAllContainer.Active);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

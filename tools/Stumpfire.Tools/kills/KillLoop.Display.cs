@@ -8,6 +8,9 @@ public sealed partial class KillLoop
     /// </summary>
     private static readonly TimeSpan ColdStartSpan = TimeSpan.FromSeconds(7);
 
+    /// <summary>When each display was lost, and how the game ended.</summary>
+    public List<string> DisplaysLost { get; } = [];
+
     /// <summary>Starts that ended in a crash of native code or the runtime, each with when its display was lost.</summary>
     public List<string> NativeCrashes { get; } = [];
 
@@ -31,6 +34,7 @@ public sealed partial class KillLoop
             var code = start.AwaitExit();
             Kills[Moment.DisplayLost]++;
             var where = $"display lost {after.TotalSeconds:0.00} s into a cold start{(isRunning ? "" : ", which had ended")}";
+            DisplaysLost.Add($"{after.TotalSeconds:0.00} s: exit {code?.ToString() ?? "never"}");
             trail.Enqueue($"{Total}: {where}, exit {code?.ToString() ?? "never"}");
             if (trail.Count > TrailLength)
                 trail.Dequeue();

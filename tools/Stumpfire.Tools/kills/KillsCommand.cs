@@ -48,6 +48,7 @@ public sealed class KillsCommand : ICommand
         Console.WriteLine($"lost confirmations: {loop.LostConfirmations.Count}");
         Console.WriteLine($"double grants: {loop.DoubleGrants.Count}");
         Console.WriteLine($"times stuck: {loop.Stuck.Count}");
+        Console.WriteLine($"displays lost in a first start: {string.Join(", ", loop.DisplaysLost)}");
         Console.WriteLine($"native crashes: {loop.NativeCrashes.Count}");
         Console.WriteLine($"starts that asked after a lost display: {loop.AskedAfter.Count}");
         var failures = loop.LostConfirmations.Count + loop.DoubleGrants.Count + loop.NativeCrashes.Count + loop.AskedAfter.Count;

@@ -25,7 +25,7 @@ public partial class UIPackRevealScreenCard : Component
     private int mAmount;
     private bool mIsPlayerReveal;
     private string? mCurrentAnimatorState;
-    private int mCutShortFrame = int.MinValue;
+    private int? mCutShortFrame;
 
     public enum RevealType { Player, XP, Currency }
 
@@ -83,7 +83,7 @@ public partial class UIPackRevealScreenCard : Component
     /// Whether a card cut short has yet to be drawn face up. A click meanwhile was made before the player could see the face,
     /// as when its first drawing holds a frame up, and is not taken as a wish to move on from it.
     /// </summary>
-    public bool IsTurningOver() => Time.FrameCount - mCutShortFrame <= FramesToShowFace;
+    public bool IsTurningOver() => Time.FrameCount - mCutShortFrame is <= FramesToShowFace;
 
     public void SkipReveal()
     {
