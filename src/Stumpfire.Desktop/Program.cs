@@ -10,6 +10,10 @@ const bool IsDevelopmentBuild = false;
 #endif
 
 NativeHeap.KeepPoolsFew();
+
+// The logo is the first thing that the window shows, and reading its art takes a while on a busy machine.
+var logo = Assets.Load<Sprite>("Art/Logo")!;
+logo.ReadAhead();
 string? folder = null;
 try
 {
@@ -35,7 +39,7 @@ try
     using (var connection = backend.Connect())
     using (window)
     {
-        window.SetIcon(Assets.Load<Sprite>("Art/Logo")!);
+        window.SetIcon(logo);
         App.Launch(PlatformServices.ForDesktop(folder, connection, args));
         using var terminated = OnRequestToEnd(PosixSignal.SIGTERM, window);
         using var interrupted = OnRequestToEnd(PosixSignal.SIGINT, window);
@@ -74,8 +78,8 @@ static bool SettleSave(BackendOptions options)
     return true;
 }
 
-// The save is opened while the window opens, for on a new machine each takes a fifth of a second. Null if the player would
-// rather quit over trouble that the save showed only as it opened.
+// The save is opened while the window opens and shows the logo, for on a new machine each takes a fifth of a second. Null if
+// the player would rather quit over trouble that the save showed only as it opened.
 static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions options)
 {
     while (true)
@@ -99,6 +103,7 @@ static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions o
 
         try
         {
+            App.ShowBoot();
             return (window, opening.GetAwaiter().GetResult());
         }
         catch (SaveTroubleException)

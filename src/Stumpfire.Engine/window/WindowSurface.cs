@@ -48,7 +48,8 @@ internal sealed class WindowSurface : IDisposable
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
     private readonly Queue<Action<SKCanvas>> unrehearsed = Rehearsal.Strokes();
-    private readonly OffscreenRehearsal? ahead;
+    private OffscreenRehearsal? ahead;
+    private bool holdsRehearsal;
     private readonly int strokes;
     private int dearStrokes;
     private bool isHandedOver;
@@ -69,13 +70,16 @@ internal sealed class WindowSurface : IDisposable
         context.SetResourceCacheLimit(MostCachedBytes);
         ArtPreparation.SendsAhead = true;
         strokes = unrehearsed.Count;
-        ahead = RehearseAhead();
     }
 
     /// <summary>Whether nothing is to be compiled ahead for now, on any thread, as while the game rests.</summary>
     public bool HoldsRehearsal
     {
-        set => ahead?.IsHeld = value;
+        set
+        {
+            holdsRehearsal = value;
+            ahead?.IsHeld = value;
+        }
     }
 
     /// <inheritdoc cref="CanvasRepainter.Covers"/>
@@ -144,18 +148,19 @@ internal sealed class WindowSurface : IDisposable
     }
 
     /// <summary>
-    /// The strokes are recorded once the game runs, on its first frame, for they draw as the game's interface does; the
-    /// thread meanwhile makes its context.
+    /// The strokes are recorded once the game runs, on its first frame, for they draw as the game's interface does. The
+    /// thread starts then too, so that making its context leaves the cores to the pictures that a window shows before.
     /// </summary>
     private void HandOverStrokes()
     {
-        if (ahead is null)
-            return;
-        ahead.TellFailure();
-        if (isHandedOver)
-            return;
-        isHandedOver = true;
-        ahead.HandOver(unrehearsed);
+        if (!isHandedOver)
+        {
+            isHandedOver = true;
+            ahead = RehearseAhead();
+            ahead?.IsHeld = holdsRehearsal;
+            ahead?.HandOver(unrehearsed);
+        }
+        ahead?.TellFailure();
     }
 
     private void SendArtAhead()

@@ -137,6 +137,23 @@ public sealed class WindowView : IDisposable
     }
 
     /// <summary>
+    /// Lays the interface out and puts it on the screen, unless it is there already, outside a frame: nothing is
+    /// compiled ahead.
+    /// </summary>
+    public void ShowNow()
+    {
+        using var _ = FrameSplit.Measure(FrameWork.Drawing);
+        Canvas.LayOutAll();
+        if (Draw(evenIfUnchanged: false))
+        {
+            Raylib.SwapScreenBuffer();
+            framesSkipped = 0;
+            PicturesShown++;
+        }
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>
     /// How much of what the first screens and the 3D world behind them draw the window has compiled ahead, from 0 to 1:
     /// the strokes of the interface are half of it, and the world's ways of drawing that show with it, which are known
     /// only once it has loaded, the other half.

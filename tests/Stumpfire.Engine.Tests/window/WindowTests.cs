@@ -148,6 +148,25 @@ public class WindowTests
         Assert.Equal(Color.Green, window.Screenshot().GetPixel(240, 320));
     });
 
+    /// <summary>What a start shows while it is still being put together, before it runs a frame.</summary>
+    [WindowFact]
+    public void AnInterfaceIsShownAtOnceBetweenFramesWhenItHasChangedAndPaintedOnTheProcessorIfAsked() =>
+        InWindow(new Vector2(480, 640), window =>
+    {
+        window.PaintsOnProcessor = true;
+        var panel = new Image { Color = Color.Red };
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
+
+        window.ShowNow();
+        window.ShowNow();
+        Assert.Equal((1, 0), (window.PicturesShown, Time.FrameCount));
+
+        panel.Color = Color.Green;
+        window.ShowNow();
+        Assert.Equal((2, 0), (window.PicturesShown, Time.FrameCount));
+        Assert.Equal(Color.Green, window.Screenshot().GetPixel(240, 320));
+    });
+
     [WindowFact]
     public void ArtMadeAheadOfAScreenIsSentToTheGpuOnThatFrameAndShowsOnTheNext() => InWindow(new Vector2(480, 640), window =>
     {
