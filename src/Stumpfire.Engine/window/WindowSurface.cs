@@ -178,6 +178,13 @@ internal sealed class WindowSurface : IDisposable
         End();
     }
 
+    /// <summary>Puts the picture painted on the processor straight into the window, without the card.</summary>
+    public void ShowDirectly(DirectPicture window)
+    {
+        if (isOnProcessor)
+            window.Show(picture!, target!.Width, target.Height);
+    }
+
     /// <summary>Lays that picture over what the window holds.</summary>
     public void Overlay()
     {

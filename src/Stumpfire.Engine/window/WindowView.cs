@@ -38,6 +38,7 @@ public sealed class WindowView : IDisposable
     private readonly Stopwatch sinceShown = Stopwatch.StartNew();
     private readonly Stopwatch sinceGround = Stopwatch.StartNew();
     private readonly KeptGround ground = new();
+    private readonly Lazy<DirectPicture?> direct = new(DirectPicture.ForTheWindow);
     private int framesSkipped;
     private bool isWorldShown;
     private bool wasLengthened;
@@ -138,13 +139,24 @@ public sealed class WindowView : IDisposable
 
     /// <summary>
     /// Lays the interface out and puts it on the screen, unless it is there already, outside a frame: nothing is
-    /// compiled ahead.
+    /// compiled ahead. Where software OpenGL draws the window, a picture painted on the processor goes straight into it.
     /// </summary>
     public void ShowNow()
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
         Canvas.LayOutAll();
-        if (Draw(evenIfUnchanged: false))
+        if (Host.Current.PaintsOnProcessor && !World.IsInWindow && direct.Value is { } window)
+        {
+            // The card is kept out of it, and shows the picture again on the first frame.
+            var hasChanged = surface.Repaint((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y, onProcessor: true);
+            isUnshown |= hasChanged;
+            if (hasChanged)
+            {
+                surface.ShowDirectly(window);
+                PicturesShown++;
+            }
+        }
+        else if (Draw(evenIfUnchanged: false))
         {
             Raylib.SwapScreenBuffer();
             framesSkipped = 0;
@@ -170,6 +182,8 @@ public sealed class WindowView : IDisposable
 
     public void Dispose()
     {
+        if (direct.IsValueCreated)
+            direct.Value?.Dispose();
         ground.Dispose();
         world.Dispose();
         surface.Dispose();

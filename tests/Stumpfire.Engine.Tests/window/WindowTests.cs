@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Stumpfire.Engine.Tests;
@@ -164,8 +165,44 @@ public class WindowTests
         panel.Color = Color.Green;
         window.ShowNow();
         Assert.Equal((2, 0), (window.PicturesShown, Time.FrameCount));
-        Assert.Equal(Color.Green, window.Screenshot().GetPixel(240, 320));
+        Assert.Equal(0x00ff00u, OnTheScreen(240, 320));
+        window.RunFrame(0.02f);
+        Assert.Equal(0x00ff00u, OnTheScreen(240, 320));
     });
+
+    /// <summary>A pixel of the test's window as the X server holds it, which is what the screen shows, as red, green and blue.</summary>
+    private static uint OnTheScreen(int x, int y)
+    {
+        const int ZPixmap = 2;
+        var display = XOpenDisplay(IntPtr.Zero);
+        try
+        {
+            var image = XGetImage(display, Assert.Single(OwnWindows.Find(display)), x, y, 1, 1, nuint.MaxValue, ZPixmap);
+            Assert.NotEqual(IntPtr.Zero, image);
+            var pixel = (uint)XGetPixel(image, 0, 0) & 0xffffff;
+            XDestroyImage(image);
+            return pixel;
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern IntPtr XOpenDisplay(IntPtr name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern IntPtr XGetImage(IntPtr display, nuint window, int x, int y, uint width, uint height, nuint planes, int format);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XGetPixel(IntPtr image, int x, int y);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyImage(IntPtr image);
 
     [WindowFact]
     public void ArtMadeAheadOfAScreenIsSentToTheGpuOnThatFrameAndShowsOnTheNext() => InWindow(new Vector2(480, 640), window =>
