@@ -11,9 +11,9 @@ const bool IsDevelopmentBuild = false;
 
 NativeHeap.KeepPoolsFew();
 
-// The logo is the first thing that the window shows, and reading its art takes a while on a busy machine.
-var logo = Assets.Load<Sprite>("Art/Logo")!;
-logo.ReadAhead();
+// The logo is the first thing that the window shows: what it is drawn with is read while the save is looked at and the
+// window opens, each of which takes a while on a busy machine.
+BootLook.ReadAhead();
 string? folder = null;
 try
 {
@@ -39,7 +39,7 @@ try
     using (var connection = backend.Connect())
     using (window)
     {
-        window.SetIcon(logo);
+        window.SetIcon(Assets.Load<Sprite>("Art/Logo")!);
         App.Launch(PlatformServices.ForDesktop(folder, connection, args));
         using var terminated = OnRequestToEnd(PosixSignal.SIGTERM, window);
         using var interrupted = OnRequestToEnd(PosixSignal.SIGINT, window);

@@ -86,6 +86,13 @@ public static partial class Localisation
             UpdateLanguageTag();
     }
 
+    /// <summary>Starts reading the sheets on a spare thread, for the first load to find them read. Any thread may call this.</summary>
+    public static void ReadAhead()
+    {
+        foreach (var sheet in localisationSheetsLocal)
+            LocalisationReader.ReadAhead(sheet);
+    }
+
     public static void LoadData()
     {
         genderTable.LoadGenderTableDatabase();

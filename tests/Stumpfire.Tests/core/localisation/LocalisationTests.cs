@@ -74,6 +74,21 @@ public sealed class LocalisationTests : HostedTest
     [InlineData("HLW_Header_Localisation_ID_Replace", "HLW_Header_Localisation_ID_Replace")]
     public void AFullIdNeverFails(string id, string shown) => Assert.Equal(shown, Localisation.Localise(id));
 
+    /// <summary>A start reads the sheets before it knows the player's language.</summary>
+    [Fact]
+    public void SheetsReadAheadGiveTheLanguageChosenAfterTheSameTextsAsSheetsReadWhenLoaded()
+    {
+        Localisation.SetCurrentLanguage(Language.English);
+        var english = Texts.GameSubtitle.Localise();
+        Localisation.SetCurrentLanguage(Language.German);
+        var german = Texts.GameSubtitle.Localise();
+
+        Localisation.ReadAhead();
+        Localisation.SetCurrentLanguage(Language.English);
+        Assert.Equal(english, Texts.GameSubtitle.Localise());
+        Assert.NotEqual(english, german);
+    }
+
     [Fact]
     public void ASheetKeepsItsGoodRowsAndNamesTheBadOnes()
     {
