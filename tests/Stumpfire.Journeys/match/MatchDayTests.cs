@@ -233,6 +233,24 @@ public sealed class MatchDayTests
     }
 
     [Fact]
+    public void ARunOutNamesNoBowlerOnTheScoreCardAndIsNoneOfHisWickets()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        game.FixOvers(WicketRunOut, WicketRunOut);
+        game.PlayMatchUntil(() => Match.state >= MatchState.InningSecondHalf && Match.inningSecondHalf.GetLegalBalls() > 0);
+        game.Tap("scoreCardButton");
+        game.Tap(Screen.fullScreenScoreCard.teamToggles[0]);
+
+        var card = Screen.fullScreenScoreCard;
+        var dismissed = card.batters.Where(line => line.Node.Active && line.wicketLostStatusContainer!.Active).ToList();
+        Assert.Equal(SimData.wicketsPerInning, dismissed.Count);
+        Assert.All(dismissed, line => Assert.StartsWith("run out (", line.wicketLostWicketStatus!.Text, StringComparison.Ordinal));
+        Assert.All(dismissed, line => Assert.False(line.wicketLostBowlerStatus!.Node.Active));
+        Assert.All(card.bowlers.Where(line => line.Node.Active), line => Assert.Equal("0", line.wicketsTaken!.Text));
+    }
+
+    [Fact]
     public void WithTheScoresLevelTheChaseStillNeedsARunAndTheScoreCardTabsAreNamedForTheirBatters()
     {
         using var game = GameDriver.NewCareer();
