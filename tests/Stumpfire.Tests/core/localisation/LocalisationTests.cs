@@ -106,6 +106,19 @@ public sealed class LocalisationTests : HostedTest
     }
 
     [Fact]
+    public void ARowBeforeTheHeaderThatCannotBeReadIsNamedAndTheRestIsRead()
+    {
+        const string Sheet = "\"open,ID\"x,English\nBrasilian,ID,English\nSim,A_1,Yes\n";
+        Localisation.SetCurrentLanguage(Language.Portuguese);
+        var table = new TextTable();
+
+        LocalisationReader.Read(Sheet, "Sheet", table);
+
+        Assert.Equal(["Sim"], table["A_"].Values.Select(entry => entry.text));
+        Assert.Contains("Sheet, row 1", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
     public void ALabelFollowsTheLanguageWhichIsRemembered()
     {
         var label = Show(new Label());

@@ -69,11 +69,11 @@ public static class LocalisationReader
 
         if (!header.Contains(Localisation.GetCurrentLanguageColumnName()))
             return;
-        foreach (var (number, cells, problem) in inCells.Rows.SkipWhile(row => row.Cells != header).Skip(1))
+        foreach (var (number, cells, problem) in inCells.Rows)
         {
             if (cells is null)
                 Log.Error(problem!);
-            else
+            else if (cells != header)
                 Add(new Row(header, cells), $"{inPath}, row {number}", inEntries);
         }
     }
