@@ -82,6 +82,9 @@ internal sealed class WindowSurface : IDisposable
         }
     }
 
+    /// <inheritdoc cref="CanvasRepainter.Repainted"/>
+    public long Repainted => repainter.Repainted;
+
     /// <inheritdoc cref="CanvasRepainter.Covers"/>
     public List<SKRectI> Covers => repainter.Covers;
 
@@ -116,6 +119,12 @@ internal sealed class WindowSurface : IDisposable
 
     /// <summary>How many strokes of the <see cref="Rehearsal"/> a thread of their own has drawn ahead of the window.</summary>
     public int DrawnAhead => ahead?.Drawn ?? 0;
+
+    /// <summary>
+    /// Whether the thread of their own has drawn the next stroke of the <see cref="Rehearsal"/>, so that the window finds
+    /// its shaders in the driver's store and draws it in a few milliseconds.
+    /// </summary>
+    public bool IsStrokeDrawnAhead => ahead is not null && unrehearsed.Count > 0 && Rehearsed.Done < ahead.Drawn;
 
     /// <summary>The strokes of the <see cref="Rehearsal"/> drawn, and those still to draw.</summary>
     public (int Done, int Left) Rehearsed => (strokes - unrehearsed.Count, unrehearsed.Count);

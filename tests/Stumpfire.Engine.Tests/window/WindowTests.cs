@@ -262,6 +262,45 @@ public class WindowTests
         Assert.Equal(copies, GpuTexture.Count);
     });
 
+    [WindowTheory]
+    [InlineData(2000, true)]
+    [InlineData(40, false)]
+    public void AWayOfDrawingTheWorldWaitsForTheInterfaceToSettleAfterALargeChangeAndForTheStrokesDrawnAhead(
+        float changing, bool waits) => InWindow(new Vector2(480, 640), window =>
+    {
+        var panel = new Image { Color = Color.Red };
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(changing) }.With(panel)));
+        var paint = new Material("World/Unlit") { Color = Color.White, MainTexture = Texture.Paint(1, 1, _ => Color.Red) };
+        var hidden = new Node { Active = false }.With(new MeshRenderer(new MeshBuilder().Panel(1, 1).Mesh, paint));
+        World.Rehearse(new Node().WithChildren(hidden));
+        Assert.Single(World.Unrehearsed);
+
+        // What changes shows on every other frame, as on a settled screen, and leaves the frames between free. A large
+        // change stops after a moment, as a screen that eases in does; a small one goes on, as a glow pulses.
+        var (clock, changed, frame) = (Stopwatch.StartNew(), TimeSpan.Zero, 0);
+        var aheadAtTheWay = false;
+        while (World.Unrehearsed.Count > 0 && clock.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            var isChanging = !waits || clock.Elapsed < TimeSpan.FromSeconds(0.3);
+            if (isChanging && frame++ % 2 == 0)
+            {
+                panel.Color = Color.Red.WithAlpha(1 - frame / 100f);
+                changed = clock.Elapsed;
+            }
+            var (drawn, ahead) = (window.StrokesRehearsed, window.StrokesDrawnAhead);
+            window.RunFrame(0.02f);
+            aheadAtTheWay |= World.Unrehearsed.Count == 0 && ahead > drawn;
+        }
+
+        // A glow that keeps pulsing does not hold it up for good.
+        Assert.Empty(World.Unrehearsed);
+        if (waits)
+            Assert.True(clock.Elapsed - changed >= TimeSpan.FromSeconds(0.5), $"{clock.Elapsed - changed} after the change");
+
+        // A stroke that a thread has drawn ahead costs the window little, and goes first.
+        Assert.False(aheadAtTheWay);
+    });
+
     [WindowFact]
     public void AGameLeftAloneBeforeTheGroundDrawsItAgainOnlyWhenSomethingChangesAndThenSeldom() =>
         InWindow(new Vector2(480, 640), window =>
