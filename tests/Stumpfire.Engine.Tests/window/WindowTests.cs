@@ -172,6 +172,9 @@ public class WindowTests
     private static uint OnTheScreen(int x, int y)
     {
         const int ZPixmap = 2;
+
+        // The server takes each connection's requests in its own order, so the game's are waited for before reading.
+        XSync(glXGetCurrentDisplay(), 0);
         var display = XOpenDisplay(IntPtr.Zero);
         try
         {
@@ -192,6 +195,12 @@ public class WindowTests
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(IntPtr display, int discard);
+
+    [DllImport("libGL.so.1")]
+    private static extern IntPtr glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
     private static extern IntPtr XGetImage(IntPtr display, nuint window, int x, int y, uint width, uint height, nuint planes, int format);
