@@ -99,7 +99,11 @@ public sealed partial class GameDriver
         if (CurrentScreen is not CompetitionScreen)
             Tap("CompetitionScreenTab");
 
-        var screen = PlayUntil<CompetitionScreen>();
+        PlayUntil<CompetitionScreen>();
+        CloseDialogs();
+
+        // A dialog closed can bring up a result that the game held back, which a player reads to its end first.
+        var screen = ContinueUntil<CompetitionScreen>();
         CloseDialogs();
         TapThrough($"{competition}Toggle");
         return screen.leagueWidgets.Single(card => card.competition == competition);
