@@ -9,9 +9,16 @@ public static unsafe class NativeHeap
 {
     private const int MostPoolsOption = -8;
     private const int MostPools = 4;
-    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(10);
 
-    private static Timer? trimmer;
+    /// <summary>In seconds of the frames' clock, which is the wall clock in a window and the game's own in a tool.</summary>
+    private const double TrimEvery = 10;
+
+    private static bool isStarted;
+    private static double sinceTrim;
+    private static int isTrimming;
+
+    /// <summary>How many times a trim of the pools has been due: one still at work when the next is due does for both.</summary>
+    internal static int Trims { get; private set; }
 
     /// <summary>
     /// Call it first thing in a program. The allocator settles how many pools it may make once it has made eight, and by
@@ -28,9 +35,31 @@ public static unsafe class NativeHeap
     internal static void Start()
     {
         KeepPoolsFew();
+        if (LibC.TrimHeap is null || isStarted)
+            return;
+
+        // On the frames' clock, so that a tool playing the game faster than real time gives back as often as a player's
+        // game does for the same play.
+        isStarted = true;
+        FrameLoop.FrameStarted += TrimWhenDue;
+    }
+
+    private static void TrimWhenDue()
+    {
+        sinceTrim += Time.UnscaledDelta;
+        if (sinceTrim < TrimEvery)
+            return;
+
+        sinceTrim = 0;
+        Trims++;
+        if (Interlocked.Exchange(ref isTrimming, 1) == 1)
+            return;
 
         // Off the main thread, so that no frame waits while the pools are walked.
-        if (LibC.TrimHeap is not null)
-            trimmer ??= new Timer(static _ => LibC.TrimHeap(0), null, TrimEvery, TrimEvery);
+        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+        {
+            LibC.TrimHeap(0);
+            Volatile.Write(ref isTrimming, 0);
+        }, null);
     }
 }
