@@ -105,14 +105,12 @@ public class WindowTests
         var rests = !NativeWindow.HasGraphicsCard;
         window.LeaveAlone(WindowHost.TimeToDoze + TimeSpan.FromSeconds(1));
         Assert.Equal(rests, RehearsedOver(5) == 0);
-        Thread.Sleep(100);
-        Assert.Equal(0, window.StrokesDrawnAhead);
+        Assert.False(DrawsAheadSoon(window));
 
         window.ShowsProgress = true;
         window.HoldsRehearsal = true;
         Assert.Equal(0, RehearsedOver(5));
-        Thread.Sleep(100);
-        Assert.Equal(0, window.StrokesDrawnAhead);
+        Assert.False(DrawsAheadSoon(window));
 
         window.HoldsRehearsal = false;
         var underTheBar = RehearsedBeyond(0);
@@ -226,22 +224,31 @@ public class WindowTests
             return window.PicturesShown - before;
         }
 
-        // With a graphics card the game never dozes.
+        // With a graphics card the game never dozes. Nor does a game in use, however slowly it opened.
         var dozes = !NativeWindow.HasGraphicsCard;
         var shade = 0;
         void Fade() => glow.Color = Color.Red.WithAlpha(1 - ++shade / 100f);
-        Assert.Equal(5, Shown());
+
+        // While it dozes, what keeps changing is shown at most once in each of its waits, however long the frames take.
+        void ShowsSeldom(Action change)
+        {
+            var clock = Stopwatch.StartNew();
+            var shown = Shown(change);
+            Assert.InRange(shown, dozes ? 0 : 5, dozes ? 1 + (int)(clock.Elapsed / WindowHost.RestingPictureEvery) : 5);
+        }
+
+        Assert.Equal(5, Shown(window.StayAwake));
 
         // Dozing soon while the player reads, as when left alone for long: the ground stands still behind a still
         // interface, and what moves is shown seldom.
         window.AwaitsReading = true;
         window.LeaveAlone(WindowHost.TimeToDozeWhileReading + TimeSpan.FromSeconds(0.5));
         Assert.Equal(dozes ? 0 : 5, Shown());
-        Assert.InRange(Shown(Fade), dozes ? 0 : 5, dozes ? 1 : 5);
+        ShowsSeldom(Fade);
 
         window.AwaitsReading = false;
         window.LeaveAlone(WindowHost.TimeToDoze + TimeSpan.FromSeconds(1));
-        Assert.InRange(Shown(Fade), dozes ? 0 : 5, dozes ? 1 : 5);
+        ShowsSeldom(Fade);
 
         // A touch brings every frame back.
         window.StayAwake();
@@ -258,11 +265,13 @@ public class WindowTests
         Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(200) }.With(glow)));
         var (shade, turn) = (0, 0);
         void Fade() => glow.Color = Color.Red.WithAlpha(1 - ++shade / 100f);
-        (int Pictures, int Grounds) Shown(bool fades = false, bool turns = true)
+        (int Pictures, int Grounds) Shown(bool fades = false, bool turns = true, bool touches = false)
         {
             var (pictures, grounds) = (window.PicturesShown, window.GroundsDrawn);
             for (var frame = 0; frame < 5; frame++)
             {
+                if (touches)
+                    window.StayAwake();
                 if (fades)
                     Fade();
                 if (turns)
@@ -272,9 +281,14 @@ public class WindowTests
             return (window.PicturesShown - pictures, window.GroundsDrawn - grounds);
         }
 
-        // With a graphics card every frame draws the ground.
+        // The ground that keeps moving is drawn afresh once when it settles, and then at most once in each of its waits,
+        // however long the frames take.
+        int MostGroundsOver(Stopwatch clock) => 1 + (int)(clock.Elapsed / WindowView.SettledGroundEvery);
+
+        // With a graphics card every frame draws the ground, and so does every frame of a game in use, however slowly it
+        // opened.
         var settles = !NativeWindow.HasGraphicsCard;
-        Assert.Equal((5, 5), Shown());
+        Assert.Equal((5, 5), Shown(touches: true));
 
         // Soon after the last touch, long before the game dozes, the turning ground is drawn a few times a second, and a
         // change to the interface in front of it is shown at once over the ground as last drawn. The loop itself slows,
@@ -287,21 +301,25 @@ public class WindowTests
         Assert.Equal(fullRate, window.FrameRate);
         window.ShowsProgress = false;
         Assert.Equal(settles ? WindowHost.SettledFrameRate : fullRate, window.FrameRate);
+        var sinceChanging = Stopwatch.StartNew();
         var changing = Shown(fades: true);
         Assert.Equal(5, changing.Pictures);
-        Assert.InRange(changing.Grounds, settles ? 0 : 5, settles ? 2 : 5);
+        Assert.InRange(changing.Grounds, settles ? 0 : 5, settles ? MostGroundsOver(sinceChanging) : 5);
 
-        // Once the ground has been drawn as it came to rest, a still screen draws nothing.
+        // Once the ground has been drawn as it came to rest, a still screen draws nothing. Its picture is only shown again
+        // now and then, at most once a second, in case the desktop forgot it.
         var (clock, resting) = (Stopwatch.StartNew(), 0);
         while (clock.Elapsed < 3 * WindowView.SettledGroundEvery)
             resting += Shown(turns: false).Grounds;
         Assert.InRange(resting, settles ? 0 : 5, settles ? 1 : int.MaxValue);
-        Assert.Equal(settles ? (0, 0) : (5, 5), Shown(turns: false));
+        var still = Shown(turns: false);
+        Assert.Equal(settles ? 0 : 5, still.Grounds);
+        Assert.InRange(still.Pictures, settles ? 0 : 5, settles ? (int)sinceChanging.Elapsed.TotalSeconds : 5);
 
         // A touch brings every frame of the ground back.
         window.StayAwake();
         Assert.Equal(fullRate, window.FrameRate);
-        Assert.Equal((5, 5), Shown(fades: true));
+        Assert.Equal((5, 5), Shown(fades: true, touches: true));
 
         // Behind a page that hides the whole window, the turning ground is not drawn again once it has settled.
         var page = new Node { Size = new(1600, 2100) }.With(new Image { Color = Color.Blue });
@@ -430,6 +448,10 @@ public class WindowTests
 
         Assert.Empty(errors);
     }
+
+    /// <summary>Whether a thread starts drawing strokes ahead of the window within a moment.</summary>
+    private static bool DrawsAheadSoon(WindowHost window) =>
+        SpinWait.SpinUntil(() => window.StrokesDrawnAhead > 0, TimeSpan.FromMilliseconds(100));
 
     /// <summary>The share of the pixels of two pictures of a size whose channels differ by more than the tolerance, of 255.</summary>
     private static double ShareUnlike(Bitmap one, Bitmap other, int tolerance)

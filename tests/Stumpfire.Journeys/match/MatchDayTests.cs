@@ -232,6 +232,50 @@ public sealed class MatchDayTests
         Assert.Contains(verdict, Screen.topLineText[0].Text, StringComparison.OrdinalIgnoreCase);
     }
 
+    /// <summary>Once the match is won the bar shows the result, not a chance, and the side that chased shows what it scored.</summary>
+    [Fact]
+    public void TheResultSettlesTheWinBarAndTheChaseBarSaysWhatTheChaseScored()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        SimData.oversPerInning = 1;
+        game.FixOvers(SixRunsBoundary, SixRunsBoundary);
+        game.PlayMatchUntil(() => Match.state == MatchState.InningFirstHalfFinished);
+        game.FixOvers(NoRuns, SingleRun);
+
+        game.PlayMatchUntil(() => Match.state == MatchState.Finished);
+        game.RunFrames(3);
+
+        var (winRate, chase) = (Screen.winRateWidget, Match.inningSecondHalf.battingTeam);
+        var playerWon = Match.GetWinner()!.isPlayerTeam;
+        Assert.Equal(playerWon ? 1 : 0, winRate.slider.NormalizedValue);
+        Assert.Equal(playerWon ? ["100", "0"] : ["0", "100"], new[] { winRate.playerWinRate, winRate.opponentWinRate }.Select(Digits));
+        var bar = Screen.chaseBars[Array.IndexOf(Match.mTeams, chase)];
+        Assert.Equal(Texts.ChaseRunsScored.Localise(), bar.requirementText.Text);
+        game.RunFor(1);
+        Assert.Equal("1", bar.valueText.label.Text);
+
+        static string Digits(Label label) => string.Concat(label.PlainText.Where(char.IsAsciiDigit));
+    }
+
+    [Fact]
+    public void ARunOutNamesNoBowlerOnTheScoreCardAndIsNoneOfHisWickets()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        game.FixOvers(WicketRunOut, WicketRunOut);
+        game.PlayMatchUntil(() => Match.state >= MatchState.InningSecondHalf && Match.inningSecondHalf.GetLegalBalls() > 0);
+        game.Tap("scoreCardButton");
+        game.Tap(Screen.fullScreenScoreCard.teamToggles[0]);
+
+        var card = Screen.fullScreenScoreCard;
+        var dismissed = card.batters.Where(line => line.Node.Active && line.wicketLostStatusContainer!.Active).ToList();
+        Assert.Equal(SimData.wicketsPerInning, dismissed.Count);
+        Assert.All(dismissed, line => Assert.StartsWith("run out (", line.wicketLostWicketStatus!.Text, StringComparison.Ordinal));
+        Assert.All(dismissed, line => Assert.False(line.wicketLostBowlerStatus!.Node.Active));
+        Assert.All(card.bowlers.Where(line => line.Node.Active), line => Assert.Equal("0", line.wicketsTaken!.Text));
+    }
+
     [Fact]
     public void WithTheScoresLevelTheChaseStillNeedsARunAndTheScoreCardTabsAreNamedForTheirBatters()
     {

@@ -91,12 +91,29 @@ public sealed partial class ScoreCards
 
         var legal = int.Parse(played.Groups["overs"].Value, CultureInfo.InvariantCulture) * SimData.ballsPerOver
             + (played.Groups["balls"].Success ? int.Parse(played.Groups["balls"].Value, CultureInfo.InvariantCulture) : 0);
-        var noBalls = innings.overStates.OfType<OverPlayState>().SelectMany(over => over.ballStates)
-            .Count(ball => ball?.IsComplete() == true && ball.outcome == Outcome.NoBall);
+        var balls = innings.overStates.OfType<OverPlayState>().SelectMany(over => over.ballStates)
+            .Where(ball => ball?.IsComplete() == true).ToList();
+        var noBalls = balls.Count(ball => ball.outcome == Outcome.NoBall);
         Check("the batters' balls faced", where, faced.Sum()!.Value, legal + noBalls, $"{legal} balls that count and {noBalls} no-balls");
         Check("the batters' runs and the extras", where, scored.Sum()!.Value + extras, runs, $"the total {runs}");
         Check("the overs", where, legal, innings.GetLegalBalls(), $"{innings.GetLegalBalls()} balls that count");
+        ReadBowling(card, where, runs, balls);
         ReadRate($"the run rate on {where}", heading.runRateLabel, innings.battingTeam, (runs, legal));
+    }
+
+    /// <summary>The bowlers answer for every run but byes and leg byes, and for every wicket that names one of them.</summary>
+    private void ReadBowling(UIMatchScoreCard card, string where, int runs, List<BallPlayState> balls)
+    {
+        var bowlers = card.bowlers.Where(line => line.Node.ActiveInTree).ToList();
+        var conceded = bowlers.Select(line => line.runsGiven is { } label ? Number(label) : null).ToList();
+        var taken = bowlers.Select(line => line.wicketsTaken is { } label ? Number(label) : null).ToList();
+        if (conceded.Contains(null) || taken.Contains(null))
+            return;
+
+        var byes = balls.Where(ball => ball.outcome is Outcome.Bye or Outcome.LegBye).Sum(ball => ball.runs);
+        var bowled = card.batters.Count(line => line.Node.ActiveInTree && line.wicketLostBowlerStatus is { Node.ActiveInTree: true });
+        Check("the bowlers' runs and the byes", where, conceded.Sum()!.Value + byes, runs, $"the total {runs} with {byes} byes");
+        Check("the bowlers' wickets", where, taken.Sum()!.Value, bowled, $"{bowled} dismissals that name a bowler");
     }
 
     /// <summary>A rate agrees when it is the runs for each six balls that count, to the decimals that it shows.</summary>

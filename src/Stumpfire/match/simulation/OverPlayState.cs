@@ -97,6 +97,9 @@ public class OverPlayState
 
     public int GetTotalWickets() => shownBalls.Sum(ball => ball.wickets);
 
+    /// <summary>The runs that its bowler gave away, so that an over whose only runs are byes is still his maiden.</summary>
+    public int GetBowlerRuns() => shownBalls.Sum(ball => ball.bowlerRuns);
+
     public int GetBallsPlayed() => shownBalls.Count();
 
     public int GetLegalBalls() => shownBalls.Count(ball => ball.isLegal);

@@ -25,6 +25,15 @@ public sealed class FormattingTests : HostedTest
         Assert.Equal(text, GameUtility.GetAutoScaledCurrencyString(amount, inAppendSuffix: false));
 
     [Theory]
+    [InlineData(-0.0004f, "0.000")]
+    [InlineData(0.0004f, "0.000")]
+    [InlineData(-0.0006f, "-0.001")]
+    [InlineData(1.25f, "1.250")]
+    [InlineData(-2.5f, "-2.500")]
+    public void ANetRunRateThatRoundsToNothingHasNoSign(float rate, string text) =>
+        Assert.Equal(text, UILeagueTeamEntry.NetRunRateText(rate));
+
+    [Theory]
     [InlineData(Language.English, "5,953", "1,000", "1.3k", "1,234.6b", "12.35k")]
     [InlineData(Language.German, "5.953", "1.000", "1,3k", "1.234,6b", "12,35k")]
     [InlineData(Language.French, "5\u00A0953", "1\u00A0000", "1,3k", "1\u00A0234,6b", "12,35k")]

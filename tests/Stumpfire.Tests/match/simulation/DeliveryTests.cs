@@ -173,6 +173,34 @@ public class DeliveryTests : SimulationTest
         Assert.Equal(4, striker.ballsInPlay);
     }
 
+    [Theory]
+    [InlineData(Outcome.Bye, 1, 0, 0, true)]
+    [InlineData(Outcome.LegBye, 1, 0, 0, true)]
+    [InlineData(Outcome.Wide, 1, 1, 0, false)]
+    [InlineData(Outcome.NoBall, 1, 1, 0, false)]
+    [InlineData(Outcome.WicketRunOut, 0, 0, 0, true)]
+    [InlineData(Outcome.WicketCaught, 0, 0, 1, true)]
+    [InlineData(Outcome.WicketBowled, 0, 0, 1, true)]
+    public void A_bowler_answers_only_for_what_is_his_own_doing(
+        Outcome outcome, int runs, int conceded, int taken, bool isMaiden)
+    {
+        DebugUtility.autoSelectPlayers = true;
+        Start();
+        var (bowler, striker) = (Opponent.currentBowler, User.currentBatter);
+        var isExtraBall = outcome is Outcome.Wide or Outcome.NoBall;
+
+        Bowl(outcome, 1, byes: outcome is Outcome.Bye or Outcome.LegBye ? runs : null);
+        Bowl(Outcome.NoRuns, SimData.ballsPerOver - (isExtraBall ? 0 : 1));
+
+        Assert.Equal((runs, striker.lostWicket ? 1 : 0), (User.runs, User.wickets));
+        Assert.Equal((conceded, taken, isMaiden ? 1 : 0), (bowler.runsConceded, bowler.wicketsTaken, bowler.maidenOvers));
+        Assert.Equal((conceded, taken), (bowler.runsConcededHistory[0], bowler.wicketsTakenHistory[0]));
+        if (outcome == Outcome.WicketRunOut)
+            Assert.Equal(("", true), (striker.bowlerWhenOut, striker.reasonOut.StartsWith("run out (", StringComparison.Ordinal)));
+        else if (striker.lostWicket)
+            Assert.Equal($"b {bowler.GetName(false)}", striker.bowlerWhenOut);
+    }
+
     [Fact]
     public void A_bowler_sent_out_fresh_keeps_his_limit_of_overs()
     {

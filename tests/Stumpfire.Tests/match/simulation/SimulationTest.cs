@@ -34,13 +34,19 @@ public abstract class SimulationTest : IDisposable
     }
 
     /// <summary>Bowls forced deliveries as the driver would in a watched match.</summary>
-    protected void Bowl(Outcome outcome, int times = 1)
+    protected void Bowl(Outcome outcome, int times = 1) => Bowl(outcome, times, byes: null);
+
+    /// <summary>Bowls byes or leg byes that run the given number.</summary>
+    protected void Bowl(Outcome outcome, int times, int? byes)
     {
         for (var i = 0; i < times; i++)
         {
             var over = Over;
-            over.GetCurrentBall().CalculateOutcome(false, true, outcome);
-            over.GetCurrentBall().visualsShown = true;
+            var ball = over.GetCurrentBall();
+            ball.CalculateOutcome(false, true, outcome);
+            if (byes is { } run)
+                ball.runs = ball.extraRuns = run;
+            ball.visualsShown = true;
             Match.OnUpdate();
             over.OnOverComplete();
         }

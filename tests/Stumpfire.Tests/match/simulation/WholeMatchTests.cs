@@ -56,13 +56,16 @@ public class WholeMatchTests : SimulationTest
         var (side, bowlers) = (innings.battingTeam, innings.bowlingTeam.players);
         Assert.Equal(side.runs, side.players.Sum(batter => batter.runs) + side.extraRuns);
         Assert.Equal(side.runs, innings.overStates.Sum(over => over?.GetTotalRuns()));
-        Assert.Equal(side.runs, bowlers.Sum(bowler => bowler.runsConceded));
-        Assert.Equal(side.runs, bowlers.Sum(bowler => bowler.runsConcededHistory.Values.Sum()));
-        Assert.Equal(side.wickets, bowlers.Sum(bowler => bowler.wicketsTaken));
+        var balls = innings.overStates.OfType<OverPlayState>().SelectMany(over => over.ballStates)
+            .Where(ball => ball?.IsComplete() == true).ToList();
+        var byes = balls.Where(ball => ball.outcome is BallPlayState.Outcome.Bye or BallPlayState.Outcome.LegBye).Sum(ball => ball.runs);
+        var runOuts = balls.Count(ball => ball.outcome == BallPlayState.Outcome.WicketRunOut);
+        Assert.Equal(side.runs, bowlers.Sum(bowler => bowler.runsConceded) + byes);
+        Assert.Equal(side.runs, bowlers.Sum(bowler => bowler.runsConcededHistory.Values.Sum()) + byes);
+        Assert.Equal(side.wickets, bowlers.Sum(bowler => bowler.wicketsTaken) + runOuts);
         Assert.Equal(side.wickets, side.players.Count(batter => batter.lostWicket));
         Assert.Equal(innings.GetBallsPlayed(), bowlers.Sum(bowler => bowler.ballsBowled));
-        var wides = innings.overStates.OfType<OverPlayState>().SelectMany(over => over.ballStates)
-            .Count(ball => ball?.IsComplete() == true && ball.outcome == BallPlayState.Outcome.Wide);
+        var wides = balls.Count(ball => ball.outcome == BallPlayState.Outcome.Wide);
         Assert.Equal(innings.GetBallsPlayed() - wides, side.players.Sum(batter => batter.ballsInPlay));
         Assert.Equal(innings.GetLegalBalls() / SimData.ballsPerOver, bowlers.Sum(bowler => bowler.oversBowled));
         Assert.Equal(innings.GetLegalBalls(), bowlers.Sum(bowler => bowler.legalBallsBowled));

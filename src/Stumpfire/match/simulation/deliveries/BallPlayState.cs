@@ -65,6 +65,12 @@ public partial class BallPlayState(int inIndex)
     /// <summary>Whether the delivery counts towards its over.</summary>
     public bool isLegal => outcome is not (Outcome.NoBall or Outcome.Wide);
 
+    /// <summary>The runs that count against the bowler: all but byes and leg byes, which get past the bat without his fault.</summary>
+    public int bowlerRuns => outcome is Outcome.Bye or Outcome.LegBye ? runs - extraRuns : runs;
+
+    /// <summary>The wickets that are the bowler's: a run out is the fielders'.</summary>
+    public int bowlerWickets => outcome == Outcome.WicketRunOut ? 0 : wickets;
+
     public bool IsComplete() => outcome != Outcome.None && visualsShown;
 
     /// <summary>Readies a scratch delivery for another draw; it always goes back to slot 0.</summary>

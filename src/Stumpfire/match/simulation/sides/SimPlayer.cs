@@ -46,7 +46,11 @@ public partial class SimPlayer
     public int legalBallsBowled;
 
     public int maidenOvers;
+
+    /// <summary>Runs off his bowling: no-balls and wides are his, byes and leg byes are not.</summary>
     public int runsConceded;
+
+    /// <summary>Batters bowled, caught or leg before off his bowling; a run out is not his.</summary>
     public int wicketsTaken;
 
     /// <summary>His deliveries, by the number of overs that he had completed before them.</summary>
@@ -102,13 +106,13 @@ public partial class SimPlayer
         ballsBowled++;
         if (inBall.isLegal)
             legalBallsBowled++;
-        wicketsTaken += inBall.wickets;
-        runsConceded += inBall.runs;
+        wicketsTaken += inBall.bowlerWickets;
+        runsConceded += inBall.bowlerRuns;
         if (DebugUtility.matchTestingRunning)
             return;
 
-        AddHistory(ref wicketsTakenHistory, inOverIndex, inBall.wickets);
-        AddHistory(ref runsConcededHistory, inOverIndex, inBall.runs);
+        AddHistory(ref wicketsTakenHistory, inOverIndex, inBall.bowlerWickets);
+        AddHistory(ref runsConcededHistory, inOverIndex, inBall.bowlerRuns);
         bowlResults.TryAdd(oversBowled, []);
         bowlResults[oversBowled].Add(inBall);
     }
@@ -116,7 +120,7 @@ public partial class SimPlayer
     internal void RecordOver(OverPlayState inOver)
     {
         oversBowled++;
-        if (inOver.GetTotalRuns() == 0)
+        if (inOver.GetBowlerRuns() == 0)
             maidenOvers++;
     }
 }

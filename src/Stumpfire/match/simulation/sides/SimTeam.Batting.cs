@@ -126,7 +126,8 @@ public partial class SimTeam
 
     private static void DescribeDismissal(SimPlayer inBatter, Outcome inOutcome, SimTeam inFielding)
     {
-        inBatter.bowlerWhenOut = $"b {inFielding.currentBowler.GetName(false)}";
+        // A run out is the fielders' doing, so the bowler is not named.
+        inBatter.bowlerWhenOut = inOutcome == Outcome.WicketRunOut ? "" : $"b {inFielding.currentBowler.GetName(false)}";
         inBatter.reasonOut = inOutcome switch
         {
             Outcome.WicketRunOut => $"run out ({AnyFielder()})",

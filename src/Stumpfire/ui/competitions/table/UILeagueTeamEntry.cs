@@ -30,6 +30,13 @@ public partial class UILeagueTeamEntry : Component
         return UIColors.instance.leagueBracketColors[(int)zone];
     }
 
+    /// <summary>A net run rate to three places; one that rounds to nothing reads 0.000, never -0.000.</summary>
+    public static string NetRunRateText(float inRate)
+    {
+        var shown = Math.Round(inRate, 3);
+        return (shown == 0 ? 0 : shown).ToString("0.000", Localisation.numberFormatter);
+    }
+
     public void Setup(
         LeagueStandingsEntry inEntry, int inIndex, bool inReveal, LeagueDatabaseEntry? inLeague, Competition inCompetition,
         int? inColorIndex = null)
@@ -44,7 +51,7 @@ public partial class UILeagueTeamEntry : Component
         SetOptionalTextIntValue(drawsLabel, inEntry.draws);
         SetOptionalTextIntValue(lossesLabel, inEntry.losses);
         SetOptionalTextIntValue(pointsLabel, inEntry.points);
-        netRunRateLabel?.Text = inEntry.netRunRate.ToString("0.000", Localisation.numberFormatter);
+        netRunRateLabel?.Text = NetRunRateText(inEntry.netRunRate);
         SetActive(playerEntryContainerArray, inEntry.playfabID == clubID);
         SetActive(positionChangedObjects, true, (int)inEntry.positionChange);
         bracketBacking?.Color = GetColorForPosition(inLeague is null ? inIndex : inColorIndex ?? inIndex, inLeague);

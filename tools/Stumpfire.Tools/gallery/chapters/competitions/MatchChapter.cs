@@ -75,6 +75,9 @@ public sealed class MatchChapter : IGalleryChapter
         ShootBall(WicketCaught, Banner.BatterOutOpponent, "wicket");
         game.PlayMatchUntil(Screen.selectPlayerPopup.IsOpen);
         Shoot("nextBowler");
+
+        // A run out on the card names its fielder and no bowler.
+        Force(WicketRunOut);
         game.PlayMatchUntil(() => Match.inningSecondHalf.GetLegalBalls() == 10);
         Shoot("bowling", after: 2);
         game.Tap("scoreCardButton");

@@ -21,12 +21,12 @@ public partial class UIPlayerStats
 
     private void ShowBatting(SimPlayer inPlayer, bool inIsActive)
     {
-        var isOut = inPlayer.bowlerWhenOut != "";
-        activeBatterContainer?.Active = inIsActive && !isOut;
-        wicketLostStatusContainer?.Active = isOut;
+        activeBatterContainer?.Active = inIsActive && !inPlayer.lostWicket;
+        wicketLostStatusContainer?.Active = inPlayer.lostWicket;
         wicketLostBowlerStatus?.Text = inPlayer.bowlerWhenOut;
         wicketLostWicketStatus?.Text = inPlayer.reasonOut;
         GameUtility.SetActive(wicketLostWicketStatus, inPlayer.reasonOut != "");
+        GameUtility.SetActive(wicketLostBowlerStatus, inPlayer.bowlerWhenOut != "");
 
         runsLerp?.Set(inPlayer.runs);
         runs?.Text = $"{inPlayer.runs}";

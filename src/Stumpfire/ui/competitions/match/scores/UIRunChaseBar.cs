@@ -31,9 +31,16 @@ public class UIRunChaseBar : Component
     {
         var (innings, bats) = (LiveMatch.match.GetCurrentInning(), inTeam.IsBatting());
         var setsTarget = bats && !LiveMatch.isSecondInnings;
+
+        // Once the match is over the chase needs nothing more, so its bar says how far it got.
+        var hasChased = bats && LiveMatch.match.state == SimData.MatchState.Finished;
         if (setsTarget)
         {
             Show(Texts.ChaseRunsScored, inTeam.runs, (inTeam.runs + 1f) / EstimateTarget());
+        }
+        else if (hasChased)
+        {
+            Show(Texts.ChaseRunsScored, inTeam.runs, Math.Min(1, inTeam.runs / (innings.bowlingTeam.runs + 1f)));
         }
         else if (bats)
         {
@@ -47,8 +54,8 @@ public class UIRunChaseBar : Component
         }
 
         teamData?.Setup(inTeam.team);
-        goingUpArrowContainer?.Active = setsTarget;
-        goingDownArrowContainer?.Active = !setsTarget;
+        goingUpArrowContainer?.Active = setsTarget || hasChased;
+        goingDownArrowContainer?.Active = !(setsTarget || hasChased);
     }
 
     protected override void OnFrame()

@@ -25,8 +25,26 @@ public class UIWinRateWidget : Component
     /// <summary>Until the first estimate, the match is anybody's.</summary>
     public void Clear() => Show(mPlayerCurrentWinRate = Even);
 
+    /// <summary>The player's chance as last estimated, or as the result has settled it.</summary>
+    public float playerChance => mPlayerCurrentWinRate;
+
+    /// <summary>
+    /// An estimate keeps a side's chance between 5% and 95% while the match goes on; once it is over the result is no longer
+    /// a chance, and the bar says who won.
+    /// </summary>
     public void RefreshRates()
     {
+        if (LiveMatch.match.state == SimData.MatchState.Finished)
+        {
+            mPlayerCurrentWinRate = LiveMatch.playerResult switch
+            {
+                MatchHistoryEntry.Result.Win => 1,
+                MatchHistoryEntry.Result.Lose => 0,
+                _ => Even,
+            };
+            return;
+        }
+
         var bowledFirst = LiveMatch.match.inningFirstHalf.bowlingTeam.isPlayerTeam;
         var estimate = MatchStatistics.CalculateRandomMatchSample(LiveMatch.match).GetWinRate(bowledFirst);
         mPlayerCurrentWinRate = Math.Clamp(estimate, LeastChance, 1 - LeastChance);

@@ -64,7 +64,7 @@ public partial class MatchScreen
         var isNewContest = !batting.currentBatters.SequenceEqual(currentBatters) || bowler != currentBowler;
         currentBowler = bowler;
         batting.currentBatters.CopyTo(currentBatters, 0);
-        return isNewContest && match.isInPlay ? (true, Commentary.SizeUp(batting.currentBatter, bowler)) : (false, "");
+        return isNewContest && match.isInPlay ? (true, Commentary.SizeUp(batting.currentBatter, bowler, winRateWidget.playerChance)) : (false, "");
     }
 
     private void HushCommentary() => commentaryContainer.Active = false;
