@@ -13,6 +13,9 @@ public static unsafe class NativeHeap
     /// <summary>In seconds of the frames' clock, which is the wall clock in a window and the game's own in a tool.</summary>
     private const double TrimEvery = 10;
 
+    /// <summary>In seconds of the frames' clock: long enough for a new screen to have shown and let go of the old one's art.</summary>
+    private const double AfterAChange = 1;
+
     private static bool isStarted;
     private static double sinceTrim;
     private static int isTrimming;
@@ -43,6 +46,12 @@ public static unsafe class NativeHeap
         isStarted = true;
         FrameLoop.FrameStarted += TrimWhenDue;
     }
+
+    /// <summary>
+    /// Brings the next trim forward to a second from now, as when a screen has been left: what it drew with is freed as the
+    /// next one shows, and would otherwise stay resident for as long as ten seconds.
+    /// </summary>
+    public static void GiveBackSoon() => sinceTrim = Math.Max(sinceTrim, TrimEvery - AfterAChange);
 
     private static void TrimWhenDue()
     {

@@ -12,5 +12,12 @@ public class NativeHeapTests : EngineTest
         Driver.RunUntil(() => NativeHeap.Trims > trims, seconds: 11);
         Driver.RunFor(25);
         Assert.Equal(3, NativeHeap.Trims - trims);
+
+        // A screen left gives back a second later, and the ten seconds count from then.
+        NativeHeap.GiveBackSoon();
+        Driver.RunFor(1.5f);
+        Assert.Equal(4, NativeHeap.Trims - trims);
+        Driver.RunFor(8);
+        Assert.Equal(4, NativeHeap.Trims - trims);
     }
 }

@@ -92,6 +92,7 @@ public partial class UIManager : Component
         // The boot's picture stays until the first screen shows, coach and all, rather than the ground first.
         Host.Current.HoldsPicture |= mCurrentScreen is LegalScreen;
         LeaveCurrentScreen(inScreen, inAddToBackStack);
+        NativeHeap.GiveBackSoon();
         if (inScreen is null)
         {
             Log.Error($"Could not find screen {typeof(T).FullName}");
