@@ -10,6 +10,10 @@ const bool IsDevelopmentBuild = false;
 #endif
 
 NativeHeap.KeepPoolsFew();
+
+// The logo is the first thing that the window shows: what it is drawn with is read while the save is looked at and the
+// window opens, each of which takes a while on a busy machine.
+BootLook.ReadAhead();
 string? folder = null;
 try
 {
@@ -74,8 +78,8 @@ static bool SettleSave(BackendOptions options)
     return true;
 }
 
-// The save is opened while the window opens, for on a new machine each takes a fifth of a second. Null if the player would
-// rather quit over trouble that the save showed only as it opened.
+// The save is opened while the window opens and shows the logo, for on a new machine each takes a fifth of a second. Null if
+// the player would rather quit over trouble that the save showed only as it opened.
 static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions options)
 {
     while (true)
@@ -99,6 +103,7 @@ static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions o
 
         try
         {
+            App.ShowBoot();
             return (window, opening.GetAwaiter().GetResult());
         }
         catch (SaveTroubleException)

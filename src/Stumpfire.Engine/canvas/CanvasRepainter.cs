@@ -24,6 +24,9 @@ public sealed class CanvasRepainter
     /// </summary>
     public List<SKRectI> Shown => shown;
 
+    /// <summary>How many pixels the last repaint painted again.</summary>
+    public long Repainted => patches.Sum(SizeOf);
+
     /// <summary>Call it on a clear picture first, and on that same picture from then on. False if nothing had changed.</summary>
     public bool Repaint(SKCanvas picture)
     {

@@ -14,7 +14,7 @@ public abstract class Sprite
     public int Revision { get; protected internal set; }
 
     /// <summary>Starts, on a spare thread, what drawing the picture for the first time would have to do first.</summary>
-    internal virtual void ReadAhead()
+    public virtual void ReadAhead()
     {
     }
 

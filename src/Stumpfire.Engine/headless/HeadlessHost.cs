@@ -37,6 +37,11 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1, VirtualClock? 
 
     public override float Rehearsed => CompiledAhead;
 
+    /// <summary>Raised where a window would put the interface on the screen at once, between frames.</summary>
+    public event Action? ShownNow;
+
+    public override void ShowNow() => ShownNow?.Invoke();
+
     public override int NextSeed()
     {
         lock (seeds)

@@ -86,6 +86,12 @@ public abstract class Host
     public virtual void StayAwake() { }
 
     /// <summary>
+    /// Puts the interface as it stands on the screen at once, between frames, for work that keeps the next frame waiting,
+    /// as the game's assembling does under the boot's logo. A host without a screen has nothing to do.
+    /// </summary>
+    public virtual void ShowNow() { }
+
+    /// <summary>
     /// Whether the game waits only for the player to read what it shows, so that a host that dozes may doze soon after
     /// the last touch rather than after the usual while. What opens with the words still eases in at the full rate.
     /// </summary>

@@ -7,7 +7,7 @@ public sealed class LayeredSprite(params (Sprite Sprite, Color Tint)[] layers) :
 {
     public override Vector2 Size => layers[0].Sprite.Size;
 
-    internal override void ReadAhead()
+    public override void ReadAhead()
     {
         foreach (var layer in layers)
             layer.Sprite.ReadAhead();

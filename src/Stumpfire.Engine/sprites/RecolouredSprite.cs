@@ -10,7 +10,7 @@ public sealed class RecolouredSprite(ImageSprite art, Color red, Color green, Co
 
     public override Vector2 Size => art.Size;
 
-    internal override void ReadAhead() => art.ReadAhead();
+    public override void ReadAhead() => art.ReadAhead();
 
     public override void Draw(SKCanvas canvas, SKRect destination, Color tint)
     {

@@ -169,7 +169,7 @@ public sealed class SvgSprite : ImageSprite
     }
 
     /// <summary>Parses the art and finds what it covers on a spare thread, before a screen that shows it is drawn.</summary>
-    internal override void ReadAhead()
+    public override void ReadAhead()
     {
         if (!covered.IsValueCreated)
             ArtAhead.Read(this);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Text;
@@ -22,6 +23,7 @@ public static class Fonts
     private static readonly string[] Extensions = [".ttf", ".otf", ".ttc"];
 
     private static readonly Dictionary<FontStyle, FontFace> Cuts = [];
+    private static readonly ConcurrentDictionary<FontStyle, Task<FontFace?>> CutsAhead = [];
     private static readonly Dictionary<string, FontFace?> Files = [];
     private static readonly Dictionary<(int CodePoint, bool Bold), FontFace?> StandIns = [];
     private static readonly List<string> Fallbacks = [];
@@ -58,6 +60,16 @@ public static class Fonts
 
     /// <summary>Done once the system's fonts are counted, from when they are first looked for.</summary>
     internal static Task ScriptsCounted => Coverage.Value;
+
+    /// <summary>
+    /// Opens cuts of the game's font on a spare thread, for the first text to find them ready: on a busy machine opening
+    /// each takes a while. Any thread may call this.
+    /// </summary>
+    public static void OpenAhead(params FontStyle[] styles)
+    {
+        foreach (var style in styles)
+            CutsAhead.TryAdd(style, Task.Run(() => OpenCut(style)));
+    }
 
     /// <summary>Offers a font file for letters that the game's font lacks. False when it cannot be opened.</summary>
     public static bool AddFallback(string path)
@@ -130,9 +142,17 @@ public static class Fonts
     {
         if (Cuts.TryGetValue(style, out var cut))
             return cut;
-        var path = Packs.PathOf($"Rubik_{(int)style.Weight}{style.Weight}{(style.Italic ? "_Italic" : "")}.ttf");
+        var path = PathOf(style);
+        if (CutsAhead.TryRemove(style, out var opening) && !Files.ContainsKey(path))
+            Files[path] = opening.GetAwaiter().GetResult();
         return Cuts[style] = Open(path) ?? throw new FileNotFoundException("The game's font is missing.", path);
     }
+
+    /// <summary>On any thread, for it shares nothing.</summary>
+    private static FontFace? OpenCut(FontStyle style) => FontFile.Open(PathOf(style)) is { } typeface ? new FontFace(typeface) : null;
+
+    private static string PathOf(FontStyle style) =>
+        Packs.PathOf($"Rubik_{(int)style.Weight}{style.Weight}{(style.Italic ? "_Italic" : "")}.ttf");
 
     /// <summary>
     /// The font that has most of the letter's script, so that one word is not drawn in two fonts where the system has one

@@ -77,8 +77,12 @@ internal static class Rehearsal
             yield return (new Image { Sprite = icon, Color = Color.Yellow }, size);
             yield return (new Image { Sprite = icon.Recoloured(Faded, Faded, Faded, Faded) }, size);
         }
+        // And one for pictures with a side of each kind, such as the art on the squad's cards, tinted or not.
         foreach (var size in (Vector2[])[new(Square.X, PowersOfTwo.Y), new(PowersOfTwo.X, Square.Y)])
+        {
             yield return (new Image { Sprite = icon, PreserveAspect = false }, size);
+            yield return (new Image { Sprite = icon, PreserveAspect = false, Color = Color.Yellow }, size);
+        }
     }
 
     private static IEnumerable<(Visual Visual, Vector2 Size)> Words()

@@ -140,6 +140,12 @@ public sealed partial class WindowHost
         ReadEvents();
     }
 
+    public override void ShowNow()
+    {
+        view.ShowNow();
+        ReadEvents();
+    }
+
     public Bitmap Screenshot() => view.Screenshot();
 
     private void ReadEvents()

@@ -48,7 +48,8 @@ internal sealed class WindowSurface : IDisposable
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
     private readonly Queue<Action<SKCanvas>> unrehearsed = Rehearsal.Strokes();
-    private readonly OffscreenRehearsal? ahead;
+    private OffscreenRehearsal? ahead;
+    private bool holdsRehearsal;
     private readonly int strokes;
     private int dearStrokes;
     private bool isHandedOver;
@@ -69,14 +70,20 @@ internal sealed class WindowSurface : IDisposable
         context.SetResourceCacheLimit(MostCachedBytes);
         ArtPreparation.SendsAhead = true;
         strokes = unrehearsed.Count;
-        ahead = RehearseAhead();
     }
 
     /// <summary>Whether nothing is to be compiled ahead for now, on any thread, as while the game rests.</summary>
     public bool HoldsRehearsal
     {
-        set => ahead?.IsHeld = value;
+        set
+        {
+            holdsRehearsal = value;
+            ahead?.IsHeld = value;
+        }
     }
+
+    /// <inheritdoc cref="CanvasRepainter.Repainted"/>
+    public long Repainted => repainter.Repainted;
 
     /// <inheritdoc cref="CanvasRepainter.Covers"/>
     public List<SKRectI> Covers => repainter.Covers;
@@ -113,6 +120,12 @@ internal sealed class WindowSurface : IDisposable
     /// <summary>How many strokes of the <see cref="Rehearsal"/> a thread of their own has drawn ahead of the window.</summary>
     public int DrawnAhead => ahead?.Drawn ?? 0;
 
+    /// <summary>
+    /// Whether the thread of their own has drawn the next stroke of the <see cref="Rehearsal"/>, so that the window finds
+    /// its shaders in the driver's store and draws it in a few milliseconds.
+    /// </summary>
+    public bool IsStrokeDrawnAhead => ahead is not null && unrehearsed.Count > 0 && Rehearsed.Done < ahead.Drawn;
+
     /// <summary>The strokes of the <see cref="Rehearsal"/> drawn, and those still to draw.</summary>
     public (int Done, int Left) Rehearsed => (strokes - unrehearsed.Count, unrehearsed.Count);
 
@@ -144,18 +157,19 @@ internal sealed class WindowSurface : IDisposable
     }
 
     /// <summary>
-    /// The strokes are recorded once the game runs, on its first frame, for they draw as the game's interface does; the
-    /// thread meanwhile makes its context.
+    /// The strokes are recorded once the game runs, on its first frame, for they draw as the game's interface does. The
+    /// thread starts then too, so that making its context leaves the cores to the pictures that a window shows before.
     /// </summary>
     private void HandOverStrokes()
     {
-        if (ahead is null)
-            return;
-        ahead.TellFailure();
-        if (isHandedOver)
-            return;
-        isHandedOver = true;
-        ahead.HandOver(unrehearsed);
+        if (!isHandedOver)
+        {
+            isHandedOver = true;
+            ahead = RehearseAhead();
+            ahead?.IsHeld = holdsRehearsal;
+            ahead?.HandOver(unrehearsed);
+        }
+        ahead?.TellFailure();
     }
 
     private void SendArtAhead()
@@ -171,6 +185,13 @@ internal sealed class WindowSurface : IDisposable
         foreach (var raster in unsent)
             RasterBudget.UseIfHeld(raster, image => scrap.Canvas.DrawImage(image, dot, SendSampling));
         End();
+    }
+
+    /// <summary>Puts the picture painted on the processor straight into the window, without the card.</summary>
+    public void ShowDirectly(DirectPicture window)
+    {
+        if (isOnProcessor)
+            window.Show(picture!, target!.Width, target.Height);
     }
 
     /// <summary>Lays that picture over what the window holds.</summary>

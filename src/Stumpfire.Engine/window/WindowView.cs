@@ -29,6 +29,12 @@ public sealed class WindowView : IDisposable
     /// <summary>How seldom a world that keeps moving is drawn again while it waits for the interface to change.</summary>
     public static readonly TimeSpan SettledGroundEvery = TimeSpan.FromSeconds(0.1);
 
+    // Once no bar is up, a way of drawing the 3D world, which costs a new machine up to a quarter of a second, waits this long
+    // after the interface last changed in a large part of the window: past the moments in which a screen that has just
+    // opened eases in and is first acted on, or a list scrolls. A glow that pulses changes too little to hold it up.
+    private static readonly TimeSpan SettledBeforeWorld = TimeSpan.FromSeconds(0.5);
+    private const int LargeChangeOfWindow = 8;
+
     // Work done ahead of the screens that lengthens a frame under a progress bar by more than this leaves the next frame
     // to the rest of the loading.
     private static readonly TimeSpan LongRehearsal = TimeSpan.FromMilliseconds(8);
@@ -37,7 +43,9 @@ public sealed class WindowView : IDisposable
     private readonly WorldRenderer world = new();
     private readonly Stopwatch sinceShown = Stopwatch.StartNew();
     private readonly Stopwatch sinceGround = Stopwatch.StartNew();
+    private readonly Stopwatch sinceLargeChange = Stopwatch.StartNew();
     private readonly KeptGround ground = new();
+    private readonly Lazy<DirectPicture?> direct = new(DirectPicture.ForTheWindow);
     private int framesSkipped;
     private bool isWorldShown;
     private bool wasLengthened;
@@ -123,16 +131,45 @@ public sealed class WindowView : IDisposable
             PicturesShown++;
         }
         // Under a progress bar a frame may be lengthened, though not two running, so that what loads beside the bar moves
-        // on between them; after it, only one that shows nothing new, or by a stroke that costs little; and none while the
-        // game rests, so that a game left alone costs next to nothing however much is left to compile. What is held is
-        // held on every thread, so that the logo's frames have the cores to themselves.
+        // on between them; after it, only one that shows nothing new, or by strokes that cost little, as those that a
+        // thread of their own has drawn ahead do; and none while the game rests, so that a game left alone costs next to
+        // nothing however much is left to compile. What is held is held on every thread, so that the logo's frames have
+        // the cores to themselves.
         var holds = Host.Current.HoldsRehearsal || rests && !Host.Current.ShowsProgress;
         var isFree = !holds && (Host.Current.ShowsProgress ? !wasLengthened : !isShown && !isHeld);
-        var mayStroke = isFree || !holds && surface.IsRehearsalCheap;
+        var mayStroke = isFree || !holds && (surface.IsRehearsalCheap || surface.IsStrokeDrawnAhead);
         surface.HoldsRehearsal = holds;
         var rehearsing = Stopwatch.GetTimestamp();
-        surface.Rehearse(isFrameSpent: !mayStroke || isFree && RehearseWorld());
+        surface.Rehearse(isFrameSpent: !mayStroke || isFree && !IsStrokeFirst && RehearseWorld());
         wasLengthened = Stopwatch.GetElapsedTime(rehearsing) > LongRehearsal;
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>
+    /// Lays the interface out and puts it on the screen, unless it is there already, outside a frame: nothing is
+    /// compiled ahead. Where software OpenGL draws the window, a picture painted on the processor goes straight into it.
+    /// </summary>
+    public void ShowNow()
+    {
+        using var _ = FrameSplit.Measure(FrameWork.Drawing);
+        Canvas.LayOutAll();
+        if (Host.Current.PaintsOnProcessor && !World.IsInWindow && direct.Value is { } window)
+        {
+            // The card is kept out of it, and shows the picture again on the first frame.
+            var hasChanged = surface.Repaint((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y, onProcessor: true);
+            isUnshown |= hasChanged;
+            if (hasChanged)
+            {
+                surface.ShowDirectly(window);
+                PicturesShown++;
+            }
+        }
+        else if (Draw(evenIfUnchanged: false))
+        {
+            Raylib.SwapScreenBuffer();
+            framesSkipped = 0;
+            PicturesShown++;
+        }
         Raylib.PollInputEvents();
     }
 
@@ -153,15 +190,27 @@ public sealed class WindowView : IDisposable
 
     public void Dispose()
     {
+        if (direct.IsValueCreated)
+            direct.Value?.Dispose();
         ground.Dispose();
         world.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
     }
 
-    /// <summary>The 3D world's ways of drawing come first, one a frame, for each of them is as long as several strokes.</summary>
+    /// <summary>
+    /// Whether the next free frame goes to the strokes of the interface rather than to the 3D world. The world's ways that
+    /// show with the first screens come first. After them, a stroke that a thread of their own has drawn ahead costs the
+    /// window little, while a way of the world that only a match shows costs tens of milliseconds on a new machine: the
+    /// strokes go first, so that the screens that a player opens next, such as the squad, find their shaders linked.
+    /// </summary>
+    private bool IsStrokeFirst => World.FirstRehearsalsLeft == 0 && surface.IsStrokeDrawnAhead;
+
+    /// <summary>The 3D world's ways of drawing take a frame each, for each of them is as long as several strokes.</summary>
     private bool RehearseWorld()
     {
+        if (!Host.Current.ShowsProgress && sinceLargeChange.Elapsed < SettledBeforeWorld)
+            return false;
         try
         {
             return world.Rehearse((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
@@ -209,7 +258,10 @@ public sealed class WindowView : IDisposable
             WorldRedraw.WhenItMoves => sinceGround.Elapsed >= SettledGroundEvery && !IsHidden(width, height) && world.HasMoved(),
             _ => false,
         };
-        isUnshown |= surface.Repaint(width, height, Host.Current.PaintsOnProcessor) || showedWorld != showsWorld || hasWorldChanged;
+        var hasInterfaceChanged = surface.Repaint(width, height, Host.Current.PaintsOnProcessor);
+        if (surface.Repainted * LargeChangeOfWindow >= (long)width * height)
+            sinceLargeChange.Restart();
+        isUnshown |= hasInterfaceChanged || showedWorld != showsWorld || hasWorldChanged;
         if (isHeld || !(evenIfUnchanged || isUnshown && sinceShown.Elapsed >= leastApart))
             return false;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Stumpfire.Engine.Tests;
@@ -146,6 +147,70 @@ public class WindowTests
         Assert.Equal(Color.Green, window.Screenshot().GetPixel(240, 320));
     });
 
+    /// <summary>What a start shows while it is still being put together, before it runs a frame.</summary>
+    [WindowFact]
+    public void AnInterfaceIsShownAtOnceBetweenFramesWhenItHasChangedAndPaintedOnTheProcessorIfAsked() =>
+        InWindow(new Vector2(480, 640), window =>
+    {
+        window.PaintsOnProcessor = true;
+        var panel = new Image { Color = Color.Red };
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
+
+        window.ShowNow();
+        window.ShowNow();
+        Assert.Equal((1, 0), (window.PicturesShown, Time.FrameCount));
+
+        panel.Color = Color.Green;
+        window.ShowNow();
+        Assert.Equal((2, 0), (window.PicturesShown, Time.FrameCount));
+        Assert.Equal(0x00ff00u, OnTheScreen(240, 320));
+        window.RunFrame(0.02f);
+        Assert.Equal(0x00ff00u, OnTheScreen(240, 320));
+    });
+
+    /// <summary>A pixel of the test's window as the X server holds it, which is what the screen shows, as red, green and blue.</summary>
+    private static uint OnTheScreen(int x, int y)
+    {
+        const int ZPixmap = 2;
+
+        // The server takes each connection's requests in its own order, so the game's are waited for before reading.
+        XSync(glXGetCurrentDisplay(), 0);
+        var display = XOpenDisplay(IntPtr.Zero);
+        try
+        {
+            var image = XGetImage(display, Assert.Single(OwnWindows.Find(display)), x, y, 1, 1, nuint.MaxValue, ZPixmap);
+            Assert.NotEqual(IntPtr.Zero, image);
+            var pixel = (uint)XGetPixel(image, 0, 0) & 0xffffff;
+            XDestroyImage(image);
+            return pixel;
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern IntPtr XOpenDisplay(IntPtr name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(IntPtr display, int discard);
+
+    [DllImport("libGL.so.1")]
+    private static extern IntPtr glXGetCurrentDisplay();
+
+    [DllImport("libX11.so.6")]
+    private static extern IntPtr XGetImage(IntPtr display, nuint window, int x, int y, uint width, uint height, nuint planes, int format);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XGetPixel(IntPtr image, int x, int y);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyImage(IntPtr image);
+
     [WindowFact]
     public void ArtMadeAheadOfAScreenIsSentToTheGpuOnThatFrameAndShowsOnTheNext() => InWindow(new Vector2(480, 640), window =>
     {
@@ -204,6 +269,45 @@ public class WindowTests
         camera.Render(picture);
         window.RunFrame(0.02f);
         Assert.Equal(copies, GpuTexture.Count);
+    });
+
+    [WindowTheory]
+    [InlineData(2000, true)]
+    [InlineData(40, false)]
+    public void AWayOfDrawingTheWorldWaitsForTheInterfaceToSettleAfterALargeChangeAndForTheStrokesDrawnAhead(
+        float changing, bool waits) => InWindow(new Vector2(480, 640), window =>
+    {
+        var panel = new Image { Color = Color.Red };
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(changing) }.With(panel)));
+        var paint = new Material("World/Unlit") { Color = Color.White, MainTexture = Texture.Paint(1, 1, _ => Color.Red) };
+        var hidden = new Node { Active = false }.With(new MeshRenderer(new MeshBuilder().Panel(1, 1).Mesh, paint));
+        World.Rehearse(new Node().WithChildren(hidden));
+        Assert.Single(World.Unrehearsed);
+
+        // What changes shows on every other frame, as on a settled screen, and leaves the frames between free. A large
+        // change stops after a moment, as a screen that eases in does; a small one goes on, as a glow pulses.
+        var (clock, changed, frame) = (Stopwatch.StartNew(), TimeSpan.Zero, 0);
+        var aheadAtTheWay = false;
+        while (World.Unrehearsed.Count > 0 && clock.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            var isChanging = !waits || clock.Elapsed < TimeSpan.FromSeconds(0.3);
+            if (isChanging && frame++ % 2 == 0)
+            {
+                panel.Color = Color.Red.WithAlpha(1 - frame / 100f);
+                changed = clock.Elapsed;
+            }
+            var (drawn, ahead) = (window.StrokesRehearsed, window.StrokesDrawnAhead);
+            window.RunFrame(0.02f);
+            aheadAtTheWay |= World.Unrehearsed.Count == 0 && ahead > drawn;
+        }
+
+        // A glow that keeps pulsing does not hold it up for good.
+        Assert.Empty(World.Unrehearsed);
+        if (waits)
+            Assert.True(clock.Elapsed - changed >= TimeSpan.FromSeconds(0.5), $"{clock.Elapsed - changed} after the change");
+
+        // A stroke that a thread has drawn ahead costs the window little, and goes first.
+        Assert.False(aheadAtTheWay);
     });
 
     [WindowFact]

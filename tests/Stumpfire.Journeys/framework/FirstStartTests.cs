@@ -7,6 +7,26 @@ namespace Stumpfire.Journeys;
 public sealed class FirstStartTests
 {
     [Fact]
+    public void TheLogoShowsBeforeTheGameIsAssembledAndItsBarMovesAsItIsWhichTheBootScreensBarCarriesOn()
+    {
+        var shown = new List<(bool IsAssembled, float? Bar, int Frames)>();
+        using var game = GameDriver.Launch(beforeStart: host =>
+            host.ShownNow += () => shown.Add((App.exists, SplashScreen.barShown, Time.FrameCount)));
+
+        // No frame has run: each of these pictures was put on the screen while the game was being put together.
+        Assert.Equal((false, 0f, 0), shown[0]);
+        Assert.All(shown, picture => Assert.Equal(0, picture.Frames));
+        var bars = shown.Select(picture => picture.Bar!.Value).ToList();
+        Assert.True(bars.Count >= 3 && bars.Zip(bars.Skip(1)).All(pair => pair.Second > pair.First), string.Join(", ", bars));
+        Assert.Equal(SplashScreen.AssemblingShare, bars[^1]);
+
+        // The boot screen's bar takes up from there, rather than going back to its start.
+        game.RunUntil(() => GameDriver.CurrentScreen is LegalScreen);
+        var boot = (LegalScreen)GameDriver.CurrentScreen!;
+        Assert.InRange(boot.loadingSlider.NormalizedValue, SplashScreen.AssemblingShare, SplashScreen.AssemblingShare + 0.1f);
+    }
+
+    [Fact]
     public void TheBootBarTellsTheCompilingOrTheWaitForItWhicheverIsFurtherAndShowsItsEndBeforeTheFirstScreenComes()
     {
         using var game = ReadyOnTheBootScreen(compiledAhead: 0);

@@ -37,12 +37,14 @@ public sealed partial class GameDriver : Driver, IDisposable
             && UILoadingDialogBox.openCount == 0;
 
     /// <summary>A first run from an empty data folder, which has not run a frame yet.</summary>
-    public static GameDriver Launch(int seed = 1, Language language = Language.English)
+    /// <param name="beforeStart">Called just before the game starts, with its host ready.</param>
+    public static GameDriver Launch(int seed = 1, Language language = Language.English, Action<HeadlessHost>? beforeStart = null)
     {
         var game = new GameDriver(seed);
         // A game before this one may have skipped its tutorial; a first run plays its own unless told otherwise.
         DebugUtility.skipStartGameIntro = false;
         Preferences.SetString(Localisation.c_language_key, language.ToString());
+        beforeStart?.Invoke(game.Host);
         game.Start();
         return game;
     }

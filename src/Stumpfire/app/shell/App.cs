@@ -65,13 +65,28 @@ public partial class App : Component
             throw new InvalidOperationException("The game is already running.");
 
         ClientVersionManager.RequireKnownTitle(inPlatform.Settings);
+        if (!SplashScreen.isUp)
+            ShowBoot();
         _ = Sprites.Preload("Art");
         var app = Assemble(inPlatform);
         Scenes.Persistent.Add(new Node(nameof(App)).With(app));
+        SplashScreen.Assembled(1 / 3f);
         Scenes.Persistent.Add(Presentation.Build());
+        SplashScreen.Assembled(2 / 3f);
         Scenes.Persistent.Add(new UIManager().Build());
-        SplashScreen.Show();
+        SplashScreen.Assembled(1);
         return app;
+    }
+
+    /// <summary>
+    /// Shows the logo and the bar under it at once, in the player's language, so that a window that has just opened is not
+    /// left empty while the game is assembled: on a busy machine that takes the best part of a second.
+    /// </summary>
+    public static void ShowBoot()
+    {
+        Localisation.LoadStartingLanguage();
+        SplashScreen.Show();
+        Host.Current.ShowNow();
     }
 
     /// <summary>The app and its managers, with none of them started.</summary>
@@ -96,7 +111,7 @@ public partial class App : Component
     {
         playfabAccountManager.OnStart();
         playfabFileManager.OnStart();
-        Localisation.OnStart();
+        Localisation.SetupFallbackFonts();
         firebase.OnStart();
         ProfaneUtility.Load();
         appStateManager.OnStart();

@@ -42,13 +42,21 @@ public static partial class Localisation
     /// <summary>Starts in the saved language, else in the device's, else in English.</summary>
     public static void OnStart()
     {
+        if (DebugUtility.isPlaying)
+            SetupFallbackFonts();
+        LoadStartingLanguage();
+    }
+
+    /// <summary>
+    /// Loads the texts of the saved language, else of the device's, else of English, and leaves the system's fonts for the
+    /// letters that the game's font lacks to be looked for as each is first drawn.
+    /// </summary>
+    public static void LoadStartingLanguage()
+    {
         if (SavedLanguage() is { } saved)
             currentLanguage = saved;
         else
             currentLanguage = IsValidLanguage(deviceLanguage) ? deviceLanguage : Language.English;
-
-        if (DebugUtility.isPlaying)
-            SetupFallbackFonts();
         LoadData();
     }
 
@@ -76,6 +84,13 @@ public static partial class Localisation
         OnLanguageChange?.Invoke();
         if (App.exists)
             UpdateLanguageTag();
+    }
+
+    /// <summary>Starts reading the sheets on a spare thread, for the first load to find them read. Any thread may call this.</summary>
+    public static void ReadAhead()
+    {
+        foreach (var sheet in localisationSheetsLocal)
+            LocalisationReader.ReadAhead(sheet);
     }
 
     public static void LoadData()

@@ -74,6 +74,21 @@ public sealed class LocalisationTests : HostedTest
     [InlineData("HLW_Header_Localisation_ID_Replace", "HLW_Header_Localisation_ID_Replace")]
     public void AFullIdNeverFails(string id, string shown) => Assert.Equal(shown, Localisation.Localise(id));
 
+    /// <summary>A start reads the sheets before it knows the player's language.</summary>
+    [Fact]
+    public void SheetsReadAheadGiveTheLanguageChosenAfterTheSameTextsAsSheetsReadWhenLoaded()
+    {
+        Localisation.SetCurrentLanguage(Language.English);
+        var english = Texts.GameSubtitle.Localise();
+        Localisation.SetCurrentLanguage(Language.German);
+        var german = Texts.GameSubtitle.Localise();
+
+        Localisation.ReadAhead();
+        Localisation.SetCurrentLanguage(Language.English);
+        Assert.Equal(english, Texts.GameSubtitle.Localise());
+        Assert.NotEqual(english, german);
+    }
+
     [Fact]
     public void ASheetKeepsItsGoodRowsAndNamesTheBadOnes()
     {
@@ -88,6 +103,19 @@ public sealed class LocalisationTests : HostedTest
             error => Assert.Contains("Duplicate string ID (A_1) found in Sheet, row 4", error),
             error => Assert.Contains("Sheet, row 5", error),
             error => Assert.Contains("Sheet, row 6", error));
+    }
+
+    [Fact]
+    public void ARowBeforeTheHeaderThatCannotBeReadIsNamedAndTheRestIsRead()
+    {
+        const string Sheet = "\"open,ID\"x,English\nBrasilian,ID,English\nSim,A_1,Yes\n";
+        Localisation.SetCurrentLanguage(Language.Portuguese);
+        var table = new TextTable();
+
+        LocalisationReader.Read(Sheet, "Sheet", table);
+
+        Assert.Equal(["Sim"], table["A_"].Values.Select(entry => entry.text));
+        Assert.Contains("Sheet, row 1", Assert.Single(TakeErrors()));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using CsvHelper;
 
@@ -14,38 +15,68 @@ public static class LocalisationReader
             .Select(number => Localisation.frontendPrefix + number),
     ];
 
+    /// <summary>Sheets whose cells are being read on a spare thread, or null where the file is missing.</summary>
+    private static readonly ConcurrentDictionary<string, Task<Cells?>> mReadAhead = [];
+
     public static void LoadFromFile(string inPath, TextTable inEntries, bool fromAssetBundles = false) =>
-        Read(Assets.LoadText(inPath) ?? throw new FileNotFoundException($"The text sheet {inPath} is missing."),
-            inPath, inEntries);
+        Add(mReadAhead.TryRemove(inPath, out var ahead) ? ahead.GetAwaiter().GetResult() : ReadFile(inPath), inPath, inEntries);
+
+    /// <summary>
+    /// Reads the cells of a sheet on a spare thread, in every language, for its first load to find them read: a large
+    /// sheet takes a while on a busy machine. Any thread may call this.
+    /// </summary>
+    public static void ReadAhead(string inPath) => mReadAhead.TryAdd(inPath, Task.Run(() => ReadFile(inPath)));
 
     /// <summary>No gender table ships, so there is nothing to read.</summary>
     public static void LoadGenderTable(string inPath, Dictionary<string, SpecialStringsGenderTable.Data> inEntries)
     {
     }
 
-    internal static void Read(string inSheet, string inPath, TextTable inEntries)
+    internal static void Read(string inSheet, string inPath, TextTable inEntries) => Add(Parse(inSheet, inPath), inPath, inEntries);
+
+    private static Cells? ReadFile(string inPath) => Assets.LoadText(inPath) is { } sheet ? Parse(sheet, inPath) : null;
+
+    /// <summary>On any thread: what is wrong with the sheet is told once it is loaded.</summary>
+    private static Cells Parse(string inSheet, string inPath)
     {
+        List<(long, string[]?, string?)> read = [];
         using var reader = CsvReader.FromText(inSheet, new CsvReaderOptions
         {
             Separator = ',',
             HasHeader = false,
             MalformedData = CsvMalformedDataHandling.Skip,
             FieldCountMismatch = CsvFieldCountHandling.Skip,
-            OnMalformedRecord = record => Log.Error($"LOCALISATION: {record.Reason} in {inPath}, row {record.RecordNumber}"),
+            OnMalformedRecord = record =>
+                read.Add((record.RecordNumber, null, $"LOCALISATION: {record.Reason} in {inPath}, row {record.RecordNumber}")),
         });
 
-        var header = reader.Read() ? Cells(reader) : [];
+        while (reader.Read())
+            read.Add((reader.RowNumber, [.. Enumerable.Range(0, reader.FieldCount).Select(reader.GetString)], null));
+        return new Cells(read);
+    }
+
+    private static void Add(Cells? inCells, string inPath, TextTable inEntries)
+    {
+        if (inCells is null)
+            throw new FileNotFoundException($"The text sheet {inPath} is missing.");
+
+        var header = inCells.Rows.FirstOrDefault(row => row.Cells is not null).Cells ?? [];
         if (!header.Contains(IdColumn))
         {
             Log.Error($"LOCALISATION: No \"{IdColumn}\" column in {inPath}, row 1");
             return;
         }
 
-        while (header.Contains(Localisation.GetCurrentLanguageColumnName()) && reader.Read())
-            Add(new Row(header, Cells(reader)), $"{inPath}, row {reader.RowNumber}", inEntries);
+        if (!header.Contains(Localisation.GetCurrentLanguageColumnName()))
+            return;
+        foreach (var (number, cells, problem) in inCells.Rows)
+        {
+            if (cells is null)
+                Log.Error(problem!);
+            else if (cells != header)
+                Add(new Row(header, cells), $"{inPath}, row {number}", inEntries);
+        }
     }
-
-    private static string[] Cells(CsvReader inReader) => [.. Enumerable.Range(0, inReader.FieldCount).Select(inReader.GetString)];
 
     private static void Add(Row inRow, string inPlace, TextTable inEntries)
     {
@@ -76,6 +107,9 @@ public static class LocalisationReader
                 .ToDictionary(language => language, inRow.TextIn)
             : null,
     };
+
+    /// <summary>A sheet's rows in order, the header first, each with its number, or what was wrong with one left out.</summary>
+    private sealed record Cells(List<(long Number, string[]? Cells, string? Problem)> Rows);
 
     private sealed class Row(string[] inHeader, string[] inCells)
     {

@@ -4,6 +4,18 @@ namespace Stumpfire.UI;
 public static class BootLook
 {
     private const string GameName = "Stumpfire";
+    private const string LogoArt = "Art/Logo";
+
+    /// <summary>
+    /// Starts reading, on spare threads, the art, the texts and the cuts of the font that the logo is drawn with, for the
+    /// first picture waits for them and the window takes a while to open. Any thread may call this.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        Assets.Load<Sprite>(LogoArt)?.ReadAhead();
+        Localisation.ReadAhead();
+        Fonts.OpenAhead(new FontStyle(FontWeight.ExtraBold, Italic: true), new FontStyle(FontWeight.Bold));
+    }
 
     /// <summary>The logo above the middle of a plain screen, with the given things at its foot.</summary>
     public static Node UnderLogo(params Node?[] inFoot) =>
@@ -19,7 +31,7 @@ public static class BootLook
 
     public static Node Logo() =>
         Column(
-            Layers(Glow(Palette.Warning.WithAlpha(0.45f)).Filling(-220), Picture("Art/Logo")).Sized(460),
+            Layers(Glow(Palette.Warning.WithAlpha(0.45f)).Filling(-220), Picture(LogoArt)).Sized(460),
             Title(GameName).FontSize(136).Set<Label>(label => label.Gradient = (Palette.Text, Palette.Money)).Shadowed(),
             SectionLabel(Texts.GameSubtitle).FontSize(36))
         .Gap(Space.Tiny).Centred();

@@ -18,8 +18,10 @@ public class LegalScreen : UIScreen
     private float mLoadingLabelTime;
     private List<AppBootState.State> mStates = [];
 
-    // What the window had compiled ahead when the bar began and when that was, whether the game's first screens have
-    // begun to load, and whether the first screen only waits for the bar to show the end.
+    // Where the bar began, after what the logo's bar showed of the game's assembling; what the window had compiled ahead
+    // then and when that was; whether the game's first screens have begun to load; and whether the first screen only
+    // waits for the bar to show the end.
+    private float mBarFrom;
     private float mRehearsedAtEntry;
     private float mEnteredAt;
     private bool mIsLoadingGame;
@@ -37,7 +39,7 @@ public class LegalScreen : UIScreen
     public override void OnEnter()
     {
         base.OnEnter();
-        loadingSlider.NormalizedValue = 0;
+        loadingSlider.NormalizedValue = mBarFrom = SplashScreen.barShown ?? 0;
         mRehearsedAtEntry = Host.Current.Rehearsed;
         mEnteredAt = Time.UnscaledElapsed;
         mIsLoadingGame = mIsFinished = false;
@@ -54,13 +56,13 @@ public class LegalScreen : UIScreen
         else if (App.instance.appStateManager.currentState is AppBootState boot)
         {
             ShowPlayerID();
-            loadingSlider.CreepTowards(WithRehearsal(Math.Min(boot.loading01, 1), 0));
+            loadingSlider.CreepTowards(Onward(WithRehearsal(Math.Min(boot.loading01, 1), 0)));
             RollCaption();
         }
         else if (App.instance.appStateManager.currentState is AppReadyState)
         {
             mIsLoadingGame |= !UIManager.instance.isReady;
-            loadingSlider.CreepTowards(WithRehearsal(1, mIsLoadingGame ? UIManager.instance.loading01 : 0));
+            loadingSlider.CreepTowards(Onward(WithRehearsal(1, mIsLoadingGame ? UIManager.instance.loading01 : 0)));
             loadingLabel.Text = Texts.BootReady.Localise();
         }
     }
@@ -101,6 +103,9 @@ public class LegalScreen : UIScreen
         var waited = (Time.UnscaledElapsed - mEnteredAt) / Math.Max(UIManager.latestFirstScreen - mEnteredAt, 1e-3f);
         return (inBoot + Math.Clamp(Math.Max(rehearsal, waited), 0, 1) + inGame) / 3;
     }
+
+    /// <summary>Where the bar stands with that share of the rest of the work done.</summary>
+    private float Onward(float inDone) => mBarFrom + (1 - mBarFrom) * inDone;
 
     private void ShowPlayerID()
     {

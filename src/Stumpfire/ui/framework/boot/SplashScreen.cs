@@ -8,8 +8,9 @@ public class SplashScreen : Component
     private const float OpeningSeconds = 1;
     private const float LongestStep = 1f / 15;
 
-    // What is compiled ahead begins once the bar has visibly moved, for its first stroke holds a frame for half a second
-    // on a new machine; but it waits no longer than this for a bar that the boot's own steps leave standing.
+    // What is compiled ahead begins once the boot screen's bar has visibly moved on from where the assembling left it, for
+    // its first stroke holds a frame for half a second on a new machine; but it waits no longer than this for a bar that
+    // the boot's own steps leave standing.
     private const float FirstMove = 0.03f;
     private const float LongestHeld = 0.3f;
 
@@ -22,17 +23,42 @@ public class SplashScreen : Component
     private Slider mBar = null!;
     private Label mWords = null!, mSmallPrint = null!;
     private float mBootShownAt = -1;
+    private float mBootBarFrom;
 
-    public static bool hasCompletedSplashSequence => Scenes.Find(nameof(SplashScreen)) is null;
+    /// <summary>How much of the boot's bar the game's assembling fills, before the boot screen is up to tell the rest.</summary>
+    public const float AssemblingShare = 0.1f;
+
+    public static bool hasCompletedSplashSequence => !isUp;
+
+    public static bool isUp => Scenes.Find(nameof(SplashScreen)) is not null;
+
+    /// <summary>Where the bar under the logo stands, or nothing if the logo is not up.</summary>
+    public static float? barShown => Scenes.FindAll<SplashScreen>().FirstOrDefault()?.mBar.NormalizedValue;
 
     public static void Show()
     {
+        if (isUp)
+            return;
+
         // The logo comes first; what is compiled ahead waits for the boot screen's bar. Both are painted on the processor
         // until the first screen, so that neither waits for the card to compile its shaders.
         Host.Current.HoldsRehearsal = true;
         Host.Current.PaintsOnProcessor = true;
         Scenes.Register(nameof(SplashScreen), () => new SplashScreen().Build());
         Scenes.LoadNow(nameof(SplashScreen));
+    }
+
+    /// <summary>
+    /// Moves the bar through its first stretch as the game is assembled, from none of it done to all, and shows it at once,
+    /// for no frame runs meanwhile.
+    /// </summary>
+    public static void Assembled(float inDone)
+    {
+        if (Scenes.FindAll<SplashScreen>().FirstOrDefault() is not { } splash)
+            return;
+
+        splash.mBar.NormalizedValue = AssemblingShare * Math.Clamp(inDone, 0, 1);
+        Host.Current.ShowNow();
     }
 
     protected override void OnFirstFrame() => StartRoutine(Play());
@@ -63,8 +89,8 @@ public class SplashScreen : Component
         if (UIManager.instance?.currentScreen is not LegalScreen boot)
             return;
         if (mBootShownAt < 0)
-            mBootShownAt = Time.UnscaledElapsed;
-        if (mBar.NormalizedValue >= FirstMove || Time.UnscaledElapsed - mBootShownAt >= LongestHeld)
+            (mBootShownAt, mBootBarFrom) = (Time.UnscaledElapsed, boot.loadingSlider.NormalizedValue);
+        if (mBar.NormalizedValue >= mBootBarFrom + FirstMove || Time.UnscaledElapsed - mBootShownAt >= LongestHeld)
             Host.Current.HoldsRehearsal = false;
         mBar.NormalizedValue = boot.loadingSlider.NormalizedValue;
         mWords.Text = boot.loadingLabel.Text;
