@@ -41,6 +41,7 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
     public T Set<T>(T value, string? key = null) where T : class
     {
         key ??= typeof(T).Name;
+        save.Setting(shelf, key, value);
         entries[key] = new KeptRecord(value, entries.GetValueOrDefault(key)?.StoredText);
         taken.Add(key);
         return value;

@@ -42,6 +42,26 @@ internal sealed partial class SaveFile
         return records;
     }
 
+    /// <summary>
+    /// Notes a document set to an object that another kept document holds, as when one record's object is put in as another.
+    /// The call stores both as it leaves them, but the calls that follow read this one afresh, for were both kept they would
+    /// share the object, and a change to one would be made to the other without being stored.
+    /// </summary>
+    public void Setting(Shelf shelf, string key, object value)
+    {
+        if (!inTransaction)
+            return;
+
+        foreach (var (other, shelved) in kept)
+        {
+            foreach (var (otherKey, record) in shelved.Records)
+            {
+                if (ReferenceEquals(record.Value, value) && (other, otherKey) != (shelf, key))
+                    twins.Add((shelf, key));
+            }
+        }
+    }
+
     public string? Read(Shelf shelf, string key) =>
         sql.Text("SELECT body FROM documents WHERE owner = ?1 AND shelf = ?2 AND key = ?3", shelf.Owner, $"{shelf.Kind}", key);
 
@@ -95,6 +115,12 @@ internal sealed partial class SaveFile
     {
         foreach (var shelf in cleared)
             kept.Remove(shelf);
+
+        foreach (var (shelf, key) in twins)
+        {
+            if (kept.TryGetValue(shelf, out var shelved))
+                shelved.Records.Remove(key);
+        }
 
         foreach (var ((shelf, key), body) in written)
         {

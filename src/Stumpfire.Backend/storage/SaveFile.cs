@@ -62,6 +62,9 @@ internal sealed partial class SaveFile : IDisposable
 
     private readonly HashSet<Shelf> cleared = [];
 
+    /// <summary>The documents that the call under way set to an object that another kept document holds too.</summary>
+    private readonly HashSet<(Shelf, string)> twins = [];
+
     private long calls;
     private bool inTransaction;
 
@@ -146,6 +149,7 @@ internal sealed partial class SaveFile : IDisposable
             calls++;
             written.Clear();
             cleared.Clear();
+            twins.Clear();
             inTransaction = true;
             result = sql.InTransaction(work);
         }

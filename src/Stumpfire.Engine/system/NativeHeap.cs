@@ -9,9 +9,19 @@ public static unsafe class NativeHeap
 {
     private const int MostPoolsOption = -8;
     private const int MostPools = 4;
-    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(10);
 
-    private static Timer? trimmer;
+    /// <summary>In seconds of the frames' clock, which is the wall clock in a window and the game's own in a tool.</summary>
+    private const double TrimEvery = 10;
+
+    /// <summary>In seconds of the frames' clock: long enough for a new screen to have shown and let go of the old one's art.</summary>
+    private const double AfterAChange = 1;
+
+    private static bool isStarted;
+    private static double sinceTrim;
+    private static int isTrimming;
+
+    /// <summary>How many times a trim of the pools has been due: one still at work when the next is due does for both.</summary>
+    internal static int Trims { get; private set; }
 
     /// <summary>
     /// Call it first thing in a program. The allocator settles how many pools it may make once it has made eight, and by
@@ -28,9 +38,37 @@ public static unsafe class NativeHeap
     internal static void Start()
     {
         KeepPoolsFew();
+        if (LibC.TrimHeap is null || isStarted)
+            return;
+
+        // On the frames' clock, so that a tool playing the game faster than real time gives back as often as a player's
+        // game does for the same play.
+        isStarted = true;
+        FrameLoop.FrameStarted += TrimWhenDue;
+    }
+
+    /// <summary>
+    /// Brings the next trim forward to a second from now, as when a screen has been left: what it drew with is freed as the
+    /// next one shows, and would otherwise stay resident for as long as ten seconds.
+    /// </summary>
+    public static void GiveBackSoon() => sinceTrim = Math.Max(sinceTrim, TrimEvery - AfterAChange);
+
+    private static void TrimWhenDue()
+    {
+        sinceTrim += Time.UnscaledDelta;
+        if (sinceTrim < TrimEvery)
+            return;
+
+        sinceTrim = 0;
+        Trims++;
+        if (Interlocked.Exchange(ref isTrimming, 1) == 1)
+            return;
 
         // Off the main thread, so that no frame waits while the pools are walked.
-        if (LibC.TrimHeap is not null)
-            trimmer ??= new Timer(static _ => LibC.TrimHeap(0), null, TrimEvery, TrimEvery);
+        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+        {
+            LibC.TrimHeap(0);
+            Volatile.Write(ref isTrimming, 0);
+        }, null);
     }
 }

@@ -114,6 +114,19 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ARecordPutInAsAnotherKeepsWhatWasStoredOfItWhenTheFirstChanges()
+    {
+        using var backend = new TestBackend();
+        var player = backend.NewCareer();
+        var name = player.Inspect(account => account.Club.name);
+        player.Arrange(account => account.Private.Set(account.Club, "FormerClub"));
+        player.Arrange(account => account.Club.name = "Renamed");
+
+        Assert.Equal(
+            (name, "Renamed"), player.Inspect(account => (account.Private.Find<TeamUserData>("FormerClub")!.name, account.Club.name)));
+    }
+
+    [Fact]
     public void SecretsAreNotStoredInTheClear()
     {
         string ticket;

@@ -91,6 +91,10 @@ public partial class UIManager : Component
 
         // The boot's picture stays until the first screen shows, coach and all, rather than the ground first.
         Host.Current.HoldsPicture |= mCurrentScreen is LegalScreen;
+
+        // A screen left gives back what it drew with, but not the boot's, whose frames bring the first screen.
+        if (mCurrentScreen is not (null or LegalScreen))
+            NativeHeap.GiveBackSoon();
         LeaveCurrentScreen(inScreen, inAddToBackStack);
         if (inScreen is null)
         {
