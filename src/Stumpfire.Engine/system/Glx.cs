@@ -15,6 +15,10 @@ internal static unsafe class Glx
     public static readonly delegate* unmanaged<IntPtr, int*, int*, int> QueryExtension =
         (delegate* unmanaged<IntPtr, int*, int*, int>)Find("glXQueryExtension");
 
+    /// <summary>Every framebuffer configuration of a screen, with their count, which the caller frees.</summary>
+    public static readonly delegate* unmanaged<IntPtr, int, int*, IntPtr*> GetFBConfigs =
+        (delegate* unmanaged<IntPtr, int, int*, IntPtr*>)Find("glXGetFBConfigs");
+
     public static readonly delegate* unmanaged<IntPtr, int, byte*> QueryExtensions =
         (delegate* unmanaged<IntPtr, int, byte*>)Find("glXQueryExtensionsString");
 

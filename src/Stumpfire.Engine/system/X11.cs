@@ -7,6 +7,9 @@ internal static unsafe class X11
 {
     private const string Library = "libX11.so.6";
 
+    /// <summary>Has every connection take turns, so that threads may each use their own. Call it before any other.</summary>
+    public static readonly delegate* unmanaged<int> InitThreads = (delegate* unmanaged<int>)Find("XInitThreads");
+
     public static readonly delegate* unmanaged<byte*, IntPtr> OpenDisplay = (delegate* unmanaged<byte*, IntPtr>)Find("XOpenDisplay");
 
     public static readonly delegate* unmanaged<IntPtr, int> CloseDisplay = (delegate* unmanaged<IntPtr, int>)Find("XCloseDisplay");
@@ -45,11 +48,11 @@ internal static unsafe class X11
     public static readonly delegate* unmanaged<IntPtr, delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>, IntPtr, void> SetBrokenConnectionEnd =
         (delegate* unmanaged<IntPtr, delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>, IntPtr, void>)Find("XSetIOErrorExitHandler");
 
-    /// <summary>Whether a connection of the engine's own can be opened and closed.</summary>
     /// <summary>Whether the tree of windows and their properties can be read.</summary>
     public static bool CanReadWindows =>
         DefaultRootWindow is not null && QueryTree is not null && InternAtom is not null && GetWindowProperty is not null && Free is not null;
 
+    /// <summary>Whether a connection of the engine's own can be opened and closed.</summary>
     public static bool CanConnect => OpenDisplay is not null && CloseDisplay is not null && DefaultScreen is not null && Free is not null;
 
     private static IntPtr Find(string name) => OperatingSystem.IsLinux() ? SystemLibrary.Find(Library, name) : IntPtr.Zero;

@@ -7,6 +7,28 @@ namespace Stumpfire.Engine;
 /// </summary>
 internal static unsafe class DisplayCheck
 {
+    private static Thread? asking;
+    private static (StartupProblem? Lack, IntPtr Held) answer;
+
+    /// <summary>
+    /// Asks on a thread of its own, from the first moments of the program, and has OpenGL's X layer load its driver on the
+    /// way: on a new machine that takes a tenth of a second, and more on a busy one, which the window's opening would
+    /// otherwise wait for. <see cref="Lack"/> takes the answer. Call it on the main thread before anything else calls X.
+    /// </summary>
+    public static void AskAhead()
+    {
+        if (asking is not null || X11.OpenDisplay is null || X11.CloseDisplay is null)
+            return;
+
+        // The thread's connection, the window library's and those of the windows that the processor paints may then be in
+        // use at once.
+        if (X11.InitThreads is not null)
+            X11.InitThreads();
+        DisplayErrors.Listen();
+        asking = new Thread(() => answer = Ask(loadsDriver: true)) { IsBackground = true, Name = "Display check" };
+        asking.Start();
+    }
+
     /// <summary>What the display lacks for the game's window, or null where it has all, or where this system is not asked.</summary>
     /// <param name="held">
     /// Where the display has all, the connection that asked, to be let go once the window library has its own: a server
@@ -14,21 +36,18 @@ internal static unsafe class DisplayCheck
     /// </param>
     public static StartupProblem? Lack(out IntPtr held)
     {
-        held = IntPtr.Zero;
-        if (X11.OpenDisplay is null || X11.CloseDisplay is null)
-            return null;
-
-        var display = X11.OpenDisplay(null);
-        if (display == IntPtr.Zero)
-            return StartupProblem.Display;
-        if (!OffersOpenGl(display))
+        StartupProblem? lack;
+        if (Interlocked.Exchange(ref asking, null) is { } ahead)
         {
-            X11.CloseDisplay(display);
-            return StartupProblem.OpenGl;
+            // The window library must not begin while the driver is being loaded on the other thread.
+            ahead.Join();
+            (lack, held, answer) = (answer.Lack, answer.Held, default);
         }
-
-        held = display;
-        return null;
+        else
+        {
+            (lack, held) = Ask(loadsDriver: false);
+        }
+        return lack;
     }
 
     /// <summary>Closes the connection that <see cref="Lack"/> held, if any.</summary>
@@ -38,6 +57,25 @@ internal static unsafe class DisplayCheck
             X11.CloseDisplay(held);
     }
 
+    private static (StartupProblem? Lack, IntPtr Held) Ask(bool loadsDriver)
+    {
+        if (X11.OpenDisplay is null || X11.CloseDisplay is null)
+            return (null, IntPtr.Zero);
+
+        var display = X11.OpenDisplay(null);
+        if (display == IntPtr.Zero)
+            return (StartupProblem.Display, IntPtr.Zero);
+        if (!OffersOpenGl(display))
+        {
+            X11.CloseDisplay(display);
+            return (StartupProblem.OpenGl, IntPtr.Zero);
+        }
+
+        if (loadsDriver)
+            LoadDriver(display);
+        return (null, display);
+    }
+
     private static bool OffersOpenGl(IntPtr display)
     {
         if (Glx.QueryExtension is null)
@@ -45,5 +83,26 @@ internal static unsafe class DisplayCheck
 
         int error, firstEvent;
         return Glx.QueryExtension(display, &error, &firstEvent) != 0;
+    }
+
+    /// <summary>
+    /// Asks for the screen's framebuffer configurations, for which OpenGL's X layer loads its driver and sets the screen
+    /// up. The libraries stay loaded for the window's own connection. Like the window's opening, it would crash on a
+    /// display that goes away meanwhile, so the process then ends plainly, closing what the start had begun by then.
+    /// </summary>
+    private static void LoadDriver(IntPtr display)
+    {
+        if (Glx.GetFBConfigs is null || X11.DefaultScreen is null || X11.Free is null)
+            return;
+
+        NativeFaults.EndPlainlyDuring(() => FreeConfigs(display), () => StartupException.Abandon?.Invoke());
+    }
+
+    private static void FreeConfigs(IntPtr display)
+    {
+        int count;
+        var configs = Glx.GetFBConfigs(display, X11.DefaultScreen(display), &count);
+        if (configs != null)
+            X11.Free((IntPtr)configs);
     }
 }

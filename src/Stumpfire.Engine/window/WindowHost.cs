@@ -43,6 +43,12 @@ public sealed partial class WindowHost : Host, IDisposable
         FrameLoop.Start(this);
     }
 
+    /// <summary>
+    /// Begins, on a thread of its own, what the window's opening would otherwise wait for: asking the display whether it can
+    /// have the window, and loading OpenGL's driver. Call it first thing, before anything else speaks to the display.
+    /// </summary>
+    public static void PrepareAhead() => DisplayCheck.AskAhead();
+
     public override TimeProvider Clock => TimeProvider.System;
     public override string DataFolder { get; }
     public override DeviceFacts Device { get; }

@@ -6,16 +6,22 @@ public static class BootLook
     private const string GameName = "Stumpfire";
     private const string LogoArt = "Art/Logo";
 
+    private static Task? readingAhead;
+
     /// <summary>
     /// Starts reading, on spare threads, the art, the texts and the cuts of the font that the logo is drawn with, for the
-    /// first picture waits for them and the window takes a while to open. Any thread may call this.
+    /// first picture waits for them and the window takes a while to open. Even setting that going takes the best part of a
+    /// tenth of a second on a busy machine, so a spare thread does it. Call it on the main thread.
     /// </summary>
-    public static void ReadAhead()
+    public static void ReadAhead() => readingAhead ??= Task.Run(static () =>
     {
         Assets.Load<Sprite>(LogoArt)?.ReadAhead();
         Localisation.ReadAhead();
         Fonts.OpenAhead(new FontStyle(FontWeight.ExtraBold, Italic: true), new FontStyle(FontWeight.Bold));
-    }
+    });
+
+    /// <summary>Waits until what <see cref="ReadAhead"/> reads is under way, so that the first loads take it rather than read afresh.</summary>
+    public static void AwaitReadAhead() => readingAhead?.GetAwaiter().GetResult();
 
     /// <summary>The logo above the middle of a plain screen, with the given things at its foot.</summary>
     public static Node UnderLogo(params Node?[] inFoot) =>
