@@ -7,7 +7,7 @@ namespace Stumpfire.Journeys;
 public sealed class FirstStartTests
 {
     [Fact]
-    public void TheLogoShowsBeforeTheGameIsAssembledAndItsBarMovesAsItIsWhichTheBootScreensBarCarriesOn()
+    public void TheLogoShowsBeforeTheGameIsAssembledAndItsBarMovesAsTheGameStartsUntilTheBootScreensBarCarriesOn()
     {
         var shown = new List<(bool IsAssembled, float? Bar, int Frames)>();
         using var game = GameDriver.Launch(beforeStart: host =>
@@ -16,15 +16,30 @@ public sealed class FirstStartTests
         // No frame has run: each of these pictures was put on the screen while the game was being put together.
         Assert.Equal((false, 0f, 0), shown[0]);
         Assert.All(shown, picture => Assert.Equal(0, picture.Frames));
-        var bars = shown.Select(picture => picture.Bar!.Value).ToList();
-        Assert.True(bars.Count >= 3 && bars.Zip(bars.Skip(1)).All(pair => pair.Second > pair.First), string.Join(", ", bars));
-        Assert.Equal(SplashScreen.AssemblingShare, bars[^1]);
+        Assert.True(shown.Count >= 4, $"{shown.Count} pictures");
+        AssertRises(shown.Select(picture => picture.Bar!.Value));
 
-        // The boot screen's bar takes up from there, rather than going back to its start.
-        game.RunUntil(() => GameDriver.CurrentScreen is LegalScreen);
+        // The first frame holds the screen for long, and shows the bar move on at once as its work is done.
+        shown.Clear();
+        game.RunFrames();
+        Assert.True(shown.Count >= 2, $"{shown.Count} pictures in the first frame");
+        List<float> bars = [.. shown.Select(picture => picture.Bar!.Value)];
+
+        // Then the frames that load the boot's screens move it on, until the boot screen's bar takes up from where it stands.
+        while (GameDriver.CurrentScreen is not LegalScreen)
+        {
+            game.RunFrames();
+            bars.Add(SplashScreen.barShown!.Value);
+        }
         var boot = (LegalScreen)GameDriver.CurrentScreen!;
-        Assert.InRange(boot.loadingSlider.NormalizedValue, SplashScreen.AssemblingShare, SplashScreen.AssemblingShare + 0.1f);
+        Assert.True(bars.Zip(bars.Skip(1)).All(pair => pair.Second >= pair.First), string.Join(", ", bars));
+        Assert.True(bars.Distinct().Count() >= 4, string.Join(", ", bars));
+        Assert.InRange(bars[^1], SplashScreen.OwnShare, SplashScreen.OwnShare + 0.1f);
+        Assert.InRange(boot.loadingSlider.NormalizedValue, SplashScreen.OwnShare, SplashScreen.OwnShare + 0.1f);
     }
+
+    private static void AssertRises(IEnumerable<float> bars) =>
+        Assert.True(bars.Zip(bars.Skip(1)).All(pair => pair.Second > pair.First), string.Join(", ", bars));
 
     [Fact]
     public void TheBootBarTellsTheCompilingOrTheWaitForItWhicheverIsFurtherAndShowsItsEndBeforeTheFirstScreenComes()

@@ -70,11 +70,11 @@ public partial class App : Component
         _ = Sprites.Preload("Art");
         var app = Assemble(inPlatform);
         Scenes.Persistent.Add(new Node(nameof(App)).With(app));
-        SplashScreen.Assembled(1 / 3f);
+        SplashScreen.Reached(StartStep.AppMade);
         Scenes.Persistent.Add(Presentation.Build());
-        SplashScreen.Assembled(2 / 3f);
+        SplashScreen.Reached(StartStep.PresentationBuilt);
         Scenes.Persistent.Add(new UIManager().Build());
-        SplashScreen.Assembled(1);
+        SplashScreen.Reached(StartStep.ScreensManaged);
         return app;
     }
 
@@ -84,6 +84,7 @@ public partial class App : Component
     /// </summary>
     public static void ShowBoot()
     {
+        BootLook.AwaitReadAhead();
         Localisation.LoadStartingLanguage();
         SplashScreen.Show();
         Host.Current.ShowNow();
@@ -114,7 +115,9 @@ public partial class App : Component
         Localisation.SetupFallbackFonts();
         firebase.OnStart();
         ProfaneUtility.Load();
+        SplashScreen.Reached(StartStep.ManagersStarted);
         appStateManager.OnStart();
+        SplashScreen.Reached(StartStep.BootBegun);
         reviewManager.OnStart();
         CrashReport.Set("Branch", ClientVersionManager.GetClientBranch().ToString());
         CrashReport.Set("Revision", $"{SvnRevisionNumber.svnRevisionNumber}");

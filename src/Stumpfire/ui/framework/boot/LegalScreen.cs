@@ -18,7 +18,7 @@ public class LegalScreen : UIScreen
     private float mLoadingLabelTime;
     private List<AppBootState.State> mStates = [];
 
-    // Where the bar began, after what the logo's bar showed of the game's assembling; what the window had compiled ahead
+    // Where the bar began, after what the logo's bar showed of the game's start; what the window had compiled ahead
     // then and when that was; whether the game's first screens have begun to load; and whether the first screen only
     // waits for the bar to show the end.
     private float mBarFrom;

@@ -8,7 +8,7 @@ public class SplashScreen : Component
     private const float OpeningSeconds = 1;
     private const float LongestStep = 1f / 15;
 
-    // What is compiled ahead begins once the boot screen's bar has visibly moved on from where the assembling left it, for
+    // What is compiled ahead begins once the boot screen's bar has visibly moved on from where the logo's left it, for
     // its first stroke holds a frame for half a second on a new machine; but it waits no longer than this for a bar that
     // the boot's own steps leave standing.
     private const float FirstMove = 0.03f;
@@ -25,8 +25,13 @@ public class SplashScreen : Component
     private float mBootShownAt = -1;
     private float mBootBarFrom;
 
-    /// <summary>How much of the boot's bar the game's assembling fills, before the boot screen is up to tell the rest.</summary>
-    public const float AssemblingShare = 0.1f;
+    /// <summary>
+    /// How much of the boot's bar the bar under the logo fills by itself, step by step as the game starts, before the boot
+    /// screen is up to tell the rest.
+    /// </summary>
+    public const float OwnShare = 0.2f;
+
+    private static readonly int StartSteps = Enum.GetValues<StartStep>().Length;
 
     public static bool hasCompletedSplashSequence => !isUp;
 
@@ -49,16 +54,21 @@ public class SplashScreen : Component
     }
 
     /// <summary>
-    /// Moves the bar through its first stretch as the game is assembled, from none of it done to all, and shows it at once,
-    /// for no frame runs meanwhile.
+    /// Moves the bar through its own stretch as a step of the game's start is done, never back. The steps that come
+    /// before any frame, or hold up the first, are shown at once; each of the others has a frame of its own, which shows
+    /// it. Nothing happens where the logo is not up, as on a reload.
     /// </summary>
-    public static void Assembled(float inDone)
+    public static void Reached(StartStep inStep)
     {
         if (Scenes.FindAll<SplashScreen>().FirstOrDefault() is not { } splash)
             return;
 
-        splash.mBar.NormalizedValue = AssemblingShare * Math.Clamp(inDone, 0, 1);
-        Host.Current.ShowNow();
+        var bar = OwnShare * ((int)inStep + 1) / StartSteps;
+        if (bar <= splash.mBar.NormalizedValue)
+            return;
+        splash.mBar.NormalizedValue = bar;
+        if (inStep <= StartStep.BootBegun)
+            Host.Current.ShowNow();
     }
 
     protected override void OnFirstFrame() => StartRoutine(Play());
@@ -121,4 +131,29 @@ public class SplashScreen : Component
         yield return FadeOut(logoCanvas, logoFadeDuration);
         Scenes.Unload(nameof(SplashScreen));
     }
+}
+
+/// <summary>The steps of the game's start that the bar under the logo tells, in their order.</summary>
+public enum StartStep
+{
+    /// <summary>The app and its managers are made.</summary>
+    AppMade,
+
+    /// <summary>The 3D world's presentation is built.</summary>
+    PresentationBuilt,
+
+    /// <summary>The manager of the screens is built.</summary>
+    ScreensManaged,
+
+    /// <summary>In the first frame, the managers that the boot needs have started.</summary>
+    ManagersStarted,
+
+    /// <summary>In the first frame, the boot has begun: the session is being opened and the boot's screens loaded.</summary>
+    BootBegun,
+
+    /// <summary>The dialogs are loaded.</summary>
+    DialogsLoaded,
+
+    /// <summary>The navigation is loaded, and the boot screen loads next.</summary>
+    NavigationLoaded,
 }

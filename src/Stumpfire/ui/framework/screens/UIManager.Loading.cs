@@ -87,10 +87,12 @@ public partial class UIManager
         yield return LoadScene(dialogBoxesScreen);
         dialogBoxManager = FindScreen<UIDialogBoxManager>(dialogBoxesScreen)!;
         dialogBoxManager.OnStart();
+        SplashScreen.Reached(StartStep.DialogsLoaded);
 
         yield return LoadScene(navigationScreen);
         navigation = FindScreen<UINavigation>(navigationScreen)!;
         navigation.OnStart();
+        SplashScreen.Reached(StartStep.NavigationLoaded);
         mLoadingCount--;
 
         if (!IsLoaded(legalScreen))
