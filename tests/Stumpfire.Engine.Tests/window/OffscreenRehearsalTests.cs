@@ -110,6 +110,36 @@ public class OffscreenRehearsalTests
         Assert.Contains(isContextLacking ? "No second connection." : "No such art.", Assert.Single(warnings));
     }
 
+    [WindowFact]
+    public void AContextOfItsOwnOnTheDisplayClearsTheMiddleOfItsSheetAndLeavesTheRestAsDrawn()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var (middle, edge) = (SKColors.Empty, SKColors.Empty);
+        Exception? failure = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                using var context = new GlxOffscreenContext(NativeWindow.OpenGlVersion, new GRContextOptions(), []);
+                using var sheet = context.CreateSheet(Rehearsal.Side, Rehearsal.Side);
+                sheet.Canvas.Clear(SKColors.Red);
+                context.ClearPart(sheet);
+                using var pixels = new SKBitmap(new SKImageInfo(Rehearsal.Side, Rehearsal.Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+                sheet.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+                (middle, edge) = (pixels.GetPixel(Rehearsal.Side / 2, Rehearsal.Side / 2), pixels.GetPixel(Rehearsal.Side - 2, 2));
+            }
+            catch (Exception problem)
+            {
+                failure = problem;
+            }
+        });
+        thread.Start();
+        Assert.True(thread.Join(Patience));
+        Assert.Null(failure);
+        Assert.Equal((SKColors.Empty, SKColors.Red), (middle, edge));
+    }
+
     /// <summary>Draws on the processor, and notes the colour in the middle of its sheet at each finish.</summary>
     private sealed class PaintingContext : OffscreenContext
     {
