@@ -25,7 +25,8 @@ internal static unsafe class OpenGl
     public static readonly delegate* unmanaged<int, int, int, int, void> Scissor =
         (delegate* unmanaged<int, int, int, int, void>)Find("glScissor");
 
-    public static readonly delegate* unmanaged<uint, int*, void> GetInteger = (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
+    public static readonly delegate* unmanaged<uint, int*, void> GetInteger =
+        (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
 
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
 
