@@ -19,6 +19,17 @@ internal static unsafe class OpenGl
 
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
 
+    public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
+        (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
+
+    public static readonly delegate* unmanaged<int, int, int, int, void> Scissor =
+        (delegate* unmanaged<int, int, int, int, void>)Find("glScissor");
+
+    public static readonly delegate* unmanaged<uint, int*, void> GetInteger =
+        (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
+
+    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
+
     public static readonly delegate* unmanaged<double, void> ClearDepth = (delegate* unmanaged<double, void>)Find("glClearDepth");
 
     public static readonly delegate* unmanaged<uint, int, void> PixelStore =

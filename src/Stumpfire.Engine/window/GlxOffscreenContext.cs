@@ -69,6 +69,31 @@ internal sealed unsafe class GlxOffscreenContext : OffscreenContext
 
     public override void Finish() => skia!.Flush(submit: true, synchronous: true);
 
+    /// <remarks>
+    /// Skia clears a patch of the window's picture with a scissored clear, but not a patch of a stroke's, so the driver
+    /// is asked here, on the sheet's framebuffer, which Skia leaves bound once it has drawn on the sheet.
+    /// </remarks>
+    public override void ClearPart(SKSurface sheet)
+    {
+        const uint ScissorTest = 0x0C11, ColourBuffer = 0x4000, FramebufferBound = 0x8CA6;
+        using (var dot = new SKPaint { Color = SKColors.White })
+            sheet.Canvas.DrawRect(SKRect.Create(1, 1), dot);
+        Finish();
+        int framebuffer;
+        OpenGl.GetInteger(FramebufferBound, &framebuffer);
+        if (framebuffer != 0)
+        {
+            var (width, height) = (sheet.Canvas.DeviceClipBounds.Width, sheet.Canvas.DeviceClipBounds.Height);
+            OpenGl.Enable(ScissorTest);
+            OpenGl.Scissor(width / 4, height / 4, width / 2, height / 2);
+            OpenGl.ClearColor(0, 0, 0, 0);
+            OpenGl.Clear(ColourBuffer);
+            OpenGl.Disable(ScissorTest);
+            OpenGl.Finish();
+        }
+        skia!.ResetContext();
+    }
+
     public override void Dispose()
     {
         skia?.Dispose();

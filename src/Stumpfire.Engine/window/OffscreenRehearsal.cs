@@ -162,8 +162,11 @@ internal sealed class OffscreenRehearsal : IDisposable
         {
             using var context = openContext();
             using var sheet = context.CreateSheet(Rehearsal.Side, Rehearsal.Side);
-            while (TakeNext() is { } picture)
+            for (var taken = 0; TakeNext() is { } picture; taken++)
             {
+                // Before the rest, as soon as it may draw: the first change to any screen clears a patch.
+                if (taken == 0)
+                    context.ClearPart(sheet);
                 using (picture)
                 {
                     sheet.Canvas.DrawPicture(picture);

@@ -27,6 +27,7 @@ public class OffscreenRehearsalTests
         Assert.True(SpinWait.SpinUntil(() => !ahead.IsDrawing, Patience));
         Assert.Equal(Colours.Length, ahead.Drawn);
         Assert.Equal(Colours, sheets.Finished);
+        Assert.Equal(0, sheets.PartClearedAfter);
         Assert.NotEqual(Environment.CurrentManagedThreadId, sheets.MadeOn);
         Assert.Equal(sheets.MadeOn, sheets.LetGoOn);
     }
@@ -39,6 +40,7 @@ public class OffscreenRehearsalTests
         ahead.HandOver(Colours.Select(colour => (Action<SKCanvas>)(canvas => canvas.Clear(colour))));
 
         Assert.False(SpinWait.SpinUntil(() => ahead.Drawn > 0, TimeSpan.FromMilliseconds(300)));
+        Assert.Null(sheets.PartClearedAfter);
         ahead.IsHeld = false;
         Assert.True(SpinWait.SpinUntil(() => !ahead.IsDrawing, Patience));
         Assert.Equal(Colours, sheets.Finished);
@@ -110,6 +112,38 @@ public class OffscreenRehearsalTests
         Assert.Contains(isContextLacking ? "No second connection." : "No such art.", Assert.Single(warnings));
     }
 
+    [WindowFact]
+    public void AContextOfItsOwnOnTheDisplayClearsTheMiddleOfItsSheetAndLeavesTheRestAsDrawn()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var (middle, edge) = (SKColors.Empty, SKColors.Empty);
+        Exception? failure = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                using var context = new GlxOffscreenContext(NativeWindow.OpenGlVersion, new GRContextOptions(), []);
+                using var sheet = context.CreateSheet(Rehearsal.Side, Rehearsal.Side);
+                // As the window clears each patch of its picture that has changed, which the driver does with shaders of its own.
+                sheet.Canvas.Clear(SKColors.Red);
+                context.ClearPart(sheet);
+                const int Side = Rehearsal.Side;
+                using var pixels = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+                sheet.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+                (middle, edge) = (pixels.GetPixel(Side / 2, Side / 2), pixels.GetPixel(Side - 2, 2));
+            }
+            catch (Exception problem)
+            {
+                failure = problem;
+            }
+        });
+        thread.Start();
+        Assert.True(thread.Join(Patience));
+        Assert.Null(failure);
+        Assert.Equal((SKColors.Empty, SKColors.Red), (middle, edge));
+    }
+
     /// <summary>Draws on the processor, and notes the colour in the middle of its sheet at each finish.</summary>
     private sealed class PaintingContext : OffscreenContext
     {
@@ -127,6 +161,11 @@ public class OffscreenRehearsalTests
         public int? MadeOn { get; private set; }
 
         public int? LetGoOn { get; private set; }
+
+        /// <summary>How many strokes had finished when part of the sheet was cleared, if it was.</summary>
+        public int? PartClearedAfter { get; private set; }
+
+        public override void ClearPart(SKSurface sheet) => PartClearedAfter ??= Finished.Count;
 
         public override SKSurface CreateSheet(int width, int height)
         {
