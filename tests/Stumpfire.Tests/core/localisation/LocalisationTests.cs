@@ -93,10 +93,7 @@ public sealed class LocalisationTests : HostedTest
     public void ASheetKeepsItsGoodRowsAndNamesTheBadOnes()
     {
         const string Sheet = "Brasilian,ID,English\n\"Sim, \"\"é\"\"\",A_1,Yes\n,A_2,No\nx,A_1,x\nx,A_2b,x\nshort\n";
-        Localisation.SetCurrentLanguage(Language.Portuguese);
-        var table = new TextTable();
-
-        LocalisationReader.Read(Sheet, "Sheet", table);
+        var table = ReadInPortuguese(Sheet);
 
         Assert.Equal(["Sim, \"é\"", ""], table["A_"].Values.Select(entry => entry.text));
         Assert.Collection(TakeErrors(),
@@ -109,13 +106,18 @@ public sealed class LocalisationTests : HostedTest
     public void ARowBeforeTheHeaderThatCannotBeReadIsNamedAndTheRestIsRead()
     {
         const string Sheet = "\"open,ID\"x,English\nBrasilian,ID,English\nSim,A_1,Yes\n";
-        Localisation.SetCurrentLanguage(Language.Portuguese);
-        var table = new TextTable();
-
-        LocalisationReader.Read(Sheet, "Sheet", table);
+        var table = ReadInPortuguese(Sheet);
 
         Assert.Equal(["Sim"], table["A_"].Values.Select(entry => entry.text));
         Assert.Contains("Sheet, row 1", Assert.Single(TakeErrors()));
+    }
+
+    private static TextTable ReadInPortuguese(string sheet)
+    {
+        Localisation.SetCurrentLanguage(Language.Portuguese);
+        var table = new TextTable();
+        LocalisationReader.Read(sheet, "Sheet", table);
+        return table;
     }
 
     [Fact]
