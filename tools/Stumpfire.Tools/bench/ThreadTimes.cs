@@ -1,3 +1,5 @@
+using System.Buffers.Text;
+
 namespace Stumpfire.Tools;
 
 /// <summary>
@@ -9,15 +11,29 @@ public readonly record struct ThreadTimes(double RunningMilliseconds, double Que
 {
     private const string Kept = "/proc/thread-self/schedstat";
 
+    private static readonly bool IsKept = File.Exists(Kept);
+
     /// <summary>The time in which the thread was off the processor and not ready to run.</summary>
     public double WaitingMilliseconds { get; init; }
 
+    /// <summary>Read every frame, so it allocates next to nothing.</summary>
     public static ThreadTimes OfCurrentThread()
     {
-        // Nanoseconds on the processor, nanoseconds ready but waiting for a core, and how many times it ran.
-        if (!File.Exists(Kept) || File.ReadAllText(Kept).Split(' ') is not [var running, var queued, ..])
+        if (!IsKept)
             return default;
-        return new(long.Parse(running) / 1e6, long.Parse(queued) / 1e6);
+
+        Span<byte> text = stackalloc byte[96];
+        int length;
+        using (var file = File.OpenHandle(Kept))
+            length = RandomAccess.Read(file, text, 0);
+
+        // Nanoseconds on the processor, nanoseconds ready but waiting for a core, and how many times it ran.
+        var line = text[..length];
+        var gap = line.IndexOf((byte)' ');
+        if (gap < 0 || !Utf8Parser.TryParse(line[..gap], out long running, out _)
+            || !Utf8Parser.TryParse(line[(gap + 1)..], out long queued, out _))
+            return default;
+        return new(running / 1e6, queued / 1e6);
     }
 
     /// <summary>What the thread spent off the processor in the <paramref name="milliseconds"/> since it read <paramref name="before"/>.</summary>
