@@ -112,7 +112,7 @@ internal static class StartCode
         MethodBase[] overloads = name switch
         {
             ".cctor" => type.TypeInitializer is { } initializer ? [initializer] : [],
-            ".ctor" => type.GetConstructors(Declared),
+            ".ctor" => type.GetConstructors(Declared & ~BindingFlags.Static),
             _ => type.GetMember(name, MemberTypes.Method, Declared)
                 .OfType<MethodInfo>()
                 .Where(method => !method.IsAbstract && method.GetGenericArguments().Length == arguments.Length)

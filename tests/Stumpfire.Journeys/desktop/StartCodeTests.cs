@@ -55,4 +55,14 @@ public class StartCodeTests
 
         Assert.Equal(1, StartCode.CompileAll(lines));
     }
+
+    [Theory]
+    [InlineData("System.Collections.Generic.List`1[Stumpfire.Engine.Vertex]:.ctor(0)", "Void .ctor()")]
+    [InlineData("System.Collections.Generic.List`1[Stumpfire.Engine.Vertex]:.cctor(0)", "Void .cctor()")]
+    [InlineData("System.Collections.Generic.List`1[Stumpfire.Engine.Vertex]:.ctor(1)", "Void .ctor(Int32)|Void .ctor(System.Collections.Generic.IEnumerable`1[Stumpfire.Engine.Vertex])")]
+    [InlineData("System.Linq.Enumerable:ToList[System.__Canon](1)", "System.Collections.Generic.List`1[System.Object] ToList[Object](System.Collections.Generic.IEnumerable`1[System.Object])")]
+    public void ALineNamesTheMethodsOfItsNameAndNumberOfParameters(string line, string methods)
+    {
+        Assert.Equal(methods, string.Join('|', StartCode.Named(line).Select(method => method.ToString()).Order()));
+    }
 }
