@@ -11,9 +11,11 @@ const bool IsDevelopmentBuild = false;
 
 NativeHeap.KeepPoolsFew();
 
-// The logo is the first thing that the window shows: what opening the window waits for, and what the logo is drawn with,
-// are made ready while the save is looked at and the window opens, each of which takes a while on a busy machine.
+// The logo is the first thing that the window shows: what opening the window waits for, the code that the logo and the
+// first frame run, and what the logo is drawn with, are made ready while the save is looked at and the window opens, each
+// of which takes a while on a busy machine.
 WindowHost.PrepareAhead();
+StartCode.CompileAhead();
 BootLook.ReadAhead();
 string? folder = null;
 try

@@ -1,0 +1,68 @@
+using System.Reflection;
+using System.Runtime;
+using System.Runtime.CompilerServices;
+using Stumpfire.Desktop;
+
+namespace Stumpfire.Journeys;
+
+public class StartCodeTests
+{
+    [Fact]
+    public void EveryMethodThatTheStartHasCompiledAheadIsOneOfThisBuild()
+    {
+        var lines = StartCode.Listed().ToList();
+
+        Assert.NotEmpty(lines);
+        Assert.DoesNotContain(lines, line => !StartCode.Named(line).Any());
+    }
+
+    [Fact]
+    public void WhatTheStartsOwnThreadCompilesTheMainThreadFindsCompiled()
+    {
+        var ahead = new Thread(() => StartCode.CompileAll(StartCode.Listed()));
+        ahead.Start();
+        ahead.Join();
+
+        var lines = StartCode.Listed().ToList();
+        var methods = lines.SelectMany(StartCode.Named).ToList();
+
+        Assert.True(methods.Count >= lines.Count, $"{methods.Count} methods for {lines.Count} lines");
+        Assert.DoesNotContain(methods, IsCompiledOnThisThread);
+    }
+
+    private static bool IsCompiledOnThisThread(MethodBase method)
+    {
+        var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
+        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        return JitInfo.GetCompiledMethodCount(currentThread: true) != compiledBefore;
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("no colon")]
+    [InlineData("Stumpfire.Engine.Nowhere:Draw")]
+    [InlineData("System.Linq.Enumerable:Sum[")]
+    [InlineData("System.Linq.Enumerable:Sum[Stumpfire.Engine.Nowhere]")]
+    [InlineData("System.Linq.Enumerable:Sum[System.Int32,System.Int32,System.Int32,System.Int32,System.Int32]")]
+    [InlineData("System.Linq.Enumerable:Sum[System.String,System.String,System.String]")]
+    [InlineData("System.Collections.Generic.List`1:Add")]
+    [InlineData("System.Collections.Generic.List`1[System.Int32]:NoSuchMethod")]
+    [InlineData("System.Collections.Generic.List`1[System.Int32]:Add(2)")]
+    [InlineData("System.Collections.Generic.List`1[System.Int32]:Add(one)")]
+    public void ALineThatNamesNothingOfThisBuildIsPassedOverAndTheRestCompiled(string stale)
+    {
+        string[] lines = [stale, "System.Collections.Generic.List`1[Stumpfire.Engine.Vertex]:set_Capacity(1)"];
+
+        Assert.Equal(1, StartCode.CompileAll(lines));
+    }
+
+    [Theory]
+    [InlineData("System.Collections.Generic.List`1[Stumpfire.Engine.Vertex]:.ctor(0)", "Void .ctor()")]
+    [InlineData("System.Collections.Generic.List`1[Stumpfire.Engine.Vertex]:.cctor(0)", "Void .cctor()")]
+    [InlineData("System.Collections.Generic.List`1[Stumpfire.Engine.Vertex]:.ctor(1)", "Void .ctor(Int32)|Void .ctor(System.Collections.Generic.IEnumerable`1[Stumpfire.Engine.Vertex])")]
+    [InlineData("System.Linq.Enumerable:ToList[System.__Canon](1)", "System.Collections.Generic.List`1[System.Object] ToList[Object](System.Collections.Generic.IEnumerable`1[System.Object])")]
+    public void ALineNamesTheMethodsOfItsNameAndNumberOfParameters(string line, string methods)
+    {
+        Assert.Equal(methods, string.Join('|', StartCode.Named(line).Select(method => method.ToString()).Order()));
+    }
+}
