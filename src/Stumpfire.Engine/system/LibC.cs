@@ -17,24 +17,6 @@ internal static unsafe class LibC
     public static readonly delegate* unmanaged<int, byte*, byte*, int> SetSignalAction =
         (delegate* unmanaged<int, byte*, byte*, int>)Find("sigaction");
 
-    /// <summary>The kernel's number for the calling thread.</summary>
-    public static readonly delegate* unmanaged<int> ThreadNumber = (delegate* unmanaged<int>)Find("gettid");
-
-    /// <summary>
-    /// Sets how nice a thread is to the others, by kind (<see cref="OfAThread"/>), number and niceness; the kernel keeps one for
-    /// each thread, and any thread may make itself nicer.
-    /// </summary>
-    public static readonly delegate* unmanaged<int, int, int, int> SetPriority =
-        (delegate* unmanaged<int, int, int, int>)Find("setpriority");
-
-    public static readonly delegate* unmanaged<int, int, int> GetPriority =
-        (delegate* unmanaged<int, int, int>)Find("getpriority");
-
-    public const int OfAThread = 0;
-
-    /// <summary>The highest niceness the kernel gives.</summary>
-    public const int Nicest = 19;
-
     /// <summary>Ends the process at once, running none of the native libraries' own clean-up.</summary>
     public static readonly delegate* unmanaged<int, void> EndNow = (delegate* unmanaged<int, void>)Find("_exit");
 

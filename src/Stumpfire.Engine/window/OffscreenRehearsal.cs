@@ -10,9 +10,7 @@ namespace Stumpfire.Engine;
 /// </summary>
 /// <remarks>
 /// The strokes are recorded on the main thread and handed over as pictures, so that nothing of the game's, such as its
-/// letters or art, is touched from this thread. It draws nothing while it is held, and is gone once disposed of. Once
-/// it has drawn what the first screens wait for, it makes itself the nicest of the game's threads, so that a frame that
-/// the player watches, such as a list scrolling, never waits for a core while it compiles what later screens need.
+/// letters or art, is touched from this thread. It draws nothing while it is held, and is gone once disposed of.
 /// </remarks>
 internal sealed class OffscreenRehearsal : IDisposable
 {
@@ -21,7 +19,6 @@ internal sealed class OffscreenRehearsal : IDisposable
     private readonly Thread thread;
     private readonly Func<OffscreenContext> openContext;
     private readonly TimeSpan mostWait;
-    private readonly int urgent;
     private int drawn;
     private bool isHandedOver;
     private bool isStopping;
@@ -36,23 +33,15 @@ internal sealed class OffscreenRehearsal : IDisposable
     /// </summary>
     public static readonly TimeSpan LongestStroke = TimeSpan.FromSeconds(5);
 
-    /// <summary>
-    /// How much nicer than the game's other threads it is once past its urgent strokes: the kernel then gives it about a
-    /// tenth of a core that another thread wants, and the whole of an idle one.
-    /// </summary>
-    public const int Niceness = 10;
-
     /// <param name="openContext">
     /// Makes a context current on the calling thread, which the thread calls at once while the game loads; it throws
     /// where none can be had.
     /// </param>
     /// <param name="mostWait">How long disposing of it waits for the thread at most; <see cref="LongestStroke"/> if null.</param>
-    /// <param name="urgent">How many of the first strokes it draws as the game's other threads do, before it turns nice.</param>
-    public OffscreenRehearsal(Func<OffscreenContext> openContext, TimeSpan? mostWait = null, int urgent = int.MaxValue)
+    public OffscreenRehearsal(Func<OffscreenContext> openContext, TimeSpan? mostWait = null)
     {
         this.openContext = openContext;
         this.mostWait = mostWait ?? LongestStroke;
-        this.urgent = urgent;
         thread = new Thread(Run) { IsBackground = true, Name = "Offscreen rehearsal" };
         thread.Start();
     }
@@ -178,8 +167,6 @@ internal sealed class OffscreenRehearsal : IDisposable
                 // Before the rest, as soon as it may draw: the first change to any screen clears a patch.
                 if (taken == 0)
                     context.ClearPart(sheet);
-                if (taken == urgent)
-                    TurnNice();
                 using (picture)
                 {
                     sheet.Canvas.DrawPicture(picture);
@@ -199,15 +186,6 @@ internal sealed class OffscreenRehearsal : IDisposable
             lock (gate)
                 isEnded = true;
         }
-    }
-
-    /// <summary>Only the calling thread turns nice: the kernel keeps a niceness for each thread.</summary>
-    private static unsafe void TurnNice()
-    {
-        if (LibC.SetPriority is null || LibC.GetPriority is null || LibC.ThreadNumber is null)
-            return;
-        var thread = LibC.ThreadNumber();
-        _ = LibC.SetPriority(LibC.OfAThread, thread, Math.Min(LibC.GetPriority(LibC.OfAThread, thread) + Niceness, LibC.Nicest));
     }
 
     private static string Describe(Exception problem) => $"{problem.GetType().Name}: {problem.Message}";

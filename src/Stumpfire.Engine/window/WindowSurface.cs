@@ -264,8 +264,7 @@ internal sealed class WindowSurface : IDisposable
         var switchedOn = GlxOffscreenContext.SwitchedOn();
         var options = Options();
         options.RuntimeProgramCacheSize = ProgramsAhead;
-        return new OffscreenRehearsal(
-            () => new GlxOffscreenContext(NativeWindow.OpenGlVersion, options, switchedOn), urgent: Rehearsal.ForFirstScreens);
+        return new OffscreenRehearsal(() => new GlxOffscreenContext(NativeWindow.OpenGlVersion, options, switchedOn));
     }
 
     /// <summary>

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using SkiaSharp;
 
 namespace Stumpfire.Engine.Tests;
@@ -31,22 +30,6 @@ public class OffscreenRehearsalTests
         Assert.Equal(0, sheets.PartClearedAfter);
         Assert.NotEqual(Environment.CurrentManagedThreadId, sheets.MadeOn);
         Assert.Equal(sheets.MadeOn, sheets.LetGoOn);
-    }
-
-    [Fact]
-    public void DrawsItsUrgentStrokesAsTheGamesOtherThreadsDoAndTheRestAsTheNicestOfThem()
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-        var sheets = new PaintingContext();
-        using var ahead = new OffscreenRehearsal(() => sheets, urgent: 2);
-        ahead.HandOver(Colours.Select(colour => (Action<SKCanvas>)(canvas => canvas.Clear(colour))));
-
-        Assert.True(SpinWait.SpinUntil(() => !ahead.IsDrawing, Patience));
-        var game = PaintingContext.Niceness();
-        var nice = Math.Min(game + OffscreenRehearsal.Niceness, 19);
-        Assert.Equal([game, game, nice, nice], sheets.NicenessAtFinish);
-        Assert.Equal(game, PaintingContext.Niceness());
     }
 
     [Fact]
@@ -175,9 +158,6 @@ public class OffscreenRehearsalTests
 
         public List<SKColor> Finished { get; } = [];
 
-        /// <summary>How nice the drawing thread was at each finish.</summary>
-        public List<int> NicenessAtFinish { get; } = [];
-
         public int? MadeOn { get; private set; }
 
         public int? LetGoOn { get; private set; }
@@ -201,17 +181,8 @@ public class OffscreenRehearsalTests
             using var pixels = new SKBitmap(1, 1);
             sheet!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, Rehearsal.Side / 2, Rehearsal.Side / 2);
             Finished.Add(pixels.GetPixel(0, 0));
-            if (OperatingSystem.IsLinux())
-                NicenessAtFinish.Add(Niceness());
         }
 
         public override void Dispose() => LetGoOn = Environment.CurrentManagedThreadId;
-
-        /// <summary>The calling thread's niceness, as the kernel tells it.</summary>
-        public static int Niceness()
-        {
-            var stat = File.ReadAllText("/proc/thread-self/stat");
-            return int.Parse(stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[16], CultureInfo.InvariantCulture);
-        }
     }
 }
