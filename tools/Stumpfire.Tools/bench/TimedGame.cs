@@ -10,9 +10,10 @@ namespace Stumpfire.Tools;
 /// How long the main thread compiled code that was not compiled ahead, such as generic code over the game's own types,
 /// within whatever work first ran it.
 /// </param>
+/// <param name="Off">How long the main thread was off the processor, within whatever work it was doing.</param>
 public readonly record struct FrameCost(
     double Milliseconds, double LogicMilliseconds, double ProcessorMilliseconds, long Bytes, double[] Split,
-    double CollectingMilliseconds, double CompilingMilliseconds)
+    double CollectingMilliseconds, double CompilingMilliseconds, ThreadTimes Off)
 {
     /// <summary>The time that no kind of work accounts for: the game's own logic, and the engine's bookkeeping.</summary>
     public double OtherMilliseconds => Milliseconds - Split.Sum();
@@ -66,7 +67,9 @@ public sealed class TimedGame : IDisposable
             .Select(work => new Figure($"{subject}_{Snake(work.ToString())}_ms", frames.Average(frame => frame.Split[(int)work])))
             .Append(new Figure($"{subject}_other_ms", frames.Average(frame => frame.OtherMilliseconds)))
             .Append(new Figure($"{subject}_within_them_collecting_ms", frames.Average(frame => frame.CollectingMilliseconds)))
-            .Append(new Figure($"{subject}_within_them_compiling_ms", frames.Average(frame => frame.CompilingMilliseconds)));
+            .Append(new Figure($"{subject}_within_them_compiling_ms", frames.Average(frame => frame.CompilingMilliseconds)))
+            .Append(new Figure($"{subject}_within_them_waiting_ms", frames.Average(frame => frame.Off.WaitingMilliseconds)))
+            .Append(new Figure($"{subject}_within_them_kept_from_a_core_ms", frames.Average(frame => frame.Off.QueuedMilliseconds)));
 
     /// <summary>
     /// Every frame that the steps run. What the driver does between frames, such as finding a button, is left out.
@@ -75,10 +78,13 @@ public sealed class TimedGame : IDisposable
     {
         List<FrameCost> frames = [];
         var (start, worked, allocated, collecting, compiling) = (0L, TimeSpan.Zero, 0L, TimeSpan.Zero, TimeSpan.Zero);
+        var scheduled = default(ThreadTimes);
         Driver.BeforeFrame = () =>
         {
             KeepRealTime();
             FrameSplit.Reset();
+            // First, so that reading it is neither timed nor counted as the frame's allocation.
+            scheduled = ThreadTimes.OfCurrentThread();
             (worked, allocated, collecting, compiling, start) = (Environment.CpuUsage.TotalTime,
                 GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true),
                 Stopwatch.GetTimestamp());
@@ -87,14 +93,16 @@ public sealed class TimedGame : IDisposable
         {
             var logic = Stopwatch.GetElapsedTime(start);
             window.Present();
+            var took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             frames.Add(new FrameCost(
-                Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                took,
                 logic.TotalMilliseconds,
                 (Environment.CpuUsage.TotalTime - worked).TotalMilliseconds,
                 GC.GetAllocatedBytesForCurrentThread() - allocated,
                 [.. Enum.GetValues<FrameWork>().Select(FrameSplit.Milliseconds)],
                 (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds,
-                (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds));
+                (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
+                ThreadTimes.OfCurrentThread().OffSince(scheduled, took)));
             everyFrame?.Invoke();
             WaitForNextFrame();
         };
