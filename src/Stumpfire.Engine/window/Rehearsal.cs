@@ -37,8 +37,13 @@ internal static class Rehearsal
     /// come those strokes again, so that the shaders that the rest of the rehearsal compiled, which Skia keeps fewest
     /// of, push out those that later screens need rather than these.
     /// </summary>
-    public static Queue<Action<SKCanvas>> Strokes() =>
-        new(FirstScreensDraw().Concat(Fills()).Concat(FirstScreensDraw()).SelectMany(StrokesOf));
+    /// <param name="closing">How many strokes come last, again: they compile nothing that those before them have not.</param>
+    public static Queue<Action<SKCanvas>> Strokes(out int closing)
+    {
+        var again = FirstScreensDraw().SelectMany(StrokesOf).ToList();
+        closing = again.Count;
+        return new(FirstScreensDraw().Concat(Fills()).SelectMany(StrokesOf).Concat(again));
+    }
 
     /// <summary>
     /// How many of the first strokes the first screens need, so that the boot waits for them: the rest is for screens

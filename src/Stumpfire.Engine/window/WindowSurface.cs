@@ -47,10 +47,14 @@ internal sealed class WindowSurface : IDisposable
 
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
-    private readonly Queue<Action<SKCanvas>> unrehearsed = Rehearsal.Strokes();
+    private readonly Queue<Action<SKCanvas>> unrehearsed;
     private OffscreenRehearsal? ahead;
     private bool holdsRehearsal;
     private readonly int strokes;
+
+    // The last strokes draw again what the first screens draw, so that the window keeps those shaders: the thread has
+    // stored all of theirs by then, and leaves them to frames that show nothing new.
+    private readonly int closing;
     private int dearStrokes;
     private bool isHandedOver;
     private GRBackendRenderTarget? target;
@@ -69,6 +73,7 @@ internal sealed class WindowSurface : IDisposable
             };
         context.SetResourceCacheLimit(MostCachedBytes);
         ArtPreparation.SendsAhead = true;
+        unrehearsed = Rehearsal.Strokes(out closing);
         strokes = unrehearsed.Count;
     }
 
@@ -134,17 +139,21 @@ internal sealed class WindowSurface : IDisposable
     /// Then, unless the frame has rehearsed enough already, draws the next strokes of the <see cref="Rehearsal"/>, if any
     /// is left: one, and more while they cost little. Where a thread of their own draws them first, only those it has.
     /// </summary>
-    public void Rehearse(bool isFrameSpent)
+    /// <param name="isWatched">
+    /// Whether the frame shows something new: the closing strokes then wait, for one of them costs the window tens of
+    /// milliseconds however much is stored.
+    /// </param>
+    public void Rehearse(bool isFrameSpent, bool isWatched = false)
     {
         SendArtAhead();
         HandOverStrokes();
-        if (isFrameSpent || unrehearsed.Count == 0 || !IsDrawnAhead(Rehearsed.Done))
+        if (isFrameSpent || unrehearsed.Count == 0 || !MayDraw(Rehearsed.Done, isWatched))
             return;
 
         Begin();
         using var scrap = CreateSheet(Rehearsal.Side, Rehearsal.Side);
         var clock = Stopwatch.StartNew();
-        while (IsDrawnAhead(Rehearsed.Done) && unrehearsed.TryDequeue(out var stroke))
+        while (MayDraw(Rehearsed.Done, isWatched) && unrehearsed.TryDequeue(out var stroke))
         {
             var started = clock.Elapsed;
             stroke(scrap.Canvas);
@@ -167,7 +176,7 @@ internal sealed class WindowSurface : IDisposable
             isHandedOver = true;
             ahead = RehearseAhead();
             ahead?.IsHeld = holdsRehearsal;
-            ahead?.HandOver(unrehearsed);
+            ahead?.HandOver(unrehearsed.Take(strokes - closing));
         }
         ahead?.TellFailure();
     }
@@ -258,8 +267,12 @@ internal sealed class WindowSurface : IDisposable
         return new OffscreenRehearsal(() => new GlxOffscreenContext(NativeWindow.OpenGlVersion, options, switchedOn));
     }
 
-    /// <summary>A stroke waits for the thread that draws it first, if one does, unless that thread has stopped short.</summary>
-    private bool IsDrawnAhead(int stroke) => ahead is not { IsDrawing: true } || stroke < ahead.Drawn;
+    /// <summary>
+    /// A stroke waits for the thread that draws it first, if one does, unless that thread has stopped short; a closing one,
+    /// for a frame that nobody watches.
+    /// </summary>
+    private bool MayDraw(int stroke, bool isWatched) =>
+        (ahead is not { IsDrawing: true } || stroke < ahead.Drawn) && !(isWatched && stroke >= strokes - closing);
 
     private void Begin()
     {

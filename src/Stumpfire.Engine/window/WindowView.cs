@@ -140,7 +140,7 @@ public sealed class WindowView : IDisposable
         var mayStroke = isFree || !holds && (surface.IsRehearsalCheap || surface.IsStrokeDrawnAhead);
         surface.HoldsRehearsal = holds;
         var rehearsing = Stopwatch.GetTimestamp();
-        surface.Rehearse(isFrameSpent: !mayStroke || isFree && !IsStrokeFirst && RehearseWorld());
+        surface.Rehearse(isFrameSpent: !mayStroke || isFree && !IsStrokeFirst && RehearseWorld(), isWatched: isShown);
         wasLengthened = Stopwatch.GetElapsedTime(rehearsing) > LongRehearsal;
         Raylib.PollInputEvents();
     }

@@ -311,6 +311,31 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void TheClosingStrokesThatKeepTheFirstScreensShadersAreDrawnOnlyInFramesThatShowNothingNew() =>
+        InWindow(new Vector2(480, 640), window =>
+    {
+        var panel = new Image { Color = Color.Red };
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(200) }.With(panel)));
+        var all = Rehearsal.Strokes(out var closing).Count;
+
+        // What changes shows on every other frame, as a list that scrolls slowly, and leaves the frames between free.
+        var (clock, frame, closingWhileShown) = (Stopwatch.StartNew(), 0, 0);
+        while (window.StrokesRehearsed < all && clock.Elapsed < TimeSpan.FromSeconds(60))
+        {
+            if (frame++ % 2 == 0)
+                panel.Color = Color.Red.WithAlpha(frame % 4 == 0 ? 1 : 0.5f);
+            window.StayAwake();
+            var (shown, drawn) = (window.PicturesShown, window.StrokesRehearsed);
+            window.RunFrame(0.02f);
+            if (window.PicturesShown > shown && window.StrokesRehearsed > Math.Max(drawn, all - closing))
+                closingWhileShown++;
+        }
+
+        Assert.Equal(all, window.StrokesRehearsed);
+        Assert.Equal(0, closingWhileShown);
+    });
+
+    [WindowFact]
     public void AGameLeftAloneBeforeTheGroundDrawsItAgainOnlyWhenSomethingChangesAndThenSeldom() =>
         InWindow(new Vector2(480, 640), window =>
     {
