@@ -231,6 +231,39 @@ public sealed class SquadScreenTests : CareerJourney
         Assert.Equal(bowlers, Bench(screen).Select(card => card.cricketer!.databaseId));
     }
 
+    [Theory]
+    [InlineData(Position.Batter, true)]
+    [InlineData(Position.WicketKeeper, false)]
+    public void While_the_screen_slides_in_a_frame_deals_at_most_a_row_of_cards_and_the_rest_follow_once_it_stands(
+        Position inTab, bool inFullSquad)
+    {
+        if (inFullSquad)
+            game.Cheat(ConsoleCommands.UnlockAllPlayers, ConsoleCommands.AddDuplicates);
+        var (before, mostInAnEnteringFrame, enteringFrames) = (0, 0, 0);
+        game.BeforeFrame = () => before = UIManager.instance.currentScreen is SquadScreen screen ? Dealt(screen) : 0;
+        game.AfterFrame = () =>
+        {
+            if (UIManager.instance.currentScreen is not SquadScreen { isComingIntoView: false, isEntering: true } screen)
+                return;
+            enteringFrames++;
+            mostInAnEnteringFrame = Math.Max(mostInAnEnteringFrame, Dealt(screen) - before);
+        };
+
+        var shown = game.Open<SquadScreen>(screen => screen.Setup(inTab));
+        game.BeforeFrame = game.AfterFrame = null;
+
+        Assert.True(enteringFrames > 1);
+        Assert.InRange(mostInAnEnteringFrame, 0, 3);
+        game.RunFor(1);
+        var starters = Squad.GetStarters(inTab).Count;
+        Assert.Equal(Databases.current.playerDatabase.GetCricketerDataOfPosition(inTab).Count() - starters, Dealt(shown));
+
+        // Reserves and cricketers still to collect: the starters' cards are there from the screen's first frame.
+        static int Dealt(SquadScreen screen) =>
+            screen.benchPlayerList.Node.FindAllInChildren<UISquadCricketerWidget>().Length
+            + screen.lockedPlayerList.Node.FindAllInChildren<UISquadCricketerWidget>().Length;
+    }
+
     private static List<UISquadCricketerWidget> Bench(SquadScreen screen) =>
         [.. screen.benchPlayerList.Node.FindAllInChildren<UISquadCricketerWidget>().Where(card => card.Node.Active)];
 

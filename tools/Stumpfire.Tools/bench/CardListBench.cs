@@ -26,6 +26,7 @@ public sealed class CardListBench : IBench
             new("squad_opening_worst_frame_ms", opening.Max(frame => frame.Milliseconds)),
             new("squad_opening_worst_frame_logic_ms", opening.Max(frame => frame.LogicMilliseconds)),
             .. TimedGame.DescribeSplit("squad_opening_worst_frame", [opening.MaxBy(frame => frame.Milliseconds)]),
+            new("squad_reopening_worst_frame_ms", reopening.Max(frame => frame.Milliseconds)),
             new("squad_reopening_worst_frame_logic_ms", reopening.Max(frame => frame.LogicMilliseconds)),
             new("squad_tab_worst_frame_logic_ms", turning.Max(frame => frame.LogicMilliseconds)),
             .. TimedGame.Describe("squad_scroll", squad),

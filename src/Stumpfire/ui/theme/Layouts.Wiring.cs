@@ -50,7 +50,26 @@ public static partial class Layouts
         if (inNode is T self)
             return self;
 
-        return inNode.SelfAndDescendants(includeInactive: true).SelectMany(node => node.Components).OfType<T>().FirstOrDefault()
-            ?? throw new InvalidOperationException($"{inNode} has no {typeof(T).Name}.");
+        return FirstOnOrBelow<T>(inNode) ?? throw new InvalidOperationException($"{inNode} has no {typeof(T).Name}.");
+    }
+
+    // In draw order, and walked without a query: every card of a long list is wired through here as it is built.
+    private static T? FirstOnOrBelow<T>(Node inNode) where T : class?
+    {
+        var components = inNode.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T found)
+                return found;
+        }
+
+        var children = inNode.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (FirstOnOrBelow<T>(children[i]) is { } found)
+                return found;
+        }
+
+        return null;
     }
 }

@@ -53,6 +53,12 @@ public abstract partial class UIScreen : Component
     /// <summary>Whether the screen has been entered but is not shown yet.</summary>
     public bool isComingIntoView => mShowsOnFrame is not null;
 
+    /// <summary>
+    /// Whether the screen is coming into view or still sliding into place. Each frame of its entrance paints most of the
+    /// window again, so work that the picture does not show is better left to the frames after.
+    /// </summary>
+    public bool isEntering => isComingIntoView || !mEntrance.IsFinished;
+
     public UIManager.Screen ScreenType => Enum.Parse<UIManager.Screen>(Node.Name);
 
     /// <summary>On a screen without the bottom bar, the button that the escape key stands for.</summary>

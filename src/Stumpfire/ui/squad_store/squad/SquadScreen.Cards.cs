@@ -85,7 +85,7 @@ public partial class SquadScreen
 
         // The frame that enters the screen deals the starters, and the frame after, which rasterises the screen's art, the
         // first row of reserves, so that what the first picture shows is ready without one frame doing all of it; the
-        // cards out of sight follow a row a frame until the screen shows.
+        // cards out of sight follow a row a frame until the screen stands in its place.
         DealMoreCards(isComingIntoView ? eleven.Count : CardsAFrame);
     }
 
@@ -108,7 +108,7 @@ public partial class SquadScreen
         }
     }
 
-    private void DealMoreCards() => DealMoreCards(isComingIntoView ? CardsAcross : CardsAFrame);
+    private void DealMoreCards() => DealMoreCards(isEntering ? CardsAcross : CardsAFrame);
 
     private void DealMoreCards(int inMost)
     {
