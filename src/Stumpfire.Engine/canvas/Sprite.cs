@@ -18,6 +18,11 @@ public abstract class Sprite
     {
     }
 
+    /// <summary>Does what <see cref="ReadAhead"/> starts, on the calling thread.</summary>
+    public virtual void Read()
+    {
+    }
+
     /// <summary>Stretches the picture over the destination (Y down), with its colours multiplied by the tint.</summary>
     public abstract void Draw(SKCanvas canvas, SKRect destination, Color tint);
 }

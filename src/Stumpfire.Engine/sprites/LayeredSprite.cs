@@ -13,6 +13,12 @@ public sealed class LayeredSprite(params (Sprite Sprite, Color Tint)[] layers) :
             layer.Sprite.ReadAhead();
     }
 
+    public override void Read()
+    {
+        foreach (var layer in layers)
+            layer.Sprite.Read();
+    }
+
     public override void Draw(SKCanvas canvas, SKRect destination, Color tint)
     {
         foreach (var layer in layers)

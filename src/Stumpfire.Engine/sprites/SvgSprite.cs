@@ -175,8 +175,7 @@ public sealed class SvgSprite : ImageSprite
             ArtAhead.Read(this);
     }
 
-    /// <summary>What <see cref="ReadAhead"/> does, on the thread that calls it.</summary>
-    internal void Read() => _ = covered.Value;
+    public override void Read() => _ = covered.Value;
 
     /// <summary>Takes a raster that <see cref="Rasterise"/> made elsewhere.</summary>
     internal RasterBudget.Raster Keep((int Width, int Height) size, SKImage raster) => Hold(size, raster);

@@ -6,22 +6,71 @@ public static class BootLook
     private const string GameName = "Stumpfire";
     private const string LogoArt = "Art/Logo";
 
-    private static Task? readingAhead;
+    private static readonly ManualResetEventSlim UnderWay = new();
+    private static bool isReadingAhead;
 
     /// <summary>
     /// Starts reading, on spare threads, the art, the texts and the cuts of the font that the logo is drawn with, for the
-    /// first picture waits for them and the window takes a while to open. Even setting that going takes the best part of a
-    /// tenth of a second on a busy machine, so a spare thread does it. Call it on the main thread.
+    /// first picture waits for them and the window takes a while to open. The logo's art is read on a thread of its own
+    /// from the first moment, for on a busy machine that takes longer than the window's opening, and the threads that the
+    /// rest is read on are soon busy with the save; setting the rest going takes the best part of a tenth of a second by
+    /// itself, so another thread does that. Call it on the main thread, first thing.
     /// </summary>
-    public static void ReadAhead() => readingAhead ??= Task.Run(static () =>
+    public static void ReadAhead()
     {
-        Assets.Load<Sprite>(LogoArt)?.ReadAhead();
-        Localisation.ReadAhead();
-        Fonts.OpenAhead(new FontStyle(FontWeight.ExtraBold, Italic: true), new FontStyle(FontWeight.Bold));
-    });
+        if (isReadingAhead)
+            return;
+        isReadingAhead = true;
+        Begin("Logo", static () =>
+        {
+            Sprite? logo;
+            try
+            {
+                logo = Assets.Load<Sprite>(LogoArt);
+            }
+            finally
+            {
+                Begin("Boot texts", static () =>
+                {
+                    try
+                    {
+                        Localisation.ReadAhead();
+                        Fonts.OpenAhead(new FontStyle(FontWeight.ExtraBold, Italic: true), new FontStyle(FontWeight.Bold));
+                    }
+                    finally
+                    {
+                        UnderWay.Set();
+                    }
+                });
+            }
+            logo?.Read();
+        });
+    }
 
     /// <summary>Waits until what <see cref="ReadAhead"/> reads is under way, so that the first loads take it rather than read afresh.</summary>
-    public static void AwaitReadAhead() => readingAhead?.GetAwaiter().GetResult();
+    public static void AwaitReadAhead()
+    {
+        if (isReadingAhead)
+            UnderWay.Wait();
+    }
+
+    private static void Begin(string name, Action read)
+    {
+        var thread = new Thread(() =>
+        {
+            // What cannot be read ahead is read, and reported, where it is first drawn.
+            try
+            {
+                read();
+            }
+            catch (Exception)
+            {
+            }
+        });
+        thread.IsBackground = true;
+        thread.Name = name;
+        thread.Start();
+    }
 
     /// <summary>The logo above the middle of a plain screen, with the given things at its foot.</summary>
     public static Node UnderLogo(params Node?[] inFoot) =>
