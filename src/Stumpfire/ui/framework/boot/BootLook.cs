@@ -4,17 +4,24 @@ namespace Stumpfire.UI;
 public static class BootLook
 {
     private const string GameName = "Stumpfire";
-    private const string LogoArt = "Art/Logo";
+
+    // The logo is drawn from pixels made from its art, Art/Logo, by the content tool: it is the first picture, and reading
+    // vector art for the first time takes longer than the window's opening on a busy machine.
+    private const string LogoArt = "Art/Rasters/Logo";
 
     private static readonly ManualResetEventSlim UnderWay = new();
     private static bool isReadingAhead;
 
+    /// <summary>The logo's picture, which is also the window's icon.</summary>
+    public static Sprite LogoPicture =>
+        Assets.Load<Sprite>(LogoArt) ?? throw new FileNotFoundException($"There is no sprite at {LogoArt}.");
+
     /// <summary>
-    /// Starts reading, on spare threads, the art, the texts and the cuts of the font that the logo is drawn with, for the
-    /// first picture waits for them and the window takes a while to open. The logo's art is read on a thread of its own
-    /// from the first moment, for on a busy machine that takes longer than the window's opening, and the threads that the
-    /// rest is read on are soon busy with the save; setting the rest going takes the best part of a tenth of a second by
-    /// itself, so another thread does that. Call it on the main thread, first thing.
+    /// Starts reading, on spare threads, the pixels, the texts and the cuts of the font that the logo is drawn with, for
+    /// the first picture waits for them and the window takes a while to open. The logo's pixels are read on a thread of
+    /// their own from the first moment, for the threads that the rest is read on are soon busy with the save; setting the
+    /// rest going takes the best part of a tenth of a second by itself, so another thread does that. Call it on the main
+    /// thread, first thing.
     /// </summary>
     public static void ReadAhead()
     {
