@@ -9,6 +9,12 @@ public static class BootLook
     // vector art for the first time takes longer than the window's opening on a busy machine.
     private const string LogoArt = "Art/Rasters/Logo";
 
+    // The screens that load behind the logo draw vector art, and the first piece read starts the library that reads it,
+    // which takes about a third of a second of a core: the logo's thread reads the logo's own art once the bar under it
+    // has moved, so that neither the first picture nor the frames after it wait for that start.
+    private const string VectorArt = "Art/Logo";
+    private static readonly ManualResetEventSlim BarMoved = new();
+
     private static readonly ManualResetEventSlim UnderWay = new();
     private static bool isReadingAhead;
 
@@ -51,8 +57,13 @@ public static class BootLook
                 });
             }
             logo?.Read();
+            BarMoved.Wait();
+            Assets.Load<Sprite>(VectorArt)?.Read();
         });
     }
+
+    /// <summary>Tells the thread that <see cref="ReadAhead"/> started that the bar under the logo has first moved.</summary>
+    public static void BarHasMoved() => BarMoved.Set();
 
     /// <summary>Waits until what <see cref="ReadAhead"/> reads is under way, so that the first loads take it rather than read afresh.</summary>
     public static void AwaitReadAhead()
