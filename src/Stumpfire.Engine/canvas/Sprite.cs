@@ -18,6 +18,9 @@ public abstract class Sprite
     {
     }
 
+    /// <summary>Whether <see cref="ReadAhead"/> has nothing left to do.</summary>
+    public virtual bool IsRead => true;
+
     /// <summary>Does what <see cref="ReadAhead"/> starts, on the calling thread.</summary>
     public virtual void Read()
     {

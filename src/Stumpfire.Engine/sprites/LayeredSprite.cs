@@ -13,6 +13,8 @@ public sealed class LayeredSprite(params (Sprite Sprite, Color Tint)[] layers) :
             layer.Sprite.ReadAhead();
     }
 
+    public override bool IsRead => layers.All(static layer => layer.Sprite.IsRead);
+
     public override void Read()
     {
         foreach (var layer in layers)

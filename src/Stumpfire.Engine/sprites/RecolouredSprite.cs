@@ -12,6 +12,8 @@ public sealed class RecolouredSprite(ImageSprite art, Color red, Color green, Co
 
     public override void ReadAhead() => art.ReadAhead();
 
+    public override bool IsRead => art.IsRead;
+
     public override void Read() => art.Read();
 
     public override void Draw(SKCanvas canvas, SKRect destination, Color tint)

@@ -32,6 +32,16 @@ public static class Sprites
             _ = sprite.Size;
     });
 
+    /// <summary>
+    /// Loads a folder's art files on a spare thread and reads each ahead, as <see cref="Sprite.ReadAhead"/> does, so that
+    /// the first screen that draws them finds them parsed.
+    /// </summary>
+    public static Task ReadAhead(string folder) => Task.Run(() =>
+    {
+        foreach (var sprite in Assets.LoadFiles<Sprite>(folder))
+            sprite.ReadAhead();
+    });
+
     internal static void RegisterLoaders()
     {
         Assets.RegisterLoader<Sprite>(

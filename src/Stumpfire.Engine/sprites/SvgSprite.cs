@@ -178,9 +178,11 @@ public sealed class SvgSprite : ImageSprite
     /// <summary>Parses the art and finds what it covers on a spare thread, before a screen that shows it is drawn.</summary>
     public override void ReadAhead()
     {
-        if (!covered.IsValueCreated)
+        if (!IsRead)
             ArtAhead.Read(this);
     }
+
+    public override bool IsRead => covered.IsValueCreated;
 
     public override void Read() => _ = covered.Value;
 

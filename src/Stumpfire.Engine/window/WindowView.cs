@@ -50,6 +50,9 @@ public sealed class WindowView : IDisposable
     private bool isWorldShown;
     private bool wasLengthened;
 
+    // This frame has repainted a large part of the window, as every frame of a screen's entrance does.
+    private bool isLargeRepaint;
+
     // The interface has changed since the window last showed it.
     private bool isUnshown;
 
@@ -134,10 +137,12 @@ public sealed class WindowView : IDisposable
         // on between them; after it, only one that shows nothing new, or by strokes that cost little, as those that a
         // thread of their own has drawn ahead do; and none while the game rests, so that a game left alone costs next to
         // nothing however much is left to compile. What is held is held on every thread, so that the logo's frames have
-        // the cores to themselves.
+        // the cores to themselves. Past the bar, a frame that repaints much of the window is long already, and a stroke
+        // drawn ahead may still miss the driver's store and compile for tens of milliseconds: such a frame draws none.
         var holds = Host.Current.HoldsRehearsal || rests && !Host.Current.ShowsProgress;
         var isFree = !holds && (Host.Current.ShowsProgress ? !wasLengthened : !isShown && !isHeld);
-        var mayStroke = isFree || !holds && (surface.IsRehearsalCheap || surface.IsStrokeDrawnAhead);
+        var isLong = isLargeRepaint && !Host.Current.ShowsProgress;
+        var mayStroke = isFree || !holds && !isLong && (surface.IsRehearsalCheap || surface.IsStrokeDrawnAhead);
         surface.HoldsRehearsal = holds;
         var rehearsing = Stopwatch.GetTimestamp();
         surface.Rehearse(isFrameSpent: !mayStroke || isFree && !IsStrokeFirst && RehearseWorld(), isWatched: isShown);
@@ -259,7 +264,8 @@ public sealed class WindowView : IDisposable
             _ => false,
         };
         var hasInterfaceChanged = surface.Repaint(width, height, Host.Current.PaintsOnProcessor);
-        if (surface.Repainted * LargeChangeOfWindow >= (long)width * height)
+        isLargeRepaint = surface.Repainted * LargeChangeOfWindow >= (long)width * height;
+        if (isLargeRepaint)
             sinceLargeChange.Restart();
         isUnshown |= hasInterfaceChanged || showedWorld != showsWorld || hasWorldChanged;
         if (isHeld || !(evenIfUnchanged || isUnshown && sinceShown.Elapsed >= leastApart))

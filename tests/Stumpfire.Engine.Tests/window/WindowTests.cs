@@ -336,6 +336,35 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void AFrameThatRepaintsMostOfTheWindowDrawsNoStrokeEvenOneDrawnAheadAndTheWindowCatchesUpOnceItStands() =>
+        InWindow(new Vector2(480, 640), window =>
+    {
+        var panel = new Image { Color = Color.Red };
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
+
+        // Every frame shows the whole window changed, as each frame of a screen's entrance does.
+        var (clock, frame, drawnInLargeFrames, isBehindTheThread) = (Stopwatch.StartNew(), 0, 0, false);
+        while (clock.Elapsed < TimeSpan.FromSeconds(1.5))
+        {
+            panel.Color = Color.Red.WithAlpha(frame++ % 2 == 0 ? 1 : 0.5f);
+            window.StayAwake();
+            var drawn = window.StrokesRehearsed;
+            window.RunFrame(0.02f);
+            drawnInLargeFrames += window.StrokesRehearsed - drawn;
+            isBehindTheThread |= window.StrokesDrawnAhead > window.StrokesRehearsed;
+        }
+
+        Assert.True(isBehindTheThread || NativeWindow.HasGraphicsCard);
+        Assert.Equal(0, drawnInLargeFrames);
+
+        var stood = window.StrokesRehearsed;
+        clock.Restart();
+        while (window.StrokesRehearsed <= stood && clock.Elapsed < TimeSpan.FromSeconds(20))
+            window.RunFrame(0.02f);
+        Assert.True(window.StrokesRehearsed > stood);
+    });
+
+    [WindowFact]
     public void AGameLeftAloneBeforeTheGroundDrawsItAgainOnlyWhenSomethingChangesAndThenSeldom() =>
         InWindow(new Vector2(480, 640), window =>
     {

@@ -48,6 +48,29 @@ public sealed class SquadScreenTests : CareerJourney
     }
 
     [Fact]
+    public void Once_home_stands_the_art_of_the_cards_is_read_before_the_squad_first_opens()
+    {
+        var parts = Databases.current.portraitPartDatabase;
+        HashSet<Sprite> read =
+        [
+            .. parts.data.Select(part => part.GetComponentImage()).OfType<Sprite>(),
+            .. parts.features.SelectMany(choices => choices).Select(parts.GetCachedIcon).OfType<Sprite>(),
+            .. Assets.LoadAll<Sprite>("Art/Portraits/Outfits"),
+            .. Squad.cricketers.Select(cricketer => UIFlags.instance.GetFlag(cricketer.visualData.country)),
+        ];
+
+        game.RunUntil(() => read.All(art => art.IsRead));
+
+        var screen = game.Open<SquadScreen>();
+        var faces = screen.Node.FindAllInChildren<UIPortraitWidget>()
+            .SelectMany(face => face.Node.FindAllInChildren<Image>())
+            .Where(image => image is { Sprite: SvgSprite, Node.ActiveInTree: true } && image.Node.FindInParents<UIPortraitWidget>() is not null)
+            .Select(image => image.Sprite!);
+        var flags = screen.Node.FindAllInChildren<UIPlayerData>().Select(card => card.flag?.Sprite).OfType<Sprite>();
+        Assert.All(faces.Concat(flags), art => Assert.Contains(art, read));
+    }
+
+    [Fact]
     public void Dragging_a_card_scrolls_the_list_and_opens_nothing()
     {
         var screen = game.Open<SquadScreen>();

@@ -97,6 +97,8 @@ public partial class HomeScreen : UIScreen
         UpdateBadges();
         UpdateTutorialSeries();
         OfferWhenQuiet();
+        if (!isEntering)
+            CardArtAhead.ReadOnce(game.player.team);
     }
 
     public void OnTrainingButton() => ui.ChangeScreen(UIManager.Screen.TrainingScreen);
