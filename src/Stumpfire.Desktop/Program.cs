@@ -42,7 +42,7 @@ try
     using (var connection = backend.Connect())
     using (window)
     {
-        window.SetIcon(Assets.Load<Sprite>("Art/Logo")!);
+        window.SetIcon(BootLook.LogoPicture);
         App.Launch(PlatformServices.ForDesktop(folder, connection, args));
         using var terminated = OnRequestToEnd(PosixSignal.SIGTERM, window);
         using var interrupted = OnRequestToEnd(PosixSignal.SIGINT, window);

@@ -54,5 +54,15 @@ public sealed class Bitmap(SKImage image) : ImageSprite
         File.WriteAllBytes(file, EncodePng());
     }
 
+    /// <summary>
+    /// Makes the smaller copies of the pixels that drawing them smaller samples, which the drawing library keeps once made
+    /// and would otherwise make on the first drawing.
+    /// </summary>
+    public override void Read()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.DrawImage(image, SKRect.Create(1, 1), Sampling);
+    }
+
     protected override SKImage ImageFor(Vector2 pixels) => image;
 }

@@ -116,6 +116,13 @@ public sealed class SvgSprite : ImageSprite
         }).Image;
     }
 
+    /// <summary>The whole picture painted at a size, as the pixels that are kept of some art are made from it.</summary>
+    public Bitmap Paint(int width, int height) => Bitmap.Paint(width, height, canvas =>
+    {
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.DrawPicture(Picture);
+    });
+
     private SKRect FindCovered()
     {
         using var _ = FrameSplit.Measure(FrameWork.ArtRasters);

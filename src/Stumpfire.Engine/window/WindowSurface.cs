@@ -47,14 +47,14 @@ internal sealed class WindowSurface : IDisposable
 
     private readonly GRGlInterface? gl = GRGlInterface.Create();
     private readonly GRContext context;
-    private readonly Queue<Action<SKCanvas>> unrehearsed;
+    private Queue<Action<SKCanvas>> unrehearsed = new();
     private OffscreenRehearsal? ahead;
     private bool holdsRehearsal;
-    private readonly int strokes;
+    private int strokes;
 
     // The last strokes draw again what the first screens draw, so that the window keeps those shaders: the thread has
     // stored all of theirs by then, and leaves them to frames that show nothing new.
-    private readonly int closing;
+    private int closing;
     private int dearStrokes;
     private bool isHandedOver;
     private GRBackendRenderTarget? target;
@@ -73,8 +73,6 @@ internal sealed class WindowSurface : IDisposable
             };
         context.SetResourceCacheLimit(MostCachedBytes);
         ArtPreparation.SendsAhead = true;
-        unrehearsed = Rehearsal.Strokes(out closing);
-        strokes = unrehearsed.Count;
     }
 
     /// <summary>Whether nothing is to be compiled ahead for now, on any thread, as while the game rests.</summary>
@@ -166,14 +164,17 @@ internal sealed class WindowSurface : IDisposable
     }
 
     /// <summary>
-    /// The strokes are recorded once the game runs, on its first frame, for they draw as the game's interface does. The
-    /// thread starts then too, so that making its context leaves the cores to the pictures that a window shows before.
+    /// The strokes are recorded once the game runs, on its first frame, for they draw as the game's interface does, and
+    /// recording them sets the art that they draw being read. The thread starts then too, so that neither that nor making
+    /// its context takes the cores from the pictures that a window shows before.
     /// </summary>
     private void HandOverStrokes()
     {
         if (!isHandedOver)
         {
             isHandedOver = true;
+            unrehearsed = Rehearsal.Strokes(out closing);
+            strokes = unrehearsed.Count;
             ahead = RehearseAhead();
             ahead?.IsHeld = holdsRehearsal;
             ahead?.HandOver(unrehearsed.Take(strokes - closing));

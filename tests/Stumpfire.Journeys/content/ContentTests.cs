@@ -14,6 +14,22 @@ public class ContentTests
     [Fact]
     public void TheTuningPageHasARowForEachValueThatAFileSets() => AssertNone(TuningPageAudit.OfRepository().Run());
 
+    [Fact]
+    public void EveryKeptRasterIsItsArtAsItStands() => AssertNone(new RasterAudit(Assets.Load<Sprite>).Run());
+
+    [Theory]
+    [InlineData("#2040FF", "is not Art/Logo as it stands; make it again with ./dev content raster Art/Logo 1024")]
+    [InlineData(null, "there is no vector art at Art/Logo to make it from")]
+    public void ARasterWhoseArtHasChangedOrGoneIsReported(string? ballColour, string complaint)
+    {
+        var art = ballColour is null
+            ? null
+            : new SvgSprite(Assets.LoadText("Art/Logo")!.Replace("url(#ball)", ballColour, StringComparison.Ordinal));
+        var audit = new RasterAudit(path => path == "Art/Logo" ? art : Assets.Load<Sprite>(path));
+
+        Assert.Equal([$"assets/Art/Rasters/Logo.png: {complaint}"], audit.Run());
+    }
+
     [Theory]
     [InlineData("Databases/BotClubsDatabase", @"""squad"": \[\d+", @"""squad"": [999", "there is no cricketer 999")]
     [InlineData(

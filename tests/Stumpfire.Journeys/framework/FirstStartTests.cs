@@ -38,6 +38,17 @@ public sealed class FirstStartTests
         Assert.InRange(boot.loadingSlider.NormalizedValue, SplashScreen.OwnShare, SplashScreen.OwnShare + 0.1f);
     }
 
+    [Fact]
+    public void TheFirstPictureIsDrawnFromPixelsShapesAndTextWithoutReadingVectorArt()
+    {
+        List<Sprite>? drawn = null;
+        using var game = GameDriver.Launch(beforeStart: host => host.ShownNow += () =>
+            drawn ??= [.. Scenes.FindAll<Image>().Select(image => image.Sprite).OfType<Sprite>()]);
+
+        Assert.Contains(BootLook.LogoPicture, drawn!);
+        Assert.All(drawn!, sprite => Assert.IsNotType<SvgSprite>(sprite));
+    }
+
     private static void AssertRises(IEnumerable<float> bars) =>
         Assert.True(bars.Zip(bars.Skip(1)).All(pair => pair.Second > pair.First), string.Join(", ", bars));
 

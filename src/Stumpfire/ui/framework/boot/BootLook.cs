@@ -4,17 +4,30 @@ namespace Stumpfire.UI;
 public static class BootLook
 {
     private const string GameName = "Stumpfire";
-    private const string LogoArt = "Art/Logo";
+
+    // The logo is drawn from pixels made from its art, Art/Logo, by the content tool: it is the first picture, and reading
+    // vector art for the first time takes longer than the window's opening on a busy machine.
+    private const string LogoArt = "Art/Rasters/Logo";
+
+    // The screens that load behind the logo draw vector art, and the first piece read starts the library that reads it,
+    // which takes about a third of a second of a core: the logo's thread reads the logo's own art once the bar under it
+    // has moved, so that neither the first picture nor the frames after it wait for that start.
+    private const string VectorArt = "Art/Logo";
+    private static readonly ManualResetEventSlim BarMoved = new();
 
     private static readonly ManualResetEventSlim UnderWay = new();
     private static bool isReadingAhead;
 
+    /// <summary>The logo's picture, which is also the window's icon.</summary>
+    public static Sprite LogoPicture =>
+        Assets.Load<Sprite>(LogoArt) ?? throw new FileNotFoundException($"There is no sprite at {LogoArt}.");
+
     /// <summary>
-    /// Starts reading, on spare threads, the art, the texts and the cuts of the font that the logo is drawn with, for the
-    /// first picture waits for them and the window takes a while to open. The logo's art is read on a thread of its own
-    /// from the first moment, for on a busy machine that takes longer than the window's opening, and the threads that the
-    /// rest is read on are soon busy with the save; setting the rest going takes the best part of a tenth of a second by
-    /// itself, so another thread does that. Call it on the main thread, first thing.
+    /// Starts reading, on spare threads, the pixels, the texts and the cuts of the font that the logo is drawn with, for
+    /// the first picture waits for them and the window takes a while to open. The logo's pixels are read on a thread of
+    /// their own from the first moment, for the threads that the rest is read on are soon busy with the save; setting the
+    /// rest going takes the best part of a tenth of a second by itself, so another thread does that. Call it on the main
+    /// thread, first thing.
     /// </summary>
     public static void ReadAhead()
     {
@@ -44,8 +57,13 @@ public static class BootLook
                 });
             }
             logo?.Read();
+            BarMoved.Wait();
+            Assets.Load<Sprite>(VectorArt)?.Read();
         });
     }
+
+    /// <summary>Tells the thread that <see cref="ReadAhead"/> started that the bar under the logo has first moved.</summary>
+    public static void BarHasMoved() => BarMoved.Set();
 
     /// <summary>Waits until what <see cref="ReadAhead"/> reads is under way, so that the first loads take it rather than read afresh.</summary>
     public static void AwaitReadAhead()

@@ -69,6 +69,7 @@ public class SplashScreen : Component
         splash.mBar.NormalizedValue = bar;
         if (inStep <= StartStep.BootBegun)
             Host.Current.ShowNow();
+        BootLook.BarHasMoved();
     }
 
     protected override void OnFirstFrame() => StartRoutine(Play());
