@@ -14,6 +14,9 @@ internal static unsafe class X11
 
     public static readonly delegate* unmanaged<IntPtr, int> CloseDisplay = (delegate* unmanaged<IntPtr, int>)Find("XCloseDisplay");
 
+    /// <summary>XEventsQueued: with mode 1, reads what the server has sent without handling it, and so hears a broken connection.</summary>
+    public static readonly delegate* unmanaged<IntPtr, int, int> EventsQueued = (delegate* unmanaged<IntPtr, int, int>)Find("XEventsQueued");
+
     public static readonly delegate* unmanaged<IntPtr, int> DefaultScreen = (delegate* unmanaged<IntPtr, int>)Find("XDefaultScreen");
 
     public static readonly delegate* unmanaged<IntPtr, int> Free = (delegate* unmanaged<IntPtr, int>)Find("XFree");

@@ -15,6 +15,7 @@ internal static unsafe class DisplayErrors
     private const int MostLogged = 20;
 
     private const int PlainFailure = 1;
+    private const int AfterReading = 1;
 
     /// <summary>
     /// How long a game whose display has gone may take to close. A call into the X library that was sending a long request
@@ -35,6 +36,22 @@ internal static unsafe class DisplayErrors
 
     /// <summary>How the window came to be gone, for the log.</summary>
     public static string Loss => Volatile.Read(ref loss) ?? "";
+
+    /// <summary>
+    /// Reads what the window's connection holds, without handling it, so that a server gone since the last frame is heard of
+    /// before the next draws into its window. Call it on the main thread.
+    /// </summary>
+    public static void HearBeforeDrawing()
+    {
+        IntPtr display;
+        lock (Gate)
+            display = windowDisplay;
+        if (display != IntPtr.Zero && !IsWindowGone && X11.EventsQueued is not null)
+            X11.EventsQueued(display, AfterReading);
+    }
+
+    /// <summary>Trusts the next window again, in a process that opens one after another was lost.</summary>
+    internal static void Forget() => Volatile.Write(ref loss, null);
 
     /// <summary>Call it before the window opens; the window library hands back to it after its own checks.</summary>
     public static void Listen()

@@ -124,6 +124,8 @@ public sealed class WindowView : IDisposable
     public void Present(WorldRedraw redraw = WorldRedraw.EveryFrame, TimeSpan leastApart = default, bool rests = false)
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
+        if (IsDrawingUnsafe())
+            return;
         var isForgettable = framesSkipped++ >= MostFramesSkipped && sinceShown.Elapsed >= Max(leastApart, ShownAgainAfter);
         var isHeld = Host.Current.HoldsPicture;
         var isShown = Draw(isForgettable && !isHeld, redraw, leastApart, isHeld);
@@ -157,6 +159,8 @@ public sealed class WindowView : IDisposable
     public void ShowNow()
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
+        if (IsDrawingUnsafe())
+            return;
         Canvas.LayOutAll();
         if (Host.Current.PaintsOnProcessor && !World.IsInWindow && direct.Value is { } window)
         {
@@ -191,6 +195,19 @@ public sealed class WindowView : IDisposable
             var (waysLeft, ways) = (World.FirstRehearsalsLeft, World.FirstRehearsals);
             return (strokes + (ways == 0 ? 0 : (ways - waysLeft) / (float)ways)) / 2;
         }
+    }
+
+    /// <summary>
+    /// Once the window or its display has gone, a draw into it can bring down the software driver's threads, which still
+    /// take it for there: no frame is drawn from then on, while the game closes.
+    /// </summary>
+    private static bool IsDrawingUnsafe()
+    {
+        DisplayErrors.HearBeforeDrawing();
+        if (!DisplayErrors.IsWindowGone)
+            return false;
+        Raylib.PollInputEvents();
+        return true;
     }
 
     public void Dispose()

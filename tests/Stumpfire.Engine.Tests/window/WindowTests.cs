@@ -147,6 +147,50 @@ public class WindowTests
         Assert.Equal(Color.Green, window.Screenshot().GetPixel(240, 320));
     });
 
+    [WindowFact]
+    public void AWindowTakenAwayIsDrawnNoMoreWhileTheGameCloses()
+    {
+        try
+        {
+            InWindow(new Vector2(480, 640), window =>
+            {
+                var panel = new Image { Color = Color.Red };
+                Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
+                window.RunFrame(0.02f);
+
+                // Destroyed from outside, and then refused to the game when it next names it.
+                var (own, taken) = (glXGetCurrentDisplay(), glXGetCurrentDrawable());
+                var other = XOpenDisplay(IntPtr.Zero);
+                XDestroyWindow(other, taken);
+                XSync(other, 0);
+                XCloseDisplay(other);
+                XMapWindow(own, taken);
+                XSync(own, 0);
+                Assert.True(DisplayErrors.IsWindowGone);
+
+                var shown = window.PicturesShown;
+                panel.Color = Color.Green;
+                for (var frame = 0; frame < 3; frame++)
+                    window.RunFrame(0.02f);
+                Assert.Equal(shown, window.PicturesShown);
+                Assert.True(window.QuitRequested);
+            });
+        }
+        finally
+        {
+            DisplayErrors.Forget();
+        }
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyWindow(IntPtr display, nuint window);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XMapWindow(IntPtr display, nuint window);
+
+    [DllImport("libGL.so.1")]
+    private static extern nuint glXGetCurrentDrawable();
+
     /// <summary>What a start shows while it is still being put together, before it runs a frame.</summary>
     [WindowFact]
     public void AnInterfaceIsShownAtOnceBetweenFramesWhenItHasChangedAndPaintedOnTheProcessorIfAsked() =>
