@@ -39,6 +39,7 @@ public abstract partial class UIScreen : Component
     private bool mScreenStateDirty;
     private int? mShowsOnFrame;
     private bool mIsReadyToShow;
+    private bool mWasSliding;
 
     static UIScreen() => FrameLoop.Stopped += () => mLastNotificationRefreshTime = 0;
 
@@ -127,6 +128,7 @@ public abstract partial class UIScreen : Component
 
     public virtual void OnLateUpdate()
     {
+        SlideAsOne();
         if (mShowsOnFrame is { } due && !IsDueToShow(due))
             return;
 
@@ -262,6 +264,17 @@ public abstract partial class UIScreen : Component
 
         mShowsOnFrame = null;
         return true;
+    }
+
+    /// <summary>
+    /// While the screen slides in it is drawn as one picture, which each frame only moves and fades, and it stays so for the
+    /// frame that shows it at rest, so that it settles without being painted again.
+    /// </summary>
+    private void SlideAsOne()
+    {
+        var isSliding = !mEntrance.IsFinished;
+        mEntranceGroup.MovesAsOne = isSliding || mWasSliding;
+        mWasSliding = isSliding;
     }
 
     /// <summary>False when the refresh led to another screen.</summary>
