@@ -10,6 +10,7 @@ namespace Stumpfire.Engine;
 public sealed class CanvasRepainter : IDisposable
 {
     private readonly DisplayList list = new();
+    private readonly DisplayList ahead = new();
     private readonly Patches patches = new();
     private readonly List<SKRectI> shown = [];
     private readonly Dictionary<NodeGroup, SheetPicture> sheets = [];
@@ -53,7 +54,17 @@ public sealed class CanvasRepainter : IDisposable
     public bool Repaint(SKCanvas picture)
     {
         Canvas.Record(list);
-        RepaintSheets(picture);
+        gone.Clear();
+        gone.AddRange(sheets.Keys);
+        RepaintSheets(picture, list);
+        if (Canvas.TakeComing() is { } coming)
+        {
+            Canvas.Record(ahead, coming);
+            RepaintSheets(picture, ahead);
+            ahead.Clear();
+        }
+
+        LetGoOfGoneSheets();
         list.CopyFootprintsTo(patches.Wanted());
         patches.Find(Screen);
         FindShownAreas();
@@ -72,12 +83,10 @@ public sealed class CanvasRepainter : IDisposable
 
     private static SKRectI Screen => SKRectI.Create((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
 
-    /// <summary>Brings the picture of each branch that moves as one up to date, and lets go of those of branches at rest.</summary>
-    private void RepaintSheets(SKCanvas picture)
+    /// <summary>Brings the picture of each branch in the list that moves as one up to date.</summary>
+    private void RepaintSheets(SKCanvas picture, DisplayList list)
     {
         var size = Screen.Size;
-        gone.Clear();
-        gone.AddRange(sheets.Keys);
         for (var index = 0; index < list.Sheets.Count; index++)
         {
             var group = list.Sheets[index].Group;
@@ -92,7 +101,11 @@ public sealed class CanvasRepainter : IDisposable
                 sheets[group] = sheet = TakeSpare(size) ?? SheetPicture.For(picture, size);
             sheet.Repaint(list, index);
         }
+    }
 
+    /// <summary>Keeps the picture of a branch come to rest as the spare.</summary>
+    private void LetGoOfGoneSheets()
+    {
         foreach (var group in gone)
         {
             spare?.Dispose();

@@ -26,6 +26,7 @@ internal sealed class DisplayList
     private readonly List<(SKRect Extent, int Look)> scattered = [];
     private int restlessLooks;
     private SKSizeI screen;
+    private bool isComing;
 
     // The sheet whose strokes are being recorded, if any: one within another is recorded as part of it.
     private int? openSheet;
@@ -48,8 +49,10 @@ internal sealed class DisplayList
         Sheets.Clear();
     }
 
-    public void AddLayer(Node root, Vector2 screen)
+    /// <param name="isComing">Whether the layer is about to be shown, so that its canvases count as switched on.</param>
+    public void AddLayer(Node root, Vector2 screen, bool isComing = false)
     {
+        this.isComing = isComing;
         var tint = Color.White.WithAlpha(NodeGroup.AlphaOf(root.Parent));
         this.screen = new SKSizeI((int)screen.X, (int)screen.Y);
         Add(root, new State(tint, new Rect(Vector2.Zero, screen), new Matrix3x2(1, 0, 0, -1, 0, screen.Y), Unclipped));
@@ -254,8 +257,9 @@ internal sealed class DisplayList
     /// </summary>
     private void AddSheet(Node node, NodeGroup whole, State state)
     {
+        // Even a branch faded out is recorded: its picture is the same whatever its alpha.
         state = Enter(node, state, whole);
-        if (state.Tint.A <= 0 || whole.Alpha <= 0)
+        if (state.Tint.A <= 0)
             return;
 
         var nudge = node.Nudge;
@@ -295,7 +299,7 @@ internal sealed class DisplayList
     {
         foreach (var child in node.ChildArray)
         {
-            if (TakesHiddenCanvases ? child.Active : Canvas.LayerIncludes(child))
+            if (TakesHiddenCanvases ? child.Active : Canvas.LayerIncludes(child, isComing))
                 Add(child, state);
         }
     }

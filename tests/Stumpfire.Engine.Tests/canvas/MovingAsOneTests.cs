@@ -69,10 +69,39 @@ public class MovingAsOneTests : EngineTest
         AssertAlike(expected, patched, "moved by whole pixels");
     }
 
-    /// <summary>A panel with cards in a clip, one of them turned, and words.</summary>
-    private Node Page(out Node cards)
+    [Fact]
+    public void A_screen_painted_ahead_while_switched_off_is_only_laid_on_the_frame_that_shows_it()
     {
-        var page = Root.AddChild(Box(1600, 1600, "Page")).With(new NodeGroup());
+        Show(new Image { Color = Color.Blue }, 2000, 300, "Under");
+        var screen = Scenes.Persistent.Add(new Node("Screen").With(new Canvas { SortOrder = 1, Enabled = false }));
+        var page = Page(out var cards, screen);
+        var inner = cards.Get<Canvas>() ?? cards.Add(new Canvas { Enabled = false });
+        page.Get<NodeGroup>()!.MovesAsOne = true;
+        page.Get<NodeGroup>()!.Alpha = 0.5f;
+        page.Nudge = new Vector2(0, -20);
+
+        using var patched = new SKBitmap(300, 300);
+        using var canvas = new SKCanvas(patched);
+        canvas.Clear();
+        using var repainter = new CanvasRepainter();
+        Driver.RunFrames();
+        repainter.Repaint(canvas);
+        Canvas.PaintAhead(screen);
+        Driver.RunFrames();
+        Assert.False(repainter.Repaint(canvas), "A screen painted ahead shows before it is switched on.");
+        Assert.NotEqual(0, repainter.RepaintedInSheets);
+
+        (screen.Get<Canvas>()!.Enabled, inner.Enabled) = (true, true);
+        Driver.RunFrames();
+        Assert.True(repainter.Repaint(canvas));
+        Assert.Equal(0, repainter.RepaintedInSheets);
+        AssertLooksDrawnWhole(patched, "the first frame shown");
+    }
+
+    /// <summary>A panel with cards in a clip, one of them turned, and words.</summary>
+    private Node Page(out Node cards, Node? on = null)
+    {
+        var page = (on ?? Root).AddChild(Box(1600, 1600, "Page")).With(new NodeGroup());
         page.Add(new Image { Color = Color.White.WithAlpha(0.8f), CornerRadius = 40 });
         cards = page.AddChild(Box(1200, 1200, "Cards")).With(new Clip { CornerRadius = 30 });
         Card(cards, Color.Yellow).LocalEulerAngles = new Vector3(0, 0, 20);

@@ -128,8 +128,9 @@ public abstract partial class UIScreen : Component
 
     public virtual void OnLateUpdate()
     {
+        var isShown = mShowsOnFrame is not { } due || IsDueToShow(due);
         SlideAsOne();
-        if (mShowsOnFrame is { } due && !IsDueToShow(due))
+        if (!isShown)
             return;
 
         if (mScreenStateDirty)
@@ -255,8 +256,11 @@ public abstract partial class UIScreen : Component
             mIsReadyToShow = true;
 
             // What this frame's updates have just filled in is laid out first, or its art would wait for the first picture.
+            // A screen whose art is all made, as one opened again, has its picture painted now too, which leaves its
+            // first frame only the laying of it; one whose art is made now would make this frame too long for it.
             Layout.Refresh(Node);
-            Canvas.PrepareArt(Node);
+            if (Canvas.PrepareArt(Node) && !mDelayTurnOff)
+                Canvas.PaintAhead(Node);
             if (!mDelayTurnOff)
                 mEntrance.Restart();
             return false;
