@@ -155,7 +155,9 @@ internal sealed class DisplayList
             target.ClipRect(laid);
             target.SaveLayer(laid, SheetPaint);
             var atRest = SKMatrix.CreateTranslation(sheet.Offset.X, sheet.Offset.Y).PreConcat(surface);
-            var restArea = area is { } within ? SKRectI.Create(within.Left - sheet.Offset.X, within.Top - sheet.Offset.Y, within.Width, within.Height) : (SKRectI?)null;
+            SKRectI? restArea = area is { } within
+                ? SKRectI.Create(within.Left - sheet.Offset.X, within.Top - sheet.Offset.Y, within.Width, within.Height)
+                : null;
             PaintStrokes(target, atRest, sheet.Strokes, restArea, sheet.Window);
         }
 
@@ -275,7 +277,8 @@ internal sealed class DisplayList
         try
         {
             // What shows of it where it is now is what shows at rest of the window moved the other way.
-            AddNode(node, state with { Visible = state.Visible with { X = state.Visible.X - moved.X, Y = state.Visible.Y - moved.Y } });
+            var visible = state.Visible with { X = state.Visible.X - moved.X, Y = state.Visible.Y - moved.Y };
+            AddNode(node, state with { Visible = visible });
         }
         finally
         {
