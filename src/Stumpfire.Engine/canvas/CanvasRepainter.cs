@@ -16,12 +16,18 @@ public sealed class CanvasRepainter : IDisposable
     private readonly Dictionary<NodeGroup, SheetPicture> sheets = [];
     private readonly List<NodeGroup> gone = [];
 
-    // Making a picture of the window's size costs the card a good part of a frame, so the last one let go is kept for the
-    // next branch that moves.
-    private SheetPicture? spare;
     private readonly Func<NodeGroup, SKSurface?> pictureOf;
+    private readonly Action<SKCanvas, SKRectI> paintPatch;
 
-    public CanvasRepainter() => pictureOf = PictureOf;
+    // The last picture let go is kept for the next branch that moves, rather than one of the window's size being made and
+    // let go on every change of screen.
+    private SheetPicture? spare;
+
+    public CanvasRepainter()
+    {
+        pictureOf = PictureOf;
+        paintPatch = (picture, patch) => list.Paint(picture, patch, pictureOf);
+    }
 
     /// <inheritdoc cref="DisplayList.Covers"/>
     public List<SKRectI> Covers => list.Covers;
@@ -68,7 +74,7 @@ public sealed class CanvasRepainter : IDisposable
         list.CopyFootprintsTo(patches.Wanted());
         patches.Find(Screen);
         FindShownAreas();
-        PaintPatches(picture);
+        patches.Paint(picture, paintPatch);
         return patches.Areas.Count > 0;
     }
 
@@ -132,25 +138,6 @@ public sealed class CanvasRepainter : IDisposable
         {
             if (footprint.Area.IntersectsWith(screen))
                 Patches.Join(shown, SKRectI.Intersect(footprint.Area, screen));
-        }
-    }
-
-    private void PaintPatches(SKCanvas picture)
-    {
-        if (patches.Areas.Count > 0)
-            ArtPreparation.Prepare(picture.DeviceClipBounds.Size, PaintPatchesOn);
-        PaintPatchesOn(picture);
-    }
-
-    private void PaintPatchesOn(SKCanvas picture)
-    {
-        foreach (var patch in patches.Areas)
-        {
-            var saved = picture.Save();
-            picture.ClipRect(patch);
-            picture.Clear();
-            list.Paint(picture, patch, pictureOf);
-            picture.RestoreToCount(saved);
         }
     }
 

@@ -43,6 +43,14 @@ internal sealed class Patches
         (painted, wanted) = (wanted, painted);
     }
 
+    /// <summary>Clears each patch and paints it again, after a dry run of that which makes the art it lacks on every core.</summary>
+    public void Paint(SKCanvas picture, Action<SKCanvas, SKRectI> paint)
+    {
+        if (Areas.Count > 0)
+            ArtPreparation.Prepare(picture.DeviceClipBounds.Size, dry => PaintOn(dry, paint));
+        PaintOn(picture, paint);
+    }
+
     public static void Join(List<SKRectI> areas, SKRectI area)
     {
         while (AreaToJoin(areas, area) is { } index)
@@ -52,6 +60,18 @@ internal sealed class Patches
         }
 
         areas.Add(area);
+    }
+
+    private void PaintOn(SKCanvas picture, Action<SKCanvas, SKRectI> paint)
+    {
+        foreach (var patch in Areas)
+        {
+            var saved = picture.Save();
+            picture.ClipRect(patch);
+            picture.Clear();
+            paint(picture, patch);
+            picture.RestoreToCount(saved);
+        }
     }
 
     private static long SizeOf(SKRectI area) => (long)area.Width * area.Height;

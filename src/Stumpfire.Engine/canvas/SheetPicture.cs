@@ -40,26 +40,11 @@ internal sealed class SheetPicture : IDisposable
     /// <summary>Paints again where the sheet's strokes have changed since the last repaint.</summary>
     public void Repaint(DisplayList list, int sheet)
     {
-        var canvas = Surface.Canvas;
-        var bounds = SKRectI.Create(canvas.DeviceClipBounds.Size);
+        var bounds = SKRectI.Create(Surface.Canvas.DeviceClipBounds.Size);
         list.CopyFootprintsOfSheetTo(sheet, patches.Wanted());
         patches.Find(bounds);
-        if (patches.Areas.Count > 0)
-            ArtPreparation.Prepare(bounds.Size, PaintPatchesOn(list, sheet));
-        PaintPatchesOn(list, sheet)(canvas);
+        patches.Paint(Surface.Canvas, (canvas, patch) => list.PaintSheetAtRest(canvas, sheet, patch));
     }
 
     public void Dispose() => Surface.Dispose();
-
-    private Action<SKCanvas> PaintPatchesOn(DisplayList list, int sheet) => canvas =>
-    {
-        foreach (var patch in patches.Areas)
-        {
-            var saved = canvas.Save();
-            canvas.ClipRect(patch);
-            canvas.Clear();
-            list.PaintSheetAtRest(canvas, sheet, patch);
-            canvas.RestoreToCount(saved);
-        }
-    };
 }
