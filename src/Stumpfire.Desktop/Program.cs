@@ -23,7 +23,8 @@ try
     folder = DataFolder.Locate();
     StartupException.TerminalWords = problem => RefusalWindow.ForTerminal(problem, folder);
     ClientVersionManager.RequireKnownTitle(Settings.Load(folder));
-    var options = new BackendOptions(folder, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue))
+    // The backend's seed is drawn as the save opens, on the save's thread (see OpenBeside).
+    var options = new BackendOptions(folder, TimeProvider.System, Seed: 0)
     {
         Development = IsDevelopmentBuild,
     };
@@ -87,7 +88,8 @@ static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions o
 {
     while (true)
     {
-        var opening = Task.Run(() => EmbeddedBackend.Open(options));
+        // The secure source's first use loads its library, which the save's seal needs as well, and the window need not wait for.
+        var opening = Task.Run(() => EmbeddedBackend.Open(options with { Seed = RandomNumberGenerator.GetInt32(int.MaxValue) }));
         WindowHost window;
         StartupException.Abandon = () => CloseOnceOpen(opening);
         try

@@ -29,14 +29,6 @@ internal static class StartCode
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    // Where the listed types live: the framework's core and its collections, the drawing library and the game's own.
-    private static readonly Assembly[] Homes =
-    [
-        typeof(object).Assembly, typeof(Enumerable).Assembly, typeof(Stack<>).Assembly,
-        typeof(ConcurrentDictionary<,>).Assembly, typeof(JsonSerializer).Assembly, typeof(SKColor).Assembly,
-        typeof(HarfBuzzSharp.Feature).Assembly, typeof(Raylib_cs.Raylib).Assembly, typeof(Node).Assembly, typeof(App).Assembly,
-    ];
-
     private static Thread? compiling;
 
     /// <summary>Starts the compiling. Call it first thing on the main thread.</summary>
@@ -170,7 +162,7 @@ internal static class StartCode
 
     private static Type? Find(string fullName)
     {
-        foreach (var home in Homes)
+        foreach (var home in Libraries.Homes)
         {
             if (home.GetType(fullName) is { } type)
                 return type;
@@ -209,5 +201,17 @@ internal static class StartCode
             }
         }
         yield return list[start..];
+    }
+
+    // Where the listed types live: the framework's core and its collections, the drawing library and the game's own. They
+    // are looked up on the compiling thread, which loads those that the main thread has not needed yet.
+    private static class Libraries
+    {
+        public static readonly Assembly[] Homes =
+        [
+            typeof(object).Assembly, typeof(Enumerable).Assembly, typeof(Stack<>).Assembly,
+            typeof(ConcurrentDictionary<,>).Assembly, typeof(JsonSerializer).Assembly, typeof(SKColor).Assembly,
+            typeof(HarfBuzzSharp.Feature).Assembly, typeof(Raylib_cs.Raylib).Assembly, typeof(Node).Assembly, typeof(App).Assembly,
+        ];
     }
 }

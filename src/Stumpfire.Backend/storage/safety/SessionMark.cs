@@ -10,6 +10,8 @@ namespace Stumpfire.Backend;
 /// </summary>
 internal sealed record SessionMark(SessionMark.Stage State, long Length, long WrittenTicks, string? Seal = null)
 {
+    private static readonly Stage[] Stages = [Stage.Open, Stage.Checkpointing, Stage.Closing];
+
     [JsonConverter(typeof(JsonStringEnumConverter<Stage>))]
     public enum Stage
     {
@@ -36,9 +38,9 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
     {
         try
         {
-            return File.Exists(files.Mark) ? JsonSerializer.Deserialize<SessionMark>(File.ReadAllText(files.Mark)) : null;
+            return File.Exists(files.Mark) ? Parse(File.ReadAllText(files.Mark)) : null;
         }
-        catch (Exception failure) when (failure is JsonException or IOException)
+        catch (Exception failure) when (failure is JsonException or IOException or InvalidOperationException or FormatException)
         {
             // Without a readable note the journal is trusted, as it was before there were notes.
             return null;
@@ -53,7 +55,7 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
         {
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
             {
-                JsonSerializer.Serialize(file, new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks, seal));
+                new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks, seal).WriteTo(file);
                 file.Flush(flushToDisk: true);
             }
 
@@ -68,4 +70,61 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
     }
 
     public static void Forget(SaveFolder files) => File.Delete(files.Mark);
+
+    // The note is read and written by hand rather than by the serializer, whose first use on a new machine costs the save's
+    // opening over a tenth of a second of a core, for a note of four fields. The text is what the serializer makes of the
+    // record: each field under its name, the stage by its name. Names match exactly, fields that the game does not know are
+    // passed over and missing ones are taken as empty; a stage may also be given by its number, or by its name in any case.
+    internal static SessionMark? Parse(string text)
+    {
+        using var note = JsonDocument.Parse(text);
+        var root = note.RootElement;
+        if (root.ValueKind == JsonValueKind.Null)
+            return null;
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException("The session mark is not an object.");
+
+        var mark = new SessionMark(Stage.Open, 0, 0);
+        foreach (var field in root.EnumerateObject())
+        {
+            mark = field.Name switch
+            {
+                nameof(State) => mark with { State = StageOf(field.Value) },
+                nameof(Length) => mark with { Length = field.Value.GetInt64() },
+                nameof(WrittenTicks) => mark with { WrittenTicks = field.Value.GetInt64() },
+                nameof(Seal) => mark with { Seal = field.Value.ValueKind == JsonValueKind.Null ? null : field.Value.GetString() },
+                _ => mark,
+            };
+        }
+        return mark;
+    }
+
+    internal void WriteTo(Stream file)
+    {
+        using var writer = new Utf8JsonWriter(file);
+        writer.WriteStartObject();
+        writer.WriteString(nameof(State), State.ToString());
+        writer.WriteNumber(nameof(Length), Length);
+        writer.WriteNumber(nameof(WrittenTicks), WrittenTicks);
+        if (Seal is null)
+            writer.WriteNull(nameof(Seal));
+        else
+            writer.WriteString(nameof(Seal), Seal);
+        writer.WriteEndObject();
+    }
+
+    private static Stage StageOf(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.Number)
+            return (Stage)value.GetInt32();
+        if (value.ValueKind == JsonValueKind.String)
+        {
+            foreach (var stage in Stages)
+            {
+                if (string.Equals(value.GetString(), stage.ToString(), StringComparison.OrdinalIgnoreCase))
+                    return stage;
+            }
+        }
+        throw new JsonException($"The session mark's stage {value} is not one of the game's.");
+    }
 }

@@ -67,10 +67,12 @@ public partial class App : Component
         ClientVersionManager.RequireKnownTitle(inPlatform.Settings);
         if (!SplashScreen.isUp)
             ShowBoot();
-        _ = Sprites.Preload("Art");
         var app = Assemble(inPlatform);
         Scenes.Persistent.Add(new Node(nameof(App)).With(app));
         SplashScreen.Reached(StartStep.AppMade);
+
+        // The art is parsed for the screens behind the logo, which the bar's first move does not wait for.
+        _ = Sprites.Preload("Art");
         Scenes.Persistent.Add(Presentation.Build());
         SplashScreen.Reached(StartStep.PresentationBuilt);
         Scenes.Persistent.Add(new UIManager().Build());

@@ -1,0 +1,72 @@
+using System.Text.Json;
+
+namespace Stumpfire.Backend.Tests;
+
+/// <summary>The note beside the save, as the game writes it and as games before this one wrote and read it.</summary>
+public sealed class SessionMarkTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("stumpfire-mark-").FullName;
+    private readonly SaveFolder files;
+
+    public SessionMarkTests()
+    {
+        files = new SaveFolder(folder, TimeProvider.System);
+        File.WriteAllBytes(files.Save, new byte[4096]);
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("Open", "9f3c01d2a4b5e6f708192a3b4c5d6e7f")]
+    [InlineData("Checkpointing", "00ff")]
+    [InlineData("Closing", null)]
+    public void TheMarkIsWrittenAsTheSerializerWritesItAndReadBackWhole(string name, string? seal)
+    {
+        var stage = Enum.Parse<SessionMark.Stage>(name);
+        SessionMark.Write(files, stage, seal!);
+
+        var save = new FileInfo(files.Save);
+        var expected = new SessionMark(stage, save.Length, save.LastWriteTimeUtc.Ticks, seal);
+        Assert.Equal(JsonSerializer.Serialize(expected), File.ReadAllText(files.Mark));
+        Assert.Equal(expected, SessionMark.Read(files));
+        Assert.False(File.Exists(files.Mark + ".new"));
+    }
+
+    [Theory]
+    [InlineData("""{"State":"Checkpointing","Length":4096,"WrittenTicks":77,"Seal":"ab"}""", "Checkpointing 4096 77 ab")]
+    [InlineData("""{"Seal":"ab","Later":[1,{"x":2}],"WrittenTicks":77,"State":"Closing","Length":4096}""", "Closing 4096 77 ab")]
+    [InlineData("""{"State":"Open","Length":4096,"WrittenTicks":77}""", "Open 4096 77 ")]
+    [InlineData("""{"State":2,"Length":1,"WrittenTicks":2,"Seal":null}""", "Closing 1 2 ")]
+    [InlineData("""{"State":"checkpointing","Length":1,"WrittenTicks":2}""", "Checkpointing 1 2 ")]
+    [InlineData("""{"state":"Closing","length":1}""", "Open 0 0 ")]
+    [InlineData("""{"State":"Sideways","Length":1,"WrittenTicks":2}""", null)]
+    [InlineData("""{"State":1.5,"Length":1,"WrittenTicks":2}""", null)]
+    [InlineData("""{"State":"Open","Length":"4096","WrittenTicks":2}""", null)]
+    [InlineData("""{"State":"Open","Length":1.5,"WrittenTicks":2}""", null)]
+    [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Seal":5}""", null)]
+    [InlineData("""{"State":"Open","Length":1,""", null)]
+    [InlineData("""[{"State":"Open"}]""", null)]
+    [InlineData("null", null)]
+    [InlineData("", null)]
+    public void AMarkIsReadAsTheSerializerReadItAndOneThatCannotBeReadIsNone(string text, string? read)
+    {
+        File.WriteAllText(files.Mark, text);
+
+        var mark = SessionMark.Read(files);
+
+        Assert.Equal(read, mark is null ? null : $"{mark.State} {mark.Length} {mark.WrittenTicks} {mark.Seal}");
+        Assert.Equal(read, ByTheSerializer(text) is { } old ? $"{old.State} {old.Length} {old.WrittenTicks} {old.Seal}" : null);
+    }
+
+    private static SessionMark? ByTheSerializer(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<SessionMark>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
