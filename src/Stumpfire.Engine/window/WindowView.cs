@@ -29,9 +29,10 @@ public sealed class WindowView : IDisposable
     /// <summary>How seldom a world that keeps moving is drawn again while it waits for the interface to change.</summary>
     public static readonly TimeSpan SettledGroundEvery = TimeSpan.FromSeconds(0.1);
 
-    // Once no bar is up, a way of drawing the 3D world, which costs a new machine up to a quarter of a second, waits this long
-    // after the interface last changed in a large part of the window: past the moments in which a screen that has just
-    // opened eases in and is first acted on, or a list scrolls. A glow that pulses changes too little to hold it up.
+    // Once no bar is up, a way of drawing the 3D world, which costs a new machine up to a quarter of a second, and a closing
+    // stroke, which costs the window tens of milliseconds however much is stored, wait this long after the interface last
+    // changed in a large part of the window: past the moments in which a screen that has just opened eases in and is
+    // first acted on, or a list scrolls. A glow that pulses changes too little to hold them up.
     private static readonly TimeSpan SettledBeforeWorld = TimeSpan.FromSeconds(0.5);
     private const int LargeChangeOfWindow = 8;
 
@@ -151,7 +152,9 @@ public sealed class WindowView : IDisposable
         var mayStroke = isFree || !holds && !isLong && (surface.IsRehearsalCheap || surface.IsStrokeDrawnAhead);
         surface.HoldsRehearsal = holds;
         var rehearsing = Stopwatch.GetTimestamp();
-        surface.Rehearse(isFrameSpent: !mayStroke || isFree && !IsStrokeFirst && RehearseWorld(), isWatched: isShown);
+        // Right after a large change a screen has just eased in and is about to be acted on: as if it were watched.
+        var isWatched = isShown || !Host.Current.ShowsProgress && sinceLargeChange.Elapsed < SettledBeforeWorld;
+        surface.Rehearse(isFrameSpent: !mayStroke || isFree && !IsStrokeFirst && RehearseWorld(), isWatched);
         wasLengthened = Stopwatch.GetElapsedTime(rehearsing) > LongRehearsal;
         Raylib.PollInputEvents();
     }

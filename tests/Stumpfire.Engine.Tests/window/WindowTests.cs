@@ -351,10 +351,11 @@ public class WindowTests
         InWindow(new Vector2(480, 640), window =>
     {
         var panel = new Image { Color = Color.Red };
-        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(200) }.With(panel)));
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(100) }.With(panel)));
         var all = Rehearsal.Strokes(out var closing).Count;
 
-        // What changes shows on every other frame, as a list that scrolls slowly, and leaves the frames between free.
+        // What changes, too little of the window to hold them up, as a pulsing glow, shows on every other frame and
+        // leaves the frames between free.
         var (clock, frame, closingWhileShown) = (Stopwatch.StartNew(), 0, 0);
         while (window.StrokesRehearsed < all && clock.Elapsed < TimeSpan.FromSeconds(60))
         {
@@ -369,6 +370,34 @@ public class WindowTests
 
         Assert.Equal(all, window.StrokesRehearsed);
         Assert.Equal(0, closingWhileShown);
+    });
+
+    [WindowFact]
+    public void TheClosingStrokesWaitUntilAScreenThatHasJustEasedInHasSettled() =>
+        InWindow(new Vector2(480, 640), window =>
+    {
+        var panel = new Image { Color = Color.Red };
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
+        var all = Rehearsal.Strokes(out var closing).Count;
+
+        // The whole window changes once a second, as a screen that opens does, and stands still in between.
+        var (clock, changed, closingWhileSettling) = (Stopwatch.StartNew(), Stopwatch.StartNew(), 0);
+        while (window.StrokesRehearsed < all && clock.Elapsed < TimeSpan.FromSeconds(60))
+        {
+            if (changed.Elapsed >= TimeSpan.FromSeconds(1))
+            {
+                panel.Color = panel.Color.A < 1 ? Color.Red : Color.Red.WithAlpha(0.5f);
+                changed.Restart();
+            }
+            window.StayAwake();
+            var drawn = window.StrokesRehearsed;
+            window.RunFrame(0.02f);
+            if (changed.Elapsed < TimeSpan.FromSeconds(0.5) && window.StrokesRehearsed > Math.Max(drawn, all - closing))
+                closingWhileSettling++;
+        }
+
+        Assert.Equal(all, window.StrokesRehearsed);
+        Assert.Equal(0, closingWhileSettling);
     });
 
     [WindowFact]
