@@ -99,7 +99,10 @@ internal sealed class WindowSurface : IDisposable
         var isResized = target is null || target.Width != width || target.Height != height
             || onProcessor != isOnProcessor;
         if (isResized)
+        {
+            repainter.Dispose();
             Resize(width, height, onProcessor);
+        }
         var hasChanged = repainter.Repaint(picture!.Canvas);
         PurgeUnused();
         End();
@@ -242,6 +245,7 @@ internal sealed class WindowSurface : IDisposable
         ArtPreparation.SendsAhead = false;
         _ = ArtPreparation.TakeUnsent();
         context.ResetContext();
+        repainter.Dispose();
         ReleaseSurface();
         context.Dispose();
         gl?.Dispose();

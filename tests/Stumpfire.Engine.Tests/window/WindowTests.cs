@@ -158,20 +158,18 @@ public class WindowTests
                 Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
                 window.RunFrame(0.02f);
 
-                // Destroyed from outside, and then refused to the game when it next names it.
-                var (own, taken) = (glXGetCurrentDisplay(), glXGetCurrentDrawable());
+                // Destroyed from outside between two frames, as a desktop that takes it away does, and named to the game by
+                // nobody: the frame after is the first to draw into a window that has gone.
                 var other = XOpenDisplay(IntPtr.Zero);
-                XDestroyWindow(other, taken);
+                XDestroyWindow(other, Assert.Single(OwnWindows.Find(other)));
                 XSync(other, 0);
                 XCloseDisplay(other);
-                XMapWindow(own, taken);
-                XSync(own, 0);
-                Assert.True(DisplayErrors.IsWindowGone);
 
                 var shown = window.PicturesShown;
                 panel.Color = Color.Green;
                 for (var frame = 0; frame < 3; frame++)
                     window.RunFrame(0.02f);
+                Assert.True(DisplayErrors.IsWindowGone);
                 Assert.Equal(shown, window.PicturesShown);
                 Assert.True(window.QuitRequested);
             });
@@ -184,12 +182,6 @@ public class WindowTests
 
     [DllImport("libX11.so.6")]
     private static extern int XDestroyWindow(IntPtr display, nuint window);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XMapWindow(IntPtr display, nuint window);
-
-    [DllImport("libGL.so.1")]
-    private static extern nuint glXGetCurrentDrawable();
 
     /// <summary>What a start shows while it is still being put together, before it runs a frame.</summary>
     [WindowFact]
