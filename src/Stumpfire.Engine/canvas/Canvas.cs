@@ -15,6 +15,9 @@ public class Canvas : Component
     private static readonly DisplayList Everything = new();
     private static int created;
 
+    // A branch about to be shown, whose own picture the window paints on the frame before.
+    private static Node? coming;
+
     private int? sortOrder;
     private int serial;
 
@@ -77,22 +80,41 @@ public class Canvas : Component
     /// Rasterises, on every core, the art that the branch would draw if it were shown as it is now laid out, so that the
     /// frame which first shows it does not have to. Canvases within it that are switched off count as shown.
     /// </summary>
-    public static void PrepareArt(Node branch)
+    /// <returns>Whether all its art was made already, as when it is shown again.</returns>
+    public static bool PrepareArt(Node branch)
     {
         var screen = Host.Current.ScreenSize;
         var list = new DisplayList { TakesHiddenCanvases = true };
         list.AddLayer(branch, screen);
-        ArtPreparation.Prepare(new SKSizeI((int)screen.X, (int)screen.Y), target => list.Paint(target), isAhead: true);
+        return ArtPreparation.Prepare(new SKSizeI((int)screen.X, (int)screen.Y), target => list.Paint(target), isAhead: true) == 0;
+    }
+
+    /// <summary>
+    /// Has the window paint, on this frame, the pictures of what moves as one in a branch that shows on the next, as if
+    /// its canvases were switched on: that frame then only lays them.
+    /// </summary>
+    public static void PaintAhead(Node branch) => coming = branch;
+
+    /// <summary>The branch to paint ahead, if one is asked for; it is asked for once.</summary>
+    internal static Node? TakeComing()
+    {
+        var taken = coming;
+        coming = null;
+        return taken;
     }
 
     /// <summary>Whether the node is active on a canvas, with every canvas above it enabled.</summary>
-    public static bool Shows(Node node)
+    public static bool Shows(Node node) => Shows(node, null);
+
+    /// <param name="coming">A branch whose canvases count as enabled.</param>
+    private static bool Shows(Node node, Node? coming)
     {
-        var onCanvas = false;
+        var (onCanvas, isComing) = (false, coming is not null && node.IsWithin(coming));
         for (var above = node; above is not null; above = above.Parent)
         {
-            if (above.Get<Canvas>() is { } canvas && !(onCanvas = canvas.Enabled))
+            if (above.Get<Canvas>() is { } canvas && !(onCanvas = canvas.Enabled || isComing))
                 return false;
+            isComing &= above != coming;
         }
 
         return onCanvas && node.ActiveInTree;
@@ -113,21 +135,26 @@ public class Canvas : Component
     /// <summary>
     /// Whether a walk down a layer goes into this child, which it does not if that is off or a layer of its own.
     /// </summary>
-    internal static bool LayerIncludes(Node child) =>
-        child.Active && child.Get<Canvas>() is null or { Enabled: true, sortOrder: null };
+    /// <param name="isComing">Whether the child is within a branch whose canvases count as enabled.</param>
+    internal static bool LayerIncludes(Node child, bool isComing = false) =>
+        child.Active && (child.Get<Canvas>() is not { } canvas || canvas.sortOrder is null && (canvas.Enabled || isComing));
 
-    /// <summary>Fills the list with the whole interface.</summary>
-    internal static void Record(DisplayList list)
+    /// <summary>Fills the list with the whole interface, and with a branch about to be shown if one is named.</summary>
+    internal static void Record(DisplayList list, Node? coming = null)
     {
         list.Clear();
         for (var i = 0; i < All.Count; i++)
         {
             if (All[i].IsShownLayer())
                 list.AddLayer(All[i].Node, Host.Current.ScreenSize);
+            else if (coming is not null && All[i].IsComingLayer(coming))
+                list.AddLayer(All[i].Node, Host.Current.ScreenSize, isComing: true);
         }
     }
 
     internal bool IsShownLayer() => IsRunning && IsLayer && Shows(Node);
+
+    private bool IsComingLayer(Node coming) => IsLayer && Node.IsWithin(coming) && Shows(Node, coming);
 
     private static T? FrontmostIn<T>(Node node) where T : class
     {

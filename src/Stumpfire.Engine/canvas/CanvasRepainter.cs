@@ -3,17 +3,31 @@ using SkiaSharp;
 namespace Stumpfire.Engine;
 
 /// <summary>
-/// Keeps a picture of the interface up to date by painting only where it has changed, which is usually very little.
+/// Keeps a picture of the interface up to date by painting only where it has changed, which is usually very little. A
+/// branch that moves as one, such as a screen sliding in, is painted once into a picture of its own, which is then only
+/// laid again where it has gone.
 /// </summary>
-public sealed class CanvasRepainter
+public sealed class CanvasRepainter : IDisposable
 {
-    /// <summary>Each patch costs draw calls of its own, so past this many the closest are joined.</summary>
-    private const int MostPatches = 8;
-
     private readonly DisplayList list = new();
-    private readonly List<SKRectI> patches = [];
+    private readonly DisplayList ahead = new();
+    private readonly Patches patches = new();
     private readonly List<SKRectI> shown = [];
-    private HashSet<Footprint> painted = [], wanted = [];
+    private readonly Dictionary<NodeGroup, SheetPicture> sheets = [];
+    private readonly List<NodeGroup> gone = [];
+
+    private readonly Func<NodeGroup, SKSurface?> pictureOf;
+    private readonly Action<SKCanvas, SKRectI> paintPatch;
+
+    // The last picture let go is kept for the next branch that moves, rather than one of the window's size being made and
+    // let go on every change of screen.
+    private SheetPicture? spare;
+
+    public CanvasRepainter()
+    {
+        pictureOf = PictureOf;
+        paintPatch = (picture, patch) => list.Paint(picture, patch, pictureOf);
+    }
 
     /// <inheritdoc cref="DisplayList.Covers"/>
     public List<SKRectI> Covers => list.Covers;
@@ -25,100 +39,107 @@ public sealed class CanvasRepainter
     public List<SKRectI> Shown => shown;
 
     /// <summary>How many pixels the last repaint painted again.</summary>
-    public long Repainted => patches.Sum(SizeOf);
+    public long Repainted => patches.Pixels;
+
+    /// <summary>How many pixels the last repaint painted again in the pictures of branches that move as one.</summary>
+    internal long RepaintedInSheets
+    {
+        get
+        {
+            var pixels = 0L;
+            foreach (var sheet in sheets.Values)
+                pixels += sheet.Repainted;
+            return pixels;
+        }
+    }
+
+    /// <summary>How many branches that move as one have a picture of their own.</summary>
+    internal int SheetsKept => sheets.Count;
 
     /// <summary>Call it on a clear picture first, and on that same picture from then on. False if nothing had changed.</summary>
     public bool Repaint(SKCanvas picture)
     {
         Canvas.Record(list);
-        FindChanges();
+        gone.Clear();
+        gone.AddRange(sheets.Keys);
+        RepaintSheets(picture, list);
+        if (Canvas.TakeComing() is { } coming)
+        {
+            Canvas.Record(ahead, coming);
+            RepaintSheets(picture, ahead);
+            ahead.Clear();
+        }
+
+        LetGoOfGoneSheets();
+        list.CopyFootprintsTo(patches.Wanted());
+        patches.Find(Screen);
         FindShownAreas();
-        PaintPatches(picture);
-        return patches.Count > 0;
+        patches.Paint(picture, paintPatch);
+        return patches.Areas.Count > 0;
     }
 
-    private static long SizeOf(SKRectI area) => (long)area.Width * area.Height;
+    public void Dispose()
+    {
+        foreach (var sheet in sheets.Values)
+            sheet.Dispose();
+        sheets.Clear();
+        spare?.Dispose();
+        spare = null;
+    }
 
     private static SKRectI Screen => SKRectI.Create((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
 
-    /// <summary>Patches over every footprint that has appeared or gone since the last repaint.</summary>
-    private void FindChanges()
+    /// <summary>Brings the picture of each branch in the list that moves as one up to date.</summary>
+    private void RepaintSheets(SKCanvas picture, DisplayList list)
     {
-        wanted.Clear();
-        list.CopyFootprintsTo(wanted);
-        patches.Clear();
-        PatchDifference(painted, wanted);
-        PatchDifference(wanted, painted);
-        (painted, wanted) = (wanted, painted);
+        var size = Screen.Size;
+        for (var index = 0; index < list.Sheets.Count; index++)
+        {
+            var group = list.Sheets[index].Group;
+            gone.Remove(group);
+            if (sheets.TryGetValue(group, out var sheet) && !sheet.Fits(size))
+            {
+                sheet.Dispose();
+                sheets.Remove(group);
+            }
+
+            if (!sheets.TryGetValue(group, out sheet))
+                sheets[group] = sheet = TakeSpare(size) ?? SheetPicture.For(picture, size);
+            sheet.Repaint(list, index);
+        }
+    }
+
+    /// <summary>Keeps the picture of a branch come to rest as the spare.</summary>
+    private void LetGoOfGoneSheets()
+    {
+        foreach (var group in gone)
+        {
+            spare?.Dispose();
+            spare = sheets[group];
+            sheets.Remove(group);
+        }
+    }
+
+    private SheetPicture? TakeSpare(SKSizeI size)
+    {
+        var (taken, fits) = (spare, spare?.Fits(size) == true);
+        spare = null;
+        if (fits)
+            return taken!.Cleared();
+        taken?.Dispose();
+        return null;
     }
 
     private void FindShownAreas()
     {
         shown.Clear();
         var screen = Screen;
-        foreach (var footprint in painted)
+        foreach (var footprint in patches.Painted)
         {
             if (footprint.Area.IntersectsWith(screen))
-                Join(shown, SKRectI.Intersect(footprint.Area, screen));
+                Patches.Join(shown, SKRectI.Intersect(footprint.Area, screen));
         }
     }
 
-    private void PaintPatches(SKCanvas picture)
-    {
-        if (patches.Count > 0)
-            ArtPreparation.Prepare(picture.DeviceClipBounds.Size, PaintPatchesOn);
-        PaintPatchesOn(picture);
-    }
-
-    private void PaintPatchesOn(SKCanvas picture)
-    {
-        foreach (var patch in patches)
-        {
-            var saved = picture.Save();
-            picture.ClipRect(patch);
-            picture.Clear();
-            list.Paint(picture, patch);
-            picture.RestoreToCount(saved);
-        }
-    }
-
-    private void PatchDifference(HashSet<Footprint> these, HashSet<Footprint> those)
-    {
-        var screen = Screen;
-        foreach (var footprint in these)
-        {
-            if (!those.Contains(footprint) && footprint.Area.IntersectsWith(screen))
-                Join(patches, SKRectI.Intersect(footprint.Area, screen));
-        }
-    }
-
-    private static void Join(List<SKRectI> areas, SKRectI area)
-    {
-        while (AreaToJoin(areas, area) is { } index)
-        {
-            area.Union(areas[index]);
-            areas.RemoveAt(index);
-        }
-
-        areas.Add(area);
-    }
-
-    /// <summary>
-    /// One that the area overlaps or, if there is no room for another, the one that it would enlarge the least.
-    /// </summary>
-    private static int? AreaToJoin(List<SKRectI> areas, SKRectI area)
-    {
-        var (closest, leastGrowth) = (0, long.MaxValue);
-        for (var index = 0; index < areas.Count; index++)
-        {
-            if (areas[index].IntersectsWith(area))
-                return index;
-
-            var growth = SizeOf(SKRectI.Union(areas[index], area)) - SizeOf(areas[index]);
-            if (growth < leastGrowth)
-                (closest, leastGrowth) = (index, growth);
-        }
-
-        return areas.Count < MostPatches ? null : closest;
-    }
+    private SKSurface? PictureOf(NodeGroup group) => sheets.TryGetValue(group, out var sheet) ? sheet.Surface : null;
 }

@@ -18,12 +18,18 @@ internal sealed class DisplayList
     private const int SmallestCover = 64 * 64;
 
     private static readonly SKRoundRect ClipShape = new();
+    private static readonly SKPaint SheetPaint = new();
 
     private readonly List<Stroke> strokes = [];
     private readonly List<Window> windows = [];
     private readonly List<Footprint> pieces = [];
     private readonly List<(SKRect Extent, int Look)> scattered = [];
     private int restlessLooks;
+    private SKSizeI screen;
+    private bool isComing;
+
+    // The sheet whose strokes are being recorded, if any: one within another is recorded as part of it.
+    private int? openSheet;
 
     /// <summary>Whether canvases that are switched off, and layers of their own, are taken in with the branch around them.</summary>
     public bool TakesHiddenCanvases { get; init; }
@@ -31,37 +37,80 @@ internal sealed class DisplayList
     /// <summary>The larger areas where the interface hides whatever lies behind it.</summary>
     public List<SKRectI> Covers { get; } = [];
 
+    /// <summary>The branches that move as one, in the order they are drawn.</summary>
+    public List<Sheet> Sheets { get; } = [];
+
     public void Clear()
     {
         Covers.Clear();
         strokes.Clear();
         windows.Clear();
         pieces.Clear();
+        Sheets.Clear();
     }
 
-    public void AddLayer(Node root, Vector2 screen)
+    /// <param name="isComing">Whether the layer is about to be shown, so that its canvases count as switched on.</param>
+    public void AddLayer(Node root, Vector2 screen, bool isComing = false)
     {
+        this.isComing = isComing;
         var tint = Color.White.WithAlpha(NodeGroup.AlphaOf(root.Parent));
+        this.screen = new SKSizeI((int)screen.X, (int)screen.Y);
         Add(root, new State(tint, new Rect(Vector2.Zero, screen), new Matrix3x2(1, 0, 0, -1, 0, screen.Y), Unclipped));
     }
 
+    /// <summary>The footprints of what the window shows, a sheet's where it is laid now.</summary>
     public void CopyFootprintsTo(HashSet<Footprint> footprints)
     {
-        foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
+        var (stroke, piece) = (0, 0);
+        foreach (var sheet in Sheets)
         {
-            if (!stroke.IsScattered)
-                footprints.Add(stroke.Footprint);
+            CopyFootprints(footprints, stroke..sheet.Strokes.Start, piece..sheet.Pieces.Start, sheet: null);
+            CopyFootprints(footprints, sheet.Strokes, sheet.Pieces, sheet);
+            (stroke, piece) = (sheet.Strokes.End.Value, sheet.Pieces.End.Value);
         }
 
-        foreach (var piece in CollectionsMarshal.AsSpan(pieces))
-            footprints.Add(piece);
+        CopyFootprints(footprints, stroke.., piece.., sheet: null);
     }
 
+    /// <summary>The footprints of what the sheet's picture holds, as its branch lies at rest.</summary>
+    public void CopyFootprintsOfSheetTo(int sheet, HashSet<Footprint> footprints) =>
+        CopyFootprints(footprints, Sheets[sheet].Strokes, Sheets[sheet].Pieces, sheet: null);
+
     /// <summary>Draws every visual, or only those that touch an area.</summary>
-    public void Paint(SKCanvas target, SKRectI? area = null)
+    /// <param name="pictureOf">The picture of each sheet's branch at rest, where one is kept; else its strokes are drawn.</param>
+    public void Paint(SKCanvas target, SKRectI? area = null, Func<NodeGroup, SKSurface?>? pictureOf = null)
     {
-        var (surface, saved, window) = (target.TotalMatrix, target.Save(), Unclipped);
-        foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
+        var (surface, stroke) = (target.TotalMatrix, 0);
+        foreach (var sheet in Sheets)
+        {
+            PaintStrokes(target, surface, stroke..sheet.Strokes.Start, area, Unclipped);
+            PaintSheet(target, surface, sheet, area, pictureOf?.Invoke(sheet.Group));
+            stroke = sheet.Strokes.End.Value;
+        }
+
+        PaintStrokes(target, surface, stroke.., area, Unclipped);
+    }
+
+    /// <summary>Draws the sheet's strokes that touch an area, as its branch lies at rest, clear of whatever holds it.</summary>
+    public void PaintSheetAtRest(SKCanvas target, int sheet, SKRectI area) =>
+        PaintStrokes(target, target.TotalMatrix, Sheets[sheet].Strokes, area, Sheets[sheet].Window);
+
+    private void CopyFootprints(HashSet<Footprint> footprints, Range strokeRange, Range pieceRange, Sheet? sheet)
+    {
+        foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes)[strokeRange])
+        {
+            if (!stroke.IsScattered)
+                footprints.Add(sheet?.Laid(stroke.Footprint) ?? stroke.Footprint);
+        }
+
+        foreach (var piece in CollectionsMarshal.AsSpan(pieces)[pieceRange])
+            footprints.Add(sheet?.Laid(piece) ?? piece);
+    }
+
+    private void PaintStrokes(SKCanvas target, in SKMatrix surface, Range range, SKRectI? area, int outside)
+    {
+        var (saved, window) = (target.Save(), outside);
+        foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes)[range])
         {
             if (area?.IntersectsWith(stroke.Footprint.Area) == false)
                 continue;
@@ -70,7 +119,7 @@ internal sealed class DisplayList
             {
                 target.RestoreToCount(saved);
                 target.Save();
-                ClipTo(target, surface, window = stroke.Window);
+                ClipTo(target, surface, window = stroke.Window, outside);
             }
 
             MoveTo(target, surface, stroke.Matrix);
@@ -83,13 +132,46 @@ internal sealed class DisplayList
         target.RestoreToCount(saved);
     }
 
+    /// <summary>
+    /// Lays the sheet's picture where its branch is now, faded as a whole; without a picture, draws its strokes into a layer
+    /// that is laid the same way, which is what the picture would show.
+    /// </summary>
+    private void PaintSheet(SKCanvas target, in SKMatrix surface, Sheet sheet, SKRectI? area, SKSurface? picture)
+    {
+        var laid = SKRectI.Create(sheet.Offset, sheet.Bounds.Size);
+        if (area?.IntersectsWith(laid) == false)
+            return;
+
+        var saved = target.Save();
+        ClipTo(target, surface, sheet.Window, Unclipped);
+        target.SetMatrix(surface);
+        SheetPaint.Color = SKColors.White.WithAlpha((byte)Math.Round(sheet.Alpha * byte.MaxValue));
+        if (picture is not null)
+        {
+            target.DrawSurface(picture, sheet.Offset.X, sheet.Offset.Y, SheetPaint);
+        }
+        else
+        {
+            target.ClipRect(laid);
+            target.SaveLayer(laid, SheetPaint);
+            var atRest = SKMatrix.CreateTranslation(sheet.Offset.X, sheet.Offset.Y).PreConcat(surface);
+            SKRectI? restArea = area is { } within
+                ? SKRectI.Create(within.Left - sheet.Offset.X, within.Top - sheet.Offset.Y, within.Width, within.Height)
+                : null;
+            PaintStrokes(target, atRest, sheet.Strokes, restArea, sheet.Window);
+        }
+
+        target.RestoreToCount(saved);
+    }
+
     private static SKRect BoundsOf(Node node) => new(0, 0, node.Width, node.Height);
 
-    private static State Enter(Node node, State state)
+    /// <param name="whole">A group whose fading is left to the picture of its branch.</param>
+    private static State Enter(Node node, State state, NodeGroup? whole = null)
     {
         foreach (var component in node.ComponentArray)
         {
-            if (component is NodeGroup { Enabled: true } group)
+            if (component is NodeGroup { Enabled: true } group && group != whole)
             {
                 state.Tint = state.Tint.WithAlpha(state.Tint.A * group.Alpha);
             }
@@ -123,9 +205,10 @@ internal sealed class DisplayList
         target.SetMatrix(surface.IsIdentity ? matrix : surface.PreConcat(matrix));
     }
 
-    private void ClipTo(SKCanvas target, in SKMatrix surface, int index)
+    /// <summary>Clips to the window and those that it lies within, up to the one outside them all.</summary>
+    private void ClipTo(SKCanvas target, in SKMatrix surface, int index, int outside)
     {
-        for (; index != Unclipped; index = windows[index].Outer)
+        for (; index != outside && index != Unclipped; index = windows[index].Outer)
         {
             var window = windows[index];
             MoveTo(target, surface, window.Matrix);
@@ -136,10 +219,21 @@ internal sealed class DisplayList
 
     private void Add(Node node, State state)
     {
+        if (openSheet is null && !TakesHiddenCanvases && node.GetEnabled<NodeGroup>() is { MovesAsOne: true } whole)
+        {
+            AddSheet(node, whole, state);
+            return;
+        }
+
         state = Enter(node, state);
         if (state.Tint.A <= 0)
             return;
 
+        AddNode(node, state);
+    }
+
+    private void AddNode(Node node, in State state)
+    {
         AddVisuals(node, state);
         if (node.GetEnabled<Clip>() is not { } clip)
             AddChildren(node, state);
@@ -159,6 +253,42 @@ internal sealed class DisplayList
         }
     }
 
+    /// <summary>
+    /// Adds the branch as it lies at rest, without its node's nudge, so that its strokes stay the same while it moves and its
+    /// picture need not be painted again; and notes where that picture is laid, and how faded.
+    /// </summary>
+    private void AddSheet(Node node, NodeGroup whole, State state)
+    {
+        // Even a branch faded out is recorded: its picture is the same whatever its alpha.
+        state = Enter(node, state, whole);
+        if (state.Tint.A <= 0)
+            return;
+
+        var nudge = node.Nudge;
+        var parent = node.Parent?.WorldMatrix ?? Matrix4x4.Identity;
+        var moved = Vector2.TransformNormal(nudge, new Matrix3x2(parent.M11, parent.M12, parent.M21, parent.M22, 0, 0));
+        var shift = Vector2.TransformNormal(moved, state.ToSurface);
+        var offset = new SKPointI((int)MathF.Round(shift.X), (int)MathF.Round(shift.Y));
+        var bounds = SKRectI.Create(screen);
+        var (firstStroke, firstPiece) = (strokes.Count, pieces.Count);
+        Sheets.Add(new Sheet(whole, firstStroke.., firstPiece.., state.Window, bounds, offset, whole.Alpha));
+        openSheet = Sheets.Count - 1;
+        node.Nudge = Vector2.Zero;
+        try
+        {
+            // What shows of it where it is now is what shows at rest of the window moved the other way.
+            var visible = state.Visible with { X = state.Visible.X - moved.X, Y = state.Visible.Y - moved.Y };
+            AddNode(node, state with { Visible = visible });
+        }
+        finally
+        {
+            node.Nudge = nudge;
+            openSheet = null;
+        }
+
+        Sheets[^1] = Sheets[^1] with { Strokes = firstStroke..strokes.Count, Pieces = firstPiece..pieces.Count };
+    }
+
     /// <summary>Opens a window for the clip, and adds the children within it.</summary>
     private void AddClipped(Node node, in State state, Clip clip)
     {
@@ -172,7 +302,7 @@ internal sealed class DisplayList
     {
         foreach (var child in node.ChildArray)
         {
-            if (TakesHiddenCanvases ? child.Active : Canvas.LayerIncludes(child))
+            if (TakesHiddenCanvases ? child.Active : Canvas.LayerIncludes(child, isComing))
                 Add(child, state);
         }
     }
@@ -193,8 +323,13 @@ internal sealed class DisplayList
             pieces.Add(new Footprint(PixelsOf(part, matrix, Fringe), HashCode.Combine(look, placed)));
 
         strokes.Add(new Stroke(visual, matrix, state.Tint, state.Window, footprint, isScattered));
-        if (state.Window == Unclipped && visual.Alpha * state.Tint.A >= 1 && matrix is { M12: 0, M21: 0 })
-            AddCover(PixelsOf(visual.SolidPart(BoundsOf(visual.Node)), matrix, -Fringe));
+        var (alpha, offset) = openSheet is { } sheet ? (Sheets[sheet].Alpha, Sheets[sheet].Offset) : (1, default);
+        if (state.Window == Unclipped && visual.Alpha * state.Tint.A * alpha >= 1 && matrix is { M12: 0, M21: 0 })
+        {
+            var solid = PixelsOf(visual.SolidPart(BoundsOf(visual.Node)), matrix, -Fringe);
+            solid.Offset(offset);
+            AddCover(solid);
+        }
     }
 
     private void AddCover(SKRectI area)
@@ -214,6 +349,30 @@ internal sealed class DisplayList
     private int LookOfWindow(int index) => index == Unclipped ? 0 : windows[index].Look;
 
     private record struct State(Color Tint, Rect Visible, Matrix3x2 ToSurface, int Window);
+
+    /// <summary>
+    /// A branch whose strokes are drawn as one picture of it at rest, clipped to the window's bounds, which is laid at an
+    /// offset of whole pixels and faded as a whole.
+    /// </summary>
+    /// <param name="Window">The clip that it lies within.</param>
+    internal readonly record struct Sheet(
+        NodeGroup Group, Range Strokes, Range Pieces, int Window, SKRectI Bounds, SKPointI Offset, float Alpha)
+    {
+        private bool IsAtRest => Offset == default && Alpha >= 1;
+
+        /// <summary>
+        /// Where a footprint of the picture lies in the window. At rest it is the footprint that its stroke has when drawn
+        /// alone, so that the branch comes to rest without being painted again.
+        /// </summary>
+        public Footprint Laid(Footprint atRest)
+        {
+            if (IsAtRest)
+                return atRest;
+            var area = SKRectI.Intersect(atRest.Area, Bounds);
+            area.Offset(Offset);
+            return new Footprint(area, HashCode.Combine(atRest.Look, Offset, Alpha));
+        }
+    }
 
     /// <summary>A scattered stroke is drawn wherever its footprint reaches, but changes only where its pieces do.</summary>
     private readonly record struct Stroke(

@@ -11,6 +11,13 @@ public class NodeGroup : Component
     /// <summary>False lets the pointer pass through to what lies behind.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>
+    /// Whether the branch is drawn as one picture, which its node's nudge moves by whole pixels and its alpha fades as a
+    /// whole, and which shows only what lies within the window at rest. While the branch moves, the window then paints
+    /// again only what changes within it, instead of every stroke of it on every frame.
+    /// </summary>
+    public bool MovesAsOne { get; set; }
+
     /// <summary>The alpha of all the groups on and above a node, multiplied.</summary>
     public static float AlphaOf(Node? node) =>
         node is null ? 1 : (node.GetEnabled<NodeGroup>()?.Alpha ?? 1) * AlphaOf(node.Parent);

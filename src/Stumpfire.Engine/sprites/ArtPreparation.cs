@@ -42,9 +42,11 @@ internal static class ArtPreparation
     /// <param name="surface">The size of the surface drawn on.</param>
     /// <param name="draw">The drawing, which only notes what it needs.</param>
     /// <param name="isAhead">Whether the drawing is shown on a later frame rather than at once.</param>
-    public static void Prepare(SKSizeI surface, Action<SKCanvas> draw, bool isAhead = false)
+    /// <returns>How many rasters the drawing lacked.</returns>
+    public static int Prepare(SKSizeI surface, Action<SKCanvas> draw, bool isAhead = false)
     {
         unmade = [];
+        var lacked = 0;
         try
         {
             using var canvas = new SKNoDrawCanvas(surface.Width, surface.Height);
@@ -55,7 +57,10 @@ internal static class ArtPreparation
             (var wanted, unmade) = (unmade, null);
             if (wanted.Count >= FewestWorthSharing)
                 Make([.. wanted], isAhead);
+            lacked = wanted.Count;
         }
+
+        return lacked;
     }
 
     private static void Make((SvgSprite Art, (int Width, int Height) Size)[] wanted, bool isAhead)

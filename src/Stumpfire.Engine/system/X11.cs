@@ -17,6 +17,13 @@ internal static unsafe class X11
     /// <summary>XEventsQueued: with mode 1, reads what the server has sent without handling it, and so hears a broken connection.</summary>
     public static readonly delegate* unmanaged<IntPtr, int, int> EventsQueued = (delegate* unmanaged<IntPtr, int, int>)Find("XEventsQueued");
 
+    /// <summary>
+    /// XGetGeometry: a drawable's root, place, size, border and depth, with a round trip to the server. On a refusal or a
+    /// broken connection it returns 0 and leaves them as they were.
+    /// </summary>
+    public static readonly delegate* unmanaged<IntPtr, nuint, nuint*, int*, int*, uint*, uint*, uint*, uint*, int> GetGeometry =
+        (delegate* unmanaged<IntPtr, nuint, nuint*, int*, int*, uint*, uint*, uint*, uint*, int>)Find("XGetGeometry");
+
     public static readonly delegate* unmanaged<IntPtr, int> DefaultScreen = (delegate* unmanaged<IntPtr, int>)Find("XDefaultScreen");
 
     public static readonly delegate* unmanaged<IntPtr, int> Free = (delegate* unmanaged<IntPtr, int>)Find("XFree");

@@ -26,6 +26,9 @@ internal static unsafe class DisplayErrors
     private static readonly Lock Gate = new();
     private static IntPtr windowDisplay;
     private static nuint[] windows = [];
+
+    // The X windows that OpenGL draws into, whose size it reads from the server.
+    private static nuint[] drawnInto = [];
     private static IntPtr overlooked;
     private static int isBesideLost;
     private static string? loss;
@@ -45,16 +48,37 @@ internal static unsafe class DisplayErrors
     public static string Loss => Volatile.Read(ref loss) ?? "";
 
     /// <summary>
-    /// Reads what the window's connection holds, without handling it, so that a server gone since the last frame is heard of
-    /// before the next draws into its window. Call it on the main thread.
+    /// Asks the server about the window, so that a window taken away or a server gone since it was last asked is heard of
+    /// before anything more is drawn. Software OpenGL reads the window's size from the server at its first draw after each
+    /// swap, and when the window has gone by then it takes for its size whatever lay in the memory it read into, past the
+    /// end of which its threads then draw. Call it on the main thread just before a frame first draws, and after each swap
+    /// before anything else draws: it costs a round trip to the server, as the driver's own reading does.
     /// </summary>
     public static void HearBeforeDrawing()
     {
         IntPtr display;
+        nuint[] asked;
         lock (Gate)
-            display = windowDisplay;
-        if (display != IntPtr.Zero && !IsWindowGone && X11.EventsQueued is not null)
-            X11.EventsQueued(display, AfterReading);
+            (display, asked) = (windowDisplay, drawnInto);
+        if (display == IntPtr.Zero || IsWindowGone)
+            return;
+        if (X11.GetGeometry is null || asked.Length == 0)
+        {
+            // Without them, what the connection holds is read without being handled, which at least hears a server gone.
+            if (X11.EventsQueued is not null)
+                X11.EventsQueued(display, AfterReading);
+            return;
+        }
+
+        nuint root;
+        int x, y;
+        uint width, height, border, depth;
+        foreach (var window in asked)
+        {
+            if (IsWindowGone)
+                return;
+            X11.GetGeometry(display, window, &root, &x, &y, &width, &height, &border, &depth);
+        }
     }
 
     /// <summary>Trusts the next window again, in a process that opens one after another was lost.</summary>
@@ -83,8 +107,10 @@ internal static unsafe class DisplayErrors
             return;
         if (KeepsOn(display))
         {
+            // The context's drawable names the window to OpenGL alone; the window itself is the one marked as the process's.
+            var own = OwnWindows.Find(display);
             lock (Gate)
-                (windowDisplay, windows) = (display, [Glx.CurrentDrawable(), .. OwnWindows.Find(display)]);
+                (windowDisplay, windows, drawnInto) = (display, [Glx.CurrentDrawable(), .. own], [.. own]);
         }
     }
 

@@ -99,7 +99,10 @@ internal sealed class WindowSurface : IDisposable
         var isResized = target is null || target.Width != width || target.Height != height
             || onProcessor != isOnProcessor;
         if (isResized)
+        {
+            repainter.Dispose();
             Resize(width, height, onProcessor);
+        }
         var hasChanged = repainter.Repaint(picture!.Canvas);
         PurgeUnused();
         End();
@@ -138,8 +141,8 @@ internal sealed class WindowSurface : IDisposable
     /// is left: one, and more while they cost little. Where a thread of their own draws them first, only those it has.
     /// </summary>
     /// <param name="isWatched">
-    /// Whether the frame shows something new: the closing strokes then wait, for one of them costs the window tens of
-    /// milliseconds however much is stored.
+    /// Whether the frame shows something new, or follows a screen that has just eased in: the closing strokes then wait,
+    /// for one of them costs the window tens of milliseconds however much is stored.
     /// </param>
     public void Rehearse(bool isFrameSpent, bool isWatched = false)
     {
@@ -242,6 +245,7 @@ internal sealed class WindowSurface : IDisposable
         ArtPreparation.SendsAhead = false;
         _ = ArtPreparation.TakeUnsent();
         context.ResetContext();
+        repainter.Dispose();
         ReleaseSurface();
         context.Dispose();
         gl?.Dispose();

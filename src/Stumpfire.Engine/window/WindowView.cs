@@ -29,9 +29,10 @@ public sealed class WindowView : IDisposable
     /// <summary>How seldom a world that keeps moving is drawn again while it waits for the interface to change.</summary>
     public static readonly TimeSpan SettledGroundEvery = TimeSpan.FromSeconds(0.1);
 
-    // Once no bar is up, a way of drawing the 3D world, which costs a new machine up to a quarter of a second, waits this long
-    // after the interface last changed in a large part of the window: past the moments in which a screen that has just
-    // opened eases in and is first acted on, or a list scrolls. A glow that pulses changes too little to hold it up.
+    // Once no bar is up, a way of drawing the 3D world, which costs a new machine up to a quarter of a second, and a closing
+    // stroke, which costs the window tens of milliseconds however much is stored, wait this long after the interface last
+    // changed in a large part of the window: past the moments in which a screen that has just opened eases in and is
+    // first acted on, or a list scrolls. A glow that pulses changes too little to hold them up.
     private static readonly TimeSpan SettledBeforeWorld = TimeSpan.FromSeconds(0.5);
     private const int LargeChangeOfWindow = 8;
 
@@ -134,6 +135,10 @@ public sealed class WindowView : IDisposable
             Raylib.SwapScreenBuffer();
             framesSkipped = 0;
             PicturesShown++;
+
+            // What follows draws too, and the first draw after a swap has OpenGL read the window's size again.
+            if (IsDrawingUnsafe())
+                return;
         }
         // Under a progress bar a frame may be lengthened, though not two running, so that what loads beside the bar moves
         // on between them; after it, only one that shows nothing new, or by strokes that cost little, as those that a
@@ -147,7 +152,9 @@ public sealed class WindowView : IDisposable
         var mayStroke = isFree || !holds && !isLong && (surface.IsRehearsalCheap || surface.IsStrokeDrawnAhead);
         surface.HoldsRehearsal = holds;
         var rehearsing = Stopwatch.GetTimestamp();
-        surface.Rehearse(isFrameSpent: !mayStroke || isFree && !IsStrokeFirst && RehearseWorld(), isWatched: isShown);
+        // Right after a large change a screen has just eased in and is about to be acted on: as if it were watched.
+        var isWatched = isShown || !Host.Current.ShowsProgress && sinceLargeChange.Elapsed < SettledBeforeWorld;
+        surface.Rehearse(isFrameSpent: !mayStroke || isFree && !IsStrokeFirst && RehearseWorld(), isWatched);
         wasLengthened = Stopwatch.GetElapsedTime(rehearsing) > LongRehearsal;
         Raylib.PollInputEvents();
     }
@@ -159,9 +166,9 @@ public sealed class WindowView : IDisposable
     public void ShowNow()
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
+        Canvas.LayOutAll();
         if (IsDrawingUnsafe())
             return;
-        Canvas.LayOutAll();
         if (Host.Current.PaintsOnProcessor && !World.IsInWindow && direct.Value is { } window)
         {
             // The card is kept out of it, and shows the picture again on the first frame.
@@ -199,7 +206,8 @@ public sealed class WindowView : IDisposable
 
     /// <summary>
     /// Once the window or its display has gone, a draw into it can bring down the software driver's threads, which still
-    /// take it for there: no frame is drawn from then on, while the game closes.
+    /// take it for there: no frame is drawn from then on, while the game closes. The server is asked just before the frame
+    /// draws, so that a window gone since the last frame is heard of in time.
     /// </summary>
     private static bool IsDrawingUnsafe()
     {

@@ -158,20 +158,18 @@ public class WindowTests
                 Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
                 window.RunFrame(0.02f);
 
-                // Destroyed from outside, and then refused to the game when it next names it.
-                var (own, taken) = (glXGetCurrentDisplay(), glXGetCurrentDrawable());
+                // Destroyed from outside between two frames, as a desktop that takes it away does, and named to the game by
+                // nobody: the frame after is the first to draw into a window that has gone.
                 var other = XOpenDisplay(IntPtr.Zero);
-                XDestroyWindow(other, taken);
+                XDestroyWindow(other, Assert.Single(OwnWindows.Find(other)));
                 XSync(other, 0);
                 XCloseDisplay(other);
-                XMapWindow(own, taken);
-                XSync(own, 0);
-                Assert.True(DisplayErrors.IsWindowGone);
 
                 var shown = window.PicturesShown;
                 panel.Color = Color.Green;
                 for (var frame = 0; frame < 3; frame++)
                     window.RunFrame(0.02f);
+                Assert.True(DisplayErrors.IsWindowGone);
                 Assert.Equal(shown, window.PicturesShown);
                 Assert.True(window.QuitRequested);
             });
@@ -184,12 +182,6 @@ public class WindowTests
 
     [DllImport("libX11.so.6")]
     private static extern int XDestroyWindow(IntPtr display, nuint window);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XMapWindow(IntPtr display, nuint window);
-
-    [DllImport("libGL.so.1")]
-    private static extern nuint glXGetCurrentDrawable();
 
     /// <summary>What a start shows while it is still being put together, before it runs a frame.</summary>
     [WindowFact]
@@ -359,10 +351,11 @@ public class WindowTests
         InWindow(new Vector2(480, 640), window =>
     {
         var panel = new Image { Color = Color.Red };
-        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(200) }.With(panel)));
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(100) }.With(panel)));
         var all = Rehearsal.Strokes(out var closing).Count;
 
-        // What changes shows on every other frame, as a list that scrolls slowly, and leaves the frames between free.
+        // What changes, too little of the window to hold them up, as a pulsing glow, shows on every other frame and
+        // leaves the frames between free.
         var (clock, frame, closingWhileShown) = (Stopwatch.StartNew(), 0, 0);
         while (window.StrokesRehearsed < all && clock.Elapsed < TimeSpan.FromSeconds(60))
         {
@@ -377,6 +370,34 @@ public class WindowTests
 
         Assert.Equal(all, window.StrokesRehearsed);
         Assert.Equal(0, closingWhileShown);
+    });
+
+    [WindowFact]
+    public void TheClosingStrokesWaitUntilAScreenThatHasJustEasedInHasSettled() =>
+        InWindow(new Vector2(480, 640), window =>
+    {
+        var panel = new Image { Color = Color.Red };
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
+        var all = Rehearsal.Strokes(out var closing).Count;
+
+        // The whole window changes once a second, as a screen that opens does, and stands still in between.
+        var (clock, changed, closingWhileSettling) = (Stopwatch.StartNew(), Stopwatch.StartNew(), 0);
+        while (window.StrokesRehearsed < all && clock.Elapsed < TimeSpan.FromSeconds(60))
+        {
+            if (changed.Elapsed >= TimeSpan.FromSeconds(1))
+            {
+                panel.Color = panel.Color.A < 1 ? Color.Red : Color.Red.WithAlpha(0.5f);
+                changed.Restart();
+            }
+            window.StayAwake();
+            var drawn = window.StrokesRehearsed;
+            window.RunFrame(0.02f);
+            if (changed.Elapsed < TimeSpan.FromSeconds(0.5) && window.StrokesRehearsed > Math.Max(drawn, all - closing))
+                closingWhileSettling++;
+        }
+
+        Assert.Equal(all, window.StrokesRehearsed);
+        Assert.Equal(0, closingWhileSettling);
     });
 
     [WindowFact]

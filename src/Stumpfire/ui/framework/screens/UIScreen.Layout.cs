@@ -7,6 +7,7 @@ public abstract partial class UIScreen
 
     private Node mResizeContainer = null!;
     private Animator mEntrance = null!;
+    private NodeGroup mEntranceGroup = null!;
 
     /// <summary>The root of the screen's scene.</summary>
     public Node BuildRoot()
@@ -17,6 +18,7 @@ public abstract partial class UIScreen
             animator.UsesRealTime = true;
             animator.State("Enter", EntranceSeconds).SlideIn(0, -EntranceRise);
         });
+        mEntranceGroup = mResizeContainer.GetOrAdd<NodeGroup>();
 
         // Off until it is entered, so that a screen that is only loaded is never seen.
         var canvas = new Canvas { SortOrder = SortOrders.Screen, Enabled = false };

@@ -39,6 +39,7 @@ public abstract partial class UIScreen : Component
     private bool mScreenStateDirty;
     private int? mShowsOnFrame;
     private bool mIsReadyToShow;
+    private bool mWasSliding;
 
     static UIScreen() => FrameLoop.Stopped += () => mLastNotificationRefreshTime = 0;
 
@@ -127,7 +128,9 @@ public abstract partial class UIScreen : Component
 
     public virtual void OnLateUpdate()
     {
-        if (mShowsOnFrame is { } due && !IsDueToShow(due))
+        var isShown = mShowsOnFrame is not { } due || IsDueToShow(due);
+        SlideAsOne();
+        if (!isShown)
             return;
 
         if (mScreenStateDirty)
@@ -253,8 +256,11 @@ public abstract partial class UIScreen : Component
             mIsReadyToShow = true;
 
             // What this frame's updates have just filled in is laid out first, or its art would wait for the first picture.
+            // A screen whose art is all made, as one opened again, has its picture painted now too, which leaves its
+            // first frame only the laying of it; one whose art is made now would make this frame too long for it.
             Layout.Refresh(Node);
-            Canvas.PrepareArt(Node);
+            if (Canvas.PrepareArt(Node) && !mDelayTurnOff)
+                Canvas.PaintAhead(Node);
             if (!mDelayTurnOff)
                 mEntrance.Restart();
             return false;
@@ -262,6 +268,17 @@ public abstract partial class UIScreen : Component
 
         mShowsOnFrame = null;
         return true;
+    }
+
+    /// <summary>
+    /// While the screen slides in it is drawn as one picture, which each frame only moves and fades, and it stays so for the
+    /// frame that shows it at rest, so that it settles without being painted again.
+    /// </summary>
+    private void SlideAsOne()
+    {
+        var isSliding = !mEntrance.IsFinished;
+        mEntranceGroup.MovesAsOne = isSliding || mWasSliding;
+        mWasSliding = isSliding;
     }
 
     /// <summary>False when the refresh led to another screen.</summary>
