@@ -3,7 +3,14 @@ using System.Runtime.InteropServices;
 
 namespace Stumpfire.Engine.Tests;
 
+/// <summary>
+/// Tests that open connections to an X server share what the game knows of its connections, so they take turns.
+/// </summary>
+[CollectionDefinition(nameof(XConnections), DisableParallelization = true)]
+public sealed class XConnections;
+
 /// <summary>The connection that the game opens to the X server beside the window's, for compiling shaders ahead.</summary>
+[Collection(nameof(XConnections))]
 public class ConnectionBesideTests
 {
     private const int QueuedAfterReading = 1;
