@@ -30,12 +30,19 @@ internal static unsafe class DisplayErrors
     // The X windows that OpenGL draws into, whose size it reads from the server.
     private static nuint[] drawnInto = [];
     private static IntPtr overlooked;
+    private static int isBesideLost;
     private static string? loss;
     private static int logged;
     private static Timer? closing;
 
     /// <summary>Whether the window was taken away or its display has gone, so that it can no longer be trusted.</summary>
     public static bool IsWindowGone => Volatile.Read(ref loss) is not null;
+
+    /// <summary>
+    /// Whether the connection beside the window's has broken, and the thread that was using it is stopped where it stood:
+    /// see <see cref="Overlook"/>.
+    /// </summary>
+    public static bool IsConnectionBesideLost => Volatile.Read(ref isBesideLost) != 0;
 
     /// <summary>How the window came to be gone, for the log.</summary>
     public static string Loss => Volatile.Read(ref loss) ?? "";
@@ -75,7 +82,11 @@ internal static unsafe class DisplayErrors
     }
 
     /// <summary>Trusts the next window again, in a process that opens one after another was lost.</summary>
-    internal static void Forget() => Volatile.Write(ref loss, null);
+    internal static void Forget()
+    {
+        Volatile.Write(ref loss, null);
+        Volatile.Write(ref isBesideLost, 0);
+    }
 
     /// <summary>Call it before the window opens; the window library hands back to it after its own checks.</summary>
     public static void Listen()
@@ -104,8 +115,11 @@ internal static unsafe class DisplayErrors
     }
 
     /// <summary>
-    /// A connection of the game's own beside the window's, or none: what the server refuses on it, and its breaking, concern
-    /// only what it was opened for, which hears of them from the calls that failed. Call it as soon as it is open.
+    /// A connection of the game's own beside the window's, or none: what the server refuses on it concerns only what it was
+    /// opened for, which hears of it from the calls that failed. When it breaks, the thread that met the break is stopped
+    /// inside that call for good, for the libraries would go on with what the server never sent and fault at their next
+    /// request on it; whoever waits for that thread asks <see cref="IsConnectionBesideLost"/>. Call it as soon as it is open,
+    /// on the one thread that uses the connection.
     /// </summary>
     public static void Overlook(IntPtr display)
     {
@@ -180,5 +194,10 @@ internal static unsafe class DisplayErrors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void CarryOn(IntPtr display, IntPtr data)
     {
+        if (display == IntPtr.Zero || display != Volatile.Read(ref overlooked))
+            return;
+        Volatile.Write(ref isBesideLost, 1);
+        Log.Warning("The X server has gone from under the thread that compiles shaders ahead, which stops where it stands.");
+        Thread.Sleep(Timeout.Infinite);
     }
 }

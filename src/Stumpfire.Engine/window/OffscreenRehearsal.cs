@@ -128,8 +128,9 @@ internal sealed class OffscreenRehearsal : IDisposable
 
     /// <summary>
     /// Waits for the stroke being drawn, if any, and for the context to be let go, though not for longer than a stroke
-    /// could take: a thread still inside the driver then keeps the process from running the driver's clean-up as it ends,
-    /// which would pull its compiler from under that thread.
+    /// could take, nor once the thread's connection to the X server has broken, which stops it where it stands: a thread
+    /// still inside the driver then keeps the process from running the driver's clean-up as it ends, which would pull its
+    /// compiler from under that thread.
     /// </summary>
     public void Dispose()
     {
@@ -138,7 +139,7 @@ internal sealed class OffscreenRehearsal : IDisposable
             isStopping = true;
             Monitor.PulseAll(gate);
         }
-        if (!thread.Join(mostWait))
+        if (!HasStopped())
         {
             Log.Warning("The thread that rehearses offscreen has not stopped, so the driver will be left as it is at the end.");
             AppDomain.CurrentDomain.ProcessExit += EndPlainlyIfStillDrawing;
@@ -148,6 +149,19 @@ internal sealed class OffscreenRehearsal : IDisposable
             while (recorded.TryDequeue(out var picture))
                 picture.Dispose();
         }
+    }
+
+    private bool HasStopped()
+    {
+        var glance = TimeSpan.FromMilliseconds(50);
+        for (var waited = TimeSpan.Zero; waited < mostWait; waited += glance)
+        {
+            if (thread.Join(glance))
+                return true;
+            if (DisplayErrors.IsConnectionBesideLost)
+                return false;
+        }
+        return thread.Join(TimeSpan.Zero);
     }
 
     private unsafe void EndPlainlyIfStillDrawing(object? sender, EventArgs e)

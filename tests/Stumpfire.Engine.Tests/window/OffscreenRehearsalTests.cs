@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Stumpfire.Engine.Tests;
 
+[Collection(nameof(XConnections))]
 public class OffscreenRehearsalTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);

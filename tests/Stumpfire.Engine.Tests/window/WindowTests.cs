@@ -26,6 +26,7 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
     }
 }
 
+[Collection(nameof(XConnections))]
 public class WindowTests
 {
     [WindowFact]
