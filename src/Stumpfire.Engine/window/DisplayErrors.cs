@@ -81,6 +81,16 @@ internal static unsafe class DisplayErrors
         }
     }
 
+    /// <summary>
+    /// Call it once the window has closed: its connection has closed with it, and one opened later may come at the same
+    /// address, which must not be taken for the window's.
+    /// </summary>
+    public static void Unwatch()
+    {
+        lock (Gate)
+            (windowDisplay, windows, drawnInto) = (IntPtr.Zero, [], []);
+    }
+
     /// <summary>Trusts the next window again, in a process that opens one after another was lost.</summary>
     internal static void Forget()
     {

@@ -226,6 +226,7 @@ public sealed class WindowView : IDisposable
         world.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
+        DisplayErrors.Unwatch();
     }
 
     /// <summary>
