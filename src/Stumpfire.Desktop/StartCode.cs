@@ -7,12 +7,12 @@ using SkiaSharp;
 namespace Stumpfire.Desktop;
 
 /// <summary>
-/// Compiles, on two threads of its own from the program's first moments, the code that the main thread runs until the logo is
+/// Compiles, on a thread of its own from the program's first moments, the code that the main thread runs until the logo is
 /// up and the game assembled behind it, and that the code compiled ahead cannot hold: mostly the framework's collections
 /// and queries over the game's own structs. Left to the main thread, compiling it holds up the logo and the first move of
 /// its bar by a tenth of a second or more on a busy machine; compiled here while the main thread reads the settings and
 /// waits on the display and the window, it is found ready. Nothing is compiled twice: a method that the main thread
-/// reaches first is compiled there, and these threads then find it done.
+/// reaches first is compiled there, and this thread then finds it done.
 /// </summary>
 /// <remarks>
 /// The methods are listed in the order in which the start first calls them, one a line: the type as the runtime names it,
@@ -36,31 +36,8 @@ internal static class StartCode
     {
         if (compiling is not null)
             return;
-        compiling = new Thread(() => CompileShared([.. Listed()])) { IsBackground = true, Name = "Start code" };
+        compiling = new Thread(() => CompileAll(Listed())) { IsBackground = true, Name = "Start code" };
         compiling.Start();
-    }
-
-    /// <summary>
-    /// Compiles the lines on this thread and one more, which take them in turn in their order, and returns once both are
-    /// done with how many methods they found. The runtime compiles different methods at once, so on a machine whose cores
-    /// are busy with other work the list is done sooner, before the main thread catches it up; this thread starts the
-    /// other, for a thread that starts another waits until it runs.
-    /// </summary>
-    internal static int CompileShared(string[] lines)
-    {
-        var next = -1;
-        var found = 0;
-        void TakeInTurn()
-        {
-            for (int line; (line = Interlocked.Increment(ref next)) < lines.Length;)
-                Interlocked.Add(ref found, Compile(Named(lines[line])));
-        }
-
-        var other = new Thread(TakeInTurn) { IsBackground = true, Name = "Start code" };
-        other.Start();
-        TakeInTurn();
-        other.Join();
-        return found;
     }
 
     /// <summary>The listed lines, in their order.</summary>

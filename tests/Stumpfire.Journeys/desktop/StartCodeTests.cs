@@ -18,18 +18,16 @@ public class StartCodeTests
     }
 
     [Fact]
-    public void WhatTheStartsOwnThreadsCompileTheMainThreadFindsCompiled()
+    public void WhatTheStartsOwnThreadCompilesTheMainThreadFindsCompiled()
     {
-        var lines = StartCode.Listed().ToArray();
-        var found = 0;
-        var ahead = new Thread(() => found = StartCode.CompileShared(lines));
+        var ahead = new Thread(() => StartCode.CompileAll(StartCode.Listed()));
         ahead.Start();
         ahead.Join();
 
+        var lines = StartCode.Listed().ToList();
         var methods = lines.SelectMany(StartCode.Named).ToList();
 
-        Assert.True(methods.Count >= lines.Length, $"{methods.Count} methods for {lines.Length} lines");
-        Assert.Equal(methods.Count, found);
+        Assert.True(methods.Count >= lines.Count, $"{methods.Count} methods for {lines.Count} lines");
         Assert.DoesNotContain(methods, IsCompiledOnThisThread);
     }
 
