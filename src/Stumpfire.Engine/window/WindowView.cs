@@ -106,7 +106,7 @@ public sealed class WindowView : IDisposable
         for (var frame = 0; frame < MostFrames && NativeWindow.PixelSize != size; frame++)
         {
             Raylib.SwapScreenBuffer();
-            Raylib.PollInputEvents();
+            NativeWindow.Poll();
             Thread.Sleep(10);
         }
     }
@@ -156,7 +156,7 @@ public sealed class WindowView : IDisposable
         var isWatched = isShown || !Host.Current.ShowsProgress && sinceLargeChange.Elapsed < SettledBeforeWorld;
         surface.Rehearse(isFrameSpent: !mayStroke || isFree && !IsStrokeFirst && RehearseWorld(), isWatched);
         wasLengthened = Stopwatch.GetElapsedTime(rehearsing) > LongRehearsal;
-        Raylib.PollInputEvents();
+        NativeWindow.Poll();
     }
 
     /// <summary>
@@ -186,7 +186,7 @@ public sealed class WindowView : IDisposable
             framesSkipped = 0;
             PicturesShown++;
         }
-        Raylib.PollInputEvents();
+        NativeWindow.Poll();
     }
 
     /// <summary>
@@ -214,18 +214,23 @@ public sealed class WindowView : IDisposable
         DisplayErrors.HearBeforeDrawing();
         if (!DisplayErrors.IsWindowGone)
             return false;
-        Raylib.PollInputEvents();
+        NativeWindow.Poll();
         return true;
     }
 
     public void Dispose()
     {
+        // The thread that drew it is stopped inside the window's libraries, and the process ends once the game has closed.
+        if (DisplayErrors.IsWindowThreadStopped)
+            return;
         if (direct.IsValueCreated)
             direct.Value?.Dispose();
         ground.Dispose();
         world.Dispose();
         surface.Dispose();
-        Raylib.CloseWindow();
+        // Past a break, each request would only fill the connection's buffer, and one that no longer fits faults.
+        if (!DisplayErrors.IsDisplayLost)
+            Raylib.CloseWindow();
         DisplayErrors.Unwatch();
     }
 
