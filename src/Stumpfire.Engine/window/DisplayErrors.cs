@@ -85,8 +85,8 @@ internal static unsafe class DisplayErrors
     /// Asks the server about the window, so that a window taken away or a server gone since it was last asked is heard of
     /// before anything more is drawn. Software OpenGL reads the window's size from the server at its first draw after each
     /// swap, and when the window has gone by then it takes for its size whatever lay in the memory it read into, past the
-    /// end of which its threads then draw. Call it on the main thread just before a frame first draws, and after each swap
-    /// before anything else draws: it costs a round trip to the server, as the driver's own reading does.
+    /// end of which its threads then draw. Call it on the main thread just before a frame first draws: it costs a round trip
+    /// to the server, as the driver's own reading does.
     /// </summary>
     public static void HearBeforeDrawing()
     {

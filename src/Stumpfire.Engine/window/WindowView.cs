@@ -135,10 +135,6 @@ public sealed class WindowView : IDisposable
             Raylib.SwapScreenBuffer();
             framesSkipped = 0;
             PicturesShown++;
-
-            // What follows draws too, and the first draw after a swap has OpenGL read the window's size again.
-            if (IsDrawingUnsafe())
-                return;
         }
         // Under a progress bar a frame may be lengthened, though not two running, so that what loads beside the bar moves
         // on between them; after it, only one that shows nothing new, or by strokes that cost little, as those that a
@@ -207,7 +203,8 @@ public sealed class WindowView : IDisposable
     /// <summary>
     /// Once the window or its display has gone, a draw into it can bring down the software driver's threads, which still
     /// take it for there: no frame is drawn from then on, while the game closes. The server is asked just before the frame
-    /// draws, so that a window gone since the last frame is heard of in time.
+    /// draws, so that a window gone since the last frame is heard of in time. A loss that the driver's own call meets, as
+    /// after a swap, stops the thread inside it (see <see cref="DisplayErrors"/>), so the server is asked once a frame.
     /// </summary>
     private static bool IsDrawingUnsafe()
     {
