@@ -65,6 +65,9 @@ internal static class StartCode
         {
             try
             {
+                // The runtime prepares only a method that has somewhere to be called from yet: asking for its address first
+                // makes that, or the small ones, such as a list's count, are passed over and left to their first call.
+                method.MethodHandle.GetFunctionPointer();
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
                 count++;
             }

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime;
 using System.Runtime.CompilerServices;
 using Stumpfire.Desktop;
+using Stumpfire.Engine;
 
 namespace Stumpfire.Journeys;
 
@@ -30,11 +31,39 @@ public class StartCodeTests
         Assert.DoesNotContain(methods, IsCompiledOnThisThread);
     }
 
+    // Asking for a method's address as a call does, then for its code, compiles it here if it is not compiled yet.
     private static bool IsCompiledOnThisThread(MethodBase method)
     {
         var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
+        method.MethodHandle.GetFunctionPointer();
         RuntimeHelpers.PrepareMethod(method.MethodHandle);
         return JitInfo.GetCompiledMethodCount(currentThread: true) != compiledBefore;
+    }
+
+    [Fact]
+    public void TheSmallestListedMethodsAreFoundCompiledWhenTheMainThreadFirstCallsThem()
+    {
+        // Code compiled ahead calls the framework's small methods, such as a list's count, where code compiled here would
+        // take them in; a delegate calls them the same way, through their address.
+        string[] small =
+        [
+            "System.Collections.Generic.List`1[Stumpfire.Engine.DrawCall]:get_Count(0)",
+            "System.Collections.Generic.List`1[Stumpfire.Engine.DrawCall]:Insert(2)",
+        ];
+        Assert.All(small, line => Assert.Contains(line, StartCode.Listed()));
+        var ahead = new Thread(() => StartCode.CompileAll(small));
+        ahead.Start();
+        ahead.Join();
+
+        var calls = new List<DrawCall>(4);
+        var count = calls.GetType().GetProperty(nameof(calls.Count))!.GetMethod!.CreateDelegate<Func<int>>(calls);
+        var insert = calls.GetType().GetMethod(nameof(calls.Insert))!.CreateDelegate<Action<int, DrawCall>>(calls);
+        var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
+        insert(0, default);
+        var counted = count();
+
+        Assert.Equal(compiledBefore, JitInfo.GetCompiledMethodCount(currentThread: true));
+        Assert.Equal(1, counted);
     }
 
     [Theory]
