@@ -84,7 +84,7 @@ public sealed class CanvasRepainter : IDisposable
         }
 
         LetGoOfGoneSheets();
-        LetGoOfSpareAtRest();
+        LetGoOfSpareAtRest(picture);
         list.CopyFootprintsTo(patches.Wanted());
         patches.Find(Screen);
         FindShownAreas();
@@ -135,7 +135,7 @@ public sealed class CanvasRepainter : IDisposable
     }
 
     /// <summary>Lets the spare go once the interface has rested a while, and its memory be given back soon after.</summary>
-    private void LetGoOfSpareAtRest()
+    private void LetGoOfSpareAtRest(SKCanvas window)
     {
         restedSeconds = sheets.Count > 0 ? 0 : restedSeconds + Time.UnscaledDelta;
         if (spare is null || restedSeconds < SpareKeptSeconds)
@@ -143,6 +143,10 @@ public sealed class CanvasRepainter : IDisposable
 
         spare.Dispose();
         spare = null;
+
+        // The card would keep what the picture held for another of its size, beside the art that it keeps, and software
+        // OpenGL keeps that in the process's own memory.
+        (window.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
         NativeHeap.GiveBackSoon();
     }
 
