@@ -43,6 +43,11 @@ try
     using (var connection = backend.Connect())
     using (window)
     {
+        window.ThenClose = () =>
+        {
+            connection.Dispose();
+            backend.Dispose();
+        };
         window.SetIcon(BootLook.LogoPicture);
         App.Launch(PlatformServices.ForDesktop(folder, connection, args));
         using var terminated = OnRequestToEnd(PosixSignal.SIGTERM, window);
@@ -94,7 +99,11 @@ static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions o
         StartupException.Abandon = () => CloseOnceOpen(opening);
         try
         {
-            window = new WindowHost("Stumpfire", options.DataFolder) { Background = Palette.Ground };
+            window = new WindowHost("Stumpfire", options.DataFolder)
+            {
+                ThenClose = () => CloseOnceOpen(opening, abandon: false),
+                Background = Palette.Ground,
+            };
         }
         catch
         {
@@ -126,12 +135,16 @@ static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions o
 }
 
 // Without a window the game goes no further, and that is what the player is told; the save is closed, and the folder left as
-// the start found it.
-static void CloseOnceOpen(Task<EmbeddedBackend> opening)
+// the start found it. A window lost once it has opened closes the save as the close button does.
+static void CloseOnceOpen(Task<EmbeddedBackend> opening, bool abandon = true)
 {
     try
     {
-        opening.GetAwaiter().GetResult().Abandon();
+        var backend = opening.GetAwaiter().GetResult();
+        if (abandon)
+            backend.Abandon();
+        else
+            backend.Dispose();
     }
     catch (Exception failure) when (failure is StartupException or SaveTroubleException)
     {

@@ -76,7 +76,8 @@ internal sealed unsafe class DirectPicture : IDisposable
 
     public void Dispose()
     {
-        ((delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int>)Find("XFreeGC"))(display, context);
+        if (!DisplayErrors.IsDisplayLost)
+            ((delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int>)Find("XFreeGC"))(display, context);
         pixels?.Dispose();
     }
 

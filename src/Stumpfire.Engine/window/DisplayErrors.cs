@@ -9,6 +9,13 @@ namespace Stumpfire.Engine;
 /// that the display has gone: either way every later draw would fail, so the game is asked to quit, as its close button
 /// would, and what it holds is kept. Other refusals, such as over a window of another program's, are logged and play goes on.
 /// </summary>
+/// <remarks>
+/// Only the calls that the engine makes itself, and the window library's reading of its events, use nothing that the server
+/// never sent: the thread that hears the loss inside one of those comes back, and makes no further call on a connection that
+/// has broken. Inside any other, such as OpenGL's reading of the window's size at its first draw after a swap, the caller
+/// would go on with what it never received and draw outside its buffers, so that thread is stopped where it stands and the
+/// game closes from a thread of its own (<see cref="CloseInstead"/>).
+/// </remarks>
 internal static unsafe class DisplayErrors
 {
     /// <summary>A program that sends stray requests may do so every frame: the log hears of the first few only.</summary>
@@ -32,8 +39,15 @@ internal static unsafe class DisplayErrors
     private static IntPtr overlooked;
     private static int isBesideLost;
     private static string? loss;
+    private static int isDisplayLost;
+    private static int isWindowThreadStopped;
     private static int logged;
     private static Timer? closing;
+    private static Action? closeInstead;
+
+    // Whether the calling thread is inside a call of the engine's own on the window's connection.
+    [ThreadStatic]
+    private static bool isAsking;
 
     /// <summary>Whether the window was taken away or its display has gone, so that it can no longer be trusted.</summary>
     public static bool IsWindowGone => Volatile.Read(ref loss) is not null;
@@ -44,6 +58,26 @@ internal static unsafe class DisplayErrors
     /// </summary>
     public static bool IsConnectionBesideLost => Volatile.Read(ref isBesideLost) != 0;
 
+    /// <summary>Whether the window's connection to the X server has broken, after which nothing more is asked of it.</summary>
+    public static bool IsDisplayLost => Volatile.Read(ref isDisplayLost) != 0;
+
+    /// <summary>
+    /// Whether the thread that draws the window was stopped inside the window's libraries, which it still holds: nothing of
+    /// the window's may be let go, and the process ends once the game has closed.
+    /// </summary>
+    public static bool IsWindowThreadStopped => Volatile.Read(ref isWindowThreadStopped) != 0;
+
+    /// <summary>
+    /// Closes the game, on a thread of its own, when the thread that draws the window has been stopped inside its libraries;
+    /// the process then ends with the exit of a game closed by its close button. Until one is set, such a loss ends the
+    /// start plainly.
+    /// </summary>
+    public static Action? CloseInstead
+    {
+        get => Volatile.Read(ref closeInstead);
+        set => Volatile.Write(ref closeInstead, value);
+    }
+
     /// <summary>How the window came to be gone, for the log.</summary>
     public static string Loss => Volatile.Read(ref loss) ?? "";
 
@@ -51,8 +85,8 @@ internal static unsafe class DisplayErrors
     /// Asks the server about the window, so that a window taken away or a server gone since it was last asked is heard of
     /// before anything more is drawn. Software OpenGL reads the window's size from the server at its first draw after each
     /// swap, and when the window has gone by then it takes for its size whatever lay in the memory it read into, past the
-    /// end of which its threads then draw. Call it on the main thread just before a frame first draws, and after each swap
-    /// before anything else draws: it costs a round trip to the server, as the driver's own reading does.
+    /// end of which its threads then draw. Call it on the main thread just before a frame first draws: it costs a round trip
+    /// to the server, as the driver's own reading does.
     /// </summary>
     public static void HearBeforeDrawing()
     {
@@ -62,6 +96,7 @@ internal static unsafe class DisplayErrors
             (display, asked) = (windowDisplay, drawnInto);
         if (display == IntPtr.Zero || IsWindowGone)
             return;
+        using var _ = Asking();
         if (X11.GetGeometry is null || asked.Length == 0)
         {
             // Without them, what the connection holds is read without being handled, which at least hears a server gone.
@@ -82,6 +117,17 @@ internal static unsafe class DisplayErrors
     }
 
     /// <summary>
+    /// Marks the calling thread as inside a call of the engine's own on the window's connection, until disposed of: one that
+    /// reads nothing that the server did not send, so that the thread may come back from it when the window is lost.
+    /// </summary>
+    public static Asked Asking()
+    {
+        var wasAsking = isAsking;
+        isAsking = true;
+        return new Asked(wasAsking);
+    }
+
+    /// <summary>
     /// Call it once the window has closed: its connection has closed with it, and one opened later may come at the same
     /// address, which must not be taken for the window's.
     /// </summary>
@@ -89,6 +135,7 @@ internal static unsafe class DisplayErrors
     {
         lock (Gate)
             (windowDisplay, windows, drawnInto) = (IntPtr.Zero, [], []);
+        CloseInstead = null;
     }
 
     /// <summary>Trusts the next window again, in a process that opens one after another was lost.</summary>
@@ -96,6 +143,7 @@ internal static unsafe class DisplayErrors
     {
         Volatile.Write(ref loss, null);
         Volatile.Write(ref isBesideLost, 0);
+        Volatile.Write(ref isDisplayLost, 0);
     }
 
     /// <summary>Call it before the window opens; the window library hands back to it after its own checks.</summary>
@@ -118,7 +166,9 @@ internal static unsafe class DisplayErrors
         if (KeepsOn(display))
         {
             // The context's drawable names the window to OpenGL alone; the window itself is the one marked as the process's.
-            var own = OwnWindows.Find(display);
+            List<nuint> own;
+            using (Asking())
+                own = OwnWindows.Find(display);
             lock (Gate)
                 (windowDisplay, windows, drawnInto) = (display, [Glx.CurrentDrawable(), .. own], [.. own]);
         }
@@ -158,7 +208,10 @@ internal static unsafe class DisplayErrors
         lock (Gate)
             isAboutTheWindow = display == windowDisplay && refusal->Resource != 0 && windows.Contains(refusal->Resource);
         if (isAboutTheWindow)
-            Interlocked.CompareExchange(ref loss, $"the window was taken away: {said}", null);
+        {
+            if (Interlocked.CompareExchange(ref loss, $"the window was taken away: {said}", null) is null && !isAsking)
+                StopHere(CloseInstead);
+        }
         else if (Interlocked.Increment(ref logged) <= MostLogged)
             Log.Warning($"The X server refused a request that did not concern the window, and play goes on: {said}");
         return 0;
@@ -172,15 +225,27 @@ internal static unsafe class DisplayErrors
             window = windowDisplay;
         if (display == window)
         {
+            Volatile.Write(ref isDisplayLost, 1);
             if (Interlocked.CompareExchange(ref loss, "the connection to the display broke", null) is null)
+            {
                 closing = new Timer(static _ => EndPlainly(), null, LongestClose, Timeout.InfiniteTimeSpan);
+                if (!isAsking)
+                    StopHere(CloseInstead ?? EndStart);
+            }
             return 0;
         }
         if (display == Volatile.Read(ref overlooked) && X11.SetBrokenConnectionEnd is not null)
             return 0;
 
         // The window is still opening, or the library would end the process as soon as this returns, with every native
-        // library's clean-up running under threads that still draw. What the start opened beside the window is closed.
+        // library's clean-up running under threads that still draw.
+        EndStart();
+        return 0;
+    }
+
+    /// <summary>What the start opened beside the window is closed, and the process ends plainly.</summary>
+    private static void EndStart()
+    {
         try
         {
             StartupException.Abandon?.Invoke();
@@ -190,7 +255,35 @@ internal static unsafe class DisplayErrors
             Console.Error.WriteLine($"What the start had begun could not be closed: {failure.Message}");
         }
         EndPlainly();
-        return 0;
+    }
+
+    /// <summary>
+    /// Keeps the calling thread, which met the loss inside a call of the window's libraries, from going back to them, while
+    /// the game closes on a thread of its own; the process then ends as a game closed by its close button does. A window
+    /// still opening, with nothing to close it yet, leaves the loss unheard until its first frame.
+    /// </summary>
+    private static void StopHere(Action? close)
+    {
+        if (close is null)
+            return;
+        Volatile.Write(ref isWindowThreadStopped, 1);
+        new Thread(() =>
+        {
+            var exit = 0;
+            try
+            {
+                close();
+            }
+            catch (Exception failure)
+            {
+                Console.Error.WriteLine($"The game could not close as it should: {failure}");
+                exit = PlainFailure;
+            }
+            if (LibC.EndNow is not null)
+                LibC.EndNow(exit);
+        })
+        { IsBackground = true, Name = "Closing without the window" }.Start();
+        Thread.Sleep(Timeout.Infinite);
     }
 
     /// <summary>Leaves the save as a cut in the power would, which the next start takes up.</summary>
@@ -199,6 +292,12 @@ internal static unsafe class DisplayErrors
         Console.Error.WriteLine("The display has gone, so the game ends.");
         if (LibC.EndNow is not null)
             LibC.EndNow(PlainFailure);
+    }
+
+    /// <summary>Ends what <see cref="Asking"/> began.</summary>
+    public readonly ref struct Asked(bool wasAsking)
+    {
+        public void Dispose() => isAsking = wasAsking;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -74,6 +74,18 @@ internal static unsafe class NativeWindow
         if (HasGraphicsCard)
             NaturalFrameRate = Math.Max(UsualFrameRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Poll();
+    }
+
+    /// <summary>
+    /// Has the window library read the window's events, unless its display has gone: what it reads is only what the
+    /// server sent, so that a break heard meanwhile lets the thread come back.
+    /// </summary>
+    public static void Poll()
+    {
+        if (DisplayErrors.IsDisplayLost)
+            return;
+        using var _ = DisplayErrors.Asking();
         Raylib.PollInputEvents();
     }
 

@@ -119,7 +119,7 @@ public sealed partial class WindowHost
             while (clock.Elapsed.TotalSeconds < due && FrameRate <= rate)
             {
                 Thread.Sleep(IsPaused ? MinimisedPoll : IsDozing ? DozingPoll : AwakePoll);
-                Raylib.PollInputEvents();
+                NativeWindow.Poll();
                 ReadEvents();
             }
         }
@@ -131,7 +131,7 @@ public sealed partial class WindowHost
         FrameLoop.Step(seconds);
         input.ShowCursor();
         if (IsPaused)
-            Raylib.PollInputEvents();
+            NativeWindow.Poll();
         else
             view.Present(WorldRedraw, IsDozing ? RestingPictureEvery : TimeSpan.Zero, rests: IsLeftLong);
         // A long property sent over a connection that has broken would never be done with.

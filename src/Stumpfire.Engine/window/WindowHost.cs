@@ -41,7 +41,14 @@ public sealed partial class WindowHost : Host, IDisposable
         speakers = Speakers.Open();
         Device = DescribeDevice();
         FrameLoop.Start(this);
+        DisplayErrors.CloseInstead = CloseInPlaceOfTheWindowThread;
     }
+
+    /// <summary>
+    /// What closes after the window when the game must close without the thread that runs it, which was stopped inside the
+    /// window's libraries as its display went: what the program would otherwise close once <see cref="Run"/> returns.
+    /// </summary>
+    public Action? ThenClose { get; set; }
 
     /// <summary>
     /// Begins, on a thread of its own, what the window's opening would otherwise wait for: asking the display whether it can
@@ -74,6 +81,15 @@ public sealed partial class WindowHost : Host, IDisposable
             WindowPlacement.Capture().Save(DataFolder);
         view.Dispose();
         log.Dispose();
+    }
+
+    /// <summary>On a thread of its own, while the window's thread stands still: the game closes as its close button has it.</summary>
+    private void CloseInPlaceOfTheWindowThread()
+    {
+        Log.Warning($"The game closes, for {DisplayErrors.Loss}.");
+        Quit();
+        Dispose();
+        ThenClose?.Invoke();
     }
 
     protected override bool OpenInBrowser(Uri address)

@@ -109,7 +109,7 @@ public sealed class WindowView : IDisposable
         for (var frame = 0; frame < MostFrames && NativeWindow.PixelSize != size; frame++)
         {
             Raylib.SwapScreenBuffer();
-            Raylib.PollInputEvents();
+            NativeWindow.Poll();
             Thread.Sleep(10);
         }
     }
@@ -138,10 +138,6 @@ public sealed class WindowView : IDisposable
             Raylib.SwapScreenBuffer();
             framesSkipped = 0;
             PicturesShown++;
-
-            // What follows draws too, and the first draw after a swap has OpenGL read the window's size again.
-            if (IsDrawingUnsafe())
-                return;
         }
         // Under a progress bar a frame may be lengthened, though not two running, so that what loads beside the bar moves
         // on between them; after it, only one that shows nothing new, or by strokes that cost little, as those that a
@@ -159,7 +155,7 @@ public sealed class WindowView : IDisposable
         var isWatched = isShown || !Host.Current.ShowsProgress && sinceLargeChange.Elapsed < SettledBeforeWorld;
         surface.Rehearse(isFrameSpent: !mayStroke || isFree && !IsStrokeFirst && RehearseWorld(), isWatched);
         wasLengthened = Stopwatch.GetElapsedTime(rehearsing) > LongRehearsal;
-        Raylib.PollInputEvents();
+        NativeWindow.Poll();
     }
 
     /// <summary>
@@ -189,7 +185,7 @@ public sealed class WindowView : IDisposable
             framesSkipped = 0;
             PicturesShown++;
         }
-        Raylib.PollInputEvents();
+        NativeWindow.Poll();
     }
 
     /// <summary>
@@ -210,25 +206,31 @@ public sealed class WindowView : IDisposable
     /// <summary>
     /// Once the window or its display has gone, a draw into it can bring down the software driver's threads, which still
     /// take it for there: no frame is drawn from then on, while the game closes. The server is asked just before the frame
-    /// draws, so that a window gone since the last frame is heard of in time.
+    /// draws, so that a window gone since the last frame is heard of in time. A loss that the driver's own call meets, as
+    /// after a swap, stops the thread inside it (see <see cref="DisplayErrors"/>), so the server is asked once a frame.
     /// </summary>
     private static bool IsDrawingUnsafe()
     {
         DisplayErrors.HearBeforeDrawing();
         if (!DisplayErrors.IsWindowGone)
             return false;
-        Raylib.PollInputEvents();
+        NativeWindow.Poll();
         return true;
     }
 
     public void Dispose()
     {
+        // The thread that drew it is stopped inside the window's libraries, and the process ends once the game has closed.
+        if (DisplayErrors.IsWindowThreadStopped)
+            return;
         if (direct.IsValueCreated)
             direct.Value?.Dispose();
         ground.Dispose();
         world.Dispose();
         surface.Dispose();
-        Raylib.CloseWindow();
+        // Past a break, each request would only fill the connection's buffer, and one that no longer fits faults.
+        if (!DisplayErrors.IsDisplayLost)
+            Raylib.CloseWindow();
         DisplayErrors.Unwatch();
     }
 

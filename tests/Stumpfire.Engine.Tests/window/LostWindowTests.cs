@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Stumpfire.Engine.Tests;
+
+/// <summary>
+/// A window whose display goes, or which is destroyed from outside, just as OpenGL first draws after a swap, so that the
+/// driver's own reading of the window's size is the call that meets the loss. Past it the driver would draw with a size
+/// that the server never sent, outside its buffers; the thread must not come back to it. Each runs in a process of its
+/// own, which ends as the game's does: the thread that draws stays stopped inside the libraries.
+/// </summary>
+[Collection(nameof(XConnections))]
+public class LostWindowTests
+{
+    private const string Shown = "shown", CameBack = "came back", Closed = "closed:";
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    [WindowTheory]
+    [InlineData("server", "the connection to the display broke")]
+    [InlineData("window", "the window was taken away: error 9 on request 14.0")]
+    public void TheThreadThatMeetsTheLossInsideTheDriverIsStoppedThereAndTheGameClosesFromAnotherAsItsCloseButtonDoes(
+        string lost, string heard)
+    {
+        var screen = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "320x400x24"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var server = Process.Start(screen)!;
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        var display = ":" + server.StandardOutput.ReadLine();
+
+        var start = new ProcessStartInfo("dotnet", [typeof(LostWindowTests).Assembly.Location, lost])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display;
+        using var game = Process.Start(start)!;
+        var said = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        game.ErrorDataReceived += (_, line) => said.Enqueue(line.Data ?? "");
+        game.BeginErrorReadLine();
+        try
+        {
+            Assert.Equal(Shown, game.StandardOutput.ReadLine());
+            if (lost == "server")
+            {
+                server.Kill();
+                server.WaitForExit();
+            }
+            game.StandardInput.WriteLine();
+
+            var told = game.StandardOutput.ReadToEnd();
+            Assert.True(game.WaitForExit(Patience), "The game never ended.");
+            Assert.DoesNotContain(CameBack, told);
+            Assert.Contains($"{Closed} {heard}", told);
+            Assert.True(game.ExitCode == 0, $"Exit {game.ExitCode}: {told}{string.Join('\n', said)}");
+        }
+        finally
+        {
+            foreach (var process in new[] { game, server }.Where(process => !process.HasExited))
+            {
+                process.Kill(entireProcessTree: true);
+                process.WaitForExit();
+            }
+        }
+    }
+
+    /// <summary>
+    /// The process of the test's: "server" waits for a line once its first picture shows, while its server is killed;
+    /// "window" has its own window destroyed by a connection of its own. Either then draws at once.
+    /// </summary>
+    private static int Main(string[] arguments)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var window = new WindowHost("Test", folder.FullName, new Vector2(240, 320));
+        window.ThenClose = () =>
+        {
+            Console.WriteLine($"{Closed} {DisplayErrors.Loss}");
+            folder.Delete(recursive: true);
+        };
+        window.RunFrame(0.02f);
+        Console.WriteLine(Shown);
+        Console.ReadLine();
+        if (arguments is ["window"])
+        {
+            var other = XOpenDisplay(IntPtr.Zero);
+            XDestroyWindow(other, OwnWindows.Find(other).Single());
+            XSync(other, 0);
+            XCloseDisplay(other);
+        }
+
+        // Nothing asks the server first: the driver reads the window's size for the first draw after the swap.
+        Raylib.ClearBackground(Raylib_cs.Color.Red);
+        Console.WriteLine(CameBack);
+        window.Dispose();
+        folder.Delete(recursive: true);
+        return 0;
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern IntPtr XOpenDisplay(IntPtr name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyWindow(IntPtr display, nuint window);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(IntPtr display, int discard);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(IntPtr display);
+}
