@@ -9,6 +9,12 @@ namespace Stumpfire.Engine;
 /// </summary>
 public sealed class CanvasRepainter : IDisposable
 {
+    /// <summary>
+    /// In seconds of the frames' clock: longer than a screen stands between clicks made one after another, shorter than it
+    /// stands while it is read.
+    /// </summary>
+    internal const float SpareKeptSeconds = 1;
+
     private readonly DisplayList list = new();
     private readonly DisplayList ahead = new();
     private readonly Patches patches = new();
@@ -20,8 +26,12 @@ public sealed class CanvasRepainter : IDisposable
     private readonly Action<SKCanvas, SKRectI> paintPatch;
 
     // The last picture let go is kept for the next branch that moves, rather than one of the window's size being made and
-    // let go on every change of screen.
+    // let go on every change of screen; but only while screens change in quick succession, for it holds as much memory as
+    // the window's own picture.
     private SheetPicture? spare;
+
+    // How long nothing has moved as one, in seconds of the frames' clock.
+    private float restedSeconds;
 
     public CanvasRepainter()
     {
@@ -56,6 +66,9 @@ public sealed class CanvasRepainter : IDisposable
     /// <summary>How many branches that move as one have a picture of their own.</summary>
     internal int SheetsKept => sheets.Count;
 
+    /// <summary>Whether a picture is kept for the next branch that moves.</summary>
+    internal bool HasSpare => spare is not null;
+
     /// <summary>Call it on a clear picture first, and on that same picture from then on. False if nothing had changed.</summary>
     public bool Repaint(SKCanvas picture)
     {
@@ -71,6 +84,7 @@ public sealed class CanvasRepainter : IDisposable
         }
 
         LetGoOfGoneSheets();
+        LetGoOfSpareAtRest(picture);
         list.CopyFootprintsTo(patches.Wanted());
         patches.Find(Screen);
         FindShownAreas();
@@ -118,6 +132,22 @@ public sealed class CanvasRepainter : IDisposable
             spare = sheets[group];
             sheets.Remove(group);
         }
+    }
+
+    /// <summary>Lets the spare go once the interface has rested a while, and its memory be given back soon after.</summary>
+    private void LetGoOfSpareAtRest(SKCanvas window)
+    {
+        restedSeconds = sheets.Count > 0 ? 0 : restedSeconds + Time.UnscaledDelta;
+        if (spare is null || restedSeconds < SpareKeptSeconds)
+            return;
+
+        spare.Dispose();
+        spare = null;
+
+        // The card would keep what the picture held for another of its size, beside the art that it keeps, and software
+        // OpenGL keeps that in the process's own memory.
+        (window.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        NativeHeap.GiveBackSoon();
     }
 
     private SheetPicture? TakeSpare(SKSizeI size)

@@ -94,6 +94,9 @@ public sealed partial class WindowHost
     /// <inheritdoc cref="WindowView.GroundsDrawn"/>
     internal int GroundsDrawn => view.GroundsDrawn;
 
+    /// <inheritdoc cref="CardMemory"/>
+    internal List<long> CardHolds => view.CardHolds;
+
     public override void StayAwake() => touchedAt = Stopwatch.GetTimestamp();
 
     /// <summary>As if nobody had touched the game for a while.</summary>

@@ -91,6 +91,9 @@ internal sealed class WindowSurface : IDisposable
     /// <inheritdoc cref="CanvasRepainter.Covers"/>
     public List<SKRectI> Covers => repainter.Covers;
 
+    /// <inheritdoc cref="CardMemory"/>
+    internal List<long> CardHolds => CardMemory.Of(context);
+
     /// <summary>Brings the picture of the interface up to date, off the screen. False if it was so already.</summary>
     /// <param name="onProcessor">Whether the picture is painted on the processor, and the card only shows it.</param>
     public bool Repaint(int width, int height, bool onProcessor = false)

@@ -78,6 +78,9 @@ public sealed class WindowView : IDisposable
     /// <inheritdoc cref="WindowSurface.DrawnAhead"/>
     internal int StrokesDrawnAhead => surface.DrawnAhead;
 
+    /// <inheritdoc cref="CardMemory"/>
+    internal List<long> CardHolds => surface.CardHolds;
+
     /// <summary>How many times the 3D world has been drawn into the window.</summary>
     internal int GroundsDrawn { get; private set; }
 

@@ -53,6 +53,53 @@ public class MovingAsOneTests : EngineTest
     }
 
     [Fact]
+    public void The_picture_kept_for_the_next_slide_stays_while_screens_change_quickly_and_goes_once_the_interface_rests()
+    {
+        Show(new Image { Color = Color.Blue }, 2000, 300, "Under");
+        var page = Page(out var cards);
+        page.Animated(out var slide, animator => animator.State("Enter", 0.2f).SlideIn(0, -28));
+        using var patched = new SKBitmap(300, 300);
+        using var canvas = new SKCanvas(patched);
+        canvas.Clear();
+        using var repainter = new CanvasRepainter();
+
+        void SlideIn(string which)
+        {
+            page.Get<NodeGroup>()!.MovesAsOne = true;
+            slide.Restart();
+            for (var frame = 1; !slide.IsFinished; frame++)
+            {
+                Driver.RunFrames();
+                repainter.Repaint(canvas);
+                Assert.Equal(1, repainter.SheetsKept);
+                AssertLooksDrawnWhole(patched, $"frame {frame} of the {which} slide");
+            }
+
+            page.Get<NodeGroup>()!.MovesAsOne = false;
+            Driver.RunFrames();
+            repainter.Repaint(canvas);
+            AssertLooksDrawnWhole(patched, $"the {which} slide at rest");
+        }
+
+        SlideIn("first");
+        Driver.RunFor(CanvasRepainter.SpareKeptSeconds / 2);
+        repainter.Repaint(canvas);
+        Assert.True(repainter.HasSpare, "A slide soon after another makes a picture of the window's size again.");
+
+        SlideIn("quick second");
+        Card(cards, Color.Green);
+        for (var frame = 0; frame * Driver.FrameSeconds <= CanvasRepainter.SpareKeptSeconds; frame++)
+        {
+            Driver.RunFrames();
+            repainter.Repaint(canvas);
+        }
+
+        Assert.False(repainter.HasSpare, "The interface at rest still holds a picture for the next slide.");
+        AssertLooksDrawnWhole(patched, "at rest");
+        SlideIn("later");
+    }
+
+    [Fact]
     public void At_full_strength_a_page_moved_as_one_by_whole_pixels_shows_what_its_strokes_paint_there()
     {
         Show(new Image { Color = Color.Blue }, 2000, 300, "Under");

@@ -149,6 +149,45 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void AScreenThatHasSlidInAndRestedLeavesTheCardNoPictureOfTheWindowsSizeAndTheNextSlidesAsBefore() =>
+        InWindow(new Vector2(480, 640), window =>
+    {
+        var page = new Node { Size = new(1600) }.With(new NodeGroup()).With(new Image { Color = Color.Red, CornerRadius = 40 });
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(page));
+        void Rest()
+        {
+            for (var rested = 0f; rested < 2 * CanvasRepainter.SpareKeptSeconds; rested += 0.02f)
+                window.RunFrame(0.02f);
+        }
+
+        void SlideIn()
+        {
+            page.Get<NodeGroup>()!.MovesAsOne = true;
+            for (var frame = 0; frame < 5; frame++)
+            {
+                page.Nudge = new Vector2(0, 100 - 20 * frame);
+                window.RunFrame(0.02f);
+            }
+
+            page.Nudge = default;
+            page.Get<NodeGroup>()!.MovesAsOne = false;
+            window.RunFrame(0.02f);
+            Assert.Equal(Color.Red, window.Screenshot().GetPixel(240, 320));
+        }
+
+        // The window's own picture and its stencil are as large, and each picture of a sliding screen.
+        int WindowSized() => window.CardHolds.Count(bytes => bytes == 480 * 640 * 4);
+        Rest();
+        var before = WindowSized();
+        SlideIn();
+        Assert.Equal(before + 1, WindowSized());
+        Rest();
+        Assert.Equal(before, WindowSized());
+        SlideIn();
+        Assert.Equal(before + 1, WindowSized());
+    });
+
+    [WindowFact]
     public void AWindowTakenAwayIsDrawnNoMoreWhileTheGameCloses()
     {
         try

@@ -1,0 +1,27 @@
+using SkiaSharp;
+
+namespace Stumpfire.Engine;
+
+/// <summary>The sizes in bytes of what the card holds for Skia: every picture, piece of art and buffer, kept or in use.</summary>
+internal sealed class CardMemory : SKTraceMemoryDump
+{
+    private readonly List<long> sizes = [];
+
+    private CardMemory()
+        : base(detailedDump: false, dumpWrappedObjects: false)
+    {
+    }
+
+    public static List<long> Of(GRContext context)
+    {
+        using var memory = new CardMemory();
+        context.DumpMemoryStatistics(memory);
+        return memory.sizes;
+    }
+
+    protected override void OnDumpNumericValue(string dumpName, string valueName, string units, ulong value)
+    {
+        if (valueName == "size" && units == "bytes")
+            sizes.Add((long)value);
+    }
+}
