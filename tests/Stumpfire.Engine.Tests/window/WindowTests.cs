@@ -131,8 +131,7 @@ public class WindowTests
     public void AHeldPictureStaysOnTheScreenWhileTheInterfaceChangesBehindItAndTheLatestShowsOnceLetGo() =>
         InWindow(new Vector2(480, 640), window =>
     {
-        var panel = new Image { Color = Color.Red };
-        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
+        var panel = OnACanvas(new Image { Color = Color.Red }, 2000);
         window.RunFrame(0.02f);
 
         window.HoldsPicture = true;
@@ -194,8 +193,7 @@ public class WindowTests
         {
             InWindow(new Vector2(480, 640), window =>
             {
-                var panel = new Image { Color = Color.Red };
-                Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
+                var panel = OnACanvas(new Image { Color = Color.Red }, 2000);
                 window.RunFrame(0.02f);
 
                 // Destroyed from outside between two frames, as a desktop that takes it away does, and named to the game by
@@ -229,8 +227,7 @@ public class WindowTests
         InWindow(new Vector2(480, 640), window =>
     {
         window.PaintsOnProcessor = true;
-        var panel = new Image { Color = Color.Red };
-        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
+        var panel = OnACanvas(new Image { Color = Color.Red }, 2000);
 
         window.ShowNow();
         window.ShowNow();
@@ -353,8 +350,7 @@ public class WindowTests
     public void AWayOfDrawingTheWorldWaitsForTheInterfaceToSettleAfterALargeChangeAndForTheStrokesDrawnAhead(
         float changing, bool waits) => InWindow(new Vector2(480, 640), window =>
     {
-        var panel = new Image { Color = Color.Red };
-        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(changing) }.With(panel)));
+        var panel = OnACanvas(new Image { Color = Color.Red }, changing);
         var paint = new Material("World/Unlit") { Color = Color.White, MainTexture = Texture.Paint(1, 1, _ => Color.Red) };
         var hidden = new Node { Active = false }.With(new MeshRenderer(new MeshBuilder().Panel(1, 1).Mesh, paint));
         World.Rehearse(new Node().WithChildren(hidden));
@@ -390,8 +386,7 @@ public class WindowTests
     public void TheClosingStrokesThatKeepTheFirstScreensShadersAreDrawnOnlyInFramesThatShowNothingNew() =>
         InWindow(new Vector2(480, 640), window =>
     {
-        var panel = new Image { Color = Color.Red };
-        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(100) }.With(panel)));
+        var panel = OnACanvas(new Image { Color = Color.Red }, 100);
         var all = Rehearsal.Strokes(out var closing).Count;
 
         // What changes, too little of the window to hold them up, as a pulsing glow, shows on every other frame and
@@ -416,8 +411,7 @@ public class WindowTests
     public void TheClosingStrokesWaitUntilAScreenThatHasJustEasedInHasSettled() =>
         InWindow(new Vector2(480, 640), window =>
     {
-        var panel = new Image { Color = Color.Red };
-        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
+        var panel = OnACanvas(new Image { Color = Color.Red }, 2000);
         var all = Rehearsal.Strokes(out var closing).Count;
 
         // The whole window changes once a second, as a screen that opens does, and stands still in between.
@@ -444,8 +438,7 @@ public class WindowTests
     public void AFrameThatRepaintsMostOfTheWindowDrawsNoStrokeEvenOneDrawnAheadAndTheWindowCatchesUpOnceItStands() =>
         InWindow(new Vector2(480, 640), window =>
     {
-        var panel = new Image { Color = Color.Red };
-        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(2000) }.With(panel)));
+        var panel = OnACanvas(new Image { Color = Color.Red }, 2000);
 
         // Every frame shows the whole window changed, as each frame of a screen's entrance does.
         var (clock, frame, drawnInLargeFrames, isBehindTheThread) = (Stopwatch.StartNew(), 0, 0, false);
@@ -474,8 +467,7 @@ public class WindowTests
         InWindow(new Vector2(480, 640), window =>
     {
         Scenes.Persistent.Add(new Node().With(new Camera()));
-        var glow = new Image { Color = Color.Red };
-        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(200) }.With(glow)));
+        var glow = OnACanvas(new Image { Color = Color.Red }, 200);
         int Shown(Action? change = null)
         {
             var before = window.PicturesShown;
@@ -524,8 +516,7 @@ public class WindowTests
     {
         var camera = new Node();
         Scenes.Persistent.Add(camera.With(new Camera()));
-        var glow = new Image { Color = Color.Red };
-        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(200) }.With(glow)));
+        var glow = OnACanvas(new Image { Color = Color.Red }, 200);
         var (shade, turn) = (0, 0);
         void Fade() => glow.Color = Color.Red.WithAlpha(1 - ++shade / 100f);
         (int Pictures, int Grounds) Shown(bool fades = false, bool turns = true, bool touches = false)
@@ -687,6 +678,13 @@ public class WindowTests
     }
 
     /// <summary>Runs the test in a fresh window, and fails it on any error that the engine logged meanwhile.</summary>
+    /// <summary>Shows the image over a square of the given side, on a canvas of its own, and gives it back.</summary>
+    private static Image OnACanvas(Image image, float side)
+    {
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(side) }.With(image)));
+        return image;
+    }
+
     private static void InWindow(Vector2 size, Action<WindowHost> test)
     {
         var folder = Directory.CreateTempSubdirectory();
