@@ -212,9 +212,28 @@ internal sealed class DisplayList
         {
             var window = windows[index];
             MoveTo(target, surface, window.Matrix);
-            ClipShape.SetRect(window.Bounds, window.Radius, window.Radius);
+            if (window.Radius > 0 && InPixels(ClipShape, target.TotalMatrix, window.Bounds, window.Radius))
+                target.ResetMatrix();
+            else
+                ClipShape.SetRect(window.Bounds, window.Radius, window.Radius);
             target.ClipRoundRect(ClipShape, antialias: window.Radius > 0);
         }
+    }
+
+    /// <summary>
+    /// Sets the shape to the window's rounded rectangle as it lies in the surface's pixels, where the matrix only moves and
+    /// scales it. Mapped by Skia, the corners of the far side are sized again from the width as a float holds it there, so
+    /// that at many places off the pixel grid they come out a hair smaller than the near side's: a card that slides
+    /// through such a place then asks for shaders of their own that nothing has compiled ahead, which on software OpenGL
+    /// holds that frame for a few hundred milliseconds.
+    /// </summary>
+    /// <returns>False where the matrix turns or skews the window, which is then to be clipped as it is.</returns>
+    internal static bool InPixels(SKRoundRect shape, in SKMatrix matrix, SKRect bounds, float radius)
+    {
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 })
+            return false;
+        shape.SetRect(matrix.MapRect(bounds), radius * Math.Abs(matrix.ScaleX), radius * Math.Abs(matrix.ScaleY));
+        return true;
     }
 
     private void Add(Node node, State state)

@@ -34,6 +34,48 @@ public class DrawingTests : EngineTest
         Assert.Equal([SKColors.Lime], ColorsAt(Vector2.Zero));
     }
 
+    /// <summary>
+    /// A card of the store's list as it slid into place, at half scale, and others at places of every kind; and one in a
+    /// surface that turns the tree's upward Y down.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 369.5192f, 535f)]
+    [InlineData(0.5f, 197.5f, 535f)]
+    [InlineData(0.5f, 25.25f, 0.75f)]
+    [InlineData(1f, 1234.5679f, 87.3f)]
+    [InlineData(-0.5f, 369.5192f, 707.5f)]
+    public void ARoundedWindowHasOneRadiusAtEachCornerWhereverItLies(float scale, float x, float y)
+    {
+        using var shape = new SKRoundRect();
+        var matrix = new SKMatrix(Math.Abs(scale), 0, x, 0, scale, y, 0, 0, 1);
+
+        Assert.True(DisplayList.InPixels(shape, matrix, SKRect.Create(286, 345), 23));
+
+        Assert.Equal(SKRoundRectType.Simple, shape.Type);
+        Assert.Equal(new SKPoint(23 * Math.Abs(scale), 23 * Math.Abs(scale)), shape.Radii[0]);
+        Assert.All(shape.Radii, corner => Assert.Equal(shape.Radii[0], corner));
+        Assert.Equal(matrix.MapRect(SKRect.Create(286, 345)), shape.Rect);
+    }
+
+    [Fact]
+    public void ARoundedWindowThatTurnsIsLeftToBeClippedAsItIs()
+    {
+        using var shape = new SKRoundRect();
+        Assert.False(DisplayList.InPixels(shape, SKMatrix.CreateRotationDegrees(5), SKRect.Create(100, 100), 8));
+    }
+
+    [Fact]
+    public void ARoundedWindowAtAPlaceBetweenPixelsCutsItsCornersAndShowsTheRest()
+    {
+        var window = Show(new Clip { CornerRadius = 60 }, 200, 200).Node;
+        window.LocalPosition = new Vector3(0.5192f, 0.25f, 0);
+        window.AddChild(Box(600, 600)).Add(new Image { Color = Color.Red });
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Red, SKColors.Red, SKColors.Black, SKColors.Black, SKColors.Black],
+            ColorsAt(default, new(-94, 0), new(0, 94), new(-94, 94), new(94, -94), new(120, 0)));
+    }
+
     [Fact]
     public void AnIdleFrameLaysNothingOutAndMakesNoGarbage()
     {

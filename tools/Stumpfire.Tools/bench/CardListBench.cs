@@ -30,7 +30,9 @@ public sealed class CardListBench : IBench
             new("squad_reopening_worst_frame_logic_ms", reopening.Max(frame => frame.LogicMilliseconds)),
             new("squad_tab_worst_frame_logic_ms", turning.Max(frame => frame.LogicMilliseconds)),
             .. TimedGame.Describe("squad_scroll", squad),
+            new("squad_scroll_worst_frame_ms", squad.Max(frame => frame.Milliseconds)),
             .. TimedGame.Describe("store_scroll", store),
+            new("store_scroll_worst_frame_ms", store.Max(frame => frame.Milliseconds)),
         ];
     }
 
