@@ -156,9 +156,10 @@ internal static class StartCode
         {
             return make(types);
         }
-        catch (ArgumentException)
+        catch (Exception failure) when (failure is ArgumentException or TypeLoadException
+                                            or System.Security.VerificationException)
         {
-            // The instantiation breaks a constraint of this build's generic.
+            // The instantiation breaks a constraint of this build's generic, which the runtime tells in more than one way.
             return null;
         }
     }

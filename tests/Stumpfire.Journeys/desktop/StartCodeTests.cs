@@ -78,6 +78,8 @@ public class StartCodeTests
     [InlineData("System.Collections.Generic.List`1[System.Int32]:NoSuchMethod")]
     [InlineData("System.Collections.Generic.List`1[System.Int32]:Add(2)")]
     [InlineData("System.Collections.Generic.List`1[System.Int32]:Add(one)")]
+    [InlineData("System.Text.Json.Serialization.Metadata.JsonMetadataServices:CreateListInfo[System.__Canon,System.Int32](2)")]
+    [InlineData("System.Text.Json.Serialization.Converters.DictionaryOfTKeyTValueConverter`3[System.__Canon,System.__Canon,System.Int32]:Add")]
     public void ALineThatNamesNothingOfThisBuildIsPassedOverAndTheRestCompiled(string stale)
     {
         string[] lines = [stale, "System.Collections.Generic.List`1[Stumpfire.Engine.Vertex]:set_Capacity(1)"];

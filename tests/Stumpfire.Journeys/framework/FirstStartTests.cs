@@ -73,6 +73,35 @@ public sealed class FirstStartTests
         Assert.Equal(1, barShownLast());
     }
 
+    /// <summary>
+    /// A career taken up again has its home screen loaded with the rest of the set, so the home screen is ready as soon
+    /// as the bar reaches its end: the bar is still shown there before the home screen comes, whether the shaders are
+    /// stored from an earlier run or the bar counts down to the wait for them.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void ACareerTakenUpAgainShowsTheBarAtItsEndBeforeTheHomeScreen(float compiledAhead)
+    {
+        using var game = GameDriver.NewCareer();
+        game.Stop();
+        game.Host.CompiledAhead = compiledAhead;
+        game.BeginAgain();
+        game.RunUntil(() => GameDriver.CurrentScreen is LegalScreen);
+
+        var boot = (LegalScreen)GameDriver.CurrentScreen!;
+        float? barShownLast = null;
+        game.AfterFrame = () =>
+        {
+            if (GameDriver.CurrentScreen == boot && !game.Host.HoldsPicture)
+                barShownLast = boot.loadingSlider.NormalizedValue;
+        };
+        game.RunUntil(() => GameDriver.CurrentScreen is not LegalScreen, seconds: 10);
+
+        Assert.IsType<HomeScreen>(GameDriver.CurrentScreen);
+        Assert.Equal(1, barShownLast);
+    }
+
     [Fact]
     public void TheFirstScreenShowsWholeWithTheCoachInThePictureThatFollowsTheBoots()
     {

@@ -143,12 +143,14 @@ public partial class UIManager
         while (mCurrentScreen is LegalScreen && Host.Current.Rehearsed < 1 && Time.UnscaledElapsed < latestFirstScreen)
             yield return null;
 
-        // Nor does it come before the bar has shown the work done to its end.
+        // Nor does it come before the bar has shown the work done to its end: the frame in which the bar reaches it is
+        // shown first, for the frame that changes the screen is held until the first screen is whole.
         if (inLeadsOn && mCurrentScreen is LegalScreen boot)
         {
             boot.Finish();
             while (mCurrentScreen == boot && !boot.isBarFull)
                 yield return null;
+            yield return null;
         }
 
         // The first screen comes now: what is left is compiled later, and no longer lengthens the frames that bring it.
