@@ -96,22 +96,31 @@ internal static class Rehearsal
         yield return (new Label { Text = "6", Gradient = (Color.White, Color.Yellow), Outline = (Color.Black, 2) }, Square);
     }
 
-    /// <summary>Panels filled with each kind of gradient, which later screens show more of than the first.</summary>
-    private static IEnumerable<(Visual Visual, Vector2 Size)> Fills()
+    /// <summary>
+    /// Panels filled with each kind of gradient, which later screens show more of than the first. A soft light comes first,
+    /// square as the glow behind a prize is: the store opens on one behind its daily reward, and a player may go there
+    /// before the thread that draws these ahead has come to the rest.
+    /// </summary>
+    internal static IEnumerable<(Visual Visual, Vector2 Size)> Fills()
     {
+        var light = Gradient.Radial(Color.White, Color.Clear);
         Gradient[] fills =
         [
-            Gradient.Vertical(Color.White, Color.Black), Gradient.Vertical(Color.White, Color.Clear),
-            Gradient.Radial(Color.White, Color.Clear), Gradient.Horizontal(Color.Clear, Color.White, Color.White, Color.Clear),
+            Gradient.Vertical(Color.White, Color.Black), Gradient.Vertical(Color.White, Color.Clear), light,
+            Gradient.Horizontal(Color.Clear, Color.White, Color.White, Color.Clear),
         ];
+        yield return Filled(light, 0);
         foreach (var fill in fills)
         {
-            foreach (var radius in Radii)
-                yield return (new Image { Gradient = fill, CornerRadius = radius, OutlineWidth = 2 }, Square);
+            foreach (var radius in Radii.Where(radius => fill != light || radius != 0))
+                yield return Filled(fill, radius);
         }
+
+        static (Visual, Vector2) Filled(Gradient fill, float radius) =>
+            (new Image { Gradient = fill, CornerRadius = radius, OutlineWidth = 2 }, Square);
     }
 
-    private static IEnumerable<Action<SKCanvas>> StrokesOf((Visual Visual, Vector2 Size) stroke)
+    internal static IEnumerable<Action<SKCanvas>> StrokesOf((Visual Visual, Vector2 Size) stroke)
     {
         var visual = stroke.Visual;
         var node = new Node { Size = stroke.Size }.With(visual);
