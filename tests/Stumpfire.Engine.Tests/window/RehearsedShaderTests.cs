@@ -5,7 +5,7 @@ namespace Stumpfire.Engine.Tests;
 public sealed class RehearsedShaderTests : EngineTest
 {
     [WindowFact]
-    public void TheGlowBehindAPrizeNeedsNoShaderOnceTheFirstScreensStrokesAndTheFirstFillAreDrawn()
+    public void TheGlowBehindAPrizeNeedsNoShaderOnceTheFirstScreensStrokesAndOneMoreAreDrawn()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -18,7 +18,8 @@ public sealed class RehearsedShaderTests : EngineTest
             Gradient = Gradient.Radial(Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)),
         });
         Driver.RunFrames();
-        var rehearsed = Rehearsal.FirstScreensDraw().Append(Rehearsal.Fills().First()).SelectMany(Rehearsal.StrokesOf).ToList();
+        var firstScreens = Rehearsal.FirstScreensDraw().SelectMany(Rehearsal.StrokesOf).Count();
+        var rehearsed = Rehearsal.Strokes(out _).Take(firstScreens + 1).ToList();
         var (before, after) = (0, 0);
         LinkedPrograms.Draw((sheet, finish, linked) =>
         {
