@@ -33,16 +33,18 @@ internal static class Rehearsal
     /// <summary>
     /// Each small enough that a frame which compiles its shaders stays short, to be drawn where nobody sees it. The
     /// strokes of one piece of art come one after another, and a frame may draw several while they compile nothing.
-    /// What the first screens draw comes first, so that what a first start compiles before them is what they show. Last
-    /// come those strokes again, so that the shaders that the rest of the rehearsal compiled, which Skia keeps fewest
-    /// of, push out those that later screens need rather than these.
+    /// What the first screens draw comes first, so that what a first start compiles before them is what they show, then
+    /// <see cref="GlowBehindAPrize"/>, then the fills. Last come the first screens' strokes again, so that the shaders that
+    /// the rest of the rehearsal compiled, which Skia keeps fewest of, push out those that later screens need rather than
+    /// these.
     /// </summary>
     /// <param name="closing">How many strokes come last, again: they compile nothing that those before them have not.</param>
     public static Queue<Action<SKCanvas>> Strokes(out int closing)
     {
         var again = FirstScreensDraw().SelectMany(StrokesOf).ToList();
         closing = again.Count;
-        return new(FirstScreensDraw().Concat(Fills()).SelectMany(StrokesOf).Concat(again));
+        var first = FirstScreensDraw().SelectMany(StrokesOf).Append(GlowBehindAPrize());
+        return new(first.Concat(Fills().SelectMany(StrokesOf)).Concat(again));
     }
 
     /// <summary>
@@ -102,47 +104,86 @@ internal static class Rehearsal
         Gradient[] fills =
         [
             Gradient.Vertical(Color.White, Color.Black), Gradient.Vertical(Color.White, Color.Clear),
-            Gradient.Radial(Color.White, Color.Clear), Gradient.Horizontal(Color.Clear, Color.White, Color.White, Color.Clear),
+            SoftLight, Gradient.Horizontal(Color.Clear, Color.White, Color.White, Color.Clear),
         ];
         foreach (var fill in fills)
         {
             foreach (var radius in Radii)
-                yield return (new Image { Gradient = fill, CornerRadius = radius, OutlineWidth = 2 }, Square);
+                yield return Filled(fill, radius);
         }
     }
 
-    private static IEnumerable<Action<SKCanvas>> StrokesOf((Visual Visual, Vector2 Size) stroke)
+    private static Gradient SoftLight => Gradient.Radial(Color.White, Color.Clear);
+
+    private static (Visual Visual, Vector2 Size) Filled(Gradient fill, float radius) =>
+        (new Image { Gradient = fill, CornerRadius = radius, OutlineWidth = 2 }, Square);
+
+    /// <summary>
+    /// A soft light, faded and square, as behind the store's daily reward, which the store opens on. A new machine's thread
+    /// has drawn the first screens' strokes and only a few of the fills by the time a player can go there, so this one of
+    /// them comes first: the others that it needs have been drawn by then.
+    /// </summary>
+    private static Action<SKCanvas> GlowBehindAPrize() => InOneGo(Laid(Filled(SoftLight, 0))).First();
+
+    internal static IEnumerable<Action<SKCanvas>> StrokesOf((Visual Visual, Vector2 Size) stroke)
     {
-        var visual = stroke.Visual;
-        var node = new Node { Size = stroke.Size }.With(visual);
-        var bounds = SKRect.Create(node.Width, node.Height);
-
-        // A window that the stroke fills needs no clipping at all, so this one cuts into it.
-        var window = new SKRoundRect(SKRect.Inflate(bounds, -Inset, -Inset), Corner);
-        Action<SKCanvas> plain = _ => { };
-        Action<SKCanvas> offGrid = canvas => canvas.Translate(0.5f, 0.5f);
-        Action<SKCanvas> windowed = canvas => canvas.ClipRoundRect(window, antialias: true);
-        Action<SKCanvas> windowedOffGrid = canvas =>
-        {
-            windowed(canvas);
-            canvas.Translate(0.5f, 0.5f);
-        };
-        foreach (var arrange in (Action<SKCanvas>[])[plain, offGrid, canvas => canvas.RotateDegrees(Tilt), windowed, windowedOffGrid])
-            yield return Draw(arrange, [visual.Color]);
-
-        // Skia gives strokes that it draws in one go, and those that fade, shaders of their own. Every screen fades
-        // as it enters, and a list's rows are drawn in one go, often within a rounded window.
-        foreach (var arrange in (Action<SKCanvas>[])[plain, windowed, windowedOffGrid])
-            yield return Draw(arrange, [visual.Color, visual.Color.WithAlpha(visual.Color.A / 2)]);
-
-        Action<SKCanvas> Draw(Action<SKCanvas> arrange, Color[] run) => canvas =>
-        {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            if (visual is Image { Shadow.Blur: > 0 })
-                canvas.Scale(Canvas.Scale);
-            arrange(canvas);
-            foreach (var tint in run)
-                visual.Draw(canvas, bounds, tint);
-        };
+        var laid = Laid(stroke);
+        return Alone(laid).Concat(InOneGo(laid));
     }
+
+    /// <summary>Where a stroke is drawn, and a window that cuts into it: one that it filled would need no clipping at all.</summary>
+    private readonly record struct Place(Visual Visual, SKRect Bounds, SKRoundRect Window)
+    {
+        public void Windowed(SKCanvas canvas) => canvas.ClipRoundRect(Window, antialias: true);
+
+        public void WindowedOffGrid(SKCanvas canvas)
+        {
+            Windowed(canvas);
+            OffGrid(canvas);
+        }
+    }
+
+    private static Place Laid((Visual Visual, Vector2 Size) stroke)
+    {
+        var node = new Node { Size = stroke.Size }.With(stroke.Visual);
+        var bounds = SKRect.Create(node.Width, node.Height);
+        return new(stroke.Visual, bounds, new SKRoundRect(SKRect.Inflate(bounds, -Inset, -Inset), Corner));
+    }
+
+    /// <summary>The stroke drawn on its own: on the pixels, off them, tilted, and in a window on and off them.</summary>
+    private static IEnumerable<Action<SKCanvas>> Alone(Place place)
+    {
+        var color = place.Visual.Color;
+        foreach (var arrange in (Action<SKCanvas>[])[Plain, OffGrid, Tilted, place.Windowed, place.WindowedOffGrid])
+            yield return Drawn(place, arrange, [color]);
+    }
+
+    /// <summary>
+    /// Skia gives strokes that it draws in one go, and those that fade, shaders of their own. Every screen fades as it
+    /// enters, and a list's rows are drawn in one go, often within a rounded window.
+    /// </summary>
+    private static IEnumerable<Action<SKCanvas>> InOneGo(Place place)
+    {
+        var color = place.Visual.Color;
+        foreach (var arrange in (Action<SKCanvas>[])[Plain, place.Windowed, place.WindowedOffGrid])
+            yield return Drawn(place, arrange, [color, color.WithAlpha(color.A / 2)]);
+    }
+
+    private static void Plain(SKCanvas canvas)
+    {
+    }
+
+    private static void OffGrid(SKCanvas canvas) => canvas.Translate(0.5f, 0.5f);
+
+    private static void Tilted(SKCanvas canvas) => canvas.RotateDegrees(Tilt);
+
+    private static Action<SKCanvas> Drawn(Place place, Action<SKCanvas> arrange, Color[] run) => canvas =>
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        if (place.Visual is Image { Shadow.Blur: > 0 })
+            canvas.Scale(Canvas.Scale);
+        arrange(canvas);
+        foreach (var tint in run)
+            place.Visual.Draw(canvas, place.Bounds, tint);
+    };
 }
