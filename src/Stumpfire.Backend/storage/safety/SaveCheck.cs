@@ -64,7 +64,7 @@ internal static class SaveCheck
             if (!journal.Exists && isAsNoted)
                 return Weighed(SaveTroubleKind.JournalLost, files, copy, mark!.Written);
 
-            return isAsNoted ? EmptiedSince(files, copy, mark!, save.LastWriteTimeUtc) : null;
+            return isAsNoted && !journal.HasChanges ? EmptiedSince(files, copy, mark!, save.LastWriteTimeUtc) : null;
         }
         finally
         {
@@ -91,9 +91,10 @@ internal static class SaveCheck
 
     /// <summary>
     /// A game that was stopped keeps what it did since the save was last written whole in its journal, and every copy made
-    /// since then was made from the two together, so the save as it stands holds at least as much as such a copy. Where it
-    /// holds less, the journal was emptied or cut short after the game stopped, and the copy is offered first. A copy
-    /// written before then may be of a career that the player left behind, and is not weighed.
+    /// since then was made from the two together. A journal that holds nothing, where such a copy holds more of the career
+    /// than the save, was emptied after the game stopped, and the copy is offered first. A copy written before then may be
+    /// of a career that the player left behind, and is not weighed; nor is a journal that holds changes, which may be a
+    /// new career that the player began over the one in the copy.
     /// </summary>
     private static SaveTrouble? EmptiedSince(SaveFolder files, string examined, SessionMark mark, DateTime savedAt) =>
         Weighed(SaveTroubleKind.JournalDamaged, files, examined, savedAt, wasCutShort: true) is { HoldsLessThanCopy: true } trouble
