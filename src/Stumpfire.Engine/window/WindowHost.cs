@@ -26,15 +26,17 @@ public sealed partial class WindowHost : Host, IDisposable
     public WindowHost(string title, string dataFolder, Vector2? size = null)
     {
         DataFolder = dataFolder;
-        log = new LogFile(dataFolder);
         isPlacedByPlayer = size is null;
+        // The logs are turned over only once the window is had: a start that is refused leaves the last game's log, and the
+        // one before it, as they were. What is said meanwhile is written first once the file opens.
+        view = new WindowView(title, size, isPlacedByPlayer ? WindowPlacement.Load(dataFolder) : null);
         try
         {
-            view = new WindowView(title, size, isPlacedByPlayer ? WindowPlacement.Load(dataFolder) : null);
+            log = new LogFile(dataFolder);
         }
         catch
         {
-            log.Dispose();
+            view.Dispose();
             throw;
         }
 

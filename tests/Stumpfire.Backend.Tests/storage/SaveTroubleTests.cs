@@ -114,6 +114,47 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.True(login.Currencies["MN"] > 0);
     }
 
+    /// <summary>
+    /// A journal emptied after a kill, to nothing or to its header alone, leaves the save as it was last written whole. Where
+    /// a copy made since holds more of the career, it is offered first; a journal that held only the latest coins costs only
+    /// those, and the start asks nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(32, false)]
+    [InlineData(0, true)]
+    [InlineData(32, true)]
+    public void AJournalEmptiedAfterAKillOffersACopyMadeSinceThatHoldsMore(int kept, bool foundedBefore)
+    {
+        if (foundedBefore)
+        {
+            KillVictimAfter(calls: 20);
+            Victim.Open(backend.Folder).Dispose();
+        }
+
+        KillVictimAfter(calls: 20);
+        File.WriteAllBytes(Journal, File.ReadAllBytes(Journal)[..kept]);
+        var emptied = File.ReadAllBytes(Journal);
+
+        if (foundedBefore)
+        {
+            Assert.Null(EmbeddedBackend.Inspect(new BackendOptions(backend.Folder, TimeProvider.System, Seed: 1)));
+        }
+        else
+        {
+            var trouble = Inspect();
+            Assert.Equal((SaveTroubleKind.JournalDamaged, true), (trouble.Kind, trouble.WasCutShort));
+            Assert.Equal([SaveRemedy.RestoreCopy, SaveRemedy.CarryOn], trouble.Remedies);
+            Assert.Equal(emptied, File.ReadAllBytes(Journal));
+            trouble.Apply(SaveRemedy.RestoreCopy);
+        }
+
+        using var reopened = Victim.Open(backend.Folder);
+        var login = Victim.Send(reopened, null, Victim.Login);
+        Assert.False(login.NewlyCreated);
+        Assert.True(login.Currencies["MN"] > 0);
+    }
+
     /// <summary>A kill during a checkpoint leaves the save half written; copying the folder elsewhere gives it new times.</summary>
     [Theory]
     [InlineData(true)]

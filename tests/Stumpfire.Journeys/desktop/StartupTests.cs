@@ -53,7 +53,8 @@ public class StartupTests
 
     /// <summary>
     /// A refusal that comes while the save is being opened beside the window closes it again: a career is left as it was, and
-    /// a folder that held none is left without one.
+    /// a folder that held none is left without one. The logs of the games before are left as they were, however often the
+    /// start is refused.
     /// </summary>
     [LinuxDesktopTheory]
     [InlineData(false, "DISPLAY", "")]
@@ -73,21 +74,36 @@ public class StartupTests
             }
 
             career = DocumentsIn(folder.FullName);
+            var logs = Directory.CreateDirectory(Path.Combine(folder.FullName, "logs")).FullName;
+            File.WriteAllText(Path.Combine(logs, "game.log"), "the last game");
+            File.WriteAllText(Path.Combine(logs, "previous.log"), "the game before");
         }
 
-        var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location]) { RedirectStandardError = true };
-        (start.Environment[DataFolder.Variable], start.Environment[variable]) = (folder.FullName, value);
-        using var game = Process.Start(start)!;
-        game.StandardError.ReadToEnd();
-        game.WaitForExit();
+        var exits = new List<int>();
+        for (var start = 0; start < 2; start++)
+        {
+            var refused = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location]) { RedirectStandardError = true };
+            (refused.Environment[DataFolder.Variable], refused.Environment[variable]) = (folder.FullName, value);
+            using var game = Process.Start(refused)!;
+            game.StandardError.ReadToEnd();
+            game.WaitForExit();
+            exits.Add(game.ExitCode);
+        }
         var left = SaveFilesIn(folder.FullName);
         var kept = hasCareer ? DocumentsIn(folder.FullName) : null;
+        var logsLeft = LogsIn(folder.FullName);
         folder.Delete(recursive: true);
 
-        Assert.Equal(1, game.ExitCode);
+        Assert.Equal([1, 1], exits);
         Assert.Equal(hasCareer ? ["career.db"] : [], left);
         Assert.Equal(career, kept);
+        Assert.Equal(hasCareer ? ["game.log: the last game", "previous.log: the game before"] : [], logsLeft);
     }
+
+    private static string[] LogsIn(string folder) =>
+        Directory.Exists(Path.Combine(folder, "logs"))
+            ? [.. Directory.GetFiles(Path.Combine(folder, "logs")).Order().Select(log => $"{Path.GetFileName(log)}: {File.ReadAllText(log)}")]
+            : [];
 
     /// <summary>Read from a copy of a save that was closed, so that reading it leaves nothing beside it.</summary>
     private static string[] DocumentsIn(string folder)

@@ -66,6 +66,8 @@ public sealed class SpoiledFileTests : CareerJourney
         { "backups", AFile, Outcome.Refusal },
         { "backups/career-20260101-000000.db", "not a save", Outcome.FirstScreen },
         { "career.db", AFolder, Outcome.Refusal },
+        { "career.db-wal", AFolder, Outcome.Refusal },
+        { "career.db-session", AFolder, Outcome.Refusal },
     };
 
     /// <summary>Each a stored record, the path to one figure in it, and the figure put there.</summary>

@@ -61,7 +61,10 @@ internal static class SaveCheck
             if (journal.HasChanges && !isOwnJournal)
                 return Weighed(SaveTroubleKind.Replaced, files, copy);
 
-            return !journal.Exists && isAsNoted ? Weighed(SaveTroubleKind.JournalLost, files, copy, mark!.Written) : null;
+            if (!journal.Exists && isAsNoted)
+                return Weighed(SaveTroubleKind.JournalLost, files, copy, mark!.Written);
+
+            return isAsNoted && !journal.HasChanges ? EmptiedSince(files, copy, mark!, save.LastWriteTimeUtc) : null;
         }
         finally
         {
@@ -85,6 +88,19 @@ internal static class SaveCheck
             && standing.IsLessThan(copied);
         return new(kind, files, copy) { SavedAt = savedAt, WasCutShort = wasCutShort, HoldsLessThanCopy = isLess };
     }
+
+    /// <summary>
+    /// A game that was stopped keeps what it did since the save was last written whole in its journal, and every copy made
+    /// since then was made from the two together. A journal that holds nothing, where such a copy holds more of the career
+    /// than the save, was emptied after the game stopped, and the copy is offered first. A copy written before then may be
+    /// of a career that the player left behind, and is not weighed; nor is a journal that holds changes, which may be a
+    /// new career that the player began over the one in the copy.
+    /// </summary>
+    private static SaveTrouble? EmptiedSince(SaveFolder files, string examined, SessionMark mark, DateTime savedAt) =>
+        Weighed(SaveTroubleKind.JournalDamaged, files, examined, savedAt, wasCutShort: true) is { HoldsLessThanCopy: true } trouble
+            && File.GetLastWriteTimeUtc(trouble.Copy!.Path) >= mark.Written
+            ? trouble
+            : null;
 
     /// <summary>
     /// A save that another process keeps open, or locked, is held by another copy; one that cannot be opened for writing for

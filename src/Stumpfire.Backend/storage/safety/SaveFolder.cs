@@ -30,6 +30,8 @@ internal sealed class SaveFolder(string folder, TimeProvider clock)
     private static readonly (string Place, bool IsFolder)[] Places =
     [
         (SaveFile.FileName, false),
+        (SaveFile.FileName + "-wal", false),
+        (SaveFile.FileName + "-session", false),
         ("backups", true),
         ("set-aside", true),
         ("identities", true),
