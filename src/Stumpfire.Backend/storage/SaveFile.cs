@@ -118,6 +118,7 @@ internal sealed partial class SaveFile : IDisposable
         Directory.CreateDirectory(files.Folder);
         RefuseIfReadOnly(files);
         files.RefuseMisplaced();
+        files.RefuseUnreadable();
         return SaveCheck.Inspect(files);
     }
 
@@ -388,6 +389,11 @@ internal sealed partial class SaveFile : IDisposable
         : Refusal(
             $"The folder {Path.GetDirectoryName(path)} cannot be written, so no save can be made in it. Make it writable, or name another folder in STUMPFIRE_DATA_DIR.",
             Texts.SaveFolderCannotWrite, Path.GetDirectoryName(path)!, cause);
+
+    /// <summary>A file or folder of the save that the player may not read, which making it writable would not mend.</summary>
+    internal static StartupException Unreadable(string path, Exception? cause = null) => Refusal(
+        $"{path} cannot be opened: you do not have the right to read it. Give yourself the right to read and write it, or name another folder in STUMPFIRE_DATA_DIR.",
+        Texts.SaveCannotRead, path, cause);
 
     internal static StartupException Misplaced(string path, bool isFolder) => isFolder
         ? Refusal($"{path} should be a folder, but a file stands in its place. Move the file elsewhere and start the game again.",

@@ -68,6 +68,33 @@ public sealed class ReadOnlyFolderTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 
+    /// <summary>
+    /// A file or folder that the start must read, and that the player may not, is named itself, as unreadable rather than
+    /// read-only, before anything in the folder is changed.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFile.FileName)]
+    [InlineData(SaveFile.FileName + "-wal")]
+    [InlineData(SaveFile.FileName + "-session")]
+    [InlineData("backups")]
+    [InlineData("set-aside")]
+    public void WhatThePlayerMayNotReadIsNamedAsSuch(string refused)
+    {
+        var folder = Leave(Left.KilledWithItsJournal);
+        Directory.CreateDirectory(Path.Combine(folder, "backups"));
+        Directory.CreateDirectory(Path.Combine(folder, "set-aside"));
+        var path = Path.Combine(folder, refused);
+        Assert.True(Path.Exists(path));
+        var before = Snapshot(folder);
+
+        var refusal = ReadOnlyFolder.Unreadable(
+            folder, path, () => Assert.Throws<StartupException>(() => Victim.Open(folder).Dispose()));
+
+        Assert.StartsWith($"{path} cannot be opened: you do not have the right to read it.", refusal.Message);
+        Assert.DoesNotContain("read-only", refusal.Message);
+        Assert.Equal(before, Snapshot(folder));
+    }
+
     /// <summary>Another process that keeps the save to itself is told of as another copy, not as a folder that refuses writes.</summary>
     [Fact]
     public void ASaveHeldByAnotherProcessIsToldApartFromAFolderThatCannotBeWritten()

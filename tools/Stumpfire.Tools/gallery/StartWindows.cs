@@ -49,6 +49,7 @@ public static class StartWindows
             Refusal("newer", SaveFile.Newer(Save)),
             Refusal("readOnly", SaveFile.CannotWrite(Save, new UnauthorizedAccessException(), isSaveThere: true)),
             Refusal("readOnlyFolder", SaveFile.CannotWrite(Save, new UnauthorizedAccessException(), isSaveThere: false)),
+            Refusal("unreadable", SaveFile.Unreadable(Path.Combine(Folder, "backups"))),
             Refusal("damagedFile", SaveFile.Explain(new SqliteException("", raw.SQLITE_CORRUPT), Save)),
             Refusal("cannotStore", SaveFile.Explain(new IOException(), Save)),
             Refusal("diskFull", SaveFile.Explain(new SqliteException("", raw.SQLITE_FULL), Save)),

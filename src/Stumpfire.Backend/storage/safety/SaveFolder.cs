@@ -54,6 +54,37 @@ internal sealed class SaveFolder(string folder, TimeProvider clock)
         }
     }
 
+    /// <summary>What the start reads before it opens the save, each a folder or a file.</summary>
+    private (string Path, bool IsFolder)[] ReadAtStart =>
+        [(Save, false), (Journal, false), (Mark, false), (Copies, true), (SetAside, true)];
+
+    /// <summary>
+    /// Each of them that is there is opened for reading, or listed, as the start will. One that the player may not read is
+    /// named before it is reached, where its refusal would read as a save that cannot be written. Nothing is written.
+    /// </summary>
+    /// <exception cref="StartupException">The player has not been given the right to read one of them.</exception>
+    public void RefuseUnreadable()
+    {
+        foreach (var (path, isFolder) in ReadAtStart)
+        {
+            try
+            {
+                if (isFolder)
+                    _ = Directory.EnumerateFileSystemEntries(path).Any();
+                else
+                    File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            }
+            catch (UnauthorizedAccessException failure)
+            {
+                throw SaveFile.Unreadable(path, failure);
+            }
+            catch (IOException)
+            {
+                // Not there, or held by another process: the steps that follow tell those apart.
+            }
+        }
+    }
+
     public DateTime Now => clock.GetUtcNow().UtcDateTime;
 
     public string Stamp => StampAt(Now);
