@@ -73,10 +73,11 @@ public sealed partial class WindowHost
         IsDozing ? WorldRedraw.WithTheInterface : IsSettled ? WorldRedraw.WhenItMoves : WorldRedraw.EveryFrame;
 
     /// <summary>
-    /// Whether nobody has touched the game for long. While the coach is read, what is left to compile ahead goes on in the
-    /// frames that show nothing new, for a first start has it to do anyway.
+    /// Whether the game rests: nobody has touched it for long. While the coach is read, what is left to compile ahead goes
+    /// on in the frames that show nothing new, for a first start has it to do anyway and the driver keeps it for the next;
+    /// where the driver keeps nothing, every start would do it again, and the game rests as soon as it dozes.
     /// </summary>
-    private bool IsLeftLong => IsDozing && Unattended > TimeToDoze;
+    private bool Rests => IsDozing && (Unattended > TimeToDoze || view.KeepsNothingAhead);
 
     private TimeSpan Unattended => Stopwatch.GetElapsedTime(touchedAt);
 
@@ -84,6 +85,9 @@ public sealed partial class WindowHost
 
     /// <inheritdoc cref="WindowView.StrokesRehearsed"/>
     internal int StrokesRehearsed => view.StrokesRehearsed;
+
+    /// <inheritdoc cref="WindowView.KeepsNothingAhead"/>
+    internal bool KeepsNothingAhead => view.KeepsNothingAhead;
 
     /// <inheritdoc cref="WindowView.StrokesDrawnAhead"/>
     internal int StrokesDrawnAhead => view.StrokesDrawnAhead;
@@ -133,7 +137,7 @@ public sealed partial class WindowHost
         if (IsPaused)
             NativeWindow.Poll();
         else
-            view.Present(WorldRedraw, IsDozing ? RestingPictureEvery : TimeSpan.Zero, rests: IsLeftLong);
+            view.Present(WorldRedraw, IsDozing ? RestingPictureEvery : TimeSpan.Zero, rests: Rests);
         // A long property sent over a connection that has broken would never be done with.
         if (icon is not null && PicturesShown > 0 && !DisplayErrors.IsWindowGone)
         {

@@ -42,6 +42,11 @@ internal sealed class WindowSurface : IDisposable
     // most of theirs; stored ones, at most the odd dear stroke.
     private const int CheapStrokesForADearOne = 16;
 
+    // Of the strokes that the thread has drawn, where the driver keeps its store about one in five still compiles in the
+    // window, most of them among the first; where it keeps nothing, about one in two. Only this many dear ones tell.
+    private const int DearStrokesOfAStoreKeptNowhere = 8;
+    private const int StrokesForADearOneKeptNowhere = 3;
+
     // As the art is drawn, so that the GPU keeps the very texture that drawing it asks for.
     private static readonly SKSamplingOptions SendSampling = new(SKFilterMode.Linear);
 
@@ -56,6 +61,11 @@ internal sealed class WindowSurface : IDisposable
     // stored all of theirs by then, and leaves them to frames that show nothing new.
     private int closing;
     private int dearStrokes;
+
+    // The strokes that the thread had drawn when the window drew them, and those of them that compiled in the window all
+    // the same.
+    private int strokesAfterAhead;
+    private int dearStrokesAfterAhead;
     private bool isHandedOver;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
@@ -126,6 +136,15 @@ internal sealed class WindowSurface : IDisposable
     /// </summary>
     public bool IsRehearsalCheap => dearStrokes * CheapStrokesForADearOne <= Rehearsed.Done;
 
+    /// <summary>
+    /// Whether the driver keeps nothing of what the thread of their own compiles, as where its store on disk is switched
+    /// off or cannot be written: the strokes that the thread has drawn still compile afresh in the window. Compiling ahead
+    /// then leaves nothing for the next start, which has it all to do again.
+    /// </summary>
+    public bool KeepsNothingAhead =>
+        dearStrokesAfterAhead >= DearStrokesOfAStoreKeptNowhere
+        && dearStrokesAfterAhead * StrokesForADearOneKeptNowhere > strokesAfterAhead;
+
     /// <summary>How many strokes of the <see cref="Rehearsal"/> a thread of their own has drawn ahead of the window.</summary>
     public int DrawnAhead => ahead?.Drawn ?? 0;
 
@@ -157,12 +176,17 @@ internal sealed class WindowSurface : IDisposable
         Begin();
         using var scrap = CreateSheet(Rehearsal.Side, Rehearsal.Side);
         var clock = Stopwatch.StartNew();
+        var drawnAhead = Math.Min(DrawnAhead, strokes - closing);
         while (MayDraw(Rehearsed.Done, isWatched) && unrehearsed.TryDequeue(out var stroke))
         {
+            var isAfterAhead = Rehearsed.Done <= drawnAhead;
             var started = clock.Elapsed;
             stroke(scrap.Canvas);
             context.Flush();
-            dearStrokes += clock.Elapsed - started < CheapStroke ? 0 : 1;
+            var isDear = clock.Elapsed - started >= CheapStroke;
+            dearStrokes += isDear ? 1 : 0;
+            strokesAfterAhead += isAfterAhead ? 1 : 0;
+            dearStrokesAfterAhead += isAfterAhead && isDear ? 1 : 0;
             if (clock.Elapsed > RehearsalPerFrame)
                 break;
         }

@@ -81,6 +81,9 @@ public sealed class WindowView : IDisposable
     /// <inheritdoc cref="CardMemory"/>
     internal List<long> CardHolds => surface.CardHolds;
 
+    /// <inheritdoc cref="WindowSurface.KeepsNothingAhead"/>
+    internal bool KeepsNothingAhead => surface.KeepsNothingAhead;
+
     /// <summary>How many times the 3D world has been drawn into the window.</summary>
     internal int GroundsDrawn { get; private set; }
 

@@ -127,6 +127,40 @@ public class WindowTests
         Assert.True(RehearsedBeyond(underTheBar) > underTheBar);
     });
 
+    [WindowTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhileTheCoachIsReadWhatIsLeftToCompileAheadGoesOnOnlyWhereTheDriverKeepsItForTheNextStart(bool isKept)
+    {
+        using var _ = isKept ? null : new DriverStoreSwitchedOff();
+        InWindow(new Vector2(480, 640), window =>
+        {
+            // With a graphics card the game never dozes, and no thread draws ahead.
+            if (NativeWindow.HasGraphicsCard)
+                return;
+
+            // The window draws a stroke only once the thread has; where nothing is kept, it compiles it all over again.
+            var clock = Stopwatch.StartNew();
+            while (window.StrokesRehearsed < 64 && clock.Elapsed < TimeSpan.FromSeconds(30))
+                window.RunFrame(0.02f);
+            Assert.Equal(!isKept, window.KeepsNothingAhead);
+
+            window.AwaitsReading = true;
+            window.LeaveAlone(WindowHost.TimeToDozeWhileReading + TimeSpan.FromSeconds(0.5));
+            var read = window.StrokesRehearsed;
+            clock.Restart();
+            while (window.StrokesRehearsed == read && clock.Elapsed < TimeSpan.FromSeconds(5))
+                window.RunFrame(0.02f);
+            Assert.Equal(isKept, window.StrokesRehearsed > read);
+
+            window.StayAwake();
+            clock.Restart();
+            while (window.StrokesRehearsed == read && clock.Elapsed < TimeSpan.FromSeconds(20))
+                window.RunFrame(0.02f);
+            Assert.True(window.StrokesRehearsed > read);
+        });
+    }
+
     [WindowFact]
     public void AHeldPictureStaysOnTheScreenWhileTheInterfaceChangesBehindItAndTheLatestShowsOnceLetGo() =>
         InWindow(new Vector2(480, 640), window =>
@@ -735,5 +769,24 @@ public class WindowTests
     {
         camera.Render(new RenderTexture(8, 8));
         window.RunFrame(0.02f);
+    }
+
+    /// <summary>
+    /// The software driver's store on disk switched off by its own setting, for the windows opened meanwhile. The driver
+    /// reads the process's own environment, which the runtime's copy does not reach.
+    /// </summary>
+    private sealed class DriverStoreSwitchedOff : IDisposable
+    {
+        private const string Setting = "MESA_SHADER_CACHE_DISABLE";
+
+        public DriverStoreSwitchedOff() => Assert.Equal(0, SetEnvironment(Setting, "true", 1));
+
+        public void Dispose() => UnsetEnvironment(Setting);
+
+        [DllImport("libc", EntryPoint = "setenv")]
+        private static extern int SetEnvironment(string name, string value, int overwrite);
+
+        [DllImport("libc", EntryPoint = "unsetenv")]
+        private static extern int UnsetEnvironment(string name);
     }
 }
