@@ -19,10 +19,17 @@ public class UIPlayfabErrorDialogBox : UIAnsweredDialogBox
         Show(header, error);
     }
 
-    /// <summary>The error code's name and its report; a full disk in the player's words, with what to do, which the log keeps.</summary>
+    /// <summary>
+    /// The error code's name and its report; a full disk in the player's words, with what to do and what becomes of a match's
+    /// result that it kept from the save, while the log keeps the report.
+    /// </summary>
     public static (string Header, string Error) Words(BackendError inError) => inError.Code == BackendErrorCode.DiskFull
-        ? (Texts.ErrorDiskFull.Localise(), Texts.ErrorDiskFullAdvice.Localise())
+        ? (Texts.ErrorDiskFull.Localise(), DiskFullAdvice().Localise())
         : (inError.Code.ToString(), inError.Report);
+
+    private static TextId DiskFullAdvice() => !KeptReport.isKept ? Texts.ErrorDiskFullAdvice
+        : KeptReport.isWritten ? Texts.ErrorDiskFullResultKept
+        : Texts.ErrorDiskFullResultKeptWhileOpen;
 
     public static void Show(string inErrorHeader, string inError)
     {
