@@ -38,6 +38,13 @@ public sealed class FullDiskPlayTests
             var advice = fullBefore ? Texts.ErrorDiskFullResultKeptWhileOpen : Texts.ErrorDiskFullResultKept;
             Assert.True(Driver.Sees(advice.Localise()), $"full before {fullBefore}: {string.Join(" | ", Driver.VisibleTexts())}");
 
+            // Reloaded while the disk is still full, the result stays kept and is told of once.
+            if (fullBefore)
+            {
+                Reload(game);
+                Assert.Single(UIManager.Dialog<UIPlayfabErrorDialogBox>().errorText.PlainText.Split(advice.Localise()).Skip(1));
+            }
+
             SmallDisk.Free();
             if (quits)
             {
@@ -46,9 +53,7 @@ public sealed class FullDiskPlayTests
             }
             else
             {
-                game.Tap(UIManager.Dialog<UIPlayfabErrorDialogBox>().closeButtons[0]);
-                game.RunUntil(() => !Game.isActive);
-                game.AwaitBoot();
+                Reload(game);
             }
 
             var stored = GameDriver.Season.GetPreviousMatch()?.h;
@@ -87,6 +92,16 @@ public sealed class FullDiskPlayTests
         SmallDisk.Free();
         game.TakeErrors();
     });
+
+    /// <summary>Chooses Reload on the error dialog, and plays until the game waits for the player again.</summary>
+    private static void Reload(GameDriver game)
+    {
+        game.Tap(UIManager.Dialog<UIPlayfabErrorDialogBox>().closeButtons[0]);
+        game.RunUntil(() => !Game.isActive || !GameDriver.IsShowing<UIPlayfabErrorDialogBox>());
+        game.RunUntil(() => GameDriver.IsShowing<UIPlayfabErrorDialogBox>() || (GameDriver.IsIdle && Game.isActive
+            && GameDriver.CurrentScreen is not (LegalScreen or LoadingScreen)));
+        game.Settle();
+    }
 
     private static int Influence => Game.instance.financesManager.GetBalance(FinancesManager.Currency.Influence);
 

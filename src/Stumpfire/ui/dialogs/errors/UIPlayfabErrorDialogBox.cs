@@ -44,7 +44,10 @@ public class UIPlayfabErrorDialogBox : UIAnsweredDialogBox
         }
     }
 
-    /// <summary>Errors that follow while it is open are added to the first, which alone is reported.</summary>
+    /// <summary>
+    /// Errors that follow while it is open are added to the first, which alone is reported; the same words are not said twice,
+    /// as when a full disk refuses more than one call.
+    /// </summary>
     public void Setup(string inErrorHeader, string inError)
     {
         if (IsDestroyed)
@@ -53,7 +56,8 @@ public class UIPlayfabErrorDialogBox : UIAnsweredDialogBox
         errorHeaderText.Text = Texts.ErrorHeader.Localise() + inErrorHeader;
         if (Node.Active)
         {
-            errorText.Text += "\n" + inError;
+            if (!errorText.Text.Contains(inError, StringComparison.Ordinal))
+                errorText.Text += "\n" + inError;
         }
         else
         {
