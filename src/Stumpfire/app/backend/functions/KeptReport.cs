@@ -76,13 +76,21 @@ public static class KeptReport
         if (Preferences.GetString(Key) is not { Length: > 0 } text)
             return null;
 
+        Held? held = null;
         try
         {
-            return Json.Read<Held>(text) is { function.Length: > 0, id.Length: > 0 } held ? held : null;
+            held = Json.Read<Held>(text);
         }
-        catch (System.Text.Json.JsonException)
+        catch (System.Text.Json.JsonException failure)
         {
-            return null;
+            Log.Warning($"[KeptReport] The kept match report cannot be read: {failure.Message}");
         }
+
+        // One that cannot be sent is let go, or the words of a later full disk would still speak of it.
+        if (held is { function.Length: > 0, id.Length: > 0 })
+            return held;
+
+        Forget();
+        return null;
     }
 }
