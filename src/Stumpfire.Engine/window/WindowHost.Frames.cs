@@ -132,6 +132,11 @@ public sealed partial class WindowHost
     /// <summary>Steps and draws one frame without waiting, for tools that keep their own time.</summary>
     public void RunFrame(float seconds)
     {
+        if (pasted is { } paste)
+        {
+            pasted = null;
+            paste();
+        }
         FrameLoop.Step(seconds);
         input.ShowCursor();
         if (IsPaused)
@@ -166,7 +171,8 @@ public sealed partial class WindowHost
         }
 
         ReportFocus(Raylib.IsWindowFocused());
-        ReportPause(Raylib.IsWindowMinimized());
+        DesktopPeers.Read();
+        ReportPause(Raylib.IsWindowMinimized() || DesktopPeers.IsUnmapped);
         input.Forward();
         if (input.IsInUse)
             StayAwake();

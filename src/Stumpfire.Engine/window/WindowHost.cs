@@ -18,6 +18,7 @@ public sealed partial class WindowHost : Host, IDisposable
     private readonly Speakers? speakers;
     private readonly bool isPlacedByPlayer;
     private Sprite? icon;
+    private Action? pasted;
 
     /// <param name="title">The window's caption.</param>
     /// <param name="dataFolder">Made if it is missing.</param>
@@ -63,10 +64,29 @@ public sealed partial class WindowHost : Host, IDisposable
     public override DeviceFacts Device { get; }
     public override Vector2 ScreenSize => Vector2.Max(Vector2.One, NativeWindow.PixelSize);
 
+    /// <summary>
+    /// On X, what the game itself has put on the clipboard while it still holds it: another program's text comes only by
+    /// <see cref="Paste"/>, which need not wait for it.
+    /// </summary>
     public override string Clipboard
     {
-        get => Raylib.GetClipboardText_() ?? "";
-        set => Raylib.SetClipboardText(value);
+        get => DesktopPeers.IsTaken ? DesktopPeers.Copied ?? "" : Raylib.GetClipboardText_() ?? "";
+        set
+        {
+            if (DesktopPeers.IsTaken)
+                DesktopPeers.Copy(value);
+            else
+                Raylib.SetClipboardText(value);
+        }
+    }
+
+    /// <summary>Another program's text is asked for and handed over at the start of a later frame, or never if it is slow.</summary>
+    public override void Paste(Action<string> then)
+    {
+        if (DesktopPeers.IsTaken)
+            DesktopPeers.Paste(text => pasted = () => then(text));
+        else
+            base.Paste(then);
     }
 
     public override int NextSeed() => RandomNumberGenerator.GetInt32(int.MaxValue);

@@ -75,6 +75,8 @@ public class LostWindowTests
     /// </summary>
     private static int Main(string[] arguments)
     {
+        if (arguments is ["peers"])
+            return DesktopPeerTests.Run();
         var folder = Directory.CreateTempSubdirectory();
         var window = new WindowHost("Test", folder.FullName, new Vector2(240, 320));
         window.ThenClose = () =>
