@@ -32,8 +32,8 @@ public class DesktopPeerTests
         }
 
         var clock = Stopwatch.StartNew();
-        var (text, frames) = game.Report();
-        var (_, later) = game.Report(after: TimeSpan.FromSeconds(1.5));
+        var (text, frames, _) = game.Report();
+        var (_, later, _) = game.Report(after: TimeSpan.FromSeconds(1.5));
         Assert.Equal(Typed, text);
         Assert.True(later - frames > 10, $"{later - frames} frames in 1.5 s");
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
@@ -70,7 +70,7 @@ public class DesktopPeerTests
         var link = "file:///" + new string('w', length - "file:///\r\n".Length) + "\r\n";
         var finished = source.Drop(game.Window, link);
 
-        var (_, frames) = game.Report();
+        var (_, frames, _) = game.Report();
         Assert.Equal((false, 0), (source.WasAsked, finished));
         Assert.True(game.Report(after: TimeSpan.FromSeconds(0.5)).Frames > frames);
         Assert.Contains("takes no drops", game.Quit());
@@ -103,6 +103,20 @@ public class DesktopPeerTests
         }
         Assert.True(game.Report(after: TimeSpan.FromSeconds(0.3)).Frames > 0);
         Assert.Contains("the request was refused", game.Quit());
+    }
+
+    /// <summary>A desktop may hide a window by unmapping it without minimising it: nobody sees it, so it rests.</summary>
+    [WindowFact]
+    public void AWindowUnmappedWithoutBeingMinimisedRestsUntilItIsMappedAgain()
+    {
+        using var game = new PeerWindow();
+        using var desktop = new Peer(game.Display);
+        Assert.False(game.Report().IsPaused);
+        desktop.Unmap(game.Window, mapped: false);
+        Assert.True(game.Report(after: TimeSpan.FromSeconds(0.3)).IsPaused);
+        desktop.Unmap(game.Window, mapped: true);
+        Assert.False(game.Report(after: TimeSpan.FromSeconds(0.3)).IsPaused);
+        game.Quit();
     }
 
     /// <summary>
@@ -154,7 +168,7 @@ public class DesktopPeerTests
                         window.Clipboard = field.Text;
                         break;
                     case "report":
-                        Console.WriteLine($"{frames} {field.Text}");
+                        Console.WriteLine($"{frames} {(window.IsPaused ? 1 : 0)} {field.Text}");
                         break;
                     case "quit":
                         window.Dispose();
@@ -211,14 +225,14 @@ public class DesktopPeerTests
         public void Tell(string command) => game.StandardInput.WriteLine(command);
 
         /// <summary>The field's text and the frames drawn, from a window that must still be drawing.</summary>
-        public (string Text, int Frames) Report(TimeSpan after = default)
+        public (string Text, int Frames, bool IsPaused) Report(TimeSpan after = default)
         {
             Thread.Sleep(after);
             Tell("report");
             var said = Next() ?? throw new Xunit.Sdk.XunitException(
                 game.HasExited ? $"The window's process ended with {game.ExitCode}." : "The window draws no more frames.");
-            var space = said.IndexOf(' ', StringComparison.Ordinal);
-            return (said[(space + 1)..], int.Parse(said[..space], System.Globalization.CultureInfo.InvariantCulture));
+            var parts = said.Split(' ', 3);
+            return (parts[2], int.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture), parts[1] == "1");
         }
 
         /// <summary>Closes the window, and hands back its log.</summary>

@@ -178,6 +178,16 @@ internal sealed unsafe class Peer : IDisposable
         XSendEvent(display, target, 0, 0, message);
     }
 
+    /// <summary>Unmaps another's window, or maps it again, as a desktop that hides windows does.</summary>
+    public void Unmap(nuint target, bool mapped)
+    {
+        if (mapped)
+            XMapWindow(display, target);
+        else
+            XUnmapWindow(display, target);
+        XFlush(display);
+    }
+
     private nuint Atom(string name) => XInternAtom(display, name, 0);
 
     private static void Put(byte* @event, int field, nuint value) => *(nuint*)(@event + FirstField + (field * FieldSize)) = value;
@@ -236,6 +246,12 @@ internal sealed unsafe class Peer : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XSendEvent(IntPtr display, nuint window, int propagate, nint mask, byte* @event);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XMapWindow(IntPtr display, nuint window);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XUnmapWindow(IntPtr display, nuint window);
 
     [DllImport("libX11.so.6")]
     private static extern int XPending(IntPtr display);
