@@ -54,6 +54,16 @@ public sealed partial class WindowHost : Host, IDisposable
     public Action? ThenClose { get; set; }
 
     /// <summary>
+    /// How the process ends once <see cref="ThenClose"/> has run: as a game closed by its close button, unless set. Set it
+    /// before the window opens, for its display may go as it does.
+    /// </summary>
+    public static int ExitWithoutTheWindowThread
+    {
+        get => DisplayErrors.ExitInstead;
+        set => DisplayErrors.ExitInstead = value;
+    }
+
+    /// <summary>
     /// Begins, on a thread of its own, what the window's opening would otherwise wait for: asking the display whether it can
     /// have the window, and loading OpenGL's driver. Call it first thing, before anything else speaks to the display.
     /// </summary>
@@ -87,6 +97,20 @@ public sealed partial class WindowHost : Host, IDisposable
             DesktopPeers.Paste(text => pasted = () => then(text));
         else
             base.Paste(then);
+    }
+
+    /// <summary>Why the window can no longer be trusted, as its display went or it was taken away, or null while it can.</summary>
+    public string? Lost => DisplayErrors.IsWindowGone ? DisplayErrors.Loss : null;
+
+    /// <summary>
+    /// Turns over the data folder's logs and writes a warning into the new one, for a start that ends before the game's own
+    /// window, which would otherwise say nothing there of why.
+    /// </summary>
+    /// <exception cref="StartupException">The data folder cannot be written to.</exception>
+    public static void LogBeforeTheWindow(string dataFolder, string warning)
+    {
+        using var _ = new LogFile(dataFolder);
+        Log.Warning(warning);
     }
 
     public override int NextSeed() => RandomNumberGenerator.GetInt32(int.MaxValue);
