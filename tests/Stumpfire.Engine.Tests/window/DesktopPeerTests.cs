@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
+using Stumpfire.Tools;
 
 namespace Stumpfire.Engine.Tests;
 
@@ -22,7 +23,7 @@ public class DesktopPeerTests
     public void APasteFromAnOwnerThatNeverAnswersOrDiesGivesUpWithinASecondAndTheFramesGoOn(bool ownerDies)
     {
         using var game = new PeerWindow();
-        using var owner = new Peer(game.Display);
+        using var owner = new DesktopPeer(game.Display);
         owner.Own("CLIPBOARD");
         game.Tell("paste");
         if (ownerDies)
@@ -44,7 +45,7 @@ public class DesktopPeerTests
     public void APasteFromAnOwnerThatAnswersArrivesAndOneTooLargeOrNotTextLeavesTheField()
     {
         using var game = new PeerWindow();
-        using var owner = new Peer(game.Display);
+        using var owner = new DesktopPeer(game.Display);
         owner.Own("CLIPBOARD");
         foreach (var (answer, expected) in new[] { ("Grand XI", "Grand XI"), (new string('a', 2 << 20), "Grand XI") })
         {
@@ -66,7 +67,7 @@ public class DesktopPeerTests
     public void ADropIsRefusedWithoutItsDataBeingAskedFor(int length)
     {
         using var game = new PeerWindow();
-        using var source = new Peer(game.Display);
+        using var source = new DesktopPeer(game.Display);
         var link = "file:///" + new string('w', length - "file:///\r\n".Length) + "\r\n";
         var finished = source.Drop(game.Window, link);
 
@@ -80,7 +81,7 @@ public class DesktopPeerTests
     public void RequestsForTheClipboardAreAnsweredFromTheGamesCopyAndEveryOtherIsRefused()
     {
         using var game = new PeerWindow();
-        using var asker = new Peer(game.Display);
+        using var asker = new DesktopPeer(game.Display);
         string[] selections = ["CLIPBOARD", "PRIMARY"], targets = ["TARGETS", "UTF8_STRING", "STRING", "TEXT", "MULTIPLE"];
         foreach (var copied in new[] { false, true })
         {
@@ -110,7 +111,7 @@ public class DesktopPeerTests
     public void AWindowUnmappedWithoutBeingMinimisedRestsUntilItIsMappedAgain()
     {
         using var game = new PeerWindow();
-        using var desktop = new Peer(game.Display);
+        using var desktop = new DesktopPeer(game.Display);
         Assert.False(game.Report().IsPaused);
         desktop.Unmap(game.Window, mapped: false);
         Assert.True(game.Report(after: TimeSpan.FromSeconds(0.3)).IsPaused);

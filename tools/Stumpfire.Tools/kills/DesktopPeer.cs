@@ -2,10 +2,13 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
 
-namespace Stumpfire.Engine.Tests;
+namespace Stumpfire.Tools;
 
-/// <summary>Another program on the desktop: a connection with a window of its own, which owns, asks for and drops.</summary>
-internal sealed unsafe class Peer : IDisposable
+/// <summary>
+/// Another program on the desktop: a connection with a window of its own, which owns, asks for and drops. The window's
+/// tests speak through it too.
+/// </summary>
+internal sealed unsafe class DesktopPeer : IDisposable
 {
     /// <summary>A window id that no client can hold: the server hands out far fewer ranges of them.</summary>
     private const nuint NoSuchWindow = 0x7FFF_FFFF;
@@ -18,10 +21,11 @@ internal sealed unsafe class Peer : IDisposable
     private readonly nuint window;
     private bool isClosed;
 
-    public Peer(string name)
+    public DesktopPeer(string name)
     {
         display = XOpenDisplay(name);
-        Assert.NotEqual(IntPtr.Zero, display);
+        if (display == IntPtr.Zero)
+            throw new InvalidOperationException($"The display {name} could not be opened.");
         window = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, 1, 1, 0, 0, 0);
         XFlush(display);
     }
@@ -107,13 +111,14 @@ internal sealed unsafe class Peer : IDisposable
         Put(request, 2, Atom(selection));
         Put(request, 3, Atom(target));
         Put(request, 4, Atom("STUMPFIRE_ASKED"));
-        Assert.NotEqual(0, XSendEvent(display, owner, 0, 0, request));
+        XSendEvent(display, owner, 0, 0, request);
         XFlush(display);
         if (gone)
             return null;
 
         var @event = stackalloc byte[EventSize];
-        Assert.True(Await(@event, SelectionNotify), $"No answer to {selection} as {target}.");
+        if (!Await(@event, SelectionNotify))
+            throw new TimeoutException($"No answer to {selection} as {target}.");
         var property = Field(@event, 3);
         return property == 0 ? null : ReadProperty(property);
     }
@@ -123,7 +128,8 @@ internal sealed unsafe class Peer : IDisposable
         nuint type, count, left;
         int format;
         byte* items;
-        Assert.Equal(0, XGetWindowProperty(display, window, property, 0, 1 << 20, 1, 0, &type, &format, &count, &left, &items));
+        if (XGetWindowProperty(display, window, property, 0, 1 << 20, 1, 0, &type, &format, &count, &left, &items) != 0)
+            return "";
         try
         {
             if (type == Atom("ATOM"))
@@ -176,6 +182,42 @@ internal sealed unsafe class Peer : IDisposable
         for (var at = 0; at < data.Length; at++)
             Put(message, 3 + at, data[at]);
         XSendEvent(display, target, 0, 0, message);
+    }
+
+    /// <summary>The game's window, which the game marks as the process's that made it.</summary>
+    public nuint FindGame()
+    {
+        nuint root, parent;
+        nuint* children;
+        uint count;
+        XQueryTree(display, XDefaultRootWindow(display), &root, &parent, &children, &count);
+        try
+        {
+            var found = new ReadOnlySpan<nuint>(children, (int)count).ToArray().Where(child => child != window && IsNamedGame(child));
+            return found.FirstOrDefault();
+        }
+        finally
+        {
+            if (children != null)
+                XFree((IntPtr)children);
+        }
+    }
+
+    private bool IsNamedGame(nuint candidate)
+    {
+        nuint type, count, left;
+        int format;
+        byte* items;
+        if (XGetWindowProperty(display, candidate, Atom("_NET_WM_NAME"), 0, 64, 0, 0, &type, &format, &count, &left, &items) != 0 || items == null)
+            return false;
+        try
+        {
+            return Encoding.UTF8.GetString(items, (int)count) == "Stumpfire";
+        }
+        finally
+        {
+            XFree((IntPtr)items);
+        }
     }
 
     /// <summary>Unmaps another's window, or maps it again, as a desktop that hides windows does.</summary>
@@ -252,6 +294,9 @@ internal sealed unsafe class Peer : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XUnmapWindow(IntPtr display, nuint window);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryTree(IntPtr display, nuint window, nuint* root, nuint* parent, nuint** children, uint* count);
 
     [DllImport("libX11.so.6")]
     private static extern int XPending(IntPtr display);
