@@ -9,27 +9,22 @@ internal static unsafe partial class DesktopPeers
     public static string? Copied => Clipboard.Copied;
 
     /// <summary>Makes the window the clipboard's owner, with the text to give whoever asks.</summary>
-    public static void Copy(string text)
-    {
-        var connection = Volatile.Read(ref display);
-        if (connection == IntPtr.Zero || DisplayErrors.IsWindowGone)
-            return;
-        using var _ = DisplayErrors.Asking();
-        Clipboard.Take(connection, window, text);
-        X11Selections.Flush(connection);
-    }
+    public static void Copy(string text) => OnTheConnection(connection => Clipboard.Take(connection, window, text));
 
     /// <summary>
     /// Asks the clipboard's owner for its text, which a later <see cref="Read"/> hands over; a paste that has not been answered
     /// in <see cref="Clipboard.LongestWait"/>, or is answered with what cannot be read as text, hands over nothing.
     /// </summary>
-    public static void Paste(Action<string> then)
+    public static void Paste(Action<string> then) => OnTheConnection(connection => Clipboard.Ask(connection, window, then));
+
+    /// <summary>Asks on the window's connection, unless it can no longer be trusted, and sends what was asked at once.</summary>
+    private static void OnTheConnection(Action<IntPtr> ask)
     {
         var connection = Volatile.Read(ref display);
         if (connection == IntPtr.Zero || DisplayErrors.IsWindowGone)
             return;
         using var _ = DisplayErrors.Asking();
-        Clipboard.Ask(connection, window, then);
+        ask(connection);
         X11Selections.Flush(connection);
     }
 

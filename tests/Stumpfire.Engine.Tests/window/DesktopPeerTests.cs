@@ -183,29 +183,13 @@ public class DesktopPeerTests
 
     private sealed class PeerWindow : IDisposable
     {
-        private readonly Process server, game;
+        private readonly XServer server = new();
+        private readonly Process game;
         private readonly BlockingCollection<string> lines = [];
 
         public PeerWindow()
         {
-            var screen = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "320x400x24"])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            server = Process.Start(screen)!;
-            server.ErrorDataReceived += (_, _) => { };
-            server.BeginErrorReadLine();
-            Display = ":" + server.StandardOutput.ReadLine();
-
-            var start = new ProcessStartInfo("dotnet", [typeof(DesktopPeerTests).Assembly.Location, "peers"])
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            start.Environment["DISPLAY"] = Display;
-            game = Process.Start(start)!;
+            game = server.StartWindow("peers");
             game.OutputDataReceived += (_, line) =>
             {
                 if (line.Data is { } said)
@@ -219,7 +203,7 @@ public class DesktopPeerTests
             Window = nuint.Parse(first["window ".Length..], System.Globalization.CultureInfo.InvariantCulture);
         }
 
-        public string Display { get; }
+        public string Display => server.Display;
 
         public nuint Window { get; }
 
@@ -248,15 +232,6 @@ public class DesktopPeerTests
 
         private string? Next() => lines.TryTake(out var line, Patience) ? line : null;
 
-        public void Dispose()
-        {
-            foreach (var process in new[] { game, server }.Where(process => !process.HasExited))
-            {
-                process.Kill(entireProcessTree: true);
-                process.WaitForExit();
-            }
-            game.Dispose();
-            server.Dispose();
-        }
+        public void Dispose() => server.Dispose();
     }
 }

@@ -78,20 +78,14 @@ internal sealed unsafe class DesktopPeer : IDisposable
         XFlush(display);
 
         var @event = stackalloc byte[EventSize];
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience;)
+        while (Await(@event, SelectionRequest, ClientMessage))
         {
-            if (XPending(display) == 0)
-            {
-                Thread.Sleep(5);
-                continue;
-            }
-            XNextEvent(display, @event);
             if (*(int*)@event == SelectionRequest)
             {
                 WasAsked = true;
                 Give(new Request(@event), link);
             }
-            else if (*(int*)@event == ClientMessage && Field(@event, 1) == Atom("XdndFinished"))
+            else if (Field(@event, 1) == Atom("XdndFinished"))
                 return (Field(@event, 4) & 1) == 1 ? 1 : 0;
         }
         return -1;
@@ -155,7 +149,8 @@ internal sealed unsafe class DesktopPeer : IDisposable
         }
     }
 
-    private bool Await(byte* @event, int type)
+    /// <summary>Reads events until one of a type wanted, and false if none comes soon.</summary>
+    private bool Await(byte* @event, params int[] types)
     {
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience;)
         {
@@ -165,7 +160,7 @@ internal sealed unsafe class DesktopPeer : IDisposable
                 continue;
             }
             XNextEvent(display, @event);
-            if (*(int*)@event == type)
+            if (types.Contains(*(int*)@event))
                 return true;
         }
         return false;
