@@ -79,6 +79,9 @@ internal static unsafe partial class DesktopPeers
 
         public static string? Copied { get; private set; }
 
+        /// <summary>Whether a paste waits for the clipboard's owner.</summary>
+        public static bool IsWaiting => waiting is not null;
+
         public static void Forget() => (Copied, waiting) = (null, null);
 
         public static void Take(IntPtr connection, nuint window, string text)

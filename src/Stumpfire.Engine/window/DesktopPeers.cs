@@ -74,10 +74,9 @@ internal static unsafe partial class DesktopPeers
     /// <summary>Handles on the main thread, between frames, what other programs have sent since the last.</summary>
     public static void Read()
     {
+        // It runs at every poll, which is most often with nothing to do.
         var connection = Volatile.Read(ref display);
-        if (connection == IntPtr.Zero)
-            return;
-        if (DisplayErrors.IsWindowGone)
+        if (connection == IntPtr.Zero || DisplayErrors.IsWindowGone || (Arrived.IsEmpty && !Clipboard.IsWaiting))
             return;
         using var _ = DisplayErrors.Asking();
         while (Arrived.TryDequeue(out var heard))
