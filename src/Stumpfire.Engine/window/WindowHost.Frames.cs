@@ -135,12 +135,16 @@ public sealed partial class WindowHost
         if (pasted is { } paste)
         {
             pasted = null;
-            paste();
+            Log.Raise(paste);
         }
         FrameLoop.Step(seconds);
         input.ShowCursor();
         if (IsPaused)
+        {
+            // Nothing is drawn, but a window destroyed from outside, which is unmapped first, must still be heard of.
+            DisplayErrors.HearBeforeDrawing();
             NativeWindow.Poll();
+        }
         else
             view.Present(WorldRedraw, IsDozing ? RestingPictureEvery : TimeSpan.Zero, rests: Rests);
         // A long property sent over a connection that has broken would never be done with.

@@ -49,6 +49,8 @@ public class LostDisplayTests
         File.WriteAllBytes(Path.Combine(desktop.Folder, "career.db"), System.Security.Cryptography.RandomNumberGenerator.GetBytes(5_000));
         var game = desktop.StartGame();
         desktop.AwaitWindow();
+        // Past the window's opening, whose own losses the cold starts cover: the question is on show.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
         desktop.KillServer();
 
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
