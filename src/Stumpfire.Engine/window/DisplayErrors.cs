@@ -44,6 +44,7 @@ internal static unsafe class DisplayErrors
     private static int logged;
     private static Timer? closing;
     private static Action? closeInstead;
+    private static int exitInstead;
 
     // Whether the calling thread is inside a call of the engine's own on the window's connection.
     [ThreadStatic]
@@ -76,6 +77,13 @@ internal static unsafe class DisplayErrors
     {
         get => Volatile.Read(ref closeInstead);
         set => Volatile.Write(ref closeInstead, value);
+    }
+
+    /// <summary>The process's exit once <see cref="CloseInstead"/> has closed the game: a close button's unless set.</summary>
+    public static int ExitInstead
+    {
+        get => Volatile.Read(ref exitInstead);
+        set => Volatile.Write(ref exitInstead, value);
     }
 
     /// <summary>How the window came to be gone, for the log.</summary>
@@ -269,7 +277,7 @@ internal static unsafe class DisplayErrors
         Volatile.Write(ref isWindowThreadStopped, 1);
         new Thread(() =>
         {
-            var exit = 0;
+            var exit = ExitInstead;
             try
             {
                 close();

@@ -65,6 +65,8 @@ internal static unsafe class NativeWindow
         }
         isOpening = false;
         DisplayErrors.Watch();
+        if (Glx.CurrentDisplay is not null)
+            DesktopPeers.Take(Glx.CurrentDisplay());
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
         if (size is null && remembered?.FittedTo(WindowPlacement.Monitors(), SmallestSize) is { } place)
