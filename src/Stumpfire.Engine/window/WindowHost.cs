@@ -40,6 +40,7 @@ public sealed partial class WindowHost : Host, IDisposable
             throw;
         }
 
+        input.HearButtons();
         speakers = Speakers.Open();
         Device = DescribeDevice();
         FrameLoop.Start(this);

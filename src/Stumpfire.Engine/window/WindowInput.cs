@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 
 namespace Stumpfire.Engine;
@@ -9,6 +10,11 @@ internal sealed class WindowInput
 
     private readonly List<KeyboardKey> held = [];
     private readonly HashSet<KeyboardKey> justPressed = [];
+
+    // Each press and release of the left button, where the window was touched, in the order that the server sent them.
+    private readonly ConcurrentQueue<(bool IsDown, Vector2 At)> buttons = new();
+    private bool hearsButtons;
+    private bool wasLibraryDown;
     private CursorShape cursor;
 
     /// <summary>Whether the latest poll found the mouse moving or a button or key down.</summary>
@@ -32,6 +38,19 @@ internal sealed class WindowInput
             Input.Type(char.ConvertFromUtf32(letter));
     }
 
+    /// <summary>
+    /// Hears each press and release of the button as the X library reads it, so that a click that is over between two
+    /// polls, as a tap on a touchpad or a click sent by a remote desktop can be, still reaches the interface. Without it,
+    /// the button is only seen as it stands at each poll. Call it once the window is open, on its thread.
+    /// </summary>
+    public unsafe void HearButtons()
+    {
+        if (Glx.CurrentDisplay is null || Glx.CurrentDisplay() is var display && display == IntPtr.Zero)
+            return;
+        hearsButtons = XEventTap.Tap(display, XEvent.ButtonPress, HearButton)
+            && XEventTap.Tap(display, XEvent.ButtonRelease, HearButton);
+    }
+
     public void ShowCursor()
     {
         if (cursor == Input.Cursor)
@@ -45,12 +64,45 @@ internal sealed class WindowInput
         });
     }
 
-    private static void ForwardMouse()
+    /// <summary>A point of the window, from its top-left corner, in the interface's pixels, Y up.</summary>
+    private static Vector2 InPixels(Vector2 atWindow)
     {
-        var share = Raylib.GetMousePosition() / Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        Input.MovePointer(new Vector2(share.X, 1 - share.Y) * NativeWindow.PixelSize);
-        Input.SetPointerDown(Raylib.IsMouseButtonDown(MouseButton.Left));
+        var share = atWindow / Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        return new Vector2(share.X, 1 - share.Y) * NativeWindow.PixelSize;
+    }
+
+    private void ForwardMouse()
+    {
+        var isLibraryDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (hearsButtons)
+        {
+            var heard = false;
+            while (buttons.TryDequeue(out var button))
+            {
+                Input.MovePointer(InPixels(button.At));
+                Input.SetPointerDown(button.IsDown);
+                heard = true;
+            }
+
+            // The window library lets go of a button held as the window loses the keyboard, where the server says nothing.
+            // An event is often heard a poll before the library reads it, so only a letting go that nothing explains counts.
+            if (!heard && wasLibraryDown && !isLibraryDown)
+                Input.SetPointerDown(false);
+        }
+        else
+        {
+            Input.SetPointerDown(isLibraryDown);
+        }
+        wasLibraryDown = isLibraryDown;
+        Input.MovePointer(InPixels(Raylib.GetMousePosition()));
         Input.Scroll(Raylib.GetMouseWheelMoveV());
+    }
+
+    private void HearButton(in XEvent happened)
+    {
+        const uint Left = 1;
+        if (happened.Detail == Left)
+            buttons.Enqueue((happened.Type == XEvent.ButtonPress, new Vector2(happened.X, happened.Y)));
     }
 
     private void ForwardKeys()
