@@ -41,6 +41,7 @@ public sealed partial class WindowHost : Host, IDisposable
         }
 
         input.HearButtons();
+        input.HearKeys();
         speakers = Speakers.Open();
         Device = DescribeDevice();
         FrameLoop.Start(this);
@@ -82,6 +83,7 @@ public sealed partial class WindowHost : Host, IDisposable
         // A window taken away has no place left to remember.
         if (isPlacedByPlayer && !DisplayErrors.IsWindowGone)
             WindowPlacement.Capture().Save(DataFolder);
+        input.Stop();
         view.Dispose();
         log.Dispose();
     }
