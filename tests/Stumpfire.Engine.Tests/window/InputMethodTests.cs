@@ -1,5 +1,5 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using static Stumpfire.Engine.Tests.FakeInput;
 
 namespace Stumpfire.Engine.Tests;
 
@@ -18,47 +18,38 @@ public class InputMethodTests
         const int CharacterTypes = 0;
         var locale = Marshal.PtrToStringUTF8(setlocale(CharacterTypes, null));
         setlocale(CharacterTypes, "C.UTF-8");
-        var errors = new ConcurrentQueue<string>();
-        void Record(LogEntry entry)
-        {
-            if (entry.Level >= LogLevel.Error)
-                errors.Enqueue(entry.Message);
-        }
-
-        Log.Written += Record;
         try
         {
-            using var window = new WindowHost("Test", folder.FullName, new Vector2(480, 640));
-            var label = new Label { FontSize = 40 };
-            var field = new TextField();
-            Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(
-                new Node { Size = new(800, 100) }.With(new Image()).With(field).WithChildren(new Node().Stretch().With(label))));
-            field.Label = label;
-            var submitted = new List<string>();
-            field.Submitted += submitted.Add;
-            window.RunFrame(0.02f);
-            field.BeginEditing();
-            window.RunFrame(0.02f);
+            WindowTests.InWindow(new Vector2(480, 640), window =>
+            {
+                var label = new Label { FontSize = 40 };
+                var field = new TextField();
+                Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(
+                    new Node { Size = new(800, 100) }.With(new Image()).With(field).WithChildren(new Node().Stretch().With(label))));
+                field.Label = label;
+                var submitted = new List<string>();
+                field.Submitted += submitted.Add;
+                window.RunFrame(0.02f);
+                field.BeginEditing();
+                window.RunFrame(0.02f);
 
-            Press("a", "Tab", "s", "Return", "b", "Tab", "h", "BackSpace");
-            Assert.True(SpinWait.SpinUntil(() => Frame(window) && field.Text == "a札幌b한글", TimeSpan.FromSeconds(5)), field.Text);
-            Assert.Empty(submitted);
-            Assert.True(field.IsEditing);
+                Press("a", "Tab", "s", "Return", "b", "Tab", "h", "BackSpace");
+                Assert.True(SpinWait.SpinUntil(() => Frame(window) && field.Text == "a札幌b한글", TimeSpan.FromSeconds(5)), field.Text);
+                Assert.Empty(submitted);
+                Assert.True(field.IsEditing);
 
-            // A key that the method does not take is the field's as before.
-            Press("Return");
-            Assert.True(SpinWait.SpinUntil(() => Frame(window) && submitted.Count > 0, TimeSpan.FromSeconds(5)));
-            Assert.Equal(["a札幌b한글"], submitted);
+                // A key that the method does not take is the field's as before.
+                Press("Return");
+                Assert.True(SpinWait.SpinUntil(() => Frame(window) && submitted.Count > 0, TimeSpan.FromSeconds(5)));
+                Assert.Equal(["a札幌b한글"], submitted);
+            });
         }
         finally
         {
-            Log.Written -= Record;
             unsetenv("XCOMPOSEFILE");
             setlocale(CharacterTypes, locale);
             folder.Delete(recursive: true);
         }
-
-        Assert.Empty(errors);
     }
 
     private static bool Frame(WindowHost window)
@@ -68,25 +59,16 @@ public class InputMethodTests
     }
 
     /// <summary>Presses and lets go of each key in turn, as a keyboard would.</summary>
-    private static void Press(params string[] keys)
+    private static void Press(params string[] keys) => Send(display =>
     {
-        var display = XOpenDisplay(IntPtr.Zero);
-        try
+        foreach (var key in keys)
         {
-            foreach (var key in keys)
-            {
-                var code = XKeysymToKeycode(display, XStringToKeysym(key));
-                Assert.NotEqual(0, code);
-                XTestFakeKeyEvent(display, code, 1, 0);
-                XTestFakeKeyEvent(display, code, 0, 0);
-            }
-            XSync(display, 0);
+            var code = XKeysymToKeycode(display, XStringToKeysym(key));
+            Assert.NotEqual(0, code);
+            XTestFakeKeyEvent(display, code, 1, 0);
+            XTestFakeKeyEvent(display, code, 0, 0);
         }
-        finally
-        {
-            XCloseDisplay(display);
-        }
-    }
+    });
 
     [DllImport("libc.so.6")]
     private static extern int setenv(string name, string value, int overwrite);
@@ -96,22 +78,4 @@ public class InputMethodTests
 
     [DllImport("libc.so.6")]
     private static extern IntPtr setlocale(int category, string? locale);
-
-    [DllImport("libX11.so.6")]
-    private static extern IntPtr XOpenDisplay(IntPtr name);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(IntPtr display);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSync(IntPtr display, int discard);
-
-    [DllImport("libX11.so.6")]
-    private static extern nuint XStringToKeysym(string name);
-
-    [DllImport("libX11.so.6")]
-    private static extern byte XKeysymToKeycode(IntPtr display, nuint symbol);
-
-    [DllImport("libXtst.so.6")]
-    private static extern int XTestFakeKeyEvent(IntPtr display, uint code, int isPress, nuint delay);
 }
