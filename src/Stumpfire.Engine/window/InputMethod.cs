@@ -57,8 +57,8 @@ internal sealed unsafe class InputMethod
     {
         if (!XInputMethod.IsThere)
             return;
-        if (!isKeptFromLibrary)
-            desktopModifiers = Environment.GetEnvironmentVariable("XMODIFIERS");
+        // The process's own copy of its environment, which what is set here leaves as the desktop had it.
+        desktopModifiers = Environment.GetEnvironmentVariable("XMODIFIERS");
         fixed (byte* name = "XMODIFIERS\0"u8)
         fixed (byte* none = "@im=none\0"u8)
             isKeptFromLibrary = XInputMethod.SetEnvironment(name, none, 1) == 0;
