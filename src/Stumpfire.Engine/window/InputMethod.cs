@@ -20,6 +20,10 @@ internal sealed unsafe class InputMethod
     public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(2);
 
     private const int PollMilliseconds = 20;
+
+    // Ways of typing that the game can take: the method's window placed at a spot that the game tells it, or anywhere.
+    private const nuint Placed = XInputMethod.PreeditPosition | XInputMethod.StatusNothing;
+    private const nuint Apart = XInputMethod.PreeditNothing | XInputMethod.StatusNothing;
     private const short Readable = 1;
 
     // What the desktop asked of the X library for input methods, before the window library was kept from it.
@@ -131,6 +135,8 @@ internal sealed unsafe class InputMethod
             var wasReady = isReady;
             isReady = false;
             answered.Set();
+            if (display != IntPtr.Zero && !DisplayErrors.IsDisplayLost)
+                X11.CloseDisplay(display);
             if (wasReady && !stopping)
                 Log.Warning("The input method has stopped, so keys are read as the window library reads them.");
         }
@@ -140,9 +146,7 @@ internal sealed unsafe class InputMethod
     {
         var windows = OwnWindows.Find(display);
         if (windows.Count == 0)
-        {
             return;
-        }
         var window = windows[0];
 
         var modifiers = Encoding.UTF8.GetBytes((desktopModifiers ?? "") + "\0");
@@ -155,7 +159,7 @@ internal sealed unsafe class InputMethod
             Log.Info("No input method could be opened, so keys are read as the window library reads them.");
             return;
         }
-        var (context, style) = CreateContext(display, method, window);
+        var (context, style, fonts) = CreateContext(display, method, window);
         if (context == IntPtr.Zero)
         {
             Log.Info("The input method offers no way of typing that the game can use, so keys are read as the window library reads them.");
@@ -182,28 +186,26 @@ internal sealed unsafe class InputMethod
         finally
         {
             XInputMethod.DestroyContext(context);
+            if (fonts != IntPtr.Zero)
+                XInputMethod.FreeFontSet(display, fonts);
             XInputMethod.Close(method);
-            X11.CloseDisplay(display);
         }
     }
 
-    private const nuint Placed = XInputMethod.PreeditPosition | XInputMethod.StatusNothing;
-    private const nuint Apart = XInputMethod.PreeditNothing | XInputMethod.StatusNothing;
-
     /// <summary>An input context for the window: one whose method shows its window at a spot that the game tells it, if it can.</summary>
-    private static (IntPtr Context, nuint Style) CreateContext(IntPtr display, IntPtr method, nuint window)
+    private static (IntPtr Context, nuint Style, IntPtr Fonts) CreateContext(IntPtr display, IntPtr method, nuint window)
     {
         XInputMethod.Styles* offered = null;
         fixed (byte* query = "queryInputStyle\0"u8)
         {
             if (XInputMethod.GetValues(method, query, &offered, IntPtr.Zero) != null || offered == null)
-                return (IntPtr.Zero, 0);
+                return (IntPtr.Zero, 0, IntPtr.Zero);
         }
         var styles = new ReadOnlySpan<nuint>(offered->Each, offered->Count).ToArray();
         X11.Free((IntPtr)offered);
         var style = styles.Contains(Placed) ? Placed : styles.Contains(Apart) ? Apart : 0;
         if (style == 0)
-            return (IntPtr.Zero, 0);
+            return (IntPtr.Zero, 0, IntPtr.Zero);
 
         fixed (byte* inputStyle = "inputStyle\0"u8)
         fixed (byte* clientWindow = "clientWindow\0"u8)
@@ -212,7 +214,7 @@ internal sealed unsafe class InputMethod
         fixed (byte* spotLocation = "spotLocation\0"u8)
         {
             if (style == Apart)
-                return (XInputMethod.CreateContext(method, inputStyle, style, clientWindow, window, focusWindow, window, null, IntPtr.Zero, IntPtr.Zero), style);
+                return (XInputMethod.CreateContext(method, inputStyle, style, clientWindow, window, focusWindow, window, null, IntPtr.Zero, IntPtr.Zero), style, IntPtr.Zero);
             // A method that draws the conversion at a spot is given fonts to draw it with, though most draw with their own.
             var point = new XInputMethod.Point();
             byte** missing = null;
@@ -233,9 +235,13 @@ internal sealed unsafe class InputMethod
                     X11.Free(list);
                 }
             }
-            if (context == IntPtr.Zero && styles.Contains(Apart))
-                return (XInputMethod.CreateContext(method, inputStyle, Apart, clientWindow, window, focusWindow, window, null, IntPtr.Zero, IntPtr.Zero), Apart);
-            return (context, style);
+            if (context != IntPtr.Zero)
+                return (context, style, fonts);
+            if (fonts != IntPtr.Zero)
+                XInputMethod.FreeFontSet(display, fonts);
+            return styles.Contains(Apart)
+                ? (XInputMethod.CreateContext(method, inputStyle, Apart, clientWindow, window, focusWindow, window, null, IntPtr.Zero, IntPtr.Zero), Apart, IntPtr.Zero)
+                : (IntPtr.Zero, 0, IntPtr.Zero);
         }
     }
 
