@@ -6,7 +6,7 @@ namespace Stumpfire.Engine;
 /// <summary>
 /// Sees each X event of a type as the X library takes it off the connection, before any program reads its queue: one
 /// that is over by the time the window library looks, such as a click shorter than a poll, is still seen. The library's
-/// own reading of each type goes on as before, for this comes after it.
+/// own reading of each type goes on as before, for this comes after it, unless a listener takes the event off the queue.
 /// </summary>
 /// <remarks>
 /// Each tapped type keeps the converter that was in place before it and calls that first, so that taps of other types,
@@ -81,7 +81,7 @@ internal static unsafe class XEventTap
         {
             try
             {
-                listener(in *into);
+                kept = listener(in *into) ? kept : 0;
             }
             catch (Exception failure)
             {
@@ -92,7 +92,8 @@ internal static unsafe class XEventTap
         return kept;
     }
 
-    public delegate void Listener(in XEvent happened);
+    /// <summary>Hears an event; false takes it off the queue, so that no program of the process reads it.</summary>
+    public delegate bool Listener(in XEvent happened);
 }
 
 /// <summary>An X event as the X library lays it out on a 64-bit machine: its type first, then fields that depend on it.</summary>

@@ -111,11 +111,12 @@ internal sealed class WindowInput
         Input.Scroll(Raylib.GetMouseWheelMoveV());
     }
 
-    private void HearButton(in XEvent happened)
+    private bool HearButton(in XEvent happened)
     {
         const uint Left = 1;
         if (happened.Detail == Left)
             buttons.Enqueue((happened.Type == XEvent.ButtonPress, new Vector2(happened.X, happened.Y)));
+        return true;
     }
 
     private void ForwardKeys()
