@@ -55,12 +55,14 @@ internal static unsafe class NativeWindow
         // OpenGL's X layer reads the server's answers as the window opens without checking that they came, so that a display
         // that goes away meanwhile would crash it.
         isOpening = true;
+        InputMethod.KeepFromLibrary();
         try
         {
             NativeFaults.EndPlainlyDuring(() => Raylib.InitWindow((int)first.X, (int)first.Y, title), StartupException.Abandon);
         }
         finally
         {
+            InputMethod.GiveBack();
             DisplayCheck.LetGo(checking);
         }
         isOpening = false;

@@ -41,6 +41,8 @@ public sealed partial class WindowHost : Host, IDisposable
             throw;
         }
 
+        input.HearButtons();
+        input.HearKeys();
         speakers = Speakers.Open();
         Device = DescribeDevice();
         FrameLoop.Start(this);
@@ -125,6 +127,7 @@ public sealed partial class WindowHost : Host, IDisposable
         // A window taken away has no place left to remember.
         if (isPlacedByPlayer && !DisplayErrors.IsWindowGone)
             WindowPlacement.Capture().Save(DataFolder);
+        input.Stop();
         view.Dispose();
         log.Dispose();
     }

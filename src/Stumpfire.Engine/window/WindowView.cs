@@ -235,6 +235,7 @@ public sealed class WindowView : IDisposable
         if (!DisplayErrors.IsDisplayLost)
             Raylib.CloseWindow();
         DesktopPeers.LetGo();
+        XEventTap.Forget();
         DisplayErrors.Unwatch();
     }
 
