@@ -56,8 +56,10 @@ public sealed class CupTests : CareerJourney
         var match = game.StartMatch();
         Assert.Equal("", reported.result);
         game.SkipToResult();
+        var played = Game.instance.matchManager.GetCurrentMatchHistoryData()!.GetResultForPlayer().ToString();
         game.Tap(match.continueButton);
         game.ContinueUntil<HomeScreen>();
+        Assert.Equal(played, reported.result); // the played match reports its own result
 
         game.Cheat(() => AzureFunction.ResolveOnlineCupWinForPlayer.Call());
         game.ComeBackAfter(TimeSpan.Zero);
