@@ -31,7 +31,7 @@ public class UIHomeScreenPassiveIncomeWidget : Component
                             TileLabel().Into(ref income),
                             Strong().FontSize(20).Centred().Tinted(Palette.Loss).Named("cashCapKept").As(out keptBackLabel)
                                 .Hidden())
-                        .Gap(0))
+                        .Gap(-8))
                 .Ripe().Tappable()
                 .Named("collectIncome").As(out claimButton).Into(ref stateContainers),
             Tile("hand-coins", Palette.Quiet, TileLabel().Tinted(Palette.Quiet).As(out mWaitLabel)).Into(ref stateContainers))
