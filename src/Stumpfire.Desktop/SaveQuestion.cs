@@ -43,6 +43,7 @@ internal static class SaveQuestion
         SaveTroubleKind.RecordMissing => Texts.SaveTroubleRecordMissing.Localise(RecordWords(trouble.Record).Localise()),
         SaveTroubleKind.Replaced => Texts.SaveTroubleReplaced.Localise(),
         SaveTroubleKind.JournalLost => Texts.SaveTroubleJournalLost.Localise(Time(trouble.SavedAt)),
+        _ when trouble.HoldsLessThanNoted => Texts.SaveTroubleJournalCut.Localise(),
         _ when trouble.WasCutShort => Texts.SaveTroubleJournalDamaged.Localise(Time(trouble.SavedAt)),
         _ => Texts.SaveTroubleJournalStray.Localise(Time(trouble.SavedAt)),
     };
