@@ -23,7 +23,7 @@ internal static class SaveQuestion
     private static string Words(SaveTrouble trouble) => string.Join(
         " ",
         new[] { Finding(trouble), Offer(trouble) }
-            .Append(trouble.Kind == SaveTroubleKind.JournalLost && !OffersCopy(trouble)
+            .Append((trouble.Kind == SaveTroubleKind.JournalLost || trouble.HoldsLessThanNoted) && !OffersCopy(trouble)
                 ? null
                 : Texts.SaveTroubleKept.Localise(ReadingMarks.KeepLeftToRight(trouble.SetAsideFolder)))
             .OfType<string>());
