@@ -52,6 +52,9 @@ internal sealed partial class SaveFile : IDisposable
     /// <summary>How much of the career the mark beside the save says the save and its journal hold.</summary>
     private CareerSize? noted;
 
+    /// <summary>What the call under way brought the career to, where that is more than the mark says, to be noted once stored.</summary>
+    private CareerSize? weighed;
+
     /// <summary>The copy being written, which tells of its own failure.</summary>
     private Task copying = Task.CompletedTask;
 
@@ -198,9 +201,6 @@ internal sealed partial class SaveFile : IDisposable
         return result;
     }
 
-    /// <summary>What the call under way brought the career to, where that is more than the mark says, to be noted once stored.</summary>
-    private CareerSize? weighed;
-
     /// <summary>
     /// Weighs the career as the call under way leaves it, where the call wrote what the weighing reads. More than the mark says
     /// is noted once the call is stored, so that the mark never tells of more than the journal holds; less, as when a new
@@ -209,13 +209,12 @@ internal sealed partial class SaveFile : IDisposable
     /// </summary>
     private void Weigh()
     {
-        var isWeighed = cleared.Count > 0 || noted is not { Records: > 0 }
-            || written.Any(change => change.Value is null || change.Key.Item2 is nameof(TeamUserData) or nameof(GameStateUserData) or nameof(PlayerUserData));
+        var isWeighed = cleared.Count > 0 || noted is not { Records: > 0 } || written.Any(change => change.Value is null
+            || change.Key.Item2 is nameof(TeamUserData) or nameof(GameStateUserData) or nameof(PlayerUserData));
         if (!isWeighed)
             return;
 
         var size = CareerSize.Of(sql);
-
         if (noted is { } before && size.IsLessThan(before))
             Note(size);
         else if (noted is not { } known || known.IsLessThan(size))

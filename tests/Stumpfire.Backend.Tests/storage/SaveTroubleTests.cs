@@ -241,6 +241,46 @@ public sealed class SaveTroubleTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A copy of the folder made while the game writes can take the journal and its note before the season's last match, and
+    /// the backups after the copy made before the season's end: the journal replays whole, to what its note says, but the
+    /// newest backup, which the note does not know of, holds the match, and is offered first.
+    /// </summary>
+    [Fact]
+    public void AFolderCopiedWhileTheGameWroteOffersABackupNewerThanItsNoteThatHoldsMore()
+    {
+        var player = backend.NewCareer();
+        player.FinishTutorial();
+        backend.Clock.Advance(Session);
+        backend.Restart();
+        var (note, journal) = (Array.Empty<byte>(), Array.Empty<byte>());
+        while (player.NextFixture() is not null)
+        {
+            (note, journal) = (File.ReadAllBytes(Save + "-session"), File.ReadAllBytes(Journal));
+            player.Play(LeaguePlay.Won);
+        }
+
+        backend.Clock.Advance(TimeSpan.FromMinutes(1));
+        player.Call(AzureFunction.OnSeasonEnd, new RequestOnSeasonEnd());
+        WaitForCopies(3);
+        var whole = CareerSize.Of(Copies.Max()!)!.Value;
+        var save = File.ReadAllBytes(Save);
+        backend.Backend.Dispose();
+        File.WriteAllBytes(Save, save);
+        File.WriteAllBytes(Save + "-session", note);
+        File.WriteAllBytes(Journal, journal);
+
+        var trouble = backend.RestartAndInspect();
+        Assert.NotNull(trouble);
+        Assert.Equal((SaveTroubleKind.JournalDamaged, true), (trouble.Kind, trouble.HoldsLessThanCopy));
+        Assert.Equal([SaveRemedy.RestoreCopy, SaveRemedy.CarryOn], trouble.Remedies);
+
+        trouble.Apply(SaveRemedy.RestoreCopy);
+        Assert.Null(backend.RestartAndInspect());
+        backend.Backend.Dispose();
+        Assert.Equal(whole.Matches, CareerSize.Of(Save)!.Value.Matches);
+    }
+
     /// <summary>A kill during a checkpoint leaves the save half written; copying the folder elsewhere gives it new times.</summary>
     [Theory]
     [InlineData(true)]

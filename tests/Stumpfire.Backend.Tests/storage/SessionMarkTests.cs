@@ -24,10 +24,18 @@ public sealed class SessionMarkTests : IDisposable
     {
         var stage = Enum.Parse<SessionMark.Stage>(name);
         CareerSize? held = club < 0 ? null : new((CareerSize.Founding)club, 24, 61);
+        string? copy = null;
+        if (held is not null)
+        {
+            Directory.CreateDirectory(files.Copies);
+            foreach (var made in new[] { "career-20261229-181500.db", copy = "career-20261230-032600.db" })
+                File.WriteAllBytes(Path.Combine(files.Copies, made), []);
+        }
+
         SessionMark.Write(files, stage, seal!, held);
 
         var save = new FileInfo(files.Save);
-        var expected = new SessionMark(stage, save.Length, save.LastWriteTimeUtc.Ticks, seal, held);
+        var expected = new SessionMark(stage, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, copy);
         Assert.Equal(JsonSerializer.Serialize(expected), File.ReadAllText(files.Mark));
         Assert.Equal(expected, SessionMark.Read(files));
         Assert.False(File.Exists(files.Mark + ".new"));
@@ -46,6 +54,7 @@ public sealed class SessionMarkTests : IDisposable
     [InlineData("""{"State":"Open","Length":1.5,"WrittenTicks":2}""", null)]
     [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Seal":5}""", null)]
     [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Held":{"Club":"founded","Matches":24}}""", "Open 1 2  Founded 24 0")]
+    [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Held":null,"Copy":"career-20261230-032600.db"}""", "Open 1 2  career-20261230-032600.db")]
     [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Held":{"Club":3,"Matches":24,"Records":5}}""", null)]
     [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Held":[2,24]}""", null)]
     [InlineData("""{"State":"Open","Length":1,""", null)]
@@ -63,7 +72,8 @@ public sealed class SessionMarkTests : IDisposable
             Assert.Equal(read, ByTheSerializer(text) is { } old ? $"{old.State} {old.Length} {old.WrittenTicks} {old.Seal}" : null);
     }
 
-    private static string Held(SessionMark mark) => mark.Held is { } held ? $" {held.Club} {held.Matches} {held.Records}" : "";
+    private static string Held(SessionMark mark) =>
+        (mark.Held is { } held ? $" {held.Club} {held.Matches} {held.Records}" : "") + (mark.Copy is { } copy ? $" {copy}" : "");
 
     private static SessionMark? ByTheSerializer(string text)
     {

@@ -28,9 +28,9 @@ public sealed partial class KillLoop
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
                 try
                 {
-                    File.Copy(file, target);
+                    CopySlowly(file, target);
                 }
-                catch (IOException)
+                catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
                 {
                     // A draft renamed or a file put aside while the copy went on: a copy made by hand misses it too.
                 }
@@ -38,6 +38,23 @@ public sealed partial class KillLoop
 
             return to;
         }), call);
+    }
+
+    /// <summary>
+    /// Copies a piece at a time, as to a slow stick, so that the game goes on writing while the folder is copied: a file may
+    /// be taken before a change that another, copied later, already tells of.
+    /// </summary>
+    private static void CopySlowly(string from, string to)
+    {
+        const int Piece = 16 << 10;
+        using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var target = File.Create(to);
+        var buffer = new byte[Piece];
+        for (int read; (read = source.Read(buffer)) > 0;)
+        {
+            target.Write(buffer, 0, read);
+            Thread.Sleep(1);
+        }
     }
 
     /// <summary>Once the copy is made, starts the game's save on it and compares what opens with the copy's newest backup.</summary>

@@ -160,8 +160,8 @@ public sealed partial class KillLoop(int seed)
         if (planned is not null || MomentOf(call) is not { } moment)
             return;
 
-        // A copy of the folder is made now and then instead, the game going on; never while one is still being made.
-        if (copying is null && random.NextDouble() < ChanceOf(Moment.Copied))
+        // A copy of the folder is made instead when its turn comes, the game going on; never while one is still being made.
+        if (copying is null && Sought == Moment.Copied && random.NextDouble() < SoughtChance)
         {
             CopyFolder($"{(call as FunctionCall)?.Name ?? call.GetType().Name}");
             return;

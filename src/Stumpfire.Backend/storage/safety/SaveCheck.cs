@@ -67,6 +67,15 @@ internal static class SaveCheck
             if (isAsNoted && mark!.Held is { } held && CareerSize.Of(copy) is { } standing && standing.IsLessThan(held))
                 return Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true);
 
+            // A copy made since the note was last written holds what the career held when it was made, and every change
+            // that shrank the career since would have been noted; a copy that holds more was made after changes that the
+            // journal lost, with the note taken before them, as a copy of the folder made while the game writes can leave it.
+            if (isAsNoted && mark!.Held is not null && SaveCopies.NewestSound(files) is { } newest
+                && Path.GetFileName(newest.Path) != mark.Copy
+                && Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true)
+                    is { HoldsLessThanCopy: true } unnoted)
+                return unnoted;
+
             return isAsNoted && !journal.HasChanges ? EmptiedSince(files, copy, mark!, save.LastWriteTimeUtc) : null;
         }
         finally

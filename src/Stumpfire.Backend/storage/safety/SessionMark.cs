@@ -8,10 +8,12 @@ namespace Stumpfire.Backend;
 /// a copy put back by the player, would write pages of the old career into the new one; the note tells the two apart by
 /// the file's <see cref="Backend.Seal"/>, or by its size and time where the note comes from a game that sealed nothing. It
 /// also says how much of the career the save and its journal held when the note was last written, so that a journal cut
-/// short, which SQLite replays as far as its last whole change without a word, is found out by the start.
+/// short, which SQLite replays as far as its last whole change without a word, is found out by the start; and which copy in
+/// the backups was the newest then, so that a newer one that holds more tells of a note taken before changes that the
+/// journal beside it has lost.
 /// </summary>
 internal sealed record SessionMark(
-    SessionMark.Stage State, long Length, long WrittenTicks, string? Seal = null, CareerSize? Held = null)
+    SessionMark.Stage State, long Length, long WrittenTicks, string? Seal = null, CareerSize? Held = null, string? Copy = null)
 {
     private static readonly Stage[] Stages = [Stage.Open, Stage.Checkpointing, Stage.Closing];
 
@@ -59,7 +61,8 @@ internal sealed record SessionMark(
         {
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
             {
-                new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks, seal, held).WriteTo(file);
+                var newest = SaveCopies.All(files).FirstOrDefault() is { } copy ? Path.GetFileName(copy.Path) : null;
+                new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, newest).WriteTo(file);
                 file.Flush(flushToDisk: true);
             }
 
@@ -79,8 +82,8 @@ internal sealed record SessionMark(
     // opening over a tenth of a second of a core, for a note of four fields. The text is what the serializer makes of the
     // record: each field under its name, the stage by its name. Names match exactly, fields that the game does not know are
     // passed over and missing ones are taken as empty; a stage may also be given by its number, or by its name in any case.
-    // What the career held is an object of its own, its club by number; a note from an earlier game lacks it, and an earlier
-    // game passes over it.
+    // What the career held is an object of its own, its club by number; a note from an earlier game lacks it and the newest
+    // copy's name, and an earlier game passes over both.
     internal static SessionMark? Parse(string text)
     {
         using var note = JsonDocument.Parse(text);
@@ -100,6 +103,7 @@ internal sealed record SessionMark(
                 nameof(WrittenTicks) => mark with { WrittenTicks = field.Value.GetInt64() },
                 nameof(Seal) => mark with { Seal = field.Value.ValueKind == JsonValueKind.Null ? null : field.Value.GetString() },
                 nameof(Held) => mark with { Held = HeldOf(field.Value) },
+                nameof(Copy) => mark with { Copy = field.Value.ValueKind == JsonValueKind.Null ? null : field.Value.GetString() },
                 _ => mark,
             };
         }
@@ -129,6 +133,11 @@ internal sealed record SessionMark(
             writer.WriteNumber(nameof(CareerSize.Records), held.Records);
             writer.WriteEndObject();
         }
+
+        if (Copy is null)
+            writer.WriteNull(nameof(Copy));
+        else
+            writer.WriteString(nameof(Copy), Copy);
 
         writer.WriteEndObject();
     }
