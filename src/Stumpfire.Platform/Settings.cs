@@ -34,10 +34,10 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values)
     {
         try
         {
-            if (!File.Exists(path))
+            if (SmallFile.Read(path) is not { } text)
                 return null;
 
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(text);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 Log.Warning($"Ignoring {path}: it holds no settings by name.");

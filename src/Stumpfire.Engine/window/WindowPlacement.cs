@@ -22,10 +22,9 @@ internal readonly record struct WindowPlacement(int X, int Y, int Width, int Hei
     {
         try
         {
-            var path = Path.Combine(folder, FileName);
-            if (!File.Exists(path))
+            if (SmallFile.Read(Path.Combine(folder, FileName)) is not { } text)
                 return null;
-            var place = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path));
+            var place = JsonSerializer.Deserialize<WindowPlacement>(text);
             if (place is { Width: > 0, Height: > 0 })
                 return place;
             Log.Warning($"The window's last place holds no window: {place}");

@@ -38,7 +38,7 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
     {
         try
         {
-            return File.Exists(files.Mark) ? Parse(File.ReadAllText(files.Mark)) : null;
+            return SmallFile.Read(files.Mark) is { } text ? Parse(text) : null;
         }
         catch (Exception failure) when (failure is JsonException or IOException or InvalidOperationException or FormatException)
         {
