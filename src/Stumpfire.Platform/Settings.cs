@@ -55,6 +55,11 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values)
 
             return values;
         }
+        catch (SmallFileException failure)
+        {
+            Log.Warning($"Ignoring the settings: {failure.Message}");
+            return null;
+        }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Ignoring {path}: {failure.Message}");

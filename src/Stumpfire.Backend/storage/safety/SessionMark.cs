@@ -40,6 +40,11 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
         {
             return SmallFile.Read(files.Mark) is { } text ? Parse(text) : null;
         }
+        catch (SmallFileException failure)
+        {
+            Log.Warning(failure.Message);
+            return null;
+        }
         catch (Exception failure) when (failure is JsonException or IOException or InvalidOperationException or FormatException)
         {
             // Without a readable note the journal is trusted, as it was before there were notes.
