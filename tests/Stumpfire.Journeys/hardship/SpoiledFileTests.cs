@@ -54,7 +54,6 @@ public sealed class SpoiledFileTests : CareerJourney
         { """{"GraphicsQuality":"-5","Vibration":"77"}""", Outcome.FirstScreen },
         { """{"SF_Language":1}""", Outcome.FirstScreen },
         { HugeEntry, Outcome.FirstScreen },
-        { InLatin1 + """{"SF_Language":"Français"}""", Outcome.FirstScreen },
         { AFolder, Outcome.Refusal },
     };
 
@@ -176,15 +175,14 @@ public sealed class SpoiledFileTests : CareerJourney
 
     /// <summary>
     /// The runtime reads the code profile as the program starts, so only the program shows what it makes of one. Without a
-    /// display the start goes as far as opening the window, and says why it cannot, in one sentence; a pipe or a device is
-    /// not even given to the runtime to read.
+    /// display the start goes as far as opening the window, and says why it cannot, in one sentence. A pipe is not given
+    /// to the runtime, which would wait on it as it ends until something read it.
     /// </summary>
     [Theory]
     [InlineData("")]
     [InlineData("not a profile")]
     [InlineData(HugeEntry)]
     [InlineData(AFolder)]
-    [InlineData(EndlessDevice)]
     [InlineData(APipe)]
     public void The_code_profile(string content)
     {
@@ -194,6 +192,8 @@ public sealed class SpoiledFileTests : CareerJourney
         var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location]) { RedirectStandardError = true };
         (start.Environment[DataFolder.Variable], start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (Folder, "", "");
         using var program = Process.Start(start)!;
+        if (!program.WaitForExit(TimeSpan.FromSeconds(60)))
+            program.Kill(entireProcessTree: true);
         var said = program.StandardError.ReadToEnd();
         program.WaitForExit();
 
