@@ -348,16 +348,18 @@ public sealed class SpoiledFileTests : CareerJourney
 
         _ = Task.Delay(TimeSpan.FromSeconds(20)).ContinueWith(_ =>
         {
-            if (!Path.Exists(path))
-                return;
-            try
+            // Held open to read and write, the pipe lets whoever waits to open it, either way, go on, until it is gone.
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromMinutes(2) && SmallFile.NotAFile(path) is not null;)
             {
-                // Opened to read and write, a pipe opens at once whoever else has it open.
-                new FileStream(path, FileMode.Open, FileAccess.ReadWrite).Dispose();
-            }
-            catch (IOException)
-            {
-                // Gone or replaced: nothing waits on it.
+                try
+                {
+                    using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite))
+                        Thread.Sleep(500);
+                }
+                catch (IOException)
+                {
+                    return;
+                }
             }
         }, TaskScheduler.Default);
     }
