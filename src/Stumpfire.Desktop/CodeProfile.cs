@@ -14,6 +14,13 @@ public static class CodeProfile
     /// <summary>Call it once, as early as the folder is known to be writable.</summary>
     public static void Keep(string folder, string name)
     {
+        // The runtime would wait on a pipe for good, or read a device without end, as it starts and again as it ends.
+        if (SmallFile.NotAFile(Path.Combine(folder, name + Extension)) is { } odd)
+        {
+            Log.Warning(odd);
+            return;
+        }
+
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(name + Extension);
     }

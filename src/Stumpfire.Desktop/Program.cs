@@ -22,6 +22,7 @@ try
 {
     folder = DataFolder.Locate();
     StartupException.TerminalWords = problem => RefusalWindow.ForTerminal(problem, folder);
+    DataFolder.Require(folder);
     ClientVersionManager.RequireKnownTitle(Settings.Load(folder));
     // The backend's seed is drawn as the save opens, on the save's thread (see OpenBeside).
     var options = new BackendOptions(folder, TimeProvider.System, Seed: 0)

@@ -34,10 +34,10 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values)
     {
         try
         {
-            if (!File.Exists(path))
+            if (SmallFile.Read(path) is not { } text)
                 return null;
 
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(text);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 Log.Warning($"Ignoring {path}: it holds no settings by name.");
@@ -54,6 +54,11 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values)
             }
 
             return values;
+        }
+        catch (SmallFileException failure)
+        {
+            Log.Warning($"Ignoring the settings: {failure.Message}");
+            return null;
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {

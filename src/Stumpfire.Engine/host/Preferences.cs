@@ -80,13 +80,13 @@ public static class Preferences
         (file, values, changed) = (Path.Combine(folder, FileName), [], false);
         try
         {
-            if (File.Exists(file))
-                values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? [];
+            if (SmallFile.Read(file) is { } text)
+                values = JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? [];
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is JsonException or SmallFileException { IsDamaged: true })
         {
             File.Move(file, file + ".damaged", overwrite: true);
-            Log.Warning("The preferences were damaged and have been set aside.");
+            Log.Warning($"The preferences were damaged and have been set aside: {failure.Message}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

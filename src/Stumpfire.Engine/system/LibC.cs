@@ -20,6 +20,13 @@ internal static unsafe class LibC
     /// <summary>Ends the process at once, running none of the native libraries' own clean-up.</summary>
     public static readonly delegate* unmanaged<int, void> EndNow = (delegate* unmanaged<int, void>)Find("_exit");
 
+    /// <summary>
+    /// Describes a file by its path: the folder it is looked up from, the path, flags, what to fill in and room for the answer.
+    /// Its answer has the same layout on every processor, unlike the older calls'.
+    /// </summary>
+    public static readonly delegate* unmanaged<int, byte*, int, uint, byte*, int> DescribeFile =
+        (delegate* unmanaged<int, byte*, int, uint, byte*, int>)Find("statx");
+
     /// <summary>The bytes of a signal's action, with room to spare: its handler comes first.</summary>
     public const int SignalActionSize = 256;
 

@@ -3,11 +3,12 @@ using System.Globalization;
 namespace Stumpfire.Engine;
 
 /// <summary>
-/// Writes this run's log into the data folder, keeping the last run's beside it. Errors also go to the terminal.
+/// Writes this run's log into the data folder, keeping the last run's beside it. Errors also go to the terminal. Where a
+/// pipe or a device stands in the log's place, which would hold the start up or take the log away, this run keeps none.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
-    private readonly StreamWriter writer;
+    private readonly StreamWriter? writer;
 
     public LogFile(string dataFolder)
     {
@@ -15,9 +16,16 @@ internal sealed class LogFile : IDisposable
         {
             var folder = Directory.CreateDirectory(Path.Combine(dataFolder, "logs")).FullName;
             var file = Path.Combine(folder, "game.log");
-            if (File.Exists(file))
-                File.Copy(file, Path.Combine(folder, "previous.log"), overwrite: true);
-            writer = new StreamWriter(file) { AutoFlush = true };
+            if (SmallFile.NotAFile(file) is { } odd)
+            {
+                Console.Error.WriteLine($"{odd} This run keeps no log.");
+            }
+            else
+            {
+                if (File.Exists(file))
+                    File.Copy(file, Path.Combine(folder, "previous.log"), overwrite: true);
+                writer = new StreamWriter(file) { AutoFlush = true };
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -33,6 +41,9 @@ internal sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.StopKeeping(Write);
+        if (writer is null)
+            return;
+
         lock (writer)
         {
             try
@@ -52,6 +63,9 @@ internal sealed class LogFile : IDisposable
         var line = $"{time} {entry.Level}: {entry.Message}\n{entry.Stack}".TrimEnd();
         if (entry.Level >= LogLevel.Error)
             Console.Error.WriteLine(line);
+        if (writer is null)
+            return;
+
         try
         {
             lock (writer)

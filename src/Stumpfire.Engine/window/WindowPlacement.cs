@@ -22,10 +22,9 @@ internal readonly record struct WindowPlacement(int X, int Y, int Width, int Hei
     {
         try
         {
-            var path = Path.Combine(folder, FileName);
-            if (!File.Exists(path))
+            if (SmallFile.Read(Path.Combine(folder, FileName)) is not { } text)
                 return null;
-            var place = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path));
+            var place = JsonSerializer.Deserialize<WindowPlacement>(text);
             if (place is { Width: > 0, Height: > 0 })
                 return place;
             Log.Warning($"The window's last place holds no window: {place}");
@@ -38,14 +37,18 @@ internal readonly record struct WindowPlacement(int X, int Y, int Width, int Hei
         }
     }
 
+    /// <summary>Written beside and then put in place, so that a pipe or a device that stood there is replaced, not written into.</summary>
     public void Save(string folder)
     {
+        var (path, draft) = (Path.Combine(folder, FileName), Path.Combine(folder, FileName + ".new"));
         try
         {
-            File.WriteAllText(Path.Combine(folder, FileName), JsonSerializer.Serialize(this));
+            File.WriteAllText(draft, JsonSerializer.Serialize(this));
+            File.Move(draft, path, overwrite: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            Log.Guard(File.Delete, draft);
             Log.Warning($"The window's place could not be kept: {failure.Message}");
         }
     }

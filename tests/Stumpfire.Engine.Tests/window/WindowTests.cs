@@ -659,6 +659,47 @@ public class WindowTests
         }
     }
 
+    /// <summary>
+    /// A pipe in the place of the log, which the window would wait on for good as it turned the logs over, is passed over:
+    /// this run keeps no log, and the last one's is left as it was. The pipe is opened from here after a while, so that a
+    /// window that waits on it does not wait for good, but takes longer than any opening should.
+    /// </summary>
+    [WindowFact]
+    public void A_pipe_in_place_of_the_log_holds_up_no_window()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var logs = Directory.CreateDirectory(Path.Combine(folder.FullName, "logs")).FullName;
+        var log = Path.Combine(logs, "game.log");
+        try
+        {
+            File.WriteAllText(Path.Combine(logs, "previous.log"), "The last game.");
+            using (var made = Process.Start("mkfifo", [log]))
+                made.WaitForExit();
+            using var letGo = new CancellationTokenSource();
+            // Held open to read and write, the pipe lets whoever waits to open it, either way, go on.
+            _ = Task.Delay(TimeSpan.FromSeconds(15), letGo.Token).ContinueWith(_ =>
+            {
+                while (!letGo.IsCancellationRequested)
+                {
+                    using (new FileStream(log, FileMode.Open, FileAccess.ReadWrite))
+                        Thread.Sleep(500);
+                }
+            }, TaskScheduler.Default);
+
+            var clock = Stopwatch.StartNew();
+            using (new WindowHost("Test", folder.FullName))
+                Log.Info("The window is open.");
+            letGo.Cancel();
+
+            Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
+            Assert.Equal("The last game.", File.ReadAllText(Path.Combine(logs, "previous.log")));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [WindowTheory]
     [InlineData("""{"X":0,"Y":0,"Width":20000,"Height":30000,"IsMaximised":false}""")]
     [InlineData("""{"X":-2000000000,"Y":0,"Width":2100000000,"Height":800,"IsMaximised":false}""")]

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Stumpfire.Journeys;
 
-/// <summary>The program started on a folder whose window was kept where no monitor could hold it, as an edited or copied one may be.</summary>
+/// <summary>
+/// The program started on a folder whose window was kept where no monitor could hold it, as an edited or copied one may be,
+/// or in no file at all but a device or a pipe, which it passes over and puts a file of its own in place of at the close.
+/// </summary>
 public class KeptPlaceTests
 {
     /// <summary>The screen of a <see cref="VirtualDesktop"/>.</summary>
@@ -12,6 +15,8 @@ public class KeptPlaceTests
     [InlineData("""{"X":0,"Y":0,"Width":20000,"Height":30000,"IsMaximised":false}""")]
     [InlineData("""{"X":-2000000000,"Y":0,"Width":2100000000,"Height":2100000000,"IsMaximised":false}""")]
     [InlineData(null)]
+    [InlineData(SpoiledFileTests.EndlessDevice)]
+    [InlineData(SpoiledFileTests.APipe)]
     public void TheGameReachesItsFirstScreenAndKeepsAPlaceOnTheScreenAtTheClose(string? kept)
     {
         using var desktop = new VirtualDesktop();
@@ -19,7 +24,7 @@ public class KeptPlaceTests
         if (kept is null)
             Directory.CreateDirectory(file);
         else
-            File.WriteAllText(file, kept);
+            SpoiledFileTests.Spoil(file, kept);
 
         var game = desktop.StartGame();
         Assert.True(desktop.AwaitLog(game, "Showing TutorialStageScreen"), desktop.Log);

@@ -22,7 +22,9 @@ public class StartupTests
     [InlineData("DISPLAY", "", "keinen Bildschirm", Language.German)]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3 が必要", Language.Japanese)]
-    [InlineData(DataFolder.Variable, "/dev/null/saves", "cannot write")]
+    [InlineData(DataFolder.Variable, "/dev/null/saves", "/dev/null is not a folder")]
+    [InlineData(DataFolder.Variable, "/etc/passwd", "/etc/passwd is not a folder")]
+    [InlineData(DataFolder.Variable, "/proc/self", "/proc/self is not a folder")]
     [InlineData("STUMPFIRE_TITLE_ID", "STUMPY", "title_id is \"STUMPY\"")]
     public void AMachineThatLacksSomethingIsToldSoInOneSentence(
         string variable, string value, string complaint, Language? chosen = null)

@@ -11,13 +11,17 @@ public sealed class LostKeyTests : CareerJourney
     [InlineData(null)]
     [InlineData("")]
     [InlineData("0123456789abcdef0123")]
+    [InlineData(SpoiledFileTests.EndlessDevice)]
+    [InlineData(SpoiledFileTests.APipe)]
     public void A_lost_or_damaged_key_leads_back_to_the_career_when_the_player_carries_on(string? damage)
     {
         game.EarnMatchPacks(1);
         var (club, holdings, id) = (GameDriver.Club.name, GameDriver.Holdings, PlayerId);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         LoseKey(damage);
 
         var question = AwaitQuestion();
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 15);
         Assert.Contains(club, question.BodyText.Text);
         game.Tap(question.CarryOnButton);
         game.AwaitBoot();
@@ -74,7 +78,7 @@ public sealed class LostKeyTests : CareerJourney
         if (damage is null)
             File.Delete(KeyFile);
         else
-            File.WriteAllText(KeyFile, damage);
+            SpoiledFileTests.Spoil(KeyFile, damage);
 
         game.BeginAgain();
     }

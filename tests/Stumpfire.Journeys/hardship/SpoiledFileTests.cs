@@ -22,6 +22,18 @@ public sealed class SpoiledFileTests : CareerJourney
     /// <summary>Stands for a text of fifty megabytes under one key.</summary>
     public const string HugeEntry = "<huge entry>";
 
+    /// <summary>Stands for a link to a device that reads without end.</summary>
+    public const string EndlessDevice = "<a link to /dev/zero>";
+
+    /// <summary>Stands for a named pipe, which holds up whatever opens it to read until something opens it to write.</summary>
+    public const string APipe = "<a pipe>";
+
+    /// <summary>Heads a text that is written in Latin-1, as an older editor would, rather than in UTF-8.</summary>
+    public const string InLatin1 = "<latin-1>";
+
+    /// <summary>Heads a text with a byte-order mark, as some editors write one.</summary>
+    public const string Marked = "\uFEFF";
+
     public enum Outcome
     {
         FirstScreen,
@@ -51,7 +63,20 @@ public sealed class SpoiledFileTests : CareerJourney
         { "{", Outcome.FirstScreen },
         { "[1, 2]", Outcome.FirstScreen },
         { """{"studio_site":5,"store_page":{"x":1}}""", Outcome.FirstScreen },
+        { InLatin1 + """{"store_page":"https://example.invalid/café"}""", Outcome.FirstScreen },
+        { InLatin1 + """{"café":"https://example.invalid/"}""", Outcome.FirstScreen },
         { AFolder, Outcome.Refusal },
+    };
+
+    /// <summary>Each file that the start reads, and something that is no file of the usual kind put in its place.</summary>
+    public static TheoryData<string, string> OddKindCases => new()
+    {
+        { Platform.Settings.FileName, EndlessDevice },
+        { Platform.Settings.FileName, APipe },
+        { Engine.Preferences.FileName, EndlessDevice },
+        { Engine.Preferences.FileName, APipe },
+        { SaveFile.FileName + "-session", APipe },
+        { Path.Combine("Photos", "metadata.json"), EndlessDevice },
     };
 
     public static TheoryData<string, string, Outcome> PlaceCases => new()
@@ -98,31 +123,83 @@ public sealed class SpoiledFileTests : CareerJourney
         StartWith(Platform.Settings.FileName, content, outcome, () => game.Settings = Platform.Settings.Load(Folder));
     }
 
+    /// <summary>
+    /// It is named in the log and passed over, where reading it waited for good or filled the memory. Settings and
+    /// preferences read so are none: the preferences start afresh, and the thing itself is left in its place.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OddKindCases))]
+    public void A_file_of_another_kind(string place, string kind)
+    {
+        var path = Path.Combine(Folder, place);
+        var clock = Stopwatch.StartNew();
+        var said = Said(() => StartWith(place, kind, Outcome.FirstScreen, () => game.Settings = Platform.Settings.Load(Folder)));
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 15);
+        Assert.Contains(said, line => line.Contains($"{path} is not a file", StringComparison.Ordinal));
+        Assert.False(File.Exists(path + ".damaged"));
+    }
+
+    /// <summary>A byte-order mark heads the text as an editor wrote it, and what follows is read as it would be without it.</summary>
+    [Fact]
+    public void Preferences_and_settings_headed_by_a_byte_order_mark_are_read_whole()
+    {
+        game.Stop();
+        var preferences = Path.Combine(Folder, Engine.Preferences.FileName);
+        var kept = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(preferences))!;
+        kept[Localisation.c_language_key] = nameof(Language.German);
+        Spoil(preferences, Marked + JsonSerializer.Serialize(kept));
+        Spoil(Path.Combine(Folder, Platform.Settings.FileName), Marked + """{"studio_site":"https://example.org/"}""");
+
+        Assert.Equal("https://example.org/", Platform.Settings.Load(Folder)["studio_site"]);
+        game.StartAgain();
+        Assert.Equal(Language.German, Localisation.currentLanguage);
+        Assert.All(kept, entry => Assert.Equal(entry.Value, Engine.Preferences.GetString(entry.Key)));
+        Assert.False(File.Exists(preferences + ".damaged"));
+    }
+
+    /// <summary>A setting with a byte that is no UTF-8, in its name or its value: the file is named and left out, and the game starts.</summary>
+    [Fact]
+    public void Settings_that_are_not_UTF8_are_named_and_left_out()
+    {
+        var path = Path.Combine(Folder, Platform.Settings.FileName);
+        Spoil(path, InLatin1 + """{"store_page":"https://example.invalid/café","studio_site":"https://example.org/"}""");
+        Platform.Settings? settings = null;
+        var said = Said(() => settings = Platform.Settings.Load(Folder));
+        Assert.Null(settings!["studio_site"]);
+        Assert.Contains(said, line => line.Contains($"{path} holds bytes that are not text in UTF-8", StringComparison.Ordinal));
+    }
+
     [Theory]
     [MemberData(nameof(PlaceCases))]
     public void Places_of_the_data_folder(string place, string content, Outcome outcome) => StartWith(place, content, outcome);
 
     /// <summary>
     /// The runtime reads the code profile as the program starts, so only the program shows what it makes of one. Without a
-    /// display the start goes as far as opening the window, and says why it cannot, in one sentence.
+    /// display the start goes as far as opening the window, and says why it cannot, in one sentence. A pipe is not given
+    /// to the runtime, which would wait on it as it ends until something read it.
     /// </summary>
     [Theory]
     [InlineData("")]
     [InlineData("not a profile")]
     [InlineData(HugeEntry)]
     [InlineData(AFolder)]
+    [InlineData(APipe)]
     public void The_code_profile(string content)
     {
         game.Stop();
         Spoil(Path.Combine(Folder, "game.profile"), content);
+        var clock = Stopwatch.StartNew();
         var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location]) { RedirectStandardError = true };
         (start.Environment[DataFolder.Variable], start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (Folder, "", "");
         using var program = Process.Start(start)!;
+        if (!program.WaitForExit(TimeSpan.FromSeconds(60)))
+            program.Kill(entireProcessTree: true);
         var said = program.StandardError.ReadToEnd();
         program.WaitForExit();
 
         Assert.Equal(1, program.ExitCode);
         Assert.Contains("no display", Assert.Single(said.Trim().Split('\n')));
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 15);
     }
 
     [Theory]
@@ -237,7 +314,7 @@ public sealed class SpoiledFileTests : CareerJourney
             Assert.Equal(save, File.ReadAllBytes(Path.Combine(Folder, SaveFile.FileName)));
     }
 
-    private static void Spoil(string path, string content)
+    internal static void Spoil(string path, string content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         if (Directory.Exists(path))
@@ -247,8 +324,65 @@ public sealed class SpoiledFileTests : CareerJourney
 
         if (content == AFolder)
             Directory.CreateDirectory(path);
+        else if (content == EndlessDevice)
+            File.CreateSymbolicLink(path, "/dev/zero");
+        else if (content == APipe)
+            MakePipe(path);
+        else if (content.StartsWith(InLatin1, StringComparison.Ordinal))
+            File.WriteAllBytes(path, System.Text.Encoding.Latin1.GetBytes(content[InLatin1.Length..]));
         else
             File.WriteAllText(path, content == HugeEntry ? $$"""{"junk":"{{new string('j', 50 << 20)}}"}""" : content);
+    }
+
+    /// <summary>
+    /// Makes a named pipe, and opens it to write after a while, so that a start that waits on it does not wait for good but
+    /// takes longer than any start should.
+    /// </summary>
+    private static void MakePipe(string path)
+    {
+        using (var made = Process.Start("mkfifo", [path]))
+        {
+            made.WaitForExit();
+            Assert.Equal(0, made.ExitCode);
+        }
+
+        _ = Task.Delay(TimeSpan.FromSeconds(20)).ContinueWith(_ =>
+        {
+            // Held open to read and write, the pipe lets whoever waits to open it, either way, go on, until it is gone.
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromMinutes(2) && SmallFile.NotAFile(path) is not null;)
+            {
+                try
+                {
+                    using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite))
+                        Thread.Sleep(500);
+                }
+                catch (IOException)
+                {
+                    return;
+                }
+            }
+        }, TaskScheduler.Default);
+    }
+
+    private static List<string> Said(Action work)
+    {
+        var lines = new List<string>();
+        void Note(LogEntry entry)
+        {
+            lock (lines)
+                lines.Add(entry.Message);
+        }
+
+        Log.Written += Note;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        return lines;
     }
 
     /// <summary>Puts a figure into a stored record, as an editor of the save would.</summary>

@@ -58,6 +58,7 @@ public static class StartWindows
             Refusal("cannotStore", SaveFile.Explain(new IOException(), Save)),
             Refusal("diskFull", SaveFile.Explain(new SqliteException("", raw.SQLITE_FULL), Save)),
             Refusal("dataFolder", new("") { Problem = StartupProblem.DataFolder, Folder = Folder }),
+            Refusal("notAFolder", DataFolder.NotAFolder(Folder)),
             Refusal("fileInPlaceOfFolder", SaveFile.Misplaced(Path.Combine(Folder, "identities"), isFolder: true)),
             Refusal("folderInPlaceOfFile", SaveFile.Misplaced(Path.Combine(Folder, "logs", "game.log"), isFolder: false)),
             Refusal("drawing", new("") { Problem = StartupProblem.Drawing }),

@@ -67,6 +67,10 @@ internal sealed class SaveFolder(string folder, TimeProvider clock)
     {
         foreach (var (path, isFolder) in ReadAtStart)
         {
+            // A pipe would hold the start up here for good; the steps that follow pass such a thing over or name it.
+            if (!isFolder && SmallFile.NotAFile(path) is not null)
+                continue;
+
             try
             {
                 if (isFolder)

@@ -43,7 +43,12 @@ internal sealed record SessionMark(
     {
         try
         {
-            return File.Exists(files.Mark) ? Parse(File.ReadAllText(files.Mark)) : null;
+            return SmallFile.Read(files.Mark) is { } text ? Parse(text) : null;
+        }
+        catch (SmallFileException failure)
+        {
+            Log.Warning(failure.Message);
+            return null;
         }
         catch (Exception failure) when (failure is JsonException or IOException or InvalidOperationException or FormatException)
         {

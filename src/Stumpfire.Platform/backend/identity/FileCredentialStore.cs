@@ -1,9 +1,12 @@
+using Stumpfire.Engine;
+
 namespace Stumpfire.Platform;
 
 /// <summary>Keeps each secret in a file that only its owner can read.</summary>
 public sealed class FileCredentialStore(string folder) : ICredentialStore
 {
-    public string? Get(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)).Trim() : null;
+    /// <exception cref="SmallFileException">What stands there is no file, or holds no text.</exception>
+    public string? Get(string name) => SmallFile.Read(PathOf(name))?.Trim();
 
     public void Set(string name, string secret)
     {

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Stumpfire.Engine;
 
 namespace Stumpfire.Platform;
 
@@ -68,6 +69,7 @@ public sealed class LocalSignIn(ICredentialStore credentials) : ISignIn
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            Log.Warning($"The key of this computer could not be read: {e.Message}");
             return null;
         }
     }

@@ -13,6 +13,12 @@ internal static class CacheFiles
             inWork();
             return true;
         }
+        catch (SmallFileException e)
+        {
+            // Something that the player put where the cache keeps its files, and no fault of the game's.
+            Log.Warning(e.Message);
+            return false;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
         {
             FrameLoop.Post(() => DebugUtility.LogExceptionSilent(e));

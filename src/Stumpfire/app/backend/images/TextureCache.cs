@@ -68,7 +68,7 @@ public class TextureCache
         var path = Path.Combine(inFolderPath, IndexName);
         CacheFiles.Try(() =>
         {
-            if (!File.Exists(path) || File.ReadAllText(path) is not { Length: > 0 } text)
+            if (SmallFile.Read(path) is not { Length: > 0 } text)
                 return;
 
             foreach (var entry in JsonSerializer.Deserialize<JsonElement[]>(text) ?? [])

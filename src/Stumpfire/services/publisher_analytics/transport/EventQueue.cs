@@ -83,7 +83,7 @@ internal sealed class EventQueue(string savePath, TalvexLogger logger)
 
         try
         {
-            var text = File.ReadAllText(savePath);
+            var text = SmallFile.Read(savePath) ?? "";
             File.Delete(savePath);
             var entries = TalvexJson.Deserialize(text) as List<object?> ?? throw new FormatException("The file holds no list.");
             var loaded = entries.Select(entry => FromEntry(entry, inKeys)).OfType<Talvex.Event>().ToList();

@@ -84,12 +84,12 @@ public sealed class ServerContentPersistence
     {
         try
         {
-            if (!File.Exists(mPath))
+            if (SmallFile.Read(mPath) is not { } text)
             {
                 mLogger.Info($"{Path.GetFileName(mPath)} not found! ignore this message if it's the first time running Talvex");
                 KeepEmpty();
             }
-            else if (TalvexJson.Deserialize(File.ReadAllText(mPath)) is Dictionary<string, object?> users)
+            else if (TalvexJson.Deserialize(text) is Dictionary<string, object?> users)
             {
                 foreach (var (userId, items) in users)
                     (items as List<object?>)?.ForEach(item => Store(userId, ServerContentFactory.Create(item, mLogger)));
