@@ -23,7 +23,7 @@ internal static class SaveQuestion
     private static string Words(SaveTrouble trouble) => string.Join(
         " ",
         new[] { Finding(trouble), Offer(trouble) }
-            .Append(trouble.Kind == SaveTroubleKind.JournalLost && !OffersCopy(trouble)
+            .Append((trouble.Kind == SaveTroubleKind.JournalLost || trouble.HoldsLessThanNoted) && !OffersCopy(trouble)
                 ? null
                 : Texts.SaveTroubleKept.Localise(ReadingMarks.KeepLeftToRight(trouble.SetAsideFolder)))
             .OfType<string>());
@@ -43,6 +43,7 @@ internal static class SaveQuestion
         SaveTroubleKind.RecordMissing => Texts.SaveTroubleRecordMissing.Localise(RecordWords(trouble.Record).Localise()),
         SaveTroubleKind.Replaced => Texts.SaveTroubleReplaced.Localise(),
         SaveTroubleKind.JournalLost => Texts.SaveTroubleJournalLost.Localise(Time(trouble.SavedAt)),
+        _ when trouble.HoldsLessThanNoted => Texts.SaveTroubleJournalCut.Localise(),
         _ when trouble.WasCutShort => Texts.SaveTroubleJournalDamaged.Localise(Time(trouble.SavedAt)),
         _ => Texts.SaveTroubleJournalStray.Localise(Time(trouble.SavedAt)),
     };

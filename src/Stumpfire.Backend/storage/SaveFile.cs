@@ -49,6 +49,12 @@ internal sealed partial class SaveFile : IDisposable
     /// <summary>The seal that the file was given at the last checkpoint, and that the mark beside it repeats.</summary>
     private string seal = "";
 
+    /// <summary>How much of the career the mark beside the save says the save and its journal hold.</summary>
+    private CareerSize? noted;
+
+    /// <summary>What the call under way brought the career to, where that is more than the mark says, to be noted once stored.</summary>
+    private CareerSize? weighed;
+
     /// <summary>The copy being written, which tells of its own failure.</summary>
     private Task copying = Task.CompletedTask;
 
@@ -152,12 +158,18 @@ internal sealed partial class SaveFile : IDisposable
             cleared.Clear();
             twins.Clear();
             inTransaction = true;
-            result = sql.InTransaction(work);
+            result = sql.InTransaction(() =>
+            {
+                var done = work();
+                Weigh();
+                return done;
+            });
         }
         catch
         {
             // What the work changed in the documents it took was rolled back with it.
             kept.Clear();
+            weighed = null;
             throw;
         }
         finally
@@ -170,17 +182,57 @@ internal sealed partial class SaveFile : IDisposable
         {
             if (new FileInfo(files.Journal) is { Exists: true, Length: > CheckpointBytes })
                 Checkpoint();
+            else if (weighed is { } grown)
+                Note(grown);
         }
         catch (Exception failure) when (failure is IOException or SqliteException)
         {
             // The call is stored all the same: the journal only grows until a later checkpoint succeeds.
             Log.Warning($"[Backend] The journal could not be emptied into the save: {failure.Message}");
         }
+        finally
+        {
+            weighed = null;
+        }
 
         if (copyOnceStored)
             KeepCopy();
 
         return result;
+    }
+
+    /// <summary>
+    /// Weighs the career as the call under way leaves it, where the call wrote what the weighing reads. More than the mark says
+    /// is noted once the call is stored, so that the mark never tells of more than the journal holds; less, as when a new
+    /// career wipes the old one, is noted before, so that a start after a kill never takes the new career for a journal cut
+    /// short.
+    /// </summary>
+    private void Weigh()
+    {
+        var isWeighed = cleared.Count > 0 || noted is not { Records: > 0 } || written.Any(change => change.Value is null
+            || change.Key.Item2 is nameof(TeamUserData) or nameof(GameStateUserData) or nameof(PlayerUserData));
+        if (!isWeighed)
+            return;
+
+        var size = CareerSize.Of(sql);
+        if (noted is { } before && size.IsLessThan(before))
+            Note(size);
+        else if (noted is not { } known || known.IsLessThan(size))
+            weighed = size;
+    }
+
+    /// <summary>Says in the mark how much the career holds. A mark that cannot be written keeps what it said.</summary>
+    private void Note(CareerSize size)
+    {
+        try
+        {
+            SessionMark.Write(files, SessionMark.Stage.Open, seal, size);
+            noted = size;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Backend] How much the career holds could not be noted: {failure.Message}");
+        }
     }
 
     /// <summary>Asks for a copy once the work under way is stored, such as a career that has just begun.</summary>
@@ -255,7 +307,7 @@ internal sealed partial class SaveFile : IDisposable
         FinishCopy();
         try
         {
-            SessionMark.Write(files, SessionMark.Stage.Closing, seal);
+            SessionMark.Write(files, SessionMark.Stage.Closing, seal, noted);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -349,11 +401,13 @@ internal sealed partial class SaveFile : IDisposable
     /// <summary>Empties the journal into the save under a new seal, so that the journal that follows can be told for its own.</summary>
     private void Checkpoint()
     {
-        SessionMark.Write(files, SessionMark.Stage.Checkpointing, seal);
+        var size = weighed ?? noted ?? CareerSize.Of(sql);
+        SessionMark.Write(files, SessionMark.Stage.Checkpointing, seal, noted);
         var renewed = Seal.Renew(sql);
         sql.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
         seal = renewed;
-        SessionMark.Write(files, SessionMark.Stage.Open, seal);
+        SessionMark.Write(files, SessionMark.Stage.Open, seal, size);
+        noted = size;
     }
 
     /// <summary>Why a file of the save, or one kept beside it, could not be read or written, in the player's words.</summary>

@@ -155,6 +155,132 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.True(login.Currencies["MN"] > 0);
     }
 
+    /// <summary>
+    /// A journal cut short, as copying the folder while the game writes can leave it, is replayed by SQLite as far as its last
+    /// whole change without a word. Where that is less of the career than the session's mark says it held, the start says so
+    /// and offers first the copy that holds more: the club founded in the first session (more than the tutorial's club), or a
+    /// season's matches. Carrying on keeps what is left of the journal; a cut that costs only the latest coins asks nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0.1, SaveRemedy.RestoreCopy)]
+    [InlineData(true, 1.0, SaveRemedy.RestoreCopy)]
+    [InlineData(true, 1.0, SaveRemedy.CarryOn)]
+    [InlineData(true, 0, null)]
+    [InlineData(false, 0.1, SaveRemedy.RestoreCopy)]
+    [InlineData(false, 0.75, SaveRemedy.RestoreCopy)]
+    [InlineData(false, 1.0, SaveRemedy.CarryOn)]
+    [InlineData(false, 0, null)]
+    public void AJournalCutShortOfWhatTheMarkSaysItHeldOffersTheFullerCopyFirst(bool firstSession, double cut, SaveRemedy? chosen)
+    {
+        var player = backend.NewCareer();
+        if (!firstSession)
+        {
+            player.FinishTutorial();
+            backend.Clock.Advance(Session);
+            backend.Restart();
+        }
+
+        // The journal's length as the step that grows the career is stored: the founding, or the season's last match.
+        long grown;
+        if (firstSession)
+        {
+            player.Call(AzureFunction.UpdateGameStateUserData, new RequestSetGameStateUserData
+            {
+                previousGameState = GameState.State.NewGameState,
+                currentNewGameState = NewGameState.InternalState.TutorialSeries,
+            });
+            grown = new FileInfo(Journal).Length;
+        }
+        else
+        {
+            while (player.NextFixture() is not null)
+                player.Play(LeaguePlay.Won);
+            grown = new FileInfo(Journal).Length;
+            backend.Clock.Advance(TimeSpan.FromMinutes(1));
+            player.Call(AzureFunction.OnSeasonEnd, new RequestOnSeasonEnd());
+            WaitForCopies(3);
+        }
+
+        Earn(player, 3);
+        var whole = CareerSize.Of(Copies.Max()!)!.Value;
+        Assert.Equal(CareerSize.Founding.Founded, whole.Club);
+
+        // Within the step's last frame, or a share of the way to it; or within the last coin's frame.
+        var left = KillAndCutJournal(length => cut > 0 ? (long)(grown * cut) - 100 : length - 100);
+        var trouble = backend.RestartAndInspect();
+        if (chosen is not { } remedy)
+        {
+            Assert.Null(trouble);
+            backend.Backend.Dispose();
+            Assert.False(CareerSize.Of(Save)!.Value.IsLessThan(whole));
+            return;
+        }
+
+        Assert.NotNull(trouble);
+        Assert.Equal((SaveTroubleKind.JournalDamaged, true, true), (trouble.Kind, trouble.HoldsLessThanNoted, trouble.WasCutShort));
+        Assert.Equal([SaveRemedy.RestoreCopy, SaveRemedy.CarryOn], trouble.Remedies);
+        Assert.Equal(left, File.ReadAllBytes(Journal));
+
+        trouble.Apply(remedy);
+        Assert.Null(backend.RestartAndInspect());
+        Assert.Equal(player.Id, player.LogIn().PlayerId);
+        backend.Backend.Dispose();
+        var size = CareerSize.Of(Save)!.Value;
+        if (remedy == SaveRemedy.RestoreCopy)
+        {
+            Assert.Equal((whole.Club, whole.Matches), (size.Club, size.Matches));
+            Assert.Contains(SetAside, aside => File.ReadAllBytes(aside).SequenceEqual(left));
+        }
+        else
+        {
+            // What is left of the journal is kept: in the first session the club as the tutorial lends it, after a season
+            // every match but the last.
+            Assert.Equal(
+                firstSession ? (CareerSize.Founding.Lent, 0) : (CareerSize.Founding.Founded, whole.Matches - 1),
+                (size.Club, size.Matches));
+        }
+    }
+
+    /// <summary>
+    /// A copy of the folder made while the game writes can take the journal and its note before the season's last match, and
+    /// the backups after the copy made before the season's end: the journal replays whole, to what its note says, but the
+    /// newest backup, which the note does not know of, holds the match, and is offered first.
+    /// </summary>
+    [Fact]
+    public void AFolderCopiedWhileTheGameWroteOffersABackupNewerThanItsNoteThatHoldsMore()
+    {
+        var player = backend.NewCareer();
+        player.FinishTutorial();
+        backend.Clock.Advance(Session);
+        backend.Restart();
+        var (note, journal) = (Array.Empty<byte>(), Array.Empty<byte>());
+        while (player.NextFixture() is not null)
+        {
+            (note, journal) = (File.ReadAllBytes(Save + "-session"), File.ReadAllBytes(Journal));
+            player.Play(LeaguePlay.Won);
+        }
+
+        backend.Clock.Advance(TimeSpan.FromMinutes(1));
+        player.Call(AzureFunction.OnSeasonEnd, new RequestOnSeasonEnd());
+        WaitForCopies(3);
+        var whole = CareerSize.Of(Copies.Max()!)!.Value;
+        var save = File.ReadAllBytes(Save);
+        backend.Backend.Dispose();
+        File.WriteAllBytes(Save, save);
+        File.WriteAllBytes(Save + "-session", note);
+        File.WriteAllBytes(Journal, journal);
+
+        var trouble = backend.RestartAndInspect();
+        Assert.NotNull(trouble);
+        Assert.Equal((SaveTroubleKind.JournalDamaged, true), (trouble.Kind, trouble.HoldsLessThanCopy));
+        Assert.Equal([SaveRemedy.RestoreCopy, SaveRemedy.CarryOn], trouble.Remedies);
+
+        trouble.Apply(SaveRemedy.RestoreCopy);
+        Assert.Null(backend.RestartAndInspect());
+        backend.Backend.Dispose();
+        Assert.Equal(whole.Matches, CareerSize.Of(Save)!.Value.Matches);
+    }
+
     /// <summary>A kill during a checkpoint leaves the save half written; copying the folder elsewhere gives it new times.</summary>
     [Theory]
     [InlineData(true)]
@@ -394,6 +520,22 @@ public sealed class SaveTroubleTests : IDisposable
         {
             Log.Written -= Listen;
         }
+    }
+
+    /// <summary>
+    /// Leaves the save as a killed game does, its latest calls in the journal and its mark saying the game runs, and cuts the
+    /// journal to the length given for its own; returns what is left of it.
+    /// </summary>
+    private byte[] KillAndCutJournal(Func<long, long> length)
+    {
+        var left = new[] { Save, Journal, Save + "-session" }.ToDictionary(path => path, File.ReadAllBytes);
+        backend.Backend.Dispose();
+        foreach (var (path, bytes) in left)
+            File.WriteAllBytes(path, bytes);
+
+        var cut = left[Journal][..(int)length(left[Journal].Length)];
+        File.WriteAllBytes(Journal, cut);
+        return cut;
     }
 
     private static void Earn(TestPlayer player, int times)

@@ -17,16 +17,25 @@ public sealed class SessionMarkTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData("Open", "9f3c01d2a4b5e6f708192a3b4c5d6e7f")]
-    [InlineData("Checkpointing", "00ff")]
-    [InlineData("Closing", null)]
-    public void TheMarkIsWrittenAsTheSerializerWritesItAndReadBackWhole(string name, string? seal)
+    [InlineData("Open", "9f3c01d2a4b5e6f708192a3b4c5d6e7f", 2)]
+    [InlineData("Checkpointing", "00ff", 1)]
+    [InlineData("Closing", null, -1)]
+    public void TheMarkIsWrittenAsTheSerializerWritesItAndReadBackWhole(string name, string? seal, int club)
     {
         var stage = Enum.Parse<SessionMark.Stage>(name);
-        SessionMark.Write(files, stage, seal!);
+        CareerSize? held = club < 0 ? null : new((CareerSize.Founding)club, 24, 61);
+        string? copy = null;
+        if (held is not null)
+        {
+            Directory.CreateDirectory(files.Copies);
+            foreach (var made in new[] { "career-20261229-181500.db", copy = "career-20261230-032600.db" })
+                File.WriteAllBytes(Path.Combine(files.Copies, made), []);
+        }
+
+        SessionMark.Write(files, stage, seal!, held);
 
         var save = new FileInfo(files.Save);
-        var expected = new SessionMark(stage, save.Length, save.LastWriteTimeUtc.Ticks, seal);
+        var expected = new SessionMark(stage, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, copy);
         Assert.Equal(JsonSerializer.Serialize(expected), File.ReadAllText(files.Mark));
         Assert.Equal(expected, SessionMark.Read(files));
         Assert.False(File.Exists(files.Mark + ".new"));
@@ -44,6 +53,10 @@ public sealed class SessionMarkTests : IDisposable
     [InlineData("""{"State":"Open","Length":"4096","WrittenTicks":2}""", null)]
     [InlineData("""{"State":"Open","Length":1.5,"WrittenTicks":2}""", null)]
     [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Seal":5}""", null)]
+    [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Held":{"Club":"founded","Matches":24}}""", "Open 1 2  Founded 24 0")]
+    [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Held":null,"Copy":"career-20261230-032600.db"}""", "Open 1 2  career-20261230-032600.db")]
+    [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Held":{"Club":3,"Matches":24,"Records":5}}""", null)]
+    [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Held":[2,24]}""", null)]
     [InlineData("""{"State":"Open","Length":1,""", null)]
     [InlineData("""[{"State":"Open"}]""", null)]
     [InlineData("null", null)]
@@ -54,9 +67,13 @@ public sealed class SessionMarkTests : IDisposable
 
         var mark = SessionMark.Read(files);
 
-        Assert.Equal(read, mark is null ? null : $"{mark.State} {mark.Length} {mark.WrittenTicks} {mark.Seal}");
-        Assert.Equal(read, ByTheSerializer(text) is { } old ? $"{old.State} {old.Length} {old.WrittenTicks} {old.Seal}" : null);
+        Assert.Equal(read, mark is null ? null : $"{mark.State} {mark.Length} {mark.WrittenTicks} {mark.Seal}{Held(mark)}");
+        if (!text.Contains("Held"))
+            Assert.Equal(read, ByTheSerializer(text) is { } old ? $"{old.State} {old.Length} {old.WrittenTicks} {old.Seal}" : null);
     }
+
+    private static string Held(SessionMark mark) =>
+        (mark.Held is { } held ? $" {held.Club} {held.Matches} {held.Records}" : "") + (mark.Copy is { } copy ? $" {copy}" : "");
 
     private static SessionMark? ByTheSerializer(string text)
     {

@@ -53,20 +53,57 @@ public sealed partial class GameDriver
     /// <summary>
     /// Ends the run as a power cut would: nothing that quitting sends or writes is kept. The save is left with its latest
     /// calls still in the journal and its mark saying the game runs, as SQLite had written them, though with new file times.
+    /// The backups are left as they stood too: a copy is written only once the call that asked for it is stored, so a copy
+    /// that a call still under way would have made never reaches the disk.
     /// </summary>
     public void Kill()
     {
         var save = new SaveFolder(Host.DataFolder, Host.Clock);
-        var left = new[] { Path.Combine(Host.DataFolder, "preferences.json"), save.Save, save.Journal, save.Mark }
-            .ToDictionary(path => path, path => File.Exists(path) ? File.ReadAllBytes(path) : null);
+        var (copies, left) = TakeTheFiles(save);
         Line.IsCut = true;
         Stop();
+        var madeSince = Directory.Exists(save.Copies) ? Directory.GetFiles(save.Copies, "*.db").Except(copies) : [];
+        foreach (var made in madeSince)
+            File.Delete(made);
         foreach (var (path, bytes) in left)
         {
             if (bytes is null)
                 File.Delete(path);
             else
                 File.WriteAllBytes(path, bytes);
+        }
+    }
+
+    /// <summary>
+    /// The files as a power cut leaves them, in one instant, though the backend may still be storing a call. The mark is read
+    /// on either side of the rest and all is read again until it stands the same: the backend notes a career that grew once
+    /// the call is stored, and one that shrank before, so that a mark that stood still tells of what the files between hold.
+    /// </summary>
+    private (string[] Copies, Dictionary<string, byte[]?> Left) TakeTheFiles(SaveFolder save)
+    {
+        static byte[]? Read(string path)
+        {
+            try
+            {
+                return File.ReadAllBytes(path);
+            }
+            catch (FileNotFoundException)
+            {
+                return null;
+            }
+        }
+
+        while (true)
+        {
+            var mark = Read(save.Mark);
+            var copies = Directory.Exists(save.Copies) ? Directory.GetFiles(save.Copies, "*.db") : [];
+            var left = new[] { Path.Combine(Host.DataFolder, "preferences.json"), save.Save, save.Journal }.Concat(copies)
+                .ToDictionary(path => path, Read);
+            if (Read(save.Mark) is var again && (again ?? []).AsSpan().SequenceEqual(mark ?? []) && (again is null) == (mark is null))
+            {
+                left[save.Mark] = mark;
+                return (copies, left);
+            }
         }
     }
 

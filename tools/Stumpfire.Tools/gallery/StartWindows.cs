@@ -45,6 +45,10 @@ public static class StartWindows
                 new(SaveTroubleKind.JournalLost, files, copy) { SavedAt = Saved.AddHours(-12), HoldsLessThanCopy = true }),
             Question("journalDamaged", new(SaveTroubleKind.JournalDamaged, files, copy) { SavedAt = Saved, WasCutShort = true }),
             Question("journalStray", new(SaveTroubleKind.JournalDamaged, files, copy) { SavedAt = Saved }),
+            Question("journalCut", new(SaveTroubleKind.JournalDamaged, files, copy)
+            {
+                SavedAt = Saved, WasCutShort = true, HoldsLessThanCopy = true, HoldsLessThanNoted = true,
+            }),
             Refusal("inUse", SaveFile.InUse(Save)),
             Refusal("newer", SaveFile.Newer(Save)),
             Refusal("readOnly", SaveFile.CannotWrite(Save, new UnauthorizedAccessException(), isSaveThere: true)),

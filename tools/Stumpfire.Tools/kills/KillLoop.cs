@@ -31,6 +31,9 @@ public sealed partial class KillLoop(int seed)
 
         /// <summary>The X server is killed in the first seconds of a first start on a new machine.</summary>
         DisplayLost,
+
+        /// <summary>The data folder is copied while the backend writes a call, and the copy started; the game runs on.</summary>
+        Copied,
     }
 
     private static readonly Moment[] ResultMoments = [Moment.Result, Moment.Quit];
@@ -115,11 +118,14 @@ public sealed partial class KillLoop(int seed)
             {
                 // The player quits and comes back, as one would; what held them up is reported.
                 Stuck.Add($"{string.Join('\n', trail)}\n{stuck.Message[..Math.Min(stuck.Message.Length, ShortMessage)]}");
+                JudgeCopyIfMade(waits: true);
                 game.BeforeFrame = null;
                 game.Restart();
                 game.BeforeFrame = Tick;
             }
         }
+
+        JudgeCopyIfMade(waits: true);
     }
 
     /// <summary>The career is loaded and on show, so that its balances and squad can be read.</summary>
@@ -154,6 +160,13 @@ public sealed partial class KillLoop(int seed)
         if (planned is not null || MomentOf(call) is not { } moment)
             return;
 
+        // A copy of the folder is made instead when its turn comes, the game going on; never while one is still being made.
+        if (copying is null && Sought == Moment.Copied && random.NextDouble() < SoughtChance)
+        {
+            CopyFolder($"{(call as FunctionCall)?.Name ?? call.GetType().Name}");
+            return;
+        }
+
         // The moment with the fewest kills so far is the one sought; others are struck now and then.
         if (random.NextDouble() < ChanceOf(moment))
             planned = (moment, $"{(call as FunctionCall)?.Name ?? call.GetType().Name}", random.Next(LatestKillFrame));
@@ -173,6 +186,7 @@ public sealed partial class KillLoop(int seed)
 
     private void Tick()
     {
+        JudgeCopyIfMade();
         game.Line.LagFrames = lagFrames;
         PlanOnResult();
         if (planned is not { } plan)
@@ -223,6 +237,7 @@ public sealed partial class KillLoop(int seed)
 
     private void Judge(Moment moment, string where)
     {
+        JudgeCopyIfMade(waits: true);
         var watch = game.BeforeFrame;
         var (inFlight, withholding) = (game.Line.Unanswered > 0, GameDriver.IsWithholding);
         var (shown, told) = IsCareerShown ? (GameDriver.Owed, GameDriver.OwedAsShown) : (null, null);

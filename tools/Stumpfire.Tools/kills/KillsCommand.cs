@@ -10,7 +10,7 @@ public sealed class KillsCommand : ICommand
     private const int MostStartsAmongPeers = 3;
 
     public string Name => "kills";
-    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, kills the X server during cold starts, and has other programs send the window stray requests, drops and unmappings";
+    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, kills the X server during cold starts, has other programs send the window stray requests, drops and unmappings, and copies the data folder while the game writes and starts the copy";
 
     public int Run(string[] arguments)
     {
@@ -47,6 +47,8 @@ public sealed class KillsCommand : ICommand
         Console.WriteLine($"kills: {loop.Total} ({string.Join(", ", loop.Kills.Select(kill => $"{kill.Key} {kill.Value}"))})");
         Console.WriteLine($"with an answer on its way: {loop.InFlight}; on a screen presenting a paid prize: {loop.Withheld}; " +
             $"while the career loaded: {loop.Unsettled}; carried on at the next start: {loop.CarriedOn}");
+        Console.WriteLine($"copies of the data folder made while the game wrote: {loop.Kills[KillLoop.Moment.Copied]}, " +
+            $"of which the start asked about the save: {loop.CopiesAsked}");
         Console.WriteLine($"lost confirmations: {loop.LostConfirmations.Count}");
         Console.WriteLine($"double grants: {loop.DoubleGrants.Count}");
         Console.WriteLine($"times stuck: {loop.Stuck.Count}");

@@ -6,13 +6,44 @@ namespace Stumpfire.Backend;
 /// How much of a career a save, or a copy of it, holds, told by the records of its players: an account that has an identity,
 /// which bots have not. It weighs a save against a copy, so that a smaller career never stands in for a larger one.
 /// </summary>
-internal readonly record struct CareerSize(bool HasClub, long Matches, long Records)
+internal readonly record struct CareerSize(CareerSize.Founding Club, long Matches, long Records)
 {
+    /// <summary>How far the club has come, each more of a career than the one before.</summary>
+    public enum Founding
+    {
+        None,
+
+        /// <summary>The club that the tutorial lends a new player before they found their own.</summary>
+        Lent,
+
+        Founded,
+    }
+
     private static readonly string Players = "owner IN (SELECT account FROM identities)";
 
-    /// <summary>A club where the other has none, fewer matches played, or no record at all where the other has some.</summary>
+    private static readonly string ClubQuery = $"""
+        SELECT coalesce(max(CASE WHEN EXISTS (
+            SELECT 1 FROM documents AS state
+            WHERE state.owner = club.owner AND state.shelf = '{ShelfKind.Records}' AND state.key = '{nameof(GameStateUserData)}'
+            AND json_valid(state.body)
+            AND json_extract(state.body, '$.newGameCurrentState') IN ('{NewGameState.InternalState.TutorialStages}', {(int)NewGameState.InternalState.TutorialStages}))
+            THEN {(int)Founding.Lent} ELSE {(int)Founding.Founded} END), {(int)Founding.None})
+        FROM documents AS club WHERE club.{Players} AND club.shelf = '{ShelfKind.Records}' AND club.key = '{nameof(TeamUserData)}'
+        """;
+
+    private static readonly string MatchesQuery = $"""
+        SELECT coalesce(max(CASE WHEN json_valid(body) THEN json_extract(body, '$.allTimeStats.gamesPlayed') END), 0)
+        FROM documents WHERE {Players} AND shelf = '{ShelfKind.Records}' AND key = '{nameof(PlayerUserData)}'
+        """;
+
+    private static readonly string RecordsQuery = $"SELECT count(*) FROM documents WHERE {Players}";
+
+    /// <summary>
+    /// A club less far founded than the other's (none, or the tutorial's where the other founded its own), fewer matches
+    /// played, or no record at all where the other has some.
+    /// </summary>
     public bool IsLessThan(CareerSize other) =>
-        (other.HasClub && !HasClub) || Matches < other.Matches || (Records == 0 && other.Records > 0);
+        Club < other.Club || Matches < other.Matches || (Records == 0 && other.Records > 0);
 
     /// <summary>Read without changing the file; null where it cannot be read.</summary>
     public static CareerSize? Of(string path)
@@ -22,13 +53,11 @@ internal readonly record struct CareerSize(bool HasClub, long Matches, long Reco
         {
             using var connection = new SqliteConnection(where.ToString());
             connection.Open();
-            return new(
-                Count(connection, $"SELECT count(*) FROM documents WHERE {Players} AND shelf = '{ShelfKind.Records}' AND key = '{nameof(TeamUserData)}'") > 0,
-                Count(connection, $"""
-                    SELECT coalesce(max(CASE WHEN json_valid(body) THEN json_extract(body, '$.allTimeStats.gamesPlayed') END), 0)
-                    FROM documents WHERE {Players} AND shelf = '{ShelfKind.Records}' AND key = '{nameof(PlayerUserData)}'
-                    """),
-                Count(connection, $"SELECT count(*) FROM documents WHERE {Players}"));
+            return Of(query =>
+            {
+                using var command = new SqliteCommand(query, connection);
+                return command.ExecuteScalar();
+            });
         }
         catch (SqliteException)
         {
@@ -36,9 +65,12 @@ internal readonly record struct CareerSize(bool HasClub, long Matches, long Reco
         }
     }
 
-    private static long Count(SqliteConnection connection, string query)
+    /// <summary>Read through the open save, as it stands in the call under way.</summary>
+    public static CareerSize Of(Sql sql) => Of(query => sql.Value(query));
+
+    private static CareerSize Of(Func<string, object?> scalar)
     {
-        using var command = new SqliteCommand(query, connection);
-        return command.ExecuteScalar() is long count ? count : 0;
+        long Count(string query) => scalar(query) is long count ? count : 0;
+        return new((Founding)Math.Clamp(Count(ClubQuery), 0, (int)Founding.Founded), Count(MatchesQuery), Count(RecordsQuery));
     }
 }

@@ -64,6 +64,18 @@ internal static class SaveCheck
             if (!journal.Exists && isAsNoted)
                 return Weighed(SaveTroubleKind.JournalLost, files, copy, mark!.Written);
 
+            if (isAsNoted && mark!.Held is { } held && CareerSize.Of(copy) is { } standing && standing.IsLessThan(held))
+                return Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true);
+
+            // A copy made since the note was last written holds what the career held when it was made, and every change
+            // that shrank the career since would have been noted; a copy that holds more was made after changes that the
+            // journal lost, with the note taken before them, as a copy of the folder made while the game writes can leave it.
+            if (isAsNoted && mark!.Held is not null && SaveCopies.NewestSound(files) is { } newest
+                && Path.GetFileName(newest.Path) != mark.Copy
+                && Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true)
+                    is { HoldsLessThanCopy: true } unnoted)
+                return unnoted;
+
             return isAsNoted && !journal.HasChanges ? EmptiedSince(files, copy, mark!, save.LastWriteTimeUtc) : null;
         }
         finally
@@ -80,13 +92,21 @@ internal static class SaveCheck
     /// career's latest days, or a file put back from long ago, can leave less of the career than the copy holds.
     /// </summary>
     /// <param name="examined">The private copy of the save, as it was read through.</param>
+    /// <param name="isShorn">The journal replays to less of the career than the session mark says it held.</param>
     private static SaveTrouble Weighed(
-        SaveTroubleKind kind, SaveFolder files, string examined, DateTime? savedAt = null, bool wasCutShort = false)
+        SaveTroubleKind kind, SaveFolder files, string examined, DateTime? savedAt = null, bool wasCutShort = false,
+        bool isShorn = false)
     {
         var copy = SaveCopies.NewestSound(files);
         var isLess = copy is not null && CareerSize.Of(examined) is { } standing && CareerSize.Of(copy.Path) is { } copied
             && standing.IsLessThan(copied);
-        return new(kind, files, copy) { SavedAt = savedAt, WasCutShort = wasCutShort, HoldsLessThanCopy = isLess };
+        return new(kind, files, copy)
+        {
+            SavedAt = savedAt,
+            WasCutShort = wasCutShort,
+            HoldsLessThanCopy = isLess,
+            HoldsLessThanNoted = isShorn,
+        };
     }
 
     /// <summary>

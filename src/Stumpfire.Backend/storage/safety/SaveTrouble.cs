@@ -36,6 +36,12 @@ public sealed class SaveTrouble
     /// </summary>
     public bool HoldsLessThanCopy { get; init; }
 
+    /// <summary>
+    /// For a journal cut short, as copying the folder while the game runs can leave it: the save with what is left of the
+    /// journal holds less of the career than the game noted beside it when it last wrote. Carrying on keeps what is left.
+    /// </summary>
+    public bool HoldsLessThanNoted { get; init; }
+
     /// <summary>The remedies to offer, the most sensible first. Quitting, which changes nothing, is always open besides.</summary>
     public IReadOnlyList<SaveRemedy> Remedies => Kind switch
     {
@@ -56,6 +62,8 @@ public sealed class SaveTrouble
         SaveTroubleKind.RecordMissing => $"The save {SavePath} lacks its {Record}, without which the career cannot go on.",
         SaveTroubleKind.Replaced => $"The save {SavePath} was replaced since the game last ran; its journal belongs to the earlier file.",
         SaveTroubleKind.JournalLost => $"The journal of {SavePath} is missing; the career stands as it was saved at {SavedAt:u}.",
+        _ when HoldsLessThanNoted =>
+            $"The journal of {SavePath} was cut short; with what is left of it the career holds less than the game last wrote.",
         _ => $"The journal of {SavePath} is damaged; the career stands as it was saved at {SavedAt:u}.",
     } + $" Nothing has been changed. {Advice}";
 
@@ -82,7 +90,9 @@ public sealed class SaveTrouble
 
     private void Carry(SaveRemedy remedy)
     {
-        files.PutAside(files.Journal);
+        // What is left of a journal cut short replays as far as its last whole change, which the save would lose without it.
+        if (remedy != SaveRemedy.CarryOn || !HoldsLessThanNoted)
+            files.PutAside(files.Journal);
 
         // The rolling copies are pruned as the new career makes its own, which would take the old one out of reach.
         if (remedy == SaveRemedy.StartAfresh && Copy is not null)

@@ -6,9 +6,14 @@ namespace Stumpfire.Backend;
 /// <summary>
 /// A note beside the save of how the file stood when its journal was last emptied. A journal replayed onto another file,
 /// a copy put back by the player, would write pages of the old career into the new one; the note tells the two apart by
-/// the file's <see cref="Backend.Seal"/>, or by its size and time where the note comes from a game that sealed nothing.
+/// the file's <see cref="Backend.Seal"/>, or by its size and time where the note comes from a game that sealed nothing. It
+/// also says how much of the career the save and its journal held when the note was last written, so that a journal cut
+/// short, which SQLite replays as far as its last whole change without a word, is found out by the start; and which copy in
+/// the backups was the newest then, so that a newer one that holds more tells of a note taken before changes that the
+/// journal beside it has lost.
 /// </summary>
-internal sealed record SessionMark(SessionMark.Stage State, long Length, long WrittenTicks, string? Seal = null)
+internal sealed record SessionMark(
+    SessionMark.Stage State, long Length, long WrittenTicks, string? Seal = null, CareerSize? Held = null, string? Copy = null)
 {
     private static readonly Stage[] Stages = [Stage.Open, Stage.Checkpointing, Stage.Closing];
 
@@ -47,7 +52,8 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
         }
     }
 
-    public static void Write(SaveFolder files, Stage state, string seal)
+    /// <param name="held">How much of the career the save holds with its journal; null where it is not known.</param>
+    public static void Write(SaveFolder files, Stage state, string seal, CareerSize? held)
     {
         var save = new FileInfo(files.Save);
         var draft = files.Mark + ".new";
@@ -55,7 +61,8 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
         {
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
             {
-                new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks, seal).WriteTo(file);
+                var newest = SaveCopies.All(files).FirstOrDefault() is { } copy ? Path.GetFileName(copy.Path) : null;
+                new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, newest).WriteTo(file);
                 file.Flush(flushToDisk: true);
             }
 
@@ -75,6 +82,8 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
     // opening over a tenth of a second of a core, for a note of four fields. The text is what the serializer makes of the
     // record: each field under its name, the stage by its name. Names match exactly, fields that the game does not know are
     // passed over and missing ones are taken as empty; a stage may also be given by its number, or by its name in any case.
+    // What the career held is an object of its own, its club by number; a note from an earlier game lacks it and the newest
+    // copy's name, and an earlier game passes over both.
     internal static SessionMark? Parse(string text)
     {
         using var note = JsonDocument.Parse(text);
@@ -93,6 +102,8 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
                 nameof(Length) => mark with { Length = field.Value.GetInt64() },
                 nameof(WrittenTicks) => mark with { WrittenTicks = field.Value.GetInt64() },
                 nameof(Seal) => mark with { Seal = field.Value.ValueKind == JsonValueKind.Null ? null : field.Value.GetString() },
+                nameof(Held) => mark with { Held = HeldOf(field.Value) },
+                nameof(Copy) => mark with { Copy = field.Value.ValueKind == JsonValueKind.Null ? null : field.Value.GetString() },
                 _ => mark,
             };
         }
@@ -110,7 +121,57 @@ internal sealed record SessionMark(SessionMark.Stage State, long Length, long Wr
             writer.WriteNull(nameof(Seal));
         else
             writer.WriteString(nameof(Seal), Seal);
+        if (Held is not { } held)
+        {
+            writer.WriteNull(nameof(Held));
+        }
+        else
+        {
+            writer.WriteStartObject(nameof(Held));
+            writer.WriteNumber(nameof(CareerSize.Club), (int)held.Club);
+            writer.WriteNumber(nameof(CareerSize.Matches), held.Matches);
+            writer.WriteNumber(nameof(CareerSize.Records), held.Records);
+            writer.WriteEndObject();
+        }
+
+        if (Copy is null)
+            writer.WriteNull(nameof(Copy));
+        else
+            writer.WriteString(nameof(Copy), Copy);
+
         writer.WriteEndObject();
+    }
+
+    private static CareerSize? HeldOf(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.Null)
+            return null;
+        if (value.ValueKind != JsonValueKind.Object)
+            throw new JsonException("What the session mark says the career held is not an object.");
+
+        var held = new CareerSize(CareerSize.Founding.None, 0, 0);
+        foreach (var field in value.EnumerateObject())
+        {
+            held = field.Name switch
+            {
+                nameof(CareerSize.Club) => held with { Club = FoundingOf(field.Value) },
+                nameof(CareerSize.Matches) => held with { Matches = field.Value.GetInt64() },
+                nameof(CareerSize.Records) => held with { Records = field.Value.GetInt64() },
+                _ => held,
+            };
+        }
+        return held;
+    }
+
+    private static CareerSize.Founding FoundingOf(JsonElement value)
+    {
+        var founding = value.ValueKind switch
+        {
+            JsonValueKind.Number => (CareerSize.Founding)value.GetInt32(),
+            JsonValueKind.String when Enum.TryParse<CareerSize.Founding>(value.GetString(), ignoreCase: true, out var named) => named,
+            _ => (CareerSize.Founding)(-1),
+        };
+        return Enum.IsDefined(founding) ? founding : throw new JsonException($"The session mark's club {value} is not one of the game's.");
     }
 
     private static Stage StageOf(JsonElement value)

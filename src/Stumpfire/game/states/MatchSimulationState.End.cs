@@ -30,6 +30,7 @@ public partial class MatchSimulationState
             isAwayMatch = entry.IsAwayMatch(playerID),
             matchHistoryEntry = entry,
         };
+        App.instance.analytics.talvex.OnMatchResult(request.playerResult);
         Report(AzureFunction.OnMatchEnd, request, OnMatchEndResult);
     }
 
