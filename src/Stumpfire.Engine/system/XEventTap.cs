@@ -101,6 +101,8 @@ internal static unsafe class XEventTap
 internal struct XEvent
 {
     public const int KeyPress = 2, KeyRelease = 3, ButtonPress = 4, ButtonRelease = 5;
+    public const int UnmapNotify = 18, MapNotify = 19;
+    public const int SelectionClear = 29, SelectionRequest = 30, SelectionNotify = 31, ClientMessage = 33;
 
     [FieldOffset(0)]
     public int Type;
@@ -132,4 +134,44 @@ internal struct XEvent
     /// <summary>A button event's button, or a key event's key code.</summary>
     [FieldOffset(84)]
     public uint Detail;
+
+    /// <summary>The window that a map or unmap event is about; <see cref="Window"/> is the one told of it.</summary>
+    [FieldOffset(40)]
+    public nuint Mapped;
+
+    /// <summary>The selection that a clear event says another program has taken from <see cref="Window"/>.</summary>
+    [FieldOffset(40)]
+    public nuint Cleared;
+
+    /// <summary>A request for a selection's content, <see cref="Window"/> being its owner's.</summary>
+    [FieldOffset(40)]
+    public SelectionAsked Asked;
+
+    /// <summary>An owner's answer to a request for a selection, <see cref="Window"/> being the requestor's.</summary>
+    [FieldOffset(40)]
+    public SelectionGiven Given;
+
+    /// <summary>A client message's type, its format and its data, <see cref="Window"/> being the one it is sent to.</summary>
+    [FieldOffset(40)]
+    public Message Sent;
+
+    /// <summary>A selection request's fields after its owner.</summary>
+    public struct SelectionAsked
+    {
+        public nuint Requestor, Selection, Target, Property, Time;
+    }
+
+    /// <summary>A selection notice's fields after its requestor; a property of None refuses.</summary>
+    public struct SelectionGiven
+    {
+        public nuint Selection, Target, Property, Time;
+    }
+
+    /// <summary>A client message's fields after its window; <see cref="First"/> is its first item of 32-bit data.</summary>
+    public struct Message
+    {
+        public nuint Type;
+        public int Format;
+        public nint First;
+    }
 }

@@ -118,9 +118,9 @@ internal static unsafe partial class DesktopPeers
         }
 
         /// <summary>The owner's answer to a paste, or the server's when there is no owner.</summary>
-        public static void Receive(IntPtr connection, nuint window, Heard notice)
+        public static void Receive(IntPtr connection, nuint window, in XEvent notice)
         {
-            var (requestor, selection, target, property) = (notice.Field(0), notice.Field(1), notice.Field(2), notice.Field(3));
+            var (requestor, selection, target, property) = (notice.Window, notice.Given.Selection, notice.Given.Target, notice.Given.Property);
             if (requestor != window)
                 return;
             if (waiting is null || selection != Atoms.Named("CLIPBOARD") || target != askedAs)
@@ -184,10 +184,10 @@ internal static unsafe partial class DesktopPeers
         /// Answers another program that asks for the game's text: with it, where the game holds the clipboard and the form
         /// asked for is one of text's, and otherwise with a refusal, so that it need not wait.
         /// </summary>
-        public static void Answer(IntPtr connection, nuint window, Heard request)
+        public static void Answer(IntPtr connection, nuint window, in XEvent request)
         {
-            var (owner, requestor, selection, target, property, time) =
-                (request.Field(0), request.Field(1), request.Field(2), request.Field(3), request.Field(4), request.Field(5));
+            var (owner, asked) = (request.Window, request.Asked);
+            var (requestor, selection, target, property) = (asked.Requestor, asked.Selection, asked.Target, asked.Property);
 
             // Programs of the oldest kind name no property, and mean the target's.
             var into = property == 0 ? target : property;
@@ -198,15 +198,13 @@ internal static unsafe partial class DesktopPeers
             if (requestor == 0)
                 return;
 
-            var notice = stackalloc byte[EventSize];
-            new Span<byte>(notice, EventSize).Clear();
-            *(int*)notice = SelectionNotify;
-            Put(notice, 0, requestor);
-            Put(notice, 1, selection);
-            Put(notice, 2, target);
-            Put(notice, 3, given ? into : 0);
-            Put(notice, 4, time);
-            X11Selections.SendEvent(connection, requestor, 0, 0, notice);
+            var notice = new XEvent
+            {
+                Type = XEvent.SelectionNotify,
+                Window = requestor,
+                Given = { Selection = selection, Target = target, Property = given ? into : 0, Time = asked.Time },
+            };
+            X11Selections.SendEvent(connection, requestor, 0, 0, &notice);
         }
 
         private static bool Give(IntPtr connection, nuint requestor, nuint property, nuint target, string text)

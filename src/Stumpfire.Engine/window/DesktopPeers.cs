@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Stumpfire.Engine;
 
@@ -13,19 +11,12 @@ namespace Stumpfire.Engine;
 /// </summary>
 internal static unsafe partial class DesktopPeers
 {
-    private const int UnmapNotify = 18, MapNotify = 19;
-    private const int SelectionClear = 29, SelectionRequest = 30, SelectionNotify = 31, ClientMessage = 33;
-    private const int LastCoreEvent = 35;
-
-    // Where the X library lays out the fields of an event after its type, serial, origin and connection.
-    private const int FirstField = 32;
-    private const int FieldSize = 8;
-    private const int EventSize = 192;
-
     private const int MostLogged = 20;
 
-    private static readonly IntPtr[] Previous = new IntPtr[LastCoreEvent + 1];
-    private static readonly ConcurrentQueue<Heard> Arrived = new();
+    private static readonly int[] Types =
+        [XEvent.UnmapNotify, XEvent.MapNotify, XEvent.SelectionClear, XEvent.SelectionRequest, XEvent.SelectionNotify, XEvent.ClientMessage];
+
+    private static readonly ConcurrentQueue<XEvent> Arrived = new();
     private static IntPtr display;
     private static nuint window;
     private static nuint[] dropMessages = [];
@@ -56,8 +47,8 @@ internal static unsafe partial class DesktopPeers
 
         // Sources that ask first find the window offering no drop.
         X11Selections.DeleteProperty(connection, own, Atoms.Named("XdndAware"));
-        foreach (var type in new[] { UnmapNotify, MapNotify, SelectionClear, SelectionRequest, SelectionNotify, ClientMessage })
-            Previous[type] = X11Selections.SetWireToEvent(connection, type, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, byte*, byte*, int>)&Convert);
+        foreach (var type in Types)
+            XEventTap.Tap(connection, type, Hear);
         X11Selections.Flush(connection);
         Volatile.Write(ref display, connection);
     }
@@ -83,16 +74,16 @@ internal static unsafe partial class DesktopPeers
         {
             switch (heard.Type)
             {
-                case SelectionRequest:
+                case XEvent.SelectionRequest:
                     Clipboard.Answer(connection, window, heard);
                     break;
-                case SelectionNotify:
+                case XEvent.SelectionNotify:
                     Clipboard.Receive(connection, window, heard);
                     break;
-                case SelectionClear:
-                    Clipboard.Lose(heard.Field(1));
+                case XEvent.SelectionClear:
+                    Clipboard.Lose(heard.Cleared);
                     break;
-                case ClientMessage:
+                case XEvent.ClientMessage:
                     RefuseDrop(connection, heard);
                     break;
             }
@@ -102,26 +93,18 @@ internal static unsafe partial class DesktopPeers
     }
 
     /// <summary>Tells a source that offers a drop regardless that the window takes none, so that it need not wait.</summary>
-    private static void RefuseDrop(IntPtr connection, Heard message)
+    private static void RefuseDrop(IntPtr connection, in XEvent message)
     {
-        var (kind, source) = (message.Field(1), (nuint)message.Data(0));
+        var (kind, source) = (message.Sent.Type, (nuint)message.Sent.First);
         var answer = kind == Atoms.Named("XdndPosition") ? xdndStatus : kind == Atoms.Named("XdndDrop") ? xdndFinished : 0;
         if (answer == 0 || source == 0)
             return;
         if (kind == Atoms.Named("XdndDrop"))
             Say("Another program dropped something on the window, which takes no drops: it was refused.");
 
-        var reply = stackalloc byte[EventSize];
-        new Span<byte>(reply, EventSize).Clear();
-        *(int*)reply = ClientMessage;
-        Put(reply, 0, source);
-        Put(reply, 1, answer);
-        *(int*)(reply + FirstField + (2 * FieldSize)) = 32;
-        Put(reply, 3, window);
-        X11Selections.SendEvent(connection, source, 0, 0, reply);
+        var reply = new XEvent { Type = XEvent.ClientMessage, Window = source, Sent = { Type = answer, Format = 32, First = (nint)window } };
+        X11Selections.SendEvent(connection, source, 0, 0, &reply);
     }
-
-    private static void Put(byte* @event, int field, nuint value) => *(nuint*)(@event + FirstField + (field * FieldSize)) = value;
 
     /// <summary>Says it in the log, the first few times: a program may send the same every frame.</summary>
     private static void Say(string what)
@@ -130,58 +113,23 @@ internal static unsafe partial class DesktopPeers
             Log.Warning(what);
     }
 
-    /// <summary>With the connection locked: the library's own reading first, then whether the event is the game's.</summary>
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static int Convert(IntPtr connection, byte* @event, byte* wire)
+    /// <summary>With the connection locked, once the library has read the event: whether it is left in the queue.</summary>
+    private static bool Hear(in XEvent happened)
     {
-        var type = wire[0] & 0x7F;
-        var previous = type < Previous.Length ? Previous[type] : IntPtr.Zero;
-        if (previous != IntPtr.Zero && ((delegate* unmanaged[Cdecl]<IntPtr, byte*, byte*, int>)previous)(connection, @event, wire) == 0)
-            return 0;
-        if (connection != Volatile.Read(ref display))
-            return 1;
-
-        var heard = new Heard(type, @event);
-        switch (type)
+        if (happened.Display != Volatile.Read(ref display))
+            return true;
+        switch (happened.Type)
         {
-            case MapNotify or UnmapNotify:
-                if (heard.Field(1) == window)
-                    Volatile.Write(ref isUnmapped, type == UnmapNotify ? 1 : 0);
-                return 1;
-            case ClientMessage:
-                if (!dropMessages.Contains(heard.Field(1)))
-                    return 1;
+            case XEvent.MapNotify or XEvent.UnmapNotify:
+                if (happened.Mapped == window)
+                    Volatile.Write(ref isUnmapped, happened.Type == XEvent.UnmapNotify ? 1 : 0);
+                return true;
+            case XEvent.ClientMessage:
+                if (!dropMessages.Contains(happened.Sent.Type))
+                    return true;
                 break;
         }
-        Arrived.Enqueue(heard);
-        return 0;
-    }
-
-    /// <summary>An event copied out of the library's keeping: its type, the fields that follow its connection, and its data.</summary>
-    [InlineArray(Length)]
-    private struct Fields
-    {
-        public const int Length = 11;
-        private nuint first;
-    }
-
-    internal readonly struct Heard
-    {
-        private readonly Fields fields;
-
-        public Heard(int type, byte* @event)
-        {
-            Type = type;
-            for (var field = 0; field < Fields.Length; field++)
-                fields[field] = *(nuint*)(@event + FirstField + (field * FieldSize));
-        }
-
-        public int Type { get; }
-
-        /// <summary>The field after the event's connection at that place, counted from 0.</summary>
-        public nuint Field(int at) => fields[at];
-
-        /// <summary>A client message's item of data, after its window, its type and its format.</summary>
-        public nint Data(int at) => (nint)fields[3 + at];
+        Arrived.Enqueue(happened);
+        return false;
     }
 }

@@ -264,6 +264,17 @@ internal static unsafe class DisplayErrors
         return 0;
     }
 
+    /// <summary>
+    /// Ends the start plainly where the window's display went during a call of the engine's own while the window opened, as
+    /// a loss heard in any other call then does: the window library's next calls, which place the window, would go on with
+    /// answers that never came and fault.
+    /// </summary>
+    public static void EndStartIfLost()
+    {
+        if (IsDisplayLost && CloseInstead is null)
+            EndStart();
+    }
+
     /// <summary>What the start opened beside the window is closed, and the process ends plainly.</summary>
     private static void EndStart()
     {

@@ -69,6 +69,7 @@ internal static unsafe class NativeWindow
         DisplayErrors.Watch();
         if (Glx.CurrentDisplay is not null)
             DesktopPeers.Take(Glx.CurrentDisplay());
+        DisplayErrors.EndStartIfLost();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
         if (size is null && remembered?.FittedTo(WindowPlacement.Monitors(), SmallestSize) is { } place)
