@@ -636,6 +636,27 @@ public sealed class MatchDayTests
         Assert.Equal(otherPitch, SimManager.instance.pitchType);
     }
 
+    /// <summary>
+    /// Nobody touches anything while the clubs walk out, yet the screen is watched until the match takes over, so that a
+    /// window drawn in software never dozes over it and shows it still for seconds.
+    /// </summary>
+    [Fact]
+    public void TheWalkOutIsWatchedUntilTheMatchTakesOver()
+    {
+        using var game = GameDriver.NewCareer();
+        Game.instance.gameStateManager.GetState<FrontendState>().GoToMatch();
+        game.PlayUntil<MatchLoadingScreen>();
+        var frames = 0;
+        while (GameDriver.CurrentScreen is MatchLoadingScreen)
+        {
+            game.RunFrames();
+            Assert.True(game.Host.WatchedFrame >= Time.FrameCount - 1, $"Not watched {frames} frames into the walk-out.");
+            frames++;
+        }
+
+        Assert.True(frames > 60, $"The walk-out took only {frames} frames.");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
