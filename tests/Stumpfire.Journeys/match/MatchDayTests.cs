@@ -637,6 +637,30 @@ public sealed class MatchDayTests
     }
 
     /// <summary>
+    /// The stadium comes with the walk-out over it, on the frame that first shows the screen, never bare behind the frames
+    /// in which the screen's art is still being made.
+    /// </summary>
+    [Fact]
+    public void TheStadiumShowsWithTheWalkOutOverIt()
+    {
+        using var game = GameDriver.NewCareer();
+        game.TapThrough("CompetitionScreenTab", "leagueButton", "roundButton");
+        Assert.IsType<FixtureScreen>(GameDriver.CurrentScreen);
+        Assert.Null(ArtSceneManager.instance.currentScene);
+        game.Tap("buttonContinue");
+        var frames = 0;
+        while (GameDriver.CurrentScreen is not MatchLoadingScreen { isComingIntoView: false })
+        {
+            Assert.Null(ArtSceneManager.instance.currentScene);
+            frames += GameDriver.CurrentScreen is MatchLoadingScreen ? 1 : 0;
+            game.RunFrames();
+        }
+
+        Assert.True(frames > 0);
+        Assert.IsType<StadiumScene>(ArtSceneManager.instance.currentScene);
+    }
+
+    /// <summary>
     /// Nobody touches anything while the clubs walk out, yet the screen is watched until the match takes over, so that a
     /// window drawn in software never dozes over it and shows it still for seconds.
     /// </summary>
