@@ -42,6 +42,11 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1, VirtualClock? 
 
     public override void ShowNow() => ShownNow?.Invoke();
 
+    /// <summary>The last frame in which the game said that something was being watched, for which a window keeps its full rate.</summary>
+    public int WatchedFrame { get; private set; } = -1;
+
+    public override void StayAwake() => WatchedFrame = Time.FrameCount;
+
     public override int NextSeed()
     {
         lock (seeds)

@@ -636,6 +636,51 @@ public sealed class MatchDayTests
         Assert.Equal(otherPitch, SimManager.instance.pitchType);
     }
 
+    /// <summary>
+    /// The stadium comes with the walk-out over it, on the frame that first shows the screen, never bare behind the frames
+    /// in which the screen's art is still being made.
+    /// </summary>
+    [Fact]
+    public void TheStadiumShowsWithTheWalkOutOverIt()
+    {
+        using var game = GameDriver.NewCareer();
+        game.TapThrough("CompetitionScreenTab", "leagueButton", "roundButton");
+        Assert.IsType<FixtureScreen>(GameDriver.CurrentScreen);
+        Assert.Null(ArtSceneManager.instance.currentScene);
+        game.Tap("buttonContinue");
+        var frames = 0;
+        while (GameDriver.CurrentScreen is not MatchLoadingScreen { isComingIntoView: false })
+        {
+            Assert.Null(ArtSceneManager.instance.currentScene);
+            frames += GameDriver.CurrentScreen is MatchLoadingScreen ? 1 : 0;
+            game.RunFrames();
+        }
+
+        Assert.True(frames > 0);
+        Assert.IsType<StadiumScene>(ArtSceneManager.instance.currentScene);
+    }
+
+    /// <summary>
+    /// Nobody touches anything while the clubs walk out, yet the screen is watched until the match takes over, so that a
+    /// window drawn in software never dozes over it and shows it still for seconds.
+    /// </summary>
+    [Fact]
+    public void TheWalkOutIsWatchedUntilTheMatchTakesOver()
+    {
+        using var game = GameDriver.NewCareer();
+        Game.instance.gameStateManager.GetState<FrontendState>().GoToMatch();
+        game.PlayUntil<MatchLoadingScreen>();
+        var frames = 0;
+        while (GameDriver.CurrentScreen is MatchLoadingScreen)
+        {
+            game.RunFrames();
+            Assert.True(game.Host.WatchedFrame >= Time.FrameCount - 1, $"Not watched {frames} frames into the walk-out.");
+            frames++;
+        }
+
+        Assert.True(frames > 60, $"The walk-out took only {frames} frames.");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -9,7 +9,7 @@ public sealed partial class LaunchBench
     /// <summary>A click in the real window, found by making it in a headless run of the same save.</summary>
     /// <param name="At">Where, as a share of the window's width and height.</param>
     /// <param name="Screen">What shows once the click has been answered, if a screen.</param>
-    private readonly record struct Click(string Control, Vector2 At, string? Screen, int Time);
+    internal readonly record struct Click(string Control, Vector2 At, string? Screen, int Time);
 
     /// <summary>
     /// The share of a core that each second costs after each of some screens has come up: home, the squad, the store, a
@@ -56,7 +56,7 @@ public sealed partial class LaunchBench
     }
 
     /// <summary>Plays up to a point, keeps a copy of the save there, and then clicks through the controls in turn.</summary>
-    private static (GameDriver Career, string Folder, Click[] Route) Record(GameDriver career, Action prepare, string[] controls)
+    internal static (GameDriver Career, string Folder, Click[] Route) Record(GameDriver career, Action prepare, string[] controls)
     {
         prepare();
         career.Stop();

@@ -34,6 +34,9 @@ public sealed class WatchedGame : IDisposable
 
     public Process Process => game;
 
+    /// <summary>The game's window, as the X server numbers it.</summary>
+    public string WindowId => Window();
+
     /// <summary>Waits until the game says that it shows the screen, for the <paramref name="time"/>th time since it started.</summary>
     public void AwaitScreen(string screen, int time = 1)
     {

@@ -41,6 +41,9 @@ public abstract partial class UIScreen : Component
     private bool mIsReadyToShow;
     private bool mWasSliding;
 
+    /// <summary>Whether the stadium waits to be shown with the screen, which is still coming into view.</summary>
+    private bool mStadiumAwaitsScreen;
+
     static UIScreen() => FrameLoop.Stopped += () => mLastNotificationRefreshTime = 0;
 
     public enum ArtScene
@@ -98,6 +101,7 @@ public abstract partial class UIScreen : Component
 
     public virtual void OnExit()
     {
+        mStadiumAwaitsScreen = false;
         mCanvas = Node.FindAllInChildren<Canvas>(includeInactive: true);
         if (!mDelayTurnOff)
             SetCanvasActive(false);
@@ -132,6 +136,12 @@ public abstract partial class UIScreen : Component
         SlideAsOne();
         if (!isShown)
             return;
+
+        if (mStadiumAwaitsScreen)
+        {
+            mStadiumAwaitsScreen = false;
+            ArtSceneManager.instance?.ChangeScene<StadiumScene>();
+        }
 
         if (mScreenStateDirty)
         {
@@ -304,9 +314,12 @@ public abstract partial class UIScreen : Component
         if (Game.isActive && options.playScreenTransitionSoundOnEnter)
             PlayScreenTransition();
 
-        if (options.artScene == ArtScene.StadiumScene)
+        // The stadium comes with the screen over it: shown as the screen is entered, it would stand bare for the frames in
+        // which the screen's art is made, and flash before the screen eases in over it.
+        mStadiumAwaitsScreen = options.artScene == ArtScene.StadiumScene && isComingIntoView;
+        if (options.artScene == ArtScene.StadiumScene && !mStadiumAwaitsScreen)
             ArtSceneManager.instance?.ChangeScene<StadiumScene>();
-        else
+        else if (options.artScene != ArtScene.StadiumScene)
             ArtSceneManager.instance?.HideScene();
     }
 }

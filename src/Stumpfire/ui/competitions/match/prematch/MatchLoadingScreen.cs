@@ -34,6 +34,10 @@ public partial class MatchLoadingScreen : UIScreen
     public override void OnUpdate()
     {
         base.OnUpdate();
+
+        // The clubs walking out are watched, although nobody touches anything, until the match takes over: a window that
+        // dozes meanwhile would show the screen still for seconds, as if the game had hung.
+        Host.Current.StayAwake();
         if (generatingMatchResultsContainer is { ActiveInTree: true })
             GameUtility.SetTextOptional(generatingLabel, Texts.GeneratingResults);
     }
