@@ -9,8 +9,6 @@ public sealed class BigSquadBench : IBench
     /// <summary>About what a club holds after a hundred seasons.</summary>
     private const int Cricketers = 900;
 
-    private const int Notches = 40;
-
     public string Name => "bigsquad";
 
     public IEnumerable<Figure> Measure()
@@ -24,23 +22,15 @@ public sealed class BigSquadBench : IBench
             .MaxBy(role => role.Count())!.Key;
 
         var opening = timed.Time(() => game.Open<SquadScreen>());
-        game.TapThrough($"tab{biggest}");
-        var scrolling = timed.Time(() =>
-        {
-            foreach (var notches in new[] { -1f, 1f })
-            {
-                for (var turn = 0; turn < Notches; turn++)
-                    game.Scroll(GameDriver.CurrentScreen!.Node, notches);
-            }
-
-            game.Settle();
-        });
+        var turning = timed.Time(() => game.TapThrough($"tab{biggest}"));
+        var scrolling = timed.Time(() => CardListBench.RunTheWheel(game, GameDriver.CurrentScreen!.Node));
         return
         [
             new("big_squad_cricketers_count", held),
             new("big_squad_opening_worst_frame_ms", opening.Max(frame => frame.Milliseconds)),
             new("big_squad_opening_worst_frame_logic_ms", opening.Max(frame => frame.LogicMilliseconds)),
             .. TimedGame.DescribeSplit("big_squad_opening_worst_frame", [opening.MaxBy(frame => frame.Milliseconds)]),
+            new("big_squad_tab_worst_frame_ms", turning.Max(frame => frame.Milliseconds)),
             .. TimedGame.Describe("big_squad_scroll", scrolling),
             .. TimedGame.DescribeSplit("big_squad_scroll_frame", scrolling),
             new("big_squad_scroll_worst_frame_ms", scrolling.Max(frame => frame.Milliseconds)),

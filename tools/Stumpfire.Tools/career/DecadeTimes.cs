@@ -38,11 +38,14 @@ public sealed class DecadeTimes
         return line;
 
         static string Describe(string function, List<(string Function, double Milliseconds, int Length)> seen) =>
-            seen.Count == 0 ? "" : $"; {function} {seen.Count}x {Mean(seen.ConvertAll(call => call.Milliseconds)):0.0} ms, " +
+            seen.Count == 0 ? "" : $"; {function} {seen.Count}x median {Median(seen.ConvertAll(call => call.Milliseconds)):0.0} ms, " +
                 $"{Mean(seen.ConvertAll(call => (double)call.Length)) / 1024:0} KB";
     }
 
     private static double Mean(List<double> values) => values.Count == 0 ? 0 : values.Average();
+
+    // The first calls of a run also pay for preparing the code, and a collection may fall in any call.
+    private static double Median(List<double> values) => values.Count == 0 ? 0 : values.Order().ElementAt(values.Count / 2);
 
     /// <summary>Times one match.</summary>
     public static double Time(Action play)
