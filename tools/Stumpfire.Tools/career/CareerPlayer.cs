@@ -72,7 +72,8 @@ public sealed partial class CareerPlayer(GameDriver game)
                 break;
             }
 
-            MatchPlayed?.Invoke(DecadeTimes.Time(PlayMatch));
+            var milliseconds = DecadeTimes.Time(PlayMatch);
+            MatchPlayed?.Invoke(milliseconds);
         }
 
         OpenPacks();
