@@ -17,6 +17,7 @@ internal sealed class Wallet(Account account)
     private int moneySpent;
     private int influenceSpent;
     private bool reachedCashCap;
+    private int moneyKeptBack;
 
     public int Money => this[Currency.Money];
 
@@ -43,6 +44,8 @@ internal sealed class Wallet(Account account)
         var cap = currency == Currency.Money ? account.Design<DesignData>().cashAmountCap : Ceiling;
         var gain = Math.Min(amount, Math.Max(0, cap - this[currency]));
         reachedCashCap |= currency == Currency.Money && gain < amount;
+        if (currency == Currency.Money)
+            moneyKeptBack = Math.Min(Ceiling, moneyKeptBack + amount - gain);
         Change(currency, gain, category);
     }
 
@@ -83,6 +86,7 @@ internal sealed class Wallet(Account account)
         influenceAmount = Influence,
         fansAmount = Fans,
         isAtCashLimit = reachedCashCap,
+        moneyKeptBack = moneyKeptBack,
         scSpent = moneySpent,
         hcSpent = influenceSpent,
     };

@@ -57,14 +57,16 @@ internal static class Purchases
         return Answer(account, order);
     }
 
-    /// <summary>Reports what a confirmed order has changed. It grants nothing.</summary>
+    /// <summary>
+    /// Reports what a confirmed order has changed. It grants and stores nothing, so that a disk that the confirmation filled
+    /// still tells the player what was bought; the order stays until the next one replaces it.
+    /// </summary>
     [CloudFunction(AzureFunction.RequestParsePurchases)]
     public static ParsePurchaseResult Report(Account account, RequestParsePurchases request)
     {
         var order = account.Private.Find<LatestOrder>();
         Require.Allowed(
             order is { Stage: Stage.Granted } && order.ItemId == request.itemID, "The club has not just bought that.");
-        account.Private.Remove<LatestOrder>();
 
         var finances = account.Wallet.Result();
         StoreItems.PriceOf(StoreItems.Find(account, order.ItemId)).Split(out finances.scSpent, out finances.hcSpent);

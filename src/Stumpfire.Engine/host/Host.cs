@@ -33,6 +33,12 @@ public abstract class Host
 
     public abstract string Clipboard { get; set; }
 
+    /// <summary>
+    /// Hands the clipboard's text to <paramref name="then"/>: here and now, or on a later frame where another program is
+    /// asked for it, and then not at all if it is slow to answer.
+    /// </summary>
+    public virtual void Paste(Action<string> then) => then(Clipboard);
+
     /// <summary>In pixels.</summary>
     public abstract Vector2 ScreenSize { get; }
 

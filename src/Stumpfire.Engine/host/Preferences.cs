@@ -42,11 +42,14 @@ public static class Preferences
         changed = true;
     }
 
-    /// <summary>Writes beside the file and then swaps, so that a crash leaves either the old values or the new.</summary>
-    public static void Save()
+    /// <summary>
+    /// Writes beside the file and then swaps, so that a crash leaves either the old values or the new. Says whether the file
+    /// now holds every value; what could not be written stays in memory, and is written by the next save that can.
+    /// </summary>
+    public static bool Save()
     {
         if (!changed || file is null)
-            return;
+            return !changed;
 
         var draft = file + ".new";
         try
@@ -60,12 +63,15 @@ public static class Preferences
 
             File.Move(draft, file, overwrite: true);
             changed = false;
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // A draft that a full disk cut short is worth nothing, and would only take what room is left.
+            // A draft that a full disk cut short is worth nothing, and would only take what room is left. Nothing is lost
+            // yet, and whoever needs the values on disk now is told by the answer, so it is no error that stops the game.
             Log.Guard(File.Delete, draft);
-            Log.Error($"The preferences could not be saved: {failure.Message}");
+            Log.Warning($"The preferences could not be saved yet: {failure.Message}");
+            return false;
         }
     }
 

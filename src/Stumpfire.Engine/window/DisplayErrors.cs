@@ -37,6 +37,7 @@ internal static unsafe class DisplayErrors
     // The X windows that OpenGL draws into, whose size it reads from the server.
     private static nuint[] drawnInto = [];
     private static IntPtr overlooked;
+    private static IntPtr typing;
     private static int isBesideLost;
     private static string? loss;
     private static int isDisplayLost;
@@ -44,6 +45,7 @@ internal static unsafe class DisplayErrors
     private static int logged;
     private static Timer? closing;
     private static Action? closeInstead;
+    private static int exitInstead;
 
     // Whether the calling thread is inside a call of the engine's own on the window's connection.
     [ThreadStatic]
@@ -76,6 +78,13 @@ internal static unsafe class DisplayErrors
     {
         get => Volatile.Read(ref closeInstead);
         set => Volatile.Write(ref closeInstead, value);
+    }
+
+    /// <summary>The process's exit once <see cref="CloseInstead"/> has closed the game: a close button's unless set.</summary>
+    public static int ExitInstead
+    {
+        get => Volatile.Read(ref exitInstead);
+        set => Volatile.Write(ref exitInstead, value);
     }
 
     /// <summary>How the window came to be gone, for the log.</summary>
@@ -188,6 +197,18 @@ internal static unsafe class DisplayErrors
         Volatile.Write(ref overlooked, display);
     }
 
+    /// <summary>
+    /// The connection on which the window's keys are read beside the window's: what the server refuses on it concerns only
+    /// the keys, and when it breaks the thread that reads it stops where it stands, as the window's connection hears of the
+    /// loss for itself. Call it as soon as it is open, on the one thread that uses it.
+    /// </summary>
+    public static void OverlookTyping(IntPtr display)
+    {
+        if (display != IntPtr.Zero)
+            KeepsOn(display);
+        Volatile.Write(ref typing, display);
+    }
+
     /// <summary>Has a broken connection do nothing more, rather than end the process; false where the library cannot.</summary>
     private static bool KeepsOn(IntPtr display)
     {
@@ -200,7 +221,7 @@ internal static unsafe class DisplayErrors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int HearRefusal(IntPtr display, X11.ErrorEvent* refusal)
     {
-        if (display != IntPtr.Zero && display == Volatile.Read(ref overlooked))
+        if (display != IntPtr.Zero && (display == Volatile.Read(ref overlooked) || display == Volatile.Read(ref typing)))
             return 0;
 
         var said = $"error {refusal->ErrorCode} on request {refusal->RequestCode}.{refusal->MinorCode} about {refusal->Resource:x}";
@@ -234,7 +255,7 @@ internal static unsafe class DisplayErrors
             }
             return 0;
         }
-        if (display == Volatile.Read(ref overlooked) && X11.SetBrokenConnectionEnd is not null)
+        if ((display == Volatile.Read(ref overlooked) || display == Volatile.Read(ref typing)) && X11.SetBrokenConnectionEnd is not null)
             return 0;
 
         // The window is still opening, or the library would end the process as soon as this returns, with every native
@@ -269,7 +290,7 @@ internal static unsafe class DisplayErrors
         Volatile.Write(ref isWindowThreadStopped, 1);
         new Thread(() =>
         {
-            var exit = 0;
+            var exit = ExitInstead;
             try
             {
                 close();
@@ -303,6 +324,8 @@ internal static unsafe class DisplayErrors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void CarryOn(IntPtr display, IntPtr data)
     {
+        if (display != IntPtr.Zero && display == Volatile.Read(ref typing))
+            Thread.Sleep(Timeout.Infinite);
         if (display == IntPtr.Zero || display != Volatile.Read(ref overlooked))
             return;
         Volatile.Write(ref isBesideLost, 1);

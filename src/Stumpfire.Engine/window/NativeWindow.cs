@@ -55,16 +55,20 @@ internal static unsafe class NativeWindow
         // OpenGL's X layer reads the server's answers as the window opens without checking that they came, so that a display
         // that goes away meanwhile would crash it.
         isOpening = true;
+        InputMethod.KeepFromLibrary();
         try
         {
             NativeFaults.EndPlainlyDuring(() => Raylib.InitWindow((int)first.X, (int)first.Y, title), StartupException.Abandon);
         }
         finally
         {
+            InputMethod.GiveBack();
             DisplayCheck.LetGo(checking);
         }
         isOpening = false;
         DisplayErrors.Watch();
+        if (Glx.CurrentDisplay is not null)
+            DesktopPeers.Take(Glx.CurrentDisplay());
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
         if (size is null && remembered?.FittedTo(WindowPlacement.Monitors(), SmallestSize) is { } place)

@@ -132,10 +132,19 @@ public sealed partial class WindowHost
     /// <summary>Steps and draws one frame without waiting, for tools that keep their own time.</summary>
     public void RunFrame(float seconds)
     {
+        if (pasted is { } paste)
+        {
+            pasted = null;
+            Log.Raise(paste);
+        }
         FrameLoop.Step(seconds);
         input.ShowCursor();
         if (IsPaused)
+        {
+            // Nothing is drawn, but a window destroyed from outside, which is unmapped first, must still be heard of.
+            DisplayErrors.HearBeforeDrawing();
             NativeWindow.Poll();
+        }
         else
             view.Present(WorldRedraw, IsDozing ? RestingPictureEvery : TimeSpan.Zero, rests: Rests);
         // A long property sent over a connection that has broken would never be done with.
@@ -166,7 +175,8 @@ public sealed partial class WindowHost
         }
 
         ReportFocus(Raylib.IsWindowFocused());
-        ReportPause(Raylib.IsWindowMinimized());
+        DesktopPeers.Read();
+        ReportPause(Raylib.IsWindowMinimized() || DesktopPeers.IsUnmapped);
         input.Forward();
         if (input.IsInUse)
             StayAwake();

@@ -18,6 +18,7 @@ public sealed partial class WindowHost : Host, IDisposable
     private readonly Speakers? speakers;
     private readonly bool isPlacedByPlayer;
     private Sprite? icon;
+    private Action? pasted;
 
     /// <param name="title">The window's caption.</param>
     /// <param name="dataFolder">Made if it is missing.</param>
@@ -40,6 +41,8 @@ public sealed partial class WindowHost : Host, IDisposable
             throw;
         }
 
+        input.HearButtons();
+        input.HearKeys();
         speakers = Speakers.Open();
         Device = DescribeDevice();
         FrameLoop.Start(this);
@@ -53,6 +56,16 @@ public sealed partial class WindowHost : Host, IDisposable
     public Action? ThenClose { get; set; }
 
     /// <summary>
+    /// How the process ends once <see cref="ThenClose"/> has run: as a game closed by its close button, unless set. Set it
+    /// before the window opens, for its display may go as it does.
+    /// </summary>
+    public static int ExitWithoutTheWindowThread
+    {
+        get => DisplayErrors.ExitInstead;
+        set => DisplayErrors.ExitInstead = value;
+    }
+
+    /// <summary>
     /// Begins, on a thread of its own, what the window's opening would otherwise wait for: asking the display whether it can
     /// have the window, and loading OpenGL's driver. Call it first thing, before anything else speaks to the display.
     /// </summary>
@@ -63,10 +76,43 @@ public sealed partial class WindowHost : Host, IDisposable
     public override DeviceFacts Device { get; }
     public override Vector2 ScreenSize => Vector2.Max(Vector2.One, NativeWindow.PixelSize);
 
+    /// <summary>
+    /// On X, what the game itself has put on the clipboard while it still holds it: another program's text comes only by
+    /// <see cref="Paste"/>, which need not wait for it.
+    /// </summary>
     public override string Clipboard
     {
-        get => Raylib.GetClipboardText_() ?? "";
-        set => Raylib.SetClipboardText(value);
+        get => DesktopPeers.IsTaken ? DesktopPeers.Copied ?? "" : Raylib.GetClipboardText_() ?? "";
+        set
+        {
+            if (DesktopPeers.IsTaken)
+                DesktopPeers.Copy(value);
+            else
+                Raylib.SetClipboardText(value);
+        }
+    }
+
+    /// <summary>Another program's text is asked for and handed over at the start of a later frame, or never if it is slow.</summary>
+    public override void Paste(Action<string> then)
+    {
+        if (DesktopPeers.IsTaken)
+            DesktopPeers.Paste(text => pasted = () => then(text));
+        else
+            base.Paste(then);
+    }
+
+    /// <summary>Why the window can no longer be trusted, as its display went or it was taken away, or null while it can.</summary>
+    public string? Lost => DisplayErrors.IsWindowGone ? DisplayErrors.Loss : null;
+
+    /// <summary>
+    /// Turns over the data folder's logs and writes a warning into the new one, for a start that ends before the game's own
+    /// window, which would otherwise say nothing there of why.
+    /// </summary>
+    /// <exception cref="StartupException">The data folder cannot be written to.</exception>
+    public static void LogBeforeTheWindow(string dataFolder, string warning)
+    {
+        using var _ = new LogFile(dataFolder);
+        Log.Warning(warning);
     }
 
     public override int NextSeed() => RandomNumberGenerator.GetInt32(int.MaxValue);
@@ -81,6 +127,7 @@ public sealed partial class WindowHost : Host, IDisposable
         // A window taken away has no place left to remember.
         if (isPlacedByPlayer && !DisplayErrors.IsWindowGone)
             WindowPlacement.Capture().Save(DataFolder);
+        input.Stop();
         view.Dispose();
         log.Dispose();
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 
 namespace Stumpfire.Engine;
@@ -9,10 +10,17 @@ internal sealed class WindowInput
 
     private readonly List<KeyboardKey> held = [];
     private readonly HashSet<KeyboardKey> justPressed = [];
+
+    // Each press and release of the left button, where the window was touched, in the order that the server sent them.
+    private readonly ConcurrentQueue<(bool IsDown, Vector2 At)> buttons = new();
+    private bool hearsButtons;
+    private InputMethod? method;
+    private readonly List<Key> heldThroughMethod = [];
+    private bool wasLibraryDown;
     private CursorShape cursor;
 
     /// <summary>Whether the latest poll found the mouse moving or a button or key down.</summary>
-    public bool IsInUse => held.Count > 0 || Raylib.IsMouseButtonDown(MouseButton.Left)
+    public bool IsInUse => held.Count > 0 || heldThroughMethod.Count > 0 || Raylib.IsMouseButtonDown(MouseButton.Left)
         || Raylib.GetMouseDelta() != Vector2.Zero || Raylib.GetMouseWheelMoveV() != Vector2.Zero;
 
     private KeyModifiers Modifiers =>
@@ -27,9 +35,33 @@ internal sealed class WindowInput
     public void Forward()
     {
         ForwardMouse();
+        if (method is { IsReady: true })
+        {
+            ForwardThroughMethod(method);
+            return;
+        }
         ForwardKeys();
         for (var letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
             Input.Type(char.ConvertFromUtf32(letter));
+    }
+
+    /// <summary>Reads the keys through the desktop's input method, where there is one. Call it once the window is open.</summary>
+    public void HearKeys() => method = InputMethod.Open();
+
+    /// <summary>Lets go of the input method, as the window closes.</summary>
+    public void Stop() => method?.Stop();
+
+    /// <summary>
+    /// Hears each press and release of the button as the X library reads it, so that a click that is over between two
+    /// polls, as a tap on a touchpad or a click sent by a remote desktop can be, still reaches the interface. Without it,
+    /// the button is only seen as it stands at each poll. Call it once the window is open, on its thread.
+    /// </summary>
+    public unsafe void HearButtons()
+    {
+        if (Glx.CurrentDisplay is null || Glx.CurrentDisplay() is var display && display == IntPtr.Zero)
+            return;
+        hearsButtons = XEventTap.Tap(display, XEvent.ButtonPress, HearButton)
+            && XEventTap.Tap(display, XEvent.ButtonRelease, HearButton);
     }
 
     public void ShowCursor()
@@ -45,12 +77,46 @@ internal sealed class WindowInput
         });
     }
 
-    private static void ForwardMouse()
+    /// <summary>A point of the window, from its top-left corner, in the interface's pixels, Y up.</summary>
+    private static Vector2 InPixels(Vector2 atWindow)
     {
-        var share = Raylib.GetMousePosition() / Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        Input.MovePointer(new Vector2(share.X, 1 - share.Y) * NativeWindow.PixelSize);
-        Input.SetPointerDown(Raylib.IsMouseButtonDown(MouseButton.Left));
+        var share = atWindow / Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        return new Vector2(share.X, 1 - share.Y) * NativeWindow.PixelSize;
+    }
+
+    private void ForwardMouse()
+    {
+        var isLibraryDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (hearsButtons)
+        {
+            var heard = false;
+            while (buttons.TryDequeue(out var button))
+            {
+                Input.MovePointer(InPixels(button.At));
+                Input.SetPointerDown(button.IsDown);
+                heard = true;
+            }
+
+            // The window library lets go of a button held as the window loses the keyboard, where the server says nothing.
+            // An event is often heard a poll before the library reads it, so only a letting go that nothing explains counts.
+            if (!heard && wasLibraryDown && !isLibraryDown)
+                Input.SetPointerDown(false);
+        }
+        else
+        {
+            Input.SetPointerDown(isLibraryDown);
+        }
+        wasLibraryDown = isLibraryDown;
+        Input.MovePointer(InPixels(Raylib.GetMousePosition()));
         Input.Scroll(Raylib.GetMouseWheelMoveV());
+    }
+
+    private bool HearButton(in XEvent happened)
+    {
+        const uint Left = 1;
+        if (happened.Detail == Left)
+            buttons.Enqueue((happened.Type == XEvent.ButtonPress, new Vector2(happened.X, happened.Y)));
+        return true;
     }
 
     private void ForwardKeys()
@@ -79,6 +145,80 @@ internal sealed class WindowInput
             }
         }
     }
+
+    private void ForwardThroughMethod(InputMethod method)
+    {
+        // The window library's own reading of the same keys goes unheard.
+        while (Raylib.GetKeyPressed() != 0 || Raylib.GetCharPressed() != 0)
+        {
+        }
+        foreach (var key in held)
+            Input.ReleaseKey(Keys[key]);
+        held.Clear();
+
+        while (method.TryTake(out var typed))
+        {
+            if (typed == InputMethod.Typed.LetGoOfAll)
+            {
+                foreach (var key in heldThroughMethod)
+                    Input.ReleaseKey(key);
+                heldThroughMethod.Clear();
+            }
+            else if (typed.IsPress)
+            {
+                if (KeyOf(typed.Symbol) is { } key)
+                {
+                    if (!heldThroughMethod.Contains(key))
+                        heldThroughMethod.Add(key);
+                    Input.PressKey(key, ModifiersOf(typed.State));
+                }
+                if (typed.Text.Length > 0)
+                    Input.Type(typed.Text);
+            }
+            else if (KeyOf(typed.Symbol) is { } key && heldThroughMethod.Remove(key))
+            {
+                Input.ReleaseKey(key);
+            }
+        }
+
+        var field = Input.Focus as TextField;
+        method.WantsText = field is not null;
+        if (field?.CaretFoot is { } foot)
+        {
+            var share = foot / Vector2.Max(Vector2.One, NativeWindow.PixelSize);
+            method.Spot = new Vector2(share.X, 1 - share.Y) * new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+    }
+
+    /// <summary>The modifiers held with a key, from the X server's state of them, Alt Gr not counted as Control.</summary>
+    private static KeyModifiers ModifiersOf(uint state)
+    {
+        const uint Shift = 1, Control = 4, AltGr = 0x80;
+        return ((state & Shift) != 0 ? KeyModifiers.Shift : KeyModifiers.None)
+            | ((state & Control) != 0 && (state & AltGr) == 0 ? KeyModifiers.Control : KeyModifiers.None);
+    }
+
+    /// <summary>The game's key for an X key symbol, of the key unshifted in the first layout.</summary>
+    private static Key? KeyOf(nuint symbol) => symbol switch
+    {
+        >= 'a' and <= 'z' => Key.A + (int)(symbol - 'a'),
+        ' ' => Key.Space,
+        0xff1b => Key.Escape,
+        0xff0d or 0xff8d => Key.Enter,
+        0xff09 or 0xfe20 => Key.Tab,
+        0xff08 => Key.Backspace,
+        0xffff or 0xff9f => Key.Delete,
+        0xff51 or 0xff96 => Key.Left,
+        0xff52 or 0xff97 => Key.Up,
+        0xff53 or 0xff98 => Key.Right,
+        0xff54 or 0xff99 => Key.Down,
+        0xff50 or 0xff95 => Key.Home,
+        0xff57 or 0xff9c => Key.End,
+        0xffc0 => Key.F3,
+        0xffc2 => Key.F5,
+        0xffc3 => Key.F6,
+        _ => null,
+    };
 
     private bool EitherDown(KeyboardKey left, KeyboardKey right) => WasDown(left) || WasDown(right);
 

@@ -234,6 +234,8 @@ public sealed class WindowView : IDisposable
         // Past a break, each request would only fill the connection's buffer, and one that no longer fits faults.
         if (!DisplayErrors.IsDisplayLost)
             Raylib.CloseWindow();
+        DesktopPeers.LetGo();
+        XEventTap.Forget();
         DisplayErrors.Unwatch();
     }
 

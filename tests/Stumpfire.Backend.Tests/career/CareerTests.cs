@@ -51,6 +51,7 @@ public sealed class CareerTests : IDisposable
             Enumerable.Range(0, 3).Select(_ => player.Call<FinanceModifyResult>(AzureFunction.ModifyFinances, income)).ToList();
 
         Assert.Equal([false, false, true], results.Select(result => result.isAtCashLimit));
+        Assert.Equal([0, 0, 1_000_000 + start], results.Select(result => result.moneyKeptBack)); // what the cap kept, said
         Assert.Equal(5_000_000, player.Money);
         Assert.Equal(5_000_000 - start, Assert.Single(player.Record<FinancesUserData>().transactions).amountChange);
     }

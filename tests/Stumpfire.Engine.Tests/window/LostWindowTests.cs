@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Stumpfire.Tools;
 
 namespace Stumpfire.Engine.Tests;
 
@@ -22,51 +23,21 @@ public class LostWindowTests
     public void TheThreadThatMeetsTheLossInsideTheDriverIsStoppedThereAndTheGameClosesFromAnotherAsItsCloseButtonDoes(
         string lost, string heard)
     {
-        var screen = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "320x400x24"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var server = Process.Start(screen)!;
-        server.ErrorDataReceived += (_, _) => { };
-        server.BeginErrorReadLine();
-        var display = ":" + server.StandardOutput.ReadLine();
-
-        var start = new ProcessStartInfo("dotnet", [typeof(LostWindowTests).Assembly.Location, lost])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["DISPLAY"] = display;
-        using var game = Process.Start(start)!;
+        using var server = new XServer();
+        var game = server.StartWindow(lost);
         var said = new System.Collections.Concurrent.ConcurrentQueue<string>();
         game.ErrorDataReceived += (_, line) => said.Enqueue(line.Data ?? "");
         game.BeginErrorReadLine();
-        try
-        {
-            Assert.Equal(Shown, game.StandardOutput.ReadLine());
-            if (lost == "server")
-            {
-                server.Kill();
-                server.WaitForExit();
-            }
-            game.StandardInput.WriteLine();
+        Assert.Equal(Shown, game.StandardOutput.ReadLine());
+        if (lost == "server")
+            server.Kill();
+        game.StandardInput.WriteLine();
 
-            var told = game.StandardOutput.ReadToEnd();
-            Assert.True(game.WaitForExit(Patience), "The game never ended.");
-            Assert.DoesNotContain(CameBack, told);
-            Assert.Contains($"{Closed} {heard}", told);
-            Assert.True(game.ExitCode == 0, $"Exit {game.ExitCode}: {told}{string.Join('\n', said)}");
-        }
-        finally
-        {
-            foreach (var process in new[] { game, server }.Where(process => !process.HasExited))
-            {
-                process.Kill(entireProcessTree: true);
-                process.WaitForExit();
-            }
-        }
+        var told = game.StandardOutput.ReadToEnd();
+        Assert.True(game.WaitForExit(Patience), "The game never ended.");
+        Assert.DoesNotContain(CameBack, told);
+        Assert.Contains($"{Closed} {heard}", told);
+        Assert.True(game.ExitCode == 0, $"Exit {game.ExitCode}: {told}{string.Join('\n', said)}");
     }
 
     /// <summary>
@@ -75,6 +46,8 @@ public class LostWindowTests
     /// </summary>
     private static int Main(string[] arguments)
     {
+        if (arguments is ["peers"])
+            return DesktopPeerTests.Run();
         var folder = Directory.CreateTempSubdirectory();
         var window = new WindowHost("Test", folder.FullName, new Vector2(240, 320));
         window.ThenClose = () =>

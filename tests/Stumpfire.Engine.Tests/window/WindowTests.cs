@@ -3,6 +3,7 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using static Stumpfire.Engine.Tests.FakeInput;
 
 namespace Stumpfire.Engine.Tests;
 
@@ -296,15 +297,6 @@ public class WindowTests
             XCloseDisplay(display);
         }
     }
-
-    [DllImport("libX11.so.6")]
-    private static extern IntPtr XOpenDisplay(IntPtr name);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(IntPtr display);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSync(IntPtr display, int discard);
 
     [DllImport("libGL.so.1")]
     private static extern IntPtr glXGetCurrentDisplay();
@@ -719,7 +711,7 @@ public class WindowTests
         return image;
     }
 
-    private static void InWindow(Vector2 size, Action<WindowHost> test)
+    internal static void InWindow(Vector2 size, Action<WindowHost> test)
     {
         var folder = Directory.CreateTempSubdirectory();
         var errors = new ConcurrentQueue<string>();

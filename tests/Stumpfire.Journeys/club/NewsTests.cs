@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Stumpfire.Career.NewsManager;
 
 namespace Stumpfire.Journeys;
@@ -24,6 +25,24 @@ public sealed class NewsTests : CareerJourney
         Assert.False(game.PlayUntil<NewsScreen>().articleDetails.Node.Active);
         game.Press(Key.Escape);
         game.PlayUntil<ClubScreen>();
+    }
+
+    /// <summary>A story's date is written in the reader's own order: year first in Japanese, the day first in German.</summary>
+    [Theory]
+    [InlineData(Language.Japanese, "yyyy/MM/dd")]
+    [InlineData(Language.German, "dd.MM.yyyy")]
+    public void AStorysDateIsInTheLanguagesOwnOrder(Language language, string order)
+    {
+        game.CloseDialogs();
+        Localisation.SetCurrentLanguage(language, inSave: false);
+        var news = game.Open<NewsScreen>();
+        game.Settle();
+        var articles = news.Node.SelfAndDescendants().Select(node => node.Get<UINewsArticle>()).OfType<UINewsArticle>()
+            .Where(article => article.Node.ActiveInTree).ToList();
+        Assert.NotEmpty(articles);
+        Assert.All(articles, article => Assert.True(
+            DateTime.TryParseExact(article.dateText.Text, order, CultureInfo.InvariantCulture, DateTimeStyles.None, out _),
+            article.dateText.Text));
     }
 
     [Fact]

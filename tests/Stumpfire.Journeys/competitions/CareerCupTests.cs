@@ -99,6 +99,43 @@ public sealed class CareerCupTests
             node.ActiveInTree && node.Get<Label>()?.Text == roundOf(last));
     }
 
+    /// <summary>
+    /// Results decided while the player was away are told one by one in the order played, each with what it paid and, but for
+    /// the last, as a step through to the next, before the cup's own screens.
+    /// </summary>
+    [Fact]
+    public void SeveralResultsWaitingAreEachToldWithWhatItPaidBeforeTheCup()
+    {
+        using var game = NewCareer();
+        game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
+        game.ComeBackAfter(Day);
+        var waiting = Cup.GetAllUnseenMatchResults().OrderBy(fixture => fixture.r).ToList();
+        Assert.True(waiting.Count > 1);
+
+        var review = Game.instance.gameStateManager.GetState<PostCompetitionMatchState>();
+        var (experience, fans) = (Experience, Fans);
+        StartReveal(game);
+        foreach (var (index, fixture) in waiting.Index())
+        {
+            if (index > 0)
+                game.ContinueUntil<PostMatchHistoryScreen>();
+            Assert.Equal((fixture.r, fixture.x, fixture.y), (review.revealedFixture!.r, review.revealedFixture.x, review.revealedFixture.y));
+
+            var standing = game.ContinueUntil<PostMatchLeagueScreen>();
+            game.RunUntil(() => game.Line.Unanswered == 0);
+            Assert.Equal(GameUtility.GetXPIcon() + GameUtility.GetIntStringWithSign(Experience - experience), standing.xpLabel.Text);
+            Assert.Equal(Fans - fans, review.fanVariation);
+            var isLast = index == waiting.Count - 1;
+            Assert.Equal(!isLast, standing.nextRoundLabel.Node.ActiveInTree);
+            Assert.False(!isLast && standing.knockedOutContainer.ActiveInTree);
+            (experience, fans) = (Experience, Fans);
+        }
+
+        game.ContinueUntil<CupScreen>();
+        game.ContinueUntil<CompetitionScreen>();
+        Assert.Empty(Cup.GetAllUnseenMatchResults());
+    }
+
     [Fact]
     public void TheMissedResultsOfACupWonWhileAwayAreClaimedFromTheHomeScreenAndCountAsATrophy()
     {

@@ -56,8 +56,10 @@ public sealed class CupTests : CareerJourney
         var match = game.StartMatch();
         Assert.Equal("", reported.result);
         game.SkipToResult();
+        var played = Game.instance.matchManager.GetCurrentMatchHistoryData()!.GetResultForPlayer().ToString();
         game.Tap(match.continueButton);
         game.ContinueUntil<HomeScreen>();
+        Assert.Equal(played, reported.result); // the played match reports its own result
 
         game.Cheat(() => AzureFunction.ResolveOnlineCupWinForPlayer.Call());
         game.ComeBackAfter(TimeSpan.Zero);
@@ -175,8 +177,10 @@ public sealed class CupTests : CareerJourney
         var standing = game.ContinueUntil<PostMatchLeagueScreen>();
         Assert.Equal(verdict, standing.resultLabel.Text);
 
-        // The cup's own page says whether the club is through, out or holds the trophy, as the revealed record has it.
-        var isOut = Leagues.GetCompetition(card.competition)!.IsFinishedForPlayer();
+        // The cup's own page says whether the club is through, out or holds the trophy, as the revealed record has it: a result
+        // told before another that waits went through to that one.
+        var isOut = Leagues.GetCompetition(card.competition)!.IsFinishedForPlayer()
+            && Game.instance.gameStateManager.GetState<PostCompetitionMatchState>().nextWaitingFixture is null;
         Assert.True(standing.cupContainer.Active && !standing.leagueContainer.Active);
         Assert.Equal(isOut, standing.wonCupContainer.Active || standing.knockedOutContainer.Active);
         Assert.False(isOut && standing.nextRoundLabel.Node.ActiveInTree);
@@ -188,7 +192,8 @@ public sealed class CupTests : CareerJourney
             var (shown, money) = (GameDriver.CurrentScreen, Money);
             game.Continue();
             game.CloseDialogs();
-            Assert.NotSame(shown, GameDriver.CurrentScreen);
+            game.RunUntil(() => !ReferenceEquals(shown, GameDriver.CurrentScreen), 10, "the reveal's next step");
+            game.Settle();
             if (GameDriver.CurrentScreen is TournamentResultsScreen)
             {
                 game.RunUntil(() => Leagues.HasClaimedRewards(card.competition));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Stumpfire.Backend;
 using static Stumpfire.Core.CompetitionsDatabase;
 
@@ -32,6 +33,32 @@ public sealed class RivalBoardTests : IDisposable
         }
 
         Assert.InRange(ties / (float)matches, 0, 0.04f);
+    }
+
+    /// <summary>
+    /// The month's board late in a month groups its figures as coins are grouped, and the club at its top, a bot of a high
+    /// tier, shows a level of that tier on its profile, not a beginner's.
+    /// </summary>
+    [Fact]
+    public void The_boards_top_club_shows_a_level_of_its_own_tier_and_grouped_figures()
+    {
+        var now = TimeManager.UTCNow();
+        game.Restart(new DateTime(now.Year, now.Month, 1, 12, 0, 0, DateTimeKind.Utc).AddMonths(1).AddDays(27) - now);
+        game.CloseDialogs();
+        Localisation.SetCurrentLanguage(Language.German, inSave: false);
+        var board = game.Open<ReputationScreen>().monthlyBoard;
+        game.RunUntil(() => board.grid.Get<UILeaderBoardEntry>(0).IsRunning);
+        var (top, row) = (Game.instance.leaderboardManager.tables.reputationEntries[0], board.grid.Get<UILeaderBoardEntry>(0));
+        Assert.True(top.StatValue >= 1000);
+        Assert.Equal(top.StatValue.ToString("#,##0", CultureInfo.GetCultureInfo("de")), row.valueLabel.Text);
+
+        var bots = BotDesignData.instance;
+        var band = bots.botXPLevelBands[bots.botLeagueIds[bots.botIds.IndexOf(top.PlayFabId)]];
+        game.Tap(row.viewManagerButton);
+        var profile = game.AwaitDialog<UIPlayerProfileDialogBox>();
+        game.RunUntil(() => !profile.loadingContainer.Active);
+        Assert.True(band.minLevel > 1);
+        Assert.InRange(int.Parse(profile.teamData.xpLevelLabel!.Text), band.minLevel, band.maxLevel);
     }
 
     /// <summary>

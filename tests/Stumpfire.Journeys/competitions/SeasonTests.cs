@@ -5,6 +5,8 @@ namespace Stumpfire.Journeys;
 /// <summary>The ends of seasons, from the last match to the start of the next.</summary>
 public sealed class SeasonTests : CareerJourney
 {
+    private static int Money => Game.instance.financesManager.money;
+
     [Fact]
     public void APromotedClubSignsACricketerAndStartsOneLeagueHigher()
     {
@@ -32,6 +34,41 @@ public sealed class SeasonTests : CareerJourney
         game.ComeBackAfter(TimeSpan.Zero);
         Assert.Equal((1, false), (Season.leagueID, Leagues.leagueUserData.isSeasonEndReviewPending));
         Assert.True(Club.squadManager.HasCricketer(signing));
+    }
+
+    /// <summary>
+    /// At the money cap the season's prizes are shown with what the cap kept of them, and the hub's income with what it would
+    /// keep: together they say what the club was paid.
+    /// </summary>
+    [Fact]
+    public void AtTheMoneyCapThePrizeScreensSayWhatTheCapKeepsBack()
+    {
+        for (var gift = 0; gift < 6; gift++)
+            game.Cheat(ConsoleCommands.AddFunds);
+        var cap = DesignData.instance.cashAmountCap;
+        Assert.Equal(cap, Money);
+
+        game.SkipToLastMatch(wins: true);
+        PlayLastMatch();
+        var results = game.PlayUntil<EndSeasonRewardsScreen>().leagueResultsWidget;
+        game.Settle();
+        var kept = Leagues.endSeasonResult!.financeResult!.moneyKeptBack;
+        Assert.True(kept > 0);
+        var row = results.Node.SelfAndDescendants().Single(node => node.Name == "cashCapKept");
+        Assert.True(row.ActiveInTree);
+        Assert.Contains(Amounts.Money(-kept, inSigned: true), row.SelfAndDescendants().Select(node => node.Get<Label>()?.Text));
+        Assert.Equal(cap, Money);
+        game.ContinueUntil<HomeScreen>();
+        game.CloseDialogs();
+
+        // The hub's income, due again once its wait is over, would be kept whole.
+        game.ComeBackAfter(TimeSpan.FromDays(1));
+        var tile = UIManager.instance.GetScreen<HomeScreen>()!.Node.SelfAndDescendants()
+            .Select(node => node.Get<UIHomeScreenPassiveIncomeWidget>()).OfType<UIHomeScreenPassiveIncomeWidget>().Single();
+        var income = Game.instance.freeRewardManager.GetFansPassiveIncome();
+        Assert.True(income > 0);
+        Assert.True(tile.keptBackLabel.Node.ActiveInTree);
+        Assert.Equal(Amounts.Money(-income, inSigned: true), tile.keptBackLabel.Text);
     }
 
     [Fact]

@@ -42,6 +42,22 @@ public class LostDisplayTests
         Assert.Null(start.NextStartFinds);
     }
 
+    [LinuxServerFact]
+    public void A_display_that_goes_away_while_the_save_is_questioned_ends_the_start_saying_why_in_the_log()
+    {
+        using var desktop = new VirtualDesktop();
+        File.WriteAllBytes(Path.Combine(desktop.Folder, "career.db"), System.Security.Cryptography.RandomNumberGenerator.GetBytes(5_000));
+        var game = desktop.StartGame();
+        desktop.AwaitWindow();
+        // Past the window's opening, whose own losses the cold starts cover: the question is on show.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        desktop.KillServer();
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Matches("question about the save went unanswered, for (the connection to the display broke|its window could not be had)", desktop.Log);
+    }
+
     private static nuint WindowOf(ColdStart start)
     {
         var search = new ProcessStartInfo("xdotool", ["search", "--sync", "--name", "^Stumpfire$"]) { RedirectStandardOutput = true };

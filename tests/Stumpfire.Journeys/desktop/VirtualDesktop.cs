@@ -58,6 +58,16 @@ public sealed class VirtualDesktop : IDisposable
     public void TakeWindowAway() =>
         Start("xdotool", "search", "--sync", "--name", "^Stumpfire$", "windowclose").WaitForExit();
 
+    /// <summary>Waits until a window of the game's shows.</summary>
+    public void AwaitWindow() => Start("xdotool", "search", "--sync", "--name", "^Stumpfire$").WaitForExit();
+
+    /// <summary>Kills the X server, as a crash of it or the end of a remote session does.</summary>
+    public void KillServer()
+    {
+        processes[0].Kill();
+        processes[0].WaitForExit();
+    }
+
     public Process StartGame() => Start("dotnet", typeof(DataFolder).Assembly.Location);
 
     /// <summary>Clicks a point, Y up, of a window in the middle of the screen.</summary>

@@ -233,6 +233,22 @@ public sealed class TutorialTests
         }
     }
 
+    /// <summary>The friendly whose prize is a pack puts it in a slot: its result tells of it in its own row only.</summary>
+    [Fact]
+    public void AFriendlyWhosePrizeIsAPackListsItOnce()
+    {
+        using var game = GameDriver.Launch();
+        game.FollowTutorialUntil(() => GameDriver.CurrentScreen is MatchScreen { matchCompleteWidget.Node.Active: true }
+            && SimData.instance is { isTutorial: false }
+            && DesignData.instance.tutorial_matchRewards[TutorialGameData.SeriesMatchIndex + 1].rewardType == FreeRewardUserData.RewardType.Pack
+            && Game.instance.gameStateManager.GetState<MatchSimulationState>().heldResult is not null);
+        game.Settle();
+
+        var widget = ((MatchScreen)GameDriver.CurrentScreen!).matchCompleteWidget;
+        Assert.Equal("+1", widget.tutorialRewardText.Text);
+        Assert.False(widget.packContainer.ActiveInTree);
+    }
+
     // The scripted finishes play most of a match at once.
     private static void AssertEveryFinishedOverIsInItsBowlersFigures()
     {

@@ -10,9 +10,26 @@ public sealed class MatchBench : IBench
 
     public string Name => "match";
 
+    // A desktop's full screen, where a change that costs more for each pixel shows.
+    private const int LargeFrames = 600;
+    private static readonly Vector2 LargeSize = new(1920, 1080);
+
     public IEnumerable<Figure> Measure()
     {
-        using var timed = new TimedGame();
+        var frames = PlayFrom(Frames, size: null);
+        var slowest = frames.OrderByDescending(frame => frame.Milliseconds).Take(frames.Count / 100).ToList();
+        return
+        [
+            .. TimedGame.Describe(Name, frames),
+            .. TimedGame.DescribeSplit("match_all_frames", frames),
+            .. TimedGame.DescribeSplit("match_slowest_frames", slowest),
+            .. TimedGame.Describe($"{Name}_{LargeSize.X}x{LargeSize.Y}", PlayFrom(LargeFrames, LargeSize)),
+        ];
+    }
+
+    private static List<FrameCost> PlayFrom(int count, Vector2? size)
+    {
+        using var timed = new TimedGame(size: size);
         var game = timed.Driver;
         timed.Time(() =>
         {
@@ -20,14 +37,7 @@ public sealed class MatchBench : IBench
             game.PlayMatchUntil(() => SimData.instance.isInPlay);
         });
 
-        var end = Time.FrameCount + Frames;
-        var frames = timed.Time(() => game.PlayMatchUntil(() => Time.FrameCount >= end));
-        var slowest = frames.OrderByDescending(frame => frame.Milliseconds).Take(frames.Count / 100).ToList();
-        return
-        [
-            .. TimedGame.Describe(Name, frames),
-            .. TimedGame.DescribeSplit("match_all_frames", frames),
-            .. TimedGame.DescribeSplit("match_slowest_frames", slowest),
-        ];
+        var end = Time.FrameCount + count;
+        return timed.Time(() => game.PlayMatchUntil(() => Time.FrameCount >= end));
     }
 }

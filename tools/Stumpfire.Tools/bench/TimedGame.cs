@@ -22,7 +22,10 @@ public readonly record struct FrameCost(
 /// <summary>A new career beside a real window, which draws and times the frames that a bench asks for.</summary>
 public sealed class TimedGame : IDisposable
 {
-    private readonly WindowView window = new("Bench", new Vector2(540, 960));
+    /// <summary>The size of the window and of the game's screen, unless a bench asks for another.</summary>
+    public static readonly Vector2 UsualSize = new(540, 960);
+
+    private readonly WindowView window = new("Bench", UsualSize);
 
     private readonly Action? everyFrame;
 
@@ -37,11 +40,21 @@ public sealed class TimedGame : IDisposable
     /// Whether the frames keep to the wall clock as the window's own loop does: each waits out the rest of
     /// <paramref name="frameSeconds"/> and moves the game's clock by the real time since the one before.
     /// </param>
-    public TimedGame(bool playsTutorial = false, Action? everyFrame = null, float frameSeconds = 1f / 60, bool keepsRealTime = false)
+    /// <param name="size">The window's size and the screen's that the game lays out for, in place of <see cref="UsualSize"/>.</param>
+    public TimedGame(
+        bool playsTutorial = false, Action? everyFrame = null, float frameSeconds = 1f / 60, bool keepsRealTime = false,
+        Vector2? size = null)
     {
         this.everyFrame = everyFrame;
         realFrameSeconds = keepsRealTime ? frameSeconds : null;
-        Driver = GameDriver.Launch();
+        if (size is { } other)
+        {
+            // A window larger than the monitor would be fitted to it, and measure a smaller frame than it names.
+            window.Resize(other);
+            if (new Vector2(Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight()) != other)
+                throw new InvalidOperationException($"The screen has no room for a window of {other.X}×{other.Y}.");
+        }
+        Driver = GameDriver.Launch(beforeStart: host => host.WindowSize = size ?? UsualSize);
         Driver.FrameSeconds = frameSeconds;
         if (playsTutorial)
             Time(() => Driver.FollowTutorialUntil(() => GameDriver.IsPastTutorial));

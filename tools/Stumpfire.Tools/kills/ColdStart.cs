@@ -16,20 +16,11 @@ public sealed class ColdStart : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly string folder = Directory.CreateTempSubdirectory("stumpfire-cold-").FullName;
-    private readonly Process server;
+    private readonly XServer server = new("800x1070");
     private readonly Process game;
 
     public ColdStart()
     {
-        var screen = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "800x1070x24"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        server = Process.Start(screen)!;
-        server.ErrorDataReceived += (_, _) => { };
-        server.BeginErrorReadLine();
-        Display = ":" + server.StandardOutput.ReadLine();
 
         var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location])
         {
@@ -49,7 +40,7 @@ public sealed class ColdStart : IDisposable
     }
 
     /// <summary>The X server's name for the display, for a peer to speak to it.</summary>
-    public string Display { get; }
+    public string Display => server.Display;
 
     public string SaveFolder => Path.Combine(folder, "data");
 
@@ -97,11 +88,7 @@ public sealed class ColdStart : IDisposable
     }
 
     /// <summary>Kills the X server, as a crash of it or the end of a remote session does.</summary>
-    public void KillServer()
-    {
-        server.Kill();
-        server.WaitForExit();
-    }
+    public void KillServer() => server.Kill();
 
     /// <summary>How the game ended, or null if it has not within a minute (it is then killed).</summary>
     public int? AwaitExit()
@@ -118,10 +105,10 @@ public sealed class ColdStart : IDisposable
 
     public void Dispose()
     {
-        foreach (var process in new[] { game, server }.Where(process => !process.HasExited))
+        if (!game.HasExited)
         {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit();
         }
         game.Dispose();
         server.Dispose();

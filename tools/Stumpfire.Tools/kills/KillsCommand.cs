@@ -7,9 +7,10 @@ public sealed class KillsCommand : ICommand
 
     /// <summary>Each a first start of its own, which takes seconds.</summary>
     private const int MostDisplaysLost = 10;
+    private const int MostStartsAmongPeers = 3;
 
     public string Name => "kills";
-    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, and kills the X server during cold starts";
+    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, kills the X server during cold starts, and has other programs send the window stray requests, drops and unmappings";
 
     public int Run(string[] arguments)
     {
@@ -23,6 +24,7 @@ public sealed class KillsCommand : ICommand
         try
         {
             loop.LoseDisplays(Math.Min(MostDisplaysLost, wanted));
+            loop.MeetPeers(Math.Min(MostStartsAmongPeers, wanted));
             foreach (var killsFirst in new[] { true, false })
             {
                 using var tutorial = GameDriver.Launch(seed);
@@ -39,7 +41,7 @@ public sealed class KillsCommand : ICommand
             return 1;
         }
 
-        loop.LostConfirmations.Concat(loop.DoubleGrants).Concat(loop.NativeCrashes).Concat(loop.AskedAfter).ToList()
+        loop.LostConfirmations.Concat(loop.DoubleGrants).Concat(loop.NativeCrashes).Concat(loop.AskedAfter).Concat(loop.PeerFaults).ToList()
             .ForEach(Console.WriteLine);
         loop.Stuck.ForEach(stuck => Console.WriteLine($"STUCK, quit and came back:\n{stuck}"));
         Console.WriteLine($"kills: {loop.Total} ({string.Join(", ", loop.Kills.Select(kill => $"{kill.Key} {kill.Value}"))})");
@@ -51,7 +53,9 @@ public sealed class KillsCommand : ICommand
         Console.WriteLine($"displays lost in a first start: {string.Join(", ", loop.DisplaysLost)}");
         Console.WriteLine($"native crashes: {loop.NativeCrashes.Count}");
         Console.WriteLine($"starts that asked after a lost display: {loop.AskedAfter.Count}");
-        var failures = loop.LostConfirmations.Count + loop.DoubleGrants.Count + loop.NativeCrashes.Count + loop.AskedAfter.Count;
+        Console.WriteLine($"sent by the desktop's other programs: {loop.PeerMessages}; starts that did not come through them: {loop.PeerFaults.Count}");
+        var failures = loop.LostConfirmations.Count + loop.DoubleGrants.Count + loop.NativeCrashes.Count + loop.AskedAfter.Count
+            + loop.PeerFaults.Count;
         return loop.Total >= wanted && failures == 0 ? 0 : 1;
     }
 }

@@ -36,6 +36,7 @@ public static partial class Shown
         (typeof(MatchScreen), "trackRewardAmount", null),
         (typeof(PostMatchLeagueScreen), "xpLabel", null), (typeof(PostMatchLeagueScreen), "fansLabel", Fans),
         (typeof(PackRevealScreen), "outAmount", null), (typeof(EndSeasonRewardsScreen), "rewardLabel", null),
+        (typeof(EndSeasonRewardsScreen), "cashCapKept", null), (typeof(TournamentResultsScreen), "cashCapKept", null),
         (typeof(TournamentResultsScreen), "rewardLabel", null), (typeof(HomeScreen), "collectIncome", null),
     ];
 

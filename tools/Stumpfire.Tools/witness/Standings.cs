@@ -51,7 +51,9 @@ public static class Standings
 
         shown.Add((BoardRows, $"the {board} board's place", own.positionLabel.Text, account => $"{RowOf(account, statistic).Place}"));
         shown.Add((BoardRows, $"the {board} board's figure", own.valueLabel.Text, account =>
-            isFans ? GameUtility.GetScaledNumberString(RowOf(account, statistic).Value) : $"{RowOf(account, statistic).Value}"));
+            isFans
+                ? GameUtility.GetScaledNumberString(RowOf(account, statistic).Value)
+                : GameUtility.ConvertToNumberWithCommas(RowOf(account, statistic).Value)));
     }
 
     private static void AddProfile(List<(string, string, string, Func<Account, string>)> shown, UIPlayerProfileDialogBox profile)

@@ -36,6 +36,16 @@ internal sealed class TextCaret(Label label, TextEditor editor) : Visual
         label.Node.Nudge = label.Node.Nudge with { X = editing && label.Overflows ? slide : 0 };
     }
 
+    /// <summary>Where the caret's foot stands on the screen, in its pixels, Y up.</summary>
+    public Vector2 Foot
+    {
+        get
+        {
+            var foot = Node.LocalToWorld(new Vector3(Node.Rect.XMin + caretX, Node.Rect.Center.Y - (label.FontSize * HeightInEms / 2), 0));
+            return new Vector2(foot.X, foot.Y);
+        }
+    }
+
     public int StopNearest(Vector2 screenPoint)
     {
         var x = Node.WorldToLocal(screenPoint.WithZ()).X - Node.Rect.XMin;

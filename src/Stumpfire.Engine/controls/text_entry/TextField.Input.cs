@@ -53,7 +53,11 @@ public partial class TextField : IKeyHandler, IDragHandler
                 Copy(cut: key == Key.X);
                 break;
             case Key.V when command:
-                OnText(Host.Current.Clipboard);
+                Host.Current.Paste(pasted =>
+                {
+                    if (IsEditing)
+                        OnText(pasted);
+                });
                 break;
             case Key.Tab:
                 Neighbour(selecting ? -1 : 1)?.BeginEditing();

@@ -96,6 +96,9 @@ public partial class TextField : Control
 
     public bool IsEditing => Input.Focus == this;
 
+    /// <summary>Where the caret's foot stands on the screen, Y up, while the field is edited: where typed text goes.</summary>
+    internal Vector2? CaretFoot => IsEditing ? caret?.Foot : null;
+
     public override CursorShape Cursor => IsInteractable() ? CursorShape.Text : CursorShape.Arrow;
 
     public void SetSilently(string? text)

@@ -63,6 +63,25 @@ public static partial class Localisation
         _ => (',', '.'),
     };
 
+    /// <summary>A calendar date as the current language writes it: 31/12/2026, 31.12.2026, 2026/12/31 or 2026. 12. 31.</summary>
+    public static string FormatDate(DateTime inDate) => string.Format(
+        CultureInfo.InvariantCulture, DateOrderOf(currentLanguage).whole, inDate.Day.ToString("00", CultureInfo.InvariantCulture),
+        inDate.Month.ToString("00", CultureInfo.InvariantCulture), inDate.Year);
+
+    /// <summary>A day of the year without its year, in the same order: 31/12, 31.12., 12/31 or 12. 31.</summary>
+    public static string FormatDayAndMonth(DateTime inDate) => string.Format(
+        CultureInfo.InvariantCulture, DateOrderOf(currentLanguage).dayAndMonth,
+        inDate.Day.ToString("00", CultureInfo.InvariantCulture), inDate.Month.ToString("00", CultureInfo.InvariantCulture));
+
+    // {0} the day, {1} the month, {2} the year.
+    private static (string whole, string dayAndMonth) DateOrderOf(Language inLanguage) => inLanguage switch
+    {
+        Language.German or Language.Polish or Language.Turkish or Language.Russian => ("{0}.{1}.{2}", "{0}.{1}."),
+        Language.Japanese => ("{2}/{1}/{0}", "{1}/{0}"),
+        Language.Korean => ("{2}. {1}. {0}.", "{1}. {0}."),
+        _ => ("{0}/{1}/{2}", "{0}/{1}"),
+    };
+
     private static (string column, string ownName, string locale) NamesOf(Language inLanguage) => inLanguage switch
     {
         Language.French => ("French", "Français", "fr"),

@@ -30,6 +30,7 @@ public partial class MatchSimulationState
             isAwayMatch = entry.IsAwayMatch(playerID),
             matchHistoryEntry = entry,
         };
+        App.instance.analytics.talvex.OnMatchResult(request.playerResult);
         Report(AzureFunction.OnMatchEnd, request, OnMatchEndResult);
     }
 
@@ -87,15 +88,26 @@ public partial class MatchSimulationState
 
         mIsReported = true;
         mMatchEndResult = null;
-        inFunction.Call<OnMatchEndResult>(inRequest, OnAnswer);
+        var call = PlayfabFunctionUtilities.CallOf(inFunction, inRequest);
+        KeptReport.Keep(call);
+        call.Call<OnMatchEndResult>(OnAnswer, OnRefused);
 
         // While a manager is refreshing, the answer waits for the next update, which only comes once the game is ready.
         void OnAnswer(OnMatchEndResult inResult)
         {
+            KeptReport.Forget();
             heldResult = inResult;
             mWaitingResult = () => inHandler(inResult);
             if (Game.isActive && states.currentState == this && game.IsReady())
                 HandleWaitingResult();
+        }
+
+        // The result is on show: one that the save had no room for stays kept, to count once there is, as the dialog says.
+        void OnRefused(BackendError inError)
+        {
+            if (inError.Code is not (BackendErrorCode.DiskFull or BackendErrorCode.StorageFailure))
+                KeptReport.Forget();
+            PlayfabUtilities.OnErrorCallback(inError);
         }
     }
 

@@ -20,6 +20,7 @@ public class PostCompetitionMatchState : MatchReviewState
 
     private UIManager.Screen[]? mScreenSetToUnload;
     private bool mIsCompetitionDoneForPlayer;
+    private bool mIsRevealedInGroups;
 
     public override State state => State.PostMatchCompetitionState;
 
@@ -30,6 +31,15 @@ public class PostCompetitionMatchState : MatchReviewState
     public bool isSettingUpCompetitions { get; private set; }
 
     public int fanVariation { get; private set; }
+
+    /// <summary>The result on show: several decided while the player was away are told one by one, in the order played.</summary>
+    public MatchData? revealedFixture { get; private set; }
+
+    /// <summary>The club's next result after the one on show, when it too waits to be told: the club went through to it.</summary>
+    public MatchData? nextWaitingFixture => revealedFixture is null
+        ? null
+        : record.GetAllUnseenMatchResults().Where(fixture => !IsRevealed(fixture))
+            .OrderBy(fixture => IsGroupFixture(fixture) ? 0 : 1).ThenBy(fixture => fixture.r).FirstOrDefault();
 
     // Looked up each time, because every answer from the backend replaces the record.
     private CompetitionDataBase record => league.GetCompetition(competition)!;
@@ -56,6 +66,7 @@ public class PostCompetitionMatchState : MatchReviewState
         base.OnExit(inNextState, onDone);
         mScreenSetToUnload = null;
         fanVariation = 0;
+        revealedFixture = null;
     }
 
     public override void OnContinueButton()
@@ -71,6 +82,12 @@ public class PostCompetitionMatchState : MatchReviewState
 
     public void GoToNextState()
     {
+        if (internalState == InternalState.Rewards && TellsTheNextResult())
+        {
+            SetInternalState(InternalState.Results);
+            return;
+        }
+
         var next = internalState + 1;
         while (IsSkipped(next))
             next++;
@@ -133,7 +150,10 @@ public class PostCompetitionMatchState : MatchReviewState
 
     private void RevealResult()
     {
-        if (record.GetUnseenMatchResults(out var playfabIds) is not { } fixture)
+        // With none waiting, the end of the cup is shown until its prize has been claimed.
+        var fixture = record.GetFirstUnseenMatchResult(out var playfabIds) ?? record.GetUnseenMatchResults(out playfabIds);
+        (revealedFixture, mIsRevealedInGroups) = (fixture, fixture is not null && IsGroupFixture(fixture));
+        if (fixture is null)
         {
             SetInternalState(InternalState.CompetitionStateScreen);
             return;
@@ -178,12 +198,35 @@ public class PostCompetitionMatchState : MatchReviewState
             result.g = false;
     }
 
-    /// <summary>A knockout fixture implies that the whole group stage has been seen.</summary>
-    private (int Knockout, int GroupStage) RoundsSeenAfter(MatchData inFixture)
+    /// <summary>
+    /// Once the result on show and its rewards have been seen, it is marked seen and the next one waiting is told, with what it
+    /// paid, before the cup's own screens; the last one is marked with the rest at the end.
+    /// </summary>
+    private bool TellsTheNextResult()
     {
-        var isGroupFixture = competition is Competition.SuperCup or Competition.ChampionsCup or Competition.EliteLeague
-            or Competition.VIPLeague
-            && record.GetPlayerGroupStage()?.GetFixtureMatches(inFixture.r).Contains(inFixture) == true;
-        return isGroupFixture ? (0, inFixture.r + 1) : (inFixture.r + 1, int.MaxValue);
+        if (revealedFixture is not { } fixture || nextWaitingFixture is null)
+            return false;
+
+        var (knockoutRound, groupStageRound) = RoundsSeenAfter(fixture);
+        league.RequestRevealRound(
+            [new() { competition = competition, knockoutRound = knockoutRound, groupStageRound = groupStageRound }], null);
+        foreach (var shown in record.GetAllUnseenMatchResults().Where(IsRevealed))
+            shown.h!.g = false;
+        return true;
     }
+
+    // An answer from the backend replaces the record, and with it every fixture: the one on show is known by its round and clubs.
+    private bool IsRevealed(MatchData inFixture) =>
+        revealedFixture is { } shown && (inFixture.r, inFixture.x, inFixture.y, IsGroupFixture(inFixture))
+        == (shown.r, shown.x, shown.y, mIsRevealedInGroups);
+
+    /// <summary>A knockout fixture implies that the whole group stage has been seen.</summary>
+    private (int Knockout, int GroupStage) RoundsSeenAfter(MatchData inFixture) =>
+        IsGroupFixture(inFixture) || (IsRevealed(inFixture) && mIsRevealedInGroups)
+            ? (0, inFixture.r + 1)
+            : (inFixture.r + 1, int.MaxValue);
+
+    private bool IsGroupFixture(MatchData inFixture) =>
+        competition is Competition.SuperCup or Competition.ChampionsCup or Competition.EliteLeague or Competition.VIPLeague
+        && record.GetPlayerGroupStage()?.GetFixtureMatches(inFixture.r).Contains(inFixture) == true;
 }

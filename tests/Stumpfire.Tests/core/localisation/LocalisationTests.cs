@@ -239,4 +239,14 @@ public sealed class LocalisationTests : HostedTest
         var entry = new PlayerDatabaseEntry { position = Cricketer.Position.Bowler, bowlType = bowling };
         Assert.Equal(shown, entry.GetPositionDescription());
     }
+
+    /// <summary>Level scores are a tie in cricket, which Japanese calls タイ: 引き分け is a drawn game.</summary>
+    [Fact]
+    public void JapaneseCallsATieATie()
+    {
+        Localisation.SetCurrentLanguage(Language.Japanese);
+        TextId[] ties = [Texts.MatchTied, Texts.RecordTied, Texts.ResultDraw, Texts.LeagueTableHelp];
+        Assert.All(ties, tie => Assert.Contains("タイ", tie.Localise()));
+        Assert.All(ties, tie => Assert.DoesNotContain("引き分け", tie.Localise()));
+    }
 }

@@ -66,6 +66,22 @@ public sealed class FormattingTests : HostedTest
         Assert.Empty(wrong);
     }
 
+    /// <summary>A date keeps each language's own order of day, month and year, as its own date format has them.</summary>
+    [Theory]
+    [InlineData(Language.English, "31/12/2026", "31/12", "05/01/2027")]
+    [InlineData(Language.German, "31.12.2026", "31.12.", "05.01.2027")]
+    [InlineData(Language.Russian, "31.12.2026", "31.12.", "05.01.2027")]
+    [InlineData(Language.Japanese, "2026/12/31", "12/31", "2027/01/05")]
+    [InlineData(Language.Korean, "2026. 12. 31.", "12. 31.", "2027. 01. 05.")]
+    public void DatesAreWrittenInTheLanguagesOwnOrder(Language language, string date, string dayAndMonth, string early)
+    {
+        Localisation.SetCurrentLanguage(language);
+        var (last, first) = (new DateTime(2026, 12, 31, 23, 0, 0, DateTimeKind.Utc), new DateTime(2027, 1, 5));
+        Assert.Equal(
+            (date, dayAndMonth, early),
+            (Localisation.FormatDate(last), Localisation.FormatDayAndMonth(last), Localisation.FormatDate(first)));
+    }
+
     [Theory]
     [InlineData(7, 2, "07")]
     [InlineData(0, 0, "")]

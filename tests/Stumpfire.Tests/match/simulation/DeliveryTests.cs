@@ -71,6 +71,7 @@ public class DeliveryTests : SimulationTest
 
         Assert.Equal([5, 4, 3, 2, 1, 1], remaining);
         Assert.Equal(0, bowler.oversBowled);
+        Assert.Equal(1.2f, MatchHistoryEntry.Of(User, Opponent).homeNetRunRate, 1e-5f); // a run in five legal balls
 
         Bowl(Outcome.NoRuns);
         Assert.Equal((1, 0, 1, 1), (bowler.oversBowled, bowler.maidenOvers, bowler.runsConceded, over.GetTotalRuns()));

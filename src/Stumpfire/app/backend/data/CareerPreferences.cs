@@ -13,6 +13,7 @@ public static class CareerPreferences
         TutorialTooltipsManager.tooltips_key,
         AppNotifications.QualifierUnlockKey,
         UnfinishedReveal.Key,
+        KeptReport.Key,
     ];
 
     public static void Forget()

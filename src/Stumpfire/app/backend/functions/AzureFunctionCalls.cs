@@ -29,17 +29,22 @@ public static class AzureFunctionCalls
     /// <summary>The result is never null: one that is empty or cannot be read goes to the error handler.</summary>
     public static void Call<TResult>(
         this AzureFunction inFunction, RequestBase? inRequest, Action<TResult> inOnResult, Action<BackendError>? inOnError = null)
+        where TResult : class =>
+        PlayfabFunctionUtilities.CallOf(inFunction, inRequest).Call(inOnResult, inOnError);
+
+    /// <summary>The same for a call made ahead, such as one kept until it is answered.</summary>
+    public static void Call<TResult>(this FunctionCall inCall, Action<TResult> inOnResult, Action<BackendError>? inOnError = null)
         where TResult : class
     {
         inOnError ??= PlayfabUtilities.OnErrorCallback;
-        PlayfabFunctionUtilities.Execute(inFunction, inRequest, OnAnswer, inOnError);
+        PlayfabFunctionUtilities.Execute(inCall, OnAnswer, inOnError);
 
         void OnAnswer(ExecuteFunctionResult inAnswer)
         {
             if (inAnswer.ReadOrNull<TResult>() is { } result)
                 inOnResult(result);
             else
-                inOnError(new BackendError(BackendErrorCode.UnreadableAnswer, $"{inFunction} gave no {typeof(TResult).Name}."));
+                inOnError(new BackendError(BackendErrorCode.UnreadableAnswer, $"{inCall.Name} gave no {typeof(TResult).Name}."));
         }
     }
 

@@ -43,21 +43,34 @@ public static partial class PlayfabFunctionUtilities
         Action<BackendError>? inErrorCallback = null,
         object? inCustomData = null,
         Priority inPriority = Priority.Normal,
-        bool? inPlaystreamEvent = null)
+        bool? inPlaystreamEvent = null) =>
+        Execute(
+            CallOf(inFunctionName, inFunctionParameter, inPlaystreamEvent), inCallback, inErrorCallback, inCustomData, inPriority);
+
+    /// <summary>Sends a call made ahead, as one that is kept until it is answered.</summary>
+    public static void Execute(
+        FunctionCall inCall,
+        Action<ExecuteFunctionResult>? inCallback,
+        Action<BackendError>? inErrorCallback,
+        object? inCustomData = null,
+        Priority inPriority = Priority.Normal)
     {
-        var call = new FunctionCall(
-            inFunctionName + (App.exists ? App.instance.azureFunctionPostfix : PostfixWithoutApp),
-            Json.Write(inFunctionParameter ?? new RequestBase()),
-            PlayfabUtilities.client.Entity,
-            inPlaystreamEvent ?? inFunctionName.IsRecorded());
         var request = new CloudScriptCallRequest(
-            call, inCallback, inErrorCallback ?? PlayfabUtilities.OnErrorCallback, inCustomData);
+            inCall, inCallback, inErrorCallback ?? PlayfabUtilities.OnErrorCallback, inCustomData);
 
         if (inPriority == Priority.High)
             SendCloudScriptRequestToServer(request);
         else
             (inPriority == Priority.Low ? mRequestQueueLowPriority : mRequestQueue).Enqueue(request);
     }
+
+    /// <summary>The call that <c>Execute</c> sends for a function and its parameter.</summary>
+    public static FunctionCall CallOf(AzureFunction inFunctionName, RequestBase? inFunctionParameter, bool? inPlaystreamEvent = null) =>
+        new(
+            inFunctionName + (App.exists ? App.instance.azureFunctionPostfix : PostfixWithoutApp),
+            Json.Write(inFunctionParameter ?? new RequestBase()),
+            PlayfabUtilities.client.Entity,
+            inPlaystreamEvent ?? inFunctionName.IsRecorded());
 
     public static void Execute(
         AzureFunction inFunctionName,

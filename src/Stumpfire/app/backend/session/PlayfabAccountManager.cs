@@ -139,7 +139,25 @@ public partial class PlayfabAccountManager
             answer => OnLogin(answer, inType),
             error => OnLoginError(error, inType)));
 
+    /// <summary>
+    /// A match's result that the save had no room for is sent first; once it counts, the login is made again, so that the
+    /// career is read with it.
+    /// </summary>
     private void OnLogin(LoginAnswer inResult, AccountType inAccountType)
+    {
+        if (!KeptReport.Send(Then, inError => App.instance.StartRoutine(TellWhenShown(inError))))
+            TakeLogin(inResult, inAccountType);
+
+        void Then(bool inCounted)
+        {
+            if (inCounted)
+                LoginWith(inAccountType);
+            else
+                TakeLogin(inResult, inAccountType);
+        }
+    }
+
+    private void TakeLogin(LoginAnswer inResult, AccountType inAccountType)
     {
         if (inAccountType == AccountType.CustomID)
             platform.SignIn.KeepDevice();

@@ -43,8 +43,9 @@ public partial class SimTeam
     /// <summary>No batter is left to come in.</summary>
     public bool isBowledOut => wickets >= Math.Min(SimData.wicketsPerInning, players.Count - 1);
 
+    /// <summary>Runs per over of six legal balls: a wide or a no-ball in the over under way lengthens it, not the overs bowled.</summary>
     public float averageRunRatePerOver =>
-        battingState?.GetOversCompletion() is float overs and > 0f ? runs / overs : 0f;
+        battingState?.GetLegalBalls() is > 0 and var balls ? (float)runs * SimData.ballsPerOver / balls : 0f;
 
     /// <summary>Whether the side chooses its next bowler and batter without asking the user.</summary>
     private bool picksItself => !isPlayerTeam || SimManager.skipMatch || DebugUtility.autoSelectPlayers;

@@ -44,6 +44,9 @@ public partial class TalvexManager
         Log.Info($"OnMatchStart. Competition:{match.competition} - Round:{match.roundText}");
     }
 
+    /// <summary>The played match's result, which its end reports.</summary>
+    public void OnMatchResult(MatchHistoryEntry.Result inResult) => match.result = inResult.ToString();
+
     public void OnMatchEnd() => DebugUtility.TrySilently(() =>
     {
         if (match.isSetup && !isInTutorialMatch)

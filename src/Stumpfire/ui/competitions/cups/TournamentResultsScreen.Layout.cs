@@ -13,5 +13,8 @@ public partial class TournamentResultsScreen
                 .Flex(),
             SectionLabel(Texts.CupYourFinish).Centred(),
             Title().FontSize(96).Tinted(Palette.Money).Centred().As(out positionLabel),
-            Panel(SectionLabel(Texts.SeasonPrizeList).Centred(), UICompetitionsRewardsEntry.Shelf(out rewardsGrid)));
+            Panel(
+                SectionLabel(Texts.SeasonPrizeList).Centred(),
+                UICompetitionsRewardsEntry.Shelf(out rewardsGrid),
+                CashCap.Row(out mKeptBack)));
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.GameUtility;
 using static Stumpfire.UI.PlayerCareer;
@@ -13,6 +14,8 @@ public partial class TournamentResultsScreen : UIScreen
     public TrophyController trophyController = null!;
     public Node[] winnerDisableElements = [];
     public Competition mCompetition = Competition.Count;
+
+    private Label mKeptBack = null!;
 
     public static void ClaimRewards(Competition inCompetition, Action? inOnComplete)
     {
@@ -43,6 +46,10 @@ public partial class TournamentResultsScreen : UIScreen
             ? new CompetitionReward()
             : competitions.GetCompetitionEntry(mCompetition)!.GetReward(placing);
         UICompetitionsRewardsEntry.FillToClaim(rewardsGrid, prize);
+
+        // Claimed as the screen opens: what the cash cap will keep of it is said beside it.
+        var money = int.TryParse(prize.GetReward(ItemType.Money), CultureInfo.InvariantCulture, out var amount) ? amount : 0;
+        CashCap.Show(mKeptBack, leagues.HasClaimedRewards(mCompetition) ? 0 : CashCap.KeptBackOf(money));
 
         SetActive(trophyController, isChampion);
         SetActive(winnerDisableElements, !isChampion);

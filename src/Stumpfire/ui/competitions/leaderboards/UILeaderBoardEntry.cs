@@ -76,8 +76,8 @@ public partial class UILeaderBoardEntry : Component
     {
         LeaderboardType.Fans or LeaderboardType.FriendsFans => GetScaledNumberString(inValue),
         LeaderboardType.PlayersCash => GetCurrencyString(inValue),
-        LeaderboardType.AchievementPoints => $"{inValue} {Texts.AchievementPointsSuffix.Localise()}",
-        _ => $"{inValue}",
+        LeaderboardType.AchievementPoints => $"{ConvertToNumberWithCommas(inValue)} {Texts.AchievementPointsSuffix.Localise()}",
+        _ => ConvertToNumberWithCommas(inValue),
     };
 
     // Another club wrote it, and may have written anything.

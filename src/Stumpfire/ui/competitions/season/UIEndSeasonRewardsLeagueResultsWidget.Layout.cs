@@ -44,5 +44,6 @@ public partial class UIEndSeasonRewardsLeagueResultsWidget
                     Icon("sword", 44, Palette.Loss),
                     Body(Texts.SeasonBeatRival).Flex(),
                     new UICompetitionsRewardsEntry().BuildAmount(38).As(out rivalReward))
-                .As(out mRivalContainer));
+                .As(out mRivalContainer),
+            CashCap.Row(out mKeptBack));
 }

@@ -20,6 +20,7 @@ public partial class UIEndSeasonRewardsLeagueResultsWidget : Component
     public UICompetitionsRewardsEntry rivalReward = null!;
 
     private Node mRivalContainer = null!;
+    private Label mKeptBack = null!;
 
     public void OnEnter()
     {
@@ -31,6 +32,9 @@ public partial class UIEndSeasonRewardsLeagueResultsWidget : Component
         ShowPrize(league.GetSeasonReward(record.previousSeasonPlayerPosition));
         rivalReward.Setup(league.rivalReward.rewardType[0], league.rivalReward.rewardString[0]);
         SetActive([rivalReward.Node, mRivalContainer], record.previousSeasonBeatRival);
+
+        // The prizes have been paid by now: the season's end says what the cash cap kept of them.
+        CashCap.Show(mKeptBack, leagues.endSeasonResult?.financeResult?.moneyKeptBack ?? 0);
     }
 
     private void ShowOutcome(LeagueUserData inRecord)

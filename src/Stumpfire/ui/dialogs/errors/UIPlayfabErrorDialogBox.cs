@@ -19,10 +19,17 @@ public class UIPlayfabErrorDialogBox : UIAnsweredDialogBox
         Show(header, error);
     }
 
-    /// <summary>The error code's name and its report; a full disk in the player's words, with what to do, which the log keeps.</summary>
+    /// <summary>
+    /// The error code's name and its report; a full disk in the player's words, with what to do and what becomes of a match's
+    /// result that it kept from the save, while the log keeps the report.
+    /// </summary>
     public static (string Header, string Error) Words(BackendError inError) => inError.Code == BackendErrorCode.DiskFull
-        ? (Texts.ErrorDiskFull.Localise(), Texts.ErrorDiskFullAdvice.Localise())
+        ? (Texts.ErrorDiskFull.Localise(), DiskFullAdvice().Localise())
         : (inError.Code.ToString(), inError.Report);
+
+    private static TextId DiskFullAdvice() => !KeptReport.isKept ? Texts.ErrorDiskFullAdvice
+        : KeptReport.isWritten ? Texts.ErrorDiskFullResultKept
+        : Texts.ErrorDiskFullResultKeptWhileOpen;
 
     public static void Show(string inErrorHeader, string inError)
     {
@@ -37,7 +44,10 @@ public class UIPlayfabErrorDialogBox : UIAnsweredDialogBox
         }
     }
 
-    /// <summary>Errors that follow while it is open are added to the first, which alone is reported.</summary>
+    /// <summary>
+    /// Errors that follow while it is open are added to the first, which alone is reported; the same words are not said twice,
+    /// as when a full disk refuses more than one call.
+    /// </summary>
     public void Setup(string inErrorHeader, string inError)
     {
         if (IsDestroyed)
@@ -46,7 +56,8 @@ public class UIPlayfabErrorDialogBox : UIAnsweredDialogBox
         errorHeaderText.Text = Texts.ErrorHeader.Localise() + inErrorHeader;
         if (Node.Active)
         {
-            errorText.Text += "\n" + inError;
+            if (!errorText.Text.Contains(inError, StringComparison.Ordinal))
+                errorText.Text += "\n" + inError;
         }
         else
         {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stumpfire.UI;
 
 /// <summary>One news article at a time, newest first. The one that it is closed on counts as read.</summary>
@@ -44,7 +42,7 @@ public partial class UINewsDialogBox : UIAnsweredDialogBox
         header.Text = currentNews.title;
         category.Text = UINewsArticle.CategoryName(currentNews.category);
         content.Text = currentNews.content;
-        date.Text = currentNews.timestampUTC.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
+        date.Text = Localisation.FormatDate(currentNews.timestampUTC);
         UpdateImage();
         ShowAction(currentNews);
     }

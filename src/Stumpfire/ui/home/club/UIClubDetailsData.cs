@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stumpfire.UI;
 
 /// <summary>Where a club is from, and since when.</summary>
@@ -19,6 +17,6 @@ public class UIClubDetailsData : Component
         var country = inTeam.teamUserData.GetNationality();
         countryLabel.Text = country.GetText();
         countryFlag.Sprite = UIFlags.instance.GetFlag(country);
-        dateFoundedLabel.Text = UIPlayerStatsData.FoundingOf(inTeam)?.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture) ?? "-";
+        dateFoundedLabel.Text = UIPlayerStatsData.FoundingOf(inTeam) is { } founded ? Localisation.FormatDate(founded) : "-";
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Stumpfire.Career.NewsManager;
 using static Stumpfire.Core.GameUtility;
 
@@ -25,7 +24,7 @@ public abstract class UINewsArticle : Component
         currentNews = inItem;
         categoryText.Text = CategoryName(inItem.category);
         headerText.Text = inItem.title;
-        dateText.Text = inItem.timestampUTC.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
+        dateText.Text = Localisation.FormatDate(inItem.timestampUTC);
         SetActive(articleContainers, true, (int)inItem.articleType);
         mainNewsImage.Sprite = inItem.image;
         mainNewsPlaceholder.Active = inItem.image is null;

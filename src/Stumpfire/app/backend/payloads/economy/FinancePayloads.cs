@@ -9,6 +9,9 @@ public class FinanceModifyResult
     public bool success;
     public bool isAtCashLimit;
 
+    /// <summary>Money that the function would have paid and the cash cap kept from the club.</summary>
+    public int moneyKeptBack;
+
     /// <summary>Money spent by the function.</summary>
     public int scSpent;
 

@@ -53,6 +53,12 @@ public class CareerCupData : CompetitionDataBase
             : null;
     }
 
+    public override MatchData? GetFirstUnseenMatchResult(out Dictionary<string, string> playfabIds)
+    {
+        playfabIds = bracket.playfabIDs;
+        return GetAllUnseenMatchResults().MinBy(fixture => fixture.r);
+    }
+
     public override CompetitionsDatabase.Classification GetClassification() => bracket.GetClassification();
 
     public override string? GetChampion() => bracket.GetChampion();

@@ -79,6 +79,12 @@ public abstract class CompetitionDataBase : PlayfabData
 
     public abstract MatchData? GetUnseenMatchResults(out Dictionary<string, string> playfabIds);
 
+    /// <summary>
+    /// The player's earliest generated result still unseen, with the key-to-id map of its stage: results decided while the player
+    /// was away are revealed in the order in which they were played.
+    /// </summary>
+    public abstract MatchData? GetFirstUnseenMatchResult(out Dictionary<string, string> playfabIds);
+
     public abstract CompetitionsDatabase.Classification GetClassification();
 
     public abstract string? GetChampion();

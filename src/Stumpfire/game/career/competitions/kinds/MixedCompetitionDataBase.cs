@@ -65,6 +65,20 @@ public abstract class MixedCompetitionDataBase : CompetitionDataBase
             : null;
     }
 
+    public override MatchData? GetFirstUnseenMatchResult(out Dictionary<string, string> playfabIds)
+    {
+        var group = fixtures?.GetPlayerGroupStage();
+        var inGroup = GeneratedResults(group?.matchData).Where(fixture => fixture.r >= revealedGroupStageRound).MinBy(fixture => fixture.r);
+        if (inGroup is not null || fixtures?.knockoutData is not { } bracket)
+        {
+            playfabIds = group?.playfabIDs ?? [];
+            return inGroup;
+        }
+
+        playfabIds = bracket.playfabIDs;
+        return GeneratedResults(bracket.matchData).Where(fixture => fixture.r >= revealedKnockoutRound).MinBy(fixture => fixture.r);
+    }
+
     public override CompetitionsDatabase.Classification GetClassification() =>
         sharedData?.GetClassification() ?? CompetitionsDatabase.Classification.None;
 

@@ -114,16 +114,21 @@ public partial class PostMatchLeagueScreen : UIScreen
         if (cup is null)
             return;
 
+        // A result told before a later one that waits went through to that one, whatever became of the club after it.
         competitionData?.Setup(inCompetition);
-        var isOut = cup.IsFinishedForPlayer();
+        var review = game.gameStateManager.GetState<PostCompetitionMatchState>();
+        var later = game.gameStateManager.currentState == review ? review.nextWaitingFixture : null;
+        var isOut = later is null && cup.IsFinishedForPlayer();
         var isChampion = isOut && cup.GetClassification() == CompetitionsDatabase.Classification.Champion;
-        var next = isOut ? null : cup.GetNextPlayerMatchData();
+        var next = later ?? (isOut ? null : cup.GetNextPlayerMatchData());
         wonCupContainer.Active = isChampion;
         knockedOutContainer.Active = isOut && !isChampion;
         mNextRoundLine.Active = next is not null;
         if (next is not null)
         {
-            var isInGroups = cup.GetPlayerGroupStage()?.AnyMatchesLeftToPlay(MatchData.localPlayerID) == true;
+            var isInGroups = later is null
+                ? cup.GetPlayerGroupStage()?.AnyMatchesLeftToPlay(MatchData.localPlayerID) == true
+                : cup.GetPlayerGroupStage()?.matchData.Contains(later) == true;
             nextRoundLabel.Text = UILeagueWidgetBase.GetStageText(cup, next.r, isInGroups);
         }
     }

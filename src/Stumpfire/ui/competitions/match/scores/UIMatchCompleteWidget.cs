@@ -116,7 +116,17 @@ public partial class UIMatchCompleteWidget : Component
         var xp = (inAnswer.careerXPUserData?.totalXP ?? career.totalXP) - career.totalXP;
         return new(
             Besides(Currency.Money, money), Besides(Currency.Influence, influence), step,
-            Besides(Currency.Fans, inAnswer.fansVariation), xp, EarnedPack(inAnswer.packUserData));
+            Besides(Currency.Fans, inAnswer.fansVariation), xp, IsTutorialPrizeAPack() ? null : EarnedPack(inAnswer.packUserData));
+    }
+
+    // A friendly whose prize is a pack puts that pack in a slot, and its own row already tells of it.
+    private static bool IsTutorialPrizeAPack() =>
+        LiveMatch.isTutorialRunning && TutorialPrize() is { rewardType: FreeRewardUserData.RewardType.Pack };
+
+    private static TutorialSeriesMatchReward? TutorialPrize()
+    {
+        var rewards = DesignData.instance.tutorial_matchRewards;
+        return rewards.Length == 0 ? null : rewards[Math.Clamp(TutorialGameData.SeriesMatchIndex + 1, 0, rewards.Length - 1)];
     }
 
     /// <summary>The match pack that the answer holds ready in a slot where the club's records held none.</summary>
@@ -157,10 +167,9 @@ public partial class UIMatchCompleteWidget : Component
 
     private void ShowTutorialReward()
     {
-        var rewards = DesignData.instance.tutorial_matchRewards;
-        var index = Math.Clamp(TutorialGameData.SeriesMatchIndex + 1, 0, rewards.Length - 1);
+        var index = Math.Clamp(TutorialGameData.SeriesMatchIndex + 1, 0, DesignData.instance.tutorial_matchRewards.Length - 1);
         GameUtility.SetActive(tutorialRewardContainers, true, index);
-        tutorialRewardText.Text = rewards[index] switch
+        tutorialRewardText.Text = TutorialPrize() switch
         {
             { rewardType: FreeRewardUserData.RewardType.SC } reward =>
                 Amounts.Money(int.Parse(reward.identifier, CultureInfo.InvariantCulture), inSigned: true),

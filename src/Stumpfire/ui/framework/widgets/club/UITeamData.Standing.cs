@@ -34,7 +34,7 @@ public partial class UITeamData
         }
         else if (mIsBot)
         {
-            mBotTeamXPLevel = DrawBotLevel();
+            mBotTeamXPLevel = DrawBotLevel(inTeam);
             SetOptionalTextIntValue(xpLevelLabel, (int)mBotTeamXPLevel);
         }
         else
@@ -134,10 +134,17 @@ public partial class UITeamData
         int TotalAt(int inLevel) => road.GetTopLevelEntry(inLevel)?.totalXP ?? 0;
     }
 
-    private int DrawBotLevel()
+    /// <summary>
+    /// A bot's level lies in the band of the league where the user meets it: the user's own for an opponent, else the one that
+    /// its card names, so that a bot at the top of a board is not drawn as a beginner.
+    /// </summary>
+    private int DrawBotLevel(Team inTeam)
     {
         var bands = BotDesignData.instance.botXPLevelBands;
-        var band = mIsSuperLeagueBot ? SuperLeagueBotLevels : bands.ElementAtOrDefault(userLeague?.leagueID ?? 0) ?? bands[1];
+        var league = userLeague is { leagueData: { } season } own && season.GetTeamIDs().Contains(mPlayfabID)
+            ? own.leagueID
+            : FindLeague(inTeam);
+        var band = mIsSuperLeagueBot ? SuperLeagueBotLevels : bands.ElementAtOrDefault(league) ?? bands[1];
         return RandomUtility.GetRandomRange(
             band.minLevel, band.maxLevel, new RandomGenerator(mPlayfabID.GetUniqueIntFromString()));
     }

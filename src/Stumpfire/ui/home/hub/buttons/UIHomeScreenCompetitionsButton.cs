@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.GameUtility;
 
@@ -61,7 +60,7 @@ public partial class UIHomeScreenCompetitionsButton : UIBase
         if (mCompetitionData?.GetNextPlayerMatchData() is { } match)
         {
             var wait = mCompetitionData.GetTimeSpanToMatchEnd(match).Duration();
-            nextMatchDateLabel?.Text = (TimeManager.UTCNow() + wait).ToString("dd/MM", CultureInfo.InvariantCulture);
+            nextMatchDateLabel?.Text = Localisation.FormatDayAndMonth(TimeManager.UTCNow() + wait);
             ShowWait(Texts.HomeCompetitionNext, wait);
         }
         else

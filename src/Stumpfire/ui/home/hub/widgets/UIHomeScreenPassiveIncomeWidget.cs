@@ -10,6 +10,9 @@ public class UIHomeScreenPassiveIncomeWidget : Component
     public Label[] income = [];
     public Button claimButton = null!;
 
+    /// <summary>What the cash cap would keep of the income, said under it.</summary>
+    public Label keptBackLabel = null!;
+
     private Label mWaitLabel = null!;
     private State mState;
     private DateTime mNextCollectDateTime;
@@ -22,7 +25,14 @@ public class UIHomeScreenPassiveIncomeWidget : Component
 
     public Node Build() =>
         Layers(
-            Tile(Picture("Art/Currency/money_2").Sized(TileArt), TileLabel().Into(ref income)).Ripe().Tappable()
+            Tile(
+                    Picture("Art/Currency/money_2").Sized(TileArt),
+                    Column(
+                            TileLabel().Into(ref income),
+                            Strong().FontSize(20).Centred().Tinted(Palette.Loss).Named("cashCapKept").As(out keptBackLabel)
+                                .Hidden())
+                        .Gap(0))
+                .Ripe().Tappable()
                 .Named("collectIncome").As(out claimButton).Into(ref stateContainers),
             Tile("hand-coins", Palette.Quiet, TileLabel().Tinted(Palette.Quiet).As(out mWaitLabel)).Into(ref stateContainers))
         .With(this);
@@ -47,6 +57,9 @@ public class UIHomeScreenPassiveIncomeWidget : Component
         claimButton.Interactable = inState == State.Collect;
         var money = rewards.GetFansPassiveIncome();
         SetTextOptional(income, Amounts.Money(money, inSigned: true));
+        var kept = CashCap.KeptBackOf(money);
+        keptBackLabel.Node.Active = inState == State.Collect && kept > 0;
+        keptBackLabel.Text = Amounts.Money(-kept, inSigned: true);
     }
 
     public void Show() => Node.Active = true;

@@ -1,0 +1,239 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Stumpfire.Engine;
+
+internal static unsafe partial class DesktopPeers
+{
+    /// <summary>The game's text, on the clipboard while no other program has taken it since.</summary>
+    public static string? Copied => Clipboard.Copied;
+
+    /// <summary>Makes the window the clipboard's owner, with the text to give whoever asks.</summary>
+    public static void Copy(string text) => OnTheConnection(connection => Clipboard.Take(connection, window, text));
+
+    /// <summary>
+    /// Asks the clipboard's owner for its text, which a later <see cref="Read"/> hands over; a paste that has not been answered
+    /// in <see cref="Clipboard.LongestWait"/>, or is answered with what cannot be read as text, hands over nothing.
+    /// </summary>
+    public static void Paste(Action<string> then) => OnTheConnection(connection => Clipboard.Ask(connection, window, then));
+
+    /// <summary>Asks on the window's connection, unless it can no longer be trusted, and sends what was asked at once.</summary>
+    private static void OnTheConnection(Action<IntPtr> ask)
+    {
+        var connection = Volatile.Read(ref display);
+        if (connection == IntPtr.Zero || DisplayErrors.IsWindowGone)
+            return;
+        using var _ = DisplayErrors.Asking();
+        ask(connection);
+        X11Selections.Flush(connection);
+    }
+
+    /// <summary>
+    /// The names that the clipboard and drops speak in, learnt once for the connection. Only these are ever named, so that
+    /// the event hook, which may not call the library, can compare with them.
+    /// </summary>
+    private static class Atoms
+    {
+        private static readonly string[] Names =
+        [
+            "CLIPBOARD", "PRIMARY", "TARGETS", "UTF8_STRING", "STRING", "TEXT", "INCR", "ATOM", "STUMPFIRE_PASTE",
+            "XdndAware", "XdndEnter", "XdndPosition", "XdndLeave", "XdndDrop", "XdndStatus", "XdndFinished",
+        ];
+
+        private static Dictionary<string, nuint> known = [];
+
+        public static void Learn(IntPtr connection)
+        {
+            var learnt = new Dictionary<string, nuint>();
+            foreach (var name in Names)
+            {
+                var bytes = Encoding.ASCII.GetBytes(name + "\0");
+                fixed (byte* named = bytes)
+                    learnt[name] = X11.InternAtom(connection, named, 0);
+            }
+            known = learnt;
+        }
+
+        public static nuint Named(string name) => known.GetValueOrDefault(name);
+
+        /// <summary>For the log: a name that the game knows, or the number.</summary>
+        public static string Of(nuint atom) =>
+            known.FirstOrDefault(pair => pair.Value == atom && atom != 0).Key ?? (atom == 0 ? "None" : $"atom {atom}");
+    }
+
+    private static class Clipboard
+    {
+        /// <summary>How long a paste waits for the clipboard's owner, the frames going on meanwhile.</summary>
+        public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1);
+
+        private const int ThirtyTwoBits = 32, EightBits = 8;
+        private const int Replace = 0;
+        private const int AnyType = 0;
+
+        // A paste larger than this is refused: a club's name or a code is a few dozen letters.
+        private const int MostPastedBytes = 1 << 20;
+
+        private static Action<string>? waiting;
+        private static long askedAt;
+        private static nuint askedAs;
+
+        public static string? Copied { get; private set; }
+
+        /// <summary>Whether a paste waits for the clipboard's owner.</summary>
+        public static bool IsWaiting => waiting is not null;
+
+        public static void Forget() => (Copied, waiting) = (null, null);
+
+        public static void Take(IntPtr connection, nuint window, string text)
+        {
+            Copied = text;
+            X11Selections.SetSelectionOwner(connection, Atoms.Named("CLIPBOARD"), window, 0);
+        }
+
+        /// <summary>Another program has taken the selection.</summary>
+        public static void Lose(nuint selection)
+        {
+            if (selection == Atoms.Named("CLIPBOARD"))
+                Copied = null;
+        }
+
+        public static void Ask(IntPtr connection, nuint window, Action<string> then)
+        {
+            if (Copied is { } own)
+            {
+                then(own);
+                return;
+            }
+            (waiting, askedAt) = (then, Stopwatch.GetTimestamp());
+            Convert(connection, window, Atoms.Named("UTF8_STRING"));
+        }
+
+        /// <summary>Gives up on an owner that is slow to answer, or has gone without a word.</summary>
+        public static void Wait(IntPtr connection, nuint window)
+        {
+            if (waiting is null || Stopwatch.GetElapsedTime(askedAt) < LongestWait)
+                return;
+            Say($"The clipboard's owner did not answer within {LongestWait.TotalSeconds:0.#} s: nothing was pasted, and play goes on.");
+            waiting = null;
+        }
+
+        /// <summary>The owner's answer to a paste, or the server's when there is no owner.</summary>
+        public static void Receive(IntPtr connection, nuint window, Heard notice)
+        {
+            var (requestor, selection, target, property) = (notice.Field(0), notice.Field(1), notice.Field(2), notice.Field(3));
+            if (requestor != window)
+                return;
+            if (waiting is null || selection != Atoms.Named("CLIPBOARD") || target != askedAs)
+            {
+                // A late answer, or one that nobody asked for: what it left on the window goes.
+                if (property != 0)
+                    X11Selections.DeleteProperty(connection, window, property);
+                return;
+            }
+            if (property == 0)
+            {
+                // Older programs give text only in the older form.
+                if (target == Atoms.Named("UTF8_STRING"))
+                    Convert(connection, window, Atoms.Named("STRING"));
+                else
+                    waiting = null;
+                return;
+            }
+
+            var then = waiting;
+            waiting = null;
+            if (ReadText(connection, window, property) is { } text)
+                then(text);
+        }
+
+        private static void Convert(IntPtr connection, nuint window, nuint target)
+        {
+            askedAs = target;
+            X11Selections.ConvertSelection(connection, Atoms.Named("CLIPBOARD"), target, Atoms.Named("STUMPFIRE_PASTE"), window, 0);
+        }
+
+        /// <summary>The text that the owner put on the window, or null for one too large or not text.</summary>
+        private static string? ReadText(IntPtr connection, nuint window, nuint property)
+        {
+            nuint type, count, left;
+            int format;
+            byte* items;
+            if (X11.GetWindowProperty(connection, window, property, 0, MostPastedBytes / 4, 1, AnyType, &type, &format, &count, &left, &items) != 0)
+                return null;
+            try
+            {
+                if (type == Atoms.Named("INCR") || left > 0)
+                {
+                    X11Selections.DeleteProperty(connection, window, property);
+                    Say($"The clipboard held more than the game pastes ({MostPastedBytes / 1024} KB): nothing was pasted.");
+                    return null;
+                }
+                if (items == null || format != EightBits)
+                    return null;
+                var bytes = new ReadOnlySpan<byte>(items, (int)count);
+                return type == Atoms.Named("STRING") ? Encoding.Latin1.GetString(bytes) : Encoding.UTF8.GetString(bytes);
+            }
+            finally
+            {
+                if (items != null)
+                    X11.Free((IntPtr)items);
+            }
+        }
+
+        /// <summary>
+        /// Answers another program that asks for the game's text: with it, where the game holds the clipboard and the form
+        /// asked for is one of text's, and otherwise with a refusal, so that it need not wait.
+        /// </summary>
+        public static void Answer(IntPtr connection, nuint window, Heard request)
+        {
+            var (owner, requestor, selection, target, property, time) =
+                (request.Field(0), request.Field(1), request.Field(2), request.Field(3), request.Field(4), request.Field(5));
+
+            // Programs of the oldest kind name no property, and mean the target's.
+            var into = property == 0 ? target : property;
+            var given = owner == window && selection == Atoms.Named("CLIPBOARD") && Copied is { } text
+                && Give(connection, requestor, into, target, text);
+            if (!given)
+                Say($"Another program asked the window for {Atoms.Of(selection)} as {Atoms.Of(target)}, which it cannot give: the request was refused, and play goes on.");
+            if (requestor == 0)
+                return;
+
+            var notice = stackalloc byte[EventSize];
+            new Span<byte>(notice, EventSize).Clear();
+            *(int*)notice = SelectionNotify;
+            Put(notice, 0, requestor);
+            Put(notice, 1, selection);
+            Put(notice, 2, target);
+            Put(notice, 3, given ? into : 0);
+            Put(notice, 4, time);
+            X11Selections.SendEvent(connection, requestor, 0, 0, notice);
+        }
+
+        private static bool Give(IntPtr connection, nuint requestor, nuint property, nuint target, string text)
+        {
+            if (requestor == 0 || property == 0)
+                return false;
+            if (target == Atoms.Named("TARGETS"))
+            {
+                nuint[] forms = [Atoms.Named("TARGETS"), Atoms.Named("UTF8_STRING"), Atoms.Named("STRING"), Atoms.Named("TEXT")];
+                fixed (nuint* items = forms)
+                    X11Selections.ChangeProperty(connection, requestor, property, Atoms.Named("ATOM"), ThirtyTwoBits, Replace, (byte*)items, forms.Length);
+                return true;
+            }
+
+            var (type, bytes) =
+                target == Atoms.Named("UTF8_STRING") || target == Atoms.Named("TEXT") ? (Atoms.Named("UTF8_STRING"), Encoding.UTF8.GetBytes(text))
+                : target == Atoms.Named("STRING") ? (Atoms.Named("STRING"), Latin1(text))
+                : (0, []);
+            // What does not fit in one request would need to be handed over in pieces, which the game's short texts never need.
+            if (type == 0 || bytes.Length > (X11Selections.MaxRequestSize(connection) * 4) - 64)
+                return false;
+            fixed (byte* items = bytes)
+                X11Selections.ChangeProperty(connection, requestor, property, type, EightBits, Replace, items, bytes.Length);
+            return true;
+        }
+
+        private static byte[] Latin1(string text) =>
+            [.. text.Select(letter => letter <= '\u00FF' ? (byte)letter : (byte)'?')];
+    }
+}

@@ -1,0 +1,237 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text;
+using Stumpfire.Tools;
+
+namespace Stumpfire.Engine.Tests;
+
+/// <summary>
+/// Other programs on the desktop, each a real X client of the test's own, speaking to a window of the engine's about the
+/// clipboard and drops. The window runs in a process of its own, for without the game's own handling some of these end it
+/// and one never lets it draw again.
+/// </summary>
+[Collection(nameof(XConnections))]
+public class DesktopPeerTests
+{
+    private const string Typed = "Old Boys";
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APasteFromAnOwnerThatNeverAnswersOrDiesGivesUpWithinASecondAndTheFramesGoOn(bool ownerDies)
+    {
+        using var game = new PeerWindow();
+        using var owner = new DesktopPeer(game.Display);
+        owner.Own("CLIPBOARD");
+        game.Tell("paste");
+        if (ownerDies)
+        {
+            Assert.NotNull(owner.AwaitRequest());
+            owner.Dispose();
+        }
+
+        var clock = Stopwatch.StartNew();
+        var (text, frames, _) = game.Report();
+        var (_, later, _) = game.Report(after: TimeSpan.FromSeconds(1.5));
+        Assert.Equal(Typed, text);
+        Assert.True(later - frames > 10, $"{later - frames} frames in 1.5 s");
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+        Assert.Contains("did not answer within 1 s", game.Quit());
+    }
+
+    [WindowFact]
+    public void APasteFromAnOwnerThatAnswersArrivesAndOneTooLargeOrNotTextLeavesTheField()
+    {
+        using var game = new PeerWindow();
+        using var owner = new DesktopPeer(game.Display);
+        owner.Own("CLIPBOARD");
+        foreach (var (answer, expected) in new[] { ("Grand XI", "Grand XI"), (new string('a', 2 << 20), "Grand XI") })
+        {
+            game.Tell("select");
+            game.Tell("paste");
+            var request = owner.AwaitRequest();
+            Assert.NotNull(request);
+            owner.Give(request.Value, answer);
+            Assert.Equal(expected, game.Report(after: TimeSpan.FromSeconds(0.5)).Text);
+        }
+        Assert.Contains("more than the game pastes", game.Quit());
+    }
+
+    /// <summary>A complete drop of one link, whose data the source would hand over if the window asked for it.</summary>
+    [WindowTheory]
+    [InlineData(110)]
+    [InlineData(5_000)]
+    [InlineData(100_000)]
+    public void ADropIsRefusedWithoutItsDataBeingAskedFor(int length)
+    {
+        using var game = new PeerWindow();
+        using var source = new DesktopPeer(game.Display);
+        var link = "file:///" + new string('w', length - "file:///\r\n".Length) + "\r\n";
+        var finished = source.Drop(game.Window, link);
+
+        var (_, frames, _) = game.Report();
+        Assert.Equal((false, 0), (source.WasAsked, finished));
+        Assert.True(game.Report(after: TimeSpan.FromSeconds(0.5)).Frames > frames);
+        Assert.Contains("takes no drops", game.Quit());
+    }
+
+    [WindowFact]
+    public void RequestsForTheClipboardAreAnsweredFromTheGamesCopyAndEveryOtherIsRefused()
+    {
+        using var game = new PeerWindow();
+        using var asker = new DesktopPeer(game.Display);
+        string[] selections = ["CLIPBOARD", "PRIMARY"], targets = ["TARGETS", "UTF8_STRING", "STRING", "TEXT", "MULTIPLE"];
+        foreach (var copied in new[] { false, true })
+        {
+            if (copied)
+                game.Tell("copy");
+            game.Report();
+            foreach (var selection in selections)
+            {
+                foreach (var target in targets)
+                {
+                    // A requestor that is gone already must not keep the game from answering the next.
+                    asker.AskOf(game.Window, selection, target, gone: true);
+                    var answer = asker.AskOf(game.Window, selection, target, gone: false);
+                    var expected = !copied || selection == "PRIMARY" || target == "MULTIPLE" ? null
+                        : target == "TARGETS" ? "TARGETS UTF8_STRING STRING TEXT"
+                        : Typed;
+                    Assert.True(expected == answer, $"{selection} as {target} after a copy {copied}: {answer}");
+                }
+            }
+        }
+        Assert.True(game.Report(after: TimeSpan.FromSeconds(0.3)).Frames > 0);
+        Assert.Contains("the request was refused", game.Quit());
+    }
+
+    /// <summary>A desktop may hide a window by unmapping it without minimising it: nobody sees it, so it rests.</summary>
+    [WindowFact]
+    public void AWindowUnmappedWithoutBeingMinimisedRestsUntilItIsMappedAgain()
+    {
+        using var game = new PeerWindow();
+        using var desktop = new DesktopPeer(game.Display);
+        Assert.False(game.Report().IsPaused);
+        desktop.Unmap(game.Window, mapped: false);
+        Assert.True(game.Report(after: TimeSpan.FromSeconds(0.3)).IsPaused);
+        desktop.Unmap(game.Window, mapped: true);
+        Assert.False(game.Report(after: TimeSpan.FromSeconds(0.3)).IsPaused);
+        game.Quit();
+    }
+
+    /// <summary>
+    /// The process of the test's, with a field that is being edited and holds <see cref="Typed"/>. It reads a command a
+    /// line: "paste" and "select" press Ctrl+V or Ctrl+A in it, "copy" puts its text on the clipboard, "report" answers
+    /// with its text and how many frames have been drawn, and "quit" closes the window and prints its log.
+    /// </summary>
+    internal static unsafe int Run()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var said = new ConcurrentQueue<string>();
+        Log.Written += entry => said.Enqueue(entry.Message);
+        var window = new WindowHost("Test", folder.FullName, new Vector2(240, 320));
+        var field = new TextField { CharacterLimit = 40 };
+        var box = new Node { Size = new(200, 40) }.With(field);
+        field.Label = box.AddChild("Text").Stretch().Add<Label>();
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(box));
+        field.Text = Typed;
+        field.BeginEditing();
+        window.RunFrame(0.02f);
+        using (DisplayErrors.Asking())
+            Console.WriteLine($"window {OwnWindows.Find(Glx.CurrentDisplay()).Single()}");
+
+        var commands = new BlockingCollection<string>();
+        new Thread(() =>
+        {
+            while (Console.ReadLine() is { } line)
+                commands.Add(line);
+            commands.Add("quit");
+        })
+        { IsBackground = true }.Start();
+        for (var frames = 0; ; frames++)
+        {
+            window.RunFrame(1 / 60f);
+            Thread.Sleep(10);
+            while (commands.TryTake(out var command))
+            {
+                switch (command)
+                {
+                    case "paste":
+                        Input.PressKey(Key.V, KeyModifiers.Control);
+                        Input.ReleaseKey(Key.V);
+                        break;
+                    case "select":
+                        Input.PressKey(Key.A, KeyModifiers.Control);
+                        Input.ReleaseKey(Key.A);
+                        break;
+                    case "copy":
+                        window.Clipboard = field.Text;
+                        break;
+                    case "report":
+                        Console.WriteLine($"{frames} {(window.IsPaused ? 1 : 0)} {field.Text}");
+                        break;
+                    case "quit":
+                        window.Dispose();
+                        Console.WriteLine(string.Join('\n', said));
+                        folder.Delete(recursive: true);
+                        return 0;
+                }
+            }
+        }
+    }
+
+    private sealed class PeerWindow : IDisposable
+    {
+        private readonly XServer server = new();
+        private readonly Process game;
+        private readonly BlockingCollection<string> lines = [];
+
+        public PeerWindow()
+        {
+            game = server.StartWindow("peers");
+            game.OutputDataReceived += (_, line) =>
+            {
+                if (line.Data is { } said)
+                    lines.Add(said);
+            };
+            game.ErrorDataReceived += (_, _) => { };
+            game.BeginOutputReadLine();
+            game.BeginErrorReadLine();
+            var first = Next() ?? "";
+            Assert.StartsWith("window ", first);
+            Window = nuint.Parse(first["window ".Length..], System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        public string Display => server.Display;
+
+        public nuint Window { get; }
+
+        public void Tell(string command) => game.StandardInput.WriteLine(command);
+
+        /// <summary>The field's text and the frames drawn, from a window that must still be drawing.</summary>
+        public (string Text, int Frames, bool IsPaused) Report(TimeSpan after = default)
+        {
+            Thread.Sleep(after);
+            Tell("report");
+            var said = Next() ?? throw new Xunit.Sdk.XunitException(
+                game.HasExited ? $"The window's process ended with {game.ExitCode}." : "The window draws no more frames.");
+            var parts = said.Split(' ', 3);
+            return (parts[2], int.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture), parts[1] == "1");
+        }
+
+        /// <summary>Closes the window, and hands back its log.</summary>
+        public string Quit()
+        {
+            Tell("quit");
+            Assert.True(game.WaitForExit(Patience), "The window never closed.");
+            game.WaitForExit();
+            Assert.Equal(0, game.ExitCode);
+            return string.Join('\n', lines);
+        }
+
+        private string? Next() => lines.TryTake(out var line, Patience) ? line : null;
+
+        public void Dispose() => server.Dispose();
+    }
+}

@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace Stumpfire.Engine.Tests;
+
+/// <summary>Presses keys and buttons through the X server's test extension, on a connection of the test's own.</summary>
+internal static class FakeInput
+{
+    /// <summary>Sends what the call asks of the connection, and returns once the server has taken it and sent it on.</summary>
+    public static void Send(Action<IntPtr> fake)
+    {
+        var display = XOpenDisplay(IntPtr.Zero);
+        try
+        {
+            fake(display);
+            XSync(display, 0);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    [DllImport("libX11.so.6")]
+    public static extern IntPtr XOpenDisplay(IntPtr name);
+
+    [DllImport("libX11.so.6")]
+    public static extern int XCloseDisplay(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    public static extern int XSync(IntPtr display, int discard);
+
+    [DllImport("libX11.so.6")]
+    public static extern nuint XDefaultRootWindow(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    public static extern int XTranslateCoordinates(
+        IntPtr display, nuint from, nuint to, int x, int y, out int toX, out int toY, out nuint child);
+
+    [DllImport("libX11.so.6")]
+    public static extern nuint XStringToKeysym(string name);
+
+    [DllImport("libX11.so.6")]
+    public static extern byte XKeysymToKeycode(IntPtr display, nuint symbol);
+
+    [DllImport("libXtst.so.6")]
+    public static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, nuint delay);
+
+    [DllImport("libXtst.so.6")]
+    public static extern int XTestFakeButtonEvent(IntPtr display, uint button, int isPress, nuint delay);
+
+    [DllImport("libXtst.so.6")]
+    public static extern int XTestFakeKeyEvent(IntPtr display, uint code, int isPress, nuint delay);
+}

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Stumpfire.Tools;
+
+public sealed partial class KillLoop
+{
+    private static readonly TimeSpan AmongPeers = TimeSpan.FromSeconds(8);
+    private static readonly string[] Selections = ["CLIPBOARD", "PRIMARY", "XdndSelection"];
+    private static readonly string[] Targets = ["TARGETS", "UTF8_STRING", "STRING", "TEXT", "MULTIPLE", "image/png"];
+    private static readonly int[] DropLengths = [110, 5_000, 20_000, 100_000];
+
+    /// <summary>Starts among the desktop's other programs that ended, hung or crashed, each with what was last sent.</summary>
+    public List<string> PeerFaults { get; } = [];
+
+    /// <summary>What the desktop's other programs sent the game, in all.</summary>
+    public int PeerMessages { get; private set; }
+
+    /// <summary>
+    /// Starts the real game on a new machine, and once its first screen shows has another program on the desktop send its
+    /// window, at random, stray requests for the clipboard and the selections, drops of links of every length, a
+    /// clipboard taken and never given, and an unmapping, for some seconds. The game must still be drawing at the end, and
+    /// close as its close button does once its display goes.
+    /// </summary>
+    public void MeetPeers(int times)
+    {
+        for (var time = 0; time < times; time++)
+        {
+            using var start = new ColdStart();
+            if (!start.Await(game => game.Log.Contains("Showing ", StringComparison.Ordinal)))
+            {
+                PeerFaults.Add($"start {time}: the game ended before its first screen.\n{Tail(start.Said)}");
+                continue;
+            }
+
+            var last = "";
+            using (var peer = new DesktopPeer(start.Display))
+            {
+                var window = peer.FindGame();
+                for (var clock = Stopwatch.StartNew(); clock.Elapsed < AmongPeers && !start.HasEnded; PeerMessages++)
+                    last = Send(peer, window);
+            }
+            if (start.HasEnded)
+            {
+                PeerFaults.Add($"start {time}: the game ended after {last}: exit {start.AwaitExit()}\n{Tail(start.Said)}");
+                continue;
+            }
+
+            start.KillServer();
+            var code = start.AwaitExit();
+            if (code is not 0)
+                PeerFaults.Add($"start {time}: after {last}, a lost display ended the game with {code?.ToString() ?? "never"}\n{Tail(start.Log)}");
+        }
+    }
+
+    private string Send(DesktopPeer peer, nuint window)
+    {
+        switch (random.Next(4))
+        {
+            case 0:
+                var (selection, target) = (Selections[random.Next(Selections.Length)], Targets[random.Next(Targets.Length)]);
+                var gone = random.Next(2) == 0;
+                try
+                {
+                    peer.AskOf(window, selection, target, gone);
+                }
+                catch (TimeoutException)
+                {
+                    return $"an unanswered request for {selection} as {target}";
+                }
+                return $"a request for {selection} as {target}{(gone ? " from a window that is gone" : "")}";
+            case 1:
+                var length = DropLengths[random.Next(DropLengths.Length)];
+                peer.Drop(window, "file:///" + new string('w', length - 10) + "\r\n");
+                return $"a drop of {length} bytes";
+            case 2:
+                peer.Own("CLIPBOARD");
+                return "the clipboard, taken and never given";
+            default:
+                peer.Unmap(window, mapped: false);
+                Thread.Sleep(random.Next(50, 500));
+                peer.Unmap(window, mapped: true);
+                return "an unmapping";
+        }
+    }
+
+    private static string Tail(string text) => text[^Math.Min(text.Length, ShortMessage)..];
+}
