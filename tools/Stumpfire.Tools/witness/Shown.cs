@@ -35,7 +35,8 @@ public static partial class Shown
         (typeof(MatchScreen), "xpAmount", null), (typeof(MatchScreen), "tutorialRewardText", null),
         (typeof(MatchScreen), "trackRewardAmount", null),
         (typeof(PostMatchLeagueScreen), "xpLabel", null), (typeof(PostMatchLeagueScreen), "fansLabel", Fans),
-        (typeof(PackRevealScreen), "outAmount", null), (typeof(EndSeasonRewardsScreen), "rewardLabel", null),
+        (typeof(PackRevealScreen), "outAmount", null), (typeof(PackRevealScreen), "cashCapKept", null),
+        (typeof(EndSeasonRewardsScreen), "rewardLabel", null),
         (typeof(EndSeasonRewardsScreen), "cashCapKept", null), (typeof(TournamentResultsScreen), "cashCapKept", null),
         (typeof(TournamentResultsScreen), "rewardLabel", null), (typeof(HomeScreen), "collectIncome", null),
     ];
