@@ -103,7 +103,8 @@ public static partial class Shown
         var offers = new List<Statement>();
         foreach (var node in screen.Node.SelfAndDescendants().Where(Canvas.Shows))
         {
-            var labels = node.Get<UISponsorTarget>() is { } target && IsCollectable(target.collectButton) ? target.rewardAmountLabels
+            var labels = node.Get<UISponsorTarget>() is { } target && IsCollectable(target.collectButton)
+                ? [.. target.rewardAmountLabels, target.keptBackLabel]
                 : node.Get<UIWeeklyObjectiveScreenWidget>() is { } objective && IsCollectable(objective.claimButton)
                     ? objective.rewardTexts
                 : node.Get<UIStoreScreenDailyRewardEntry>() is { header: { } header } gift && IsCollectable(gift.claimButton.button)
