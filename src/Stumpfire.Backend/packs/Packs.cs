@@ -84,30 +84,36 @@ internal static class Packs
         if (owesLegend)
             rarities[^1] = Rarity.Legendary;
 
+        // The squad does not change while the cards are drawn, and a big one is looked up many times for each.
+        var held = account.Squad.players.OfType<CricketerUserData>()
+            .DistinctBy(player => player.id)
+            .ToDictionary(player => player.id);
         List<PackResultEntry> cards = [];
         foreach (var rarity in rarities)
         {
             var isDuplicate = account.Random.NextDouble() < pack.duplicateRates.AtOrNearest(tier).rates[(int)rarity];
             var isForStarter = isDuplicate && account.Random.NextDouble() < StartersShare;
             var entry = Cards.Draw(
-                account, rarity, IsNotYetDrawn, CanUseCards,
-                isDuplicate ? Cards.Owned : Cards.Unowned, isForStarter ? Starts : null);
+                account, rarity, IsNotYetDrawn, CanUseCards, isDuplicate ? Owned : Unowned, isForStarter ? Starts : null);
             cards.Add(new()
             {
                 id = entry.id,
                 cardCount = pack.DrawCopies(rarity, tier, Cards.HighestLevel(account, rarity), account.Random),
-                isNewFootballer = Cards.Unowned(account, entry),
+                isNewFootballer = Unowned(account, entry),
             });
         }
 
         return cards;
 
         bool IsNotYetDrawn(Account _, PlayerDatabaseEntry entry) => !cards.Exists(card => card.id == entry.id);
+
+        bool Owned(Account _, PlayerDatabaseEntry entry) => held.ContainsKey(entry.id);
+
+        bool Unowned(Account _, PlayerDatabaseEntry entry) => !held.ContainsKey(entry.id);
+
+        bool Starts(Account _, PlayerDatabaseEntry entry) => held.GetValueOrDefault(entry.id) is { fPosID: not LineUp.Bench };
+
+        bool CanUseCards(Account _, PlayerDatabaseEntry entry) =>
+            (held.GetValueOrDefault(entry.id)?.uLvl ?? 0) < account.Tables.playerUpgradeDatabase.GetMaxLevel(entry.rarity);
     }
-
-    private static bool Starts(Account account, PlayerDatabaseEntry entry) =>
-        account.Squad.GetFootballer(entry.id) is { fPosID: not LineUp.Bench };
-
-    private static bool CanUseCards(Account account, PlayerDatabaseEntry entry) =>
-        (account.Squad.GetFootballer(entry.id)?.uLvl ?? 0) < account.Tables.playerUpgradeDatabase.GetMaxLevel(entry.rarity);
 }

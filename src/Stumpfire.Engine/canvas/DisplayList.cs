@@ -17,6 +17,9 @@ internal sealed class DisplayList
 
     private const int SmallestCover = 64 * 64;
 
+    /// <summary>How far a bounded branch's outlines and shadows may reach past its rect.</summary>
+    private const float BoundedOverhang = 24;
+
     private static readonly SKRoundRect ClipShape = new();
     private static readonly SKPaint SheetPaint = new();
 
@@ -253,6 +256,9 @@ internal sealed class DisplayList
 
     private void AddNode(Node node, in State state)
     {
+        if (node.IsBounded && !TakesHiddenCanvases && !state.Visible.Overlaps(node.WorldRect.Expanded(BoundedOverhang)))
+            return;
+
         AddVisuals(node, state);
         if (node.GetEnabled<Clip>() is not { } clip)
             AddChildren(node, state);

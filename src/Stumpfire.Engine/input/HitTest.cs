@@ -38,7 +38,7 @@ public static class HitTest
     private static Node? Search(Node node, Vector2 point)
     {
         if (node.GetEnabled<NodeGroup>() is { BlocksPointer: false } ||
-            (node.GetEnabled<Clip>() is not null && !node.ContainsScreenPoint(point)))
+            ((node.IsBounded || node.GetEnabled<Clip>() is not null) && !node.ContainsScreenPoint(point)))
         {
             return null;
         }

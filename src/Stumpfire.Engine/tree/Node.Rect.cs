@@ -141,8 +141,18 @@ public sealed partial class Node
 
         field = value;
         RefreshRect();
-        InvalidateLayout();
+        if (!IsPlacedAlone)
+            InvalidateLayout();
     }
+
+    /// <summary>
+    /// Whether the node is a leaf that no group places and that sizes nothing to itself, such as a meter's fill: its rect,
+    /// set at once, is all that a change of its shape changes, so the layout around it need not be done again. A long
+    /// list of meters that ease into place would otherwise lay the whole list out on every frame.
+    /// </summary>
+    private bool IsPlacedAlone =>
+        children.Length == 0 && Get<LayoutGroup>() is null && Get<SizeToContent>() is null
+            && (Parent?.GetEnabled<LayoutGroup>() is null || !Layout.TakesPart(this));
 
     private void RefreshRect()
     {

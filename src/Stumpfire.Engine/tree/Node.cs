@@ -29,6 +29,13 @@ public sealed partial class Node(string name = "Node")
 
     internal Node[] ChildArray => children;
 
+    /// <summary>
+    /// Whether what this node and those below it draw, and where they take the pointer, stays within its rect (or a few
+    /// pixels past it), as a card in a list does. A walk for drawing or for the pointer then passes a branch out of its
+    /// way by whole, so that a list of hundreds costs the few in sight.
+    /// </summary>
+    public bool IsBounded { get; set; }
+
     /// <summary>The node's own switch, whatever its parents say.</summary>
     public bool Active
     {

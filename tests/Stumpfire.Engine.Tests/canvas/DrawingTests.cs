@@ -167,6 +167,31 @@ public class DrawingTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A card out of a list's window is passed by whole once it says that nothing of it reaches past its rect; here one of
+    /// its parts breaks that word, and so shows whether the branch was walked for drawing and for the pointer.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoundedBranchOutOfSightIsNeitherDrawnNorTouched(bool isBounded)
+    {
+        var window = Show(new Clip(), 200, 200).Node;
+        var card = window.AddChild(Box(100, 100));
+        card.AnchoredPosition = new Vector2(0, 400);
+        card.IsBounded = isBounded;
+        var part = card.AddChild(Box(100, 100)).With(new Image { Color = Color.Red, BlocksPointer = true });
+        part.AnchoredPosition = new Vector2(0, -400);
+
+        Assert.Equal(isBounded ? SKColors.Black : SKColors.Red, ColorsAt(Vector2.Zero)[0]);
+        Assert.Equal(isBounded ? null : part, HitTest.At(part.WorldRect.Center));
+
+        // In sight, it is drawn as any other branch.
+        card.AnchoredPosition = part.AnchoredPosition = Vector2.Zero;
+        Assert.Equal(SKColors.Red, ColorsAt(Vector2.Zero)[0]);
+        Assert.Equal(part, HitTest.At(part.WorldRect.Center));
+    }
+
     private SKColor[] ColorsAt(params Vector2[] points)
     {
         using var picture = Driver.Host.Photograph();

@@ -107,6 +107,31 @@ public class LayoutTests : EngineTest
         Assert.Equal([50f, 30, 0], Slots(column.Node).Select(slot => slot.Y));
     }
 
+    /// <summary>
+    /// A meter's fill that moves lays nothing out again, however long the list that holds it; a node that a group places,
+    /// or that holds others, still has the layout around it done again.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void ANodeThatNoGroupPlacesReshapesWithoutLayingOutThoseAroundIt(bool isPlaced, bool holdsOthers, bool isRedone)
+    {
+        var column = Show(new ColumnLayout());
+        var track = column.Node.AddChild(Item(new() { Height = 10 }));
+        var fill = isPlaced ? column.Node.AddChild(new Node()) : track.AddChild(new Node());
+        (fill.AnchorMin, fill.AnchorMax, fill.Size) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        if (holdsOthers)
+            fill.AddChild(new Node());
+        Layout.Refresh(column.Node);
+
+        fill.AnchorMax = new Vector2(0.5f, 1);
+
+        Assert.Equal(isRedone, column.Node.LayoutPending);
+        if (!isPlaced)
+            Assert.Equal(track.Size.X / 2, fill.Size.X);
+    }
+
     private static Node Item(LayoutItem wishes) => new Node().With(wishes);
 
     private static Node Words(float length) => new Node().With(new Paragraph(length));

@@ -51,7 +51,7 @@ public sealed class BackendBench : IBench
     /// shows it: the rounds settled meanwhile are revealed and rewarded, and the prize of a cup that is over is claimed. It
     /// speaks JSON to the backend and times each answer.
     /// </summary>
-    private sealed class BenchClub
+    internal sealed class BenchClub
     {
         private static readonly TimeSpan BetweenMatches = TimeSpan.FromHours(3);
 
@@ -69,6 +69,7 @@ public sealed class BackendBench : IBench
         private readonly EmbeddedBackend backend;
         private readonly VirtualClock clock;
         private List<double> times = [];
+        private readonly List<(string Function, double Milliseconds, int Length)> functionsTimed = [];
         private LoginAnswer? session;
         private int matches;
 
@@ -86,7 +87,7 @@ public sealed class BackendBench : IBench
             currentNewGameState = NewGameState.InternalState.Exit,
         };
 
-        private string Id => session!.PlayerId;
+        public string Id => session!.PlayerId;
 
         public void StartGame()
         {
@@ -182,8 +183,21 @@ public sealed class BackendBench : IBench
                 "bench",
                 TitleDataManager.GetAllTitleDataKeys()));
 
-        private string? Call(AzureFunction function, RequestBase? request = null) =>
-            Send(new FunctionCall($"{function}_{App.version}", Json.Write(request ?? new RequestBase()))).Result;
+        /// <summary>The calls of a function since the last time that they were taken: milliseconds and answer length.</summary>
+        public List<(double Milliseconds, int Length)> TakeTimes(AzureFunction function)
+        {
+            var taken = functionsTimed.Where(call => call.Function == function.ToString())
+                .Select(call => (call.Milliseconds, call.Length)).ToList();
+            functionsTimed.Clear();
+            return taken;
+        }
+
+        public string? Call(AzureFunction function, RequestBase? request = null)
+        {
+            var answer = Send(new FunctionCall($"{function}_{App.version}", Json.Write(request ?? new RequestBase()))).Result;
+            functionsTimed.Add((function.ToString(), times[^1], answer?.Length ?? 0));
+            return answer;
+        }
 
         private TAnswer Send<TAnswer>(BackendCall<TAnswer> call) where TAnswer : class
         {

@@ -36,7 +36,8 @@ public sealed class CardListBench : IBench
         ];
     }
 
-    private static void RunTheWheel(GameDriver game, Node screen)
+    /// <summary>Turns the wheel down a screen's list and back up.</summary>
+    internal static void RunTheWheel(GameDriver game, Node screen)
     {
         foreach (var notches in new[] { -1f, 1f })
         {

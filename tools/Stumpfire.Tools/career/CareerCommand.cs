@@ -4,6 +4,7 @@ namespace Stumpfire.Tools;
 public sealed class CareerCommand : ICommand
 {
     private const int LastSeasons = 5;
+    private const int SeasonsADecade = 10;
 
     public string Name => "career";
     public string Summary => "--seasons N [--seed S] [--sitting MATCHES] [--never-improve] [--diary]  Plays a whole career";
@@ -24,6 +25,7 @@ public sealed class CareerCommand : ICommand
         };
         var witness = new Witness(game) { Diary = arguments.Contains("--diary") ? Console.WriteLine : null };
         var scoreCards = new ScoreCards(game);
+        var times = new DecadeTimes(game, player);
 
         var (played, errors) = (0, 0);
         List<SeasonReport> reports = [];
@@ -33,6 +35,8 @@ public sealed class CareerCommand : ICommand
             {
                 reports.Add(player.PlaySeason());
                 Console.WriteLine(reports[^1]);
+                if ((played + 1) % SeasonsADecade == 0)
+                    Console.WriteLine(times.Take(played + 1));
             }
         }
         catch (DriverException failure)
@@ -40,6 +44,9 @@ public sealed class CareerCommand : ICommand
             Console.WriteLine(failure);
             errors++;
         }
+
+        if (played % SeasonsADecade != 0)
+            Console.WriteLine(times.Take(played));
 
         witness.Disagreements.ForEach(Console.WriteLine);
         Console.WriteLine($"shown and saved disagree: {witness.Disagreements.Count}");

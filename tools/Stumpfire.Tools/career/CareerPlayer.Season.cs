@@ -8,6 +8,7 @@ public sealed partial class CareerPlayer
     private const float WatchedMatchSeconds = 300;
 
     private SeasonReport soFar = new() { Number = 1 };
+    private bool wasAtReset;
 
     private void PlayMatch()
     {
@@ -87,11 +88,15 @@ public sealed partial class CareerPlayer
 
     private void NoticeSeasonEnd()
     {
-        // The end of a month calls off the star leagues' season in progress.
-        if (CurrentScreen is StarLeagueEndSeasonScreen)
-            soFar = new() { Number = soFar.Number };
+        // The end of a month calls off the star leagues' season in progress; its matches were played all the same. The screen
+        // stays for some steps of the way home, and is counted once.
+        var isAtReset = CurrentScreen is StarLeagueEndSeasonScreen;
+        if (isAtReset && !wasAtReset)
+            soFar = soFar with { Voided = soFar.Matches, Resets = soFar.Resets + 1 };
 
-        if (CurrentScreen is not EndSeasonRewardsScreen || soFar.Matches == 0)
+        wasAtReset = isAtReset;
+
+        if (CurrentScreen is not EndSeasonRewardsScreen || soFar.Matches == soFar.Voided)
             return;
 
         finished.Enqueue(soFar with

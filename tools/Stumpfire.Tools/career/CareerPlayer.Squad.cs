@@ -15,6 +15,8 @@ public sealed partial class CareerPlayer
     /// <summary>Kept back for injuries.</summary>
     private const int SpareInfluence = 20;
 
+    private const float CardPatienceSeconds = 30;
+
     private static bool IsSaving =>
         Squad.startingEleven.Exists(starter => starter.CanUpgrade(inIgnoreCost: true) && !starter.CanUpgrade())
         || WantedFinds.Any(find => find.purchaseCost > Money);
@@ -31,9 +33,18 @@ public sealed partial class CareerPlayer
 
     private static Cricketer Weakest(Position position) => Squad.GetStarters(position).MinBy(WorthToday)!;
 
-    private static UISquadCricketerWidget CardOf(Cricketer cricketer) =>
+    private static UISquadCricketerWidget? ShownCardOf(Cricketer cricketer) =>
         CurrentScreen!.Node.FindAllInChildren<UISquadCricketerWidget>()
-            .Where(card => card.IsRunning && card.cricketer?.databaseId == cricketer.databaseId).Last();
+            .LastOrDefault(card => card.IsRunning && card.cricketer?.databaseId == cricketer.databaseId);
+
+    /// <summary>A big squad deals its cards over many frames, so the card may come some frames after the tab.</summary>
+    private UISquadCricketerWidget CardOf(Cricketer cricketer)
+    {
+        if (!game.TryRunUntil(() => ShownCardOf(cricketer) is not null, CardPatienceSeconds))
+            throw Stuck($"No card shows a {cricketer.data.position} of {cricketer.GetOverallForUI()}");
+
+        return ShownCardOf(cricketer)!;
+    }
 
     private void ImproveSquad()
     {

@@ -22,6 +22,9 @@ public sealed partial class CareerPlayer(GameDriver game)
 
     public int MatchesPerSitting { get; init; } = UsualSitting;
 
+    /// <summary>Told of each league match played, with the milliseconds from the home screen to the home screen.</summary>
+    public event Action<double>? MatchPlayed;
+
     /// <summary>Is told of every match and purchase.</summary>
     public Action<string>? Diary { get; init; }
 
@@ -69,7 +72,8 @@ public sealed partial class CareerPlayer(GameDriver game)
                 break;
             }
 
-            PlayMatch();
+            var milliseconds = DecadeTimes.Time(PlayMatch);
+            MatchPlayed?.Invoke(milliseconds);
         }
 
         OpenPacks();

@@ -10,6 +10,12 @@ public sealed record SeasonReport
     public int Matches { get; init; }
     public int Wins { get; init; }
 
+    /// <summary>Of <see cref="Matches"/>, those that the end of a month called off with the season they were in.</summary>
+    public int Voided { get; init; }
+
+    /// <summary>How many times the end of a month started the season again.</summary>
+    public int Resets { get; init; }
+
     /// <summary>The matches before which an upgrade or a signing was ready and the money was not.</summary>
     public int MatchesSaving { get; init; }
 
@@ -23,7 +29,9 @@ public sealed record SeasonReport
     public int Money { get; init; }
     public int Influence { get; init; }
 
+    private string VoidedText => Resets == 0 ? "" : $" ({Voided} voided by {Resets} reset{(Resets == 1 ? "" : "s")})";
+
     public override string ToString() =>
-        $"season {Number,2}  day {Day,2}  tier {Tier,2}  position {Position,2}  wins {Wins,2}/{Matches,-2}  rating {Rating,2}  " +
+        $"season {Number,2}  day {Day,2}  tier {Tier,2}  position {Position,2}  wins {Wins,2}/{Matches,-2}{VoidedText}  rating {Rating,2}  " +
         $"level {Level,2}  money {Money,6}  influence {Influence,3}  saving {MatchesSaving,2}/{Matches}  new {NewOffered,2}";
 }

@@ -121,10 +121,27 @@ public sealed partial class GameDriver : Driver, IDisposable
     private void Start()
     {
         backend = EmbeddedBackend.Open(new BackendOptions(Host.DataFolder, Host.Clock, Host.NextSeed()) { Development = true });
-        connection = backend.Connect(lockstep: true);
+        connection = new InProcessConnection(Handle) { Lockstep = true };
         Line = new FaultyLine(connection);
         Line.Sent += call => CallSent?.Invoke(call);
         App.Launch(new PlatformServices { DataFolder = Host.DataFolder, Backend = Line, Settings = Settings });
+    }
+
+    /// <summary>
+    /// Told on the backend's thread of each function that it ran: its name without the version, the milliseconds that it took
+    /// and the length of its answer.
+    /// </summary>
+    public event Action<string, double, int>? FunctionTimed;
+
+    private string Handle(string request)
+    {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var answer = backend.Handle(request);
+        var elapsed = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (FunctionTimed is { } timed && BackendWire.ReadRequest(request).Call is FunctionCall { Name: var name })
+            timed(name[..Math.Max(0, name.LastIndexOf('_'))], elapsed, answer.Length);
+
+        return answer;
     }
 
     /// <summary>Changes the player's account in the backend, as its functions would; the game sees it after a restart.</summary>

@@ -19,8 +19,20 @@ public partial class Cricketer
             || Game.instance.financesManager.CanAffordTransaction(GetUpgradeCost(), FinancesManager.Currency.Money);
     }
 
-    public TrainingJob? GetTrainingJob() =>
-        isOwnedByPlayer ? team.trainingUserData?.trainingJobs.Find(job => job?.footballerId == databaseId) : null;
+    /// <summary>A plain loop: every card on the squad screen asks this on every frame, and a big squad has hundreds.</summary>
+    public TrainingJob? GetTrainingJob()
+    {
+        if (!isOwnedByPlayer || team.trainingUserData?.trainingJobs is not { } jobs)
+            return null;
+
+        foreach (var job in jobs)
+        {
+            if (job?.footballerId == databaseId)
+                return job;
+        }
+
+        return null;
+    }
 
     public TrainingManager.State GetTrainingState() => GetTrainingJob()?.State ?? TrainingManager.State.None;
 

@@ -66,6 +66,13 @@ public static partial class Layouts
 
     public static Node Faded(this Node inNode, float inAlpha) => inNode.With(new NodeGroup { Alpha = inAlpha });
 
+    /// <summary>Draws nothing and takes no tap outside its own rect, so that it costs nothing while out of sight.</summary>
+    public static Node Bounded(this Node inNode)
+    {
+        inNode.IsBounded = true;
+        return inNode;
+    }
+
     /// <summary>Starts switched off, until behaviour shows it.</summary>
     public static Node Hidden(this Node inNode)
     {

@@ -67,11 +67,13 @@ public partial class SquadScreen
                 },
                 out tutorialIntro);
 
-    private static Node Card(string inName) => new UISquadCricketerWidget().Build().Called(inName);
+    // A big club's lists hold hundreds of cards, and those out of sight must cost nothing.
+    private static Node Card(string inName) => new UISquadCricketerWidget().Build().Called(inName).Bounded();
 
     private Node StarterCard(int inIndex) => Card($"starter{inIndex}").Into(ref starters);
 
-    private Node LockedCard() => new UISquadCricketerWidget().BuildUnsigned().Called($"locked{lockedPlayerList.itemCount}");
+    private Node LockedCard() =>
+        new UISquadCricketerWidget().BuildUnsigned().Called($"locked{lockedPlayerList.itemCount}").Bounded();
 
     private static Node GroupLabel(Words inText) => Row(SectionLabel(inText)).Pad(new Insets(0, Space.Small, 0, 0));
 

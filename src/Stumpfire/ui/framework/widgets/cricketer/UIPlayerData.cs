@@ -64,11 +64,21 @@ public partial class UIPlayerData : Component
             inGridList.GetOrCreateNextItem<Node>().Active = true;
     }
 
+    /// <remarks>Plain loops: every card of a squad runs this on every frame, and a big squad has hundreds.</remarks>
     public static void SetContainersActive(ContainerArray[] inContainers, int inActiveIndex)
     {
+        for (var index = 0; index < inContainers.Length; index++)
+            SetEach(inContainers[index].gameObjects, index == inActiveIndex);
+
         // Sets may share a node, so the chosen one comes last.
-        SetContainersActive(inContainers, index => index == inActiveIndex);
-        SetActive(inContainers.ElementAtOrDefault(inActiveIndex)?.gameObjects, true);
+        if (inActiveIndex >= 0 && inActiveIndex < inContainers.Length)
+            SetEach(inContainers[inActiveIndex].gameObjects, true);
+
+        static void SetEach(Node[]? inNodes, bool inValue)
+        {
+            foreach (var node in inNodes ?? [])
+                SetActive(node, inValue);
+        }
     }
 
     public static void SetContainersActive(ContainerArray[] inContainers, Func<int, bool> inSetActive)

@@ -1,0 +1,69 @@
+using Stumpfire.Backend;
+
+namespace Stumpfire.Tools;
+
+/// <summary>
+/// The backend's calls whose work grows with the squad, for a young club and then for the same club holding some nine
+/// hundred cricketers, as one does after a hundred seasons: the end of a match and the opening of packs.
+/// </summary>
+public sealed class BigClubBackendBench : IBench
+{
+    private const int Cricketers = 900;
+    private const int PacksOpened = 20;
+
+    public string Name => "bigclub";
+
+    public IEnumerable<Figure> Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var clock = new VirtualClock(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
+        List<Figure> figures = [];
+        using (var backend = EmbeddedBackend.Open(new BackendOptions(folder.FullName, clock, Seed: 1) { Development = true }))
+        {
+            var club = new BackendBench.BenchClub(backend, clock);
+            // The first season also pays for the runtime's preparing of the code.
+            club.PlaySeasons(1);
+            OpenPacks(club, GivePacks(backend, club, 1), 1);
+            figures.AddRange(Measure(backend, club, "young_club"));
+
+            backend.Dispatcher.Transact(world => world.Tables.playerDatabase.newcomers!.Reach(Cricketers));
+            club.Call(AzureFunction.DebugUnlockAllPlayers);
+            figures.AddRange(Measure(backend, club, "big_club"));
+        }
+
+        folder.Delete(recursive: true);
+        return figures;
+    }
+
+    /// <returns>Their key.</returns>
+    private static string GivePacks(EmbeddedBackend backend, BackendBench.BenchClub club, int count) =>
+        backend.Dispatcher.Transact(world =>
+        {
+            var account = world.FindAccount(club.Id)!;
+            var key = account.Tables.packDatabase.GetPack(PackType.NormalMatch)!.id;
+            account.Packs.packs.Add(new PackUserDataEntry { key = key, amount = count });
+            return key;
+        });
+
+    private static void OpenPacks(BackendBench.BenchClub club, string key, int count)
+    {
+        for (var pack = 0; pack < count; pack++)
+            club.Call(AzureFunction.RequestOpenPack, new RequestOpenPack { key = key });
+    }
+
+    private static IEnumerable<Figure> Measure(EmbeddedBackend backend, BackendBench.BenchClub club, string subject)
+    {
+        club.TakeTimes(AzureFunction.OnMatchEnd);
+        club.PlaySeasons(1);
+        var ends = club.TakeTimes(AzureFunction.OnMatchEnd);
+        OpenPacks(club, GivePacks(backend, club, PacksOpened), PacksOpened);
+        var packs = club.TakeTimes(AzureFunction.RequestOpenPack);
+        return
+        [
+            Figure.Median($"{subject}_match_end_median_ms", ends.Select(call => call.Milliseconds)),
+            new($"{subject}_match_end_answer_kilobytes", ends.Average(call => call.Length) / 1024.0),
+            Figure.Median($"{subject}_pack_opening_median_ms", packs.Select(call => call.Milliseconds)),
+            new($"{subject}_pack_opening_answer_kilobytes", packs.Average(call => call.Length) / 1024.0),
+        ];
+    }
+}
