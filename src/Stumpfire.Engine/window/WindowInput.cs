@@ -19,8 +19,15 @@ internal sealed class WindowInput
     private bool wasLibraryDown;
     private CursorShape cursor;
 
-    /// <summary>Whether the latest poll found the mouse moving or a button or key down.</summary>
-    public bool IsInUse => held.Count > 0 || heldThroughMethod.Count > 0 || Raylib.IsMouseButtonDown(MouseButton.Left)
+    // Whether the latest poll brought a press, a release or a letter, though all of it may be over by the poll's end.
+    private bool wasTouched;
+
+    /// <summary>
+    /// Whether the latest poll found the mouse moving or a button or key down, or brought a click or a key that was over
+    /// before it ended: a touch however short, which the interface answers as it does a longer one.
+    /// </summary>
+    public bool IsInUse => wasTouched || held.Count > 0 || heldThroughMethod.Count > 0
+        || Raylib.IsMouseButtonDown(MouseButton.Left)
         || Raylib.GetMouseDelta() != Vector2.Zero || Raylib.GetMouseWheelMoveV() != Vector2.Zero;
 
     private KeyModifiers Modifiers =>
@@ -34,6 +41,7 @@ internal sealed class WindowInput
     /// <summary>Call it once after each poll of the window's events, which forgets those of the poll before.</summary>
     public void Forward()
     {
+        wasTouched = false;
         ForwardMouse();
         if (method is { IsReady: true })
         {
@@ -42,7 +50,10 @@ internal sealed class WindowInput
         }
         ForwardKeys();
         for (var letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
+        {
             Input.Type(char.ConvertFromUtf32(letter));
+            wasTouched = true;
+        }
     }
 
     /// <summary>Reads the keys through the desktop's input method, where there is one. Call it once the window is open.</summary>
@@ -96,6 +107,7 @@ internal sealed class WindowInput
                 Input.SetPointerDown(button.IsDown);
                 heard = true;
             }
+            wasTouched |= heard;
 
             // The window library lets go of a button held as the window loses the keyboard, where the server says nothing.
             // An event is often heard a poll before the library reads it, so only a letting go that nothing explains counts.
@@ -105,6 +117,7 @@ internal sealed class WindowInput
         else
         {
             Input.SetPointerDown(isLibraryDown);
+            wasTouched |= Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left);
         }
         wasLibraryDown = isLibraryDown;
         Input.MovePointer(InPixels(Raylib.GetMousePosition()));
@@ -125,6 +138,7 @@ internal sealed class WindowInput
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
         {
             justPressed.Add((KeyboardKey)code);
+            wasTouched = true;
             if (Keys.TryGetValue((KeyboardKey)code, out var key))
             {
                 held.Add((KeyboardKey)code);
@@ -158,6 +172,7 @@ internal sealed class WindowInput
 
         while (method.TryTake(out var typed))
         {
+            wasTouched = true;
             if (typed == InputMethod.Typed.LetGoOfAll)
             {
                 foreach (var key in heldThroughMethod)

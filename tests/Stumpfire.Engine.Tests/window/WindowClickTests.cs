@@ -32,6 +32,53 @@ public class WindowClickTests
         Assert.Equal(["left", "left", "right", "left"], clicked);
     });
 
+    [WindowFact]
+    public void AClickOrAKeyThatIsOverWithinOnePollWakesAWindowLeftAlone() =>
+        WindowTests.InWindow(new Vector2(480, 640), window =>
+    {
+        // Left alone, a window without a graphics card shows a new picture only every few seconds: whatever a touch starts
+        // there, such as a card that turns over, would play out unseen.
+        var clicks = 0;
+        var button = new Button();
+        button.Clicked += () => clicks++;
+        Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(
+            new Node { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One }.With(new Image()).With(button)));
+        Click([(240, 0)]);
+        for (var frame = 0; frame < 3; frame++)
+            window.RunFrame(0.02f);
+        window.StayAwake();
+        var fullRate = window.FrameRate;
+
+        Action[] touches =
+        [
+            () => Send(display =>
+            {
+                XTestFakeButtonEvent(display, 1, 1, 0);
+                XTestFakeButtonEvent(display, 1, 0, 0);
+            }),
+            () => Send(display =>
+            {
+                var code = XKeysymToKeycode(display, XStringToKeysym("space"));
+                XTestFakeKeyEvent(display, code, 1, 0);
+                XTestFakeKeyEvent(display, code, 0, 0);
+            }),
+        ];
+        foreach (var touch in touches)
+        {
+            window.LeaveAlone(WindowHost.TimeToDoze + TimeSpan.FromSeconds(1));
+            window.RunFrame(0.02f);
+            if (!NativeWindow.HasGraphicsCard)
+                Assert.True(window.FrameRate < WindowHost.SettledFrameRate);
+
+            // A key may take a few polls to come through the desktop's input method.
+            touch();
+            Assert.True(SpinWait.SpinUntil(
+                () => { window.RunFrame(0.02f); return window.FrameRate == fullRate; }, TimeSpan.FromSeconds(3)));
+        }
+        window.RunFrame(0.02f);
+        Assert.Equal(1, clicks);
+    });
+
     /// <summary>Clicks at points across the window's middle, each the given number of times, all at once.</summary>
     private static void Click((int X, int Clicks)[] clicks) => Send(display =>
     {
