@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Stumpfire.Tools.GameDriver;
 
 namespace Stumpfire.Journeys;
@@ -69,6 +70,29 @@ public sealed class SeasonTests : CareerJourney
         Assert.True(income > 0);
         Assert.True(tile.keptBackLabel.Node.ActiveInTree);
         Assert.Equal(Amounts.Money(-income, inSigned: true), tile.keptBackLabel.Text);
+
+        // A pack bought now says under the money that it gives that the cap kept all of it.
+        var store = game.Open<StoreScreen>();
+        game.ShowStorePage("packs");
+        game.Tap(store.packGrid.Get<UIBaseShopEntry>(1).financesButton!.button);
+        var reveal = game.PlayUntil<PackRevealScreen>();
+        var money = new List<UIPackRevealScreenCard>();
+        for (var tap = 0; tap < 60 && money.Count == 0 && GameDriver.CurrentScreen == reveal; tap++)
+        {
+            reveal.revealSequenceButtons[0].Click();
+            game.Settle();
+            money = [.. reveal.Node.SelfAndDescendants().Select(node => node.Get<UIPackRevealScreenCard>())
+                .OfType<UIPackRevealScreenCard>().Where(card => card.currencyLabel.Node.ActiveInTree)];
+        }
+
+        Assert.NotEmpty(money);
+        Assert.All(money, card =>
+        {
+            var given = int.Parse(new string([.. card.currencyLabel.PlainText.Where(char.IsAsciiDigit)]), CultureInfo.InvariantCulture);
+            Assert.True(card.keptBackLabel.Node.ActiveInTree);
+            Assert.Equal(Amounts.Money(-given, inSigned: true), card.keptBackLabel.Text);
+        });
+        Assert.Equal(cap, Money);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stumpfire.Journeys;
 
 public sealed class SponsorTests : IDisposable
@@ -50,6 +52,30 @@ public sealed class SponsorTests : IDisposable
             fees.Select((fee, id) => new Sponsor(new SponsorDatabaseEntry { ID = id, upfrontFee = fee, bonusFee = bonuses[id] }));
 
         Assert.Equal([first, second], SponsorScreen.ChooseOffers([.. offers]).Select(offer => offer.databaseId));
+    }
+
+    /// <summary>At the money cap a met target says under its payment that the cap keeps all of it, and it does.</summary>
+    [Fact]
+    public void At_the_money_cap_a_met_target_says_that_the_cap_keeps_its_payment()
+    {
+        var screen = game.Open<SponsorScreen>();
+        game.Tap(screen.sponsorsOptions[0].signButton);
+        game.Settle();
+        game.Open<HomeScreen>();
+        game.EarnMatchPacks(Sponsors.currentSponsor!.length);
+        for (var gift = 0; gift < 6; gift++)
+            game.Cheat(ConsoleCommands.AddFunds);
+        Assert.Equal(DesignData.instance.cashAmountCap, Money);
+
+        screen = game.Open<SponsorScreen>();
+        var met = screen.sponsorProgress.targets.First(target => target.collectButton.IsRunning);
+        var payment = int.Parse(
+            new string([.. met.rewardAmountLabels[0].PlainText.Where(char.IsAsciiDigit)]), CultureInfo.InvariantCulture);
+        Assert.True(met.keptBackLabel.Node.ActiveInTree);
+        Assert.Equal(Amounts.Money(-payment, inSigned: true), met.keptBackLabel.Text);
+        game.Tap(met.collectButton);
+        game.Settle();
+        Assert.Equal(DesignData.instance.cashAmountCap, Money);
     }
 
     [Fact]

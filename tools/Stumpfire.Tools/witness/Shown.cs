@@ -35,7 +35,8 @@ public static partial class Shown
         (typeof(MatchScreen), "xpAmount", null), (typeof(MatchScreen), "tutorialRewardText", null),
         (typeof(MatchScreen), "trackRewardAmount", null),
         (typeof(PostMatchLeagueScreen), "xpLabel", null), (typeof(PostMatchLeagueScreen), "fansLabel", Fans),
-        (typeof(PackRevealScreen), "outAmount", null), (typeof(EndSeasonRewardsScreen), "rewardLabel", null),
+        (typeof(PackRevealScreen), "outAmount", null), (typeof(PackRevealScreen), "cashCapKept", null),
+        (typeof(EndSeasonRewardsScreen), "rewardLabel", null),
         (typeof(EndSeasonRewardsScreen), "cashCapKept", null), (typeof(TournamentResultsScreen), "cashCapKept", null),
         (typeof(TournamentResultsScreen), "rewardLabel", null), (typeof(HomeScreen), "collectIncome", null),
     ];
@@ -102,7 +103,8 @@ public static partial class Shown
         var offers = new List<Statement>();
         foreach (var node in screen.Node.SelfAndDescendants().Where(Canvas.Shows))
         {
-            var labels = node.Get<UISponsorTarget>() is { } target && IsCollectable(target.collectButton) ? target.rewardAmountLabels
+            var labels = node.Get<UISponsorTarget>() is { } target && IsCollectable(target.collectButton)
+                ? [.. target.rewardAmountLabels, target.keptBackLabel]
                 : node.Get<UIWeeklyObjectiveScreenWidget>() is { } objective && IsCollectable(objective.claimButton)
                     ? objective.rewardTexts
                 : node.Get<UIStoreScreenDailyRewardEntry>() is { header: { } header } gift && IsCollectable(gift.claimButton.button)

@@ -14,7 +14,7 @@ public partial class UISponsorTarget
         [
             Lock(),
             Terms(Palette.Selected, null).Animated(out revealAnimation, Swap),
-            Terms(Palette.Gain, collect).Animated(out collectAnimation, Swap),
+            Terms(Palette.Gain, collect, CashCap.Figure(24, out keptBackLabel)).Animated(out collectAnimation, Swap),
             Terms(Palette.Gain,
                 Row(Icon("check-circle", 36, Palette.Gain), Caption(Texts.StoreClaimed)).Gap(Space.Tiny).Centred()),
         ];
@@ -34,7 +34,7 @@ public partial class UISponsorTarget
                 Caption(Texts.SponsorMatchesToReveal).FontSize(30).Into(ref multipleMatchesContainers))
             .Centred();
 
-    private Node Terms(Color inBarColour, Node? inAction) =>
+    private Node Terms(Color inBarColour, Node? inAction, Node? inKeptBack = null) =>
         Row(
                 Column(
                         SectionLabel(sponsorTarget == (int)SponsorTarget.Principal
@@ -43,6 +43,10 @@ public partial class UISponsorTarget
                         Strong().Wrapped().Into(ref targetDescriptionLabels),
                         Row(Meter(inBarColour).Flex().Into(ref targetProgressBars), Caption().Into(ref targetProgressLabels)))
                     .Flex(),
-                Column(Score().Tinted(Palette.Money).Centred().Into(ref rewardAmountLabels), inAction).Width(PaymentWidth))
+                Column(
+                        Score().Tinted(Palette.Money).Centred().Into(ref rewardAmountLabels),
+                        inKeptBack,
+                        inAction)
+                    .Width(PaymentWidth))
             .Gap(Space.Medium);
 }

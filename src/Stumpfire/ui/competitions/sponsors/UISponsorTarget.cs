@@ -17,6 +17,9 @@ public partial class UISponsorTarget : Component
     public Node[] singleMatchContainers = [], multipleMatchesContainers = [];
     public Button collectButton = null!;
 
+    /// <summary>What the cash cap would keep of the payment, said under it.</summary>
+    public Label keptBackLabel = null!;
+
     private Sponsor mSponsorData = null!;
     private Action? mOnFinishCallback;
 
@@ -94,5 +97,6 @@ public partial class UISponsorTarget : Component
         SetOptionalTextFraction(targetProgressLabels, progress, goal);
         SetSliderOptional(targetProgressBars, (float)progress / Math.Max(1, goal));
         SetTextOptional(rewardAmountLabels, Shop.GainText(payment));
+        CashCap.ShowFigure(keptBackLabel, CashCap.KeptBackOf(payment));
     }
 }

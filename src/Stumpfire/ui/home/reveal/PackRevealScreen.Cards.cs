@@ -86,7 +86,7 @@ public partial class PackRevealScreen
             experience.SetupXP(mXPGained);
 
         if (mSCGained > 0 && spare.TryDequeue(out var money))
-            money.SetupCurrency(mSCGained);
+            money.SetupCurrency(mSCGained, KeptBack);
 
         FitGrid(revealAllPlayerData.Count(card => card.Node.Active));
     }

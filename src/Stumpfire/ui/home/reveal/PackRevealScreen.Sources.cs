@@ -75,6 +75,9 @@ public partial class PackRevealScreen
             storeBundleEntry.Setup(mStoreProduct);
     }
 
+    /// <summary>The money that the cash cap kept back when the pack was opened.</summary>
+    private int KeptBack => mOpenPackResult?.financeResult?.moneyKeptBack ?? 0;
+
     private void Hold(RevealType inType, string inPackID, OpenPackResult? inResult) =>
         (mRevealType, mPackID, mPack, mOpenPackResult, mSCGained) =
             (inType, inPackID, Packs.GetPack(inPackID), inResult, inResult?.scReward ?? 0);

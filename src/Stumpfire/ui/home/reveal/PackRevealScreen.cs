@@ -208,7 +208,7 @@ public partial class PackRevealScreen : UIScreen
 
     private void RevealCurrency()
     {
-        revealingPlayerData.SetupCurrency(mSCGained);
+        revealingPlayerData.SetupCurrency(mSCGained, KeptBack);
         revealingPlayerData.RevealCurrency();
         SetTextOptional(currencyLabel, $"+{mSCGained}");
     }

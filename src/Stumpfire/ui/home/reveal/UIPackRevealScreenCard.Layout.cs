@@ -19,7 +19,8 @@ public partial class UIPackRevealScreenCard
         return Layers(
             Layers(inCricketer, Count(inScale), inScale < 1 ? null : NewSigning()).Into(ref revealContainers),
             Prize("Art/Currency/xp", Palette.Gain, Texts.PackRevealExperience, inScale, out xpLabel),
-            Prize("Art/Currency/money_3", Palette.Money, Texts.PackRevealMoney, inScale, out currencyLabel));
+            Prize("Art/Currency/money_3", Palette.Money, Texts.PackRevealMoney, inScale, out currencyLabel,
+                CashCap.Figure(44 * inScale, out keptBackLabel)));
     }
 
     private Node Count(float inScale) =>
@@ -30,10 +31,11 @@ public partial class UIPackRevealScreenCard
         Row(Heading(Texts.PackRevealNewSigning)).Pad(Space.Margin, Space.Tiny).Backed(Surface.Danger, Space.Round)
             .Pinned(0.5f, 0, 0, -92).Into(ref showIfNewContainers);
 
-    private Node Prize(string inArt, Color inColor, TextId inName, float inScale, out Label outAmount) =>
+    private Node Prize(string inArt, Color inColor, TextId inName, float inScale, out Label outAmount, Node? inKeptBack = null) =>
         Column(
             Layers(Glow(inColor), Picture(inArt)).Sized(330 * inScale),
             Score().FontSize(90 * inScale).Tinted(inColor).As(out outAmount),
+            inKeptBack,
             SectionLabel(inName).FontSize(44 * inScale))
         .Centred().Pad(Space.Small).Backed(Surface.Panel).Outlined(inColor, 5).Hidden().Into(ref revealContainers);
 }

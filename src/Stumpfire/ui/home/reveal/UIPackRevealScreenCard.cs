@@ -16,6 +16,9 @@ public partial class UIPackRevealScreenCard : Component
     public Animator? animator;
     public Label? beforeOVR, afterOVR;
     public Label cardCount = null!, xpLabel = null!, currencyLabel = null!;
+
+    /// <summary>What the cash cap kept back of the money that the pack gave, said under it.</summary>
+    public Label keptBackLabel = null!;
     public bool particlesEnabled;
     public UIParticleWidget.TriggerInformation cardParticlesConfig = UIParticleWidget.TriggerInformation.Homing;
 
@@ -56,11 +59,12 @@ public partial class UIPackRevealScreenCard : Component
         SetState(RevealType.XP);
     }
 
-    public void SetupCurrency(int inAmount)
+    public void SetupCurrency(int inAmount, int inKeptBack)
     {
         mAmount = inAmount;
         currencyLabel.Text =
             Amounts.Money(inAmount, inSigned: true);
+        CashCap.ShowFigure(keptBackLabel, Math.Min(inAmount, inKeptBack));
         SetState(RevealType.Currency);
     }
 

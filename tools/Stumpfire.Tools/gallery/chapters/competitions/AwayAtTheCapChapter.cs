@@ -4,7 +4,7 @@ namespace Stumpfire.Tools;
 
 /// <summary>
 /// A club back after days away with several cup results waiting, each told in turn; then the same club at the money cap, with
-/// the season's prizes, a cup's prize and the hub's income saying what the cap keeps back.
+/// the season's prizes, a cup's prize, the hub's income and a pack's money saying what the cap keeps back.
 /// </summary>
 public sealed class AwayAtTheCapChapter : IGalleryChapter
 {
@@ -65,5 +65,28 @@ public sealed class AwayAtTheCapChapter : IGalleryChapter
         game.RunFor(2);
         camera.Shoot("cap");
         game.ContinueUntil<CompetitionScreen>();
+        PackAtTheCap(game, camera);
     }
+
+    /// <summary>A pack bought at the cap, up to its money card, which says what the cap kept of it.</summary>
+    private static void PackAtTheCap(GameDriver game, Photographer camera)
+    {
+        var store = game.Open<StoreScreen>();
+        game.ShowStorePage("packs");
+        game.Tap(store.packGrid.Get<UIBaseShopEntry>(1).financesButton!.button);
+        var reveal = game.PlayUntil<PackRevealScreen>();
+        for (var tap = 0; tap < 60 && GameDriver.CurrentScreen == reveal && !IsMoneyOnShow(reveal); tap++)
+        {
+            reveal.revealSequenceButtons[0].Click();
+            game.Settle();
+        }
+
+        game.RunFor(2);
+        camera.Shoot("cap");
+        game.RevealWholePack();
+    }
+
+    private static bool IsMoneyOnShow(PackRevealScreen inReveal) =>
+        inReveal.Node.SelfAndDescendants().Select(node => node.Get<UIPackRevealScreenCard>()).OfType<UIPackRevealScreenCard>()
+            .Any(card => card.currencyLabel.Node.ActiveInTree);
 }

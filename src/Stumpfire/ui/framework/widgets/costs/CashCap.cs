@@ -21,6 +21,17 @@ public static class CashCap
             .Named("cashCapKept")
             .Hidden();
 
+    /// <summary>A red figure under a prize for what the cap keeps back of it; hidden while it keeps nothing.</summary>
+    public static Node Figure(float inSize, out Label outAmount) =>
+        Strong().FontSize(inSize).Centred().Tinted(Palette.Loss).Named("cashCapKept").As(out outAmount).Hidden();
+
+    /// <summary>Shows the figure under a prize for a sum kept back, or hides it.</summary>
+    public static void ShowFigure(Label inAmount, int inKept)
+    {
+        inAmount.Node.Active = inKept > 0;
+        inAmount.Text = Amounts.Money(-inKept, inSigned: true);
+    }
+
     /// <summary>Shows the row for a sum kept back, or hides it.</summary>
     public static void Show(Label inAmount, int inKept)
     {

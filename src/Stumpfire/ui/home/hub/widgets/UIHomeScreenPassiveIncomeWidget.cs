@@ -29,8 +29,7 @@ public class UIHomeScreenPassiveIncomeWidget : Component
                     Picture("Art/Currency/money_2").Sized(TileArt),
                     Column(
                             TileLabel().Into(ref income),
-                            Strong().FontSize(20).Centred().Tinted(Palette.Loss).Named("cashCapKept").As(out keptBackLabel)
-                                .Hidden())
+                            CashCap.Figure(20, out keptBackLabel))
                         .Gap(-8))
                 .Ripe().Tappable()
                 .Named("collectIncome").As(out claimButton).Into(ref stateContainers),
@@ -57,9 +56,7 @@ public class UIHomeScreenPassiveIncomeWidget : Component
         claimButton.Interactable = inState == State.Collect;
         var money = rewards.GetFansPassiveIncome();
         SetTextOptional(income, Amounts.Money(money, inSigned: true));
-        var kept = CashCap.KeptBackOf(money);
-        keptBackLabel.Node.Active = inState == State.Collect && kept > 0;
-        keptBackLabel.Text = Amounts.Money(-kept, inSigned: true);
+        CashCap.ShowFigure(keptBackLabel, inState == State.Collect ? CashCap.KeptBackOf(money) : 0);
     }
 
     public void Show() => Node.Active = true;
