@@ -83,8 +83,8 @@ public sealed class BackendBench : IBench
 
         private static RequestSetGameStateUserData LeavingTheTutorial => new()
         {
-            previousGameState = Career.GameState.State.FrontendState,
-            currentNewGameState = NewGameState.InternalState.Exit,
+            previousGameState = Career.CareerStates.State.FrontendState,
+            currentNewGameState = CareerStates.NewGame.Exit,
         };
 
         public string Id => session!.PlayerId;

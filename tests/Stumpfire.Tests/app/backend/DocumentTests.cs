@@ -84,8 +84,8 @@ public class DocumentTests : BackendClientTest
         Assert.Equal((true, 1), (userData.isReady, completions));
         Assert.Equal(7, userData.GetData<CareerXPUserData>()!.level);
         Assert.False(userData.ValidateData<PackUserData>());
-        Assert.Equal(500, userData.GetVirtualCurrency(FinancesManager.Currency.Money));
-        Assert.Equal(0, userData.GetVirtualCurrency(FinancesManager.Currency.Fans));
+        Assert.Equal(500, userData.GetVirtualCurrency(FinanceKinds.Currency.Money));
+        Assert.Equal(0, userData.GetVirtualCurrency(FinanceKinds.Currency.Fans));
         Assert.Contains(TakeErrors(), error => error.Contains(nameof(PackUserData)));
     }
 

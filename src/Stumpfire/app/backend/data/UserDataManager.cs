@@ -5,10 +5,6 @@ namespace Stumpfire.Shell;
 /// <summary>The game's copies of the player's stored records and balances. Only cloud functions change the stored ones.</summary>
 public partial class UserDataManager
 {
-    // A record that older versions stored, in forms that no longer read.
-    private const string OutdatedKey = "NotificationsUserData";
-    private const string OutdatedComplaint = "Out of date NotificationsUserData. Grabbing fresh!";
-
     private readonly Dictionary<string, string> mUnParsedData = [];
     private readonly Dictionary<string, PlayfabData?> mUserData = [];
     private Dictionary<string, int> mVirtualCurrency = [];
@@ -23,31 +19,17 @@ public partial class UserDataManager
     /// <summary>Records received since the count was reset. A login receives each of them twice.</summary>
     public int userDataRetrievedCount { get; private set; }
 
-    public static string DataKey<T>() where T : PlayfabData => typeof(T).Name;
+    public static string DataKey<T>() where T : PlayfabData => RecordTexts.DataKey<T>();
 
     /// <summary>Reads a record from anybody's texts; null when it is missing or cannot be read.</summary>
-    public static T? GetData<T>(IReadOnlyDictionary<string, string> inUnparsedData) where T : PlayfabData
-    {
-        var key = DataKey<T>();
-        if (!inUnparsedData.TryGetValue(key, out var text))
-            return null;
-
-        try
-        {
-            return Json.Read<T>(text);
-        }
-        catch (JsonException e)
-        {
-            DebugUtility.LogExceptionSilent(key == OutdatedKey ? OutdatedComplaint : $"Failed to parse: {key}. data:{text}", e);
-            return null;
-        }
-    }
+    public static T? GetData<T>(IReadOnlyDictionary<string, string> inUnparsedData) where T : PlayfabData =>
+        RecordTexts.Read<T>(inUnparsedData);
 
     public T? GetData<T>() where T : PlayfabData
     {
         var key = DataKey<T>();
         if (!TryParse<T>())
-            Log.Error(key == OutdatedKey ? OutdatedComplaint : $"Failed to parse: {key} Generating new UserData");
+            Log.Error(key == RecordTexts.OutdatedKey ? RecordTexts.OutdatedComplaint : $"Failed to parse: {key} Generating new UserData");
 
         return mUserData.GetValueOrDefault(key) as T;
     }
@@ -60,8 +42,8 @@ public partial class UserDataManager
 
     public bool ValidateData<T>() where T : PlayfabData => TryParse<T>() && mUserData.ContainsKey(DataKey<T>());
 
-    public int GetVirtualCurrency(FinancesManager.Currency inCurrency) =>
-        mVirtualCurrency.GetValueOrDefault(FinancesManager.GetCurrencyKey(inCurrency));
+    public int GetVirtualCurrency(FinanceKinds.Currency inCurrency) =>
+        mVirtualCurrency.GetValueOrDefault(FinanceKinds.GetCurrencyKey(inCurrency));
 
     public void ParseUserData(IReadOnlyDictionary<string, string> inRecord)
     {

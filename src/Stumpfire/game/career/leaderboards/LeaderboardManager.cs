@@ -4,7 +4,7 @@ namespace Stumpfire.Career;
 public partial class LeaderboardManager : BaseGameManager
 {
     /// <summary>The backend ranks this id behind everybody, so its position is the number of clubs on a board.</summary>
-    public const string COUNT_ID = "FFFFFFFFFFFFFFFF";
+    public const string COUNT_ID = LeaderboardStandings.COUNT_ID;
 
     public const ProfileParts PROFILE_CONSTRAINTS = ProfileParts.Public;
 
