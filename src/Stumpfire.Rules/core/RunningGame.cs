@@ -12,7 +12,13 @@ public static class RunningGame
     /// <summary>The app, while it is up: its account, tables, title data and connection.</summary>
     public static IRunningGame? app => sGame is { hasApp: true } game ? game : null;
 
-    /// <summary>The game, while a career is set up and running.</summary>
+    /// <summary>The game's connection to the backend, which serves as soon as the game's code is loaded.</summary>
+    public static IRunningGame? connection => sGame;
+
+    /// <summary>The game's session, from the moment it is made, through a reload as well.</summary>
+    public static IRunningGame? session => sGame is { hasSession: true } game ? game : null;
+
+    /// <summary>The game, while a career is set up and running, and not reloading.</summary>
     public static IRunningGame? career => sGame is { isActive: true } game ? game : null;
 
     public static void Use(IRunningGame inGame) => sGame = inGame;
@@ -35,6 +41,8 @@ public static class RunningGame
 public interface IRunningGame
 {
     bool hasApp { get; }
+
+    bool hasSession { get; }
 
     bool isActive { get; }
 

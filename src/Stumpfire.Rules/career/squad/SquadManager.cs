@@ -77,7 +77,7 @@ public partial class SquadManager
         if (restyled.Count == 0)
             return;
 
-        RunningGame.app!.Call(AzureFunction.RequestUpdateIDs, new RequestUpdateIDs
+        RunningGame.connection!.Call(AzureFunction.RequestUpdateIDs, new RequestUpdateIDs
         {
             ids = restyled.ConvertAll(cricketer => cricketer.databaseId),
             newIds = restyled.ConvertAll(cricketer => cricketer.visualDatabaseId),

@@ -18,7 +18,7 @@ public abstract class MixedOnlineCompetitionDataBase : MixedCompetitionDataBase
     public void UpdateSharedData<T>() where T : MixedCompetitionData
     {
         current.isReady = false;
-        RunningGame.app!.ReadSharedGroup<T>(groupID, loaded => current.OnResult(loaded));
+        RunningGame.connection!.ReadSharedGroup<T>(groupID, loaded => current.OnResult(loaded));
     }
 
     public void OnResult<T>(T? inResult) where T : MixedCompetitionData

@@ -16,7 +16,7 @@ public partial class Cricketer
         if (mUserData == null || IsMaxUpgrade() || mUserData.dupls < upgradeEntry.cards[upgradeLevel])
             return false;
         return inIgnoreCost
-            || RunningGame.career!.CanAfford(GetUpgradeCost(), FinanceKinds.Currency.Money);
+            || RunningGame.session!.CanAfford(GetUpgradeCost(), FinanceKinds.Currency.Money);
     }
 
     /// <summary>A plain loop: every card on the squad screen asks this on every frame, and a big squad has hundreds.</summary>

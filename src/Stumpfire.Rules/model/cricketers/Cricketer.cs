@@ -55,7 +55,7 @@ public partial class Cricketer : Person
     /// <summary>The looks were chosen on this device, because neither record named any.</summary>
     public bool isVisualIDDirty => mIsVisualIDDirty;
 
-    public bool isOwnedByPlayer => mTeam != null && mTeam == RunningGame.career?.playerTeam;
+    public bool isOwnedByPlayer => mTeam != null && mTeam == RunningGame.session?.playerTeam;
 
     private static Databases tables => Databases.current;
 

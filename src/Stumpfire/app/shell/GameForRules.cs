@@ -16,6 +16,8 @@ internal sealed class GameForRules : IRunningGame
 
     public bool hasApp => App.exists;
 
+    public bool hasSession => Game.instance != null;
+
     public bool isActive => Game.isActive;
 
     public Databases databases => App.instance.databases;

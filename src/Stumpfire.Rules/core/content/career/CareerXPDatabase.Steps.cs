@@ -27,7 +27,7 @@ public partial class CareerXPDatabase
 
         public bool isDilemma() => rewardLevel == RewardLevel.Dilemma;
 
-        public bool isRewardUnlocked() => level < RunningGame.career!.careerXP.level;
+        public bool isRewardUnlocked() => level < RunningGame.session!.careerXP.level;
 
         public bool isRewardClaimed() =>
             RunningGame.career is { } career && isRewardUnlocked() && !career.careerXP.unclaimedLevels.Contains(level);

@@ -11,7 +11,7 @@ public abstract class UnlockableEntry : PlayfabData
     public bool isInRandomRewardPool;
     public string? eventPoolID;
 
-    protected static TeamCustomisationUserData playerUnlocks => RunningGame.career!.playerTeam.teamCustomisationUserData;
+    protected static TeamCustomisationUserData playerUnlocks => RunningGame.session!.playerTeam.teamCustomisationUserData;
 
     protected void CopyRewardRules(UnlockableEntry inOther)
     {

@@ -22,7 +22,7 @@ public static partial class CriteriaEnum
         Criteria.Team => inPerson.team,
         Criteria.League => inPerson.team.leagueUserData,
         Criteria.GeneralPositionName => "",
-        Criteria.IsStartingPlayer => RunningGame.career!.playerTeam.startingEleven.Contains(inPerson),
+        Criteria.IsStartingPlayer => RunningGame.session!.playerTeam.startingEleven.Contains(inPerson),
 
         Criteria.HomeStats => ((PlayerHLW)inPerson).statsHistory.homeStats,
         Criteria.TotalStats => ((PlayerHLW)inPerson).statsHistory.totalStats,
@@ -72,5 +72,5 @@ public static partial class CriteriaEnum
 
     private static float RarityAboveSquad(Cricketer inCricketer) =>
         (int)inCricketer.data.rarity
-        - RunningGame.career!.playerTeam.footballers.Select(member => (float)member.data.rarity).DefaultIfEmpty().Average();
+        - RunningGame.session!.playerTeam.footballers.Select(member => (float)member.data.rarity).DefaultIfEmpty().Average();
 }

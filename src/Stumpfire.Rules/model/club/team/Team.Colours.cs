@@ -27,7 +27,7 @@ public partial class Team
     {
         var colour = GetTeamColor(data.teamCustomisationUserData, false, false);
         var clashes = !isPlayerTeam
-            && RunningGame.career?.playerTeam is { } userClub
+            && RunningGame.session?.playerTeam is { } userClub
             && GameUtility.GetColorDistance(colour, userClub.GetTeamColor()) < ColourClashDistance;
         return clashes ? Color.White : colour;
     }

@@ -86,7 +86,7 @@ public partial class Team
         if (ValidateID(inID))
             Fail(new BackendError(BackendErrorCode.InvalidAccount, $"Unusable club id: {inID}"));
         else
-            RunningGame.app!.Send(new UserDataCall(inID), OnTeamUserData, OnTeamUserDataError);
+            RunningGame.connection!.Send(new UserDataCall(inID), OnTeamUserData, OnTeamUserDataError);
     }
 
     private void OnTeamUserData(Documents inRecords)
@@ -170,6 +170,6 @@ public partial class Team
     {
         hasFailed = true;
         retryAttempts = 0;
-        (mOnFailedCallback ?? RunningGame.app!.OnBackendError)(inError);
+        (mOnFailedCallback ?? RunningGame.connection!.OnBackendError)(inError);
     }
 }

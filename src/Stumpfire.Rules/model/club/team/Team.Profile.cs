@@ -40,13 +40,13 @@ public partial class Team
         }
 
         mProfileTimeStamp = Host.Current.UtcNow;
-        RunningGame.app!.FetchProfile(
+        RunningGame.connection!.FetchProfile(
             new ProfileCall(mPlayfabID, WantedProfileParts),
             profile =>
             {
                 mPlayfabProfile = profile;
                 inCallback?.Invoke();
             },
-            error => RunningGame.app!.OnAvatarError(error, mPlayfabID, shouldError));
+            error => RunningGame.connection!.OnAvatarError(error, mPlayfabID, shouldError));
     }
 }
