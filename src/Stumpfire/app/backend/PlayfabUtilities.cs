@@ -44,9 +44,6 @@ public static partial class PlayfabUtilities
 
     public static string GetCatalogVersion() => mVersion;
 
-    /// <summary>All patches of a release share its documents and functions: 2024.2.17 is 2024.2.0 to the backend.</summary>
-    public static string ToBackendVersion(string inAppVersion) => GameVersion.ToBackendVersion(inAppVersion);
-
     public static void OnResultCallback(ExecuteFunctionResult inResult) => Log.Info("Success!");
 
     /// <summary>Starts a routine that the next reload stops, together with the calls that it belongs to.</summary>

@@ -15,15 +15,8 @@ public class TitleDataManager
 
     public bool isReady { get; private set; }
 
-    public static List<string> GetAllTitleDataKeys() => TitleDataKeys.GetAllTitleDataKeys();
-
-    public static string GetDataKey<T>() where T : TitleData => TitleDataKeys.GetDataKey<T>();
-
-    /// <summary>The key of a document for a backend version; by default, for this build's.</summary>
-    public static string GetDataKey(Type type, string? inVersion = null) => TitleDataKeys.GetDataKey(type, inVersion);
-
     public string DataKey<T>() where T : TitleData =>
-        mKeys.TryGetValue(typeof(T), out var key) ? key : mKeys[typeof(T)] = GetDataKey<T>();
+        mKeys.TryGetValue(typeof(T), out var key) ? key : mKeys[typeof(T)] = TitleDataKeys.GetDataKey<T>();
 
     public void ParseUserData(IReadOnlyDictionary<string, string> inData)
     {
@@ -74,7 +67,7 @@ public class TitleDataManager
             Request([DataKey<T>()], inOnComplete);
     }
 
-    public void RequestTitleData() => Request(GetAllTitleDataKeys(), null);
+    public void RequestTitleData() => Request(TitleDataKeys.GetAllTitleDataKeys(), null);
 
     public void LoadUserData() => RequestTitleData();
 

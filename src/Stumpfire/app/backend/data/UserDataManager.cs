@@ -19,15 +19,9 @@ public partial class UserDataManager
     /// <summary>Records received since the count was reset. A login receives each of them twice.</summary>
     public int userDataRetrievedCount { get; private set; }
 
-    public static string DataKey<T>() where T : PlayfabData => RecordTexts.DataKey<T>();
-
-    /// <summary>Reads a record from anybody's texts; null when it is missing or cannot be read.</summary>
-    public static T? GetData<T>(IReadOnlyDictionary<string, string> inUnparsedData) where T : PlayfabData =>
-        RecordTexts.Read<T>(inUnparsedData);
-
     public T? GetData<T>() where T : PlayfabData
     {
-        var key = DataKey<T>();
+        var key = RecordTexts.DataKey<T>();
         if (!TryParse<T>())
             Log.Error(key == RecordTexts.OutdatedKey ? RecordTexts.OutdatedComplaint : $"Failed to parse: {key} Generating new UserData");
 
@@ -35,12 +29,12 @@ public partial class UserDataManager
     }
 
     public bool HasData<T>() where T : PlayfabData =>
-        mUnParsedData.ContainsKey(DataKey<T>()) || mUserData.ContainsKey(DataKey<T>());
+        mUnParsedData.ContainsKey(RecordTexts.DataKey<T>()) || mUserData.ContainsKey(RecordTexts.DataKey<T>());
 
     /// <summary>Keeps the copy that a cloud function returned. Nothing is uploaded.</summary>
-    public void SetData<T>(T? inUploadData) where T : PlayfabData => mUserData[DataKey<T>()] = inUploadData;
+    public void SetData<T>(T? inUploadData) where T : PlayfabData => mUserData[RecordTexts.DataKey<T>()] = inUploadData;
 
-    public bool ValidateData<T>() where T : PlayfabData => TryParse<T>() && mUserData.ContainsKey(DataKey<T>());
+    public bool ValidateData<T>() where T : PlayfabData => TryParse<T>() && mUserData.ContainsKey(RecordTexts.DataKey<T>());
 
     public int GetVirtualCurrency(FinanceKinds.Currency inCurrency) =>
         mVirtualCurrency.GetValueOrDefault(FinanceKinds.GetCurrencyKey(inCurrency));
@@ -76,7 +70,7 @@ public partial class UserDataManager
     /// <summary>Parses the record's text unless that was done before; false only when the text cannot be read.</summary>
     private bool TryParse<T>() where T : PlayfabData
     {
-        var key = DataKey<T>();
+        var key = RecordTexts.DataKey<T>();
         try
         {
             if (!mUserData.ContainsKey(key) && mUnParsedData.TryGetValue(key, out var text))

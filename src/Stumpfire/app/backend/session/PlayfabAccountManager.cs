@@ -51,7 +51,7 @@ public partial class PlayfabAccountManager
     public string ExperimentVariables =>
         string.Join(" | ", mTreatmentAssignment?.Variables.Select(variable => $"{variable.Key}:{variable.Value}") ?? []);
 
-    public void OnStart() => mTitleDataKeys = TitleDataManager.GetAllTitleDataKeys();
+    public void OnStart() => mTitleDataKeys = TitleDataKeys.GetAllTitleDataKeys();
 
     public bool IsLoggedIn() => mIsLoggedIn;
 
