@@ -64,7 +64,7 @@ public partial class UIPackRevealScreenCard : Component
         mAmount = inAmount;
         currencyLabel.Text =
             Amounts.Money(inAmount, inSigned: true);
-        CashCap.ShowFigure(keptBackLabel, Math.Min(inAmount, inKeptBack));
+        CashCap.Show(keptBackLabel, Math.Min(inAmount, inKeptBack));
         SetState(RevealType.Currency);
     }
 
