@@ -157,8 +157,21 @@ public sealed class AwayAtTheCapChapter : IGalleryChapter
 
         game.RunFor(2);
         camera.Shoot("cap");
+
+        // The pack ends on its cards laid out together, the money's small card among them.
+        for (var tap = 0; tap < 60 && GameDriver.CurrentScreen == reveal && !IsGridOnShow(reveal); tap++)
+        {
+            reveal.revealSequenceButtons[0].Click();
+            game.Settle();
+        }
+
+        game.RunFor(2);
+        camera.Shoot("cap-all");
         game.RevealWholePack();
     }
+
+    private static bool IsGridOnShow(PackRevealScreen inReveal) =>
+        inReveal.revealAllPlayerData.Any(card => Canvas.Shows(card.currencyLabel.Node));
 
     private static bool IsMoneyOnShow(PackRevealScreen inReveal) =>
         inReveal.Node.SelfAndDescendants().Select(node => node.Get<UIPackRevealScreenCard>()).OfType<UIPackRevealScreenCard>()
