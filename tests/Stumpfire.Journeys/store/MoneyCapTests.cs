@@ -26,7 +26,10 @@ public sealed class MoneyCapTests : IDisposable
     private static int Cap => DesignData.instance.cashAmountCap;
 
     public static TheoryData<string> Offers =>
-        ["the store's gift", "a weekly objective", "a sponsor's met target", "a pack's money", "the level's prize", "missed cup prizes"];
+    [
+        "the store's gift", "a weekly objective", "a sponsor's met target", "a pack's money", "the level's prize", "missed cup prizes",
+        "the prize shot",
+    ];
 
     public void Dispose() => game.Dispose();
 
@@ -41,7 +44,8 @@ public sealed class MoneyCapTests : IDisposable
             "a sponsor's met target" => SponsorAtTheCap(),
             "a pack's money" => PackAtTheCap(),
             "the level's prize" => LevelAtTheCap(),
-            _ => MissedPrizesAtTheCap(),
+            "missed cup prizes" => MissedPrizesAtTheCap(),
+            _ => PrizeShotAtTheCap(),
         };
 
         Assert.True(kept.Node.ActiveInTree, "the figure of what is kept back is on show");
@@ -166,6 +170,20 @@ public sealed class MoneyCapTests : IDisposable
             game.Tap("claimRewardsButton");
             game.PlayUntil<CompetitionScreen>();
         }
+    }
+
+    /// <summary>The day's shot at a prize, which pays the target that it hits as it hits it.</summary>
+    private (int, Label, Action?) PrizeShotAtTheCap()
+    {
+        ReachTheCap();
+        var shot = game.Open<PrizeShotScreen>();
+        game.RunUntil(() => !shot.interactionBlocker.Active);
+        game.Tap("target2");
+        game.RunUntil(() => shot.claimButtonContainer.Active);
+        var hit = shot.prizeShotEntries.Single(entry => entry.Node.Name == "target2");
+        var prize = Databases.current.prizeShotRewardDatabase.data.First(prize => prize.ID == hit.GetEntryID());
+        Assert.Equal(PrizeShotRewardDatabase.RewardType.Cash, prize.itemType);
+        return (prize.itemValue, hit.rewardData.keptBackLabel, () => game.Tap("claimButton"));
     }
 
     /// <summary>A pack bought at the cap, up to its money card; what the card shows has been paid, so nothing is left to take.</summary>

@@ -4,8 +4,8 @@ namespace Stumpfire.Tools;
 
 /// <summary>
 /// A club back after days away with several cup results waiting, each told in turn; then the same club at the money cap, with
-/// the season's prizes, a cup's prize, the hub's income and level, a pack's money, the store's gift, a weekly objective, a
-/// sponsor's met target and the prizes of cups missed while away saying what the cap keeps back.
+/// the season's prizes, a cup's prize, the hub's income and level, a pack's money, the store's gift and prize shot, a weekly
+/// objective, a sponsor's met target and the prizes of cups missed while away saying what the cap keeps back.
 /// </summary>
 public sealed class AwayAtTheCapChapter : IGalleryChapter
 {
@@ -96,6 +96,17 @@ public sealed class AwayAtTheCapChapter : IGalleryChapter
         game.ShowStorePage("daily");
         game.Settle();
         camera.Shoot("cap");
+
+        // The day's shot at a prize, whose targets turn over once one is hit.
+        var shot = game.Open<PrizeShotScreen>();
+        game.RunUntil(() => !shot.interactionBlocker.Active);
+        camera.Shoot("cap-targets");
+        game.Tap("target2");
+        game.RunUntil(() => shot.claimButtonContainer.Active);
+        game.RunFor(1);
+        camera.ShootAs($"{nameof(PrizeShotScreen)}.cap");
+        game.Tap("claimButton");
+        game.Settle();
     }
 
     /// <summary>The week's objectives with a step of money met and not yet claimed.</summary>
