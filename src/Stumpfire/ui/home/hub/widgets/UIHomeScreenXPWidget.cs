@@ -85,7 +85,7 @@ public partial class UIHomeScreenXPWidget : Component
             _ => "",
         };
         rewardAmount.Node.Active = rewardAmount.Text.Length > 0;
-        mPrizeMoney = inReward?.rewardType == CareerXPManager.RewardType.Cash ? inReward.rewardValue : 0;
+        mPrizeMoney = inReward?.rewardType == CareerXPKinds.RewardType.Cash ? inReward.rewardValue : 0;
         ShowKeptBack();
 
         string Amount(CurrencyMode inMode, FinanceKinds.Currency inCurrency, bool inSigned) =>
