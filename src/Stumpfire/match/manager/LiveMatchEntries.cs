@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Match;
 
 // A match's record as the signed-in player sees it.
 public static class LiveMatchEntries

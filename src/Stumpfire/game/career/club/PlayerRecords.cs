@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Career;
 
 // The user's manager as the game loads and keeps their records.
 public static class PlayerRecords

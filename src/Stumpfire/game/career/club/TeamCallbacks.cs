@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Career;
 
 // What a club in memory follows of the running game.
 public static class TeamCallbacks

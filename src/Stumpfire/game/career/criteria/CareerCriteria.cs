@@ -1,6 +1,6 @@
 using static Stumpfire.Core.CriteriaEnum;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Career;
 
 // The steps that read the player's career: their club, the match on show, the store.
 internal static class CareerCriteria

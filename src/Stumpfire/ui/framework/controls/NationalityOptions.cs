@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.UI;
 
 // The nationalities as a drop-down offers them.
 public static class NationalityOptions
