@@ -8,7 +8,7 @@ using System.Text.Json;
 namespace Stumpfire.Shell;
 
 /// <summary>Writes plain classes as JSON: one member for each public field, dates as ISO 8601 in UTC.</summary>
-internal sealed class JsonWriter(bool inEnumsAsNumbers)
+internal sealed partial class JsonWriter(bool inEnumsAsNumbers)
 {
     private const string DateFormat = @"yyyy-MM-dd\THH:mm:ss.FFFFFFF\Z";
 
@@ -64,6 +64,9 @@ internal sealed class JsonWriter(bool inEnumsAsNumbers)
                 break;
             case Node node:
                 throw new JsonException($"A {node.GetType().Name} belongs to a scene and cannot be written.");
+            case CricketerUserData cricketer when !inWriter.Options.Indented && cricketer.GetType() == typeof(CricketerUserData):
+                WriteCricketer(inWriter, cricketer);
+                break;
             case { } value when value is IConvertible || JsonMembers.Of(value.GetType()).HasOwnConverter:
                 JsonSerializer.Serialize(inWriter, value, value.GetType());
                 break;
