@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Buffers.Text;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -18,21 +17,23 @@ internal sealed partial class JsonWriter
     /// <summary>The longest text of an <see cref="int"/>.</summary>
     private const int CountLength = 11;
 
+    private static readonly JsonWriterOptions CricketerOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly ConditionalWeakTable<CricketerUserData, WrittenCricketer> mCricketers = [];
 
     private void WriteCricketer(Utf8JsonWriter inWriter, CricketerUserData inCricketer)
     {
-        if (!mCricketers.TryGetValue(inCricketer, out var written) || !written.record.Matches(inCricketer))
+        if (!mCricketers.TryGetValue(inCricketer, out var written) || !written.Record.Matches(inCricketer))
             mCricketers.AddOrUpdate(inCricketer, written = WriteAfresh(inCricketer));
 
-        var text = ArrayPool<byte>.Shared.Rent(written.before.Length + CountLength + written.after.Length);
+        var text = ArrayPool<byte>.Shared.Rent(written.Before.Length + CountLength + written.After.Length);
         try
         {
-            written.before.CopyTo(text, 0);
-            Utf8Formatter.TryFormat(inCricketer.mNotPlayed, text.AsSpan(written.before.Length), out var countLength);
-            written.after.CopyTo(text, written.before.Length + countLength);
+            written.Before.CopyTo(text, 0);
+            Utf8Formatter.TryFormat(inCricketer.mNotPlayed, text.AsSpan(written.Before.Length), out var countLength);
+            written.After.CopyTo(text, written.Before.Length + countLength);
             inWriter.WriteRawValue(
-                text.AsSpan(0, written.before.Length + countLength + written.after.Length), skipInputValidation: true);
+                text.AsSpan(0, written.Before.Length + countLength + written.After.Length), skipInputValidation: true);
         }
         finally
         {
@@ -45,7 +46,7 @@ internal sealed partial class JsonWriter
     {
         var buffer = new ArrayBufferWriter<byte>();
         var cut = (Start: 0, End: 0);
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        using (var writer = new Utf8JsonWriter(buffer, CricketerOptions))
         {
             writer.WriteStartObject();
             foreach (var member in JsonMembers.Of(typeof(CricketerUserData)).Readable)
@@ -68,39 +69,8 @@ internal sealed partial class JsonWriter
         }
 
         var text = buffer.WrittenSpan;
-        return new WrittenCricketer(new CricketerRecord(inCricketer), text[..cut.Start].ToArray(), text[cut.End..].ToArray());
+        return new WrittenCricketer(new CricketerSnapshot(inCricketer), text[..cut.Start].ToArray(), text[cut.End..].ToArray());
     }
 
-    private sealed record WrittenCricketer(CricketerRecord record, byte[] before, byte[] after);
-
-    /// <summary>A cricketer's record as it was written, but for the count of the matches he sat out.</summary>
-    private sealed class CricketerRecord(CricketerUserData inWritten)
-    {
-        private readonly (int, int, int, int, int, int, Cricketer.Fitness, Cricketer.Form, int, int, int, int, long, long,
-            Cricketer.Rarity) mFigures = Figures(inWritten);
-
-        // Compared by their bits, for 0 and -0 are equal but not written alike.
-        private readonly int[]? mRatings = Bits(inWritten.rHist);
-        private readonly int[]? mSeason = inWritten.sHist?.ToArray();
-        private readonly int[]? mAllTime = inWritten.aTHist?.ToArray();
-
-        public bool Matches(CricketerUserData inRecord) => mFigures == Figures(inRecord)
-            && Same(mRatings, inRecord.rHist) && Same(mSeason, inRecord.sHist) && Same(mAllTime, inRecord.aTHist);
-
-        private static (int, int, int, int, int, int, Cricketer.Fitness, Cricketer.Form, int, int, int, int, long, long,
-            Cricketer.Rarity) Figures(CricketerUserData inRecord) =>
-            (inRecord.id, inRecord.shirt, BitConverter.SingleToInt32Bits(inRecord.ovr01), inRecord.fPosID, inRecord.dupls, inRecord.uLvl, inRecord.fitness,
-                inRecord.form, inRecord.fitnessNum, inRecord.mPlayed, inRecord.visualID, inRecord.seed, inRecord.fitnessUTC,
-                inRecord.injuryUTC, inRecord.rarity);
-
-        private static int[]? Bits(List<float>? inRatings) =>
-            inRatings is null ? null : [.. MemoryMarshal.Cast<float, int>(CollectionsMarshal.AsSpan(inRatings))];
-
-        private static bool Same(int[]? inWritten, List<float>? inNow) => inWritten is null
-            ? inNow is null
-            : inNow is not null && MemoryMarshal.Cast<float, int>(CollectionsMarshal.AsSpan(inNow)).SequenceEqual(inWritten);
-
-        private static bool Same(int[]? inWritten, List<int>? inNow) =>
-            inWritten is null ? inNow is null : inNow is not null && CollectionsMarshal.AsSpan(inNow).SequenceEqual(inWritten);
-    }
+    private sealed record WrittenCricketer(CricketerSnapshot Record, byte[] Before, byte[] After);
 }
