@@ -52,7 +52,8 @@ public sealed class BigClubBackendBench : IBench
             return key;
         });
 
-    private static void OpenPacks(BackendBench.BenchClub club, string key, int count, AzureFunction way = AzureFunction.RequestOpenPack)
+    private static void OpenPacks(
+        BackendBench.BenchClub club, string key, int count, AzureFunction way = AzureFunction.RequestOpenPack)
     {
         for (var pack = 0; pack < count; pack++)
         {

@@ -22,7 +22,9 @@ public partial class SquadUserData : PlayfabData
     /// </summary>
     public List<int>? squadIDs;
 
-    /// <summary>Beside <see cref="squadIDs"/>, each cricketer's matches not played, which every match adds to for every reserve.</summary>
+    /// <summary>
+    /// Beside <see cref="squadIDs"/>, each cricketer's matches not played, which every match adds to for every reserve.
+    /// </summary>
     public List<int>? squadNotPlayed;
 
     public static bool HasDuplicates(SquadUserData? inUserData) => HasDuplicates(inUserData?.players);

@@ -106,6 +106,17 @@ public class JsonTests : BackendClientTest
         });
     }
 
+    [Fact]
+    public void A_list_of_numbers_is_written_as_its_numbers_would_be_one_by_one()
+    {
+        object[] lists = [new List<int> { 1, -2, int.MaxValue }, new List<long> { long.MinValue, 0 },
+            new List<float> { 0.5f, -0f, 1e20f, float.NaN, float.PositiveInfinity, 0.1f }, new List<int>()];
+
+        Assert.All(lists, list => Assert.Equal(
+            $"[{string.Join(',', ((System.Collections.IEnumerable)list).Cast<object>().Select(number => Json.Write(number)))}]",
+            Json.Write(list)));
+    }
+
     public static TheoryData<string> CricketerFields => [.. typeof(CricketerUserData).GetFields().Select(member => member.Name)];
 
     /// <summary>A cricketer's text is kept between writes; whatever changes in his record must show in the next one.</summary>

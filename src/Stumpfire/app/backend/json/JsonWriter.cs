@@ -56,6 +56,15 @@ internal sealed partial class JsonWriter(bool inEnumsAsNumbers)
             case bool flag:
                 inWriter.WriteBooleanValue(flag);
                 break;
+            case List<int> numbers:
+                WriteNumbers(inWriter, numbers);
+                break;
+            case List<long> numbers:
+                WriteNumbers(inWriter, numbers);
+                break;
+            case List<float> numbers:
+                WriteNumbers(inWriter, numbers);
+                break;
             case IDictionary map:
                 WriteMembers(inWriter, map.Keys.Cast<object>().Select(key => (Convert.ToString(key, Invariant)!, map[key])));
                 break;
@@ -95,6 +104,37 @@ internal sealed partial class JsonWriter(bool inEnumsAsNumbers)
         inWriter.WriteStartArray();
         foreach (var element in inElements)
             WriteValue(inWriter, element);
+
+        inWriter.WriteEndArray();
+    }
+
+    // Lists of numbers are common in records and long in a big squad's, and are written without boxing each number.
+    private static void WriteNumbers(Utf8JsonWriter inWriter, List<int> inNumbers)
+    {
+        inWriter.WriteStartArray();
+        foreach (var number in inNumbers)
+            inWriter.WriteNumberValue(number);
+        inWriter.WriteEndArray();
+    }
+
+    private static void WriteNumbers(Utf8JsonWriter inWriter, List<long> inNumbers)
+    {
+        inWriter.WriteStartArray();
+        foreach (var number in inNumbers)
+            inWriter.WriteNumberValue(number);
+        inWriter.WriteEndArray();
+    }
+
+    private void WriteNumbers(Utf8JsonWriter inWriter, List<float> inNumbers)
+    {
+        inWriter.WriteStartArray();
+        foreach (var number in inNumbers)
+        {
+            if (float.IsFinite(number))
+                inWriter.WriteNumberValue(number);
+            else
+                WriteValue(inWriter, number);
+        }
 
         inWriter.WriteEndArray();
     }
