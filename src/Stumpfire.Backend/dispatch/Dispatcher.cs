@@ -71,9 +71,11 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
         FunctionCall call => CallFunction(request.SessionTicket, call),
         var call => Transact(world =>
         {
-            // Such calls read records wholesale, which the game then holds in place of what it was sent.
+            // The club's own records read wholesale are what the game then holds in place of what it was sent.
             var caller = Sessions.Caller(world, request.SessionTicket);
-            squads.Forget(caller.Id);
+            if (call is UserDataCall { PlayerId: var whose } && (whose is null || whose == caller.Id))
+                squads.Forget(caller.Id);
+
             return Handlers.Answer(caller, call);
         }),
     };

@@ -10,7 +10,7 @@ namespace Stumpfire.Backend;
 /// <remarks>
 /// The game holds what it was last sent only from an answer that reached it, so what an answer sends counts once its call is
 /// stored. A squad that is not the one last sent (a new career, or one read afresh after a failed call) goes whole, as does
-/// any after a call that reads the records wholesale, such as a log-in.
+/// any after a log-in or a reading of the club's own records wholesale.
 /// </remarks>
 internal sealed class SentSquads
 {
