@@ -38,7 +38,7 @@ internal static unsafe partial class DesktopPeers
     {
         if (!X11Selections.CanKeepSelections || connection == IntPtr.Zero || IsTaken)
             return;
-        using var _ = DisplayErrors.Asking();
+        using var _ = DisplayErrors.GuardCall();
         if (OwnWindows.Find(connection) is not [var own, ..])
             return;
         Atoms.Learn(connection);
@@ -69,7 +69,7 @@ internal static unsafe partial class DesktopPeers
         var connection = Volatile.Read(ref display);
         if (connection == IntPtr.Zero || DisplayErrors.IsWindowGone || (Arrived.IsEmpty && !Clipboard.IsWaiting))
             return;
-        using var _ = DisplayErrors.Asking();
+        using var _ = DisplayErrors.GuardCall();
         while (Arrived.TryDequeue(out var heard))
         {
             switch (heard.Type)

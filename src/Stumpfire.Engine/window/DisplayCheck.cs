@@ -95,7 +95,7 @@ internal static unsafe class DisplayCheck
         if (Glx.GetFBConfigs is null || X11.DefaultScreen is null || X11.Free is null)
             return;
 
-        NativeFaults.EndPlainlyDuring(() => FreeConfigs(display), () => StartupException.Abandon?.Invoke());
+        NativeFaults.EndPlainlyDuring(() => FreeConfigs(display), "The window's libraries failed as they were loaded, so the game ends.");
     }
 
     private static void FreeConfigs(IntPtr display)

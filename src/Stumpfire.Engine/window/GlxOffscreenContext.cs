@@ -109,7 +109,7 @@ internal sealed unsafe class GlxOffscreenContext : OffscreenContext
         if (buffer != IntPtr.Zero)
             Glx.DestroyPbuffer(display, buffer);
         X11.CloseDisplay(display);
-        DisplayErrors.Overlook(IntPtr.Zero);
+        DisplayErrors.WatchWarmUpConnection(IntPtr.Zero);
         (display, context, buffer) = (IntPtr.Zero, IntPtr.Zero, IntPtr.Zero);
     }
 
@@ -123,7 +123,7 @@ internal sealed unsafe class GlxOffscreenContext : OffscreenContext
             throw new InvalidOperationException("The X server took no second connection.");
 
         // What the server refuses on this connection, or its breaking, concerns only this context, never the window.
-        DisplayErrors.Overlook(display);
+        DisplayErrors.WatchWarmUpConnection(display);
         var screen = X11.DefaultScreen(display);
         var extensions = Marshal.PtrToStringAnsi((IntPtr)Glx.QueryExtensions(display, screen)) ?? "";
         if (!extensions.Split(' ').Contains("GLX_ARB_create_context_profile"))

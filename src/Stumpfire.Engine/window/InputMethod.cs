@@ -123,7 +123,7 @@ internal sealed unsafe class InputMethod
             display = X11.OpenDisplay(null);
             if (display == IntPtr.Zero)
                 return;
-            DisplayErrors.OverlookTyping(display);
+            DisplayErrors.WatchTypingConnection(display);
             Read(display);
         }
         catch (Exception failure)

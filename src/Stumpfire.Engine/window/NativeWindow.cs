@@ -58,7 +58,9 @@ internal static unsafe class NativeWindow
         InputMethod.KeepFromLibrary();
         try
         {
-            NativeFaults.EndPlainlyDuring(() => Raylib.InitWindow((int)first.X, (int)first.Y, title), StartupException.Abandon);
+            NativeFaults.EndPlainlyDuring(
+                () => Raylib.InitWindow((int)first.X, (int)first.Y, title),
+                "The window's libraries failed as the window opened, so the game ends.");
         }
         finally
         {
@@ -90,7 +92,7 @@ internal static unsafe class NativeWindow
     {
         if (DisplayErrors.IsDisplayLost)
             return;
-        using var _ = DisplayErrors.Asking();
+        using var _ = DisplayErrors.GuardCall();
         Raylib.PollInputEvents();
     }
 
@@ -167,36 +169,9 @@ internal static unsafe class NativeWindow
     }
 
     /// <summary>A refusal found before the library was called, which unwinds the start as any other does.</summary>
-    private static StartupException Refused(string reason, StartupProblem problem) => new(Worded(reason, problem)) { Problem = problem };
+    private static StartupException Refused(string reason, StartupProblem problem) =>
+        new(ProcessEnd.Worded(reason, problem)) { Problem = problem };
 
     /// <summary>The library would carry on and crash, and no exception can pass through it, so the process ends here.</summary>
-    private static void GiveUp(string reason, StartupProblem problem)
-    {
-        Console.Error.WriteLine(Worded(reason, problem));
-        try
-        {
-            StartupException.Abandon?.Invoke();
-        }
-        catch (Exception failure)
-        {
-            Log.Warning($"What the start had begun could not be closed: {failure.Message}");
-        }
-
-        Environment.Exit(1);
-    }
-
-    /// <summary>The refusal in the player's language, for the terminal; English where it cannot be worded.</summary>
-    private static string Worded(string reason, StartupProblem problem)
-    {
-        try
-        {
-            return StartupException.TerminalWords?.Invoke(problem) ?? reason;
-        }
-        catch (Exception failure)
-        {
-            // Nothing may pass back into the library.
-            Log.Warning($"The refusal could not be worded: {failure.Message}");
-            return reason;
-        }
-    }
+    private static void GiveUp(string reason, StartupProblem problem) => ProcessEnd.Refuse(reason, problem);
 }

@@ -164,10 +164,10 @@ internal sealed class OffscreenRehearsal : IDisposable
         return thread.Join(TimeSpan.Zero);
     }
 
-    private unsafe void EndPlainlyIfStillDrawing(object? sender, EventArgs e)
+    private void EndPlainlyIfStillDrawing(object? sender, EventArgs e)
     {
-        if (thread.IsAlive && LibC.EndNow is not null)
-            LibC.EndNow(Environment.ExitCode);
+        if (thread.IsAlive)
+            ProcessEnd.WithoutNativeCleanUp();
     }
 
     private void Run()

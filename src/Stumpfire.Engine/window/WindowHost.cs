@@ -46,23 +46,7 @@ public sealed partial class WindowHost : Host, IDisposable
         speakers = Speakers.Open();
         Device = DescribeDevice();
         FrameLoop.Start(this);
-        DisplayErrors.CloseInstead = CloseInPlaceOfTheWindowThread;
-    }
-
-    /// <summary>
-    /// What closes after the window when the game must close without the thread that runs it, which was stopped inside the
-    /// window's libraries as its display went: what the program would otherwise close once <see cref="Run"/> returns.
-    /// </summary>
-    public Action? ThenClose { get; set; }
-
-    /// <summary>
-    /// How the process ends once <see cref="ThenClose"/> has run: as a game closed by its close button, unless set. Set it
-    /// before the window opens, for its display may go as it does.
-    /// </summary>
-    public static int ExitWithoutTheWindowThread
-    {
-        get => DisplayErrors.ExitInstead;
-        set => DisplayErrors.ExitInstead = value;
+        ProcessEnd.Window = this;
     }
 
     /// <summary>
@@ -132,13 +116,15 @@ public sealed partial class WindowHost : Host, IDisposable
         log.Dispose();
     }
 
-    /// <summary>On a thread of its own, while the window's thread stands still: the game closes as its close button has it.</summary>
-    private void CloseInPlaceOfTheWindowThread()
+    /// <summary>
+    /// On a thread of its own, while the window's thread stands still: the game closes as its close button has it, and then
+    /// what the program holds beside it (<see cref="IProgramEnd.CloseAfterTheWindow"/>).
+    /// </summary>
+    internal void CloseInPlaceOfTheWindowThread()
     {
         Log.Warning($"The game closes, for {DisplayErrors.Loss}.");
         Quit();
         Dispose();
-        ThenClose?.Invoke();
     }
 
     protected override bool OpenInBrowser(Uri address)
