@@ -101,7 +101,11 @@ static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions o
         try
         {
             using (ending.OpeningBeside(opening))
-                window = new WindowHost("Stumpfire", options.DataFolder) { Background = Palette.Ground };
+                window = new WindowHost("Stumpfire", options.DataFolder)
+                {
+                    Background = Palette.Ground,
+                    WarmUp = FirstScreensWarmUp.List,
+                };
         }
         catch
         {

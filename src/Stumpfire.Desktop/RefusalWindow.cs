@@ -112,7 +112,11 @@ internal sealed partial class RefusalWindow : Component
         {
             scratch = Directory.CreateTempSubdirectory("stumpfire");
             BorrowPreferences(dataFolder, scratch.FullName);
-            using var host = new WindowHost("Stumpfire", scratch.FullName, size) { Background = Palette.Ground };
+            using var host = new WindowHost("Stumpfire", scratch.FullName, size)
+            {
+                Background = Palette.Ground,
+                WarmUp = FirstScreensWarmUp.List,
+            };
             Localisation.OnStart();
             Scenes.Persistent.Add(window.Build(sentence(), choices.Count > 0));
             host.Run();

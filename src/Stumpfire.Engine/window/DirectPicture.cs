@@ -31,7 +31,7 @@ internal sealed unsafe class DirectPicture : IDisposable
     /// </summary>
     public static DirectPicture? ForTheWindow()
     {
-        if (!OperatingSystem.IsLinux() || NativeWindow.HasGraphicsCard || DisplayErrors.IsWindowGone
+        if (!OperatingSystem.IsLinux() || NativeWindow.HasRenderDevice || DisplayErrors.IsWindowGone
             || Glx.CurrentDisplay is null || !X11.CanReadWindows)
             return null;
         var display = Glx.CurrentDisplay();

@@ -2,8 +2,9 @@ namespace Stumpfire.Engine;
 
 /// <summary>
 /// Asks the X server, before the window library is let near it, whether there is a display and whether it offers OpenGL
-/// windows. The library ends the process when it finds either missing, which would leave whatever was being opened beside
-/// the window half open; found here, the refusal unwinds as any other does.
+/// windows. The library, finding either missing, would carry on and crash, so that the process must end as soon as it
+/// says so, and whatever was being opened beside the window is closed in haste; found here, the refusal unwinds as any
+/// other does.
 /// </summary>
 internal static unsafe class DisplayCheck
 {
@@ -12,8 +13,7 @@ internal static unsafe class DisplayCheck
 
     /// <summary>
     /// Asks on a thread of its own, from the first moments of the program, and has OpenGL's X layer load its driver on the
-    /// way: on a new machine that takes a tenth of a second, and more on a busy one, which the window's opening would
-    /// otherwise wait for. <see cref="Lack"/> takes the answer. Call it on the main thread before anything else calls X.
+    /// way, which the window's opening would otherwise wait for. <see cref="Lack"/> takes the answer. Call it on the main thread before anything else calls X.
     /// </summary>
     public static void AskAhead()
     {
@@ -88,7 +88,8 @@ internal static unsafe class DisplayCheck
     /// <summary>
     /// Asks for the screen's framebuffer configurations, for which OpenGL's X layer loads its driver and sets the screen
     /// up. The libraries stay loaded for the window's own connection. Like the window's opening, it would crash on a
-    /// display that goes away meanwhile, so the process then ends plainly, closing what the start had begun by then.
+    /// display that goes away meanwhile, so the process then ends plainly, closing what the start had begun by then; no
+    /// window exists yet, and the words say so.
     /// </summary>
     private static void LoadDriver(IntPtr display)
     {

@@ -30,8 +30,12 @@ internal static unsafe class NativeWindow
 
     public static Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    // Multisampling is nearly free on a graphics card and ruinous in software.
-    public static bool HasGraphicsCard => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri");
+    /// <summary>
+    /// Whether the system offers a device to render with (on Linux, whether it has any under /dev/dri), which is taken for
+    /// a graphics card: without one, OpenGL is taken to draw in software, where multisampling is ruinous, the frame rate is
+    /// the usual one, a game left alone dozes, and shaders are warmed up on a thread of their own.
+    /// </summary>
+    public static bool HasRenderDevice => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri");
 
     /// <summary>The monitor's own rate where a graphics card can keep up with it.</summary>
     public static int NaturalFrameRate { get; private set; } = UsualFrameRate;
@@ -39,7 +43,7 @@ internal static unsafe class NativeWindow
     private static ConfigFlags Flags =>
         ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
         | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
-        | (HasGraphicsCard ? ConfigFlags.Msaa4xHint : 0);
+        | (HasRenderDevice ? ConfigFlags.Msaa4xHint : 0);
 
     /// <param name="size">A size of the caller's, or null for the place that was remembered or one that suits the monitor.</param>
     /// <param name="remembered">Where the window stood when the game last closed.</param>
@@ -78,7 +82,7 @@ internal static unsafe class NativeWindow
             PutBack(place);
         else
             CentreOnMonitor(size);
-        if (HasGraphicsCard)
+        if (HasRenderDevice)
             NaturalFrameRate = Math.Max(UsualFrameRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Poll();

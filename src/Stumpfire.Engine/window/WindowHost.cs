@@ -55,6 +55,9 @@ public sealed partial class WindowHost : Host, IDisposable
     /// </summary>
     public static void PrepareAhead() => DisplayCheck.AskAhead();
 
+    /// <inheritdoc cref="WindowView.WarmUp"/>
+    public WarmUpList? WarmUp { get => view.WarmUp; set => view.WarmUp = value; }
+
     public override TimeProvider Clock => TimeProvider.System;
     public override string DataFolder { get; }
     public override DeviceFacts Device { get; }

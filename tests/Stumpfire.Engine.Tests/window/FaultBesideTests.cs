@@ -10,7 +10,8 @@ namespace Stumpfire.Engine.Tests;
 [Collection(nameof(XConnections))]
 public class FaultBesideTests
 {
-    internal const string Mode = "null beside";
+    internal const string Mode = "null beside", NativeMode = "native fault";
+    private const string Words = "The libraries failed, so the test ends.";
     private const string Caught = "caught while the window opened:";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -27,6 +28,25 @@ public class FaultBesideTests
         Assert.DoesNotContain("the game ends", said.Result);
         var line = told.Split('\n').Single(line => line.StartsWith(Caught, StringComparison.Ordinal));
         Assert.True(int.Parse(line[Caught.Length..]) > 0, told);
+    }
+
+    [WindowFact]
+    public void AFaultInsideTheCallEndsTheProcessPlainlyAfterSayingWhy()
+    {
+        using var server = new XServer();
+        var game = server.StartWindow(NativeMode);
+        var said = game.StandardError.ReadToEnd();
+        Assert.True(game.WaitForExit(Patience), "The process never ended.");
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(Words, said);
+    }
+
+    /// <summary>Reads through a null pointer inside the C library, in a call whose faults end the process.</summary>
+    internal static unsafe int FaultInside()
+    {
+        var length = (delegate* unmanaged<byte*, nuint>)SystemLibrary.Find("libc.so.6", "strlen");
+        NativeFaults.EndPlainlyDuring(() => length(null), Words);
+        return 0;
     }
 
     /// <summary>

@@ -50,6 +50,8 @@ public class LostWindowTests
             return DesktopPeerTests.Run();
         if (arguments is [FaultBesideTests.Mode])
             return FaultBesideTests.Run();
+        if (arguments is [FaultBesideTests.NativeMode])
+            return FaultBesideTests.FaultInside();
         var folder = Directory.CreateTempSubdirectory();
         ProcessEnd.SetUp(new ClosingAfter(folder));
         var window = new WindowHost("Test", folder.FullName, new Vector2(240, 320));
