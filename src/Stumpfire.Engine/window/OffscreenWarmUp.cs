@@ -42,7 +42,7 @@ internal sealed class OffscreenWarmUp : IDisposable
     {
         this.openContext = openContext;
         this.mostWait = mostWait ?? LongestStroke;
-        thread = new Thread(Run) { IsBackground = true, Name = "Offscreen rehearsal" };
+        thread = new Thread(Run) { IsBackground = true, Name = "Offscreen warm-up" };
         thread.Start();
     }
 

@@ -4,17 +4,18 @@ namespace Stumpfire.Engine;
 
 /// <summary>
 /// What a game's screens draw, for the window to warm Skia's shaders up with before they are shown: each a visual at a
-/// size, drawn in the ways that a screen draws it. The window waits for none of it but <see cref="Awaited"/>.
+/// size, drawn in the ways that a screen draws it. The window waits for none of it but <see cref="Awaited"/>. Each part
+/// makes its visuals afresh whenever it is asked, for a visual is drawn on a node of its own.
 /// </summary>
 /// <param name="Awaited">What the first screen draws that its first frame would otherwise compile for long.</param>
 /// <param name="FirstScreens">The rest of what the first screens draw.</param>
 /// <param name="Soon">Drawn in one go straight after the first screens, each once, for a screen that a player may open first.</param>
 /// <param name="Later">What later screens draw.</param>
 public sealed record WarmUpList(
-    IEnumerable<(Visual Visual, Vector2 Size)> Awaited,
-    IEnumerable<(Visual Visual, Vector2 Size)> FirstScreens,
-    IEnumerable<(Visual Visual, Vector2 Size)> Soon,
-    IEnumerable<(Visual Visual, Vector2 Size)> Later)
+    Func<IEnumerable<(Visual Visual, Vector2 Size)>> Awaited,
+    Func<IEnumerable<(Visual Visual, Vector2 Size)>> FirstScreens,
+    Func<IEnumerable<(Visual Visual, Vector2 Size)>> Soon,
+    Func<IEnumerable<(Visual Visual, Vector2 Size)>> Later)
 {
     /// <summary>The side of the square that each stroke of the warm-up is drawn in.</summary>
     public const int Side = 64;
@@ -44,15 +45,15 @@ internal static class ShaderWarmUp
     {
         var again = FirstScreensDraw(list).SelectMany(StrokesOf).ToList();
         closing = again.Count;
-        var first = FirstScreensDraw(list).SelectMany(StrokesOf).Concat(list.Soon.Select(soon => InOneGo(Laid(soon)).First()));
-        return new(first.Concat(list.Later.SelectMany(StrokesOf)).Concat(again));
+        var first = FirstScreensDraw(list).SelectMany(StrokesOf).Concat(list.Soon().Select(soon => InOneGo(Laid(soon)).First()));
+        return new(first.Concat(list.Later().SelectMany(StrokesOf)).Concat(again));
     }
 
     /// <summary>How many of the first strokes the boot waits for: the rest is for screens that come later.</summary>
-    public static int Awaited(WarmUpList list) => list.Awaited.SelectMany(StrokesOf).Count();
+    public static int Awaited(WarmUpList list) => list.Awaited().SelectMany(StrokesOf).Count();
 
     internal static IEnumerable<(Visual Visual, Vector2 Size)> FirstScreensDraw(WarmUpList list) =>
-        list.Awaited.Concat(list.FirstScreens);
+        list.Awaited().Concat(list.FirstScreens());
 
     internal static IEnumerable<Action<SKCanvas>> StrokesOf((Visual Visual, Vector2 Size) stroke)
     {

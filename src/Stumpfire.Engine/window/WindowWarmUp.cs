@@ -44,6 +44,7 @@ internal sealed class WindowWarmUp(WindowSurface surface) : IDisposable
     private int strokesAfterAhead;
     private int slowStrokesAfterAhead;
     private bool isHandedOver;
+    private int awaited;
 
     /// <summary>What the game's screens draw; none, if the game gave nothing, in which case nothing is warmed up.</summary>
     public WarmUpList? List { get; set; }
@@ -90,8 +91,9 @@ internal sealed class WindowWarmUp(WindowSurface surface) : IDisposable
     {
         get
         {
-            var awaited = List is { } list ? ShaderWarmUp.Awaited(list) : 0;
-            return awaited == 0 ? 1 : Math.Min(Drawn.Done, awaited) / (float)awaited;
+            if (List is null)
+                return 1;
+            return awaited == 0 ? 0 : Math.Min(Drawn.Done, awaited) / (float)awaited;
         }
     }
 
@@ -142,6 +144,7 @@ internal sealed class WindowWarmUp(WindowSurface surface) : IDisposable
         {
             isHandedOver = true;
             left = ShaderWarmUp.Strokes(list, out closing);
+            awaited = Math.Max(1, ShaderWarmUp.Awaited(list));
             strokes = left.Count;
             ahead = WarmUpAhead();
             ahead?.IsHeld = isHeld;

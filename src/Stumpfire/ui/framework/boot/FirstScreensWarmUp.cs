@@ -31,7 +31,7 @@ public static class FirstScreensWarmUp
     /// on, comes soon after: a new machine has drawn the first screens' strokes and only a few of the fills by the time a
     /// player can go there. The fills of later screens come last.
     /// </summary>
-    public static WarmUpList List => new([FloatingPanel], EveryScreen(), [Filled(SoftLight, 0)], Fills());
+    public static WarmUpList List { get; } = new(() => [FloatingPanel], EveryScreen, () => [Filled(SoftLight, 0)], Fills);
 
     private static (Visual Visual, Vector2 Size) FloatingPanel => (new Image
     {
