@@ -76,6 +76,7 @@ internal sealed class WindowSurface : IDisposable
 
     public WindowSurface()
     {
+        Owner = new OwningThread("The window's OpenGL context");
         context = (gl is null ? null : GRContext.CreateGl(gl, Options()))
             ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.")
             {
@@ -84,6 +85,9 @@ internal sealed class WindowSurface : IDisposable
         context.SetResourceCacheLimit(MostCachedBytes);
         ArtPreparation.SendsAhead = true;
     }
+
+    /// <summary>The thread that opened the window, which alone may draw into it.</summary>
+    public OwningThread Owner { get; }
 
     /// <summary>Whether nothing is to be compiled ahead for now, on any thread, as while the game rests.</summary>
     public bool HoldsRehearsal
@@ -102,7 +106,14 @@ internal sealed class WindowSurface : IDisposable
     public List<SKRectI> Covers => repainter.Covers;
 
     /// <inheritdoc cref="CardMemory"/>
-    internal List<long> CardHolds => CardMemory.Of(context);
+    internal List<long> CardHolds
+    {
+        get
+        {
+            Owner.Check();
+            return CardMemory.Of(context);
+        }
+    }
 
     /// <summary>Brings the picture of the interface up to date, off the screen. False if it was so already.</summary>
     /// <param name="onProcessor">Whether the picture is painted on the processor, and the card only shows it.</param>
@@ -168,6 +179,7 @@ internal sealed class WindowSurface : IDisposable
     /// </param>
     public void Rehearse(bool isFrameSpent, bool isWatched = false)
     {
+        Owner.Check();
         SendArtAhead();
         HandOverStrokes();
         if (isFrameSpent || unrehearsed.Count == 0 || !MayDraw(Rehearsed.Done, isWatched))
@@ -228,8 +240,9 @@ internal sealed class WindowSurface : IDisposable
     }
 
     /// <summary>Puts the picture painted on the processor straight into the window, without the card.</summary>
-    public void ShowDirectly(DirectPicture window)
+    public void ShowDirectly(XImagePresenter window)
     {
+        Owner.Check();
         if (isOnProcessor)
             window.Show(picture!, target!.Width, target.Height);
     }
@@ -254,6 +267,7 @@ internal sealed class WindowSurface : IDisposable
 
     public Bitmap ReadPixels()
     {
+        Owner.Check();
         context.ResetContext();
         using var pixels = new SKBitmap(new SKImageInfo(target!.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
@@ -268,6 +282,7 @@ internal sealed class WindowSurface : IDisposable
 
     public void Dispose()
     {
+        Owner.Check();
         ahead?.Dispose();
         ArtPreparation.SendsAhead = false;
         _ = ArtPreparation.TakeUnsent();
@@ -308,6 +323,7 @@ internal sealed class WindowSurface : IDisposable
 
     private void Begin()
     {
+        Owner.Check();
         Rlgl.DrawRenderBatchActive();
         context.ResetContext();
     }
@@ -315,6 +331,7 @@ internal sealed class WindowSurface : IDisposable
     /// <summary>Sends the drawing off and puts back the state that the 3D layer counts on.</summary>
     private void End()
     {
+        Owner.Check();
         using (FrameSplit.Measure(FrameWork.UploadsAndFill))
             context.Flush();
         Rlgl.DisableFramebuffer();

@@ -46,7 +46,7 @@ public sealed class WindowView : IDisposable
     private readonly Stopwatch sinceGround = Stopwatch.StartNew();
     private readonly Stopwatch sinceLargeChange = Stopwatch.StartNew();
     private readonly KeptGround ground = new();
-    private readonly Lazy<DirectPicture?> direct = new(DirectPicture.ForTheWindow);
+    private readonly Lazy<XImagePresenter?> direct = new(XImagePresenter.ForTheWindow);
     private int framesSkipped;
     private bool isWorldShown;
     private bool wasLengthened;
@@ -106,6 +106,7 @@ public sealed class WindowView : IDisposable
     public void Resize(Vector2 size)
     {
         const int MostFrames = 60;
+        surface.Owner.Check();
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
 
         // The server takes its time, and the drawing surface follows only once the picture has been swapped.
@@ -120,6 +121,7 @@ public sealed class WindowView : IDisposable
     /// <summary>The picture as it is now, 3D included.</summary>
     public Bitmap Screenshot()
     {
+        surface.Owner.Check();
         Draw(evenIfUnchanged: true);
         return surface.ReadPixels();
     }
@@ -131,6 +133,7 @@ public sealed class WindowView : IDisposable
     public void Present(WorldRedraw redraw = WorldRedraw.EveryFrame, TimeSpan leastApart = default, bool rests = false)
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
+        surface.Owner.Check();
         if (IsDrawingUnsafe())
             return;
         var isForgettable = framesSkipped++ >= MostFramesSkipped && sinceShown.Elapsed >= Max(leastApart, ShownAgainAfter);
@@ -168,6 +171,7 @@ public sealed class WindowView : IDisposable
     public void ShowNow()
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
+        surface.Owner.Check();
         Canvas.LayOutAll();
         if (IsDrawingUnsafe())
             return;
@@ -226,6 +230,7 @@ public sealed class WindowView : IDisposable
         // The thread that drew it is stopped inside the window's libraries, and the process ends once the game has closed.
         if (DisplayErrors.IsWindowThreadStopped)
             return;
+        surface.Owner.Check();
         if (direct.IsValueCreated)
             direct.Value?.Dispose();
         ground.Dispose();
