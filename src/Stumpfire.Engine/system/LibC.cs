@@ -24,8 +24,8 @@ internal static unsafe class LibC
     /// Describes a file by its path: the folder it is looked up from, the path, flags, what to fill in and room for the answer.
     /// Its answer has the same layout on every processor, unlike the older calls'.
     /// </summary>
-    public static readonly delegate* unmanaged<int, byte*, int, uint, byte*, int> DescribeFile =
-        (delegate* unmanaged<int, byte*, int, uint, byte*, int>)SystemLibrary.C.Find("statx");
+    public static readonly delegate* unmanaged<int, byte*, int, uint, FileDescription*, int> DescribeFile =
+        (delegate* unmanaged<int, byte*, int, uint, FileDescription*, int>)SystemLibrary.C.Find("statx");
 
     /// <summary>Waits a while for any of the descriptors to have something to read.</summary>
     public static readonly delegate* unmanaged<PollFd*, nuint, int, int> Poll =
@@ -40,6 +40,18 @@ internal static unsafe class LibC
 
     /// <summary>The bytes of a signal's action, with room to spare: its handler comes first.</summary>
     public const int SignalActionSize = 256;
+
+    /// <summary>What <see cref="DescribeFile"/> answers, as the C library lays it out, as far as the engine reads it.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    public struct FileDescription
+    {
+        public uint Mask, BlockSize;
+        public ulong Attributes;
+        public uint Links, User, Group;
+
+        /// <summary>The file's type and permissions.</summary>
+        public ushort Mode;
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     public struct PollFd
