@@ -158,7 +158,7 @@ internal sealed partial class RefusalWindow : Component
     /// </summary>
     private static void OnProcessor(RefusalWindow window, Func<string> sentence, bool asks, Vector2 size, string folder)
     {
-        using var shown = ProcessorWindow.TryOpen("Stumpfire", size);
+        using var shown = PlainXWindow.TryOpen("Stumpfire", size);
         if (shown is null)
             return;
 
@@ -192,7 +192,7 @@ internal sealed partial class RefusalWindow : Component
     }
 
     /// <summary>A press and its release each get a frame, so that a quick click is not lost between two frames.</summary>
-    private static void Take(ProcessorWindowEvent heard, HeadlessHost host)
+    private static void Take(PlainXWindowEvent heard, HeadlessHost host)
     {
         if (heard.Pointer is { } at)
             Input.MovePointer(at);

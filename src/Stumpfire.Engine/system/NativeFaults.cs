@@ -121,8 +121,8 @@ internal static unsafe class NativeFaults
         {
             if (!OperatingSystem.IsLinux() || RuntimeInformation.ProcessArchitecture != Architecture.X64)
                 return null;
-            var map = (delegate* unmanaged<void*, nuint, int, int, int, nint, void*>)SystemLibrary.Find("libc.so.6", "mmap");
-            var protect = (delegate* unmanaged<void*, nuint, int, int>)SystemLibrary.Find("libc.so.6", "mprotect");
+            var map = (delegate* unmanaged<void*, nuint, int, int, int, nint, void*>)SystemLibrary.C.Find("mmap");
+            var protect = (delegate* unmanaged<void*, nuint, int, int>)SystemLibrary.C.Find("mprotect");
             if (map is null || protect is null)
                 return null;
             var page = Environment.SystemPageSize;

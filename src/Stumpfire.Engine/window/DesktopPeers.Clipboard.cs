@@ -25,7 +25,7 @@ internal static unsafe partial class DesktopPeers
             return;
         using var _ = DisplayErrors.GuardCall();
         ask(connection);
-        X11Selections.Flush(connection);
+        X11.Flush(connection);
     }
 
     /// <summary>

@@ -49,7 +49,7 @@ internal static unsafe partial class DesktopPeers
         X11Selections.DeleteProperty(connection, own, Atoms.Named("XdndAware"));
         foreach (var type in Types)
             XEventTap.Tap(connection, type, Hear);
-        X11Selections.Flush(connection);
+        X11.Flush(connection);
         Volatile.Write(ref display, connection);
     }
 
@@ -89,7 +89,7 @@ internal static unsafe partial class DesktopPeers
             }
         }
         Clipboard.Wait(connection, window);
-        X11Selections.Flush(connection);
+        X11.Flush(connection);
     }
 
     /// <summary>Tells a source that offers a drop regardless that the window takes none, so that it need not wait.</summary>

@@ -41,6 +41,7 @@ internal sealed class WindowSurface : IDisposable
 
     public WindowSurface()
     {
+        Owner = new OwningThread("The window's OpenGL context");
         WarmUp = new WindowWarmUp(this);
         context = (gl is null ? null : GRContext.CreateGl(gl, Options()))
             ?? throw new StartupException("This OpenGL cannot draw the interface: update your graphics driver and try again.")
@@ -50,6 +51,9 @@ internal sealed class WindowSurface : IDisposable
         context.SetResourceCacheLimit(MostCachedBytes);
         ArtPreparation.SendsAhead = true;
     }
+
+    /// <summary>The thread that opened the window, which alone may draw into it.</summary>
+    public OwningThread Owner { get; }
 
     /// <summary>The strokes that warm the shaders up, drawn into this window's context.</summary>
     public WindowWarmUp WarmUp { get; }
@@ -61,7 +65,14 @@ internal sealed class WindowSurface : IDisposable
     public List<SKRectI> Covers => repainter.Covers;
 
     /// <inheritdoc cref="GpuMemory"/>
-    internal List<long> GpuHolds => GpuMemory.Of(context);
+    internal List<long> GpuHolds
+    {
+        get
+        {
+            Owner.Check();
+            return GpuMemory.Of(context);
+        }
+    }
 
     /// <summary>Brings the picture of the interface up to date, off the screen. False if it was so already.</summary>
     /// <param name="onProcessor">Whether the picture is painted on the processor, and the card only shows it.</param>
@@ -92,6 +103,7 @@ internal sealed class WindowSurface : IDisposable
     /// <summary>Uploads the art made ahead for a screen that shows on a later frame, whose first frame then finds it on the GPU.</summary>
     public void SendArtAhead()
     {
+        Owner.Check();
         var unsent = ArtPreparation.TakeUnsent();
         if (unsent.Length == 0)
             return;
@@ -106,8 +118,9 @@ internal sealed class WindowSurface : IDisposable
     }
 
     /// <summary>Puts the picture painted on the processor straight into the window, without the card.</summary>
-    public void ShowDirectly(DirectPicture window)
+    public void ShowDirectly(XImagePresenter window)
     {
+        Owner.Check();
         if (isOnProcessor)
             window.Show(picture!, target!.Width, target.Height);
     }
@@ -132,6 +145,7 @@ internal sealed class WindowSurface : IDisposable
 
     public Bitmap ReadPixels()
     {
+        Owner.Check();
         context.ResetContext();
         using var pixels = new SKBitmap(new SKImageInfo(target!.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
@@ -146,6 +160,7 @@ internal sealed class WindowSurface : IDisposable
 
     public void Dispose()
     {
+        Owner.Check();
         WarmUp.Dispose();
         ArtPreparation.SendsAhead = false;
         _ = ArtPreparation.TakeUnsent();
@@ -164,6 +179,7 @@ internal sealed class WindowSurface : IDisposable
 
     internal void Begin()
     {
+        Owner.Check();
         Rlgl.DrawRenderBatchActive();
         context.ResetContext();
     }
@@ -171,6 +187,7 @@ internal sealed class WindowSurface : IDisposable
     /// <summary>Sends the drawing off and puts back the state that the 3D layer counts on.</summary>
     internal void End()
     {
+        Owner.Check();
         using (FrameSplit.Measure(FrameWork.UploadsAndFill))
             context.Flush();
         Rlgl.DisableFramebuffer();

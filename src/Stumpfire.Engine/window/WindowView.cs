@@ -46,7 +46,7 @@ public sealed class WindowView : IDisposable
     private readonly Stopwatch sinceGround = Stopwatch.StartNew();
     private readonly Stopwatch sinceLargeChange = Stopwatch.StartNew();
     private readonly WorldPictureCopy ground = new();
-    private readonly Lazy<DirectPicture?> direct = new(DirectPicture.ForTheWindow);
+    private readonly Lazy<XImagePresenter?> direct = new(XImagePresenter.ForTheWindow);
     private int framesSkipped;
     private bool isWorldShown;
     private bool wasLengthened;
@@ -113,6 +113,7 @@ public sealed class WindowView : IDisposable
     public void Resize(Vector2 size)
     {
         const int MostFrames = 60;
+        surface.Owner.Check();
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
 
         // The server takes its time, and the drawing surface follows only once the picture has been swapped.
@@ -127,6 +128,7 @@ public sealed class WindowView : IDisposable
     /// <summary>The picture as it is now, 3D included.</summary>
     public Bitmap Screenshot()
     {
+        surface.Owner.Check();
         Draw(evenIfUnchanged: true);
         return surface.ReadPixels();
     }
@@ -140,6 +142,7 @@ public sealed class WindowView : IDisposable
     public void Present(WorldRedraw redraw = WorldRedraw.EveryFrame, TimeSpan leastApart = default, bool rests = false)
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
+        surface.Owner.Check();
         if (IsDrawingUnsafe())
             return;
         var isForgettable = framesSkipped++ >= MostFramesSkipped && sinceShown.Elapsed >= Max(leastApart, ShownAgainAfter);
@@ -215,6 +218,7 @@ public sealed class WindowView : IDisposable
     public void ShowNow()
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
+        surface.Owner.Check();
         Canvas.LayOutAll();
         if (IsDrawingUnsafe())
             return;
@@ -273,6 +277,7 @@ public sealed class WindowView : IDisposable
         // The thread that drew it is stopped inside the window's libraries, and the process ends once the game has closed.
         if (DisplayErrors.IsWindowThreadStopped)
             return;
+        surface.Owner.Check();
         if (direct.IsValueCreated)
             direct.Value?.Dispose();
         ground.Dispose();

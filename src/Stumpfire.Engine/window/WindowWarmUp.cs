@@ -107,6 +107,7 @@ internal sealed class WindowWarmUp(WindowSurface surface) : IDisposable
     /// </param>
     public void Draw(bool isFrameSpent, bool isWatched)
     {
+        surface.Owner.Check();
         HandOverStrokes();
         if (isFrameSpent || left.Count == 0 || !MayDraw(Drawn.Done, isWatched))
             return;

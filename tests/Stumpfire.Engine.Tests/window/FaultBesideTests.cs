@@ -44,7 +44,7 @@ public class FaultBesideTests
     /// <summary>Reads through a null pointer inside the C library, in a call whose faults end the process.</summary>
     internal static unsafe int FaultInside()
     {
-        var length = (delegate* unmanaged<byte*, nuint>)SystemLibrary.Find("libc.so.6", "strlen");
+        var length = (delegate* unmanaged<byte*, nuint>)SystemLibrary.C.Find("strlen");
         NativeFaults.EndPlainlyDuring(() => length(null), Words);
         return 0;
     }
