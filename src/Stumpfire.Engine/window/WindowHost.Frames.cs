@@ -8,7 +8,7 @@ public sealed partial class WindowHost
     private const int MinimisedFrameRate = 10;
 
     // Once nobody has touched the game for a moment, what keeps moving, such as turning rays or a glow, is drawn this
-    // often without a graphics card: smooth enough for a slow motion, at a third of the work of the full rate.
+    // often without a graphics card: smooth enough for a slow motion, at a fraction of the work of the full rate.
     internal const int SettledFrameRate = 20;
 
     // A touch ends the wait for the next frame at once, so that a game left alone long can wait long between frames.
