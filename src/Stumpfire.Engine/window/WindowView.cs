@@ -204,10 +204,14 @@ public sealed class WindowView : IDisposable
         if (Host.Current.ShowsProgress ? !wasLengthened : !isShown && !isHeld)
             return FrameSpare.Anything;
         var isLong = isLargeRepaint && !Host.Current.ShowsProgress;
-        return !isLong && (surface.WarmUp.IsCheap || surface.WarmUp.IsNextDrawnAhead) ? FrameSpare.CheapStrokes : FrameSpare.Nothing;
+        var isCheap = surface.WarmUp.IsCheap || surface.WarmUp.IsNextDrawnAhead;
+        return !isLong && isCheap ? FrameSpare.CheapStrokes : FrameSpare.Nothing;
     }
 
-    /// <summary>Whether the frame shows something new, or one right after a large change, which has just eased in and is about to be acted on.</summary>
+    /// <summary>
+    /// Whether the frame shows something new, or comes right after a large change: a screen that has just eased in, and
+    /// is about to be acted on.
+    /// </summary>
     private bool IsWatched(bool isShown) =>
         isShown || !Host.Current.ShowsProgress && sinceLargeChange.Elapsed < SettledBeforeWorld;
 
