@@ -60,6 +60,7 @@ internal static unsafe class NativeFaults
             handler.Answer(previous);
             if (LibC.SetSignalAction(SegmentationFault, plainEnd, null) != 0)
             {
+                handler.AnswerNone();
                 call();
                 return;
             }
