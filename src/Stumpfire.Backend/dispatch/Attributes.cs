@@ -10,6 +10,9 @@ internal class CloudFunctionAttribute(AzureFunction function) : Attribute
 
     /// <summary>The function also serves an account whose career has not been set up.</summary>
     public bool BeforeCareer { get; init; }
+
+    /// <summary>The game does not read the function's answer, so nothing in it counts as sent.</summary>
+    public bool AnswerUnread { get; init; }
 }
 
 /// <summary>Marks a cloud function that only a backend started for development will run.</summary>

@@ -24,7 +24,8 @@ internal sealed class CloudFunction(MethodInfo method, CloudFunctionAttribute ma
             ?? throw new Refusal(BackendErrorCode.UnknownFunction, $"There is no cloud function {wireName}.");
     }
 
-    public FunctionAnswer Run(Account account, string parameter)
+    /// <param name="squads">What the game holds of the squad, which the answer adds only the changes to.</param>
+    public FunctionAnswer Run(Account account, string parameter, SentSquads squads)
     {
         var request = RequestReader.Read(parameter, RequestType ?? typeof(RequestBase));
         Require.Allowed(mark.BeforeCareer || account.HasCareer, $"{Name} needs a career, and the account has none.");
@@ -36,6 +37,11 @@ internal sealed class CloudFunction(MethodInfo method, CloudFunctionAttribute ma
             return new FunctionAnswer(null);
 
         CompetitionRecords.Attach(account, result);
+        if (mark.AnswerUnread)
+            squads.Forget(account.Id);
+        else
+            result = squads.Trim(account, result);
+
         return new FunctionAnswer(Json.WriteResult(result));
     }
 

@@ -11,6 +11,7 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
     private readonly RandomGenerator random = new(options.Seed);
     private readonly WorldClock clock = new(save, options.Clock);
     private readonly ComposedFiles composedFiles = new();
+    private readonly SentSquads squads = new();
 
     public string Handle(string text)
     {
@@ -68,7 +69,15 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
     {
         LoginCall login => LogIn(login),
         FunctionCall call => CallFunction(request.SessionTicket, call),
-        var call => Transact(world => Handlers.Answer(Sessions.Caller(world, request.SessionTicket), call)),
+        var call => Transact(world =>
+        {
+            // The club's own records read wholesale are what the game then holds in place of what it was sent.
+            var caller = Sessions.Caller(world, request.SessionTicket);
+            if (call is UserDataCall { PlayerId: var whose } && (whose is null || whose == caller.Id))
+                squads.Forget(caller.Id);
+
+            return Handlers.Answer(caller, call);
+        }),
     };
 
     /// <summary>A new career that leaves another behind first keeps a copy of the save in which that one can be found again.</summary>
@@ -77,7 +86,9 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
         if (login.LeavesCareer && Transact(world => Sessions.LeavesCareerBehind(world, login)))
             save.KeepCareerAside();
 
-        return Transact(world => Sessions.LogIn(world, login));
+        var answer = Transact(world => Sessions.LogIn(world, login));
+        squads.Forget(answer.PlayerId);
+        return answer;
     }
 
     private FunctionAnswer CallFunction(string? ticket, FunctionCall call) =>
@@ -89,13 +100,19 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
     {
         try
         {
-            return Transact(world => RunOnce(Sessions.Caller(world, ticket), call), KeepReceipt(call)).Answer;
+            var answer = Transact(world => RunOnce(Sessions.Caller(world, ticket), call), KeepReceipt(call)).Answer;
+            squads.Delivered();
+            return answer;
         }
         catch (Refusal refusal) when (refusal.Code == BackendErrorCode.CannotAfford)
         {
             // Too little money is an answer rather than an error, given with the balances from before the call.
             return Transact(world => CloudFunction.Named(call.Name).Unaffordable(Sessions.Caller(world, ticket).Wallet))
                 ?? throw Refusal.CannotAfford(refusal.Message);
+        }
+        finally
+        {
+            squads.Undelivered();
         }
     }
 
@@ -107,7 +124,7 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
         if (call.Id is not null && save.FindReceipt(account.Id, call.Id) is { } receipt)
             return new Run(account.Id, new FunctionAnswer(receipt == "" ? null : receipt));
 
-        return new Run(account.Id, function.Run(account, call.Parameter));
+        return new Run(account.Id, function.Run(account, call.Parameter, squads));
     }
 
     // Only a call that changed something is kept: sent again, one that changed nothing would change nothing again.

@@ -122,7 +122,7 @@ internal static class Roster
         return club;
     }
 
-    [CloudFunction(AzureFunction.RequestUpdateIDs)]
+    [CloudFunction(AzureFunction.RequestUpdateIDs, AnswerUnread = true)]
     public static UpdateIDsResult SetLooks(Account account, RequestUpdateIDs request)
     {
         Require.Valid(request.ids.Count == request.newIds.Count, "Each cricketer needs one look.");

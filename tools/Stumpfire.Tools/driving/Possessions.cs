@@ -28,8 +28,18 @@ public sealed record Possessions(
             Influence = answer.financeResult?.influenceAmount ?? Influence,
             Experience = answer.careerXPUserData?.totalXP ?? Experience,
             Played = answer.playerUserData?.allTimeStats.gamesPlayed ?? Played + 1,
-            Cards = answer.squadUserData?.players.ToDictionary(card => card.id, card => (card.uLvl, card.dupls)) ?? Cards,
+            Cards = answer.squadUserData is { } squad ? CardsAfter(squad) : Cards,
         };
+
+    /// <summary>The cards as a squad's answer leaves them, which may carry only the cricketers that changed.</summary>
+    private Dictionary<int, (int Level, int Copies)> CardsAfter(SquadUserData answer)
+    {
+        var changed = answer.players.ToDictionary(card => card.id, card => (card.uLvl, card.dupls));
+        return answer.squadIDs is not { } ids
+            ? changed
+            : ids.Where(id => changed.ContainsKey(id) || Cards.ContainsKey(id))
+                .ToDictionary(id => id, id => changed.TryGetValue(id, out var card) ? card : Cards[id]);
+    }
 
     /// <summary>The same balances and cards, whatever the standing.</summary>
     public bool IsWorthAsMuchAs(Possessions other) => !FallsShortOf(other) && !other.FallsShortOf(this);

@@ -9,6 +9,10 @@ public class Texture
     internal const int BytesPerPixel = 4;
 
     private readonly Func<byte[]>? makePixels;
+    private Task<byte[]>? madeAhead;
+
+    // Painted point by point from a pure function, which a worker may do; a canvas's drawing may touch shared state.
+    private bool paintsByPoint;
 
     protected Texture(int width, int height) => (Width, Height) = (width, height);
 
@@ -34,7 +38,7 @@ public class Texture
         }
         return pixels;
     })
-        { Repeats = repeats };
+        { Repeats = repeats, paintsByPoint = true };
 
     /// <summary>A texture drawn on a canvas of its own size, with y down.</summary>
     public static Texture Draw(int width, int height, Action<SKCanvas> draw) => new(width, height, () =>
@@ -75,5 +79,17 @@ public class Texture
         World.Released.Enqueue(this);
     }
 
-    internal byte[]? MakePixels() => makePixels?.Invoke();
+    /// <summary>
+    /// Starts making the pixels on a worker, for a texture that a later frame will draw for the first time: that frame
+    /// then takes them ready, where painting them itself would hold the picture still. Pixels drawn from a canvas are made
+    /// on the main thread only: for those this does nothing.
+    /// </summary>
+    public void MakeAhead()
+    {
+        if (paintsByPoint && madeAhead is null && !IsOnGpu)
+            madeAhead = Task.Run(makePixels!);
+    }
+
+    /// <summary>The pixels made ahead, waiting for them if need be, and otherwise made now.</summary>
+    internal byte[]? MakePixels() => Interlocked.Exchange(ref madeAhead, null)?.Result ?? makePixels?.Invoke();
 }

@@ -16,6 +16,17 @@ public partial class SquadUserData : PlayfabData
     /// <summary>Pending injury ends, in UTC ticks.</summary>
     public List<long> injuryTimers = [];
 
+    /// <summary>
+    /// In an answer whose <see cref="players"/> are only the cricketers that changed since the game was last sent them: the
+    /// whole squad's ids in its order. Null in a stored record and in an answer with every cricketer.
+    /// </summary>
+    public List<int>? squadIDs;
+
+    /// <summary>
+    /// Beside <see cref="squadIDs"/>, each cricketer's matches not played, which every match adds to for every reserve.
+    /// </summary>
+    public List<int>? squadNotPlayed;
+
     public static bool HasDuplicates(SquadUserData? inUserData) => HasDuplicates(inUserData?.players);
 
     public static bool HasDuplicates(List<CricketerUserData>? inPlayers) =>

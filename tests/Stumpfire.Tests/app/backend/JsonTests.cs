@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Stumpfire.Tests;
 
@@ -103,4 +105,62 @@ public class JsonTests : BackendClientTest
             Assert.Equal(written, Json.Write(Json.Copy(Json.Read(written, type)!)));
         });
     }
+
+    [Fact]
+    public void A_list_of_numbers_is_written_as_its_numbers_would_be_one_by_one()
+    {
+        object[] lists = [new List<int> { 1, -2, int.MaxValue }, new List<long> { long.MinValue, 0 },
+            new List<float> { 0.5f, -0f, 1e20f, float.NaN, float.PositiveInfinity, 0.1f }, new List<int>()];
+
+        Assert.All(lists, list => Assert.Equal(
+            $"[{string.Join(',', ((System.Collections.IEnumerable)list).Cast<object>().Select(number => Json.Write(number)))}]",
+            Json.Write(list)));
+    }
+
+    public static TheoryData<string> CricketerFields => [.. typeof(CricketerUserData).GetFields().Select(member => member.Name)];
+
+    /// <summary>A cricketer's text is kept between writes; whatever changes in his record must show in the next one.</summary>
+    [Theory]
+    [MemberData(nameof(CricketerFields))]
+    public void A_cricketer_written_again_is_written_as_he_now_stands(string name)
+    {
+        var field = typeof(CricketerUserData).GetField(name)!;
+        var cricketer = new CricketerUserData { id = 12, rHist = [0.5f], sHist = [1, 2], mNotPlayed = 3, ovr01 = 0.4f };
+        var squad = new SquadUserData { players = [cricketer] };
+        var before = (Json.Write(squad), Json.WriteResult(squad));
+
+        Change(cricketer, field);
+        Assert.NotEqual(before, (Json.Write(squad), Json.WriteResult(squad)));
+        Assert.Equal(Compact(Json.Write(squad, inIndented: true)), Json.Write(squad));
+        Assert.Equal(Json.Write(squad), Json.Write(Json.Read<SquadUserData>(Json.Write(squad))));
+
+        // Changed again in place, as the backend changes a record that it keeps between calls.
+        Change(cricketer, field);
+        Assert.Equal(Compact(Json.Write(squad, inIndented: true)), Json.Write(squad));
+    }
+
+    private static void Change(CricketerUserData cricketer, FieldInfo field)
+    {
+        object? changed = field.GetValue(cricketer) switch
+        {
+            int number => number + 1,
+            long number => number + 1,
+            float number => number + 0.25f,
+            Enum member => Enum.GetValues(member.GetType()).Cast<object>().First(other => !other.Equals(member)),
+            List<float> ratings => Grown(ratings, 0.75f),
+            List<int> counts => Grown(counts, 7),
+            null when field.FieldType == typeof(List<int>) => new List<int> { 4 },
+            var other => throw new InvalidOperationException($"No change is known for {field.Name}, a {other?.GetType()}."),
+        };
+        field.SetValue(cricketer, changed);
+
+        static List<T> Grown<T>(List<T> list, T added)
+        {
+            list.Add(added);
+            return list;
+        }
+    }
+
+    private static string Compact(string indented) => JsonNode.Parse(indented)!.ToJsonString(
+        new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 }

@@ -8,7 +8,7 @@ using System.Text.Json;
 namespace Stumpfire.Shell;
 
 /// <summary>Writes plain classes as JSON: one member for each public field, dates as ISO 8601 in UTC.</summary>
-internal sealed class JsonWriter(bool inEnumsAsNumbers)
+internal sealed partial class JsonWriter(bool inEnumsAsNumbers)
 {
     private const string DateFormat = @"yyyy-MM-dd\THH:mm:ss.FFFFFFF\Z";
 
@@ -56,6 +56,15 @@ internal sealed class JsonWriter(bool inEnumsAsNumbers)
             case bool flag:
                 inWriter.WriteBooleanValue(flag);
                 break;
+            case List<int> numbers:
+                WriteNumbers(inWriter, numbers);
+                break;
+            case List<long> numbers:
+                WriteNumbers(inWriter, numbers);
+                break;
+            case List<float> numbers:
+                WriteNumbers(inWriter, numbers);
+                break;
             case IDictionary map:
                 WriteMembers(inWriter, map.Keys.Cast<object>().Select(key => (Convert.ToString(key, Invariant)!, map[key])));
                 break;
@@ -64,6 +73,9 @@ internal sealed class JsonWriter(bool inEnumsAsNumbers)
                 break;
             case Node node:
                 throw new JsonException($"A {node.GetType().Name} belongs to a scene and cannot be written.");
+            case CricketerUserData cricketer when !inWriter.Options.Indented && cricketer.GetType() == typeof(CricketerUserData):
+                WriteCricketer(inWriter, cricketer);
+                break;
             case { } value when value is IConvertible || JsonMembers.Of(value.GetType()).HasOwnConverter:
                 JsonSerializer.Serialize(inWriter, value, value.GetType());
                 break;
@@ -92,6 +104,37 @@ internal sealed class JsonWriter(bool inEnumsAsNumbers)
         inWriter.WriteStartArray();
         foreach (var element in inElements)
             WriteValue(inWriter, element);
+
+        inWriter.WriteEndArray();
+    }
+
+    // Lists of numbers are common in records and long in a big squad's, and are written without boxing each number.
+    private static void WriteNumbers(Utf8JsonWriter inWriter, List<int> inNumbers)
+    {
+        inWriter.WriteStartArray();
+        foreach (var number in inNumbers)
+            inWriter.WriteNumberValue(number);
+        inWriter.WriteEndArray();
+    }
+
+    private static void WriteNumbers(Utf8JsonWriter inWriter, List<long> inNumbers)
+    {
+        inWriter.WriteStartArray();
+        foreach (var number in inNumbers)
+            inWriter.WriteNumberValue(number);
+        inWriter.WriteEndArray();
+    }
+
+    private void WriteNumbers(Utf8JsonWriter inWriter, List<float> inNumbers)
+    {
+        inWriter.WriteStartArray();
+        foreach (var number in inNumbers)
+        {
+            if (float.IsFinite(number))
+                inWriter.WriteNumberValue(number);
+            else
+                WriteValue(inWriter, number);
+        }
 
         inWriter.WriteEndArray();
     }

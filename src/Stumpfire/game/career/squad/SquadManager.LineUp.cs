@@ -61,6 +61,14 @@ public partial class SquadManager
         return true;
     }
 
+    /// <summary>Puts every cricketer that a swap not yet sent moved back in his stored place, and forgets the swaps.</summary>
+    public void DropSwaps()
+    {
+        UndoSwaps();
+        mSwapPlayerData.Clear();
+        mLocalChanges.Clear();
+    }
+
     public List<Cricketer>? GetPlayerOrder(PlayerOrder inOrder) => inOrder switch
     {
         PlayerOrder.Batting => mBattingOrder,

@@ -85,6 +85,9 @@ public partial class StadiumScene
         var surface =
             new Material("Stadium/Pitch", DrawOrder.Decal) { MainTexture = pitchTetxures[(int)Pitch.PitchType.Standard] };
         surface.Set("_Creases", new Vector3(Ground.PoppingCrease, Ground.BowlingCrease, Ground.ReturnCrease));
+        // A match on another pitch swaps its surface in on the frame that play begins, which would otherwise stop to paint it.
+        foreach (var other in pitchTetxures.Where(texture => texture != surface.MainTexture))
+            other.MakeAhead();
         var strip = new MeshBuilder().At(new Vector3(0, 0.02f, 0)).Floor(PitchSurfaces.Size.X, PitchSurfaces.Size.Y).Mesh;
         return new Node("Pitch").With(new MeshRenderer(strip, surface), out pitchRenderer);
     }

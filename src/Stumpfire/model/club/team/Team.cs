@@ -97,6 +97,13 @@ public partial class Team
 
         if (inSquadUserData != null)
         {
+            if (inSquadUserData.IsChangesOnly)
+            {
+                // Its cricketers that did not change are taken from those held, as the backend last sent them.
+                squadManager.DropSwaps();
+                inSquadUserData = inSquadUserData.Over(data.squadUserData);
+            }
+
             SquadUserData.Validate(ref data.teamUserData, ref inSquadUserData);
             data.squadUserData = inSquadUserData;
             App.instance.userDataManager.SetData(inSquadUserData);

@@ -163,13 +163,41 @@ public abstract partial class UIScreen : Component
 
     public virtual void OnRefreshButton() { }
 
+    /// <summary>
+    /// Finds the parts that the screen switches on and off, in one walk of its tree: a large screen is built and woken in
+    /// a single frame, which a walk for each kind of part, and the garbage that it leaves, would lengthen by a good deal.
+    /// Animators are taken only where the screen shows them.
+    /// </summary>
     public void GetComponentReferences()
     {
-        mCanvas = Node.FindAllInChildren<Canvas>(includeInactive: true);
-        mAnimators = [.. Node.FindAllInChildren<Animator>().Where(animator => animator != mEntrance)];
-        mRectMasks = Node.FindAllInChildren<Clip>(includeInactive: true);
-        mUIParticles = Node.FindAllInChildren<ParticleEmitter>(includeInactive: true);
-        mScrollRects = Node.FindAllInChildren<ScrollView>(includeInactive: true);
+        List<Canvas> canvases = [];
+        List<Animator> animators = [];
+        List<Clip> clips = [];
+        List<ParticleEmitter> particles = [];
+        List<ScrollView> scrolls = [];
+        var pending = new Stack<(Node Node, bool IsShown)>();
+        pending.Push((Node, true));
+        while (pending.TryPop(out var step))
+        {
+            foreach (var component in step.Node.Components)
+            {
+                if (component is Canvas canvas)
+                    canvases.Add(canvas);
+                if (component is Animator animator && step.IsShown && animator != mEntrance)
+                    animators.Add(animator);
+                if (component is Clip clip)
+                    clips.Add(clip);
+                if (component is ParticleEmitter emitter)
+                    particles.Add(emitter);
+                if (component is ScrollView scroll)
+                    scrolls.Add(scroll);
+            }
+            var children = step.Node.Children;
+            for (var index = children.Count - 1; index >= 0; index--)
+                pending.Push((children[index], step.IsShown && children[index].Active));
+        }
+        (mCanvas, mAnimators, mRectMasks, mUIParticles, mScrollRects) =
+            ([.. canvases], [.. animators], [.. clips], [.. particles], [.. scrolls]);
     }
 
     public void SetCanvasActive(bool inActive)
