@@ -7,13 +7,14 @@ public sealed class CareerCommand : ICommand
     private const int SeasonsADecade = 10;
 
     public string Name => "career";
-    public string Summary => "--seasons N [--seed S] [--sitting MATCHES] [--never-improve] [--diary]  Plays a whole career";
+    public string Summary => "--seasons N [--seed S] [--sitting MATCHES] [--money COINS] [--never-improve] [--diary]  Plays a whole career";
 
     public int Run(string[] arguments)
     {
         if (arguments.NumberAfter("--seasons") is not { } seasons
             || arguments.NumberAfter("--seed", fallback: 1) is not { } seed
-            || arguments.NumberAfter("--sitting", CareerPlayer.UsualSitting) is not (> 0 and var sitting))
+            || arguments.NumberAfter("--sitting", CareerPlayer.UsualSitting) is not (> 0 and var sitting)
+            || arguments.NumberAfter("--money", -1) is not (>= -1 and var money))
             return this.ExplainUsage();
 
         using var game = GameDriver.Launch(seed);
@@ -21,6 +22,7 @@ public sealed class CareerCommand : ICommand
         {
             ImprovesSquad = !arguments.Contains("--never-improve"),
             MatchesPerSitting = sitting,
+            HeldMoney = money < 0 ? null : money,
             Diary = arguments.Contains("--diary") ? Console.WriteLine : null,
         };
         var witness = new Witness(game) { Diary = arguments.Contains("--diary") ? Console.WriteLine : null };
@@ -50,6 +52,8 @@ public sealed class CareerCommand : ICommand
 
         witness.Disagreements.ForEach(Console.WriteLine);
         Console.WriteLine($"shown and saved disagree: {witness.Disagreements.Count}");
+        Console.WriteLine($"prize screens read at the money cap: {witness.AtTheCap.Values.Sum()}"
+            + (witness.AtTheCap.Count == 0 ? "" : $" ({string.Join(", ", witness.AtTheCap.Select(kind => $"{kind.Key} {kind.Value}"))})"));
         Console.WriteLine($"read against the save: {string.Join(", ", witness.Readings.Select(kind => $"{kind.Key} {kind.Value}"))}");
         scoreCards.Faults.ForEach(Console.WriteLine);
         Console.WriteLine($"score cards read: {scoreCards.CardsRead}, run rates read: {scoreCards.RatesRead}");

@@ -22,6 +22,13 @@ public sealed partial class CareerPlayer(GameDriver game)
 
     public int MatchesPerSitting { get; init; } = UsualSitting;
 
+    /// <summary>
+    /// The money that the club is given back up to as each sitting begins, set in the backend's save without a line in its books,
+    /// so that a tester meets the money cap without playing the seasons to it, and stays near it whatever the club spends. It is
+    /// held to the cap.
+    /// </summary>
+    public int? HeldMoney { get; init; }
+
     /// <summary>Told of each league match played, with the milliseconds from the home screen to the home screen.</summary>
     public event Action<double>? MatchPlayed;
 
@@ -88,13 +95,31 @@ public sealed partial class CareerPlayer(GameDriver game)
         {
             game.FollowTutorialUntil(() => IsPastTutorial);
             game.FrameSeconds = HurriedFrameSeconds;
+            if (HeldMoney is not null)
+            {
+                HoldMoney();
+                game.Restart();
+            }
         }
         else
         {
+            HoldMoney();
             game.Restart(away: TimeSpan.FromDays(1) / SittingsPerDay);
         }
 
         GoHome();
+    }
+
+    /// <summary>Gives the club back its held money, for the game to read at its next start; the books keep what the career earned.</summary>
+    private void HoldMoney()
+    {
+        if (HeldMoney is not { } held || Money >= held)
+            return;
+
+        var money = Math.Min(held, DesignData.instance.cashAmountCap);
+        game.RunUntil(() => game.Line.Unanswered == 0);
+        game.Arrange(account => account.Wallet.Open(FinancesManager.Currency.Money, Math.Max(money, account.Wallet.Money)));
+        Note($"is given back its money up to {money}");
     }
 
     private void Note(string what) => Diary?.Invoke($"  day {Day}, money {Money}, influence {Influence}: {what}");

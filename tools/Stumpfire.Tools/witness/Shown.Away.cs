@@ -6,7 +6,7 @@ public static partial class Shown
     public const string MatchPacks = "match packs";
 
     /// <summary>The rows of a competition in the missed results that tell what claiming brings; its banner tells of its prizes.</summary>
-    private static readonly string[] AwayRows = ["mPrizeShelf", "mFansRow", "mExperienceRow"];
+    private static readonly string[] AwayRows = ["mPrizeShelf", "mFansRow", "mExperienceRow", "cashCapKept"];
 
     private static UIMissedResultsDialogBox? watchedAway;
     private static List<Statement> claimedAway = [];

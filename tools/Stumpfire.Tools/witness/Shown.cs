@@ -103,14 +103,15 @@ public static partial class Shown
         var offers = new List<Statement>();
         foreach (var node in screen.Node.SelfAndDescendants().Where(Canvas.Shows))
         {
-            var labels = node.Get<UISponsorTarget>() is { } target && IsCollectable(target.collectButton)
+            Label?[] labels = node.Get<UISponsorTarget>() is { } target && IsCollectable(target.collectButton)
                 ? [.. target.rewardAmountLabels, target.keptBackLabel]
                 : node.Get<UIWeeklyObjectiveScreenWidget>() is { } objective && IsCollectable(objective.claimButton)
-                    ? objective.rewardTexts
+                    ? [.. objective.rewardTexts, objective.keptBackLabel]
                 : node.Get<UIStoreScreenDailyRewardEntry>() is { header: { } header } gift && IsCollectable(gift.claimButton.button)
-                    ? [header]
+                    ? [header, gift.keptBackLabel]
                     : [];
-            offers.AddRange(labels.Where(label => label.Node.ActiveInTree).Select(label => FigureOf(label, null)).OfType<Statement>());
+            offers.AddRange(labels.OfType<Label>().Where(label => label.Node.ActiveInTree).Select(label => FigureOf(label, null))
+                .OfType<Statement>());
         }
 
         return offers;

@@ -7,12 +7,21 @@ public sealed partial class Witness
 
     private (int Level, Statement Prize)? shownPrize;
 
-    /// <summary>The bar names the level's prize while the level is being earned, and only the button once it has been.</summary>
+    /// <summary>What the bar said at the last look that the money cap would keep of the level's prize.</summary>
+    private Statement? shownKeptBack;
+
+    /// <summary>
+    /// The bar names the level's prize while the level is being earned, and only the button once it has been; what the cap would
+    /// keep of it stands under either.
+    /// </summary>
     private void RememberLevelPrize()
     {
         if (GameDriver.CurrentScreen is not HomeScreen home
-            || home.Node.FindAllInChildren<UIHomeScreenXPWidget>().FirstOrDefault() is not { } bar
-            || !Canvas.Shows(bar.rewardAmount.Node))
+            || home.Node.FindAllInChildren<UIHomeScreenXPWidget>().FirstOrDefault() is not { } bar)
+            return;
+
+        shownKeptBack = Canvas.Shows(bar.keptBackLabel.Node) ? Shown.FigureOf(bar.keptBackLabel, null) : null;
+        if (!Canvas.Shows(bar.rewardAmount.Node))
             return;
 
         var level = Game.instance.careerXPManager.careerXPUserData.level;
@@ -33,11 +42,17 @@ public sealed partial class Witness
                 continue;
 
             Count(LevelPrizes);
-            var paid = gains.GetValueOrDefault(prize.Prize.What);
-            if (!prize.Prize.Covers(paid))
+            var told = shownKeptBack is { What: var what } kept && what == prize.Prize.What
+                ? prize.Prize with { Low = prize.Prize.Low + kept.Low, High = prize.Prize.High + kept.High }
+                : prize.Prize;
+            if (shownKeptBack is not null)
+                AtTheCap[nameof(UIHomeScreenXPWidget)] = AtTheCap.GetValueOrDefault(nameof(UIHomeScreenXPWidget)) + 1;
+
+            var paid = gains.GetValueOrDefault(told.What);
+            if (!told.Covers(paid))
                 Disagreements.Add(new Disagreement(
-                    $"{prize.Prize.What} of level {prize.Level}'s prize", call, prize.Prize.ToString(), Statement.Signed(paid)));
-            shownPrize = null;
+                    $"{told.What} of level {prize.Level}'s prize", call, told.ToString(), Statement.Signed(paid)));
+            (shownPrize, shownKeptBack) = (null, null);
         }
     }
 

@@ -63,6 +63,9 @@ public sealed partial class Witness
 
     public List<Disagreement> Disagreements { get; } = [];
 
+    /// <summary>By screen, the times that it said what the money cap kept back of what it showed: a figure of money lost.</summary>
+    public Dictionary<string, int> AtTheCap { get; } = [];
+
     /// <summary>The trips away from the hub on which the save changed in a way that a screen tells of.</summary>
     public int Trips { get; private set; }
 
@@ -83,9 +86,10 @@ public sealed partial class Witness
         public IEnumerable<Statement> Told => Statements.Concat(Collected);
     }
 
+    /// <summary>The hub with nothing over it but a notice, such as that the club's safe is full, which tells of no gain.</summary>
     private static bool IsQuietHub =>
         GameDriver.CurrentScreen is HomeScreen && GameDriver.IsIdle
-        && !UIManager.instance.dialogBoxManager.IsShowingAnyDialog(inIgnoreLoadingDialog: true);
+        && UIManager.instance.dialogBoxManager.openDialogs.All(dialog => dialog is UILoadingDialogBox or UISmallInfoDialogBox);
 
     private static string? ShowingName =>
         GameDriver.CurrentScreen is { } screen
@@ -135,7 +139,7 @@ public sealed partial class Witness
             // The hub tells of what it pays by the figure on the tile that is collected, which then goes.
             var now = Shown.Read();
             if (showings.All(showing => showing.Name.StartsWith(nameof(HomeScreen), StringComparison.Ordinal)))
-                showings.Add(new Showing(nameof(HomeScreen)) { Statements = Gone(atHub, now) });
+                showings.Add(new Showing(nameof(HomeScreen)) { Statements = CollectedAtHub(Gone(atHub, now)) });
 
             atHub = now;
             Judge();
@@ -143,8 +147,9 @@ public sealed partial class Witness
             return;
         }
 
-        if (showings.LastOrDefault()?.Name != name)
-            showings.Add(new Showing(name));
+        // A dialog that opens or closes over a screen leaves its offers as they were: one collected as the dialog opens counts.
+        if (showings.LastOrDefault() is var before && before?.Name != name)
+            showings.Add(new Showing(name) { Offered = before is not null && ScreenOf(before.Name) == ScreenOf(name) ? before.Offered : [] });
 
         // The hub's own figures are read once it is quiet; a dialog over it tells of its own.
         if (GameDriver.CurrentScreen is not HomeScreen || name != nameof(HomeScreen))
@@ -174,6 +179,9 @@ public sealed partial class Witness
         }
 
         Trips += saved.Count > 0 ? 1 : 0;
+        foreach (var showing in showings.Where(showing => showing.Told.Any(IsKeptBack)))
+            AtTheCap[showing.Name] = AtTheCap.GetValueOrDefault(showing.Name) + 1;
+
         var shown = ShownOver(showings);
         var where = string.Join(" > ", showings.Select(showing => showing.Name).Where(name => name != nameof(HomeScreen)));
         foreach (var what in shown.Keys.Union(saved.Keys))
@@ -191,6 +199,16 @@ public sealed partial class Witness
         showings.Clear();
         calls.Clear();
     }
+
+    /// <summary>
+    /// What the cap would keep of the hub's income follows the balance, so that it may go while the income stays: it was
+    /// collected only with the income.
+    /// </summary>
+    private static List<Statement> CollectedAtHub(List<Statement> gone) => gone.All(IsKeptBack) ? [] : gone;
+
+    private static string ScreenOf(string showing) => showing.Split(" + ")[0];
+
+    private static bool IsKeptBack(Statement statement) => statement is { What: Shown.Money, High: < 0 };
 
     private static string Describe(Dictionary<string, int> gains) =>
         string.Join(", ", gains.Select(gain => $"{Saved.Named(gain.Key)} {Statement.Signed(gain.Value)}"));

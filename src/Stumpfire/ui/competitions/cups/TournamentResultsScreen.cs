@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.GameUtility;
 using static Stumpfire.UI.PlayerCareer;
@@ -48,8 +47,7 @@ public partial class TournamentResultsScreen : UIScreen
         UICompetitionsRewardsEntry.FillToClaim(rewardsGrid, prize);
 
         // Claimed as the screen opens: what the cash cap will keep of it is said beside it.
-        var money = int.TryParse(prize.GetReward(ItemType.Money), CultureInfo.InvariantCulture, out var amount) ? amount : 0;
-        CashCap.Show(mKeptBack, leagues.HasClaimedRewards(mCompetition) ? 0 : CashCap.KeptBackOf(money));
+        CashCap.Show(mKeptBack, leagues.HasClaimedRewards(mCompetition) ? 0 : CashCap.KeptBackOf(CashCap.MoneyOf(prize)));
 
         SetActive(trophyController, isChampion);
         SetActive(winnerDisableElements, !isChampion);

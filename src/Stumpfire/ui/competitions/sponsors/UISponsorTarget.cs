@@ -97,6 +97,6 @@ public partial class UISponsorTarget : Component
         SetOptionalTextFraction(targetProgressLabels, progress, goal);
         SetSliderOptional(targetProgressBars, (float)progress / Math.Max(1, goal));
         SetTextOptional(rewardAmountLabels, Shop.GainText(payment));
-        CashCap.ShowFigure(keptBackLabel, CashCap.KeptBackOf(payment));
+        CashCap.Show(keptBackLabel, CashCap.KeptBackOf(payment));
     }
 }

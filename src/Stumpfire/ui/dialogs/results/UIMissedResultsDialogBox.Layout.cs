@@ -14,6 +14,9 @@ public partial class UIMissedResultsDialogBox
 
     private ScrollView mList = null!;
 
+    /// <summary>What the cash cap will keep of the money among the prizes listed.</summary>
+    private Label mKeptBack = null!;
+
     // The card is as tall as its results, until they need to scroll.
     protected override void OnFrame() => mList.Node.Height(Math.Min(mList.Content.Height, MostListHeight));
 
@@ -23,6 +26,7 @@ public partial class UIMissedResultsDialogBox
         return Frame(
             Row(Layers(ModeMark("ranking"), ModeMark("trophy"), ModeMark("users-three")), Heading().Flex().As(out header)),
             Scroll([.. mReports.Select(report => report.Build())]).Flex(0).As(out mList),
+            CashCap.Row(out mKeptBack),
             ClaimButton(Texts.MissedClaim).OnTap(OnClaimRewardsButton).As(out claimRewardsButton));
     }
 
@@ -84,7 +88,8 @@ public partial class UIMissedResultsDialogBox
         }
 
         /// <summary>The fans, the experience and the prize that claiming will bring, as the backend counts them.</summary>
-        public void ShowUnclaimed(int inFans, int inExperience, CompetitionReward? inPrize)
+        /// <returns>The money among the prize.</returns>
+        public int ShowUnclaimed(int inFans, int inExperience, CompetitionReward? inPrize)
         {
             mExperienceRow.Active = inExperience != 0;
             mExperience.Text = $"{GameUtility.GetXPIcon()} +{inExperience}";
@@ -94,6 +99,7 @@ public partial class UIMissedResultsDialogBox
             mFansRow.Active = inFans != 0;
             mFans.Text = Amounts.Of(FinancesManager.Currency.Fans, inFans, inSigned: true);
             mFans.Color = inFans < 0 ? UIColors.instance.redColour : Palette.Fans;
+            return inPrize is null ? 0 : CashCap.MoneyOf(inPrize);
         }
     }
 }

@@ -43,6 +43,7 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
         mPrizesDue.Clear();
         mTrophy = null;
         mUnclaimedAsked++;
+        CashCap.Show(mKeptBack, 0);
         foreach (var report in mReports.Reverse())
         {
             var results = inMode == Mode.Competitions ? UnseenResults.Of(report.competition) : null;
@@ -91,14 +92,17 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
     {
         isCounted = true;
         mPrizesDue.Clear();
+        var money = 0;
         foreach (var report in mReports.Reverse().Where(report => report.isListed))
         {
             var unclaimed = inUnclaimed.Find(rewards => rewards.competition == report.competition);
             var prize = report.isKnockedOut ? unclaimed?.prize : null;
-            report.ShowUnclaimed(unclaimed?.fansVariation ?? 0, unclaimed?.experience ?? 0, prize);
+            money += report.ShowUnclaimed(unclaimed?.fansVariation ?? 0, unclaimed?.experience ?? 0, prize);
             if (prize is not null)
                 mPrizesDue.Add(report.competition);
         }
+
+        CashCap.Show(mKeptBack, CashCap.KeptBackOf(money));
     }
 
     /// <summary>One prize after the other; each answer brings the balances as they stand after it.</summary>

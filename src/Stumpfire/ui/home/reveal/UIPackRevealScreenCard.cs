@@ -26,6 +26,8 @@ public partial class UIPackRevealScreenCard : Component
     private const int FramesToShowFace = 2;
 
     private int mAmount;
+    private float mScale = 1;
+    private Node mMoneyArt = null!;
     private bool mIsPlayerReveal;
     private string? mCurrentAnimatorState;
     private int? mCutShortFrame;
@@ -64,7 +66,9 @@ public partial class UIPackRevealScreenCard : Component
         mAmount = inAmount;
         currencyLabel.Text =
             Amounts.Money(inAmount, inSigned: true);
-        CashCap.ShowFigure(keptBackLabel, Math.Min(inAmount, inKeptBack));
+        var kept = Math.Min(inAmount, inKeptBack);
+        CashCap.Show(keptBackLabel, kept);
+        mMoneyArt.Sized(MoneyArtSize(kept > 0));
         SetState(RevealType.Currency);
     }
 

@@ -22,7 +22,7 @@ public partial class UIPrizeShotRewardData
             Column(card.BuildSmall(Row(card.RarityPart()).Centred()).As(out uiPlayerData))
                 .Pad(Space.Medium).Aligned(Align.Stretch, Align.Center),
             Prize(Picture("Art/Currency/influence_2"), Palette.Influence, Score().As(out tokenLabel)),
-            Prize(Picture("Art/Currency/money_2"), Palette.Money, Score().As(out cashLabel)),
+            Prize(Picture("Art/Currency/money_2"), Palette.Money, Score().As(out cashLabel), CashCap.Figure(32, out keptBackLabel)),
             Prize(Picture("Art/Currency/gift"), Palette.Gain, Score("?")),
         ];
         return Layers(
@@ -34,8 +34,8 @@ public partial class UIPrizeShotRewardData
             .With(this);
     }
 
-    private static Node Prize(Node inPicture, Color inLight, Node inAmount) =>
-        Column(Shop.Showpiece(inPicture, inLight).Flex(), inAmount.FontSize(48).Centred()).Gap(0).Pad(Space.Small, Space.Medium);
+    private static Node Prize(Node inPicture, Color inLight, Node inAmount, Node? inKeptBack = null) =>
+        Column(Shop.Showpiece(inPicture, inLight).Flex(), inAmount.FontSize(48).Centred(), inKeptBack).Gap(0).Pad(Space.Small, Space.Medium);
 
     private static Node Cover(Surface inSurface) => Row(Target(Palette.Loss, 220)).Centred().Backed(inSurface);
 }

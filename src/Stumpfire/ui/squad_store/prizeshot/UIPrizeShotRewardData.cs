@@ -8,6 +8,9 @@ public partial class UIPrizeShotRewardData : Component
 {
     public Node[] rewardContainers = [];
     public Label cashLabel = null!, tokenLabel = null!, packQuantityLabel = null!;
+
+    /// <summary>What the cash cap would keep of a prize of money, said under it.</summary>
+    public Label keptBackLabel = null!;
     public UIPlayerData uiPlayerData = null!;
     public Image packSprite = null!;
     public Node basicUnknownContainer = null!, premiumUnknownContainer = null!;
@@ -31,6 +34,7 @@ public partial class UIPrizeShotRewardData : Component
         basicBackingContainer.Active = !inIsPremium;
         premiumBackingContainer.Active = inIsPremium;
         SetActive(rewardContainers, true, (int)inEntry.itemType);
+        CashCap.Show(keptBackLabel, inEntry.itemType == RewardType.Cash ? CashCap.KeptBackOf(inEntry.itemValue) : 0);
         switch (inEntry.itemType)
         {
             case RewardType.Pack:

@@ -4,10 +4,14 @@ namespace Stumpfire.Tools;
 
 /// <summary>
 /// A club back after days away with several cup results waiting, each told in turn; then the same club at the money cap, with
-/// the season's prizes, a cup's prize, the hub's income and a pack's money saying what the cap keeps back.
+/// the season's prizes, a cup's prize, the hub's income and level, a pack's money, the store's gift and prize shot, a weekly
+/// objective, a sponsor's met target and the prizes of cups missed while away saying what the cap keeps back.
 /// </summary>
 public sealed class AwayAtTheCapChapter : IGalleryChapter
 {
+    private const int GiftOfMoney = 2500;
+    private const int MissedDays = 6;
+
     private static CareerCupData Cup => GameDriver.Leagues.leagueUserData.careerCupData!;
 
     public void Walk(GameDriver game, Photographer camera)
@@ -39,8 +43,7 @@ public sealed class AwayAtTheCapChapter : IGalleryChapter
 
     private static void AtTheCap(GameDriver game, Photographer camera)
     {
-        for (var gift = 0; gift < 6; gift++)
-            game.Cheat(ConsoleCommands.AddFunds);
+        ReachTheCap(game);
         game.SkipToLastMatch(wins: true);
         game.TapThrough("CompetitionScreenTab", "leagueButton", "roundButton");
         game.Continue();
@@ -66,6 +69,88 @@ public sealed class AwayAtTheCapChapter : IGalleryChapter
         camera.Shoot("cap");
         game.ContinueUntil<CompetitionScreen>();
         PackAtTheCap(game, camera);
+        GiftAtTheCap(game, camera);
+        ObjectiveAtTheCap(game, camera);
+        SponsorAtTheCap(game, camera);
+        MissedPrizesAtTheCap(game, camera);
+    }
+
+    /// <summary>What the club spends between the pictures takes it under the cap; the developer's funds take it back.</summary>
+    private static void ReachTheCap(GameDriver game)
+    {
+        for (var gift = 0; gift < 6 && Game.instance.financesManager.money < DesignData.instance.cashAmountCap; gift++)
+            game.Cheat(ConsoleCommands.AddFunds);
+    }
+
+    /// <summary>The store's gift of the day, made a gift of money.</summary>
+    private static void GiftAtTheCap(GameDriver game, Photographer camera)
+    {
+        game.Arrange(account =>
+        {
+            var gift = account.FreeRewards.dailyRewards[(int)FreeRewardUserData.DailyRewardSlot.FreeReward];
+            (gift.rewardType, gift.amount, gift.claimed) = (FreeRewardUserData.RewardType.SC, GiftOfMoney, false);
+        });
+        game.ComeBackAfter(TimeSpan.Zero);
+        ReachTheCap(game);
+        game.Open<StoreScreen>();
+        game.ShowStorePage("daily");
+        game.Settle();
+        camera.Shoot("cap");
+
+        // The day's shot at a prize, whose targets turn over once one is hit.
+        var shot = game.Open<PrizeShotScreen>();
+        game.RunUntil(() => !shot.interactionBlocker.Active);
+        camera.Shoot("cap-targets");
+        game.Tap("target2");
+        game.RunUntil(() => shot.claimButtonContainer.Active);
+        game.RunFor(1);
+        camera.ShootAs($"{nameof(PrizeShotScreen)}.cap");
+        game.Tap("claimButton");
+        game.Settle();
+    }
+
+    /// <summary>The week's objectives with a step of money met and not yet claimed.</summary>
+    private static void ObjectiveAtTheCap(GameDriver game, Photographer camera)
+    {
+        var weekly = Game.instance.weeklyObjectiveManager;
+        var step = weekly.GetCurrentObjective()!.criterias.First(step => step.reward.itemType == RewardItemType.SC);
+        game.Cheat(() => weekly.Debug_CompleteWeeklyObjective(step.key, null));
+        ReachTheCap(game);
+        game.Tap(game.Open<SponsorScreen>().challengeToggle);
+        game.Settle();
+        camera.Shoot("cap-weekly");
+    }
+
+    /// <summary>A sponsor's deal played out, with its met targets to collect.</summary>
+    private static void SponsorAtTheCap(GameDriver game, Photographer camera)
+    {
+        var screen = game.Open<SponsorScreen>();
+        game.TapThrough("dealToggle");
+        if (screen.sponsorSelection.Active)
+        {
+            game.Tap(screen.sponsorsOptions[0].signButton);
+            game.Settle();
+        }
+
+        game.Open<HomeScreen>();
+        game.EarnMatchPacks(Game.instance.sponsorManager.currentSponsor!.length);
+        ReachTheCap(game);
+        game.Open<SponsorScreen>();
+        game.TapThrough("dealToggle");
+        game.RunFor(2);
+        camera.Shoot("cap");
+    }
+
+    /// <summary>Cups that ended while the club was away, with their prizes waiting to be claimed.</summary>
+    private static void MissedPrizesAtTheCap(GameDriver game, Photographer camera)
+    {
+        game.MissCupDays(MissedDays);
+        ReachTheCap(game);
+        game.Open<HomeScreen>();
+        UIManager.Dialog<UIMissedResultsDialogBox>().Show(UIMissedResultsDialogBox.Mode.Competitions);
+        game.AwaitMissedResults();
+        camera.ShootAs("UIMissedResultsDialogBox.cap");
+        game.CloseDialogs();
     }
 
     /// <summary>A pack bought at the cap, up to its money card, which says what the cap kept of it.</summary>
@@ -83,8 +168,21 @@ public sealed class AwayAtTheCapChapter : IGalleryChapter
 
         game.RunFor(2);
         camera.Shoot("cap");
+
+        // The pack ends on its cards laid out together, the money's small card among them.
+        for (var tap = 0; tap < 60 && GameDriver.CurrentScreen == reveal && !IsGridOnShow(reveal); tap++)
+        {
+            reveal.revealSequenceButtons[0].Click();
+            game.Settle();
+        }
+
+        game.RunFor(2);
+        camera.Shoot("cap-all");
         game.RevealWholePack();
     }
+
+    private static bool IsGridOnShow(PackRevealScreen inReveal) =>
+        inReveal.revealAllPlayerData.Any(card => Canvas.Shows(card.currencyLabel.Node));
 
     private static bool IsMoneyOnShow(PackRevealScreen inReveal) =>
         inReveal.Node.SelfAndDescendants().Select(node => node.Get<UIPackRevealScreenCard>()).OfType<UIPackRevealScreenCard>()

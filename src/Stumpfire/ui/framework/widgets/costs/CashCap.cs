@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Stumpfire.UI.Layouts;
 
 namespace Stumpfire.UI;
@@ -5,12 +6,19 @@ namespace Stumpfire.UI;
 /// <summary>The most money that a club can hold, and what it keeps back of a prize.</summary>
 public static class CashCap
 {
+    /// <summary>The words under a prize are this much of its red figure's size, and never smaller than the smallest type.</summary>
+    private const float WordsOfFigure = 0.6f, SmallestType = 24;
+
     /// <summary>The part of a money prize that the cap would keep from the club as its balance now stands.</summary>
     public static int KeptBackOf(int inPrize)
     {
         var room = Math.Max(0, DesignData.instance.cashAmountCap - Game.instance.financesManager.money);
         return Math.Max(0, inPrize - room);
     }
+
+    /// <summary>The money among a competition's prizes.</summary>
+    public static int MoneyOf(CompetitionsDatabase.CompetitionReward inPrize) =>
+        int.TryParse(inPrize.GetReward(CompetitionsDatabase.ItemType.Money), CultureInfo.InvariantCulture, out var amount) ? amount : 0;
 
     /// <summary>A row that says what the cap kept back of the prizes above it; hidden while it kept nothing.</summary>
     public static Node Row(out Label outAmount) =>
@@ -21,18 +29,19 @@ public static class CashCap
             .Named("cashCapKept")
             .Hidden();
 
-    /// <summary>A red figure under a prize for what the cap keeps back of it; hidden while it keeps nothing.</summary>
-    public static Node Figure(float inSize, out Label outAmount) =>
-        Strong().FontSize(inSize).Centred().Tinted(Palette.Loss).Named("cashCapKept").As(out outAmount).Hidden();
+    /// <summary>
+    /// Under a prize, the row's words over a red figure for what the cap keeps back of it, or the figure alone where the prize has
+    /// no room for words; hidden while it keeps nothing.
+    /// </summary>
+    public static Node Figure(float inSize, out Label outAmount, bool inSaid = true) =>
+        Column(
+                inSaid ? Caption(Texts.CashCapKeptBack).FontSize(Math.Max(SmallestType, inSize * WordsOfFigure)).Wrapped().Centred() : null,
+                Strong().FontSize(inSize).Centred().Tinted(Palette.Loss).As(out outAmount))
+            .Centred()
+            .Named("cashCapKept")
+            .Hidden();
 
-    /// <summary>Shows the figure under a prize for a sum kept back, or hides it.</summary>
-    public static void ShowFigure(Label inAmount, int inKept)
-    {
-        inAmount.Node.Active = inKept > 0;
-        inAmount.Text = Amounts.Money(-inKept, inSigned: true);
-    }
-
-    /// <summary>Shows the row for a sum kept back, or hides it.</summary>
+    /// <summary>Shows the row or the figure for a sum kept back, or hides it.</summary>
     public static void Show(Label inAmount, int inKept)
     {
         inAmount.Node.Parent!.Active = inKept > 0;

@@ -25,7 +25,11 @@ public partial class UIWeeklyObjectiveScreenWidget
                         Row(Meter(Palette.Gain).Flex().As(out barSlider), Caption().As(out barText)).Into(ref stateContainers),
                         RewardButton(Texts.Collect).OnTap(OnClaimButton).As(out claimButton).Into(ref stateContainers))
                     .Flex(),
-                Column(Row(rewardContainers).Centred(), Strong().FontSize(28).Centred().Into(ref rewardTexts)).Gap(4).Width(190))
+                Column(
+                        Row(rewardContainers).Centred(),
+                        Strong().FontSize(28).Centred().Into(ref rewardTexts),
+                        CashCap.Figure(28, out keptBackLabel))
+                    .Gap(4).Width(190))
             .Pad(Space.Medium)
             .Backed(Surface.Panel)
             .With(this);

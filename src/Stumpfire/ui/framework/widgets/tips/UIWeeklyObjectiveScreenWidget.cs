@@ -14,6 +14,9 @@ public partial class UIWeeklyObjectiveScreenWidget : Component
     public Slider barSlider = null!;
     public Node[] rewardContainers = [];
     public Label[] rewardTexts = [];
+
+    /// <summary>What the cash cap would keep of a reward of money that can be claimed, said under it.</summary>
+    public Label keptBackLabel = null!;
     public Image[] footballerPackImage = [];
     public Node[] winRateContiners = [];
     public Label[] winRateTexts = [];
@@ -30,6 +33,8 @@ public partial class UIWeeklyObjectiveScreenWidget : Component
         ShowWinRate(statements.ElementAtOrDefault(1));
         GameUtility.SetActive(stateContainers, true, isDone && !userData.collected ? 1 : 0);
         ShowReward(inCriteriaData.reward);
+        var isMoneyToClaim = isDone && !userData.collected && inCriteriaData.reward.itemType == RewardItemType.SC;
+        CashCap.Show(keptBackLabel, isMoneyToClaim ? CashCap.KeptBackOf(inCriteriaData.reward.amount) : 0);
         description.Text = Localisation.Localise(inCriteriaData.description);
         Node.Active = true;
     }

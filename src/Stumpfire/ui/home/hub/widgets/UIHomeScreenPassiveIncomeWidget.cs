@@ -29,7 +29,7 @@ public class UIHomeScreenPassiveIncomeWidget : Component
                     Picture("Art/Currency/money_2").Sized(TileArt),
                     Column(
                             TileLabel().Into(ref income),
-                            CashCap.Figure(20, out keptBackLabel))
+                            CashCap.Figure(20, out keptBackLabel, inSaid: false))
                         .Gap(-8))
                 .Ripe().Tappable()
                 .Named("collectIncome").As(out claimButton).Into(ref stateContainers),
@@ -56,7 +56,7 @@ public class UIHomeScreenPassiveIncomeWidget : Component
         claimButton.Interactable = inState == State.Collect;
         var money = rewards.GetFansPassiveIncome();
         SetTextOptional(income, Amounts.Money(money, inSigned: true));
-        CashCap.ShowFigure(keptBackLabel, inState == State.Collect ? CashCap.KeptBackOf(money) : 0);
+        CashCap.Show(keptBackLabel, inState == State.Collect ? CashCap.KeptBackOf(money) : 0);
     }
 
     public void Show() => Node.Active = true;

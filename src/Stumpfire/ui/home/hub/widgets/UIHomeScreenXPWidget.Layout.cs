@@ -14,10 +14,13 @@ public partial class UIHomeScreenXPWidget
                     Meter(Palette.Money).Flex().As(out progressSlider),
                     Row(Strong().FontSize(26).As(out progressValue), Caption().FontSize(26).As(out progressTargetValue)).Gap(0)))
             .Gap(4).Flex(),
-            Column([.. Enum.GetValues<RewardType>().Select(RewardIcon), Strong().FontSize(24).As(out rewardAmount)])
-                .Gap(0).Centred().MinWidth(Space.Target).Into(ref stateContainers),
-            RewardButton(Texts.HomeLevelUp).Height(Space.Target).Beckoning().Hidden().Named("levelUpButton")
-                .Into(ref stateContainers).As(out claimButton))
+            Row(
+                    Column([.. Enum.GetValues<RewardType>().Select(RewardIcon), Strong().FontSize(24).As(out rewardAmount)])
+                        .Gap(0).Centred().MinWidth(Space.Target).Into(ref stateContainers),
+                    RewardButton(Texts.HomeLevelUp).Height(Space.Target).Beckoning().Hidden().Named("levelUpButton")
+                        .Into(ref stateContainers).As(out claimButton),
+                    CashCap.Figure(24, out keptBackLabel, inSaid: false))
+                .Gap(Space.Tiny).Centred())
         .Gap(20).Pad(Space.Medium, 0).Height(124).Backed(Surface.Panel).Tappable()
         .LeadsTo(UIManager.Screen.CareerRoadScreen).With(this);
 

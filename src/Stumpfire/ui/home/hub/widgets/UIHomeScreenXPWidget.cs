@@ -10,7 +10,12 @@ public partial class UIHomeScreenXPWidget : Component
     public Label progressValue = null!, progressTargetValue = null!, rewardAmount = null!;
     public Button claimButton = null!;
 
+    /// <summary>What the cash cap would keep of the level's money, said under the prize and under the button that claims it.</summary>
+    public Label keptBackLabel = null!;
+
     private State mState;
+    private int mPrizeMoney;
+    private int? mMoneyWhenKeptBackShown;
 
     public event Action? OnClaim;
 
@@ -44,6 +49,19 @@ public partial class UIHomeScreenXPWidget : Component
 
     public void OnClaimButton() => OnClaim?.Invoke();
 
+    // What the cap keeps changes with the balance, which the hub's other tiles change without setting this bar up again.
+    protected override void OnFrame()
+    {
+        if (Game.instance is { } game && mMoneyWhenKeptBackShown != game.financesManager.money)
+            ShowKeptBack();
+    }
+
+    private void ShowKeptBack()
+    {
+        mMoneyWhenKeptBackShown = Game.instance.financesManager.money;
+        CashCap.Show(keptBackLabel, CashCap.KeptBackOf(mPrizeMoney));
+    }
+
     protected override void OnCreated() => claimButton.Clicked += OnClaimButton;
 
     // Left as it was, the last level-up's button would stay lit with nothing behind it.
@@ -66,6 +84,8 @@ public partial class UIHomeScreenXPWidget : Component
             _ => "",
         };
         rewardAmount.Node.Active = rewardAmount.Text.Length > 0;
+        mPrizeMoney = inReward?.rewardType == CareerXPManager.RewardType.Cash ? inReward.rewardValue : 0;
+        ShowKeptBack();
 
         string Amount(CurrencyMode inMode, FinancesManager.Currency inCurrency, bool inSigned) =>
             GetAutoScaledCurrencyString(inReward.rewardValue, inMode, inCurrency, inSigned);

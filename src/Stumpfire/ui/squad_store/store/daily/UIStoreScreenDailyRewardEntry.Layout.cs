@@ -29,7 +29,7 @@ public partial class UIStoreScreenDailyRewardEntry
     private Node Gift()
     {
         mGifts = Layers().Flex();
-        return Column(mGifts, Score().Centred().As(out header));
+        return Column(mGifts, Score().Centred().As(out header), CashCap.Figure(32, out keptBackLabel));
     }
 
     private Node GiftOf(RewardType inType) => inType switch

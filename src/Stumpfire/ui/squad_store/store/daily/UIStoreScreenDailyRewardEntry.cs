@@ -11,6 +11,9 @@ public partial class UIStoreScreenDailyRewardEntry : Component
     public Label? header;
     public Label? cardCount;
 
+    /// <summary>What the cash cap would keep of the day's gift of money, said under it; only the gift's slot has one.</summary>
+    public Label? keptBackLabel;
+
     /// <summary>By kind of gift, each once it has been shown.</summary>
     public Node?[] freeSlotContainers = new Node?[(int)RewardType.Count];
     public Node[] adContainers = [];
@@ -89,6 +92,9 @@ public partial class UIStoreScreenDailyRewardEntry : Component
             gift?.Active = kind == (int)type;
 
         SetActive(header, type != RewardType.Player);
+        if (keptBackLabel is not null)
+            CashCap.Show(keptBackLabel, type == RewardType.SC && !mSlotData.claimed ? CashCap.KeptBackOf(mSlotData.amount) : 0);
+
         if (type == RewardType.Player)
         {
             SetupCricketer();

@@ -1,0 +1,212 @@
+using System.Globalization;
+using static Stumpfire.Model.FreeRewardUserData;
+
+namespace Stumpfire.Journeys;
+
+/// <summary>
+/// At the money cap each offer of money that the club can take says under its figure, in the words of the season's prizes, what
+/// the cap keeps back of it, and the cap keeps that.
+/// </summary>
+public sealed class MoneyCapTests : IDisposable
+{
+    private const int GiftOfMoney = 2500;
+    private const int MissedDays = 6;
+
+    private static readonly CompetitionsDatabase.Competition[] Cups =
+    [
+        CompetitionsDatabase.Competition.Cup, CompetitionsDatabase.Competition.SuperCup,
+        CompetitionsDatabase.Competition.ChampionsCup, CompetitionsDatabase.Competition.EliteLeague,
+        CompetitionsDatabase.Competition.SuperLeagueCup, CompetitionsDatabase.Competition.VIPLeague,
+    ];
+
+    private readonly GameDriver game = GameDriver.NewCareer();
+
+    private static int Money => Game.instance.financesManager.money;
+
+    private static int Cap => DesignData.instance.cashAmountCap;
+
+    public static TheoryData<string> Offers =>
+    [
+        "the store's gift", "a weekly objective", "a sponsor's met target", "a pack's money", "the level's prize", "missed cup prizes",
+        "the prize shot",
+    ];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void AtTheCapAnOfferOfMoneySaysInWordsWhatTheCapKeepsBack(string offer)
+    {
+        var (prize, kept, take) = offer switch
+        {
+            "the store's gift" => GiftAtTheCap(),
+            "a weekly objective" => ObjectiveAtTheCap(),
+            "a sponsor's met target" => SponsorAtTheCap(),
+            "a pack's money" => PackAtTheCap(),
+            "the level's prize" => LevelAtTheCap(),
+            "missed cup prizes" => MissedPrizesAtTheCap(),
+            _ => PrizeShotAtTheCap(),
+        };
+
+        Assert.True(kept.Node.ActiveInTree, "the figure of what is kept back is on show");
+        Assert.Equal(Amounts.Money(-prize, inSigned: true), kept.Text);
+
+        // The hub's bar has room for the figure alone.
+        var words = kept.Node.Parent!.SelfAndDescendants().Select(node => node.Get<Label>())
+            .OfType<Label>().Where(label => label != kept && label.Node.ActiveInTree).Select(label => label.PlainText);
+        if (offer != "the level's prize")
+            Assert.Contains(Texts.CashCapKeptBack.Localise(), words);
+
+        take?.Invoke();
+        Assert.Equal(Cap, Money);
+    }
+
+    /// <summary>Everything that this test reads or does is where the cap keeps all that it is offered.</summary>
+    private void ReachTheCap()
+    {
+        for (var gift = 0; gift < 6; gift++)
+            game.Cheat(ConsoleCommands.AddFunds);
+        Assert.Equal(Cap, Money);
+    }
+
+    private (int, Label, Action?) GiftAtTheCap()
+    {
+        game.Arrange(account =>
+        {
+            var gift = account.FreeRewards.dailyRewards[(int)DailyRewardSlot.FreeReward];
+            (gift.rewardType, gift.amount, gift.claimed) = (RewardType.SC, GiftOfMoney, false);
+        });
+        game.ComeBackAfter(TimeSpan.Zero);
+        ReachTheCap();
+        var gift = game.Open<StoreScreen>().dailyRewardEntries[(int)DailyRewardSlot.FreeReward];
+        game.ShowStorePage("daily");
+        Assert.Equal(Amounts.Money(GiftOfMoney, inSigned: true), gift.header!.Text);
+        return (GiftOfMoney, gift.keptBackLabel!, Take);
+
+        void Take()
+        {
+            game.Tap(gift.claimButton.button);
+            game.Settle();
+            Assert.True(gift.stateContainers[(int)UIStoreScreenDailyRewardEntry.State.Claimed].ActiveInTree);
+        }
+    }
+
+    private (int, Label, Action?) ObjectiveAtTheCap()
+    {
+        var weekly = Game.instance.weeklyObjectiveManager;
+        var step = weekly.GetCurrentObjective()!.criterias.First(step => step.reward.itemType == RewardItemType.SC);
+        game.Cheat(() => weekly.Debug_CompleteWeeklyObjective(step.key, null));
+        ReachTheCap();
+        var screen = game.Open<SponsorScreen>();
+        game.Tap(screen.challengeToggle);
+        game.Settle();
+        var objective = screen.Node.SelfAndDescendants().Select(node => node.Get<UIWeeklyObjectiveScreenWidget>())
+            .OfType<UIWeeklyObjectiveScreenWidget>()
+            .Single(widget => widget.userData.id == step.key);
+        return (step.reward.amount, objective.keptBackLabel, Take);
+
+        void Take()
+        {
+            game.Tap(objective.claimButton);
+            game.Settle();
+            Assert.True(objective.userData.collected);
+        }
+    }
+
+    private (int, Label, Action?) SponsorAtTheCap()
+    {
+        game.Tap(game.Open<SponsorScreen>().sponsorsOptions[0].signButton);
+        game.Settle();
+        game.Open<HomeScreen>();
+        game.EarnMatchPacks(Game.instance.sponsorManager.currentSponsor!.length);
+        ReachTheCap();
+        var met = game.Open<SponsorScreen>().sponsorProgress.targets.First(target => target.collectButton.IsRunning);
+        return (Coins(met.rewardAmountLabels[0]), met.keptBackLabel, Take);
+
+        void Take()
+        {
+            game.Tap(met.collectButton);
+            game.Settle();
+        }
+    }
+
+    /// <summary>The hub's bar, which says what the cap would keep of the level's money as the balance reaches the cap.</summary>
+    private (int, Label, Action?) LevelAtTheCap()
+    {
+        var bar = game.Open<HomeScreen>().Node.FindAllInChildren<UIHomeScreenXPWidget>().Single();
+        Assert.False(bar.keptBackLabel.Node.ActiveInTree);
+        ReachTheCap();
+        game.Settle();
+        var level = Databases.current.careerXPDatabase.GetEntry(Game.instance.careerXPManager.careerXPUserData.level)!;
+        Assert.Equal(CareerXPManager.RewardType.Cash, level.rewardEntries[0].rewardType);
+        return (level.rewardEntries[0].rewardValue, bar.keptBackLabel, Take);
+
+        void Take()
+        {
+            while (!bar.claimButton.Interactable)
+                game.Cheat(ConsoleCommands.AddCareerXP);
+            Assert.True(bar.keptBackLabel.Node.ActiveInTree, "it stays under the button that claims the level");
+            game.Tap(bar.claimButton);
+            game.Settle();
+        }
+    }
+
+    /// <summary>The prizes of cups that ended while the club was away, listed where the results are claimed.</summary>
+    private (int, Label, Action?) MissedPrizesAtTheCap()
+    {
+        ReachTheCap();
+        game.MissCupDays(MissedDays);
+        UIManager.Dialog<UIMissedResultsDialogBox>().Show(UIMissedResultsDialogBox.Mode.Competitions);
+        var dialog = game.AwaitMissedResults();
+        var prizes = Cups.Where(cup => UnseenResults.Of(cup) is { isOver: true, isKnockedOut: true })
+            .Sum(cup => CashCap.MoneyOf(App.instance.databases.competitionsDatabase.GetCompetitionEntry(cup)!.GetReward(
+                Game.instance.leagueManager.GetClassification(cup))));
+        Assert.True(prizes > 0, "a cup ended with a prize of money");
+        var kept = dialog.Node.SelfAndDescendants().Single(node => node.Name == "cashCapKept").FindAllInChildren<Label>().Last();
+        return (prizes, kept, Take);
+
+        void Take()
+        {
+            game.Tap("claimRewardsButton");
+            game.PlayUntil<CompetitionScreen>();
+        }
+    }
+
+    /// <summary>The day's shot at a prize, which pays the target that it hits as it hits it.</summary>
+    private (int, Label, Action?) PrizeShotAtTheCap()
+    {
+        ReachTheCap();
+        var shot = game.Open<PrizeShotScreen>();
+        game.RunUntil(() => !shot.interactionBlocker.Active);
+        game.Tap("target2");
+        game.RunUntil(() => shot.claimButtonContainer.Active);
+        var hit = shot.prizeShotEntries.Single(entry => entry.Node.Name == "target2");
+        var prize = Databases.current.prizeShotRewardDatabase.data.First(prize => prize.ID == hit.GetEntryID());
+        Assert.Equal(PrizeShotRewardDatabase.RewardType.Cash, prize.itemType);
+        return (prize.itemValue, hit.rewardData.keptBackLabel, () => game.Tap("claimButton"));
+    }
+
+    /// <summary>A pack bought at the cap, up to its money card; what the card shows has been paid, so nothing is left to take.</summary>
+    private (int, Label, Action?) PackAtTheCap()
+    {
+        ReachTheCap();
+        var store = game.Open<StoreScreen>();
+        game.ShowStorePage("packs");
+        game.Tap(store.packGrid.Get<UIBaseShopEntry>(1).financesButton!.button);
+        var reveal = game.PlayUntil<PackRevealScreen>();
+        for (var tap = 0; tap < 60 && GameDriver.CurrentScreen == reveal; tap++)
+        {
+            reveal.revealSequenceButtons[0].Click();
+            game.Settle();
+            if (reveal.Node.SelfAndDescendants().Select(node => node.Get<UIPackRevealScreenCard>()).OfType<UIPackRevealScreenCard>()
+                .FirstOrDefault(card => card.currencyLabel.Node.ActiveInTree) is { } money)
+                return (Coins(money.currencyLabel), money.keptBackLabel, null);
+        }
+
+        throw new InvalidOperationException("The pack showed no money.");
+    }
+
+    /// <summary>A figure written whole.</summary>
+    private static int Coins(Label figure) =>
+        int.Parse(new string([.. Shown.WithoutIcon(figure.Text).Where(char.IsAsciiDigit)]), CultureInfo.InvariantCulture);
+}
