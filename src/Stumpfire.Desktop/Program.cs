@@ -10,6 +10,8 @@ const bool IsDevelopmentBuild = false;
 #endif
 
 NativeHeap.KeepPoolsFew();
+var ending = new ProgramEnd();
+ProcessEnd.SetUp(ending);
 
 // The logo is the first thing that the window shows: what opening the window waits for, the code that the logo and the
 // first frame run, and what the logo is drawn with, are made ready while the save is looked at and the window opens, each
@@ -21,7 +23,7 @@ string? folder = null;
 try
 {
     folder = DataFolder.Locate();
-    StartupException.TerminalWords = problem => RefusalWindow.ForTerminal(problem, folder);
+    ending.DataFolder = folder;
     DataFolder.Require(folder);
     ClientVersionManager.RequireKnownTitle(Settings.Load(folder));
     // The backend's seed is drawn as the save opens, on the save's thread (see OpenBeside).
@@ -30,11 +32,11 @@ try
         Development = IsDevelopmentBuild,
     };
 
-    if (!SettleSave(options))
+    if (!SettleSave(options, ending))
         return 1;
 
     CodeProfile.Keep(folder, "game");
-    if (OpenBeside(options) is not { } opened)
+    if (OpenBeside(options, ending) is not { } opened)
         return 1;
 
     var (window, backend) = opened;
@@ -44,11 +46,7 @@ try
     using (var connection = backend.Connect())
     using (window)
     {
-        window.ThenClose = () =>
-        {
-            connection.Dispose();
-            backend.Dispose();
-        };
+        ending.Running(connection, backend);
         window.SetIcon(BootLook.LogoPicture);
         App.Launch(PlatformServices.ForDesktop(folder, connection, args));
         using var terminated = OnRequestToEnd(PosixSignal.SIGTERM, window);
@@ -76,11 +74,14 @@ static PosixSignalRegistration OnRequestToEnd(PosixSignal signal, WindowHost win
 
 // A save that needs the player's word is opened once they have given it, and not at all if they would rather quit. They are
 // asked before the game's window opens.
-static bool SettleSave(BackendOptions options)
+static bool SettleSave(BackendOptions options, ProgramEnd ending)
 {
     while (EmbeddedBackend.Inspect(options) is { } trouble)
     {
-        if (SaveQuestion.Ask(trouble, options.DataFolder) is not { } remedy)
+        SaveRemedy? chosen;
+        using (ending.Asking(options.DataFolder))
+            chosen = SaveQuestion.Ask(trouble, options.DataFolder);
+        if (chosen is not { } remedy)
             return false;
 
         trouble.Apply(remedy);
@@ -90,30 +91,26 @@ static bool SettleSave(BackendOptions options)
 
 // The save is opened while the window opens and shows the logo, for on a new machine each takes a fifth of a second. Null if
 // the player would rather quit over trouble that the save showed only as it opened.
-static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions options)
+static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions options, ProgramEnd ending)
 {
     while (true)
     {
         // The secure source's first use loads its library, which the save's seal needs as well, and the window need not wait for.
         var opening = Task.Run(() => EmbeddedBackend.Open(options with { Seed = RandomNumberGenerator.GetInt32(int.MaxValue) }));
         WindowHost window;
-        StartupException.Abandon = () => CloseOnceOpen(opening);
         try
         {
-            window = new WindowHost("Stumpfire", options.DataFolder)
-            {
-                ThenClose = () => CloseOnceOpen(opening, abandon: false),
-                Background = Palette.Ground,
-            };
+            using (ending.OpeningBeside(opening))
+                window = new WindowHost("Stumpfire", options.DataFolder)
+                {
+                    Background = Palette.Ground,
+                    WarmUp = FirstScreensWarmUp.List,
+                };
         }
         catch
         {
-            CloseOnceOpen(opening);
+            ProgramEnd.CloseOnceOpen(opening);
             throw;
-        }
-        finally
-        {
-            StartupException.Abandon = null;
         }
 
         try
@@ -124,7 +121,8 @@ static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions o
         catch (SaveTroubleException)
         {
             window.Dispose();
-            if (!SettleSave(options))
+            ending.SaveGone();
+            if (!SettleSave(options, ending))
                 return null;
         }
         catch
@@ -132,23 +130,5 @@ static (WindowHost Window, EmbeddedBackend Backend)? OpenBeside(BackendOptions o
             window.Dispose();
             throw;
         }
-    }
-}
-
-// Without a window the game goes no further, and that is what the player is told; the save is closed, and the folder left as
-// the start found it. A window lost once it has opened closes the save as the close button does.
-static void CloseOnceOpen(Task<EmbeddedBackend> opening, bool abandon = true)
-{
-    try
-    {
-        var backend = opening.GetAwaiter().GetResult();
-        if (abandon)
-            backend.Abandon();
-        else
-            backend.Dispose();
-    }
-    catch (Exception failure) when (failure is StartupException or SaveTroubleException)
-    {
-        Console.Error.WriteLine(failure.Message);
     }
 }

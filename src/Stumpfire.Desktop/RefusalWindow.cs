@@ -108,24 +108,19 @@ internal sealed partial class RefusalWindow : Component
         // The real data folder is another copy's, or is the trouble itself.
         DirectoryInfo? scratch = null;
         var window = new RefusalWindow(choices);
-        var abandon = StartupException.Abandon;
-        if (choices.Count > 0 && dataFolder is not null)
-        {
-            // Unanswered, the question is as good as the player's quitting.
-            StartupException.Abandon = () => SayUnanswered(dataFolder, null);
-            WindowHost.ExitWithoutTheWindowThread = 1;
-        }
         try
         {
             scratch = Directory.CreateTempSubdirectory("stumpfire");
             BorrowPreferences(dataFolder, scratch.FullName);
-            using var host = new WindowHost("Stumpfire", scratch.FullName, size) { Background = Palette.Ground };
-            // Its own log goes with the scratch folder: a question left unanswered says why in the game's.
-            if (choices.Count > 0 && dataFolder is not null)
-                host.ThenClose = () => SayUnanswered(dataFolder, host.Lost);
+            using var host = new WindowHost("Stumpfire", scratch.FullName, size)
+            {
+                Background = Palette.Ground,
+                WarmUp = FirstScreensWarmUp.List,
+            };
             Localisation.OnStart();
             Scenes.Persistent.Add(window.Build(sentence(), choices.Count > 0));
             host.Run();
+            // Its own log goes with the scratch folder: a question left unanswered says why in the game's.
             if (choices.Count > 0 && dataFolder is not null && host.Lost is { } lost)
                 SayUnanswered(dataFolder, lost);
         }
@@ -137,17 +132,13 @@ internal sealed partial class RefusalWindow : Component
         {
             // The terminal has the sentence already.
         }
-        finally
-        {
-            StartupException.Abandon = abandon;
-            WindowHost.ExitWithoutTheWindowThread = 0;
-        }
 
         scratch?.Delete(recursive: true);
         return window.chosen;
     }
 
-    private static void SayUnanswered(string dataFolder, string? lost)
+    /// <summary>Says in the game's log, and on the terminal, why a question about the save went unanswered.</summary>
+    internal static void SayUnanswered(string dataFolder, string? lost)
     {
         var why = $"The question about the save went unanswered, for {lost ?? "its window could not be had or its display went"}: the game ends.";
         Console.Error.WriteLine(why);
@@ -167,7 +158,7 @@ internal sealed partial class RefusalWindow : Component
     /// </summary>
     private static void OnProcessor(RefusalWindow window, Func<string> sentence, bool asks, Vector2 size, string folder)
     {
-        using var shown = ProcessorWindow.TryOpen("Stumpfire", size);
+        using var shown = PlainXWindow.TryOpen("Stumpfire", size);
         if (shown is null)
             return;
 
@@ -201,7 +192,7 @@ internal sealed partial class RefusalWindow : Component
     }
 
     /// <summary>A press and its release each get a frame, so that a quick click is not lost between two frames.</summary>
-    private static void Take(ProcessorWindowEvent heard, HeadlessHost host)
+    private static void Take(PlainXWindowEvent heard, HeadlessHost host)
     {
         if (heard.Pointer is { } at)
             Input.MovePointer(at);

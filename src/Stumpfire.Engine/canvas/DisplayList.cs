@@ -7,8 +7,11 @@ namespace Stumpfire.Engine;
 /// <summary>The pixels that one visual may cover, and a number that changes whenever what it paints there does.</summary>
 internal readonly record struct Footprint(SKRectI Area, int Look);
 
-/// <summary>The visuals in view, from back to front, with the tree's upward Y turned into the surface's downward one.</summary>
-internal sealed class DisplayList
+/// <summary>
+/// The visuals in view, from back to front, with the tree's upward Y turned into the surface's downward one: built here
+/// from the tree, and painted by <see cref="Paint"/>.
+/// </summary>
+internal sealed partial class DisplayList
 {
     private const int Unclipped = -1;
 
@@ -20,11 +23,8 @@ internal sealed class DisplayList
     /// <summary>How far a bounded branch's outlines and shadows may reach past its rect.</summary>
     private const float BoundedOverhang = 24;
 
-    private static readonly SKRoundRect ClipShape = new();
-    private static readonly SKPaint SheetPaint = new();
-
     private readonly List<Stroke> strokes = [];
-    private readonly List<Window> windows = [];
+    private readonly List<ClipRegion> clips = [];
     private readonly List<Footprint> pieces = [];
     private readonly List<(SKRect Extent, int Look)> scattered = [];
     private int restlessLooks;
@@ -47,7 +47,7 @@ internal sealed class DisplayList
     {
         Covers.Clear();
         strokes.Clear();
-        windows.Clear();
+        clips.Clear();
         pieces.Clear();
         Sheets.Clear();
     }
@@ -79,25 +79,6 @@ internal sealed class DisplayList
     public void CopyFootprintsOfSheetTo(int sheet, HashSet<Footprint> footprints) =>
         CopyFootprints(footprints, Sheets[sheet].Strokes, Sheets[sheet].Pieces, sheet: null);
 
-    /// <summary>Draws every visual, or only those that touch an area.</summary>
-    /// <param name="pictureOf">The picture of each sheet's branch at rest, where one is kept; else its strokes are drawn.</param>
-    public void Paint(SKCanvas target, SKRectI? area = null, Func<NodeGroup, SKSurface?>? pictureOf = null)
-    {
-        var (surface, stroke) = (target.TotalMatrix, 0);
-        foreach (var sheet in Sheets)
-        {
-            PaintStrokes(target, surface, stroke..sheet.Strokes.Start, area, Unclipped);
-            PaintSheet(target, surface, sheet, area, pictureOf?.Invoke(sheet.Group));
-            stroke = sheet.Strokes.End.Value;
-        }
-
-        PaintStrokes(target, surface, stroke.., area, Unclipped);
-    }
-
-    /// <summary>Draws the sheet's strokes that touch an area, as its branch lies at rest, clear of whatever holds it.</summary>
-    public void PaintSheetAtRest(SKCanvas target, int sheet, SKRectI area) =>
-        PaintStrokes(target, target.TotalMatrix, Sheets[sheet].Strokes, area, Sheets[sheet].Window);
-
     private void CopyFootprints(HashSet<Footprint> footprints, Range strokeRange, Range pieceRange, Sheet? sheet)
     {
         foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes)[strokeRange])
@@ -108,63 +89,6 @@ internal sealed class DisplayList
 
         foreach (var piece in CollectionsMarshal.AsSpan(pieces)[pieceRange])
             footprints.Add(sheet?.Laid(piece) ?? piece);
-    }
-
-    private void PaintStrokes(SKCanvas target, in SKMatrix surface, Range range, SKRectI? area, int outside)
-    {
-        var (saved, window) = (target.Save(), outside);
-        foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes)[range])
-        {
-            if (area?.IntersectsWith(stroke.Footprint.Area) == false)
-                continue;
-
-            if (stroke.Window != window)
-            {
-                target.RestoreToCount(saved);
-                target.Save();
-                ClipTo(target, surface, window = stroke.Window, outside);
-            }
-
-            MoveTo(target, surface, stroke.Matrix);
-            stroke.Visual.InheritedTint = stroke.Tint;
-            Log.Guard(
-                static job => job.Visual.Draw(job.target, BoundsOf(job.Visual.Node), job.Visual.Color * job.Visual.InheritedTint),
-                (stroke.Visual, target));
-        }
-
-        target.RestoreToCount(saved);
-    }
-
-    /// <summary>
-    /// Lays the sheet's picture where its branch is now, faded as a whole; without a picture, draws its strokes into a layer
-    /// that is laid the same way, which is what the picture would show.
-    /// </summary>
-    private void PaintSheet(SKCanvas target, in SKMatrix surface, Sheet sheet, SKRectI? area, SKSurface? picture)
-    {
-        var laid = SKRectI.Create(sheet.Offset, sheet.Bounds.Size);
-        if (area?.IntersectsWith(laid) == false)
-            return;
-
-        var saved = target.Save();
-        ClipTo(target, surface, sheet.Window, Unclipped);
-        target.SetMatrix(surface);
-        SheetPaint.Color = SKColors.White.WithAlpha((byte)Math.Round(sheet.Alpha * byte.MaxValue));
-        if (picture is not null)
-        {
-            target.DrawSurface(picture, sheet.Offset.X, sheet.Offset.Y, SheetPaint);
-        }
-        else
-        {
-            target.ClipRect(laid);
-            target.SaveLayer(laid, SheetPaint);
-            var atRest = SKMatrix.CreateTranslation(sheet.Offset.X, sheet.Offset.Y).PreConcat(surface);
-            SKRectI? restArea = area is { } within
-                ? SKRectI.Create(within.Left - sheet.Offset.X, within.Top - sheet.Offset.Y, within.Width, within.Height)
-                : null;
-            PaintStrokes(target, atRest, sheet.Strokes, restArea, sheet.Window);
-        }
-
-        target.RestoreToCount(saved);
     }
 
     private static SKRect BoundsOf(Node node) => new(0, 0, node.Width, node.Height);
@@ -200,43 +124,6 @@ internal sealed class DisplayList
     {
         var area = new Rect(local.Left, local.Top, local.Width, local.Height).Transformed(new Matrix4x4(matrix)).Expanded(margin);
         return new SKRectI((int)area.XMin, (int)area.YMin, (int)area.XMax, (int)area.YMax);
-    }
-
-    private static void MoveTo(SKCanvas target, in SKMatrix surface, in Matrix3x2 m)
-    {
-        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
-        target.SetMatrix(surface.IsIdentity ? matrix : surface.PreConcat(matrix));
-    }
-
-    /// <summary>Clips to the window and those that it lies within, up to the one outside them all.</summary>
-    private void ClipTo(SKCanvas target, in SKMatrix surface, int index, int outside)
-    {
-        for (; index != outside && index != Unclipped; index = windows[index].Outer)
-        {
-            var window = windows[index];
-            MoveTo(target, surface, window.Matrix);
-            if (window.Radius > 0 && InPixels(ClipShape, target.TotalMatrix, window.Bounds, window.Radius))
-                target.ResetMatrix();
-            else
-                ClipShape.SetRect(window.Bounds, window.Radius, window.Radius);
-            target.ClipRoundRect(ClipShape, antialias: window.Radius > 0);
-        }
-    }
-
-    /// <summary>
-    /// Sets the shape to the window's rounded rectangle as it lies in the surface's pixels, where the matrix only moves and
-    /// scales it. Mapped by Skia, the corners of the far side are sized again from the width as a float holds it there, so
-    /// that at many places off the pixel grid they come out a hair smaller than the near side's: a card that slides
-    /// through such a place then asks for shaders of their own that nothing has compiled ahead, which on software OpenGL
-    /// holds that frame for a few hundred milliseconds.
-    /// </summary>
-    /// <returns>False where the matrix turns or skews the window, which is then to be clipped as it is.</returns>
-    internal static bool InPixels(SKRoundRect shape, in SKMatrix matrix, SKRect bounds, float radius)
-    {
-        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 })
-            return false;
-        shape.SetRect(matrix.MapRect(bounds), radius * Math.Abs(matrix.ScaleX), radius * Math.Abs(matrix.ScaleY));
-        return true;
     }
 
     private void Add(Node node, State state)
@@ -296,12 +183,12 @@ internal sealed class DisplayList
         var offset = new SKPointI((int)MathF.Round(shift.X), (int)MathF.Round(shift.Y));
         var bounds = SKRectI.Create(screen);
         var (firstStroke, firstPiece) = (strokes.Count, pieces.Count);
-        Sheets.Add(new Sheet(whole, firstStroke.., firstPiece.., state.Window, bounds, offset, whole.Alpha));
+        Sheets.Add(new Sheet(whole, firstStroke.., firstPiece.., state.Clip, bounds, offset, whole.Alpha));
         openSheet = Sheets.Count - 1;
         node.Nudge = Vector2.Zero;
         try
         {
-            // What shows of it where it is now is what shows at rest of the window moved the other way.
+            // What shows of it where it is now is what shows at rest of the view moved the other way.
             var visible = state.Visible with { X = state.Visible.X - moved.X, Y = state.Visible.Y - moved.Y };
             AddNode(node, state with { Visible = visible });
         }
@@ -314,13 +201,13 @@ internal sealed class DisplayList
         Sheets[^1] = Sheets[^1] with { Strokes = firstStroke..strokes.Count, Pieces = firstPiece..pieces.Count };
     }
 
-    /// <summary>Opens a window for the clip, and adds the children within it.</summary>
+    /// <summary>Opens a clip region for the clip, and adds the children within it.</summary>
     private void AddClipped(Node node, in State state, Clip clip)
     {
         var (matrix, bounds) = (PlaceOf(node, state), BoundsOf(node));
-        var look = HashCode.Combine(matrix, bounds, clip.CornerRadius, LookOfWindow(state.Window));
-        windows.Add(new Window(matrix, bounds, clip.CornerRadius, state.Window, look));
-        AddChildren(node, state with { Visible = state.Visible.Intersect(node.WorldRect), Window = windows.Count - 1 });
+        var look = HashCode.Combine(matrix, bounds, clip.CornerRadius, LookOfClip(state.Clip));
+        clips.Add(new ClipRegion(matrix, bounds, clip.CornerRadius, state.Clip, look));
+        AddChildren(node, state with { Visible = state.Visible.Intersect(node.WorldRect), Clip = clips.Count - 1 });
     }
 
     private void AddChildren(Node node, in State state)
@@ -340,16 +227,16 @@ internal sealed class DisplayList
 
         // What lies directly behind counts too, so that two visuals which change places are seen to have changed.
         var behind = RuntimeHelpers.GetHashCode(strokes.Count > 0 ? strokes[^1].Visual : null);
-        var placed = HashCode.Combine(visual.Color, visual.Node.Size, state.Tint, matrix, LookOfWindow(state.Window), behind);
+        var placed = HashCode.Combine(visual.Color, visual.Node.Size, state.Tint, matrix, LookOfClip(state.Clip), behind);
         var footprint = new Footprint(PixelsOf(extent, matrix, Fringe), HashCode.Combine(visual.Look ?? restlessLooks++, placed));
         scattered.Clear();
         var isScattered = visual.Scatter(scattered);
         foreach (var (part, look) in CollectionsMarshal.AsSpan(scattered))
             pieces.Add(new Footprint(PixelsOf(part, matrix, Fringe), HashCode.Combine(look, placed)));
 
-        strokes.Add(new Stroke(visual, matrix, state.Tint, state.Window, footprint, isScattered));
+        strokes.Add(new Stroke(visual, matrix, state.Tint, state.Clip, footprint, isScattered));
         var (alpha, offset) = openSheet is { } sheet ? (Sheets[sheet].Alpha, Sheets[sheet].Offset) : (1, default);
-        if (state.Window == Unclipped && visual.Alpha * state.Tint.A * alpha >= 1 && matrix is { M12: 0, M21: 0 })
+        if (state.Clip == Unclipped && visual.Alpha * state.Tint.A * alpha >= 1 && matrix is { M12: 0, M21: 0 })
         {
             var solid = PixelsOf(visual.SolidPart(BoundsOf(visual.Node)), matrix, -Fringe);
             solid.Offset(offset);
@@ -371,17 +258,17 @@ internal sealed class DisplayList
         Covers.Add(area);
     }
 
-    private int LookOfWindow(int index) => index == Unclipped ? 0 : windows[index].Look;
+    private int LookOfClip(int index) => index == Unclipped ? 0 : clips[index].Look;
 
-    private record struct State(Color Tint, Rect Visible, Matrix3x2 ToSurface, int Window);
+    private record struct State(Color Tint, Rect Visible, Matrix3x2 ToSurface, int Clip);
 
     /// <summary>
     /// A branch whose strokes are drawn as one picture of it at rest, clipped to the window's bounds, which is laid at an
     /// offset of whole pixels and faded as a whole.
     /// </summary>
-    /// <param name="Window">The clip that it lies within.</param>
+    /// <param name="Clip">The clip region that it lies within.</param>
     internal readonly record struct Sheet(
-        NodeGroup Group, Range Strokes, Range Pieces, int Window, SKRectI Bounds, SKPointI Offset, float Alpha)
+        NodeGroup Group, Range Strokes, Range Pieces, int Clip, SKRectI Bounds, SKPointI Offset, float Alpha)
     {
         private bool IsAtRest => Offset == default && Alpha >= 1;
 
@@ -401,8 +288,8 @@ internal sealed class DisplayList
 
     /// <summary>A scattered stroke is drawn wherever its footprint reaches, but changes only where its pieces do.</summary>
     private readonly record struct Stroke(
-        Visual Visual, Matrix3x2 Matrix, Color Tint, int Window, Footprint Footprint, bool IsScattered);
+        Visual Visual, Matrix3x2 Matrix, Color Tint, int Clip, Footprint Footprint, bool IsScattered);
 
-    /// <summary>A clip, and the index of the one that it lies within.</summary>
-    private readonly record struct Window(Matrix3x2 Matrix, SKRect Bounds, float Radius, int Outer, int Look);
+    /// <summary>The region that a clip lets show, and the index of the one that it lies within.</summary>
+    private readonly record struct ClipRegion(Matrix3x2 Matrix, SKRect Bounds, float Radius, int Outer, int Look);
 }

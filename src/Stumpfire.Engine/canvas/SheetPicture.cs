@@ -4,7 +4,7 @@ namespace Stumpfire.Engine;
 
 /// <summary>
 /// The picture of a branch that moves as one, painted as it lies at rest and kept up to date where it changes, as the
-/// window's own picture is. It has the window's size: a quarter more memory than the window's picture while it is kept.
+/// window's own picture is. It has the window's size, and so holds as much memory as the window's picture while it is kept.
 /// </summary>
 internal sealed class SheetPicture : IDisposable
 {
@@ -17,7 +17,7 @@ internal sealed class SheetPicture : IDisposable
     /// <summary>How many pixels the last repaint painted again.</summary>
     public long Repainted => patches.Pixels;
 
-    /// <summary>A clear picture of that size, on the same card as the window's picture, or on the processor as it is.</summary>
+    /// <summary>A clear picture of that size, on the same GPU as the window's picture, or on the processor as it is.</summary>
     public static SheetPicture For(SKCanvas window, SKSizeI size)
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);

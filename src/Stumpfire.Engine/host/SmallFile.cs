@@ -96,18 +96,17 @@ public static class SmallFile
 
         const int FromWorkingFolder = -100;
         const uint WantType = 1;
-        const int ModeOffset = 28;
         const ushort TypeBits = 0xF000;
         const ushort RegularFile = 0x8000;
-        var answer = stackalloc byte[256];
+        var answer = default(LibC.FileDescription);
         var name = Encoding.UTF8.GetBytes(path + "\0");
         fixed (byte* named = name)
         {
             // A link that leads nowhere is left for the reading to report.
-            if (LibC.DescribeFile(FromWorkingFolder, named, 0, WantType, answer) != 0)
+            if (LibC.DescribeFile(FromWorkingFolder, named, 0, WantType, &answer) != 0)
                 return Kind.File;
         }
-        return (*(ushort*)(answer + ModeOffset) & TypeBits) == RegularFile ? Kind.File : Kind.Other;
+        return (answer.Mode & TypeBits) == RegularFile ? Kind.File : Kind.Other;
     }
 }
 

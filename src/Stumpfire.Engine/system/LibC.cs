@@ -1,34 +1,63 @@
+using System.Runtime.InteropServices;
+
 namespace Stumpfire.Engine;
 
 /// <summary>The few calls of GNU's C library that the engine makes. Elsewhere each is null.</summary>
 internal static unsafe class LibC
 {
-    private const string Library = "libc.so.6";
-
     public static readonly delegate* unmanaged<int, int, int> SetAllocatorOption =
-        (delegate* unmanaged<int, int, int>)Find("mallopt");
+        (delegate* unmanaged<int, int, int>)SystemLibrary.C.Find("mallopt");
 
-    public static readonly delegate* unmanaged<nuint, int> TrimHeap = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+    public static readonly delegate* unmanaged<nuint, int> TrimHeap = (delegate* unmanaged<nuint, int>)SystemLibrary.C.Find("malloc_trim");
 
     public static readonly delegate* unmanaged<void*, nuint, int, int> AdviseOnMemory =
-        (delegate* unmanaged<void*, nuint, int, int>)Find("madvise");
+        (delegate* unmanaged<void*, nuint, int, int>)SystemLibrary.C.Find("madvise");
 
     /// <summary>Sets what a signal does: the number, the new action and room for the old, each as the C library lays it out.</summary>
     public static readonly delegate* unmanaged<int, byte*, byte*, int> SetSignalAction =
-        (delegate* unmanaged<int, byte*, byte*, int>)Find("sigaction");
+        (delegate* unmanaged<int, byte*, byte*, int>)SystemLibrary.C.Find("sigaction");
 
     /// <summary>Ends the process at once, running none of the native libraries' own clean-up.</summary>
-    public static readonly delegate* unmanaged<int, void> EndNow = (delegate* unmanaged<int, void>)Find("_exit");
+    public static readonly delegate* unmanaged<int, void> EndNow = (delegate* unmanaged<int, void>)SystemLibrary.C.Find("_exit");
 
     /// <summary>
     /// Describes a file by its path: the folder it is looked up from, the path, flags, what to fill in and room for the answer.
     /// Its answer has the same layout on every processor, unlike the older calls'.
     /// </summary>
-    public static readonly delegate* unmanaged<int, byte*, int, uint, byte*, int> DescribeFile =
-        (delegate* unmanaged<int, byte*, int, uint, byte*, int>)Find("statx");
+    public static readonly delegate* unmanaged<int, byte*, int, uint, FileDescription*, int> DescribeFile =
+        (delegate* unmanaged<int, byte*, int, uint, FileDescription*, int>)SystemLibrary.C.Find("statx");
+
+    /// <summary>Waits a while for any of the descriptors to have something to read.</summary>
+    public static readonly delegate* unmanaged<PollFd*, nuint, int, int> Poll =
+        (delegate* unmanaged<PollFd*, nuint, int, int>)SystemLibrary.C.Find("poll");
+
+    /// <summary>setenv and unsetenv, for what the window library reads as it opens.</summary>
+    public static readonly delegate* unmanaged<byte*, byte*, int, int> SetEnvironment =
+        (delegate* unmanaged<byte*, byte*, int, int>)SystemLibrary.C.Find("setenv");
+
+    public static readonly delegate* unmanaged<byte*, int> UnsetEnvironment =
+        (delegate* unmanaged<byte*, int>)SystemLibrary.C.Find("unsetenv");
 
     /// <summary>The bytes of a signal's action, with room to spare: its handler comes first.</summary>
     public const int SignalActionSize = 256;
 
-    private static IntPtr Find(string name) => OperatingSystem.IsLinux() ? SystemLibrary.Find(Library, name) : IntPtr.Zero;
+    /// <summary>What <see cref="DescribeFile"/> answers, as the C library lays it out, as far as the engine reads it.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    public struct FileDescription
+    {
+        public uint Mask, BlockSize;
+        public ulong Attributes;
+        public uint Links, User, Group;
+
+        /// <summary>The file's type and permissions.</summary>
+        public ushort Mode;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct PollFd
+    {
+        public int Descriptor;
+        public short Events;
+        public short Returned;
+    }
 }

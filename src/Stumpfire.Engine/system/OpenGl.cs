@@ -6,11 +6,6 @@ namespace Stumpfire.Engine;
 /// </summary>
 internal static unsafe class OpenGl
 {
-    private static readonly string Library =
-        OperatingSystem.IsWindows() ? "opengl32.dll"
-        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-        : "libGL.so.1";
-
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
 
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
@@ -46,14 +41,14 @@ internal static unsafe class OpenGl
 
     private static IntPtr Find(string name)
     {
-        var address = SystemLibrary.Find(Library, name);
+        var address = SystemLibrary.Gl.Find(name);
         if (address != IntPtr.Zero)
             return address;
         if (!OperatingSystem.IsWindows())
-            return SystemLibrary.Require(Library, name);
+            return SystemLibrary.Gl.Require(name);
 
         // Windows exports only the oldest calls and hands out the rest on request.
-        var lookUp = (delegate* unmanaged<byte*, IntPtr>)SystemLibrary.Require(Library, "wglGetProcAddress");
+        var lookUp = (delegate* unmanaged<byte*, IntPtr>)SystemLibrary.Gl.Require("wglGetProcAddress");
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
             return lookUp(text);
     }

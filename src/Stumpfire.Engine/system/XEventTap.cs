@@ -15,12 +15,11 @@ namespace Stumpfire.Engine;
 /// </remarks>
 internal static unsafe class XEventTap
 {
-    private const string Library = "libX11.so.6";
     private const int Types = 128;
 
     /// <summary>XESetWireToEvent: the converter for one type of event on a connection, handing back the one it replaces.</summary>
     private static readonly delegate* unmanaged<IntPtr, int, delegate* unmanaged[Cdecl]<IntPtr, XEvent*, void*, int>, IntPtr> SetWireToEvent =
-        (delegate* unmanaged<IntPtr, int, delegate* unmanaged[Cdecl]<IntPtr, XEvent*, void*, int>, IntPtr>)Find("XESetWireToEvent");
+        (delegate* unmanaged<IntPtr, int, delegate* unmanaged[Cdecl]<IntPtr, XEvent*, void*, int>, IntPtr>)SystemLibrary.X.Find("XESetWireToEvent");
 
     private static readonly Lock Gate = new();
     private static readonly Listener?[] Listeners = new Listener?[Types];
@@ -64,8 +63,6 @@ internal static unsafe class XEventTap
         }
     }
 
-    private static IntPtr Find(string name) => OperatingSystem.IsLinux() ? SystemLibrary.Find(Library, name) : IntPtr.Zero;
-
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int Convert(IntPtr display, XEvent* into, void* wire)
     {
@@ -94,84 +91,4 @@ internal static unsafe class XEventTap
 
     /// <summary>Hears an event; false takes it off the queue, so that no program of the process reads it.</summary>
     public delegate bool Listener(in XEvent happened);
-}
-
-/// <summary>An X event as the X library lays it out on a 64-bit machine: its type first, then fields that depend on it.</summary>
-[StructLayout(LayoutKind.Explicit, Size = 192)]
-internal struct XEvent
-{
-    public const int KeyPress = 2, KeyRelease = 3, ButtonPress = 4, ButtonRelease = 5;
-    public const int UnmapNotify = 18, MapNotify = 19;
-    public const int SelectionClear = 29, SelectionRequest = 30, SelectionNotify = 31, ClientMessage = 33;
-
-    [FieldOffset(0)]
-    public int Type;
-
-    [FieldOffset(16)]
-    public int SendEvent;
-
-    [FieldOffset(24)]
-    public IntPtr Display;
-
-    [FieldOffset(32)]
-    public nuint Window;
-
-    /// <summary>The server's time of a key or button event, in milliseconds.</summary>
-    [FieldOffset(56)]
-    public nuint Time;
-
-    /// <summary>Where a key or button event happened, in the window's pixels from its top-left corner.</summary>
-    [FieldOffset(64)]
-    public int X;
-
-    [FieldOffset(68)]
-    public int Y;
-
-    /// <summary>The modifiers and buttons held just before a key or button event.</summary>
-    [FieldOffset(80)]
-    public uint State;
-
-    /// <summary>A button event's button, or a key event's key code.</summary>
-    [FieldOffset(84)]
-    public uint Detail;
-
-    /// <summary>The window that a map or unmap event is about; <see cref="Window"/> is the one told of it.</summary>
-    [FieldOffset(40)]
-    public nuint Mapped;
-
-    /// <summary>The selection that a clear event says another program has taken from <see cref="Window"/>.</summary>
-    [FieldOffset(40)]
-    public nuint Cleared;
-
-    /// <summary>A request for a selection's content, <see cref="Window"/> being its owner's.</summary>
-    [FieldOffset(40)]
-    public SelectionAsked Asked;
-
-    /// <summary>An owner's answer to a request for a selection, <see cref="Window"/> being the requestor's.</summary>
-    [FieldOffset(40)]
-    public SelectionGiven Given;
-
-    /// <summary>A client message's type, its format and its data, <see cref="Window"/> being the one it is sent to.</summary>
-    [FieldOffset(40)]
-    public Message Sent;
-
-    /// <summary>A selection request's fields after its owner.</summary>
-    public struct SelectionAsked
-    {
-        public nuint Requestor, Selection, Target, Property, Time;
-    }
-
-    /// <summary>A selection notice's fields after its requestor; a property of None refuses.</summary>
-    public struct SelectionGiven
-    {
-        public nuint Selection, Target, Property, Time;
-    }
-
-    /// <summary>A client message's fields after its window; <see cref="First"/> is its first item of 32-bit data.</summary>
-    public struct Message
-    {
-        public nuint Type;
-        public int Format;
-        public nint First;
-    }
 }

@@ -9,107 +9,72 @@ namespace Stumpfire.Engine;
 /// </summary>
 internal static unsafe class XInputMethod
 {
-    private const string Library = "libX11.so.6";
-
     public const nint KeyPressMask = 1, KeyReleaseMask = 2, FocusChangeMask = 1 << 21;
     public const int FocusIn = 9, FocusOut = 10;
     public const int LookupChars = 2, LookupBoth = 4;
     public const nuint PreeditPosition = 0x4, PreeditNothing = 0x8, StatusNothing = 0x400;
 
-    public static readonly delegate* unmanaged<byte*, byte*> SetLocaleModifiers = (delegate* unmanaged<byte*, byte*>)Find("XSetLocaleModifiers");
+    public static readonly delegate* unmanaged<byte*, byte*> SetLocaleModifiers = (delegate* unmanaged<byte*, byte*>)SystemLibrary.X.Find("XSetLocaleModifiers");
 
     /// <summary>XOpenIM: the display, a resource database, a name and a class, all of which may be null.</summary>
     public static readonly delegate* unmanaged<IntPtr, IntPtr, IntPtr, IntPtr, IntPtr> Open =
-        (delegate* unmanaged<IntPtr, IntPtr, IntPtr, IntPtr, IntPtr>)Find("XOpenIM");
+        (delegate* unmanaged<IntPtr, IntPtr, IntPtr, IntPtr, IntPtr>)SystemLibrary.X.Find("XOpenIM");
 
-    public static readonly delegate* unmanaged<IntPtr, int> Close = (delegate* unmanaged<IntPtr, int>)Find("XCloseIM");
+    public static readonly delegate* unmanaged<IntPtr, int> Close = (delegate* unmanaged<IntPtr, int>)SystemLibrary.X.Find("XCloseIM");
 
     /// <summary>XGetIMValues with one name and where its value goes.</summary>
     public static readonly delegate* unmanaged<IntPtr, byte*, void*, IntPtr, byte*> GetValues =
-        (delegate* unmanaged<IntPtr, byte*, void*, IntPtr, byte*>)Find("XGetIMValues");
+        (delegate* unmanaged<IntPtr, byte*, void*, IntPtr, byte*>)SystemLibrary.X.Find("XGetIMValues");
 
     /// <summary>XCreateIC with four names and values; a name may be null to end the list sooner.</summary>
     public static readonly delegate* unmanaged<IntPtr, byte*, nuint, byte*, nuint, byte*, nuint, byte*, IntPtr, IntPtr, IntPtr> CreateContext =
-        (delegate* unmanaged<IntPtr, byte*, nuint, byte*, nuint, byte*, nuint, byte*, IntPtr, IntPtr, IntPtr>)Find("XCreateIC");
+        (delegate* unmanaged<IntPtr, byte*, nuint, byte*, nuint, byte*, nuint, byte*, IntPtr, IntPtr, IntPtr>)SystemLibrary.X.Find("XCreateIC");
 
-    public static readonly delegate* unmanaged<IntPtr, void> DestroyContext = (delegate* unmanaged<IntPtr, void>)Find("XDestroyIC");
+    public static readonly delegate* unmanaged<IntPtr, void> DestroyContext = (delegate* unmanaged<IntPtr, void>)SystemLibrary.X.Find("XDestroyIC");
 
     /// <summary>XSetICValues with one name and value.</summary>
     public static readonly delegate* unmanaged<IntPtr, byte*, IntPtr, IntPtr, byte*> SetContextValues =
-        (delegate* unmanaged<IntPtr, byte*, IntPtr, IntPtr, byte*>)Find("XSetICValues");
+        (delegate* unmanaged<IntPtr, byte*, IntPtr, IntPtr, byte*>)SystemLibrary.X.Find("XSetICValues");
 
     /// <summary>XGetICValues with one name and where its value goes.</summary>
     public static readonly delegate* unmanaged<IntPtr, byte*, void*, IntPtr, byte*> GetContextValues =
-        (delegate* unmanaged<IntPtr, byte*, void*, IntPtr, byte*>)Find("XGetICValues");
+        (delegate* unmanaged<IntPtr, byte*, void*, IntPtr, byte*>)SystemLibrary.X.Find("XGetICValues");
 
     /// <summary>XVaCreateNestedList with two names and values, the second name null for one; the caller frees it.</summary>
     public static readonly delegate* unmanaged<int, byte*, void*, byte*, void*, IntPtr, IntPtr> NestedList =
-        (delegate* unmanaged<int, byte*, void*, byte*, void*, IntPtr, IntPtr>)Find("XVaCreateNestedList");
+        (delegate* unmanaged<int, byte*, void*, byte*, void*, IntPtr, IntPtr>)SystemLibrary.X.Find("XVaCreateNestedList");
 
     /// <summary>XCreateFontSet: fonts for the locale's scripts, with the list of those missing and a default string.</summary>
     public static readonly delegate* unmanaged<IntPtr, byte*, byte***, int*, byte**, IntPtr> CreateFontSet =
-        (delegate* unmanaged<IntPtr, byte*, byte***, int*, byte**, IntPtr>)Find("XCreateFontSet");
+        (delegate* unmanaged<IntPtr, byte*, byte***, int*, byte**, IntPtr>)SystemLibrary.X.Find("XCreateFontSet");
 
-    public static readonly delegate* unmanaged<IntPtr, IntPtr, void> FreeFontSet = (delegate* unmanaged<IntPtr, IntPtr, void>)Find("XFreeFontSet");
+    public static readonly delegate* unmanaged<IntPtr, IntPtr, void> FreeFontSet = (delegate* unmanaged<IntPtr, IntPtr, void>)SystemLibrary.X.Find("XFreeFontSet");
 
-    public static readonly delegate* unmanaged<byte**, void> FreeStringList = (delegate* unmanaged<byte**, void>)Find("XFreeStringList");
+    public static readonly delegate* unmanaged<byte**, void> FreeStringList = (delegate* unmanaged<byte**, void>)SystemLibrary.X.Find("XFreeStringList");
 
-    public static readonly delegate* unmanaged<IntPtr, void> SetFocus = (delegate* unmanaged<IntPtr, void>)Find("XSetICFocus");
+    public static readonly delegate* unmanaged<IntPtr, void> SetFocus = (delegate* unmanaged<IntPtr, void>)SystemLibrary.X.Find("XSetICFocus");
 
-    public static readonly delegate* unmanaged<IntPtr, void> UnsetFocus = (delegate* unmanaged<IntPtr, void>)Find("XUnsetICFocus");
+    public static readonly delegate* unmanaged<IntPtr, void> UnsetFocus = (delegate* unmanaged<IntPtr, void>)SystemLibrary.X.Find("XUnsetICFocus");
 
     /// <summary>XFilterEvent: true when the input method has taken the event, which is then nobody else's.</summary>
-    public static readonly delegate* unmanaged<XEvent*, nuint, int> Filter = (delegate* unmanaged<XEvent*, nuint, int>)Find("XFilterEvent");
+    public static readonly delegate* unmanaged<XEvent*, nuint, int> Filter = (delegate* unmanaged<XEvent*, nuint, int>)SystemLibrary.X.Find("XFilterEvent");
 
     /// <summary>Xutf8LookupString: the text of a key press, its symbol and whether there is either.</summary>
     public static readonly delegate* unmanaged<IntPtr, XEvent*, byte*, int, nuint*, int*, int> LookUp =
-        (delegate* unmanaged<IntPtr, XEvent*, byte*, int, nuint*, int*, int>)Find("Xutf8LookupString");
+        (delegate* unmanaged<IntPtr, XEvent*, byte*, int, nuint*, int*, int>)SystemLibrary.X.Find("Xutf8LookupString");
 
-    /// <summary>XLookupKeysym: the symbol of a key event's key at an index, 0 for the key unshifted in the first group.</summary>
-    public static readonly delegate* unmanaged<XEvent*, int, nuint> KeySymbol = (delegate* unmanaged<XEvent*, int, nuint>)Find("XLookupKeysym");
-
-    public static readonly delegate* unmanaged<IntPtr, nuint, nint, int> SelectInput =
-        (delegate* unmanaged<IntPtr, nuint, nint, int>)Find("XSelectInput");
-
-    public static readonly delegate* unmanaged<IntPtr, int> Pending = (delegate* unmanaged<IntPtr, int>)Find("XPending");
-
-    public static readonly delegate* unmanaged<IntPtr, XEvent*, int> NextEvent = (delegate* unmanaged<IntPtr, XEvent*, int>)Find("XNextEvent");
-
-    public static readonly delegate* unmanaged<IntPtr, int> ConnectionNumber = (delegate* unmanaged<IntPtr, int>)Find("XConnectionNumber");
-
-    public static readonly delegate* unmanaged<IntPtr, int> Flush = (delegate* unmanaged<IntPtr, int>)Find("XFlush");
+    public static readonly delegate* unmanaged<IntPtr, int> ConnectionNumber = (delegate* unmanaged<IntPtr, int>)SystemLibrary.X.Find("XConnectionNumber");
 
     /// <summary>Has a held key repeat as presses alone, without a release between each.</summary>
     public static readonly delegate* unmanaged<IntPtr, int, int*, int> DetectableAutoRepeat =
-        (delegate* unmanaged<IntPtr, int, int*, int>)Find("XkbSetDetectableAutoRepeat");
-
-    /// <summary>The C library's poll, to wait a while for the connection to have something to read.</summary>
-    public static readonly delegate* unmanaged<PollFd*, nuint, int, int> Poll =
-        (delegate* unmanaged<PollFd*, nuint, int, int>)(OperatingSystem.IsLinux() ? SystemLibrary.Find("libc.so.6", "poll") : IntPtr.Zero);
-
-    /// <summary>The C library's setenv and unsetenv, for what the window library reads as it opens.</summary>
-    public static readonly delegate* unmanaged<byte*, byte*, int, int> SetEnvironment =
-        (delegate* unmanaged<byte*, byte*, int, int>)(OperatingSystem.IsLinux() ? SystemLibrary.Find("libc.so.6", "setenv") : IntPtr.Zero);
-
-    public static readonly delegate* unmanaged<byte*, int> UnsetEnvironment =
-        (delegate* unmanaged<byte*, int>)(OperatingSystem.IsLinux() ? SystemLibrary.Find("libc.so.6", "unsetenv") : IntPtr.Zero);
+        (delegate* unmanaged<IntPtr, int, int*, int>)SystemLibrary.X.Find("XkbSetDetectableAutoRepeat");
 
     public static bool IsThere =>
         SetLocaleModifiers is not null && Open is not null && Close is not null && GetValues is not null && CreateContext is not null
         && DestroyContext is not null && SetContextValues is not null && GetContextValues is not null && NestedList is not null
-        && CreateFontSet is not null && FreeFontSet is not null && FreeStringList is not null && SetFocus is not null && UnsetFocus is not null && Filter is not null && LookUp is not null && KeySymbol is not null
-        && SelectInput is not null && Pending is not null && NextEvent is not null && ConnectionNumber is not null && Flush is not null
-        && Poll is not null && SetEnvironment is not null && UnsetEnvironment is not null && X11.CanConnect;
-
-    private static IntPtr Find(string name) => OperatingSystem.IsLinux() ? SystemLibrary.Find(Library, name) : IntPtr.Zero;
-
-    [StructLayout(LayoutKind.Sequential)]
-    public struct PollFd
-    {
-        public int Descriptor;
-        public short Events;
-        public short Returned;
-    }
+        && CreateFontSet is not null && FreeFontSet is not null && FreeStringList is not null && SetFocus is not null
+        && UnsetFocus is not null && Filter is not null && LookUp is not null && ConnectionNumber is not null && X11.CanListen
+        && LibC.Poll is not null && LibC.SetEnvironment is not null && LibC.UnsetEnvironment is not null && X11.CanConnect;
 
     /// <summary>The input styles that an input method offers, as the X library lays them out.</summary>
     [StructLayout(LayoutKind.Sequential)]

@@ -23,9 +23,9 @@ internal static unsafe partial class DesktopPeers
         var connection = Volatile.Read(ref display);
         if (connection == IntPtr.Zero || DisplayErrors.IsWindowGone)
             return;
-        using var _ = DisplayErrors.Asking();
+        using var _ = DisplayErrors.GuardCall();
         ask(connection);
-        X11Selections.Flush(connection);
+        X11.Flush(connection);
     }
 
     /// <summary>

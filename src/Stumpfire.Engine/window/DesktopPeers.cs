@@ -38,7 +38,7 @@ internal static unsafe partial class DesktopPeers
     {
         if (!X11Selections.CanKeepSelections || connection == IntPtr.Zero || IsTaken)
             return;
-        using var _ = DisplayErrors.Asking();
+        using var _ = DisplayErrors.GuardCall();
         if (OwnWindows.Find(connection) is not [var own, ..])
             return;
         Atoms.Learn(connection);
@@ -49,7 +49,7 @@ internal static unsafe partial class DesktopPeers
         X11Selections.DeleteProperty(connection, own, Atoms.Named("XdndAware"));
         foreach (var type in Types)
             XEventTap.Tap(connection, type, Hear);
-        X11Selections.Flush(connection);
+        X11.Flush(connection);
         Volatile.Write(ref display, connection);
     }
 
@@ -69,7 +69,7 @@ internal static unsafe partial class DesktopPeers
         var connection = Volatile.Read(ref display);
         if (connection == IntPtr.Zero || DisplayErrors.IsWindowGone || (Arrived.IsEmpty && !Clipboard.IsWaiting))
             return;
-        using var _ = DisplayErrors.Asking();
+        using var _ = DisplayErrors.GuardCall();
         while (Arrived.TryDequeue(out var heard))
         {
             switch (heard.Type)
@@ -89,7 +89,7 @@ internal static unsafe partial class DesktopPeers
             }
         }
         Clipboard.Wait(connection, window);
-        X11Selections.Flush(connection);
+        X11.Flush(connection);
     }
 
     /// <summary>Tells a source that offers a drop regardless that the window takes none, so that it need not wait.</summary>

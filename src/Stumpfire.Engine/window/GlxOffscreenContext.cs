@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Stumpfire.Engine;
@@ -29,6 +28,7 @@ internal sealed unsafe class GlxOffscreenContext : OffscreenContext
         0x0B44, // culling faces
     ];
 
+    private readonly OwningThread owner = new("The offscreen OpenGL context");
     private IntPtr display;
     private IntPtr context;
     private IntPtr buffer;
@@ -63,11 +63,18 @@ internal sealed unsafe class GlxOffscreenContext : OffscreenContext
     /// <summary>Which of the switches that shape how strokes compile the current context, on this thread, has on.</summary>
     public static uint[] SwitchedOn() => [.. Switches.Where(cap => OpenGl.IsEnabled(cap) != 0)];
 
-    public override SKSurface CreateSheet(int width, int height) =>
-        SKSurface.Create(skia, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
-        ?? throw new InvalidOperationException("Skia made no sheet to draw on.");
+    public override SKSurface CreateSheet(int width, int height)
+    {
+        owner.Check();
+        return SKSurface.Create(skia, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
+            ?? throw new InvalidOperationException("Skia made no sheet to draw on.");
+    }
 
-    public override void Finish() => skia!.Flush(submit: true, synchronous: true);
+    public override void Finish()
+    {
+        owner.Check();
+        skia!.Flush(submit: true, synchronous: true);
+    }
 
     /// <remarks>
     /// Skia clears a patch of the window's picture with a scissored clear, but not a patch of a stroke's, so the driver
@@ -76,6 +83,7 @@ internal sealed unsafe class GlxOffscreenContext : OffscreenContext
     public override void ClearPart(SKSurface sheet)
     {
         const uint ScissorTest = 0x0C11, ColourBuffer = 0x4000, FramebufferBound = 0x8CA6;
+        owner.Check();
         using (var dot = new SKPaint { Color = SKColors.White })
             sheet.Canvas.DrawRect(SKRect.Create(1, 1), dot);
         Finish();
@@ -96,6 +104,7 @@ internal sealed unsafe class GlxOffscreenContext : OffscreenContext
 
     public override void Dispose()
     {
+        owner.Check();
         skia?.Dispose();
         gl?.Dispose();
         (skia, gl) = (null, null);
@@ -109,7 +118,7 @@ internal sealed unsafe class GlxOffscreenContext : OffscreenContext
         if (buffer != IntPtr.Zero)
             Glx.DestroyPbuffer(display, buffer);
         X11.CloseDisplay(display);
-        DisplayErrors.Overlook(IntPtr.Zero);
+        DisplayErrors.WatchWarmUpConnection(IntPtr.Zero);
         (display, context, buffer) = (IntPtr.Zero, IntPtr.Zero, IntPtr.Zero);
     }
 
@@ -123,13 +132,10 @@ internal sealed unsafe class GlxOffscreenContext : OffscreenContext
             throw new InvalidOperationException("The X server took no second connection.");
 
         // What the server refuses on this connection, or its breaking, concerns only this context, never the window.
-        DisplayErrors.Overlook(display);
+        DisplayErrors.WatchWarmUpConnection(display);
         var screen = X11.DefaultScreen(display);
-        var extensions = Marshal.PtrToStringAnsi((IntPtr)Glx.QueryExtensions(display, screen)) ?? "";
-        if (!extensions.Split(' ').Contains("GLX_ARB_create_context_profile"))
+        if (!Glx.ExtensionsOf(display, screen).Contains("GLX_ARB_create_context_profile"))
             throw new InvalidOperationException("GLX cannot make a context of a chosen profile.");
-        var createContext =
-            (delegate* unmanaged<IntPtr, IntPtr, IntPtr, int, int*, IntPtr>)Glx.FindExtension("glXCreateContextAttribsARB");
 
         int* wanted = stackalloc int[]
         {
@@ -143,7 +149,7 @@ internal sealed unsafe class GlxOffscreenContext : OffscreenContext
         X11.Free((IntPtr)configs);
 
         int* asked = stackalloc int[] { MajorVersion, version.Major, MinorVersion, version.Minor, ProfileMask, CoreProfile, 0 };
-        context = createContext(display, config, IntPtr.Zero, 1, asked);
+        context = Glx.CreateContextAsked(display, config, asked);
         if (context == IntPtr.Zero)
             throw new InvalidOperationException($"GLX made no OpenGL {version.Major}.{version.Minor} context.");
 

@@ -65,7 +65,7 @@ internal sealed unsafe class InputMethod
         desktopModifiers = Environment.GetEnvironmentVariable("XMODIFIERS");
         fixed (byte* name = "XMODIFIERS\0"u8)
         fixed (byte* none = "@im=none\0"u8)
-            isKeptFromLibrary = XInputMethod.SetEnvironment(name, none, 1) == 0;
+            isKeptFromLibrary = LibC.SetEnvironment(name, none, 1) == 0;
     }
 
     /// <summary>Puts back what the desktop set, for whatever reads it later.</summary>
@@ -76,11 +76,11 @@ internal sealed unsafe class InputMethod
         fixed (byte* name = "XMODIFIERS\0"u8)
         {
             if (desktopModifiers is null)
-                XInputMethod.UnsetEnvironment(name);
+                LibC.UnsetEnvironment(name);
             else
             {
                 fixed (byte* value = Encoding.UTF8.GetBytes(desktopModifiers + "\0"))
-                    XInputMethod.SetEnvironment(name, value, 1);
+                    LibC.SetEnvironment(name, value, 1);
             }
         }
     }
@@ -123,7 +123,7 @@ internal sealed unsafe class InputMethod
             display = X11.OpenDisplay(null);
             if (display == IntPtr.Zero)
                 return;
-            DisplayErrors.OverlookTyping(display);
+            DisplayErrors.WatchTypingConnection(display);
             Read(display);
         }
         catch (Exception failure)
@@ -170,11 +170,11 @@ internal sealed unsafe class InputMethod
         nint filtered = 0;
         fixed (byte* name = "filterEvents\0"u8)
             XInputMethod.GetContextValues(context, name, &filtered, IntPtr.Zero);
-        XInputMethod.SelectInput(display, window, XInputMethod.KeyPressMask | XInputMethod.KeyReleaseMask | XInputMethod.FocusChangeMask | filtered);
+        X11.SelectInput(display, window, XInputMethod.KeyPressMask | XInputMethod.KeyReleaseMask | XInputMethod.FocusChangeMask | filtered);
         if (XInputMethod.DetectableAutoRepeat is not null)
             XInputMethod.DetectableAutoRepeat(display, 1, null);
         XInputMethod.UnsetFocus(context);
-        XInputMethod.Flush(display);
+        X11.Flush(display);
         Log.Info($"Keys are read through the input method, {(style == Placed ? "its window placed at the caret" : "in its own window")}.");
         isReady = true;
         answered.Set();
@@ -249,7 +249,7 @@ internal sealed unsafe class InputMethod
     {
         var (isFocused, placedAt) = (false, -1);
         var text = new byte[256];
-        var connection = new XInputMethod.PollFd { Descriptor = XInputMethod.ConnectionNumber(display), Events = Readable };
+        var connection = new LibC.PollFd { Descriptor = XInputMethod.ConnectionNumber(display), Events = Readable };
         XEvent happened;
         while (!stopping)
         {
@@ -267,22 +267,22 @@ internal sealed unsafe class InputMethod
                 Place(context, new XInputMethod.Point { X = (short)(at & 0xffff), Y = (short)(at >> 16) });
             }
 
-            if (XInputMethod.Pending(display) == 0)
+            if (X11.Pending(display) == 0)
             {
-                XInputMethod.Flush(display);
-                XInputMethod.Poll(&connection, 1, PollMilliseconds);
+                X11.Flush(display);
+                LibC.Poll(&connection, 1, PollMilliseconds);
                 continue;
             }
-            XInputMethod.NextEvent(display, &happened);
+            X11.NextEvent(display, &happened);
             if (XInputMethod.Filter(&happened, 0) != 0)
                 continue;
             switch (happened.Type)
             {
                 case XEvent.KeyPress:
-                    typed.Enqueue(new Typed(true, XInputMethod.KeySymbol(&happened, 0), happened.State, TextOf(context, &happened, ref text)));
+                    typed.Enqueue(new Typed(true, X11.KeySymbol(&happened, 0), happened.State, TextOf(context, &happened, ref text)));
                     break;
                 case XEvent.KeyRelease:
-                    typed.Enqueue(new Typed(false, XInputMethod.KeySymbol(&happened, 0), happened.State, ""));
+                    typed.Enqueue(new Typed(false, X11.KeySymbol(&happened, 0), happened.State, ""));
                     break;
                 case XInputMethod.FocusOut:
                     typed.Enqueue(Typed.LetGoOfAll);

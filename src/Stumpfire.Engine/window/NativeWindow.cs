@@ -30,8 +30,12 @@ internal static unsafe class NativeWindow
 
     public static Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    // Multisampling is nearly free on a graphics card and ruinous in software.
-    public static bool HasGraphicsCard => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri");
+    /// <summary>
+    /// Whether the system offers a device to render with (on Linux, whether it has any under /dev/dri), which is taken for
+    /// a graphics card: without one, OpenGL is taken to draw in software, where multisampling is ruinous, the frame rate is
+    /// the usual one, a game left alone dozes, and shaders are warmed up on a thread of their own.
+    /// </summary>
+    public static bool HasRenderDevice => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri");
 
     /// <summary>The monitor's own rate where a graphics card can keep up with it.</summary>
     public static int NaturalFrameRate { get; private set; } = UsualFrameRate;
@@ -39,7 +43,7 @@ internal static unsafe class NativeWindow
     private static ConfigFlags Flags =>
         ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
         | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
-        | (HasGraphicsCard ? ConfigFlags.Msaa4xHint : 0);
+        | (HasRenderDevice ? ConfigFlags.Msaa4xHint : 0);
 
     /// <param name="size">A size of the caller's, or null for the place that was remembered or one that suits the monitor.</param>
     /// <param name="remembered">Where the window stood when the game last closed.</param>
@@ -58,7 +62,9 @@ internal static unsafe class NativeWindow
         InputMethod.KeepFromLibrary();
         try
         {
-            NativeFaults.EndPlainlyDuring(() => Raylib.InitWindow((int)first.X, (int)first.Y, title), StartupException.Abandon);
+            NativeFaults.EndPlainlyDuring(
+                () => Raylib.InitWindow((int)first.X, (int)first.Y, title),
+                "The window's libraries failed as the window opened, so the game ends.");
         }
         finally
         {
@@ -76,7 +82,7 @@ internal static unsafe class NativeWindow
             PutBack(place);
         else
             CentreOnMonitor(size);
-        if (HasGraphicsCard)
+        if (HasRenderDevice)
             NaturalFrameRate = Math.Max(UsualFrameRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Poll();
@@ -90,7 +96,7 @@ internal static unsafe class NativeWindow
     {
         if (DisplayErrors.IsDisplayLost)
             return;
-        using var _ = DisplayErrors.Asking();
+        using var _ = DisplayErrors.GuardCall();
         Raylib.PollInputEvents();
     }
 
@@ -167,36 +173,9 @@ internal static unsafe class NativeWindow
     }
 
     /// <summary>A refusal found before the library was called, which unwinds the start as any other does.</summary>
-    private static StartupException Refused(string reason, StartupProblem problem) => new(Worded(reason, problem)) { Problem = problem };
+    private static StartupException Refused(string reason, StartupProblem problem) =>
+        new(ProcessEnd.Worded(reason, problem)) { Problem = problem };
 
     /// <summary>The library would carry on and crash, and no exception can pass through it, so the process ends here.</summary>
-    private static void GiveUp(string reason, StartupProblem problem)
-    {
-        Console.Error.WriteLine(Worded(reason, problem));
-        try
-        {
-            StartupException.Abandon?.Invoke();
-        }
-        catch (Exception failure)
-        {
-            Log.Warning($"What the start had begun could not be closed: {failure.Message}");
-        }
-
-        Environment.Exit(1);
-    }
-
-    /// <summary>The refusal in the player's language, for the terminal; English where it cannot be worded.</summary>
-    private static string Worded(string reason, StartupProblem problem)
-    {
-        try
-        {
-            return StartupException.TerminalWords?.Invoke(problem) ?? reason;
-        }
-        catch (Exception failure)
-        {
-            // Nothing may pass back into the library.
-            Log.Warning($"The refusal could not be worded: {failure.Message}");
-            return reason;
-        }
-    }
+    private static void GiveUp(string reason, StartupProblem problem) => ProcessEnd.Refuse(reason, problem);
 }

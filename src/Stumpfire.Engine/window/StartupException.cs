@@ -11,18 +11,6 @@ public sealed class StartupException(string message, Exception? cause = null) : 
 
     /// <summary>The folder that the problem is about, where there is one.</summary>
     public string? Folder { get; init; }
-
-    /// <summary>
-    /// Words a problem that ends the game before any window could say so, for the terminal, in the player's language; null,
-    /// or none set, leaves it in English.
-    /// </summary>
-    public static Func<StartupProblem, string?>? TerminalWords { get; set; }
-
-    /// <summary>
-    /// Closes what the start had begun beside the window, where the window library ends the process itself over a refusal, and
-    /// no exception can unwind the start.
-    /// </summary>
-    public static Action? Abandon { get; set; }
 }
 
 public enum StartupProblem

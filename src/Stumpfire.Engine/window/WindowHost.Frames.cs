@@ -8,7 +8,7 @@ public sealed partial class WindowHost
     private const int MinimisedFrameRate = 10;
 
     // Once nobody has touched the game for a moment, what keeps moving, such as turning rays or a glow, is drawn this
-    // often without a graphics card: smooth enough for a slow motion, at a third of the work of the full rate.
+    // often without a graphics card: smooth enough for a slow motion, at a fraction of the work of the full rate.
     internal const int SettledFrameRate = 20;
 
     // A touch ends the wait for the next frame at once, so that a game left alone long can wait long between frames.
@@ -30,14 +30,13 @@ public sealed partial class WindowHost
     /// How long after a touch, or a word that something is being watched, every frame draws the ground behind the menus.
     /// After it, without a graphics card, the ground is drawn a few times a second while something in it moves, and what
     /// changes in the interface is still shown at once, over the last picture of the ground, at a lower frame rate. Long
-    /// enough for what a click opens to ease in at the full rate: each second of the ground at that rate costs a software
-    /// renderer two cores.
+    /// enough for what a click opens to ease in at the full rate, which a software renderer pays for on several cores.
     /// </summary>
     public static readonly TimeSpan TimeToSettle = TimeSpan.FromSeconds(0.5);
 
     /// <summary>
     /// Once the game dozes, whatever keeps moving, such as the coach's pointer or a glow, is shown this seldom, and so is a still picture shown again: each picture with the ground behind it costs a software
-    /// renderer tens of milliseconds.
+    /// renderer a long frame.
     /// </summary>
     public static readonly TimeSpan RestingPictureEvery = TimeSpan.FromSeconds(3);
 
@@ -60,14 +59,14 @@ public sealed partial class WindowHost
 
     /// <summary>
     /// Whether the game has been left alone for long, or for a moment while the player reads the coach, so that what moves
-    /// is not worth drawing as it moves. Without a graphics card the ground behind the menus would keep a core or two busy
-    /// for nobody, and even a glow that pulses under the coach a fifth of one.
+    /// is not worth drawing as it moves. Without a graphics card the ground behind the menus would keep cores busy for
+    /// nobody, and even a glow that pulses under the coach part of one.
     /// </summary>
     private bool IsDozing =>
-        !NativeWindow.HasGraphicsCard && Unattended > (AwaitsReading ? TimeToDozeWhileReading : TimeToDoze);
+        !NativeWindow.HasRenderDevice && Unattended > (AwaitsReading ? TimeToDozeWhileReading : TimeToDoze);
 
-    /// <summary>Without a graphics card each picture of the ground costs a software renderer a core or two at the full rate.</summary>
-    private bool IsSettled => !NativeWindow.HasGraphicsCard && Unattended > TimeToSettle;
+    /// <summary>Without a graphics card each picture of the ground keeps a software renderer's cores busy at the full rate.</summary>
+    private bool IsSettled => !NativeWindow.HasRenderDevice && Unattended > TimeToSettle;
 
     private WorldRedraw WorldRedraw =>
         IsDozing ? WorldRedraw.WithTheInterface : IsSettled ? WorldRedraw.WhenItMoves : WorldRedraw.EveryFrame;
@@ -81,10 +80,10 @@ public sealed partial class WindowHost
 
     private TimeSpan Unattended => Stopwatch.GetElapsedTime(touchedAt);
 
-    public override float Rehearsed => view.Rehearsed;
+    public override float Rehearsed => view.WarmedUp;
 
-    /// <inheritdoc cref="WindowView.StrokesRehearsed"/>
-    internal int StrokesRehearsed => view.StrokesRehearsed;
+    /// <inheritdoc cref="WindowView.StrokesWarmedUp"/>
+    internal int StrokesWarmedUp => view.StrokesWarmedUp;
 
     /// <inheritdoc cref="WindowView.KeepsNothingAhead"/>
     internal bool KeepsNothingAhead => view.KeepsNothingAhead;
@@ -98,8 +97,8 @@ public sealed partial class WindowHost
     /// <inheritdoc cref="WindowView.GroundsDrawn"/>
     internal int GroundsDrawn => view.GroundsDrawn;
 
-    /// <inheritdoc cref="CardMemory"/>
-    internal List<long> CardHolds => view.CardHolds;
+    /// <inheritdoc cref="GpuMemory"/>
+    internal List<long> GpuHolds => view.GpuHolds;
 
     public override void StayAwake() => touchedAt = Stopwatch.GetTimestamp();
 

@@ -46,23 +46,7 @@ public sealed partial class WindowHost : Host, IDisposable
         speakers = Speakers.Open();
         Device = DescribeDevice();
         FrameLoop.Start(this);
-        DisplayErrors.CloseInstead = CloseInPlaceOfTheWindowThread;
-    }
-
-    /// <summary>
-    /// What closes after the window when the game must close without the thread that runs it, which was stopped inside the
-    /// window's libraries as its display went: what the program would otherwise close once <see cref="Run"/> returns.
-    /// </summary>
-    public Action? ThenClose { get; set; }
-
-    /// <summary>
-    /// How the process ends once <see cref="ThenClose"/> has run: as a game closed by its close button, unless set. Set it
-    /// before the window opens, for its display may go as it does.
-    /// </summary>
-    public static int ExitWithoutTheWindowThread
-    {
-        get => DisplayErrors.ExitInstead;
-        set => DisplayErrors.ExitInstead = value;
+        ProcessEnd.Window = this;
     }
 
     /// <summary>
@@ -70,6 +54,9 @@ public sealed partial class WindowHost : Host, IDisposable
     /// have the window, and loading OpenGL's driver. Call it first thing, before anything else speaks to the display.
     /// </summary>
     public static void PrepareAhead() => DisplayCheck.AskAhead();
+
+    /// <inheritdoc cref="WindowView.WarmUp"/>
+    public WarmUpList? WarmUp { get => view.WarmUp; set => view.WarmUp = value; }
 
     public override TimeProvider Clock => TimeProvider.System;
     public override string DataFolder { get; }
@@ -132,13 +119,15 @@ public sealed partial class WindowHost : Host, IDisposable
         log.Dispose();
     }
 
-    /// <summary>On a thread of its own, while the window's thread stands still: the game closes as its close button has it.</summary>
-    private void CloseInPlaceOfTheWindowThread()
+    /// <summary>
+    /// On a thread of its own, while the window's thread stands still: the game closes as its close button has it, and then
+    /// what the program holds beside it (<see cref="IProgramEnd.CloseAfterTheWindow"/>).
+    /// </summary>
+    internal void CloseInPlaceOfTheWindowThread()
     {
         Log.Warning($"The game closes, for {DisplayErrors.Loss}.");
         Quit();
         Dispose();
-        ThenClose?.Invoke();
     }
 
     protected override bool OpenInBrowser(Uri address)

@@ -29,24 +29,24 @@ public sealed class WindowView : IDisposable
     /// <summary>How seldom a world that keeps moving is drawn again while it waits for the interface to change.</summary>
     public static readonly TimeSpan SettledGroundEvery = TimeSpan.FromSeconds(0.1);
 
-    // Once no bar is up, a way of drawing the 3D world, which costs a new machine up to a quarter of a second, and a closing
-    // stroke, which costs the window tens of milliseconds however much is stored, wait this long after the interface last
-    // changed in a large part of the window: past the moments in which a screen that has just opened eases in and is
-    // first acted on, or a list scrolls. A glow that pulses changes too little to hold them up.
+    // Once no bar is up, a way of drawing the 3D world, which costs a new machine a long frame, and a closing stroke, which
+    // costs the window a long frame however much is stored, wait this long after the interface last changed in a large
+    // part of the window: past the moments in which a screen that has just opened eases in and is first acted on, or a
+    // list scrolls. A glow that pulses changes too little to hold them up.
     private static readonly TimeSpan SettledBeforeWorld = TimeSpan.FromSeconds(0.5);
     private const int LargeChangeOfWindow = 8;
 
     // Work done ahead of the screens that lengthens a frame under a progress bar by more than this leaves the next frame
     // to the rest of the loading.
-    private static readonly TimeSpan LongRehearsal = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan LongWarmUp = TimeSpan.FromMilliseconds(8);
 
     private readonly WindowSurface surface;
     private readonly WorldRenderer world = new();
     private readonly Stopwatch sinceShown = Stopwatch.StartNew();
     private readonly Stopwatch sinceGround = Stopwatch.StartNew();
     private readonly Stopwatch sinceLargeChange = Stopwatch.StartNew();
-    private readonly KeptGround ground = new();
-    private readonly Lazy<DirectPicture?> direct = new(DirectPicture.ForTheWindow);
+    private readonly WorldPictureCopy ground = new();
+    private readonly Lazy<XImagePresenter?> direct = new(XImagePresenter.ForTheWindow);
     private int framesSkipped;
     private bool isWorldShown;
     private bool wasLengthened;
@@ -72,17 +72,24 @@ public sealed class WindowView : IDisposable
     /// <summary>How many pictures have been put on the screen.</summary>
     internal int PicturesShown { get; private set; }
 
-    /// <summary>How many strokes of the <see cref="Rehearsal"/> the window has drawn.</summary>
-    internal int StrokesRehearsed => surface.Rehearsed.Done;
+    /// <summary>How many strokes of the warm-up the window has drawn.</summary>
+    internal int StrokesWarmedUp => surface.WarmUp.Drawn.Done;
 
-    /// <inheritdoc cref="WindowSurface.DrawnAhead"/>
-    internal int StrokesDrawnAhead => surface.DrawnAhead;
+    /// <inheritdoc cref="WindowWarmUp.DrawnAhead"/>
+    internal int StrokesDrawnAhead => surface.WarmUp.DrawnAhead;
 
-    /// <inheritdoc cref="CardMemory"/>
-    internal List<long> CardHolds => surface.CardHolds;
+    /// <summary>What the game's screens draw, to warm the shaders up with; nothing is warmed up without it.</summary>
+    public WarmUpList? WarmUp
+    {
+        get => surface.WarmUp.List;
+        set => surface.WarmUp.List = value;
+    }
 
-    /// <inheritdoc cref="WindowSurface.KeepsNothingAhead"/>
-    internal bool KeepsNothingAhead => surface.KeepsNothingAhead;
+    /// <inheritdoc cref="GpuMemory"/>
+    internal List<long> GpuHolds => surface.GpuHolds;
+
+    /// <inheritdoc cref="WindowWarmUp.KeepsNothingAhead"/>
+    internal bool KeepsNothingAhead => surface.WarmUp.KeepsNothingAhead;
 
     /// <summary>How many times the 3D world has been drawn into the window.</summary>
     internal int GroundsDrawn { get; private set; }
@@ -106,6 +113,7 @@ public sealed class WindowView : IDisposable
     public void Resize(Vector2 size)
     {
         const int MostFrames = 60;
+        surface.Owner.Check();
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
 
         // The server takes its time, and the drawing surface follows only once the picture has been swapped.
@@ -120,6 +128,7 @@ public sealed class WindowView : IDisposable
     /// <summary>The picture as it is now, 3D included.</summary>
     public Bitmap Screenshot()
     {
+        surface.Owner.Check();
         Draw(evenIfUnchanged: true);
         return surface.ReadPixels();
     }
@@ -127,10 +136,13 @@ public sealed class WindowView : IDisposable
     /// <summary>Puts the picture on the screen, unless it is there already, and polls the window's events.</summary>
     /// <param name="redraw">When the 3D world is drawn again.</param>
     /// <param name="leastApart">How long a changed picture, or one shown again in case the desktop forgot it, waits after the last.</param>
-    /// <param name="rests">Whether the game has been left alone for long: it then compiles nothing ahead until touched.</param>
+    /// <param name="rests">
+    /// Whether the game has been left alone for long: it then compiles nothing ahead until touched, unless a progress bar is up.
+    /// </param>
     public void Present(WorldRedraw redraw = WorldRedraw.EveryFrame, TimeSpan leastApart = default, bool rests = false)
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
+        surface.Owner.Check();
         if (IsDrawingUnsafe())
             return;
         var isForgettable = framesSkipped++ >= MostFramesSkipped && sinceShown.Elapsed >= Max(leastApart, ShownAgainAfter);
@@ -142,24 +154,66 @@ public sealed class WindowView : IDisposable
             framesSkipped = 0;
             PicturesShown++;
         }
-        // Under a progress bar a frame may be lengthened, though not two running, so that what loads beside the bar moves
-        // on between them; after it, only one that shows nothing new, or by strokes that cost little, as those that a
-        // thread of their own has drawn ahead do; and none while the game rests, so that a game left alone costs next to
-        // nothing however much is left to compile. What is held is held on every thread, so that the logo's frames have
-        // the cores to themselves. Past the bar, a frame that repaints much of the window is long already, and a stroke
-        // drawn ahead may still miss the driver's store and compile for tens of milliseconds: such a frame draws none.
-        var holds = Host.Current.HoldsRehearsal || rests && !Host.Current.ShowsProgress;
-        var isFree = !holds && (Host.Current.ShowsProgress ? !wasLengthened : !isShown && !isHeld);
-        var isLong = isLargeRepaint && !Host.Current.ShowsProgress;
-        var mayStroke = isFree || !holds && !isLong && (surface.IsRehearsalCheap || surface.IsStrokeDrawnAhead);
-        surface.HoldsRehearsal = holds;
-        var rehearsing = Stopwatch.GetTimestamp();
-        // Right after a large change a screen has just eased in and is about to be acted on: as if it were watched.
-        var isWatched = isShown || !Host.Current.ShowsProgress && sinceLargeChange.Elapsed < SettledBeforeWorld;
-        surface.Rehearse(isFrameSpent: !mayStroke || isFree && !IsStrokeFirst && RehearseWorld(), isWatched);
-        wasLengthened = Stopwatch.GetElapsedTime(rehearsing) > LongRehearsal;
+        var warmUp = surface.WarmUp;
+        var isHeldBack = IsWarmUpHeld(rests);
+        var spare = SpareOf(isShown, isHeld, isHeldBack);
+        warmUp.IsHeld = isHeldBack;
+        var warmingUp = Stopwatch.GetTimestamp();
+        var isFrameSpent = spare switch
+        {
+            FrameSpare.Anything => !IsStrokeFirst && WarmUpWorld(),
+            FrameSpare.CheapStrokes => false,
+            _ => true,
+        };
+        surface.SendArtAhead();
+        warmUp.Draw(isFrameSpent, IsWatched(isShown));
+        wasLengthened = Stopwatch.GetElapsedTime(warmingUp) > LongWarmUp;
         NativeWindow.Poll();
     }
+
+    /// <summary>What a frame may spend on warming shaders up once it has drawn.</summary>
+    private enum FrameSpare
+    {
+        /// <summary>Nothing, while the warm-up is held back or the frame is long already.</summary>
+        Nothing,
+
+        /// <summary>Strokes that cost little, as those that a thread of their own has drawn ahead do.</summary>
+        CheapStrokes,
+
+        /// <summary>The next way of drawing the 3D world or strokes, however much they cost.</summary>
+        Anything,
+    }
+
+    /// <summary>
+    /// Nothing is warmed up, on any thread, while the game says so, so that the logo's frames have the cores to themselves,
+    /// nor while the game rests, so that a game left alone costs next to nothing however much is left to compile; under a
+    /// progress bar, resting holds nothing back.
+    /// </summary>
+    private static bool IsWarmUpHeld(bool rests) => Host.Current.HoldsRehearsal || rests && !Host.Current.ShowsProgress;
+
+    /// <summary>
+    /// Under a progress bar a frame may be lengthened, though not two running, so that what loads beside the bar moves on
+    /// between them; after it, only one that shows nothing new. Any other frame takes cheap strokes, unless it repaints
+    /// much of the window past the bar: it is long already, and a stroke drawn ahead may still miss the driver's store
+    /// and compile for long.
+    /// </summary>
+    private FrameSpare SpareOf(bool isShown, bool isHeld, bool isHeldBack)
+    {
+        if (isHeldBack)
+            return FrameSpare.Nothing;
+        if (Host.Current.ShowsProgress ? !wasLengthened : !isShown && !isHeld)
+            return FrameSpare.Anything;
+        var isLong = isLargeRepaint && !Host.Current.ShowsProgress;
+        var isCheap = surface.WarmUp.IsCheap || surface.WarmUp.IsNextDrawnAhead;
+        return !isLong && isCheap ? FrameSpare.CheapStrokes : FrameSpare.Nothing;
+    }
+
+    /// <summary>
+    /// Whether the frame shows something new, or comes right after a large change: a screen that has just eased in, and
+    /// is about to be acted on.
+    /// </summary>
+    private bool IsWatched(bool isShown) =>
+        isShown || !Host.Current.ShowsProgress && sinceLargeChange.Elapsed < SettledBeforeWorld;
 
     /// <summary>
     /// Lays the interface out and puts it on the screen, unless it is there already, outside a frame: nothing is
@@ -168,6 +222,7 @@ public sealed class WindowView : IDisposable
     public void ShowNow()
     {
         using var _ = FrameSplit.Measure(FrameWork.Drawing);
+        surface.Owner.Check();
         Canvas.LayOutAll();
         if (IsDrawingUnsafe())
             return;
@@ -196,11 +251,11 @@ public sealed class WindowView : IDisposable
     /// the strokes of the interface are half of it, and the world's ways of drawing that show with it, which are known
     /// only once it has loaded, the other half.
     /// </summary>
-    internal float Rehearsed
+    internal float WarmedUp
     {
         get
         {
-            var strokes = Math.Min(surface.Rehearsed.Done, Rehearsal.ForFirstScreens) / (float)Rehearsal.ForFirstScreens;
+            var strokes = surface.WarmUp.AwaitedShare;
             var (waysLeft, ways) = (World.FirstRehearsalsLeft, World.FirstRehearsals);
             return (strokes + (ways == 0 ? 0 : (ways - waysLeft) / (float)ways)) / 2;
         }
@@ -226,6 +281,7 @@ public sealed class WindowView : IDisposable
         // The thread that drew it is stopped inside the window's libraries, and the process ends once the game has closed.
         if (DisplayErrors.IsWindowThreadStopped)
             return;
+        surface.Owner.Check();
         if (direct.IsValueCreated)
             direct.Value?.Dispose();
         ground.Dispose();
@@ -242,13 +298,13 @@ public sealed class WindowView : IDisposable
     /// <summary>
     /// Whether the next free frame goes to the strokes of the interface rather than to the 3D world. The world's ways that
     /// show with the first screens come first. After them, a stroke that a thread of their own has drawn ahead costs the
-    /// window little, while a way of the world that only a match shows costs tens of milliseconds on a new machine: the
+    /// window little, while a way of the world that only a match shows costs a long frame on a new machine: the
     /// strokes go first, so that the screens that a player opens next, such as the squad, find their shaders linked.
     /// </summary>
-    private bool IsStrokeFirst => World.FirstRehearsalsLeft == 0 && surface.IsStrokeDrawnAhead;
+    private bool IsStrokeFirst => World.FirstRehearsalsLeft == 0 && surface.WarmUp.IsNextDrawnAhead;
 
     /// <summary>The 3D world's ways of drawing take a frame each, for each of them is as long as several strokes.</summary>
-    private bool RehearseWorld()
+    private bool WarmUpWorld()
     {
         if (!Host.Current.ShowsProgress && sinceLargeChange.Elapsed < SettledBeforeWorld)
             return false;

@@ -40,7 +40,7 @@ internal static class LinkedPrograms
     /// <summary>The programs that the current context holds, which Skia keeps every one of that it has linked.</summary>
     private static int Count()
     {
-        var isProgram = Marshal.GetDelegateForFunctionPointer<IsProgram>(SystemLibrary.Require("libGL.so.1", "glIsProgram"));
+        var isProgram = Marshal.GetDelegateForFunctionPointer<IsProgram>(SystemLibrary.Gl.Require("glIsProgram"));
         var count = 0;
         for (var name = 1u; name < 4096; name++)
             count += isProgram(name) != 0 ? 1 : 0;

@@ -34,7 +34,7 @@ public class ConnectionBesideTests
         try
         {
             DisplayErrors.Listen();
-            DisplayErrors.Overlook(display);
+            DisplayErrors.WatchWarmUpConnection(display);
             server.Kill();
             server.WaitForExit();
 
@@ -52,7 +52,7 @@ public class ConnectionBesideTests
         }
         finally
         {
-            DisplayErrors.Overlook(IntPtr.Zero);
+            DisplayErrors.WatchWarmUpConnection(IntPtr.Zero);
             DisplayErrors.Forget();
         }
     }

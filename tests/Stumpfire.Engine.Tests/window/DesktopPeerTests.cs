@@ -138,7 +138,7 @@ public class DesktopPeerTests
         field.Text = Typed;
         field.BeginEditing();
         window.RunFrame(0.02f);
-        using (DisplayErrors.Asking())
+        using (DisplayErrors.GuardCall())
             Console.WriteLine($"window {OwnWindows.Find(Glx.CurrentDisplay()).Single()}");
 
         var commands = new BlockingCollection<string>();

@@ -48,13 +48,13 @@ public class LostWindowTests
     {
         if (arguments is ["peers"])
             return DesktopPeerTests.Run();
+        if (arguments is [FaultBesideTests.Mode])
+            return FaultBesideTests.Run();
+        if (arguments is [FaultBesideTests.NativeMode])
+            return FaultBesideTests.FaultInside();
         var folder = Directory.CreateTempSubdirectory();
+        ProcessEnd.SetUp(new ClosingAfter(folder));
         var window = new WindowHost("Test", folder.FullName, new Vector2(240, 320));
-        window.ThenClose = () =>
-        {
-            Console.WriteLine($"{Closed} {DisplayErrors.Loss}");
-            folder.Delete(recursive: true);
-        };
         window.RunFrame(0.02f);
         Console.WriteLine(Shown);
         Console.ReadLine();
@@ -72,6 +72,23 @@ public class LostWindowTests
         window.Dispose();
         folder.Delete(recursive: true);
         return 0;
+    }
+
+    private sealed class ClosingAfter(DirectoryInfo folder) : IProgramEnd
+    {
+        public int ExitAfterTheWindow => 0;
+
+        public string? ForTerminal(StartupProblem problem) => null;
+
+        public void AbandonStart()
+        {
+        }
+
+        public void CloseAfterTheWindow(string lost)
+        {
+            Console.WriteLine($"{Closed} {lost}");
+            folder.Delete(recursive: true);
+        }
     }
 
     [DllImport("libX11.so.6")]

@@ -67,7 +67,7 @@ public class WindowClickTests
         {
             window.LeaveAlone(WindowHost.TimeToDoze + TimeSpan.FromSeconds(1));
             window.RunFrame(0.02f);
-            if (!NativeWindow.HasGraphicsCard)
+            if (!NativeWindow.HasRenderDevice)
                 Assert.True(window.FrameRate < WindowHost.SettledFrameRate);
 
             // A key may take a few polls to come through the desktop's input method.

@@ -92,20 +92,20 @@ public class WindowTests
         {
             for (var frame = 0; frame < frames; frame++)
                 window.RunFrame(0.02f);
-            return window.StrokesRehearsed;
+            return window.StrokesWarmedUp;
         }
 
         // Without a graphics card a thread of its own draws the strokes first, and the window each only after it.
         int RehearsedBeyond(int strokes)
         {
             var clock = Stopwatch.StartNew();
-            while (window.StrokesRehearsed <= strokes && clock.Elapsed < TimeSpan.FromSeconds(20))
+            while (window.StrokesWarmedUp <= strokes && clock.Elapsed < TimeSpan.FromSeconds(20))
                 window.RunFrame(0.02f);
-            return window.StrokesRehearsed;
+            return window.StrokesWarmedUp;
         }
 
         // With a graphics card the game never rests, and no thread draws ahead.
-        var rests = !NativeWindow.HasGraphicsCard;
+        var rests = !NativeWindow.HasRenderDevice;
         window.LeaveAlone(WindowHost.TimeToDoze + TimeSpan.FromSeconds(1));
         Assert.Equal(rests, RehearsedOver(5) == 0);
         Assert.False(DrawsAheadSoon(window));
@@ -137,28 +137,28 @@ public class WindowTests
         InWindow(new Vector2(480, 640), window =>
         {
             // With a graphics card the game never dozes, and no thread draws ahead.
-            if (NativeWindow.HasGraphicsCard)
+            if (NativeWindow.HasRenderDevice)
                 return;
 
             // The window draws a stroke only once the thread has; where nothing is kept, it compiles it all over again.
             var clock = Stopwatch.StartNew();
-            while (window.StrokesRehearsed < 64 && clock.Elapsed < TimeSpan.FromSeconds(30))
+            while (window.StrokesWarmedUp < 64 && clock.Elapsed < TimeSpan.FromSeconds(30))
                 window.RunFrame(0.02f);
             Assert.Equal(!isKept, window.KeepsNothingAhead);
 
             window.AwaitsReading = true;
             window.LeaveAlone(WindowHost.TimeToDozeWhileReading + TimeSpan.FromSeconds(0.5));
-            var read = window.StrokesRehearsed;
+            var read = window.StrokesWarmedUp;
             clock.Restart();
-            while (window.StrokesRehearsed == read && clock.Elapsed < TimeSpan.FromSeconds(5))
+            while (window.StrokesWarmedUp == read && clock.Elapsed < TimeSpan.FromSeconds(5))
                 window.RunFrame(0.02f);
-            Assert.Equal(isKept, window.StrokesRehearsed > read);
+            Assert.Equal(isKept, window.StrokesWarmedUp > read);
 
             window.StayAwake();
             clock.Restart();
-            while (window.StrokesRehearsed == read && clock.Elapsed < TimeSpan.FromSeconds(20))
+            while (window.StrokesWarmedUp == read && clock.Elapsed < TimeSpan.FromSeconds(20))
                 window.RunFrame(0.02f);
-            Assert.True(window.StrokesRehearsed > read);
+            Assert.True(window.StrokesWarmedUp > read);
         });
     }
 
@@ -210,7 +210,7 @@ public class WindowTests
         }
 
         // The window's own picture and its stencil are as large, and each picture of a sliding screen.
-        int WindowSized() => window.CardHolds.Count(bytes => bytes == 480 * 640 * 4);
+        int WindowSized() => window.GpuHolds.Count(bytes => bytes == 480 * 640 * 4);
         Rest();
         var before = WindowSized();
         SlideIn();
@@ -394,7 +394,7 @@ public class WindowTests
                 panel.Color = Color.Red.WithAlpha(1 - frame / 100f);
                 changed = clock.Elapsed;
             }
-            var (drawn, ahead) = (window.StrokesRehearsed, window.StrokesDrawnAhead);
+            var (drawn, ahead) = (window.StrokesWarmedUp, window.StrokesDrawnAhead);
             window.RunFrame(0.02f);
             aheadAtTheWay |= World.Unrehearsed.Count == 0 && ahead > drawn;
         }
@@ -413,23 +413,23 @@ public class WindowTests
         InWindow(new Vector2(480, 640), window =>
     {
         var panel = OnACanvas(new Image { Color = Color.Red }, 100);
-        var all = Rehearsal.Strokes(out var closing).Count;
+        var all = ShaderWarmUp.Strokes(SmallWarmUp.List, out var closing).Count;
 
         // What changes, too little of the window to hold them up, as a pulsing glow, shows on every other frame and
         // leaves the frames between free.
         var (clock, frame, closingWhileShown) = (Stopwatch.StartNew(), 0, 0);
-        while (window.StrokesRehearsed < all && clock.Elapsed < TimeSpan.FromSeconds(60))
+        while (window.StrokesWarmedUp < all && clock.Elapsed < TimeSpan.FromSeconds(60))
         {
             if (frame++ % 2 == 0)
                 panel.Color = Color.Red.WithAlpha(frame % 4 == 0 ? 1 : 0.5f);
             window.StayAwake();
-            var (shown, drawn) = (window.PicturesShown, window.StrokesRehearsed);
+            var (shown, drawn) = (window.PicturesShown, window.StrokesWarmedUp);
             window.RunFrame(0.02f);
-            if (window.PicturesShown > shown && window.StrokesRehearsed > Math.Max(drawn, all - closing))
+            if (window.PicturesShown > shown && window.StrokesWarmedUp > Math.Max(drawn, all - closing))
                 closingWhileShown++;
         }
 
-        Assert.Equal(all, window.StrokesRehearsed);
+        Assert.Equal(all, window.StrokesWarmedUp);
         Assert.Equal(0, closingWhileShown);
     });
 
@@ -438,11 +438,11 @@ public class WindowTests
         InWindow(new Vector2(480, 640), window =>
     {
         var panel = OnACanvas(new Image { Color = Color.Red }, 2000);
-        var all = Rehearsal.Strokes(out var closing).Count;
+        var all = ShaderWarmUp.Strokes(SmallWarmUp.List, out var closing).Count;
 
         // The whole window changes once a second, as a screen that opens does, and stands still in between.
         var (clock, changed, closingWhileSettling) = (Stopwatch.StartNew(), Stopwatch.StartNew(), 0);
-        while (window.StrokesRehearsed < all && clock.Elapsed < TimeSpan.FromSeconds(60))
+        while (window.StrokesWarmedUp < all && clock.Elapsed < TimeSpan.FromSeconds(60))
         {
             if (changed.Elapsed >= TimeSpan.FromSeconds(1))
             {
@@ -450,13 +450,13 @@ public class WindowTests
                 changed.Restart();
             }
             window.StayAwake();
-            var drawn = window.StrokesRehearsed;
+            var drawn = window.StrokesWarmedUp;
             window.RunFrame(0.02f);
-            if (changed.Elapsed < TimeSpan.FromSeconds(0.5) && window.StrokesRehearsed > Math.Max(drawn, all - closing))
+            if (changed.Elapsed < TimeSpan.FromSeconds(0.5) && window.StrokesWarmedUp > Math.Max(drawn, all - closing))
                 closingWhileSettling++;
         }
 
-        Assert.Equal(all, window.StrokesRehearsed);
+        Assert.Equal(all, window.StrokesWarmedUp);
         Assert.Equal(0, closingWhileSettling);
     });
 
@@ -472,20 +472,20 @@ public class WindowTests
         {
             panel.Color = Color.Red.WithAlpha(frame++ % 2 == 0 ? 1 : 0.5f);
             window.StayAwake();
-            var drawn = window.StrokesRehearsed;
+            var drawn = window.StrokesWarmedUp;
             window.RunFrame(0.02f);
-            drawnInLargeFrames += window.StrokesRehearsed - drawn;
-            isBehindTheThread |= window.StrokesDrawnAhead > window.StrokesRehearsed;
+            drawnInLargeFrames += window.StrokesWarmedUp - drawn;
+            isBehindTheThread |= window.StrokesDrawnAhead > window.StrokesWarmedUp;
         }
 
-        Assert.True(isBehindTheThread || NativeWindow.HasGraphicsCard);
+        Assert.True(isBehindTheThread || NativeWindow.HasRenderDevice);
         Assert.Equal(0, drawnInLargeFrames);
 
-        var stood = window.StrokesRehearsed;
+        var stood = window.StrokesWarmedUp;
         clock.Restart();
-        while (window.StrokesRehearsed <= stood && clock.Elapsed < TimeSpan.FromSeconds(20))
+        while (window.StrokesWarmedUp <= stood && clock.Elapsed < TimeSpan.FromSeconds(20))
             window.RunFrame(0.02f);
-        Assert.True(window.StrokesRehearsed > stood);
+        Assert.True(window.StrokesWarmedUp > stood);
     });
 
     [WindowFact]
@@ -506,7 +506,7 @@ public class WindowTests
         }
 
         // With a graphics card the game never dozes. Nor does a game in use, however slowly it opened.
-        var dozes = !NativeWindow.HasGraphicsCard;
+        var dozes = !NativeWindow.HasRenderDevice;
         var shade = 0;
         void Fade() => glow.Color = Color.Red.WithAlpha(1 - ++shade / 100f);
 
@@ -567,7 +567,7 @@ public class WindowTests
 
         // With a graphics card every frame draws the ground, and so does every frame of a game in use, however slowly it
         // opened.
-        var settles = !NativeWindow.HasGraphicsCard;
+        var settles = !NativeWindow.HasRenderDevice;
         Assert.Equal((5, 5), Shown(touches: true));
 
         // Soon after the last touch, long before the game dozes, the turning ground is drawn a few times a second, and a
@@ -765,7 +765,7 @@ public class WindowTests
         Log.Written += Record;
         try
         {
-            using var window = new WindowHost("Test", folder.FullName, size);
+            using var window = new WindowHost("Test", folder.FullName, size) { WarmUp = SmallWarmUp.List };
             test(window);
         }
         finally

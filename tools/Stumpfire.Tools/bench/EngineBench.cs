@@ -17,7 +17,7 @@ public sealed class EngineBench : IBench
     {
         var folder = Directory.CreateTempSubdirectory();
         Figure[] figures;
-        using (var window = new WindowHost("Bench", folder.FullName, new Vector2(540, 960)))
+        using (var window = new WindowHost("Bench", folder.FullName, new Vector2(540, 960)) { WarmUp = FirstScreensWarmUp.List })
             figures = [.. AtRest(window), .. Scrolling(window), Relabelling()];
         folder.Delete(recursive: true);
         return figures;

@@ -24,7 +24,7 @@ public sealed class GroundBench : IBench
     {
         var folder = Directory.CreateTempSubdirectory();
         (double Milliseconds, long Bytes)[] frames;
-        using (var window = new WindowHost("Bench", folder.FullName, new Vector2(540, 960)))
+        using (var window = new WindowHost("Bench", folder.FullName, new Vector2(540, 960)) { WarmUp = FirstScreensWarmUp.List })
         {
             new GraphicsQualityManager().ApplyQuality(level, false);
             StartMatch(window);

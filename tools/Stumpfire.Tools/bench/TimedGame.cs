@@ -25,7 +25,7 @@ public sealed class TimedGame : IDisposable
     /// <summary>The size of the window and of the game's screen, unless a bench asks for another.</summary>
     public static readonly Vector2 UsualSize = new(540, 960);
 
-    private readonly WindowView window = new("Bench", UsualSize);
+    private readonly WindowView window = new("Bench", UsualSize) { WarmUp = FirstScreensWarmUp.List };
 
     private readonly Action? everyFrame;
 

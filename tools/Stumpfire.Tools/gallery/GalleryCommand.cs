@@ -43,7 +43,11 @@ public sealed class GalleryCommand : ICommand
 
     private static int Walk(string folder, List<string> wanted, Language language)
     {
-        using var window = new WindowView("Stumpfire gallery", WindowSize) { Background = Palette.Ground };
+        using var window = new WindowView("Stumpfire gallery", WindowSize)
+        {
+            Background = Palette.Ground,
+            WarmUp = FirstScreensWarmUp.List,
+        };
         var camera = new Photographer(window, folder);
         foreach (var chapter in Discover.All<IGalleryChapter>().Where(chapter => IsWanted(chapter, wanted)))
             Walk(chapter, camera, language);

@@ -12,7 +12,7 @@ internal sealed class EdgeSmoothing
     public EdgeSmoothing() => pass.Add(new(new MeshBuilder().Panel(2, 2).Mesh, filter, Matrix4x4.Identity));
 
     public static bool Suits(DrawList view) =>
-        view is { Target: null, Viewport: null } && World.QualityLevel >= LeastQuality && !NativeWindow.HasGraphicsCard;
+        view is { Target: null, Viewport: null } && World.QualityLevel >= LeastQuality && !NativeWindow.HasRenderDevice;
 
     /// <summary>Points the view at a texture, and gives the pass that brings that to the window.</summary>
     public DrawList Redirect(DrawList view, int width, int height)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Stumpfire.Shell.AppNotifications.NotificationType;
 using static Stumpfire.Shell.HapticManager;
 
@@ -110,11 +111,17 @@ public sealed class ShellRuleTests : IDisposable
         };
     }
 
+    /// <summary>A tool or a test plays one game after another in a process: what one switched on must not carry into the next.</summary>
     [Fact]
-    public void Resetting_the_switches_restores_their_start_values()
+    public void A_game_that_closes_leaves_the_next_its_debug_switches_at_their_start_values()
     {
+        RuntimeHelpers.RunClassConstructor(typeof(App).TypeHandle);
         (DebugUtility.useAI, DebugUtility.skipMatches, DebugUtility.dspOverride) = (false, true, 3);
-        DebugUtility.Reset();
+        DebugUtility.overrideExpertise[0] = true;
+
+        driver.Dispose();
+
         Assert.Equal((true, false, -1), (DebugUtility.useAI, DebugUtility.skipMatches, DebugUtility.dspOverride));
+        Assert.DoesNotContain(true, DebugUtility.overrideExpertise);
     }
 }

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Stumpfire.Engine.Tests;
 
 [Collection(nameof(XConnections))]
-public class OffscreenRehearsalTests
+public class OffscreenWarmUpTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
@@ -14,7 +14,7 @@ public class OffscreenRehearsalTests
     public void DrawsWhatEachStrokeDrewWhenRecordedInTheirOrderOnItsOwnThreadAndThenLetsItsContextGo()
     {
         var sheets = new PaintingContext();
-        using var ahead = new OffscreenRehearsal(() => sheets);
+        using var ahead = new OffscreenWarmUp(() => sheets);
 
         // A stroke reads what it draws when it is recorded, as the interface's drawing reads the window's scale.
         var colour = SKColors.Empty;
@@ -37,7 +37,7 @@ public class OffscreenRehearsalTests
     public void DrawsNothingWhileHeldAndCarriesOnOnceLetGo()
     {
         var sheets = new PaintingContext();
-        using var ahead = new OffscreenRehearsal(() => sheets) { IsHeld = true };
+        using var ahead = new OffscreenWarmUp(() => sheets) { IsHeld = true };
         ahead.HandOver(Colours.Select(colour => (Action<SKCanvas>)(canvas => canvas.Clear(colour))));
 
         Assert.False(SpinWait.SpinUntil(() => ahead.Drawn > 0, TimeSpan.FromMilliseconds(300)));
@@ -51,7 +51,7 @@ public class OffscreenRehearsalTests
     public void IsGoneWithItsContextOnceDisposedOfThoughStrokesAreLeft()
     {
         var sheets = new PaintingContext { Delay = TimeSpan.FromMilliseconds(50) };
-        var ahead = new OffscreenRehearsal(() => sheets);
+        var ahead = new OffscreenWarmUp(() => sheets);
         ahead.HandOver(Enumerable.Repeat<Action<SKCanvas>>(canvas => canvas.Clear(SKColors.Red), 100));
         Assert.True(SpinWait.SpinUntil(() => ahead.Drawn > 0, Patience));
 
@@ -66,7 +66,7 @@ public class OffscreenRehearsalTests
     {
         using var stuck = new ManualResetEventSlim();
         var sheets = new PaintingContext { Stuck = stuck };
-        var ahead = new OffscreenRehearsal(() => sheets, mostWait: TimeSpan.FromMilliseconds(200));
+        var ahead = new OffscreenWarmUp(() => sheets, mostWait: TimeSpan.FromMilliseconds(200));
         ahead.HandOver([canvas => canvas.Clear(SKColors.Red)]);
         Assert.True(SpinWait.SpinUntil(() => sheets.IsFinishing, Patience));
 
@@ -96,7 +96,7 @@ public class OffscreenRehearsalTests
         Log.Written += Record;
         try
         {
-            using var ahead = new OffscreenRehearsal(() =>
+            using var ahead = new OffscreenWarmUp(() =>
                 isContextLacking ? throw new InvalidOperationException("No second connection.") : new PaintingContext());
             Action<SKCanvas> red = canvas => canvas.Clear(SKColors.Red);
             ahead.HandOver([red, isContextLacking ? red : _ => throw new InvalidOperationException("No such art.")]);
@@ -125,11 +125,11 @@ public class OffscreenRehearsalTests
             try
             {
                 using var context = new GlxOffscreenContext(NativeWindow.OpenGlVersion, new GRContextOptions(), []);
-                using var sheet = context.CreateSheet(Rehearsal.Side, Rehearsal.Side);
+                using var sheet = context.CreateSheet(ShaderWarmUp.Side, ShaderWarmUp.Side);
                 // As the window clears each patch of its picture that has changed, which the driver does with shaders of its own.
                 sheet.Canvas.Clear(SKColors.Red);
                 context.ClearPart(sheet);
-                const int Side = Rehearsal.Side;
+                const int Side = ShaderWarmUp.Side;
                 using var pixels = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
                 sheet.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
                 (middle, edge) = (pixels.GetPixel(Side / 2, Side / 2), pixels.GetPixel(Side - 2, 2));
@@ -180,7 +180,7 @@ public class OffscreenRehearsalTests
             Thread.Sleep(Delay);
             Stuck?.Wait();
             using var pixels = new SKBitmap(1, 1);
-            sheet!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, Rehearsal.Side / 2, Rehearsal.Side / 2);
+            sheet!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, ShaderWarmUp.Side / 2, ShaderWarmUp.Side / 2);
             Finished.Add(pixels.GetPixel(0, 0));
         }
 

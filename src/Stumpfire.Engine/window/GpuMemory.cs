@@ -2,19 +2,19 @@ using SkiaSharp;
 
 namespace Stumpfire.Engine;
 
-/// <summary>The sizes in bytes of what the card holds for Skia: every picture, piece of art and buffer, kept or in use.</summary>
-internal sealed class CardMemory : SKTraceMemoryDump
+/// <summary>The sizes in bytes of what the GPU holds for Skia: every picture, piece of art and buffer, kept or in use.</summary>
+internal sealed class GpuMemory : SKTraceMemoryDump
 {
     private readonly List<long> sizes = [];
 
-    private CardMemory()
+    private GpuMemory()
         : base(detailedDump: false, dumpWrappedObjects: false)
     {
     }
 
     public static List<long> Of(GRContext context)
     {
-        using var memory = new CardMemory();
+        using var memory = new GpuMemory();
         context.DumpMemoryStatistics(memory);
         return memory.sizes;
     }

@@ -3,16 +3,16 @@ using SkiaSharp;
 namespace Stumpfire.Engine;
 
 /// <summary>
-/// Draws the strokes of the <see cref="Rehearsal"/> on a thread of its own, in a second OpenGL context of the kind that
+/// Draws the strokes of the <see cref="ShaderWarmUp"/> on a thread of its own, in a second OpenGL context of the kind that
 /// the window has, drawing nowhere to be seen. Software OpenGL keeps the shaders it compiles in a store on disk, so that
-/// when the window's context meets the same strokes it finds them there and draws each in a few milliseconds rather than
-/// the tens or hundreds that compiling takes, and the frames under the boot's bar stay short.
+/// when the window's context meets the same strokes it finds them there and draws each far sooner than compiling would
+/// let it, and the frames under the boot's bar stay short.
 /// </summary>
 /// <remarks>
 /// The strokes are recorded on the main thread and handed over as pictures, so that nothing of the game's, such as its
 /// letters or art, is touched from this thread. It draws nothing while it is held, and is gone once disposed of.
 /// </remarks>
-internal sealed class OffscreenRehearsal : IDisposable
+internal sealed class OffscreenWarmUp : IDisposable
 {
     private readonly object gate = new();
     private readonly Queue<SKPicture> recorded = new();
@@ -38,11 +38,11 @@ internal sealed class OffscreenRehearsal : IDisposable
     /// where none can be had.
     /// </param>
     /// <param name="mostWait">How long disposing of it waits for the thread at most; <see cref="LongestStroke"/> if null.</param>
-    public OffscreenRehearsal(Func<OffscreenContext> openContext, TimeSpan? mostWait = null)
+    public OffscreenWarmUp(Func<OffscreenContext> openContext, TimeSpan? mostWait = null)
     {
         this.openContext = openContext;
         this.mostWait = mostWait ?? LongestStroke;
-        thread = new Thread(Run) { IsBackground = true, Name = "Offscreen rehearsal" };
+        thread = new Thread(Run) { IsBackground = true, Name = "Offscreen warm-up" };
         thread.Start();
     }
 
@@ -85,7 +85,7 @@ internal sealed class OffscreenRehearsal : IDisposable
     /// </summary>
     public void HandOver(IEnumerable<Action<SKCanvas>> strokes)
     {
-        var cull = SKRect.Create(Rehearsal.Side, Rehearsal.Side);
+        var cull = SKRect.Create(ShaderWarmUp.Side, ShaderWarmUp.Side);
         var pictures = new List<SKPicture>();
         string? problem = null;
         try
@@ -164,10 +164,10 @@ internal sealed class OffscreenRehearsal : IDisposable
         return thread.Join(TimeSpan.Zero);
     }
 
-    private unsafe void EndPlainlyIfStillDrawing(object? sender, EventArgs e)
+    private void EndPlainlyIfStillDrawing(object? sender, EventArgs e)
     {
-        if (thread.IsAlive && LibC.EndNow is not null)
-            LibC.EndNow(Environment.ExitCode);
+        if (thread.IsAlive)
+            ProcessEnd.WithoutNativeCleanUp();
     }
 
     private void Run()
@@ -175,7 +175,7 @@ internal sealed class OffscreenRehearsal : IDisposable
         try
         {
             using var context = openContext();
-            using var sheet = context.CreateSheet(Rehearsal.Side, Rehearsal.Side);
+            using var sheet = context.CreateSheet(ShaderWarmUp.Side, ShaderWarmUp.Side);
             for (var taken = 0; TakeNext() is { } picture; taken++)
             {
                 // Before the rest, as soon as it may draw: the first change to any screen clears a patch.

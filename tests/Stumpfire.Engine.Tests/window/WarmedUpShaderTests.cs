@@ -2,7 +2,7 @@ namespace Stumpfire.Engine.Tests;
 
 /// <summary>Which of the shaders that screens ask for the strokes rehearsed ahead have linked by the time they are shown.</summary>
 [Collection(nameof(XConnections))]
-public sealed class RehearsedShaderTests : EngineTest
+public sealed class WarmedUpShaderTests : EngineTest
 {
     [WindowFact]
     public void TheGlowBehindAPrizeNeedsNoShaderOnceTheFirstScreensStrokesAndOneMoreAreDrawn()
@@ -18,8 +18,8 @@ public sealed class RehearsedShaderTests : EngineTest
             Gradient = Gradient.Radial(Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)),
         });
         Driver.RunFrames();
-        var firstScreens = Rehearsal.FirstScreensDraw().SelectMany(Rehearsal.StrokesOf).Count();
-        var rehearsed = Rehearsal.Strokes(out _).Take(firstScreens + 1).ToList();
+        var firstScreens = ShaderWarmUp.FirstScreensDraw(SmallWarmUp.List).SelectMany(ShaderWarmUp.StrokesOf).Count();
+        var rehearsed = ShaderWarmUp.Strokes(SmallWarmUp.List, out _).Take(firstScreens + 1).ToList();
         var (before, after) = (0, 0);
         LinkedPrograms.Draw((sheet, finish, linked) =>
         {

@@ -5,9 +5,9 @@ namespace Stumpfire.Engine;
 
 /// <summary>
 /// A copy of the 3D world as last drawn into the window, so that the interface can change over it without the world being
-/// drawn again: a software renderer spends a core or two on each picture of the ground.
+/// drawn again: a software renderer spends cores on each picture of the ground.
 /// </summary>
-internal sealed class KeptGround : IDisposable
+internal sealed class WorldPictureCopy : IDisposable
 {
     private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColourBuffer = 0x4000, Nearest = 0x2600;
 
