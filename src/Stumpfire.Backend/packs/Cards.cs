@@ -41,9 +41,6 @@ internal static class Cards
         return candidates.GetRandomElement(account.Random);
     }
 
-    public static int HighestLevel(Account account, Rarity rarity) =>
-        account.Squad.players.Where(player => player.rarity == rarity).Select(player => player.uLvl).DefaultIfEmpty().Max();
-
     /// <summary>Adds collection points, which raise the tier of the club's packs.</summary>
     public static void Collect(Account account, int points)
     {

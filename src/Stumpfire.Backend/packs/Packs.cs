@@ -60,7 +60,7 @@ internal static class Packs
     {
         var history = account.Private.Get<PackHistory>();
         var opened = history.Opened[pack.id] = history.Opened.GetValueOrDefault(pack.id) + 1;
-        var cards = Draw(account, pack, owesLegend: pack.pityCount > 0 && opened % pack.pityCount == 0);
+        var cards = Draw(account, pack, owesLegend: pack.pityCount > 0 && opened % pack.pityCount == 0, account.Random);
         history.HeldBack = cards[pack.UnlockCardCount..];
 
         var money = pack.DrawMoney(account.Experience.level, account.Random);
@@ -77,43 +77,29 @@ internal static class Packs
     }
 
     /// <summary>A different cricketer for each card, the rarest last.</summary>
-    private static List<PackResultEntry> Draw(Account account, PackDatabaseEntry pack, bool owesLegend)
+    /// <param name="random">The account's own generator, but for a check that two ways of drawing agree.</param>
+    internal static List<PackResultEntry> Draw(Account account, PackDatabaseEntry pack, bool owesLegend, RandomGenerator random)
     {
         var tier = account.Packs.tiers;
-        var rarities = Enumerable.Range(0, pack.cardCount).Select(_ => pack.DrawRarity(tier, account.Random)).Order().ToArray();
+        var rarities = Enumerable.Range(0, pack.cardCount).Select(_ => pack.DrawRarity(tier, random)).Order().ToArray();
         if (owesLegend)
             rarities[^1] = Rarity.Legendary;
 
-        // The squad does not change while the cards are drawn, and a big one is looked up many times for each.
-        var held = account.Squad.players.OfType<CricketerUserData>()
-            .DistinctBy(player => player.id)
-            .ToDictionary(player => player.id);
+        var pool = new CardPool(account);
         List<PackResultEntry> cards = [];
         foreach (var rarity in rarities)
         {
-            var isDuplicate = account.Random.NextDouble() < pack.duplicateRates.AtOrNearest(tier).rates[(int)rarity];
-            var isForStarter = isDuplicate && account.Random.NextDouble() < StartersShare;
-            var entry = Cards.Draw(
-                account, rarity, IsNotYetDrawn, CanUseCards, isDuplicate ? Owned : Unowned, isForStarter ? Starts : null);
+            var isDuplicate = random.NextDouble() < pack.duplicateRates.AtOrNearest(tier).rates[(int)rarity];
+            var isForStarter = isDuplicate && random.NextDouble() < StartersShare;
+            var entry = pool.Draw(rarity, owned: isDuplicate, isForStarter, random);
             cards.Add(new()
             {
                 id = entry.id,
-                cardCount = pack.DrawCopies(rarity, tier, Cards.HighestLevel(account, rarity), account.Random),
-                isNewFootballer = Unowned(account, entry),
+                cardCount = pack.DrawCopies(rarity, tier, pool.HighestLevel(rarity), random),
+                isNewFootballer = !pool.Holds(entry.id),
             });
         }
 
         return cards;
-
-        bool IsNotYetDrawn(Account _, PlayerDatabaseEntry entry) => !cards.Exists(card => card.id == entry.id);
-
-        bool Owned(Account _, PlayerDatabaseEntry entry) => held.ContainsKey(entry.id);
-
-        bool Unowned(Account _, PlayerDatabaseEntry entry) => !held.ContainsKey(entry.id);
-
-        bool Starts(Account _, PlayerDatabaseEntry entry) => held.GetValueOrDefault(entry.id) is { fPosID: not LineUp.Bench };
-
-        bool CanUseCards(Account _, PlayerDatabaseEntry entry) =>
-            (held.GetValueOrDefault(entry.id)?.uLvl ?? 0) < account.Tables.playerUpgradeDatabase.GetMaxLevel(entry.rarity);
     }
 }
