@@ -5,6 +5,16 @@ namespace Stumpfire.Platform;
 /// <summary>Everything that the game asks of the outside. Each service starts as the quietest answer that works.</summary>
 public sealed class PlatformServices
 {
+    /// <summary>The folder of the data folder that keeps the sign-in secrets.</summary>
+    public const string CredentialsFolder = "identities";
+
+    /// <summary>What the sign-in keeps in the data folder, each a folder or a file: its folder, and the device's secret.</summary>
+    public static readonly (string Place, bool IsFolder)[] Places =
+    [
+        (CredentialsFolder, true),
+        (Path.Combine(CredentialsFolder, FileCredentialStore.FileNameOf(nameof(IdentityKind.Device))), false),
+    ];
+
     /// <summary>The folder that holds the player's saves, caches and logs.</summary>
     public required string DataFolder { get; init; }
 
@@ -12,7 +22,7 @@ public sealed class PlatformServices
 
     public ICredentialStore Credentials
     {
-        get => field ??= new FileCredentialStore(Path.Combine(DataFolder, "identities"));
+        get => field ??= new FileCredentialStore(Path.Combine(DataFolder, CredentialsFolder));
         init;
     }
 

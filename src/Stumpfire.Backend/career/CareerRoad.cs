@@ -1,4 +1,4 @@
-using static Stumpfire.Career.FinancesManager;
+using static Stumpfire.Career.FinanceKinds;
 using Step = Stumpfire.Core.CareerXPDatabase.CareerXPDatabaseEntry;
 
 namespace Stumpfire.Backend;
@@ -32,7 +32,7 @@ internal static class CareerRoad
 
         var prizes = TakePrizes(account, step, request.careerXPEntryOption);
         RoadPrizes.Grant(account, request.watchedAd && step.CanBeDoubled() ? prizes.ConvertAll(Doubled) : prizes);
-        var pack = prizes.Find(prize => prize.rewardType == CareerXPManager.RewardType.Pack);
+        var pack = prizes.Find(prize => prize.rewardType == CareerXPKinds.RewardType.Pack);
         return Result<ClaimCareerXPRewardsResult>(account, pack is null ? null : RoadPrizes.Open(account, pack));
     }
 

@@ -1,4 +1,4 @@
-using static Stumpfire.Career.FinancesManager;
+using static Stumpfire.Career.FinanceKinds;
 
 namespace Stumpfire.Backend;
 
@@ -65,7 +65,7 @@ internal static class Careers
     public static void UpdateGameState(Account account, RequestSetGameStateUserData request)
     {
         var (wasInTutorial, wasFounding) =
-            (IsInTutorial(account), account.GameState.newGameCurrentState == NewGameState.InternalState.TutorialStages);
+            (IsInTutorial(account), account.GameState.newGameCurrentState == CareerStates.NewGame.TutorialStages);
         account.GameState = new()
         {
             previousState = request.previousGameState,
@@ -77,21 +77,21 @@ internal static class Careers
 
         // The club as the player founded it, with the tutorial past the founding, so that the copy brought back goes on
         // from there rather than founding the club again under a name of its own.
-        if (wasFounding && request.currentNewGameState > NewGameState.InternalState.TutorialStages)
+        if (wasFounding && request.currentNewGameState > CareerStates.NewGame.TutorialStages)
             account.World.Save.KeepCopyOnceStored();
         if (wasInTutorial && !IsInTutorial(account))
             CupSchedule.Review(account);
     }
 
-    public static bool IsInTutorial(Account account) => account.GameState.newGameCurrentState < NewGameState.InternalState.Exit;
+    public static bool IsInTutorial(Account account) => account.GameState.newGameCurrentState < CareerStates.NewGame.Exit;
 
     [Reaction(Order = ReactionOrder.First)]
     private static void Begin(Account account, NewCareer _)
     {
         account.Player.Validate();
         account.Player.validatedAccountMigration = true;
-        account.GameState.previousState = Career.GameState.State.NewGameState;
-        account.GameState.newGameCurrentState = NewGameState.InternalState.TutorialStages;
+        account.GameState.previousState = Career.CareerStates.State.NewGameState;
+        account.GameState.newGameCurrentState = CareerStates.NewGame.TutorialStages;
     }
 
     /// <summary>A career is worth a copy from its first moment, rather than from the session that follows.</summary>

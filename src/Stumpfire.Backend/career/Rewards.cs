@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Stumpfire.Career.FinancesManager;
+using static Stumpfire.Career.FinanceKinds;
 
 namespace Stumpfire.Backend;
 

@@ -1,4 +1,4 @@
-using static Stumpfire.Career.CareerXPManager;
+using static Stumpfire.Career.CareerXPKinds;
 using Prize = Stumpfire.Core.CareerXPDatabase.CareerXPRewardEntry;
 
 namespace Stumpfire.Backend;

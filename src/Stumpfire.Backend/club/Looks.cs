@@ -31,7 +31,7 @@ internal static class Looks
         var price = account.Design<TeamCustomisationDesignData>().GetKitCost(kit.qualityLevel);
         Require.Allowed(
             price is not null && !looks.unlockedKitStyleIDs.Contains(kit.ID), "The kit is not for sale to this club.");
-        account.Wallet.Spend(price, FinancesManager.Category.Kits);
+        account.Wallet.Spend(price, FinanceKinds.Category.Kits);
         UnlockKit(account, kit.ID);
         if (request.isHome)
             looks.selectedKitStyleID = kit.ID;

@@ -1,5 +1,5 @@
-using static Stumpfire.Career.FinancesManager;
-using static Stumpfire.Career.ScoutingManager;
+using static Stumpfire.Career.FinanceKinds;
+using static Stumpfire.Career.ScoutingKinds;
 
 namespace Stumpfire.Backend;
 

@@ -33,7 +33,7 @@ internal static class Timers
         return CostData.Influence((int)Math.Ceiling(shareLeft * job.originalRushCost));
     }
 
-    public static void Rush(Account account, TimedJob job, FinancesManager.Category category)
+    public static void Rush(Account account, TimedJob job, FinanceKinds.Category category)
     {
         account.Wallet.Spend(RushCost(account, job), category);
         Finish(account, job);

@@ -17,7 +17,7 @@ internal static class Training
         Require.Allowed(!jobs.Exists(job => job.slotIndex == request.slotIndex), "The slot is in use.");
         Require.Allowed(!jobs.Exists(job => job.footballerId == player.id), "The cricketer is already training.");
 
-        account.Wallet.Spend(design.GetTrainingCost(player.rarity), FinancesManager.Category.Training);
+        account.Wallet.Spend(design.GetTrainingCost(player.rarity), FinanceKinds.Category.Training);
         var session = new TrainingJob { slotIndex = request.slotIndex, footballerId = player.id };
         Timers.Set(session, design.trainingTimeHours, design.trainingRushCostPerHour, design.rushTrainingAdCap);
         Timers.Start(account, session);
@@ -32,7 +32,7 @@ internal static class Training
         if (request.watchAd)
             Timers.WatchAdvert(job, account.Design<DesignData>().rushWatchAdTrainingTimeReductionSeconds);
         else
-            Timers.Rush(account, job, FinancesManager.Category.Training);
+            Timers.Rush(account, job, FinanceKinds.Category.Training);
         return Result(account);
     }
 

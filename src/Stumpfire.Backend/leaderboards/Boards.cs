@@ -30,7 +30,7 @@ internal static class Boards
     [Operation]
     public static Leaderboard Around(Account account, LeaderboardAroundPlayerCall call)
     {
-        if (call.PlayerId == LeaderboardManager.COUNT_ID)
+        if (call.PlayerId == LeaderboardStandings.COUNT_ID)
         {
             var counter = new LeaderboardRow { PlayerId = call.PlayerId, Position = Bots.All(account.World).Length + 1 };
             return Page(account, call.Statistic, call.Version, call.MaxResults, _ => 0) with { Rows = [counter] };

@@ -1,4 +1,4 @@
-using static Stumpfire.Career.FinancesManager;
+using static Stumpfire.Career.FinanceKinds;
 
 namespace Stumpfire.Backend;
 
@@ -63,7 +63,7 @@ internal static class Reputation
         var ranking = Boards.Ranking(account, statistic, ended.LastMoment);
         var prizes = new LeaderboardRewardsTables();
         prizes.LoadRewardsData(design);
-        var standing = LeaderboardTables.GetPercentage(ranking.FindIndex(row => row.Id == account.Id), ranking.Count);
+        var standing = LeaderboardStandings.GetPercentage(ranking.FindIndex(row => row.Id == account.Id), ranking.Count);
         if (prizes.GetReward(standing) is { } prize)
         {
             account.Wallet.Earn(Currency.Money, prize.money, Category.Prizes);

@@ -1,4 +1,4 @@
-using static Stumpfire.Career.FinancesManager;
+using static Stumpfire.Career.FinanceKinds;
 using static Stumpfire.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Backend;

@@ -49,7 +49,7 @@ internal static class Rounds
     {
         var tier = Seasons.Tier(account);
         var table = season.leagueData!.BuildStandingsData(null, account.Id).ConvertAll(row => row.playfabID);
-        season.seasonResult = LeagueManager.GetPointZone(table.IndexOf(account.Id), tier);
+        season.seasonResult = LeaguesDatabase.GetPointZone(table.IndexOf(account.Id), tier);
         if (season.seasonResult != PointZone.Playoffs)
             return;
 

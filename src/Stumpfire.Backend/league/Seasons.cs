@@ -137,7 +137,7 @@ internal static class Seasons
             ? league.timesInSameLeague + 1
             : 0;
         var left = table.Where(
-            (_, position) => LeagueManager.GetPointZone(position, tier) is not (PointZone.None or PointZone.Playoffs));
+            (_, position) => LeaguesDatabase.GetPointZone(position, tier) is not (PointZone.None or PointZone.Playoffs));
         if (league.timesInSameLeague > 0)
             Draw(account, next, staying: OpponentsIn(table.Except(left)), gone: OpponentsIn(left));
         else

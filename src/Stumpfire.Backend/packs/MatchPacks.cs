@@ -44,7 +44,7 @@ internal static class MatchPacks
         if (!account.Wallet.CanAfford(Timers.RushCost(account, job)))
             return new OpenMatchRewardPackResult { openPackResult = new() { financeResult = account.Wallet.Declined() } };
 
-        Timers.Rush(account, job, FinancesManager.Category.Footballers);
+        Timers.Rush(account, job, FinanceKinds.Category.Footballers);
         return Open(account, new RequestMatchRewardPack { slotIndex = request.slotIndex });
     }
 

@@ -64,7 +64,7 @@ internal static class Packs
         history.HeldBack = cards[pack.UnlockCardCount..];
 
         var money = pack.DrawMoney(account.Experience.level, account.Random);
-        account.Wallet.Earn(CostData.Money(money), FinancesManager.Category.Prizes);
+        account.Wallet.Earn(CostData.Money(money), FinanceKinds.Category.Prizes);
         return new()
         {
             packResult = cards[..pack.UnlockCardCount].ConvertAll(card => Cards.Add(account, card.id, card.cardCount)),

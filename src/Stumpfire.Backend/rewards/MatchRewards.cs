@@ -57,7 +57,7 @@ internal static class MatchRewards
         if (record.currentLeagueRewardTier == 0)
             record.leagueSessionStartTimeUTC = account.NowTicks;
         if (record.currentLeagueRewardTier < track.Count)
-            account.Wallet.Earn(track[record.currentLeagueRewardTier], FinancesManager.Category.Prizes);
+            account.Wallet.Earn(track[record.currentLeagueRewardTier], FinanceKinds.Category.Prizes);
 
         // One step past the end tells the game that this match paid nothing.
         record.currentLeagueRewardTier = Math.Min(record.currentLeagueRewardTier, track.Count) + 1;

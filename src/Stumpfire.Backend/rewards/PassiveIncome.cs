@@ -12,7 +12,7 @@ internal static class PassiveIncome
             account.Now.AddHours(account.Design<FreeRewardDesignData>().collectPassiveIncomeHours).Ticks;
 
         var income = Experience.CurrentStep(account).GetPassiveIncome(account.Wallet.Fans);
-        account.Wallet.Earn(CostData.Money(Math.Max(0, income)), FinancesManager.Category.Merchandise);
+        account.Wallet.Earn(CostData.Money(Math.Max(0, income)), FinanceKinds.Category.Merchandise);
         return new() { freeRewardUserData = record, financeModifyResult = account.Wallet.Result() };
     }
 }

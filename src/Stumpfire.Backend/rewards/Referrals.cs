@@ -107,6 +107,6 @@ internal static class Referrals
         if (reward.rewardType == ReferralRewardType.Pack)
             Rewards.GrantPack(account, reward.rewardId, amount);
         else
-            account.Wallet.Earn(Enum.Parse<FinancesManager.Currency>(reward.rewardId), amount, FinancesManager.Category.Prizes);
+            account.Wallet.Earn(Enum.Parse<FinanceKinds.Currency>(reward.rewardId), amount, FinanceKinds.Category.Prizes);
     }
 }

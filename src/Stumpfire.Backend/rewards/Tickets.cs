@@ -34,7 +34,7 @@ internal static class Tickets
         var design = account.Design<StoreDesignData>();
         if (account.FreeRewards.hasClaimedFreeRefill)
             account.Wallet.Spend(
-                CostData.Influence(design.maximumTickets * design.refillTicketsCost), FinancesManager.Category.Misc);
+                CostData.Influence(design.maximumTickets * design.refillTicketsCost), FinanceKinds.Category.Misc);
 
         account.FreeRewards.hasClaimedFreeRefill = true;
         Restore(account, design.maximumTickets);

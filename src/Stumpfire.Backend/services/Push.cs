@@ -60,7 +60,7 @@ internal static class Push
     [CloudFunction(AzureFunction.SendPushNotification)]
     public static void Send(Account account, RequestSendPushNotification request)
     {
-        Require.Valid(request.type != PushNotificationManager.PushType.Count, "The message is of no kind.");
+        Require.Valid(request.type != PushKinds.PushType.Count, "The message is of no kind.");
         Require.Allowed(SenderOf(request.contentJson) == account.Id, "A message must name its real sender.");
         Post(StoredData.Player(account, request.targetPlayfabID), new Letter
         {
@@ -74,7 +74,7 @@ internal static class Push
     {
         try
         {
-            return (JsonNode.Parse(content) as JsonObject)?[nameof(PushNotificationBase.senderPlayfabID)]?.ToString();
+            return (JsonNode.Parse(content) as JsonObject)?[PushKinds.SenderField]?.ToString();
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException)
         {

@@ -1,4 +1,4 @@
-using static Stumpfire.Career.FinancesManager;
+using static Stumpfire.Career.FinanceKinds;
 
 namespace Stumpfire.Backend;
 

@@ -35,7 +35,7 @@ internal static class Recovery
         }
         else
         {
-            account.Wallet.Spend(CostData.Influence(Price(design, player)), FinancesManager.Category.Footballers);
+            account.Wallet.Spend(CostData.Influence(Price(design, player)), FinanceKinds.Category.Footballers);
             SetFitness(account, player, FullFitness);
         }
 

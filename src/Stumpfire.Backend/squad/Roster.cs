@@ -72,7 +72,7 @@ internal static class Roster
         Require.Allowed(player.uLvl < steps.cards.Length, "The cricketer is at his highest level.");
         Require.Allowed(player.dupls >= steps.cards[player.uLvl], "The cricketer needs more cards.");
 
-        account.Wallet.Spend(CostData.Money(steps.costs[player.uLvl]), FinancesManager.Category.Footballers);
+        account.Wallet.Spend(CostData.Money(steps.costs[player.uLvl]), FinanceKinds.Category.Footballers);
         player.dupls -= steps.cards[player.uLvl];
         SetLevel(account, player, player.uLvl + 1);
         Cards.Collect(account, account.Design<DesignData>().rarityLevelPoints[(int)player.rarity]);
@@ -88,7 +88,7 @@ internal static class Roster
             foreach (var player in request.footballerIDs.Select(account.Member))
             {
                 var fee = account.Design<PlayersDesignData>().releaseRewardByRarity[(int)player.rarity];
-                account.Wallet.Earn(CostData.Money(fee), FinancesManager.Category.Footballers);
+                account.Wallet.Earn(CostData.Money(fee), FinanceKinds.Category.Footballers);
                 account.Training.trainingJobs.RemoveAll(job => job.footballerId == player.id);
                 account.Squad.players.Remove(player);
             }

@@ -36,7 +36,7 @@ internal static class Purchases
         {
             var price = StoreItems.PriceOf(StoreItems.Find(account, order.ItemId));
             Require.Valid(
-                call.Currency == FinancesManager.GetCurrencyKey(price.currency), "The item has no price in that currency.");
+                call.Currency == FinanceKinds.GetCurrencyKey(price.currency), "The item has no price in that currency.");
             account.Wallet.RequireFunds(price.currency, price.amount);
 
             order.Stage = Stage.Payable;
@@ -107,7 +107,7 @@ internal static class Purchases
         var band = account.Design<StoreDesignData>().soloPlayerCostBands.Find(band =>
             rating >= band.minOVR && rating <= band.maxOVR)
             ?? throw Refusal.NotAllowed("The cricketer is not for sale.");
-        account.Wallet.Spend(CostData.Influence(band.cost), FinancesManager.Category.Footballers);
+        account.Wallet.Spend(CostData.Influence(band.cost), FinanceKinds.Category.Footballers);
         Cards.Add(account, id, 1);
         return new() { squadUserData = account.Squad, financeResult = account.Wallet.Result() };
     }

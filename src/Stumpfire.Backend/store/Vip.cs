@@ -36,7 +36,7 @@ internal static class Vip
             return;
 
         var design = account.Design<StoreDesignData>();
-        account.Wallet.Earn(CostData.Money(design.vipMoneyAmount), FinancesManager.Category.Prizes);
-        account.Wallet.Earn(CostData.Influence(design.vipInfluenceAmount), FinancesManager.Category.Prizes);
+        account.Wallet.Earn(CostData.Money(design.vipMoneyAmount), FinanceKinds.Category.Prizes);
+        account.Wallet.Earn(CostData.Influence(design.vipInfluenceAmount), FinanceKinds.Category.Prizes);
     }
 }

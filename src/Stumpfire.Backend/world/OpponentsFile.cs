@@ -10,7 +10,7 @@ namespace Stumpfire.Backend;
 /// </summary>
 internal static class OpponentsFile
 {
-    public const string Name = SaveDataManager.LEAGUE_TEAM_DATA_FILE;
+    public const string Name = LeagueTeamData.FileName;
 
     /// <summary>The clubs in each part of the file, in its order. Stored.</summary>
     private sealed class FiledOpponents

@@ -6,16 +6,24 @@ namespace Stumpfire.Engine;
 /// Writes this run's log into the data folder, keeping the last run's beside it. Errors also go to the terminal. Where a
 /// pipe or a device stands in the log's place, which would hold the start up or take the log away, this run keeps none.
 /// </summary>
-internal sealed class LogFile : IDisposable
+public sealed class LogFile : IDisposable
 {
+    public const string FolderName = "logs";
+    public const string FileName = "game.log";
+    public const string PreviousName = "previous.log";
+
+    /// <summary>What the log keeps in the data folder, each a folder or a file.</summary>
+    public static readonly (string Place, bool IsFolder)[] Places =
+        [(FolderName, true), (Path.Combine(FolderName, FileName), false), (Path.Combine(FolderName, PreviousName), false)];
+
     private readonly StreamWriter? writer;
 
     public LogFile(string dataFolder)
     {
         try
         {
-            var folder = Directory.CreateDirectory(Path.Combine(dataFolder, "logs")).FullName;
-            var file = Path.Combine(folder, "game.log");
+            var folder = Directory.CreateDirectory(Path.Combine(dataFolder, FolderName)).FullName;
+            var file = Path.Combine(folder, FileName);
             if (SmallFile.NotAFile(file) is { } odd)
             {
                 Console.Error.WriteLine($"{odd} This run keeps no log.");
@@ -23,7 +31,7 @@ internal sealed class LogFile : IDisposable
             else
             {
                 if (File.Exists(file))
-                    File.Copy(file, Path.Combine(folder, "previous.log"), overwrite: true);
+                    File.Copy(file, Path.Combine(folder, PreviousName), overwrite: true);
                 writer = new StreamWriter(file) { AutoFlush = true };
             }
         }

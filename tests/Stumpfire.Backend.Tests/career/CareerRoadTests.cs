@@ -1,4 +1,4 @@
-using static Stumpfire.Career.CareerXPManager;
+using static Stumpfire.Career.CareerXPKinds;
 
 namespace Stumpfire.Backend.Tests;
 

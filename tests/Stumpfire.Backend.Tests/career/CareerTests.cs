@@ -1,4 +1,4 @@
-using static Stumpfire.Career.FinancesManager;
+using static Stumpfire.Career.FinanceKinds;
 
 namespace Stumpfire.Backend.Tests;
 
@@ -33,7 +33,7 @@ public sealed class CareerTests : IDisposable
         backend.Restart();
         Assert.True(player.LogIn().UserData.Count >= 17, string.Join(' ', player.Session.UserData.Keys));
         Assert.False(NeedsNewCareer(player));
-        Assert.Equal(GameState.State.NewGameState, player.Record<GameStateUserData>().previousState);
+        Assert.Equal(CareerStates.State.NewGameState, player.Record<GameStateUserData>().previousState);
 
         player.Call(AzureFunction.ClearPlayerUserData);
         Assert.True(NeedsNewCareer(player));
@@ -77,7 +77,7 @@ public sealed class CareerTests : IDisposable
         Assert.Null(Rename("First XI"));
         player.Call(
             AzureFunction.UpdateGameStateUserData,
-            new RequestSetGameStateUserData { currentNewGameState = NewGameState.InternalState.Exit });
+            new RequestSetGameStateUserData { currentNewGameState = CareerStates.NewGame.Exit });
         Assert.Equal(start - 25, Rename("Second XI")?.influenceAmount);
         Assert.False(Rename("Third XI")?.success);
         Assert.Equal("Second XI", player.Record<TeamUserData>().name);

@@ -31,7 +31,7 @@ public sealed class CareerCupTests : NewCareerTest
         Assert.Equal(5, cup.knockoutData.GetMaxRoundNumber());
         Assert.Empty(cup.knockoutData.matchData.Played());
 
-        var file = player.Inspect(account => account.ReadFile<LeagueTeamData>(SaveDataManager.LEAGUE_TEAM_DATA_FILE))!;
+        var file = player.Inspect(account => account.ReadFile<LeagueTeamData>(LeagueTeamData.FileName))!;
         Assert.Equal(clubs.Except([player.Id]).Order(), file.cupTeamsData.Select(club => club.playfabID).Order());
     }
 

@@ -15,7 +15,7 @@ public sealed class CareerLeagueTests : NewCareerTest
         {
             player.MoveToTier(tier.ID);
             var league = player.Season().leagueData!;
-            var file = player.Inspect(account => account.ReadFile<LeagueTeamData>(SaveDataManager.LEAGUE_TEAM_DATA_FILE))!;
+            var file = player.Inspect(account => account.ReadFile<LeagueTeamData>(LeagueTeamData.FileName))!;
 
             Assert.Equal(tier.teamCount, league.GetTeamIDs().Count);
             Assert.Equal(
@@ -29,7 +29,7 @@ public sealed class CareerLeagueTests : NewCareerTest
             Assert.All(file.leagueTeamsData, club => Assert.Equal(11, club.saveData!.squadUserData!.GetStartingEleven().Count()));
         }
 
-        var records = player.Send(new UserDataCall(PlayfabAccountManager.tutorialLeagueAwayTeamID)).Data;
+        var records = player.Send(new UserDataCall(TutorialClubs.awayTeamID)).Data;
         Assert.Contains(nameof(SquadUserData), records.Keys);
         Assert.DoesNotContain(nameof(PlayerUserData), records.Keys);
     }

@@ -98,8 +98,8 @@ public sealed class CompetitionRecordTests(CompetitionRecordTests.World world) :
         var player = world.Backend.NewCareer();
         var tutorialOver = new RequestSetGameStateUserData
         {
-            previousGameState = GameState.State.FrontendState,
-            currentNewGameState = NewGameState.InternalState.Exit,
+            previousGameState = CareerStates.State.FrontendState,
+            currentNewGameState = CareerStates.NewGame.Exit,
         };
         player.Call(AzureFunction.UpdateGameStateUserData, tutorialOver);
         player.Call(AzureFunction.GetLeagueUserData);
@@ -248,8 +248,8 @@ public sealed class CompetitionRecordTests(CompetitionRecordTests.World world) :
     {
         player.Arrange(account =>
         {
-            account.Wallet.Earn(CostData.Money(1_000_000), FinancesManager.Category.Misc);
-            account.Wallet.Earn(CostData.Influence(100_000), FinancesManager.Category.Misc);
+            account.Wallet.Earn(CostData.Money(1_000_000), FinanceKinds.Category.Misc);
+            account.Wallet.Earn(CostData.Influence(100_000), FinanceKinds.Category.Misc);
         });
         var entry = new RequestEnterCompetition { competition = Competition.SuperLeagueCup };
         if (request is null)

@@ -13,7 +13,7 @@ public sealed class LeaderboardTests : NewCareerTest
         var rows = player.Send(new LeaderboardCall(statistic, 50)).Rows;
         var own = player.Send(new LeaderboardAroundPlayerCall(statistic, 1)).Rows.Single();
         var count =
-            player.Send(new LeaderboardAroundPlayerCall(statistic, 1, LeaderboardManager.COUNT_ID)).Rows.Single().Position;
+            player.Send(new LeaderboardAroundPlayerCall(statistic, 1, LeaderboardStandings.COUNT_ID)).Rows.Single().Position;
 
         Assert.Equal(Enumerable.Range(0, 50), rows.Select(row => row.Position));
         Assert.Equal(rows.OrderByDescending(row => row.StatValue), rows);

@@ -40,7 +40,7 @@ public sealed class OpponentsFileTests : NewCareerTest
         player.Arrange(account =>
         {
             account.Private.Remove<object>(Listing);
-            account.WriteFile(SaveDataManager.LEAGUE_TEAM_DATA_FILE, kept);
+            account.WriteFile(LeagueTeamData.FileName, kept);
         });
         Assert.Equal(Json.Write(kept), Json.Write(Download()));
 
@@ -48,13 +48,13 @@ public sealed class OpponentsFileTests : NewCareerTest
         var season = LeaguePlay.Season(player).leagueData!.GetTeamIDs().Except([player.Id]);
         Assert.Equal(season, Download().leagueTeamsData.Select(club => club.playfabID));
         Assert.Null(player.Inspect(account =>
-            account.World.Save.Read(new Shelf(account.Id, ShelfKind.Files), SaveDataManager.LEAGUE_TEAM_DATA_FILE)));
+            account.World.Save.Read(new Shelf(account.Id, ShelfKind.Files), LeagueTeamData.FileName)));
     }
 
     private LeagueTeamData Download()
     {
         var listing = player.Send(new EntityFilesCall(player.Session.Entity));
-        var address = listing.Files[SaveDataManager.LEAGUE_TEAM_DATA_FILE].Address;
+        var address = listing.Files[LeagueTeamData.FileName].Address;
         return EntityFileFormat.Read<LeagueTeamData>(player.Send(new DownloadCall(address)).Bytes)!;
     }
 

@@ -35,7 +35,7 @@ public sealed class OpponentsTests : NewCareerTest
     }
 
     private static LeagueTeamData FileOf(Account account) =>
-        account.ReadFile<LeagueTeamData>(SaveDataManager.LEAGUE_TEAM_DATA_FILE)!;
+        account.ReadFile<LeagueTeamData>(LeagueTeamData.FileName)!;
 
     /// <summary>The names that the scorecard would show, by club: the opponents, the player's own and the signings offered.</summary>
     private Dictionary<string, List<string>> Season()

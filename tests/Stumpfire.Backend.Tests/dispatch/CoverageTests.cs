@@ -12,7 +12,9 @@ public class CoverageTests
         while (!File.Exists(Path.Combine(root.FullName, "Stumpfire.slnx")))
             root = root.Parent!;
 
-        var named = Directory.EnumerateFiles(Path.Combine(root.FullName, "src", "Stumpfire"), "*.cs", SearchOption.AllDirectories)
+        var named = new[] { "Stumpfire", "Stumpfire.Rules" }
+            .SelectMany(project => Directory.EnumerateFiles(
+                Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories))
             .SelectMany(File.ReadLines)
             .Where(line => !line.TrimStart().StartsWith("//"))
             .SelectMany(line => Regex.Matches(line, @"\bAzureFunction\.(\w+)"))

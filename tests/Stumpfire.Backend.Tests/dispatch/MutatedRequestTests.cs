@@ -22,7 +22,7 @@ public sealed class MutatedRequestTests(MutatedRequestTests.World world) : IClas
     public void AFunctionAnswersOrRefusesAndTheCareerStaysSound(string name)
     {
         var player = world.Backend.NewCareer();
-        player.Arrange(account => account.Wallet.Earn(CostData.Influence(100_000), FinancesManager.Category.Misc));
+        player.Arrange(account => account.Wallet.Earn(CostData.Influence(100_000), FinanceKinds.Category.Misc));
         var strangerBefore = world.Stranger.Snapshot();
 
         foreach (var parameter in Mutations.Of(Handlers.Functions[name].RequestType ?? typeof(RequestBase), world.Stranger.Id))
@@ -54,7 +54,7 @@ public sealed class MutatedRequestTests(MutatedRequestTests.World world) : IClas
         if (!account.HasCareer)
             return;
 
-        var booked = account.Finances.transactions.Where(line => line.currency == FinancesManager.Currency.Money);
+        var booked = account.Finances.transactions.Where(line => line.currency == FinanceKinds.Currency.Money);
         Assert.Equal(account.Design<DesignData>().startingMoney + booked.Sum(line => line.amountChange), account.Wallet.Money);
 
         var squad = account.Squad.players;

@@ -51,7 +51,7 @@ public class EarnedRewardTests : EconomyTest
     [Fact]
     public void The_fans_pay_every_eight_hours()
     {
-        player.Arrange(account => account.Wallet.Open(FinancesManager.Currency.Fans, 2000));
+        player.Arrange(account => account.Wallet.Open(FinanceKinds.Currency.Fans, 2000));
         var rate = player.Inspect(account => Experience.CurrentStep(account).passiveIncomeLevel);
         for (var collection = 0; collection < 2; collection++)
         {

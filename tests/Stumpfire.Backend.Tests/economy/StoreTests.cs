@@ -111,8 +111,13 @@ public class StoreTests : EconomyTest
     {
         var shot = new RequestPrizeShotReward { targetID = 6 };
         Buy("item_prize_shot");
+        Assert.Equal(1, player.Record<FreeRewardUserData>().premiumPrizeShotAccessCount);
+
         player.Call(AzureFunction.RequestPrizeShotReward, shot);
-        player.Refused(AzureFunction.RequestPrizeShotReward, shot);
+        var shots = player.Record<FreeRewardUserData>();
+        Assert.Equal((0, 0L), (shots.premiumPrizeShotAccessCount, shots.basicPrizeShotInteractionTimeUTC));
+        Assert.NotEqual(0L, shots.premiumPrizeShotInteractionTimeUTC);
+        Assert.Contains("premium", player.Refused(AzureFunction.RequestPrizeShotReward, shot).Message);
     }
 
     [Fact]

@@ -43,12 +43,12 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void ALoginServesEveryDesignDocumentUnderTheKeyAskedFor()
     {
-        var keys = TitleDataManager.GetAllTitleDataKeys();
+        var keys = TitleDataKeys.GetAllTitleDataKeys();
         var login = backend.Login().Send(new LoginCall(Key, CreateAccount: true, "tests", [.. keys, "Unknown"]));
 
         Assert.Equal(keys, login.TitleData.Keys);
         Assert.All(
-            TitleData.documentTypes, type => Assert.NotNull(Json.Read(login.TitleData[TitleDataManager.GetDataKey(type)], type)));
+            TitleData.documentTypes, type => Assert.NotNull(Json.Read(login.TitleData[TitleDataKeys.GetDataKey(type)], type)));
         Assert.True(login.SessionTicket.Length + login.PlayerId.Length <= 158);
     }
 
@@ -83,7 +83,7 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(["Country_9"], other.Send(new PlayerTagsCall(player.Id)).Tags);
         Assert.Equal(player.Record<TeamUserData>().name, other.Send(new ProfileCall(player.Id)).DisplayName);
         Assert.Equal(player.Send(new UserDataCall()).Data, other.Send(new UserDataCall(player.Id)).Data);
-        Assert.True(PlayfabUtilities.IsMissingPlayer(other.Refused(new ProfileCall("nobody")).Code));
+        Assert.True(BackendErrors.IsMissingPlayer(other.Refused(new ProfileCall("nobody")).Code));
 
         var download = new DownloadCall(player.Send(new EntityFilesCall(player.Session.Entity)).Files["notes.sav"].Address);
         Assert.Equal(4, EntityFileFormat.Read<URLBadgeData>(player.Send(download).Bytes)!.emblemID);
@@ -99,7 +99,7 @@ public sealed class AccountTests : IDisposable
         recipient.Send(new RegisterPushCall("desk"));
         RequestSendPushNotification From(string id) => new()
         {
-            type = PushNotificationManager.PushType.UpdateReminder,
+            type = PushKinds.PushType.UpdateReminder,
             targetPlayfabID = recipient.Id,
             contentJson = $$"""{"senderPlayfabID":"{{id}}"}""",
         };

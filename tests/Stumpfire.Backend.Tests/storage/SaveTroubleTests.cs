@@ -186,8 +186,8 @@ public sealed class SaveTroubleTests : IDisposable
         {
             player.Call(AzureFunction.UpdateGameStateUserData, new RequestSetGameStateUserData
             {
-                previousGameState = GameState.State.NewGameState,
-                currentNewGameState = NewGameState.InternalState.TutorialSeries,
+                previousGameState = CareerStates.State.NewGameState,
+                currentNewGameState = CareerStates.NewGame.TutorialSeries,
             });
             grown = new FileInfo(Journal).Length;
         }
@@ -374,8 +374,8 @@ public sealed class SaveTroubleTests : IDisposable
             AzureFunction.UpdateGameStateUserData,
             new RequestSetGameStateUserData
             {
-                previousGameState = GameState.State.NewGameState,
-                currentNewGameState = NewGameState.InternalState.TutorialSeries,
+                previousGameState = CareerStates.State.NewGameState,
+                currentNewGameState = CareerStates.NewGame.TutorialSeries,
             });
         if (deleted)
             player.Arrange(account => account.World.Save.Delete(new Shelf(account.Id, Enum.Parse<ShelfKind>(shelf)), record));
@@ -399,7 +399,7 @@ public sealed class SaveTroubleTests : IDisposable
         var club = player.Record<TeamUserData>();
         Assert.Equal(("Founders XI", emblem), (club.name, player.Record<TeamCustomisationUserData>().selectedEmblemID));
         Assert.Equal(
-            NewGameState.InternalState.TutorialSeries, player.Record<GameStateUserData>().newGameCurrentState);
+            CareerStates.NewGame.TutorialSeries, player.Record<GameStateUserData>().newGameCurrentState);
     }
 
     [Theory]

@@ -126,7 +126,7 @@ public sealed class CardTests : CareerJourney
             .. Enumerable.Range(0, (int)Cricketer.Rarity.Count)
                 .Select(rarity => GameUtility.GetCardIcon((Cricketer.Rarity)rarity)),
             .. Enumerable.Range(0, (int)PackType.Ad).Select(pack => GameUtility.GetPackIcon(0, (PackType)pack)),
-            .. Enumerable.Range(0, 3).Select(currency => GameUtility.GetCurrencyIcon((FinancesManager.Currency)currency)),
+            .. Enumerable.Range(0, 3).Select(currency => GameUtility.GetCurrencyIcon((FinanceKinds.Currency)currency)),
             GameUtility.GetXPIcon(),
         ];
 

@@ -1,5 +1,7 @@
-using static Stumpfire.Career.FinancesManager;
 using static Stumpfire.Career.NotificationsManager;
+using static Stumpfire.Career.FinancesManager;
+using static Stumpfire.Career.FinanceKinds;
+using static Stumpfire.Career.NotificationKinds;
 
 namespace Stumpfire.Journeys;
 

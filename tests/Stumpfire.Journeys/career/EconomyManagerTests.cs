@@ -31,7 +31,7 @@ public sealed class EconomyManagerTests : CareerJourney
     {
         var (start, isBought) = (Money, false);
         Game.instance.financesManager.ExecuteTransaction(
-            new() { influenceAmount = 40, category = FinancesManager.Category.Misc });
+            new() { influenceAmount = 40, category = FinanceKinds.Category.Misc });
         game.Settle();
         Assert.Contains(Store.GetAllAvailableBundles(), bundle => bundle.id == Starter);
         Store.PurchaseCatalogItem(Store.GetStoreProductById(Starter)!, () => isBought = true);

@@ -50,7 +50,7 @@ public sealed class SquadManagementTests : CareerJourney
         var (id, cards) = (Squad.battingOrder[0].databaseId, Squad.battingOrder[0].userData!.dupls);
         Await(done => training.StartTraining(0, Squad.GetCricketer(id)!, false, done));
         Await(done => training.RushTraining(id, false, done));
-        Assert.Equal(TrainingManager.State.Completed, Squad.GetCricketer(id)!.GetTrainingState());
+        Assert.Equal(TrainingKinds.State.Completed, Squad.GetCricketer(id)!.GetTrainingState());
 
         Await(done => training.CompleteTraining(id, done));
         Assert.Equal(cards + DesignData.instance.trainingDuplicatesReward, Squad.GetCricketer(id)!.userData!.dupls);
@@ -76,8 +76,8 @@ public sealed class SquadManagementTests : CareerJourney
     {
         var starter = Squad.GetStarters(Cricketer.Position.Batter)[0];
         Squad.SwapPlayers(
-            Squad.GetCricketer(id), SquadManager.SquadList.Reserves, -1,
-            starter, SquadManager.SquadList.StartingEleven, starter.userData!.fPosID);
+            Squad.GetCricketer(id), SquadKinds.SquadList.Reserves, -1,
+            starter, SquadKinds.SquadList.StartingEleven, starter.userData!.fPosID);
         Await(done => Squad.ExecuteDirtySwaps(done));
         Assert.Equal(id, Squad.battingOrder[0].databaseId);
     }

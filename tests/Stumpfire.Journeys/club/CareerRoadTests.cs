@@ -105,11 +105,11 @@ public sealed class CareerRoadTests : CareerJourney
     {
         var slot = OpenRoad().dilemmaWidget.firstOptionRewardData;
         var owned = GameDriver.Club.teamCustomisationUserData.selectedKitStyleID;
-        foreach (var type in new[] { CareerXPManager.RewardType.Player, CareerXPManager.RewardType.UniqueKit })
+        foreach (var type in new[] { CareerXPKinds.RewardType.Player, CareerXPKinds.RewardType.UniqueKit })
         {
             var prize = new CareerXPDatabase.CareerXPRewardEntry { rewardType = type, rewardValue = owned };
             slot.Setup(prize, inIsUnlocked: true, inIsClaimed: false, UICareerRewardData.NoLevel, inWatchedAd: false);
-            Assert.Equal((CareerXPManager.RewardType.Fans, "+500"), (slot.shownType, slot.valueLabel.Text));
+            Assert.Equal((CareerXPKinds.RewardType.Fans, "+500"), (slot.shownType, slot.valueLabel.Text));
             Assert.Equal((type, owned), (prize.rewardType, prize.rewardValue));
         }
     }

@@ -1,5 +1,6 @@
-using System.Globalization;
 using static Stumpfire.Career.NewsManager;
+using System.Globalization;
+using static Stumpfire.Career.NewsKinds;
 
 namespace Stumpfire.Journeys;
 

@@ -118,7 +118,7 @@ public sealed class ScreenManagerTests : CareerJourney
     public void FlyingMoneyCountsInToTheExactAmountOnce(int amount, bool hurried)
     {
         var (particles, completions) = (Screens.navigation.particleWidget, 0);
-        particles.TriggerMoney(amount, FinancesManager.Currency.Money, inOnComplete: () => completions++);
+        particles.TriggerMoney(amount, FinanceKinds.Currency.Money, inOnComplete: () => completions++);
         game.RunFrames(3);
         if (hurried)
             particles.CompletePending();

@@ -103,7 +103,7 @@ public sealed class FullDiskPlayTests
         game.Settle();
     }
 
-    private static int Influence => Game.instance.financesManager.GetBalance(FinancesManager.Currency.Influence);
+    private static int Influence => Game.instance.financesManager.GetBalance(FinanceKinds.Currency.Influence);
 
     private static int PacksHeld => Game.instance.packManager.GetAvailablePacks().Sum(pack => pack.amount);
 

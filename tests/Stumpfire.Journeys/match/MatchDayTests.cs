@@ -4,7 +4,7 @@ using static Stumpfire.Match.BallPlayState.Outcome;
 using MatchState = Stumpfire.Match.SimData.MatchState;
 using Banner = Stumpfire.UI.UIMatchNotification.NotificationType;
 using Mode = Stumpfire.Design.FeatureToggleDesignData.MatchMode;
-using Currency = Stumpfire.Career.FinancesManager.Currency;
+using Currency = Stumpfire.Career.FinanceKinds.Currency;
 
 /// <summary>League matches played through the match screen, by clicks.</summary>
 public sealed class MatchDayTests

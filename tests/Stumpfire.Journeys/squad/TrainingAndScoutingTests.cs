@@ -56,7 +56,7 @@ public sealed class TrainingAndScoutingTests : CareerJourney
         Assert.Equal(money - find.purchaseCost, Game.instance.financesManager.money);
 
         Wait(ScoutingDesignData.instance.purchaseTimeHours);
-        Assert.Equal(ScoutingManager.State.Available, Club.scoutingUserData.state);
+        Assert.Equal(ScoutingKinds.State.Available, Club.scoutingUserData.state);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class TrainingAndScoutingTests : CareerJourney
         Assert.Empty(Driver.FindAll("reroll"));
 
         game.TapThrough([.. first.Select((_, place) => $"sign{place}")]);
-        Assert.Equal(ScoutingManager.State.Available, Club.scoutingUserData.state);
+        Assert.Equal(ScoutingKinds.State.Available, Club.scoutingUserData.state);
     }
 
     [Fact]
@@ -131,7 +131,7 @@ public sealed class TrainingAndScoutingTests : CareerJourney
         game.Settle();
         var (jobs, purse) = (Club.trainingUserData.trainingJobs.Count, Game.instance.financesManager);
         purse.ExecuteTransaction(
-            new() { category = FinancesManager.Category.Footballers, moneyAmount = -purse.money, influenceAmount = -purse.influence });
+            new() { category = FinanceKinds.Category.Footballers, moneyAmount = -purse.money, influenceAmount = -purse.influence });
         game.Settle();
 
         game.ToleratesErrors = true;
@@ -147,7 +147,7 @@ public sealed class TrainingAndScoutingTests : CareerJourney
         Assert.False(completed);
         Assert.Equal(jobs, Club.trainingUserData.trainingJobs.Count);
         if (what == "rush the trip")
-            Assert.Equal(ScoutingManager.State.InProgress, Club.scoutingUserData.state);
+            Assert.Equal(ScoutingKinds.State.InProgress, Club.scoutingUserData.state);
         Assert.Equal((0, 0), (purse.money, purse.influence));
         Assert.All(game.TakeErrors(), error => Assert.Contains("Financial Result unsuccessful", error.Message));
     }

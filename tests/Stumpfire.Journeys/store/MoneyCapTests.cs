@@ -138,7 +138,7 @@ public sealed class MoneyCapTests : IDisposable
         ReachTheCap();
         game.Settle();
         var level = Databases.current.careerXPDatabase.GetEntry(Game.instance.careerXPManager.careerXPUserData.level)!;
-        Assert.Equal(CareerXPManager.RewardType.Cash, level.rewardEntries[0].rewardType);
+        Assert.Equal(CareerXPKinds.RewardType.Cash, level.rewardEntries[0].rewardType);
         return (level.rewardEntries[0].rewardValue, bar.keptBackLabel, Take);
 
         void Take()

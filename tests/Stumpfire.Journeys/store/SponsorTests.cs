@@ -6,7 +6,7 @@ public sealed class SponsorTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.NewCareer();
 
-    private static int Money => Game.instance.financesManager.GetBalance(FinancesManager.Currency.Money);
+    private static int Money => Game.instance.financesManager.GetBalance(FinanceKinds.Currency.Money);
 
     private static SponsorManager Sponsors => Game.instance.sponsorManager;
 

@@ -1,4 +1,4 @@
-using Currency = Stumpfire.Career.FinancesManager.Currency;
+using Currency = Stumpfire.Career.FinanceKinds.Currency;
 
 namespace Stumpfire.Journeys;
 

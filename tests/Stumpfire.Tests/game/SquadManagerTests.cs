@@ -1,5 +1,6 @@
-using System.Globalization;
 using static Stumpfire.Career.SquadManager;
+using System.Globalization;
+using static Stumpfire.Career.SquadKinds;
 
 namespace Stumpfire.Tests;
 

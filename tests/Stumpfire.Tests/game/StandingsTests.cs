@@ -65,7 +65,7 @@ public class StandingsTests
     [Fact]
     public void EachPositionHasItsZone() => Assert.Equal(
         "Champion Promotion Promotion Playoffs Playoffs None None None Relegation Relegation",
-        string.Join(' ', Enumerable.Range(0, 10).Select(position => LeagueManager.GetPointZone(position, Tier))));
+        string.Join(' ', Enumerable.Range(0, 10).Select(position => LeaguesDatabase.GetPointZone(position, Tier))));
 
     [Theory]
     [InlineData(15, true)]
@@ -108,7 +108,7 @@ public class StandingsTests
     [InlineData(199, 200, 100)]
     [InlineData(7, 0, 1)]
     public void AStandingIsAPercentageFromOneToAHundred(int position, int clubs, int percentage) =>
-        Assert.Equal(percentage, LeaderboardTables.GetPercentage(position, clubs));
+        Assert.Equal(percentage, LeaderboardStandings.GetPercentage(position, clubs));
 
     [Theory]
     [InlineData("D", "A0 D3 B2 C3 E4")]

@@ -16,7 +16,7 @@ public class GameEventTests : ReportingTest
         events.OnScoutingEvent(8, 250, 0, inStartScouing: false, inIsRush: false, inWatchAd: false);
         events.SendPlayerAnalyticsEvent(AnalyticsEvent.PlayerFitness, [9], 0, 0);
         events.SendPlayerAnalyticsEvent(AnalyticsEvent.PlayerRelease, [3, 4], 60, 0);
-        events.OnFreeReward(2, FinancesManager.Currency.Influence, inWatchAd: true, inVideoTier: 4);
+        events.OnFreeReward(2, FinanceKinds.Currency.Influence, inWatchAd: true, inVideoTier: 4);
         App.isStaggingAccount = true;
         events.OnMatchPackEvent(0, 3);
         TickAndAwaitAnswer();

@@ -1,5 +1,6 @@
-using Stumpfire.Tests.Foundations;
 using static Stumpfire.Career.NewsManager;
+using Stumpfire.Tests.Foundations;
+using static Stumpfire.Career.NewsKinds;
 
 namespace Stumpfire.Tests;
 

@@ -83,8 +83,8 @@ public sealed class BackendBench : IBench
 
         private static RequestSetGameStateUserData LeavingTheTutorial => new()
         {
-            previousGameState = Career.GameState.State.FrontendState,
-            currentNewGameState = NewGameState.InternalState.Exit,
+            previousGameState = Career.CareerStates.State.FrontendState,
+            currentNewGameState = CareerStates.NewGame.Exit,
         };
 
         public string Id => session!.PlayerId;
@@ -181,7 +181,7 @@ public sealed class BackendBench : IBench
                 new Identity(IdentityKind.Device, "bench"),
                 CreateAccount: true,
                 "bench",
-                TitleDataManager.GetAllTitleDataKeys()));
+                TitleDataKeys.GetAllTitleDataKeys()));
 
         /// <summary>The calls of a function since the last time that they were taken: milliseconds and answer length.</summary>
         public List<(double Milliseconds, int Length)> TakeTimes(AzureFunction function)

@@ -63,7 +63,7 @@ public sealed partial class CareerPlayer
         }
 
         var position = Squad.startingEleven.MinBy(starter => starter.GetOverallForUI())!.data.position;
-        if (Club.scoutingUserData.state == ScoutingManager.State.Available && screen.startScoutingButton.HasFunds()
+        if (Club.scoutingUserData.state == ScoutingKinds.State.Available && screen.startScoutingButton.HasFunds()
             && screen.scoutingPositionButtons[(int)position].toggle.Interactable)
         {
             Tap($"scout{position}", "sendScout");

@@ -118,7 +118,7 @@ public sealed partial class CareerPlayer(GameDriver game)
 
         var money = Math.Min(held, DesignData.instance.cashAmountCap);
         game.RunUntil(() => game.Line.Unanswered == 0);
-        game.Arrange(account => account.Wallet.Open(FinancesManager.Currency.Money, Math.Max(money, account.Wallet.Money)));
+        game.Arrange(account => account.Wallet.Open(FinanceKinds.Currency.Money, Math.Max(money, account.Wallet.Money)));
         Note($"is given back its money up to {money}");
     }
 

@@ -42,7 +42,7 @@ public sealed partial class TableAudit
     private void CheckPalette()
     {
         const int Competitions = (int)CompetitionsDatabase.Competition.Count;
-        RequireLength((int)FinancesManager.Currency.Count, (UIColors palette) => palette.currencySprites);
+        RequireLength((int)FinanceKinds.Currency.Count, (UIColors palette) => palette.currencySprites);
         RequireLength(Rarities, (UIColors palette) => palette.cardSprites);
         RequireLength(Rarities, (UIColors palette) => palette.cardColors);
         RequireLength(Competitions, (UIColors palette) => palette.competitionsLightColor);

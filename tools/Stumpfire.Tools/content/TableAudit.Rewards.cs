@@ -1,4 +1,4 @@
-using RoadPrize = Stumpfire.Career.CareerXPManager.RewardType;
+using RoadPrize = Stumpfire.Career.CareerXPKinds.RewardType;
 
 namespace Stumpfire.Tools;
 

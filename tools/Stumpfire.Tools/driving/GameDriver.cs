@@ -175,7 +175,7 @@ public sealed partial class GameDriver : Driver, IDisposable
     {
         DebugUtility.skipStartGameIntro = true;
         RunUntil(() => Game.isActive
-            && Game.instance.gameStateManager.currentState is NewGameState { internalState: NewGameState.InternalState.Exit });
+            && Game.instance.gameStateManager.currentState is NewGameState { internalState: CareerStates.NewGame.Exit });
         UIManager.instance.dialogBoxManager.CloseAll();
         (Game.instance.gameStateManager.currentState as NewGameState)?.GoToFrontendState();
         PlayUntil<HomeScreen>();

@@ -17,8 +17,8 @@ public sealed record Saved(IReadOnlyDictionary<string, int> Counts)
     {
         var counts = new Dictionary<string, int>
         {
-            [Shown.Money] = Earned(account, FinancesManager.Currency.Money),
-            [Shown.Influence] = Earned(account, FinancesManager.Currency.Influence),
+            [Shown.Money] = Earned(account, FinanceKinds.Currency.Money),
+            [Shown.Influence] = Earned(account, FinanceKinds.Currency.Influence),
             [Shown.Fans] = new Wallet(account).Fans,
             [Shown.Experience] = account.Experience.totalXP,
             [Shown.Played] = account.Player.allTimeStats.gamesPlayed,
@@ -33,7 +33,7 @@ public sealed record Saved(IReadOnlyDictionary<string, int> Counts)
     /// <summary>
     /// All that the books hold as income in a currency, so that a pack that pays money is not hidden by its own price.
     /// </summary>
-    private static int Earned(Account account, FinancesManager.Currency currency) =>
+    private static int Earned(Account account, FinanceKinds.Currency currency) =>
         account.Finances.transactions.Where(line => line.currency == currency && line.amountChange > 0)
             .Sum(line => line.amountChange);
 

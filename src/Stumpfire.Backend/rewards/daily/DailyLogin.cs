@@ -97,7 +97,7 @@ internal static class DailyLogin
         foreach (var reward in rewards.Where(reward => reward.isCash || reward.isToken))
         {
             var income = reward.isCash ? CostData.Money(reward.rewardValue) : CostData.Influence(reward.rewardValue);
-            account.Wallet.Earn(income, FinancesManager.Category.Prizes);
+            account.Wallet.Earn(income, FinanceKinds.Category.Prizes);
         }
 
         var key = account.Design<FreeRewardDesignData>().dailyRewardPackType;

@@ -23,7 +23,7 @@ internal static class DailySlots
     {
         var slot = Require.At(account.FreeRewards.dailyRewards, (int)request.slot, "daily slot");
         Require.Allowed(!slot.claimed, "The slot has been claimed.");
-        account.Wallet.Spend(slot.GetPrice(), FinancesManager.Category.Footballers);
+        account.Wallet.Spend(slot.GetPrice(), FinanceKinds.Category.Footballers);
         return new()
         {
             openPackResult = slot.slot == DailyRewardSlot.AdReward ? WatchAdvert(account, slot) : Take(account, slot),
@@ -60,7 +60,7 @@ internal static class DailySlots
 
     private static OpenPackResult Pay(Account account, CostData income)
     {
-        account.Wallet.Earn(income, FinancesManager.Category.Prizes);
+        account.Wallet.Earn(income, FinanceKinds.Category.Prizes);
         return Answer(account, []);
     }
 

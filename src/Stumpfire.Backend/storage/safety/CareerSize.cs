@@ -26,7 +26,7 @@ internal readonly record struct CareerSize(CareerSize.Founding Club, long Matche
             SELECT 1 FROM documents AS state
             WHERE state.owner = club.owner AND state.shelf = '{ShelfKind.Records}' AND state.key = '{nameof(GameStateUserData)}'
             AND json_valid(state.body)
-            AND json_extract(state.body, '$.newGameCurrentState') IN ('{NewGameState.InternalState.TutorialStages}', {(int)NewGameState.InternalState.TutorialStages}))
+            AND json_extract(state.body, '$.newGameCurrentState') IN ('{CareerStates.NewGame.TutorialStages}', {(int)CareerStates.NewGame.TutorialStages}))
             THEN {(int)Founding.Lent} ELSE {(int)Founding.Founded} END), {(int)Founding.None})
         FROM documents AS club WHERE club.{Players} AND club.shelf = '{ShelfKind.Records}' AND club.key = '{nameof(TeamUserData)}'
         """;

@@ -6,21 +6,25 @@ namespace Stumpfire.Backend;
 internal sealed class SaveFolder(string folder, TimeProvider clock)
 {
     private const string StampFormat = "yyyyMMdd-HHmmss";
+    private const string JournalSuffix = "-wal";
+    private const string MarkSuffix = "-session";
+    private const string CopiesFolder = "backups";
+    private const string SetAsideFolder = "set-aside";
 
     public string Folder => folder;
 
     public string Save { get; } = Path.Combine(folder, SaveFile.FileName);
 
     /// <summary>SQLite's write-ahead log, which holds what was written since the last checkpoint.</summary>
-    public string Journal => Save + "-wal";
+    public string Journal => Save + JournalSuffix;
 
-    public string Mark => Save + "-session";
+    public string Mark => Save + MarkSuffix;
 
     /// <summary>Rolling copies of the save, made while the game runs.</summary>
-    public string Copies { get; } = Path.Combine(folder, "backups");
+    public string Copies { get; } = Path.Combine(folder, CopiesFolder);
 
     /// <summary>Damaged or stale files that were moved out of the way, kept for the player to look at.</summary>
-    public string SetAside { get; } = Path.Combine(folder, "set-aside");
+    public string SetAside { get; } = Path.Combine(folder, SetAsideFolder);
 
     /// <summary>
     /// What the game keeps in its data folder, each a folder or a file. Something of the other kind in one of these places
@@ -30,17 +34,14 @@ internal sealed class SaveFolder(string folder, TimeProvider clock)
     private static readonly (string Place, bool IsFolder)[] Places =
     [
         (SaveFile.FileName, false),
-        (SaveFile.FileName + "-wal", false),
-        (SaveFile.FileName + "-session", false),
-        ("backups", true),
-        ("set-aside", true),
-        ("identities", true),
-        (Path.Combine("identities", "Device.key"), false),
-        ("logs", true),
-        (Path.Combine("logs", "game.log"), false),
-        (Path.Combine("logs", "previous.log"), false),
-        ("preferences.json", false),
-        ("settings.json", false),
+        (SaveFile.FileName + JournalSuffix, false),
+        (SaveFile.FileName + MarkSuffix, false),
+        (CopiesFolder, true),
+        (SetAsideFolder, true),
+        .. PlatformServices.Places,
+        .. LogFile.Places,
+        (Preferences.FileName, false),
+        (Settings.FileName, false),
     ];
 
     /// <exception cref="StartupException">A file stands where a folder belongs, or a folder where a file does.</exception>

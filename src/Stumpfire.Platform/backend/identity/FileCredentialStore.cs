@@ -32,5 +32,8 @@ public sealed class FileCredentialStore(string folder) : ICredentialStore
             File.Delete(PathOf(name));
     }
 
-    private string PathOf(string name) => Path.Combine(folder, Uri.EscapeDataString(name) + ".key");
+    /// <summary>The name of the file that keeps the secret of that name.</summary>
+    public static string FileNameOf(string name) => Uri.EscapeDataString(name) + ".key";
+
+    private string PathOf(string name) => Path.Combine(folder, FileNameOf(name));
 }

@@ -29,12 +29,6 @@ public static partial class PlayfabUtilities
         or BackendErrorCode.DataUpdateRateExceeded
         or BackendErrorCode.APIConcurrentRequestLimitExceeded;
 
-    /// <summary>The player that was asked about does not exist, or no longer does.</summary>
-    public static bool IsMissingPlayer(BackendErrorCode inCode) => inCode
-        is BackendErrorCode.PlayerNotInGame
-        or BackendErrorCode.InvalidAccount
-        or BackendErrorCode.ProfileDoesNotExist
-        or BackendErrorCode.AccountDeleted;
 
     /// <summary>Shows a load that failed for an outage as a lost connection; any other goes to the handler given.</summary>
     internal static void ReportFailedLoad(BackendError inError, Action<BackendError>? inOtherwise = null)

@@ -20,7 +20,7 @@ public static partial class PlayfabUtilities
     /// <summary>The error handler of look-ups of other clubs. The same missing player always gives way to the same bot.</summary>
     public static void OnAvatarError(BackendError inError, string inPlayfabID, bool shouldError)
     {
-        if (IsMissingPlayer(inError.Code))
+        if (BackendErrors.IsMissingPlayer(inError.Code))
         {
             var botID = BotDesignData.instance.botIds.GetRandomElement(new RandomGenerator(inPlayfabID.GetStableHash()));
             LookUpAvatar(botID!, inError.CustomData, Report);
@@ -33,7 +33,7 @@ public static partial class PlayfabUtilities
         // A bot that is missing too ends the search: the next pick would be the same bot again.
         void Report(BackendError inFailure)
         {
-            if (shouldError && !IsMissingPlayer(inFailure.Code))
+            if (shouldError && !BackendErrors.IsMissingPlayer(inFailure.Code))
                 OnErrorCallback(inFailure);
         }
     }

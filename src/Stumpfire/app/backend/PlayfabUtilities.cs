@@ -13,7 +13,7 @@ public static partial class PlayfabUtilities
     /// <summary>A cloud function is waiting to be sent again; the loading dialog shows it.</summary>
     public static bool noConnection;
 
-    private static readonly string mVersion = ToBackendVersion(GetVersion());
+    private static readonly string mVersion = GameVersion.forBackend;
     private static readonly List<Routine> mRoutines = [];
     private static BackendClient? mClient;
 
@@ -43,10 +43,6 @@ public static partial class PlayfabUtilities
     public static string GetVersionForPlayfab() => mVersion;
 
     public static string GetCatalogVersion() => mVersion;
-
-    /// <summary>All patches of a release share its documents and functions: 2024.2.17 is 2024.2.0 to the backend.</summary>
-    public static string ToBackendVersion(string inAppVersion) =>
-        inAppVersion.Split('.') is [var year, var release, _, ..] ? $"{year}.{release}.0" : "";
 
     public static void OnResultCallback(ExecuteFunctionResult inResult) => Log.Info("Success!");
 

@@ -16,13 +16,13 @@ public partial class App
         snapshotCache.DeleteAll();
         clientVersionManager.OnNewGame();
         PlayfabUtilities.UpdateDisplayName(FirstClubName);
-        GoToGame(GameState.State.NewGameState);
+        GoToGame(CareerStates.State.NewGameState);
     }
 
-    public void ContinueGame() => GoToGame(GameState.State.FrontendState);
+    public void ContinueGame() => GoToGame(CareerStates.State.FrontendState);
 
     /// <summary>Starts a game session that enters the state once its managers are ready.</summary>
-    public void GoToGame(GameState.State inState)
+    public void GoToGame(CareerStates.State inState)
     {
         game = new Game();
         game.OnGameReady += () => GoToGameReadyState(inState);
@@ -30,7 +30,7 @@ public partial class App
         UpdateGameMetaData();
     }
 
-    public void GoToGameReadyState(GameState.State inState)
+    public void GoToGameReadyState(CareerStates.State inState)
     {
         var states = Game.instance.gameStateManager;
         states.GetState<GameReadyState>().SetNextState(inState);

@@ -7,7 +7,7 @@ namespace Stumpfire.Shell;
 public partial class App : Component
 {
     /// <summary>The full application version; the backend's version table must list it.</summary>
-    public const string version = "2024.2.0";
+    public const string version = GameVersion.full;
 
     public const string APP_FORCE_CLOSED_FLAG = "AppForceClosed";
 

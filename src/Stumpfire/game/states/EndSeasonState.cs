@@ -1,17 +1,11 @@
+using State = Stumpfire.Career.CareerStates.State;
+using InternalState = Stumpfire.Career.CareerStates.EndSeason;
+
 namespace Stumpfire.Career;
 
 /// <summary>Closes a league season and sets up the next.</summary>
 public class EndSeasonState : MatchReviewState
 {
-    public enum InternalState
-    {
-        None,
-        Rewards,
-        CoachReport,
-        SeasonStateScreen,
-        SeasonResultsScreen,
-        Exit,
-    }
 
     public override State state => State.EndSeasonState;
 

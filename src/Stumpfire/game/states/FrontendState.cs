@@ -1,3 +1,5 @@
+using State = Stumpfire.Career.CareerStates.State;
+
 namespace Stumpfire.Career;
 
 /// <summary>The hub screens between matches: home, squad, store, club and the rest.</summary>

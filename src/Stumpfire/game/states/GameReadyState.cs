@@ -1,3 +1,5 @@
+using State = Stumpfire.Career.CareerStates.State;
+
 namespace Stumpfire.Career;
 
 /// <summary>Lasts for one update: warms the player's caches and decides where the career resumes.</summary>

@@ -40,7 +40,7 @@ public class GameStateManager : BaseGameManager
 
     public override void OnUpdate() => currentState?.OnUpdate();
 
-    public GameState.State GetState() => currentState?.state ?? GameState.State.None;
+    public CareerStates.State GetState() => currentState?.state ?? CareerStates.State.None;
 
     public T GetState<T>() where T : GameState => mStates.OfType<T>().First();
 
@@ -49,7 +49,7 @@ public class GameStateManager : BaseGameManager
     public void ChangeState<T>() where T : GameState => ChangeState(GetState<T>().state);
 
     /// <summary>The old state stays current until its screens have been unloaded.</summary>
-    public void ChangeState(GameState.State inState)
+    public void ChangeState(CareerStates.State inState)
     {
         var next = mStates.First(state => state.state == inState);
         if (currentState == null)
@@ -70,9 +70,9 @@ public class GameStateManager : BaseGameManager
 
     public void OnRefreshButton() => UIManager.instance.currentScreen?.OnRefreshButton();
 
-    public void SetPreviousState(GameState.State inState)
+    public void SetPreviousState(CareerStates.State inState)
     {
-        var canResumeThere = inState is not (GameState.State.GameReadyState or GameState.State.MatchSimulationState);
+        var canResumeThere = inState is not (CareerStates.State.GameReadyState or CareerStates.State.MatchSimulationState);
         if (canResumeThere && inState != userData.previousState)
         {
             userData.previousState = inState;
@@ -81,14 +81,14 @@ public class GameStateManager : BaseGameManager
     }
 
     public void UpdatePostSeasonStates(
-        EndSeasonState.InternalState inPostSeasonCurrentState, EndSeasonState.InternalState inPostSeasonPreviousState)
+        CareerStates.EndSeason inPostSeasonCurrentState, CareerStates.EndSeason inPostSeasonPreviousState)
     {
         userData.postSeasonCurrentState = inPostSeasonCurrentState;
         userData.postSeasonPreviousState = inPostSeasonPreviousState;
         UpdateUserData();
     }
 
-    public void UpdateNewGameState(NewGameState.InternalState inCurrentNewGameState)
+    public void UpdateNewGameState(CareerStates.NewGame inCurrentNewGameState)
     {
         if (inCurrentNewGameState != userData.newGameCurrentState)
         {
@@ -106,8 +106,8 @@ public class GameStateManager : BaseGameManager
 
     public void UpdateUserData()
     {
-        if (userData.previousState != GameState.State.EndSeasonState)
-            userData.postSeasonCurrentState = userData.postSeasonPreviousState = EndSeasonState.InternalState.None;
+        if (userData.previousState != CareerStates.State.EndSeasonState)
+            userData.postSeasonCurrentState = userData.postSeasonPreviousState = CareerStates.EndSeason.None;
 
         var request = new RequestSetGameStateUserData
         {

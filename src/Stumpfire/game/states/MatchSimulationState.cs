@@ -1,3 +1,5 @@
+using State = Stumpfire.Career.CareerStates.State;
+
 namespace Stumpfire.Career;
 
 /// <summary>One match against another club, from loading the two sides to the league table afterwards.</summary>

@@ -1,15 +1,11 @@
+using State = Stumpfire.Career.CareerStates.State;
+using InternalState = Stumpfire.Career.CareerStates.NewGame;
+
 namespace Stumpfire.Career;
 
 /// <summary>The new-player flow: two tutorials, then the offer to back up the save.</summary>
 public class NewGameState : GameState
 {
-    public enum InternalState
-    {
-        TutorialStages,
-        TutorialSeries,
-        Exit,
-        Count,
-    }
 
     private const int StagesTutorial = 0;
     private const int SeriesTutorial = 1;
@@ -43,7 +39,7 @@ public class NewGameState : GameState
                 break;
             case InternalState.Exit:
                 playerTeam.squadManager.RefreshAllPlayerStats();
-                Localisation.UpdateLanguageTag();
+                ProfileTags.UpdateLanguageTag();
                 OnContinueButton();
                 break;
         }

@@ -1,3 +1,4 @@
+using State = Stumpfire.Career.CareerStates.State;
 using Competition = Stumpfire.Core.CompetitionsDatabase.Competition;
 
 namespace Stumpfire.Career;

@@ -187,6 +187,6 @@ public partial class TutorialManager : BaseGameManager
     private void OnSceneLoaded(SceneChange inOperation)
     {
         mLoadOperation = null;
-        GameUtility.SetActive(inOperation.Scene?.Roots, true);
+        InterfaceUtility.SetActive(inOperation.Scene?.Roots, true);
     }
 }

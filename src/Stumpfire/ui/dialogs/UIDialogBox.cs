@@ -28,7 +28,7 @@ public abstract partial class UIDialogBox : Component
         if (hideBackgroundOnShow)
         {
             UIManager.instance.HideCurrentScreen();
-            GameUtility.SetActive(explicitBackgroundOnShow, true);
+            InterfaceUtility.SetActive(explicitBackgroundOnShow, true);
         }
 
         if (AudioManager.instance?.GetSound(AudioManager.Sound.ScreenTransition) is { isPlaying: false })
@@ -40,7 +40,7 @@ public abstract partial class UIDialogBox : Component
         if (hideBackgroundOnShow)
         {
             UIManager.instance.ShowCurrentScreen();
-            GameUtility.SetActive(explicitBackgroundOnShow, false);
+            InterfaceUtility.SetActive(explicitBackgroundOnShow, false);
         }
 
         Node.Active = false;

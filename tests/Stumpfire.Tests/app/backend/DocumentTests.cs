@@ -12,12 +12,12 @@ public class DocumentTests : BackendClientTest
     [InlineData("1.5.3.9", "1.5.0")]
     [InlineData("3.1", "")]
     public void The_backend_knows_a_release_without_its_patch(string app, string backend) =>
-        Assert.Equal(backend, PlayfabUtilities.ToBackendVersion(app));
+        Assert.Equal(backend, GameVersion.ToBackendVersion(app));
 
     [Fact]
     public void Every_document_but_the_three_shared_ones_is_keyed_by_version()
     {
-        var keys = TitleDataManager.GetAllTitleDataKeys();
+        var keys = TitleDataKeys.GetAllTitleDataKeys();
         var bare = keys.Where(key => !key.EndsWith("_" + PlayfabUtilities.GetVersionForPlayfab()));
 
         Assert.Equal(27, keys.Count);
@@ -84,8 +84,8 @@ public class DocumentTests : BackendClientTest
         Assert.Equal((true, 1), (userData.isReady, completions));
         Assert.Equal(7, userData.GetData<CareerXPUserData>()!.level);
         Assert.False(userData.ValidateData<PackUserData>());
-        Assert.Equal(500, userData.GetVirtualCurrency(FinancesManager.Currency.Money));
-        Assert.Equal(0, userData.GetVirtualCurrency(FinancesManager.Currency.Fans));
+        Assert.Equal(500, userData.GetVirtualCurrency(FinanceKinds.Currency.Money));
+        Assert.Equal(0, userData.GetVirtualCurrency(FinanceKinds.Currency.Fans));
         Assert.Contains(TakeErrors(), error => error.Contains(nameof(PackUserData)));
     }
 

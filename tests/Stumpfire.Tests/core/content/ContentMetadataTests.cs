@@ -6,7 +6,8 @@ namespace Stumpfire.Tests.Foundations;
 
 public class ContentMetadataTests : HostedTest
 {
-    private static readonly JsonSerializerOptions Generated = ContentReader.OptionsOver(ContentMetadata.Default);
+    private static readonly JsonSerializerOptions Generated =
+        ContentReader.OptionsOver(JsonTypeInfoResolver.Combine(ContentMetadata.Default, TutorialMetadata.Default));
     private static readonly JsonSerializerOptions Reflected = ContentReader.OptionsOver(new DefaultJsonTypeInfoResolver());
 
     // Writes what was read, every member by reflection, so that a member that generated metadata skips shows as a difference.

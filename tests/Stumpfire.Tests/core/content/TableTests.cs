@@ -136,7 +136,7 @@ public class TableTests : HostedTest
     [Fact]
     public void TheRoadShowsTheStepsThatFit()
     {
-        var (top, sub) = (CareerXPManager.RewardLevel.TopLevel, CareerXPManager.RewardLevel.SubLevel);
+        var (top, sub) = (CareerXPKinds.RewardLevel.TopLevel, CareerXPKinds.RewardLevel.SubLevel);
         var road = new CareerXPDatabase
         {
             data =

@@ -185,7 +185,7 @@ public sealed class LocalisationTests : HostedTest
     public static TheoryData<Type> ShownKinds =>
         [
             typeof(Cricketer.Form), typeof(Pitch.PitchType), typeof(Cricketer.Position), typeof(CricketPlayerStats.Stat),
-            typeof(Cricketer.Rarity), typeof(NewsManager.Category), typeof(NotificationsManager.Notification),
+            typeof(Cricketer.Rarity), typeof(NewsKinds.Category), typeof(NotificationKinds.Notification),
         ];
 
     [Theory]

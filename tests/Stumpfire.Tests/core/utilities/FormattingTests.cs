@@ -102,7 +102,7 @@ public sealed class FormattingTests : HostedTest
     public void OrdinalsAreEnglish(int place, string position, string ordinal)
     {
         var label = Show(new Label());
-        GameUtility.SetOptionalTextOrdinal(label, place);
+        InterfaceUtility.SetOptionalTextOrdinal(label, place);
 
         Assert.Equal((position, ordinal), (GameUtility.FormatPosition(place), label.Text));
     }

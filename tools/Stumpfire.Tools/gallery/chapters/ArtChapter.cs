@@ -75,7 +75,7 @@ public sealed class ArtChapter : IGalleryChapter
         Filled<UITeamData>(
             club => Column(
                 club.BuildRow(64, club.FlagPart()), club.LeaguePart(), Row(club.ProfilePicturePart(), club.LevelPart())),
-            club => club.Setup(PlayfabAccountManager.tutorialLeagueAwayTeamID)));
+            club => club.Setup(TutorialClubs.awayTeamID)));
 
     private Node Kit(TeamKitDatabase.TeamKitDatabaseEntry entry) =>
         Filled<UIKitMakerWidget>(kit => kit.Build().Sized(230), kit => kit.Setup(entry, inSetupBadge: true));

@@ -8,10 +8,6 @@ namespace Stumpfire.Shell;
 /// </summary>
 public class TitleDataManager
 {
-    /// <summary>The documents that every version of the game shares.</summary>
-    private static readonly Type[] globalKeys =
-        [typeof(VersionData), typeof(ServerFallbackData), typeof(WeeklyObjectiveGlobalData)];
-
     private readonly Dictionary<string, string> mUnParsedData = [];
     private readonly Dictionary<string, TitleData?> mTitleData = [];
     private readonly Dictionary<Type, string> mKeys = [];
@@ -19,16 +15,8 @@ public class TitleDataManager
 
     public bool isReady { get; private set; }
 
-    public static List<string> GetAllTitleDataKeys() => [.. TitleData.documentTypes.Select(type => GetDataKey(type))];
-
-    public static string GetDataKey<T>() where T : TitleData => GetDataKey(typeof(T));
-
-    /// <summary>The key of a document for a backend version; by default, for this build's.</summary>
-    public static string GetDataKey(Type type, string? inVersion = null) =>
-        globalKeys.Contains(type) ? type.Name : VersionedKey(type, inVersion);
-
     public string DataKey<T>() where T : TitleData =>
-        mKeys.TryGetValue(typeof(T), out var key) ? key : mKeys[typeof(T)] = GetDataKey<T>();
+        mKeys.TryGetValue(typeof(T), out var key) ? key : mKeys[typeof(T)] = TitleDataKeys.GetDataKey<T>();
 
     public void ParseUserData(IReadOnlyDictionary<string, string> inData)
     {
@@ -79,12 +67,9 @@ public class TitleDataManager
             Request([DataKey<T>()], inOnComplete);
     }
 
-    public void RequestTitleData() => Request(GetAllTitleDataKeys(), null);
+    public void RequestTitleData() => Request(TitleDataKeys.GetAllTitleDataKeys(), null);
 
     public void LoadUserData() => RequestTitleData();
-
-    private static string VersionedKey(Type inType, string? inVersion) =>
-        $"{inType.Name}_{inVersion ?? PlayfabUtilities.GetVersionForPlayfab()}";
 
     private void Request(List<string> inKeys, Action? inOnComplete)
     {

@@ -5,10 +5,6 @@ namespace Stumpfire.Shell;
 /// <summary>The game's copies of the player's stored records and balances. Only cloud functions change the stored ones.</summary>
 public partial class UserDataManager
 {
-    // A record that older versions stored, in forms that no longer read.
-    private const string OutdatedKey = "NotificationsUserData";
-    private const string OutdatedComplaint = "Out of date NotificationsUserData. Grabbing fresh!";
-
     private readonly Dictionary<string, string> mUnParsedData = [];
     private readonly Dictionary<string, PlayfabData?> mUserData = [];
     private Dictionary<string, int> mVirtualCurrency = [];
@@ -23,45 +19,25 @@ public partial class UserDataManager
     /// <summary>Records received since the count was reset. A login receives each of them twice.</summary>
     public int userDataRetrievedCount { get; private set; }
 
-    public static string DataKey<T>() where T : PlayfabData => typeof(T).Name;
-
-    /// <summary>Reads a record from anybody's texts; null when it is missing or cannot be read.</summary>
-    public static T? GetData<T>(IReadOnlyDictionary<string, string> inUnparsedData) where T : PlayfabData
-    {
-        var key = DataKey<T>();
-        if (!inUnparsedData.TryGetValue(key, out var text))
-            return null;
-
-        try
-        {
-            return Json.Read<T>(text);
-        }
-        catch (JsonException e)
-        {
-            DebugUtility.LogExceptionSilent(key == OutdatedKey ? OutdatedComplaint : $"Failed to parse: {key}. data:{text}", e);
-            return null;
-        }
-    }
-
     public T? GetData<T>() where T : PlayfabData
     {
-        var key = DataKey<T>();
+        var key = RecordTexts.DataKey<T>();
         if (!TryParse<T>())
-            Log.Error(key == OutdatedKey ? OutdatedComplaint : $"Failed to parse: {key} Generating new UserData");
+            Log.Error(key == RecordTexts.OutdatedKey ? RecordTexts.OutdatedComplaint : $"Failed to parse: {key} Generating new UserData");
 
         return mUserData.GetValueOrDefault(key) as T;
     }
 
     public bool HasData<T>() where T : PlayfabData =>
-        mUnParsedData.ContainsKey(DataKey<T>()) || mUserData.ContainsKey(DataKey<T>());
+        mUnParsedData.ContainsKey(RecordTexts.DataKey<T>()) || mUserData.ContainsKey(RecordTexts.DataKey<T>());
 
     /// <summary>Keeps the copy that a cloud function returned. Nothing is uploaded.</summary>
-    public void SetData<T>(T? inUploadData) where T : PlayfabData => mUserData[DataKey<T>()] = inUploadData;
+    public void SetData<T>(T? inUploadData) where T : PlayfabData => mUserData[RecordTexts.DataKey<T>()] = inUploadData;
 
-    public bool ValidateData<T>() where T : PlayfabData => TryParse<T>() && mUserData.ContainsKey(DataKey<T>());
+    public bool ValidateData<T>() where T : PlayfabData => TryParse<T>() && mUserData.ContainsKey(RecordTexts.DataKey<T>());
 
-    public int GetVirtualCurrency(FinancesManager.Currency inCurrency) =>
-        mVirtualCurrency.GetValueOrDefault(FinancesManager.GetCurrencyKey(inCurrency));
+    public int GetVirtualCurrency(FinanceKinds.Currency inCurrency) =>
+        mVirtualCurrency.GetValueOrDefault(FinanceKinds.GetCurrencyKey(inCurrency));
 
     public void ParseUserData(IReadOnlyDictionary<string, string> inRecord)
     {
@@ -94,7 +70,7 @@ public partial class UserDataManager
     /// <summary>Parses the record's text unless that was done before; false only when the text cannot be read.</summary>
     private bool TryParse<T>() where T : PlayfabData
     {
-        var key = DataKey<T>();
+        var key = RecordTexts.DataKey<T>();
         try
         {
             if (!mUserData.ContainsKey(key) && mUnParsedData.TryGetValue(key, out var text))

@@ -8,7 +8,6 @@ public class SaveDataManager
     /// <summary>A download that has ended and is being decoded.</summary>
     private sealed record FileRequest(Task Decoding, Action OnComplete);
 
-    public const string LEAGUE_TEAM_DATA_FILE = "LeagueTeamsData.sav";
 
     private static readonly List<FileRequest> mRequests = [];
 

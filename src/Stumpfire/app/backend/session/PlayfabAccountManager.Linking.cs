@@ -1,4 +1,6 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
+
 namespace Stumpfire.Shell;
 
 public partial class PlayfabAccountManager

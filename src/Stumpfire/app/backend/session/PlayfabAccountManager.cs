@@ -1,13 +1,13 @@
 using System.Collections;
 using System.Globalization;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.Shell;
 
 /// <summary>The player's session with the backend: the login, and what it told about the player.</summary>
 public partial class PlayfabAccountManager
 {
-    public const string tutorialLeagueAwayTeamID = "B07000000000A001";
 
     private const string LoggedOutKey = "LoggedOut";
     private const string DownloadedKey = "has_downloaded";
@@ -51,7 +51,7 @@ public partial class PlayfabAccountManager
     public string ExperimentVariables =>
         string.Join(" | ", mTreatmentAssignment?.Variables.Select(variable => $"{variable.Key}:{variable.Value}") ?? []);
 
-    public void OnStart() => mTitleDataKeys = TitleDataManager.GetAllTitleDataKeys();
+    public void OnStart() => mTitleDataKeys = TitleDataKeys.GetAllTitleDataKeys();
 
     public bool IsLoggedIn() => mIsLoggedIn;
 

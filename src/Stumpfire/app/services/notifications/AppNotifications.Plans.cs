@@ -86,13 +86,13 @@ public partial class AppNotifications
         var states = Game.instance.gameStateManager;
         switch (states.GetState<NewGameState>().internalState)
         {
-            case NewGameState.InternalState.TutorialSeries when ReadQualifierUnlock() is { } unlock:
+            case CareerStates.NewGame.TutorialSeries when ReadQualifierUnlock() is { } unlock:
                 ScheduleGeneral(new(Texts.RemindQualifier, Texts.RemindQualifierTitle), ToLocalTime(unlock));
                 break;
-            case NewGameState.InternalState.TutorialStages when TutorialGameData.StageIndex == LastStage:
+            case CareerStates.NewGame.TutorialStages when TutorialGameData.StageIndex == LastStage:
                 ScheduleGeneral(new(Texts.RemindNearlyThere, Texts.RemindNearlyThereTitle), now + TutorialDelay);
                 break;
-            case NewGameState.InternalState.TutorialStages when TutorialGameData.StageIndex == MatchStage
+            case CareerStates.NewGame.TutorialStages when TutorialGameData.StageIndex == MatchStage
                 && states.currentState is MatchSimulationState:
                 ScheduleGeneral(new(Texts.RemindUnfinished, Texts.RemindUnfinishedTitle), now + TutorialDelay);
                 break;

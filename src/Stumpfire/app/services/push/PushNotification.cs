@@ -23,7 +23,7 @@ public class PushNotificationData
     public string title = "";
     public string body = "";
     public bool content_available;
-    public PushNotificationManager.PushType type;
+    public PushKinds.PushType type;
 
     /// <summary>The JSON of the notification.</summary>
     public string result = "";

@@ -1,3 +1,4 @@
+using static Stumpfire.Shell.PushKinds;
 using System.Collections;
 
 namespace Stumpfire.Shell;

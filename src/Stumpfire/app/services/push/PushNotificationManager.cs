@@ -1,3 +1,4 @@
+using static Stumpfire.Shell.PushKinds;
 using System.Collections;
 
 namespace Stumpfire.Shell;
@@ -7,19 +8,6 @@ namespace Stumpfire.Shell;
 /// </summary>
 public partial class PushNotificationManager
 {
-    public enum PushType
-    {
-        Test,
-        ChallengeFriendToMatch,
-        FriendLeagueInvite,
-        FriendLeagueRefresh,
-        MatchInvite,
-        RejectMatchInvite,
-        AddFriendRequest,
-        UpdateReminder,
-        ZendeskTicketUpdate,
-        Count,
-    }
 
     public const string PREF_PUSHNOTIFICATIONS_HASACCEPTED = "PushNotifications_HasAccepted";
 

@@ -136,7 +136,7 @@ public static partial class ConsoleCommands
     }
 
     private static void Grant(int inMoney, int inInfluence) => game.financesManager.ExecuteTransaction(
-        new FinanceModifyData { category = FinancesManager.Category.Misc, moneyAmount = inMoney, influenceAmount = inInfluence },
+        new FinanceModifyData { category = FinanceKinds.Category.Misc, moneyAmount = inMoney, influenceAmount = inInfluence },
         null, null);
 
     /// <summary>Runs a cloud function behind the loading dialog. An empty result is passed over.</summary>

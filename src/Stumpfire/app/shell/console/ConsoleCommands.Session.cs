@@ -57,7 +57,7 @@ public static partial class ConsoleCommands
     }
 
     public static void TestParticle() =>
-        ui.navigation.particleWidget?.TriggerMoney(TestMoney, FinancesManager.Currency.Money, ui.navigation.Node, 1, null, 0, 0);
+        ui.navigation.particleWidget?.TriggerMoney(TestMoney, FinanceKinds.Currency.Money, ui.navigation.Node, 1, null, 0, 0);
 
     public static void TestLightmapping() => Scenes.Load("LightmapperTest");
 

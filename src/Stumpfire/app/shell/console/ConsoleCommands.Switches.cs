@@ -32,7 +32,7 @@ public static partial class ConsoleCommands
 
     public static void EnableAutoSelectPlayers() =>
         Flip(
-            EnableAutoSelectPlayers, ref SimManager.autoSelectPlayers, "Disable Auto Select Players",
+            EnableAutoSelectPlayers, ref MatchView.autoSelectPlayers, "Disable Auto Select Players",
             "Enable Auto Select Players");
 
     public static void ToggleShowHiddenOVR() =>

@@ -1,3 +1,4 @@
+using static Stumpfire.Career.NotificationKinds;
 using static Stumpfire.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Career;

@@ -1,3 +1,5 @@
+using static Stumpfire.Career.NotificationKinds;
+
 namespace Stumpfire.Career;
 
 /// <summary>The badges that point the player at something that waits, worked out from the other managers.</summary>

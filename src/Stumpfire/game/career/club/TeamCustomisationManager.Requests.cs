@@ -74,7 +74,7 @@ public partial class TeamCustomisationManager
 
     private static void ReportPurchase(TalvexManager.VCPEvent inReason, CostData? inPrice)
     {
-        if (inPrice is { amount: > 0, currency: not FinancesManager.Currency.Fans })
+        if (inPrice is { amount: > 0, currency: not FinanceKinds.Currency.Fans })
             App.instance.analytics.talvex.OnVirtualCurrencyPurchaseEvent(inReason, inPrice.currency, inPrice.amount);
     }
 

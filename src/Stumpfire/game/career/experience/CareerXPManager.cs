@@ -1,3 +1,5 @@
+using static Stumpfire.Career.CareerXPKinds;
+
 namespace Stumpfire.Career;
 
 /// <summary>The manager's career experience. The backend decides every gain and every new level.</summary>

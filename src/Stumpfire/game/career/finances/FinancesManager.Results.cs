@@ -1,3 +1,5 @@
+using static Stumpfire.Career.FinanceKinds;
+
 namespace Stumpfire.Career;
 
 // Applying the balances that a cloud function returned, and showing the change in the top bar.

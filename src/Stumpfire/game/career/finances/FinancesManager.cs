@@ -1,3 +1,5 @@
+using static Stumpfire.Career.FinanceKinds;
+
 namespace Stumpfire.Career;
 
 /// <summary>The club's money, influence and fans. It never works a balance out: it takes the backend's.</summary>

@@ -104,7 +104,7 @@ public partial class LeaderboardManager
         }
 
         void CountClubs(FetchType inCount, string inStatistic) =>
-            GetLeaderboardAroundPlayer(inCount, inStatistic, playfab_id: COUNT_ID, version: inBoard.Version);
+            GetLeaderboardAroundPlayer(inCount, inStatistic, playfab_id: LeaderboardStandings.COUNT_ID, version: inBoard.Version);
     }
 
     private bool HasPrize(LeaderboardRewardsTables inPrizes, LeaderboardRewardType inPeriod) =>

@@ -4,7 +4,6 @@ namespace Stumpfire.Career;
 public partial class LeaderboardManager : BaseGameManager
 {
     /// <summary>The backend ranks this id behind everybody, so its position is the number of clubs on a board.</summary>
-    public const string COUNT_ID = "FFFFFFFFFFFFFFFF";
 
     public const ProfileParts PROFILE_CONSTRAINTS = ProfileParts.Public;
 
@@ -138,8 +137,8 @@ public partial class LeaderboardManager : BaseGameManager
         GetLeaderboard(FetchType.HallOfFame, LeaderboardStatistics.HallOfFame, OtherRows, PROFILE_CONSTRAINTS);
         GetLeaderboard(FetchType.Fans, LeaderboardStatistics.Fans, OtherRows, PROFILE_CONSTRAINTS);
         GetLeaderboard(FetchType.StadiumLikes, LeaderboardStatistics.StadiumLikes, OtherRows, PROFILE_CONSTRAINTS);
-        GetLeaderboardAroundPlayer(FetchType.XPMonthlyCount, LeaderboardStatistics.Monthly, playfab_id: COUNT_ID);
-        GetLeaderboardAroundPlayer(FetchType.XPWeeklyCount, LeaderboardStatistics.Weekly, playfab_id: COUNT_ID);
+        GetLeaderboardAroundPlayer(FetchType.XPMonthlyCount, LeaderboardStatistics.Monthly, playfab_id: LeaderboardStandings.COUNT_ID);
+        GetLeaderboardAroundPlayer(FetchType.XPWeeklyCount, LeaderboardStatistics.Weekly, playfab_id: LeaderboardStandings.COUNT_ID);
     }
 
     private void Fetch(FetchType inType, BackendCall<Leaderboard> inCall, Action<Leaderboard> inOnBoard)

@@ -3,7 +3,7 @@ namespace Stumpfire.Career;
 /// <summary>The leaderboards as they were last fetched, best first, with the player's own entry on each.</summary>
 public class LeaderboardTables
 {
-    private const int LastPercent = 100;
+    private const int LastPercent = LeaderboardStandings.LastPercent;
     private const int FullBoard = 50;
 
     public int reputationPlayerCount;
@@ -32,16 +32,6 @@ public class LeaderboardTables
     public int previousWeeklyReputationPlayerCount;
 
     public bool HasValidLastFriendsLeaderboardVersion => lastFriendsLeaderboardVersion != -1;
-
-    /// <summary>A position, counted from 0, as a standing from 1 (the top) to 100.</summary>
-    public static int GetPercentage(int inPosition, int inPlayerCount)
-    {
-        if (inPlayerCount <= 0)
-            return 1;
-
-        int rank = inPlayerCount >= LastPercent ? inPosition + 1 : inPosition;
-        return Math.Clamp((int)MathF.Floor((float)rank / inPlayerCount * LastPercent), 1, LastPercent);
-    }
 
     public static int ValidatePlayerCount(int count, List<LeaderboardTableEntry> entries) => Math.Max(count, entries.Count);
 
@@ -110,5 +100,5 @@ public class LeaderboardTables
     }
 
     private static int Standing(LeaderboardTableEntry? inEntry, int inPlayerCount) =>
-        inEntry is null ? LastPercent : GetPercentage(inEntry.Position, inPlayerCount);
+        inEntry is null ? LastPercent : LeaderboardStandings.GetPercentage(inEntry.Position, inPlayerCount);
 }

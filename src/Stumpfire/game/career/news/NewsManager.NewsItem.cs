@@ -1,3 +1,5 @@
+using static Stumpfire.Career.NewsKinds;
+
 namespace Stumpfire.Career;
 
 public partial class NewsManager

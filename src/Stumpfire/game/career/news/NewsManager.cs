@@ -1,3 +1,4 @@
+using static Stumpfire.Career.NewsKinds;
 using System.Collections;
 
 namespace Stumpfire.Career;

@@ -1,3 +1,5 @@
+using static Stumpfire.Career.ScoutingKinds;
+
 namespace Stumpfire.Career;
 
 /// <summary>Scouting trips and their reports.</summary>

@@ -84,7 +84,7 @@ public partial class StoreManager
     private static string CurrencyOf(Order inOrder) =>
         inOrder.Contents.SelectMany(line => line.VirtualCurrencyPrices.Keys).Distinct().ToList() switch
         {
-            [] => FinancesManager.GetCurrencyKey(FinancesManager.Currency.Money),
+            [] => FinanceKinds.GetCurrencyKey(FinanceKinds.Currency.Money),
             [var only] => only,
             _ => throw new NotSupportedException("Store purchase of item for multiple currencies not yet supported."),
         };

@@ -13,12 +13,12 @@ public partial class StoreProduct
     /// <summary>It is sold for real money.</summary>
     public bool IsIAP() => mItem.VirtualCurrencyPrices.GetValueOrDefault(RealMoneyCode) > 0;
 
-    public int GetCurrencyCost(FinancesManager.Currency inCurrency) =>
-        prices.GetValueOrDefault(FinancesManager.GetCurrencyKey(inCurrency));
+    public int GetCurrencyCost(FinanceKinds.Currency inCurrency) =>
+        prices.GetValueOrDefault(FinanceKinds.GetCurrencyKey(inCurrency));
 
-    public int GetMoneyCost() => GetCurrencyCost(FinancesManager.Currency.Money);
+    public int GetMoneyCost() => GetCurrencyCost(FinanceKinds.Currency.Money);
 
-    public int GetInfluenceCost() => GetCurrencyCost(FinancesManager.Currency.Influence);
+    public int GetInfluenceCost() => GetCurrencyCost(FinanceKinds.Currency.Influence);
 
     public float GetUsdCost() => prices.GetValueOrDefault(RealMoneyCode) / CentsPerDollar;
 
@@ -26,8 +26,8 @@ public partial class StoreProduct
 
     public bool HasCurrencyReward() => mItem.Bundle?.BundledVirtualCurrencies != null;
 
-    public int GetCurrencyReward(FinancesManager.Currency inCurrency) =>
-        grants.GetValueOrDefault(FinancesManager.GetCurrencyKey(inCurrency));
+    public int GetCurrencyReward(FinanceKinds.Currency inCurrency) =>
+        grants.GetValueOrDefault(FinanceKinds.GetCurrencyKey(inCurrency));
 
     public bool HasTag(string inTag) => StoreDesignData.instance.HasTag(id, inTag);
 

@@ -1,3 +1,5 @@
+using static Stumpfire.Career.TrainingKinds;
+
 namespace Stumpfire.Career;
 
 /// <summary>Training sessions, which earn a cricketer cards.</summary>
@@ -73,6 +75,6 @@ public partial class TrainingManager : BaseGameManager
             RefreshScreen();
         else
             inCallback?.Invoke();
-        Game.instance.notificationsManager.RemoveNotification(NotificationsManager.Notification.TrainingCompleted);
+        Game.instance.notificationsManager.RemoveNotification(NotificationKinds.Notification.TrainingCompleted);
     }
 }

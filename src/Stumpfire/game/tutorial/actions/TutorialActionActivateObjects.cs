@@ -19,7 +19,7 @@ public class TutorialActionActivateObjects : ITutorialAction
 
     public bool Run(TutorialData inTutorial, TutorialStep inStep)
     {
-        GameUtility.SetActive(targets.Select(target => target.TryGetTarget()), state == State.Enable);
+        InterfaceUtility.SetActive(targets.Select(target => target.TryGetTarget()), state == State.Enable);
         return true;
     }
 }

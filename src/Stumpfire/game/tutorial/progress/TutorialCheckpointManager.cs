@@ -1,14 +1,5 @@
 namespace Stumpfire.Career;
 
-/// <summary>The checkpoint as the preferences keep it.</summary>
-public class TutorialCheckpointSaveData
-{
-    public int checkPointID;
-    public int tutorialID;
-    public int tutorialStepID;
-    public int checkSum = -1;
-}
-
 /// <summary>A saved checkpoint that still fits its tutorial.</summary>
 public sealed record TutorialCheckpointData(int checkPointID, TutorialStep tutorialStep, TutorialData tutorialData);
 

@@ -18,8 +18,8 @@ public class TutorialDataAsset
     // Ids and stamps follow from the script, so that editing it needs no bookkeeping and drops checkpoints that no longer fit.
     private static TutorialDataAsset Load()
     {
-        var asset = ContentReader.Load<TutorialDataAsset>(assetPath)
-            ?? throw new ContentException($"{assetPath}.json is missing.");
+        var text = Assets.LoadText(assetPath) ?? throw new ContentException($"{assetPath}.json is missing.");
+        var asset = (TutorialDataAsset)ContentReader.Parse(typeof(TutorialDataAsset), text, assetPath, TutorialMetadata.Reading);
         foreach (var (id, tutorial) in asset.data.Index())
         {
             tutorial.id = id;

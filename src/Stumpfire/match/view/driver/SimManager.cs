@@ -21,8 +21,17 @@ public partial class SimManager : Component
 
     public static SimData? presetSimData;
     public static SimManager instance = null!;
-    public static bool skipMatch;
-    public static bool autoSelectPlayers;
+    public static bool skipMatch
+    {
+        get => MatchView.skipMatch;
+        set => MatchView.skipMatch = value;
+    }
+
+    public static bool autoSelectPlayers
+    {
+        get => MatchView.autoSelectPlayers;
+        set => MatchView.autoSelectPlayers = value;
+    }
 
     /// <summary>The fixture about to be played, for its pitch. Without one, the league's next fixture decides.</summary>
     public static MatchData? presetFixture;

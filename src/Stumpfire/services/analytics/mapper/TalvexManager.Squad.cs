@@ -1,5 +1,6 @@
-using Tarnwick.TalvexEvents;
 using static Stumpfire.Career.FinancesManager;
+using Tarnwick.TalvexEvents;
+using static Stumpfire.Career.FinanceKinds;
 
 namespace Stumpfire.Services;
 

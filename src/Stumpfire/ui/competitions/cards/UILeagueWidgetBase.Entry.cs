@@ -1,6 +1,7 @@
 using System.Globalization;
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 using static Stumpfire.UI.PlayerCareer;
 
 namespace Stumpfire.UI;
@@ -90,7 +91,7 @@ public partial class UILeagueWidgetBase
         if (FeeIn(ItemType.Money) is > 0 and var fee)
         {
             App.instance.analytics.talvex.OnVirtualCurrencyPurchaseEvent(
-                $"CompetitionEntry_{competition}", TalvexManager.VCPEvent.CompetitionEntry, FinancesManager.Currency.Money, fee);
+                $"CompetitionEntry_{competition}", TalvexManager.VCPEvent.CompetitionEntry, FinanceKinds.Currency.Money, fee);
         }
 
         UIManager.instance.RefreshCurrentScreen();

@@ -15,7 +15,7 @@ public abstract class CupStageScreen : UIScreen
     /// <summary>A page that is browsed from the front end, and is a step with a continue button after a result.</summary>
     protected Node StagePage(params Node?[] inChildren)
     {
-        navigationOptionsList.Add(UINavigationScreenOptions.Step().During(GameState.State.PostMatchCompetitionState));
+        navigationOptionsList.Add(UINavigationScreenOptions.Step().During(CareerStates.State.PostMatchCompetitionState));
         return Page(UINavigationScreenOptions.Detail(), inChildren);
     }
 
@@ -24,7 +24,7 @@ public abstract class CupStageScreen : UIScreen
         screen => screen.SetupCompetition(mCompetition),
         screen =>
         {
-            if (IsInState(GameState.State.PostMatchCompetitionState))
+            if (IsInState(CareerStates.State.PostMatchCompetitionState))
                 screen.SetupForMatchFlow();
         });
 }

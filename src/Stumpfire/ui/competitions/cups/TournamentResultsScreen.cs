@@ -1,5 +1,6 @@
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 using static Stumpfire.UI.PlayerCareer;
 
 namespace Stumpfire.UI;
@@ -62,7 +63,7 @@ public partial class TournamentResultsScreen : UIScreen
 
     public override UIManager.NavigationResult OnContinueButton()
     {
-        if (!IsInState(GameState.State.FrontendState))
+        if (!IsInState(CareerStates.State.FrontendState))
             return UIManager.NavigationResult.LetGameStateHandle;
 
         UIManager.instance.OnBackButton();

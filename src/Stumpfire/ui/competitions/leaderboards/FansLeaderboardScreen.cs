@@ -24,7 +24,7 @@ public class FansLeaderboardScreen : LeaderboardScreen
     public override void OnEnter()
     {
         base.OnEnter();
-        GameUtility.SetTeamData(teamData, Game.instance.player.team);
+        InterfaceUtility.SetTeamData(teamData, Game.instance.player.team);
     }
 
     public void SetupFans() => fansBoard.Setup(tables.fansEntries, tables.playerFansEntry);

@@ -6,7 +6,7 @@ public partial class ReputationScreen
 {
     protected override Node Build()
     {
-        navigationOptionsList.Add(UINavigationScreenOptions.Step().During(GameState.State.PostMatchCompetitionState));
+        navigationOptionsList.Add(UINavigationScreenOptions.Step().During(CareerStates.State.PostMatchCompetitionState));
         return Page(
             UINavigationScreenOptions.Detail(),
             Header(

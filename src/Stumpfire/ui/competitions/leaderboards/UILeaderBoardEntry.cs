@@ -1,6 +1,7 @@
 using System.Text.Json;
 using static Stumpfire.Career.LeaderboardManager;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

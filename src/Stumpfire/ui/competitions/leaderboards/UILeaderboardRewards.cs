@@ -51,7 +51,7 @@ public class UILeaderboardRewardWidget : Component
     {
         topLabel.Text = TopText(reward);
         rewardLabel.Text = reward.influence > 0
-            ? Shop.GainText(reward.influence, FinancesManager.Currency.Influence)
+            ? Shop.GainText(reward.influence, FinanceKinds.Currency.Influence)
             : Shop.GainText(reward.money);
         playerPositionBacking.Active = isPlayerPosition;
     }

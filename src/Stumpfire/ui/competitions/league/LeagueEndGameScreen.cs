@@ -1,5 +1,6 @@
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 using static Stumpfire.Core.LeaguesDatabase;
 using static Stumpfire.UI.PlayerCareer;
 
@@ -39,7 +40,7 @@ public partial class LeagueEndGameScreen : LeagueScreenBase
     public override void OnEnter()
     {
         base.OnEnter();
-        toggleGroup.Active = IsInState(GameState.State.FrontendState);
+        toggleGroup.Active = IsInState(CareerStates.State.FrontendState);
         scrollBehaviour.OnEnter();
         competitionsData.Setup(leagues.GetCurrentLeagueDatabaseEntry());
         SetTeamData(teamData, club);

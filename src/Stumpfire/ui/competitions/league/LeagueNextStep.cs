@@ -23,7 +23,7 @@ public class LeagueNextStep : Component
     public void Setup()
     {
         var next = leagues.GetNextCareerMatchData();
-        Node.Active = next is not null && IsInState(GameState.State.FrontendState);
+        Node.Active = next is not null && IsInState(CareerStates.State.FrontendState);
         (playoffsButton.Active, roundButton.Active) = (leagues.isInPlayoffs, !leagues.isInPlayoffs);
         trainingCampButton.Active = MidandPostSeasonScreen.isTrainingDue;
         mFixture.Setup(next, season.leagueData?.BuildStandingsData(null, clubID), Competition.CareerLeague);

@@ -1,5 +1,6 @@
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 using static Stumpfire.UI.PlayerCareer;
 
 namespace Stumpfire.UI;
@@ -41,10 +42,10 @@ public partial class LeagueScreen : LeagueScreenBase
         base.OnEnter();
         scrollBehaviour.OnEnter();
         mLeagueData ??= leagues.leagueUserData.careerLeagueData?.leagueData;
-        toggles.Active = IsInState(GameState.State.FrontendState);
+        toggles.Active = IsInState(CareerStates.State.FrontendState);
         SetActive(prizesButton, mMode == Mode.CareerLeague);
         mCompetition = mMode == Mode.FriendsLeague ? Competition.FriendsCompetition : Competition.CareerLeague;
-        if (IsInState(GameState.State.MatchSimulationState))
+        if (IsInState(CareerStates.State.MatchSimulationState))
             Navigation.bottomBar.SetContinueButtonInteractable(false);
 
         if (leagues.RequireLeagueSetup())

@@ -18,15 +18,15 @@ public abstract class LeagueScreenBase : UIScreen
     public override void OnEnter()
     {
         base.OnEnter();
-        if (PlayerCareer.IsInState(GameState.State.FrontendState))
+        if (PlayerCareer.IsInState(CareerStates.State.FrontendState))
             Navigation.bottomBar.GetMenuOptionToggle(UIManager.Screen.CompetitionScreen)?.SetSilently(true);
     }
 
     /// <summary>A page that is browsed from the front end, and is a step with only a continue button after a match.</summary>
     protected Node LeaguePage(params Node?[] inChildren)
     {
-        navigationOptionsList.Add(UINavigationScreenOptions.Step().During(GameState.State.MatchSimulationState));
-        navigationOptionsList.Add(UINavigationScreenOptions.Step().During(GameState.State.EndSeasonState));
+        navigationOptionsList.Add(UINavigationScreenOptions.Step().During(CareerStates.State.MatchSimulationState));
+        navigationOptionsList.Add(UINavigationScreenOptions.Step().During(CareerStates.State.EndSeasonState));
         return Page(UINavigationScreenOptions.Detail(), inChildren);
     }
 

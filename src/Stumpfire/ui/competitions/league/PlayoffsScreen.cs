@@ -14,7 +14,7 @@ public partial class PlayoffsScreen : UIScreen
     private Label mVerdictLabel = null!;
 
     private static bool isInMatchFlow =>
-        IsInState(GameState.State.MatchSimulationState) || IsInState(GameState.State.EndSeasonState);
+        IsInState(CareerStates.State.MatchSimulationState) || IsInState(CareerStates.State.EndSeasonState);
 
     public override void OnEnter()
     {

@@ -12,7 +12,7 @@ public abstract class UIMidAndPostPickDialog : UIMidAndPostSeasonDialog
     public UIMidAndPostSeasonSelectionEntry[] selectionEntries = [];
     public UIPlayerData? uiRevealPlayerData;
 
-    protected static bool isMidSeason => IsInState(GameState.State.FrontendState);
+    protected static bool isMidSeason => IsInState(CareerStates.State.FrontendState);
 
     public override void Setup()
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 using static Stumpfire.Core.LeaguesDatabase;
 using static Stumpfire.UI.PlayerCareer;
 

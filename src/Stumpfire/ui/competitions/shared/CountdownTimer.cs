@@ -25,14 +25,14 @@ public sealed class CountdownTimer
     /// <summary>Goes on with a count that its hidden labels stopped, once they show again.</summary>
     public void KeepUp()
     {
-        if (mCount is { } count && mRoutine is { IsDone: true } && !GameUtility.ObjectsInactive(count.Labels))
+        if (mCount is { } count && mRoutine is { IsDone: true } && !InterfaceUtility.ObjectsInactive(count.Labels))
             Run(count.End - TimeManager.UTCNow());
     }
 
     private void Run(TimeSpan inTime)
     {
         var labels = mCount!.Value.Labels;
-        mRoutine = Routines.Start(GameUtility.UpdateTimer(inTime, OnZero, ShortHand, labels));
+        mRoutine = Routines.Start(InterfaceUtility.UpdateTimer(inTime, OnZero, ShortHand, labels));
     }
 
     private void OnZero()

@@ -17,5 +17,5 @@ internal static class PlayerCareer
 
     public static int highestLeagueThisMonth => club.playerUserData?.monthlySeasonStats?.highestLeagueReached ?? 0;
 
-    public static bool IsInState(GameState.State inState) => Game.instance.gameStateManager.GetState() == inState;
+    public static bool IsInState(CareerStates.State inState) => Game.instance.gameStateManager.GetState() == inState;
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 using static Stumpfire.UI.PlayerCareer;
 
 namespace Stumpfire.UI;
@@ -69,9 +70,9 @@ public partial class UICompetitionsRewardsEntry : Component
         Node.Active = true;
         var (name, amount) = inType switch
         {
-            ItemType.Money => (Texts.RewardMoney.Localise(), Amount(inValue, CurrencyMode.Full, FinancesManager.Currency.Money)),
+            ItemType.Money => (Texts.RewardMoney.Localise(), Amount(inValue, CurrencyMode.Full, FinanceKinds.Currency.Money)),
             ItemType.Influence =>
-                (Texts.RewardInfluence.Localise(), Amount(inValue, CurrencyMode.Millions, FinancesManager.Currency.Influence)),
+                (Texts.RewardInfluence.Localise(), Amount(inValue, CurrencyMode.Millions, FinanceKinds.Currency.Influence)),
             ItemType.PackID => (Texts.RewardPack.Localise(), FindPack(inValue) is { } pack ? $"{pack.GetInlineIcon()}+1" : null),
             ItemType.CareerXP => (Texts.XpSuffix.Localise().Trim(), $"+{inValue}"),
             ItemType.SuperLeagueCupTicket => (TicketName, $"+{inValue}"),
@@ -89,6 +90,6 @@ public partial class UICompetitionsRewardsEntry : Component
 
     private static PackDatabase.PackDatabaseEntry? FindPack(string inID) => App.instance.databases.packDatabase.GetPack(inID);
 
-    private static string Amount(string inValue, CurrencyMode inMode, FinancesManager.Currency inCurrency) =>
+    private static string Amount(string inValue, CurrencyMode inMode, FinanceKinds.Currency inCurrency) =>
         GetAutoScaledCurrencyString(float.Parse(inValue, CultureInfo.InvariantCulture), inMode, inCurrency, appendSign: true);
 }

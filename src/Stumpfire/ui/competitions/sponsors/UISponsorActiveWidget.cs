@@ -16,7 +16,7 @@ public partial class UISponsorActiveWidget : Component
 
         var left = inSponsor.GetRemainingLength();
         var toGo = left == 1 ? $"1 {Texts.SponsorMatchRemaining.Localise()}" : inSponsor.GetRemainingLengthLabel();
-        GameUtility.SetTextOptional(
+        InterfaceUtility.SetTextOptional(
             [remainingMatchesLabel, targetsCompleteMatchesLabel],
             left > 0 ? toGo : Texts.SponsorDealOver.Localise());
 

@@ -25,8 +25,8 @@ public class UISponsorCancellationPanel : Component
     {
         var cost = upfrontFeeClaimed ? sponsorData.upfrontMoney : 0;
         Node.Active = true;
-        GameUtility.SetActive(freeCancellationObjects, cost <= 0);
-        GameUtility.SetActive(notFreeCancellationObjects, cost > 0);
+        InterfaceUtility.SetActive(freeCancellationObjects, cost <= 0);
+        InterfaceUtility.SetActive(notFreeCancellationObjects, cost > 0);
         confirmCostButton.Setup(Texts.SponsorCancel.Localise(), cost, 0, null, CancelSponsorship);
         mOnFinishCallback = inOnFinish;
     }

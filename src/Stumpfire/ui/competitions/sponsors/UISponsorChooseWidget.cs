@@ -45,7 +45,7 @@ public class UISponsorChooseWidget : Component
         foreach (var (index, step) in progressionSteps.Index())
             step.Active = index >= progressionSteps.Length - goal;
 
-        GameUtility.SetOptionalTextFraction(progressLabel, 0, goal);
+        InterfaceUtility.SetOptionalTextFraction(progressLabel, 0, goal);
         optionLabel.Text = $"{Texts.SponsorOption.Localise()} {inIndex + 1}";
     }
 

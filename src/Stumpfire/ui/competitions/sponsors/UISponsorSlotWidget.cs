@@ -28,7 +28,7 @@ public class UISponsorSlotWidget : Component
     private void Show(int inSlot, Node inPanel)
     {
         slot = inSlot;
-        GameUtility.SetActive([filledSlot, availablePanel, lockedPanel], false);
+        InterfaceUtility.SetActive([filledSlot, availablePanel, lockedPanel], false);
         inPanel.Active = true;
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 using static Stumpfire.Core.LeaguesDatabase;
 using static Stumpfire.UI.PlayerCareer;
 
@@ -161,7 +162,7 @@ public partial class UILeagueStandingsWIdget
             yield break;
 
         mUIDataEntries.ForEach(row => FillRow(row, row.standingsEntry.playfabID, inColorIndex: null));
-        if (!IsInState(GameState.State.EndSeasonState))
+        if (!IsInState(CareerStates.State.EndSeasonState))
             inOnComplete?.Invoke();
     }
 

@@ -1,5 +1,6 @@
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 using static Stumpfire.Core.LeaguesDatabase;
 using static Stumpfire.UI.PlayerCareer;
 
@@ -32,7 +33,7 @@ public partial class UILeagueStandingsWIdget : Component
     /// <summary>Sends the player home, where the end of the star season is taken up.</summary>
     public static void OnResetComplete()
     {
-        if (Game.isActive && IsInState(GameState.State.FrontendState))
+        if (Game.isActive && IsInState(CareerStates.State.FrontendState))
             UIManager.instance.ChangeScreen<HomeScreen>();
     }
 
@@ -56,7 +57,7 @@ public partial class UILeagueStandingsWIdget : Component
         if (!inIsActiveLeague)
             return;
 
-        if (SetupEntries(inFromPreviousOrder: IsInState(GameState.State.MatchSimulationState)))
+        if (SetupEntries(inFromPreviousOrder: IsInState(CareerStates.State.MatchSimulationState)))
             mAnimation = App.instance.StartRoutine(AnimateResult(inOnComplete));
         else
             inOnComplete?.Invoke();

@@ -1,5 +1,6 @@
 using static Stumpfire.Core.CompetitionsDatabase;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 using static Stumpfire.Core.LeaguesDatabase;
 using static Stumpfire.UI.PlayerCareer;
 
@@ -25,7 +26,7 @@ public partial class UILeagueTeamEntry : Component
     /// <summary>Outside the career league only the leader has a colour.</summary>
     public static Color GetColorForPosition(int inPosition, LeagueDatabaseEntry? inLeague)
     {
-        var zone = inLeague is not null ? LeagueManager.GetPointZone(inPosition, inLeague)
+        var zone = inLeague is not null ? LeaguesDatabase.GetPointZone(inPosition, inLeague)
             : inPosition == 0 ? PointZone.Champion : PointZone.None;
         return UIColors.instance.leagueBracketColors[(int)zone];
     }

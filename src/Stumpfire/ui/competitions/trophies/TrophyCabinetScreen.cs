@@ -74,7 +74,7 @@ public partial class TrophyCabinetScreen : UIScreen
         winLabel.Text = $"{inWins}";
         leagueTogglesContainer.Active = isLeague && !inIsTopLeague;
         viewNowButtonContainer.Active = WithACard.Contains(inCompetition);
-        GameUtility.SetActive(lockedContainers, !isLeague && hasCups && inWins <= 0);
+        InterfaceUtility.SetActive(lockedContainers, !isLeague && hasCups && inWins <= 0);
         if (!isLeague)
         {
             competitionsData.Setup(inCompetition);

@@ -41,7 +41,7 @@ public partial class UIPlayerInfoDialogBox : UIDialogBox
     private void ShowMaxStats(bool inIsHeld)
     {
         playerData.Setup(mFootballer, inForceStatMode: inIsHeld ? UIPlayerData.StatMode.MaxLevel : UIPlayerData.StatMode.Count);
-        GameUtility.SetActive(maxStatsContainers, inIsHeld || mFootballer.IsMaxUpgrade());
-        GameUtility.SetColor(statLabelsToColour, inIsHeld ? maxColour : normalColour);
+        InterfaceUtility.SetActive(maxStatsContainers, inIsHeld || mFootballer.IsMaxUpgrade());
+        InterfaceUtility.SetColor(statLabelsToColour, inIsHeld ? maxColour : normalColour);
     }
 }

@@ -22,7 +22,7 @@ public partial class UIPlayerProfileDialogBox : UIDialogBox
         var state = Game.instance.gameStateManager.currentState;
         var isInFrontend = state is FrontendState;
         var isOwn = inPlayFabID == App.instance.playfabAccountManager.clientPlayfabID;
-        GameUtility.SetActive(viewStadiumContainers, isInFrontend && !isOwn);
+        InterfaceUtility.SetActive(viewStadiumContainers, isInFrontend && !isOwn);
 
         // The options are also wanted while the coach's tutorial still holds the club tab shut.
         optionsButton.Node.Active = isOwn && state is FrontendState or NewGameState;

@@ -86,7 +86,7 @@ public partial class UIConfirmDialogBox : UIDialogBox
         foreach (var button in closeButtons)
             button.Node.Active = inShowCancelButton;
 
-        GameUtility.SetActive(iconContainer, true, (int)inIcon);
+        InterfaceUtility.SetActive(iconContainer, true, (int)inIcon);
         iconParentContainer.Active = inIcon != Icon.None;
         confirmButton.Node.Parent!.Active = showActionButtons;
         problemsPanelContainer.Active = showZendeskOptions;

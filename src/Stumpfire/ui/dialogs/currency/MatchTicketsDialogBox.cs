@@ -37,13 +37,13 @@ public partial class MatchTicketsDialogBox : UIDialogBox
 
         SetupTimerData();
         if (!adviewPurchase.Interactable)
-            GameUtility.AutoUpdateTimer(timeToAdvert, SetupTimerData, Amounts.TimeLeft, adViewTimerLabel);
+            InterfaceUtility.AutoUpdateTimer(timeToAdvert, SetupTimerData, Amounts.TimeLeft, adViewTimerLabel);
 
         // A time that has already passed would end its countdown at once, and start it again for ever.
         var timeToTicket = TimeUntil(record.matchTicketResetTimeUTC);
         timerLabel.Node.Parent!.Active = store.maximumTickets != 0 && timeToTicket > TimeSpan.Zero;
         if (timerLabel.Node.ActiveInTree)
-            GameUtility.AutoUpdateTimer(timeToTicket, OnTicketGainedTimerComplete, Amounts.TimeLeft, timerLabel);
+            InterfaceUtility.AutoUpdateTimer(timeToTicket, OnTicketGainedTimerComplete, Amounts.TimeLeft, timerLabel);
     }
 
     public void OnHardCurrencyRefillClick() => rewards.RequestTicketRefill(OnTicketsUpdated);

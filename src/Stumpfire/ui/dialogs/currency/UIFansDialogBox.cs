@@ -27,8 +27,8 @@ public partial class UIFansDialogBox : UIDialogBox
         mNextCollectDateTime = new DateTime(rewards.freeRewardUserData.nextPassiveIncomeTimeUTC, DateTimeKind.Utc);
         SetState(dueState);
         var level = App.instance.databases.careerXPDatabase.GetEntry(Game.instance.player.team.careerXPUserData.level);
-        GameUtility.SetTextOptional(fansLabels, Crowd(Game.instance.financesManager.fans));
-        GameUtility.SetTextOptional(fansCapLabels, Crowd(level?.fansCap ?? 0));
+        InterfaceUtility.SetTextOptional(fansLabels, Crowd(Game.instance.financesManager.fans));
+        InterfaceUtility.SetTextOptional(fansCapLabels, Crowd(level?.fansCap ?? 0));
         collectSlider.Value = 1 - (float)(timeLeft.TotalHours / FreeRewardDesignData.instance.collectPassiveIncomeHours);
         base.Show();
     }
@@ -36,11 +36,11 @@ public partial class UIFansDialogBox : UIDialogBox
     public void SetState(State inState)
     {
         mState = inState;
-        GameUtility.SetActive(stateContainers, true, (int)inState);
+        InterfaceUtility.SetActive(stateContainers, true, (int)inState);
         if (inState == State.Collected)
-            GameUtility.SetTextOptional(remainingTime, Amounts.TimeLeft(timeLeft));
+            InterfaceUtility.SetTextOptional(remainingTime, Amounts.TimeLeft(timeLeft));
         else
-            GameUtility.SetTextOptional(income, Amounts.Money(rewards.GetFansPassiveIncome()));
+            InterfaceUtility.SetTextOptional(income, Amounts.Money(rewards.GetFansPassiveIncome()));
     }
 
     public void OnCollectButton() => rewards.ClaimPassiveIncome(() =>

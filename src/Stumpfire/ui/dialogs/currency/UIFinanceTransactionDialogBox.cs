@@ -26,8 +26,8 @@ public class UIFinanceTransactionDialogBox : UIAnsweredDialogBox
     {
         confirmButton.Interactable = true;
         paymentDescription.Text = inDescription;
-        money.Setup(mRequest!.moneyAmount, GameUtility.CurrencyMode.Full, FinancesManager.Currency.Money);
-        influence.Setup(mRequest.influenceAmount, GameUtility.CurrencyMode.Full, FinancesManager.Currency.Influence);
+        money.Setup(mRequest!.moneyAmount, GameUtility.CurrencyMode.Full, FinanceKinds.Currency.Money);
+        influence.Setup(mRequest.influenceAmount, GameUtility.CurrencyMode.Full, FinanceKinds.Currency.Influence);
     }
 
     public override void Show()
@@ -87,7 +87,7 @@ public class UIFinanceTransactionDialogBox : UIAnsweredDialogBox
         public Node headerObject = null!;
         public Label paymentCost = null!;
 
-        public void Setup(int inValue, GameUtility.CurrencyMode inMode, FinancesManager.Currency inCurrency)
+        public void Setup(int inValue, GameUtility.CurrencyMode inMode, FinanceKinds.Currency inCurrency)
         {
             baseObject.Active = headerObject.Active = inValue != 0;
             paymentCost.Text = GameUtility.GetAutoScaledCurrencyString(inValue, inMode, inCurrency);

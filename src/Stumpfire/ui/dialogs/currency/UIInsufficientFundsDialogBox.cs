@@ -52,10 +52,10 @@ public class UIInsufficientFundsDialogBox : UIDialogBox
     {
         var finances = Game.instance.financesManager;
         influenceStoreContainer.Active = !finances.CanAffordTransaction(
-            request.influenceAmount, FinancesManager.Currency.Influence);
+            request.influenceAmount, FinanceKinds.Currency.Influence);
         moneyStoreContainer.Active =
             !influenceStoreContainer.Active
-                && !finances.CanAffordTransaction(request.moneyAmount, FinancesManager.Currency.Money);
+                && !finances.CanAffordTransaction(request.moneyAmount, FinanceKinds.Currency.Money);
     }
 
     private void GoToStore(StoreScreen.Mode inSection)

@@ -15,7 +15,7 @@ public class UISoftUpdateGameDialogBox : UIAnsweredDialogBox
     {
         if (FreeRewardDesignData.instance.softUpdateReward is { } reward)
         {
-            GameUtility.SetActive(rewardIcons, true, (int)reward.currencyType);
+            InterfaceUtility.SetActive(rewardIcons, true, (int)reward.currencyType);
             rewardAmount.Text =
                 $"{GameUtility.GetCurrencyIcon(reward.currencyType)} +{GameUtility.ConvertToNumberWithCommas(reward.amount)}";
         }

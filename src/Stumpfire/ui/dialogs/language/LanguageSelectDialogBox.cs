@@ -16,7 +16,7 @@ public class LanguageSelectDialogBox : UIDialogBox
         mLanguagePanelWidget = inLanguagePanelWidget;
         languageGroup.AllowNone = true;
         languageGroup.SwitchAllOff();
-        GameUtility.SetActive(activeLanguageImage, true, Localisation.supportedLanguages.IndexOf(Localisation.currentLanguage));
+        InterfaceUtility.SetActive(activeLanguageImage, true, Localisation.supportedLanguages.IndexOf(Localisation.currentLanguage));
     }
 
     /// <summary>Keeps the group able to stand with no language ticked, as it opens.</summary>

@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 using static Stumpfire.Core.Nationality;
 
@@ -68,7 +69,7 @@ public class NationallySelectDialogBox : UIDialogBox
 
     public void OnConfirmButton()
     {
-        Localisation.UpdateCountryTag(mCountry);
+        ProfileTags.UpdateCountryTag(mCountry);
         Hide();
         RunOnce(ref mOnComplete);
     }

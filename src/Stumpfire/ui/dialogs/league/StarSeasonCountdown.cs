@@ -4,7 +4,7 @@ namespace Stumpfire.UI;
 public static class StarSeasonCountdown
 {
     public static void Start(UIDialogBox inDialog, params Label[] inLabels) =>
-        GameUtility.AutoUpdateTimer(
+        InterfaceUtility.AutoUpdateTimer(
             Game.instance.leagueManager.TimeToStarSeasonEnd(), () => OnResetComplete(inDialog), Amounts.TimeLeft, inLabels);
 
     private static void OnResetComplete(UIDialogBox inDialog)

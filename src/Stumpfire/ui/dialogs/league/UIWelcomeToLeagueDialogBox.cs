@@ -83,7 +83,7 @@ public partial class UIWelcomeToLeagueDialogBox : UIDialogBox
     private void ShowGoal(LeaguesDatabase.LeagueDatabaseEntry inLeague)
     {
         var target = Game.instance.player.team.playerUserData.leagueTargetPosition;
-        seasonGoalLabel.Text = (LeagueManager.GetPointZone(target, inLeague) switch
+        seasonGoalLabel.Text = (LeaguesDatabase.GetPointZone(target, inLeague) switch
         {
             LeaguesDatabase.PointZone.Champion => Texts.WelcomeGoalTitle,
             LeaguesDatabase.PointZone.Promotion => Texts.WelcomeGoalPromotion,

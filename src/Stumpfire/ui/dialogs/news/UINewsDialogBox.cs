@@ -86,8 +86,8 @@ public partial class UINewsDialogBox : UIAnsweredDialogBox
     private void ShowAction(NewsManager.NewsItem inNews)
     {
         var caption = string.IsNullOrEmpty(inNews.actionParameter) ? $"{inNews.actionType}" : inNews.actionText;
-        GameUtility.SetTextOptional(actionTexts, caption);
-        actionButtonContainer.Active = inNews is { actionType: not NewsManager.ActionType.None, IsClaimable: false };
+        InterfaceUtility.SetTextOptional(actionTexts, caption);
+        actionButtonContainer.Active = inNews is { actionType: not NewsKinds.ActionType.None, IsClaimable: false };
         collectButtonContainer.Active = inNews is { IsClaimable: true, hasClaimed: false };
     }
 }

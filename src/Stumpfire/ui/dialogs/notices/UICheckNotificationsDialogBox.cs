@@ -18,7 +18,7 @@ public class UICheckNotificationsDialogBox : UIPromptDialogBox
     {
         (titleText.Text, contentText.Text) = (inTitleText, inContentText);
         (OnConfirmClicked, OnCancelClicked) = (inConfirmCallback, inCancelCallback);
-        GameUtility.SetActive(closeButtons, inShowCancelButton);
+        InterfaceUtility.SetActive(closeButtons, inShowCancelButton);
         confirmButton.Node.Parent!.Active = showActionButtons;
     }
 

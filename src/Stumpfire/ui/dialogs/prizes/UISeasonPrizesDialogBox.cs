@@ -26,7 +26,7 @@ public class UISeasonPrizesDialogBox : UIDialogBox
 
         baseReward.Setup(0, 0, design.baseStarLeagueReward);
         var hasWonNothing = Game.instance.player.team.playerUserData.monthlySeasonStats!.highestLeagueReached <= 0;
-        GameUtility.SetActive(baseReward.leagueCompetitionsData!.enableIfItsHighestStarLeague, hasWonNothing);
+        InterfaceUtility.SetActive(baseReward.leagueCompetitionsData!.enableIfItsHighestStarLeague, hasWonNothing);
         StarSeasonCountdown.Start(this, seasonResetTimeLabel);
     }
 

@@ -34,7 +34,7 @@ public class UIPurchaseBundleDialogBox : UIDialogBox
         foreach (var id in inBundle.GetPurchasableFootballerList())
             yield return new Cricketer(id).fullName;
 
-        foreach (var currency in new[] { FinancesManager.Currency.Money, FinancesManager.Currency.Influence })
+        foreach (var currency in new[] { FinanceKinds.Currency.Money, FinanceKinds.Currency.Influence })
         {
             if (inBundle.GetCurrencyReward(currency) is > 0 and var amount)
                 yield return Shop.ExactGainText(amount, currency);

@@ -20,7 +20,7 @@ public class UIPurchaseFootballerPackGuaranteeEntry : Component
 
     public void Show(Cricketer.Rarity inRarity, int inCount)
     {
-        GameUtility.SetActive(containers, true, (int)inRarity);
+        InterfaceUtility.SetActive(containers, true, (int)inRarity);
         rarity.Text = inRarity.GetText();
         cardCount.Text = Shop.CountText(inCount);
         cardCount.Node.Active = inCount > 0;

@@ -23,7 +23,7 @@ public class UIVipDialogBox : UIDialogBox
     {
         VIPReward.GetMaxVIPReward(out var money, out var influence);
         cashSumLabel.Text = Shop.GainText(money);
-        tokensSumLabel.Text = Shop.ExactGainText(influence, FinancesManager.Currency.Influence);
+        tokensSumLabel.Text = Shop.ExactGainText(influence, FinanceKinds.Currency.Influence);
 
         var pass = Game.instance.storeManager.GetVIPStoreItem();
         vipStoreEntry.Setup(pass, callback);

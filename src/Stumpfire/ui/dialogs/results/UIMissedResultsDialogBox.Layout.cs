@@ -97,7 +97,7 @@ public partial class UIMissedResultsDialogBox
             if (inPrize is not null)
                 UICompetitionsRewardsEntry.FillToClaim(mPrize, inPrize);
             mFansRow.Active = inFans != 0;
-            mFans.Text = Amounts.Of(FinancesManager.Currency.Fans, inFans, inSigned: true);
+            mFans.Text = Amounts.Of(FinanceKinds.Currency.Fans, inFans, inSigned: true);
             mFans.Color = inFans < 0 ? UIColors.instance.redColour : Palette.Fans;
             return inPrize is null ? 0 : CashCap.MoneyOf(inPrize);
         }

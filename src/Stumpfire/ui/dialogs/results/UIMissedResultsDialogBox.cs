@@ -36,7 +36,7 @@ public partial class UIMissedResultsDialogBox : UIDialogBox
         mMode = inMode;
         Show();
         header.Text = Titles[(int)inMode].Localise();
-        GameUtility.SetActive(competitionHeaders, true, (int)inMode);
+        InterfaceUtility.SetActive(competitionHeaders, true, (int)inMode);
         mScrollTarget = Competition.Count;
         mRevealData.Clear();
         mMatchRewardsData.Clear();

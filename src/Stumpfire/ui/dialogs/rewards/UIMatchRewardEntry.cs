@@ -70,7 +70,7 @@ public class UIMatchRewardEntry : Component
 
     private void ShowAs(Look inLook)
     {
-        GameUtility.SetActive(stateContainers, true, (int)inLook);
+        InterfaceUtility.SetActive(stateContainers, true, (int)inLook);
         stateLabel.Text = inLook switch
         {
             Look.Ready => Texts.MatchRewardsReady.Localise(),
@@ -84,6 +84,6 @@ public class UIMatchRewardEntry : Component
         inButton.Interactable = false;
         mWidget.OnCollectedPress(mIndex, inIsVIP);
         Game.instance.financesManager.money += inMoney;
-        UIManager.instance.navigation.particleWidget?.TriggerMoney(inMoney, FinancesManager.Currency.Money, inButton.Node);
+        UIManager.instance.navigation.particleWidget?.TriggerMoney(inMoney, FinanceKinds.Currency.Money, inButton.Node);
     }
 }

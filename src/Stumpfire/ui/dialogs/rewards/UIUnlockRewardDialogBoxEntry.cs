@@ -26,24 +26,24 @@ public class UIUnlockRewardDialogBoxEntry : Component
 
     private static int currentTier => rewards.freeRewardUserData.currentVideoRewardTier;
 
-    private FinancesManager.Currency? currency => mEntry?.GetCurrency();
+    private FinanceKinds.Currency? currency => mEntry?.GetCurrency();
 
     public void SetupEntry(FreeRewardDesignData.VideoRewardEntry? inEntry)
     {
         mEntry = inEntry;
         collectButton.Interactable = rewards.IsVideoRewardAvailable();
-        GameUtility.SetActive(cashRewardContainers, inEntry?.itemType == RewardType.Cash);
-        GameUtility.SetActive(tokenRewardContainers, inEntry?.itemType == RewardType.Token);
-        GameUtility.SetActive(footballerPackContainers, inEntry?.itemType == RewardType.Pack);
+        InterfaceUtility.SetActive(cashRewardContainers, inEntry?.itemType == RewardType.Cash);
+        InterfaceUtility.SetActive(tokenRewardContainers, inEntry?.itemType == RewardType.Token);
+        InterfaceUtility.SetActive(footballerPackContainers, inEntry?.itemType == RewardType.Pack);
         if (currency is { } paid)
         {
-            GameUtility.SetTextOptional(currencyLabels, Amounts.Of(paid, inEntry!.itemValue, inSigned: true));
+            InterfaceUtility.SetTextOptional(currencyLabels, Amounts.Of(paid, inEntry!.itemValue, inSigned: true));
         }
         else if (inEntry?.itemType == RewardType.Pack)
         {
             var pack = App.instance.databases.packDatabase.GetPack((PackType)inEntry.itemValue);
-            GameUtility.SetSpriteOptional(footballerPackImages, Amounts.PackPicture(pack));
-            GameUtility.SetTextOptional(currencyLabels, $"X{inEntry.itemQuantity}");
+            InterfaceUtility.SetSpriteOptional(footballerPackImages, Amounts.PackPicture(pack));
+            InterfaceUtility.SetTextOptional(currencyLabels, $"X{inEntry.itemQuantity}");
         }
     }
 

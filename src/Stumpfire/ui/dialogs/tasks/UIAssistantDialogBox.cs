@@ -21,7 +21,7 @@ public class UIAssistantDialogBox : UIDialogBox
             SectionLabel(Texts.AssistantSuggestions),
             Column().Listing(out suggestionEntriesGrid, () => new UIAssistantNotificationEntry().Build()));
 
-    private static void List(GridList inList, IEnumerable<NotificationsManager.Notification> inKinds) =>
-        inList.Fill<UIAssistantNotificationEntry, NotificationsManager.Notification>(
+    private static void List(GridList inList, IEnumerable<NotificationKinds.Notification> inKinds) =>
+        inList.Fill<UIAssistantNotificationEntry, NotificationKinds.Notification>(
             inKinds, (row, kind) => row.Setup(kind, UIAssistantWidget.IsPending(kind)));
 }

@@ -28,7 +28,7 @@ public class UIToDoListDialogBoxEntry : Component
         var count = inEntry.taskType == ToDoTaskType.PlayerUpgrade ? squad.GetFootballersUpgradeAvailable() : -1;
         StringVariableParser.intValue1 = count;
         descriptionLabel.Text = inEntry.GetDescription(count);
-        GameUtility.SetActive(iconContainers, true, (int)inEntry.taskType);
+        InterfaceUtility.SetActive(iconContainers, true, (int)inEntry.taskType);
         backingImage.Color = inEntry.taskType == ToDoTaskType.SecureAccount ? secureAccountColour : normalColour;
         Node.Active = inEntry.IsTaskAvailable();
     }

@@ -3,7 +3,7 @@ namespace Stumpfire.UI;
 /// <summary>Shows its node only in one game state.</summary>
 public class ActivateForGameState : Component
 {
-    public GameState.State state = GameState.State.FrontendState;
+    public CareerStates.State state = CareerStates.State.FrontendState;
 
     public void UpdateVisibility()
     {

@@ -42,7 +42,7 @@ public class ActivateGameObjects : Component
             _ => inIsEnabling && ClaimShowing(),
         };
 
-        GameUtility.SetActive(targets, isShown);
+        InterfaceUtility.SetActive(targets, isShown);
         Array.ForEach(canvasTargets, group => group.Alpha = isShown ? 1 : 0);
     }
 

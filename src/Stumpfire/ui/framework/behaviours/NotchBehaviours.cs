@@ -14,5 +14,5 @@ public class iPhoneXSpacerController : Component
 {
     public Node[] spacerObjects = [];
 
-    protected override void OnFirstFrame() => GameUtility.SetActive(spacerObjects, IphoneDetector.IsIphoneX());
+    protected override void OnFirstFrame() => InterfaceUtility.SetActive(spacerObjects, IphoneDetector.IsIphoneX());
 }

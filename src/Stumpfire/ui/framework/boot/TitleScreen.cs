@@ -80,7 +80,7 @@ public partial class TitleScreen : UIScreen
     public void SetMode(Mode inMode)
     {
         mMode = inMode;
-        GameUtility.SetActive(modeContainers, true, (int)mMode);
+        InterfaceUtility.SetActive(modeContainers, true, (int)mMode);
         loadingContainer.Active = mMode == Mode.None;
     }
 

@@ -23,8 +23,8 @@ public class ButtonHLW : Button
 
     public void SetInteractabilityState(bool inValue)
     {
-        GameUtility.SetActive(imagesWhenInteractable, inValue);
-        GameUtility.SetActive(imagesWhenDisabled, !inValue);
+        InterfaceUtility.SetActive(imagesWhenInteractable, inValue);
+        InterfaceUtility.SetActive(imagesWhenDisabled, !inValue);
         foreach (var (label, color) in colorTextWithInteractability.Zip(mDefaultTextColors))
             label.Color = inValue ? color : nonInteractableTextColor;
     }
@@ -91,8 +91,8 @@ public class ButtonHLW : Button
         else
             onHold.Release();
 
-        GameUtility.SetActive(containersOnWhenHeld, inHeld);
-        GameUtility.SetActive(containersOnWhenNotHeld, !inHeld);
+        InterfaceUtility.SetActive(containersOnWhenHeld, inHeld);
+        InterfaceUtility.SetActive(containersOnWhenNotHeld, !inHeld);
     }
 
     private IEnumerator VibrateWhileHeld()

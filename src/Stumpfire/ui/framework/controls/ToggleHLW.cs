@@ -74,8 +74,8 @@ public class ToggleHLW : Toggle
     private void ShowContainers(bool inValue)
     {
         var showsState = Interactable || !turnOffContainersWhenDisabled;
-        GameUtility.SetActive(offContainers, showsState && !inValue);
-        GameUtility.SetActive(onContainers, showsState && inValue);
-        GameUtility.SetActive(disabledContainers, !Interactable);
+        InterfaceUtility.SetActive(offContainers, showsState && !inValue);
+        InterfaceUtility.SetActive(onContainers, showsState && inValue);
+        InterfaceUtility.SetActive(disabledContainers, !Interactable);
     }
 }

@@ -47,14 +47,14 @@ public class UIPlayerSortToggles : Component
     }
 
     public void SetArrowActive(SortMode inSortMode, bool inValue) =>
-        GameUtility.SetActive(sortingArrowImages.ElementAtOrDefault((int)inSortMode), inValue);
+        InterfaceUtility.SetActive(sortingArrowImages.ElementAtOrDefault((int)inSortMode), inValue);
 
     protected override void OnCreated()
     {
         foreach (var (index, toggle) in sortingToggles.Index())
             toggle?.ValueChanged += isOn => OnToggleValueChanged(isOn, (SortMode)index);
 
-        GameUtility.SetActive(sortingArrowImages, false);
+        InterfaceUtility.SetActive(sortingArrowImages, false);
     }
 
     /// <summary>One toggle serves both ratings, each in both orders.</summary>

@@ -14,7 +14,7 @@ public class UIToggleOptions : Component
     private Toggle mToggle = null!;
 
     public void OnToggle(bool inValue) =>
-        GameUtility.SetColor(text.Concat<Visual?>(images), inValue ? selectedColor : deselectedColor);
+        InterfaceUtility.SetColor(text.Concat<Visual?>(images), inValue ? selectedColor : deselectedColor);
 
     protected override void OnCreated()
     {

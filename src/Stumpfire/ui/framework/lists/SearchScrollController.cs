@@ -32,7 +32,7 @@ public class SearchScrollController : UIBase
     {
         base.OnEnter();
         scroll.VerticalPosition = 1;
-        GameUtility.SetActive(totalVisibleEntries, false);
+        InterfaceUtility.SetActive(totalVisibleEntries, false);
     }
 
     /// <summary>The callback fills a row with the item of an index.</summary>

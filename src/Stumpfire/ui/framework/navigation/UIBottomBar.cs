@@ -73,7 +73,7 @@ public partial class UIBottomBar : Component
         menuContainer.Active = inOptions.showBottomBarNavigationMenu;
         SetContinueButtonActive(inOptions.showsContinueButton);
         continueButtonFullScreenHitArea.Active = inOptions.makeContinueButtonHitAreaFullScreen;
-        GameUtility.SetActive(anyBottomBarButtonEnabledContainer, inOptions.showBackButton || inOptions.showsContinueButton);
+        InterfaceUtility.SetActive(anyBottomBarButtonEnabledContainer, inOptions.showBackButton || inOptions.showsContinueButton);
         SetContinueButtonLabel(Localisation.Localise(inOptions.continueLabel));
         SetContinueButtonLiveMode(false);
     }
@@ -82,8 +82,8 @@ public partial class UIBottomBar : Component
     public void SetContinueButtonActive(bool inActive)
     {
         continueButtonContainer.Active = inActive;
-        GameUtility.SetActive(backButtonTextContainer, !inActive && !menuContainer.Active);
-        GameUtility.SetActive(backButtonArrowContainer, true);
+        InterfaceUtility.SetActive(backButtonTextContainer, !inActive && !menuContainer.Active);
+        InterfaceUtility.SetActive(backButtonArrowContainer, true);
     }
 
     public void SetContinueButtonLabel(string inText, bool inLoading = false)
@@ -94,7 +94,7 @@ public partial class UIBottomBar : Component
 
     public void SetContinueButtonLiveMode(bool inIsLive)
     {
-        GameUtility.SetActive(liveGameContainers, inIsLive);
+        InterfaceUtility.SetActive(liveGameContainers, inIsLive);
         if (inIsLive)
             SetContinueButtonLabel(Texts.WatchLive.Localise());
     }

@@ -19,11 +19,11 @@ public partial class UICurrencyWidget : Component
     protected int mCurrentValue = -1;
 
     private float mTimer;
-    private FinancesManager.Currency mCurrency;
+    private FinanceKinds.Currency mCurrency;
 
-    public void Setup(FinancesManager.Currency inCurrency) => mCurrency = inCurrency;
+    public void Setup(FinanceKinds.Currency inCurrency) => mCurrency = inCurrency;
 
-    public void SetInteractable(bool inInteractable) => GameUtility.SetActive(interactionContainers, inInteractable);
+    public void SetInteractable(bool inInteractable) => InterfaceUtility.SetActive(interactionContainers, inInteractable);
 
     public void OnValueChange(int newValue)
     {
@@ -40,7 +40,7 @@ public partial class UICurrencyWidget : Component
             OnValueChange(newValue);
     }
 
-    public virtual void SetText() => valueLabel.Text = mCurrency == FinancesManager.Currency.Fans
+    public virtual void SetText() => valueLabel.Text = mCurrency == FinanceKinds.Currency.Fans
         ? GameUtility.GetAutoScaledCurrencyString(mCurrentValue, GameUtility.CurrencyMode.Thousands)
         : GameUtility.GetAutoScaledCurrencyString(mCurrentValue, inAppendSuffix: false);
 
@@ -48,10 +48,10 @@ public partial class UICurrencyWidget : Component
 
     public void OnButtonClick()
     {
-        if (mCurrency == FinancesManager.Currency.Fans)
+        if (mCurrency == FinanceKinds.Currency.Fans)
             UIManager.Dialog<UIFansDialogBox>().Show();
         else
-            StoreScreen.Open(mCurrency == FinancesManager.Currency.Money ? StoreScreen.Mode.Money : StoreScreen.Mode.Influence);
+            StoreScreen.Open(mCurrency == FinanceKinds.Currency.Money ? StoreScreen.Mode.Money : StoreScreen.Mode.Influence);
     }
 
     private IEnumerator CountDownTo(int newValue)

@@ -3,7 +3,7 @@ namespace Stumpfire.UI;
 /// <summary>How the bars and the backdrop look while a screen is shown.</summary>
 public record UINavigationScreenOptions
 {
-    public GameState.State navigationOptionsState = GameState.State.FrontendState;
+    public CareerStates.State navigationOptionsState = CareerStates.State.FrontendState;
     public UIManager.BackgroundType backgroundType = UIManager.BackgroundType.None;
     public UINavigation.Mode mode = UINavigation.Mode.ShowBoth;
     public bool showsContinueButton;
@@ -68,5 +68,5 @@ public record UINavigationScreenOptions
     public UINavigationScreenOptions OverStadium() =>
         this with { backgroundType = UIManager.BackgroundType.None, artScene = UIScreen.ArtScene.StadiumScene };
 
-    public UINavigationScreenOptions During(GameState.State inState) => this with { navigationOptionsState = inState };
+    public UINavigationScreenOptions During(CareerStates.State inState) => this with { navigationOptionsState = inState };
 }

@@ -30,7 +30,7 @@ public partial class UIParticleWidget : Component
         Large,
     }
 
-    public static int CountParticles(int inAmount, FinancesManager.Currency inCurrency) => SizeOf(inAmount, inCurrency) switch
+    public static int CountParticles(int inAmount, FinanceKinds.Currency inCurrency) => SizeOf(inAmount, inCurrency) switch
     {
         Amount.Large => LargeFlight,
         Amount.Medium => MediumFlight,
@@ -73,7 +73,7 @@ public partial class UIParticleWidget : Component
     /// <summary>Counts the top bar up from the present balance, so call it before the new one is stored.</summary>
     public void TriggerMoney(
         int inCurrencyAmount,
-        FinancesManager.Currency inCurrency,
+        FinanceKinds.Currency inCurrency,
         Node? inSpawnTransform = null,
         int inMultipleRequestCount = 0,
         Action? inOnComplete = null,
@@ -117,7 +117,7 @@ public partial class UIParticleWidget : Component
         Fly(info, inParticleCount, inSpawnTransform, inTargetTransform, inMultipleRequestCount, inPlayAudio, null, inOnComplete);
     }
 
-    public void TriggerMoneySpent(int inCurrencyAmount, FinancesManager.Currency inCurrency, Node? inSpawnTransform)
+    public void TriggerMoneySpent(int inCurrencyAmount, FinanceKinds.Currency inCurrency, Node? inSpawnTransform)
     {
         AudioManager.instance.Play(AudioManager.Sound.MoneySpend);
         TriggerParticlesGained(TriggerInformation.Spent with
@@ -142,24 +142,24 @@ public partial class UIParticleWidget : Component
         Fly(info, count, inSpawnTransform, inTargetTransform, inMultipleRequestCount, inPlayAudio: true, OnLanding, inOnComplete);
 
         void OnLanding(int inLanded) =>
-            GameUtility.SetOptionalTextIntValue(inTextLabel, inCurrentValue + (inAmountToAdd * inLanded / count));
+            InterfaceUtility.SetOptionalTextIntValue(inTextLabel, inCurrentValue + (inAmountToAdd * inLanded / count));
     }
 
-    private static Amount SizeOf(int inAmount, FinancesManager.Currency inCurrency) => (inCurrency, inAmount) switch
+    private static Amount SizeOf(int inAmount, FinanceKinds.Currency inCurrency) => (inCurrency, inAmount) switch
     {
-        (FinancesManager.Currency.Money, >= 100_000) => Amount.Large,
-        (FinancesManager.Currency.Money, >= 25_000) => Amount.Medium,
-        (FinancesManager.Currency.Influence, >= 1_000) => Amount.Large,
-        (FinancesManager.Currency.Influence, >= 250) => Amount.Medium,
-        (FinancesManager.Currency.Fans, >= 500) => Amount.Large,
-        (FinancesManager.Currency.Fans, >= 200) => Amount.Medium,
+        (FinanceKinds.Currency.Money, >= 100_000) => Amount.Large,
+        (FinanceKinds.Currency.Money, >= 25_000) => Amount.Medium,
+        (FinanceKinds.Currency.Influence, >= 1_000) => Amount.Large,
+        (FinanceKinds.Currency.Influence, >= 250) => Amount.Medium,
+        (FinanceKinds.Currency.Fans, >= 500) => Amount.Large,
+        (FinanceKinds.Currency.Fans, >= 200) => Amount.Medium,
         _ => Amount.Small,
     };
 
-    private static int BalanceOf(FinancesManager.Currency inCurrency) => inCurrency switch
+    private static int BalanceOf(FinanceKinds.Currency inCurrency) => inCurrency switch
     {
-        FinancesManager.Currency.Money => Game.instance.financesManager.money,
-        FinancesManager.Currency.Influence => Game.instance.financesManager.influence,
+        FinanceKinds.Currency.Money => Game.instance.financesManager.money,
+        FinanceKinds.Currency.Influence => Game.instance.financesManager.influence,
         _ => Game.instance.financesManager.fans,
     };
 

@@ -27,9 +27,9 @@ public partial class UITopBar : Component
 
     public void OnStart()
     {
-        financesWidget.Setup(FinancesManager.Currency.Money);
-        influenceWidget.Setup(FinancesManager.Currency.Influence);
-        fansWidget.Setup(FinancesManager.Currency.Fans);
+        financesWidget.Setup(FinanceKinds.Currency.Money);
+        influenceWidget.Setup(FinanceKinds.Currency.Influence);
+        fansWidget.Setup(FinanceKinds.Currency.Fans);
         debugMenu.Node.Active = ConsoleCommands.commands.Count > 0;
         debugMenu.Clicked += OnDebugMenu;
         profileButton.Clicked += OpenPlayerProfile;
@@ -74,14 +74,14 @@ public partial class UITopBar : Component
         influenceWidget.OnValueChange(finances.influence + inInfluence);
         fansWidget.OnValueChange(finances.fans + inFans);
         var cap = GameUtility.GetAutoScaledCurrencyString(DesignData.instance.cashAmountCap);
-        maxCashLabel?.Text = $"{GameUtility.GetCurrencyIcon(FinancesManager.Currency.Money)} {cap}";
+        maxCashLabel?.Text = $"{GameUtility.GetCurrencyIcon(FinanceKinds.Currency.Money)} {cap}";
     }
 
-    public UICurrencyWidget? GetCounter(FinancesManager.Currency inCurrency) => inCurrency switch
+    public UICurrencyWidget? GetCounter(FinanceKinds.Currency inCurrency) => inCurrency switch
     {
-        FinancesManager.Currency.Money => financesWidget,
-        FinancesManager.Currency.Influence => influenceWidget,
-        FinancesManager.Currency.Fans => fansWidget,
+        FinanceKinds.Currency.Money => financesWidget,
+        FinanceKinds.Currency.Influence => influenceWidget,
+        FinanceKinds.Currency.Fans => fansWidget,
         _ => null,
     };
 

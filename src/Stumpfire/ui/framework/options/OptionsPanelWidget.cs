@@ -3,7 +3,7 @@ namespace Stumpfire.UI;
 /// <summary>One panel of the options. It shows itself in the game states that it lists and fills itself at every entry.</summary>
 public abstract class OptionsPanelWidget : Component
 {
-    public List<GameState.State> showOptionInState = [GameState.State.FrontendState, GameState.State.NewGameState];
+    public List<CareerStates.State> showOptionInState = [CareerStates.State.FrontendState, CareerStates.State.NewGameState];
 
     public virtual void Setup() =>
         Node.Active = Game.isActive && showOptionInState.Contains(Game.instance.gameStateManager.GetState());

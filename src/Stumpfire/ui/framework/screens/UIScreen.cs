@@ -93,7 +93,7 @@ public abstract partial class UIScreen : Component
         foreach (var scroll in scrollsResetOnEnter)
             (scroll.HorizontalPosition, scroll.VerticalPosition) = (0, 1);
 
-        GameUtility.SetActive(liveCompetitionContainers, GetLiveStatus());
+        InterfaceUtility.SetActive(liveCompetitionContainers, GetLiveStatus());
         var showParticles = App.instance.qualityManager.currentQuality > GraphicsQualityManager.GraphicsQualitySetting.VeryLow;
         foreach (var emitter in Node.FindAllInChildren<ParticleEmitter>(includeInactive: true))
             emitter.Node.Active = showParticles;
@@ -127,7 +127,7 @@ public abstract partial class UIScreen : Component
             Navigation.OnUpdate();
 
         // A desktop has no mobile data: it is on its local network or on none.
-        GameUtility.SetActive(containersToDisableWhenWifiOn, PlayfabUtilities.noConnection);
+        InterfaceUtility.SetActive(containersToDisableWhenWifiOn, PlayfabUtilities.noConnection);
     }
 
     public virtual void OnLateUpdate()

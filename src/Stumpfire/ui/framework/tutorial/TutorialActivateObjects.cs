@@ -31,7 +31,7 @@ public class TutorialActivateObjects : Component
             is TutorialEventSystemType.StepOnEnter_HandledBySystem or TutorialEventSystemType.GetStatus_HandledBySystem)
         {
             foreach (var step in data.Find(tutorial => tutorial.tutorialID == inEvent.tutorialID)?.steps ?? [])
-                GameUtility.SetActive(step.targets, inEvent.tutorialStepID >= step.stepID);
+                InterfaceUtility.SetActive(step.targets, inEvent.tutorialStepID >= step.stepID);
         }
     }
 

@@ -64,7 +64,7 @@ public class TutorialSceneManager : Component
             ?? throw new NotSupportedException(
                 "[TutorialSceneManager] DisableTemplateInstance - the template was not found")).SetActive(false);
 
-    public void DisableAllInstances() => GameUtility.SetActive(templatePool.Values, false);
+    public void DisableAllInstances() => InterfaceUtility.SetActive(templatePool.Values, false);
 
     protected override void OnCreated() => sInstance = this;
 

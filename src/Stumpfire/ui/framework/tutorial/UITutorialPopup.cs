@@ -20,11 +20,11 @@ public partial class UITutorialPopup : TutorialOverlay
         Enter(editableRects, inAction.rectTransformsData, inAction.swapSprites ? inAction.sprites : []);
         headerLabel.Text = inAction.hasHeader ? Localisation.Localise(inAction.headerLocalisationID) : "";
         bodyLabel.Text = Localisation.Localise(inAction.bodyLocalisationID);
-        GameUtility.SetActive(header, inAction.hasHeader);
-        GameUtility.SetActive(tapToContinue, inAction.tapContinue);
-        GameUtility.SetActive(buttonActive, inAction.buttonActive);
-        GameUtility.SetActive(anyTapOrButtonActive, inAction.tapContinue || inAction.buttonActive);
-        GameUtility.SetActive(backgroundBlockers, inAction.backgroundBlocker);
+        InterfaceUtility.SetActive(header, inAction.hasHeader);
+        InterfaceUtility.SetActive(tapToContinue, inAction.tapContinue);
+        InterfaceUtility.SetActive(buttonActive, inAction.buttonActive);
+        InterfaceUtility.SetActive(anyTapOrButtonActive, inAction.tapContinue || inAction.buttonActive);
+        InterfaceUtility.SetActive(backgroundBlockers, inAction.backgroundBlocker);
         AudioManager.instance.Play(AudioManager.Sound.TutorialHighlight);
 
         // Nothing moves under the coach but his pointer, so a window drawn in software may rest while he is read.

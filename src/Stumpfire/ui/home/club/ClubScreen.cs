@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -16,10 +17,10 @@ public partial class ClubScreen : UIScreen
 
     private UIPlayerStatsData mRecord = null!;
     private UIClubDetailsData mDetails = null!;
-    private ScoutingManager.State mScoutingState;
+    private ScoutingKinds.State mScoutingState;
     private ScoutingJob? mScoutingJob;
     private DateTime mScoutingPurchaseEndTime;
-    private TrainingManager.State mTrainingState;
+    private TrainingKinds.State mTrainingState;
     private TrainingJob? mTrainingJob;
 
     /// <summary>By competition. The club's card fills them.</summary>
@@ -66,18 +67,18 @@ public partial class ClubScreen : UIScreen
         if (mScoutingJob is { } job)
             UpdateScouting(job);
 
-        if (mTrainingState == TrainingManager.State.InProgress)
+        if (mTrainingState == TrainingKinds.State.InProgress)
             SetupTraining();
     }
 
     public void SetupScouting()
     {
-        ScoutingManager.State? view = mScoutingState switch
+        ScoutingKinds.State? view = mScoutingState switch
         {
-            ScoutingManager.State.Available => mScoutingState,
-            ScoutingManager.State.InProgress when mScoutingJob?.IsComplete() == false => mScoutingState,
-            ScoutingManager.State.Completed when mScoutingJob?.scoutingResult is [_, ..] => null,
-            _ => ScoutingManager.State.Completed,
+            ScoutingKinds.State.Available => mScoutingState,
+            ScoutingKinds.State.InProgress when mScoutingJob?.IsComplete() == false => mScoutingState,
+            ScoutingKinds.State.Completed when mScoutingJob?.scoutingResult is [_, ..] => null,
+            _ => ScoutingKinds.State.Completed,
         };
         SetActive(scoutingStateContainers, true, (int?)view ?? -1);
         scoutingPurchaseTimerContainer.Active = view is null;
@@ -85,9 +86,9 @@ public partial class ClubScreen : UIScreen
 
     public void SetupTraining()
     {
-        mTrainingState = mTrainingJob?.State ?? TrainingManager.State.None;
+        mTrainingState = mTrainingJob?.State ?? TrainingKinds.State.None;
         SetActive(trainingStateContainers, true, (int)mTrainingState);
-        trainingCompleteTimer.Node.Active = mTrainingState == TrainingManager.State.InProgress;
+        trainingCompleteTimer.Node.Active = mTrainingState == TrainingKinds.State.InProgress;
         trainingCompleteTimer.Text = Amounts.TimeLeft(mTrainingJob?.GetTimeTillCompleted() ?? default);
     }
 
@@ -101,13 +102,13 @@ public partial class ClubScreen : UIScreen
 
     private void UpdateScouting(ScoutingJob inJob)
     {
-        if (mScoutingState == ScoutingManager.State.InProgress)
+        if (mScoutingState == ScoutingKinds.State.InProgress)
         {
             scoutingTimer.Text = Amounts.TimeLeft(inJob.GetTimeTillCompleted());
             scoutingSlider.Value = inJob.GetProgress01();
             SetupScouting();
         }
-        else if (mScoutingState == ScoutingManager.State.Completed && inJob.purchaseEndTimeUTC != 0)
+        else if (mScoutingState == ScoutingKinds.State.Completed && inJob.purchaseEndTimeUTC != 0)
         {
             var left = mScoutingPurchaseEndTime - TimeManager.UTCNow();
             scoutingPurchaseTimer.Text = Amounts.TimeLeft(left);

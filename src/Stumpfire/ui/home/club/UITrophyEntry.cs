@@ -101,7 +101,7 @@ public class UITrophyEntry : Component
     private void Show(Competition inCompetition, bool inIsTopLeague)
     {
         (mCompetition, mIsTopLeague) = (inCompetition, inIsTopLeague);
-        GameUtility.SetActive(nonLeagueContainers, inCompetition != Competition.CareerLeague);
+        InterfaceUtility.SetActive(nonLeagueContainers, inCompetition != Competition.CareerLeague);
         competitionsData?.Setup(inCompetition);
     }
 

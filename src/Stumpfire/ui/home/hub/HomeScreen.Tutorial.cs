@@ -1,6 +1,7 @@
 using System.Globalization;
 using static Stumpfire.Career.TutorialGameUtility;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -162,7 +163,7 @@ public partial class HomeScreen : UIScreen
             tutorialIntro.OnStateChanged(true);
     }
 
-    public void CloseWelcome() => GameUtility.SetActive(tutorialIntro.targets, false);
+    public void CloseWelcome() => InterfaceUtility.SetActive(tutorialIntro.targets, false);
 
     private void SetupRewards()
     {
@@ -205,7 +206,7 @@ public partial class HomeScreen : UIScreen
     }
 
     /// <summary>A badge and the notification that brings it up.</summary>
-    public record HomeScreenNotificationData(NotificationsManager.Notification notification, Node container)
+    public record HomeScreenNotificationData(NotificationKinds.Notification notification, Node container)
     {
         public bool isDue => Game.isActive && game.notificationsManager.HasNotification(notification);
     }

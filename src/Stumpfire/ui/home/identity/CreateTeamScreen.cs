@@ -79,8 +79,8 @@ public partial class CreateTeamScreen : ClubFormScreen
             EnterNameStep();
 
         backButton.Interactable = mStep != Step.Kit;
-        GameUtility.SetActive(containers, true, (int)mStep);
-        GameUtility.SetActive(pageContainers, true, (int)mStep);
+        InterfaceUtility.SetActive(containers, true, (int)mStep);
+        InterfaceUtility.SetActive(pageContainers, true, (int)mStep);
     }
 
     public void OnBackButtonLocal() => SetStep(mStep, -1);
@@ -98,7 +98,7 @@ public partial class CreateTeamScreen : ClubFormScreen
     public void SetupEmblems()
     {
         var emblems = Databases.current.teamEmblemDatabase.GetEntries(club.teamCustomisationUserData.unlockedEmblemIDs);
-        GameUtility.SetActive(emblemSelections.Skip(emblems.Count), false);
+        InterfaceUtility.SetActive(emblemSelections.Skip(emblems.Count), false);
         foreach (var (tile, emblem) in emblemSelections.Zip(emblems))
             tile.Setup(emblem, emblem.ID == mOriginalEmblemID, true, SelectEmblem, selectedTeamEmblem, null, -1);
 
@@ -121,7 +121,7 @@ public partial class CreateTeamScreen : ClubFormScreen
         if (Game.instance.tutorialManager.mIsTutorialActive)
             Game.instance.tutorialManager.TriggerTutorialEvent(TutorialGameUtility.Tutorial_Event_CreateTeamCompleted);
         else
-            Game.instance.gameStateManager.ChangeState(GameState.State.FrontendState);
+            Game.instance.gameStateManager.ChangeState(CareerStates.State.FrontendState);
     }
 
     private void EnterEmblemStep()

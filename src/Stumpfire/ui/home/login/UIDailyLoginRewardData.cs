@@ -1,5 +1,6 @@
 using static Stumpfire.Core.DailyLoginRewardDatabase;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -59,7 +60,7 @@ public class UIDailyLoginRewardData : Component
             return $"{GetPackIcon(Game.instance.packManager.userData.tiers, packType)}+{inItem.rewardValue}";
         }
 
-        var currency = inItem.isCash ? FinancesManager.Currency.Money : FinancesManager.Currency.Influence;
+        var currency = inItem.isCash ? FinanceKinds.Currency.Money : FinanceKinds.Currency.Influence;
         return Amounts.Of(currency, inItem.rewardValue, inSigned: true);
     }
 

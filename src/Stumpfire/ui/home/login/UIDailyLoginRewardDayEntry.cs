@@ -35,7 +35,7 @@ public class UIDailyLoginRewardDayEntry : Component
         offContainer.Active = !onContainer.Active;
         currentDayContainer.Active = inIndex == inCurrentDayIndex;
         StringVariableParser.intValue1 = inIndex + 1;
-        GameUtility.SetTextOptional(dayLabels, Texts.DailyLoginDay);
+        InterfaceUtility.SetTextOptional(dayLabels, Texts.DailyLoginDay);
     }
 
     public Node GetRewardTransform(bool adReward) => (adReward ? watchAdRewardEntry : freeRewardEntry).GetRewardTransform();

@@ -43,7 +43,7 @@ public class UIDailyLoginRewardEntry : Component
         Node.Active = true;
         collectedState.Active = inIndex < inCurrentIndex;
         readyToCollect.Active = inIsCollectable && inIndex == inCurrentIndex;
-        GameUtility.SetActive(normalContainers, !(collectedState.Active && inIsCollectable));
+        InterfaceUtility.SetActive(normalContainers, !(collectedState.Active && inIsCollectable));
         Animator?.SetBool(Collect, readyToCollect.Active);
     }
 

@@ -83,7 +83,7 @@ public partial class EditApperanceScreen
         rightButton.Interactable = page < inCount - 1;
         pipLabel.Text = $"{page + 1}/{inCount}";
         pipsGrid.Fill<OverlayLayout, int>(
-            Enumerable.Range(0, inCount), (pip, index) => GameUtility.SetActive(pip.Node.Children, true, index == page ? 1 : 0));
+            Enumerable.Range(0, inCount), (pip, index) => InterfaceUtility.SetActive(pip.Node.Children, true, index == page ? 1 : 0));
     }
 
     public void OnLeftButton() => TurnPage(-1);
@@ -106,9 +106,9 @@ public partial class EditApperanceScreen
     public void OnLanguageChanged()
     {
         StringVariableParser.intValue1 = mUnlockedKitCount;
-        GameUtility.SetTextOptional(kitsAvailableLabel, Texts.KitsOwned.Localise());
+        InterfaceUtility.SetTextOptional(kitsAvailableLabel, Texts.KitsOwned.Localise());
         StringVariableParser.intValue1 = mUnlockedBadgeCount;
-        GameUtility.SetTextOptional(emblemsAvailableLabel, Texts.EmblemsOwned.Localise());
+        InterfaceUtility.SetTextOptional(emblemsAvailableLabel, Texts.EmblemsOwned.Localise());
     }
 
     private void TurnPage(int inStep)

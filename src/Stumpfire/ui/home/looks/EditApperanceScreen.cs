@@ -199,8 +199,8 @@ public partial class EditApperanceScreen : ClubFormScreen
     private void ShowNewGameParts()
     {
         nationalityContainer.Active = teamNameEntryWidget.Active = tutorialPanel.Active = isNewGame;
-        GameUtility.SetActive([.. preRegKitContainers, .. preRegEmblemContainers], isNewGame && isPreRegisteredUser);
-        GameUtility.SetActive(objectsToDisable, !isNewGame);
+        InterfaceUtility.SetActive([.. preRegKitContainers, .. preRegEmblemContainers], isNewGame && isPreRegisteredUser);
+        InterfaceUtility.SetActive(objectsToDisable, !isNewGame);
         if (isNewGame)
             ShowName(Team.GetRandomName());
     }

@@ -104,7 +104,7 @@ public class UIKitSelectionEntry : UIDesignSelectionEntry
     private void SetupPrice(TeamKitDatabaseEntry inEntry)
     {
         var price = lockedContainer.Active ? TeamCustomisationDesignData.instance.GetKitCost(inEntry.qualityLevel) : null;
-        GameUtility.SetActive(purchaseButton, price is not null);
+        InterfaceUtility.SetActive(purchaseButton, price is not null);
         var raised = LeaveRoomBelow(price is null ? 0 : PriceRoom);
         kitWidget.Node.Sized(mKitSide - raised);
         if (price is null)

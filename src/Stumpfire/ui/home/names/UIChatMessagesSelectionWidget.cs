@@ -14,12 +14,12 @@ public class UIChatMessagesSelectionWidget : Component
     {
         var message = Array.Find(Databases.current.chatMessagesDatabase.data, entry => entry.ID == inID);
         var isEmoji = message?.IsEmoji() == true;
-        GameUtility.SetActive(inEmojis, isEmoji);
-        GameUtility.SetActive(inLabels, !isEmoji);
+        InterfaceUtility.SetActive(inEmojis, isEmoji);
+        InterfaceUtility.SetActive(inLabels, !isEmoji);
         if (isEmoji)
             Array.ForEach(inEmojis, emoji => emoji.Sprite = message!.GetEmojiSprite());
         else
-            GameUtility.SetTextOptional(inLabels, message is null ? "" : Localisation.Localise(message.messageText));
+            InterfaceUtility.SetTextOptional(inLabels, message is null ? "" : Localisation.Localise(message.messageText));
     }
 
     /// <summary>There is one list of candidates, which the slot that is being swapped takes under itself.</summary>

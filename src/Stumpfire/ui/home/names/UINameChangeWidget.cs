@@ -18,7 +18,7 @@ public abstract class UINameChangeWidget : Component
 
     protected static void ShowCountry(DropDown? inDropdown, Nationality.Country inCountry)
     {
-        Nationality.SetupNatonalityOptions(inDropdown);
+        NationalityOptions.SetupNatonalityOptions(inDropdown);
         inDropdown?.Value = (int)inCountry;
     }
 

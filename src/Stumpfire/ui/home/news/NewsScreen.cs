@@ -1,4 +1,5 @@
 using static Stumpfire.Career.NewsManager;
+using static Stumpfire.Career.NewsKinds;
 
 namespace Stumpfire.UI;
 

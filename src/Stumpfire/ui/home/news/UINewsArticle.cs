@@ -1,5 +1,7 @@
 using static Stumpfire.Career.NewsManager;
+using static Stumpfire.Career.NewsKinds;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

@@ -1,4 +1,5 @@
 using static Stumpfire.Career.NewsManager;
+using static Stumpfire.Career.NewsKinds;
 
 namespace Stumpfire.UI;
 
@@ -34,7 +35,7 @@ public class UINewsScreenArticleDetails : UINewsArticle
     {
         base.Setup(inItem);
         bodyText.Text = inItem.content;
-        GameUtility.SetTextOptional(
+        InterfaceUtility.SetTextOptional(
             actionTexts, string.IsNullOrEmpty(inItem.actionParameter) ? $"{inItem.actionType}" : inItem.actionText);
         actionButtonContainer.Active = inItem.actionType != ActionType.None && !inItem.IsClaimable;
         collectButtonContainer.Active = inItem is { IsClaimable: true, hasClaimed: false };

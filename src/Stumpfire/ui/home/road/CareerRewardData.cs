@@ -13,8 +13,8 @@ public class CareerRewardData
 
     public void TurnOffAllContainers()
     {
-        GameUtility.SetActive(containersToDisable, true);
-        GameUtility.SetActive(
+        InterfaceUtility.SetActive(containersToDisable, true);
+        InterfaceUtility.SetActive(
             [.. mysteryContainer, .. readyContainer, .. completeContainer, .. lockedContainer, .. itemContainer], false);
     }
 }

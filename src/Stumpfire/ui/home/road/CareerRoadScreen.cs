@@ -227,13 +227,13 @@ public partial class CareerRoadScreen : UIScreen
         uiLevel = inLastStep.uiLevel,
         levelXP = inLastStep.levelXP,
         totalXP = inLastStep.totalXP,
-        rewardLevel = CareerXPManager.RewardLevel.Dilemma,
+        rewardLevel = CareerXPKinds.RewardLevel.Dilemma,
         rewardEntries =
         [
-            new() { rewardType = CareerXPManager.RewardType.Cash, rewardValue = CareerXPDesignData.instance.totalCashAmount },
+            new() { rewardType = CareerXPKinds.RewardType.Cash, rewardValue = CareerXPDesignData.instance.totalCashAmount },
             new()
             {
-                rewardType = CareerXPManager.RewardType.Token,
+                rewardType = CareerXPKinds.RewardType.Token,
                 rewardValue = CareerXPDesignData.instance.totalInfluenceAmount,
             },
         ],

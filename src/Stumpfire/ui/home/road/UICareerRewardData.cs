@@ -1,6 +1,8 @@
 using static Stumpfire.Career.CareerXPManager;
+using static Stumpfire.Career.CareerXPKinds;
 using static Stumpfire.Core.CareerXPDatabase;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 using static Stumpfire.Core.TeamEmblemDatabase;
 using static Stumpfire.Core.TeamKitDatabase;
 
@@ -87,8 +89,8 @@ public partial class UICareerRewardData : Component
             RewardType.RandomKit or RewardType.UniqueKit or RewardType.MysteryKit => ShowKit(inIsClaimed, inLevelID),
             RewardType.RandomBadge or RewardType.UniqueBadge or RewardType.MysteryBadge => ShowEmblem(inIsClaimed, inLevelID),
             RewardType.Pack => ShowPack(),
-            RewardType.Cash => $"{GetCurrencyIcon(FinancesManager.Currency.Money)}+{GetAutoScaledCurrencyString(amount)}",
-            RewardType.Token => $"{GetCurrencyIcon(FinancesManager.Currency.Influence)}+{amount}",
+            RewardType.Cash => $"{GetCurrencyIcon(FinanceKinds.Currency.Money)}+{GetAutoScaledCurrencyString(amount)}",
+            RewardType.Token => $"{GetCurrencyIcon(FinanceKinds.Currency.Influence)}+{amount}",
             RewardType.Fans => $"+{mEntry.rewardValue}",
             RewardType.Player or RewardType.MysteryPlayer => null,
             _ => "",

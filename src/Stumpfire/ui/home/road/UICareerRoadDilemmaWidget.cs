@@ -1,4 +1,5 @@
 using static Stumpfire.Career.CareerXPManager;
+using static Stumpfire.Career.CareerXPKinds;
 using static Stumpfire.Core.CareerXPDatabase;
 
 namespace Stumpfire.UI;

@@ -1,6 +1,8 @@
 using static Stumpfire.Career.CareerXPManager;
+using static Stumpfire.Career.CareerXPKinds;
 using static Stumpfire.Core.CareerXPDatabase;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

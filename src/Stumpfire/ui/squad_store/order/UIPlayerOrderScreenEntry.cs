@@ -29,7 +29,7 @@ public partial class UIPlayerOrderScreenEntry : Component
         (mIndex, OnSelectSwap, OnConfirmSwap) = (inIndex, inOnSelectSwap, inOnConfirmSwap);
         orderText.Text = $"{inIndex + 1}";
         selectSwapButton.Clicked += OnSelectSwapButton;
-        GameUtility.AddOnClickListener(confirmSwapButton, OnConfirmSwapButton);
+        InterfaceUtility.AddOnClickListener(confirmSwapButton, OnConfirmSwapButton);
     }
 
     public void SetPlayer(Cricketer inPlayer, Cricketer.PlayerOrder inPlayerOrder)
@@ -42,7 +42,7 @@ public partial class UIPlayerOrderScreenEntry : Component
     public void SetState(State inState)
     {
         currentState = inState;
-        GameUtility.SetActive(stateContainers, true, (int)inState);
+        InterfaceUtility.SetActive(stateContainers, true, (int)inState);
     }
 
     public void OnSelectSwapButton()

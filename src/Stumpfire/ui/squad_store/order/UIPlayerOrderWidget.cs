@@ -51,7 +51,7 @@ public partial class UIPlayerOrderWidget : Component
     {
         mPlayerOrder = inPlayerOrder;
         (inPlayerOrder == PlayerOrder.Batting ? battingOrderToggle : bowlingOrderToggle).SetSilently(true);
-        GameUtility.SetActive(stateContainers, true, (int)inPlayerOrder);
+        InterfaceUtility.SetActive(stateContainers, true, (int)inPlayerOrder);
         foreach (var (index, entry) in playerWidgets.Index())
         {
             entry.Node.Active = index < shownOrder.Count;

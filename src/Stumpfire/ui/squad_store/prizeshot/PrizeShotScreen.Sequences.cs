@@ -61,7 +61,7 @@ public partial class PrizeShotScreen
     private IEnumerator ShowClaimedReward(bool inShowClaimedContainers)
     {
         claimButtonContainer.Active = false;
-        GameUtility.SetActive(claimContainers, inShowClaimedContainers);
+        InterfaceUtility.SetActive(claimContainers, inShowClaimedContainers);
         addToSquadContainer.Active = mRewardEntry?.itemType == PrizeShotRewardDatabase.RewardType.Footballer;
         addToStackContainer.Active = mRewardEntry?.itemType == PrizeShotRewardDatabase.RewardType.Pack;
         if (inShowClaimedContainers)

@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 using static Stumpfire.Core.PrizeShotRewardDatabase;
 
 namespace Stumpfire.UI;
@@ -23,7 +24,7 @@ public partial class UIPrizeShotRewardData : Component
     {
         RewardType.Pack => $"{Shop.PackOf((PackType)inPrize.itemValue).GetName()} {Shop.CountText(inPrize.itemQuantity)}",
         RewardType.Footballer => Texts.PrizeShotCricketer.Localise(Localisation.Localise((Cricketer.Rarity)inPrize.itemValue)),
-        RewardType.Token => Shop.ExactGainText(inPrize.itemValue, FinancesManager.Currency.Influence),
+        RewardType.Token => Shop.ExactGainText(inPrize.itemValue, FinanceKinds.Currency.Influence),
         RewardType.Cash => Shop.GainText(inPrize.itemValue),
         _ => "?",
     };

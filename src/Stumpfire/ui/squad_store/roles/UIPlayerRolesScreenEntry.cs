@@ -23,7 +23,7 @@ public class UIPlayerRolesScreenEntry : Component
 
     public static void ShowHolder(UIPlayerData? inCard, Cricketer? inHolder)
     {
-        GameUtility.SetActive(inCard, inHolder is not null);
+        InterfaceUtility.SetActive(inCard, inHolder is not null);
         if (inHolder is not null)
             inCard?.Setup(inHolder);
     }

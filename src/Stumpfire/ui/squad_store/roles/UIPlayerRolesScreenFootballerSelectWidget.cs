@@ -45,7 +45,7 @@ public class UIPlayerRolesScreenFootballerSelectWidget : Component
     public void SelectFootballer(Cricketer? inFootballer)
     {
         mSelectedFootballer = inFootballer;
-        GameUtility.SetActive(canStartTrainingContainers, true, inFootballer is null ? 0 : 1);
+        InterfaceUtility.SetActive(canStartTrainingContainers, true, inFootballer is null ? 0 : 1);
     }
 
     public void OnConfirmButton()

@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -20,7 +21,7 @@ public partial class ScoutingScreen
     private static bool isRefundDue => club.scoutingUserData.scoutingJob?.canClaimRefund ?? false;
 
     private bool hasReportLapsed =>
-        mCurrentState == ScoutingManager.State.Completed && mPurchaseEndTime != default
+        mCurrentState == ScoutingKinds.State.Completed && mPurchaseEndTime != default
             && TimeManager.UTCNow() > mPurchaseEndTime;
 
     public void OnPurchaseScoutedFootballer(ScoutedFootballer inFootballer, Action? inCallback) =>
@@ -60,7 +61,7 @@ public partial class ScoutingScreen
     public void OnRestartButton(bool inClaimRefund)
     {
         // The offers may have run out behind the question whether to discard them.
-        if (mScoutingUserData.state == ScoutingManager.State.Completed && club.scoutingUserData.state == mScoutingUserData.state)
+        if (mScoutingUserData.state == ScoutingKinds.State.Completed && club.scoutingUserData.state == mScoutingUserData.state)
             scouting.RestartScouting(inClaimRefund, Reenter);
     }
 
@@ -75,8 +76,8 @@ public partial class ScoutingScreen
 
         mPurchaseEndTime = new DateTime(inJob.purchaseEndTimeUTC);
         claimRefundContainer.Active = inJob.canClaimRefund;
-        claimRefundAmount.Text = $"{GetCurrencyIcon(FinancesManager.Currency.Influence)}+{inJob.currencySpent} "
-            + $"{GetCurrencyIcon(FinancesManager.Currency.Money)}+{inJob.currencySpentMoney}";
+        claimRefundAmount.Text = $"{GetCurrencyIcon(FinanceKinds.Currency.Influence)}+{inJob.currencySpent} "
+            + $"{GetCurrencyIcon(FinanceKinds.Currency.Money)}+{inJob.currencySpentMoney}";
     }
 
     private void UpdateReport()

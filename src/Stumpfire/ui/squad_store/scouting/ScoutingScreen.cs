@@ -1,5 +1,7 @@
 using static Stumpfire.Career.ScoutingManager;
+using static Stumpfire.Career.ScoutingKinds;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -76,7 +78,7 @@ public partial class ScoutingScreen : UIScreen
         base.OnEnter();
         mScoutingUserData = club.scoutingUserData;
         SetState(mScoutingUserData.state);
-        Game.instance.notificationsManager.RemoveNotification(NotificationsManager.Notification.ScoutingCompleted);
+        Game.instance.notificationsManager.RemoveNotification(NotificationKinds.Notification.ScoutingCompleted);
     }
 
     public override void OnUpdate()

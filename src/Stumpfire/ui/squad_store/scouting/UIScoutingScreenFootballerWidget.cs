@@ -54,7 +54,7 @@ public class UIScoutingScreenFootballerWidget : Component
     public void Setup(ScoutedFootballer? inFootballer)
     {
         (mScoutedFootballer, mCurrentState) = (inFootballer, inFootballer is null ? State.Empty : State.Filled);
-        GameUtility.SetActive(stateContainers, true, (int)mCurrentState);
+        InterfaceUtility.SetActive(stateContainers, true, (int)mCurrentState);
         if (inFootballer is null)
             return;
 
@@ -69,7 +69,7 @@ public class UIScoutingScreenFootballerWidget : Component
             null,
             !inFootballer.purchased);
         purchaseButton.Node.Active = !inFootballer.purchased;
-        GameUtility.SetActive(purchasedContainers, inFootballer.purchased);
+        InterfaceUtility.SetActive(purchasedContainers, inFootballer.purchased);
     }
 
     public void OnPurchased() => OnPurchase?.Invoke(mScoutedFootballer!, FlyToSquad);

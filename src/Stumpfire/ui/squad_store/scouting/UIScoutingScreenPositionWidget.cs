@@ -25,13 +25,13 @@ public class UIScoutingScreenPositionWidget : Component
     public void Setup(Cricketer.Position inPosition)
     {
         mPosition = inPosition;
-        GameUtility.SetColor(backings, UIColors.instance.footballerPositionColors[(int)inPosition]);
+        InterfaceUtility.SetColor(backings, UIColors.instance.footballerPositionColors[(int)inPosition]);
         OnLanguageChanged();
         Localisation.OnLanguageChange -= OnLanguageChanged;
         Localisation.OnLanguageChange += OnLanguageChanged;
     }
 
-    public void OnLanguageChanged() => GameUtility.SetTextOptional(texts, PositionTabs.Names[(int)mPosition]);
+    public void OnLanguageChanged() => InterfaceUtility.SetTextOptional(texts, PositionTabs.Names[(int)mPosition]);
 
     protected override void OnDestroyed() => Localisation.OnLanguageChange -= OnLanguageChanged;
 }

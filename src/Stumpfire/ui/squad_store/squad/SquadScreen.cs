@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -48,9 +49,9 @@ public partial class SquadScreen : UIScreen
         gotoStoreButton.Clicked += OnStoreButton;
         infoToggle.ValueChanged += OnInfoToggleChanged;
         mHelpButton.Clicked += () => helpPopout.Open();
-        financesWidget.Setup(FinancesManager.Currency.Money);
-        influenceWidget.Setup(FinancesManager.Currency.Influence);
-        fansWidget.Setup(FinancesManager.Currency.Fans);
+        financesWidget.Setup(FinanceKinds.Currency.Money);
+        influenceWidget.Setup(FinanceKinds.Currency.Influence);
+        fansWidget.Setup(FinanceKinds.Currency.Fans);
     }
 
     public override void OnEnter()

@@ -23,10 +23,10 @@ public static class Shop
     public static Sprite? IconOf(PackDatabase.PackDatabaseEntry inPack) => inPack.GetPackIcon(Math.Max(0, packTier - 1));
 
     /// <summary>The currency's icon, a plus and the amount, shortened.</summary>
-    public static string GainText(float inAmount, FinancesManager.Currency inCurrency = FinancesManager.Currency.Money) =>
+    public static string GainText(float inAmount, FinanceKinds.Currency inCurrency = FinanceKinds.Currency.Money) =>
         $"{GameUtility.GetCurrencyIcon(inCurrency)}+{GameUtility.GetAutoScaledCurrencyString(inAmount)}";
 
-    public static string ExactGainText(int inAmount, FinancesManager.Currency inCurrency) =>
+    public static string ExactGainText(int inAmount, FinanceKinds.Currency inCurrency) =>
         $"{GameUtility.GetCurrencyIcon(inCurrency)}+{GameUtility.ConvertToNumberWithCommas(inAmount)}";
 
     public static string CountText(int inCount) => $"x{inCount}";

@@ -42,8 +42,8 @@ public class UITrainingScreenFootballerSelectWidget : Component
     public void Show(int inSlotIndex, Cricketer? inSelectedFootballer)
     {
         (mSelectedSlotIndex, mSelectedFootballer, Node.Active) = (inSlotIndex, inSelectedFootballer, true);
-        GameUtility.SetActive(canStartTrainingContainers, true, inSelectedFootballer is null ? 0 : 1);
-        GameUtility.SetTextOptional(trainingTimeRequired, TrainingScreen.SessionLength);
+        InterfaceUtility.SetActive(canStartTrainingContainers, true, inSelectedFootballer is null ? 0 : 1);
+        InterfaceUtility.SetTextOptional(trainingTimeRequired, TrainingScreen.SessionLength);
         mFootballers = squad.cricketers.FindAll(member => member.GetTrainingJob() is null && !member.IsMaxUpgrade());
         PlayerSortUtility.SortPlayers(mFootballers, PlayerSortUtility.SortMode.OVR, inAscending: false);
         if (mCurrentDisplay == Cricketer.Position.Count)
@@ -69,7 +69,7 @@ public class UITrainingScreenFootballerSelectWidget : Component
     public void SelectFootballer(Cricketer inFootballer)
     {
         mSelectedFootballer = inFootballer;
-        GameUtility.SetActive(canStartTrainingContainers, true, 1);
+        InterfaceUtility.SetActive(canStartTrainingContainers, true, 1);
         TrainingScreen.SetupTrainButtons(trainButtons, inFootballer, () => OnStartTraining?.Invoke(mSelectedSlotIndex));
         OnSelectFootballer?.Invoke(inFootballer);
     }

@@ -45,18 +45,6 @@ public partial class LeagueManager
 
     private DateTime seasonMonth => CompetitionCalendar.StartOfMonth(new DateTime(season?.startTimeUTC ?? 0));
 
-    /// <summary>The zone of a table position, counted from 0. The champion's place is a promotion place too.</summary>
-    public static LeaguesDatabase.PointZone GetPointZone(int inPosition, LeaguesDatabase.LeagueDatabaseEntry inEntry) =>
-        inPosition switch
-        {
-            < 0 => LeaguesDatabase.PointZone.None,
-            0 => LeaguesDatabase.PointZone.Champion,
-            _ when inPosition < inEntry.promotionCount => LeaguesDatabase.PointZone.Promotion,
-            _ when inPosition < inEntry.promotionCount + inEntry.playoffCount => LeaguesDatabase.PointZone.Playoffs,
-            _ when inPosition >= inEntry.teamCount - inEntry.relegationCount => LeaguesDatabase.PointZone.Relegation,
-            _ => LeaguesDatabase.PointZone.None,
-        };
-
     public void SetState(InternalState inState) => mState = inState;
 
     public LeaguesDatabase.LeagueDatabaseEntry GetCurrentLeagueDatabaseEntry() => tiers.GetLeague(season?.leagueID ?? 0)!;

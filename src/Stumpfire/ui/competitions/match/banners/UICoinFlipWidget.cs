@@ -50,8 +50,8 @@ public partial class UICoinFlipWidget : Component
     public void SetState(State inState)
     {
         mState = inState;
-        GameUtility.SetActive(statContainers, true, (int)inState);
-        GameUtility.SetActive(coinTossContainers, inState != State.SecondInningsStart);
+        InterfaceUtility.SetActive(statContainers, true, (int)inState);
+        InterfaceUtility.SetActive(coinTossContainers, inState != State.SecondInningsStart);
         if (inState == State.FirstInningsStart)
         {
             match.SetState(SimData.MatchState.CoinFlip);
@@ -85,8 +85,8 @@ public partial class UICoinFlipWidget : Component
             return;
 
         outcomeLabel.Text = (playerBats ? Texts.IntroBattingTitle : Texts.IntroBowlingTitle).Localise();
-        GameUtility.SetActive(playerWillBatContainers, playerBats);
-        GameUtility.SetActive(playerWillBowlContainers, !playerBats);
+        InterfaceUtility.SetActive(playerWillBatContainers, playerBats);
+        InterfaceUtility.SetActive(playerWillBowlContainers, !playerBats);
         if (!playerBats)
         {
             bowler.Setup(LiveMatch.playerSide.GetEligibleBowlers(true)[0], Cricketer.Position.Bowler, false);

@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -54,8 +55,8 @@ public partial class UIMatchNotification : Component
     public void OnStart()
     {
         Node.Active = false;
-        GameUtility.AddOnClickListener(actionButtons, OnActionButton);
-        GameUtility.AddOnClickListener(scoreCardButton, OnScoreCardButton);
+        InterfaceUtility.AddOnClickListener(actionButtons, OnActionButton);
+        InterfaceUtility.AddOnClickListener(scoreCardButton, OnScoreCardButton);
         scoreCard.OnStart();
     }
 
@@ -71,7 +72,7 @@ public partial class UIMatchNotification : Component
         if (inType == NotificationType.None)
             return false;
 
-        GameUtility.SetActive(outcomeContainers, false);
+        InterfaceUtility.SetActive(outcomeContainers, false);
         var banner = outcomeContainers[(int)inType];
         Node.Active = banner.Active = true;
         mActiveAnimator = banner.FindInChildren<Animator>();
@@ -133,11 +134,11 @@ public partial class UIMatchNotification : Component
 
     public void ActivateWicketContainers(BallPlayState inBall)
     {
-        GameUtility.SetActive(containersWicketLBW, inBall.outcome == WicketLBW);
-        GameUtility.SetActive(containersWicketBowled, inBall.outcome == WicketBowled);
-        GameUtility.SetActive(containersWicketRunOut, inBall.outcome == WicketRunOut);
-        GameUtility.SetActive(containersWicketOut, inBall.outcome == WicketCaught);
-        GameUtility.SetActive(containersGoldenDuck, inBall.wickets > 0 && LiveMatch.battingSide.currentBatter.ballsInPlay == 0);
+        InterfaceUtility.SetActive(containersWicketLBW, inBall.outcome == WicketLBW);
+        InterfaceUtility.SetActive(containersWicketBowled, inBall.outcome == WicketBowled);
+        InterfaceUtility.SetActive(containersWicketRunOut, inBall.outcome == WicketRunOut);
+        InterfaceUtility.SetActive(containersWicketOut, inBall.outcome == WicketCaught);
+        InterfaceUtility.SetActive(containersGoldenDuck, inBall.wickets > 0 && LiveMatch.battingSide.currentBatter.ballsInPlay == 0);
     }
 
     protected override void OnFrame()
@@ -225,7 +226,7 @@ public partial class UIMatchNotification : Component
 
     private void ShowResult(MatchHistoryEntry.Result inResult)
     {
-        GameUtility.SetActive([lostContainers, drawContainers, wonContainers], true, (int)inResult);
+        InterfaceUtility.SetActive([lostContainers, drawContainers, wonContainers], true, (int)inResult);
         var won = inResult == MatchHistoryEntry.Result.Win;
         AudioManager.instance?.Play(won ? AudioManager.Sound.MatchWin : AudioManager.Sound.MatchDrawLoss);
     }

@@ -11,13 +11,13 @@ public partial class UIMatchScreenIntro : Component
         var bats = LiveMatch.currentInnings?.battingTeam.isPlayerTeam == true;
         var key = bats ? nameof(TutorialPlayerPrefKey.MatchScreen_Batting) : nameof(TutorialPlayerPrefKey.MatchScreen_Bowling);
         var shows = forceShowMatchIntro || !(LiveMatch.isTutorialRunning || Preferences.Has(key));
-        GameUtility.SetActive(battingIntroContainers, shows && bats);
-        GameUtility.SetActive(bowlingIntroContainers, shows && !bats);
-        GameUtility.SetActive(offContainers, !shows);
+        InterfaceUtility.SetActive(battingIntroContainers, shows && bats);
+        InterfaceUtility.SetActive(bowlingIntroContainers, shows && !bats);
+        InterfaceUtility.SetActive(offContainers, !shows);
         if (shows && !forceShowMatchIntro)
             Preferences.SetInt(key, 1);
         return shows;
     }
 
-    public void Hide() => GameUtility.SetActive(offContainers, true);
+    public void Hide() => InterfaceUtility.SetActive(offContainers, true);
 }

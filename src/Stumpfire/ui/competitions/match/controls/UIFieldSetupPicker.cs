@@ -24,9 +24,9 @@ public partial class UIFieldSetupPicker : Component
         toggles.Lock(mLockField);
         toggles[(int)FieldSetup.Defensive].Interactable &= hasGuard || mLockField;
         fieldingEntry?.Setup(side);
-        GameUtility.SetOptionalTextIntValue(guardUsesRemainingLabel, Math.Max(0, side.guardUses));
-        GameUtility.SetActive(guardAvailableContainers, hasGuard);
-        GameUtility.SetActive(guardNoLongerAvailableContainers, !hasGuard);
+        InterfaceUtility.SetOptionalTextIntValue(guardUsesRemainingLabel, Math.Max(0, side.guardUses));
+        InterfaceUtility.SetActive(guardAvailableContainers, hasGuard);
+        InterfaceUtility.SetActive(guardNoLongerAvailableContainers, !hasGuard);
     }
 
     public void EnableFieldPick(bool inEnable) => toggles.Lock(mLockField = !inEnable);

@@ -19,6 +19,6 @@ public class UIFieldingEntry : Component
         icon.Sprite = iconSprites[(int)inTeam.fieldSetup];
         nameLabel.Text = inTeam.fieldSetup.GetText();
         usesRemainingFill?.FillAmount = (float)inTeam.guardUses / SimData.guardUsesPerInning;
-        GameUtility.SetOptionalTextIntValue(usesRemaining, Math.Max(0, inTeam.guardUses));
+        InterfaceUtility.SetOptionalTextIntValue(usesRemaining, Math.Max(0, inTeam.guardUses));
     }
 }

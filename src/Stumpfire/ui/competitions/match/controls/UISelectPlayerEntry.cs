@@ -1,9 +1,10 @@
+using Interactable = Stumpfire.Match.PlayerSelection.Interactable;
+
 namespace Stumpfire.UI;
 
 /// <summary>One candidate in the next-player picker.</summary>
 public class UISelectPlayerEntry : Component
 {
-    public enum Interactable { Yes, No, JustBowled, MaxOversBowled }
 
     public Toggle toggle = null!;
     public UIPlayerStats playerStats = null!;
@@ -29,17 +30,17 @@ public class UISelectPlayerEntry : Component
             .With(this);
     }
 
-    public void Setup(SimPlayer inPlayer, Cricketer.Position mainStat, UISelectPlayerPopup.Mode inMode)
+    public void Setup(SimPlayer inPlayer, Cricketer.Position mainStat, Stumpfire.Match.PlayerSelection.Mode inMode)
     {
         mCurrentPlayer = inPlayer;
         playerStats.Setup(inPlayer, mainStat, false);
-        GameUtility.SetActive(batterContainers, inMode == UISelectPlayerPopup.Mode.SelectBatter);
-        GameUtility.SetActive(bowlerContainers, inMode == UISelectPlayerPopup.Mode.SelectBowler && inPlayer.ballsBowled > 0);
+        InterfaceUtility.SetActive(batterContainers, inMode == Stumpfire.Match.PlayerSelection.Mode.SelectBatter);
+        InterfaceUtility.SetActive(bowlerContainers, inMode == Stumpfire.Match.PlayerSelection.Mode.SelectBowler && inPlayer.ballsBowled > 0);
     }
 
     public void SetToggleInteractability(Interactable inState)
     {
         toggle.Interactable = inState == Interactable.Yes;
-        GameUtility.SetActive(disabledContainers, true, (int)inState);
+        InterfaceUtility.SetActive(disabledContainers, true, (int)inState);
     }
 }

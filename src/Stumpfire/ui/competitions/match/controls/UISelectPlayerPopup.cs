@@ -1,11 +1,11 @@
-using Interactable = Stumpfire.UI.UISelectPlayerEntry.Interactable;
+using Mode = Stumpfire.Match.PlayerSelection.Mode;
+using Interactable = Stumpfire.Match.PlayerSelection.Interactable;
 
 namespace Stumpfire.UI;
 
 /// <summary>Asks the player for the next batter or the next bowler.</summary>
 public partial class UISelectPlayerPopup : Component
 {
-    public enum Mode { SelectBatter, SelectBowler }
 
     public UISelectPlayerEntry[] playerEntries = [];
     public Label header = null!;
@@ -40,11 +40,11 @@ public partial class UISelectPlayerPopup : Component
     {
         (mMode, mOnPlayerSelected, Node.Active) = (inMode, inOnSelected, true);
         header.Text = (inMode == Mode.SelectBowler ? Texts.SelectNextBowler : Texts.SelectNextBatter).Localise();
-        GameUtility.SetActive(containers, true, (int)inMode);
+        InterfaceUtility.SetActive(containers, true, (int)inMode);
         ShowCandidates(inPlayers, inStates);
         UIPlayerStats.ShowContest(opositionBowler, opositionBatter);
         coveredControls.Active = false;
-        GameUtility.SetActive(containersToDisable, false);
+        InterfaceUtility.SetActive(containersToDisable, false);
         MatchScreen.instance.ShowContinueStateButton(() => true, OnActionButton, Texts.Confirm.Localise());
     }
 
@@ -62,7 +62,7 @@ public partial class UISelectPlayerPopup : Component
     public void Dismiss()
     {
         (Node.Active, mOnPlayerSelected) = (false, null);
-        GameUtility.SetActive(containersToDisable, true);
+        InterfaceUtility.SetActive(containersToDisable, true);
     }
 
     private void ShowCandidates(List<SimPlayer> inPlayers, List<Interactable> inStates)

@@ -30,7 +30,7 @@ public class UIStanceIndicator : Component
             return;
 
         (mStance, mPlayer) = (inStance, inPlayer);
-        GameUtility.SetActive(stanceContainers, true, (int)inStance);
+        InterfaceUtility.SetActive(stanceContainers, true, (int)inStance);
         animator.Restart();
     }
 

@@ -37,8 +37,8 @@ public partial class UIPlayerStats
     {
         var (batting, bowling) = (inInnings.battingTeam, inInnings.bowlingTeam);
         var slot = Array.IndexOf(batting.currentBatters, inPlayer);
-        GameUtility.SetActive(battingStance, true, slot < 0 ? -1 : (int)batting.battingStance[slot]);
-        GameUtility.SetActive(bowlingStance, true, inPlayer == bowling.currentBowler ? (int)bowling.bowlingStance : -1);
+        InterfaceUtility.SetActive(battingStance, true, slot < 0 ? -1 : (int)batting.battingStance[slot]);
+        InterfaceUtility.SetActive(bowlingStance, true, inPlayer == bowling.currentBowler ? (int)bowling.bowlingStance : -1);
         debugInfoLabel?.Text = DescribeOpponent(batting, bowling);
         if (showsChances)
             ShowChances(

@@ -25,8 +25,8 @@ public partial class UIPlayerStats
         wicketLostStatusContainer?.Active = inPlayer.lostWicket;
         wicketLostBowlerStatus?.Text = inPlayer.bowlerWhenOut;
         wicketLostWicketStatus?.Text = inPlayer.reasonOut;
-        GameUtility.SetActive(wicketLostWicketStatus, inPlayer.reasonOut != "");
-        GameUtility.SetActive(wicketLostBowlerStatus, inPlayer.bowlerWhenOut != "");
+        InterfaceUtility.SetActive(wicketLostWicketStatus, inPlayer.reasonOut != "");
+        InterfaceUtility.SetActive(wicketLostBowlerStatus, inPlayer.bowlerWhenOut != "");
 
         runsLerp?.Set(inPlayer.runs);
         runs?.Text = $"{inPlayer.runs}";

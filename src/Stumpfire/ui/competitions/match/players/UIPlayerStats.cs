@@ -75,10 +75,10 @@ public partial class UIPlayerStats : Component
     private void ShowIdentity(SimPlayer inPlayer)
     {
         var (cricketer, data) = (inPlayer.player, inPlayer.data);
-        GameUtility.SetTextOptional(nameLabel, inPlayer.GetName(false));
-        GameUtility.SetTextOptional(positionDescriptionLabel, data.GetPositionDescription);
-        GameUtility.SetSpriteOptional(flag, UIFlags.instance.GetFlag(cricketer.country));
-        GameUtility.SetColor(inPlayer.team.color, [.. teamColors, .. teamColorBackings]);
+        InterfaceUtility.SetTextOptional(nameLabel, inPlayer.GetName(false));
+        InterfaceUtility.SetTextOptional(positionDescriptionLabel, data.GetPositionDescription);
+        InterfaceUtility.SetSpriteOptional(flag, UIFlags.instance.GetFlag(cricketer.country));
+        InterfaceUtility.SetColor(inPlayer.team.color, [.. teamColors, .. teamColorBackings]);
         maindHandLabel?.Text = data.mainHand == Cricketer.MainHand.Right ? "RH" : "LH";
         positionSprite?.Sprite =
             data.position == Position.Bowler
@@ -94,25 +94,25 @@ public partial class UIPlayerStats : Component
         void OnPortrait(Sprite inSprite)
         {
             if (mCurrentPlayer == inPlayer)
-                GameUtility.SetSpriteOptional(portrait, inSprite);
+                InterfaceUtility.SetSpriteOptional(portrait, inSprite);
         }
     }
 
     private void ShowCondition(SimPlayer inPlayer, Position inPosition)
     {
-        GameUtility.SetActive(
+        InterfaceUtility.SetActive(
             energyBar, FeatureToggleDesignData.instance.IsFeatureActive(FeatureToggleDesignData.Features.EnergyBar));
         energyBar?.Setup(inPlayer, inPosition);
         confidenceBar?.Setup(inPlayer);
 
         var isInjured = inPlayer.fitnessState == Cricketer.Fitness.Injured;
         fitnessContainer?.Active = !isInjured;
-        GameUtility.SetActive(injuryContainers, isInjured);
-        GameUtility.SetSliderValueAndColorOptional(
+        InterfaceUtility.SetActive(injuryContainers, isInjured);
+        InterfaceUtility.SetSliderValueAndColorOptional(
             fitnessSlider, inPlayer.fitness / 100, colors.fitnessColors[(int)inPlayer.fitnessState]);
-        GameUtility.SetOptionalTextIntValue(fitnessLabel, Maths.RoundToInt(inPlayer.fitness));
-        GameUtility.SetActive(formContainers, true, (int)inPlayer.form);
-        GameUtility.SetActive(pitchTypeContainers, true, (int)inPlayer.data.pitchType);
+        InterfaceUtility.SetOptionalTextIntValue(fitnessLabel, Maths.RoundToInt(inPlayer.fitness));
+        InterfaceUtility.SetActive(formContainers, true, (int)inPlayer.form);
+        InterfaceUtility.SetActive(pitchTypeContainers, true, (int)inPlayer.data.pitchType);
         pitchTypeCanvas?.Alpha = SimManager.instance?.pitchType == inPlayer.data.pitchType ? 1 : OffPitchAlpha;
     }
 
@@ -122,7 +122,7 @@ public partial class UIPlayerStats : Component
         foreach (var (index, label) in statLabels.Index())
             label.Text = $"{((CricketPlayerStats.Stat)index).GetText()}: {stats.GetStatForUI((CricketPlayerStats.Stat)index)}";
 
-        GameUtility.SetActive(mainStatContainer, true, (int)inPlayer.data.position);
+        InterfaceUtility.SetActive(mainStatContainer, true, (int)inPlayer.data.position);
         ShowTraits(inPlayer, inPosition);
         if (inPosition == Position.Count)
             return;
@@ -136,7 +136,7 @@ public partial class UIPlayerStats : Component
             label.Gradient = (colors.rarityGradientDarkColor[rarity], colors.rarityGradientLightColor[rarity]);
         }
 
-        GameUtility.SetActive(
+        InterfaceUtility.SetActive(
             traitIconActiveContainers, hasActiveTrait || inPlayer.IsMatchUpActive(inPosition) != SimPlayer.Result.None);
         mainStatLabel?.Text = Invariant($"{inPosition.GetText()}\n<size=150%>{stats.GetStat01(inPosition) * scale:0.##}");
         starEntries?.Setup(stats.GetStat01(inPosition), 0, inPlayer.GetActiveTraits01());
@@ -144,7 +144,7 @@ public partial class UIPlayerStats : Component
 
     private void ShowTraits(SimPlayer inPlayer, Position inPosition)
     {
-        GameUtility.SetActive(traitContainer, inPlayer.traits.Count == 1);
+        InterfaceUtility.SetActive(traitContainer, inPlayer.traits.Count == 1);
         if (inPlayer.traits is [var trait, ..])
             traitContainer?.Setup(trait, inPlayer);
         matchUpEntry?.Setup(inPlayer, inPosition);

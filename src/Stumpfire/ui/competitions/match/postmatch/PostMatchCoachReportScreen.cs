@@ -34,7 +34,7 @@ public partial class PostMatchCoachReportScreen : UIScreen
     public void SetState(State inState)
     {
         state = inState;
-        GameUtility.SetActive(stateContainers, true, (int)inState);
+        InterfaceUtility.SetActive(stateContainers, true, (int)inState);
         leftButton.Interactable = inState == State.OpponentTeam;
         rightButton.Interactable = inState == State.PlayerTeam && opponentTeam != null;
         SetupTeam(inState == State.OpponentTeam ? opponentTeam! : playerTeam);

@@ -54,7 +54,7 @@ public partial class PostMatchHistoryScreen : UIScreen
         scoreText.Text = mHistoryEntry.GetScoreString();
         homeTeamData.Setup(homeTeam!, true);
         awayTeamData.Setup(awayTeam!, false);
-        GameUtility.SetActive(mVerdicts, true, (int)mHistoryEntry.GetResultForPlayer());
+        InterfaceUtility.SetActive(mVerdicts, true, (int)mHistoryEntry.GetResultForPlayer());
         ShowLineUp(scorersGridList[0], homeTeam!, mHistoryEntry.homeTeamPlayerData);
         ShowLineUp(scorersGridList[1], awayTeam!, mHistoryEntry.awayTeamPlayerData);
         ShowFigures(mHistoryEntry);
@@ -63,7 +63,7 @@ public partial class PostMatchHistoryScreen : UIScreen
     public void OnModeChanged(Mode inMode, bool inValue)
     {
         if (inValue)
-            GameUtility.SetActive(modeContainers, true, (int)inMode);
+            InterfaceUtility.SetActive(modeContainers, true, (int)inMode);
     }
 
     private static void ShowLineUp(GridList inList, Team inClub, List<PlayerMatchData> inFigures) =>

@@ -1,5 +1,5 @@
 using Competition = Stumpfire.Core.CompetitionsDatabase.Competition;
-using Currency = Stumpfire.Career.FinancesManager.Currency;
+using Currency = Stumpfire.Career.FinanceKinds.Currency;
 using Result = Stumpfire.Model.MatchHistoryEntry.Result;
 
 namespace Stumpfire.UI;
@@ -144,7 +144,7 @@ public partial class PostMatchLeagueScreen : UIScreen
         };
         resultLabel.Text = ResultTexts[(int)inResult].Localise();
         resultBacking.Color = resultColors[(int)inResult];
-        GameUtility.SetActive(resultContainers, true, (int)inResult);
+        InterfaceUtility.SetActive(resultContainers, true, (int)inResult);
         confettiParticlesContainer.Active = inResult == Result.Win;
         xpLabel.Text = GameUtility.GetXPIcon() + GameUtility.GetIntStringWithSign(xp);
         xpParticles.Burst = xp;

@@ -21,7 +21,7 @@ public class UIPostmatchLeagueResultsWidget : Component
 
     public bool isReady { get; private set; }
 
-    public static int GetMoneyFromCategory(List<Transaction> inTransactions, FinancesManager.Category inCategory) =>
+    public static int GetMoneyFromCategory(List<Transaction> inTransactions, FinanceKinds.Category inCategory) =>
         inTransactions.Where(transaction => transaction.category == inCategory).Sum(transaction => transaction.amountChange);
 
     public void OnEnter()

@@ -18,7 +18,7 @@ public class UIQualificationSlidersEntry : Component
 
     public void Setup(int inCurrent, int inMax, string inAffix)
     {
-        GameUtility.SetSliderOptional(slider, inCurrent, 0, inMax);
+        InterfaceUtility.SetSliderOptional(slider, inCurrent, 0, inMax);
         currentValueLabel.Text = $"{inCurrent}";
         maxValueLabel.Text = $"/{inMax} {(inAffix == PointsAffix ? Texts.PointsShort.Localise() : inAffix)}";
         maxedContainer.Active = inCurrent >= inMax;

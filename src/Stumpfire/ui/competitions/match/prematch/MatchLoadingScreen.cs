@@ -25,7 +25,7 @@ public partial class MatchLoadingScreen : UIScreen
 
         UILoadingDialogBox.HideDialog();
         competitionData?.Setup(CompetitionsDatabase.Competition.CareerLeague);
-        GameUtility.SetActive(leagueDataContainers, true);
+        InterfaceUtility.SetActive(leagueDataContainers, true);
         SetupCompetitionData();
         SetRoundLabel();
         AudioManager.instance?.Play(AudioManager.Sound.OpponentReveal);
@@ -39,7 +39,7 @@ public partial class MatchLoadingScreen : UIScreen
         // dozes meanwhile would show the screen still for seconds, as if the game had hung.
         Host.Current.StayAwake();
         if (generatingMatchResultsContainer is { ActiveInTree: true })
-            GameUtility.SetTextOptional(generatingLabel, Texts.GeneratingResults);
+            InterfaceUtility.SetTextOptional(generatingLabel, Texts.GeneratingResults);
     }
 
     public void SetDelayedExit(float inSeconds, Action inAction)

@@ -32,7 +32,7 @@ public partial class PreMatchScreen : UIScreen
     public int selectedFirstHalfOption => mSelectedTeamTalkID;
     public bool likesStadium => mStadiumLikeStatus;
 
-    private static bool isTutorial => Game.instance.gameStateManager.GetState() == GameState.State.NewGameState;
+    private static bool isTutorial => Game.instance.gameStateManager.GetState() == CareerStates.State.NewGameState;
 
     public override void OnStart()
     {
@@ -56,7 +56,7 @@ public partial class PreMatchScreen : UIScreen
         if (mScreenState == InternalState.TeamTalk)
             mTargetButton?.Interactable = mSelectedTeamTalkID != NoTeamTalk;
         if (mScreenState == InternalState.Exit && teamRevealAnimator.IsIn(OutroClip) && teamRevealAnimator.IsFinished)
-            GameUtility.SetActive([teamRevealContainer, waitingForOpponentContainer], false);
+            InterfaceUtility.SetActive([teamRevealContainer, waitingForOpponentContainer], false);
         if (mMatchSimulationState != null)
             CountDown(mMatchSimulationState);
     }
@@ -75,7 +75,7 @@ public partial class PreMatchScreen : UIScreen
                 ShowFixture();
                 break;
             case InternalState.TeamIntro:
-                GameUtility.SetActive(objectsToDisable, false);
+                InterfaceUtility.SetActive(objectsToDisable, false);
                 teamRevealContainer.Active = true;
                 break;
             case InternalState.HomeTeam:
@@ -123,7 +123,7 @@ public partial class PreMatchScreen : UIScreen
         var game = Game.instance;
         mMatchSimulationState = game.gameStateManager.GetState<MatchSimulationState>();
         var venue = mMatchSimulationState.stadiumType;
-        GameUtility.SetActive([homeMatchContainers, awayMatchContainers, neutralGroundMatchContainers], true, (int)venue);
+        InterfaceUtility.SetActive([homeMatchContainers, awayMatchContainers, neutralGroundMatchContainers], true, (int)venue);
         likeStadiumToggle.Node.Active = venue == MatchSimulationState.Stadium.Away;
         continueButton.Node.Active = !isTutorial;
 
@@ -132,9 +132,9 @@ public partial class PreMatchScreen : UIScreen
         ShowConditions(game.matchManager.GetHomeTeam());
         leagueData.Setup(game.player.team.leagueUserData.careerLeagueData!.leagueID);
         competitionData?.Setup(CompetitionsDatabase.Competition.CareerLeague);
-        GameUtility.SetActive([leagueMatchContainer, .. objectsToDisable], true);
-        GameUtility.SetActive([cupMatchContainer, tutorialMatchContainer, friendlyMatchContainer], false);
-        GameUtility.SetActive([waitingForOpponentContainer, kickOffbutton.Node, teamRevealContainer], false);
+        InterfaceUtility.SetActive([leagueMatchContainer, .. objectsToDisable], true);
+        InterfaceUtility.SetActive([cupMatchContainer, tutorialMatchContainer, friendlyMatchContainer], false);
+        InterfaceUtility.SetActive([waitingForOpponentContainer, kickOffbutton.Node, teamRevealContainer], false);
 
         var adverts = App.instance.advertisementManager;
         if (adverts.CanWatchInterstitialAdd(DesignData.AdLocation.PreMatch))
@@ -160,7 +160,7 @@ public partial class PreMatchScreen : UIScreen
     private void CountDown(MatchSimulationState inState)
     {
         var isCounting = inState.preMatchTimer > 0;
-        GameUtility.SetActive(onlineTimerContainers, isCounting && !isTutorial && onlineLoadingContainer is not { Active: true });
+        InterfaceUtility.SetActive(onlineTimerContainers, isCounting && !isTutorial && onlineLoadingContainer is not { Active: true });
         if (!isCounting)
         {
             onlineLoadingContainer?.Active = false;

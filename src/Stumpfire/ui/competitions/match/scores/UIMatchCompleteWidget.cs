@@ -1,5 +1,5 @@
 using System.Globalization;
-using Currency = Stumpfire.Career.FinancesManager.Currency;
+using Currency = Stumpfire.Career.FinanceKinds.Currency;
 using Result = Stumpfire.Model.MatchHistoryEntry.Result;
 
 namespace Stumpfire.UI;
@@ -53,9 +53,9 @@ public partial class UIMatchCompleteWidget : Component
 
         resultDescription.Text =
             match.GetWinner() is { } winner ? Scoring.ResultLine(match, winner) : Texts.ResultDraw.Localise();
-        GameUtility.SetActive(showIfTutorialContainers, match.isTutorial);
-        GameUtility.SetActive(hideIfTutorialContainers, !match.isTutorial);
-        GameUtility.SetActive([lostContainers, drawContainers, wonContainers], true, (int)result);
+        InterfaceUtility.SetActive(showIfTutorialContainers, match.isTutorial);
+        InterfaceUtility.SetActive(hideIfTutorialContainers, !match.isTutorial);
+        InterfaceUtility.SetActive([lostContainers, drawContainers, wonContainers], true, (int)result);
         mShownAnswer = null;
         tutorialContainer.Active = LiveMatch.isTutorialRunning;
         currencyContainer.Active = !LiveMatch.isTutorialRunning;
@@ -168,7 +168,7 @@ public partial class UIMatchCompleteWidget : Component
     private void ShowTutorialReward()
     {
         var index = Math.Clamp(TutorialGameData.SeriesMatchIndex + 1, 0, DesignData.instance.tutorial_matchRewards.Length - 1);
-        GameUtility.SetActive(tutorialRewardContainers, true, index);
+        InterfaceUtility.SetActive(tutorialRewardContainers, true, index);
         tutorialRewardText.Text = TutorialPrize() switch
         {
             { rewardType: FreeRewardUserData.RewardType.SC } reward =>
@@ -192,7 +192,7 @@ public partial class UIMatchCompleteWidget : Component
         float target = Math.Max(1, level?.levelXP ?? 0);
         progressTargetValue.Text = $"/{target}";
         progressSlider.Value = career.currentLevelXP / target;
-        GameUtility.LerpSlider(
+        InterfaceUtility.LerpSlider(
             EasingUtility.Easing.OutCubic, progressSlider.Value, (career.currentLevelXP + inXP) / target, progressSlider, 1, 0);
     }
 

@@ -46,7 +46,7 @@ public partial class UIMatchScoreCard : Component
     {
         mTeamID = forceSecondTeam || LiveMatch.match.inningSecondHalf.currentOverIndex >= 1 ? SecondInnings : FirstInnings;
         teamToggles[mTeamID].SetSilently(true);
-        GameUtility.SetActive(containersForSecondInning, LiveMatch.isSecondInnings);
+        InterfaceUtility.SetActive(containersForSecondInning, LiveMatch.isSecondInnings);
         UpdateData();
     }
 
@@ -76,8 +76,8 @@ public partial class UIMatchScoreCard : Component
     {
         var (batting, bowling) = (inInnings.battingTeam, inInnings.bowlingTeam);
         var name = (mTeamID == FirstInnings ? Texts.CardFirstInnings : Texts.CardSecondInnings).Localise();
-        GameUtility.SetTextOptional(headerLabels, name);
-        GameUtility.SetTextOptional(overLabels, $"{name}\n{Scoring.Overs(inInnings)}");
+        InterfaceUtility.SetTextOptional(headerLabels, name);
+        InterfaceUtility.SetTextOptional(overLabels, $"{name}\n{Scoring.Overs(inInnings)}");
         scoreCardTeam.Setup(batting);
         mExtras.Text = $"{batting.extraRuns}";
         Fill(batters, batting.battersHistory, Cricketer.Position.Batter, batting.currentBatters);

@@ -35,9 +35,9 @@ public partial class UITeamEntry : Component
     {
         scoreContainer?.Active = inTeam.battingState.currentOverIndex >= 0;
         runsLerp?.Set(inTeam.runs);
-        GameUtility.SetOptionalTextIntValue([runsLabel, .. runsLabels], inTeam.runs);
+        InterfaceUtility.SetOptionalTextIntValue([runsLabel, .. runsLabels], inTeam.runs);
         var wickets = inTeam.isBowledOut ? $"<size=50%> {Texts.TeamAllOut.Localise()}" : $"{inTeam.wickets}";
-        GameUtility.SetTextOptional([wicketsLabel, .. wicketsLabels], wickets);
+        InterfaceUtility.SetTextOptional([wicketsLabel, .. wicketsLabels], wickets);
         runsWicketSeparatorLabel?.Text = inTeam.isBowledOut ? "" : "-";
     }
 
@@ -45,11 +45,11 @@ public partial class UITeamEntry : Component
     {
         var bats = inTeam.IsBatting();
         inningStateLabel?.Text = (bats ? Texts.CardBatting : Texts.CardBowling).Localise();
-        GameUtility.SetActive([.. battingContainers, .. currentlyBattingContainers], bats);
-        GameUtility.SetActive(bowlingContainers, !bats);
-        GameUtility.SetActive(playerContainers, inTeam.isPlayerTeam);
-        GameUtility.SetActive(notBattedYetContainers, !bats && !LiveMatch.isSecondInnings);
-        GameUtility.SetActive(hasBattedContainers, !bats && LiveMatch.isSecondInnings);
+        InterfaceUtility.SetActive([.. battingContainers, .. currentlyBattingContainers], bats);
+        InterfaceUtility.SetActive(bowlingContainers, !bats);
+        InterfaceUtility.SetActive(playerContainers, inTeam.isPlayerTeam);
+        InterfaceUtility.SetActive(notBattedYetContainers, !bats && !LiveMatch.isSecondInnings);
+        InterfaceUtility.SetActive(hasBattedContainers, !bats && LiveMatch.isSecondInnings);
     }
 
     private void ShowPace(SimTeam inTeam)
@@ -59,7 +59,7 @@ public partial class UITeamEntry : Component
         var runRate = Scoring.RunRate(inTeam, "0.##");
         oversLabel?.Text = hasBegun ? Texts.TeamOvers.Localise(Scoring.Overs(innings)) : "";
         runRateLabel?.Text = runRate != "" ? Texts.TeamRunRate.Localise(runRate) : "";
-        GameUtility.SetTextOptional([runRateNumericLabel, .. runRateNumericLabels], runRate);
+        InterfaceUtility.SetTextOptional([runRateNumericLabel, .. runRateNumericLabels], runRate);
         if (innings.GetCurrentOver() is { } over)
             runsLastOver?.Text = Texts.TeamRunsInOver.Localise(over.GetTotalRuns());
     }

@@ -63,7 +63,7 @@ public class UIWinRateWidget : Component
     {
         slider.NormalizedValue = mPreviousWinRateShowToPlayer = inRate01;
         var percent = Maths.RoundToInt(inRate01 * 100);
-        GameUtility.SetOptionalTextIntValueWithPercentage(playerWinRate, percent);
-        GameUtility.SetOptionalTextIntValueWithPercentage(opponentWinRate, 100 - percent);
+        InterfaceUtility.SetOptionalTextIntValueWithPercentage(playerWinRate, percent);
+        InterfaceUtility.SetOptionalTextIntValueWithPercentage(opponentWinRate, 100 - percent);
     }
 }

@@ -14,8 +14,8 @@ public partial class MatchScreen
     {
         mOnContinueButton += onContinueButton;
         mContinueButtonInteractable.Add(isInteractable);
-        GameUtility.SetActive(continueStateContainer, true);
-        GameUtility.SetActive(containersForBottomMenu, false);
+        InterfaceUtility.SetActive(continueStateContainer, true);
+        InterfaceUtility.SetActive(containersForBottomMenu, false);
         continueStateButton.Node.FindInChildren<Label>(includeInactive: true)!.Text = continueButtonString;
     }
 
@@ -28,8 +28,8 @@ public partial class MatchScreen
 
     private void WithdrawContinueStateButton()
     {
-        GameUtility.SetActive(continueStateContainer, false);
-        GameUtility.SetActive(containersForBottomMenu, true);
+        InterfaceUtility.SetActive(continueStateContainer, false);
+        InterfaceUtility.SetActive(containersForBottomMenu, true);
         mOnContinueButton = null;
         mContinueButtonInteractable.Clear();
     }

@@ -90,9 +90,9 @@ public partial class MatchScreen
             bar.Setup(side);
         }
 
-        GameUtility.SetTextOptional(topLineText, Scoring.ChaseLine(match));
-        GameUtility.SetActive(containersOnForFirstInning, !LiveMatch.isSecondInnings);
-        GameUtility.SetActive(containersOnForSecondInning, LiveMatch.isSecondInnings);
+        InterfaceUtility.SetTextOptional(topLineText, Scoring.ChaseLine(match));
+        InterfaceUtility.SetActive(containersOnForFirstInning, !LiveMatch.isSecondInnings);
+        InterfaceUtility.SetActive(containersOnForSecondInning, LiveMatch.isSecondInnings);
     }
 
     private void ShowOvers(InningHalfState inInnings)
@@ -101,7 +101,7 @@ public partial class MatchScreen
         overScoreWidget?.Active = played > 0;
         oversSlider?.Value = played / overs;
         oversLabel.Text = Scoring.Overs(inInnings);
-        GameUtility.SetTextOptional(oversLabels, Invariant($"{played:0}/{overs}"));
+        InterfaceUtility.SetTextOptional(oversLabels, Invariant($"{played:0}/{overs}"));
         foreach (var (index, image) in overColorClassification.Index())
         {
             var grade = inInnings.overStates.ElementAtOrDefault(index)?.GetClassificationForPlayer() ?? OverPlayState.Score.None;

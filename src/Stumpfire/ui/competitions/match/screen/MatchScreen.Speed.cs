@@ -61,8 +61,8 @@ public partial class MatchScreen
         // A tutorial cannot be paused, and the menu closes up rather than keep an empty slot.
         var canPause = !LiveMatch.isTutorialRunning;
         matchPlayPauseButton.Interactable = matchPlayPauseButton.Node.Active = canPause;
-        GameUtility.SetActive(unPausedContainers, canPause && driver.paused);
-        GameUtility.SetActive(pausedContainers, canPause && !driver.paused);
+        InterfaceUtility.SetActive(unPausedContainers, canPause && driver.paused);
+        InterfaceUtility.SetActive(pausedContainers, canPause && !driver.paused);
         mPauseCard.Active = driver.isPausedByPlayer;
 
         // The explanation is a banner too, and must not replace one that leads on from the end of an innings.

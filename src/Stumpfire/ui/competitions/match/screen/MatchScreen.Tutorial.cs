@@ -48,7 +48,7 @@ public partial class MatchScreen
     {
         Game.instance.OnMatchEnd();
         UIManager.instance.ChangeScreen<LoadingScreen>(true);
-        Game.instance.gameStateManager.ChangeState(GameState.State.NewGameState);
+        Game.instance.gameStateManager.ChangeState(CareerStates.State.NewGameState);
     }
 
     private void EnableStancePick(bool inEnable)

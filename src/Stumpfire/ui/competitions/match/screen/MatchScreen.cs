@@ -133,7 +133,7 @@ public partial class MatchScreen : UIScreen
         else
             driver.UnPause(SimManager.PauseSource.UI);
 
-        GameUtility.SetActive(matchContainers, true, (int)inState);
+        InterfaceUtility.SetActive(matchContainers, true, (int)inState);
         switch (inState)
         {
             case State.MatchStats:
@@ -186,7 +186,7 @@ public partial class MatchScreen : UIScreen
         selectPlayerPopup.Dismiss();
         winRateWidget.Clear();
         WithdrawContinueStateButton();
-        GameUtility.SetActive([coinFlipWidget.Node, matchCompleteWidget.Node, commentaryContainer, mLiveView], false);
+        InterfaceUtility.SetActive([coinFlipWidget.Node, matchCompleteWidget.Node, commentaryContainer, mLiveView], false);
         Array.ForEach(chaseBars, bar => bar.targetRuns = UIRunChaseBar.NoTarget);
     }
 
@@ -199,15 +199,15 @@ public partial class MatchScreen : UIScreen
                 .OrderByDescending(batter => batter.data.position == Cricketer.Position.Batter)
                 .ThenByDescending(batter => batter.GetStat01(Cricketer.Position.Batter))
                 .ToList();
-            var available = batters.ConvertAll(_ => UISelectPlayerEntry.Interactable.Yes);
-            selectPlayerPopup.Present(batters, available, _ => SetMatchView(), UISelectPlayerPopup.Mode.SelectBatter);
+            var available = batters.ConvertAll(_ => Stumpfire.Match.PlayerSelection.Interactable.Yes);
+            selectPlayerPopup.Present(batters, available, _ => SetMatchView(), Stumpfire.Match.PlayerSelection.Mode.SelectBatter);
             return;
         }
 
         var bowlers = side.GetEligibleBowlers(false).Except([side.currentBowler]).OrderBy(bowler => bowler.hasBowledOut).ToList();
         var states = bowlers.ConvertAll(bowler =>
-            bowler.hasBowledOut ? UISelectPlayerEntry.Interactable.MaxOversBowled : UISelectPlayerEntry.Interactable.Yes);
-        selectPlayerPopup.Present(bowlers, states, OnBowlerPicked, UISelectPlayerPopup.Mode.SelectBowler);
+            bowler.hasBowledOut ? Stumpfire.Match.PlayerSelection.Interactable.MaxOversBowled : Stumpfire.Match.PlayerSelection.Interactable.Yes);
+        selectPlayerPopup.Present(bowlers, states, OnBowlerPicked, Stumpfire.Match.PlayerSelection.Mode.SelectBowler);
 
         void OnBowlerPicked(SimPlayer inBowler)
         {

@@ -52,12 +52,12 @@ public partial class InfiniteScrollHLW : Component
         return Append<T>(spare);
     }
 
-    public void HideAllEntries() => GameUtility.SetActive(mList, false);
+    public void HideAllEntries() => InterfaceUtility.SetActive(mList, false);
 
     public void HideAfterIndex(int inIndex)
     {
         var surplus = mList.Skip(inIndex + 1).ToList();
-        GameUtility.SetActive(surplus, false);
+        InterfaceUtility.SetActive(surplus, false);
         mReservesList.AddRange(surplus);
         mList.RemoveAll(surplus.Contains);
     }

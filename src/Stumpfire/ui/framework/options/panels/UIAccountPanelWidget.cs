@@ -24,7 +24,7 @@ public class UIAccountPanelWidget : OptionsPanelWidget
 
     protected override Node BuildContent()
     {
-        showOptionInState = [GameState.State.FrontendState];
+        showOptionInState = [CareerStates.State.FrontendState];
         return Section(
             Texts.OptionsAccount,
             Setting(

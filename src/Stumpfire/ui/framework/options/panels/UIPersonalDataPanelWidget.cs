@@ -39,7 +39,7 @@ public class UIPersonalDataPanelWidget : OptionsPanelWidget
 
     protected override Node BuildContent()
     {
-        showOptionInState = [GameState.State.FrontendState];
+        showOptionInState = [CareerStates.State.FrontendState];
         return Section(
             Texts.PersonalDataTitle,
             Split(

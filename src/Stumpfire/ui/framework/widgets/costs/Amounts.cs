@@ -3,12 +3,12 @@ namespace Stumpfire.UI;
 /// <summary>How prices, rewards and waits are written.</summary>
 public static class Amounts
 {
-    public static string Money(float inAmount, bool inSigned = false) => Of(FinancesManager.Currency.Money, inAmount, inSigned);
+    public static string Money(float inAmount, bool inSigned = false) => Of(FinanceKinds.Currency.Money, inAmount, inSigned);
 
     public static string Influence(float inAmount, bool inSigned = false) =>
-        Of(FinancesManager.Currency.Influence, inAmount, inSigned);
+        Of(FinanceKinds.Currency.Influence, inAmount, inSigned);
 
-    public static string Of(FinancesManager.Currency inCurrency, float inAmount, bool inSigned = false) =>
+    public static string Of(FinanceKinds.Currency inCurrency, float inAmount, bool inSigned = false) =>
         GameUtility.GetAutoScaledCurrencyString(inAmount, GameUtility.CurrencyMode.Full, inCurrency, inSigned);
 
     public static string TimeLeft(TimeSpan inSpan) => GameUtility.GetSimpleTimeSpanString(inSpan, useShortHand: true);

@@ -1,5 +1,7 @@
 using static Stumpfire.Career.FinancesManager;
+using static Stumpfire.Career.FinanceKinds;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

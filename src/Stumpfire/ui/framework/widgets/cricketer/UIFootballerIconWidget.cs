@@ -25,7 +25,7 @@ public class UIFootballerIconWidget : Component
         (mFootballer, mSiblingIndex) = (inFootballer, Node.SiblingIndex);
         container.Active = inFootballer is not null;
         emptyContainer.Active = inFootballer is null;
-        GameUtility.SetTextOptional(slotPositions, "");
+        InterfaceUtility.SetTextOptional(slotPositions, "");
         if (inFootballer is not null)
             playerData.Setup(inFootballer);
     }

@@ -20,6 +20,6 @@ public class UIPitchPositionWidget : Component
         preferredPosition?.Text = $"({name})";
         preferredPositionShorthand?.Text = name;
         if (colorDots)
-            GameUtility.SetColor(positionColor, UIColors.instance.footballerPositionColors[(int)role]);
+            InterfaceUtility.SetColor(positionColor, UIColors.instance.footballerPositionColors[(int)role]);
     }
 }

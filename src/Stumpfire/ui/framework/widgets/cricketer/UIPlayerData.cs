@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -29,8 +30,6 @@ public partial class UIPlayerData : Component
 
     /// <summary>The two sides of the card's lower half: condition and cards, or skills.</summary>
     public enum StatOption { option1, option2 }
-
-    public enum SimplifiedMatchRating { None, ThumbDownAnimation, ThumbUp, Star, ThumbDown, Count }
 
     public Cricketer footballer => mPlayer;
 
@@ -134,10 +133,10 @@ public partial class UIPlayerData : Component
     public void SetupContainers(List<Cricketer>? inStartingEleven)
     {
         var isOwned = mPlayer.isOwnedByPlayer;
-        SquadManager.SquadList? list = isOwned ? mPlayer.team.squadManager.GetFootballerSquadList(mPlayer) : null;
-        var starts = isOwned && (list == SquadManager.SquadList.StartingEleven || inStartingEleven?.Contains(mPlayer) == true);
+        SquadKinds.SquadList? list = isOwned ? mPlayer.team.squadManager.GetFootballerSquadList(mPlayer) : null;
+        var starts = isOwned && (list == SquadKinds.SquadList.StartingEleven || inStartingEleven?.Contains(mPlayer) == true);
         SetActive(isStartingElevenContainers, starts);
-        SetActive(isReserveContainers, !starts && list == SquadManager.SquadList.Reserves);
+        SetActive(isReserveContainers, !starts && list == SquadKinds.SquadList.Reserves);
     }
 
     protected override void OnCreated()

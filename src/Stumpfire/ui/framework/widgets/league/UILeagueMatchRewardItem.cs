@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -37,8 +38,8 @@ public partial class UILeagueMatchRewardItem : Component
         {
             var reward = FreeRewardDesignData.instance.leagueMatchRewardsPerTier[mTier];
             label.Text = GetAutoScaledCurrencyString(reward.amount, CurrencyMode.Thousands, reward.currency, appendSign: true);
-            SetActive(influenceContainer, reward.currency == FinancesManager.Currency.Influence);
-            SetActive(moneyContainer, reward.currency == FinancesManager.Currency.Money);
+            SetActive(influenceContainer, reward.currency == FinanceKinds.Currency.Influence);
+            SetActive(moneyContainer, reward.currency == FinanceKinds.Currency.Money);
         }
     }
 

@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -18,8 +19,6 @@ public partial class UIPortraitWidget : Component
     private Person? mPerson;
 
     public enum PersonType { Footballer = 0, Fan = 2, Builder = 3, Count = 4 }
-
-    public enum AgeGroup { Young, Medium, Old, Count }
 
     public void SetupPortrait(
         Person inPerson, PersonType inPersonType, bool inUseTeamColors, Color inPrimaryColor, Color inSecondaryColor)

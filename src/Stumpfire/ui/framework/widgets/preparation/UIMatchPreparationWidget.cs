@@ -1,5 +1,7 @@
 using static Stumpfire.Career.NotificationsManager;
+using static Stumpfire.Career.NotificationKinds;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

@@ -1,6 +1,8 @@
 using static Stumpfire.Career.FinancesManager;
+using static Stumpfire.Career.FinanceKinds;
 using static Stumpfire.Career.Sponsor;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

@@ -20,13 +20,13 @@ public class UIFanApprovalWidget : Component
     {
         mApprovalRating = inPlayerUserData?.GetFanApproval() ?? PlayerUserData.FanApproval.Good;
         approvalRatingLabel?.Color = UIColors.instance.fanApprovalColours[(int)mApprovalRating];
-        GameUtility.SetTextOptional(approvalRatingLabel, mApprovalRating);
+        InterfaceUtility.SetTextOptional(approvalRatingLabel, mApprovalRating);
 
-        GameUtility.SetActive(leagueTargetPositionLabel, inPlayerUserData is not null);
+        InterfaceUtility.SetActive(leagueTargetPositionLabel, inPlayerUserData is not null);
         var place = inPlayerUserData?.leagueTargetPosition ?? 0;
         var suffix = place >= 0 && place < Suffixes.Length ? Suffixes[place] : Texts.FanTargetOther;
         StringVariableParser.stringValue1 = $"{place + 1}{suffix.Localise()}";
         StringVariableParser.stringValue2 = Game.instance.leagueManager.GetCurrentLeagueDatabaseEntry().GetName();
-        GameUtility.SetTextOptional(leagueTargetPositionLabel, Texts.FanTarget);
+        InterfaceUtility.SetTextOptional(leagueTargetPositionLabel, Texts.FanTarget);
     }
 }

@@ -1,4 +1,5 @@
 using static Stumpfire.Career.NotificationsManager;
+using static Stumpfire.Career.NotificationKinds;
 
 namespace Stumpfire.UI;
 
@@ -57,7 +58,7 @@ public class UINotificationWidget : UIBase
 
         var manager = Game.instance.notificationsManager;
         var active = notifications.FindAll(manager.HasNotification);
-        GameUtility.SetOptionalTextIntValue([counterLabel, notificationBubbleCounter], active.Sum(manager.GetNotificationCount));
+        InterfaceUtility.SetOptionalTextIntValue([counterLabel, notificationBubbleCounter], active.Sum(manager.GetNotificationCount));
         ShowBubble(manager.GetMostPriorityNotification(active));
         yellowNotificationContainer.Active = active.Count > 0 && !counterHidingObjects.Any(node => node.Active);
         mCanvasGroup ??= Node.GetOrAdd<NodeGroup>();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -55,7 +56,7 @@ public partial class UIRushTimerButton : Component
     public void OnRushButton()
     {
         var cost = mTimedJob?.GetRushCost() ?? 0;
-        if (Game.instance.financesManager.CanAffordTransaction(cost, FinancesManager.Currency.Influence))
+        if (Game.instance.financesManager.CanAffordTransaction(cost, FinanceKinds.Currency.Influence))
             OnRush?.Invoke();
         else if (OnOverrideInsufficientFundsDialog is not null)
             OnOverrideInsufficientFundsDialog();
@@ -111,7 +112,7 @@ public partial class UIRushTimerButton : Component
     private void UpdateRushCost(TimedJob inJob)
     {
         var cost = inJob.GetRushCost();
-        rushCostText?.Text = $"{GetCurrencyIcon(FinancesManager.Currency.Influence)}{cost}";
+        rushCostText?.Text = $"{GetCurrencyIcon(FinanceKinds.Currency.Influence)}{cost}";
         SetActive(rushContainers, cost > 0);
     }
 }

@@ -3,8 +3,8 @@ namespace Stumpfire.UI;
 /// <summary>The assistant's tip: how many tasks and suggestions are open, and a way to the list.</summary>
 public class UIAssistantWidget : UIBase
 {
-    public static readonly List<NotificationsManager.Notification> taskList = [];
-    public static readonly List<NotificationsManager.Notification> suggestionList = [];
+    public static readonly List<NotificationKinds.Notification> taskList = [];
+    public static readonly List<NotificationKinds.Notification> suggestionList = [];
 
     public Label taskLabel = null!;
     public Label suggestionsLabel = null!;
@@ -12,7 +12,7 @@ public class UIAssistantWidget : UIBase
     public Node[] taskTodoContainers = [];
     public Node[] taskDoneContainers = [];
 
-    public static bool IsPending(NotificationsManager.Notification inKind) =>
+    public static bool IsPending(NotificationKinds.Notification inKind) =>
         Game.instance.notificationsManager.HasNotification(inKind);
 
     public override void OnEnter()
@@ -42,7 +42,7 @@ public class UIAssistantWidget : UIBase
 
     private static void OnViewButton() => UIManager.Dialog<UIAssistantDialogBox>().Show();
 
-    private static string Count(List<NotificationsManager.Notification> inKinds, TextId inNone, TextId inOne, TextId inMany)
+    private static string Count(List<NotificationKinds.Notification> inKinds, TextId inNone, TextId inOne, TextId inMany)
     {
         var open = StringVariableParser.intValue1 = inKinds.Count(IsPending);
         return (open switch { 0 => inNone, 1 => inOne, _ => inMany }).Localise();

@@ -31,7 +31,7 @@ public partial class UIWeeklyObjectiveScreenWidget : Component
             App.instance.criteriaManager.GetExpressionData(inCriteriaData.criteria).logicExpressionData!.logicStatements;
         ShowProgress(statements[0], isDone);
         ShowWinRate(statements.ElementAtOrDefault(1));
-        GameUtility.SetActive(stateContainers, true, isDone && !userData.collected ? 1 : 0);
+        InterfaceUtility.SetActive(stateContainers, true, isDone && !userData.collected ? 1 : 0);
         ShowReward(inCriteriaData.reward);
         var isMoneyToClaim = isDone && !userData.collected && inCriteriaData.reward.itemType == RewardItemType.SC;
         CashCap.Show(keptBackLabel, isMoneyToClaim ? CashCap.KeptBackOf(inCriteriaData.reward.amount) : 0);
@@ -69,7 +69,7 @@ public partial class UIWeeklyObjectiveScreenWidget : Component
 
     private void ShowWinRate(LogicExpressionData.LogicStatement? inStatement)
     {
-        GameUtility.SetActive(winRateContiners, inStatement is not null);
+        InterfaceUtility.SetActive(winRateContiners, inStatement is not null);
         if (inStatement is null)
             return;
 
@@ -78,18 +78,18 @@ public partial class UIWeeklyObjectiveScreenWidget : Component
             Log.Error("Cannot parse criteria into WinRate: " + inStatement.firstParameter?[0].criteriaString);
 
         StringVariableParser.stringValue1 = $"{Maths.RoundToInt((rate ?? 0) * 100)}";
-        GameUtility.SetTextOptional(winRateTexts, Texts.ObjectiveWinRate);
-        GameUtility.SetActive(winRateAchievedContainers, inStatement.GetResult());
+        InterfaceUtility.SetTextOptional(winRateTexts, Texts.ObjectiveWinRate);
+        InterfaceUtility.SetActive(winRateAchievedContainers, inStatement.GetResult());
     }
 
     private void ShowReward(RewardItemData inReward)
     {
-        GameUtility.SetTextOptional(rewardTexts, inReward.GetRewardText());
-        GameUtility.SetActive(rewardContainers, true, (int)inReward.itemType);
+        InterfaceUtility.SetTextOptional(rewardTexts, inReward.GetRewardText());
+        InterfaceUtility.SetActive(rewardContainers, true, (int)inReward.itemType);
         if (inReward.itemType == RewardItemType.Pack)
         {
             var pack = App.instance.databases.packDatabase.GetPack(inReward.itemID);
-            GameUtility.SetSpriteOptional(footballerPackImage, Amounts.PackPicture(pack));
+            InterfaceUtility.SetSpriteOptional(footballerPackImage, Amounts.PackPicture(pack));
         }
     }
 }

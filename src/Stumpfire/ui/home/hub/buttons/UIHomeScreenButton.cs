@@ -25,8 +25,8 @@ public class UIHomeScreenFacebookButton : UIHomeScreenButton
 {
     public override void Setup()
     {
-        GameUtility.RemoveOnClickListener(Node.Get<Button>(), OnButtonClick);
-        GameUtility.AddOnClickListener(Node.Get<Button>(), OnButtonClick);
+        InterfaceUtility.RemoveOnClickListener(Node.Get<Button>(), OnButtonClick);
+        InterfaceUtility.AddOnClickListener(Node.Get<Button>(), OnButtonClick);
     }
 
     public void OnButtonClick() => Log.Info("Log into facebook");

@@ -1,5 +1,6 @@
 using System.Globalization;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -36,13 +37,13 @@ public class UIHomeScreenTutorialReward : Component
         SetActive(rewardIcons, true, (int)reward.rewardType);
         SetTextOptional(amountTexts, reward.rewardType switch
         {
-            FreeRewardUserData.RewardType.SC => Amount(FinancesManager.Currency.Money),
-            FreeRewardUserData.RewardType.HC => Amount(FinancesManager.Currency.Influence),
+            FreeRewardUserData.RewardType.SC => Amount(FinanceKinds.Currency.Money),
+            FreeRewardUserData.RewardType.HC => Amount(FinanceKinds.Currency.Influence),
             _ => "+1",
         });
         SetState(State.Locked);
 
-        string Amount(FinancesManager.Currency inCurrency) =>
+        string Amount(FinanceKinds.Currency inCurrency) =>
             Amounts.Of(inCurrency, int.Parse(reward.identifier, CultureInfo.InvariantCulture), inSigned: true);
     }
 

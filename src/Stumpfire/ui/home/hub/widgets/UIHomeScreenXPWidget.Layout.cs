@@ -1,4 +1,5 @@
 using static Stumpfire.Career.CareerXPManager;
+using static Stumpfire.Career.CareerXPKinds;
 
 namespace Stumpfire.UI;
 

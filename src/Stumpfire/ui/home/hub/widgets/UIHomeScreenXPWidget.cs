@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -78,16 +79,16 @@ public partial class UIHomeScreenXPWidget : Component
         SetActive(rewardContainers, true, (int?)inReward?.rewardType ?? -1);
         rewardAmount.Text = inReward?.rewardType switch
         {
-            CareerXPManager.RewardType.Cash => Amount(CurrencyMode.Thousands, FinancesManager.Currency.Money, inSigned: true),
-            CareerXPManager.RewardType.Token => Amount(CurrencyMode.Full, FinancesManager.Currency.Influence, inSigned: false),
-            CareerXPManager.RewardType.Fans => Amount(CurrencyMode.Thousands, FinancesManager.Currency.Fans, inSigned: true),
+            CareerXPKinds.RewardType.Cash => Amount(CurrencyMode.Thousands, FinanceKinds.Currency.Money, inSigned: true),
+            CareerXPKinds.RewardType.Token => Amount(CurrencyMode.Full, FinanceKinds.Currency.Influence, inSigned: false),
+            CareerXPKinds.RewardType.Fans => Amount(CurrencyMode.Thousands, FinanceKinds.Currency.Fans, inSigned: true),
             _ => "",
         };
         rewardAmount.Node.Active = rewardAmount.Text.Length > 0;
-        mPrizeMoney = inReward?.rewardType == CareerXPManager.RewardType.Cash ? inReward.rewardValue : 0;
+        mPrizeMoney = inReward?.rewardType == CareerXPKinds.RewardType.Cash ? inReward.rewardValue : 0;
         ShowKeptBack();
 
-        string Amount(CurrencyMode inMode, FinancesManager.Currency inCurrency, bool inSigned) =>
+        string Amount(CurrencyMode inMode, FinanceKinds.Currency inCurrency, bool inSigned) =>
             GetAutoScaledCurrencyString(inReward.rewardValue, inMode, inCurrency, inSigned);
     }
 }

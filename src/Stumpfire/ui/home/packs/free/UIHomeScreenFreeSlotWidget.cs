@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 using static Stumpfire.Model.FreeRewardUserData;
 
 namespace Stumpfire.UI;
@@ -77,8 +78,8 @@ public partial class UIHomeScreenFreeSlotWidget : Component
         else
         {
             var currency = inGift.rewardType == RewardType.SC
-                ? FinancesManager.Currency.Money
-                : FinancesManager.Currency.Influence;
+                ? FinanceKinds.Currency.Money
+                : FinanceKinds.Currency.Influence;
             SetTextOptional(income, Amounts.Of(currency, inGift.amount, inSigned: true));
         }
     }

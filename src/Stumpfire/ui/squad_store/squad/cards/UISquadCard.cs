@@ -37,7 +37,7 @@ public abstract class UISquadCard : Component, IDragHandler
     }
 
     /// <summary>No card is dimmed for a swap: the swap panel offers only those who can go out.</summary>
-    public void SetSwappablePosition(Cricketer inTargetFootballer, SquadManager.SquadList inSquadList, int inOriginatingSlot) { }
+    public void SetSwappablePosition(Cricketer inTargetFootballer, SquadKinds.SquadList inSquadList, int inOriginatingSlot) { }
 
     public void Hightlight() => SetHighlight(true);
 
@@ -58,7 +58,7 @@ public abstract class UISquadCard : Component, IDragHandler
         if (inCricketer is not null)
             playerData.Setup(inCricketer);
 
-        GameUtility.SetActive([suspendedContainer, injuredContainer], false);
+        InterfaceUtility.SetActive([suspendedContainer, injuredContainer], false);
     }
 
     protected override void OnFrame()

@@ -36,7 +36,7 @@ public class UISquadCricketerWidget : UISquadCard
     {
         Fill(inCricketer);
         OnSelect = inOnSelected;
-        GameUtility.SetActive(lockedContainers, !inCricketer.isOwnedByPlayer);
+        InterfaceUtility.SetActive(lockedContainers, !inCricketer.isOwnedByPlayer);
     }
 
     public void OnSelectButton()

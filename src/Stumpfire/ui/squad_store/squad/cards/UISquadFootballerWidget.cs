@@ -10,7 +10,7 @@ public class UISquadFootballerWidget : UISquadCard, IPressHandler, IHoverHandler
     /// <summary>The directions in which a drag is the card's own. Any other scrolls the list.</summary>
     public bool horizontal, vertical;
 
-    private SquadManager.SquadList mSquadList;
+    private SquadKinds.SquadList mSquadList;
     private bool mRouteToParent;
 
     public event Action<int, InteractionType, UISquadFootballerWidget>? OnInteract;
@@ -19,19 +19,19 @@ public class UISquadFootballerWidget : UISquadCard, IPressHandler, IHoverHandler
 
     public Cricketer? footballer => mCricketer;
 
-    public SquadManager.SquadList squadList => mSquadList;
+    public SquadKinds.SquadList squadList => mSquadList;
 
     public Node Build() =>
         Around(Layers(
             Row(Icon("user", 72, Palette.Outline)).Centred().Backed(Surface.Glass).Into(ref emptyContainers),
             new UIPlayerData().BuildSmall().Hidden().As(out playerData).Into(ref mainContainers)));
 
-    public void Setup(Cricketer? inFootballer, SquadManager.SquadList inSquadList)
+    public void Setup(Cricketer? inFootballer, SquadKinds.SquadList inSquadList)
     {
         Fill(inFootballer);
         mSquadList = inSquadList;
-        GameUtility.SetActive(mainContainers, inFootballer is not null);
-        GameUtility.SetActive(emptyContainers, inFootballer is null);
+        InterfaceUtility.SetActive(mainContainers, inFootballer is not null);
+        InterfaceUtility.SetActive(emptyContainers, inFootballer is null);
     }
 
     /// <summary>Without a list to stand for, the card keeps what it shows.</summary>
@@ -97,8 +97,8 @@ public class UISquadFootballerWidget : UISquadCard, IPressHandler, IHoverHandler
 
     private void ShowAtRest()
     {
-        GameUtility.SetActive(mainContainers, true);
-        GameUtility.SetActive(draggingContainers, false);
+        InterfaceUtility.SetActive(mainContainers, true);
+        InterfaceUtility.SetActive(draggingContainers, false);
     }
 
     private void Report(InteractionType inType)

@@ -15,7 +15,7 @@ public class UIFootballerReleaseDialog : UISquadScreenPopup
     public static string GetRewardText(Cricketer inFootballer, bool inWithSign) => GameUtility.GetAutoScaledCurrencyString(
         PlayersDesignData.instance.releaseRewardByRarity[(int)inFootballer.data.rarity],
         GameUtility.CurrencyMode.Full,
-        FinancesManager.Currency.Money,
+        FinanceKinds.Currency.Money,
         inWithSign);
 
     public Node Build() =>

@@ -62,6 +62,6 @@ public class UISquadHelpPopout : UISquadScreenPopup
         mPageIndex = value;
         (leftButton.Interactable, rightButton.Interactable) = (value > 0, value < pages.Length - 1);
         foreach (var nodes in (Node[][])[pages, paginationContainers, nameContainers])
-            GameUtility.SetActive(nodes, true, value);
+            InterfaceUtility.SetActive(nodes, true, value);
     }
 }

@@ -23,12 +23,12 @@ public class UIFootballerScreenRatingEntry : Component
     public void Setup(float inRating, bool inIsActive, bool inIsLatest)
     {
         Node.Active = true;
-        GameUtility.SetFormLabel(labelValue, inRating);
+        InterfaceUtility.SetFormLabel(labelValue, inRating);
         latestMatchMarker.Active = inIsLatest;
         backing?.Color = backingDefaultColor;
         ColorComponents(UIColors.instance.formGradient.Evaluate(inRating / TopRating));
         (filledSlotContainer.Active, emptySlotContainer.Active) = (inIsActive, !inIsActive);
     }
 
-    public void ColorComponents(Color inColor) => GameUtility.SetColor(inColor, [.. colorLabels, .. colorImages]);
+    public void ColorComponents(Color inColor) => InterfaceUtility.SetColor(inColor, [.. colorLabels, .. colorImages]);
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -128,7 +129,7 @@ public partial class UIPlayerDialogBox : UISquadScreenPopup
             && !inPlayer.IsMaxUpgrade();
         trainingRewardDuplicates.Text = TrainingScreen.GetRewardText(inPlayer);
         mTrainingJob = inPlayer.GetTrainingJob();
-        SetTrainingState((int)(mTrainingJob?.State ?? TrainingManager.State.None));
+        SetTrainingState((int)(mTrainingJob?.State ?? TrainingKinds.State.None));
     }
 
     private void SetupRelease(Cricketer inPlayer)

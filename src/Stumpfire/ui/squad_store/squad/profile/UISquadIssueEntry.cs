@@ -1,4 +1,5 @@
 using static Stumpfire.Career.SquadManager;
+using static Stumpfire.Career.SquadKinds;
 
 namespace Stumpfire.UI;
 

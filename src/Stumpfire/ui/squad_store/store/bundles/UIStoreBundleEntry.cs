@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
@@ -56,12 +57,12 @@ public partial class UIStoreBundleEntry : Component
 
     private void SetupCurrencies(StoreProduct inProduct)
     {
-        Show(FinancesManager.Currency.Money, softCurrencyContainer, softCurrencyLabel);
-        Show(FinancesManager.Currency.Influence, hardCurrencyContainer, hardCurrencyLabel);
+        Show(FinanceKinds.Currency.Money, softCurrencyContainer, softCurrencyLabel);
+        Show(FinanceKinds.Currency.Influence, hardCurrencyContainer, hardCurrencyLabel);
         cupTicketContainer.Active = inProduct.GetTicketReward() > 0;
         cupTicketLabel.Text = $"{CupTicketIcon}+{inProduct.GetTicketReward()}";
 
-        void Show(FinancesManager.Currency inCurrency, Node inContainer, Label inLabel)
+        void Show(FinanceKinds.Currency inCurrency, Node inContainer, Label inLabel)
         {
             var amount = inProduct.GetCurrencyReward(inCurrency);
             inContainer.Active = amount > 0;

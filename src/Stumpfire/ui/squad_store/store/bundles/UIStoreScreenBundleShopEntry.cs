@@ -66,8 +66,8 @@ public partial class UIStoreScreenBundleShopEntry : UIBaseShopEntry
         }
         else if (inBundle.HasCurrencyReward())
         {
-            ReportEarning(inBundle, FinancesManager.Currency.Money);
-            ReportEarning(inBundle, FinancesManager.Currency.Influence);
+            ReportEarning(inBundle, FinanceKinds.Currency.Money);
+            ReportEarning(inBundle, FinanceKinds.Currency.Influence);
 
             // Going home would cut the cricketer's reveal short.
             if (cricketers.Count == 0)
@@ -85,7 +85,7 @@ public partial class UIStoreScreenBundleShopEntry : UIBaseShopEntry
         });
     }
 
-    private static void ReportEarning(StoreProduct inBundle, FinancesManager.Currency inCurrency)
+    private static void ReportEarning(StoreProduct inBundle, FinanceKinds.Currency inCurrency)
     {
         if (inBundle.GetCurrencyReward(inCurrency) is > 0 and var amount)
         {

@@ -1,4 +1,5 @@
 using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Core.InterfaceUtility;
 using static Stumpfire.Model.FreeRewardUserData;
 
 namespace Stumpfire.UI;
@@ -103,7 +104,7 @@ public partial class UIStoreScreenDailyRewardEntry : Component
         {
             header?.Text = Shop.GainText(
                 mSlotData.amount,
-                type == RewardType.SC ? FinancesManager.Currency.Money : FinancesManager.Currency.Influence);
+                type == RewardType.SC ? FinanceKinds.Currency.Money : FinanceKinds.Currency.Influence);
         }
     }
 

@@ -22,7 +22,7 @@ public partial class UIVideoRewardEntry : Component
 
     private static int tier => rewards.freeRewardUserData.currentVideoRewardTier;
 
-    private FinancesManager.Currency? currency => mEntry?.GetCurrency();
+    private FinanceKinds.Currency? currency => mEntry?.GetCurrency();
 
     public void Setup(bool getMaxTier)
     {

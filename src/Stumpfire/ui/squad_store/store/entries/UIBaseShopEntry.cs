@@ -1,5 +1,6 @@
 using static Stumpfire.Core.GameUtility;
-using Currency = Stumpfire.Career.FinancesManager.Currency;
+using static Stumpfire.Core.InterfaceUtility;
+using Currency = Stumpfire.Career.FinanceKinds.Currency;
 
 namespace Stumpfire.UI;
 

@@ -25,8 +25,8 @@ public class UIChatpackShopEntry : UIBaseShopEntry
         chatpackLabel.Text = $"{messages.FirstOrDefault()?.groupID}";
 
         var isOwned = Shop.club.teamCustomisationUserData.unlockedChatPacks?.Contains(packID) == true;
-        GameUtility.SetActive(ownedContainer, isOwned);
-        GameUtility.SetActive(containersToTurnOffWhenOwned, !isOwned);
+        InterfaceUtility.SetActive(ownedContainer, isOwned);
+        InterfaceUtility.SetActive(containersToTurnOffWhenOwned, !isOwned);
     }
 
     private static void Fill(GridList inList, IEnumerable<ChatMessagesDatabase.ChatMessageDatabaseEntry> inMessages) =>

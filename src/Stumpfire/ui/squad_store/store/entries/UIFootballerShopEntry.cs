@@ -27,7 +27,7 @@ public class UIFootballerShopEntry : UIBaseShopEntry
             var own = Shop.club.squadManager.GetCricketer(id);
             playerData.Setup(own ?? new Cricketer(id));
             mInSquadContainer.Active = own is not null;
-            GameUtility.SetActive(containersToTurnOffWhenOwned, own is null);
+            InterfaceUtility.SetActive(containersToTurnOffWhenOwned, own is null);
         }
     }
 }

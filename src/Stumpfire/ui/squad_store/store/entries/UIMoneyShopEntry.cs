@@ -20,6 +20,6 @@ public class UIMoneyShopEntry : UIBaseShopEntry
     protected override void SetupContents(StoreProduct inProduct)
     {
         var icon = Array.FindIndex(Sizes, size => Families.Any(family => inProduct.id == $"hlw_cricket_bundle_{family}_{size}"));
-        GameUtility.SetActive(iconContainers, true, icon);
+        InterfaceUtility.SetActive(iconContainers, true, icon);
     }
 }

@@ -12,6 +12,6 @@ public class UIConfidenceBar : Component
         filledImage.FillAmount = 0;
         if (colors is [var lowest, ..])
             filledImage.Color = lowest;
-        GameUtility.SetActive(icons, true, 0);
+        InterfaceUtility.SetActive(icons, true, 0);
     }
 }

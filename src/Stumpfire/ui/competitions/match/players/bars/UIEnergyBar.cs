@@ -37,7 +37,7 @@ public partial class UIEnergyBar : Component
         var isActive = inPlayer == (side.IsBatting() ? side.currentBatter : side.currentBowler);
         var isOnField = isActive || (side.IsBatting() && inPlayer == side.otherBatter);
         Node?[] arrows = [gainingEnergyArrows, gainingEnergyArrowsSteady, gainingEnergyArrowsBold, losingEnergyArrows];
-        GameUtility.SetActive(arrows, true, isOnField ? (int)stance : -1);
+        InterfaceUtility.SetActive(arrows, true, isOnField ? (int)stance : -1);
 
         var breakout = inPlayer.energyBreakoutPoint01;
         energyLabel?.Text = Invariant($"{inPlayer.energy01:P0}");
@@ -49,10 +49,10 @@ public partial class UIEnergyBar : Component
         fillSliderPreview.Node.Active = isActive;
 
         var isCharged = inPlayer.isReadyToBreakOut || stance == Stance.AllOut;
-        GameUtility.SetActive(powerActiveContainers, stance == Stance.AllOut);
-        GameUtility.SetActive(activeContainers, isCharged);
-        GameUtility.SetActive(lockedContainers, !isCharged);
-        GameUtility.SetColor(backingsToColor, isCharged ? activeColor : normalColor);
+        InterfaceUtility.SetActive(powerActiveContainers, stance == Stance.AllOut);
+        InterfaceUtility.SetActive(activeContainers, isCharged);
+        InterfaceUtility.SetActive(lockedContainers, !isCharged);
+        InterfaceUtility.SetColor(backingsToColor, isCharged ? activeColor : normalColor);
         poweredUpIcon?.Active = false;
     }
 
@@ -62,6 +62,6 @@ public partial class UIEnergyBar : Component
             return;
 
         ioTarget = inValue;
-        GameUtility.LerpSlider(EasingUtility.Easing.OutBounce, inBar.Value, inValue, inBar, 1, -inDelay);
+        InterfaceUtility.LerpSlider(EasingUtility.Easing.OutBounce, inBar.Value, inValue, inBar, 1, -inDelay);
     }
 }

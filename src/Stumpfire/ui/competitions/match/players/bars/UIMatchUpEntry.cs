@@ -13,8 +13,8 @@ public class UIMatchUpEntry : Component
     {
         if (sprites.ElementAtOrDefault(inSpriteIndex) is { } sprite)
             traitIcon?.Sprite = sprite;
-        GameUtility.SetActive([.. activeContainers, .. negativeContainers], false);
-        GameUtility.SetActive(disabledContainers, true);
+        InterfaceUtility.SetActive([.. activeContainers, .. negativeContainers], false);
+        InterfaceUtility.SetActive(disabledContainers, true);
     }
 }
 
@@ -28,6 +28,6 @@ public class UIPowerMatchUpEntry : UIMatchUpEntry
     {
         Show((int)inPlayer.data.powerTrait);
         if (iconSprites.ElementAtOrDefault((int)inPlayer.data.powerTrait) is { } sprite)
-            GameUtility.SetSpriteOptional(icons, sprite);
+            InterfaceUtility.SetSpriteOptional(icons, sprite);
     }
 }

@@ -12,12 +12,12 @@ public class UITraitEntry : Component
     {
         if (sprites.ElementAtOrDefault((int)inTrait.trait) is { } sprite)
             traitIcon?.Sprite = sprite;
-        GameUtility.SetTextOptional(nameLabel, inTrait.trait.GetText());
-        GameUtility.SetTextOptional(descriptionLabels, inTrait.description);
+        InterfaceUtility.SetTextOptional(nameLabel, inTrait.trait.GetText());
+        InterfaceUtility.SetTextOptional(descriptionLabels, inTrait.description);
 
         var isActive = IsInRole(inTrait, inPlayer) && Holds(inTrait, inPlayer);
-        GameUtility.SetActive(activeContainers, isActive);
-        GameUtility.SetActive(disableContainers, !isActive);
+        InterfaceUtility.SetActive(activeContainers, isActive);
+        InterfaceUtility.SetActive(disableContainers, !isActive);
     }
 
     private static bool IsInRole(TraitData inTrait, SimPlayer inPlayer) => inTrait.position switch

@@ -24,6 +24,6 @@ public class UIStatWidget : Component
         statDeltaLabel.Text = (change * inStatMultiplerForUI).ToString("+#;-#;0", CultureInfo.InvariantCulture);
         (currentFill.FillAmount, predictedFill.FillAmount) = (inCurrentValue01, inTargetValue01);
         var colour = change >= 0 ? UIColors.instance.statPositiveColor : UIColors.instance.statNegativeColor;
-        GameUtility.SetColor(colour, predictedFill, predictedBacking);
+        InterfaceUtility.SetColor(colour, predictedFill, predictedBacking);
     }
 }

@@ -1,0 +1,67 @@
+namespace Stumpfire.Backend;
+
+// The mark beside the save, which says how far the journal reaches and how much of the career the save holds.
+internal sealed partial class SaveFile
+{
+    /// <summary>The seal that the file was given at the last checkpoint, and that the mark beside it repeats.</summary>
+    private string seal = "";
+
+    /// <summary>How much of the career the mark beside the save says the save and its journal hold.</summary>
+    private CareerSize? noted;
+
+    /// <summary>What the call under way brought the career to, where that is more than the mark says, to be noted once stored.</summary>
+    private CareerSize? weighed;
+
+    /// <summary>
+    /// A journal this long is emptied into the save after the call that made it so. Each emptying waits for the disk four times
+    /// however long the journal is, and a journal of this save holds mostly the same pages written again, so a longer one
+    /// costs the calls less.
+    /// </summary>
+    private const long CheckpointBytes = 16 << 20;
+
+    /// <summary>
+    /// Weighs the career as the call under way leaves it, where the call wrote what the weighing reads. More than the mark says
+    /// is noted once the call is stored, so that the mark never tells of more than the journal holds; less, as when a new
+    /// career wipes the old one, is noted before, so that a start after a kill never takes the new career for a journal cut
+    /// short.
+    /// </summary>
+    private void Weigh()
+    {
+        var isWeighed = cleared.Count > 0 || noted is not { Records: > 0 } || written.Any(change => change.Value is null
+            || change.Key.Item2 is nameof(TeamUserData) or nameof(GameStateUserData) or nameof(PlayerUserData));
+        if (!isWeighed)
+            return;
+
+        var size = CareerSize.Of(sql);
+        if (noted is { } before && size.IsLessThan(before))
+            Note(size);
+        else if (noted is not { } known || known.IsLessThan(size))
+            weighed = size;
+    }
+
+    /// <summary>Says in the mark how much the career holds. A mark that cannot be written keeps what it said.</summary>
+    private void Note(CareerSize size)
+    {
+        try
+        {
+            SessionMark.Write(files, SessionMark.Stage.Open, seal, size);
+            noted = size;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Backend] How much the career holds could not be noted: {failure.Message}");
+        }
+    }
+
+    /// <summary>Empties the journal into the save under a new seal, so that the journal that follows can be told for its own.</summary>
+    private void Checkpoint()
+    {
+        var size = weighed ?? noted ?? CareerSize.Of(sql);
+        SessionMark.Write(files, SessionMark.Stage.Checkpointing, seal, noted);
+        var renewed = Seal.Renew(sql);
+        sql.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+        seal = renewed;
+        SessionMark.Write(files, SessionMark.Stage.Open, seal, size);
+        noted = size;
+    }
+}

@@ -1,0 +1,57 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
+namespace Stumpfire.Backend;
+
+// Why the save cannot be used, told in the log in English and to the player in their own language.
+internal sealed partial class SaveFile
+{
+    /// <summary>Why a file of the save, or one kept beside it, could not be read or written, in the player's words.</summary>
+    internal static StartupException Explain(Exception failure, string path) => failure switch
+    {
+        SqliteException { SqliteErrorCode: raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN }
+            or UnauthorizedAccessException => CannotWrite(path, failure),
+        IOException when FileFailure.IsReadOnlyDisk(failure) => CannotWrite(path, failure),
+        SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } => InUse(path, failure),
+        _ when FileFailure.IsDiskFull(failure) => Refusal(
+            $"The disk that holds the save {path} is full. Free some space on it, then start the game again.", Texts.SaveDiskFull,
+            path, failure),
+        SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB } => Refusal(
+            $"The save {path} is damaged. It has been left as it is: restore a copy from the backups folder beside it, or move it away to start afresh.",
+            Texts.SaveDamagedFile, path, failure),
+        _ => Refusal($"Stumpfire cannot write its save to {path}; check the folder and the free space.", Texts.SaveCannotStore,
+            path, failure),
+    };
+
+    internal static StartupException InUse(string path, Exception? cause = null) =>
+        Refusal($"Another copy of the game is already using {path}. Close it first.", Texts.SaveInUse, path, cause);
+
+    internal static StartupException Newer(string path) =>
+        Refusal($"The save {path} was written by a newer version of the game. It has been left as it is.", Texts.SaveNewer, path);
+
+    internal static StartupException CannotWrite(string path, Exception cause) => CannotWrite(path, cause, File.Exists(path));
+
+    /// <summary>A save that is there cannot be written; a folder that holds none yet takes no new one.</summary>
+    internal static StartupException CannotWrite(string path, Exception cause, bool isSaveThere) => isSaveThere
+        ? Refusal(
+            $"The save {path} cannot be written: it, or the folder that holds it, is read-only. Make them writable, or name another folder in STUMPFIRE_DATA_DIR.",
+            Texts.SaveCannotWrite, path, cause)
+        : Refusal(
+            $"The folder {Path.GetDirectoryName(path)} cannot be written, so no save can be made in it. Make it writable, or name another folder in STUMPFIRE_DATA_DIR.",
+            Texts.SaveFolderCannotWrite, Path.GetDirectoryName(path)!, cause);
+
+    /// <summary>A file or folder of the save that the player may not read, which making it writable would not mend.</summary>
+    internal static StartupException Unreadable(string path, Exception? cause = null) => Refusal(
+        $"{path} cannot be opened: you do not have the right to read it. Give yourself the right to read and write it, or name another folder in STUMPFIRE_DATA_DIR.",
+        Texts.SaveCannotRead, path, cause);
+
+    internal static StartupException Misplaced(string path, bool isFolder) => isFolder
+        ? Refusal($"{path} should be a folder, but a file stands in its place. Move the file elsewhere and start the game again.",
+            Texts.StartFileInPlaceOfFolder, path)
+        : Refusal($"{path} should be a file, but a folder stands in its place. Move the folder elsewhere and start the game again.",
+            Texts.StartFolderInPlaceOfFile, path);
+
+    /// <summary>Told in the log in English, and to the player in their own language.</summary>
+    private static StartupException Refusal(string english, TextId text, string path, Exception? cause = null) =>
+        new(english, cause) { Localised = () => text.Localise(ReadingMarks.KeepLeftToRight(path)) };
+}

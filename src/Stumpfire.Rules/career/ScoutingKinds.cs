@@ -1,0 +1,12 @@
+namespace Stumpfire.Career;
+
+public static class ScoutingKinds
+{
+    public enum State
+    {
+        Available,
+        InProgress,
+        Completed,
+        Count,
+    }
+}

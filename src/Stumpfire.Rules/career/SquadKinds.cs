@@ -1,0 +1,33 @@
+namespace Stumpfire.Career;
+
+public static class SquadKinds
+{
+    public enum SquadList
+    {
+        StartingEleven,
+        Reserves,
+        Count,
+    }
+
+    public enum SquadIssueType
+    {
+        OutOfPosition,
+        Injured,
+        CriticalFitness,
+        ContractEnding,
+    }
+
+    /// <summary>What a run of matches says about the cricketers who played in them.</summary>
+    public class FootballerStatsResult
+    {
+        /// <summary>Matches played, by cricketer id.</summary>
+        public Dictionary<int, int> mostAppearances = [];
+    }
+
+    /// <summary>Two cricketers who play side by side.</summary>
+    public class CohesionData
+    {
+        public Cricketer? leftFootballer;
+        public Cricketer? rightFootballer;
+    }
+}

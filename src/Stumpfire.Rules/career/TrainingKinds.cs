@@ -1,0 +1,12 @@
+namespace Stumpfire.Career;
+
+public static class TrainingKinds
+{
+    public enum State
+    {
+        None,
+        InProgress,
+        Completed,
+        Count,
+    }
+}

@@ -1,0 +1,3 @@
+namespace Stumpfire.Core;
+
+public enum AgeGroup { Young, Medium, Old, Count }

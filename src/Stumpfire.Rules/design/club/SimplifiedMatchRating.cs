@@ -1,0 +1,3 @@
+namespace Stumpfire.Design;
+
+public enum SimplifiedMatchRating { None, ThumbDownAnimation, ThumbUp, Star, ThumbDown, Count }

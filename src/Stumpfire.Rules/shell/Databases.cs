@@ -1,0 +1,80 @@
+namespace Stumpfire.Shell;
+
+/// <summary>Holds every content table, each loaded when it is first asked for. The backend keeps a holder of its own.</summary>
+public class Databases
+{
+    private static readonly Lazy<Databases> mStandalone = new();
+
+    public readonly FanGenerator fanGenerator = new();
+    public readonly NameGenerator nameGenerator = new();
+
+    /// <summary>The running game's tables, or a holder of its own for a tool that runs without the app.</summary>
+    public static Databases current => RunningGame.app?.databases ?? mStandalone.Value;
+
+    private FootballerVisualsDatabase? mLooks;
+
+    public PlayerDatabase playerDatabase
+    {
+        get => field ??= NewCricketers.Attach(Load<PlayerDatabase>(), mLooks ??= Load<FootballerVisualsDatabase>(), nameDatabase);
+        set;
+    }
+    public TeamEmblemDatabase teamEmblemDatabase { get => field ??= Load<TeamEmblemDatabase>(); set; }
+    public TeamKitDatabase teamKitDatabase { get => field ??= Load<TeamKitDatabase>(); set; }
+
+    /// <summary>Comes with the playing records, so that the newcomers' looks can be reached before their records.</summary>
+    public FootballerVisualsDatabase footballerVisualsDatabase
+    {
+        get
+        {
+            _ = playerDatabase;
+            return mLooks ??= Load<FootballerVisualsDatabase>();
+        }
+    }
+    public LeaguesDatabase leaguesDatabase => field ??= Load<LeaguesDatabase>("LeagueDatabase");
+    public CountrySpritesDatabase countrySpritesDatabase => field ??= Load<CountrySpritesDatabase>("CountrySpriteDatabase");
+    public CriteriaExpressionDatabase expressionDatabase => field ??= Load<CriteriaExpressionDatabase>();
+    public SpecialStringsDatabase specialStringsDatabase => field ??= Load<SpecialStringsDatabase>();
+    public MediaOutletDatabase mediaOutletDatabase => field ??= Load<MediaOutletDatabase>();
+    public TwitterHandlesDatabase twitterHandlesDatabase => field ??= Load<TwitterHandlesDatabase>();
+    public SponsorDatabase sponsorDatabase => field ??= Load<SponsorDatabase>();
+    public StoreBundlesDatabase storeBundlesDatabase => field ??= Load<StoreBundlesDatabase>();
+    public PortraitPartDatabase portraitPartDatabase => field ??= Load<PortraitPartDatabase>();
+    public PortraitPartDemographicsDatabase portraitPartDemographicsDatabase =>
+        field ??= Load<PortraitPartDemographicsDatabase>();
+    public ChatMessagesDatabase chatMessagesDatabase => field ??= Load<ChatMessagesDatabase>();
+    public NamesDatabase nameDatabase => field ??= Load<NamesDatabase>();
+    public InterestLevelDatabase interestLevelDatabase => field ??= Load<InterestLevelDatabase>();
+    public NewsDatabase newsDatabase => field ??= Load<NewsDatabase>();
+    public NewsIconDatabase newsIconDatabase => field ??= Load<NewsIconDatabase>();
+    public CareerXPDatabase careerXPDatabase => field ??= Load<CareerXPDatabase>();
+    public BotClubsDatabase botClubsDatabase => field ??= Load<BotClubsDatabase>();
+    public PackDatabase packDatabase => field ??= Load<PackDatabase>();
+    public PackRarityDropDatabase packRarityDropDatabase => field ??= Load<PackRarityDropDatabase>();
+    public PlayerUpgradeDatabase playerUpgradeDatabase => field ??= Load<PlayerUpgradeDatabase>();
+    public CompetitionsDatabase competitionsDatabase => field ??= Load<CompetitionsDatabase>();
+    public DailyLoginRewardDatabase dailyLoginRewardDatabase => field ??= Load<DailyLoginRewardDatabase>();
+    public GDPR_CountriesDatabase gdprCountriesDatabase => field ??= Load<GDPR_CountriesDatabase>();
+    public BotHalfTimeRulesDatabase botHalfTimeRulesDatabase => field ??= Load<BotHalfTimeRulesDatabase>();
+    public BotMatchEventRulesDatabase botMatchEventRulesDatabase => field ??= Load<BotMatchEventRulesDatabase>();
+    public ToDoTasksDatabase toDoTasksDatabase => field ??= Load<ToDoTasksDatabase>();
+    public PrizeShotRewardDatabase prizeShotRewardDatabase => field ??= Load<PrizeShotRewardDatabase>();
+    public CosmeticsDatabase cosmeticsDatabase => field ??= Load<CosmeticsDatabase>();
+    public WeeklyObjectiveDatabase weeklyObjectiveDatabase => field ??= Load<WeeklyObjectiveDatabase>();
+
+    /// <summary>A new copy of a table, which is null when its asset is missing.</summary>
+    public static T Load<T>(string? inAssetName = null) where T : class =>
+        ContentReader.Load<T>($"Databases/{inAssetName ?? typeof(T).Name}")!;
+
+    // Tables load on first use and last for the run, so these steps of the app's life ask nothing of the holder.
+    public void LoadDatabases()
+    {
+    }
+
+    public void OnUpdate()
+    {
+    }
+
+    public void OnExit()
+    {
+    }
+}

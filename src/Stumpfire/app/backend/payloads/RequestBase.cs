@@ -1,7 +1,0 @@
-namespace Stumpfire.Shell;
-
-/// <summary>The base of every cloud function's parameters, and all that a function without any is sent.</summary>
-public class RequestBase
-{
-    public string version = PlayfabUtilities.GetVersionForPlayfab();
-}
