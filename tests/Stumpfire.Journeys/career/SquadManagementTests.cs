@@ -76,8 +76,8 @@ public sealed class SquadManagementTests : CareerJourney
     {
         var starter = Squad.GetStarters(Cricketer.Position.Batter)[0];
         Squad.SwapPlayers(
-            Squad.GetCricketer(id), SquadKinds.SquadList.Reserves, -1,
-            starter, SquadKinds.SquadList.StartingEleven, starter.userData!.fPosID);
+            Squad.GetCricketer(id), SquadManager.SquadList.Reserves, -1,
+            starter, SquadManager.SquadList.StartingEleven, starter.userData!.fPosID);
         Await(done => Squad.ExecuteDirtySwaps(done));
         Assert.Equal(id, Squad.battingOrder[0].databaseId);
     }

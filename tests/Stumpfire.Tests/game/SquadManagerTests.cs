@@ -1,6 +1,5 @@
 using static Stumpfire.Career.SquadManager;
 using System.Globalization;
-using static Stumpfire.Career.SquadKinds;
 
 namespace Stumpfire.Tests;
 

@@ -86,7 +86,7 @@ public sealed class GalleryCommand : ICommand
     {
         game.SkipTutorial();
         var country = GameDriver.Club.teamUserData.GetNationality();
-        ProfileTags.UpdateCountryTag(country);
+        Localisation.UpdateCountryTag(country);
 
         // That call says nothing when it is done, so a second one marks when the backend has the tag.
         var told = false;

@@ -1,4 +1,3 @@
-using static Stumpfire.Career.SquadKinds;
 using static Stumpfire.Model.Cricketer;
 
 namespace Stumpfire.Career;

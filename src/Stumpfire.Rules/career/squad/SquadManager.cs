@@ -1,4 +1,3 @@
-using static Stumpfire.Career.SquadKinds;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Stumpfire.Career;

@@ -87,10 +87,10 @@ public class SwapPlayerResult
 /// <summary>A swap that the squad manager has yet to send.</summary>
 public class SwapPlayerData
 {
-    public SquadKinds.SquadList swapInList;
+    public SquadManager.SquadList swapInList;
     public int swapInFormationPosition;
     public int swapInFootballerID;
-    public SquadKinds.SquadList swapOutList;
+    public SquadManager.SquadList swapOutList;
     public int swapOutFormationPosition;
     public int swapOutFootballerID;
 }

@@ -59,7 +59,7 @@ internal sealed class GameForRules : IRunningGame
 
     public void LoadCachedImage(string inKey) => App.instance.playfabFileManager.LoadCachedImage(inKey);
 
-    public void LanguageChanged() => ProfileTags.UpdateLanguageTag();
+    public void LanguageChanged() => Localisation.UpdateLanguageTag();
 
     public Team playerTeam => Game.instance.player.team;
 

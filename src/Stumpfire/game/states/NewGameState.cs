@@ -39,7 +39,7 @@ public class NewGameState : GameState
                 break;
             case InternalState.Exit:
                 playerTeam.squadManager.RefreshAllPlayerStats();
-                ProfileTags.UpdateLanguageTag();
+                Localisation.UpdateLanguageTag();
                 OnContinueButton();
                 break;
         }

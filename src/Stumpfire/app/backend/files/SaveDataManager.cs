@@ -5,6 +5,9 @@ namespace Stumpfire.Shell;
 /// <summary>Downloads the files that the backend keeps for the player, and decodes them off the main thread.</summary>
 public class SaveDataManager
 {
+    /// <summary>The entity file that holds the opponents' clubs.</summary>
+    public const string LEAGUE_TEAM_DATA_FILE = LeagueTeamData.FileName;
+
     /// <summary>A download that has ended and is being decoded.</summary>
     private sealed record FileRequest(Task Decoding, Action OnComplete);
 

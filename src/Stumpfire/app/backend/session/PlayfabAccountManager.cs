@@ -8,6 +8,8 @@ namespace Stumpfire.Shell;
 /// <summary>The player's session with the backend: the login, and what it told about the player.</summary>
 public partial class PlayfabAccountManager
 {
+    /// <summary>The backend id of the tutorial league's opponent, a club of the computer's.</summary>
+    public const string tutorialLeagueAwayTeamID = TutorialClubs.awayTeamID;
 
     private const string LoggedOutKey = "LoggedOut";
     private const string DownloadedKey = "has_downloaded";

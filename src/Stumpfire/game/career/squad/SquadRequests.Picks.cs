@@ -1,4 +1,4 @@
-using static Stumpfire.Career.SquadKinds;
+using static Stumpfire.Career.SquadManager;
 
 namespace Stumpfire.Career;
 

@@ -1,4 +1,4 @@
-using static Stumpfire.Career.SquadKinds;
+using static Stumpfire.Career.SquadManager;
 using AnalyticsEvent = Stumpfire.Services.TalvexManager.AnalyticsEvent;
 
 namespace Stumpfire.Career;

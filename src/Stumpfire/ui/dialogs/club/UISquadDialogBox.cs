@@ -12,7 +12,7 @@ public class UISquadDialogBox : UIDialogBox
         var club = Game.instance.player.team;
         teamRatingLabel.Text = $"{club.squadManager.GetStartingElevenRating()}";
         foreach (var (place, card) in startingElevenPlayers.Index())
-            card.Setup(club.squadManager.startingEleven.ElementAtOrDefault(place), SquadKinds.SquadList.StartingEleven);
+            card.Setup(club.squadManager.startingEleven.ElementAtOrDefault(place), SquadManager.SquadList.StartingEleven);
 
         teamData.Setup(club);
         base.Show();

@@ -24,7 +24,7 @@ public partial class UIStadiumDetailsDialogBox : UIDialogBox
         mCallback = inCallback;
         RandomStadiumName();
         RandomTownName();
-        NationalityOptions.SetupNatonalityOptions(stadiumNationalityDropdown);
+        Nationality.SetupNatonalityOptions(stadiumNationalityDropdown);
         stadiumNationalityDropdown.Value = (int)(PlayfabUtilities.location?.CountryCode is { } code
             ? GameUtility.GetCountryFromCountryCode(code)
             : Nationality.Country.England);

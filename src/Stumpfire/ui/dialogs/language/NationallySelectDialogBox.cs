@@ -69,7 +69,7 @@ public class NationallySelectDialogBox : UIDialogBox
 
     public void OnConfirmButton()
     {
-        ProfileTags.UpdateCountryTag(mCountry);
+        Localisation.UpdateCountryTag(mCountry);
         Hide();
         RunOnce(ref mOnComplete);
     }

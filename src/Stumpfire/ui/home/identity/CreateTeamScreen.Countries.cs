@@ -48,7 +48,7 @@ public partial class CreateTeamScreen
         mUpdateCountry = false;
         if (Array.FindIndex(nationalityToggles, toggle => toggle.IsOn) is >= 0 and var index)
         {
-            ProfileTags.UpdateCountryTag(HighlightedCountries[index]);
+            Localisation.UpdateCountryTag(HighlightedCountries[index]);
             UpdateFlag();
         }
     }

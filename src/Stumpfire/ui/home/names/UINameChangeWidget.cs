@@ -18,7 +18,7 @@ public abstract class UINameChangeWidget : Component
 
     protected static void ShowCountry(DropDown? inDropdown, Nationality.Country inCountry)
     {
-        NationalityOptions.SetupNatonalityOptions(inDropdown);
+        Nationality.SetupNatonalityOptions(inDropdown);
         inDropdown?.Value = (int)inCountry;
     }
 

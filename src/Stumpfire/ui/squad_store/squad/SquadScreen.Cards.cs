@@ -185,8 +185,8 @@ public partial class SquadScreen
         // A timer that ran out while the panel was open has replaced the squad's cricketers.
         var (reserve, starter) = (mSelectedCricketer!, squad.GetCricketer(inStarter.databaseId)!);
         squad.SwapPlayers(
-            reserve, SquadKinds.SquadList.Reserves, NoSlot,
-            starter, SquadKinds.SquadList.StartingEleven, starter.userData!.fPosID);
+            reserve, SquadManager.SquadList.Reserves, NoSlot,
+            starter, SquadManager.SquadList.StartingEleven, starter.userData!.fPosID);
         Rebuild();
         swapCricketerWidget.Hide();
         CardOf(starter).swapAnimator.Play(UISquadCricketerWidget.Swap);

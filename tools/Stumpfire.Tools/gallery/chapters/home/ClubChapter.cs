@@ -44,7 +44,7 @@ public sealed class ClubChapter : IGalleryChapter
         camera.Shoot("name-long");
 
         // The founding is left unfinished, so the club keeps the country that it had.
-        ProfileTags.UpdateCountryTag(GameDriver.Club.teamUserData.GetNationality());
+        Localisation.UpdateCountryTag(GameDriver.Club.teamUserData.GetNationality());
     }
 
     private static void TryOnLooks(GameDriver game, Photographer camera)

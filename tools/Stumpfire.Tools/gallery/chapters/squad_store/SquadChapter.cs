@@ -68,7 +68,7 @@ public sealed class SquadChapter : IGalleryChapter
         host.AddChild(
             Layouts.Modal(reserves.Build(), issue.Build(), Layouts.Row(rating.Build(), pip.Build())).OnLayer(SortOrders.Popup));
         reserves.Setup([.. squad.reservePlayers]);
-        issue.Setup(squad.startingEleven[0], SquadKinds.SquadIssueType.Injured);
+        issue.Setup(squad.startingEleven[0], SquadManager.SquadIssueType.Injured);
         rating.Setup(7.9f, inIsActive: true, inIsLatest: true);
         pip.Setup(isFull: true);
         game.Settle();

@@ -150,7 +150,7 @@ public partial class LeagueManager : BaseGameManager
     /// <summary>Takes the opponents' file from the player's listing; without one the league has no opponents' records.</summary>
     public void OnFileResponse(EntityFileListing inResponse, Action? inOnComplete = null)
     {
-        SaveDataManager.GetEntityFileData<LeagueTeamData>(inResponse, OnLoaded, LeagueTeamData.FileName);
+        SaveDataManager.GetEntityFileData<LeagueTeamData>(inResponse, OnLoaded, SaveDataManager.LEAGUE_TEAM_DATA_FILE);
 
         void OnLoaded(LeagueTeamData? inOpponents)
         {

@@ -133,10 +133,10 @@ public partial class UIPlayerData : Component
     public void SetupContainers(List<Cricketer>? inStartingEleven)
     {
         var isOwned = mPlayer.isOwnedByPlayer;
-        SquadKinds.SquadList? list = isOwned ? mPlayer.team.squadManager.GetFootballerSquadList(mPlayer) : null;
-        var starts = isOwned && (list == SquadKinds.SquadList.StartingEleven || inStartingEleven?.Contains(mPlayer) == true);
+        SquadManager.SquadList? list = isOwned ? mPlayer.team.squadManager.GetFootballerSquadList(mPlayer) : null;
+        var starts = isOwned && (list == SquadManager.SquadList.StartingEleven || inStartingEleven?.Contains(mPlayer) == true);
         SetActive(isStartingElevenContainers, starts);
-        SetActive(isReserveContainers, !starts && list == SquadKinds.SquadList.Reserves);
+        SetActive(isReserveContainers, !starts && list == SquadManager.SquadList.Reserves);
     }
 
     protected override void OnCreated()

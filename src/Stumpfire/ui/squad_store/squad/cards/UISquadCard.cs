@@ -37,7 +37,7 @@ public abstract class UISquadCard : Component, IDragHandler
     }
 
     /// <summary>No card is dimmed for a swap: the swap panel offers only those who can go out.</summary>
-    public void SetSwappablePosition(Cricketer inTargetFootballer, SquadKinds.SquadList inSquadList, int inOriginatingSlot) { }
+    public void SetSwappablePosition(Cricketer inTargetFootballer, SquadManager.SquadList inSquadList, int inOriginatingSlot) { }
 
     public void Hightlight() => SetHighlight(true);
 

@@ -10,7 +10,7 @@ public class UISquadFootballerWidget : UISquadCard, IPressHandler, IHoverHandler
     /// <summary>The directions in which a drag is the card's own. Any other scrolls the list.</summary>
     public bool horizontal, vertical;
 
-    private SquadKinds.SquadList mSquadList;
+    private SquadManager.SquadList mSquadList;
     private bool mRouteToParent;
 
     public event Action<int, InteractionType, UISquadFootballerWidget>? OnInteract;
@@ -19,14 +19,14 @@ public class UISquadFootballerWidget : UISquadCard, IPressHandler, IHoverHandler
 
     public Cricketer? footballer => mCricketer;
 
-    public SquadKinds.SquadList squadList => mSquadList;
+    public SquadManager.SquadList squadList => mSquadList;
 
     public Node Build() =>
         Around(Layers(
             Row(Icon("user", 72, Palette.Outline)).Centred().Backed(Surface.Glass).Into(ref emptyContainers),
             new UIPlayerData().BuildSmall().Hidden().As(out playerData).Into(ref mainContainers)));
 
-    public void Setup(Cricketer? inFootballer, SquadKinds.SquadList inSquadList)
+    public void Setup(Cricketer? inFootballer, SquadManager.SquadList inSquadList)
     {
         Fill(inFootballer);
         mSquadList = inSquadList;

@@ -38,7 +38,7 @@ public class UISquadReserveListWidget : Component
         var shown = mFootballers.Where(member => member.data.position == mCurrentDisplay);
         playerList?.Fill(shown, (UISquadFootballerWidget card, Cricketer member) =>
         {
-            card.Setup(member, SquadKinds.SquadList.Reserves);
+            card.Setup(member, SquadManager.SquadList.Reserves);
             card.OnInteract += PassOn;
             (card.horizontal, card.vertical) = (false, true);
             widgets.Add(card);
@@ -59,7 +59,7 @@ public class UISquadReserveListWidget : Component
     public void ResetSwappablePosition(bool resetBlockFlag) =>
         widgets.ForEach(card => card.ResetSwappablePosition(resetBlockFlag));
 
-    public void SetSwappablePosition(Cricketer inTargetFootballer, SquadKinds.SquadList inSquadList, int inOriginatingSlot) { }
+    public void SetSwappablePosition(Cricketer inTargetFootballer, SquadManager.SquadList inSquadList, int inOriginatingSlot) { }
 
     public UISquadFootballerWidget? FindFootballerWidget(int inFootballerID) =>
         widgets.Find(card => card.footballer?.databaseId == inFootballerID);

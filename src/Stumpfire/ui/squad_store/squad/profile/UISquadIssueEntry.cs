@@ -1,5 +1,4 @@
 using static Stumpfire.Career.SquadManager;
-using static Stumpfire.Career.SquadKinds;
 
 namespace Stumpfire.UI;
 

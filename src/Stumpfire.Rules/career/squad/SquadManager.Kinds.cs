@@ -1,6 +1,6 @@
 namespace Stumpfire.Career;
 
-public static class SquadKinds
+public partial class SquadManager
 {
     public enum SquadList
     {
