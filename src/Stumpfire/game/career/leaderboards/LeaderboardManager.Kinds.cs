@@ -2,6 +2,9 @@ namespace Stumpfire.Career;
 
 public partial class LeaderboardManager
 {
+    /// <summary>The id whose position on a reputation board gives the count of its players.</summary>
+    public const string COUNT_ID = LeaderboardStandings.COUNT_ID;
+
     public delegate void OnLeaderboardResultHandler(bool inSuccess);
 
     public enum LeaderboardType

@@ -5,6 +5,10 @@ namespace Stumpfire.Career;
 // What screens and badges ask about the competitions.
 public partial class LeagueManager
 {
+    /// <summary>The zone of a zero-based table position in a league, as the table's rule gives it.</summary>
+    public static LeaguesDatabase.PointZone GetPointZone(int inPosition, LeaguesDatabase.LeagueDatabaseEntry inEntry) =>
+        LeaguesDatabase.GetPointZone(inPosition, inEntry);
+
     private static readonly Competition[] ByUrgency =
     [
         Competition.SuperLeagueCup, Competition.EliteLeague, Competition.ChampionsCup,
