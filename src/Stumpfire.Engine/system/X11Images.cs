@@ -7,7 +7,7 @@ namespace Stumpfire.Engine;
 internal static unsafe class X11Images
 {
     /// <summary>Pixels laid out whole, each in its own word, rather than as planes.</summary>
-    private const int ZPixmap = 2;
+    public const int ZPixmap = 2;
 
     /// <summary>Each row starts on a word of 32 bits.</summary>
     private const int RowPad = 32;
@@ -34,6 +34,17 @@ internal static unsafe class X11Images
     /// <summary>XPutImage: the drawable, context and image, where in the image to start, where in the drawable, and the size.</summary>
     private static readonly delegate* unmanaged<IntPtr, nuint, IntPtr, IntPtr, int, int, int, int, uint, uint, int> PutImage =
         (delegate* unmanaged<IntPtr, nuint, IntPtr, IntPtr, int, int, int, int, uint, uint, int>)SystemLibrary.X.Find("XPutImage");
+
+    /// <summary>
+    /// XGetImage: a copy of the drawable's pixels, from a corner and of a size, in the planes given and the format given;
+    /// 0 where the server refused. The copy is let go with <see cref="DestroyImage"/>.
+    /// </summary>
+    public static readonly delegate* unmanaged<IntPtr, nuint, int, int, uint, uint, nuint, int, XImage*> GetImage =
+        (delegate* unmanaged<IntPtr, nuint, int, int, uint, uint, nuint, int, XImage*>)SystemLibrary.X.Find("XGetImage");
+
+    /// <summary>XDestroyImage: lets go an image that the library made, its pixels included.</summary>
+    public static readonly delegate* unmanaged<XImage*, int> DestroyImage =
+        (delegate* unmanaged<XImage*, int>)SystemLibrary.X.Find("XDestroyImage");
 
     /// <summary>Whether pictures can be put into a window.</summary>
     public static bool CanPut =>

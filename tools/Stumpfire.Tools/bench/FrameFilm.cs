@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Stumpfire.Tools;
@@ -7,11 +8,9 @@ namespace Stumpfire.Tools;
 /// Reads a window's pixels from the X server as often as it can, on a thread and a connection of its own, and keeps the
 /// moment at which each new picture was first seen: what a player's eye would have seen of it, frame by frame.
 /// </summary>
-public sealed partial class FrameFilm : IDisposable
+public sealed unsafe class FrameFilm : IDisposable
 {
-    private const int ZPixmap = 2;
-
-    private readonly nint display;
+    private readonly IntPtr display;
     private readonly ulong window;
     private readonly string? folder;
     private readonly Thread thread;
@@ -24,11 +23,11 @@ public sealed partial class FrameFilm : IDisposable
     public FrameFilm(string windowId, string? folder = null)
     {
         // A window closed under the film answers with an error, which would otherwise end the process.
-        unsafe
-        {
-            XSetErrorHandler(&IgnoreError);
-        }
-        display = XOpenDisplay(Environment.GetEnvironmentVariable("DISPLAY"));
+        if (!X11.CanConnect || X11.SetErrorHandler is null || X11Images.GetWindowAttributes is null || X11Images.GetImage is null
+            || X11Images.DestroyImage is null)
+            throw new InvalidOperationException("The film finds no X library to read the window with.");
+        X11.SetErrorHandler(&IgnoreError);
+        display = OpenDisplay(Environment.GetEnvironmentVariable("DISPLAY"));
         if (display == 0)
             throw new InvalidOperationException("The film cannot reach the X server.");
         window = ulong.Parse(windowId, System.Globalization.CultureInfo.InvariantCulture);
@@ -61,33 +60,34 @@ public sealed partial class FrameFilm : IDisposable
     {
         if (!stopping)
             Stop();
-        XCloseDisplay(display);
+        X11.CloseDisplay(display);
     }
 
     private void Roll()
     {
         while (!stopping)
         {
-            if (!XGetWindowAttributes(display, window, out var shape))
+            XWindowAttributes shape;
+            if (X11Images.GetWindowAttributes(display, (nuint)window, &shape) == 0)
                 return;
-            var image = XGetImage(display, window, 0, 0, (uint)shape.Width, (uint)shape.Height, ulong.MaxValue, ZPixmap);
+            var image = X11Images.GetImage(
+                display, (nuint)window, 0, 0, (uint)shape.Width, (uint)shape.Height, nuint.MaxValue, X11Images.ZPixmap);
             var at = clock.Elapsed;
-            if (image == 0)
+            if (image is null)
                 return;
             try
             {
-                Take(image, at, shape.Width, shape.Height);
+                Take(*image, at, shape.Width, shape.Height);
             }
             finally
             {
-                XDestroyImage(image);
+                X11Images.DestroyImage(image);
             }
         }
     }
 
-    private unsafe void Take(nint image, TimeSpan at, int width, int height)
+    private void Take(XImage picture, TimeSpan at, int width, int height)
     {
-        var picture = Marshal.PtrToStructure<XImage>(image);
         var pixels = new ReadOnlySpan<uint>((void*)picture.Data, picture.BytesPerLine / 4 * height);
         var hash = 14695981039346656037;
         foreach (var pixel in pixels)
@@ -119,49 +119,15 @@ public sealed partial class FrameFilm : IDisposable
         File.WriteAllBytes(path, bytes);
     }
 
-    [UnmanagedCallersOnly]
-    private static int IgnoreError(nint display, nint error) => 0;
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int IgnoreError(IntPtr display, X11.ErrorEvent* error) => 0;
 
-    [StructLayout(LayoutKind.Sequential)]
-    private struct XImage
+    private static IntPtr OpenDisplay(string? name)
     {
-        public int Width, Height, XOffset, Format;
-        public nint Data;
-        public int ByteOrder, BitmapUnit, BitmapBitOrder, BitmapPad, Depth, BytesPerLine;
+        if (name is null)
+            return X11.OpenDisplay(null);
+        var bytes = System.Text.Encoding.UTF8.GetBytes(name + '\0');
+        fixed (byte* text = bytes)
+            return X11.OpenDisplay(text);
     }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct XWindowAttributes
-    {
-        public int X, Y, Width, Height, BorderWidth, Depth;
-        public nint Visual;
-        public ulong Root;
-        public int Class, BitGravity, WinGravity, BackingStore;
-        public ulong BackingPlanes, BackingPixel;
-        public int SaveUnder;
-        public ulong Colormap;
-        public int MapInstalled, MapState;
-        public long AllEventMasks, YourEventMask, DoNotPropagateMask;
-        public int OverrideRedirect;
-        public nint Screen;
-    }
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string? name);
-
-    [LibraryImport("libX11.so.6")]
-    private static unsafe partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport("libX11.so.6")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool XGetWindowAttributes(nint display, ulong window, out XWindowAttributes attributes);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XGetImage(nint display, ulong window, int x, int y, uint width, uint height, ulong planes, int format);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XDestroyImage(nint image);
 }
