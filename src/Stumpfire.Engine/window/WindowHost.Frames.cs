@@ -175,7 +175,11 @@ public sealed partial class WindowHost
 
         ReportFocus(Raylib.IsWindowFocused());
         DesktopPeers.Read();
+        var wasPaused = IsPaused;
         ReportPause(Raylib.IsWindowMinimized() || DesktopPeers.IsUnmapped);
+        // A window shown again holds nothing of its last picture: a resting game would leave it blank for seconds.
+        if (wasPaused && !IsPaused)
+            StayAwake();
         input.Forward();
         if (input.IsInUse)
             StayAwake();

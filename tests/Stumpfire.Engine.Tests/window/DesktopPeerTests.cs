@@ -113,10 +113,14 @@ public class DesktopPeerTests
         using var game = new PeerWindow();
         using var desktop = new DesktopPeer(game.Display);
         Assert.False(game.Report().IsPaused);
+        game.Tell("leave");
         desktop.Unmap(game.Window, mapped: false);
         Assert.True(game.Report(after: TimeSpan.FromSeconds(0.3)).IsPaused);
         desktop.Unmap(game.Window, mapped: true);
         Assert.False(game.Report(after: TimeSpan.FromSeconds(0.3)).IsPaused);
+
+        // Shown again, the window holds nothing of its last picture: even a game left alone draws it at once.
+        Assert.True(game.FrameRate() > 2, "A window shown again after a game left alone rests on, blank.");
         game.Quit();
     }
 
@@ -164,6 +168,12 @@ public class DesktopPeerTests
                     case "select":
                         Input.PressKey(Key.A, KeyModifiers.Control);
                         Input.ReleaseKey(Key.A);
+                        break;
+                    case "leave":
+                        window.LeaveAlone(TimeSpan.FromMinutes(1));
+                        break;
+                    case "rate":
+                        Console.WriteLine(window.FrameRate.ToString(System.Globalization.CultureInfo.InvariantCulture));
                         break;
                     case "copy":
                         window.Clipboard = field.Text;
@@ -218,6 +228,14 @@ public class DesktopPeerTests
                 game.HasExited ? $"The window's process ended with {game.ExitCode}." : "The window draws no more frames.");
             var parts = said.Split(' ', 3);
             return (parts[2], int.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture), parts[1] == "1");
+        }
+
+        /// <summary>The frames a second that the window's host would run at now.</summary>
+        public int FrameRate()
+        {
+            Tell("rate");
+            return int.Parse(Next() ?? throw new Xunit.Sdk.XunitException("The window draws no more frames."),
+                System.Globalization.CultureInfo.InvariantCulture);
         }
 
         /// <summary>Closes the window, and hands back its log.</summary>
