@@ -12,6 +12,9 @@ public sealed class MoneyCapTests : IDisposable
     private const int GiftOfMoney = 2500;
     private const int MissedDays = 6;
 
+    /// <summary>No text on a screen is smaller.</summary>
+    private const float SmallestType = 24;
+
     private static readonly CompetitionsDatabase.Competition[] Cups =
     [
         CompetitionsDatabase.Competition.Cup, CompetitionsDatabase.Competition.SuperCup,
@@ -28,7 +31,7 @@ public sealed class MoneyCapTests : IDisposable
     public static TheoryData<string> Offers =>
     [
         "the store's gift", "a weekly objective", "a sponsor's met target", "a pack's money", "the level's prize", "missed cup prizes",
-        "the prize shot",
+        "the prize shot", "the store's advert steps", "the hub's income",
     ];
 
     public void Dispose() => game.Dispose();
@@ -45,16 +48,26 @@ public sealed class MoneyCapTests : IDisposable
             "a pack's money" => PackAtTheCap(),
             "the level's prize" => LevelAtTheCap(),
             "missed cup prizes" => MissedPrizesAtTheCap(),
+            "the store's advert steps" => AdvertAtTheCap(),
+            "the hub's income" => IncomeAtTheCap(),
             _ => PrizeShotAtTheCap(),
         };
 
         Assert.True(kept.Node.ActiveInTree, "the figure of what is kept back is on show");
         Assert.Equal(Amounts.Money(-prize, inSigned: true), kept.Text);
+        game.Settle();
+        Assert.True(kept.FittedFontSize >= SmallestType, $"the figure is written at {kept.FittedFontSize}, under the smallest type");
 
-        // The hub's bar has room for the figure alone.
-        var words = kept.Node.Parent!.SelfAndDescendants().Select(node => node.Get<Label>())
+        // The hub's tiles have room for the figure alone; the advert's steps say the words once under them all.
+        var said = offer switch
+        {
+            "the level's prize" or "the hub's income" => null,
+            "the store's advert steps" => kept.Node.Parent!.Parent!.Parent!.Parent!,
+            _ => kept.Node.Parent!,
+        };
+        var words = said?.SelfAndDescendants().Select(node => node.Get<Label>())
             .OfType<Label>().Where(label => label != kept && label.Node.ActiveInTree).Select(label => label.PlainText);
-        if (offer != "the level's prize")
+        if (words is not null)
             Assert.Contains(Texts.CashCapKeptBack.Localise(), words);
 
         take?.Invoke();
@@ -169,6 +182,46 @@ public sealed class MoneyCapTests : IDisposable
         {
             game.Tap("claimRewardsButton");
             game.PlayUntil<CompetitionScreen>();
+        }
+    }
+
+    /// <summary>The store's advert steps, each of which but the last pays money; the first is watched.</summary>
+    private (int, Label, Action?) AdvertAtTheCap()
+    {
+        App.instance.advertisementManager.SeenTargetingAdsNotice();
+        ReachTheCap();
+        var adverts = game.Open<StoreScreen>().dailyRewardEntries[(int)DailyRewardSlot.AdReward];
+        game.ShowStorePage("daily");
+        var first = FreeRewardDesignData.instance.firstAdRewards.AtOrNearest(Shop.careerLevel);
+        Assert.Equal(Shop.GainText(first), adverts.adRewardsLabels[0].Text);
+        return (first, adverts.adKeptBackLabels[0], Take);
+
+        void Take()
+        {
+            game.Tap(adverts.claimButton.videoRewardButton!);
+            game.RunFor(4);
+            game.Settle();
+            Assert.Equal(1, Game.instance.freeRewardManager.freeRewardUserData.dailyRewards[(int)DailyRewardSlot.AdReward].amount);
+            Assert.False(adverts.adKeptBackLabels[0].Node.ActiveInTree, "a step watched keeps nothing more");
+            Assert.True(adverts.adKeptBackLabels[1].Node.ActiveInTree, "the next step says what it would keep");
+        }
+    }
+
+    /// <summary>The hub's tile of what the fans have paid since the last visit.</summary>
+    private (int, Label, Action?) IncomeAtTheCap()
+    {
+        game.ComeBackAfter(TimeSpan.FromDays(1));
+        ReachTheCap();
+        var tile = game.Open<HomeScreen>().Node.FindAllInChildren<UIHomeScreenPassiveIncomeWidget>().Single();
+        game.Settle();
+        Assert.True(tile.claimButton.Interactable, "the fans' money waits to be collected");
+        return (Game.instance.freeRewardManager.GetFansPassiveIncome(), tile.keptBackLabel, Take);
+
+        void Take()
+        {
+            game.Tap(tile.claimButton);
+            game.Settle();
+            Assert.False(tile.claimButton.Interactable);
         }
     }
 

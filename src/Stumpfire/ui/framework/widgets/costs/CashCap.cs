@@ -35,11 +35,18 @@ public static class CashCap
     /// </summary>
     public static Node Figure(float inSize, out Label outAmount, bool inSaid = true) =>
         Column(
-                inSaid ? Caption(Texts.CashCapKeptBack).FontSize(Math.Max(SmallestType, inSize * WordsOfFigure)).Wrapped().Centred() : null,
+                inSaid ? Words(inSize) : null,
                 Strong().FontSize(inSize).Centred().Tinted(Palette.Loss).As(out outAmount))
             .Centred()
             .Named("cashCapKept")
             .Hidden();
+
+    /// <summary>
+    /// The row's words alone, sized as over a figure of the given size: said once for a list of prizes that each have room for
+    /// their figure alone.
+    /// </summary>
+    public static Node Words(float inSize) =>
+        Caption(Texts.CashCapKeptBack).FontSize(Math.Max(SmallestType, inSize * WordsOfFigure)).Wrapped().Centred();
 
     /// <summary>Shows the row or the figure for a sum kept back, or hides it.</summary>
     public static void Show(Label inAmount, int inKept)

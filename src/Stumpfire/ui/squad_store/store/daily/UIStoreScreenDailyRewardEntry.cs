@@ -20,6 +20,10 @@ public partial class UIStoreScreenDailyRewardEntry : Component
     public Node[] adContainers = [];
     public Node[] currentAdContainer = [];
     public Label[] adRewardsLabels = [];
+
+    /// <summary>Beside each advert's money, what the cash cap would keep of it were the adverts before it watched first.</summary>
+    public Label[] adKeptBackLabels = [];
+    public Node adKeptBackWords = null!;
     public Label? adProgress;
     public UIPlayerData? playerData;
 
@@ -111,14 +115,26 @@ public partial class UIStoreScreenDailyRewardEntry : Component
     private void SetupAdverts()
     {
         var (design, watched) = (FreeRewardDesignData.instance, mSlotData.amount);
+        var (toCome, keptOfIt) = (0, 0);
         foreach (var (step, done) in adContainers.Index())
         {
             done.Active = step < watched;
             currentAdContainer[step].Active = step == watched;
             var amounts = step == 0 ? design.firstAdRewards : design.subsequentAdRewards;
-            adRewardsLabels.ElementAtOrDefault(step)?.Text = Shop.GainText(amounts.AtOrNearest(Shop.careerLevel));
+            var amount = amounts.AtOrNearest(Shop.careerLevel);
+            adRewardsLabels.ElementAtOrDefault(step)?.Text = Shop.GainText(amount);
+            if (adKeptBackLabels.ElementAtOrDefault(step) is not { } kept)
+                continue;
+
+            // The money of the steps before it has been paid by the time it is, and filled the safe as far as it could.
+            var isToCome = step >= watched && !mSlotData.claimed;
+            toCome += isToCome ? amount : 0;
+            var keptOfStep = isToCome ? CashCap.KeptBackOf(toCome) - keptOfIt : 0;
+            keptOfIt += keptOfStep;
+            CashCap.Show(kept, keptOfStep);
         }
 
+        adKeptBackWords.Active = keptOfIt > 0;
         adProgress?.Text = $"{watched}/{AdvertsPerDailySlot}";
     }
 
