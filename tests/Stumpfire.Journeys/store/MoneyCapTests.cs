@@ -31,7 +31,7 @@ public sealed class MoneyCapTests : IDisposable
     public static TheoryData<string> Offers =>
     [
         "the store's gift", "a weekly objective", "a sponsor's met target", "a pack's money", "the level's prize", "missed cup prizes",
-        "the prize shot", "the store's advert steps", "the hub's income",
+        "the prize shot", "the store's advert steps", "the hub's income", "the hub's advert", "the ladder of adverts",
     ];
 
     public void Dispose() => game.Dispose();
@@ -50,6 +50,8 @@ public sealed class MoneyCapTests : IDisposable
             "missed cup prizes" => MissedPrizesAtTheCap(),
             "the store's advert steps" => AdvertAtTheCap(),
             "the hub's income" => IncomeAtTheCap(),
+            "the hub's advert" => VideoAtTheCap(),
+            "the ladder of adverts" => LadderAtTheCap(),
             _ => PrizeShotAtTheCap(),
         };
 
@@ -58,11 +60,12 @@ public sealed class MoneyCapTests : IDisposable
         game.Settle();
         Assert.True(kept.FittedFontSize >= SmallestType, $"the figure is written at {kept.FittedFontSize}, under the smallest type");
 
-        // The hub's tiles have room for the figure alone; the advert's steps say the words once under them all.
+        // The hub's tiles have room for the figure alone; lists of adverts say the words once under them all.
         var said = offer switch
         {
-            "the level's prize" or "the hub's income" => null,
-            "the store's advert steps" => kept.Node.Parent!.Parent!.Parent!.Parent!,
+            "the level's prize" or "the hub's income" or "the hub's advert" => null,
+            "the store's advert steps" => Holder<UIStoreScreenDailyRewardEntry>(kept),
+            "the ladder of adverts" => Holder<UIUnlockRewardDialogBox>(kept),
             _ => kept.Node.Parent!,
         };
         var words = said?.SelfAndDescendants().Select(node => node.Get<Label>())
@@ -205,6 +208,59 @@ public sealed class MoneyCapTests : IDisposable
             Assert.False(adverts.adKeptBackLabels[0].Node.ActiveInTree, "a step watched keeps nothing more");
             Assert.True(adverts.adKeptBackLabels[1].Node.ActiveInTree, "the next step says what it would keep");
         }
+    }
+
+    /// <summary>The hub's tile of the next advert in the day's ladder of them.</summary>
+    private (int, Label, Action?) VideoAtTheCap()
+    {
+        ReachTheCap();
+        var tile = game.Open<HomeScreen>().videoRewardEntry!;
+        game.Settle();
+        return (NextVideoMoney(), tile.keptBackLabel, () => WatchTheNextVideo(tile.collectButton));
+    }
+
+    /// <summary>The ladder of adverts, each rung paid in turn.</summary>
+    private (int, Label, Action?) LadderAtTheCap()
+    {
+        ReachTheCap();
+        game.Open<HomeScreen>();
+        var ladder = UIManager.Dialog<UIUnlockRewardDialogBox>();
+        ladder.SetupDialog(null);
+        ladder.Show();
+        game.Settle();
+        var rung = ladder.rewardEntries[0];
+        return (NextVideoMoney(), rung.keptBackLabel, Take);
+
+        void Take()
+        {
+            WatchTheNextVideo(rung.collectButton);
+            Assert.False(rung.keptBackLabel.Node.ActiveInTree, "a rung collected keeps nothing more");
+        }
+    }
+
+    private static int NextVideoMoney()
+    {
+        var rewards = Game.instance.freeRewardManager.freeRewardUserData;
+        var video = FreeRewardDesignData.instance.GetCurrentEntry(
+            Game.instance.leagueManager.leagueUserData.highestLeagueReached, rewards.currentVideoRewardTier)!;
+        Assert.Equal(FinanceKinds.Currency.Money, video.GetCurrency());
+        return video.itemValue;
+    }
+
+    private void WatchTheNextVideo(Button inWatch)
+    {
+        var tier = Game.instance.freeRewardManager.freeRewardUserData.currentVideoRewardTier;
+        game.WatchAdvert(inWatch, () => Game.instance.freeRewardManager.freeRewardUserData.currentVideoRewardTier > tier);
+    }
+
+    /// <summary>The node of the kind that holds a figure.</summary>
+    private static Node Holder<T>(Label inFigure)
+        where T : Component
+    {
+        var node = inFigure.Node;
+        while (node.Get<T>() is null)
+            node = node.Parent!;
+        return node;
     }
 
     /// <summary>The hub's tile of what the fans have paid since the last visit.</summary>

@@ -16,6 +16,22 @@ public static class CashCap
         return Math.Max(0, inPrize - room);
     }
 
+    /// <summary>
+    /// What the cap would keep of each of prizes taken one after another: the money of those before it has been paid by the time
+    /// it is, and filled the safe as far as it could.
+    /// </summary>
+    public static int[] KeptBackInTurn(IEnumerable<int> inPrizes)
+    {
+        var (toCome, kept) = (0, 0);
+        return [.. inPrizes.Select(prize =>
+        {
+            toCome += prize;
+            var keptOfPrize = KeptBackOf(toCome) - kept;
+            kept += keptOfPrize;
+            return keptOfPrize;
+        })];
+    }
+
     /// <summary>The money among a competition's prizes.</summary>
     public static int MoneyOf(CompetitionsDatabase.CompetitionReward inPrize) =>
         int.TryParse(inPrize.GetReward(CompetitionsDatabase.ItemType.Money), CultureInfo.InvariantCulture, out var amount) ? amount : 0;

@@ -15,7 +15,7 @@ public class UIHomeScreenPassiveIncomeWidget : Component
     public Label keptBackLabel = null!;
 
     /// <summary>What the cap would keep is written in the smallest type, and the tile's money gives way to it.</summary>
-    private const float KeptBack = 24, ArtBesideKeptBack = TileArt - 20;
+    private const float KeptBack = 24, ArtBesideKeptBack = TileArt - 16;
 
     private Node mArt = null!;
     private Label mWaitLabel = null!;
@@ -35,7 +35,7 @@ public class UIHomeScreenPassiveIncomeWidget : Component
                     Column(
                             TileLabel().Into(ref income),
                             CashCap.Figure(KeptBack, out keptBackLabel, inSaid: false))
-                        .Gap(-8))
+                        .Gap(-4))
                 .Ripe().Tappable()
                 .Named("collectIncome").As(out claimButton).Into(ref stateContainers),
             Tile("hand-coins", Palette.Quiet, TileLabel().Tinted(Palette.Quiet).As(out mWaitLabel)).Into(ref stateContainers))

@@ -115,26 +115,22 @@ public partial class UIStoreScreenDailyRewardEntry : Component
     private void SetupAdverts()
     {
         var (design, watched) = (FreeRewardDesignData.instance, mSlotData.amount);
-        var (toCome, keptOfIt) = (0, 0);
+        var amounts = adRewardsLabels.Select((_, step) =>
+            (step == 0 ? design.firstAdRewards : design.subsequentAdRewards).AtOrNearest(Shop.careerLevel)).ToArray();
+        var kept = CashCap.KeptBackInTurn(amounts.Select((amount, step) => step >= watched && !mSlotData.claimed ? amount : 0));
         foreach (var (step, done) in adContainers.Index())
         {
             done.Active = step < watched;
             currentAdContainer[step].Active = step == watched;
-            var amounts = step == 0 ? design.firstAdRewards : design.subsequentAdRewards;
-            var amount = amounts.AtOrNearest(Shop.careerLevel);
-            adRewardsLabels.ElementAtOrDefault(step)?.Text = Shop.GainText(amount);
-            if (adKeptBackLabels.ElementAtOrDefault(step) is not { } kept)
-                continue;
-
-            // The money of the steps before it has been paid by the time it is, and filled the safe as far as it could.
-            var isToCome = step >= watched && !mSlotData.claimed;
-            toCome += isToCome ? amount : 0;
-            var keptOfStep = isToCome ? CashCap.KeptBackOf(toCome) - keptOfIt : 0;
-            keptOfIt += keptOfStep;
-            CashCap.Show(kept, keptOfStep);
         }
 
-        adKeptBackWords.Active = keptOfIt > 0;
+        foreach (var (step, label) in adRewardsLabels.Index())
+        {
+            label.Text = Shop.GainText(amounts[step]);
+            CashCap.Show(adKeptBackLabels[step], kept[step]);
+        }
+
+        adKeptBackWords.Active = kept.Any(amount => amount > 0);
         adProgress?.Text = $"{watched}/{AdvertsPerDailySlot}";
     }
 
