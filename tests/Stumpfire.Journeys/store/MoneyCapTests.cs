@@ -32,6 +32,7 @@ public sealed class MoneyCapTests : IDisposable
     [
         "the store's gift", "a weekly objective", "a sponsor's met target", "a pack's money", "the level's prize", "missed cup prizes",
         "the prize shot", "the store's advert steps", "the hub's income", "the hub's advert", "the ladder of adverts",
+        "the day's login reward",
     ];
 
     public void Dispose() => game.Dispose();
@@ -52,6 +53,7 @@ public sealed class MoneyCapTests : IDisposable
             "the hub's income" => IncomeAtTheCap(),
             "the hub's advert" => VideoAtTheCap(),
             "the ladder of adverts" => LadderAtTheCap(),
+            "the day's login reward" => LoginAtTheCap(),
             _ => PrizeShotAtTheCap(),
         };
 
@@ -235,6 +237,30 @@ public sealed class MoneyCapTests : IDisposable
         {
             WatchTheNextVideo(rung.collectButton);
             Assert.False(rung.keptBackLabel.Node.ActiveInTree, "a rung collected keeps nothing more");
+        }
+    }
+
+    /// <summary>The calendar of login rewards that greets a new day, with today's gift and its bonus for an advert waiting.</summary>
+    private (int, Label, Action?) LoginAtTheCap()
+    {
+        ReachTheCap();
+        game.KeepsGreetings = true;
+        game.Restart();
+        var calendar = ((HomeScreen)GameDriver.CurrentScreen!).dailyLoginRewardWidget;
+        Assert.True(calendar.Node.Active, "the day's rewards greet the club");
+        var today = Databases.current.dailyLoginRewardDatabase.data[0];
+        var money = today.freeRewards.Concat(today.vipRewards).Where(reward => reward.isCash).Sum(reward => reward.rewardValue);
+        var kept = calendar.Node.SelfAndDescendants().Single(node => node.Name == "cashCapKept").FindAllInChildren<Label>().Last();
+        return (money, kept, Take);
+
+        void Take()
+        {
+            game.Tap("claimDailyReward");
+            game.Settle();
+            game.WatchAdvert(
+                calendar.dayEntries[0].watchAdRewardEntry.rewardData.collectButton,
+                () => Game.instance.freeRewardManager.freeRewardUserData.dailyAdRewardCounter == 1);
+            Assert.False(kept.Node.ActiveInTree, "nothing is left to keep once both are collected");
         }
     }
 
