@@ -72,6 +72,9 @@ public class UICareerRoadDilemmaWidget : Component
     {
         var level = mIsGeneratedEntry ? UICareerRewardData.NoLevel : mEntry.level;
         inSlot.Setup(inPrize, inIsUnlocked: true, inIsClaimed: false, level, mEntry.WatchedAd());
+
+        // The choice is of the lowest level still to be claimed, so nothing is paid before it.
+        inSlot.ShowKeptBack(CashCap.KeptBackOf(inSlot.shownMoney));
         inInfo.Node.Active = inSlot.shownType is RewardType.Player or RewardType.MysteryPlayer;
     }
 
