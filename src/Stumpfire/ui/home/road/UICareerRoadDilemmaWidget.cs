@@ -60,7 +60,8 @@ public class UICareerRoadDilemmaWidget : Component
 
     public void RequestSecondOptionReward(bool inHidePackDialog) => Claim(2, inHidePackDialog);
 
-    private static Node Prize() => new UICareerRewardData().Build(360).Placed(Align.Center, Align.Center);
+    /// <summary>Both prizes take the height of the taller, so that their buttons stand level when one says what the cap keeps.</summary>
+    private static Node Prize() => new UICareerRewardData().Build(360).Centred().Placed(Align.Center, Align.Stretch).Flex();
 
     private static Node Option(Node inPrize, Node inInfo, Node inClaim) =>
         Column(inPrize, inInfo.Pinned(1, 1), inClaim).Pad(Space.Small);
