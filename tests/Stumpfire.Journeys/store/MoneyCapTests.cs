@@ -97,7 +97,8 @@ public sealed class MoneyCapTests : IDisposable
         Assert.Equal(Cap, Money);
     }
 
-    private (int, Label, Action?) GiftAtTheCap()
+    /// <summary>The store's gift of the day made a gift of money, at the cap.</summary>
+    private void GiftOfMoneyAtTheCap()
     {
         game.Arrange(account =>
         {
@@ -106,6 +107,11 @@ public sealed class MoneyCapTests : IDisposable
         });
         game.ComeBackAfter(TimeSpan.Zero);
         ReachTheCap();
+    }
+
+    private (int, Label, Action?) GiftAtTheCap()
+    {
+        GiftOfMoneyAtTheCap();
         var gift = game.Open<StoreScreen>().dailyRewardEntries[(int)DailyRewardSlot.FreeReward];
         game.ShowStorePage("daily");
         Assert.Equal(Amounts.Money(GiftOfMoney, inSigned: true), gift.header!.Text);
@@ -299,13 +305,7 @@ public sealed class MoneyCapTests : IDisposable
     /// <summary>The hub's tile of the store's gift of the day, a gift of money, collected in the store.</summary>
     private (int, Label, Action?) GiftTileAtTheCap()
     {
-        game.Arrange(account =>
-        {
-            var gift = account.FreeRewards.dailyRewards[(int)DailyRewardSlot.FreeReward];
-            (gift.rewardType, gift.amount, gift.claimed) = (RewardType.SC, GiftOfMoney, false);
-        });
-        game.ComeBackAfter(TimeSpan.Zero);
-        ReachTheCap();
+        GiftOfMoneyAtTheCap();
         var tile = game.Open<HomeScreen>().freeSlotWidget;
         game.Settle();
         return (GiftOfMoney, tile.keptBackLabel, Take);
