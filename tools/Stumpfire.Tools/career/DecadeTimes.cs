@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Stumpfire.Backend;
 
 namespace Stumpfire.Tools;
 
@@ -12,11 +13,13 @@ public sealed class DecadeTimes
     private static readonly string[] Watched =
         [nameof(AzureFunction.OnMatchEnd), nameof(AzureFunction.RequestOpenMatchRewardPack), nameof(AzureFunction.RequestPurchasePack)];
 
+    private readonly string folder;
     private readonly ConcurrentQueue<(string Function, double Milliseconds, int Length)> calls = [];
     private readonly List<double> matches = [];
 
     public DecadeTimes(GameDriver game, CareerPlayer player)
     {
+        folder = game.Host.DataFolder;
         game.FunctionTimed += (function, milliseconds, length) =>
         {
             if (Watched.Contains(function))
@@ -33,13 +36,25 @@ public sealed class DecadeTimes
             taken.Add(call);
 
         var line = $"seasons to {lastSeason,3}: {matches.Count} matches, {Mean(matches):0} ms a match" +
-            string.Concat(Watched.Select(function => Describe(function, [.. taken.Where(call => call.Function == function)])));
+            string.Concat(Watched.Select(function => Describe(function, [.. taken.Where(call => call.Function == function)]))) +
+            $"; {Save()}";
         matches.Clear();
         return line;
 
         static string Describe(string function, List<(string Function, double Milliseconds, int Length)> seen) =>
             seen.Count == 0 ? "" : $"; {function} {seen.Count}x median {Median(seen.ConvertAll(call => call.Milliseconds)):0.0} ms, " +
                 $"{Mean(seen.ConvertAll(call => (double)call.Length)) / 1024:0} KB";
+    }
+
+    /// <summary>How much room the save takes: the file, its journal and its copies.</summary>
+    private string Save()
+    {
+        long Size(string file) => File.Exists(file) ? new FileInfo(file).Length : 0;
+        var save = Path.Combine(folder, SaveFile.FileName);
+        var copies = Directory.Exists(Path.Combine(folder, "backups"))
+            ? Directory.GetFiles(Path.Combine(folder, "backups"), "*.db").Sum(Size)
+            : 0;
+        return $"{SaveFile.FileName} {Size(save) / 1024} KB, journal {Size(save + "-wal") / 1024} KB, copies {copies / 1024} KB";
     }
 
     private static double Mean(List<double> values) => values.Count == 0 ? 0 : values.Average();
