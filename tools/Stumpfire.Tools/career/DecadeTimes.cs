@@ -14,16 +14,16 @@ public sealed class DecadeTimes
         [nameof(AzureFunction.OnMatchEnd), nameof(AzureFunction.RequestOpenMatchRewardPack), nameof(AzureFunction.RequestPurchasePack)];
 
     private readonly string folder;
-    private readonly ConcurrentQueue<(string Function, double Milliseconds, int Length)> calls = [];
+    private readonly ConcurrentQueue<Call> calls = [];
     private readonly List<double> matches = [];
 
     public DecadeTimes(GameDriver game, CareerPlayer player)
     {
         folder = game.Host.DataFolder;
-        game.FunctionTimed += (function, milliseconds, length) =>
+        game.FunctionTimed += (function, milliseconds, length, collecting) =>
         {
             if (Watched.Contains(function))
-                calls.Enqueue((function, milliseconds, length));
+                calls.Enqueue(new(function, milliseconds, length, collecting));
         };
         player.MatchPlayed += matches.Add;
     }
@@ -31,7 +31,7 @@ public sealed class DecadeTimes
     /// <summary>The line of the seasons since the last, and starts counting afresh.</summary>
     public string Take(int lastSeason)
     {
-        List<(string Function, double Milliseconds, int Length)> taken = [];
+        List<Call> taken = [];
         while (calls.TryDequeue(out var call))
             taken.Add(call);
 
@@ -41,9 +41,20 @@ public sealed class DecadeTimes
         matches.Clear();
         return line;
 
-        static string Describe(string function, List<(string Function, double Milliseconds, int Length)> seen) =>
-            seen.Count == 0 ? "" : $"; {function} {seen.Count}x median {Median(seen.ConvertAll(call => call.Milliseconds)):0.0} ms, " +
-                $"{Mean(seen.ConvertAll(call => (double)call.Length)) / 1024:0} KB";
+        // A call that met a collection waited for it, whoever asked for it: such calls are counted, and the median is given
+        // again without them.
+        static string Describe(string function, List<Call> seen)
+        {
+            if (seen.Count == 0)
+                return "";
+
+            var stalled = seen.FindAll(call => call.Collecting > 0);
+            var clear = seen.FindAll(call => call.Collecting == 0);
+            return $"; {function} {seen.Count}x median {Median(seen.ConvertAll(call => call.Milliseconds)):0.0} ms, "
+                + $"{Mean(seen.ConvertAll(call => (double)call.Length)) / 1024:0} KB, "
+                + $"{stalled.Count} met a collection ({Mean(stalled.ConvertAll(call => call.Collecting)):0.0} ms each), "
+                + $"median without them {Median(clear.ConvertAll(call => call.Milliseconds)):0.0} ms";
+        }
     }
 
     /// <summary>How much room the save takes: the file, its journal and its copies.</summary>
@@ -69,4 +80,7 @@ public sealed class DecadeTimes
         play();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
+
+    /// <param name="Collecting">The milliseconds of the call that the process stood still for a collection.</param>
+    private sealed record Call(string Function, double Milliseconds, int Length, double Collecting);
 }
