@@ -39,7 +39,7 @@ internal static class PersonalData
         try
         {
             var folder = Directory.CreateDirectory(Path.Combine(account.World.Options.DataFolder, ExportFolder));
-            File.WriteAllText(
+            SmallFile.Write(
                 Path.Combine(folder.FullName, $"{account.Id}.json"), export.ToJsonString(new() { WriteIndented = true }));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

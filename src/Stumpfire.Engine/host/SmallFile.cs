@@ -5,7 +5,8 @@ namespace Stumpfire.Engine;
 /// <summary>
 /// Reads the game's own small text files, such as its preferences and settings, as a player may have left them: only a
 /// file of the usual kind, none larger than <see cref="Largest"/>, in UTF-8 or in the encoding that a byte-order mark at
-/// its head names. Whatever else stands in the place is told of in words that name it, for the caller to pass over.
+/// its head names. Whatever else stands in the place is told of in words that name it, for the caller to pass over; the
+/// game's files that it writes in place are written only where no such thing stands.
 /// </summary>
 public static class SmallFile
 {
@@ -38,6 +39,37 @@ public static class SmallFile
     /// </summary>
     public static string? NotAFile(string path) =>
         KindOf(path) == Kind.Other ? $"{path} is not a file but a device, a pipe or the like, so it is passed over." : null;
+
+    /// <summary>Writes the text whole into the file, made if need be.</summary>
+    /// <exception cref="SmallFileException">
+    /// Something other than a file stands there, such as a pipe, which would hold the writer up until something read it.
+    /// </exception>
+    public static void Write(string path, string text)
+    {
+        Refuse(path);
+        File.WriteAllText(path, text);
+    }
+
+    /// <inheritdoc cref="Write(string, string)"/>
+    public static void Write(string path, byte[] bytes)
+    {
+        Refuse(path);
+        File.WriteAllBytes(path, bytes);
+    }
+
+    /// <summary>Adds the text at the file's end, making the file if need be.</summary>
+    /// <inheritdoc cref="Write(string, string)"/>
+    public static void Append(string path, string text)
+    {
+        Refuse(path);
+        File.AppendAllText(path, text);
+    }
+
+    private static void Refuse(string path)
+    {
+        if (NotAFile(path) is { } odd)
+            throw new SmallFileException(odd, isDamaged: false);
+    }
 
     private static byte[] ReadUpTo(string path, int largest)
     {

@@ -51,7 +51,7 @@ public sealed class Bitmap(SKImage image) : ImageSprite
     public void SavePng(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, EncodePng());
+        SmallFile.Write(file, EncodePng());
     }
 
     /// <summary>

@@ -1,6 +1,12 @@
+using Stumpfire.Engine;
+
 namespace Stumpfire.Platform;
 
-/// <summary>Keeps reports in a file, one a line and without their headers. A full file replaces the one before it.</summary>
+/// <summary>
+/// Keeps reports in a file, one a line and without their headers. A full file replaces the one before it. Where a pipe or a
+/// device stands in the file's place, which would hold up whoever writes a report until something read it, the report is
+/// refused and the thing is left as it is.
+/// </summary>
 public sealed class FileOutlet(string path, long sizeLimit = FileOutlet.DefaultSizeLimit) : IOutlet
 {
     public const long DefaultSizeLimit = 512 * 1024;
@@ -33,7 +39,7 @@ public sealed class FileOutlet(string path, long sizeLimit = FileOutlet.DefaultS
             if (file.Exists && file.Length + line.Length >= sizeLimit)
                 File.Move(path, path + ".old", overwrite: true);
 
-            File.AppendAllText(path, line + "\n");
+            SmallFile.Append(path, line + "\n");
         }
     }
 }

@@ -46,4 +46,35 @@ public sealed class SmallFileTests : IDisposable
         File.WriteAllText(path, new string('x', 1000));
         Assert.Equal(1000, SmallFile.Read(path, largest: 1000)!.Length);
     }
+
+    /// <summary>A pipe in a file's place is refused at once by every way of writing it, and left as it stands.</summary>
+    [Theory]
+    [InlineData("text")]
+    [InlineData("bytes")]
+    [InlineData("appended")]
+    public void A_pipe_in_place_of_a_file_is_not_written(string way)
+    {
+        var path = Path.Combine(folder, "metadata.json");
+        using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
+            made.WaitForExit();
+
+        var writing = Task.Run(() =>
+        {
+            switch (way)
+            {
+                case "text":
+                    SmallFile.Write(path, "{}");
+                    break;
+                case "bytes":
+                    SmallFile.Write(path, "{}"u8.ToArray());
+                    break;
+                default:
+                    SmallFile.Append(path, "{}");
+                    break;
+            }
+        });
+        Assert.True(((IAsyncResult)writing).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(5)), "The writing waited on the pipe.");
+        Assert.False(Assert.IsType<SmallFileException>(writing.Exception?.GetBaseException()).IsDamaged);
+        Assert.NotNull(SmallFile.NotAFile(path));
+    }
 }

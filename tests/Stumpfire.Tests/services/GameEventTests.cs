@@ -92,6 +92,30 @@ public class GameEventTests : ReportingTest
             new DirectoryInfo(Host.DataFolder).GetFiles("*", SearchOption.AllDirectories).Sum(file => file.Length), 100, 200);
     }
 
+    /// <summary>
+    /// A pipe in the report file's place would hold up whoever posts, the game's own frame among them, until something read
+    /// it: the report is refused at once, the pipe is left, and reports are kept again once a file can be.
+    /// </summary>
+    [Fact]
+    public async Task A_pipe_in_place_of_a_report_file_holds_up_no_report()
+    {
+        var path = Path.Combine(Host.DataFolder, Outlets.FolderName, "piped.jsonl");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
+            made.WaitForExit();
+        var outlet = new FileOutlet(path);
+
+        var posting = Task.Run(() => outlet.Post("lost", "text/plain"));
+        Assert.Same(posting, await Task.WhenAny(posting, Task.Delay(TimeSpan.FromSeconds(5))));
+        var refusal = Assert.IsType<SmallFileException>(posting.Exception?.GetBaseException());
+        Assert.Contains("not a file", refusal.Message);
+        Assert.NotNull(SmallFile.NotAFile(path));
+
+        File.Delete(path);
+        Assert.True(outlet.Post("kept", "text/plain").IsCompletedSuccessfully);
+        Assert.Equal(["kept"], ReportFile("piped"));
+    }
+
     /// <summary>Each event's own values, after its time and age.</summary>
     private IEnumerable<string> Values(string type) =>
         Received(type).Select(sent => string.Join(' ', sent.AsObject().Skip(2).Select(member => member.Value)));

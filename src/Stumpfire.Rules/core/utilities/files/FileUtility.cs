@@ -34,7 +34,7 @@ public static class FileUtility
 
     /// <summary>Writes the bytes as they are: its callers store images, which are compressed already.</summary>
     public static void CompressBytesToFile(byte[] inBuffer, string inFilePath, string inEntryName) =>
-        File.WriteAllBytes(inFilePath, inBuffer);
+        SmallFile.Write(inFilePath, inBuffer);
 
     private static string ExistingArchive(string inPath) =>
         File.Exists(inPath) ? inPath : throw new InvalidOperationException($"Could not find file to decompress at: \"{inPath}\"");

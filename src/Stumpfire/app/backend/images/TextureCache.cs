@@ -90,7 +90,7 @@ public class TextureCache
             foreach (var sprite in inSprites.Where(sprite => !index.ContainsKey(sprite.Name)))
                 CacheFiles.Try(() => index[sprite.Name] = SaveSprite(sprite, inFolderPath));
 
-            CacheFiles.Try(() => File.WriteAllText(Path.Combine(inFolderPath, IndexName), Json.Write(index.Values)));
+            CacheFiles.Try(() => SmallFile.Write(Path.Combine(inFolderPath, IndexName), Json.Write(index.Values)));
         }
     }
 

@@ -55,7 +55,7 @@ public sealed class ServerContentPersistence
     {
         try
         {
-            File.WriteAllText(mPath, inText);
+            SmallFile.Write(mPath, inText);
             mLogger.Info("Server contents saved to persistent storage");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -72,7 +72,7 @@ public sealed class ServerContentPersistence
     {
         try
         {
-            File.WriteAllText(mPath, Serialize());
+            SmallFile.Write(mPath, Serialize());
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
