@@ -15,6 +15,71 @@ public sealed class ShownAndSavedTests
         Assert.Equal("", string.Join('\n', witness.Disagreements));
     }
 
+    /// <summary>
+    /// Taken a little under the money cap, so that the cap keeps part of the first prize and all of any after it: what the screen
+    /// said was paid is set against the save, and the screen is counted among those read at the cap.
+    /// </summary>
+    [Theory]
+    [InlineData("the prize shot", nameof(PrizeShotScreen))]
+    [InlineData("the store's adverts", nameof(StoreScreen))]
+    public void APrizeTakenAtTheMoneyCapIsReadAgainstTheSave(string prize, string screen)
+    {
+        using var game = GameDriver.NewCareer();
+        var witness = new Witness(game);
+        App.instance.advertisementManager.SeenTargetingAdsNotice();
+        UnderTheCap(TimeSpan.Zero);
+
+        if (prize == "the prize shot")
+        {
+            // A day's shot until one pays money.
+            for (var day = 0; day < 20 && !ShootsMoney(); day++)
+                UnderTheCap(TimeSpan.FromDays(1));
+        }
+        else
+        {
+            var adverts = game.Open<StoreScreen>().dailyRewardEntries[(int)FreeRewardUserData.DailyRewardSlot.AdReward];
+            game.ShowStorePage("daily");
+
+            // The first advert's money fills the safe, so that the cap would keep all of the second's.
+            var second = FreeRewardDesignData.instance.subsequentAdRewards.AtOrNearest(Shop.careerLevel);
+            Assert.Equal(Amounts.Money(-second, inSigned: true), adverts.adKeptBackLabels[1].Text);
+            for (var watched = 1; watched <= 2; watched++)
+            {
+                var now = watched;
+                game.WatchAdvert(adverts.claimButton.videoRewardButton!, () => Game.instance.freeRewardManager.freeRewardUserData
+                    .dailyRewards[(int)FreeRewardUserData.DailyRewardSlot.AdReward].amount == now);
+            }
+        }
+
+        game.Open<HomeScreen>();
+        game.RunFor(1);
+        game.Settle();
+
+        Assert.Equal(DesignData.instance.cashAmountCap, Game.instance.financesManager.money);
+        Assert.Contains(witness.AtTheCap.Keys, read => read.StartsWith(screen, StringComparison.Ordinal));
+        Assert.Equal("", string.Join('\n', witness.Disagreements));
+
+        void UnderTheCap(TimeSpan away)
+        {
+            game.Arrange(account => account.Wallet.Open(FinanceKinds.Currency.Money, DesignData.instance.cashAmountCap - 100));
+            game.ComeBackAfter(away);
+        }
+
+        bool ShootsMoney()
+        {
+            var shot = game.Open<PrizeShotScreen>();
+            game.RunUntil(() => !shot.interactionBlocker.Active);
+            game.Tap("target2");
+            game.RunUntil(() => shot.claimButtonContainer.Active);
+            var isMoney = shot.prizeShotEntries.Single(target => target.Node.Name == "target2").rewardData.cashLabel.Node.ActiveInTree;
+            game.Tap("claimButton");
+            game.RunFor(3);
+            game.Open<HomeScreen>();
+            game.Settle();
+            return isMoney;
+        }
+    }
+
     [Theory]
     [InlineData("+450", 450, 450)]
     [InlineData("-1,200", -1200, -1200)]

@@ -12,6 +12,9 @@ public sealed class MoneyCapTests : IDisposable
     private const int GiftOfMoney = 2500;
     private const int MissedDays = 6;
 
+    /// <summary>No text on a screen is smaller.</summary>
+    private const float SmallestType = 24;
+
     private static readonly CompetitionsDatabase.Competition[] Cups =
     [
         CompetitionsDatabase.Competition.Cup, CompetitionsDatabase.Competition.SuperCup,
@@ -28,7 +31,8 @@ public sealed class MoneyCapTests : IDisposable
     public static TheoryData<string> Offers =>
     [
         "the store's gift", "a weekly objective", "a sponsor's met target", "a pack's money", "the level's prize", "missed cup prizes",
-        "the prize shot",
+        "the prize shot", "the store's advert steps", "the hub's income", "the hub's advert", "the ladder of adverts",
+        "the day's login reward",
     ];
 
     public void Dispose() => game.Dispose();
@@ -45,16 +49,30 @@ public sealed class MoneyCapTests : IDisposable
             "a pack's money" => PackAtTheCap(),
             "the level's prize" => LevelAtTheCap(),
             "missed cup prizes" => MissedPrizesAtTheCap(),
+            "the store's advert steps" => AdvertAtTheCap(),
+            "the hub's income" => IncomeAtTheCap(),
+            "the hub's advert" => VideoAtTheCap(),
+            "the ladder of adverts" => LadderAtTheCap(),
+            "the day's login reward" => LoginAtTheCap(),
             _ => PrizeShotAtTheCap(),
         };
 
         Assert.True(kept.Node.ActiveInTree, "the figure of what is kept back is on show");
         Assert.Equal(Amounts.Money(-prize, inSigned: true), kept.Text);
+        game.Settle();
+        Assert.True(kept.FittedFontSize >= SmallestType, $"the figure is written at {kept.FittedFontSize}, under the smallest type");
 
-        // The hub's bar has room for the figure alone.
-        var words = kept.Node.Parent!.SelfAndDescendants().Select(node => node.Get<Label>())
+        // The hub's tiles have room for the figure alone; lists of adverts say the words once under them all.
+        var said = offer switch
+        {
+            "the level's prize" or "the hub's income" or "the hub's advert" => null,
+            "the store's advert steps" => Holder<UIStoreScreenDailyRewardEntry>(kept),
+            "the ladder of adverts" => Holder<UIUnlockRewardDialogBox>(kept),
+            _ => kept.Node.Parent!,
+        };
+        var words = said?.SelfAndDescendants().Select(node => node.Get<Label>())
             .OfType<Label>().Where(label => label != kept && label.Node.ActiveInTree).Select(label => label.PlainText);
-        if (offer != "the level's prize")
+        if (words is not null)
             Assert.Contains(Texts.CashCapKeptBack.Localise(), words);
 
         take?.Invoke();
@@ -169,6 +187,123 @@ public sealed class MoneyCapTests : IDisposable
         {
             game.Tap("claimRewardsButton");
             game.PlayUntil<CompetitionScreen>();
+        }
+    }
+
+    /// <summary>The store's advert steps, each of which but the last pays money; the first is watched.</summary>
+    private (int, Label, Action?) AdvertAtTheCap()
+    {
+        App.instance.advertisementManager.SeenTargetingAdsNotice();
+        ReachTheCap();
+        var adverts = game.Open<StoreScreen>().dailyRewardEntries[(int)DailyRewardSlot.AdReward];
+        game.ShowStorePage("daily");
+        var first = FreeRewardDesignData.instance.firstAdRewards.AtOrNearest(Shop.careerLevel);
+        Assert.Equal(Shop.GainText(first), adverts.adRewardsLabels[0].Text);
+        return (first, adverts.adKeptBackLabels[0], Take);
+
+        void Take()
+        {
+            game.Tap(adverts.claimButton.videoRewardButton!);
+            game.RunFor(4);
+            game.Settle();
+            Assert.Equal(1, Game.instance.freeRewardManager.freeRewardUserData.dailyRewards[(int)DailyRewardSlot.AdReward].amount);
+            Assert.False(adverts.adKeptBackLabels[0].Node.ActiveInTree, "a step watched keeps nothing more");
+            Assert.True(adverts.adKeptBackLabels[1].Node.ActiveInTree, "the next step says what it would keep");
+        }
+    }
+
+    /// <summary>The hub's tile of the next advert in the day's ladder of them.</summary>
+    private (int, Label, Action?) VideoAtTheCap()
+    {
+        ReachTheCap();
+        var tile = game.Open<HomeScreen>().videoRewardEntry!;
+        game.Settle();
+        return (NextVideoMoney(), tile.keptBackLabel, () => WatchTheNextVideo(tile.collectButton));
+    }
+
+    /// <summary>The ladder of adverts, each rung paid in turn.</summary>
+    private (int, Label, Action?) LadderAtTheCap()
+    {
+        ReachTheCap();
+        game.Open<HomeScreen>();
+        var ladder = UIManager.Dialog<UIUnlockRewardDialogBox>();
+        ladder.SetupDialog(null);
+        ladder.Show();
+        game.Settle();
+        var rung = ladder.rewardEntries[0];
+        return (NextVideoMoney(), rung.keptBackLabel, Take);
+
+        void Take()
+        {
+            WatchTheNextVideo(rung.collectButton);
+            Assert.False(rung.keptBackLabel.Node.ActiveInTree, "a rung collected keeps nothing more");
+        }
+    }
+
+    /// <summary>The calendar of login rewards that greets a new day, with today's gift and its bonus for an advert waiting.</summary>
+    private (int, Label, Action?) LoginAtTheCap()
+    {
+        ReachTheCap();
+        game.KeepsGreetings = true;
+        game.Restart();
+        var calendar = ((HomeScreen)GameDriver.CurrentScreen!).dailyLoginRewardWidget;
+        Assert.True(calendar.Node.Active, "the day's rewards greet the club");
+        var today = Databases.current.dailyLoginRewardDatabase.data[0];
+        var money = today.freeRewards.Concat(today.vipRewards).Where(reward => reward.isCash).Sum(reward => reward.rewardValue);
+        var kept = calendar.Node.SelfAndDescendants().Single(node => node.Name == "cashCapKept").FindAllInChildren<Label>().Last();
+        return (money, kept, Take);
+
+        void Take()
+        {
+            game.Tap("claimDailyReward");
+            game.Settle();
+            game.WatchAdvert(
+                calendar.dayEntries[0].watchAdRewardEntry.rewardData.collectButton,
+                () => Game.instance.freeRewardManager.freeRewardUserData.dailyAdRewardCounter == 1);
+            Assert.False(kept.Node.ActiveInTree, "nothing is left to keep once both are collected");
+        }
+    }
+
+    private static int NextVideoMoney()
+    {
+        var rewards = Game.instance.freeRewardManager.freeRewardUserData;
+        var video = FreeRewardDesignData.instance.GetCurrentEntry(
+            Game.instance.leagueManager.leagueUserData.highestLeagueReached, rewards.currentVideoRewardTier)!;
+        Assert.Equal(FinanceKinds.Currency.Money, video.GetCurrency());
+        return video.itemValue;
+    }
+
+    private void WatchTheNextVideo(Button inWatch)
+    {
+        var tier = Game.instance.freeRewardManager.freeRewardUserData.currentVideoRewardTier;
+        game.WatchAdvert(inWatch, () => Game.instance.freeRewardManager.freeRewardUserData.currentVideoRewardTier > tier);
+    }
+
+    /// <summary>The node of the kind that holds a figure.</summary>
+    private static Node Holder<T>(Label inFigure)
+        where T : Component
+    {
+        var node = inFigure.Node;
+        while (node.Get<T>() is null)
+            node = node.Parent!;
+        return node;
+    }
+
+    /// <summary>The hub's tile of what the fans have paid since the last visit.</summary>
+    private (int, Label, Action?) IncomeAtTheCap()
+    {
+        game.ComeBackAfter(TimeSpan.FromDays(1));
+        ReachTheCap();
+        var tile = game.Open<HomeScreen>().Node.FindAllInChildren<UIHomeScreenPassiveIncomeWidget>().Single();
+        game.Settle();
+        Assert.True(tile.claimButton.Interactable, "the fans' money waits to be collected");
+        return (Game.instance.freeRewardManager.GetFansPassiveIncome(), tile.keptBackLabel, Take);
+
+        void Take()
+        {
+            game.Tap(tile.claimButton);
+            game.Settle();
+            Assert.False(tile.claimButton.Interactable);
         }
     }
 

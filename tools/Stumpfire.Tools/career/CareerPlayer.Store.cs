@@ -14,13 +14,34 @@ public sealed partial class CareerPlayer
     private int packsThisSitting;
     private bool hasBoughtNobodyNew;
 
+    private static DailyRewardSlotData? AdvertSlot =>
+        Club.freeRewardUserData.dailyRewards.FirstOrDefault(slot => slot.slot == DailyRewardSlot.AdReward);
+
     private void CollectGifts()
     {
-        if (!Club.freeRewardUserData.dailyRewards.Any(slot => slot is { slot: DailyRewardSlot.FreeReward, claimed: false }))
-            return;
+        if (Club.freeRewardUserData.dailyRewards.Any(slot => slot is { slot: DailyRewardSlot.FreeReward, claimed: false }))
+        {
+            Tap(OpenStore("daily").dailyRewardEntries[(int)DailyRewardSlot.FreeReward].claimButton.button);
+            TakePrizeShot();
+        }
 
-        Tap(OpenStore("daily").dailyRewardEntries[(int)DailyRewardSlot.FreeReward].claimButton.button);
-        TakePrizeShot();
+        WatchAdverts();
+    }
+
+    /// <summary>The store's adverts of the day, each of which pays money but the last, which gives a pack.</summary>
+    private void WatchAdverts()
+    {
+        while (AdvertSlot is { claimed: false, amount: var watched })
+        {
+            var adverts = OpenStore("daily").dailyRewardEntries[(int)DailyRewardSlot.AdReward];
+            game.WatchAdvert(adverts.claimButton.videoRewardButton!, () => AdvertSlot is not { claimed: false } now || now.amount > watched);
+            Settle();
+            if (CurrentScreen is PackRevealScreen)
+            {
+                game.RunUntil(() => game.Line.Unanswered == 0);
+                Note("watches the store's last advert of the day for its pack");
+            }
+        }
     }
 
     /// <summary>A player buys a few packs at one sitting, and none after one that brought nobody new.</summary>

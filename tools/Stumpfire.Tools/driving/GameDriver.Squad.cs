@@ -24,6 +24,18 @@ public sealed partial class GameDriver
     public void WatchAdvert(string button, Func<bool> isRewarded)
     {
         Tap(button);
+        AwaitAdvert(isRewarded);
+    }
+
+    /// <summary>Taps a button that plays an advert, past the notice that comes before the first.</summary>
+    public void WatchAdvert(Component button, Func<bool> isRewarded)
+    {
+        Tap(button);
+        AwaitAdvert(isRewarded);
+    }
+
+    private void AwaitAdvert(Func<bool> isRewarded)
+    {
         Settle();
         if (IsShowing<GDPRDialogBox>())
             Tap(UIManager.Dialog<GDPRDialogBox>().ConfirmButton);

@@ -13,6 +13,9 @@ public sealed record Statement(string What, double Low, double High)
     internal static string Signed(double amount) => amount.ToString("+#,0;-#,0;0", CultureInfo.InvariantCulture);
 }
 
+/// <summary>Figures offered together to be collected, by where they stand.</summary>
+public sealed record Offer(Node Where, List<Statement> Figures);
+
 /// <summary>
 /// What the screens and dialogs on show tell the player that the club gains or loses, read from their labels as a player reads
 /// them: a signed figure behind a currency's icon, a row whose icon stands beside its figure, a card's count under its name, and
@@ -57,6 +60,7 @@ public static partial class Shown
 
         statements.AddRange(AwayDialogOnShow());
         statements.AddRange(MatchPackOnShow());
+        statements.AddRange(PrizeShotOnShow());
         var rows = Rows.Where(row => row.Screen == screen).ToDictionary(row => row.Label, row => row.Plain);
         if (rows.Count == 0)
             return statements;
@@ -92,32 +96,44 @@ public static partial class Shown
     }
 
     /// <summary>
-    /// The figures beside a collect button that can be tapped now: a sponsor's target, a weekly objective, the store's gift. Collecting one changes
-    /// its row, so that a figure that goes from here was collected.
+    /// The figures beside a collect button that can be tapped now: a sponsor's target, a weekly objective, the store's gift, each
+    /// of the store's advert steps not yet watched. Collecting one changes its row, so that an offer whose gain goes from here
+    /// was collected, with what the cap would have kept of it.
     /// </summary>
-    public static List<Statement> Offers()
+    public static List<Offer> Offers()
     {
         if (GameDriver.CurrentScreen is not { } screen)
             return [];
 
-        var offers = new List<Statement>();
+        var offers = new List<Offer>();
         foreach (var node in screen.Node.SelfAndDescendants().Where(Canvas.Shows))
         {
-            Label?[] labels = node.Get<UISponsorTarget>() is { } target && IsCollectable(target.collectButton)
-                ? [.. target.rewardAmountLabels, target.keptBackLabel]
+            (Node Where, Label?[] Labels)[] found = node.Get<UISponsorTarget>() is { } target && IsCollectable(target.collectButton)
+                ? [(node, [.. target.rewardAmountLabels, target.keptBackLabel])]
                 : node.Get<UIWeeklyObjectiveScreenWidget>() is { } objective && IsCollectable(objective.claimButton)
-                    ? [.. objective.rewardTexts, objective.keptBackLabel]
+                    ? [(node, [.. objective.rewardTexts, objective.keptBackLabel])]
                 : node.Get<UIStoreScreenDailyRewardEntry>() is { header: { } header } gift && IsCollectable(gift.claimButton.button)
-                    ? [header, gift.keptBackLabel]
+                    ? [(node, [header, gift.keptBackLabel])]
+                : node.Get<UIStoreScreenDailyRewardEntry>() is { claimButton.videoRewardButton: { } watch } adverts && IsCollectable(watch)
+                    ? AdvertsToCome(adverts)
                     : [];
-            offers.AddRange(labels.OfType<Label>().Where(label => label.Node.ActiveInTree).Select(label => FigureOf(label, null))
-                .OfType<Statement>());
+            offers.AddRange(found.Select(offer => new Offer(offer.Where, [
+                .. offer.Labels.OfType<Label>().Where(label => label.Node.ActiveInTree).Select(label => FigureOf(label, null))
+                    .OfType<Statement>(),
+            ])));
         }
 
         return offers;
 
         static bool IsCollectable(Button button) => button.Node.ActiveInTree && button.Interactable;
     }
+
+    /// <summary>The store's advert steps not yet watched, each its money beside what the cap would keep of it.</summary>
+    private static (Node, Label?[])[] AdvertsToCome(UIStoreScreenDailyRewardEntry adverts) =>
+    [
+        .. adverts.adRewardsLabels.Zip(adverts.adKeptBackLabels).Where((_, step) => !adverts.adContainers[step].ActiveInTree)
+            .Select(step => (step.First.Node, new Label?[] { step.First, step.Second })),
+    ];
 
     /// <summary>A result on show that counts among the club's matches: the tutorial's friendlies show a reward of their own instead.</summary>
     private static bool IsCountedResultOnShow =>
@@ -161,6 +177,21 @@ public static partial class Shown
         var sign = found.Groups["sign"].Value == "+" ? 1 : -1;
         var (low, high) = (sign * (amount * scale - slack), sign * (amount * scale + slack));
         return new Statement(what, Math.Min(low, high), Math.Max(low, high));
+    }
+
+    /// <summary>
+    /// The prize that the day's shot hit, once it is won: the other targets lie face down by then, and before the shot every
+    /// target shows what it may bring.
+    /// </summary>
+    private static IEnumerable<Statement> PrizeShotOnShow()
+    {
+        if (GameDriver.CurrentScreen is not PrizeShotScreen shot
+            || !(Canvas.Shows(shot.claimButtonContainer) || shot.claimContainers.Any(Canvas.Shows)))
+            return [];
+
+        return shot.prizeShotEntries.Select(target => target.rewardData)
+            .SelectMany(prize => new[] { prize.cashLabel, prize.keptBackLabel, prize.tokenLabel })
+            .Where(label => Canvas.Shows(label.Node)).Select(label => FigureOf(label, null)).OfType<Statement>();
     }
 
     /// <summary>The cards of a cricketer out of a pack, under the name that his card shows.</summary>

@@ -29,7 +29,17 @@ public sealed partial class Witness
         nameof(AzureFunction.RequestClaimPassiveIncome), nameof(AzureFunction.ClaimBonusTarget),
         nameof(AzureFunction.ClaimWeeklyObjectiveReward), nameof(AzureFunction.RequestClaimDailyReward),
         nameof(AzureFunction.RequestPlayerLevelUp), nameof(AzureFunction.RequestDailyLoginReward),
+        nameof(AzureFunction.RequestPrizeShotReward),
     ];
+
+    /// <summary>
+    /// Calls whose screen tells of some of what they bring: the prize shot writes money and influence as figures, and shows a
+    /// cricketer's card or a pack's picture without a count.
+    /// </summary>
+    private static readonly Dictionary<string, string[]> ToldInPart = new()
+    {
+        [nameof(AzureFunction.RequestPrizeShotReward)] = [Shown.Money, Shown.Influence],
+    };
 
     /// <summary>
     /// Calls told of here only where they lead to a pack's reveal. A level's prize in money, influence or fans is shown on the
@@ -78,7 +88,7 @@ public sealed partial class Witness
         public List<Statement> Statements { get; set; } = [];
 
         /// <summary>What it offered to be collected at the last look.</summary>
-        public List<Statement> Offered { get; set; } = [];
+        public List<Offer> Offered { get; set; } = [];
 
         /// <summary>What it offered once and offers no longer, each collection counting.</summary>
         public List<Statement> Collected { get; } = [];
@@ -114,7 +124,11 @@ public sealed partial class Witness
 
         if (last is not null && unread is not null)
         {
-            if (last.GainsTo(now) is { Count: > 0 } gains)
+            var gains = last.GainsTo(now);
+            if (ToldInPart.TryGetValue(unread, out var told))
+                gains = gains.Where(gain => told.Contains(gain.Key)).ToDictionary();
+
+            if (gains.Count > 0)
                 calls.Add((unread, gains));
         }
 
@@ -157,7 +171,7 @@ public sealed partial class Witness
             var (showing, offered) = (showings[^1], Shown.Offers());
             showing.Statements =
                 Union(showing.Statements, GameDriver.CurrentScreen is HomeScreen ? Shown.ReadDialogs() : Shown.Read());
-            showing.Collected.AddRange(Gone(showing.Offered, offered));
+            showing.Collected.AddRange(CollectedOf(showing.Offered, offered));
             showing.Offered = offered;
         }
     }
@@ -205,6 +219,19 @@ public sealed partial class Witness
     /// collected only with the income.
     /// </summary>
     private static List<Statement> CollectedAtHub(List<Statement> gone) => gone.All(IsKeptBack) ? [] : gone;
+
+    /// <summary>
+    /// The offers whose gain went since the last look, each with what the cap would have kept of it then. What the cap would keep
+    /// follows the balance, so that it changes on an offer that stays when another is collected.
+    /// </summary>
+    private static IEnumerable<Statement> CollectedOf(List<Offer> before, List<Offer> now) =>
+        before.SelectMany(offer =>
+        {
+            var gains = offer.Figures.Where(figure => !IsKeptBack(figure)).ToList();
+            var stays = now.Find(after => after.Where == offer.Where)?.Figures.Where(figure => !IsKeptBack(figure)).ToList() ?? [];
+            var gone = Gone(gains, stays);
+            return gone.Count == 0 ? [] : gone.Concat(offer.Figures.Where(IsKeptBack));
+        });
 
     private static string ScreenOf(string showing) => showing.Split(" + ")[0];
 

@@ -5,6 +5,9 @@ public class UIUnlockRewardDialogBox : UIDialogBox
 {
     public UIUnlockRewardDialogBoxEntry[] rewardEntries = [];
     public Label timeToFreeMoneyResetLabel = null!;
+    public Node keptBackWords = null!;
+
+    private const float KeptBack = 32;
 
     private Action? mOnCloseCallback;
 
@@ -22,6 +25,14 @@ public class UIUnlockRewardDialogBox : UIDialogBox
     {
         foreach (var (tier, row) in rewardEntries.Index())
             row.UpdateEntry(tier);
+
+        // The rungs are collected in turn, each paid before the next can be.
+        var tiersLeft = Game.isActive ? Game.instance.freeRewardManager.freeRewardUserData.currentVideoRewardTier : 0;
+        var kept = CashCap.KeptBackInTurn(rewardEntries.Select((row, tier) => tier >= tiersLeft ? row.money : 0));
+        foreach (var (tier, row) in rewardEntries.Index())
+            row.ShowKeptBack(kept[tier]);
+
+        keptBackWords.Active = kept.Any(amount => amount > 0);
     }
 
     public override void Hide()
@@ -43,5 +54,6 @@ public class UIUnlockRewardDialogBox : UIDialogBox
             Paragraph(Texts.VideoLadderBody).LeftAligned(),
             Column([.. Enumerable.Range(0, FreeRewardUserData.VideosPerDraw)
                 .Select(_ => new UIUnlockRewardDialogBoxEntry().Build().Into(ref rewardEntries))]),
+            CashCap.Words(KeptBack).Hidden().As(out keptBackWords),
             Fact(Texts.VideoLadderResets, Strong().As(out timeToFreeMoneyResetLabel)));
 }

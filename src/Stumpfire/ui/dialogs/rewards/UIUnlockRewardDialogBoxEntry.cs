@@ -6,11 +6,15 @@ namespace Stumpfire.UI;
 public class UIUnlockRewardDialogBoxEntry : Component
 {
     private const float PictureSize = 120;
+    private const float KeptBack = 32;
 
     /// <summary>Of the button, the tick and the lock that stand in turn at the end of the rung.</summary>
     private const float StateWidth = 280;
 
     public Label[] currencyLabels = [];
+
+    /// <summary>What the cash cap would keep of the rung's money, beside it; the dialog says the cap's words once.</summary>
+    public Label keptBackLabel = null!;
     public Node[] cashRewardContainers = [];
     public Node[] tokenRewardContainers = [];
     public Node[] footballerPackContainers = [];
@@ -47,6 +51,11 @@ public class UIUnlockRewardDialogBoxEntry : Component
         }
     }
 
+    /// <summary>The money of the rung, or nothing for another kind of reward.</summary>
+    public int money => currency == FinanceKinds.Currency.Money ? mEntry!.itemValue : 0;
+
+    public void ShowKeptBack(int inKept) => CashCap.Show(keptBackLabel, inKept);
+
     public void UpdateEntry(int inIndex)
     {
         readyContainer.Active = inIndex == currentTier;
@@ -59,7 +68,8 @@ public class UIUnlockRewardDialogBoxEntry : Component
                 Picture("Art/Currency/money_1").Sized(PictureSize).Into(ref cashRewardContainers),
                 Picture("Art/Currency/influence_1").Sized(PictureSize).Into(ref tokenRewardContainers),
                 Picture().Sized(PictureSize).Into(ref footballerPackContainers).Into(ref footballerPackImages),
-                Score().Flex().Into(ref currencyLabels),
+                Column(Score().Into(ref currencyLabels), CashCap.Figure(KeptBack, out keptBackLabel, inSaid: false))
+                    .Gap(0).Aligned(Align.Start, Align.Center).Flex(),
                 TextButton(Surface.Go, Texts.VideoLadderWatch, "play-circle")
                     .Width(StateWidth)
                     .OnTap(OnCollectButton)

@@ -13,6 +13,7 @@ public partial class UIDailyLoginRewardWidget
     private const float NudgeSeconds = 0.3f;
 
     private Node mClaimKey = null!, mContinueKey = null!, mCloseCross = null!, mToday = null!;
+    private Label mKeptBack = null!;
     private Animator mClaimNudge = null!;
     private UIDailyLoginCompetitionEntry[] mCompetitions = [];
 
@@ -39,6 +40,7 @@ public partial class UIDailyLoginRewardWidget
                         new UIDailyLoginCompetitionEntry().Build(competition).Into(ref mCompetitions)),
                 ])
                 .Gap(Space.Tiny).As(out mToday),
+            CashCap.Row(out mKeptBack),
             PrimaryButton(Texts.DailyLoginClaim).Named("claimDailyReward").OnTap(OnClaimButton).As(out mClaimKey)
                 .Animated(out mClaimNudge, clips => clips.State("Still").Rest().State(NudgeClip, NudgeSeconds).Pulse()),
             PrimaryButton(Texts.Continue).Named("closeDailyLogin").Into(ref closeButtons).As(out mContinueKey)))

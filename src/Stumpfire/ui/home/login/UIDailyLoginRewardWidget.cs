@@ -144,6 +144,15 @@ public partial class UIDailyLoginRewardWidget : Component
 
         ScrollTo(today);
         ShowTodaysCompetitions();
+        CashCap.Show(mKeptBack, CashCap.KeptBackOf(MoneyWaiting()));
+    }
+
+    /// <summary>The money of today's gift while it waits, and of the advert's bonus that an advert would collect now.</summary>
+    private int MoneyWaiting()
+    {
+        var today = isUnlocked ? mRewardData!.AtOrNearest(mTargetIndex).freeRewards : [];
+        var bonus = mAdIndex < mTargetIndex || isUnlocked ? mRewardData!.AtOrNearest(mAdIndex).vipRewards : [];
+        return today.Concat(bonus).Where(reward => reward.isCash).Sum(reward => reward.rewardValue);
     }
 
     private void ShowTodaysCompetitions()

@@ -4,8 +4,9 @@ namespace Stumpfire.Tools;
 
 /// <summary>
 /// A club back after days away with several cup results waiting, each told in turn; then the same club at the money cap, with
-/// the season's prizes, a cup's prize, the hub's income and level, a pack's money, the store's gift and prize shot, a weekly
-/// objective, a sponsor's met target and the prizes of cups missed while away saying what the cap keeps back.
+/// the season's prizes, a cup's prize, the hub's income, level and advert, the ladder of adverts, the day's login rewards, a
+/// pack's money, the store's gift, adverts and prize shot, a weekly objective, a sponsor's met target and the prizes of cups
+/// missed while away saying what the cap keeps back.
 /// </summary>
 public sealed class AwayAtTheCapChapter : IGalleryChapter
 {
@@ -60,6 +61,20 @@ public sealed class AwayAtTheCapChapter : IGalleryChapter
         game.Open<HomeScreen>();
         game.Settle();
         camera.Shoot("cap");
+
+        // The ladder of adverts that the hub's advert tile leads up.
+        var ladder = UIManager.Dialog<UIUnlockRewardDialogBox>();
+        ladder.SetupDialog(null);
+        ladder.Show();
+        game.Settle();
+        camera.ShootAs($"{nameof(UIUnlockRewardDialogBox)}.cap");
+        game.CloseDialogs();
+
+        // The day's login rewards, today's gift and the advert's bonus waiting.
+        game.Tap(game.Open<HomeScreen>().dailyLoginRewardButton);
+        game.Settle();
+        camera.Shoot("cap-calendar");
+        game.TapThrough("claimDailyReward", "closeDailyLogin");
 
         game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
         game.ComeBackAfter(TimeSpan.Zero);

@@ -16,6 +16,22 @@ public static class CashCap
         return Math.Max(0, inPrize - room);
     }
 
+    /// <summary>
+    /// What the cap would keep of each of prizes taken one after another: the money of those before it has been paid by the time
+    /// it is, and filled the safe as far as it could.
+    /// </summary>
+    public static int[] KeptBackInTurn(IEnumerable<int> inPrizes)
+    {
+        var (toCome, kept) = (0, 0);
+        return [.. inPrizes.Select(prize =>
+        {
+            toCome += prize;
+            var keptOfPrize = KeptBackOf(toCome) - kept;
+            kept += keptOfPrize;
+            return keptOfPrize;
+        })];
+    }
+
     /// <summary>The money among a competition's prizes.</summary>
     public static int MoneyOf(CompetitionsDatabase.CompetitionReward inPrize) =>
         int.TryParse(inPrize.GetReward(CompetitionsDatabase.ItemType.Money), CultureInfo.InvariantCulture, out var amount) ? amount : 0;
@@ -35,11 +51,18 @@ public static class CashCap
     /// </summary>
     public static Node Figure(float inSize, out Label outAmount, bool inSaid = true) =>
         Column(
-                inSaid ? Caption(Texts.CashCapKeptBack).FontSize(Math.Max(SmallestType, inSize * WordsOfFigure)).Wrapped().Centred() : null,
+                inSaid ? Words(inSize) : null,
                 Strong().FontSize(inSize).Centred().Tinted(Palette.Loss).As(out outAmount))
             .Centred()
             .Named("cashCapKept")
             .Hidden();
+
+    /// <summary>
+    /// The row's words alone, sized as over a figure of the given size: said once for a list of prizes that each have room for
+    /// their figure alone.
+    /// </summary>
+    public static Node Words(float inSize) =>
+        Caption(Texts.CashCapKeptBack).FontSize(Math.Max(SmallestType, inSize * WordsOfFigure)).Wrapped().Centred();
 
     /// <summary>Shows the row or the figure for a sum kept back, or hides it.</summary>
     public static void Show(Label inAmount, int inKept)

@@ -14,6 +14,10 @@ public class UIHomeScreenPassiveIncomeWidget : Component
     /// <summary>What the cash cap would keep of the income, said under it.</summary>
     public Label keptBackLabel = null!;
 
+    /// <summary>What the cap would keep is written in the smallest type, and the tile's money gives way to it.</summary>
+    private const float KeptBack = 24, ArtBesideKeptBack = TileArt - 16;
+
+    private Node mArt = null!;
     private Label mWaitLabel = null!;
     private State mState;
     private DateTime mNextCollectDateTime;
@@ -27,11 +31,11 @@ public class UIHomeScreenPassiveIncomeWidget : Component
     public Node Build() =>
         Layers(
             Tile(
-                    Picture("Art/Currency/money_2").Sized(TileArt),
+                    Picture("Art/Currency/money_2").Sized(TileArt).As(out mArt),
                     Column(
                             TileLabel().Into(ref income),
-                            CashCap.Figure(20, out keptBackLabel, inSaid: false))
-                        .Gap(-8))
+                            CashCap.Figure(KeptBack, out keptBackLabel, inSaid: false))
+                        .Gap(-4))
                 .Ripe().Tappable()
                 .Named("collectIncome").As(out claimButton).Into(ref stateContainers),
             Tile("hand-coins", Palette.Quiet, TileLabel().Tinted(Palette.Quiet).As(out mWaitLabel)).Into(ref stateContainers))
@@ -57,7 +61,9 @@ public class UIHomeScreenPassiveIncomeWidget : Component
         claimButton.Interactable = inState == State.Collect;
         var money = rewards.GetFansPassiveIncome();
         SetTextOptional(income, Amounts.Money(money, inSigned: true));
-        CashCap.Show(keptBackLabel, inState == State.Collect ? CashCap.KeptBackOf(money) : 0);
+        var kept = inState == State.Collect ? CashCap.KeptBackOf(money) : 0;
+        CashCap.Show(keptBackLabel, kept);
+        mArt.Sized(kept > 0 ? ArtBesideKeptBack : TileArt);
     }
 
     public void Show() => Node.Active = true;

@@ -4,6 +4,9 @@ namespace Stumpfire.UI;
 
 public partial class UIStoreScreenDailyRewardEntry
 {
+    /// <summary>The size of what the cash cap would keep of an advert's money, beside it on its step.</summary>
+    private const float AdvertKeptBack = 24;
+
     public Node Build(DailyRewardSlot inSlot)
     {
         var (title, offer) = inSlot switch
@@ -51,7 +54,14 @@ public partial class UIStoreScreenDailyRewardEntry
             .Aligned(Align.Stretch, Align.Stretch);
     }
 
-    private Node Adverts() => Column([.. Enumerable.Range(0, AdvertsPerDailySlot).Select(AdvertStep)]).Gap(6);
+    /// <summary>The steps, each money step with room for what the cash cap would keep of it, and the cap's words once under them.</summary>
+    private Node Adverts() =>
+        Column(
+                [
+                    .. Enumerable.Range(0, AdvertsPerDailySlot).Select(AdvertStep),
+                    CashCap.Words(AdvertKeptBack).Hidden().As(out adKeptBackWords),
+                ])
+            .Gap(6);
 
     private Node AdvertStep(int inStep) =>
         Layers(
@@ -60,9 +70,17 @@ public partial class UIStoreScreenDailyRewardEntry
                         Caption($"{inStep + 1}").Tinted(Palette.Text),
                         (inStep < AdvertsPerDailySlot - 1 ? Strong().Into(ref adRewardsLabels) : Strong(Texts.PackAdName))
                             .FontSize(28).Flex(),
+                        inStep < AdvertsPerDailySlot - 1 ? AdvertKept() : null,
                         Icon("check-bold", 30, Palette.Gain).Into(ref adContainers))
                     .Pad(Space.Small, 0))
             .Backed(Surface.Well, 14).Flex();
+
+    private Node AdvertKept()
+    {
+        var figure = CashCap.Figure(AdvertKeptBack, out var kept, inSaid: false);
+        adKeptBackLabels = [.. adKeptBackLabels, kept];
+        return figure;
+    }
 
     private Node AdvertButton()
     {

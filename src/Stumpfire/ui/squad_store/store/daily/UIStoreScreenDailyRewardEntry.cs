@@ -20,6 +20,10 @@ public partial class UIStoreScreenDailyRewardEntry : Component
     public Node[] adContainers = [];
     public Node[] currentAdContainer = [];
     public Label[] adRewardsLabels = [];
+
+    /// <summary>Beside each advert's money, what the cash cap would keep of it were the adverts before it watched first.</summary>
+    public Label[] adKeptBackLabels = [];
+    public Node adKeptBackWords = null!;
     public Label? adProgress;
     public UIPlayerData? playerData;
 
@@ -111,14 +115,22 @@ public partial class UIStoreScreenDailyRewardEntry : Component
     private void SetupAdverts()
     {
         var (design, watched) = (FreeRewardDesignData.instance, mSlotData.amount);
+        var amounts = adRewardsLabels.Select((_, step) =>
+            (step == 0 ? design.firstAdRewards : design.subsequentAdRewards).AtOrNearest(Shop.careerLevel)).ToArray();
+        var kept = CashCap.KeptBackInTurn(amounts.Select((amount, step) => step >= watched && !mSlotData.claimed ? amount : 0));
         foreach (var (step, done) in adContainers.Index())
         {
             done.Active = step < watched;
             currentAdContainer[step].Active = step == watched;
-            var amounts = step == 0 ? design.firstAdRewards : design.subsequentAdRewards;
-            adRewardsLabels.ElementAtOrDefault(step)?.Text = Shop.GainText(amounts.AtOrNearest(Shop.careerLevel));
         }
 
+        foreach (var (step, label) in adRewardsLabels.Index())
+        {
+            label.Text = Shop.GainText(amounts[step]);
+            CashCap.Show(adKeptBackLabels[step], kept[step]);
+        }
+
+        adKeptBackWords.Active = kept.Any(amount => amount > 0);
         adProgress?.Text = $"{watched}/{AdvertsPerDailySlot}";
     }
 

@@ -9,6 +9,9 @@ public partial class UIVideoRewardEntry : Component
 
     public Button collectButton = null!;
     public Label currencyString = null!;
+
+    /// <summary>What the cash cap would keep of the advert's money, said under it.</summary>
+    public Label keptBackLabel = null!;
     public Label? timeToNextFreeMoneyLabel;
     public Node cashRewardContainer = null!;
     public Node tokenRewardContainer = null!;
@@ -104,6 +107,9 @@ public partial class UIVideoRewardEntry : Component
         tokenRewardContainer.Active = mEntry?.itemType == RewardType.Token;
         footballerPackContainer.Active = mEntry?.itemType == RewardType.Pack;
         currencyString.Node.Active = mEntry is not null;
+        var kept = currency == FinanceKinds.Currency.Money && collectButton.Interactable ? CashCap.KeptBackOf(mEntry!.itemValue) : 0;
+        CashCap.Show(keptBackLabel, kept);
+        cashRewardContainer.Sized(kept > 0 ? ArtBesideKeptBack : ArtSize);
         timeToNextFreeMoneyLabel?.Node.Parent!.Active = mEntry is null;
         if (currency is { } paid)
         {
