@@ -144,12 +144,14 @@ internal sealed class StoredSquad
         var players = squad.players;
         var isOrderSame = ids.Length == players.Count;
         var now = new Held?[players.Count];
+        var (nowIds, nowCounts) = (new int[players.Count], new int[players.Count]);
         Dictionary<int, Held?>? byId = null;
         for (var place = 0; place < players.Count; place++)
         {
             var player = players[place];
             var isInPlace = place < ids.Length && ids[place] == player.id;
             isOrderSame = isOrderSame && isInPlace && counts[place] == player.mNotPlayed;
+            (nowIds[place], nowCounts[place]) = (player.id, player.mNotPlayed);
             var held = isInPlace ? places[place]
                 : rows.Contains(player.id) ? (byId ??= ById()).GetValueOrDefault(player.id)
                 : null;
@@ -180,7 +182,7 @@ internal sealed class StoredSquad
         var stands = order;
         if (!isOrderSame || at != order?.At)
         {
-            (ids, counts) = ([.. players.Select(player => player.id)], [.. players.Select(player => player.mNotPlayed)]);
+            (ids, counts) = (nowIds, nowCounts);
             stands = new SquadRows.Order(at, string.Join(',', ids), string.Join(',', counts));
         }
 
