@@ -193,27 +193,27 @@ public sealed class WindowView : IDisposable
 
     /// <summary>
     /// Under a progress bar a frame may be lengthened, though not two running, so that what loads beside the bar moves on
-    /// between them; after it, only one that shows nothing new. Any other frame takes cheap strokes, unless it repaints
-    /// much of the window past the bar: it is long already, and a stroke drawn ahead may still miss the driver's store
-    /// and compile for long.
+    /// between them; after it, only one that shows nothing new once the interface has settled, for one in the midst of a
+    /// screen's entrance holds up its next picture. Any other frame takes cheap strokes, unless it repaints much of the
+    /// window past the bar: it is long already, and a stroke drawn ahead may still miss the driver's store and compile for
+    /// long. Where the driver keeps nothing of what the thread of their own compiled, a stroke drawn ahead is no cheaper
+    /// than any other.
     /// </summary>
     private FrameSpare SpareOf(bool isShown, bool isHeld, bool isHeldBack)
     {
         if (isHeldBack)
             return FrameSpare.Nothing;
-        if (Host.Current.ShowsProgress ? !wasLengthened : !isShown && !isHeld)
+        if (Host.Current.ShowsProgress ? !wasLengthened : !isShown && !isHeld && !IsSettling)
             return FrameSpare.Anything;
         var isLong = isLargeRepaint && !Host.Current.ShowsProgress;
-        var isCheap = surface.WarmUp.IsCheap || surface.WarmUp.IsNextDrawnAhead;
-        return !isLong && isCheap ? FrameSpare.CheapStrokes : FrameSpare.Nothing;
+        return !isLong && surface.WarmUp.IsNextCheap ? FrameSpare.CheapStrokes : FrameSpare.Nothing;
     }
 
     /// <summary>
     /// Whether the frame shows something new, or comes right after a large change: a screen that has just eased in, and
     /// is about to be acted on.
     /// </summary>
-    private bool IsWatched(bool isShown) =>
-        isShown || !Host.Current.ShowsProgress && sinceLargeChange.Elapsed < SettledBeforeWorld;
+    private bool IsWatched(bool isShown) => isShown || IsSettling;
 
     /// <summary>
     /// Lays the interface out and puts it on the screen, unless it is there already, outside a frame: nothing is
@@ -303,11 +303,15 @@ public sealed class WindowView : IDisposable
     /// </summary>
     private bool IsStrokeFirst => World.FirstRehearsalsLeft == 0 && surface.WarmUp.IsNextDrawnAhead;
 
+    /// <summary>
+    /// Whether the interface has changed in a large part of the window within the last moment, past the bar: a screen
+    /// easing in, or a scene that moves, whose next frames would wait for anything that compiles now.
+    /// </summary>
+    private bool IsSettling => !Host.Current.ShowsProgress && sinceLargeChange.Elapsed < SettledBeforeWorld;
+
     /// <summary>The 3D world's ways of drawing take a frame each, for each of them is as long as several strokes.</summary>
     private bool WarmUpWorld()
     {
-        if (!Host.Current.ShowsProgress && sinceLargeChange.Elapsed < SettledBeforeWorld)
-            return false;
         try
         {
             return world.Rehearse((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);

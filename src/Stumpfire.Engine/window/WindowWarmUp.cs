@@ -83,6 +83,12 @@ internal sealed class WindowWarmUp(WindowSurface surface) : IDisposable
     /// </summary>
     public bool IsNextDrawnAhead => ahead is not null && left.Count > 0 && Drawn.Done < ahead.Drawn;
 
+    /// <summary>
+    /// Whether the next stroke costs the window little: all have so far, or the thread of their own has drawn it and the
+    /// driver keeps what that thread compiles. Where it keeps nothing, a stroke drawn ahead compiles afresh in the window.
+    /// </summary>
+    public bool IsNextCheap => IsCheap || IsNextDrawnAhead && !KeepsNothingAhead;
+
     /// <summary>The strokes drawn in the window, and those still to draw.</summary>
     public (int Done, int Left) Drawn => (strokes - left.Count, left.Count);
 

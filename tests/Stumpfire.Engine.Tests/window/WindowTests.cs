@@ -162,6 +162,63 @@ public class WindowTests
         });
     }
 
+    [WindowTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStrokeDrawnAheadGoesIntoAMovingPictureOnlyWhereTheDriverKeepsWhatTheThreadCompiled(bool isKept)
+    {
+        using var _ = isKept ? null : new DriverStoreSwitchedOff();
+        InWindow(new Vector2(480, 640), window =>
+        {
+            // With a graphics card no thread draws ahead.
+            if (NativeWindow.HasRenderDevice)
+                return;
+
+            var backdrop = OnACanvas(new Image { Color = Color.Red }, 2000);
+            var marker = OnACanvas(new Image { Color = Color.Green }, 60);
+            // A few strokes tell whether the driver kept what the thread compiled; many are left for the frames below.
+            var clock = Stopwatch.StartNew();
+            while (!window.KeepsNothingAhead && window.StrokesWarmedUp < 24 && clock.Elapsed < TimeSpan.FromSeconds(30))
+            {
+                window.StayAwake();
+                window.RunFrame(0.02f);
+            }
+            Assert.Equal(!isKept, window.KeepsNothingAhead);
+
+            // Each frame shows something new, and while the thread is ahead the window may take its strokes.
+            int DrawnWhile(Action frame)
+            {
+                Assert.True(SpinWait.SpinUntil(
+                    () => window.StrokesDrawnAhead > window.StrokesWarmedUp + 2, TimeSpan.FromSeconds(20)));
+                window.StayAwake();
+                var before = window.StrokesWarmedUp;
+                for (var step = 0; step < 4; step++)
+                    frame();
+                return window.StrokesWarmedUp - before;
+            }
+
+            var moving = DrawnWhile(() =>
+            {
+                marker.Color = marker.Color == Color.Green ? Color.Blue : Color.Green;
+                window.RunFrame(0.02f);
+            });
+            Assert.Equal(isKept, moving > 0);
+
+            // Frames that show nothing new, straight after much of the window changed, as a screen's entrance pauses.
+            var settling = DrawnWhile(() =>
+            {
+                backdrop.Color = backdrop.Color == Color.Red ? Color.Yellow : Color.Red;
+                window.RunFrame(0.02f);
+                window.RunFrame(0.02f);
+            });
+            Assert.Equal(isKept, settling > 0);
+
+            // Once the interface has settled, the frames that show nothing new take them either way.
+            Thread.Sleep(TimeSpan.FromSeconds(0.6));
+            Assert.True(DrawnWhile(() => window.RunFrame(0.02f)) > 0);
+        });
+    }
+
     [WindowFact]
     public void AHeldPictureStaysOnTheScreenWhileTheInterfaceChangesBehindItAndTheLatestShowsOnceLetGo() =>
         InWindow(new Vector2(480, 640), window =>
