@@ -3,6 +3,9 @@ namespace Stumpfire.Journeys;
 /// <summary>What the screens tell a player that a match or a pack brought, set against what the save kept.</summary>
 public sealed class ShownAndSavedTests
 {
+    /// <summary>The road's last level, whose choice is of money or influence.</summary>
+    private const int TopLevel = 49;
+
     [Fact]
     public void EveryResultAndRevealOfASeasonTellsWhatTheSaveKept()
     {
@@ -22,14 +25,31 @@ public sealed class ShownAndSavedTests
     [Theory]
     [InlineData("the prize shot", nameof(PrizeShotScreen))]
     [InlineData("the store's adverts", nameof(StoreScreen))]
+    [InlineData("the road's choice", nameof(CareerRoadScreen))]
     public void APrizeTakenAtTheMoneyCapIsReadAgainstTheSave(string prize, string screen)
     {
         using var game = GameDriver.NewCareer();
+
+        // The road's last level, whose choice of money the cap keeps most of, reached before the witness looks: a jump of levels
+        // takes the hub's prize away unpaid.
+        if (prize == "the road's choice")
+            game.ReachLevel(TopLevel, isBarFull: true);
+
         var witness = new Witness(game);
         App.instance.advertisementManager.SeenTargetingAdsNotice();
         UnderTheCap(TimeSpan.Zero);
 
-        if (prize == "the prize shot")
+        if (prize == "the road's choice")
+        {
+            game.CloseDialogs();
+            game.Open<ClubScreen>();
+            game.Tap("careerRoadButton");
+            game.RunUntil(game.PlayUntil<CareerRoadScreen>().infiniteScroll.GetIsInteractable);
+            game.Tap(Driver.FindAll($"level{TopLevel}").Single().Get<UICareerRoadRewardEntry>()!.topLevelClaimButton);
+            game.Tap("firstOptionClaimButton");
+            game.Settle();
+        }
+        else if (prize == "the prize shot")
         {
             // A day's shot until one pays money.
             for (var day = 0; day < 20 && !ShootsMoney(); day++)

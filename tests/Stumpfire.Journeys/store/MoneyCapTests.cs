@@ -12,6 +12,12 @@ public sealed class MoneyCapTests : IDisposable
     private const int GiftOfMoney = 2500;
     private const int MissedDays = 6;
 
+    /// <summary>A level of the road whose one prize is money, which an advert doubles.</summary>
+    private const int MoneyLevel = 17;
+
+    /// <summary>The road's last level, whose choice is of money or influence.</summary>
+    private const int TopLevel = 49;
+
     /// <summary>No text on a screen is smaller.</summary>
     private const float SmallestType = 24;
 
@@ -32,7 +38,7 @@ public sealed class MoneyCapTests : IDisposable
     [
         "the store's gift", "a weekly objective", "a sponsor's met target", "a pack's money", "the level's prize", "missed cup prizes",
         "the prize shot", "the store's advert steps", "the hub's income", "the hub's advert", "the ladder of adverts",
-        "the day's login reward",
+        "the day's login reward", "the road's level", "the road's choice", "the hub's gift",
     ];
 
     public void Dispose() => game.Dispose();
@@ -54,6 +60,9 @@ public sealed class MoneyCapTests : IDisposable
             "the hub's advert" => VideoAtTheCap(),
             "the ladder of adverts" => LadderAtTheCap(),
             "the day's login reward" => LoginAtTheCap(),
+            "the road's level" => RoadAtTheCap(),
+            "the road's choice" => ChoiceAtTheCap(),
+            "the hub's gift" => GiftTileAtTheCap(),
             _ => PrizeShotAtTheCap(),
         };
 
@@ -65,7 +74,8 @@ public sealed class MoneyCapTests : IDisposable
         // The hub's tiles have room for the figure alone; lists of adverts say the words once under them all.
         var said = offer switch
         {
-            "the level's prize" or "the hub's income" or "the hub's advert" => null,
+            "the level's prize" or "the hub's income" or "the hub's advert" or "the hub's gift" => null,
+            "the road's level" => Holder<CareerRoadScreen>(kept),
             "the store's advert steps" => Holder<UIStoreScreenDailyRewardEntry>(kept),
             "the ladder of adverts" => Holder<UIUnlockRewardDialogBox>(kept),
             _ => kept.Node.Parent!,
@@ -87,7 +97,8 @@ public sealed class MoneyCapTests : IDisposable
         Assert.Equal(Cap, Money);
     }
 
-    private (int, Label, Action?) GiftAtTheCap()
+    /// <summary>The store's gift of the day made a gift of money, at the cap.</summary>
+    private void GiftOfMoneyAtTheCap()
     {
         game.Arrange(account =>
         {
@@ -96,6 +107,11 @@ public sealed class MoneyCapTests : IDisposable
         });
         game.ComeBackAfter(TimeSpan.Zero);
         ReachTheCap();
+    }
+
+    private (int, Label, Action?) GiftAtTheCap()
+    {
+        GiftOfMoneyAtTheCap();
         var gift = game.Open<StoreScreen>().dailyRewardEntries[(int)DailyRewardSlot.FreeReward];
         game.ShowStorePage("daily");
         Assert.Equal(Amounts.Money(GiftOfMoney, inSigned: true), gift.header!.Text);
@@ -262,6 +278,60 @@ public sealed class MoneyCapTests : IDisposable
                 () => Game.instance.freeRewardManager.freeRewardUserData.dailyAdRewardCounter == 1);
             Assert.False(kept.Node.ActiveInTree, "nothing is left to keep once both are collected");
         }
+    }
+
+    /// <summary>A level of the career road ready to be claimed, its money doubled for an advert.</summary>
+    private (int, Label, Action?) RoadAtTheCap()
+    {
+        var row = OpenRoadAt(MoneyLevel);
+        var slot = row.topLevelRewards.Single(slot => slot.Node.Active);
+        Assert.True(slot.shownMoney > 0, "the level pays money");
+        return (slot.shownMoney, slot.keptBackLabel, Take);
+
+        void Take() =>
+            game.WatchAdvert(row.claimButtonWithAd, () => Game.instance.careerXPManager.careerXPUserData.level > MoneyLevel);
+    }
+
+    /// <summary>The road's last level, with its choice between money and influence open.</summary>
+    private (int, Label, Action?) ChoiceAtTheCap()
+    {
+        var row = OpenRoadAt(TopLevel);
+        game.Tap(row.topLevelClaimButton);
+        game.Settle();
+        var money = ((CareerRoadScreen)GameDriver.CurrentScreen!).dilemmaWidget.firstOptionRewardData;
+        return (money.shownMoney, money.keptBackLabel, () => game.Tap("firstOptionClaimButton"));
+    }
+
+    /// <summary>The hub's tile of the store's gift of the day, a gift of money, collected in the store.</summary>
+    private (int, Label, Action?) GiftTileAtTheCap()
+    {
+        GiftOfMoneyAtTheCap();
+        var tile = game.Open<HomeScreen>().freeSlotWidget;
+        game.Settle();
+        return (GiftOfMoney, tile.keptBackLabel, Take);
+
+        void Take()
+        {
+            game.Tap("freeGift");
+            var store = game.PlayUntil<StoreScreen>();
+            game.Settle();
+            var gift = store.dailyRewardEntries[(int)DailyRewardSlot.FreeReward];
+            Assert.True(gift.keptBackLabel!.Node.ActiveInTree, "the store, where the gift is collected, says what the cap keeps");
+            game.Tap(gift.claimButton.button);
+            game.Settle();
+        }
+    }
+
+    private UICareerRoadRewardEntry OpenRoadAt(int level)
+    {
+        game.ReachLevel(level, isBarFull: true);
+        ReachTheCap();
+        game.CloseDialogs();
+        game.Open<ClubScreen>();
+        game.Tap("careerRoadButton");
+        var road = game.PlayUntil<CareerRoadScreen>();
+        game.RunUntil(road.infiniteScroll.GetIsInteractable);
+        return Driver.FindAll($"level{level}").Single().Get<UICareerRoadRewardEntry>()!;
     }
 
     private static int NextVideoMoney()

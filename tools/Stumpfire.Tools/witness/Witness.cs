@@ -22,6 +22,7 @@ public sealed partial class Witness
     private static readonly string[] Told =
     [
         nameof(AzureFunction.OnMatchEnd), nameof(AzureFunction.RequestMatchRewards), nameof(AzureFunction.RequestOpenPack),
+        nameof(AzureFunction.RequestClaimGeneratedXPRewards),
         nameof(AzureFunction.RequestPurchasePack), nameof(AzureFunction.RequestOpenMatchRewardPack),
         nameof(AzureFunction.RequestDailyPack), nameof(AzureFunction.RequestMatchPrizePack),
         nameof(AzureFunction.ClaimCompetitionEntryRewards), nameof(AzureFunction.RequestClaimCareerXPRewards),
@@ -114,6 +115,10 @@ public sealed partial class Witness
 
         ReadSave();
         sent.Add((call as FunctionCall)?.Name.Split('_')[0] ?? call.GetType().Name);
+        if (call is FunctionCall { Name: var name } claim
+            && name.Split('_')[0] is nameof(AzureFunction.RequestClaimCareerXPRewards) or nameof(AzureFunction.RequestClaimGeneratedXPRewards))
+            RememberRoadClaim(claim);
+
         unread = call is FunctionCall function && Told.Contains(function.Name.Split('_')[0]) ? function.Name.Split('_')[0] : null;
     }
 

@@ -2,11 +2,15 @@ namespace Stumpfire.UI;
 
 public partial class CareerRoadScreen
 {
+    /// <summary>The size of the figures of what the cash cap would keep, said once over the road's rows.</summary>
+    private const float KeptBack = 24;
+
     protected override Node Build() =>
         Layers(
             Page(
                 UINavigationScreenOptions.Detail(),
                 Header(Title(Texts.ClubCareerRoad), QuietButton().MinWidth(220).As(out actionButton).As(out actionButtonLabel)),
+                CashCap.Words(KeptBack).Hidden().As(out mKeptBackWords),
                 Layers(
                         new InfiniteScrollHLW().Build(() => new UICareerRoadRewardEntry().Build(this)).As(out infiniteScroll),
                         Signpost("arrow-up-bold", inY: 1).As(out popupAnimatorTop).As(out recenterButtonTop),

@@ -23,6 +23,11 @@ public partial class CareerRoadScreen : UIScreen
 
     /// <summary>By level: the start of the road, then each step.</summary>
     private readonly List<CareerXPDatabaseEntry> mRewardData = [];
+
+    /// <summary>What the cash cap would keep of each prize of money still to be claimed, the road's levels claimed in turn.</summary>
+    private readonly Dictionary<CareerXPRewardEntry, int> mKeptBack = new(ReferenceEqualityComparer.Instance);
+
+    private Node mKeptBackWords = null!;
     private List<TeamKitDatabase.TeamKitDatabaseEntry> mLockedKitEntries = [];
     private List<TeamEmblemDatabase.TeamEmblemDatabaseEntry> mLockedEmblemEntries = [];
     private UICareerRoadRewardEntry? mEntryWithLowestID, mEntryWithHighestID, mEntryWithCurrentID;
@@ -153,7 +158,11 @@ public partial class CareerRoadScreen : UIScreen
         mRewardData.Clear();
         mRewardData.AddRange(
             [new CareerXPDatabaseEntry(), .. tables.careerXPDatabase.data[..^1], Endless(tables.careerXPDatabase.data[^1])]);
+        WeighKeptBack();
     }
+
+    /// <summary>What the cash cap would keep of a prize of the road, with those of the levels below it paid first.</summary>
+    public int KeptBackOf(CareerXPRewardEntry inPrize) => mKeptBack.GetValueOrDefault(inPrize);
 
     /// <summary>Fills the rows with the levels around the player's, and centres that one.</summary>
     public void SetupInfinteScroll()
@@ -239,6 +248,21 @@ public partial class CareerRoadScreen : UIScreen
         ],
     };
 
-    private void ShowLevel(UICareerRoadRewardEntry inRow, int inLevel) =>
+    private void ShowLevel(UICareerRoadRewardEntry inRow, int inLevel)
+    {
         inRow.Setup(mRewardData[inLevel], inLevel == mRewardData.Count - 1);
+        mKeptBackWords.Active = rows.Any(row => row.Node.Active && row.showsKeptBack);
+    }
+
+    // A level's choice of money is weighed as taken, for it is what the cap would keep if it were.
+    private void WeighKeptBack()
+    {
+        var prizes = mRewardData.Where(level => !level.isRewardClaimed())
+            .SelectMany(level => level.rewardEntries.Select(prize => (prize, money: UICareerRewardData.MoneyOf(prize, level.WatchedAd()))))
+            .Where(prize => prize.money > 0)
+            .ToList();
+        mKeptBack.Clear();
+        foreach (var ((prize, _), kept) in prizes.Zip(CashCap.KeptBackInTurn(prizes.Select(prize => prize.money))))
+            mKeptBack[prize] = kept;
+    }
 }

@@ -7,6 +7,15 @@ public partial class UICareerRewardData
 {
     private const string Ready = nameof(Ready);
 
+    /// <summary>A slot this wide has room for the cap's words over its figure; a narrower one leaves them to its screen.</summary>
+    private const float WideEnoughForWords = 200;
+
+    /// <summary>What the cash cap would keep is written in the smallest type, over a popup's type for its prize.</summary>
+    private const float KeptBack = 24, KeptBackInPopup = 32;
+
+    /// <summary>How much of its side the picture gives up to the figure of what the cap would keep.</summary>
+    private const float ArtGivenToKeptBack = 0.25f;
+
     private Node mItems = null!;
     private float mSide;
 
@@ -14,9 +23,11 @@ public partial class UICareerRewardData
     public Node Build(float inWidth)
     {
         mSide = inWidth * 0.76f;
+        var isWide = inWidth > WideEnoughForWords;
         return Column(
                 Layers().Sized(mSide).Placed(Align.Center, Align.Center).As(out mItems),
-                Strong().FontSize(inWidth > 200 ? 40 : 28).Centred().As(out valueLabel))
+                Strong().FontSize(isWide ? 40 : 28).Centred().As(out valueLabel),
+                CashCap.Figure(isWide ? KeptBackInPopup : KeptBack, out keptBackLabel, inSaid: isWide))
             .Gap(4).Pad(Space.Tiny, inWidth * 0.07f).Width(inWidth).Backed(Surface.Well, Space.SmallCorner).With(this);
     }
 

@@ -23,9 +23,15 @@ public partial class UICareerRewardData : Component
     public Color itemLockedColour = new(0.72f, 0.72f, 0.72f), defaultColour = Color.White;
     public Label valueLabel = null!;
 
+    /// <summary>What the cash cap would keep of the money shown.</summary>
+    public Label keptBackLabel = null!;
+
     private CareerXPRewardEntry mEntry = null!;
 
     public RewardType shownType => mEntry.rewardType;
+
+    /// <summary>The money that the prize shown pays, doubled where an advert was watched for its level.</summary>
+    public int shownMoney { get; private set; }
 
     private static Team club => Game.instance.player.team;
 
@@ -41,6 +47,10 @@ public partial class UICareerRewardData : Component
         RewardType.Fans => fansItem,
         _ => null,
     };
+
+    /// <summary>The money that a prize pays: none but a prize of money's, doubled where an advert was watched for its level.</summary>
+    public static int MoneyOf(CareerXPRewardEntry inPrize, bool inWatchedAd) =>
+        inPrize.rewardType == RewardType.Cash ? inPrize.rewardValue * (inWatchedAd ? AdvertMultiplier : 1) : 0;
 
     public static List<TeamKitDatabaseEntry> GetKitEntriesForThisReward(CareerXPRewardEntry inReward, int inLevelID) =>
         LessEarlierPicks(
@@ -83,6 +93,8 @@ public partial class UICareerRewardData : Component
     public void SetupCustomEntryUI(bool inIsClaimed, int inLevelID, bool inWatchedAd)
     {
         var amount = mEntry.rewardValue * (inWatchedAd ? AdvertMultiplier : 1);
+        shownMoney = inIsClaimed ? 0 : MoneyOf(mEntry, inWatchedAd);
+        ShowKeptBack(0);
         BuildShownParts();
         var caption = mEntry.rewardType switch
         {
@@ -102,6 +114,13 @@ public partial class UICareerRewardData : Component
         }
 
         valueLabel.Text = caption ?? $"+{ConsolationFans}";
+    }
+
+    /// <summary>Says what the cash cap would keep of the money shown, and gives the figure room beside the picture.</summary>
+    public void ShowKeptBack(int inKept)
+    {
+        CashCap.Show(keptBackLabel, inKept);
+        mItems.Sized(mSide * (inKept > 0 ? 1 - ArtGivenToKeptBack : 1));
     }
 
     public void SetupRewardState(bool inIsUnlocked, bool inIsClaimed)

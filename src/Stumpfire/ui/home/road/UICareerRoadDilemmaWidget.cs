@@ -60,7 +60,8 @@ public class UICareerRoadDilemmaWidget : Component
 
     public void RequestSecondOptionReward(bool inHidePackDialog) => Claim(2, inHidePackDialog);
 
-    private static Node Prize() => new UICareerRewardData().Build(360).Placed(Align.Center, Align.Center);
+    /// <summary>Both prizes take the height of the taller, so that their buttons stand level when one says what the cap keeps.</summary>
+    private static Node Prize() => new UICareerRewardData().Build(360).Centred().Placed(Align.Center, Align.Stretch).Flex();
 
     private static Node Option(Node inPrize, Node inInfo, Node inClaim) =>
         Column(inPrize, inInfo.Pinned(1, 1), inClaim).Pad(Space.Small);
@@ -72,6 +73,9 @@ public class UICareerRoadDilemmaWidget : Component
     {
         var level = mIsGeneratedEntry ? UICareerRewardData.NoLevel : mEntry.level;
         inSlot.Setup(inPrize, inIsUnlocked: true, inIsClaimed: false, level, mEntry.WatchedAd());
+
+        // The choice is of the lowest level still to be claimed, so nothing is paid before it.
+        inSlot.ShowKeptBack(CashCap.KeptBackOf(inSlot.shownMoney));
         inInfo.Node.Active = inSlot.shownType is RewardType.Player or RewardType.MysteryPlayer;
     }
 

@@ -32,6 +32,10 @@ public partial class UICareerRoadRewardEntry : Component
 
     private bool isCurrent => mEntry.level == career.level;
 
+    /// <summary>Whether a prize of the level says what the cash cap would keep of it.</summary>
+    public bool showsKeptBack =>
+        topLevelContainer.Active && topLevelRewards.Any(slot => slot.Node.Active && slot.keptBackLabel.Node.Parent!.Active);
+
     /// <summary>A full bar counts: claiming its prizes is what completes the level.</summary>
     private bool isEarned => mEntry.isRewardUnlocked() || (isCurrent && career.currentLevelXP >= mEntry.levelXP);
 
@@ -95,6 +99,8 @@ public partial class UICareerRoadRewardEntry : Component
                 inIsClaimed: false,
                 mIsGeneratedEntry ? UICareerRewardData.NoLevel : inEntry.level,
                 inEntry.WatchedAd());
+        foreach (var (slot, prize) in topLevelRewards.Zip(prizes))
+            slot.ShowKeptBack(slot.shownMoney > 0 ? mRoad.KeptBackOf(prize) : 0);
     }
 
     /// <summary>Only the level that is being played for has a bar, which fills as it comes into view.</summary>

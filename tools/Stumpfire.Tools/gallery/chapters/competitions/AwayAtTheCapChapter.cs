@@ -6,12 +6,14 @@ namespace Stumpfire.Tools;
 /// A club back after days away with several cup results waiting, each told in turn; then the same club at the money cap, with
 /// the season's prizes, a cup's prize, the hub's income, level and advert, the ladder of adverts, the day's login rewards, a
 /// pack's money, the store's gift, adverts and prize shot, a weekly objective, a sponsor's met target and the prizes of cups
-/// missed while away saying what the cap keeps back.
+/// missed while away, the hub's gift and the career road's levels saying what the cap keeps back.
 /// </summary>
 public sealed class AwayAtTheCapChapter : IGalleryChapter
 {
     private const int GiftOfMoney = 2500;
     private const int MissedDays = 6;
+    private const int MoneyLevel = 17;
+    private const int TopLevel = 49;
 
     private static CareerCupData Cup => GameDriver.Leagues.leagueUserData.careerCupData!;
 
@@ -88,6 +90,32 @@ public sealed class AwayAtTheCapChapter : IGalleryChapter
         ObjectiveAtTheCap(game, camera);
         SponsorAtTheCap(game, camera);
         MissedPrizesAtTheCap(game, camera);
+        RoadAtTheCap(game, camera);
+    }
+
+    /// <summary>The career road with a level of money ready, and the choice of money or influence at its end.</summary>
+    private static void RoadAtTheCap(GameDriver game, Photographer camera)
+    {
+        game.ReachLevel(MoneyLevel, isBarFull: true);
+        ReachTheCap(game);
+        OpenRoad(game);
+        camera.Shoot("cap");
+
+        game.ReachLevel(TopLevel, isBarFull: true);
+        ReachTheCap(game);
+        OpenRoad(game);
+        game.Tap("topLevelClaimButton");
+        game.Settle();
+        camera.Shoot("cap-choice");
+        game.Tap("laterButton");
+    }
+
+    private static void OpenRoad(GameDriver game)
+    {
+        game.CloseDialogs();
+        game.Open<ClubScreen>();
+        game.Open<CareerRoadScreen>();
+        game.RunFor(1);
     }
 
     /// <summary>What the club spends between the pictures takes it under the cap; the developer's funds take it back.</summary>
@@ -107,6 +135,9 @@ public sealed class AwayAtTheCapChapter : IGalleryChapter
         });
         game.ComeBackAfter(TimeSpan.Zero);
         ReachTheCap(game);
+        game.Open<HomeScreen>();
+        game.Settle();
+        camera.Shoot("cap-gift");
         game.Open<StoreScreen>();
         game.ShowStorePage("daily");
         game.Settle();

@@ -4,6 +4,11 @@ namespace Stumpfire.UI;
 
 public partial class UIHomeScreenFreeSlotWidget
 {
+    /// <summary>The gift's picture gives way to what the cash cap would keep of its money, written in the smallest type.</summary>
+    private const float KeptBack = 24, ArtBesideKeptBack = TileArt - 16;
+
+    private Node mMoneyArt = null!;
+
     public Node Build()
     {
         actionButton =
@@ -14,7 +19,9 @@ public partial class UIHomeScreenFreeSlotWidget
             };
         stateContainers =
         [
-            Gift(TileLabel().Into(ref income)),
+            Tile(
+                GiftArt().As(out mMoneyArt),
+                Column(TileLabel().Into(ref income), CashCap.Figure(KeptBack, out keptBackLabel, inSaid: false)).Gap(-4)),
             Gift(TileLabel().Into(ref income)),
             Gift(TileLabel(Texts.Free)),
             Tile(new UIPlayerData().BuildFace(TileArt).As(out playerData), TileLabel().As(out cardCount)),
@@ -28,5 +35,7 @@ public partial class UIHomeScreenFreeSlotWidget
             .With(actionButton).With(this);
     }
 
-    private static Node Gift(Node inLabel) => Tile(Picture("Art/Currency/gift").Sized(TileArt), inLabel);
+    private static Node Gift(Node inLabel) => Tile(GiftArt(), inLabel);
+
+    private static Node GiftArt() => Picture("Art/Currency/gift").Sized(TileArt);
 }

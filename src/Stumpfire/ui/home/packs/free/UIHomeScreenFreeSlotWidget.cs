@@ -1,6 +1,7 @@
 using static Stumpfire.Core.GameUtility;
 using static Stumpfire.Core.InterfaceUtility;
 using static Stumpfire.Model.FreeRewardUserData;
+using static Stumpfire.UI.HomeLook;
 
 namespace Stumpfire.UI;
 
@@ -13,6 +14,9 @@ public partial class UIHomeScreenFreeSlotWidget : Component
     public UIPlayerData playerData = null!;
     public Label cardCount = null!, adCompleteCount = null!;
     public UIFinancesButton actionButton = null!;
+
+    /// <summary>What the cash cap would keep of a gift of money; the store, where it is collected, says it in words.</summary>
+    public Label keptBackLabel = null!;
 
     private DailyRewardSlotData? mFreeSlotData;
 
@@ -70,6 +74,9 @@ public partial class UIHomeScreenFreeSlotWidget : Component
     private void ShowGift(DailyRewardSlotData inGift)
     {
         SetActive(stateContainers, true, (int)inGift.rewardType);
+        var kept = inGift.rewardType == RewardType.SC ? CashCap.KeptBackOf(inGift.amount) : 0;
+        CashCap.Show(keptBackLabel, kept);
+        mMoneyArt.Sized(kept > 0 ? ArtBesideKeptBack : TileArt);
         if (inGift.rewardType == RewardType.Player)
         {
             playerData.Setup(Game.instance.player.team.squadManager.GetCricketer(inGift.id) ?? new Cricketer(inGift.id));
