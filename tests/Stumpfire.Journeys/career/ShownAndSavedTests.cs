@@ -100,6 +100,39 @@ public sealed class ShownAndSavedTests
         }
     }
 
+    /// <summary>The elite league's champion is paid a legend's card, who is drawn as the prize is claimed.</summary>
+    [Fact]
+    public void ALegendThatACupPaysIsNamedWhereHeIsPaid()
+    {
+        using var game = GameDriver.NewCareer();
+        game.MissCupDays(0);
+        game.Tap(game.OpenCard(CompetitionsDatabase.Competition.EliteLeague).playButton!);
+        game.PlayUntil<FixtureScreen>();
+        game.Continue();
+        game.Cheat(() => AzureFunction.ResolveOnlineCupWinForPlayer.Call());
+        game.ComeBackAfter(TimeSpan.Zero);
+        var squad = GameDriver.Club.squadManager.cricketers.Select(cricketer => cricketer.databaseId).ToHashSet();
+        var witness = new Witness(game);
+
+        game.Tap(game.OpenCard(CompetitionsDatabase.Competition.EliteLeague).revealResultsButton!);
+        var results = game.ContinueUntil<TournamentResultsScreen>();
+        game.RunUntil(() => UIManager.instance.navigation.bottomBar.buttonContinue.Node.ActiveInTree && game.Line.Unanswered == 0);
+        game.Settle();
+        var legend = GameDriver.Club.squadManager.cricketers.Single(cricketer => !squad.Contains(cricketer.databaseId));
+        var name = GameUtility.GetTruncatedFullName(legend.visualData.firstName, legend.visualData.lastName);
+        var tile = Enumerable.Range(0, results.rewardsGrid.itemCount).Select(results.rewardsGrid.Get<UICompetitionsRewardsEntry>)
+            .Single(entry => entry.kind == CompetitionsDatabase.ItemType.LegendaryFootballer);
+        Assert.Equal(name, tile.headerLabel!.Text);
+
+        game.ContinueUntil<CompetitionScreen>();
+        game.Open<HomeScreen>();
+        game.Settle();
+
+        // The results are hurried through, faster than the witness looks at them: only the legend's card is judged here.
+        Assert.DoesNotContain(witness.Disagreements, disagreement => disagreement.What == Shown.CardsOf(name));
+        Assert.True(witness.Trips > 0);
+    }
+
     [Theory]
     [InlineData("+450", 450, 450)]
     [InlineData("-1,200", -1200, -1200)]

@@ -76,6 +76,8 @@ public static partial class Shown
 
         statements.AddRange(nodes.Select(node => node.Get<UIPackRevealScreenCard>()).OfType<UIPackRevealScreenCard>()
             .SelectMany(CardsOn));
+        statements.AddRange(nodes.Select(node => node.Get<UICompetitionsRewardsEntry>()).OfType<UICompetitionsRewardsEntry>()
+            .Where(_ => screen == typeof(TournamentResultsScreen)).SelectMany(LegendsOn));
         statements.AddRange(nodes.Select(node => node.Get<UILeagueMatchRewardItem>()).OfType<UILeagueMatchRewardItem>()
             .Where(_ => screen == typeof(PostMatchLeagueScreen)).SelectMany(StepOn));
         if (IsCountedResultOnShow || (GameDriver.CurrentScreen is PostMatchLeagueScreen result && result.resultLabel.Node.ActiveInTree))
@@ -205,6 +207,26 @@ public static partial class Shown
         }
     }
 
+    /// <summary>
+    /// The legends that a prize signed, once its tile names them: a card each, or the tile's count when it names one.
+    /// </summary>
+    private static IEnumerable<Statement> LegendsOn(UICompetitionsRewardsEntry tile)
+    {
+        if (tile is not { kind: CompetitionsDatabase.ItemType.LegendaryFootballer, headerLabel: { } header, rewardLabel: { } count }
+            || PlainCount().Match(count.PlainText) is not { Success: true } read)
+            return [];
+
+        var names = header.PlainText.Split(", ");
+        var squad = GameDriver.Club.squadManager.cricketers
+            .Select(cricketer => GameUtility.GetTruncatedFullName(cricketer.visualData.firstName, cricketer.visualData.lastName))
+            .ToHashSet();
+        if (!names.All(squad.Contains))
+            return [];
+
+        var cards = names.Length == 1 ? int.Parse(read.Groups[1].Value, CultureInfo.InvariantCulture) : 1;
+        return names.Select(name => new Statement(CardsOf(name), cards, cards));
+    }
+
     /// <summary>A card's name as a small card writes it; a large card writes the whole name, which is matched to the squad's.</summary>
     private static string? NameOn(UIPlayerData card)
     {
@@ -237,6 +259,9 @@ public static partial class Shown
 
     [GeneratedRegex(@"^(?<sign>[+\-−])\s*(?<digits>[\d.,  ]*\d)(?<scale>[kKmMbB]?)\b")]
     private static partial Regex FigurePattern();
+
+    [GeneratedRegex(@"^\s*\+(\d+)\s*$")]
+    private static partial Regex PlainCount();
 
     [GeneratedRegex(@"^\s*[x×]\s*(\d+)\s*$")]
     private static partial Regex CountOnCard();

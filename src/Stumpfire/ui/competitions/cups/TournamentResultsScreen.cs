@@ -17,6 +17,9 @@ public partial class TournamentResultsScreen : UIScreen
 
     private Label mKeptBack = null!;
 
+    // The cards that each cricketer of the squad held before the prize was claimed, by his id.
+    private readonly Dictionary<int, int> mCardsBefore = [];
+
     public static void ClaimRewards(Competition inCompetition, Action? inOnComplete)
     {
         if (leagues.HasClaimedRewards(inCompetition))
@@ -56,10 +59,47 @@ public partial class TournamentResultsScreen : UIScreen
             trophyController.Setup(mCompetition, inForceUnlocked: true, 0, inShowSequenceCamera: false);
 
         Navigation.bottomBar.HoldContinue(Texts.CupClaiming);
+        mCardsBefore.Clear();
+        if (!leagues.HasClaimedRewards(mCompetition))
+        {
+            foreach (var cricketer in club.squadManager.cricketers)
+                mCardsBefore[cricketer.databaseId] = CardsOf(cricketer);
+        }
+
         ClaimRewards(mCompetition, OnRewardsClaimed);
     }
 
-    public void OnRewardsClaimed() => Navigation.bottomBar.OfferContinue(Texts.Continue);
+    public void OnRewardsClaimed()
+    {
+        NameTheLegends();
+        Navigation.bottomBar.OfferContinue(Texts.Continue);
+    }
+
+    /// <summary>
+    /// A legend's card is drawn as the prize is paid: once it is, his tile names him, so that the player knows who joined.
+    /// </summary>
+    private void NameTheLegends()
+    {
+        if (mCardsBefore.Count == 0)
+            return;
+
+        var legends = club.squadManager.cricketers
+            .Where(cricketer => cricketer.data.rarity == Cricketer.Rarity.Legendary
+                && CardsOf(cricketer) > mCardsBefore.GetValueOrDefault(cricketer.databaseId))
+            .Select(cricketer => GetTruncatedFullName(cricketer.visualData.firstName, cricketer.visualData.lastName))
+            .ToList();
+        mCardsBefore.Clear();
+        if (legends.Count == 0)
+            return;
+
+        for (var item = 0; item < rewardsGrid.itemCount; item++)
+        {
+            if (rewardsGrid.Get<UICompetitionsRewardsEntry>(item) is { kind: ItemType.LegendaryFootballer, Node.Active: true, headerLabel: { } name })
+                name.Text = string.Join(", ", legends);
+        }
+    }
+
+    private static int CardsOf(Cricketer inCricketer) => inCricketer.userData?.dupls ?? 0;
 
     public override UIManager.NavigationResult OnContinueButton()
     {

@@ -15,6 +15,9 @@ public partial class UICompetitionsRewardsEntry : Component
 
     public Label? headerLabel, rewardLabel;
 
+    /// <summary>The kind of item that the entry shows.</summary>
+    public ItemType kind;
+
     /// <summary>None on an entry that shows only its amount.</summary>
     private Image? mIcon;
 
@@ -68,6 +71,7 @@ public partial class UICompetitionsRewardsEntry : Component
     public void Setup(ItemType inType, string inValue)
     {
         Node.Active = true;
+        kind = inType;
         var (name, amount) = inType switch
         {
             ItemType.Money => (Texts.RewardMoney.Localise(), Amount(inValue, CurrencyMode.Full, FinanceKinds.Currency.Money)),
