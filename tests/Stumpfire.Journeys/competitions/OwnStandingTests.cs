@@ -23,4 +23,27 @@ public sealed class OwnStandingTests
         Assert.True(witness.Readings[Standings.Profiles] > read[Standings.Profiles]);
         Assert.Equal("", string.Join('\n', witness.Disagreements));
     }
+
+    [Fact]
+    public void A_board_opened_again_later_in_the_day_shows_where_the_club_stands_now_that_the_bots_have_climbed()
+    {
+        using var game = GameDriver.NewCareer();
+        game.CloseDialogs();
+        game.PlayLeagueMatch();
+        var witness = new Witness(game);
+        game.LookAtStandings();
+        var before = WeeklyPlace();
+
+        // The bots climb the weekly board as the day goes on, while the club waits at the hub and earns nothing.
+        var (now, frame) = (TimeManager.UTCNow(), game.FrameSeconds);
+        game.FrameSeconds = 60;
+        game.RunFor((float)(now.Date.AddDays(1) - now - TimeSpan.FromHours(1)).TotalSeconds);
+        game.FrameSeconds = frame;
+        game.LookAtStandings();
+
+        Assert.True(WeeklyPlace() > before, $"the weekly place stayed {before}");
+        Assert.Equal("", string.Join('\n', witness.Disagreements));
+
+        static int WeeklyPlace() => Game.instance.leaderboardManager.tables.playerReputationWeeklyEntry!.Position;
+    }
 }

@@ -23,9 +23,6 @@ public partial class LeaderboardManager : BaseGameManager
     private bool mMonthlyRewardAvailable;
     private bool mWeeklyRewardAvailable;
 
-    // The club as it stood when the boards were last asked for.
-    private BoardStanding? mFetchedFor;
-
     public bool monthlyRewardAvailable => mMonthlyRewardAvailable;
 
     public bool weeklyRewardAvailable => mWeeklyRewardAvailable;
@@ -51,19 +48,6 @@ public partial class LeaderboardManager : BaseGameManager
     }
 
     public bool isRunning() => mIsRunning;
-
-    /// <summary>
-    /// Drops the club's own rows once it has earned experience or fans, or won a title, since they were asked for, or a day
-    /// has turned and may have closed a period, so that a board asks for them afresh rather than show what they were.
-    /// </summary>
-    public void ForgetStaleOwnRows()
-    {
-        if (mIsRunning || mFetchedFor == BoardStanding.Now)
-            return;
-
-        tables.playerReputationEntry = tables.playerReputationWeeklyEntry = tables.playerReputationHOFEntry = null;
-        tables.playerFansEntry = tables.playerStadiumLikesEntries = null;
-    }
 
     /// <summary>Fetches every board. While one fetch runs, another is refused.</summary>
     public void GetLeaderboardsAsync(OnLeaderboardResultHandler? inResultHandler = null)
@@ -131,7 +115,6 @@ public partial class LeaderboardManager : BaseGameManager
     private void GetLeaderboards()
     {
         mFetching.Clear();
-        mFetchedFor = BoardStanding.Now;
         GetLeaderboard(FetchType.XPMonthly, LeaderboardStatistics.Monthly, ReputationRows, PROFILE_CONSTRAINTS);
         GetLeaderboard(FetchType.XPWeekly, LeaderboardStatistics.Weekly, ReputationRows, PROFILE_CONSTRAINTS);
         GetLeaderboard(FetchType.HallOfFame, LeaderboardStatistics.HallOfFame, OtherRows, PROFILE_CONSTRAINTS);
@@ -170,14 +153,4 @@ public partial class LeaderboardManager : BaseGameManager
         mIsRunning = false;
         handler?.Invoke(inSuccess);
     }
-}
-
-/// <summary>What the club's own rows on the boards follow from.</summary>
-internal readonly record struct BoardStanding(int Experience, int Fans, int Titles, DateTime Day)
-{
-    public static BoardStanding Now => new(
-        Game.instance.careerXPManager.careerXPUserData.totalXP,
-        Game.instance.financesManager.fans,
-        Game.instance.leagueManager.leagueUserData?.eliteLeagueWins ?? 0,
-        TimeManager.UTCNow().Date);
 }

@@ -12,8 +12,6 @@ public class FansLeaderboardScreen : LeaderboardScreen
     public Node fansPanel => fansBoard.Node;
     public Node stadiumLikesPanel => stadiumLikesBoard.Node;
 
-    protected override bool lacksOwnRow => tables.playerFansEntry is null;
-
     public override void OnStart()
     {
         base.OnStart();

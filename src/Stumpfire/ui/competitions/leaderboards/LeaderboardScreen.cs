@@ -2,19 +2,19 @@ using System.Collections;
 
 namespace Stumpfire.UI;
 
-/// <summary>A screen of leaderboards, which fetches them when the club's own rows are missing or no longer its own.</summary>
+/// <summary>
+/// A screen of leaderboards, which asks for them afresh each time it opens: the bots' figures move with the clock, so that rows
+/// taken earlier may no longer tell where the club stands.
+/// </summary>
 public abstract class LeaderboardScreen : UIScreen
 {
     protected static LeaderboardManager leaderboards => Game.instance.leaderboardManager;
 
     protected static LeaderboardTables tables => leaderboards.tables;
 
-    protected abstract bool lacksOwnRow { get; }
-
     public override void OnEnter()
     {
         base.OnEnter();
-        leaderboards.ForgetStaleOwnRows();
         FillBoards();
         StartRoutine(Fetch());
     }
@@ -27,21 +27,19 @@ public abstract class LeaderboardScreen : UIScreen
 
     protected abstract void FillBoards();
 
-    // A fetch that is under way would turn this one down, and leave the boards empty.
+    // A fetch that is under way would turn this one down: its answer, which is as fresh, is waited for instead.
     private IEnumerator Fetch()
     {
-        if (leaderboards.isRunning())
-        {
-            yield return Wait.While(leaderboards.isRunning);
-            FillBoards();
-        }
-
-        if (!lacksOwnRow)
-            yield break;
-
         foreach (var board in Node.FindAllInChildren<UILeaderboardList>(includeInactive: true))
             board.ShowLoading();
 
-        leaderboards.GetLeaderboardsAsync(OnLeaderboardFetched);
+        if (!leaderboards.isRunning())
+        {
+            leaderboards.GetLeaderboardsAsync(OnLeaderboardFetched);
+            yield break;
+        }
+
+        yield return Wait.While(leaderboards.isRunning);
+        FillBoards();
     }
 }

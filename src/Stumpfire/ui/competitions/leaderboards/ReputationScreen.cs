@@ -20,8 +20,6 @@ public partial class ReputationScreen : LeaderboardScreen
     private DateTime mMonthlyEndTime, mWeeklyEndTime;
     private int mLastSecond;
 
-    protected override bool lacksOwnRow => tables.playerReputationEntry is null || tables.playerReputationWeeklyEntry is null;
-
     public override void OnStart()
     {
         base.OnStart();
