@@ -29,21 +29,56 @@ public sealed class OwnStandingTests
     {
         using var game = GameDriver.NewCareer();
         game.CloseDialogs();
-        game.PlayLeagueMatch();
         var witness = new Witness(game);
+        game.Settle();
+        game.PlayLeagueMatch();
         game.LookAtStandings();
         var before = WeeklyPlace();
 
         // The bots climb the weekly board as the day goes on, while the club waits at the hub and earns nothing.
-        var (now, frame) = (TimeManager.UTCNow(), game.FrameSeconds);
-        game.FrameSeconds = 60;
-        game.RunFor((float)(now.Date.AddDays(1) - now - TimeSpan.FromHours(1)).TotalSeconds);
-        game.FrameSeconds = frame;
+        var now = TimeManager.UTCNow();
+        LetTimePass(game, now.Date.AddDays(1) - now - TimeSpan.FromHours(1));
         game.LookAtStandings();
 
         Assert.True(WeeklyPlace() > before, $"the weekly place stayed {before}");
+        Assert.True(witness.Readings[Standings.BoardRows] > 6);
         Assert.Equal("", string.Join('\n', witness.Disagreements));
 
         static int WeeklyPlace() => Game.instance.leaderboardManager.tables.playerReputationWeeklyEntry!.Position;
+    }
+
+    /// <summary>A board shows where the club stood when it was asked for, which the witness reads it against.</summary>
+    [Fact]
+    public void A_board_left_open_is_read_as_it_was_asked_for()
+    {
+        using var game = GameDriver.NewCareer();
+        game.CloseDialogs();
+        var witness = new Witness(game);
+        game.Settle();
+        game.PlayLeagueMatch();
+        var boards = game.Open<ReputationScreen>();
+        game.CloseDialogs();
+        game.Tap(boards.weeklyToggle);
+        game.RunUntil(() => !Game.instance.leaderboardManager.isRunning());
+        game.Settle();
+        var shown = boards.weeklyBoard.playerEntry.positionLabel.Text;
+
+        LetTimePass(game, TimeSpan.FromHours(10));
+        game.Tap(boards.monthlyToggle);
+        game.Settle();
+        game.Tap(boards.weeklyToggle);
+        game.Settle();
+
+        Assert.Equal(shown, boards.weeklyBoard.playerEntry.positionLabel.Text);
+        Assert.True(witness.Readings[Standings.BoardRows] > 4);
+        Assert.Equal("", string.Join('\n', witness.Disagreements));
+    }
+
+    private static void LetTimePass(GameDriver game, TimeSpan time)
+    {
+        var frame = game.FrameSeconds;
+        game.FrameSeconds = 60;
+        game.RunFor((float)time.TotalSeconds);
+        game.FrameSeconds = frame;
     }
 }

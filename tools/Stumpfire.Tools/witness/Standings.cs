@@ -5,15 +5,17 @@ namespace Stumpfire.Tools;
 
 /// <summary>
 /// The club's own row on every board and the figures of its own profile, read as the player reads them whenever they show,
-/// and set against what the save holds at that moment: the same ranking that the backend answers a board with, the books'
-/// fans, the career level and the all-time record.
+/// and set against what the save holds: the same ranking that the backend answered the board with, at the moment that it was
+/// asked for, since the bots climb with the clock; the books' fans, the career level and the all-time record.
 /// </summary>
 public static class Standings
 {
     public const string BoardRows = "board rows", Profiles = "profiles";
 
     /// <summary>What is on show now, each with the way to read its figure from the save.</summary>
-    internal static List<(string Kind, string What, string Shown, Func<Account, string> Saved)> OnShow()
+    /// <param name="taken">By board, when the club's own row on it was asked for; a board missing here is ranked as it stands.</param>
+    internal static List<(string Kind, string What, string Shown, Func<Account, string> Saved)> OnShow(
+        IReadOnlyDictionary<string, DateTime> taken)
     {
         var shown = new List<(string, string, string, Func<Account, string>)>();
         if (Game.instance.leaderboardManager.isRunning())
@@ -22,12 +24,12 @@ public static class Standings
         switch (GameDriver.CurrentScreen)
         {
             case ReputationScreen boards:
-                AddRow(shown, "monthly", boards.monthlyBoard, LeaderboardStatistics.Monthly, isFans: false);
-                AddRow(shown, "weekly", boards.weeklyBoard, LeaderboardStatistics.Weekly, isFans: false);
-                AddRow(shown, "hall of fame", boards.hallOfFameBoard, LeaderboardStatistics.HallOfFame, isFans: false);
+                AddRow(shown, "monthly", boards.monthlyBoard, LeaderboardStatistics.Monthly, isFans: false, taken);
+                AddRow(shown, "weekly", boards.weeklyBoard, LeaderboardStatistics.Weekly, isFans: false, taken);
+                AddRow(shown, "hall of fame", boards.hallOfFameBoard, LeaderboardStatistics.HallOfFame, isFans: false, taken);
                 break;
             case FansLeaderboardScreen boards:
-                AddRow(shown, "popularity", boards.fansBoard, LeaderboardStatistics.Fans, isFans: true);
+                AddRow(shown, "popularity", boards.fansBoard, LeaderboardStatistics.Fans, isFans: true, taken);
                 break;
         }
 
@@ -43,17 +45,19 @@ public static class Standings
 
     private static void AddRow(
         List<(string, string, string, Func<Account, string>)> shown, string board, UILeaderboardList list, string statistic,
-        bool isFans)
+        bool isFans, IReadOnlyDictionary<string, DateTime> taken)
     {
         var own = list.playerEntry;
         if (!Canvas.Shows(own.Node) || list.loadingContainer.ActiveInTree)
             return;
 
-        shown.Add((BoardRows, $"the {board} board's place", own.positionLabel.Text, account => $"{RowOf(account, statistic).Place}"));
+        DateTime When(Account account) => taken.TryGetValue(statistic, out var time) ? time : account.Now;
+        shown.Add((BoardRows, $"the {board} board's place", own.positionLabel.Text,
+            account => $"{RowOf(account, statistic, When(account)).Place}"));
         shown.Add((BoardRows, $"the {board} board's figure", own.valueLabel.Text, account =>
             isFans
-                ? GameUtility.GetScaledNumberString(RowOf(account, statistic).Value)
-                : GameUtility.ConvertToNumberWithCommas(RowOf(account, statistic).Value)));
+                ? GameUtility.GetScaledNumberString(RowOf(account, statistic, When(account)).Value)
+                : GameUtility.ConvertToNumberWithCommas(RowOf(account, statistic, When(account)).Value)));
     }
 
     private static void AddProfile(List<(string, string, string, Func<Account, string>)> shown, UIPlayerProfileDialogBox profile)
@@ -69,10 +73,10 @@ public static class Standings
             shown.Add((Profiles, "the profile's crowd", crowd.Text, account => Stat(account.Player.allTimeStats.averageAttendance)));
     }
 
-    /// <summary>The club's place, counted from one, and figure on a board as the backend ranks it now.</summary>
-    private static (int Place, int Value) RowOf(Account account, string statistic)
+    /// <summary>The club's place, counted from one, and figure on a board as the backend ranked it at a time.</summary>
+    private static (int Place, int Value) RowOf(Account account, string statistic, DateTime time)
     {
-        var ranking = Boards.Ranking(account, statistic, account.Now);
+        var ranking = Boards.Ranking(account, statistic, time);
         var own = ranking.FindIndex(row => row.Id == account.Id);
         return (own + 1, ranking[own].Value);
     }

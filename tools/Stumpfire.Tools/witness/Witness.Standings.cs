@@ -4,6 +4,9 @@ namespace Stumpfire.Tools;
 public sealed partial class Witness
 {
     private readonly RevealProgress progress = new();
+
+    /// <summary>By board, when the club's own row on it was last asked for: a board shows where the club stood then.</summary>
+    private readonly Dictionary<string, DateTime> boardsTaken = [];
     private string? lastStandings;
 
     /// <summary>How many figures of each kind were read against the save.</summary>
@@ -11,9 +14,16 @@ public sealed partial class Witness
 
     private void Count(string kind, int times = 1) => Readings[kind] = Readings.GetValueOrDefault(kind) + times;
 
+    private void RememberBoardTaken(BackendCall call)
+    {
+        if (call is LeaderboardAroundPlayerCall { PlayerId: null, Version: null } own
+            && game.ReadAccount(account => (object)account.Now) is DateTime now)
+            boardsTaken[own.Statistic] = now;
+    }
+
     private void LookAtStandings(string where)
     {
-        var onShow = Standings.OnShow();
+        var onShow = Standings.OnShow(boardsTaken);
         var seen = string.Join("|", onShow.Select(reading => $"{reading.What}={reading.Shown}"));
         if (seen == lastStandings)
             return;

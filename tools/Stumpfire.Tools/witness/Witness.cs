@@ -114,6 +114,7 @@ public sealed partial class Witness
             return;
 
         ReadSave();
+        RememberBoardTaken(call);
         sent.Add((call as FunctionCall)?.Name.Split('_')[0] ?? call.GetType().Name);
         if (call is FunctionCall { Name: var name } claim
             && name.Split('_')[0] is nameof(AzureFunction.RequestClaimCareerXPRewards) or nameof(AzureFunction.RequestClaimGeneratedXPRewards))
