@@ -2,7 +2,7 @@ namespace Stumpfire.UI;
 
 public partial class UISponsorData
 {
-    private const float KeptBack = 26;
+    private const float KeptBack = 30;
 
     /// <summary>The whole deal on a panel, with anything else below.</summary>
     public Node Build(params Node?[] inBelow) =>
@@ -15,7 +15,7 @@ public partial class UISponsorData
                     out upfrontMoneyLabel,
                     out upfrontAmountObject,
                     ref upfrontMoneyAmounts,
-                    CashCap.Figure(KeptBack, out upfrontKeptLabel)),
+                    CashCap.Figure(KeptBack, out upfrontKeptLabel, inLeading: true)),
                 Fee(Texts.SponsorCardBonus, out bonusMoneyLabel, out bonusAmountObject, ref bonusMoneyAmounts)),
             .. inBelow,
         ])
