@@ -60,26 +60,43 @@ internal sealed class SentSquads
 
         var before = sent.GetValueOrDefault(account.Id) is { } earlier && ReferenceEquals(earlier.Squad, squad) ? earlier : null;
 
-        var cricketers = new Dictionary<int, CricketerSnapshot>(squad.players.Count);
+        // A big squad is looked over in every call, so while its order stands each cricketer is compared with the one sent in
+        // his place, with no lookup by id.
+        var players = squad.players;
+        var (ids, taken) = (new int[players.Count], new CricketerSnapshot[players.Count]);
+        var (isInOrder, isPastSent) = (before is not null, false);
+        Dictionary<int, CricketerSnapshot>? sentById = null;
+        HashSet<int>? seen = null;
         List<CricketerUserData> changed = [];
-        foreach (var player in squad.players)
+        for (var place = 0; place < players.Count; place++)
         {
-            if (player is null || !cricketers.TryAdd(player.id, TakenOf(player)))
+            if (players[place] is not { } player)
                 return Whole(account, squad);
-        }
 
-        var answer = before is not null && changed.Count < squad.players.Count ? squad.WithChangesOnly(changed) : squad;
-        sending[account.Id] = new Sent(squad, cricketers, answer);
-        return answer;
+            // A squad sent had no cricketer twice, so one in the order sent repeats nobody before him.
+            ids[place] = player.id;
+            isPastSent = isPastSent || (isInOrder && place == before!.Ids.Length);
+            isInOrder = isInOrder && place < before!.Ids.Length && before.Ids[place] == player.id;
+            if (!isInOrder && !(seen ??= [.. ids[..place]]).Add(player.id))
+                return Whole(account, squad);
 
-        CricketerSnapshot TakenOf(CricketerUserData player)
-        {
-            if (before is not null && before.Cricketers.TryGetValue(player.id, out var taken) && taken.Matches(player))
-                return taken;
+            // Past the end of the order sent, with all of it in order before him, a cricketer was not sent at all.
+            var was = before is null || isPastSent ? null
+                : isInOrder ? before.Cricketers[place]
+                : (sentById ??= before.ById()).GetValueOrDefault(player.id);
+            if (was is not null && was.Matches(player))
+            {
+                taken[place] = was;
+                continue;
+            }
 
             changed.Add(player);
-            return new CricketerSnapshot(player);
+            taken[place] = new CricketerSnapshot(player);
         }
+
+        var answer = before is not null && changed.Count < players.Count ? squad.WithChangesOnly(changed) : squad;
+        sending[account.Id] = new Sent(squad, ids, taken, answer);
+        return answer;
     }
 
     /// <summary>A squad that repeats a cricketer, or holds a gap, goes whole, and is not counted as sent.</summary>
@@ -97,6 +114,18 @@ internal sealed class SentSquads
             || (field.FieldType.Namespace == typeof(OpenPackResult).Namespace && field.FieldType.Name.EndsWith("Result"))),
     ];
 
+    /// <param name="Ids">The squad's ids in its order.</param>
+    /// <param name="Cricketers">What was sent of the cricketer in each place.</param>
     /// <param name="Answer">What the call answered with.</param>
-    private sealed record Sent(SquadUserData Squad, Dictionary<int, CricketerSnapshot> Cricketers, SquadUserData Answer);
+    private sealed record Sent(SquadUserData Squad, int[] Ids, CricketerSnapshot[] Cricketers, SquadUserData Answer)
+    {
+        public Dictionary<int, CricketerSnapshot> ById()
+        {
+            var byId = new Dictionary<int, CricketerSnapshot>(Ids.Length);
+            for (var place = 0; place < Ids.Length; place++)
+                byId[Ids[place]] = Cricketers[place];
+
+            return byId;
+        }
+    }
 }

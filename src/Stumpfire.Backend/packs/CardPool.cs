@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using static Stumpfire.Model.Cricketer;
 
 namespace Stumpfire.Backend;
@@ -21,32 +23,42 @@ internal sealed class CardPool
         Starts = 16,
     }
 
+    /// <summary>
+    /// The world's cricketers by rarity, each in the world's order. A newcomer joins the world as a new list of them, so a
+    /// list is grouped once however many packs are drawn from it.
+    /// </summary>
+    private static readonly ConditionalWeakTable<PlayerDatabaseEntry[], Dictionary<Rarity, PlayerDatabaseEntry[]>> ByRarity = new();
+
     private readonly Dictionary<Rarity, (PlayerDatabaseEntry[] Entries, Trait[] Traits)> ofRarity = [];
     private readonly Dictionary<Rarity, int> highestLevels = [];
-    private readonly Dictionary<int, CricketerUserData> held = [];
+    private readonly Dictionary<int, CricketerUserData> held;
 
     public CardPool(Account account)
     {
         // The squad does not change while the cards are drawn, and a big one is looked up many times for each.
-        foreach (var player in account.Squad.players)
+        var players = account.Squad.players;
+        held = new(players.Count);
+        foreach (var player in players)
         {
             if (player is null)
                 continue;
 
             held.TryAdd(player.id, player);
-            if (!highestLevels.TryAdd(player.rarity, player.uLvl))
-                highestLevels[player.rarity] = Math.Max(highestLevels[player.rarity], player.uLvl);
+            ref var highest = ref CollectionsMarshal.GetValueRefOrAddDefault(highestLevels, player.rarity, out var isKnown);
+            highest = isKnown ? Math.Max(highest, player.uLvl) : player.uLvl;
         }
 
-        Cards.WelcomeNewcomers(account);
+        Cards.WelcomeNewcomers(account, held.Keys);
         var maxLevels = account.Tables.playerUpgradeDatabase;
-        foreach (var group in account.Tables.playerDatabase.data.GroupBy(entry => entry.rarity))
+        foreach (var (rarity, entries) in ByRarity.GetValue(account.Tables.playerDatabase.data, Grouped))
         {
-            var entries = group.ToArray();
-            var maxLevel = maxLevels.GetMaxLevel(group.Key);
-            ofRarity[group.Key] = (entries, Array.ConvertAll(entries, entry => TraitsOf(entry, maxLevel)));
+            var maxLevel = maxLevels.GetMaxLevel(rarity);
+            ofRarity[rarity] = (entries, Array.ConvertAll(entries, entry => TraitsOf(entry, maxLevel)));
         }
     }
+
+    private static Dictionary<Rarity, PlayerDatabaseEntry[]> Grouped(PlayerDatabaseEntry[] world) =>
+        world.GroupBy(entry => entry.rarity).ToDictionary(group => group.Key, group => group.ToArray());
 
     public bool Holds(int id) => held.ContainsKey(id);
 

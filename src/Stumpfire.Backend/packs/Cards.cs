@@ -25,7 +25,11 @@ internal static class Cards
 
     /// <summary>Lets new cricketers join the world, so that the club always has some it does not hold to meet.</summary>
     public static void WelcomeNewcomers(Account account) =>
-        account.Tables.playerDatabase.newcomers?.KeepFreeBeside(account.Squad.players.Select(player => player.id));
+        WelcomeNewcomers(account, account.Squad.players.Select(player => player.id));
+
+    /// <param name="held">The ids of the squad's cricketers.</param>
+    public static void WelcomeNewcomers(Account account, IEnumerable<int> held) =>
+        account.Tables.playerDatabase.newcomers?.KeepFreeBeside(held);
 
     /// <summary>A cricketer of a rarity. The preferences narrow the choice in turn, each only if it leaves somebody.</summary>
     public static PlayerDatabaseEntry Draw(Account account, Rarity rarity, params Preference?[]? preferences)

@@ -42,7 +42,7 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
     {
         key ??= typeof(T).Name;
         save.Setting(shelf, key, value);
-        entries[key] = new KeptRecord(value, entries.GetValueOrDefault(key)?.StoredText);
+        entries[key] = entries.GetValueOrDefault(key) is { } entry ? entry with { Value = value } : new KeptRecord(value, null);
         taken.Add(key);
         return value;
     }
@@ -79,6 +79,16 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
         {
             if (!entries.TryGetValue(key, out var entry) || entry.Value is null)
                 continue;
+
+            if (SquadRows.IsParted(shelf, key) && entry.Value is SquadUserData squad && StoredSquad.Fits(squad))
+            {
+                var stored = entry.Squad ?? save.StoredSquad(shelf, key);
+                if (stored.Store(save, shelf, key, squad))
+                    save.StoredInRows(shelf, key, stored.Body!);
+
+                entries[key] = entry with { StoredText = stored.Body, Squad = stored };
+                continue;
+            }
 
             var text = IsGroup ? Json.WriteResult(entry.Value) : Json.Write(entry.Value);
             if (text == entry.StoredText)
@@ -132,4 +142,8 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
 }
 
 /// <summary>A document as an object, and the text that was last stored of it, or null when none is stored.</summary>
-internal sealed record KeptRecord(object? Value, string? StoredText);
+internal sealed record KeptRecord(object? Value, string? StoredText)
+{
+    /// <summary>What is stored of a squad kept in rows, once a call has written it.</summary>
+    public StoredSquad? Squad { get; init; }
+}

@@ -62,18 +62,41 @@ internal sealed partial class SaveFile
         }
     }
 
-    public string? Read(Shelf shelf, string key) =>
-        sql.Text("SELECT body FROM documents WHERE owner = ?1 AND shelf = ?2 AND key = ?3", shelf.Owner, $"{shelf.Kind}", key);
+    /// <exception cref="InvalidDataException">A squad stored in rows lacks one, or its rows do not fit its record.</exception>
+    public string? Read(Shelf shelf, string key)
+    {
+        var body = sql.Text(
+            "SELECT body FROM documents WHERE owner = ?1 AND shelf = ?2 AND key = ?3", shelf.Owner, $"{shelf.Kind}", key);
+        return body is not null && SquadRows.IsParted(shelf, key)
+            && SquadRows.OrderOf(sql, shelf.Owner, $"{shelf.Kind}", key) is { } order
+            ? SquadRows.Text(sql, shelf.Owner, $"{shelf.Kind}", key, body, order)
+            : body;
+    }
 
-    public bool Has(Shelf shelf, string key) => Read(shelf, key) is not null;
+    public bool Has(Shelf shelf, string key) => sql.Number(
+        "SELECT count(*) FROM documents WHERE owner = ?1 AND shelf = ?2 AND key = ?3", shelf.Owner, $"{shelf.Kind}", key) > 0;
 
-    public Dictionary<string, string> ReadAll(Shelf shelf) => new(sql.Rows(
-        row => KeyValuePair.Create(row.GetString(0), row.GetString(1)),
-        "SELECT key, body FROM documents WHERE owner = ?1 AND shelf = ?2 ORDER BY key", shelf.Owner, $"{shelf.Kind}"));
+    /// <exception cref="InvalidDataException">A squad stored in rows lacks one, or its rows do not fit its record.</exception>
+    public Dictionary<string, string> ReadAll(Shelf shelf)
+    {
+        var all = new Dictionary<string, string>(sql.Rows(
+            row => KeyValuePair.Create(row.GetString(0), row.GetString(1)),
+            "SELECT key, body FROM documents WHERE owner = ?1 AND shelf = ?2 ORDER BY key", shelf.Owner, $"{shelf.Kind}"));
+        foreach (var key in all.Keys.Where(key => SquadRows.IsParted(shelf, key)).ToList())
+        {
+            if (SquadRows.OrderOf(sql, shelf.Owner, $"{shelf.Kind}", key) is { } order)
+                all[key] = SquadRows.Text(sql, shelf.Owner, $"{shelf.Kind}", key, all[key], order);
+        }
+
+        return all;
+    }
 
     public void Write(Shelf shelf, string key, string body)
     {
         Written(shelf, key, body);
+        if (SquadRows.IsParted(shelf, key))
+            ForgetRows(shelf, key);
+
         sql.Execute(
             "INSERT INTO documents VALUES (?1, ?2, ?3, ?4) ON CONFLICT DO UPDATE SET body = ?4", shelf.Owner, $"{shelf.Kind}", key,
             body);
@@ -82,6 +105,9 @@ internal sealed partial class SaveFile
     public void Delete(Shelf shelf, string key)
     {
         Written(shelf, key, null);
+        if (SquadRows.IsParted(shelf, key))
+            ForgetRows(shelf, key);
+
         sql.Execute("DELETE FROM documents WHERE owner = ?1 AND shelf = ?2 AND key = ?3", shelf.Owner, $"{shelf.Kind}", key);
     }
 
@@ -92,7 +118,43 @@ internal sealed partial class SaveFile
         else
             kept.Remove(shelf);
 
-        sql.Execute("DELETE FROM documents WHERE owner = ?1 AND shelf = ?2", shelf.Owner, $"{shelf.Kind}");
+        foreach (var table in new[] { "squads", "cricketers", "documents" })
+            sql.Execute($"DELETE FROM {table} WHERE owner = ?1 AND shelf = ?2", shelf.Owner, $"{shelf.Kind}");
+    }
+
+    /// <summary>What the save holds of a squad, to be kept with its object and written from.</summary>
+    public StoredSquad StoredSquad(Shelf shelf, string key) => Backend.StoredSquad.Of(sql, shelf, key);
+
+    /// <summary>Stores a squad's record with its list of cricketers empty, and their order beside it.</summary>
+    public void WriteSquad(Shelf shelf, string key, string body, SquadRows.Order order, bool isBodyChanged)
+    {
+        if (isBodyChanged)
+        {
+            sql.Execute(
+                "INSERT INTO documents VALUES (?1, ?2, ?3, ?4) ON CONFLICT DO UPDATE SET body = ?4", shelf.Owner, $"{shelf.Kind}",
+                key, body);
+        }
+
+        sql.Execute(
+            "INSERT INTO squads VALUES (?1, ?2, ?3, ?4, ?5, ?6) ON CONFLICT DO UPDATE SET at = ?4, ids = ?5, counts = ?6",
+            shelf.Owner, $"{shelf.Kind}", key, order.At, order.Ids, order.Counts);
+    }
+
+    public void WriteCricketer(Shelf shelf, string key, int id, string head, string tail) => sql.Execute(
+        "INSERT INTO cricketers VALUES (?1, ?2, ?3, ?4, ?5, ?6) ON CONFLICT DO UPDATE SET head = ?5, tail = ?6", shelf.Owner,
+        $"{shelf.Kind}", key, id, head, tail);
+
+    public void DeleteCricketer(Shelf shelf, string key, int id) => sql.Execute(
+        "DELETE FROM cricketers WHERE owner = ?1 AND shelf = ?2 AND key = ?3 AND id = ?4", shelf.Owner, $"{shelf.Kind}", key, id);
+
+    /// <summary>Notes that the call stored a squad in rows, its record's body as it now stands in the save.</summary>
+    public void StoredInRows(Shelf shelf, string key, string body) => Written(shelf, key, body);
+
+    /// <summary>A squad written whole, or deleted, keeps no rows of its own beside it.</summary>
+    private void ForgetRows(Shelf shelf, string key)
+    {
+        foreach (var table in new[] { "squads", "cricketers" })
+            sql.Execute($"DELETE FROM {table} WHERE owner = ?1 AND shelf = ?2 AND key = ?3", shelf.Owner, $"{shelf.Kind}", key);
     }
 
     /// <summary>How many rows were written since the file was opened.</summary>
@@ -136,3 +198,4 @@ internal sealed partial class SaveFile
         }
     }
 }
+

@@ -3,7 +3,7 @@ namespace Stumpfire.Backend;
 // The tables of the save, and how a save of an older game is brought up to this one.
 internal sealed partial class SaveFile
 {
-    public const int SchemaVersion = 4;
+    public const int SchemaVersion = 5;
 
     private const string Schema = """
         CREATE TABLE documents (
@@ -24,6 +24,9 @@ internal sealed partial class SaveFile
 
         // Receipts are kept packed from here on; the text of an older one still reads.
         "",
+
+        // Squads are stored in rows from here on; one stored whole still reads, and is stored in rows once it is next written.
+        SquadRows.Tables,
     ];
 
     private static void Prepare(Sql sql)
@@ -39,6 +42,6 @@ internal sealed partial class SaveFile
         // Only this class empties the journal, so that the mark beside the save always says how the file stands.
         sql.Execute("PRAGMA wal_autocheckpoint = 0");
         sql.InTransaction(() => version == SchemaVersion ? 0 : sql.Execute(
-            $"{(version == 0 ? Schema + Seal.Table : string.Concat(Upgrades[(int)(version - 1)..]))} PRAGMA user_version = {SchemaVersion};"));
+            $"{(version == 0 ? Schema + Seal.Table + SquadRows.Tables : string.Concat(Upgrades[(int)(version - 1)..]))} PRAGMA user_version = {SchemaVersion};"));
     }
 }

@@ -19,6 +19,20 @@ public static class Json
     /// <summary>Writes what <see cref="Read{T}"/> reads: enums by name.</summary>
     public static string Write(object? inValue, bool inIndented = false) => EnumsByName.Write(inValue, inIndented);
 
+    /// <summary>
+    /// What <see cref="Write"/> writes of the object but for one list member, written empty, and where the list's elements
+    /// would stand in the text.
+    /// </summary>
+    public static string WriteHollow(object inValue, string inMember, out int outAt) =>
+        EnumsByName.WriteHollow(inValue, inMember, out outAt);
+
+    /// <summary>
+    /// The cricketer's text as <see cref="Write"/> writes it, either side of the count of matches he sat out: the same arrays
+    /// while his record stands as it was but for that count.
+    /// </summary>
+    public static (byte[] Before, byte[] After) CricketerPieces(CricketerUserData inCricketer) =>
+        EnumsByName.PiecesOf(inCricketer);
+
     /// <summary>Reads the result of a cloud function or the value of a shared group.</summary>
     public static T? ReadResult<T>(string inText) => Plain.Read<T>(inText);
 

@@ -21,11 +21,28 @@ internal sealed partial class JsonWriter
 
     private readonly ConditionalWeakTable<CricketerUserData, WrittenCricketer> mCricketers = [];
 
-    private void WriteCricketer(Utf8JsonWriter inWriter, CricketerUserData inCricketer)
+    /// <summary>
+    /// The cricketer's text either side of the count of matches he sat out, as it would be written now. They are the same
+    /// arrays from one writing to the next while his record stands as it was, so that what was stored of him can be told by
+    /// them alone.
+    /// </summary>
+    public (byte[] Before, byte[] After) PiecesOf(CricketerUserData inCricketer)
+    {
+        var written = Current(inCricketer);
+        return (written.Before, written.After);
+    }
+
+    private WrittenCricketer Current(CricketerUserData inCricketer)
     {
         if (!mCricketers.TryGetValue(inCricketer, out var written) || !written.Record.Matches(inCricketer))
             mCricketers.AddOrUpdate(inCricketer, written = WriteAfresh(inCricketer));
 
+        return written;
+    }
+
+    private void WriteCricketer(Utf8JsonWriter inWriter, CricketerUserData inCricketer)
+    {
+        var written = Current(inCricketer);
         var text = ArrayPool<byte>.Shared.Rent(written.Before.Length + CountLength + written.After.Length);
         try
         {

@@ -18,16 +18,40 @@ internal sealed partial class JsonWriter(bool inEnumsAsNumbers)
 
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
-    public string Write(object? inValue, bool inIndented)
+    public string Write(object? inValue, bool inIndented) =>
+        Written(
+            inIndented,
+            (writer, _) =>
+            {
+                WriteValue(writer, inValue);
+                return -1;
+            },
+            out _);
+
+    /// <summary>
+    /// What <see cref="Write"/> writes of the object, but with one member's list written empty; and where in the text the
+    /// list's elements would stand, each written as a value of its own and parted by commas.
+    /// </summary>
+    public string WriteHollow(object inValue, string inMember, out int outAt)
+    {
+        var text = Written(false, (writer, buffer) => WriteObject(writer, inValue, (inMember, buffer)), out var at);
+        outAt = at >= 0 ? at : throw new ArgumentException($"A {inValue.GetType().Name} has no {inMember}.", nameof(inMember));
+        return text;
+    }
+
+    /// <param name="outAt">Where in the text the writing put its mark, in characters; -1 without one.</param>
+    private static string Written(bool inIndented, Func<Utf8JsonWriter, ArrayBufferWriter<byte>, int> inWrite, out int outAt)
     {
         var buffer = SpareBuffer ?? new ArrayBufferWriter<byte>();
         SpareBuffer = null;
         try
         {
             var options = new JsonWriterOptions { Indented = inIndented, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+            int mark;
             using (var writer = new Utf8JsonWriter(buffer, options))
-                WriteValue(writer, inValue);
+                mark = inWrite(writer, buffer);
 
+            outAt = mark < 0 ? -1 : Encoding.UTF8.GetCharCount(buffer.WrittenSpan[..mark]);
             return Encoding.UTF8.GetString(buffer.WrittenSpan);
         }
         finally
@@ -140,16 +164,30 @@ internal sealed partial class JsonWriter(bool inEnumsAsNumbers)
     }
 
     // Every record passes through here on every backend call, so this is a plain loop.
-    private void WriteObject(Utf8JsonWriter inWriter, object inValue)
+    /// <param name="inHollow">A member whose list is written empty, and the buffer written to.</param>
+    /// <returns>Where in the buffer that list's elements would stand; -1 without such a member.</returns>
+    private int WriteObject(
+        Utf8JsonWriter inWriter, object inValue, (string Member, ArrayBufferWriter<byte> Buffer)? inHollow = null)
     {
+        var at = -1;
         inWriter.WriteStartObject();
         foreach (var member in JsonMembers.Of(inValue.GetType()).Readable)
         {
             inWriter.WritePropertyName(member.Name);
-            WriteValue(inWriter, member.Get!(inValue));
+            if (inHollow is not var (hollow, buffer) || member.Name != hollow)
+            {
+                WriteValue(inWriter, member.Get!(inValue));
+                continue;
+            }
+
+            inWriter.WriteStartArray();
+            inWriter.Flush();
+            at = buffer.WrittenCount;
+            inWriter.WriteEndArray();
         }
 
         inWriter.WriteEndObject();
+        return at;
     }
 
     private void WriteMembers(Utf8JsonWriter inWriter, IEnumerable<(string Name, object? Value)> inMembers)

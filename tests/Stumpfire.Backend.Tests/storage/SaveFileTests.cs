@@ -78,6 +78,7 @@ public sealed class SaveFileTests : IDisposable
             first = Victim.Send(backend, ticket, call).Result;
         }
 
+        OlderSave.Make(SavePath, version: 4);
         using (var older = new SqliteConnection($"Data Source={SavePath};Pooling=false"))
         {
             older.Open();

@@ -349,13 +349,15 @@ public sealed class SaveTroubleTests : IDisposable
     /// under the player's name, rather than founding the club again.
     /// </summary>
     [Theory]
-    [InlineData(nameof(ShelfKind.Private), "Balances", false)]
-    [InlineData(nameof(ShelfKind.Records), nameof(SquadUserData), false)]
-    [InlineData(nameof(ShelfKind.Private), "Balances", true)]
-    [InlineData(nameof(ShelfKind.Records), nameof(SquadUserData), true)]
-    [InlineData(nameof(ShelfKind.Records), nameof(TeamUserData), true)]
+    [InlineData(nameof(ShelfKind.Private), "Balances", Harm.CutShort)]
+    [InlineData(nameof(ShelfKind.Records), nameof(SquadUserData), Harm.CutShort)]
+    [InlineData(nameof(ShelfKind.Private), "Balances", Harm.Deleted)]
+    [InlineData(nameof(ShelfKind.Records), nameof(SquadUserData), Harm.Deleted)]
+    [InlineData(nameof(ShelfKind.Records), nameof(TeamUserData), Harm.Deleted)]
+    [InlineData(nameof(ShelfKind.Records), nameof(SquadUserData), Harm.CricketerCutShort)]
+    [InlineData(nameof(ShelfKind.Records), nameof(SquadUserData), Harm.CricketerDeleted)]
     public void ARecordThatACareerCannotDoWithoutIsNamedAtTheStartAndTheCopyMadeAsTheClubWasFoundedBringsItBack(
-        string shelf, string record, bool deleted)
+        string shelf, string record, Harm harm)
     {
         backend.Login().LogIn();
         var player = backend.NewCareer();
@@ -377,16 +379,29 @@ public sealed class SaveTroubleTests : IDisposable
                 previousGameState = CareerStates.State.NewGameState,
                 currentNewGameState = CareerStates.NewGame.TutorialSeries,
             });
-        if (deleted)
-            player.Arrange(account => account.World.Save.Delete(new Shelf(account.Id, Enum.Parse<ShelfKind>(shelf)), record));
-        else
-            Damage(player, shelf, record);
+        var where = (Account account) => new Shelf(account.Id, Enum.Parse<ShelfKind>(shelf));
+        var cricketer = (Account account) => Json.Read<SquadUserData>(account.World.Save.Read(where(account), record)!)!.players[1].id;
+        switch (harm)
+        {
+            case Harm.CutShort:
+                Damage(player, shelf, record);
+                break;
+            case Harm.Deleted:
+                player.Arrange(account => account.World.Save.Delete(where(account), record));
+                break;
+            case Harm.CricketerCutShort:
+                player.Arrange(account => account.World.Save.WriteCricketer(where(account), record, cricketer(account), "{\"id\":", ""));
+                break;
+            case Harm.CricketerDeleted:
+                player.Arrange(account => account.World.Save.DeleteCricketer(where(account), record, cricketer(account)));
+                break;
+        }
 
         backend.Backend.Dispose();
         var bytes = File.ReadAllBytes(Save);
 
         var trouble = backend.RestartAndInspect()!;
-        var kind = deleted ? SaveTroubleKind.RecordMissing : SaveTroubleKind.RecordDamaged;
+        var kind = harm == Harm.Deleted ? SaveTroubleKind.RecordMissing : SaveTroubleKind.RecordDamaged;
         Assert.Equal((kind, record), (trouble.Kind, trouble.Record));
         Assert.Equal([SaveRemedy.RestoreCopy, SaveRemedy.StartAfresh], trouble.Remedies);
         Assert.Equal(bytes, File.ReadAllBytes(Save));
@@ -543,6 +558,15 @@ public sealed class SaveTroubleTests : IDisposable
         var income = new RequestFinanceModify { data = new() { moneyAmount = 1 } };
         for (var i = 0; i < times; i++)
             player.Call(AzureFunction.ModifyFinances, income);
+    }
+
+    /// <summary>What befalls a record. A squad is stored as its record and a row for each of its cricketers.</summary>
+    public enum Harm
+    {
+        CutShort,
+        Deleted,
+        CricketerCutShort,
+        CricketerDeleted,
     }
 
     private static string Damage(TestPlayer player, string shelf, string record) => player.Inspect(account =>

@@ -390,6 +390,9 @@ public sealed class SpoiledFileTests : CareerJourney
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, SaveFile.FileName)};Pooling=false");
         connection.Open();
+        if (path.Split('.') is ["players", var place, .. var rest] && RewriteCricketer(connection, int.Parse(place), rest, figure))
+            return;
+
         using var change = new SqliteCommand(
             "UPDATE documents SET body = json_set(body, $path, json($figure)) WHERE key = $key "
             + "AND owner IN (SELECT account FROM identities)", connection);
@@ -397,5 +400,45 @@ public sealed class SpoiledFileTests : CareerJourney
         change.Parameters.AddWithValue("$figure", figure);
         change.Parameters.AddWithValue("$key", record);
         Assert.Equal(1, change.ExecuteNonQuery());
+    }
+
+    /// <summary>
+    /// Sets a figure of the cricketer in the given place of a squad stored a row a cricketer, his row split either side of
+    /// the count of matches he sat out. False where the squad is stored whole.
+    /// </summary>
+    private static bool RewriteCricketer(SqliteConnection connection, int place, string[] path, string figure)
+    {
+        using var order = new SqliteCommand(
+            "SELECT owner, ids, counts FROM squads WHERE key = 'SquadUserData' AND owner IN (SELECT account FROM identities)",
+            connection);
+        using var squad = order.ExecuteReader();
+        if (!squad.Read())
+            return false;
+
+        var (owner, id, count) = (squad.GetString(0), squad.GetString(1).Split(',')[place], squad.GetString(2).Split(',')[place]);
+        using var read = new SqliteCommand("SELECT head, tail FROM cricketers WHERE owner = $owner AND id = $id", connection);
+        read.Parameters.AddWithValue("$owner", owner);
+        read.Parameters.AddWithValue("$id", id);
+        using var row = read.ExecuteReader();
+        Assert.True(row.Read());
+        var (head, tail) = (row.GetString(0), row.GetString(1));
+
+        // The head ends with the count's name, which the text as changed still holds once.
+        var countName = head[head.LastIndexOf('"', head.Length - 3)..];
+        var cricketer = System.Text.Json.Nodes.JsonNode.Parse(head + count + tail)!;
+        var node = path[..^1].Aggregate(cricketer, (above, step) => above[step]!);
+        node[path[^1]] = System.Text.Json.Nodes.JsonNode.Parse(figure);
+        var text = cricketer.ToJsonString();
+        var at = text.IndexOf(countName, StringComparison.Ordinal) + countName.Length;
+        var after = at + text[at..].TakeWhile(char.IsAsciiDigit).Count();
+
+        using var write = new SqliteCommand(
+            "UPDATE cricketers SET head = $head, tail = $tail WHERE owner = $owner AND id = $id", connection);
+        write.Parameters.AddWithValue("$head", text[..at]);
+        write.Parameters.AddWithValue("$tail", text[after..]);
+        write.Parameters.AddWithValue("$owner", owner);
+        write.Parameters.AddWithValue("$id", id);
+        Assert.Equal(1, write.ExecuteNonQuery());
+        return true;
     }
 }

@@ -103,6 +103,53 @@ public sealed class MoneyCapTests : IDisposable
         Assert.Equal(Cap, Money);
     }
 
+    /// <summary>
+    /// Met targets just under the cap: each says what the cap would keep of it as the balance now stands, so that a target left
+    /// once the first has filled the safe says that all of it is kept; read as a player reads them, they tell what the save kept.
+    /// </summary>
+    [Fact]
+    public void JustUnderTheCapEachMetTargetSaysWhatTheCapKeepsAsTheBalanceStands()
+    {
+        var witness = new Witness(game);
+        game.Tap(game.Open<SponsorScreen>().sponsorsOptions[0].signButton);
+        game.Settle();
+        var terms = Game.instance.sponsorManager.currentSponsor!.data;
+        var design = SponsorsDesignData.instance;
+        var (principal, secondary) = (design.GetPrincipalBonus(terms.bonusFee), design.GetSecondaryBonus(terms.bonusFee));
+        var room = secondary / 3;
+        game.Arrange(account =>
+        {
+            var deal = account.Sponsors.currentSponsor!;
+            deal.matchesPlayed = terms.length;
+            deal.bonusProgress = Meeting(deal.bonusType, terms.bonusTarget);
+            for (var target = 0; target < deal.secondaryBonusProgress.Length; target++)
+                deal.secondaryBonusProgress[target] = Meeting(deal.secondaryBonusTypes[target], terms.bonusSecondaryTargets[target]);
+            account.Wallet.Open(FinanceKinds.Currency.Money, Cap - room);
+        });
+        game.Restart();
+
+        var met = game.Open<SponsorScreen>().sponsorProgress.targets.Where(target => target.collectButton.IsRunning).ToList();
+        Assert.True(met.Count >= 2, "two targets or more are met");
+        foreach (var target in met)
+        {
+            var payment = target.sponsorTarget == (int)SponsorTarget.Principal ? principal : secondary;
+            var before = Money;
+            Assert.True(target.keptBackLabel.Node.ActiveInTree, "the figure of what is kept back is on show");
+            Assert.Equal(Amounts.Money(-(payment - Math.Min(payment, Cap - before)), inSigned: true), target.keptBackLabel.Text);
+            game.Tap(target.collectButton);
+            game.Settle();
+            game.CloseDialogs();
+            Assert.Equal(Math.Min(before + payment, Cap), Money);
+        }
+
+        game.Open<HomeScreen>();
+        game.RunUntil(() => witness.Trips > 0);
+        Assert.True(witness.Disagreements.Count == 0, string.Join('\n', witness.Disagreements));
+
+        static int Meeting(Sponsor.SponsorBonusType inKind, int inThreshold) =>
+            inKind is Sponsor.SponsorBonusType.MaxLosses or Sponsor.SponsorBonusType.ConcedeLessThan ? 0 : inThreshold;
+    }
+
     /// <summary>Everything that this test reads or does is where the cap keeps all that it is offered.</summary>
     private void ReachTheCap()
     {

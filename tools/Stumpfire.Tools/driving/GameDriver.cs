@@ -128,18 +128,20 @@ public sealed partial class GameDriver : Driver, IDisposable
     }
 
     /// <summary>
-    /// Told on the backend's thread of each function that it ran: its name without the version, the milliseconds that it took
-    /// and the length of its answer.
+    /// Told on the backend's thread of each function that it ran: its name without the version, the milliseconds that it took,
+    /// the length of its answer, and how many of those milliseconds the process stood still for a collection, which the
+    /// game's thread may have called for.
     /// </summary>
-    public event Action<string, double, int>? FunctionTimed;
+    public event Action<string, double, int, double>? FunctionTimed;
 
     private string Handle(string request)
     {
-        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var (start, paused) = (System.Diagnostics.Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
         var answer = backend.Handle(request);
         var elapsed = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
         if (FunctionTimed is { } timed && BackendWire.ReadRequest(request).Call is FunctionCall { Name: var name })
-            timed(name[..Math.Max(0, name.LastIndexOf('_'))], elapsed, answer.Length);
+            timed(name[..Math.Max(0, name.LastIndexOf('_'))], elapsed, answer.Length, collecting);
 
         return answer;
     }

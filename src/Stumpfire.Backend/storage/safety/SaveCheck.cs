@@ -178,7 +178,9 @@ internal static class SaveCheck
             if (FirstMissingVital(sql) is { } missing)
                 return Trouble(SaveTroubleKind.RecordMissing, files, missing);
 
-            return FirstDamagedVital(sql) is { } damaged ? Trouble(SaveTroubleKind.RecordDamaged, files, damaged) : null;
+            return FirstDamagedVital(sql, hasRows: version >= SquadRows.SinceVersion) is { } damaged
+                ? Trouble(SaveTroubleKind.RecordDamaged, files, damaged)
+                : null;
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
         {
@@ -211,20 +213,36 @@ internal static class SaveCheck
     }
 
     /// <summary>The vital records of every player: an account that has an identity, which bots have not.</summary>
-    private static string? FirstDamagedVital(Sql sql)
+    private static string? FirstDamagedVital(Sql sql, bool hasRows)
     {
         var tables = new Lazy<Databases>();
         foreach (var (shelf, key, type) in Vital)
         {
             var bodies = sql.Rows(
-                row => row.GetString(0),
-                "SELECT body FROM documents WHERE shelf = ?1 AND key = ?2 AND owner IN (SELECT account FROM identities)",
+                row => (Owner: row.GetString(0), Body: row.GetString(1)),
+                "SELECT owner, body FROM documents WHERE shelf = ?1 AND key = ?2 AND owner IN (SELECT account FROM identities)",
                 $"{shelf}", key);
-            if (bodies.Any(body => !Reads(body, type, () => tables.Value.playerUpgradeDatabase)))
+            if (bodies.Any(stored => (hasRows ? Text(sql, stored.Owner, shelf, key, stored.Body) : stored.Body) is not { } body
+                || !Reads(body, type, () => tables.Value.playerUpgradeDatabase)))
                 return key;
         }
 
         return null;
+    }
+
+    /// <summary>The record's text, put together from its rows where it is stored in them; null where they do not fit it.</summary>
+    private static string? Text(Sql sql, string owner, ShelfKind shelf, string key, string body)
+    {
+        try
+        {
+            return SquadRows.IsParted(shelf, key) && SquadRows.OrderOf(sql, owner, $"{shelf}", key) is { } order
+                ? SquadRows.Text(sql, owner, $"{shelf}", key, body, order)
+                : body;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     public static bool IsVital(ShelfKind shelf, string key) => Vital.Any(vital => vital.Shelf == shelf && vital.Key == key);

@@ -16,7 +16,7 @@ public sealed class CricketerSnapshot(CricketerUserData inTaken)
     private readonly int[]? mSeason = inTaken.sHist?.ToArray();
     private readonly int[]? mAllTime = inTaken.aTHist?.ToArray();
 
-    public bool Matches(CricketerUserData inRecord) => mFigures == Figures(inRecord)
+    public bool Matches(CricketerUserData inRecord) => Same(mFigures, inRecord)
         && Same(mRatings, inRecord.rHist) && Same(mSeason, inRecord.sHist) && Same(mAllTime, inRecord.aTHist);
 
     private static (int, int, int, int, int, int, Cricketer.Fitness, Cricketer.Form, int, int, int, int, long, long,
@@ -24,6 +24,16 @@ public sealed class CricketerSnapshot(CricketerUserData inTaken)
         (inRecord.id, inRecord.shirt, BitConverter.SingleToInt32Bits(inRecord.ovr01), inRecord.fPosID, inRecord.dupls,
             inRecord.uLvl, inRecord.fitness, inRecord.form, inRecord.fitnessNum, inRecord.mPlayed, inRecord.visualID,
             inRecord.seed, inRecord.fitnessUTC, inRecord.injuryUTC, inRecord.rarity);
+
+    // Every cricketer of a big squad is compared in every call, so this compares field by field, making no copy.
+    private static bool Same(
+        in (int, int, int, int, int, int, Cricketer.Fitness, Cricketer.Form, int, int, int, int, long, long, Cricketer.Rarity)
+            inTaken, CricketerUserData inNow) =>
+        inTaken.Item1 == inNow.id && inTaken.Item2 == inNow.shirt && inTaken.Item3 == BitConverter.SingleToInt32Bits(inNow.ovr01)
+        && inTaken.Item4 == inNow.fPosID && inTaken.Item5 == inNow.dupls && inTaken.Item6 == inNow.uLvl
+        && inTaken.Item7 == inNow.fitness && inTaken.Item8 == inNow.form && inTaken.Item9 == inNow.fitnessNum
+        && inTaken.Item10 == inNow.mPlayed && inTaken.Item11 == inNow.visualID && inTaken.Item12 == inNow.seed
+        && inTaken.Item13 == inNow.fitnessUTC && inTaken.Item14 == inNow.injuryUTC && inTaken.Item15 == inNow.rarity;
 
     private static int[]? Bits(List<float>? inRatings) =>
         inRatings is null ? null : [.. MemoryMarshal.Cast<float, int>(CollectionsMarshal.AsSpan(inRatings))];

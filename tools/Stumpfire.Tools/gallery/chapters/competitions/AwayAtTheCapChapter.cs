@@ -271,6 +271,24 @@ public sealed class AwayAtTheCapChapter : IGalleryChapter
         game.TapThrough("dealToggle");
         game.RunFor(2);
         camera.Shoot("cap");
+
+        // Just under the cap each met target says what the cap would keep of it as the balance stands; once the first has
+        // filled the safe, the rest say that all of theirs is kept.
+        var room = SponsorsDesignData.instance.GetSecondaryBonus(Game.instance.sponsorManager.currentSponsor!.data.bonusFee) / 3;
+        game.Arrange(account => account.Wallet.Open(FinanceKinds.Currency.Money, DesignData.instance.cashAmountCap - room));
+        game.ComeBackAfter(TimeSpan.Zero);
+        screen = game.Open<SponsorScreen>();
+        game.TapThrough("dealToggle");
+        game.RunFor(2);
+        camera.Shoot("under-cap");
+        if (screen.sponsorProgress.targets.FirstOrDefault(target => target.collectButton.IsRunning) is { } met)
+        {
+            game.Tap(met.collectButton);
+            game.Settle();
+            game.CloseDialogs();
+            game.RunFor(2);
+            camera.Shoot("under-cap-collected");
+        }
     }
 
     /// <summary>Cups that ended while the club was away, with their prizes waiting to be claimed.</summary>
