@@ -81,7 +81,7 @@ public sealed class MoneyCapTests : IDisposable
         };
 
         Assert.True(kept.Node.ActiveInTree, "the figure of what is kept back is on show");
-        Assert.Equal(Amounts.Money(-prize, inSigned: true), kept.Text);
+        Assert.Equal(offer == "a bundle" ? Whole(-prize) : Amounts.Money(-prize, inSigned: true), kept.Text);
         game.Settle();
         Assert.True(kept.FittedFontSize >= SmallestType, $"the figure is written at {kept.FittedFontSize}, under the smallest type");
 
@@ -583,6 +583,10 @@ public sealed class MoneyCapTests : IDisposable
 
         throw new InvalidOperationException("The pack showed no money.");
     }
+
+    /// <summary>A sum of money written whole, as the store writes what a bundle holds.</summary>
+    private static string Whole(int inSum) =>
+        $"{GameUtility.GetCurrencyIcon(FinanceKinds.Currency.Money)}{(inSum < 0 ? "-" : "+")}{Math.Abs(inSum):#,##0}";
 
     /// <summary>A figure written whole.</summary>
     private static int Coins(Label figure) =>

@@ -66,10 +66,14 @@ public static class CashCap
 
     private static Node CentredIf(this Node inNode, bool inCentred) => inCentred ? inNode.Centred() : inNode;
 
-    /// <summary>Shows the row or the figure for a sum kept back, or hides it.</summary>
-    public static void Show(Label inAmount, int inKept)
+    /// <summary>
+    /// Shows the row or the figure for a sum kept back, or hides it. Beside a prize written whole, the sum is written whole too.
+    /// </summary>
+    public static void Show(Label inAmount, int inKept, bool inWhole = false)
     {
         inAmount.Node.Parent!.Active = inKept > 0;
-        inAmount.Text = Amounts.Money(-inKept, inSigned: true);
+        inAmount.Text = inWhole
+            ? $"{GameUtility.GetCurrencyIcon(FinanceKinds.Currency.Money)}-{GameUtility.ConvertToNumberWithCommas(inKept)}"
+            : Amounts.Money(-inKept, inSigned: true);
     }
 }

@@ -37,7 +37,7 @@ public partial class UIStoreBundleEntry : Component
         SetActive(bundleTypeContainers, true, (int)mType);
         SetupCricketer(inStoreProduct.GetPurchasableFootballerList());
         SetupCurrencies(inStoreProduct);
-        CashCap.Show(keptBackLabel, inForSale ? KeptBackOf(inStoreProduct) : 0);
+        CashCap.Show(keptBackLabel, inForSale ? KeptBackOf(inStoreProduct) : 0, inWhole: true);
         SetupLooks(inStoreProduct.GetPurchasableKitList(), inStoreProduct.GetPurchasableBadgeList());
         SetupPacks(inStoreProduct.GetPacks());
         SetupColours();
