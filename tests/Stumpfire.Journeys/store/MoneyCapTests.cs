@@ -11,6 +11,7 @@ public sealed class MoneyCapTests : IDisposable
 {
     private const int GiftOfMoney = 2500;
     private const int MissedDays = 6;
+    private const int BoardMoney = 4000;
 
     /// <summary>A level of the road whose one prize is money, which an advert doubles.</summary>
     private const int MoneyLevel = 17;
@@ -30,6 +31,9 @@ public sealed class MoneyCapTests : IDisposable
 
     private readonly GameDriver game = GameDriver.NewCareer();
 
+    /// <summary>Puts back the tuning that a test changed.</summary>
+    private Action? mUndo;
+
     private static int Money => Game.instance.financesManager.money;
 
     private static int Cap => DesignData.instance.cashAmountCap;
@@ -38,10 +42,15 @@ public sealed class MoneyCapTests : IDisposable
     [
         "the store's gift", "a weekly objective", "a sponsor's met target", "a pack's money", "the level's prize", "missed cup prizes",
         "the prize shot", "the store's advert steps", "the hub's income", "the hub's advert", "the ladder of adverts",
-        "the day's login reward", "the road's level", "the road's choice", "the hub's gift",
+        "the day's login reward", "the road's level", "the road's choice", "the hub's gift", "the leaderboard's prize",
+        "letting a cricketer go", "a sponsor's offer", "a bundle", "the scouts' refund",
     ];
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        mUndo?.Invoke();
+        game.Dispose();
+    }
 
     [Theory]
     [MemberData(nameof(Offers))]
@@ -63,11 +72,16 @@ public sealed class MoneyCapTests : IDisposable
             "the road's level" => RoadAtTheCap(),
             "the road's choice" => ChoiceAtTheCap(),
             "the hub's gift" => GiftTileAtTheCap(),
+            "the leaderboard's prize" => BoardAtTheCap(),
+            "letting a cricketer go" => ReleaseAtTheCap(),
+            "a sponsor's offer" => OfferAtTheCap(),
+            "a bundle" => BundleAtTheCap(),
+            "the scouts' refund" => RefundAtTheCap(),
             _ => PrizeShotAtTheCap(),
         };
 
         Assert.True(kept.Node.ActiveInTree, "the figure of what is kept back is on show");
-        Assert.Equal(Amounts.Money(-prize, inSigned: true), kept.Text);
+        Assert.Equal(offer == "a bundle" ? Whole(-prize) : Amounts.Money(-prize, inSigned: true), kept.Text);
         game.Settle();
         Assert.True(kept.FittedFontSize >= SmallestType, $"the figure is written at {kept.FittedFontSize}, under the smallest type");
 
@@ -369,6 +383,118 @@ public sealed class MoneyCapTests : IDisposable
         }
     }
 
+    /// <summary>Last week's place on the leaderboard, paid as it is collected.</summary>
+    private (int, Label, Action?) BoardAtTheCap()
+    {
+        // The board's own prizes are influence; a band that the tuning makes pay money, as the game and the backend both read it.
+        game.Arrange(account => PayMoneyFor(account.Design<ReputationWeeklyRewardsDesignData>().rewards));
+        game.MissCupDays(4);
+        game.EarnLeaderboardReward();
+        ReachTheCap();
+        var boards = Game.instance.leaderboardManager;
+        PayMoneyFor(boards.weeklyReputationRewardsTable.AllRewards);
+        var standing = boards.tables.GetPreviousLeaderboardPosition(LeaderboardRewardsTables.LeaderboardRewardType.ReputationWeekly);
+        var prize = boards.weeklyReputationRewardsTable.GetReward(standing)?.money ?? 0;
+        Assert.True(prize > 0, "the week's place pays money");
+        var dialog = UIManager.Dialog<UILeaderboardRewardDialogBox>();
+        dialog.Setup(null);
+        game.Settle();
+        return (prize, dialog.keptBackLabel, Take);
+
+        void Take()
+        {
+            game.Tap(dialog.collectButton);
+            game.Settle();
+            Assert.False(dialog.IsRunning);
+        }
+    }
+
+    /// <summary>Makes each band of a board's prizes pay money besides its influence, until the test ends.</summary>
+    private void PayMoneyFor(List<LeaderboardRewardEntry> inBands)
+    {
+        foreach (var band in inBands)
+        {
+            var before = band.money;
+            band.money = BoardMoney;
+            mUndo += () => band.money = before;
+        }
+    }
+
+    /// <summary>The question before a cricketer on the bench is let go, for the money that it pays.</summary>
+    private (int, Label, Action?) ReleaseAtTheCap()
+    {
+        ReachTheCap();
+        var screen = game.Open<SquadScreen>();
+        game.TapThrough("tabAllRounder", "bench0", "profileButton", "releaseButton");
+        var dialog = screen.releaseDialog;
+        return (Coins(dialog.releaseExp), dialog.keptBackLabel, () => game.Tap(dialog.confirmButton));
+    }
+
+    /// <summary>A sponsor's offer, whose signing fee is paid as it is signed.</summary>
+    private (int, Label, Action?) OfferAtTheCap()
+    {
+        ReachTheCap();
+        var offer = game.Open<SponsorScreen>().sponsorsOptions[0];
+        game.Settle();
+        return (Coins(offer.data.upfrontMoneyLabel!), offer.data.upfrontKeptLabel!, Take);
+
+        void Take()
+        {
+            game.Tap(offer.signButton);
+            game.Settle();
+            Assert.NotNull(Game.instance.sponsorManager.currentSponsor);
+        }
+    }
+
+    /// <summary>A bundle that holds money, on its card in the store and in the closer look at it, both before it is bought.</summary>
+    private (int, Label, Action?) BundleAtTheCap()
+    {
+        ReachTheCap();
+        var store = game.Open<StoreScreen>();
+        game.ShowStorePage("offers");
+        var card = store.bundlesGrid.Node.FindAllInChildren<UIStoreScreenBundleShopEntry>()
+            .First(entry => entry.Node.ActiveInTree && entry.storeBundleEntry.softCurrencyContainer.Active);
+        return (Coins(card.storeBundleEntry.softCurrencyLabel), card.storeBundleEntry.keptBackLabel, Take);
+
+        void Take()
+        {
+            game.Tap(card.infoButton!);
+            var dialog = game.AwaitDialog<UIPurchaseBundleDialogBox>();
+            Assert.True(dialog.bundleShopEntry.storeBundleEntry.keptBackLabel.Node.ActiveInTree, "the closer look says it too");
+            dialog.Hide();
+            game.Settle();
+            game.Tap(card.financesButton!.button);
+            game.PlayUntil<PackRevealScreen>();
+            game.RevealWholePack();
+        }
+    }
+
+    /// <summary>A scouting trip that found nobody, whose money is refunded when it is claimed.</summary>
+    private (int, Label, Action?) RefundAtTheCap()
+    {
+        // The first trip is free, so it refunds no money.
+        game.Arrange(account => account.Scouting.freeScoutingCompleted = true);
+        ReachTheCap();
+        game.Open<ScoutingScreen>();
+        game.TapThrough("scoutBatter", "sendScout");
+        game.ShutTheWorld();
+        game.Cheat(ConsoleCommands.UnlockAllPlayers);
+        game.TapThrough("rushButton");
+        ReachTheCap();
+        game.Open<HomeScreen>();
+        var screen = game.Open<ScoutingScreen>();
+        game.Settle();
+        var refund = Game.instance.player.team.scoutingUserData.scoutingJob!.currencySpentMoney;
+        return (refund, screen.refundKeptLabel, Take);
+
+        void Take()
+        {
+            game.Tap(screen.claimRefundButton);
+            game.Settle();
+            Assert.False(screen.refundKeptLabel.Node.ActiveInTree, "a refund claimed keeps nothing more");
+        }
+    }
+
     private UICareerRoadRewardEntry OpenRoadAt(int level)
     {
         game.ReachLevel(level, isBarFull: true);
@@ -457,6 +583,10 @@ public sealed class MoneyCapTests : IDisposable
 
         throw new InvalidOperationException("The pack showed no money.");
     }
+
+    /// <summary>A sum of money written whole, as the store writes what a bundle holds.</summary>
+    private static string Whole(int inSum) =>
+        $"{GameUtility.GetCurrencyIcon(FinanceKinds.Currency.Money)}{(inSum < 0 ? "-" : "+")}{Math.Abs(inSum):#,##0}";
 
     /// <summary>A figure written whole.</summary>
     private static int Coins(Label figure) =>

@@ -11,6 +11,7 @@ public partial class UILeaderboardRewardDialogBox
             Row(Icon("seal-check", 48, Palette.Gain), Strong(Texts.BoardRewardQualified).Tinted(Palette.Gain))
                 .Centred()
                 .As(out qualifiedContainer),
+            CashCap.Row(out keptBackLabel),
             ClaimButton(Texts.Collect).OnTap(CollectReward).As(out collectButton),
             CornerClose());
 

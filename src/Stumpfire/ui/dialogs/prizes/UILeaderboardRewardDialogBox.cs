@@ -13,6 +13,7 @@ public partial class UILeaderboardRewardDialogBox : UIDialogBox
     public UITeamData teamData = null!;
     public Node qualifiedContainer = null!;
     public Button collectButton = null!;
+    public Label keptBackLabel = null!;
 
     private readonly Standing mWeekly = new();
     private readonly Standing mMonthly = new();
@@ -32,11 +33,15 @@ public partial class UILeaderboardRewardDialogBox : UIDialogBox
         mWeekly.container.Active = boards.weeklyRewardAvailable;
         mMonthly.container.Active = boards.monthlyRewardAvailable;
         qualifiedContainer.Active = leaderboardEntry.Node.Active = false;
+        var money = 0;
         if (boards.weeklyRewardAvailable)
-            SetupWeeklyRewards();
+            money += SetupWeeklyRewards();
 
         if (boards.monthlyRewardAvailable)
-            SetupMonthlyRewards();
+            money += SetupMonthlyRewards();
+
+        // Collecting pays the week and the month together.
+        CashCap.Show(keptBackLabel, CashCap.KeptBackOf(money));
 
         teamData.Setup(Game.instance.player.team);
     }
@@ -49,14 +54,17 @@ public partial class UILeaderboardRewardDialogBox : UIDialogBox
 
     private static int Percentile(RewardType inPeriod) => boards.tables.GetPreviousLeaderboardPosition(inPeriod);
 
-    private void SetupWeeklyRewards()
+    /// <summary>Shows the week's standing and returns the money that it pays.</summary>
+    private int SetupWeeklyRewards()
     {
         titleLabel.Text = Texts.BoardRewardWeeklyTitle.Localise();
         var band = boards.weeklyReputationRewardsTable.GetReward(Percentile(RewardType.ReputationWeekly));
         SetupCommonData(band, boards.tables.previousPlayerWeeklyReputationEntry, mWeekly);
+        return band?.money ?? 0;
     }
 
-    private void SetupMonthlyRewards()
+    /// <summary>Shows the month's standing and returns the money that it pays.</summary>
+    private int SetupMonthlyRewards()
     {
         titleLabel.Text = Texts.BoardRewardMonthlyTitle.Localise();
         var band = boards.reputationRewardsTable.GetReward(Percentile(RewardType.ReputationMonthly));
@@ -64,6 +72,7 @@ public partial class UILeaderboardRewardDialogBox : UIDialogBox
         SetupCommonData(band, row, mMonthly);
         var elite = App.instance.databases.competitionsDatabase.GetCompetitionEntry(CompetitionsDatabase.Competition.EliteLeague);
         qualifiedContainer.Active = row?.Position < elite?.teamCount;
+        return band?.money ?? 0;
     }
 
     private void SetupCommonData(LeaderboardRewardEntry? inBand, LeaderboardTableEntry? inRow, Standing inStanding)

@@ -72,7 +72,7 @@ public partial class PackRevealScreen
         mRevealType = RevealType.StoreBundle;
         mBundleAvailablePlayerIDs.AddRange(inFootballerIDs);
         if (mStoreProduct is not null)
-            storeBundleEntry.Setup(mStoreProduct);
+            storeBundleEntry.Setup(mStoreProduct, inForSale: false);
     }
 
     /// <summary>The money that the cash cap kept back when the pack was opened.</summary>

@@ -72,6 +72,7 @@ public partial class ScoutingScreen
                     Heading(Texts.ScoutingRefund).FontSize(34).Tinted(Surface.Gold.Ink),
                     Chip().As(out claimRefundAmount))
                     .As(out claimRefundButton).As(out claimRefundContainer),
+                CashCap.Row(out refundKeptLabel),
                 Split(QuietButton(Texts.ScoutingDiscard, "trash").As(out restartButton), Reroll().Into(ref rerollContainers)))
             .Pad(new Insets(0, 0, 0, Space.Small))
             .Animated(out revealAnimator, clips => clips

@@ -14,7 +14,7 @@ public partial class ScoutingScreen
     public Animator revealAnimator = null!;
     public Node claimRefundContainer = null!;
     public Button claimRefundButton = null!, restartButton = null!;
-    public Label claimRefundAmount = null!, purchaseTimer = null!;
+    public Label claimRefundAmount = null!, purchaseTimer = null!, refundKeptLabel = null!;
 
     private DateTime mPurchaseEndTime;
 
@@ -78,6 +78,7 @@ public partial class ScoutingScreen
         claimRefundContainer.Active = inJob.canClaimRefund;
         claimRefundAmount.Text = $"{GetCurrencyIcon(FinanceKinds.Currency.Influence)}+{inJob.currencySpent} "
             + $"{GetCurrencyIcon(FinanceKinds.Currency.Money)}+{inJob.currencySpentMoney}";
+        CashCap.Show(refundKeptLabel, inJob.canClaimRefund ? CashCap.KeptBackOf(inJob.currencySpentMoney) : 0);
     }
 
     private void UpdateReport()

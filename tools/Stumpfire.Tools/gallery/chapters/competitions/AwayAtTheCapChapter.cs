@@ -6,7 +6,8 @@ namespace Stumpfire.Tools;
 /// A club back after days away with several cup results waiting, each told in turn; then the same club at the money cap, with
 /// the season's prizes, a cup's prize, the hub's income, level and advert, the ladder of adverts, the day's login rewards, a
 /// pack's money, the store's gift, adverts and prize shot, a weekly objective, a sponsor's met target and the prizes of cups
-/// missed while away, the hub's gift and the career road's levels saying what the cap keeps back.
+/// missed while away, the hub's gift, the career road's levels, a sponsor's offer, the question before a cricketer is let go, a
+/// bundle, the leaderboard's prize and the scouts' refund saying what the cap keeps back.
 /// </summary>
 public sealed class AwayAtTheCapChapter : IGalleryChapter
 {
@@ -14,6 +15,7 @@ public sealed class AwayAtTheCapChapter : IGalleryChapter
     private const int MissedDays = 6;
     private const int MoneyLevel = 17;
     private const int TopLevel = 49;
+    private const int BoardMoney = 4000;
 
     private static CareerCupData Cup => GameDriver.Leagues.leagueUserData.careerCupData!;
 
@@ -91,6 +93,87 @@ public sealed class AwayAtTheCapChapter : IGalleryChapter
         SponsorAtTheCap(game, camera);
         MissedPrizesAtTheCap(game, camera);
         RoadAtTheCap(game, camera);
+        ReleaseAtTheCap(game, camera);
+        BundleAtTheCap(game, camera);
+        BoardAtTheCap(game, camera);
+        RefundAtTheCap(game, camera);
+    }
+
+    /// <summary>The question before a cricketer on the bench is let go, for the money that it pays.</summary>
+    private static void ReleaseAtTheCap(GameDriver game, Photographer camera)
+    {
+        game.CloseDialogs();
+        ReachTheCap(game);
+        var screen = game.Open<SquadScreen>();
+        game.TapThrough("tabAllRounder", "bench0", "profileButton", "releaseButton");
+        game.Settle();
+        camera.Shoot("cap-release");
+        screen.releaseDialog.Hide();
+    }
+
+    /// <summary>A bundle that holds money, in the store and in the closer look at it.</summary>
+    private static void BundleAtTheCap(GameDriver game, Photographer camera)
+    {
+        ReachTheCap(game);
+        var store = game.Open<StoreScreen>();
+        game.ShowStorePage("offers");
+        game.Settle();
+        camera.Shoot("cap-offers");
+        var card = store.bundlesGrid.Node.FindAllInChildren<UIStoreScreenBundleShopEntry>()
+            .First(entry => entry.Node.ActiveInTree && entry.storeBundleEntry.softCurrencyContainer.Active);
+        game.Tap(card.infoButton!);
+        game.AwaitDialog<UIPurchaseBundleDialogBox>();
+        game.Settle();
+        camera.ShootAs($"{nameof(UIPurchaseBundleDialogBox)}.cap");
+        game.CloseDialogs();
+    }
+
+    /// <summary>
+    /// Last week's place on the leaderboard. The board's own prizes are influence; its bands are made to pay money too, as the
+    /// game and the backend both read them, to show the dialog at the cap.
+    /// </summary>
+    private static void BoardAtTheCap(GameDriver game, Photographer camera)
+    {
+        Action? undo = null;
+        game.Arrange(account => PayMoney(account.Design<ReputationWeeklyRewardsDesignData>().rewards, ref undo));
+        game.EarnLeaderboardReward();
+        ReachTheCap(game);
+        var boards = Game.instance.leaderboardManager;
+        PayMoney(boards.weeklyReputationRewardsTable.AllRewards, ref undo);
+        UIManager.Dialog<UILeaderboardRewardDialogBox>().Setup(null);
+        game.Settle();
+        camera.ShootAs($"{nameof(UILeaderboardRewardDialogBox)}.cap");
+        game.CloseDialogs();
+        undo?.Invoke();
+    }
+
+    private static void PayMoney(List<LeaderboardRewardEntry> inBands, ref Action? refUndo)
+    {
+        foreach (var band in inBands)
+        {
+            var before = band.money;
+            band.money = BoardMoney;
+            refUndo += () => band.money = before;
+        }
+    }
+
+    /// <summary>A scouting trip, not the free first one, that found nobody: its money waits to be refunded.</summary>
+    private static void RefundAtTheCap(GameDriver game, Photographer camera)
+    {
+        game.Arrange(account => account.Scouting.freeScoutingCompleted = true);
+        ReachTheCap(game);
+        game.Open<ScoutingScreen>();
+        game.TapThrough("scoutBatter", "sendScout");
+        game.ShutTheWorld();
+        game.Cheat(ConsoleCommands.UnlockAllPlayers);
+        game.TapThrough("rushButton");
+        ReachTheCap(game);
+        game.Open<HomeScreen>();
+        game.Open<ScoutingScreen>();
+
+        // The notice that the safe is full, raised by the developer's funds, has gone by.
+        game.RunFor(6);
+        camera.Shoot("cap-refund");
     }
 
     /// <summary>The career road with a level of money ready, and the choice of money or influence at its end.</summary>
@@ -170,10 +253,13 @@ public sealed class AwayAtTheCapChapter : IGalleryChapter
     /// <summary>A sponsor's deal played out, with its met targets to collect.</summary>
     private static void SponsorAtTheCap(GameDriver game, Photographer camera)
     {
+        ReachTheCap(game);
         var screen = game.Open<SponsorScreen>();
         game.TapThrough("dealToggle");
         if (screen.sponsorSelection.Active)
         {
+            game.Settle();
+            camera.Shoot("cap-offers");
             game.Tap(screen.sponsorsOptions[0].signButton);
             game.Settle();
         }

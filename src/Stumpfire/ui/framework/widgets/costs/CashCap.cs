@@ -47,13 +47,13 @@ public static class CashCap
 
     /// <summary>
     /// Under a prize, the row's words over a red figure for what the cap keeps back of it, or the figure alone where the prize has
-    /// no room for words; hidden while it keeps nothing.
+    /// no room for words; hidden while it keeps nothing. Under a prize that is written from the leading edge, it is too.
     /// </summary>
-    public static Node Figure(float inSize, out Label outAmount, bool inSaid = true) =>
+    public static Node Figure(float inSize, out Label outAmount, bool inSaid = true, bool inLeading = false) =>
         Column(
-                inSaid ? Words(inSize) : null,
-                Strong().FontSize(inSize).Centred().Tinted(Palette.Loss).As(out outAmount))
-            .Centred()
+                inSaid ? Words(inSize, inLeading) : null,
+                Strong().FontSize(inSize).Tinted(Palette.Loss).As(out outAmount).CentredIf(!inLeading))
+            .CentredIf(!inLeading)
             .Named("cashCapKept")
             .Hidden();
 
@@ -61,13 +61,19 @@ public static class CashCap
     /// The row's words alone, sized as over a figure of the given size: said once for a list of prizes that each have room for
     /// their figure alone.
     /// </summary>
-    public static Node Words(float inSize) =>
-        Caption(Texts.CashCapKeptBack).FontSize(Math.Max(SmallestType, inSize * WordsOfFigure)).Wrapped().Centred();
+    public static Node Words(float inSize, bool inLeading = false) =>
+        Caption(Texts.CashCapKeptBack).FontSize(Math.Max(SmallestType, inSize * WordsOfFigure)).Wrapped().CentredIf(!inLeading);
 
-    /// <summary>Shows the row or the figure for a sum kept back, or hides it.</summary>
-    public static void Show(Label inAmount, int inKept)
+    private static Node CentredIf(this Node inNode, bool inCentred) => inCentred ? inNode.Centred() : inNode;
+
+    /// <summary>
+    /// Shows the row or the figure for a sum kept back, or hides it. Beside a prize written whole, the sum is written whole too.
+    /// </summary>
+    public static void Show(Label inAmount, int inKept, bool inWhole = false)
     {
         inAmount.Node.Parent!.Active = inKept > 0;
-        inAmount.Text = Amounts.Money(-inKept, inSigned: true);
+        inAmount.Text = inWhole
+            ? $"{GameUtility.GetCurrencyIcon(FinanceKinds.Currency.Money)}-{GameUtility.ConvertToNumberWithCommas(inKept)}"
+            : Amounts.Money(-inKept, inSigned: true);
     }
 }

@@ -27,6 +27,9 @@ public partial class UISponsorData : Component
     public Node? difficultyContainer, bonusAmountObject, upfrontAmountObject;
     public Node[] bonusMoneyAmounts = [], upfrontMoneyAmounts = [];
 
+    /// <summary>Only for an offer, whose signing fee is paid as it is signed.</summary>
+    public Label? upfrontKeptLabel;
+
     /// <summary>Only for a card that shows the current sponsor: an offer has no matches remaining.</summary>
     public UISegmentSlider? timeRemainingSlider;
 
@@ -41,6 +44,8 @@ public partial class UISponsorData : Component
         SetTextOptional(lengthLabel, Texts.SponsorCardLength);
         descriptionLabel?.Text = Describe(inSponsor);
         ShowFee(deal.upfrontFee, upfrontMoneyLabel, upfrontAmountObject, upfrontMoneyAmounts);
+        if (upfrontKeptLabel is not null)
+            CashCap.Show(upfrontKeptLabel, CashCap.KeptBackOf(deal.upfrontFee));
         ShowFee(deal.bonusFee, bonusMoneyLabel, bonusAmountObject, bonusMoneyAmounts);
         ShowDifficulty(deal.difficulty);
     }

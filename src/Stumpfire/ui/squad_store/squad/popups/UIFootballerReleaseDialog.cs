@@ -6,6 +6,7 @@ public class UIFootballerReleaseDialog : UISquadScreenPopup
     public Button confirmButton = null!;
     public Button[] cancelButton = [];
     public Label releaseExp = null!;
+    public Label keptBackLabel = null!;
     public UIPlayerData footballerData = null!;
 
     private Cricketer? mFootballer;
@@ -13,10 +14,13 @@ public class UIFootballerReleaseDialog : UISquadScreenPopup
     public event Action? OnConfirm;
 
     public static string GetRewardText(Cricketer inFootballer, bool inWithSign) => GameUtility.GetAutoScaledCurrencyString(
-        PlayersDesignData.instance.releaseRewardByRarity[(int)inFootballer.data.rarity],
+        ReleaseFee(inFootballer),
         GameUtility.CurrencyMode.Full,
         FinanceKinds.Currency.Money,
         inWithSign);
+
+    /// <summary>The money that letting a cricketer go pays the club.</summary>
+    public static int ReleaseFee(Cricketer inFootballer) => PlayersDesignData.instance.releaseRewardByRarity[(int)inFootballer.data.rarity];
 
     public Node Build() =>
         Modal(
@@ -24,6 +28,7 @@ public class UIFootballerReleaseDialog : UISquadScreenPopup
                 Row(new UIPlayerData().BuildCard().Width(UIPlayerData.CardWidth).As(out footballerData)).Centred(),
                 Paragraph(Texts.ReleaseWarning),
                 Well(Fact(Texts.ReleasePays, Strong().Tinted(Palette.Money).As(out releaseExp)).Flex()),
+                CashCap.Row(out keptBackLabel),
                 Split(
                     QuietButton(Texts.Cancel).OnTap(Hide).Into(ref cancelButton),
                     DangerButton(Texts.ReleaseAction).OnTap(OnConfirmButton).As(out confirmButton)))
@@ -34,6 +39,7 @@ public class UIFootballerReleaseDialog : UISquadScreenPopup
         mFootballer = inFootballer;
         footballerData.Setup(mFootballer);
         releaseExp.Text = GetRewardText(mFootballer, inWithSign: true);
+        CashCap.Show(keptBackLabel, CashCap.KeptBackOf(ReleaseFee(mFootballer)));
         Show();
     }
 

@@ -29,6 +29,7 @@ public partial class UIStoreBundleEntry
         return Column(
                 Split(mItems).As(out rowOneParent),
                 Split().As(out rowTwoParent),
+                CashCap.Row(out keptBackLabel),
                 new UIPackInfoPopup().Build().Pinned(0.5f, 0.5f).Hidden().As(out packInfoPopup))
             .With(this);
     }

@@ -25,16 +25,19 @@ public partial class UIStoreBundleEntry : Component
     public GridList packsGrid = null!;
     public Node rowOneParent = null!, rowTwoParent = null!;
     public UIPackInfoPopup packInfoPopup = null!;
+    public Label keptBackLabel = null!;
 
     private Node[] mItems = [];
     private StoreBundleType mType;
 
-    public void Setup(StoreProduct inStoreProduct)
+    /// <summary>Shows what a bundle holds; one still for sale also says what the money cap would keep of its money.</summary>
+    public void Setup(StoreProduct inStoreProduct, bool inForSale = true)
     {
         mType = Enum.TryParse(inStoreProduct.displayName, out StoreBundleType type) ? type : StoreBundleType.Starter;
         SetActive(bundleTypeContainers, true, (int)mType);
         SetupCricketer(inStoreProduct.GetPurchasableFootballerList());
         SetupCurrencies(inStoreProduct);
+        CashCap.Show(keptBackLabel, inForSale ? KeptBackOf(inStoreProduct) : 0, inWhole: true);
         SetupLooks(inStoreProduct.GetPurchasableKitList(), inStoreProduct.GetPurchasableBadgeList());
         SetupPacks(inStoreProduct.GetPacks());
         SetupColours();
@@ -68,6 +71,16 @@ public partial class UIStoreBundleEntry : Component
             inContainer.Active = amount > 0;
             inLabel.Text = Shop.ExactGainText(amount, inCurrency);
         }
+    }
+
+    /// <summary>
+    /// What the cap would keep of the bundle's money, at the sale's rate, once its price has been paid: money spent on it makes
+    /// room for the money that it holds.
+    /// </summary>
+    private static int KeptBackOf(StoreProduct inBundle)
+    {
+        var money = (int)(inBundle.GetCurrencyReward(FinanceKinds.Currency.Money) * inBundle.GetItemSaleMultiplier());
+        return money > 0 ? CashCap.KeptBackOf(money - inBundle.GetMoneyCost()) : 0;
     }
 
     private void SetupLooks(List<int> inKitIDs, List<int> inEmblemIDs)
