@@ -27,11 +27,8 @@ public sealed class OwnStandingTests
     [Fact]
     public void A_board_opened_again_later_in_the_day_shows_where_the_club_stands_now_that_the_bots_have_climbed()
     {
-        using var game = GameDriver.NewCareer();
-        game.CloseDialogs();
-        var witness = new Witness(game);
-        game.Settle();
-        game.PlayLeagueMatch();
+        var (game, witness) = WatchedAfterAMatch();
+        using var _ = game;
         game.LookAtStandings();
         var before = WeeklyPlace();
 
@@ -41,8 +38,7 @@ public sealed class OwnStandingTests
         game.LookAtStandings();
 
         Assert.True(WeeklyPlace() > before, $"the weekly place stayed {before}");
-        Assert.True(witness.Readings[Standings.BoardRows] > 6);
-        Assert.Equal("", string.Join('\n', witness.Disagreements));
+        AssertReadAlike(witness, 6);
 
         static int WeeklyPlace() => Game.instance.leaderboardManager.tables.playerReputationWeeklyEntry!.Position;
     }
@@ -51,11 +47,8 @@ public sealed class OwnStandingTests
     [Fact]
     public void A_board_left_open_is_read_as_it_was_asked_for()
     {
-        using var game = GameDriver.NewCareer();
-        game.CloseDialogs();
-        var witness = new Witness(game);
-        game.Settle();
-        game.PlayLeagueMatch();
+        var (game, witness) = WatchedAfterAMatch();
+        using var _ = game;
         var boards = game.Open<ReputationScreen>();
         game.CloseDialogs();
         game.Tap(boards.weeklyToggle);
@@ -70,7 +63,23 @@ public sealed class OwnStandingTests
         game.Settle();
 
         Assert.Equal(shown, boards.weeklyBoard.playerEntry.positionLabel.Text);
-        Assert.True(witness.Readings[Standings.BoardRows] > 4);
+        AssertReadAlike(witness, 4);
+    }
+
+    /// <summary>A new career watched from the hub, with a match played so that the club has earned on the boards.</summary>
+    private static (GameDriver Game, Witness Witness) WatchedAfterAMatch()
+    {
+        var game = GameDriver.NewCareer();
+        game.CloseDialogs();
+        var witness = new Witness(game);
+        game.Settle();
+        game.PlayLeagueMatch();
+        return (game, witness);
+    }
+
+    private static void AssertReadAlike(Witness witness, int leastRows)
+    {
+        Assert.True(witness.Readings[Standings.BoardRows] > leastRows);
         Assert.Equal("", string.Join('\n', witness.Disagreements));
     }
 
