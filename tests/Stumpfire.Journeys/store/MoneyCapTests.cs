@@ -106,9 +106,13 @@ public sealed class MoneyCapTests : IDisposable
     /// <summary>
     /// Met targets just under the cap: each says what the cap would keep of it as the balance now stands, so that a target left
     /// once the first has filled the safe says that all of it is kept; read as a player reads them, they tell what the save kept.
+    /// With room for the principal target's payment, another's and a little more, the next two pay alike, one before the safe is
+    /// full and one as it fills: two payments, though their figures read the same.
     /// </summary>
-    [Fact]
-    public void JustUnderTheCapEachMetTargetSaysWhatTheCapKeepsAsTheBalanceStands()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void JustUnderTheCapEachMetTargetSaysWhatTheCapKeepsAsTheBalanceStands(bool roomForTwoTargets)
     {
         var witness = new Witness(game);
         game.Tap(game.Open<SponsorScreen>().sponsorsOptions[0].signButton);
@@ -116,7 +120,7 @@ public sealed class MoneyCapTests : IDisposable
         var terms = Game.instance.sponsorManager.currentSponsor!.data;
         var design = SponsorsDesignData.instance;
         var (principal, secondary) = (design.GetPrincipalBonus(terms.bonusFee), design.GetSecondaryBonus(terms.bonusFee));
-        var room = secondary / 3;
+        var room = (roomForTwoTargets ? principal + secondary : 0) + (secondary / 3);
         game.Arrange(account =>
         {
             var deal = account.Sponsors.currentSponsor!;
@@ -129,13 +133,15 @@ public sealed class MoneyCapTests : IDisposable
         game.Restart();
 
         var met = game.Open<SponsorScreen>().sponsorProgress.targets.Where(target => target.collectButton.IsRunning).ToList();
-        Assert.True(met.Count >= 2, "two targets or more are met");
+        Assert.True(met.Count >= 4, "the principal target and three others are met");
+        Assert.Equal((int)SponsorTarget.Principal, met[0].sponsorTarget);
         foreach (var target in met)
         {
             var payment = target.sponsorTarget == (int)SponsorTarget.Principal ? principal : secondary;
-            var before = Money;
-            Assert.True(target.keptBackLabel.Node.ActiveInTree, "the figure of what is kept back is on show");
-            Assert.Equal(Amounts.Money(-(payment - Math.Min(payment, Cap - before)), inSigned: true), target.keptBackLabel.Text);
+            var (before, kept) = (Money, payment - Math.Min(payment, Cap - Money));
+            Assert.Equal(kept > 0, target.keptBackLabel.Node.ActiveInTree);
+            if (kept > 0)
+                Assert.Equal(Amounts.Money(-kept, inSigned: true), target.keptBackLabel.Text);
             game.Tap(target.collectButton);
             game.Settle();
             game.CloseDialogs();

@@ -248,24 +248,34 @@ public sealed partial class Witness
 
     /// <summary>
     /// Screens in a row that show the same figure (the experience of a match, on its result and on the screen after) tell of it
-    /// once; figures on one screen, or on screens with a screen between them that shows none, are added together.
+    /// once; figures on one screen, or on screens with a screen between them that shows none, are added together. Each offer
+    /// collected is a payment of its own: two targets that pay alike, collected on either side of a notice, are two payments.
     /// </summary>
     private static Dictionary<string, Statement?> ShownOver(List<Showing> seen)
     {
         var total = new Dictionary<string, Statement?>();
-        var run = new List<Statement>();
+        var run = new List<(Statement Told, bool IsCollected)>();
         foreach (var showing in seen.Append(new Showing("")))
         {
             if (!showing.Told.Any())
             {
-                foreach (var statement in run)
+                foreach (var (statement, _) in run)
                     Add(total, statement);
 
                 run.Clear();
                 continue;
             }
 
-            run = Union(run, [.. showing.Told]);
+            var unmatched = run.ToList();
+            foreach (var (statement, isCollected) in showing.Statements.Select(told => (told, false))
+                .Concat(showing.Collected.Select(told => (told, true))))
+            {
+                var same = unmatched.FindIndex(earlier => earlier.Told == statement && !(isCollected && earlier.IsCollected));
+                if (same >= 0)
+                    unmatched.RemoveAt(same);
+                else
+                    run.Add((statement, isCollected));
+            }
         }
 
         return total;
