@@ -147,4 +147,26 @@ public sealed class ShownAndSavedTests
     [InlineData("1.2k")]
     [InlineData("x3")]
     public void ABalanceOrPriceIsNoGain(string text) => Assert.Null(Shown.SignedFigure(Shown.Money, text));
+
+    /// <summary>
+    /// Screens in a row that show a figure alike: a notice over the screen that paid it tells of the same payment, another
+    /// screen that pays alike (the store's gift of 900, then a prize shot of 900) of a second.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(StoreScreen) + " + " + nameof(UISmallInfoDialogBox), false, 900)]
+    [InlineData(nameof(StoreScreen), true, 1800)]
+    [InlineData(nameof(PrizeShotScreen), false, 1800)]
+    public void AFigureToldAgainAfterACollectionIsTheSamePaymentOnlyOverItsOwnScreen(string next, bool isCollected, int total)
+    {
+        var gift = new Statement(Shown.Money, 900, 900);
+        var store = new Witness.Showing(nameof(StoreScreen));
+        store.Collected.Add(gift);
+        var after = new Witness.Showing(next);
+        if (isCollected)
+            after.Collected.Add(gift);
+        else
+            after.Statements.Add(gift);
+
+        Assert.Equal(new Statement(Shown.Money, total, total), Witness.ShownOver([store, after])[Shown.Money]);
+    }
 }

@@ -84,7 +84,7 @@ public sealed partial class Witness
     public Action<string>? Diary { get; init; }
 
     /// <summary>A screen, or a dialog over it, with what it showed last before it went.</summary>
-    private sealed record Showing(string Name)
+    internal sealed record Showing(string Name)
     {
         public List<Statement> Statements { get; set; } = [];
 
@@ -249,17 +249,19 @@ public sealed partial class Witness
     /// <summary>
     /// Screens in a row that show the same figure (the experience of a match, on its result and on the screen after) tell of it
     /// once; figures on one screen, or on screens with a screen between them that shows none, are added together. Each offer
-    /// collected is a payment of its own: two targets that pay alike, collected on either side of a notice, are two payments.
+    /// collected is a payment of its own: two targets that pay alike, collected on either side of a notice, are two payments;
+    /// and a collection is told again only by its own screen, or a notice over it, so that the store's gift and a prize shot
+    /// after it that pay alike are two payments too.
     /// </summary>
-    private static Dictionary<string, Statement?> ShownOver(List<Showing> seen)
+    internal static Dictionary<string, Statement?> ShownOver(List<Showing> seen)
     {
         var total = new Dictionary<string, Statement?>();
-        var run = new List<(Statement Told, bool IsCollected)>();
+        var run = new List<(Statement Told, bool IsCollected, string Screen)>();
         foreach (var showing in seen.Append(new Showing("")))
         {
             if (!showing.Told.Any())
             {
-                foreach (var (statement, _) in run)
+                foreach (var (statement, _, _) in run)
                     Add(total, statement);
 
                 run.Clear();
@@ -270,11 +272,12 @@ public sealed partial class Witness
             foreach (var (statement, isCollected) in showing.Statements.Select(told => (told, false))
                 .Concat(showing.Collected.Select(told => (told, true))))
             {
-                var same = unmatched.FindIndex(earlier => earlier.Told == statement && !(isCollected && earlier.IsCollected));
+                var same = unmatched.FindIndex(earlier => earlier.Told == statement
+                    && !(earlier.IsCollected && (isCollected || earlier.Screen != ScreenOf(showing.Name))));
                 if (same >= 0)
                     unmatched.RemoveAt(same);
                 else
-                    run.Add((statement, isCollected));
+                    run.Add((statement, isCollected, ScreenOf(showing.Name)));
             }
         }
 
