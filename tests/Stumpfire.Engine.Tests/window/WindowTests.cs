@@ -133,13 +133,8 @@ public class WindowTests
     [InlineData(false)]
     public void WhileTheCoachIsReadWhatIsLeftToCompileAheadGoesOnOnlyWhereTheDriverKeepsItForTheNextStart(bool isKept)
     {
-        using var _ = isKept ? null : new DriverStoreSwitchedOff();
-        InWindow(new Vector2(480, 640), window =>
+        WhereAThreadDrawsAhead(isKept, window =>
         {
-            // With a graphics card the game never dozes, and no thread draws ahead.
-            if (NativeWindow.HasRenderDevice)
-                return;
-
             // The window draws a stroke only once the thread has; where nothing is kept, it compiles it all over again.
             var clock = Stopwatch.StartNew();
             while (window.StrokesWarmedUp < 64 && clock.Elapsed < TimeSpan.FromSeconds(30))
@@ -167,13 +162,8 @@ public class WindowTests
     [InlineData(false)]
     public void AStrokeDrawnAheadGoesIntoAMovingPictureOnlyWhereTheDriverKeepsWhatTheThreadCompiled(bool isKept)
     {
-        using var _ = isKept ? null : new DriverStoreSwitchedOff();
-        InWindow(new Vector2(480, 640), window =>
+        WhereAThreadDrawsAhead(isKept, window =>
         {
-            // With a graphics card no thread draws ahead.
-            if (NativeWindow.HasRenderDevice)
-                return;
-
             var backdrop = OnACanvas(new Image { Color = Color.Red }, 2000);
             var marker = OnACanvas(new Image { Color = Color.Green }, 60);
             // A few strokes tell whether the driver kept what the thread compiled; many are left for the frames below.
@@ -807,6 +797,20 @@ public class WindowTests
     {
         Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(new Node { Size = new(side) }.With(image)));
         return image;
+    }
+
+    /// <summary>
+    /// Runs the test in a window whose driver keeps what it compiles for the next start, or keeps nothing. With a graphics
+    /// card the game never dozes and no thread draws ahead, so that there is nothing to see.
+    /// </summary>
+    private static void WhereAThreadDrawsAhead(bool isKept, Action<WindowHost> test)
+    {
+        using var _ = isKept ? null : new DriverStoreSwitchedOff();
+        InWindow(new Vector2(480, 640), window =>
+        {
+            if (!NativeWindow.HasRenderDevice)
+                test(window);
+        });
     }
 
     internal static void InWindow(Vector2 size, Action<WindowHost> test)
