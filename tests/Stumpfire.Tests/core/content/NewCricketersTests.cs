@@ -81,4 +81,32 @@ public sealed class NewCricketersTests : HostedTest
         Assert.All(newcomers, entry => Assert.Equal(
             entry.id, tables.footballerVisualsDatabase.GetFootballerData(entry.visualID).dataID));
     }
+
+    /// <summary>
+    /// Each start makes the world's newcomers again, and a long career has a few thousand of them: what that costs grows with
+    /// their number, not with its square, so that the call which first meets them waits no longer in the hundredth season
+    /// than its share.
+    /// </summary>
+    [Fact]
+    public void Making_a_long_careers_newcomers_again_costs_in_proportion_to_their_number()
+    {
+        const int Some = 1_500;
+        var (few, many) = (Allocated(Some), Allocated(Some * 2));
+
+        Assert.True(many < few * 2.4, $"{Some} newcomers took {few / 1024} KB, twice as many {many / 1024} KB");
+
+        static long Allocated(int newcomers)
+        {
+            var tables = FreshTables();
+            var last = tables.playerDatabase.data.Length + newcomers;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            tables.playerDatabase.newcomers!.KeepFreeBeside([last]);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            var records = tables.playerDatabase.data;
+            Assert.InRange(records.Length, last, last + NewCricketers.FreeOfEachRarity * (int)Rarity.Count);
+            Assert.Equal(Enumerable.Range(1, records.Length), records.Select(entry => entry.id));
+            return allocated;
+        }
+    }
 }

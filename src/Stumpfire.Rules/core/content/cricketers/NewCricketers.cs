@@ -32,6 +32,12 @@ public sealed class NewCricketers
     private readonly Dictionary<(Cricketer.Rarity, Cricketer.Position), (float[] Low, float[] High)> mSkillRanges;
     private readonly Dictionary<Cricketer.Position, PlayerDatabaseEntry[]> mWrittenOfRole;
     private HashSet<string>? mNamesTaken;
+
+    /// <summary>
+    /// Those who have joined since the table of records last grew. A long career's world is made again at each start, some
+    /// thousands of newcomers in one go, and growing the table once for each of them would copy it as many times.
+    /// </summary>
+    private readonly List<PlayerDatabaseEntry> mJoined = [];
     private Dictionary<Nationality.Country, (string[] First, string[] Last)>? mNamesOfCountry;
     private int[] mOrder = [];
     private int mOrderBlock = -1;
@@ -72,16 +78,23 @@ public sealed class NewCricketers
     public void KeepFreeBeside(IEnumerable<int> inHeld)
     {
         var held = inHeld.Where(id => id > 0).ToHashSet();
-        foreach (var id in held)
-            Reach(id);
+        if (held.Count > 0)
+            Reach(held.Max());
 
         var free = new int[(int)Cricketer.Rarity.Count];
         var freeOfRole = new int[(int)Cricketer.Position.Count];
         foreach (var entry in mRecords.data.Where(entry => !held.Contains(entry.id)))
             Count(entry, 1);
 
-        while (free.Any(count => count < FreeOfEachRarity) || freeOfRole.Any(count => count < FreeOfEachRole))
-            Count(Join(), 1);
+        try
+        {
+            while (free.Any(count => count < FreeOfEachRarity) || freeOfRole.Any(count => count < FreeOfEachRole))
+                Count(Join(), 1);
+        }
+        finally
+        {
+            Settle();
+        }
 
         void Count(PlayerDatabaseEntry inEntry, int inBy)
         {
@@ -93,13 +106,20 @@ public sealed class NewCricketers
     /// <summary>Lets newcomers join until one fits, for a place that nobody free fills; none when a whole round of them does not.</summary>
     public PlayerDatabaseEntry? JoinUntil(Func<PlayerDatabaseEntry, bool> inFits)
     {
-        for (var tries = 0; tries < mWritten.Length; tries++)
+        try
         {
-            if (Join() is var newcomer && inFits(newcomer))
-                return newcomer;
-        }
+            for (var tries = 0; tries < mWritten.Length; tries++)
+            {
+                if (Join() is var newcomer && inFits(newcomer))
+                    return newcomer;
+            }
 
-        return null;
+            return null;
+        }
+        finally
+        {
+            Settle();
+        }
     }
 
     /// <summary>Makes every newcomer up to this id; false for an id that no cricketer can have.</summary>
@@ -108,16 +128,23 @@ public sealed class NewCricketers
         if (inID <= 0)
             return false;
 
-        while (mRecords.data.Length < inID)
-            Join();
-        return true;
+        try
+        {
+            while (mRecords.data.Length + mJoined.Count < inID)
+                Join();
+            return true;
+        }
+        finally
+        {
+            Settle();
+        }
     }
 
     public bool ReachLooks(int inLooksID) => IsNewcomersLooks(inLooksID) && Reach(inLooksID - LooksBase);
 
     private PlayerDatabaseEntry Join()
     {
-        var id = mRecords.data.Length + 1;
+        var id = mRecords.data.Length + mJoined.Count + 1;
         var random = new RandomGenerator(Salt + id * 7919);
         var model = ModelFor(id - mWritten.Length - 1);
         var entry = new PlayerDatabaseEntry
@@ -137,8 +164,18 @@ public sealed class NewCricketers
             (style.bowlType, style.mainHand, style.powerTrait, style.pitchType);
 
         mLooks.AddNewcomer(LooksFor(entry, random));
-        mRecords.data = [.. mRecords.data, entry];
+        mJoined.Add(entry);
         return entry;
+    }
+
+    /// <summary>Puts the newcomers who have joined into the table of records, which is copied whole each time it grows.</summary>
+    private void Settle()
+    {
+        if (mJoined.Count == 0)
+            return;
+
+        mRecords.data = [.. mRecords.data, .. mJoined];
+        mJoined.Clear();
     }
 
     /// <summary>Each round of newcomers follows the written cricketers once, in an order of its own, so that their mix is kept.</summary>
