@@ -43,7 +43,7 @@ public sealed class MoneyCapTests : IDisposable
         "the store's gift", "a weekly objective", "a sponsor's met target", "a pack's money", "the level's prize", "missed cup prizes",
         "the prize shot", "the store's advert steps", "the hub's income", "the hub's advert", "the ladder of adverts",
         "the day's login reward", "the road's level", "the road's choice", "the hub's gift", "the leaderboard's prize",
-        "letting a cricketer go", "a sponsor's offer", "a bundle", "the scouts' refund",
+        "letting a cricketer go", "a cricketer's profile", "a sponsor's offer", "a bundle", "the scouts' refund",
     ];
 
     public void Dispose()
@@ -74,6 +74,7 @@ public sealed class MoneyCapTests : IDisposable
             "the hub's gift" => GiftTileAtTheCap(),
             "the leaderboard's prize" => BoardAtTheCap(),
             "letting a cricketer go" => ReleaseAtTheCap(),
+            "a cricketer's profile" => ProfileAtTheCap(),
             "a sponsor's offer" => OfferAtTheCap(),
             "a bundle" => BundleAtTheCap(),
             "the scouts' refund" => RefundAtTheCap(),
@@ -434,6 +435,21 @@ public sealed class MoneyCapTests : IDisposable
         game.TapThrough("tabAllRounder", "bench0", "profileButton", "releaseButton");
         var dialog = screen.releaseDialog;
         return (Coins(dialog.releaseExp), dialog.keptBackLabel, () => game.Tap(dialog.confirmButton));
+    }
+
+    /// <summary>A cricketer's profile, whose release button names the fee before the question does.</summary>
+    private (int, Label, Action?) ProfileAtTheCap()
+    {
+        ReachTheCap();
+        var screen = game.Open<SquadScreen>();
+        game.TapThrough("tabAllRounder", "bench0", "profileButton");
+        var profile = screen.playerDialogBox;
+        return (Coins(profile.releaseExp), profile.releaseKeptLabel, () =>
+        {
+            game.Tap(profile.releaseButton!);
+            game.Settle();
+            game.Tap(screen.releaseDialog.confirmButton);
+        });
     }
 
     /// <summary>A sponsor's offer, whose signing fee is paid as it is signed.</summary>

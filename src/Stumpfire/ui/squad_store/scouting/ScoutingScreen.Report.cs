@@ -76,8 +76,8 @@ public partial class ScoutingScreen
 
         mPurchaseEndTime = new DateTime(inJob.purchaseEndTimeUTC);
         claimRefundContainer.Active = inJob.canClaimRefund;
-        claimRefundAmount.Text = $"{GetCurrencyIcon(FinanceKinds.Currency.Influence)}+{inJob.currencySpent} "
-            + $"{GetCurrencyIcon(FinanceKinds.Currency.Money)}+{inJob.currencySpentMoney}";
+        claimRefundAmount.Text =
+            $"{Amounts.Influence(inJob.currencySpent, inSigned: true)} {Amounts.Money(inJob.currencySpentMoney, inSigned: true)}";
         CashCap.Show(refundKeptLabel, inJob.canClaimRefund ? CashCap.KeptBackOf(inJob.currencySpentMoney) : 0);
     }
 

@@ -99,13 +99,16 @@ public sealed class AwayAtTheCapChapter : IGalleryChapter
         RefundAtTheCap(game, camera);
     }
 
-    /// <summary>The question before a cricketer on the bench is let go, for the money that it pays.</summary>
+    /// <summary>A bench cricketer's profile, whose release button names the fee, then the question before he is let go.</summary>
     private static void ReleaseAtTheCap(GameDriver game, Photographer camera)
     {
         game.CloseDialogs();
         ReachTheCap(game);
         var screen = game.Open<SquadScreen>();
-        game.TapThrough("tabAllRounder", "bench0", "profileButton", "releaseButton");
+        game.TapThrough("tabAllRounder", "bench0", "profileButton");
+        game.Settle();
+        camera.Shoot("cap-profile");
+        game.TapThrough("releaseButton");
         game.Settle();
         camera.Shoot("cap-release");
         screen.releaseDialog.Hide();

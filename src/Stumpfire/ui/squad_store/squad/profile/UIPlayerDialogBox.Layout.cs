@@ -4,6 +4,9 @@ public partial class UIPlayerDialogBox
 {
     private const float ActionWidth = 330;
 
+    /// <summary>The red figure under the release button, for what the money cap would keep of its fee.</summary>
+    private const float ReleaseKeptSize = 30;
+
     public Node Build()
     {
         playerWidget = new UIPlayerData();
@@ -104,6 +107,7 @@ public partial class UIPlayerDialogBox
                         Icon("user-minus", 40, Palette.Loss),
                         Strong(Texts.ReleaseAction),
                         Strong().Tinted(Palette.Money).As(out releaseExp))
-                    .Pad(Space.Large, 0).As(out releaseButton))
+                    .Pad(Space.Large, 0).As(out releaseButton),
+                CashCap.Figure(ReleaseKeptSize, out releaseKeptLabel))
             .Centred();
 }

@@ -12,7 +12,7 @@ public partial class UIPlayerDialogBox : UISquadScreenPopup
     public Toggle? captainButton;
     public Node[] captainContainers = [], trainingStateContainers = [], releaseContainers = [];
     public Node trainingContainer = null!;
-    public Label trainingRewardDuplicates = null!, releaseExp = null!;
+    public Label trainingRewardDuplicates = null!, releaseExp = null!, releaseKeptLabel = null!;
     public Button? releaseButton;
     public ButtonHLW? showMaxStatsButton;
     public Node[] maxStatsContainers = [], notFoundContainers = [];
@@ -142,5 +142,7 @@ public partial class UIPlayerDialogBox : UISquadScreenPopup
         releaseButton?.Interactable = canLeave;
         mReleaseHint.Active = !canLeave;
         releaseExp.Text = UIFootballerReleaseDialog.GetRewardText(inPlayer, inWithSign: false);
+        CashCap.Show(
+            releaseKeptLabel, inPlayer.isOwnedByPlayer ? CashCap.KeptBackOf(UIFootballerReleaseDialog.ReleaseFee(inPlayer)) : 0);
     }
 }
