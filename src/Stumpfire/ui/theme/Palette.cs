@@ -16,6 +16,9 @@ public static class Palette
     public static readonly Color Influence = Color.Hex(0xB56CFF);
     public static readonly Color Fans = Color.Hex(0x4DB5FF);
     public static readonly Color Loss = Color.Hex(0xF0524F);
+
+    /// <summary>A loss written on the selected blue, where the plain red is lost.</summary>
+    public static readonly Color LossOnSelected = Color.Hex(0xFFC4C2);
     public static readonly Color Warning = Color.Hex(0xFF9A3C);
 
     /// <summary>A stat at its top and the flash of shining text.</summary>

@@ -128,6 +128,7 @@ public partial class UIStoreScreenDailyRewardEntry : Component
         {
             label.Text = Shop.GainText(amounts[step]);
             CashCap.Show(adKeptBackLabels[step], kept[step]);
+            adKeptBackLabels[step].Color = step == watched ? Palette.LossOnSelected : Palette.Loss;
         }
 
         adKeptBackWords.Active = kept.Any(amount => amount > 0);
