@@ -31,6 +31,17 @@ internal static class Cards
     public static void WelcomeNewcomers(Account account, IEnumerable<int> held) =>
         account.Tables.playerDatabase.newcomers?.KeepFreeBeside(held);
 
+    /// <summary>
+    /// The world is made again at each start, and a long career's club has met some thousands of newcomers. They are all made
+    /// as the club logs in, behind the game's first screen, and not in whichever of its calls first meets one of them.
+    /// </summary>
+    [Reaction(Order = ReactionOrder.First)]
+    private static void MakeTheWorldAgain(Account account, LoggedIn _)
+    {
+        if (account.HasCareer)
+            WelcomeNewcomers(account);
+    }
+
     /// <summary>A cricketer of a rarity. The preferences narrow the choice in turn, each only if it leaves somebody.</summary>
     public static PlayerDatabaseEntry Draw(Account account, Rarity rarity, params Preference?[]? preferences)
     {

@@ -26,6 +26,25 @@ public class PackTests : SquadScenario
         player.Refused(AzureFunction.RequestOpenPack, new RequestOpenPack { key = "Free" });
     }
 
+    /// <summary>
+    /// Each start makes the world again: a club that has met newcomers finds them made as it logs in, so that none of its calls
+    /// waits for them, and whoever it holds is in the world before anything else of the start looks at it.
+    /// </summary>
+    [Fact]
+    public void A_club_that_logs_in_again_finds_the_newcomers_it_has_met_already_made()
+    {
+        const int Met = 400;
+        player.Arrange(account => account.Tables.playerDatabase.newcomers!.Reach(Met));
+        player.Call(AzureFunction.DebugUnlockAllPlayers);
+        var held = player.Inspect(account => account.Squad.players.Max(member => member.id));
+
+        backend.Restart();
+        Assert.True(player.Inspect(account => account.Tables.playerDatabase.data.Length) < held, "a start begins with the written world");
+        player.LogIn();
+
+        Assert.InRange(player.Inspect(account => account.Tables.playerDatabase.data.Length), held, int.MaxValue);
+    }
+
     [Fact]
     public void Bad_luck_ends_with_a_legend()
     {
