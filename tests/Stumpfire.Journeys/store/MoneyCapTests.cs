@@ -444,12 +444,14 @@ public sealed class MoneyCapTests : IDisposable
         var screen = game.Open<SquadScreen>();
         game.TapThrough("tabAllRounder", "bench0", "profileButton");
         var profile = screen.playerDialogBox;
-        return (Coins(profile.releaseExp), profile.releaseKeptLabel, () =>
+        return (Coins(profile.releaseExp), profile.releaseKeptLabel, Take);
+
+        void Take()
         {
             game.Tap(profile.releaseButton!);
             game.Settle();
             game.Tap(screen.releaseDialog.confirmButton);
-        });
+        }
     }
 
     /// <summary>A sponsor's offer, whose signing fee is paid as it is signed.</summary>
