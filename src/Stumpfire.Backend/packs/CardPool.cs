@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using static Stumpfire.Model.Cricketer;
 
 namespace Stumpfire.Backend;
@@ -30,7 +29,7 @@ internal sealed class CardPool
     private static readonly ConditionalWeakTable<PlayerDatabaseEntry[], Dictionary<Rarity, PlayerDatabaseEntry[]>> ByRarity = new();
 
     private readonly Dictionary<Rarity, (PlayerDatabaseEntry[] Entries, Trait[] Traits)> ofRarity = [];
-    private readonly Dictionary<Rarity, int> highestLevels = [];
+    private readonly int[] highestLevels = new int[(int)Rarity.Count];
     private readonly Dictionary<int, CricketerUserData> held;
 
     public CardPool(Account account)
@@ -44,8 +43,8 @@ internal sealed class CardPool
                 continue;
 
             held.TryAdd(player.id, player);
-            ref var highest = ref CollectionsMarshal.GetValueRefOrAddDefault(highestLevels, player.rarity, out var isKnown);
-            highest = isKnown ? Math.Max(highest, player.uLvl) : player.uLvl;
+            if ((uint)player.rarity < (uint)highestLevels.Length)
+                highestLevels[(int)player.rarity] = Math.Max(highestLevels[(int)player.rarity], player.uLvl);
         }
 
         Cards.WelcomeNewcomers(account, held.Keys);
@@ -63,7 +62,7 @@ internal sealed class CardPool
     public bool Holds(int id) => held.ContainsKey(id);
 
     /// <summary>The highest level among the squad's cricketers of a rarity; 0 when it has none.</summary>
-    public int HighestLevel(Rarity rarity) => highestLevels.GetValueOrDefault(rarity);
+    public int HighestLevel(Rarity rarity) => (uint)rarity < (uint)highestLevels.Length ? highestLevels[(int)rarity] : 0;
 
     /// <summary>
     /// A cricketer of a rarity whom this pack has not drawn yet, who can still use cards, held or not as asked, and in the eleven

@@ -34,11 +34,24 @@ internal static class Roster
             rarity = entry.rarity,
             visualID = entry.visualID,
             fitnessNum = Recovery.FullFitness,
-            shirt = Enumerable.Range(1, players.Count + 1).Except(players.Select(other => other.shirt)).First(),
+            shirt = FirstFreeShirt(players),
         };
         SetLevel(account, player, 0);
         players.Add(player);
         return player;
+    }
+
+    /// <summary>The lowest number that nobody in the squad wears; a pack signs several at a time into a squad of hundreds.</summary>
+    private static int FirstFreeShirt(List<CricketerUserData> players)
+    {
+        var worn = new bool[players.Count + 2];
+        foreach (var other in players)
+        {
+            if (other.shirt > 0 && other.shirt < worn.Length)
+                worn[other.shirt] = true;
+        }
+
+        return Array.IndexOf(worn, false, 1);
     }
 
     public static void SetLevel(Account account, CricketerUserData player, int level)

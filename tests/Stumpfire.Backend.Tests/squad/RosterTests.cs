@@ -12,6 +12,30 @@ public class RosterTests : SquadScenario
         Assert.All(player.Record<TeamUserData>().teamRoles, id => Assert.True(Squad.HasFootballer(id)));
     }
 
+    /// <summary>The squad's shirts before a cricketer is signed, and the number he is given.</summary>
+    [Theory]
+    [InlineData("1 2 3", 4)]
+    [InlineData("1 3 4", 2)]
+    [InlineData("2 3 4", 1)]
+    [InlineData("3 3 0 9", 1)]
+    [InlineData("1 1 2 -1", 3)]
+    public void A_cricketer_signed_wears_the_lowest_number_that_nobody_in_the_squad_wears(string worn, int given)
+    {
+        var shirts = worn.Split(' ').Select(int.Parse).ToList();
+        var signed = player.Inspect(account =>
+        {
+            var squad = account.Squad.players;
+            squad.RemoveRange(shirts.Count, squad.Count - shirts.Count);
+            foreach (var (member, shirt) in squad.Zip(shirts))
+                member.shirt = shirt;
+
+            var newcomer = account.Tables.playerDatabase.data.First(entry => !account.Squad.HasFootballer(entry.id));
+            return Roster.Sign(account, newcomer.id).shirt;
+        });
+
+        Assert.Equal(given, signed);
+    }
+
     [Fact]
     public void A_reserve_bats_and_bowls_where_the_man_he_replaces_did()
     {

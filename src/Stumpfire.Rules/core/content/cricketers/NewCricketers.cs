@@ -77,14 +77,24 @@ public sealed class NewCricketers
     /// </summary>
     public void KeepFreeBeside(IEnumerable<int> inHeld)
     {
-        var held = inHeld.Where(id => id > 0).ToHashSet();
-        if (held.Count > 0)
-            Reach(held.Max());
+        var last = 0;
+        foreach (var id in inHeld)
+            last = Math.Max(last, id);
+        Reach(last);
+
+        // Every pack asks this of a squad of hundreds, so whom it holds is marked by id, which runs from 1 without gaps.
+        var records = mRecords.data;
+        var isHeld = new bool[records.Length + 1];
+        foreach (var id in inHeld)
+            isHeld[Math.Max(0, id)] = true;
 
         var free = new int[(int)Cricketer.Rarity.Count];
         var freeOfRole = new int[(int)Cricketer.Position.Count];
-        foreach (var entry in mRecords.data.Where(entry => !held.Contains(entry.id)))
-            Count(entry, 1);
+        foreach (var entry in records)
+        {
+            if ((uint)entry.id >= (uint)isHeld.Length || !isHeld[entry.id])
+                Count(entry, 1);
+        }
 
         try
         {
