@@ -88,8 +88,21 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
 
         var answer = Transact(world => Sessions.LogIn(world, login));
         squads.Forget(answer.PlayerId);
+        LoadTables();
         return answer;
     }
+
+    /// <summary>
+    /// Reads the content tables that the functions draw on as the club logs in, behind the game's first screen. Each is read
+    /// once a start, and otherwise whichever call first needs one waits for it: the pack table alone holds up a pack's opening
+    /// by about as long again as its work.
+    /// </summary>
+    private void LoadTables() => _ = (
+        tables.playerDatabase, tables.footballerVisualsDatabase, tables.leaguesDatabase, tables.playerUpgradeDatabase,
+        tables.careerXPDatabase, tables.storeBundlesDatabase, tables.teamKitDatabase, tables.teamEmblemDatabase,
+        tables.packDatabase, tables.packRarityDropDatabase, tables.sponsorDatabase, tables.newsDatabase, tables.botClubsDatabase,
+        tables.weeklyObjectiveDatabase, tables.prizeShotRewardDatabase, tables.dailyLoginRewardDatabase, tables.cosmeticsDatabase,
+        tables.competitionsDatabase);
 
     private FunctionAnswer CallFunction(string? ticket, FunctionCall call) =>
         CloudFunction.Named(call.Name).Name is AzureFunction.OnSeasonEnd
