@@ -4,7 +4,8 @@ namespace Stumpfire.Tools;
 
 /// <summary>
 /// Enters a league match in the real window, as a player's mouse does, and films it: the seconds from the click that
-/// leaves the fixture to the first frame of play, and the longest that the screen stood still between them.
+/// leaves the fixture to the first frame of play, and the longest that the screen stood still from the click until a
+/// moment into play, as the toss eases in.
 /// </summary>
 public sealed class MatchEntryBench : IBench
 {
@@ -17,6 +18,9 @@ public sealed class MatchEntryBench : IBench
     private const string Start = "buttonContinue";
 
     private static readonly TimeSpan Reading = TimeSpan.FromSeconds(2);
+
+    // The toss eases in over the first frames of play, and its panel is painted for the first time then.
+    private static readonly TimeSpan IntoPlay = TimeSpan.FromSeconds(0.5);
 
     private string? framesFolder;
 
@@ -63,10 +67,10 @@ public sealed class MatchEntryBench : IBench
             var clicked = film.Elapsed;
             game.AwaitScreen(nameof(MatchScreen));
             var entered = film.Elapsed;
-            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            Thread.Sleep(IntoPlay * 2);
             var changes = film.Stop();
             var played = changes.FirstOrDefault(at => at >= entered, entered);
-            return ((played - clicked).TotalSeconds, FrameFilm.LongestStill(changes, clicked, played).TotalMilliseconds);
+            return ((played - clicked).TotalSeconds, FrameFilm.LongestStill(changes, clicked, played + IntoPlay).TotalMilliseconds);
         }
         finally
         {
