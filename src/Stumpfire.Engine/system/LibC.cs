@@ -38,6 +38,10 @@ internal static unsafe class LibC
     public static readonly delegate* unmanaged<byte*, int> UnsetEnvironment =
         (delegate* unmanaged<byte*, int>)SystemLibrary.C.Find("unsetenv");
 
+    /// <summary>getenv: the process's own environment, as native libraries read it, which the runtime's copy may miss.</summary>
+    public static readonly delegate* unmanaged<byte*, byte*> GetEnvironment =
+        (delegate* unmanaged<byte*, byte*>)SystemLibrary.C.Find("getenv");
+
     /// <summary>The bytes of a signal's action, with room to spare: its handler comes first.</summary>
     public const int SignalActionSize = 256;
 

@@ -21,6 +21,12 @@ internal sealed class WindowSurface : IDisposable
     // again what the first screens draw most, so that the squad's first opening finds its shaders still kept.
     private const int MostPrograms = 64;
 
+    // Where the driver keeps no store of what it compiles, a shader that Skia has let go is compiled again from nothing
+    // when next drawn, as long as a new one: the panel of a match's toss, first drawn under the eyes of a player who has
+    // just seen the walk-out, held the picture still for a tenth of a second. There Skia keeps as many as it would by
+    // itself, which cost about 40 MB more by the first match.
+    private const int MostProgramsWhereNothingIsStored = 256;
+
     // What a screen that has gone drew, such as the frames of a trophy or the faces of a pack's cards, would otherwise
     // stay in the cache until newer art pushed it out. What is still on show but unchanged is uploaded again from its
     // raster when it is next repainted.
@@ -173,7 +179,7 @@ internal sealed class WindowSurface : IDisposable
 
     internal static GRContextOptions Options() => new()
     {
-        RuntimeProgramCacheSize = MostPrograms,
+        RuntimeProgramCacheSize = DriverStore.IsSwitchedOff ? MostProgramsWhereNothingIsStored : MostPrograms,
         GlyphCacheTextureMaximumBytes = MostLetterBytes,
     };
 

@@ -1,8 +1,9 @@
-using System.Diagnostics;
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using SkiaSharp;
 using static Stumpfire.Engine.Tests.FakeInput;
 
 namespace Stumpfire.Engine.Tests;
@@ -208,6 +209,36 @@ public class WindowTests
             Assert.True(DrawnWhile(() => window.RunFrame(0.02f)) > 0);
         });
     }
+
+    [WindowFact]
+    public void WhereTheDriverKeepsNothingAShaderDrawnOnceIsNotCompiledAgainAfterManyOthers() =>
+        WhereAThreadDrawsAhead(isKept: false, window =>
+        {
+            // Nothing of the warm-up's own is drawn in between, and what every frame compiles is compiled first.
+            window.HoldsRehearsal = true;
+            for (var frame = 0; frame < 3; frame++)
+                window.RunFrame(0.02f);
+
+            // Each fill compiles a shader of its own, and the first few are drawn again after the rest.
+            var firstTimes = Enumerable.Range(0, 100).Select(fill => FrameShowing(new ShadedFill(fill))).ToList();
+            var againTimes = Enumerable.Range(0, 4).Select(fill => FrameShowing(new ShadedFill(fill))).ToList();
+
+            // Compiled again from nothing, each would cost about as long as the first time.
+            var (again, first) = (againTimes.Min(), firstTimes.Take(4).Min());
+            Assert.True(again < first / 3, $"Drawn again, a fill took {again.TotalMilliseconds} ms; at first, {first.TotalMilliseconds}.");
+
+            TimeSpan FrameShowing(Visual visual)
+            {
+                var node = new Node { Size = new(200) }.With(visual);
+                var canvas = new Node().With(new Canvas()).WithChildren(node);
+                Scenes.Persistent.Add(canvas);
+                var clock = Stopwatch.StartNew();
+                window.RunFrame(0.02f);
+                var time = clock.Elapsed;
+                node.Active = false;
+                return time;
+            }
+        });
 
     [WindowFact]
     public void AHeldPictureStaysOnTheScreenWhileTheInterfaceChangesBehindItAndTheLatestShowsOnceLetGo() =>
@@ -863,6 +894,18 @@ public class WindowTests
     {
         camera.Render(new RenderTexture(8, 8));
         window.RunFrame(0.02f);
+    }
+
+    /// <summary>A square shaded by a program of its own, which Skia compiles for it alone.</summary>
+    private sealed class ShadedFill(int shade) : Visual
+    {
+        protected internal override void Draw(SKCanvas canvas, SKRect bounds, Color tint)
+        {
+            var code = $"half4 main(float2 at) {{ return half4(fract(at.x / {shade + 2}.0), 0.5, 0.0, 1.0); }}";
+            using var effect = SKRuntimeEffect.CreateShader(code, out var errors) ?? throw new InvalidOperationException(errors);
+            using var paint = new SKPaint { Shader = effect.ToShader() };
+            canvas.DrawRect(bounds, paint);
+        }
     }
 
     /// <summary>
