@@ -4,8 +4,8 @@ namespace Stumpfire.Tools;
 
 /// <summary>
 /// Enters a league match in the real window, as a player's mouse does, and films it: the seconds from the click that
-/// leaves the fixture to the first frame of play, and the longest that the screen stood still from the click until a
-/// moment into play, as the toss eases in.
+/// leaves the fixture to the first frame of play, the longest that the screen stood still between them, and the longest
+/// that it stood still in the first moment of play, as the toss eases in.
 /// </summary>
 public sealed class MatchEntryBench : IBench
 {
@@ -42,10 +42,11 @@ public sealed class MatchEntryBench : IBench
         [
             new("match_entry_s", entries.Max(entry => entry.Seconds)),
             new("match_entry_longest_still_ms", entries.Max(entry => entry.LongestStillMilliseconds)),
+            new("match_first_moment_longest_still_ms", entries.Max(entry => entry.FirstMomentStillMilliseconds)),
         ];
     }
 
-    private (double Seconds, double LongestStillMilliseconds) Enter(int match)
+    private (double Seconds, double LongestStillMilliseconds, double FirstMomentStillMilliseconds) Enter(int match)
     {
         var (career, folder, route) = LaunchBench.Record(GameDriver.NewCareer(), () => { }, [.. ToTheFixture, Start]);
         try
@@ -70,7 +71,8 @@ public sealed class MatchEntryBench : IBench
             Thread.Sleep(IntoPlay * 2);
             var changes = film.Stop();
             var played = changes.FirstOrDefault(at => at >= entered, entered);
-            return ((played - clicked).TotalSeconds, FrameFilm.LongestStill(changes, clicked, played + IntoPlay).TotalMilliseconds);
+            return ((played - clicked).TotalSeconds, FrameFilm.LongestStill(changes, clicked, played).TotalMilliseconds,
+                FrameFilm.LongestStill(changes, played, played + IntoPlay).TotalMilliseconds);
         }
         finally
         {
