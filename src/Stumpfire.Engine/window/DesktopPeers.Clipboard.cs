@@ -23,6 +23,7 @@ internal static unsafe partial class DesktopPeers
         var connection = Volatile.Read(ref display);
         if (connection == IntPtr.Zero || DisplayErrors.IsWindowGone)
             return;
+        NativeWindow.Connection?.Check();
         using var _ = DisplayErrors.GuardCall();
         ask(connection);
         X11.Flush(connection);

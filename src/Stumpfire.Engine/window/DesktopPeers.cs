@@ -38,6 +38,7 @@ internal static unsafe partial class DesktopPeers
     {
         if (!X11Selections.CanKeepSelections || connection == IntPtr.Zero || IsTaken)
             return;
+        NativeWindow.Connection?.Check();
         using var _ = DisplayErrors.GuardCall();
         if (OwnWindows.Find(connection) is not [var own, ..])
             return;
@@ -67,7 +68,10 @@ internal static unsafe partial class DesktopPeers
     {
         // It runs at every poll, which is most often with nothing to do.
         var connection = Volatile.Read(ref display);
-        if (connection == IntPtr.Zero || DisplayErrors.IsWindowGone || (Arrived.IsEmpty && !Clipboard.IsWaiting))
+        if (connection == IntPtr.Zero)
+            return;
+        NativeWindow.Connection?.Check();
+        if (DisplayErrors.IsWindowGone || (Arrived.IsEmpty && !Clipboard.IsWaiting))
             return;
         using var _ = DisplayErrors.GuardCall();
         while (Arrived.TryDequeue(out var heard))

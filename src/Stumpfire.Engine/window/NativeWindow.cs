@@ -25,6 +25,12 @@ internal static unsafe class NativeWindow
     /// <summary>The version of OpenGL that the window library asks for, in its core profile.</summary>
     public static (int Major, int Minor) OpenGlVersion => (3, 3);
 
+    /// <summary>
+    /// The thread that opened the window, which alone may call on the window's X connection: the window library reads and
+    /// writes it without a lock, so a request from another thread could interleave with one of its own.
+    /// </summary>
+    public static OwningThread? Connection { get; private set; }
+
     /// <summary>The name of the graphics card or software renderer.</summary>
     public static string Renderer { get; private set; } = "";
 
@@ -72,6 +78,7 @@ internal static unsafe class NativeWindow
             DisplayCheck.LetGo(checking);
         }
         isOpening = false;
+        Connection = new OwningThread("The window's X connection");
         DisplayErrors.Watch();
         if (Glx.CurrentDisplay is not null)
             DesktopPeers.Take(Glx.CurrentDisplay());

@@ -37,6 +37,7 @@ internal sealed unsafe class XImagePresenter : IDisposable
         var display = Glx.CurrentDisplay();
         if (display == IntPtr.Zero)
             return null;
+        NativeWindow.Connection?.Check();
 
         using var _ = DisplayErrors.GuardCall();
         if (OwnWindows.Find(display) is not [var window, ..] || DisplayErrors.IsWindowGone)
@@ -64,6 +65,7 @@ internal sealed unsafe class XImagePresenter : IDisposable
         if (!picture.ReadPixels(info, pixels.GetPixels(), pixels.RowBytes, 0, 0))
             return;
 
+        NativeWindow.Connection?.Check();
         using var _ = DisplayErrors.GuardCall();
         X11Images.Put(display, window, context, visual, Depth, pixels.GetPixels(), info.Width, info.Height, pixels.RowBytes);
     }
@@ -72,6 +74,7 @@ internal sealed unsafe class XImagePresenter : IDisposable
     {
         if (!DisplayErrors.IsDisplayLost)
         {
+            NativeWindow.Connection?.Check();
             using var _ = DisplayErrors.GuardCall();
             X11Images.FreeContext(display, context);
         }

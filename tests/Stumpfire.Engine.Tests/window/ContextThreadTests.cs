@@ -19,6 +19,40 @@ public class ContextThreadTests
         Assert.Equal(240, window.Screenshot().Width);
     });
 
+    /// <summary>What lives in the window's context, and the window's X connection, answer the thread that opened the window.</summary>
+    [WindowFact]
+    public void TheWindowsGpuObjectsAndItsConnectionRefuseAnotherThread() => WindowTests.InWindow(new Vector2(240, 320), window =>
+    {
+        window.RunFrame(0.02f);
+        using var renderer = new WorldRenderer();
+        using var mesh = new GpuMesh();
+        var picture = new RenderTexture(4, 4);
+        using var texture = new GpuTexture(picture);
+        using var program = new GpuProgram("World/Unlit");
+        (string Owner, Action Call)[] calls =
+        [
+            ("The world's renderer", () => renderer.DrawPictures(240, 320)),
+            ("The world's renderer", () => renderer.Rehearse(240, 320)),
+            ("A mesh on the graphics card", () => mesh.Draw(new Mesh())),
+            ("A texture on the graphics card", () => texture.ReadInto(picture)),
+            ("A shader on the graphics card", program.Use),
+            ("A shader on the graphics card", () => program.Set("_Time", 1f)),
+            ("A shader on the graphics card", () => program.Reads("_Time")),
+            ("A shader on the graphics card", program.Dispose),
+        ];
+        foreach (var (owner, call) in calls)
+            Assert.StartsWith($"{owner} belongs to thread", Assert.IsType<WrongThreadException>(OnAThreadNamed("Stray", call)).Message);
+
+        if (OperatingSystem.IsLinux())
+        {
+            var refusals = new[] { DesktopPeers.Read, () => DesktopPeers.Copy("stray") }.Select(call => OnAThreadNamed("Stray", call));
+            Assert.All(refusals, refusal => Assert.StartsWith("The window's X connection belongs to thread", refusal?.Message));
+        }
+        Assert.True(program.IsUsable);
+        program.Use();
+        window.RunFrame(0.02f);
+    });
+
     [WindowFact]
     public void TheOffscreenContextRefusesEveryCallFromAnotherThreadAndIsLetGoOnItsOwn()
     {

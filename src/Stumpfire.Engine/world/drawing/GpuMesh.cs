@@ -11,12 +11,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Floats in each attribute of a <see cref="Vertex"/>; bone and slot travel together.</summary>
     private static readonly int[] AttributeSizes = [3, 3, 2, 4, 2];
 
+    // Made and used inside the window's OpenGL context, which answers its own thread alone.
+    private readonly OwningThread owner = new("A mesh on the graphics card");
     private uint array, vertexBuffer, indexBuffer;
     private int vertexCapacity, indexCapacity;
     private int version = -1;
 
     public void Draw(Mesh mesh)
     {
+        owner.Check();
         if (version != mesh.Version)
             Upload(mesh);
         Rlgl.EnableVertexArray(array);
@@ -25,6 +28,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        owner.Check();
         if (array == 0)
             return;
         Rlgl.UnloadVertexArray(array);

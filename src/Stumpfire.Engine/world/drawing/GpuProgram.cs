@@ -10,6 +10,8 @@ internal sealed unsafe class GpuProgram : IDisposable
     // A rigid transform's last column is always (0, 0, 0, 1), so it is left out.
     private const int RowsPerTransform = 3;
 
+    // Made and used inside the window's OpenGL context, which answers its own thread alone.
+    private readonly OwningThread owner = new("A shader on the graphics card");
     private readonly Dictionary<string, int> locations = [];
     private readonly Dictionary<string, int> textureSlots = [];
     private readonly uint id;
@@ -26,7 +28,11 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public bool IsUsable => id != 0 && id != Rlgl.GetShaderIdDefault();
 
-    public void Use() => Rlgl.EnableShader(id);
+    public void Use()
+    {
+        owner.Check();
+        Rlgl.EnableShader(id);
+    }
 
     public void Set(string name, float value) => Send(name, &value, ShaderUniformDataType.Float);
 
@@ -34,6 +40,7 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public void Set(string name, Matrix4x4 value)
     {
+        owner.Check();
         if (Locate(name) is var location and >= 0)
             Rlgl.SetUniformMatrix(location, Matrix4x4.Transpose(value));
     }
@@ -54,6 +61,7 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public void SetTexture(string name, uint texture)
     {
+        owner.Check();
         if (!textureSlots.TryGetValue(name, out var slot))
             textureSlots[name] = slot = textureSlots.Count;
         Rlgl.ActiveTextureSlot(slot);
@@ -65,6 +73,7 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public void Dispose()
     {
+        owner.Check();
         if (IsUsable)
             Rlgl.UnloadShaderProgram(id);
     }
@@ -73,6 +82,7 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     private void Send(string name, void* value, ShaderUniformDataType type, int count = 1)
     {
+        owner.Check();
         if (Locate(name) is var location and >= 0)
             Rlgl.SetUniform(location, value, (int)type, count);
     }
@@ -86,6 +96,7 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     private int LookUp(string name)
     {
+        owner.Check();
         using var text = name.ToUtf8Buffer();
         return Rlgl.GetLocationUniform(id, text.AsPointer());
     }

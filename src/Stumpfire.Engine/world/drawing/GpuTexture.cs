@@ -9,6 +9,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     private const int Linear = 0x2601, LinearOnNearestMip = 0x2701, Repeat = 0x2901, Clamp = 0x812F;
 
+    // Made and used inside the window's OpenGL context, which answers its own thread alone.
+    private readonly OwningThread owner = new("A texture on the graphics card");
+
     public GpuTexture(Texture texture)
     {
         texture.IsOnGpu = true;
@@ -36,6 +39,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void ReadInto(RenderTexture texture)
     {
+        owner.Check();
         var pixels = Rlgl.ReadTexturePixels(Id, texture.Width, texture.Height, Format);
         texture.Publish(new ReadOnlySpan<byte>(pixels, texture.Width * texture.Height * Texture.BytesPerPixel));
         Raylib.MemFree(pixels);
@@ -43,6 +47,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose()
     {
+        owner.Check();
         Count--;
         if (Framebuffer != 0)
             Rlgl.UnloadFramebuffer(Framebuffer);

@@ -15,6 +15,8 @@ internal sealed class WorldRenderer : IDisposable
 
     private const int SketchSide = 4;
 
+    // It draws inside the window's OpenGL context, which answers its own thread alone.
+    private readonly OwningThread owner = new("The world's renderer");
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
     private readonly Dictionary<string, GpuProgram> programs = [];
@@ -29,6 +31,7 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Draws what goes into textures, for the interface and the window's cameras to show.</summary>
     public void DrawPictures(int width, int height)
     {
+        owner.Check();
         Begin();
         meshes.ReleaseOrphans();
         textures.ReleaseOrphans();
@@ -49,6 +52,7 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Draws into the window, all but the areas that the interface will cover.</summary>
     public void DrawWindow(int width, int height, List<SKRectI> covers)
     {
+        owner.Check();
         Begin();
         foreach (var camera in World.Cameras)
         {
@@ -116,6 +120,7 @@ internal sealed class WorldRenderer : IDisposable
     /// </summary>
     public bool Rehearse(int width, int height)
     {
+        owner.Check();
         if (!World.Unrehearsed.TryDequeue(out var call))
         {
             sketch = null;
@@ -143,6 +148,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
+        owner.Check();
         meshes.Dispose();
         textures.Dispose();
         foreach (var program in programs.Values)
