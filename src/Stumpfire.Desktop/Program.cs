@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Stumpfire.Backend;
 using Stumpfire.Desktop;
@@ -9,6 +8,7 @@ const bool IsDevelopmentBuild = true;
 const bool IsDevelopmentBuild = false;
 #endif
 
+EndRequests.Listen();
 NativeHeap.KeepPoolsFew();
 var ending = new ProgramEnd();
 ProcessEnd.SetUp(ending);
@@ -35,6 +35,10 @@ try
     if (!SettleSave(options, ending))
         return 1;
 
+    // Nothing is open yet that would need closing.
+    if (EndRequests.IsRequested)
+        return 0;
+
     CodeProfile.Keep(folder, "game");
     if (OpenBeside(options, ending) is not { } opened)
         return 1;
@@ -49,9 +53,7 @@ try
         ending.Running(connection, backend);
         window.SetIcon(BootLook.LogoPicture);
         App.Launch(PlatformServices.ForDesktop(folder, connection, args));
-        using var terminated = OnRequestToEnd(PosixSignal.SIGTERM, window);
-        using var interrupted = OnRequestToEnd(PosixSignal.SIGINT, window);
-        using var hungUp = OnRequestToEnd(PosixSignal.SIGHUP, window);
+        EndRequests.Closes(window);
         window.Run();
     }
     return 0;
@@ -62,15 +64,6 @@ catch (StartupException failure)
     RefusalWindow.Show(RefusalWindow.SentenceFor(failure), folder);
     return 1;
 }
-
-// The system's request to end (a logout, a closed terminal, Ctrl+C) closes the game as its window's close button does, so
-// that the last changes are sent and the save is closed. A second request, to a game that does not close, ends it at once.
-static PosixSignalRegistration OnRequestToEnd(PosixSignal signal, WindowHost window) =>
-    PosixSignalRegistration.Create(signal, request =>
-    {
-        request.Cancel = !window.QuitRequested;
-        window.Quit();
-    });
 
 // A save that needs the player's word is opened once they have given it, and not at all if they would rather quit. They are
 // asked before the game's window opens.

@@ -119,6 +119,7 @@ internal sealed partial class RefusalWindow : Component
             };
             Localisation.OnStart();
             Scenes.Persistent.Add(window.Build(sentence(), choices.Count > 0));
+            EndRequests.Closes(host);
             host.Run();
             // Its own log goes with the scratch folder: a question left unanswered says why in the game's.
             if (choices.Count > 0 && dataFolder is not null && host.Lost is { } lost)
@@ -164,6 +165,7 @@ internal sealed partial class RefusalWindow : Component
 
         var host = new HeadlessHost(folder) { Language = SystemLanguage, WindowSize = shown.Size };
         FrameLoop.Start(host);
+        EndRequests.Closes(host);
         try
         {
             Localisation.OnStart();

@@ -71,6 +71,18 @@ public class RealWindowTests
         Assert.Equal((1, []), (game.ExitCode, desktop.SaveFiles));
     }
 
+    /// <summary>A request to end that comes before the game runs closes the start's window as its close button would.</summary>
+    [VirtualDesktopFact]
+    public void Asked_by_the_system_to_end_during_the_refusal_the_program_closes_it_and_leaves_the_folder_as_it_found_it()
+    {
+        using var desktop = new VirtualDesktop(withoutOpenGl: true);
+        var game = desktop.StartGame();
+        desktop.Await(RefusalSize, ShowsWarningSign, "the refusal painted on the processor");
+        VirtualDesktop.AskToEnd(game);
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal((1, []), (game.ExitCode, desktop.SaveFiles));
+    }
+
     private static Moment[] Rehearse()
     {
         using var game = GameDriver.Launch();
