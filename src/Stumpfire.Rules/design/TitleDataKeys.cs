@@ -4,7 +4,7 @@ namespace Stumpfire.Design;
 public static class TitleDataKeys
 {
     /// <summary>The documents that every version of the game shares.</summary>
-    private static readonly Type[] globalKeys =
+    internal static readonly Type[] globalKeys =
         [typeof(VersionData), typeof(ServerFallbackData), typeof(WeeklyObjectiveGlobalData)];
 
     public static List<string> GetAllTitleDataKeys() => [.. TitleData.documentTypes.Select(type => GetDataKey(type))];

@@ -16,7 +16,7 @@ public partial class SquadManager
     private bool mRequiresStatRefresh;
 
     /// <summary>A request for the timers that have run out is under way.</summary>
-    internal bool requestingTimers;
+    internal bool mRequestingRecoverTimer;
 
     public List<Cricketer> cricketers => mCricketers;
 

@@ -15,6 +15,13 @@ public class TitleDataManager
 
     public bool isReady { get; private set; }
 
+    /// <summary>The documents that every version of the game shares, served under their bare names.</summary>
+    public static IReadOnlyList<Type> globalKeys => TitleDataKeys.globalKeys;
+
+    public static List<string> GetAllTitleDataKeys() => TitleDataKeys.GetAllTitleDataKeys();
+
+    public static string GetDataKey(Type type) => TitleDataKeys.GetDataKey(type);
+
     public string DataKey<T>() where T : TitleData =>
         mKeys.TryGetValue(typeof(T), out var key) ? key : mKeys[typeof(T)] = TitleDataKeys.GetDataKey<T>();
 

@@ -16,6 +16,9 @@ public partial class FinancesManager : BaseGameManager
 
     static FinancesManager() => FrameLoop.Stopped += () => OnFinanceDataModified = null;
 
+    /// <summary>The backend's code for a currency, which the backend reads from the kinds that it shares with the game.</summary>
+    public static string GetCurrencyKey(Currency inCurrency) => FinanceKinds.GetCurrencyKey(inCurrency);
+
     public List<Transaction> transactions => team.financesUserData.transactions;
 
     private static TalvexManager talvex => App.instance.analytics.talvex;

@@ -79,16 +79,16 @@ public static partial class SquadRequests
         /// <summary>Has the backend apply the timers that have run out. Does nothing while such a request is under way.</summary>
         public void UpdateSquadTimers(bool inShowProgress, Action? inAction)
         {
-            if (manager.requestingTimers)
+            if (manager.mRequestingRecoverTimer)
                 return;
 
-            manager.requestingTimers = true;
+            manager.mRequestingRecoverTimer = true;
             if (inShowProgress)
                 UILoadingDialogBox.ShowDialog();
 
             PlayfabFunctionUtilities.Execute(AzureFunction.RequestUpdateSquadTimers, null, answer =>
             {
-                manager.requestingTimers = false;
+                manager.mRequestingRecoverTimer = false;
                 if (inShowProgress)
                     UILoadingDialogBox.HideDialog();
                 if (answer.ReadOrNull<SquadUserData>() is not { } squad)

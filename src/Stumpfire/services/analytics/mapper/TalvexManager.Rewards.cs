@@ -87,7 +87,7 @@ public partial class TalvexManager
     public void OnFreeReward(int inAmount, Currency inCurrency, bool inWatchAd, int inVideoTier)
     {
         // Those who read the event expect the money key, whatever the currency.
-        Record(AnalyticsEvent.FreeReward, ("amount", $"{GetCurrencyKey(Currency.Money)}={inAmount}"), ("watchAd", inWatchAd));
+        Record(AnalyticsEvent.FreeReward, ("amount", $"{FinancesManager.GetCurrencyKey(Currency.Money)}={inAmount}"), ("watchAd", inWatchAd));
         if (inWatchAd)
         {
             OnVirtualCurrencyEarningEvent($"VideoReward_{inVideoTier}", VCEEvent.VideoReward, inCurrency, inAmount);

@@ -5,27 +5,6 @@ namespace Stumpfire.Core;
 
 public static partial class InterfaceUtility
 {
-    /// <summary>Which coordinates of the content's position change.</summary>
-    public enum AnchorType
-    {
-        X,
-        Y,
-        Both,
-    }
-
-    /// <summary>Where in the view the target should land.</summary>
-    public enum AnchorLocation
-    {
-        Top,
-        CenterVertical,
-        ViewPortVertical,
-        Bottom,
-        Left,
-        CenterHorizontal,
-        Right,
-        None,
-    }
-
     /// <summary>
     /// The anchored position of the content that brings the target to the location. It may lie beyond the ends.
     /// </summary>
