@@ -42,6 +42,16 @@ internal static unsafe class LibC
     public static readonly delegate* unmanaged<byte*, byte*> GetEnvironment =
         (delegate* unmanaged<byte*, byte*>)SystemLibrary.C.Find("getenv");
 
+    /// <summary>A variable of the process's own environment as native libraries read it, or null where it is unset.</summary>
+    public static string? ReadEnvironment(string name)
+    {
+        if (GetEnvironment is null)
+            return null;
+        var bytes = System.Text.Encoding.UTF8.GetBytes(name + '\0');
+        fixed (byte* key = bytes)
+            return Marshal.PtrToStringUTF8((IntPtr)GetEnvironment(key));
+    }
+
     /// <summary>The bytes of a signal's action, with room to spare: its handler comes first.</summary>
     public const int SignalActionSize = 256;
 

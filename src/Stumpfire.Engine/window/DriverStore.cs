@@ -1,12 +1,10 @@
-using System.Runtime.InteropServices;
-
 namespace Stumpfire.Engine;
 
 /// <summary>
 /// The store on disk in which the software driver keeps the shaders that it has compiled, for the next time they are
 /// linked, in this run or the next.
 /// </summary>
-internal static unsafe class DriverStore
+internal static class DriverStore
 {
     // The driver's own settings that switch it off, the older name included.
     private static readonly string[] Switches = ["MESA_SHADER_CACHE_DISABLE", "MESA_GLSL_CACHE_DISABLE"];
@@ -15,16 +13,9 @@ internal static unsafe class DriverStore
     /// Whether the driver's own setting switches its store off, as the driver reads it from the process's environment
     /// when it first compiles. A store that cannot be written is not told apart here.
     /// </summary>
-    public static bool IsSwitchedOff => OperatingSystem.IsLinux() && LibC.GetEnvironment is not null && Switches.Any(IsSet);
+    public static bool IsSwitchedOff => OperatingSystem.IsLinux() && Switches.Any(IsSet);
 
     /// <summary>As the driver reads a switch: yes, y, true or 1, in any case.</summary>
-    private static bool IsSet(string name)
-    {
-        var bytes = System.Text.Encoding.UTF8.GetBytes(name + '\0');
-        fixed (byte* key = bytes)
-        {
-            var value = Marshal.PtrToStringUTF8((IntPtr)LibC.GetEnvironment(key));
-            return value?.ToLowerInvariant() is "1" or "true" or "y" or "yes";
-        }
-    }
+    private static bool IsSet(string name) =>
+        LibC.ReadEnvironment(name)?.ToLowerInvariant() is "1" or "true" or "y" or "yes";
 }

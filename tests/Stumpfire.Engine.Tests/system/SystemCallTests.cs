@@ -9,11 +9,9 @@ namespace Stumpfire.Engine.Tests;
 public partial class SystemCallTests
 {
     [Fact]
-    public void NoSourceOutsideTheEnginesSystemFolderCallsThroughAnUnmanagedFunctionPointer()
+    public void NoSourceOutsideTheEnginesSystemFolderCallsThroughAnUnmanagedFunctionPointerOrOpensALibrary()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Stumpfire.slnx")))
-            root = root.Parent!;
+        var root = Root();
         var bindings = Path.Combine(root.FullName, "src", "Stumpfire.Engine", "system") + Path.DirectorySeparatorChar;
 
         var sources = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
@@ -28,6 +26,34 @@ public partial class SystemCallTests
         Assert.Empty(calls);
     }
 
-    [GeneratedRegex(@"delegate\s*\*\s*unmanaged")]
+    /// <summary>The window library's own binding is called in the rooms that the map names, and nowhere else.</summary>
+    [Fact]
+    public void TheWindowLibraryIsCalledOnlyFromTheWindowTheWorldsDrawingAndTheSpeakers()
+    {
+        var engine = Path.Combine(Root().FullName, "src", "Stumpfire.Engine");
+        string[] rooms = ["system/", "window/", "world/drawing/", "audio/Speakers.cs"];
+        var callers = Directory.EnumerateFiles(Path.Combine(Root().FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            .Where(path => !path.Contains("/obj/", StringComparison.Ordinal) && File.ReadLines(path).Any(WindowLibrary().IsMatch))
+            .Select(path => Path.GetRelativePath(engine, path).Replace(Path.DirectorySeparatorChar, '/'))
+            .ToList();
+
+        Assert.Contains("world/drawing/WorldRenderer.cs", callers);
+        var strays = callers.Where(path => !rooms.Any(path.StartsWith)).ToList();
+        Assert.Empty(strays);
+    }
+
+    private static DirectoryInfo Root()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Stumpfire.slnx")))
+            root = root.Parent!;
+        return root;
+    }
+
+    [GeneratedRegex(@"\b(Raylib|Rlgl)\.")]
+    private static partial Regex WindowLibrary();
+
+    /// <summary>A call through a function pointer, or a library opened by name, as reflection could reach it.</summary>
+    [GeneratedRegex(@"delegate\s*\*\s*unmanaged|NativeLibrary")]
     private static partial Regex UnmanagedPointer();
 }
