@@ -37,7 +37,7 @@ internal static unsafe class NativeWindow
     public static Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>
-    /// Whether the system offers a device to render with (on Linux, whether it has any under /dev/dri), which is taken for
+    /// Whether the system offers a device to render with (on Linux, whether the folder /dev/dri is there), which is taken for
     /// a graphics card: without one, OpenGL is taken to draw in software, where multisampling is ruinous, the frame rate is
     /// the usual one, a game left alone dozes, and shaders are warmed up on a thread of their own.
     /// </summary>

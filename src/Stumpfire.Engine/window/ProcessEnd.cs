@@ -48,8 +48,7 @@ public static unsafe class ProcessEnd
     {
         Console.Error.WriteLine(Worded(reason, problem));
         AbandonStart(failure => Log.Warning(failure));
-        Environment.Exit(PlainFailure);
-        throw new UnreachableException();
+        Exit(PlainFailure, withCleanUp: true);
     }
 
     /// <summary>
@@ -123,9 +122,18 @@ public static unsafe class ProcessEnd
         }
     }
 
-    private static void EndNow(int exit)
+    private static void EndNow(int exit) => Exit(exit, withCleanUp: false);
+
+    /// <summary>
+    /// Ends the process. Without the libraries' clean-up it ends through the C library; where that cannot be found, the
+    /// runtime's own exit, clean-up and all, is still better than a process that carries on past its end.
+    /// </summary>
+    [DoesNotReturn]
+    private static void Exit(int exit, bool withCleanUp)
     {
-        if (LibC.EndNow is not null)
+        if (!withCleanUp && LibC.EndNow is not null)
             LibC.EndNow(exit);
+        Environment.Exit(exit);
+        throw new UnreachableException();
     }
 }

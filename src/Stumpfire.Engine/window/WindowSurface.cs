@@ -23,8 +23,8 @@ internal sealed class WindowSurface : IDisposable
 
     // Where the driver keeps no store of what it compiles, a shader that Skia has let go is compiled again from nothing
     // when next drawn, as long as a new one: the panel of a match's toss, first drawn under the eyes of a player who has
-    // just seen the walk-out, held the picture still for a tenth of a second. There Skia keeps as many as it would by
-    // itself, which cost about 40 MB more by the first match.
+    // just seen the walk-out, held the picture still. There Skia keeps as many as it would by itself, for some more
+    // memory by the first match.
     private const int MostProgramsWhereNothingIsStored = 256;
 
     // What a screen that has gone drew, such as the frames of a trophy or the faces of a pack's cards, would otherwise

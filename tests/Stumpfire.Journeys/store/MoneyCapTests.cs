@@ -78,7 +78,8 @@ public sealed class MoneyCapTests : IDisposable
             "a sponsor's offer" => OfferAtTheCap(),
             "a bundle" => BundleAtTheCap(),
             "the scouts' refund" => RefundAtTheCap(),
-            _ => PrizeShotAtTheCap(),
+            "the prize shot" => PrizeShotAtTheCap(),
+            _ => throw new ArgumentOutOfRangeException(nameof(offer), offer, "The journey knows no such offer."),
         };
 
         Assert.True(kept.Node.ActiveInTree, "the figure of what is kept back is on show");
