@@ -1,5 +1,5 @@
-using static Stumpfire.Career.FinanceKinds;
-using Step = Stumpfire.Core.CareerXPDatabase.CareerXPDatabaseEntry;
+using static Stumpfire.Rules.Career.FinanceKinds;
+using Step = Stumpfire.Rules.Core.CareerXPDatabase.CareerXPDatabaseEntry;
 
 namespace Stumpfire.Backend;
 

@@ -1,4 +1,4 @@
-using static Stumpfire.Career.FinanceKinds;
+using static Stumpfire.Rules.Career.FinanceKinds;
 
 namespace Stumpfire.Backend;
 
@@ -90,7 +90,7 @@ internal static class Careers
     {
         account.Player.Validate();
         account.Player.validatedAccountMigration = true;
-        account.GameState.previousState = Career.CareerStates.State.NewGameState;
+        account.GameState.previousState = CareerStates.State.NewGameState;
         account.GameState.newGameCurrentState = CareerStates.NewGame.TutorialStages;
     }
 

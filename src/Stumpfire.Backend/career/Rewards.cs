@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Stumpfire.Career.FinanceKinds;
+using static Stumpfire.Rules.Career.FinanceKinds;
 
 namespace Stumpfire.Backend;
 

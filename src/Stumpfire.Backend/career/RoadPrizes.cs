@@ -1,5 +1,5 @@
-using static Stumpfire.Career.CareerXPKinds;
-using Prize = Stumpfire.Core.CareerXPDatabase.CareerXPRewardEntry;
+using static Stumpfire.Rules.Career.CareerXPKinds;
+using Prize = Stumpfire.Rules.Core.CareerXPDatabase.CareerXPRewardEntry;
 
 namespace Stumpfire.Backend;
 

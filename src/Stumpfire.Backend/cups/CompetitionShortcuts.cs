@@ -1,5 +1,5 @@
-using static Stumpfire.Core.CompetitionsDatabase;
-using Result = Stumpfire.Model.MatchHistoryEntry.Result;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
+using Result = Stumpfire.Rules.Model.MatchHistoryEntry.Result;
 
 namespace Stumpfire.Backend;
 

@@ -1,5 +1,5 @@
-using static Stumpfire.Core.CompetitionsDatabase;
-using Odds = Stumpfire.Design.GeneratedMatchResultDesignData.Competition;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
+using Odds = Stumpfire.Rules.Design.GeneratedMatchResultDesignData.Competition;
 
 namespace Stumpfire.Backend;
 

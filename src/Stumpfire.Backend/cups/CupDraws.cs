@@ -1,4 +1,4 @@
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Backend;
 

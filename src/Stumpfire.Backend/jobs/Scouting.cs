@@ -1,5 +1,5 @@
-using static Stumpfire.Career.FinanceKinds;
-using static Stumpfire.Career.ScoutingKinds;
+using static Stumpfire.Rules.Career.FinanceKinds;
+using static Stumpfire.Rules.Career.ScoutingKinds;
 
 namespace Stumpfire.Backend;
 

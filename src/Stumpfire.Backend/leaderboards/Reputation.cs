@@ -1,4 +1,4 @@
-using static Stumpfire.Career.FinanceKinds;
+using static Stumpfire.Rules.Career.FinanceKinds;
 
 namespace Stumpfire.Backend;
 

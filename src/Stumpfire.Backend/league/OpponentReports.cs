@@ -1,5 +1,5 @@
-using static Stumpfire.Career.FinanceKinds;
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Career.FinanceKinds;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Backend;
 

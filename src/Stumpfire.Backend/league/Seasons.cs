@@ -1,4 +1,4 @@
-using static Stumpfire.Core.LeaguesDatabase;
+using static Stumpfire.Rules.Core.LeaguesDatabase;
 
 namespace Stumpfire.Backend;
 

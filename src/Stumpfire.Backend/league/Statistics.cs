@@ -1,4 +1,4 @@
-using Result = Stumpfire.Model.MatchHistoryEntry.Result;
+using Result = Stumpfire.Rules.Model.MatchHistoryEntry.Result;
 
 namespace Stumpfire.Backend;
 

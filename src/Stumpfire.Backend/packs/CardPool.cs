@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using static Stumpfire.Model.Cricketer;
+using static Stumpfire.Rules.Model.Cricketer;
 
 namespace Stumpfire.Backend;
 

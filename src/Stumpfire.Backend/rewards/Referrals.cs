@@ -1,5 +1,5 @@
-using static Stumpfire.Design.FreeRewardDesignData;
-using static Stumpfire.Model.FreeRewardUserData;
+using static Stumpfire.Rules.Design.FreeRewardDesignData;
+using static Stumpfire.Rules.Model.FreeRewardUserData;
 
 namespace Stumpfire.Backend;
 

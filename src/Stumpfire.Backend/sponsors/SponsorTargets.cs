@@ -1,5 +1,5 @@
-using static Stumpfire.Career.Sponsor;
-using Result = Stumpfire.Model.MatchHistoryEntry.Result;
+using static Stumpfire.Rules.Career.Sponsor;
+using Result = Stumpfire.Rules.Model.MatchHistoryEntry.Result;
 
 namespace Stumpfire.Backend;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
-using static Stumpfire.Career.FinanceKinds;
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Career.FinanceKinds;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Backend;
 

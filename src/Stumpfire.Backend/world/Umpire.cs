@@ -1,5 +1,5 @@
-using Odds = Stumpfire.Design.GeneratedMatchResultDesignData.Competition;
-using Result = Stumpfire.Model.MatchHistoryEntry.Result;
+using Odds = Stumpfire.Rules.Design.GeneratedMatchResultDesignData.Competition;
+using Result = Stumpfire.Rules.Model.MatchHistoryEntry.Result;
 
 namespace Stumpfire.Backend;
 

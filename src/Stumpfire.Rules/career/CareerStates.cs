@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>Where a career stands: the part of the game the player is in, and the step within a new game or a season's end.</summary>
 public static class CareerStates

@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>The prize of a band of standings, given as percentages of all clubs.</summary>
 public class LeaderboardRewardEntry

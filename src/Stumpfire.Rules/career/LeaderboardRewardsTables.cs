@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>The prizes of one reputation board.</summary>
 public class LeaderboardRewardsTables

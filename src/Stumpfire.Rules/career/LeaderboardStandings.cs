@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>Where a club stands on a board, as the game shows it and the backend pays it.</summary>
 public static class LeaderboardStandings

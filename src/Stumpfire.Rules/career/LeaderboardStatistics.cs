@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>The names that the backend keeps its boards under.</summary>
 public static class LeaderboardStatistics

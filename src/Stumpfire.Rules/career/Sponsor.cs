@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>A shirt sponsor: the club's own, or one that makes an offer.</summary>
 public partial class Sponsor

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>
 /// What the shared rules read of the game while it runs: its tables and title data, the signed-in player, their club, and

@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>
 /// A private copy of the tuning that the backend serves: the built-in defaults under the overrides in assets/Design.

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>A tuning document served by the backend; its fields hold the built-in defaults.</summary>
 public class TitleData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>The keys that the backend serves the design documents under.</summary>
 public static class TitleDataKeys

@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>Reads and builds the lists that tuning documents index by level, league or rarity.</summary>
 public static class Tuning

@@ -1,6 +1,6 @@
 using System.IO.Compression;
 
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>An entity file: raw DEFLATE around a UTF-8 JSON text that its length precedes, seven bits to a byte.</summary>
 public static class EntityFileFormat

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json;
 
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>The reading of stored records and design documents, which forgives an enum member that no longer exists.</summary>
 public sealed class HLWSerializationStrategy : JsonMapping

@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>The JSON conventions of everything that the game stores or exchanges. Safe on any thread.</summary>
 /// <remarks>

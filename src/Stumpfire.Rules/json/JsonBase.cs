@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>The base of settings that hold one JSON object for each backend version.</summary>
 public class JsonBase

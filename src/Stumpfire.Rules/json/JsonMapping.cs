@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Text.Json;
 
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>Reads JSON into plain classes, member by member under the exact name, with enums as numbers.</summary>
 public class JsonMapping

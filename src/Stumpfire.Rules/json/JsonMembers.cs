@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json.Serialization;
 
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>The members of a class that travel as JSON: public fields and settable public properties, bases first.</summary>
 internal sealed class JsonMembers

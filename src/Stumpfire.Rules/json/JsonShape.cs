@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>
 /// What reading JSON into a type needs to know of it, worked out once for each type. Asking reflection again for every

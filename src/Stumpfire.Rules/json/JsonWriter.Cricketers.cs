@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>
 /// Each cricketer's text is kept from the last time it was written, and written again from there while his record stands as

@@ -5,7 +5,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>Writes plain classes as JSON: one member for each public field, dates as ISO 8601 in UTC.</summary>
 internal sealed partial class JsonWriter(bool inEnumsAsNumbers)

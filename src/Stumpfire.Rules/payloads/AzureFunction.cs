@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>The cloud functions of the backend. Their names are the wire protocol; keep their spelling and their order.</summary>
 public enum AzureFunction

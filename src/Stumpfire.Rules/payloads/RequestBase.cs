@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>The base of every cloud function's parameters, and all that a function without any is sent.</summary>
 public class RequestBase

@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>What the backend's refusals mean to the game.</summary>
 public static class BackendErrors

@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>Holds every content table, each loaded when it is first asked for. The backend keeps a holder of its own.</summary>
 public class Databases

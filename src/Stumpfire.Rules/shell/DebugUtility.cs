@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>The developer and presentation switches.</summary>
 public static partial class DebugUtility

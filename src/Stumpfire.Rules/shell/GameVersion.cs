@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>The version of the game, and the one that the backend knows it by.</summary>
 public static class GameVersion

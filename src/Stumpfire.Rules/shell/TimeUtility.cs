@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>Converts the backend's time stamps.</summary>
 public static class TimeUtility

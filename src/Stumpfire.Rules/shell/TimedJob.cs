@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>A timer that the backend runs for the player: training, scouting or the opening of a pack.</summary>
 public class TimedJob : PlayfabData

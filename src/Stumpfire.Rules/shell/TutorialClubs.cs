@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>The clubs that the tutorial's league is played against.</summary>
 public static class TutorialClubs

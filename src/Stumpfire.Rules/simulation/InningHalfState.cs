@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 /// <summary>One innings: the two sides in their roles and the overs started so far.</summary>
 public class InningHalfState(SimData inData)

@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 /// <summary>
 /// The match as the player watches it: how it is being played out, and the screen that shows it. The game sets the view once

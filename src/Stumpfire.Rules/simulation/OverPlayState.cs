@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 /// <summary>The deliveries of one over. Its counts and totals take in only those that have been shown.</summary>
 public class OverPlayState

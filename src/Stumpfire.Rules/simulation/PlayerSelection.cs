@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 /// <summary>Choosing the next batter or bowler: what is being chosen, and whether a cricketer may be.</summary>
 public static class PlayerSelection

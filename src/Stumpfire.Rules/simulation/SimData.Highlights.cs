@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 // Every delivery earns a share of a highlight, and more of one as the finish nears.
 public partial class SimData

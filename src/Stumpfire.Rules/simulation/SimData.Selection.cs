@@ -1,7 +1,7 @@
-using Interactable = Stumpfire.Match.PlayerSelection.Interactable;
-using Mode = Stumpfire.Match.PlayerSelection.Mode;
+using Interactable = Stumpfire.Rules.Match.PlayerSelection.Interactable;
+using Mode = Stumpfire.Rules.Match.PlayerSelection.Mode;
 
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 // Play waits while the user picks the next bowler or batter.
 public partial class SimData

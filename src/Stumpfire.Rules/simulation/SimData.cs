@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 /// <summary>One two-innings match, simulated a delivery at a time.</summary>
 public partial class SimData

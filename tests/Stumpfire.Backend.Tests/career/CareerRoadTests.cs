@@ -1,4 +1,4 @@
-using static Stumpfire.Career.CareerXPKinds;
+using static Stumpfire.Rules.Career.CareerXPKinds;
 
 namespace Stumpfire.Backend.Tests;
 

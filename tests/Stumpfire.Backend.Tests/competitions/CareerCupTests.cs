@@ -1,6 +1,6 @@
 using static Stumpfire.Backend.Tests.LeaguePlay;
-using static Stumpfire.Core.CompetitionsDatabase;
-using Result = Stumpfire.Model.MatchHistoryEntry.Result;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
+using Result = Stumpfire.Rules.Model.MatchHistoryEntry.Result;
 
 namespace Stumpfire.Backend.Tests;
 

@@ -1,6 +1,6 @@
 using static Stumpfire.Backend.Tests.LeaguePlay;
-using static Stumpfire.Core.CompetitionsDatabase;
-using static Stumpfire.Core.LeaguesDatabase;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Core.LeaguesDatabase;
 
 namespace Stumpfire.Backend.Tests;
 

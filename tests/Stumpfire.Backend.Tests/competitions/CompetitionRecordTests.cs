@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
-using static Stumpfire.Core.CompetitionsDatabase;
-using Result = Stumpfire.Model.MatchHistoryEntry.Result;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
+using Result = Stumpfire.Rules.Model.MatchHistoryEntry.Result;
 
 namespace Stumpfire.Backend.Tests;
 

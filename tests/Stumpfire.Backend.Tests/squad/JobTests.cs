@@ -1,4 +1,4 @@
-using static Stumpfire.Model.Cricketer;
+using static Stumpfire.Rules.Model.Cricketer;
 
 namespace Stumpfire.Backend.Tests;
 

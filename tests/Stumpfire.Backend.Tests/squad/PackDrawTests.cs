@@ -1,5 +1,5 @@
-using static Stumpfire.Core.PackDatabase;
-using static Stumpfire.Model.Cricketer;
+using static Stumpfire.Rules.Core.PackDatabase;
+using static Stumpfire.Rules.Model.Cricketer;
 
 namespace Stumpfire.Backend.Tests;
 

@@ -1,7 +1,7 @@
 using static Stumpfire.Career.NotificationsManager;
 using static Stumpfire.Career.FinancesManager;
-using static Stumpfire.Career.FinanceKinds;
-using static Stumpfire.Career.NotificationKinds;
+using static Stumpfire.Rules.Career.FinanceKinds;
+using static Stumpfire.Rules.Career.NotificationKinds;
 
 namespace Stumpfire.Journeys;
 

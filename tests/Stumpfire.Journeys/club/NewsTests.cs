@@ -1,6 +1,6 @@
 using static Stumpfire.Career.NewsManager;
 using System.Globalization;
-using static Stumpfire.Career.NewsKinds;
+using static Stumpfire.Rules.Career.NewsKinds;
 
 namespace Stumpfire.Journeys;
 

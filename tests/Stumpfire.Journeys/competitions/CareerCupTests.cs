@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 using static Stumpfire.Tools.GameDriver;
 using static Stumpfire.UI.UILeagueWidgetBase;
 

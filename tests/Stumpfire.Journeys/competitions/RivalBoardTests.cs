@@ -1,6 +1,6 @@
 using System.Globalization;
 using Stumpfire.Backend;
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Journeys;
 

@@ -1,10 +1,10 @@
 namespace Stumpfire.Journeys;
 
-using static Stumpfire.Match.BallPlayState.Outcome;
-using MatchState = Stumpfire.Match.SimData.MatchState;
+using static Stumpfire.Rules.Match.BallPlayState.Outcome;
+using MatchState = Stumpfire.Rules.Match.SimData.MatchState;
 using Banner = Stumpfire.UI.UIMatchNotification.NotificationType;
-using Mode = Stumpfire.Design.FeatureToggleDesignData.MatchMode;
-using Currency = Stumpfire.Career.FinanceKinds.Currency;
+using Mode = Stumpfire.Rules.Design.FeatureToggleDesignData.MatchMode;
+using Currency = Stumpfire.Rules.Career.FinanceKinds.Currency;
 
 /// <summary>League matches played through the match screen, by clicks.</summary>
 public sealed class MatchDayTests

@@ -1,6 +1,6 @@
 namespace Stumpfire.Journeys;
 
-using static Stumpfire.Model.Cricketer;
+using static Stumpfire.Rules.Model.Cricketer;
 /// <summary>Looking after the squad by clicks alone.</summary>
 public sealed class SquadScreenTests : CareerJourney
 {

@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Stumpfire.Model.FreeRewardUserData;
+using static Stumpfire.Rules.Model.FreeRewardUserData;
 
 namespace Stumpfire.Journeys;
 

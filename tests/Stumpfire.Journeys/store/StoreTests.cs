@@ -1,4 +1,4 @@
-using Currency = Stumpfire.Career.FinanceKinds.Currency;
+using Currency = Stumpfire.Rules.Career.FinanceKinds.Currency;
 
 namespace Stumpfire.Journeys;
 

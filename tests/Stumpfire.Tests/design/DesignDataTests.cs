@@ -1,5 +1,5 @@
-using static Stumpfire.Design.FeatureToggleDesignData;
-using Result = Stumpfire.Model.MatchHistoryEntry.Result;
+using static Stumpfire.Rules.Design.FeatureToggleDesignData;
+using Result = Stumpfire.Rules.Model.MatchHistoryEntry.Result;
 
 namespace Stumpfire.Tests;
 

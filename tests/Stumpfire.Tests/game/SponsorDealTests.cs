@@ -1,4 +1,4 @@
-using static Stumpfire.Career.Sponsor;
+using static Stumpfire.Rules.Career.Sponsor;
 
 namespace Stumpfire.Tests;
 

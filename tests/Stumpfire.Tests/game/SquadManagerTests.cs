@@ -1,4 +1,4 @@
-using static Stumpfire.Career.SquadManager;
+using static Stumpfire.Rules.Career.SquadManager;
 using System.Globalization;
 
 namespace Stumpfire.Tests;

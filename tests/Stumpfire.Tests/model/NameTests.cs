@@ -1,4 +1,4 @@
-using static Stumpfire.Core.Nationality;
+using static Stumpfire.Rules.Core.Nationality;
 
 namespace Stumpfire.Tests;
 

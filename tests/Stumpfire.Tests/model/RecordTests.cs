@@ -1,5 +1,5 @@
-using static Stumpfire.Model.CricketPlayerStats;
-using static Stumpfire.Model.PlayerUserData;
+using static Stumpfire.Rules.Model.CricketPlayerStats;
+using static Stumpfire.Rules.Model.PlayerUserData;
 
 namespace Stumpfire.Tests;
 

@@ -1,6 +1,6 @@
 using static Stumpfire.Career.NewsManager;
 using Stumpfire.Tests.Foundations;
-using static Stumpfire.Career.NewsKinds;
+using static Stumpfire.Rules.Career.NewsKinds;
 
 namespace Stumpfire.Tests;
 

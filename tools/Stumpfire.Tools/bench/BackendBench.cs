@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Stumpfire.Backend;
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Tools;
 
@@ -83,7 +83,7 @@ public sealed class BackendBench : IBench
 
         private static RequestSetGameStateUserData LeavingTheTutorial => new()
         {
-            previousGameState = Career.CareerStates.State.FrontendState,
+            previousGameState = CareerStates.State.FrontendState,
             currentNewGameState = CareerStates.NewGame.Exit,
         };
 

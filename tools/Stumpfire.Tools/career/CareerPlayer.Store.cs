@@ -1,4 +1,4 @@
-using static Stumpfire.Model.FreeRewardUserData;
+using static Stumpfire.Rules.Model.FreeRewardUserData;
 using static Stumpfire.Tools.GameDriver;
 
 namespace Stumpfire.Tools;

@@ -1,4 +1,4 @@
-using RoadPrize = Stumpfire.Career.CareerXPKinds.RewardType;
+using RoadPrize = Stumpfire.Rules.Career.CareerXPKinds.RewardType;
 
 namespace Stumpfire.Tools;
 

@@ -1,5 +1,5 @@
 using Stumpfire.Backend;
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Tools;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Outcome = Stumpfire.Match.BallPlayState.Outcome;
+using Outcome = Stumpfire.Rules.Match.BallPlayState.Outcome;
 
 namespace Stumpfire.Tools;
 

@@ -1,4 +1,4 @@
-using static Stumpfire.Core.PrizeShotRewardDatabase;
+using static Stumpfire.Rules.Core.PrizeShotRewardDatabase;
 
 namespace Stumpfire.Backend;
 

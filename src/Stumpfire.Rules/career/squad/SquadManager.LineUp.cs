@@ -1,6 +1,6 @@
-using static Stumpfire.Model.Cricketer;
+using static Stumpfire.Rules.Model.Cricketer;
 
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 // Swaps show at once and are sent together later; orders and the formation change only through the backend.
 public partial class SquadManager

@@ -1,7 +1,7 @@
-using static Stumpfire.Model.Cricketer;
-using Stat = Stumpfire.Model.CricketPlayerStats.Stat;
+using static Stumpfire.Rules.Model.Cricketer;
+using Stat = Stumpfire.Rules.Model.CricketPlayerStats.Stat;
 
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 public partial class SquadManager
 {

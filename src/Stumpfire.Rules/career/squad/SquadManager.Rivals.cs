@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 // A rival never fields a cricketer whom the player's club owns: a card signed from a pack must not turn up in the opposition. His
 // stand-in is of his role and as near his standard from below as the world allows, so that the side met is no stronger than

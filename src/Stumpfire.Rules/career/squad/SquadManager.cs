@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>The cricketers of one club: its eleven, its reserves and their orders.</summary>
 public partial class SquadManager

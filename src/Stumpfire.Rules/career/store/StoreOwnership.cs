@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>The rule, shared by the game and the backend, for when a product cannot be bought again.</summary>
 public static class StoreOwnership

@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>The catalogue's tags, each of which marks one kind of product.</summary>
 public static class StoreTags

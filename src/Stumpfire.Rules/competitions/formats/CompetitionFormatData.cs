@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>A way of arranging fixtures: a league, a bracket, or groups and then a bracket.</summary>
 public abstract class CompetitionFormatData : PlayfabData

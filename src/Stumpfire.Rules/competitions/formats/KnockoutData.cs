@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>A bracket. Fixtures of later rounds have empty club ids until their clubs are known.</summary>
 public class KnockoutData : CompetitionFormatData

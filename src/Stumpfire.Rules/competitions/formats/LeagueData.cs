@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>The fixtures of a league or of one group.</summary>
 public class LeagueData : CompetitionFormatData

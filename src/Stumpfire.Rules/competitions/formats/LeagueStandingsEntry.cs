@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>A club's row in a league table, worked out afresh from the fixtures.</summary>
 public class LeagueStandingsEntry

@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>A group stage, then a bracket.</summary>
 public class MixedCompetitionData : CompetitionFormatData

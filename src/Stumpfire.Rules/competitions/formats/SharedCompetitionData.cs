@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>The base of data that the members of a competition share.</summary>
 public class CompetitionSharedDataBase : PlayfabData;

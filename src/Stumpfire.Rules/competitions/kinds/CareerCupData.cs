@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>The knockout cup beside the career league.</summary>
 public class CareerCupData : CompetitionDataBase

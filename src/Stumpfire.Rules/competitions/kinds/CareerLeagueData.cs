@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>One season of the career league.</summary>
 public class CareerLeagueData : PlayfabData

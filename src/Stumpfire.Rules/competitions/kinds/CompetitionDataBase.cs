@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>One competition that the player is in.</summary>
 public abstract class CompetitionDataBase : PlayfabData

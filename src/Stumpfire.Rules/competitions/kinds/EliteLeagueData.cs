@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>The elite league that the player is in.</summary>
 public class EliteLeagueData : MixedOnlineCompetitionDataBase

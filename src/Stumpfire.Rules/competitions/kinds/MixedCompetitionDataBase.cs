@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>A competition with groups and then a bracket.</summary>
 public abstract class MixedCompetitionDataBase : CompetitionDataBase

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>A competition whose fixtures lie in a shared group and are fetched apart from the record.</summary>
 public abstract class MixedOnlineCompetitionDataBase : MixedCompetitionDataBase

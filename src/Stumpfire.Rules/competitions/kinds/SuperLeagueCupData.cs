@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>The super league cup that the player is in.</summary>
 public class SuperLeagueCupData : MixedCompetitionDataBase

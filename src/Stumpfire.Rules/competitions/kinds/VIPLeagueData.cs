@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>The VIP league that the player is in.</summary>
 public class VIPLeagueData : MixedOnlineCompetitionDataBase

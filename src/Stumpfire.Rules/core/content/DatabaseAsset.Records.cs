@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 public partial class DatabaseAsset
 {

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>A content table whose rows name their pictures and models by key.</summary>
 /// <remarks>A key names the asset of that name in the table's folder, unless a cache record says otherwise.</remarks>

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Judges the conditions that content writes in the rule language.</summary>
 internal static class Requirement

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Logic expressions that are parsed ahead of use, looked up by their text.</summary>
 public sealed class CriteriaExpressionDatabase

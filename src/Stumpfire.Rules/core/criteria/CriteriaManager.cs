@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Evaluates logic expressions for the app.</summary>
 public sealed class CriteriaManager

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json.Serialization;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The criteria paths that texts may use as placeholders.</summary>
 public sealed class SpecialStringsDatabase

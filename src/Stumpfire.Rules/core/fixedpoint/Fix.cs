@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>
 /// A signed 16.16 fixed-point number: the same bits on every device. Overflow wraps, and dividing by zero gives zero.

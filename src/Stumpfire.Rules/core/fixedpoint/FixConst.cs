@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>
 /// A signed 32.32 fixed-point number, through which decimal constants become correctly rounded <see cref="Fix"/> values.

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Functions on <see cref="Fix"/>, in integer arithmetic throughout. Angles are in degrees.</summary>
 public static partial class FixMath

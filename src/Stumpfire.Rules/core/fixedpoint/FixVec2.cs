@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>A plane vector in fixed point.</summary>
 public record struct FixVec2(Fix x, Fix y)

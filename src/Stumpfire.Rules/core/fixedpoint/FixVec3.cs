@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>A space vector in fixed point.</summary>
 public record struct FixVec3(Fix x, Fix y, Fix z)

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Writes a fixed-point value in decimal without passing through a float.</summary>
 internal static class FixedText

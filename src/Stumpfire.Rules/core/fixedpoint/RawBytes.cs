@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The binary form of a fixed-point value: its raw integers as they lie in memory.</summary>
 internal static class RawBytes

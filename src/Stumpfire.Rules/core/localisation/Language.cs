@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The languages that a device can report. The saved setting and the backend's tags spell these names.</summary>
 public enum Language

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 // Arabic leaves these lookups in reading order: labels shape it themselves.
 public static partial class Localisation

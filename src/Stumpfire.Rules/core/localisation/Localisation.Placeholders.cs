@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 public static partial class Localisation
 {

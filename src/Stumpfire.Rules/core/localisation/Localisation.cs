@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The game's display texts, in the language that the player chose.</summary>
 public static partial class Localisation

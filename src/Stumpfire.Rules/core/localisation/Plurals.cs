@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>
 /// Which of a text's word forms goes with a count. A text writes them as "{1|run|runs}", after the value that it counts,

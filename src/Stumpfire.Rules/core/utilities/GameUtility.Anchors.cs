@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 // How a scroll view brings an entry into sight, which the interface helpers take.
 public static partial class GameUtility

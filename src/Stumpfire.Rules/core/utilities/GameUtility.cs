@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The game's general helpers. Each subject has a file of its own in the folders beside this one.</summary>
 public static partial class GameUtility

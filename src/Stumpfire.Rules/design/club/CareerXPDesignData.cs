@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>The experience that matches give, and the looks that the career road never hands out at random.</summary>
 public class CareerXPDesignData : TitleData

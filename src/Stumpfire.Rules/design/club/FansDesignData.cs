@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>The fans that a result brings, by the size of the club and the tier of its league.</summary>
 public class FansDesignData : TitleData

@@ -1,6 +1,6 @@
-using static Stumpfire.Core.RewardItemData;
+using static Stumpfire.Rules.Core.RewardItemData;
 
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>What a new career starts with: its squad, looks, chat messages and gifts.</summary>
 public class GameStartDesignData : TitleData

@@ -1,6 +1,6 @@
-using Rating = Stumpfire.Design.SimplifiedMatchRating;
+using Rating = Stumpfire.Rules.Design.SimplifiedMatchRating;
 
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>
 /// Tunes cricketers: the scale of their ratings, their release fees and the rating bounds of rarities and pack tiers.

@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>What scouting costs, how long it takes and how many cricketers it finds.</summary>
 public class ScoutingDesignData : TitleData

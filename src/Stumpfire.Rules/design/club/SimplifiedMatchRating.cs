@@ -1,3 +1,3 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 public enum SimplifiedMatchRating { None, ThumbDownAnimation, ThumbUp, Star, ThumbDown, Count }

@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>How a sponsor's bonus is shared between its targets, and how its fees are pictured.</summary>
 public class SponsorsDesignData : TitleData

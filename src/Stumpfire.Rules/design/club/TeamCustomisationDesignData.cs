@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>The prices of new names and kits.</summary>
 public class TeamCustomisationDesignData : TitleData

@@ -1,6 +1,6 @@
-using static Stumpfire.Design.Tuning;
+using static Stumpfire.Rules.Design.Tuning;
 
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>Lists the accounts of the bot clubs. The served document replaces the built-in ids with the backend's own.</summary>
 public class BotDesignData : TitleData

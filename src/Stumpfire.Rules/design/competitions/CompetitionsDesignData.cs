@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>The schedule of the cups and what it takes to qualify for them.</summary>
 public class CompetitionsDesignData : TitleData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>The elite league as a club that has not entered it sees it.</summary>
 public class EliteLeagueDesignData : TitleData

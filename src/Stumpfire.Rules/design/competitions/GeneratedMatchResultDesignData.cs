@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>The odds of matches that the backend settles without anybody playing them.</summary>
 public class GeneratedMatchResultDesignData : TitleData

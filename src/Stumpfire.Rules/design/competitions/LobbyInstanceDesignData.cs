@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>The timers of an online lobby.</summary>
 public class LobbyInstanceDesignData : TitleData

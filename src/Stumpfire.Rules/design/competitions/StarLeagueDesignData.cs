@@ -1,6 +1,6 @@
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>
 /// What the end of a star season gives a club, and where the club starts the next, by the highest league it reached.

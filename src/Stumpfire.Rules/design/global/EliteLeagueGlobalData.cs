@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>How many weeks of the elite league's cycle have passed.</summary>
 public class EliteLeagueGlobalData : TitleData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>The current draw of rewarded-video prizes.</summary>
 public class FreeRewardGlobalData : GlobalData

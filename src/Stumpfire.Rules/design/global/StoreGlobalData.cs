@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>Where the store's daily rotation stands.</summary>
 public class StoreGlobalData : GlobalData

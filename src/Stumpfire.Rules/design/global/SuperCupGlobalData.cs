@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>When the last super cup was drawn, and how often one is.</summary>
 public class SuperCupGlobalData : TitleData

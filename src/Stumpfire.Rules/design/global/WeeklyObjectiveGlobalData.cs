@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>All weekly objectives, and which of them is running.</summary>
 public class WeeklyObjectiveGlobalData : GlobalData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>Names a fallback server cluster for each version of the game.</summary>
 public class ServerFallbackData : TitleData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>Tells each released version of the game whether to update, and which cloud functions are its own.</summary>
 public class VersionData : TitleData

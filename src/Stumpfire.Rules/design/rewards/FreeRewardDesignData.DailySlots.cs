@@ -1,6 +1,6 @@
-using static Stumpfire.Design.Tuning;
+using static Stumpfire.Rules.Design.Tuning;
 
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 // The store's daily slots. Amounts go by career level, rates by pack tier and rarity, card counts by rarity and upgrade level.
 public partial class FreeRewardDesignData

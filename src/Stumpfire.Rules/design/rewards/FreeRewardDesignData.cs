@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>
 /// Tunes everything that a club is given for nothing: bonuses, login gifts, videos and the store's daily slots.

@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>Gifts that are due at one count of logins.</summary>
 public class LoginReward

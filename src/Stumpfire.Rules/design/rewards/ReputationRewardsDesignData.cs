@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>The prizes of the season's reputation leaderboard, by standing as a percentage of all clubs.</summary>
 public class ReputationRewardsDesignData : TitleData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>Tunes the store: its rotation, sales, badges, pop-up offers, the VIP allowance and match tickets.</summary>
 public partial class StoreDesignData : TitleData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>The main tuning document. Its subjects are in the files beside this one; here are the start and the limits.</summary>
 public partial class DesignData : TitleData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Design;
+namespace Stumpfire.Rules.Design;
 
 /// <summary>Switches whole features on and off, and chooses how a match is presented.</summary>
 public class FeatureToggleDesignData : TitleData

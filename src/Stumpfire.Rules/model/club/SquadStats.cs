@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The three stats summed or averaged over a squad.</summary>
 public class SquadStats : CricketPlayerStats

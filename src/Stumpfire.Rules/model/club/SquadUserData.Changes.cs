@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 // A squad sent as the cricketers that changed, over those that the game already holds.
 public partial class SquadUserData

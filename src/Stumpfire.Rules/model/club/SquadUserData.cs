@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The stored record of a club's squad: its cricketers, their orders and their recovery timers.</summary>
 public partial class SquadUserData : PlayfabData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The role slots of a club.</summary>
 public enum TeamRole { Captain, Penalty, DirectFreeKick, IndirectFreeKick, CornerR, CornerL, Count }

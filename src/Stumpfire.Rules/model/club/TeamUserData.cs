@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The stored record of a club's identity: its name, manager, colours, nationality and role holders.</summary>
 public class TeamUserData : PlayfabData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 // The part of the stats that needs the running game's design data.
 public partial class CricketPlayerStats

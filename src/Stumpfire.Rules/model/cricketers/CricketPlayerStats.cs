@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>Bowling, batting and wicket-keeping on a 0..1 scale. The operators change and return their left operand.</summary>
 public partial class CricketPlayerStats

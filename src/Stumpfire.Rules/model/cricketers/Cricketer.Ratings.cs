@@ -1,6 +1,6 @@
-using Stat = Stumpfire.Model.CricketPlayerStats.Stat;
+using Stat = Stumpfire.Rules.Model.CricketPlayerStats.Stat;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 public partial class Cricketer
 {

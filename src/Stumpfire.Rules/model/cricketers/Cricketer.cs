@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>A cricketer: his content record, his looks and, once he is owned, his stored record.</summary>
 public partial class Cricketer : Person

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>Takes two cricketers of the same content record for the same, when comparing batting or bowling orders.</summary>
 public class CricketerPlayerOrderComparer : IEqualityComparer<Cricketer>

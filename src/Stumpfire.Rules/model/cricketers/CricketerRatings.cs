@@ -1,7 +1,7 @@
-using Priority = Stumpfire.Model.CricketPlayerStats.Priority;
-using Stat = Stumpfire.Model.CricketPlayerStats.Stat;
+using Priority = Stumpfire.Rules.Model.CricketPlayerStats.Priority;
+using Stat = Stumpfire.Rules.Model.CricketPlayerStats.Stat;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>
 /// What a cricketer's content record is worth at an upgrade level. It reads only what it is given, so the backend shares it.

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>
 /// A cricketer's record as it stood, but for the count of the matches he sat out, which every match changes for every

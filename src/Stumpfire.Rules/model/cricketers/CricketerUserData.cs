@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>One owned cricketer inside a club's squad record.</summary>
 public class CricketerUserData : PlayfabData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The surface that a match is played on; each cricketer favours one.</summary>
 public class Pitch

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The shape of a match.</summary>
 public abstract class MatchFormat

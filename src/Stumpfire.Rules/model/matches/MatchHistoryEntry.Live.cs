@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 // The record of a match that the simulation has played, and what happened in it.
 public partial class MatchHistoryEntry

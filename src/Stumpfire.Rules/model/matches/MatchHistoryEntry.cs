@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The result of one played match, as it is reported to the backend.</summary>
 public partial class MatchHistoryEntry

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>A seeded generator whose samples are counted and cut to thousandths, so that two devices can keep in step.</summary>
 public class MatchRandom(int inSeed) : Random(inSeed)

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>One cricketer's figures in a played match.</summary>
 public class PlayerMatchData

@@ -1,7 +1,7 @@
-using static Stumpfire.Core.Nationality.Country;
-using Country = Stumpfire.Core.Nationality.Country;
+using static Stumpfire.Rules.Core.Nationality.Country;
+using Country = Stumpfire.Rules.Core.Nationality.Country;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 // Whose name lists a nationality uses. One that appears in neither table has lists of its own.
 public partial class NameGenerator

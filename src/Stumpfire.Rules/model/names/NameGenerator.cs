@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>Turns a seed text and a nationality into a name, the same one on every run and device.</summary>
 /// <param name="inTable">The name lists; the game's own when none are given.</param>

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>A text asset that holds one name on each line.</summary>
 internal static class NameList

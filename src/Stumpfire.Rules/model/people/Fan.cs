@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>A supporter, made up for a news item or a post.</summary>
 public class Fan : Person

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 public partial class Person
 {

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>Any named human of the game. A stored person is his fields; the properties never travel.</summary>
 public partial class Person

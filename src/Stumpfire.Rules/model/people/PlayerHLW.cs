@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The manager that the user plays, and the owner of the user's club.</summary>
 public class PlayerHLW : Person

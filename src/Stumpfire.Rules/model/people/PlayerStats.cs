@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>A manager's counters over one period: a week, a season or the whole career.</summary>
 public class PlayerStats

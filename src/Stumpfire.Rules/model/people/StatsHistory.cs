@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>A manager's history at home, away and in total.</summary>
 public class StatsHistory

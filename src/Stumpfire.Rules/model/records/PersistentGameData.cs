@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>Where a local save would lie, and objects as bytes.</summary>
 public static class PersistentGameData

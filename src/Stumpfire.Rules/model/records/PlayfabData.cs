@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>Data that is read from and written to backend JSON.</summary>
 public class PlayfabData;

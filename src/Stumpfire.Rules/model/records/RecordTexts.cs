@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>How records lie in a map from class name to JSON text, as the backend stores and sends them.</summary>
 public static class RecordTexts

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The stored records of one club. Any of them may be missing.</summary>
 public class SaveData : PlayfabData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>The parameters of <see cref="AzureFunction.CanMigrateAccountAcrossTitles"/>.</summary>
 public class RequestCanMigrateAccount : RequestBase

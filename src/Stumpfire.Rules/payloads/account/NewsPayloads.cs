@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>Names the article that is read or claimed.</summary>
 public class RequestNewsFunction : RequestBase

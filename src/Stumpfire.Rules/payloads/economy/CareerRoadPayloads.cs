@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>The parameters of <see cref="AzureFunction.RequestClaimCareerXPRewards"/>.</summary>
 public class RequestClaimCareerXPRewards : RequestBase

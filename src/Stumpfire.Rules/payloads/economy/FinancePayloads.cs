@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>The balances after a function: new totals, to be applied only when <see cref="success"/> is set.</summary>
 public class FinanceModifyResult

@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>Names a step of the weekly objective.</summary>
 public class RequestWeeklyObjectiveFunction : RequestBase

@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>The cards of one cricketer drawn from a pack.</summary>
 public class PackResultEntry

@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>Asks for the bots of a game mode.</summary>
 public class RequestGetBots : RequestBase

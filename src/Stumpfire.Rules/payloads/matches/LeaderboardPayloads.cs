@@ -1,4 +1,4 @@
-namespace Stumpfire.Shell;
+namespace Stumpfire.Rules.Shell;
 
 /// <summary>Names the board whose reward is collected.</summary>
 public class CollectReputationLeaderboardRewardRequest : RequestBase

@@ -1,7 +1,7 @@
-using static Stumpfire.Match.BallPlayState.Outcome;
-using static Stumpfire.Match.SimTeam;
+using static Stumpfire.Rules.Match.BallPlayState.Outcome;
+using static Stumpfire.Rules.Match.SimTeam;
 
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 // How likely each outcome is: a base table, multiplied by one row of factors for each thing that bears on the delivery.
 public partial class BallPlayState

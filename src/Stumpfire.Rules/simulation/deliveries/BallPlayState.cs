@@ -1,6 +1,6 @@
-using static Stumpfire.Match.SimTeam;
+using static Stumpfire.Rules.Match.SimTeam;
 
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 /// <summary>One delivery: its outcome, what that scores, and whether it has been shown.</summary>
 public partial class BallPlayState(int inIndex)

@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 /// <summary>Every delivery of a match with the inputs of its draw.</summary>
 public class MatchMetaData

@@ -1,7 +1,7 @@
-using Position = Stumpfire.Model.Cricketer.Position;
-using Stance = Stumpfire.Match.SimTeam.Stance;
+using Position = Stumpfire.Rules.Model.Cricketer.Position;
+using Stance = Stumpfire.Rules.Match.SimTeam.Stance;
 
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 // Energy builds in the ordinary stances and is spent going all out.
 public partial class SimPlayer

@@ -1,7 +1,7 @@
-using Fitness = Stumpfire.Model.Cricketer.Fitness;
-using Stance = Stumpfire.Match.SimTeam.Stance;
+using Fitness = Stumpfire.Rules.Model.Cricketer.Fitness;
+using Stance = Stumpfire.Rules.Match.SimTeam.Stance;
 
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 public partial class SimPlayer
 {

@@ -1,7 +1,7 @@
-using Position = Stumpfire.Model.Cricketer.Position;
-using Stat = Stumpfire.Model.CricketPlayerStats.Stat;
+using Position = Stumpfire.Rules.Model.Cricketer.Position;
+using Stat = Stumpfire.Rules.Model.CricketPlayerStats.Stat;
 
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 public partial class SimPlayer
 {

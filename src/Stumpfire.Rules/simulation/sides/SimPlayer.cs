@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 /// <summary>A cricketer inside one match: his figures, his energy, his fitness and the quality that they leave him.</summary>
 public partial class SimPlayer

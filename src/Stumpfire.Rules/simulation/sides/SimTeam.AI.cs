@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 // The opponent's captain, who also stands in for the user while the match is skipped.
 public partial class SimTeam

@@ -1,6 +1,6 @@
-using static Stumpfire.Match.BallPlayState;
+using static Stumpfire.Rules.Match.BallPlayState;
 
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 public partial class SimTeam
 {

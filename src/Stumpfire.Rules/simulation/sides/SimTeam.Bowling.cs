@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 public partial class SimTeam
 {

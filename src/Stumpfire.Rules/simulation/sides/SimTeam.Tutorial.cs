@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 // What the tutorial may force in order to stage a lesson.
 public partial class SimTeam

@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 /// <summary>One side of a simulated match: its players, its score and its choices.</summary>
 public partial class SimTeam

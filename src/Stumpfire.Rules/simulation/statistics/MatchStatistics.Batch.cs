@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 // A developer's aid: whole matches through the full simulation.
 public static partial class MatchStatistics

@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 /// <summary>Estimates each side's chance of winning by playing the rest of the match out many times.</summary>
 public static partial class MatchStatistics

@@ -1,6 +1,6 @@
-using static Stumpfire.Model.Cricketer;
+using static Stumpfire.Rules.Model.Cricketer;
 
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 /// <summary>A side of evenly rated, made-up cricketers, for measuring and testing the simulation without any content.</summary>
 public static class PracticeSide

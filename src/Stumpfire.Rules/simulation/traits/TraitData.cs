@@ -1,4 +1,4 @@
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 /// <summary>A match trait, which the player panel lights up while its condition holds.</summary>
 public class TraitData(

@@ -1,7 +1,7 @@
-using static Stumpfire.Match.TraitData.Trait;
-using static Stumpfire.Model.Cricketer.Position;
+using static Stumpfire.Rules.Match.TraitData.Trait;
+using static Stumpfire.Rules.Model.Cricketer.Position;
 
-namespace Stumpfire.Match;
+namespace Stumpfire.Rules.Match;
 
 /// <summary>The match traits, by the trait id of a cricketer's content record.</summary>
 public class TraitDatabase

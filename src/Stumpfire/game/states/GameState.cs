@@ -1,4 +1,4 @@
-using State = Stumpfire.Career.CareerStates.State;
+using State = Stumpfire.Rules.Career.CareerStates.State;
 
 namespace Stumpfire.Career;
 

@@ -1,5 +1,5 @@
-using State = Stumpfire.Career.CareerStates.State;
-using InternalState = Stumpfire.Career.CareerStates.NewGame;
+using State = Stumpfire.Rules.Career.CareerStates.State;
+using InternalState = Stumpfire.Rules.Career.CareerStates.NewGame;
 
 namespace Stumpfire.Career;
 

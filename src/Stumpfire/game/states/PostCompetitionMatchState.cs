@@ -1,5 +1,5 @@
-using State = Stumpfire.Career.CareerStates.State;
-using Competition = Stumpfire.Core.CompetitionsDatabase.Competition;
+using State = Stumpfire.Rules.Career.CareerStates.State;
+using Competition = Stumpfire.Rules.Core.CompetitionsDatabase.Competition;
 
 namespace Stumpfire.Career;
 

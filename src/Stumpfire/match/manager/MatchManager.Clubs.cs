@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Match;
 
 public partial class MatchManager
 {

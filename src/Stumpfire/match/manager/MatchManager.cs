@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Match;
 
 /// <summary>The set-up of the match about to be played or being played. The session replaces it after every match.</summary>
 public partial class MatchManager

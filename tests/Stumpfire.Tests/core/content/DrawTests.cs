@@ -1,5 +1,5 @@
-using static Stumpfire.Core.BotMatchEventRulesDatabase;
-using static Stumpfire.Model.Cricketer;
+using static Stumpfire.Rules.Core.BotMatchEventRulesDatabase;
+using static Stumpfire.Rules.Model.Cricketer;
 
 namespace Stumpfire.Tests.Foundations;
 

@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Tests.Foundations;
 

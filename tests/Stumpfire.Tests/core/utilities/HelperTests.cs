@@ -1,6 +1,6 @@
 using System.IO.Compression;
-using Country = Stumpfire.Core.Nationality.Country;
-using Easing = Stumpfire.Core.EasingUtility.Easing;
+using Country = Stumpfire.Rules.Core.Nationality.Country;
+using Easing = Stumpfire.Rules.Core.EasingUtility.Easing;
 
 namespace Stumpfire.Tests.Foundations;
 

@@ -1,5 +1,5 @@
 using Stumpfire.Tests.Foundations;
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 using static Stumpfire.Match.GraphicsQualityManager;
 
 namespace Stumpfire.Tests;

@@ -1,5 +1,5 @@
-using static Stumpfire.Match.BallPlayState;
-using static Stumpfire.Match.SimTeam;
+using static Stumpfire.Rules.Match.BallPlayState;
+using static Stumpfire.Rules.Match.SimTeam;
 
 namespace Stumpfire.Tests;
 

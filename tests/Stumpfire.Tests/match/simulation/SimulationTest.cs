@@ -1,4 +1,4 @@
-using static Stumpfire.Match.BallPlayState;
+using static Stumpfire.Rules.Match.BallPlayState;
 
 namespace Stumpfire.Tests;
 

@@ -1,6 +1,6 @@
 using Stumpfire.Tests.Foundations;
-using static Stumpfire.Match.BallPlayState;
-using MatchMode = Stumpfire.Design.FeatureToggleDesignData.MatchMode;
+using static Stumpfire.Rules.Match.BallPlayState;
+using MatchMode = Stumpfire.Rules.Design.FeatureToggleDesignData.MatchMode;
 
 namespace Stumpfire.Tests;
 

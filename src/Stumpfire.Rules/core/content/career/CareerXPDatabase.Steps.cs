@@ -1,6 +1,6 @@
-using static Stumpfire.Career.CareerXPKinds;
+using static Stumpfire.Rules.Career.CareerXPKinds;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 public partial class CareerXPDatabase
 {

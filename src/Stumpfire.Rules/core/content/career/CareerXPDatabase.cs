@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The career road: the steps of the experience ladder, in the order in which they are reached.</summary>
 public partial class CareerXPDatabase : DatabaseAsset

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The login calendar, a day an entry.</summary>
 public class DailyLoginRewardDatabase : DatabaseAsset

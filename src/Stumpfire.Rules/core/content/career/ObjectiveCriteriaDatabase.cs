@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Conditions that objectives can ask for, each with its prize.</summary>
 public class ObjectiveCriteriaDatabase : DatabaseAsset

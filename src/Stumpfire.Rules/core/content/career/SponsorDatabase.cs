@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The shirt sponsors and their contracts.</summary>
 public class SponsorDatabase : DatabaseAsset

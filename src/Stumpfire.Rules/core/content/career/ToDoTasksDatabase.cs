@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The reminders of the to-do list, in the order in which they are shown.</summary>
 public class ToDoTasksDatabase : DatabaseAsset

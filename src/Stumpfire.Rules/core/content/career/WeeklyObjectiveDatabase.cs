@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The weekly objectives as authored, for the backend to publish.</summary>
 public class WeeklyObjectiveDatabase : DatabaseAsset

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The clubs with which the backend fills leagues, cups and leaderboards.</summary>
 public class BotClubsDatabase

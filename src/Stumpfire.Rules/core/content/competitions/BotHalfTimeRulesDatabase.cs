@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Weighs the options that a bot club has at the innings break.</summary>
 public class BotHalfTimeRulesDatabase : DatabaseAsset

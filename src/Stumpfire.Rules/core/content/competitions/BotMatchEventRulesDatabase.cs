@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Turns an event of a match into a bot club's answer, drawn by weight.</summary>
 public class BotMatchEventRulesDatabase : DatabaseAsset

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The badge and trophy of a league or a competition.</summary>
 public abstract class CompetitionArtwork : PlayfabData

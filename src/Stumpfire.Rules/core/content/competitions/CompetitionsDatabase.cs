@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The kinds of competition beside the career league, with their fees and prizes.</summary>
 public class CompetitionsDatabase : DatabaseAsset

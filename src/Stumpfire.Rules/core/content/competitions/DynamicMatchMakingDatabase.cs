@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>How far an opponent's rating may lie from a club's own.</summary>
 public class DynamicMatchMakingDatabase : DatabaseAsset

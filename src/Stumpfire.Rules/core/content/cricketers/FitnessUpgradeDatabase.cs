@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The steps by which a cricketer's stamina grows.</summary>
 public class FitnessUpgradeDatabase : DatabaseAsset

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The names, nations and faces of cricketers; a playing record may have several.</summary>
 public class FootballerVisualsDatabase : DatabaseAsset

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 public enum InterestLevel { None, Low, Mid, High }
 

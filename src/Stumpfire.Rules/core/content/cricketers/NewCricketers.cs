@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>
 /// The cricketers who join the world after its written ones, so that a long career never holds them all. Each is made in turn

@@ -1,6 +1,6 @@
-using static Stumpfire.Model.Cricketer.Position;
+using static Stumpfire.Rules.Model.Cricketer.Position;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 public partial class PlayerDatabase
 {

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The playing record of every cricketer: the written ones, then the newcomers. Ids run from 1 without gaps.</summary>
 public partial class PlayerDatabase : DatabaseAsset

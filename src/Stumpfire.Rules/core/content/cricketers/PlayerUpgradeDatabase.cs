@@ -1,7 +1,7 @@
-using static Stumpfire.Model.Cricketer;
-using static Stumpfire.Model.CricketPlayerStats;
+using static Stumpfire.Rules.Model.Cricketer;
+using static Stumpfire.Rules.Model.CricketPlayerStats;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>What upgrades cost and give, an entry for each rarity in their order.</summary>
 public class PlayerUpgradeDatabase : DatabaseAsset

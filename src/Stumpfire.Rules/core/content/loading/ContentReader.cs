@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Reads authored JSON, on any thread. It is strict: a misspelt field or member is an error, not a default.</summary>
 public static class ContentReader

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Reads a value from the short form in which it is authored. Tables are never written.</summary>
 internal abstract class AuthoredConverter<T> : JsonConverter<T>

@@ -1,3 +1,3 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 public enum AgeGroup { Young, Medium, Old, Count }

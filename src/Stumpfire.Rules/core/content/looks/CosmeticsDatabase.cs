@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The showpieces that a club can own.</summary>
 public class CosmeticsDatabase : DatabaseAsset

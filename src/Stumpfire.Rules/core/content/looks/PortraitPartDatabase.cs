@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The heads, hair and beards from which portraits are put together.</summary>
 public class PortraitPartDatabase : DatabaseAsset

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>How common each type of head is in a country or continent. The first row that fits is used.</summary>
 public class PortraitPartDemographicsDatabase : DatabaseAsset

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The emblem designs.</summary>
 public partial class TeamEmblemDatabase : UnlockableDatabase<TeamEmblemDatabase.TeamEmblemDatabaseEntry>

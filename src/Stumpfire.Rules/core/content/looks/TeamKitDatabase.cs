@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The kit designs; kit 0 is the default.</summary>
 public class TeamKitDatabase : UnlockableDatabase<TeamKitDatabase.TeamKitDatabaseEntry>

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>A kit or an emblem, as far as winning it goes.</summary>
 public abstract class UnlockableEntry : PlayfabData

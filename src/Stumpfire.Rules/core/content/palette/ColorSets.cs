@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The colours of a cricketer's card of one rarity.</summary>
 public class CardColors

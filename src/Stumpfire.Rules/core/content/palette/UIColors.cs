@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The colours and gradients that content gives a meaning to: rarities, tiers, competitions, states.</summary>
 public partial class UIColors

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The flags, by nation and by the backend's country code.</summary>
 public class UIFlags

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 public enum PackType { NormalIAP, EpicIAP, LegendaryIAP, NormalMatch, EpicMatch, LegendaryMatch, Ad, Daily, Count }
 

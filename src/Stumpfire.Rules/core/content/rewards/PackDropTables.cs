@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The chances of each rarity, a row for each pack tier.</summary>
 public class PackRarityDropDatabase : DatabaseAsset

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The prizes of the prize shot, by league, in the order in which they are offered and rolled.</summary>
 public class PrizeShotRewardDatabase : DatabaseAsset

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Everything but currency that an item of the store holds.</summary>
 public class StoreBundleCustomData

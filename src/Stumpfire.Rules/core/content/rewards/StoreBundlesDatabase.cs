@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 public enum StoreBundleType { Starter, MinnowPack, MinnowEpicPack, DolphinCaptain, WhaleEpic, WhaleUltimate, Count }
 

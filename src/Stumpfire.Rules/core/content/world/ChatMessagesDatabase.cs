@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The quick messages and emojis that a club can choose from, in packs.</summary>
 public class ChatMessagesDatabase : DatabaseAsset

@@ -1,6 +1,6 @@
-using static Stumpfire.Core.Nationality.Country;
+using static Stumpfire.Rules.Core.Nationality.Country;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The continent of every nation.</summary>
 internal static class Continents

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The countries whose players must be asked before their data is used.</summary>
 public class GDPR_CountriesDatabase

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The papers and stations that write about the game.</summary>
 public class MediaOutletDatabase : DatabaseAsset

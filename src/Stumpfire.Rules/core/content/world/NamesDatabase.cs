@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>First names and surnames by nation, for generated people.</summary>
 public class NamesDatabase

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The articles that the backend publishes to a club as it grows older.</summary>
 public class NewsDatabase

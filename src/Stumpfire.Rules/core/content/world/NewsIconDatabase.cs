@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The pictures of news articles.</summary>
 public class NewsIconDatabase : IJsonOnDeserialized

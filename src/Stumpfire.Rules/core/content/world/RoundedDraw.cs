@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Picks by rounding a fraction, so that the first and the last come up half as often as the others.</summary>
 internal static class RoundedDraw

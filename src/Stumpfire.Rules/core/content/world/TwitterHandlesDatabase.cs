@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The patterns of social-media handles, by kind of person.</summary>
 public class TwitterHandlesDatabase

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>One modifier, and the text id of whatever granted it.</summary>
 public sealed class BonusEntry

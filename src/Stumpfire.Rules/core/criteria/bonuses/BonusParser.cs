@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Reads modifiers written as <c>TeamMorale+=5;Fans*=1.5</c>.</summary>
 public static class BonusParser

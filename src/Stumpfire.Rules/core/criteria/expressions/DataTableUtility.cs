@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Computes boolean and arithmetic formulas, each distinct text only once.</summary>
 public static class DataTableUtility

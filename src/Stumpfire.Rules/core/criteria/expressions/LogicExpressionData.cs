@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>
 /// A condition over criteria paths, such as <c>(League_ID==2||CareerRoad_Level&gt;5)&amp;&amp;MatchResult==Win</c>.

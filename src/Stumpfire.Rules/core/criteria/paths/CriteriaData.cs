@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>A path to one value of the running game, such as <c>PlayerTeam_Captain_Age</c>.</summary>
 public sealed class CriteriaData

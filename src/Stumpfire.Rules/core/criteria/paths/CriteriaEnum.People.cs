@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 // The steps over people and clubs.
 public static partial class CriteriaEnum

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 // The steps over stored records.
 public static partial class CriteriaEnum

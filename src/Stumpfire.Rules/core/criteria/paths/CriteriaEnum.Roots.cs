@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 // The steps that need no input.
 public static partial class CriteriaEnum

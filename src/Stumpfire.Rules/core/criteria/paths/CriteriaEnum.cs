@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Resolves the steps of criteria paths. A game object answers only the steps of its own family.</summary>
 public static partial class CriteriaEnum

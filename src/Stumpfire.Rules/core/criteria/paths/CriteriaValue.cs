@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>How the values that criteria produce read and compare. A value is any boxed object; null is no value.</summary>
 public static class CriteriaValue

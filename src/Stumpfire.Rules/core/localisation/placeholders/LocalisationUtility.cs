@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Gives placeholders their values, through the criteria paths of the special-strings table.</summary>
 public static class LocalisationUtility

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>
 /// Picks one wording of a text written as <c>^P1=Male&gt;He won&lt;/gender&gt;^P1=Female&gt;She won&lt;/gender&gt;</c>.

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The slots that placeholders and criteria read. Set those that a text needs just before looking it up.</summary>
 public static class StringVariableParser

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>One text of the sheet, in the current language.</summary>
 public sealed class LocalisationEntry

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Gives an enumeration member the id of its display text.</summary>
 [AttributeUsage(AttributeTargets.Field)]

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using CsvHelper;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Reads a text sheet: a CSV file with an "ID" column and a column for each language.</summary>
 public static class LocalisationReader

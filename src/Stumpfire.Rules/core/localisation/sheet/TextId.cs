@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Names a row of the text sheet. The build makes one for each named row: see <see cref="Texts"/>.</summary>
 public readonly record struct TextId(string Prefix, int Number)

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Small extensions that the whole game calls. This file holds those of collections.</summary>
 public static partial class ExtensionMethodsUtility

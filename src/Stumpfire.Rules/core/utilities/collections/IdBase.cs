@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Wraps one id value and compares with a bare one.</summary>
 public class IdBase<T>(T inValue) : IComparable<T> where T : IComparable<T>

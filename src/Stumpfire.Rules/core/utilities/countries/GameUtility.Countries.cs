@@ -1,7 +1,7 @@
-using static Stumpfire.Core.Nationality.Country;
+using static Stumpfire.Rules.Core.Nationality.Country;
 using static Stumpfire.Platform.CountryCode;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 public static partial class GameUtility
 {

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The nationalities of people and clubs.</summary>
 public static partial class Nationality

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Names a blob within its container.</summary>
 public sealed class AzureFile(string inContainerName = "", string inBlobName = "")

@@ -1,6 +1,6 @@
 using System.IO.Compression;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Reads and writes zip archives.</summary>
 public static class FileUtility

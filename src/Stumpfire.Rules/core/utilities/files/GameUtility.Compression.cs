@@ -1,6 +1,6 @@
 using System.IO.Compression;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 public static partial class GameUtility
 {

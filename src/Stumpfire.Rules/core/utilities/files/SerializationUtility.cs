@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Checksums of stored files.</summary>
 public static class SerializationUtility

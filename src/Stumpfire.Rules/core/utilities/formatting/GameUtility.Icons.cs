@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 // Tags that draw a picture of the inline sprite sheet within a text.
 public static partial class GameUtility

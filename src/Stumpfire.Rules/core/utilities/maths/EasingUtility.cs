@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Easing curves. Each family is defined by its In curve, from which the other three forms follow.</summary>
 public static partial class EasingUtility

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 // The picks inherit the weighting of RandomUtility.GetRandomRange: the two ends come up half as often as the rest.
 public static partial class ExtensionMethodsUtility

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>
 /// Knuth's subtractive generator. It is spelled out here so that a seed gives the same sequence on every runtime.

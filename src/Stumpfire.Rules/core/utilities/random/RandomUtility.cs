@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Random numbers, from a given generator or, without one, from those that the host seeds.</summary>
 public static class RandomUtility

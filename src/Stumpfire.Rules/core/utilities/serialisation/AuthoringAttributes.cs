@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>The positions of this array stand for the members of an enumeration.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Keeps a mesh's surface area on its node.</summary>
 public sealed class SurfaceAreaCachedData : Component

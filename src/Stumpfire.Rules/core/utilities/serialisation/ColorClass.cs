@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>A colour as stored records hold it. A new one is opaque white.</summary>
 public class ColorClass(float inR, float inG, float inB, float inA = 1f)

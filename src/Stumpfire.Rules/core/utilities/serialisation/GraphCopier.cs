@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>
 /// Copies an object graph field by field. What was shared within the graph is shared within the copy, and cycles survive.

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>A plane vector as stored records hold it.</summary>
 public class Vector2Class(float inX, float inY)

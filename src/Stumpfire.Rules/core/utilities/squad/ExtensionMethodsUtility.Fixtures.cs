@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 // Queries over a competition's fixtures. A result is unseen when the backend played the player's match for them.
 public static partial class ExtensionMethodsUtility

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>
 /// The pools that bot clubs draw their names from, and per-match averages. Seeded draws depend on each pool's order.

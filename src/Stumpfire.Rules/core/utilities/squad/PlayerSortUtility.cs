@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Sorts cricketers, or their content entries, in place. Those with equal keys keep their order.</summary>
 public static class PlayerSortUtility

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Gives an enumeration member its display text, or the id of one.</summary>
 [AttributeUsage(AttributeTargets.Field)]

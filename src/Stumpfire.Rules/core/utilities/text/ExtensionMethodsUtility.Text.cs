@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 public static partial class ExtensionMethodsUtility
 {

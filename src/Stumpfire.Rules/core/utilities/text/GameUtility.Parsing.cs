@@ -3,7 +3,7 @@ using System.ComponentModel;
 using System.Globalization;
 using System.Reflection;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 public static partial class GameUtility
 {

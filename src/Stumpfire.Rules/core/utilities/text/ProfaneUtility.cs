@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Checks the names that players type against the shipped word lists, ignoring letter case.</summary>
 public static class ProfaneUtility

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Lends out string builders, so that texts refreshed every frame make little garbage. Safe on any thread.</summary>
 public sealed class StringBuilderPool

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.Rules.Core;
 
 /// <summary>Takes the accents off letters.</summary>
 public static class StringUtility

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 public partial class Team
 {

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 // The backend profile of the club's owner, refreshed at most once a minute.
 public partial class Team

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>One club in memory: the user's, another player's or a bot's.</summary>
 public partial class Team

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The player's progress along the career road.</summary>
 public class CareerXPUserData : PlayfabData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>Where the career stands, so that the next start resumes there.</summary>
 public class GameStateUserData : PlayfabData

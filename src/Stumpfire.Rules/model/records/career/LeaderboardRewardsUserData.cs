@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The last period of each reputation board whose reward was collected.</summary>
 public class LeaderboardRewardsUserData : PlayfabData

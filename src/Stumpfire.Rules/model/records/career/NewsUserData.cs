@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The player's news articles, in the backend's order.</summary>
 public class NewsUserData : PlayfabData

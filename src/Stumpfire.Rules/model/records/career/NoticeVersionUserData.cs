@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The versions of the legal notices that the player has accepted.</summary>
 public class NoticeVersionUserData : PlayfabData

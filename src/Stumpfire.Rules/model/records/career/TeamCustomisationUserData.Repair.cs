@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 public partial class TeamCustomisationUserData
 {

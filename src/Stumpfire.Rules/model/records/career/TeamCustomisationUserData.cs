@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The looks that a club owns and wears; -1 is none.</summary>
 public partial class TeamCustomisationUserData : PlayfabData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Career;
+namespace Stumpfire.Rules.Career;
 
 /// <summary>The checkpoint as the preferences keep it.</summary>
 public class TutorialCheckpointSaveData

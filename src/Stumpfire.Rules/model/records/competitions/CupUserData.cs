@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The player's career cup.</summary>
 public class CupUserData : PlayfabData

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The player's season, the competitions beside it, last season's outcome and the trophies won.</summary>
 public class LeagueUserData : PlayfabData

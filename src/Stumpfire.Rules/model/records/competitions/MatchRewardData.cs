@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>One entry of the day's match rewards.</summary>
 public class MatchRewardData

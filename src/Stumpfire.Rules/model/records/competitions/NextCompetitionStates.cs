@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>How far the player has got in entering the next of each online competition.</summary>
 public class NextCompetitionStates

@@ -1,6 +1,6 @@
-using static Stumpfire.Career.Sponsor;
+using static Stumpfire.Rules.Career.Sponsor;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 // The deal holds the progress; the thresholds are the sponsor's. Target 0 is the principal, 1 to 3 the secondary ones.
 public partial class CurrentShirtSponsor

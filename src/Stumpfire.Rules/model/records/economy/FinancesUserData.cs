@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The club's books. The balances themselves are the backend's currencies.</summary>
 public class FinancesUserData : PlayfabData

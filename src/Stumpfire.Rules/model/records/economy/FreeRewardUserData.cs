@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The counters and times, in UTC ticks, behind everything that the game gives away.</summary>
 public class FreeRewardUserData : PlayfabData

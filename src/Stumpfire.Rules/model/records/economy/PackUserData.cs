@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The player's unopened packs and collection tier.</summary>
 public class PackUserData : PlayfabData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The signed shirt sponsor and the deals on offer.</summary>
 public partial class SponsorUserData : PlayfabData

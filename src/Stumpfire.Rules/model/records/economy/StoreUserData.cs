@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>What the player has bought, and the offers that are running. Times are UTC ticks.</summary>
 public class StoreUserData : PlayfabData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>A pack won in a match, which opens when its timer has run.</summary>
 public class MatchRewardPackJob : TimedJob

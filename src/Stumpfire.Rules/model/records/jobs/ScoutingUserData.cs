@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The club's scout, and the current or last search.</summary>
 public class ScoutingUserData : PlayfabData

@@ -1,4 +1,4 @@
-namespace Stumpfire.Model;
+namespace Stumpfire.Rules.Model;
 
 /// <summary>The cricketers in training.</summary>
 public class TrainingUserData : PlayfabData

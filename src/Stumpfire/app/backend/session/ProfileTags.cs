@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.Shell;
 
 // The player's language and country as their profile's tags.
 public static class ProfileTags

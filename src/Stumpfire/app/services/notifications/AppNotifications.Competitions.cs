@@ -1,4 +1,4 @@
-using Competition = Stumpfire.Core.CompetitionsDatabase.Competition;
+using Competition = Stumpfire.Rules.Core.CompetitionsDatabase.Competition;
 
 namespace Stumpfire.Shell;
 

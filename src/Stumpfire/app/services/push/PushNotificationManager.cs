@@ -1,4 +1,4 @@
-using static Stumpfire.Shell.PushKinds;
+using static Stumpfire.Rules.Shell.PushKinds;
 using System.Collections;
 
 namespace Stumpfire.Shell;

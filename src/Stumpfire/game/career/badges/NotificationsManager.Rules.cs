@@ -1,5 +1,5 @@
-using static Stumpfire.Career.NotificationKinds;
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Career.NotificationKinds;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Career;
 

@@ -1,4 +1,4 @@
-using static Stumpfire.Career.NotificationKinds;
+using static Stumpfire.Rules.Career.NotificationKinds;
 
 namespace Stumpfire.Career;
 

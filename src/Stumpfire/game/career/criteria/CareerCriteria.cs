@@ -1,4 +1,4 @@
-using static Stumpfire.Core.CriteriaEnum;
+using static Stumpfire.Rules.Core.CriteriaEnum;
 
 namespace Stumpfire.Career;
 

@@ -1,4 +1,4 @@
-using static Stumpfire.Career.LeaderboardRewardsTables;
+using static Stumpfire.Rules.Career.LeaderboardRewardsTables;
 
 namespace Stumpfire.Career;
 

@@ -1,4 +1,4 @@
-using static Stumpfire.Career.NewsKinds;
+using static Stumpfire.Rules.Career.NewsKinds;
 
 namespace Stumpfire.Career;
 

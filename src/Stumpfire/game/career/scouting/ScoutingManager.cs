@@ -1,4 +1,4 @@
-using static Stumpfire.Career.ScoutingKinds;
+using static Stumpfire.Rules.Career.ScoutingKinds;
 
 namespace Stumpfire.Career;
 

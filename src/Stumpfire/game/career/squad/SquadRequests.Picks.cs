@@ -1,4 +1,4 @@
-using static Stumpfire.Career.SquadManager;
+using static Stumpfire.Rules.Career.SquadManager;
 
 namespace Stumpfire.Career;
 

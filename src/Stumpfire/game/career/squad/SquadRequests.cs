@@ -1,4 +1,4 @@
-using static Stumpfire.Career.SquadManager;
+using static Stumpfire.Rules.Career.SquadManager;
 using AnalyticsEvent = Stumpfire.Services.TalvexManager.AnalyticsEvent;
 
 namespace Stumpfire.Career;

@@ -1,4 +1,4 @@
-using static Stumpfire.Career.TrainingKinds;
+using static Stumpfire.Rules.Career.TrainingKinds;
 
 namespace Stumpfire.Career;
 

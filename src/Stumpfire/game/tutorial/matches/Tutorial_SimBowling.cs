@@ -1,4 +1,4 @@
-using static Stumpfire.Match.BallPlayState.Outcome;
+using static Stumpfire.Rules.Match.BallPlayState.Outcome;
 
 namespace Stumpfire.Career;
 

@@ -1,6 +1,6 @@
 using System.Collections;
 using static Stumpfire.Match.AudioManager.Sound;
-using static Stumpfire.Match.BallPlayState.Outcome;
+using static Stumpfire.Rules.Match.BallPlayState.Outcome;
 using static Stumpfire.Match.PitchPlayer;
 
 namespace Stumpfire.Match;

@@ -1,6 +1,6 @@
 using static Stumpfire.Career.FinancesManager;
 using Tarnwick.TalvexEvents;
-using static Stumpfire.Career.FinanceKinds;
+using static Stumpfire.Rules.Career.FinanceKinds;
 
 namespace Stumpfire.Services;
 

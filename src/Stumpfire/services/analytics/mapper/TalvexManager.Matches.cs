@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Tarnwick;
 using Tarnwick.TalvexEvents;
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 
 namespace Stumpfire.Services;
 

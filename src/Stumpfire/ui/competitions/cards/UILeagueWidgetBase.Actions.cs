@@ -1,6 +1,6 @@
-using static Stumpfire.Core.CompetitionsDatabase;
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
 using static Stumpfire.UI.PlayerCareer;
 
 namespace Stumpfire.UI;

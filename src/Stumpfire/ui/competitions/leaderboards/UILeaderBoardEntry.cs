@@ -1,7 +1,7 @@
 using System.Text.Json;
 using static Stumpfire.Career.LeaderboardManager;
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

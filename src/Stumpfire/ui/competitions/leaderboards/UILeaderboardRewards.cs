@@ -1,5 +1,5 @@
 using static Stumpfire.Career.LeaderboardManager;
-using static Stumpfire.Career.LeaderboardRewardsTables;
+using static Stumpfire.Rules.Career.LeaderboardRewardsTables;
 
 namespace Stumpfire.UI;
 

@@ -1,7 +1,7 @@
-using static Stumpfire.Core.CompetitionsDatabase;
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
-using static Stumpfire.Core.LeaguesDatabase;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
+using static Stumpfire.Rules.Core.LeaguesDatabase;
 using static Stumpfire.UI.PlayerCareer;
 
 namespace Stumpfire.UI;

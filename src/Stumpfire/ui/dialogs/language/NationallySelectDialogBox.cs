@@ -1,7 +1,7 @@
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
 
-using static Stumpfire.Core.Nationality;
+using static Stumpfire.Rules.Core.Nationality;
 
 namespace Stumpfire.UI;
 

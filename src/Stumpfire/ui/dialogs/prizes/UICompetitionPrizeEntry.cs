@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 
 namespace Stumpfire.UI;
 

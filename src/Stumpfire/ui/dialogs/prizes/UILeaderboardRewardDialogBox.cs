@@ -1,7 +1,7 @@
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
 
-using RewardType = Stumpfire.Career.LeaderboardRewardsTables.LeaderboardRewardType;
+using RewardType = Stumpfire.Rules.Career.LeaderboardRewardsTables.LeaderboardRewardType;
 
 namespace Stumpfire.UI;
 

@@ -1,4 +1,4 @@
-using static Stumpfire.Core.ToDoTasksDatabase;
+using static Stumpfire.Rules.Core.ToDoTasksDatabase;
 
 namespace Stumpfire.UI;
 

@@ -1,4 +1,4 @@
-using static Stumpfire.Core.PlayerSortUtility;
+using static Stumpfire.Rules.Core.PlayerSortUtility;
 
 namespace Stumpfire.UI;
 

@@ -1,6 +1,6 @@
-using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Rules.Core.GameUtility;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.UI;
 
 // GameUtility's helpers for nodes, labels, buttons and scroll views. GameUtility stands with the rules, which the backend
 // shares and which know no node, so these live with the interface and are offered on it from here.

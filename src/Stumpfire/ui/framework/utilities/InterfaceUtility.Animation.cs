@@ -1,8 +1,8 @@
-using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Rules.Core.GameUtility;
 using System.Collections;
 using System.Runtime.CompilerServices;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.UI;
 
 // These routines belong to no screen, so they keep running while screens change.
 public static partial class InterfaceUtility

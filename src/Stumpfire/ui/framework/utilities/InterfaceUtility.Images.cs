@@ -1,6 +1,6 @@
-using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Rules.Core.GameUtility;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.UI;
 
 public static partial class InterfaceUtility
 {

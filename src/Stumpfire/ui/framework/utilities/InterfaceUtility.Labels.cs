@@ -1,6 +1,6 @@
-using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Rules.Core.GameUtility;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.UI;
 
 // A text that costs something to make is made only when there is a label to show it, and only once for several.
 public static partial class InterfaceUtility

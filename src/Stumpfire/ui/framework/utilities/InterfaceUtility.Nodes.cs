@@ -1,7 +1,7 @@
-using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Rules.Core.GameUtility;
 using System.Collections;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.UI;
 
 public static partial class InterfaceUtility
 {

@@ -1,6 +1,6 @@
-using static Stumpfire.Core.GameUtility;
+using static Stumpfire.Rules.Core.GameUtility;
 
-namespace Stumpfire.Core;
+namespace Stumpfire.UI;
 
 // Like all the interface helpers, these skip an object that a layout left out or that has been destroyed.
 public static partial class InterfaceUtility

@@ -1,4 +1,4 @@
-namespace Stumpfire.Core;
+namespace Stumpfire.UI;
 
 /// <summary>Turns image bytes into sprites, and sprites into image files.</summary>
 public static class SpriteUtility

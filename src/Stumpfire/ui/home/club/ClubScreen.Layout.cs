@@ -1,6 +1,6 @@
 using static Stumpfire.Career.NotificationsManager;
-using static Stumpfire.Career.NotificationKinds;
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Career.NotificationKinds;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 
 namespace Stumpfire.UI;
 

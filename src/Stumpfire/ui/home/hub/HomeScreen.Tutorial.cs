@@ -1,7 +1,7 @@
 using System.Globalization;
 using static Stumpfire.Career.TutorialGameUtility;
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

@@ -1,4 +1,4 @@
-using static Stumpfire.Core.DailyLoginRewardDatabase;
+using static Stumpfire.Rules.Core.DailyLoginRewardDatabase;
 
 namespace Stumpfire.UI;
 

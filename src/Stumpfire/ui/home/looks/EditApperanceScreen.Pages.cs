@@ -1,5 +1,5 @@
-using static Stumpfire.Core.TeamEmblemDatabase;
-using static Stumpfire.Core.TeamKitDatabase;
+using static Stumpfire.Rules.Core.TeamEmblemDatabase;
+using static Stumpfire.Rules.Core.TeamKitDatabase;
 
 namespace Stumpfire.UI;
 

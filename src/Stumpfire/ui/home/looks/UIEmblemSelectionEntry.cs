@@ -1,4 +1,4 @@
-using static Stumpfire.Core.TeamEmblemDatabase;
+using static Stumpfire.Rules.Core.TeamEmblemDatabase;
 
 namespace Stumpfire.UI;
 

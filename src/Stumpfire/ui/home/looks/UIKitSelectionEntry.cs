@@ -1,4 +1,4 @@
-using static Stumpfire.Core.TeamKitDatabase;
+using static Stumpfire.Rules.Core.TeamKitDatabase;
 
 namespace Stumpfire.UI;
 

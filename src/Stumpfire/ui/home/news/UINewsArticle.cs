@@ -1,7 +1,7 @@
 using static Stumpfire.Career.NewsManager;
-using static Stumpfire.Career.NewsKinds;
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
+using static Stumpfire.Rules.Career.NewsKinds;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

@@ -1,5 +1,5 @@
 using static Stumpfire.Career.NewsManager;
-using static Stumpfire.Career.NewsKinds;
+using static Stumpfire.Rules.Career.NewsKinds;
 
 namespace Stumpfire.UI;
 

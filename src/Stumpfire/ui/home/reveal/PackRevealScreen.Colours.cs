@@ -1,5 +1,5 @@
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

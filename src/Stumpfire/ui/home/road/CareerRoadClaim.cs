@@ -1,4 +1,4 @@
-using static Stumpfire.Core.CareerXPDatabase;
+using static Stumpfire.Rules.Core.CareerXPDatabase;
 
 namespace Stumpfire.UI;
 

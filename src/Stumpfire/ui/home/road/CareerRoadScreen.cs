@@ -1,5 +1,5 @@
 using System.Collections;
-using static Stumpfire.Core.CareerXPDatabase;
+using static Stumpfire.Rules.Core.CareerXPDatabase;
 
 namespace Stumpfire.UI;
 

@@ -1,10 +1,10 @@
 using static Stumpfire.Career.CareerXPManager;
-using static Stumpfire.Career.CareerXPKinds;
-using static Stumpfire.Core.CareerXPDatabase;
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
-using static Stumpfire.Core.TeamEmblemDatabase;
-using static Stumpfire.Core.TeamKitDatabase;
+using static Stumpfire.Rules.Career.CareerXPKinds;
+using static Stumpfire.Rules.Core.CareerXPDatabase;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
+using static Stumpfire.Rules.Core.TeamEmblemDatabase;
+using static Stumpfire.Rules.Core.TeamKitDatabase;
 
 namespace Stumpfire.UI;
 

@@ -1,6 +1,6 @@
 using static Stumpfire.Career.CareerXPManager;
-using static Stumpfire.Career.CareerXPKinds;
-using static Stumpfire.Core.CareerXPDatabase;
+using static Stumpfire.Rules.Career.CareerXPKinds;
+using static Stumpfire.Rules.Core.CareerXPDatabase;
 
 namespace Stumpfire.UI;
 

@@ -1,4 +1,4 @@
-using PlayerOrder = Stumpfire.Model.Cricketer.PlayerOrder;
+using PlayerOrder = Stumpfire.Rules.Model.Cricketer.PlayerOrder;
 
 namespace Stumpfire.UI;
 

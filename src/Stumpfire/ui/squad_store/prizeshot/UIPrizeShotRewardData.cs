@@ -1,6 +1,6 @@
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
-using static Stumpfire.Core.PrizeShotRewardDatabase;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
+using static Stumpfire.Rules.Core.PrizeShotRewardDatabase;
 
 namespace Stumpfire.UI;
 

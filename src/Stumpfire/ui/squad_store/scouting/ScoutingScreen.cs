@@ -1,7 +1,7 @@
 using static Stumpfire.Career.ScoutingManager;
-using static Stumpfire.Career.ScoutingKinds;
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
+using static Stumpfire.Rules.Career.ScoutingKinds;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

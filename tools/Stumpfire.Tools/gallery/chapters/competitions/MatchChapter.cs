@@ -1,4 +1,4 @@
-using static Stumpfire.Match.BallPlayState.Outcome;
+using static Stumpfire.Rules.Match.BallPlayState.Outcome;
 using Banner = Stumpfire.UI.UIMatchNotification.NotificationType;
 
 namespace Stumpfire.Tools;

@@ -1,6 +1,6 @@
 namespace Stumpfire.Tools;
 
-using Mode = Stumpfire.Design.FeatureToggleDesignData.MatchMode;
+using Mode = Stumpfire.Rules.Design.FeatureToggleDesignData.MatchMode;
 
 /// <summary>The screens around a match that a league match does not pass through, and a short presentation.</summary>
 public sealed class MatchDayChapter : IGalleryChapter

@@ -1,6 +1,6 @@
 namespace Stumpfire.Tools;
 
-using static Stumpfire.Match.BallPlayState.Outcome;
+using static Stumpfire.Rules.Match.BallPlayState.Outcome;
 using static Stumpfire.UI.Layouts;
 using Banner = Stumpfire.UI.UIMatchNotification.NotificationType;
 

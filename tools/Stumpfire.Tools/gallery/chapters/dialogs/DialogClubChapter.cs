@@ -1,5 +1,5 @@
 using static Stumpfire.Career.NotificationsManager;
-using static Stumpfire.Career.NotificationKinds;
+using static Stumpfire.Rules.Career.NotificationKinds;
 
 namespace Stumpfire.Tools;
 

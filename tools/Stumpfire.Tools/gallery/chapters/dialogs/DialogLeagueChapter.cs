@@ -1,6 +1,6 @@
 namespace Stumpfire.Tools;
 
-using static Stumpfire.Core.CompetitionsDatabase;
+using static Stumpfire.Rules.Core.CompetitionsDatabase;
 /// <summary>The dialogs about clubs, leagues, prizes and results.</summary>
 public sealed class DialogLeagueChapter : DialogChapter
 {

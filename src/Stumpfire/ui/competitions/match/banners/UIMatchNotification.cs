@@ -1,9 +1,9 @@
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
 
 namespace Stumpfire.UI;
 
-using static Stumpfire.Match.BallPlayState.Outcome;
+using static Stumpfire.Rules.Match.BallPlayState.Outcome;
 
 /// <summary>Shows one banner at a time over the pitch. One with an action stays until the player acts.</summary>
 public partial class UIMatchNotification : Component

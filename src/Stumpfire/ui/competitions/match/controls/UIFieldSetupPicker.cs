@@ -1,4 +1,4 @@
-using FieldSetup = Stumpfire.Match.SimTeam.FieldSetup;
+using FieldSetup = Stumpfire.Rules.Match.SimTeam.FieldSetup;
 
 namespace Stumpfire.UI;
 

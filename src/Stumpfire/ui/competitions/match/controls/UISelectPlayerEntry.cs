@@ -1,4 +1,4 @@
-using Interactable = Stumpfire.Match.PlayerSelection.Interactable;
+using Interactable = Stumpfire.Rules.Match.PlayerSelection.Interactable;
 
 namespace Stumpfire.UI;
 
@@ -30,12 +30,12 @@ public class UISelectPlayerEntry : Component
             .With(this);
     }
 
-    public void Setup(SimPlayer inPlayer, Cricketer.Position mainStat, Stumpfire.Match.PlayerSelection.Mode inMode)
+    public void Setup(SimPlayer inPlayer, Cricketer.Position mainStat, Stumpfire.Rules.Match.PlayerSelection.Mode inMode)
     {
         mCurrentPlayer = inPlayer;
         playerStats.Setup(inPlayer, mainStat, false);
-        InterfaceUtility.SetActive(batterContainers, inMode == Stumpfire.Match.PlayerSelection.Mode.SelectBatter);
-        InterfaceUtility.SetActive(bowlerContainers, inMode == Stumpfire.Match.PlayerSelection.Mode.SelectBowler && inPlayer.ballsBowled > 0);
+        InterfaceUtility.SetActive(batterContainers, inMode == Stumpfire.Rules.Match.PlayerSelection.Mode.SelectBatter);
+        InterfaceUtility.SetActive(bowlerContainers, inMode == Stumpfire.Rules.Match.PlayerSelection.Mode.SelectBowler && inPlayer.ballsBowled > 0);
     }
 
     public void SetToggleInteractability(Interactable inState)

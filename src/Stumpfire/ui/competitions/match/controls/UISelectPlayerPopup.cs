@@ -1,5 +1,5 @@
-using Mode = Stumpfire.Match.PlayerSelection.Mode;
-using Interactable = Stumpfire.Match.PlayerSelection.Interactable;
+using Mode = Stumpfire.Rules.Match.PlayerSelection.Mode;
+using Interactable = Stumpfire.Rules.Match.PlayerSelection.Interactable;
 
 namespace Stumpfire.UI;
 

@@ -1,5 +1,5 @@
-using static Stumpfire.Match.BallPlayState.Outcome;
-using HoldStrike = Stumpfire.Match.SimTeam.HoldStrike;
+using static Stumpfire.Rules.Match.BallPlayState.Outcome;
+using HoldStrike = Stumpfire.Rules.Match.SimTeam.HoldStrike;
 
 namespace Stumpfire.UI;
 

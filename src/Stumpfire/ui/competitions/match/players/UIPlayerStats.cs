@@ -1,5 +1,5 @@
 using static System.FormattableString;
-using Position = Stumpfire.Model.Cricketer.Position;
+using Position = Stumpfire.Rules.Model.Cricketer.Position;
 
 namespace Stumpfire.UI;
 

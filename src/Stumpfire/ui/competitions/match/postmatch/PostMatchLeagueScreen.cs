@@ -1,6 +1,6 @@
-using Competition = Stumpfire.Core.CompetitionsDatabase.Competition;
-using Currency = Stumpfire.Career.FinanceKinds.Currency;
-using Result = Stumpfire.Model.MatchHistoryEntry.Result;
+using Competition = Stumpfire.Rules.Core.CompetitionsDatabase.Competition;
+using Currency = Stumpfire.Rules.Career.FinanceKinds.Currency;
+using Result = Stumpfire.Rules.Model.MatchHistoryEntry.Result;
 
 namespace Stumpfire.UI;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Currency = Stumpfire.Career.FinanceKinds.Currency;
-using Result = Stumpfire.Model.MatchHistoryEntry.Result;
+using Currency = Stumpfire.Rules.Career.FinanceKinds.Currency;
+using Result = Stumpfire.Rules.Model.MatchHistoryEntry.Result;
 
 namespace Stumpfire.UI;
 

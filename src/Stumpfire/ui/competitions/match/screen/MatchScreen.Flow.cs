@@ -1,5 +1,5 @@
 using Banner = Stumpfire.UI.UIMatchNotification.NotificationType;
-using MatchState = Stumpfire.Match.SimData.MatchState;
+using MatchState = Stumpfire.Rules.Match.SimData.MatchState;
 
 namespace Stumpfire.UI;
 

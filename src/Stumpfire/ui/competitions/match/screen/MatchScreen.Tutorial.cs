@@ -1,5 +1,5 @@
 using static Stumpfire.Career.TutorialGameUtility;
-using static Stumpfire.Match.SimTeam;
+using static Stumpfire.Rules.Match.SimTeam;
 
 namespace Stumpfire.UI;
 

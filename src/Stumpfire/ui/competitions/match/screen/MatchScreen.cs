@@ -1,6 +1,6 @@
 namespace Stumpfire.UI;
 
-using Mode = Stumpfire.Design.FeatureToggleDesignData.MatchMode;
+using Mode = Stumpfire.Rules.Design.FeatureToggleDesignData.MatchMode;
 
 /// <summary>The screen on which a match is watched and steered. Entering it starts the match.</summary>
 public partial class MatchScreen : UIScreen
@@ -199,15 +199,15 @@ public partial class MatchScreen : UIScreen
                 .OrderByDescending(batter => batter.data.position == Cricketer.Position.Batter)
                 .ThenByDescending(batter => batter.GetStat01(Cricketer.Position.Batter))
                 .ToList();
-            var available = batters.ConvertAll(_ => Stumpfire.Match.PlayerSelection.Interactable.Yes);
-            selectPlayerPopup.Present(batters, available, _ => SetMatchView(), Stumpfire.Match.PlayerSelection.Mode.SelectBatter);
+            var available = batters.ConvertAll(_ => Stumpfire.Rules.Match.PlayerSelection.Interactable.Yes);
+            selectPlayerPopup.Present(batters, available, _ => SetMatchView(), Stumpfire.Rules.Match.PlayerSelection.Mode.SelectBatter);
             return;
         }
 
         var bowlers = side.GetEligibleBowlers(false).Except([side.currentBowler]).OrderBy(bowler => bowler.hasBowledOut).ToList();
         var states = bowlers.ConvertAll(bowler =>
-            bowler.hasBowledOut ? Stumpfire.Match.PlayerSelection.Interactable.MaxOversBowled : Stumpfire.Match.PlayerSelection.Interactable.Yes);
-        selectPlayerPopup.Present(bowlers, states, OnBowlerPicked, Stumpfire.Match.PlayerSelection.Mode.SelectBowler);
+            bowler.hasBowledOut ? Stumpfire.Rules.Match.PlayerSelection.Interactable.MaxOversBowled : Stumpfire.Rules.Match.PlayerSelection.Interactable.Yes);
+        selectPlayerPopup.Present(bowlers, states, OnBowlerPicked, Stumpfire.Rules.Match.PlayerSelection.Mode.SelectBowler);
 
         void OnBowlerPicked(SimPlayer inBowler)
         {

@@ -1,7 +1,7 @@
 using static Stumpfire.Career.FinancesManager;
-using static Stumpfire.Career.FinanceKinds;
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
+using static Stumpfire.Rules.Career.FinanceKinds;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

@@ -1,4 +1,4 @@
-using static Stumpfire.Core.PortraitPartDatabase;
+using static Stumpfire.Rules.Core.PortraitPartDatabase;
 
 namespace Stumpfire.UI;
 

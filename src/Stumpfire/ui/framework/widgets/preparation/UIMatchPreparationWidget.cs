@@ -1,7 +1,7 @@
 using static Stumpfire.Career.NotificationsManager;
-using static Stumpfire.Career.NotificationKinds;
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
+using static Stumpfire.Rules.Career.NotificationKinds;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

@@ -1,8 +1,8 @@
 using static Stumpfire.Career.FinancesManager;
-using static Stumpfire.Career.FinanceKinds;
-using static Stumpfire.Career.Sponsor;
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
+using static Stumpfire.Rules.Career.FinanceKinds;
+using static Stumpfire.Rules.Career.Sponsor;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
 
 namespace Stumpfire.UI;
 

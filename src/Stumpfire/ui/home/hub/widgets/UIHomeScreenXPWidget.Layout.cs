@@ -1,5 +1,5 @@
 using static Stumpfire.Career.CareerXPManager;
-using static Stumpfire.Career.CareerXPKinds;
+using static Stumpfire.Rules.Career.CareerXPKinds;
 
 namespace Stumpfire.UI;
 

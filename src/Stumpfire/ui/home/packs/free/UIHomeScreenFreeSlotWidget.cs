@@ -1,6 +1,6 @@
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
-using static Stumpfire.Model.FreeRewardUserData;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
+using static Stumpfire.Rules.Model.FreeRewardUserData;
 using static Stumpfire.UI.HomeLook;
 
 namespace Stumpfire.UI;

@@ -1,6 +1,6 @@
-using static Stumpfire.Core.GameUtility;
-using static Stumpfire.Core.InterfaceUtility;
-using Currency = Stumpfire.Career.FinanceKinds.Currency;
+using static Stumpfire.Rules.Core.GameUtility;
+using static Stumpfire.UI.InterfaceUtility;
+using Currency = Stumpfire.Rules.Career.FinanceKinds.Currency;
 
 namespace Stumpfire.UI;
 

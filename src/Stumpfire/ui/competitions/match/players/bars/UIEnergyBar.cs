@@ -1,4 +1,4 @@
-using Stance = Stumpfire.Match.SimTeam.Stance;
+using Stance = Stumpfire.Rules.Match.SimTeam.Stance;
 using static System.FormattableString;
 
 namespace Stumpfire.UI;
