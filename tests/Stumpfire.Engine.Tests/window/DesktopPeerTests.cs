@@ -59,6 +59,85 @@ public class DesktopPeerTests
         Assert.Contains("more than the game pastes", game.Quit());
     }
 
+    /// <summary>
+    /// An owner that answers only after the paste gave up on it, or after a second paste replaced it, while the clipboard
+    /// has since passed to another program, which answers the second.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(1200)]
+    [InlineData(200)]
+    public void ALateAnswerFromAnEarlierOwnerIsNotPastedOverTheCurrentOnesAndLeavesNothingBehind(int secondPasteAfterMs)
+    {
+        using var game = new PeerWindow();
+        using var earlier = new DesktopPeer(game.Display);
+        using var current = new DesktopPeer(game.Display);
+        earlier.Own("CLIPBOARD");
+        game.Tell("select");
+        game.Tell("paste");
+        var first = earlier.AwaitRequest();
+        Assert.NotNull(first);
+
+        game.Report(after: TimeSpan.FromMilliseconds(secondPasteAfterMs));
+        current.Own("CLIPBOARD");
+        game.Tell("paste");
+        var second = current.AwaitRequest();
+        Assert.NotNull(second);
+        earlier.Give(first.Value, "Late Owls");
+        Assert.Equal(Typed, game.Report(after: TimeSpan.FromSeconds(0.2)).Text);
+        current.Give(second.Value, "Grand XI");
+
+        Assert.Equal("Grand XI", game.Report(after: TimeSpan.FromSeconds(0.3)).Text);
+        Assert.Equal(0, earlier.LeftOn(game.Window, "STUMPFIRE_"));
+        game.Quit();
+    }
+
+    /// <summary>An owner that hands its text over in pieces: all of them are taken, and the text is kept if it fits a paste.</summary>
+    [WindowTheory]
+    [InlineData(20 << 10, 4 << 10)]
+    [InlineData(2 << 20, 256 << 10)]
+    public void AnAnswerInPiecesIsTakenToItsLastPieceAndPastedIfItFits(int length, int pieceSize)
+    {
+        using var game = new PeerWindow();
+        using var owner = new DesktopPeer(game.Display);
+        owner.Own("CLIPBOARD");
+        game.Tell("select");
+        game.Tell("paste");
+        var request = owner.AwaitRequest();
+        Assert.NotNull(request);
+        var answer = string.Concat(Enumerable.Repeat("Stumps XI ", length / 10));
+
+        Assert.True(owner.GiveInPieces(request.Value, answer, pieceSize), "The owner was left with pieces nobody took.");
+        var text = game.Report(after: TimeSpan.FromSeconds(0.2)).Text;
+        Assert.Equal(0, owner.LeftOn(game.Window, "STUMPFIRE_"));
+        var said = game.Quit();
+        if (length > 1 << 20)
+        {
+            Assert.Equal(Typed, text);
+            Assert.Contains("sent 2048 KB in pieces, more than the game pastes (1024 KB)", said);
+        }
+        else
+        {
+            Assert.Equal(answer[..40], text);
+            Assert.DoesNotContain("more than the game pastes", said);
+        }
+    }
+
+    /// <summary>A program that floods the window with one kind of request keeps no other kind out of the log.</summary>
+    [WindowFact]
+    public void EachKindOfRefusalHasALimitOfItsOwnInTheLogAndWhatWasLeftUnsaidIsCounted()
+    {
+        using var game = new PeerWindow();
+        using var peer = new DesktopPeer(game.Display);
+        for (var request = 0; request < 25; request++)
+            Assert.Null(peer.AskOf(game.Window, "PRIMARY", "UTF8_STRING", gone: false));
+        peer.Drop(game.Window, "file:///w\r\n");
+
+        var said = game.Quit().Split('\n');
+        Assert.Equal(20, said.Count(line => line.Contains("the request was refused", StringComparison.Ordinal)));
+        Assert.Contains(said, line => line.Contains("takes no drops", StringComparison.Ordinal));
+        Assert.Equal("5 more refused requests for the clipboard were left unsaid.", said[^1]);
+    }
+
     /// <summary>A complete drop of one link, whose data the source would hand over if the window asked for it.</summary>
     [WindowTheory]
     [InlineData(110)]
