@@ -8,7 +8,8 @@ internal static unsafe partial class DesktopPeers
     /// <summary>
     /// Pastes of another program's text. Each request names a property of its own on the window and the server's time of the
     /// moment it was made, both of which the owner's answer carries back: an answer to a request that was given up on, or
-    /// that a later paste replaced, is not pasted, and what it left on the window goes.
+    /// that a later paste replaced, is not pasted, and whatever its owner puts in that property is taken off the window
+    /// as it comes, so that one sending pieces goes on to its last and nothing is left behind.
     /// </summary>
     private static partial class Pastes
     {
@@ -29,7 +30,7 @@ internal static unsafe partial class DesktopPeers
         // A paste larger than this is refused: a club's name or a code is a few dozen letters.
         private const int MostPastedBytes = 1 << 20;
 
-        // The properties of requests that were given up on unanswered, oldest first: their owners may answer yet.
+        // The properties of requests and answers in pieces that were given up on, oldest first: their owners may send yet.
         private static readonly List<nuint> owed = [];
         private static Request? asking;
 
@@ -52,22 +53,23 @@ internal static unsafe partial class DesktopPeers
         public static void Ask(IntPtr connection, nuint window, Action<string> then)
         {
             GiveUp();
-            foreach (var transfer in transfers.Values)
-                transfer.Then = null;
+            foreach (var property in transfers.Keys)
+                owed.Add(property);
+            transfers.Clear();
             asking = new Request(then, Free(connection, window), Stopwatch.GetTimestamp());
             byte nothing = 0;
             X11Selections.ChangeProperty(connection, window, TimeProperty, Atoms.Named("STRING"), EightBits, Append, &nothing, 0);
         }
 
         /// <summary>Gives up on an owner that is slow to answer, or has gone without a word, and on one that stops sending.</summary>
-        public static void Wait(IntPtr connection, nuint window)
+        public static void Wait()
         {
             if (asking is not null && Stopwatch.GetElapsedTime(asking.AskedAt) >= LongestWait)
             {
                 Say(Kind.Paste, $"The clipboard's owner did not answer within {LongestWait.TotalSeconds:0.#} s: nothing was pasted, and play goes on.");
                 GiveUp();
             }
-            WaitForPieces(connection, window);
+            WaitForPieces();
         }
 
         /// <summary>A property of the window that changed: the server's time that a paste waits for, or the next piece.</summary>
@@ -84,6 +86,8 @@ internal static unsafe partial class DesktopPeers
             }
             if (transfers.TryGetValue(change.Property, out var transfer))
                 TakePiece(connection, window, change.Property, transfer);
+            else if (owed.Contains(change.Property))
+                X11Selections.DeleteProperty(connection, window, change.Property);
         }
 
         /// <summary>The owner's answer to a paste, or the server's when there is no owner.</summary>
@@ -102,9 +106,9 @@ internal static unsafe partial class DesktopPeers
                 return;
             }
 
-            // A late answer: what it left on the window goes.
-            if (property != 0 && owed.Remove(property))
-                Take(connection, window, property, then: null);
+            // A late answer whose property was put on the window before its request was given up on.
+            if (property != 0 && owed.Contains(property))
+                X11Selections.DeleteProperty(connection, window, property);
         }
 
         private static void Answered(IntPtr connection, nuint window, Request asked, nuint property)
@@ -124,10 +128,10 @@ internal static unsafe partial class DesktopPeers
         }
 
         /// <summary>
-        /// Takes an answer off the window, and hands it over unless nobody waits for it any more. An answer in pieces is set
-        /// going, for the owner sends them only once it is taken, and would otherwise wait.
+        /// Takes an answer off the window and hands it over. An answer in pieces is set going, for the owner sends them only
+        /// once its announcement is taken, and would otherwise wait.
         /// </summary>
-        private static void Take(IntPtr connection, nuint window, nuint property, Action<string>? then)
+        private static void Take(IntPtr connection, nuint window, nuint property, Action<string> then)
         {
             nuint type, count, left;
             int format;
@@ -144,10 +148,9 @@ internal static unsafe partial class DesktopPeers
                 else if (left > 0)
                 {
                     X11Selections.DeleteProperty(connection, window, property);
-                    if (then is not null)
-                        Say(Kind.Paste, $"The clipboard held more than the game pastes ({MostPastedBytes / 1024} KB): nothing was pasted.");
+                    Say(Kind.Paste, $"The clipboard held more than the game pastes ({MostPastedBytes / 1024} KB): nothing was pasted.");
                 }
-                else if (then is not null && items != null && format == EightBits)
+                else if (items != null && format == EightBits)
                 {
                     then(Decode(type, new ReadOnlySpan<byte>(items, (int)count)));
                 }
@@ -174,8 +177,8 @@ internal static unsafe partial class DesktopPeers
         }
 
         /// <summary>
-        /// A property that no request that may yet be answered names: failing that, the one that has waited longest for
-        /// its owner, and failing that, one whose answer in pieces is dropped for it.
+        /// A property that no request or answer in pieces that may yet be sent to names: failing that, the one given up on
+        /// longest ago, and failing that, one whose answer in pieces is dropped for it.
         /// </summary>
         private static nuint Free(IntPtr connection, nuint window)
         {

@@ -11,10 +11,10 @@ internal static unsafe partial class DesktopPeers
 
         /// <summary>
         /// Follows an answer in pieces, whose announcement has been taken off the window: that tells the owner to send the
-        /// first. One that says it is larger than the game pastes is kept from the start as one that grows so: its pieces
-        /// are taken off the window unread until the last, so that the owner finishes and nothing is left behind.
+        /// first. One that is larger than the game pastes, by its announcement or as it grows, has its pieces taken off the
+        /// window unread until the last, so that the owner finishes and nothing is left behind.
         /// </summary>
-        private static void StartPieces(nuint property, Action<string>? then, long announced)
+        private static void StartPieces(nuint property, Action<string> then, long announced)
         {
             var transfer = new Pieces(then, Stopwatch.GetTimestamp());
             if (announced > MostPastedBytes)
@@ -26,7 +26,7 @@ internal static unsafe partial class DesktopPeers
         private static void TakePiece(IntPtr connection, nuint window, nuint property, Pieces transfer)
         {
             transfer.HeardAt = Stopwatch.GetTimestamp();
-            var room = transfer.Then is null || transfer.IsTooLarge ? 0 : MostPastedBytes - (int)transfer.Kept.Length;
+            var room = transfer.IsTooLarge ? 0 : MostPastedBytes - (int)transfer.Kept.Length;
             nuint type, count, left;
             int format;
             byte* items;
@@ -45,7 +45,7 @@ internal static unsafe partial class DesktopPeers
                     X11Selections.DeleteProperty(connection, window, property);
                 transfer.Received += size;
                 if (size > room)
-                    transfer.IsTooLarge |= transfer.Then is not null;
+                    transfer.IsTooLarge = true;
                 else if (format != EightBits)
                     transfer.IsNotText = true;
                 else if (items != null)
@@ -64,34 +64,29 @@ internal static unsafe partial class DesktopPeers
         private static void Finish(nuint property, Pieces transfer)
         {
             transfers.Remove(property);
-            if (transfer.Then is not { } then)
-                return;
             if (transfer.IsTooLarge)
                 Say(Kind.Paste, $"The clipboard's owner sent {transfer.Received / 1024.0:0} KB in pieces, more than the game pastes ({MostPastedBytes / 1024} KB): each piece was taken off the window, and nothing was pasted.");
             else if (!transfer.IsNotText)
-                then(Decode(transfer.Type, transfer.Kept.GetBuffer().AsSpan(0, (int)transfer.Kept.Length)));
+                transfer.Then(Decode(transfer.Type, transfer.Kept.GetBuffer().AsSpan(0, (int)transfer.Kept.Length)));
         }
 
         /// <summary>Gives up on an owner that stops sending its pieces.</summary>
-        private static void WaitForPieces(IntPtr connection, nuint window)
+        private static void WaitForPieces()
         {
             foreach (var (property, transfer) in transfers)
             {
                 if (Stopwatch.GetElapsedTime(transfer.HeardAt) < LongestWait)
                     continue;
                 transfers.Remove(property);
-                // A piece it sends after all stays until the property is next used.
                 owed.Add(property);
-                X11Selections.DeleteProperty(connection, window, property);
-                if (transfer.Then is not null)
-                    Say(Kind.Paste, $"The clipboard's owner stopped sending its text in pieces after {transfer.Received / 1024.0:0} KB, for {LongestWait.TotalSeconds:0.#} s: nothing was pasted, and play goes on.");
+                Say(Kind.Paste, $"The clipboard's owner stopped sending its text in pieces after {transfer.Received / 1024.0:0} KB, for {LongestWait.TotalSeconds:0.#} s: nothing was pasted, and play goes on.");
             }
         }
 
-        /// <summary>An answer in pieces: whom it is for, if anyone still waits, and what has come of it.</summary>
-        private sealed class Pieces(Action<string>? then, long heardAt)
+        /// <summary>An answer in pieces: whom it is for, and what has come of it.</summary>
+        private sealed class Pieces(Action<string> then, long heardAt)
         {
-            public Action<string>? Then { get; set; } = then;
+            public Action<string> Then { get; } = then;
             public long HeardAt { get; set; } = heardAt;
             public MemoryStream Kept { get; } = new();
             public nuint Type { get; set; }

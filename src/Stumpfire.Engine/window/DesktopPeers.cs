@@ -105,7 +105,7 @@ internal static unsafe partial class DesktopPeers
                     break;
             }
         }
-        Pastes.Wait(connection, window);
+        Pastes.Wait();
         X11.Flush(connection);
     }
 

@@ -76,6 +76,8 @@ public class DesktopPeerTests
         game.Tell("paste");
         var first = earlier.AwaitRequest();
         Assert.NotNull(first);
+        // The server's time of the request, by which an owner tells it from one made before it took the clipboard.
+        Assert.NotEqual(0u, first.Value.Time);
 
         game.Report(after: TimeSpan.FromMilliseconds(secondPasteAfterMs));
         current.Own("CLIPBOARD");
@@ -91,11 +93,15 @@ public class DesktopPeerTests
         game.Quit();
     }
 
-    /// <summary>An owner that hands its text over in pieces: all of them are taken, and the text is kept if it fits a paste.</summary>
+    /// <summary>
+    /// An owner that hands its text over in pieces: all of them are taken, also from one that rests past the paste's
+    /// patience, and the text is pasted if it fits a paste and came in time.
+    /// </summary>
     [WindowTheory]
-    [InlineData(20 << 10, 4 << 10)]
-    [InlineData(2 << 20, 256 << 10)]
-    public void AnAnswerInPiecesIsTakenToItsLastPieceAndPastedIfItFits(int length, int pieceSize)
+    [InlineData(20 << 10, 4 << 10, -1, null)]
+    [InlineData(2 << 20, 256 << 10, -1, "sent 2048 KB in pieces, more than the game pastes (1024 KB)")]
+    [InlineData(20 << 10, 4 << 10, 1, "stopped sending its text in pieces after 8 KB")]
+    public void AnAnswerInPiecesIsTakenToItsLastPieceAndPastedIfItFits(int length, int pieceSize, int restingAfter, string? refused)
     {
         using var game = new PeerWindow();
         using var owner = new DesktopPeer(game.Display);
@@ -106,20 +112,15 @@ public class DesktopPeerTests
         Assert.NotNull(request);
         var answer = string.Concat(Enumerable.Repeat("Stumps XI ", length / 10));
 
-        Assert.True(owner.GiveInPieces(request.Value, answer, pieceSize), "The owner was left with pieces nobody took.");
+        Assert.True(owner.GiveInPieces(request.Value, answer, pieceSize, restingAfter), "The owner was left with pieces nobody took.");
         var text = game.Report(after: TimeSpan.FromSeconds(0.2)).Text;
         Assert.Equal(0, owner.LeftOn(game.Window, "STUMPFIRE_"));
         var said = game.Quit();
-        if (length > 1 << 20)
-        {
-            Assert.Equal(Typed, text);
-            Assert.Contains("sent 2048 KB in pieces, more than the game pastes (1024 KB)", said);
-        }
-        else
-        {
-            Assert.Equal(answer[..40], text);
+        Assert.Equal(refused is null ? answer[..40] : Typed, text);
+        if (refused is null)
             Assert.DoesNotContain("more than the game pastes", said);
-        }
+        else
+            Assert.Contains(refused, said);
     }
 
     /// <summary>A program that floods the window with one kind of request keeps no other kind out of the log.</summary>

@@ -60,10 +60,10 @@ internal sealed unsafe class DesktopPeer : IDisposable
 
     /// <summary>
     /// Answers with text in pieces of the size, as owners of large texts do: it announces the size, and puts each piece on
-    /// the requestor's window once the last has been taken off it, the last of all being empty. Whether every piece was
-    /// taken.
+    /// the requestor's window once the last has been taken off it, the last of all being empty, resting a while after the
+    /// piece numbered so. Whether every piece was taken.
     /// </summary>
-    public bool GiveInPieces(Request request, string text, int pieceSize)
+    public bool GiveInPieces(Request request, string text, int pieceSize, int restingAfter = -1)
     {
         var (requestor, property) = (request.Requestor, request.Property);
         var bytes = Encoding.UTF8.GetBytes(text);
@@ -84,6 +84,8 @@ internal sealed unsafe class DesktopPeer : IDisposable
                 return false;
             if (length == 0)
                 return true;
+            if (at / pieceSize == restingAfter)
+                Thread.Sleep(Patience / 2);
         }
     }
 
