@@ -31,19 +31,19 @@ internal static unsafe partial class DesktopPeers
         private const int MostPastedBytes = 1 << 20;
 
         // The properties of requests and answers in pieces that were given up on, oldest first: their owners may send yet.
-        private static readonly List<nuint> owed = [];
+        private static readonly List<nuint> Owed = [];
         private static Request? asking;
 
         /// <summary>Whether a paste waits for the clipboard's owner, or an answer comes in pieces.</summary>
-        public static bool IsWaiting => asking is not null || transfers.Count > 0;
+        public static bool IsWaiting => asking is not null || Transfers.Count > 0;
 
         private static nuint TimeProperty => Atoms.Named(Properties[^1]);
 
         public static void Forget()
         {
             asking = null;
-            owed.Clear();
-            transfers.Clear();
+            Owed.Clear();
+            Transfers.Clear();
         }
 
         /// <summary>
@@ -53,9 +53,9 @@ internal static unsafe partial class DesktopPeers
         public static void Ask(IntPtr connection, nuint window, Action<string> then)
         {
             GiveUp();
-            foreach (var property in transfers.Keys)
-                owed.Add(property);
-            transfers.Clear();
+            foreach (var property in Transfers.Keys)
+                Owed.Add(property);
+            Transfers.Clear();
             asking = new Request(then, Free(connection, window), Stopwatch.GetTimestamp());
             byte nothing = 0;
             X11Selections.ChangeProperty(connection, window, TimeProperty, Atoms.Named("STRING"), EightBits, Append, &nothing, 0);
@@ -84,9 +84,9 @@ internal static unsafe partial class DesktopPeers
                 }
                 return;
             }
-            if (transfers.TryGetValue(change.Property, out var transfer))
+            if (Transfers.TryGetValue(change.Property, out var transfer))
                 TakePiece(connection, window, change.Property, transfer);
-            else if (owed.Contains(change.Property))
+            else if (Owed.Contains(change.Property))
                 X11Selections.DeleteProperty(connection, window, change.Property);
         }
 
@@ -107,7 +107,7 @@ internal static unsafe partial class DesktopPeers
             }
 
             // A late answer whose property was put on the window before its request was given up on.
-            if (property != 0 && owed.Contains(property))
+            if (property != 0 && Owed.Contains(property))
                 X11Selections.DeleteProperty(connection, window, property);
         }
 
@@ -172,7 +172,7 @@ internal static unsafe partial class DesktopPeers
         private static void GiveUp()
         {
             if (asking is { Time: not null } asked)
-                owed.Add(asked.Property);
+                Owed.Add(asked.Property);
             asking = null;
         }
 
@@ -185,18 +185,18 @@ internal static unsafe partial class DesktopPeers
             foreach (var name in Properties.AsSpan(0, Properties.Length - 1))
             {
                 var property = Atoms.Named(name);
-                if (!owed.Contains(property) && !transfers.ContainsKey(property))
+                if (!Owed.Contains(property) && !Transfers.ContainsKey(property))
                     return property;
             }
-            if (owed.Count > 0)
+            if (Owed.Count > 0)
             {
-                var oldest = owed[0];
-                owed.RemoveAt(0);
+                var oldest = Owed[0];
+                Owed.RemoveAt(0);
                 X11Selections.DeleteProperty(connection, window, oldest);
                 return oldest;
             }
-            var dropped = transfers.Keys.First();
-            transfers.Remove(dropped);
+            var dropped = Transfers.Keys.First();
+            Transfers.Remove(dropped);
             X11Selections.DeleteProperty(connection, window, dropped);
             return dropped;
         }

@@ -7,7 +7,7 @@ internal static unsafe partial class DesktopPeers
     private static partial class Pastes
     {
         // Answers that come in pieces, by the property that each piece is put in.
-        private static readonly Dictionary<nuint, Pieces> transfers = [];
+        private static readonly Dictionary<nuint, Pieces> Transfers = [];
 
         /// <summary>
         /// Follows an answer in pieces, whose announcement has been taken off the window: that tells the owner to send the
@@ -19,7 +19,7 @@ internal static unsafe partial class DesktopPeers
             var transfer = new Pieces(then, Stopwatch.GetTimestamp());
             if (announced > MostPastedBytes)
                 transfer.IsTooLarge = true;
-            transfers[property] = transfer;
+            Transfers[property] = transfer;
         }
 
         /// <summary>Reads the next piece, and taking it off the window asks for the one after; one of nothing is the last.</summary>
@@ -63,7 +63,7 @@ internal static unsafe partial class DesktopPeers
 
         private static void Finish(nuint property, Pieces transfer)
         {
-            transfers.Remove(property);
+            Transfers.Remove(property);
             if (transfer.IsTooLarge)
                 Say(Kind.Paste, $"The clipboard's owner sent {transfer.Received / 1024.0:0} KB in pieces, more than the game pastes ({MostPastedBytes / 1024} KB): each piece was taken off the window, and nothing was pasted.");
             else if (!transfer.IsNotText)
@@ -73,12 +73,12 @@ internal static unsafe partial class DesktopPeers
         /// <summary>Gives up on an owner that stops sending its pieces.</summary>
         private static void WaitForPieces()
         {
-            foreach (var (property, transfer) in transfers)
+            foreach (var (property, transfer) in Transfers)
             {
                 if (Stopwatch.GetElapsedTime(transfer.HeardAt) < LongestWait)
                     continue;
-                transfers.Remove(property);
-                owed.Add(property);
+                Transfers.Remove(property);
+                Owed.Add(property);
                 Say(Kind.Paste, $"The clipboard's owner stopped sending its text in pieces after {transfer.Received / 1024.0:0} KB, for {LongestWait.TotalSeconds:0.#} s: nothing was pasted, and play goes on.");
             }
         }

@@ -21,7 +21,7 @@ internal static unsafe partial class DesktopPeers
 
     /// <summary>What the log tells of other programs, in kinds that each have their own limit.</summary>
     private static readonly string[] Told = ["problems with pastes", "refused requests for the clipboard", "refused drops"];
-    private static readonly int[] said = new int[Told.Length];
+    private static readonly int[] Counted = new int[Told.Length];
 
     private static readonly ConcurrentQueue<XEvent> Arrived = new();
     private static IntPtr display;
@@ -52,7 +52,8 @@ internal static unsafe partial class DesktopPeers
         dropMessages = [.. new[] { "XdndEnter", "XdndPosition", "XdndLeave", "XdndDrop", "XdndStatus", "XdndFinished" }.Select(Atoms.Named)];
         pasteProperties = [.. Pastes.Properties.Select(Atoms.Named)];
 
-        // An answer in pieces is handed over as the window hears its properties change, which the window library may not ask.
+        // An answer in pieces is handed over as the window hears its properties change, which the window library may not
+        // have asked to hear.
         XWindowAttributes attributes;
         if (X11Images.GetWindowAttributes(connection, own, &attributes) != 0 && (attributes.OwnEventMask & X11Selections.PropertyChangeMask) == 0)
             X11.SelectInput(connection, own, attributes.OwnEventMask | X11Selections.PropertyChangeMask);
@@ -129,7 +130,7 @@ internal static unsafe partial class DesktopPeers
     /// </summary>
     private static void Say(Kind kind, string what)
     {
-        var count = Interlocked.Increment(ref said[(int)kind]);
+        var count = Interlocked.Increment(ref Counted[(int)kind]);
         if (count < MostLogged)
             Log.Warning(what);
         else if (count == MostLogged)
@@ -138,9 +139,9 @@ internal static unsafe partial class DesktopPeers
 
     private static void SayWhatWasLeftUnsaid()
     {
-        for (var kind = 0; kind < said.Length; kind++)
+        for (var kind = 0; kind < Counted.Length; kind++)
         {
-            var unsaid = Interlocked.Exchange(ref said[kind], 0) - MostLogged;
+            var unsaid = Interlocked.Exchange(ref Counted[kind], 0) - MostLogged;
             if (unsaid > 0)
                 Log.Warning($"{unsaid} more {Told[kind]} were left unsaid.");
         }
