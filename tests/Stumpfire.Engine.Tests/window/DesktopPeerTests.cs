@@ -49,11 +49,7 @@ public class DesktopPeerTests
         owner.Own("CLIPBOARD");
         foreach (var (answer, expected) in new[] { ("Grand XI", "Grand XI"), (new string('a', 2 << 20), "Grand XI") })
         {
-            game.Tell("select");
-            game.Tell("paste");
-            var request = owner.AwaitRequest();
-            Assert.NotNull(request);
-            owner.Give(request.Value, answer);
+            owner.Give(game.PasteFrom(owner), answer);
             Assert.Equal(expected, game.Report(after: TimeSpan.FromSeconds(0.5)).Text);
         }
         Assert.Contains("more than the game pastes", game.Quit());
@@ -72,19 +68,16 @@ public class DesktopPeerTests
         using var earlier = new DesktopPeer(game.Display);
         using var current = new DesktopPeer(game.Display);
         earlier.Own("CLIPBOARD");
-        game.Tell("select");
-        game.Tell("paste");
-        var first = earlier.AwaitRequest();
-        Assert.NotNull(first);
+        var first = game.PasteFrom(earlier);
         // The server's time of the request, by which an owner tells it from one made before it took the clipboard.
-        Assert.NotEqual(0u, first.Value.Time);
+        Assert.NotEqual(0u, first.Time);
 
         game.Report(after: TimeSpan.FromMilliseconds(secondPasteAfterMs));
         current.Own("CLIPBOARD");
         game.Tell("paste");
         var second = current.AwaitRequest();
         Assert.NotNull(second);
-        earlier.Give(first.Value, "Late Owls");
+        earlier.Give(first, "Late Owls");
         Assert.Equal(Typed, game.Report(after: TimeSpan.FromSeconds(0.2)).Text);
         current.Give(second.Value, "Grand XI");
 
@@ -106,13 +99,10 @@ public class DesktopPeerTests
         using var game = new PeerWindow();
         using var owner = new DesktopPeer(game.Display);
         owner.Own("CLIPBOARD");
-        game.Tell("select");
-        game.Tell("paste");
-        var request = owner.AwaitRequest();
-        Assert.NotNull(request);
+        var request = game.PasteFrom(owner);
         var answer = string.Concat(Enumerable.Repeat("Stumps XI ", length / 10));
 
-        Assert.True(owner.GiveInPieces(request.Value, answer, pieceSize, restingAfter), "The owner was left with pieces nobody took.");
+        Assert.True(owner.GiveInPieces(request, answer, pieceSize, restingAfter), "The owner was left with pieces nobody took.");
         var text = game.Report(after: TimeSpan.FromSeconds(0.2)).Text;
         Assert.Equal(0, owner.LeftOn(game.Window, "STUMPFIRE_"));
         var said = game.Quit();
@@ -298,6 +288,14 @@ public class DesktopPeerTests
         public nuint Window { get; }
 
         public void Tell(string command) => game.StandardInput.WriteLine(command);
+
+        /// <summary>Selects the field's text and pastes over it: the request that the owner hears.</summary>
+        public DesktopPeer.Request PasteFrom(DesktopPeer owner)
+        {
+            Tell("select");
+            Tell("paste");
+            return owner.AwaitRequest() ?? throw new Xunit.Sdk.XunitException("The clipboard's owner was never asked.");
+        }
 
         /// <summary>The field's text and the frames drawn, from a window that must still be drawing.</summary>
         public (string Text, int Frames, bool IsPaused) Report(TimeSpan after = default)
