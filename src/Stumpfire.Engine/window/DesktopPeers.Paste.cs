@@ -24,7 +24,9 @@ internal static unsafe partial class DesktopPeers
             ["STUMPFIRE_PASTE", "STUMPFIRE_PASTE_2", "STUMPFIRE_PASTE_3", "STUMPFIRE_PASTE_4", "STUMPFIRE_TIME"];
 
         private const int ThirtyTwoBits = 32, EightBits = 8;
-        private const int Append = 2;
+        // Replaced, not appended to: an append may be refused over what another program left there, and a refusal about
+        // the window would close it.
+        private const int Replace = 0;
         private const int AnyType = 0;
 
         // A paste larger than this is refused: a club's name or a code is a few dozen letters.
@@ -58,7 +60,7 @@ internal static unsafe partial class DesktopPeers
             Transfers.Clear();
             asking = new Request(then, Free(connection, window), Stopwatch.GetTimestamp());
             byte nothing = 0;
-            X11Selections.ChangeProperty(connection, window, TimeProperty, Atoms.Named("STRING"), EightBits, Append, &nothing, 0);
+            X11Selections.ChangeProperty(connection, window, TimeProperty, Atoms.Named("STRING"), EightBits, Replace, &nothing, 0);
         }
 
         /// <summary>Gives up on an owner that is slow to answer, or has gone without a word, and on one that stops sending.</summary>
