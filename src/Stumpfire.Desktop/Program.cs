@@ -52,7 +52,7 @@ try
     {
         ending.Running(connection, backend);
         window.SetIcon(BootLook.LogoPicture);
-        App.Launch(PlatformServices.ForDesktop(folder, connection, args));
+        App.Launch(PlatformServices.ForDesktop(folder, connection, args, window.Clock));
         EndRequests.Closes(window);
         window.Run();
     }

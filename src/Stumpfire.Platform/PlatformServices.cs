@@ -1,5 +1,3 @@
-using Stumpfire.Engine;
-
 namespace Stumpfire.Platform;
 
 /// <summary>Everything that the game asks of the outside. Each service starts as the quietest answer that works.</summary>
@@ -53,16 +51,17 @@ public sealed class PlatformServices
 
     public IAttribution Attribution { get => field ??= new Attribution(this.OpenOutlet("attribution")); init; }
 
-    /// <summary>The services of a real desktop, for a game started with the given command line in a running host.</summary>
-    public static PlatformServices ForDesktop(string dataFolder, IBackendConnection backend, string[] arguments) => new()
-    {
-        DataFolder = dataFolder,
-        Backend = backend,
-        Settings = Settings.Load(dataFolder),
-        Notifications = new DesktopNotifications(DesktopNotifier.Show),
-        Links = new LaunchLinks(arguments),
-        Watchdog = new StallWatchdog(Host.Current.Clock),
-    };
+    /// <summary>The services of a real desktop, for a game started with the given command line in a host on the clock.</summary>
+    public static PlatformServices ForDesktop(
+        string dataFolder, IBackendConnection backend, string[] arguments, TimeProvider clock) => new()
+        {
+            DataFolder = dataFolder,
+            Backend = backend,
+            Settings = Settings.Load(dataFolder),
+            Notifications = new DesktopNotifications(DesktopNotifier.Show),
+            Links = new LaunchLinks(arguments),
+            Watchdog = new StallWatchdog(clock),
+        };
 
     /// <summary>Lets the services raise their events. Call it once a frame, on the main thread.</summary>
     public void Update(DateTime utcNow)

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Stumpfire.Engine;
 
 namespace Stumpfire.Platform;
 

@@ -1,11 +1,8 @@
-using System.Collections.Concurrent;
-
 namespace Stumpfire.Engine;
 
 /// <summary>Starts, steps and stops the engine. Subscriptions to its hooks last for the process, across restarts.</summary>
 public static class FrameLoop
 {
-    private static readonly ConcurrentQueue<Action> Posted = [];
 
     /// <summary>After posted work and input, before components update.</summary>
     public static event Action? FrameStarted;
@@ -26,13 +23,13 @@ public static class FrameLoop
         Stop();
         Host.Current = host;
         host.QuitRequested = false;
-        Posted.Clear();
+        MainThread.Clear();
         Preferences.Load(host.DataFolder);
         IsRunning = true;
     }
 
     /// <summary>Runs the action on the main thread at the start of a later frame. Any thread may call this.</summary>
-    public static void Post(Action action) => Posted.Enqueue(action);
+    public static void Post(Action action) => MainThread.Post(action);
 
     /// <summary>Everything in a frame but its drawing.</summary>
     public static void Step(float realSeconds)
@@ -71,9 +68,5 @@ public static class FrameLoop
         Time.Reset();
     }
 
-    private static void RunPosted()
-    {
-        for (var due = Posted.Count; due > 0 && Posted.TryDequeue(out var action); due--)
-            Log.Raise(action);
-    }
+    private static void RunPosted() => MainThread.RunPosted(Log.Raise);
 }

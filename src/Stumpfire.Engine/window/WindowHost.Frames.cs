@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Color = Stumpfire.Basics.Color;
 
 namespace Stumpfire.Engine;
 

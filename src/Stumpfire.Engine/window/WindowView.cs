@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
+using Color = Stumpfire.Basics.Color;
 
 namespace Stumpfire.Engine;
 

@@ -1,5 +1,3 @@
-using Stumpfire.Engine;
-
 namespace Stumpfire.Platform;
 
 /// <summary>Push messaging without a carrier: collects the device's messages from our own backend now and then.</summary>

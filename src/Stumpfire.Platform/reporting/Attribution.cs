@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Stumpfire.Engine;
 
 namespace Stumpfire.Platform;
 
@@ -55,7 +54,7 @@ public sealed class Attribution(IOutlet outlet) : IAttribution
         (this.key, this.appId, this.listener) = (key, appId, listener);
 
     public void Start() => Post("start", null).ContinueWith(
-        answer => FrameLoop.Post(() => Announce(answer)), TaskContinuationOptions.ExecuteSynchronously);
+        answer => MainThread.Post(() => Announce(answer)), TaskContinuationOptions.ExecuteSynchronously);
 
     public void StartRevenueReports() => reportsRevenue = true;
 

@@ -1,5 +1,3 @@
-using Stumpfire.Engine;
-
 namespace Stumpfire.Platform;
 
 /// <summary>

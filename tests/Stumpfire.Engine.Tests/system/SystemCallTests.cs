@@ -3,19 +3,21 @@ using System.Text.RegularExpressions;
 namespace Stumpfire.Engine.Tests;
 
 /// <summary>
-/// The engine's system folder is the one place that calls native libraries directly. The build refuses the attributes and
-/// lookups of such calls elsewhere; a call through a function pointer has no symbol to refuse, so the sources are read.
+/// The system folders of the engine and of the basics are the one place that calls native libraries directly. The build
+/// refuses the attributes and lookups of such calls elsewhere; a call through a function pointer has no symbol to refuse, so
+/// the sources are read.
 /// </summary>
 public partial class SystemCallTests
 {
     [Fact]
-    public void NoSourceOutsideTheEnginesSystemFolderCallsThroughAnUnmanagedFunctionPointerOrOpensALibrary()
+    public void NoSourceOutsideTheSystemFoldersCallsThroughAnUnmanagedFunctionPointerOrOpensALibrary()
     {
         var root = Root();
-        var bindings = Path.Combine(root.FullName, "src", "Stumpfire.Engine", "system") + Path.DirectorySeparatorChar;
+        string[] bindings = [.. new[] { "Stumpfire.Engine", "Stumpfire.Basics" }
+            .Select(project => Path.Combine(root.FullName, "src", project, "system") + Path.DirectorySeparatorChar)];
 
         var sources = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
-            .Where(path => !path.StartsWith(bindings, StringComparison.Ordinal) && !path.Contains("/obj/", StringComparison.Ordinal))
+            .Where(path => !bindings.Any(path.StartsWith) && !path.Contains("/obj/", StringComparison.Ordinal))
             .ToList();
         var calls = sources
             .SelectMany(path => File.ReadLines(path).Select((line, index) => (path, line, number: index + 1)))

@@ -4,6 +4,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
+using Color = Stumpfire.Basics.Color;
 using static Stumpfire.Engine.Tests.FakeInput;
 
 namespace Stumpfire.Engine.Tests;

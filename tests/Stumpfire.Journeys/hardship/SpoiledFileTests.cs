@@ -73,8 +73,8 @@ public sealed class SpoiledFileTests : CareerJourney
     {
         { Platform.Settings.FileName, EndlessDevice },
         { Platform.Settings.FileName, APipe },
-        { Engine.Preferences.FileName, EndlessDevice },
-        { Engine.Preferences.FileName, APipe },
+        { Basics.Preferences.FileName, EndlessDevice },
+        { Basics.Preferences.FileName, APipe },
         { SaveFile.FileName + "-session", APipe },
         { Path.Combine("Photos", "metadata.json"), EndlessDevice },
     };
@@ -114,7 +114,7 @@ public sealed class SpoiledFileTests : CareerJourney
 
     [Theory]
     [MemberData(nameof(PreferencesCases))]
-    public void Preferences(string content, Outcome outcome) => StartWith(Engine.Preferences.FileName, content, outcome);
+    public void Preferences(string content, Outcome outcome) => StartWith(Basics.Preferences.FileName, content, outcome);
 
     [Theory]
     [MemberData(nameof(SettingsCases))]
@@ -144,7 +144,7 @@ public sealed class SpoiledFileTests : CareerJourney
     public void Preferences_and_settings_headed_by_a_byte_order_mark_are_read_whole()
     {
         game.Stop();
-        var preferences = Path.Combine(Folder, Engine.Preferences.FileName);
+        var preferences = Path.Combine(Folder, Basics.Preferences.FileName);
         var kept = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(preferences))!;
         kept[Localisation.c_language_key] = nameof(Language.German);
         Spoil(preferences, Marked + JsonSerializer.Serialize(kept));
@@ -153,7 +153,7 @@ public sealed class SpoiledFileTests : CareerJourney
         Assert.Equal("https://example.org/", Platform.Settings.Load(Folder)["studio_site"]);
         game.StartAgain();
         Assert.Equal(Language.German, Localisation.currentLanguage);
-        Assert.All(kept, entry => Assert.Equal(entry.Value, Engine.Preferences.GetString(entry.Key)));
+        Assert.All(kept, entry => Assert.Equal(entry.Value, Basics.Preferences.GetString(entry.Key)));
         Assert.False(File.Exists(preferences + ".damaged"));
     }
 
@@ -228,23 +228,23 @@ public sealed class SpoiledFileTests : CareerJourney
     public void A_huge_entry_is_dropped_and_the_rest_kept()
     {
         game.Stop();
-        var file = Path.Combine(Folder, Engine.Preferences.FileName);
+        var file = Path.Combine(Folder, Basics.Preferences.FileName);
         var entries = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
         entries["junk"] = new string('j', 50 << 20);
         File.WriteAllText(file, JsonSerializer.Serialize(entries));
 
         game.StartAgain();
-        Engine.Preferences.Save();
+        Basics.Preferences.Save();
         Assert.True(new FileInfo(file).Length < 64 << 10);
-        Assert.False(Engine.Preferences.Has("junk"));
-        Assert.Equal(entries[Localisation.c_language_key], Engine.Preferences.GetString(Localisation.c_language_key));
+        Assert.False(Basics.Preferences.Has("junk"));
+        Assert.Equal(entries[Localisation.c_language_key], Basics.Preferences.GetString(Localisation.c_language_key));
     }
 
     [Fact]
     public void A_language_saved_as_a_number_falls_back_as_an_unknown_name_does()
     {
         game.Stop();
-        File.WriteAllText(Path.Combine(Folder, Engine.Preferences.FileName), """{"SF_Language":"999"}""");
+        File.WriteAllText(Path.Combine(Folder, Basics.Preferences.FileName), """{"SF_Language":"999"}""");
         game.Host.Language = "fr";
         game.StartAgain();
         Assert.Equal(Language.French, Localisation.currentLanguage);
@@ -254,10 +254,10 @@ public sealed class SpoiledFileTests : CareerJourney
     public void A_graphics_quality_that_is_no_level_is_read_as_the_default_and_stored_so()
     {
         game.Stop();
-        File.WriteAllText(Path.Combine(Folder, Engine.Preferences.FileName), """{"GraphicsQuality":"-5"}""");
+        File.WriteAllText(Path.Combine(Folder, Basics.Preferences.FileName), """{"GraphicsQuality":"-5"}""");
         game.StartAgain();
         Assert.Equal(GraphicsQualityManager.GraphicsQualitySetting.Medium, App.instance.qualityManager.currentQuality);
-        Assert.Equal(2, Engine.Preferences.GetInt(GraphicsQualityManager.QUALITY_SETTING_PREF));
+        Assert.Equal(2, Basics.Preferences.GetInt(GraphicsQualityManager.QUALITY_SETTING_PREF));
     }
 
     [Fact]

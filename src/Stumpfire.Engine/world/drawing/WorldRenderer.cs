@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Raylib_cs;
 using SkiaSharp;
+using Color = Stumpfire.Basics.Color;
 
 namespace Stumpfire.Engine;
 

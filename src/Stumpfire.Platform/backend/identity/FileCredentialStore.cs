@@ -1,5 +1,3 @@
-using Stumpfire.Engine;
-
 namespace Stumpfire.Platform;
 
 /// <summary>Keeps each secret in a file that only its owner can read.</summary>

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Stumpfire.Engine;
 
 namespace Stumpfire.Platform;
 

@@ -1,4 +1,4 @@
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
 /// <summary>Everyday arithmetic. Angles are in degrees.</summary>
 public static class Maths

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
 /// <summary>
 /// Reads the game's own small text files, such as its preferences and settings, as a player may have left them: only a

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
 /// <summary>The few calls of GNU's C library that the engine makes. Elsewhere each is null.</summary>
 internal static unsafe class LibC

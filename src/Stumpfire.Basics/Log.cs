@@ -1,4 +1,4 @@
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
 /// <summary>How serious a log entry is. A driven test fails on an error or an exception.</summary>
 public enum LogLevel

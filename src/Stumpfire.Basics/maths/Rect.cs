@@ -1,4 +1,4 @@
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
 /// <summary>An upright rectangle from its lower left corner.</summary>
 public record struct Rect(float X, float Y, float Width, float Height)

@@ -1,7 +1,6 @@
 using System.Globalization;
-using SkiaSharp;
 
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
 /// <summary>Red, green, blue and straight alpha, each from 0 to 1.</summary>
 public record struct Color(float R, float G, float B, float A = 1)
@@ -52,7 +51,5 @@ public record struct Color(float R, float G, float B, float A = 1)
     public readonly string ToHex(bool withAlpha = false) =>
         Convert.ToHexString([ToByte(R), ToByte(G), ToByte(B), ToByte(A)], 0, withAlpha ? 4 : 3);
 
-    public readonly SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
-
-    private static byte ToByte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * 255);
+    internal static byte ToByte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * 255);
 }

@@ -1,4 +1,4 @@
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
 /// <summary>How a movement spends its time.</summary>
 public enum Ease

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
 /// <summary>Small values kept between runs. They are written by <see cref="Save"/> and when the game stops.</summary>
 public static class Preferences

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
 /// <summary>
 /// A library of the system that the engine calls without a binding, opened once, whose calls it finds. What a machine
