@@ -3,7 +3,6 @@ namespace Stumpfire.Engine;
 /// <summary>Starts, steps and stops the engine. Subscriptions to its hooks last for the process, across restarts.</summary>
 public static class FrameLoop
 {
-
     /// <summary>After posted work and input, before components update.</summary>
     public static event Action? FrameStarted;
 
@@ -14,9 +13,17 @@ public static class FrameLoop
     public static event Action? Settling;
 
     /// <summary>After every node is destroyed: the moment for a module to clear its static state.</summary>
-    public static event Action? Stopped;
+    public static event Action? Stopped
+    {
+        add => RunningHost.Stopped += value;
+        remove => RunningHost.Stopped -= value;
+    }
 
-    public static bool IsRunning { get; private set; }
+    public static bool IsRunning
+    {
+        get => RunningHost.IsRunning;
+        private set => RunningHost.IsRunning = value;
+    }
 
     public static void Start(Host host)
     {
@@ -63,7 +70,7 @@ public static class FrameLoop
         Routines.Reset();
         UpdateSchedule.Reset();
         Input.Reset();
-        Log.Raise(Stopped);
+        RunningHost.RaiseStopped(Log.Raise);
         Preferences.Save();
         Time.Reset();
     }

@@ -5,7 +5,7 @@ public sealed record DeviceFacts(
     string Model, string OperatingSystem, string Language, string Country, int MemoryMegabytes, string Graphics);
 
 /// <summary>The world outside the game: a real window, or a virtual one in tests.</summary>
-public abstract class Host
+public abstract class Host : IRunningHost
 {
     private static Host? current;
     private bool awaitsReading;
@@ -21,7 +21,7 @@ public abstract class Host
     public static Host Current
     {
         get => current ?? throw new InvalidOperationException("No host is running.");
-        internal set => current = value;
+        internal set => RunningHost.Current = current = value;
     }
 
     /// <summary>The wall clock. Any thread may read it.</summary>
@@ -30,6 +30,8 @@ public abstract class Host
     public abstract string DataFolder { get; }
 
     public abstract DeviceFacts Device { get; }
+
+    string IRunningHost.DeviceLanguage => Device.Language;
 
     public abstract string Clipboard { get; set; }
 

@@ -24,7 +24,7 @@ public static class RunningGame
     public static void Use(IRunningGame inGame) => sGame = inGame;
 
     /// <summary>The game clock, corrected to the backend's; the host's own without a game.</summary>
-    public static DateTime UtcNow() => sGame?.UtcNow() ?? Host.Current.UtcNow;
+    public static DateTime UtcNow() => sGame?.UtcNow() ?? RunningHost.Current.UtcNow;
 
     /// <summary>A moment of the device's clock on the game clock.</summary>
     public static DateTime ToServerTime(DateTime inLocalUTC) => sGame?.ToServerTime(inLocalUTC) ?? inLocalUTC;

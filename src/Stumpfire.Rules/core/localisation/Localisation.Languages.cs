@@ -29,7 +29,7 @@ public static partial class Localisation
 
     /// <summary>The language that the device is set to, whether or not the game offers it.</summary>
     public static Language deviceLanguage =>
-        Array.IndexOf(mIsoCodes, Host.Current.Device.Language) is >= 0 and var index ? (Language)index : Language.Unknown;
+        Array.IndexOf(mIsoCodes, RunningHost.Current.DeviceLanguage) is >= 0 and var index ? (Language)index : Language.Unknown;
 
     public static bool IsValidLanguage(Language inLanguage) => supportedLanguages.Contains(inLanguage);
 

@@ -12,7 +12,7 @@ public static partial class Localisation
 
     private static TextTable? mPrefixTable;
 
-    static Localisation() => FrameLoop.Stopped += Reset;
+    static Localisation() => RunningHost.Stopped += Reset;
 
     /// <summary>Raised once the texts of the new language are loaded.</summary>
     public static event Action? OnLanguageChange;

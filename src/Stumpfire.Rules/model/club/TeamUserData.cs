@@ -17,7 +17,7 @@ public class TeamUserData : PlayfabData
     public string managerLastName = "Manager";
 
     /// <summary>When the club was founded, as a decimal UTC file time.</summary>
-    public string creationDateUTD = AsFileTime(FrameLoop.IsRunning ? Host.Current.UtcNow : DateTime.UnixEpoch);
+    public string creationDateUTD = AsFileTime(RunningHost.IsRunning ? RunningHost.Current.UtcNow : DateTime.UnixEpoch);
 
     public ColorClass primaryColor = DefaultColor();
     public ColorClass secondaryColor = DefaultColor();

@@ -14,7 +14,7 @@ public partial class Cricketer : Person
     private Team? mTeam;
     private bool mIsVisualIDDirty;
 
-    static Cricketer() => FrameLoop.Stopped += () =>
+    static Cricketer() => RunningHost.Stopped += () =>
     {
         mCache.Clear();
         Array.Clear(maxStats);

@@ -7,7 +7,7 @@ public static class PersistentGameData
 {
     public const string savePath = "/HLWSoccer/SaveData";
 
-    public static string fullSavePath => Host.Current.DataFolder + savePath;
+    public static string fullSavePath => RunningHost.Current.DataFolder + savePath;
 
     public static string saveFilePath => fullSavePath + "/PlayerSave.sav";
 

@@ -17,7 +17,7 @@ public static class StringVariableParser
     public static bool isHomeTeam;
     public static string? storeItemID;
 
-    static StringVariableParser() => FrameLoop.Stopped += Reset;
+    static StringVariableParser() => RunningHost.Stopped += Reset;
 
     public static void ClearReferences() => subject = subject2 = null;
 

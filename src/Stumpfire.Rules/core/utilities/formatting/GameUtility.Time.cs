@@ -36,7 +36,7 @@ public static partial class GameUtility
     /// <summary>The last second of this week, in local time.</summary>
     public static DateTime GetNextSunday()
     {
-        var today = Host.Current.LocalNow.Date;
+        var today = RunningHost.Current.LocalNow.Date;
         var daysToSunday = (7 - (int)today.DayOfWeek) % 7;
         return today.AddDays(daysToSunday + 1).AddSeconds(-1);
     }

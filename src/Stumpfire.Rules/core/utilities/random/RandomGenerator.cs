@@ -17,7 +17,7 @@ public sealed class RandomGenerator
     private int mLagged = Lag;
 
     /// <summary>Takes its seed from the host.</summary>
-    public RandomGenerator() : this(Host.Current.NextSeed())
+    public RandomGenerator() : this(RunningHost.Current.NextSeed())
     {
     }
 

@@ -11,7 +11,7 @@ public static class RandomUtility
     private static RandomGenerator? mAmbient;
 
     // Each run seeds its generators from its own host.
-    static RandomUtility() => FrameLoop.Stopped += () => mShared = mAmbient = null;
+    static RandomUtility() => RunningHost.Stopped += () => mShared = mAmbient = null;
 
     public static RandomGenerator rng => mShared ??= new RandomGenerator();
 

@@ -28,18 +28,18 @@ public partial class Team
 
         mPlayfabProfile = TryGetProfileFromGameData(mPlayfabID);
         if (mPlayfabProfile != null)
-            mProfileTimeStamp = Host.Current.UtcNow;
+            mProfileTimeStamp = RunningHost.Current.UtcNow;
     }
 
     public void GetProfile(Action? inCallback, bool shouldError = true)
     {
-        if (mPlayfabProfile != null && Host.Current.UtcNow - mProfileTimeStamp <= ProfileLifetime)
+        if (mPlayfabProfile != null && RunningHost.Current.UtcNow - mProfileTimeStamp <= ProfileLifetime)
         {
             inCallback?.Invoke();
             return;
         }
 
-        mProfileTimeStamp = Host.Current.UtcNow;
+        mProfileTimeStamp = RunningHost.Current.UtcNow;
         RunningGame.connection!.FetchProfile(
             new ProfileCall(mPlayfabID, WantedProfileParts),
             profile =>

@@ -1,6 +1,6 @@
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
-/// <summary>The frame clock, in seconds. The date comes from <see cref="Host.Clock"/>.</summary>
+/// <summary>The frame clock, in seconds, which the frame loop advances. The date comes from the host's clock.</summary>
 public static class Time
 {
     // A stall must not fling moving things across the field.
