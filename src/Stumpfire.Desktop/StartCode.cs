@@ -207,16 +207,17 @@ internal static class StartCode
         yield return list[start..];
     }
 
-    // Where the listed types live: the framework's core and its collections, the drawing library, the shared rules and the
-    // game's own. They are looked up on the compiling thread, which loads those that the main thread has not needed yet.
+    // Where the listed types live: the framework's core and its collections, the drawing library, the basics, the shared
+    // rules and the game's own. They are looked up on the compiling thread, which loads those that the main thread has not
+    // needed yet.
     private static class Libraries
     {
         public static readonly Assembly[] Homes =
         [
             typeof(object).Assembly, typeof(Enumerable).Assembly, typeof(Stack<>).Assembly,
             typeof(ConcurrentDictionary<,>).Assembly, typeof(JsonSerializer).Assembly, typeof(SKColor).Assembly,
-            typeof(HarfBuzzSharp.Feature).Assembly, typeof(Raylib_cs.Raylib).Assembly, typeof(Node).Assembly,
-            typeof(RunningGame).Assembly, typeof(App).Assembly,
+            typeof(HarfBuzzSharp.Feature).Assembly, typeof(Raylib_cs.Raylib).Assembly, typeof(Color).Assembly,
+            typeof(Node).Assembly, typeof(RunningGame).Assembly, typeof(App).Assembly,
         ];
     }
 }
