@@ -16,6 +16,16 @@ internal sealed unsafe partial class InputMethodPeer : IDisposable
     private const int KeyPressMask = 1;
     private const int PollMilliseconds = 2;
 
+    /// <summary>A table of the names of clubs and players, in the scripts that take a conversion.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Names = new Dictionary<string, string>
+    {
+        ["sapporo"] = "札幌",
+        ["osaka"] = "大阪",
+        ["hangul"] = "한글",
+        ["yamada"] = "山田",
+        ["taro"] = "太郎",
+    };
+
     private readonly IntPtr display;
     private readonly nuint owner;
     private readonly IReadOnlyDictionary<string, string> table;
