@@ -47,6 +47,8 @@ public sealed partial class KillLoop
                 continue;
             }
 
+            // A connection left open on a display that is killed would end this tool along with the game.
+            start.InputMethod?.Dispose();
             start.KillServer();
             var code = start.AwaitExit();
             if (code is not 0)
