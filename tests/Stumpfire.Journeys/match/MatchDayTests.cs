@@ -445,6 +445,24 @@ public sealed class MatchDayTests
     }
 
     [Fact]
+    public void TheBowlersAllOutIsOfferedOnlyWhileThereIsABallToBowl()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        SimData.oversPerInning = 1;
+        var allOut = Screen.bowlerStancePicker.allOutButton;
+        game.PlayMatchUntil(() => Match.state == MatchState.InningSecondHalf);
+        Side.ForceEnergyBar(true);
+        game.PlayMatchUntil(() => allOut.Interactable || Match.state == MatchState.Finished);
+        Assert.True(allOut.Interactable);
+
+        game.PlayMatchUntil(() => Match.state == MatchState.Finished);
+        Side.ForceEnergyBar(true);
+        game.RunFrames(2);
+        Assert.False(allOut.Interactable);
+    }
+
+    [Fact]
     public void WhileASixIsCelebratedTheChipsTheScoreAndTheBowlersFiguresStillAgree()
     {
         using var game = GameDriver.NewCareer();
