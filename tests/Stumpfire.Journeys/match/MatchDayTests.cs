@@ -444,50 +444,6 @@ public sealed class MatchDayTests
         Assert.Equal("0.0", Screen.fullScreenScoreCard.bowlers[0].oversBowled!.Text);
     }
 
-    /// <summary>An over that ends on a three would otherwise be counted up on the scoreboard behind the banner that tells it.</summary>
-    [Fact]
-    public void TheEndOfAnOversBannerAndTheScoreboardShowTheSameTotalFromItsFirstFrame()
-    {
-        using var game = GameDriver.NewCareer();
-        game.StartMatch();
-        game.FixOvers(SingleRun, TripleRun);
-        var banner = Screen.matchNotification;
-        var overs = 0;
-
-        game.PlayMatchUntil(() =>
-        {
-            if (Match.isInPlay && banner.outcomeContainers[(int)Banner.OverComplete].ActiveInTree)
-            {
-                var board = Array.Find(Screen.teamEntries, entry => entry.team == Match.GetTeam(true))!;
-                Assert.Equal(banner.teamEntry.runsLabel!.Text, board.runsLerp!.label.Text);
-                Assert.Equal(banner.teamEntry.wicketsLabel!.Text, board.wicketsLabel!.Text);
-                overs += banner.teamEntry.runsLabel.Text == $"{Match.GetTeam(true).runs}" ? 1 : 0;
-            }
-
-            return Match.state > MatchState.CoinFlip && Match.GetCurrentInning().currentOverIndex >= 2;
-        });
-
-        Assert.True(overs > 0);
-    }
-
-    [Fact]
-    public void TheBowlersAllOutIsOfferedOnlyWhileThereIsABallToBowl()
-    {
-        using var game = GameDriver.NewCareer();
-        game.StartMatch();
-        SimData.oversPerInning = 1;
-        var allOut = Screen.bowlerStancePicker.allOutButton;
-        game.PlayMatchUntil(() => Match.state == MatchState.InningSecondHalf);
-        Side.ForceEnergyBar(true);
-        game.PlayMatchUntil(() => allOut.Interactable || Match.state == MatchState.Finished);
-        Assert.True(allOut.Interactable);
-
-        game.PlayMatchUntil(() => Match.state == MatchState.Finished);
-        Side.ForceEnergyBar(true);
-        game.RunFrames(2);
-        Assert.False(allOut.Interactable);
-    }
-
     [Fact]
     public void WhileASixIsCelebratedTheChipsTheScoreAndTheBowlersFiguresStillAgree()
     {

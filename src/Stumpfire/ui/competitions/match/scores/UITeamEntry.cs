@@ -35,7 +35,7 @@ public partial class UITeamEntry : Component
     public void SetupAtOnce(SimTeam inTeam)
     {
         Setup(inTeam);
-        runsLerp?.InstantSet(inTeam.runs);
+        runsLerp?.Finish();
     }
 
     private void ShowScore(SimTeam inTeam)

@@ -18,8 +18,11 @@ public partial class MatchScreen
         else
         {
             // The banner tells the innings' total, so the scoreboard shows it too rather than counting up to it behind it.
-            foreach (var (side, entry) in match.mTeams.Zip(teamEntries))
+            foreach (var (side, entry, bar) in match.mTeams.Zip(teamEntries, chaseBars))
+            {
                 entry.SetupAtOnce(side);
+                bar.SetupAtOnce(side);
+            }
         }
 
         SendOverFtueTracker();
