@@ -51,6 +51,34 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A program that copies the save holds it to read for a moment, and the start waits for it; one that keeps holding it
+    /// is named as a reader, not as another copy of the game.
+    /// </summary>
+    [Theory]
+    [InlineData("moment", null)]
+    [InlineData("good", "Another program is reading")]
+    public void AProgramThatReadsTheSaveIsWaitedFor(string holds, string? refusal)
+    {
+        using (var backend = Victim.Open(folder))
+            Victim.Send(backend, null, Victim.Login);
+
+        using var reader = StartVictim("read", holds);
+        try
+        {
+            Assert.Equal("reading", reader.StandardOutput.ReadLine());
+            if (refusal is null)
+                Victim.Open(folder).Dispose();
+            else
+                Assert.Contains(refusal, Assert.Throws<StartupException>(() => Victim.Open(folder)).Message);
+        }
+        finally
+        {
+            reader.Kill();
+            reader.WaitForExit();
+        }
+    }
+
     [Fact]
     public void ASaveFromANewerVersionIsReportedAndLeftAsItIs()
     {
@@ -141,7 +169,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.All([ticket, Victim.Login.Identity.Secret, "the device's token"], secret => Assert.DoesNotContain(secret, stored));
     }
 
-    private Process StartVictim() =>
+    private Process StartVictim(params string[] mode) =>
         Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+            new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, folder, .. mode]) { RedirectStandardOutput = true })!;
 }
