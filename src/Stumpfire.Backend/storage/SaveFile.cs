@@ -80,6 +80,7 @@ internal sealed partial class SaveFile : IDisposable
         Directory.CreateDirectory(files.Folder);
         RefuseIfReadOnly(files);
         files.RefuseMisplaced();
+        files.RefuseLinked();
         files.RefuseUnreadable();
         return SaveCheck.Inspect(files);
     }

@@ -79,6 +79,35 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    /// <summary>Another folder's save, or its mark, linked into this folder is named, and that career is left as it was.</summary>
+    [Theory]
+    [InlineData(SaveFile.FileName)]
+    [InlineData(SaveFile.FileName + "-session")]
+    public void AFileOfTheSaveThatIsALinkIsRefusedByName(string place)
+    {
+        var other = Directory.CreateTempSubdirectory("stumpfire-other-").FullName;
+        try
+        {
+            foreach (var career in new[] { folder, other })
+            {
+                using var backend = Victim.Open(career);
+                Victim.Send(backend, null, Victim.Login with { Identity = new(IdentityKind.Device, career) });
+            }
+
+            var theirs = Directory.GetFiles(other).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+            File.Delete(Path.Combine(folder, place));
+            File.CreateSymbolicLink(Path.Combine(folder, place), Path.Combine(other, place));
+
+            var refusal = Assert.Throws<StartupException>(() => Victim.Open(folder));
+            Assert.StartsWith($"Your save {Path.Combine(folder, place)} is a link", refusal.Message);
+            Assert.Equal(theirs, Directory.GetFiles(other).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes));
+        }
+        finally
+        {
+            Directory.Delete(other, recursive: true);
+        }
+    }
+
     [Fact]
     public void ASaveFromANewerVersionIsReportedAndLeftAsItIs()
     {
