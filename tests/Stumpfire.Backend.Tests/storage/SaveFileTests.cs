@@ -79,6 +79,27 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    /// <summary>A reader that comes after the look at the folder, as the save is opened, is waited for as well.</summary>
+    [Fact]
+    public void AProgramThatStartsReadingAsTheSaveIsOpenedIsWaitedFor()
+    {
+        using (var backend = Victim.Open(folder))
+            Victim.Send(backend, null, Victim.Login);
+
+        using var reader = StartVictim("read", "moment");
+        try
+        {
+            Assert.Equal("reading", reader.StandardOutput.ReadLine());
+            using var opened = SaveLock.Prepared(new Sql(SavePath), new FileInfo(SavePath), SaveFile.Prepare);
+            Assert.Equal(SaveFile.SchemaVersion, opened.Number("PRAGMA user_version"));
+        }
+        finally
+        {
+            reader.Kill();
+            reader.WaitForExit();
+        }
+    }
+
     /// <summary>Another folder's save, or its mark, linked into this folder is named, and that career is left as it was.</summary>
     [Theory]
     [InlineData(SaveFile.FileName)]

@@ -14,8 +14,11 @@ internal static class Victim
         where TAnswer : class =>
         BackendWire.ReadAnswer<TAnswer>(backend.Handle(BackendWire.WriteRequest(new BackendRequest(ticket, call)))).Answer!;
 
-    /// <summary>How long a reader of the save, such as a program that copies it, holds it when it holds it for a moment.</summary>
-    private static readonly TimeSpan AMoment = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// How long a reader of the save, such as a program that copies it, holds it when it holds it for a moment: longer than
+    /// SQLite waits for a lock by itself.
+    /// </summary>
+    private static readonly TimeSpan AMoment = TimeSpan.FromSeconds(2.5);
 
     /// <summary>
     /// With "fill" after the folder, it makes one call that the disk cannot hold, prints how it was refused, and closes. With

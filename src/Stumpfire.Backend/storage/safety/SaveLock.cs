@@ -1,3 +1,6 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
 namespace Stumpfire.Backend;
 
 /// <summary>Whether another process holds the save: another copy of the game, which is refused, or a reader, which is waited for.</summary>
@@ -10,6 +13,9 @@ internal static class SaveLock
     // How long the start waits for a program that only reads the save, in all: far longer than a copy of a career takes.
     private const int ReaderWaits = 50;
     private static readonly TimeSpan ReaderPause = TimeSpan.FromMilliseconds(100);
+
+    // Each try waits as long as SQLite waits for a lock, and a reader that keeps coming back is waited for each time.
+    private const int PreparingTries = 5;
 
     /// <summary>
     /// A save that another process keeps open, or locked, is held by another copy; one that cannot be opened for writing for
@@ -31,6 +37,32 @@ internal static class SaveLock
                 throw OperatingSystem.IsWindows() ? SaveFile.InUse(save.FullName, held) : SaveFile.BeingRead(save.FullName, held);
 
             Thread.Sleep(ReaderPause);
+        }
+    }
+
+    /// <summary>
+    /// Prepares the save on the connection, where a reader that came after the look at the folder may hold it still, past
+    /// what SQLite waits by itself: the connection is then closed, the start waits for the reader as it did before, and
+    /// prepares the save again on a new one. Another copy is refused as it was.
+    /// </summary>
+    /// <returns>The connection on which the save was prepared.</returns>
+    public static Sql Prepared(Sql sql, FileInfo save, Action<Sql> prepare)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                prepare(sql);
+                return sql;
+            }
+            catch (SqliteException failure) when (failure.SqliteErrorCode == raw.SQLITE_BUSY && tries < PreparingTries)
+            {
+                // Checked only once the connection is closed: a file closed here lets go of every lock that this process
+                // holds on it, SQLite's among them.
+                sql.Dispose();
+                RefuseIfInUse(save);
+                sql = new Sql(save.FullName);
+            }
         }
     }
 
