@@ -58,47 +58,21 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData("moment", null)]
     [InlineData("good", "Another program is reading")]
-    public void AProgramThatReadsTheSaveIsWaitedFor(string holds, string? refusal)
+    public void AProgramThatReadsTheSaveIsWaitedFor(string holds, string? refusal) => WhileRead(holds, () =>
     {
-        using (var backend = Victim.Open(folder))
-            Victim.Send(backend, null, Victim.Login);
-
-        using var reader = StartVictim("read", holds);
-        try
-        {
-            Assert.Equal("reading", reader.StandardOutput.ReadLine());
-            if (refusal is null)
-                Victim.Open(folder).Dispose();
-            else
-                Assert.Contains(refusal, Assert.Throws<StartupException>(() => Victim.Open(folder)).Message);
-        }
-        finally
-        {
-            reader.Kill();
-            reader.WaitForExit();
-        }
-    }
+        if (refusal is null)
+            Victim.Open(folder).Dispose();
+        else
+            Assert.Contains(refusal, Assert.Throws<StartupException>(() => Victim.Open(folder)).Message);
+    });
 
     /// <summary>A reader that comes after the look at the folder, as the save is opened, is waited for as well.</summary>
     [Fact]
-    public void AProgramThatStartsReadingAsTheSaveIsOpenedIsWaitedFor()
+    public void AProgramThatStartsReadingAsTheSaveIsOpenedIsWaitedFor() => WhileRead("moment", () =>
     {
-        using (var backend = Victim.Open(folder))
-            Victim.Send(backend, null, Victim.Login);
-
-        using var reader = StartVictim("read", "moment");
-        try
-        {
-            Assert.Equal("reading", reader.StandardOutput.ReadLine());
-            using var opened = SaveLock.Prepared(new Sql(SavePath), new FileInfo(SavePath), SaveFile.Prepare);
-            Assert.Equal(SaveFile.SchemaVersion, opened.Number("PRAGMA user_version"));
-        }
-        finally
-        {
-            reader.Kill();
-            reader.WaitForExit();
-        }
-    }
+        using var opened = SaveLock.Prepared(new Sql(SavePath), new FileInfo(SavePath), SaveFile.Prepare);
+        Assert.Equal(SaveFile.SchemaVersion, opened.Number("PRAGMA user_version"));
+    });
 
     /// <summary>Another folder's save, or its mark, linked into this folder is named, and that career is left as it was.</summary>
     [Theory]
@@ -217,6 +191,25 @@ public sealed class SaveFileTests : IDisposable
 
         var stored = Encoding.UTF8.GetString(File.ReadAllBytes(SavePath));
         Assert.All([ticket, Victim.Login.Identity.Secret, "the device's token"], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    /// <summary>Does the work on a save closed cleanly, while another process reads it, for a moment or for good.</summary>
+    private void WhileRead(string holds, Action work)
+    {
+        using (var backend = Victim.Open(folder))
+            Victim.Send(backend, null, Victim.Login);
+
+        using var reader = StartVictim("read", holds);
+        try
+        {
+            Assert.Equal("reading", reader.StandardOutput.ReadLine());
+            work();
+        }
+        finally
+        {
+            reader.Kill();
+            reader.WaitForExit();
+        }
     }
 
     private Process StartVictim(params string[] mode) =>
