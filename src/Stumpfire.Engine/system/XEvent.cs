@@ -45,10 +45,6 @@ internal struct XEvent
     [FieldOffset(40)]
     public nuint Mapped;
 
-    /// <summary>The property that a property event says has changed on <see cref="Window"/>.</summary>
-    [FieldOffset(40)]
-    public nuint Changed;
-
     /// <summary>The selection that a clear event says another program has taken from <see cref="Window"/>.</summary>
     [FieldOffset(40)]
     public nuint Cleared;

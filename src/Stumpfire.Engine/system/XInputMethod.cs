@@ -10,7 +10,7 @@ namespace Stumpfire.Engine;
 internal static unsafe class XInputMethod
 {
     public const nint KeyPressMask = 1, KeyReleaseMask = 2, FocusChangeMask = 1 << 21, PropertyChangeMask = 1 << 22;
-    public const int FocusIn = 9, FocusOut = 10, PropertyNotify = 28;
+    public const int FocusIn = 9, FocusOut = 10;
     public const int LookupChars = 2, LookupBoth = 4;
     public const nuint PreeditPosition = 0x4, PreeditNothing = 0x8, StatusNothing = 0x400;
 

@@ -99,7 +99,7 @@ internal sealed unsafe partial class InputMethod
                     case XInputMethod.FocusOut:
                         typed.Enqueue(Typed.LetGoOfAll);
                         break;
-                    case XInputMethod.PropertyNotify when isWaitingForServer && happened.Changed == servers:
+                    case XEvent.PropertyNotify when isWaitingForServer && happened.Changed.Property == servers:
                         isServerBack = true;
                         break;
                 }
