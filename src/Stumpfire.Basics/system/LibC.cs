@@ -46,6 +46,17 @@ internal static unsafe class LibC
     public static readonly delegate* unmanaged<byte*, byte*> GetEnvironment =
         (delegate* unmanaged<byte*, byte*>)SystemLibrary.C.Find("getenv");
 
+    /// <summary>Sets a part of the process's locale and hands back its name, or with a null name only tells it; null where it cannot be set.</summary>
+    public static string? SwitchLocale(int category, string? name)
+    {
+        if (SetLocale is null)
+            return null;
+        if (name is null)
+            return Marshal.PtrToStringUTF8((IntPtr)SetLocale(category, null));
+        fixed (byte* asked = System.Text.Encoding.UTF8.GetBytes(name + '\0'))
+            return Marshal.PtrToStringUTF8((IntPtr)SetLocale(category, asked));
+    }
+
     /// <summary>A variable of the process's own environment as native libraries read it, or null where it is unset.</summary>
     public static string? ReadEnvironment(string name)
     {

@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using System.Text;
-
 namespace Stumpfire.Engine;
 
 internal sealed unsafe partial class InputMethod
@@ -39,11 +36,5 @@ internal sealed unsafe partial class InputMethod
     }
 
     /// <summary>Sets the locale for characters and hands back its name, or with null only tells it; null where it cannot be set.</summary>
-    private static string? LocaleOf(string? name)
-    {
-        if (name is null)
-            return Marshal.PtrToStringUTF8((IntPtr)LibC.SetLocale(CharacterTypes, null));
-        fixed (byte* asked = Encoding.UTF8.GetBytes(name + "\0"))
-            return Marshal.PtrToStringUTF8((IntPtr)LibC.SetLocale(CharacterTypes, asked));
-    }
+    private static string? LocaleOf(string? name) => LibC.SwitchLocale(CharacterTypes, name);
 }

@@ -1,7 +1,7 @@
 namespace Stumpfire.Journeys;
 
-using static Stumpfire.Match.BallPlayState.Outcome;
-using MatchState = Stumpfire.Match.SimData.MatchState;
+using static Stumpfire.Rules.Match.BallPlayState.Outcome;
+using MatchState = Stumpfire.Rules.Match.SimData.MatchState;
 using Banner = Stumpfire.UI.UIMatchNotification.NotificationType;
 
 /// <summary>What the match screen shows and offers from moment to moment, against what the match holds.</summary>
