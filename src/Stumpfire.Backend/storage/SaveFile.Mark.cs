@@ -13,6 +13,14 @@ internal sealed partial class SaveFile
     private CareerSize? weighed;
 
     /// <summary>
+    /// How many changes the journal holds, its first the one that binds it to the file, and how long it was after the last:
+    /// each change that lengthens it is one more. The mark repeats the count, so that a journal cut short by a change is found out.
+    /// </summary>
+    private long commits;
+
+    private long journalLength;
+
+    /// <summary>
     /// A journal this long is emptied into the save after the call that made it so. Each emptying waits for the disk four times
     /// however long the journal is, and a journal of this save holds mostly the same pages written again, so a longer one
     /// costs the calls less.
@@ -39,12 +47,28 @@ internal sealed partial class SaveFile
             weighed = size;
     }
 
+    /// <summary>
+    /// Counts the change just stored where it lengthened the journal, and says so in the mark with what the career holds.
+    /// </summary>
+    private void NoteStored(long length)
+    {
+        if (length > journalLength)
+        {
+            (commits, journalLength) = (commits + 1, length);
+            Note(weighed ?? noted, isDurable: weighed is not null);
+        }
+        else if (weighed is { } grown)
+        {
+            Note(grown);
+        }
+    }
+
     /// <summary>Says in the mark how much the career holds. A mark that cannot be written keeps what it said.</summary>
-    private void Note(CareerSize size)
+    private void Note(CareerSize? size, bool isDurable = true)
     {
         try
         {
-            SessionMark.Write(files, SessionMark.Stage.Open, seal, size);
+            SessionMark.Write(files, SessionMark.Stage.Open, seal, size, (commits, files.Now), isDurable);
             noted = size;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -53,15 +77,18 @@ internal sealed partial class SaveFile
         }
     }
 
-    /// <summary>Empties the journal into the save under a new seal, so that the journal that follows can be told for its own.</summary>
+    private long JournalLength => new FileInfo(files.Journal) is { Exists: true } journal ? journal.Length : 0;
+
+    /// <summary>Empties the journal into the save under a new seal, and begins the next with the seal it belongs to.</summary>
     private void Checkpoint()
     {
         var size = weighed ?? noted ?? CareerSize.Of(sql);
-        SessionMark.Write(files, SessionMark.Stage.Checkpointing, seal, noted);
+        SessionMark.Write(files, SessionMark.Stage.Checkpointing, seal, noted, (commits, files.Now));
         var renewed = Seal.Renew(sql);
         sql.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
-        seal = renewed;
-        SessionMark.Write(files, SessionMark.Stage.Open, seal, size);
+        Seal.Bind(sql);
+        (seal, commits, journalLength) = (renewed, 1, JournalLength);
+        SessionMark.Write(files, SessionMark.Stage.Open, seal, size, (commits, files.Now));
         noted = size;
     }
 }
