@@ -11,6 +11,9 @@ internal static partial class SaveCheck
 
     private const int ReadPiece = 1 << 20;
 
+    /// <summary>Far longer than an earlier game's check of its save takes.</summary>
+    private static readonly TimeSpan EarlierGamesCheck = TimeSpan.FromHours(1);
+
     /// <summary>Whose journal it is, for one that holds changes.</summary>
     private enum JournalOwner
     {
@@ -55,15 +58,18 @@ internal static partial class SaveCheck
 
     /// <summary>
     /// Takes away the private copies that checks of starts since killed left behind, each as large as the save. One that a
-    /// start under way is reading bears that process's number, and is left.
+    /// start under way is reading bears that process's number, and is left; one named by an earlier game, without a number,
+    /// is left while it is new enough to be under way.
     /// </summary>
-    private static void ClearLeftScratch()
+    private static void ClearLeftScratch(SaveFolder files)
     {
         foreach (var folder in Directory.EnumerateDirectories(Path.GetTempPath(), $"{ScratchPrefix}*"))
         {
-            var name = Path.GetFileName(folder)[ScratchPrefix.Length..];
-            var owner = name.Split('-')[0];
-            if (int.TryParse(owner, NumberStyles.None, CultureInfo.InvariantCulture, out var process) && IsRunning(process))
+            var owner = Path.GetFileName(folder)[ScratchPrefix.Length..].Split('-');
+            var isUnderWay = owner.Length > 1 && int.TryParse(owner[0], NumberStyles.None, CultureInfo.InvariantCulture, out var process)
+                ? IsRunning(process)
+                : files.Now - Directory.GetLastWriteTimeUtc(folder) < EarlierGamesCheck;
+            if (isUnderWay)
                 continue;
 
             try

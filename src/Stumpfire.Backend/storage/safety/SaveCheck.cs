@@ -33,7 +33,7 @@ internal static partial class SaveCheck
     {
         RefuseIfNotAFile(files.Save);
         RefuseIfNotAFile(files.Journal);
-        ClearLeftScratch();
+        ClearLeftScratch(files);
         var save = new FileInfo(files.Save);
         var journal = Journal.Read(files.Journal);
         if (save is { Exists: true, Length: 0 })
