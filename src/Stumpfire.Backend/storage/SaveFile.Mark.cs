@@ -20,6 +20,9 @@ internal sealed partial class SaveFile
 
     private long journalLength;
 
+    /// <summary>The mark, open to be written over as each change is counted, until it is next written whole.</summary>
+    private FileStream? markFile;
+
     /// <summary>
     /// A journal this long is emptied into the save after the call that made it so. Each emptying waits for the disk four times
     /// however long the journal is, and a journal of this save holds mostly the same pages written again, so a longer one
@@ -68,7 +71,10 @@ internal sealed partial class SaveFile
     {
         try
         {
-            SessionMark.Write(files, SessionMark.Stage.Open, seal, size, (commits, files.Now), isDurable);
+            if (isDurable)
+                Mark(SessionMark.Stage.Open, size);
+            else
+                SessionMark.Rewrite(files, ref markFile, SessionMark.Stage.Open, seal, size, (commits, files.Now));
             noted = size;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -83,12 +89,25 @@ internal sealed partial class SaveFile
     private void Checkpoint()
     {
         var size = weighed ?? noted ?? CareerSize.Of(sql);
-        SessionMark.Write(files, SessionMark.Stage.Checkpointing, seal, noted, (commits, files.Now));
+        Mark(SessionMark.Stage.Checkpointing, noted);
         var renewed = Seal.Renew(sql);
         sql.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
         Seal.Bind(sql);
         (seal, commits, journalLength) = (renewed, 1, JournalLength);
-        SessionMark.Write(files, SessionMark.Stage.Open, seal, size, (commits, files.Now));
+        Mark(SessionMark.Stage.Open, size);
         noted = size;
+    }
+
+    /// <summary>Writes the mark whole, in place of the one that the counting wrote over.</summary>
+    private void Mark(SessionMark.Stage state, CareerSize? size)
+    {
+        CloseMark();
+        SessionMark.Write(files, state, seal, size, (commits, files.Now));
+    }
+
+    private void CloseMark()
+    {
+        markFile?.Dispose();
+        markFile = null;
     }
 }

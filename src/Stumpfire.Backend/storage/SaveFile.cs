@@ -176,7 +176,7 @@ internal sealed partial class SaveFile : IDisposable
         FinishCopy();
         try
         {
-            SessionMark.Write(files, SessionMark.Stage.Closing, seal, noted, (commits, files.Now));
+            Mark(SessionMark.Stage.Closing, noted);
 
             // The file closes under a seal that no journal was begun on, so that none left beside it later is taken for its own.
             Seal.Renew(sql);
@@ -187,6 +187,7 @@ internal sealed partial class SaveFile : IDisposable
             Log.Warning($"[Backend] The save's closing could not be noted: {failure.Message}");
         }
 
+        CloseMark();
         sql.Dispose();
         try
         {

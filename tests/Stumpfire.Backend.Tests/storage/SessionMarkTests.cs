@@ -39,7 +39,7 @@ public sealed class SessionMarkTests : IDisposable
         var expected = new SessionMark(
             stage, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, copy, commits < 0 ? null : commits,
             commits < 0 ? null : changed.Ticks);
-        Assert.Equal(JsonSerializer.Serialize(expected), File.ReadAllText(files.Mark));
+        Assert.Equal(JsonSerializer.Serialize(expected), File.ReadAllText(files.Mark).TrimEnd(' '));
         Assert.Equal(expected, SessionMark.Read(files));
         Assert.False(File.Exists(files.Mark + ".new"));
     }

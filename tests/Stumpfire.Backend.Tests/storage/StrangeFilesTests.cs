@@ -48,19 +48,25 @@ public sealed class StrangeFilesTests : IDisposable
         Assert.DoesNotContain(Scratch(Environment.ProcessId), folder => Directory.EnumerateFileSystemEntries(folder).Any());
     }
 
-    /// <summary>A start killed while it checked the save left its copy behind; the next start takes it away, but not another's.</summary>
+    /// <summary>
+    /// A start killed while it checked the save left its copy behind; the next start takes it away, but not one that another
+    /// start, or an earlier game's start of the last hour, is reading.
+    /// </summary>
     [Fact]
     public void ACheckLeftByAKilledStartIsClearedByTheNextAndOneUnderWayIsLeft()
     {
         backend.NewCareer();
         var (left, running) = (Scratch(folder: $"{int.MaxValue - 1}-x1"), Scratch(folder: $"{Environment.ProcessId}-x2"));
+        var (earlierLeft, earlierRunning) = (Scratch(folder: "x3Ab9Q"), Scratch(folder: "x4Cd8R"));
         File.WriteAllBytes(Path.Combine(left, SaveFile.FileName), new byte[4096]);
+        Directory.SetLastWriteTimeUtc(earlierLeft, backend.Now.AddHours(-2));
+        Directory.SetLastWriteTimeUtc(earlierRunning, backend.Now.AddMinutes(-1));
 
         backend.Restart();
 
-        Assert.False(Directory.Exists(left));
-        Assert.True(Directory.Exists(running));
+        Assert.Equal((false, true, false, true), (Directory.Exists(left), Directory.Exists(running), Directory.Exists(earlierLeft), Directory.Exists(earlierRunning)));
         Directory.Delete(running);
+        Directory.Delete(earlierRunning);
     }
 
     /// <summary>

@@ -19,6 +19,9 @@ internal sealed record SessionMark(
 {
     private static readonly Stage[] Stages = [Stage.Open, Stage.Checkpointing, Stage.Closing];
 
+    /// <summary>More than the longest note, with every field at its longest.</summary>
+    private const int PaddedLength = 512;
+
     [JsonConverter(typeof(JsonStringEnumConverter<Stage>))]
     public enum Stage
     {
@@ -65,23 +68,15 @@ internal sealed record SessionMark(
 
     /// <param name="held">How much of the career the save holds with its journal; null where it is not known.</param>
     /// <param name="commits">How many changes the journal holds, and when the last was stored.</param>
-    /// <param name="isDurable">
-    /// Waits until the note is on the disk. A note of one more change need not: a kill loses nothing that the system was
-    /// given, and a note lost with the power tells of fewer changes than there were, which asks nothing.
-    /// </param>
-    public static void Write(
-        SaveFolder files, Stage state, string seal, CareerSize? held, (long Count, DateTime At)? commits = null, bool isDurable = true)
+    public static void Write(SaveFolder files, Stage state, string seal, CareerSize? held, (long Count, DateTime At)? commits = null)
     {
-        var save = new FileInfo(files.Save);
         var draft = files.Mark + ".new";
         try
         {
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
             {
-                var newest = SaveCopies.All(files).FirstOrDefault() is { } copy ? Path.GetFileName(copy.Path) : null;
-                new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, newest, commits?.Count, commits?.At.Ticks)
-                    .WriteTo(file);
-                file.Flush(flushToDisk: isDurable);
+                file.Write(Of(files, state, seal, held, commits).Padded());
+                file.Flush(flushToDisk: true);
             }
 
             File.Move(draft, files.Mark, overwrite: true);
@@ -92,6 +87,41 @@ internal sealed record SessionMark(
             File.Delete(draft);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Writes the note again over itself, for one more change stored: a note written whole and renamed into place costs a
+    /// small call a fifth more. It is not waited for either: a kill loses nothing that the system was given, and a note lost
+    /// with the power tells of fewer changes than there were, which asks nothing.
+    /// </summary>
+    /// <param name="open">The note as <see cref="Write"/> left it, open for writing; opened here where it is null.</param>
+    public static void Rewrite(
+        SaveFolder files, ref FileStream? open, Stage state, string seal, CareerSize? held, (long Count, DateTime At) commits)
+    {
+        open ??= new FileStream(files.Mark, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, 1);
+        var text = Of(files, state, seal, held, commits).Padded();
+        open.Position = 0;
+        open.Write(text);
+        if (open.Length > text.Length)
+            open.SetLength(text.Length);
+        open.Flush(flushToDisk: false);
+    }
+
+    private static SessionMark Of(SaveFolder files, Stage state, string seal, CareerSize? held, (long Count, DateTime At)? commits)
+    {
+        var save = new FileInfo(files.Save);
+        var newest = SaveCopies.All(files).FirstOrDefault() is { } copy ? Path.GetFileName(copy.Path) : null;
+        return new(state, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, newest, commits?.Count, commits?.At.Ticks);
+    }
+
+    /// <summary>The note's text, with spaces after it to a length that every note fits, so that one written over another ends it.</summary>
+    private byte[] Padded()
+    {
+        using var text = new MemoryStream();
+        WriteTo(text);
+        var length = Math.Max(PaddedLength, (int)text.Length);
+        text.Write(Enumerable.Repeat((byte)' ', length - (int)text.Length).ToArray());
+        return text.ToArray();
     }
 
     public static void Forget(SaveFolder files) => File.Delete(files.Mark);
