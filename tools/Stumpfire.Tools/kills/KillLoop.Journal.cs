@@ -47,10 +47,20 @@ public sealed partial class KillLoop
             if (trail.Count > TrailLength)
                 trail.Dequeue();
 
+            if (EmbeddedBackend.Inspect(Options(stored, clock)) is not null)
+            {
+                TamperedUnsettled++;
+                return;
+            }
+
+            // Another career's journal is put beside the save closed, as a player who moves files about by hand would find it.
+            EmbeddedBackend.Open(Options(stored, clock)).Dispose();
             var journal = Path.Combine(changed, SaveFile.FileName + "-wal");
             if (moment == Moment.ForeignJournal)
             {
-                File.WriteAllBytes(journal, strangersJournal ??= StrangersJournal(clock));
+                Directory.Delete(changed, recursive: true);
+                changed = CopySave(stored);
+                File.WriteAllBytes(journal = Path.Combine(changed, SaveFile.FileName + "-wal"), strangersJournal ??= StrangersJournal(clock));
             }
             else if (File.Exists(journal) && File.ReadAllBytes(journal) is { Length: > 0 } bytes)
             {
@@ -59,13 +69,6 @@ public sealed partial class KillLoop
                 File.WriteAllBytes(journal, [.. bytes[..at], .. bytes[(at + cut)..]]);
             }
 
-            if (EmbeddedBackend.Inspect(Options(stored, clock)) is not null)
-            {
-                TamperedUnsettled++;
-                return;
-            }
-
-            EmbeddedBackend.Open(Options(stored, clock)).Dispose();
             if (EmbeddedBackend.Inspect(Options(changed, clock)) is not null)
             {
                 TamperedAsked++;
