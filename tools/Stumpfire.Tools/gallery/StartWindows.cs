@@ -56,6 +56,8 @@ public static class StartWindows
             Question("foreignJournal", new(SaveTroubleKind.ForeignJournal, files, null)),
             Refusal("notAFile", SaveFile.NotAFile(Save)),
             Refusal("inUse", SaveFile.InUse(Save)),
+            Refusal("beingRead", SaveFile.BeingRead(Save)),
+            Refusal("linked", SaveFile.Linked(Save, "/home/margarethe/Games/Stumpfire/career.db")),
             Refusal("newer", SaveFile.Newer(Save)),
             Refusal("readOnly", SaveFile.CannotWrite(Save, new UnauthorizedAccessException(), isSaveThere: true)),
             Refusal("readOnlyFolder", SaveFile.CannotWrite(Save, new UnauthorizedAccessException(), isSaveThere: false)),
