@@ -10,7 +10,7 @@ public sealed class KillsCommand : ICommand
     private const int MostStartsAmongPeers = 3;
 
     public string Name => "kills";
-    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, kills the X server during cold starts, has other programs send the window stray requests, drops and unmappings, copies the data folder while the game writes and starts the copy, and starts copies of the save beside another career's journal or with their journal cut";
+    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, kills the X server during cold starts, has other programs send the window stray requests, drops and unmappings and its input method's server go between two keys and come back, copies the data folder while the game writes and starts the copy, and starts copies of the save beside another career's journal or with their journal cut";
 
     public int Run(string[] arguments)
     {
