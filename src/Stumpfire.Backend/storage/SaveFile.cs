@@ -170,7 +170,7 @@ internal sealed partial class SaveFile : IDisposable
         FinishCopy();
         try
         {
-            SessionMark.Write(files, SessionMark.Stage.Closing, seal, noted);
+            WriteMark(SessionMark.Stage.Closing, noted);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

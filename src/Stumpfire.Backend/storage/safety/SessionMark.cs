@@ -57,17 +57,27 @@ internal sealed record SessionMark(
         }
     }
 
+    /// <summary>The mark for the save as it stands now.</summary>
     /// <param name="held">How much of the career the save holds with its journal; null where it is not known.</param>
-    public static void Write(SaveFolder files, Stage state, string seal, CareerSize? held)
+    /// <param name="newest">The name of the newest copy in the backups, where the caller knows it.</param>
+    public static SessionMark Now(SaveFolder files, Stage state, string seal, CareerSize? held, Func<string?>? newest = null)
     {
         var save = new FileInfo(files.Save);
+        return new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, (newest ?? (() => NewestCopy(files)))());
+    }
+
+    public static string? NewestCopy(SaveFolder files) =>
+        SaveCopies.All(files).FirstOrDefault() is { } copy ? Path.GetFileName(copy.Path) : null;
+
+    /// <inheritdoc cref="Now"/>
+    public static void Write(SaveFolder files, Stage state, string seal, CareerSize? held)
+    {
         var draft = files.Mark + ".new";
         try
         {
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
             {
-                var newest = SaveCopies.All(files).FirstOrDefault() is { } copy ? Path.GetFileName(copy.Path) : null;
-                new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, newest).WriteTo(file);
+                Now(files, state, seal, held).WriteTo(file);
                 file.Flush(flushToDisk: true);
             }
 
