@@ -58,6 +58,7 @@ internal static class Matches
 
         Grant(account, prize);
         var fans = MoveFans(account, request.playerResult);
+        Statistics.CountQualifier(account, entry, request.playerResult);
         var isHome = !entry.IsAwayMatch(account.Id);
         account.Raise(new MatchPlayed(MatchKind.Tutorial, Competition.FriendlyMatch, request.playerResult, isHome, entry));
         return Answer(account, fans);

@@ -14,28 +14,44 @@ internal static class Statistics
     public static void Count(Account account, MatchData fixture, int wicketsTaken = 0)
     {
         var isHome = fixture.x == account.Id;
-        var result = fixture.GetResult(account.Id);
-        var (runs, runsAgainst) = (fixture.h!.GetGoals(isHome), fixture.h.GetGoals(!isHome));
         if (isHome)
             account.Player.lastHomeMatchFans = account.Wallet.Fans;
-
+        var score = new Score(
+            fixture.GetResult(account.Id), isHome, fixture.h!.GetGoals(isHome), fixture.h.GetGoals(!isHome), wicketsTaken);
         foreach (var stats in account.Player.GetAllStats())
-        {
-            CountResult(stats, result);
-            if (isHome)
-                CountHomeMatch(stats, result, account.Player.lastHomeMatchFans);
+            Count(stats, score, account.Player.lastHomeMatchFans);
+    }
 
-            stats.goalsScored += runs;
-            stats.goalsAgainst += runsAgainst;
-            stats.bestGoalDelta = Math.Max(stats.bestGoalDelta, runs - runsAgainst);
-            stats.worstGoalDelta = Math.Min(stats.worstGoalDelta, runs - runsAgainst);
-            stats.cleanSheets += wicketsTaken >= WicketHaul ? 1 : 0;
-        }
+    /// <summary>
+    /// A match of the league's qualifier is one of the club's since its founding, and of no season, week or month: it comes
+    /// before them all.
+    /// </summary>
+    public static void CountQualifier(Account account, MatchHistoryEntry entry, Result result)
+    {
+        var isHome = !entry.IsAwayMatch(account.Id);
+        var score = isHome
+            ? new Score(result, isHome, entry.homeRuns, entry.awayRuns, entry.awayWickets)
+            : new Score(result, isHome, entry.awayRuns, entry.homeRuns, entry.homeWickets);
+        Count(account.Player.allTimeStats, score, account.Wallet.Fans);
     }
 
     /// <summary>Adds a finish to the latest ones, forgetting the oldest beyond those that are kept.</summary>
     public static List<int> WithFinish(List<int> finishes, int position) =>
         [.. finishes.Append(position).TakeLast(FinishesRemembered)];
+
+    private static void Count(PlayerStats stats, Score score, int attendance)
+    {
+        var (runs, runsAgainst) = (score.Runs, score.RunsAgainst);
+        CountResult(stats, score.Result);
+        if (score.IsHome)
+            CountHomeMatch(stats, score.Result, attendance);
+
+        stats.goalsScored += runs;
+        stats.goalsAgainst += runsAgainst;
+        stats.bestGoalDelta = Math.Max(stats.bestGoalDelta, runs - runsAgainst);
+        stats.worstGoalDelta = Math.Min(stats.worstGoalDelta, runs - runsAgainst);
+        stats.cleanSheets += score.WicketsTaken >= WicketHaul ? 1 : 0;
+    }
 
     private static void CountResult(PlayerStats stats, Result result)
     {
@@ -58,4 +74,6 @@ internal static class Statistics
         stats.winsAtHome += result == Result.Win ? 1 : 0;
         stats.averageAttendance += (attendance - stats.averageAttendance) / stats.gamesPlayedAtHome;
     }
+
+    private readonly record struct Score(Result Result, bool IsHome, int Runs, int RunsAgainst, int WicketsTaken);
 }

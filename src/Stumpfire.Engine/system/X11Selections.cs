@@ -28,9 +28,13 @@ internal static unsafe class X11Selections
     public static readonly delegate* unmanaged<IntPtr, nint> MaxRequestSize =
         (delegate* unmanaged<IntPtr, nint>)SystemLibrary.X.Find("XMaxRequestSize");
 
+    /// <summary>The event mask by which a window hears its properties change, as answers in pieces are handed over.</summary>
+    public const nint PropertyChangeMask = 1 << 22;
+
     /// <summary>Whether every call that keeping the clipboard needs is there.</summary>
     public static bool CanKeepSelections =>
         XEventTap.CanTap && SetSelectionOwner is not null && ConvertSelection is not null && ChangeProperty is not null
         && DeleteProperty is not null && SendEvent is not null && X11.Flush is not null && MaxRequestSize is not null
-        && X11.InternAtom is not null && X11.GetWindowProperty is not null && X11.Free is not null;
+        && X11.InternAtom is not null && X11.GetWindowProperty is not null && X11.Free is not null && X11.SelectInput is not null
+        && X11Images.GetWindowAttributes is not null;
 }

@@ -8,7 +8,7 @@ internal struct XEvent
 {
     public const int KeyPress = 2, KeyRelease = 3, ButtonPress = 4, ButtonRelease = 5;
     public const int MotionNotify = 6, Expose = 12, UnmapNotify = 18, MapNotify = 19, ConfigureNotify = 22;
-    public const int SelectionClear = 29, SelectionRequest = 30, SelectionNotify = 31, ClientMessage = 33;
+    public const int PropertyNotify = 28, SelectionClear = 29, SelectionRequest = 30, SelectionNotify = 31, ClientMessage = 33;
 
     [FieldOffset(0)]
     public int Type;
@@ -49,6 +49,10 @@ internal struct XEvent
     [FieldOffset(40)]
     public nuint Cleared;
 
+    /// <summary>A property of <see cref="Window"/> that was changed or deleted, and when.</summary>
+    [FieldOffset(40)]
+    public PropertyChange Changed;
+
     /// <summary>A request for a selection's content, <see cref="Window"/> being its owner's.</summary>
     [FieldOffset(40)]
     public SelectionAsked Asked;
@@ -64,6 +68,15 @@ internal struct XEvent
     /// <summary>Where the window that a configure event is about now stands, and its size.</summary>
     [FieldOffset(48)]
     public Placed Configured;
+
+    /// <summary>A property event's fields after its window: the property, the server's time, and whether it was deleted.</summary>
+    public struct PropertyChange
+    {
+        public const int NewValue = 0, Deleted = 1;
+
+        public nuint Property, Time;
+        public int State;
+    }
 
     /// <summary>A selection request's fields after its owner.</summary>
     public struct SelectionAsked

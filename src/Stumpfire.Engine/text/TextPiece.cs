@@ -22,10 +22,11 @@ internal sealed record TextPiece(SpanStyle Style, byte Level, char First, bool M
         var letters = text.Characters;
         var levels = ReadingOrder.Levels(letters, rightToLeft);
         var pieces = new List<TextPiece>();
+        var faces = ScriptFaces.Of(text);
 
         bool MayBreakBefore(int i) =>
             i > 0 && !IsAttached(letters[i]) && (splitWords || LineBreaks.IsAllowed(letters[i - 1], letters[i]));
-        FontFace FaceAt(int i) => Fonts.For(text.Styles[i].Font, CodePointAt(letters, i));
+        FontFace? FaceAt(int i) => faces[i];
 
         for (int start = 0, end; start < letters.Count; start = end)
         {
@@ -51,9 +52,4 @@ internal sealed record TextPiece(SpanStyle Style, byte Level, char First, bool M
     private static bool IsAttached(char letter) =>
         char.IsLowSurrogate(letter)
             || char.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
-
-    private static int CodePointAt(List<char> letters, int i) =>
-        i + 1 < letters.Count && char.IsSurrogatePair(letters[i], letters[i + 1])
-            ? char.ConvertToUtf32(letters[i], letters[i + 1])
-            : letters[i];
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 
 namespace Stumpfire.Engine;
@@ -13,9 +12,15 @@ internal static unsafe partial class DesktopPeers
 
     /// <summary>
     /// Asks the clipboard's owner for its text, which a later <see cref="Read"/> hands over; a paste that has not been answered
-    /// in <see cref="Clipboard.LongestWait"/>, or is answered with what cannot be read as text, hands over nothing.
+    /// in <see cref="Pastes.LongestWait"/>, or is answered with what cannot be read as text, hands over nothing.
     /// </summary>
-    public static void Paste(Action<string> then) => OnTheConnection(connection => Clipboard.Ask(connection, window, then));
+    public static void Paste(Action<string> then) => OnTheConnection(connection =>
+    {
+        if (Clipboard.Copied is { } own)
+            then(own);
+        else
+            Pastes.Ask(connection, window, then);
+    });
 
     /// <summary>Asks on the window's connection, unless it can no longer be trusted, and sends what was asked at once.</summary>
     private static void OnTheConnection(Action<IntPtr> ask)
@@ -36,7 +41,7 @@ internal static unsafe partial class DesktopPeers
     {
         private static readonly string[] Names =
         [
-            "CLIPBOARD", "PRIMARY", "TARGETS", "UTF8_STRING", "STRING", "TEXT", "INCR", "ATOM", "STUMPFIRE_PASTE",
+            "CLIPBOARD", "PRIMARY", "TARGETS", "UTF8_STRING", "STRING", "TEXT", "INCR", "ATOM", .. Pastes.Properties,
             "XdndAware", "XdndEnter", "XdndPosition", "XdndLeave", "XdndDrop", "XdndStatus", "XdndFinished",
         ];
 
@@ -63,26 +68,12 @@ internal static unsafe partial class DesktopPeers
 
     private static class Clipboard
     {
-        /// <summary>How long a paste waits for the clipboard's owner, the frames going on meanwhile.</summary>
-        public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1);
-
         private const int ThirtyTwoBits = 32, EightBits = 8;
         private const int Replace = 0;
-        private const int AnyType = 0;
-
-        // A paste larger than this is refused: a club's name or a code is a few dozen letters.
-        private const int MostPastedBytes = 1 << 20;
-
-        private static Action<string>? waiting;
-        private static long askedAt;
-        private static nuint askedAs;
 
         public static string? Copied { get; private set; }
 
-        /// <summary>Whether a paste waits for the clipboard's owner.</summary>
-        public static bool IsWaiting => waiting is not null;
-
-        public static void Forget() => (Copied, waiting) = (null, null);
+        public static void Forget() => Copied = null;
 
         public static void Take(IntPtr connection, nuint window, string text)
         {
@@ -95,89 +86,6 @@ internal static unsafe partial class DesktopPeers
         {
             if (selection == Atoms.Named("CLIPBOARD"))
                 Copied = null;
-        }
-
-        public static void Ask(IntPtr connection, nuint window, Action<string> then)
-        {
-            if (Copied is { } own)
-            {
-                then(own);
-                return;
-            }
-            (waiting, askedAt) = (then, Stopwatch.GetTimestamp());
-            Convert(connection, window, Atoms.Named("UTF8_STRING"));
-        }
-
-        /// <summary>Gives up on an owner that is slow to answer, or has gone without a word.</summary>
-        public static void Wait(IntPtr connection, nuint window)
-        {
-            if (waiting is null || Stopwatch.GetElapsedTime(askedAt) < LongestWait)
-                return;
-            Say($"The clipboard's owner did not answer within {LongestWait.TotalSeconds:0.#} s: nothing was pasted, and play goes on.");
-            waiting = null;
-        }
-
-        /// <summary>The owner's answer to a paste, or the server's when there is no owner.</summary>
-        public static void Receive(IntPtr connection, nuint window, in XEvent notice)
-        {
-            var (requestor, selection, target, property) = (notice.Window, notice.Given.Selection, notice.Given.Target, notice.Given.Property);
-            if (requestor != window)
-                return;
-            if (waiting is null || selection != Atoms.Named("CLIPBOARD") || target != askedAs)
-            {
-                // A late answer, or one that nobody asked for: what it left on the window goes.
-                if (property != 0)
-                    X11Selections.DeleteProperty(connection, window, property);
-                return;
-            }
-            if (property == 0)
-            {
-                // Older programs give text only in the older form.
-                if (target == Atoms.Named("UTF8_STRING"))
-                    Convert(connection, window, Atoms.Named("STRING"));
-                else
-                    waiting = null;
-                return;
-            }
-
-            var then = waiting;
-            waiting = null;
-            if (ReadText(connection, window, property) is { } text)
-                then(text);
-        }
-
-        private static void Convert(IntPtr connection, nuint window, nuint target)
-        {
-            askedAs = target;
-            X11Selections.ConvertSelection(connection, Atoms.Named("CLIPBOARD"), target, Atoms.Named("STUMPFIRE_PASTE"), window, 0);
-        }
-
-        /// <summary>The text that the owner put on the window, or null for one too large or not text.</summary>
-        private static string? ReadText(IntPtr connection, nuint window, nuint property)
-        {
-            nuint type, count, left;
-            int format;
-            byte* items;
-            if (X11.GetWindowProperty(connection, window, property, 0, MostPastedBytes / 4, 1, AnyType, &type, &format, &count, &left, &items) != 0)
-                return null;
-            try
-            {
-                if (type == Atoms.Named("INCR") || left > 0)
-                {
-                    X11Selections.DeleteProperty(connection, window, property);
-                    Say($"The clipboard held more than the game pastes ({MostPastedBytes / 1024} KB): nothing was pasted.");
-                    return null;
-                }
-                if (items == null || format != EightBits)
-                    return null;
-                var bytes = new ReadOnlySpan<byte>(items, (int)count);
-                return type == Atoms.Named("STRING") ? Encoding.Latin1.GetString(bytes) : Encoding.UTF8.GetString(bytes);
-            }
-            finally
-            {
-                if (items != null)
-                    X11.Free((IntPtr)items);
-            }
         }
 
         /// <summary>
@@ -194,7 +102,7 @@ internal static unsafe partial class DesktopPeers
             var given = owner == window && selection == Atoms.Named("CLIPBOARD") && Copied is { } text
                 && Give(connection, requestor, into, target, text);
             if (!given)
-                Say($"Another program asked the window for {Atoms.Of(selection)} as {Atoms.Of(target)}, which it cannot give: the request was refused, and play goes on.");
+                Say(Kind.Request, $"Another program asked the window for {Atoms.Of(selection)} as {Atoms.Of(target)}, which it cannot give: the request was refused, and play goes on.");
             if (requestor == 0)
                 return;
 

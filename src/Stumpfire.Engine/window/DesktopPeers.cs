@@ -14,15 +14,21 @@ internal static unsafe partial class DesktopPeers
     private const int MostLogged = 20;
 
     private static readonly int[] Types =
-        [XEvent.UnmapNotify, XEvent.MapNotify, XEvent.SelectionClear, XEvent.SelectionRequest, XEvent.SelectionNotify, XEvent.ClientMessage];
+    [
+        XEvent.UnmapNotify, XEvent.MapNotify, XEvent.PropertyNotify, XEvent.SelectionClear, XEvent.SelectionRequest,
+        XEvent.SelectionNotify, XEvent.ClientMessage,
+    ];
+
+    /// <summary>What the log tells of other programs, in kinds that each have their own limit.</summary>
+    private static readonly string[] Told = ["problems with pastes", "refused requests for the clipboard", "refused drops"];
+    private static readonly int[] Counted = new int[Told.Length];
 
     private static readonly ConcurrentQueue<XEvent> Arrived = new();
     private static IntPtr display;
     private static nuint window;
-    private static nuint[] dropMessages = [];
+    private static nuint[] dropMessages = [], pasteProperties = [];
     private static nuint xdndStatus, xdndFinished;
     private static int isUnmapped;
-    private static int logged;
 
     /// <summary>Whether the game keeps the clipboard and refuses drops itself, which it does on X alone.</summary>
     public static bool IsTaken => Volatile.Read(ref display) != IntPtr.Zero;
@@ -44,6 +50,13 @@ internal static unsafe partial class DesktopPeers
         Atoms.Learn(connection);
         (window, xdndStatus, xdndFinished) = (own, Atoms.Named("XdndStatus"), Atoms.Named("XdndFinished"));
         dropMessages = [.. new[] { "XdndEnter", "XdndPosition", "XdndLeave", "XdndDrop", "XdndStatus", "XdndFinished" }.Select(Atoms.Named)];
+        pasteProperties = [.. Pastes.Properties.Select(Atoms.Named)];
+
+        // An answer in pieces is handed over as the window hears its properties change, which the window library may not
+        // have asked to hear.
+        XWindowAttributes attributes;
+        if (X11Images.GetWindowAttributes(connection, own, &attributes) != 0 && (attributes.OwnEventMask & X11Selections.PropertyChangeMask) == 0)
+            X11.SelectInput(connection, own, attributes.OwnEventMask | X11Selections.PropertyChangeMask);
 
         // Sources that ask first find the window offering no drop.
         X11Selections.DeleteProperty(connection, own, Atoms.Named("XdndAware"));
@@ -59,7 +72,9 @@ internal static unsafe partial class DesktopPeers
         Volatile.Write(ref display, IntPtr.Zero);
         Volatile.Write(ref isUnmapped, 0);
         Clipboard.Forget();
+        Pastes.Forget();
         Arrived.Clear();
+        SayWhatWasLeftUnsaid();
     }
 
     /// <summary>Handles on the main thread, between frames, what other programs have sent since the last.</summary>
@@ -67,7 +82,7 @@ internal static unsafe partial class DesktopPeers
     {
         // It runs at every poll, which is most often with nothing to do.
         var connection = Volatile.Read(ref display);
-        if (connection == IntPtr.Zero || DisplayErrors.IsWindowGone || (Arrived.IsEmpty && !Clipboard.IsWaiting))
+        if (connection == IntPtr.Zero || DisplayErrors.IsWindowGone || (Arrived.IsEmpty && !Pastes.IsWaiting))
             return;
         using var _ = DisplayErrors.GuardCall();
         while (Arrived.TryDequeue(out var heard))
@@ -78,7 +93,10 @@ internal static unsafe partial class DesktopPeers
                     Clipboard.Answer(connection, window, heard);
                     break;
                 case XEvent.SelectionNotify:
-                    Clipboard.Receive(connection, window, heard);
+                    Pastes.Receive(connection, window, heard);
+                    break;
+                case XEvent.PropertyNotify:
+                    Pastes.Hear(connection, window, heard.Changed);
                     break;
                 case XEvent.SelectionClear:
                     Clipboard.Lose(heard.Cleared);
@@ -88,7 +106,7 @@ internal static unsafe partial class DesktopPeers
                     break;
             }
         }
-        Clipboard.Wait(connection, window);
+        Pastes.Wait();
         X11.Flush(connection);
     }
 
@@ -100,17 +118,40 @@ internal static unsafe partial class DesktopPeers
         if (answer == 0 || source == 0)
             return;
         if (kind == Atoms.Named("XdndDrop"))
-            Say("Another program dropped something on the window, which takes no drops: it was refused.");
+            Say(Kind.Drop, "Another program dropped something on the window, which takes no drops: it was refused.");
 
         var reply = new XEvent { Type = XEvent.ClientMessage, Window = source, Sent = { Type = answer, Format = 32, First = (nint)window } };
         X11Selections.SendEvent(connection, source, 0, 0, &reply);
     }
 
-    /// <summary>Says it in the log, the first few times: a program may send the same every frame.</summary>
-    private static void Say(string what)
+    /// <summary>
+    /// Says it in the log, the first few times of its kind: a program may send the same every frame, and the flood of one
+    /// kind must not silence the others.
+    /// </summary>
+    private static void Say(Kind kind, string what)
     {
-        if (Interlocked.Increment(ref logged) <= MostLogged)
+        var count = Interlocked.Increment(ref Counted[(int)kind]);
+        if (count < MostLogged)
             Log.Warning(what);
+        else if (count == MostLogged)
+            Log.Warning($"{what} Further {Told[(int)kind]} are counted, and told as the window closes.");
+    }
+
+    private static void SayWhatWasLeftUnsaid()
+    {
+        for (var kind = 0; kind < Counted.Length; kind++)
+        {
+            var unsaid = Interlocked.Exchange(ref Counted[kind], 0) - MostLogged;
+            if (unsaid > 0)
+                Log.Warning($"{unsaid} more {Told[kind]} were left unsaid.");
+        }
+    }
+
+    private enum Kind
+    {
+        Paste,
+        Request,
+        Drop,
     }
 
     /// <summary>With the connection locked, once the library has read the event: whether it is left in the queue.</summary>
@@ -127,6 +168,13 @@ internal static unsafe partial class DesktopPeers
             case XEvent.ClientMessage:
                 if (!dropMessages.Contains(happened.Sent.Type))
                     return true;
+                break;
+            case XEvent.PropertyNotify:
+                if (happened.Window != window || !pasteProperties.Contains(happened.Changed.Property))
+                    return true;
+                // The game's own deletions say nothing that it needs to hear.
+                if (happened.Changed.State != XEvent.PropertyChange.NewValue)
+                    return false;
                 break;
         }
         Arrived.Enqueue(happened);

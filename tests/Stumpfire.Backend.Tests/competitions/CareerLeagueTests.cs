@@ -184,20 +184,31 @@ public sealed class CareerLeagueTests : NewCareerTest
     }
 
     [Fact]
-    public void EachTutorialMatchPaysOnceAndLeavesTheLeagueAlone()
+    public void EachQualifierMatchPaysAndCountsOnceInTheClubsRecordAndLeavesTheLeagueAlone()
     {
         var prizes = player.Inspect(account => account.Design<DesignData>().tutorial_matchRewards);
-        var (money, entry) = (player.Money, player.Report(Lost).matchHistoryEntry);
+        var (money, report) = (player.Money, player.Report(Lost));
         foreach (var index in new[] { 0, 0, 1, 1 })
             player.Call(
                 AzureFunction.OnTutorialMatchEnd,
-                new RequestOnTutorialMatchEnd { matchIndex = index, matchHistoryEntry = entry });
+                new RequestOnTutorialMatchEnd
+                {
+                    matchIndex = index,
+                    playerResult = report.playerResult,
+                    matchHistoryEntry = report.matchHistoryEntry,
+                });
 
         Assert.Equal(money + CompetitionPrizes.Amount(prizes[0].identifier), player.Money);
         Assert.Equal(0, player.NextFixture()!.r);
+        var record = player.Record<PlayerUserData>();
+        var sinceFounding = record.allTimeStats;
+        Assert.Equal((2, 2, Lost * 2), (sinceFounding.gamesPlayed, sinceFounding.losses, sinceFounding.goalsScored));
+        Assert.All(
+            [record.currentSeasonStats, record.weeklyObjectiveStats, record.monthlySeasonStats],
+            period => Assert.Equal(0, period.gamesPlayed));
         player.Refused(
             AzureFunction.OnTutorialMatchEnd,
-            new RequestOnTutorialMatchEnd { matchIndex = prizes.Length, matchHistoryEntry = entry });
+            new RequestOnTutorialMatchEnd { matchIndex = prizes.Length, matchHistoryEntry = report.matchHistoryEntry });
     }
 
     /// <summary>Loses to two clubs that win all their matches, and beats the rest.</summary>

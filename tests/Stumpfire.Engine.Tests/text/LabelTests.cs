@@ -172,6 +172,25 @@ public class LabelTests
         Assert.DoesNotContain((ushort)0, pieces.SelectMany(piece => piece.Run!.Glyphs));
     }
 
+    /// <summary>
+    /// Digits, marks and spaces are drawn in the face of the words they stand among, before them or else after them, and
+    /// not in the game's own italic beside letters that it lacks.
+    /// </summary>
+    [Theory]
+    [InlineData("새 영입!", '새')]
+    [InlineData("포!", '포')]
+    [InlineData("네트 1", '네')]
+    [InlineData("문제가 있나요?", '문')]
+    [InlineData("2営業日以内。", '営')]
+    [InlineData("Net 12!", 'N')]
+    public void EveryLetterOfAPhraseIsDrawnInTheFaceOfItsScript(string text, char letter)
+    {
+        var style = new FontStyle(FontWeight.ExtraBold, Italic: true);
+        var pieces = TextPiece.Shape(StyledText.Parse(text, new SpanStyle(style), 30), false);
+        Assert.Equal([Fonts.For(style, letter)], pieces.Select(piece => piece.Run!.Face).Distinct());
+        Assert.DoesNotContain((ushort)0, pieces.SelectMany(piece => piece.Run!.Glyphs));
+    }
+
     [Fact]
     public void ASpriteTakesASlotInTheLineAndAnUnknownOneDrawsNothing()
     {

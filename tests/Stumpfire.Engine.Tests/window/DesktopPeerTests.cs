@@ -49,14 +49,84 @@ public class DesktopPeerTests
         owner.Own("CLIPBOARD");
         foreach (var (answer, expected) in new[] { ("Grand XI", "Grand XI"), (new string('a', 2 << 20), "Grand XI") })
         {
-            game.Tell("select");
-            game.Tell("paste");
-            var request = owner.AwaitRequest();
-            Assert.NotNull(request);
-            owner.Give(request.Value, answer);
+            owner.Give(game.PasteFrom(owner), answer);
             Assert.Equal(expected, game.Report(after: TimeSpan.FromSeconds(0.5)).Text);
         }
         Assert.Contains("more than the game pastes", game.Quit());
+    }
+
+    /// <summary>
+    /// An owner that answers only after the paste gave up on it, or after a second paste replaced it, while the clipboard
+    /// has since passed to another program, which answers the second.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(1200)]
+    [InlineData(200)]
+    public void ALateAnswerFromAnEarlierOwnerIsNotPastedOverTheCurrentOnesAndLeavesNothingBehind(int secondPasteAfterMs)
+    {
+        using var game = new PeerWindow();
+        using var earlier = new DesktopPeer(game.Display);
+        using var current = new DesktopPeer(game.Display);
+        earlier.Own("CLIPBOARD");
+        var first = game.PasteFrom(earlier);
+        // The server's time of the request, by which an owner tells it from one made before it took the clipboard.
+        Assert.NotEqual(0u, first.Time);
+
+        game.Report(after: TimeSpan.FromMilliseconds(secondPasteAfterMs));
+        current.Own("CLIPBOARD");
+        game.Tell("paste");
+        var second = current.AwaitRequest();
+        Assert.NotNull(second);
+        earlier.Give(first, "Late Owls");
+        Assert.Equal(Typed, game.Report(after: TimeSpan.FromSeconds(0.2)).Text);
+        current.Give(second.Value, "Grand XI");
+
+        Assert.Equal("Grand XI", game.Report(after: TimeSpan.FromSeconds(0.3)).Text);
+        Assert.Equal(0, earlier.LeftOn(game.Window, "STUMPFIRE_"));
+        game.Quit();
+    }
+
+    /// <summary>
+    /// An owner that hands its text over in pieces: all of them are taken, also from one that rests past the paste's
+    /// patience, and the text is pasted if it fits a paste and came in time.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(20 << 10, 4 << 10, -1, null)]
+    [InlineData(2 << 20, 256 << 10, -1, "sent 2048 KB in pieces, more than the game pastes (1024 KB)")]
+    [InlineData(20 << 10, 4 << 10, 1, "stopped sending its text in pieces after 8 KB")]
+    public void AnAnswerInPiecesIsTakenToItsLastPieceAndPastedIfItFits(int length, int pieceSize, int restingAfter, string? refused)
+    {
+        using var game = new PeerWindow();
+        using var owner = new DesktopPeer(game.Display);
+        owner.Own("CLIPBOARD");
+        var request = game.PasteFrom(owner);
+        var answer = string.Concat(Enumerable.Repeat("Stumps XI ", length / 10));
+
+        Assert.True(owner.GiveInPieces(request, answer, pieceSize, restingAfter), "The owner was left with pieces nobody took.");
+        var text = game.Report(after: TimeSpan.FromSeconds(0.2)).Text;
+        Assert.Equal(0, owner.LeftOn(game.Window, "STUMPFIRE_"));
+        var said = game.Quit();
+        Assert.Equal(refused is null ? answer[..40] : Typed, text);
+        if (refused is null)
+            Assert.DoesNotContain("more than the game pastes", said);
+        else
+            Assert.Contains(refused, said);
+    }
+
+    /// <summary>A program that floods the window with one kind of request keeps no other kind out of the log.</summary>
+    [WindowFact]
+    public void EachKindOfRefusalHasALimitOfItsOwnInTheLogAndWhatWasLeftUnsaidIsCounted()
+    {
+        using var game = new PeerWindow();
+        using var peer = new DesktopPeer(game.Display);
+        for (var request = 0; request < 25; request++)
+            Assert.Null(peer.AskOf(game.Window, "PRIMARY", "UTF8_STRING", gone: false));
+        peer.Drop(game.Window, "file:///w\r\n");
+
+        var said = game.Quit().Split('\n');
+        Assert.Equal(20, said.Count(line => line.Contains("the request was refused", StringComparison.Ordinal)));
+        Assert.Contains(said, line => line.Contains("takes no drops", StringComparison.Ordinal));
+        Assert.Equal("5 more refused requests for the clipboard were left unsaid.", said[^1]);
     }
 
     /// <summary>A complete drop of one link, whose data the source would hand over if the window asked for it.</summary>
@@ -218,6 +288,14 @@ public class DesktopPeerTests
         public nuint Window { get; }
 
         public void Tell(string command) => game.StandardInput.WriteLine(command);
+
+        /// <summary>Selects the field's text and pastes over it: the request that the owner hears.</summary>
+        public DesktopPeer.Request PasteFrom(DesktopPeer owner)
+        {
+            Tell("select");
+            Tell("paste");
+            return owner.AwaitRequest() ?? throw new Xunit.Sdk.XunitException("The clipboard's owner was never asked.");
+        }
 
         /// <summary>The field's text and the frames drawn, from a window that must still be drawing.</summary>
         public (string Text, int Frames, bool IsPaused) Report(TimeSpan after = default)

@@ -244,15 +244,19 @@ public sealed class ClubIdentityTests : IDisposable
     }
 
     [Fact]
-    public void TheRecordShowsNoWinRateBeforeTheFirstMatch()
+    public void TheRecordShowsNoWinRateBeforeTheFirstMatchAndNoneWonAsNought()
     {
         var record = game.Open<ClubScreen>().Node.FindInChildren<UIPlayerStatsData>()!;
         Assert.Equal("-", record.winRateLabel!.Text);
 
         var stats = Club.playerUserData.GetStats(PlayerUserData.StatType.AllTime);
-        (stats.wins, stats.draws, stats.longestUnbeatenStreak) = (9, 3, 12);
+        stats.losses = 1;
         record.Setup(Club, PlayerUserData.StatType.AllTime);
-        Assert.Equal(("75 %", "-"), (record.winRateLabel.Text, record.lossesLabel!.Text));
+        Assert.Equal(("0 %", "-", "1"), (record.winRateLabel.Text, record.winLabel!.Text, record.lossesLabel!.Text));
+
+        (stats.wins, stats.draws, stats.losses, stats.longestUnbeatenStreak) = (9, 3, 0, 12);
+        record.Setup(Club, PlayerUserData.StatType.AllTime);
+        Assert.Equal(("75 %", "-"), (record.winRateLabel.Text, record.lossesLabel.Text));
         Assert.Single(record.achievementContainers, badge => badge?.Active == true);
     }
 

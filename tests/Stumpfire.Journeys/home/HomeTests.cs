@@ -53,6 +53,23 @@ public sealed class HomeTests
         Assert.Equal(gift, GameDriver.Club.packUserData.packs.Single().key);
     }
 
+    /// <summary>The reveal hides the top bar and tells the pack's money on a card of its own.</summary>
+    [Fact]
+    public void APacksMoneyIsCountedInWithoutCoinsFlyingAcrossItsReveal()
+    {
+        using var game = GameDriver.NewCareer();
+        var money = Finances.money;
+        var coins = UIManager.instance.navigation.particleWidget.gridlist.Node.Children;
+        game.Tap(Home.dailyPackWidget.claimButton);
+        game.PlayUntil<PackRevealScreen>();
+        game.RunFrames(2);
+
+        Assert.True(Finances.money > money);
+        Assert.DoesNotContain(coins, coin => coin.Active && coin.Get<UIParticle>() is not null);
+        var counter = UIManager.instance.navigation.topBar.financesWidget.valueLabel;
+        Assert.Equal(GameUtility.GetAutoScaledCurrencyString(Finances.money, inAppendSuffix: false), counter.Text);
+    }
+
     [Fact]
     public void TheDailyRewardGreetsEachNewDayAndMustBeClaimed()
     {

@@ -97,6 +97,11 @@ public sealed class TutorialTests
         Assert.All(thrown, match => Assert.False(match.GetWinner()?.isPlayerTeam));
         Assert.Equal(0, Game.instance.leagueManager.GetNextCareerMatchData()!.r);
 
+        // The qualifier's two matches are the club's first, lost both.
+        var record = game.Open<ClubScreen>().Node.FindInChildren<UIPlayerStatsData>()!;
+        Assert.Equal(("2", "-", "2", "0 %"), (record.matchCountLabel!.Text, record.winLabel!.Text, record.lossesLabel!.Text,
+            record.winRateLabel!.Text));
+
         // Every ball of the five-over match and of the friendlies goes against the player; the scripted finishes are left alone.
         void ThrowTheMatch()
         {

@@ -57,6 +57,12 @@ public class StandingsTests
         Assert.Equal("BA", Order("B", Match("A", "B", 0, 1, 1)));
         Assert.Equal("BACD", Order("A", new MatchData { x = "A", y = "B" }, new MatchData { x = "C", y = "D" }));
 
+        // 124 against 96 in ten overs each, worked out in floats as a match does, is a shade under the 2.800 of a 28-run win.
+        var bitShort = RunRate(124, 60) - RunRate(96, 60);
+        Assert.NotEqual(2.8f, bitShort);
+        foreach (var player in (string[])["A", "C"])
+            Assert.Equal(player, Order(player, Match("C", "D", 0, 2, 1, 2.8f), Match("A", "B", 0, 124, 96, bitShort))[..1]);
+
         static string Order(string? player, params MatchData[] fixtures) =>
             string.Concat(
                 new LeagueData { matchData = [.. fixtures] }.BuildStandingsData(null, player).Select(row => row.playfabID));
@@ -126,6 +132,8 @@ public class StandingsTests
         static LeaderboardTableEntry Entry(string id, int place, int value) =>
             new() { PlayFabId = id, Position = place, StatValue = value };
     }
+
+    private static float RunRate(int runs, int legalBalls) => (float)runs * 6 / legalBalls;
 
     private static MatchData Match(string home, string away, int round, int homeRuns, int awayRuns, float homeRate = 0) =>
         new()

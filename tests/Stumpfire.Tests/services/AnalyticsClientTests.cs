@@ -8,6 +8,8 @@ namespace Stumpfire.Tests.Reporting;
 
 public class AnalyticsClientTests : ReportingTest
 {
+    private const int StatusSamplesAtMost = 400;
+
     private IEnumerable<int> Upgrades => Received("player_upgrade").Select(upgrade => (int)upgrade["player_id"]!);
 
     [Fact]
@@ -218,6 +220,31 @@ public class AnalyticsClientTests : ReportingTest
                 "Field 'Type' is required but wasn't set",
             ],
             complaints);
+    }
+
+    /// <summary>A request's status is counted one time in a hundred, so it takes a long session to be sure of none.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_request_to_a_server_has_its_status_counted(bool hasServer)
+    {
+        if (!hasServer)
+            Settings.Remove("analytics_url");
+        Launch();
+        for (var package = 1; package <= StatusSamplesAtMost; package++)
+        {
+            Upgrade(package);
+            TickAndAwaitAnswer();
+        }
+
+        Assert.Equal(
+            StatusSamplesAtMost,
+            hasServer ? Upgrades.Count() : ReportFile("analytics").Sum(line => line.Split("\"player_upgrade\"").Length - 1));
+        var metrics = Path.Combine(Host.DataFolder, Outlets.FolderName, "metrics.jsonl");
+        var statuses =
+            (File.Exists(metrics) ? ReportFile("metrics") : []).Where(line => line.Contains("evt_http_req_status")).ToList();
+        Assert.Equal(hasServer, statuses.Count > 0);
+        Assert.All(statuses, line => Assert.Contains("\"tagVal\":\"200\"", line));
     }
 
     private static void Upgrade(params int[] cricketers) =>

@@ -13,7 +13,9 @@ internal sealed unsafe class DesktopPeer : IDisposable
     /// <summary>A window id that no client can hold: the server hands out far fewer ranges of them.</summary>
     private const nuint NoSuchWindow = 0x7FFF_FFFF;
 
-    private const int SelectionRequest = 30, SelectionNotify = 31, ClientMessage = 33;
+    private const int PropertyNotify = 28, SelectionRequest = 30, SelectionNotify = 31, ClientMessage = 33;
+    private const int PropertyDeleted = 1;
+    private const nint PropertyChangeMask = 1 << 22;
     private const int EventSize = 192, FirstField = 32, FieldSize = 8;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
@@ -46,12 +48,77 @@ internal sealed unsafe class DesktopPeer : IDisposable
         return Await(@event, SelectionRequest) ? new Request(@event) : null;
     }
 
-    /// <summary>Answers with text, however long.</summary>
+    /// <summary>Answers with text, however long, and waits until the server has both.</summary>
     public void Give(Request request, string text)
     {
         var bytes = Encoding.UTF8.GetBytes(text);
         fixed (byte* items = bytes)
             XChangeProperty(display, request.Requestor, request.Property, Atom("UTF8_STRING"), 8, 0, items, bytes.Length);
+        Notify(request);
+        XSync(display, 0);
+    }
+
+    /// <summary>
+    /// Answers with text in pieces of the size, as owners of large texts do: it announces the size, and puts each piece on
+    /// the requestor's window once the last has been taken off it, the last of all being empty, resting a while after the
+    /// piece numbered so. Whether every piece was taken.
+    /// </summary>
+    public bool GiveInPieces(Request request, string text, int pieceSize, int restingAfter = -1)
+    {
+        var (requestor, property) = (request.Requestor, request.Property);
+        var bytes = Encoding.UTF8.GetBytes(text);
+        XSelectInput(display, requestor, PropertyChangeMask);
+        var announced = (nint)bytes.Length;
+        XChangeProperty(display, requestor, property, Atom("INCR"), 32, 0, (byte*)&announced, 1);
+        Notify(request);
+        XFlush(display);
+        if (!AwaitDeleted(requestor, property))
+            return false;
+        for (var at = 0; ; at += pieceSize)
+        {
+            var length = Math.Clamp(bytes.Length - at, 0, pieceSize);
+            fixed (byte* items = bytes)
+                XChangeProperty(display, requestor, property, Atom("UTF8_STRING"), 8, 0, items + at, length);
+            XFlush(display);
+            if (!AwaitDeleted(requestor, property))
+                return false;
+            if (length == 0)
+                return true;
+            if (at / pieceSize == restingAfter)
+                Thread.Sleep(Patience / 2);
+        }
+    }
+
+    /// <summary>The bytes left in properties of the window whose names begin so.</summary>
+    public long LeftOn(nuint target, string prefix)
+    {
+        int count;
+        var properties = XListProperties(display, target, &count);
+        if (properties == null)
+            return 0;
+        try
+        {
+            long left = 0;
+            foreach (var property in new ReadOnlySpan<nuint>(properties, count).ToArray().Where(atom => Name(atom).StartsWith(prefix, StringComparison.Ordinal)))
+            {
+                nuint type, items, after;
+                int format;
+                byte* data;
+                if (XGetWindowProperty(display, target, property, 0, 0, 0, 0, &type, &format, &items, &after, &data) == 0)
+                    left += (long)after;
+                if (data != null)
+                    XFree((IntPtr)data);
+            }
+            return left;
+        }
+        finally
+        {
+            XFree((IntPtr)properties);
+        }
+    }
+
+    private void Notify(Request request)
+    {
         var notice = stackalloc byte[EventSize];
         new Span<byte>(notice, EventSize).Clear();
         *(int*)notice = SelectionNotify;
@@ -61,7 +128,18 @@ internal sealed unsafe class DesktopPeer : IDisposable
         Put(notice, 3, request.Property);
         Put(notice, 4, request.Time);
         XSendEvent(display, request.Requestor, 0, 0, notice);
-        XFlush(display);
+    }
+
+    /// <summary>Waits until the property is taken off the window, and false if it is not soon.</summary>
+    private bool AwaitDeleted(nuint target, nuint property)
+    {
+        var @event = stackalloc byte[EventSize];
+        while (Await(@event, PropertyNotify))
+        {
+            if (Field(@event, 0) == target && Field(@event, 1) == property && *(int*)(@event + FirstField + (3 * FieldSize)) == PropertyDeleted)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -280,6 +358,15 @@ internal sealed unsafe class DesktopPeer : IDisposable
     private static extern int XGetWindowProperty(
         IntPtr display, nuint window, nuint property, nint offset, nint length, int delete, nuint type,
         nuint* actualType, int* format, nuint* count, nuint* left, byte** items);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint* XListProperties(IntPtr display, nuint window, int* count);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSelectInput(IntPtr display, nuint window, nint mask);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(IntPtr display, int discard);
 
     [DllImport("libX11.so.6")]
     private static extern int XSendEvent(IntPtr display, nuint window, int propagate, nint mask, byte* @event);

@@ -72,7 +72,7 @@ public class LeagueData : CompetitionFormatData
         var table = GetTeamIDs()
             .Select(club => BuildRow(club, maxRound ?? int.MaxValue))
             .OrderByDescending(row => row.points)
-            .ThenByDescending(row => row.netRunRate)
+            .ThenByDescending(row => row.shownNetRunRate)
             .ThenBy(row => row, Comparer<LeagueStandingsEntry>.Create((a, b) => a.CompareHeadToHead(b)))
             .ThenByDescending(row => row.playfabID == inTierBreakerPlayfabID)
             .ToList();

@@ -143,9 +143,11 @@ public partial class MatchSimulationState
         TakePrizes(inResult);
     }
 
+    // The qualifier's matches count in the club's record, which the club screen shows before the league has sent another.
     private void OnTutorialMatchEndResult(OnMatchEndResult inResult)
     {
         mMatchEndResult = inResult;
+        game.player.ParseResult(inResult.playerUserData);
         playerTeam.ParseResult(null, inResult.squadUserData);
         game.careerXPManager.ParseResult(inResult.careerXPUserData, false);
         TakePrizes(inResult);

@@ -82,7 +82,9 @@ public partial class Talvex
 
     private TransmitResponse HandleAnswer(EventPackage inPackage, string inUserId, string inBody, OutletAnswer inAnswer)
     {
-        TalvexDatadogReporter.Instance.ReportHttpStatus(inAnswer.Status);
+        // Events kept in the data folder made no request, so there is no status to count.
+        if (httpClient.Address is not null)
+            TalvexDatadogReporter.Instance.ReportHttpStatus(inAnswer.Status);
         events.Settle(inPackage, inRequeue: inAnswer.Status is >= 500 and < 600);
         switch (inAnswer.Status)
         {

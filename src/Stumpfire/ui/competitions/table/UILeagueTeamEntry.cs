@@ -31,12 +31,9 @@ public partial class UILeagueTeamEntry : Component
         return UIColors.instance.leagueBracketColors[(int)zone];
     }
 
-    /// <summary>A net run rate to three places; one that rounds to nothing reads 0.000, never -0.000.</summary>
-    public static string NetRunRateText(float inRate)
-    {
-        var shown = Math.Round(inRate, 3);
-        return (shown == 0 ? 0 : shown).ToString("0.000", Localisation.numberFormatter);
-    }
+    /// <summary>A net run rate to the places that rank it; one that rounds to nothing reads 0.000, never -0.000.</summary>
+    public static string NetRunRateText(float inRate) =>
+        LeagueStandingsEntry.Shown(inRate).ToString("0.000", Localisation.numberFormatter);
 
     public void Setup(
         LeagueStandingsEntry inEntry, int inIndex, bool inReveal, LeagueDatabaseEntry? inLeague, Competition inCompetition,

@@ -214,11 +214,12 @@ public partial class UIParticleWidget : Component
         var startedAt = completePendingTimer;
         var flying = new List<UIParticle>();
         for (var i = 0; i < inInfo.burstParticleCount; i++)
-            GetNextParticle().Setup(inInfo);
+            Launch(inInfo, flying);
 
         for (var (remaining, timer) = (inInfo.timeParticleCount, 0f); remaining > 0 || flying.Count > 0;)
         {
-            var isHurried = completePendingTimer != startedAt;
+            // A screen that hides the counter, as a pack's reveal does, has nothing for them to fly to: they land at once.
+            var isHurried = completePendingTimer != startedAt || inInfo.targetTransform is { ActiveInTree: false };
             for (timer += Time.Delta; remaining > 0 && (isHurried || timer > inInfo.particleSpawnRate); remaining--)
             {
                 timer -= inInfo.particleSpawnRate;

@@ -68,13 +68,15 @@ public partial class UIPlayerStatsData : Component
         ShowAchievements(stats, (TimeManager.UTCNow() - FoundingOf(inTeam))?.Days ?? 0);
     }
 
+    // A club that has played has a win rate, none at all included; one that has not has none yet.
     private void ShowResults(PlayerStats inStats)
     {
-        float total = Math.Max(inStats.wins + inStats.draws + inStats.losses, 1);
+        var results = inStats.wins + inStats.draws + inStats.losses;
+        float total = Math.Max(results, 1);
         Show(winLabel, winsFill, inStats.wins);
         Show(drawLabel, drawsFill, inStats.draws);
         Show(lossesLabel, lossesFill, inStats.losses);
-        SetStatText(winRateLabel, inStats.wins / total, "P0");
+        winRateLabel?.Text = results == 0 ? NoValue : (inStats.wins / total).ToString("P0", CultureInfo.InvariantCulture);
 
         void Show(Label? inLabel, Image? inFill, int inCount)
         {

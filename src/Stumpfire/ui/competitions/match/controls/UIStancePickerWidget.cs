@@ -26,7 +26,11 @@ public class UIStancePickerWidget : Component
 
         foreach (var toggle in inToggles)
             toggle.Interactable = inLockStance ? toggle.IsOn : !isAllOut;
-        if (!isAllOut)
+
+        // Between the innings and once the match is over there is no ball left to go all out for.
+        if (!LiveMatch.match.isInPlay)
+            inAllOutButton?.Interactable = false;
+        else if (!isAllOut)
             inAllOutButton?.Interactable = inPlayer.isReadyToBreakOut;
     }
 

@@ -58,6 +58,13 @@ public class UIRunChaseBar : Component
         goingDownArrowContainer?.Active = !(setsTarget || hasChased);
     }
 
+    /// <summary>Shows the figure without counting up to it, for when a banner beside it tells the same score.</summary>
+    public void SetupAtOnce(SimTeam inTeam)
+    {
+        Setup(inTeam);
+        valueText.Finish();
+    }
+
     protected override void OnFrame()
     {
         mLerpTimer += EaseRate * Time.Delta;

@@ -31,6 +31,13 @@ public partial class UITeamEntry : Component
             wonLabel?.Text = Scoring.ResultLine(LiveMatch.match, inTeam);
     }
 
+    /// <summary>Shows the score without counting up to it, for when a banner beside it tells the same figures.</summary>
+    public void SetupAtOnce(SimTeam inTeam)
+    {
+        Setup(inTeam);
+        runsLerp?.Finish();
+    }
+
     private void ShowScore(SimTeam inTeam)
     {
         scoreContainer?.Active = inTeam.battingState.currentOverIndex >= 0;

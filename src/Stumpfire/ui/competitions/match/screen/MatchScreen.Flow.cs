@@ -15,6 +15,16 @@ public partial class MatchScreen
         // The short presentations keep their score card up, which says all that the banner would and would be covered by it.
         if (!LiveMatch.isLongMode || !matchNotification.Open(Banner.OverComplete, null, OnOverAnnounced))
             ResetBallIndicators();
+        else
+        {
+            // The banner tells the innings' total, so the scoreboard shows it too rather than counting up to it behind it.
+            foreach (var (side, entry, bar) in match.mTeams.Zip(teamEntries, chaseBars))
+            {
+                entry.SetupAtOnce(side);
+                bar.SetupAtOnce(side);
+            }
+        }
+
         SendOverFtueTracker();
     }
 

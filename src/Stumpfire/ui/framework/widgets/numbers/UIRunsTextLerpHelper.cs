@@ -21,6 +21,9 @@ public class UIRunsTextLerpHelper : Component
 
     public void InstantSet(int value1, int value2) => JumpTo(value1, value2, inIsPair: true);
 
+    /// <summary>Shows the number that it is counting to at once.</summary>
+    public void Finish() => JumpTo(mCurrentValue, mCurrentValue2, mDashValue);
+
     protected override void OnAttached() => label ??= Node.Get<Label>()!;
 
     protected override void OnFrame()
