@@ -26,6 +26,14 @@ internal sealed partial class SaveFile
     internal static StartupException InUse(string path, Exception? cause = null) =>
         Refusal($"Another copy of the game is already using {path}. Close it first.", Texts.SaveInUse, path, cause);
 
+    /// <summary>Only readers hold the save, and they have held it for longer than a copy of it takes.</summary>
+    internal static StartupException BeingRead(string path, Exception? cause = null) =>
+        Refusal($"Another program is reading your save {path}. Close it, then start the game again.", Texts.SaveBeingRead, path, cause);
+
+    internal static StartupException Linked(string path, string target) => Refusal(
+        $"Your save {path} is a link to {target}, which may be another folder's save. Put the save file itself in its place, or name the folder that holds it in STUMPFIRE_DATA_DIR.",
+        Texts.SaveIsLink, path);
+
     internal static StartupException Newer(string path) =>
         Refusal($"The save {path} was written by a newer version of the game. It has been left as it is.", Texts.SaveNewer, path);
 

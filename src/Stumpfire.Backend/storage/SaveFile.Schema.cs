@@ -29,7 +29,7 @@ internal sealed partial class SaveFile
         SquadRows.Tables,
     ];
 
-    private static void Prepare(Sql sql)
+    internal static void Prepare(Sql sql)
     {
         sql.Open();
 

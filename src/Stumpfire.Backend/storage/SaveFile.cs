@@ -44,7 +44,7 @@ internal sealed partial class SaveFile : IDisposable
                 throw new SaveTroubleException(trouble);
 
             var isNew = !File.Exists(files.Save);
-            Prepare(sql);
+            sql = SaveLock.Prepared(sql, new FileInfo(files.Save), Prepare);
             SaveCopies.ClearDrafts(files);
             var save = new SaveFile(sql, files) { isNew = isNew };
             save.Checkpoint();
@@ -80,6 +80,7 @@ internal sealed partial class SaveFile : IDisposable
         Directory.CreateDirectory(files.Folder);
         RefuseIfReadOnly(files);
         files.RefuseMisplaced();
+        files.RefuseLinked();
         files.RefuseUnreadable();
         return SaveCheck.Inspect(files);
     }

@@ -8,6 +8,9 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>What follows the name of preferences that were set aside, as text that is not the game's or as a file that could not be read.</summary>
+    public const string DamagedSuffix = ".damaged", UnreadableSuffix = ".unreadable";
+
     /// <summary>Far more than the game keeps under one key; an entry past it was put there by something else.</summary>
     public const int LongestEntry = 64 * 1024;
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
@@ -85,15 +88,40 @@ public static class Preferences
         }
         catch (Exception failure) when (failure is JsonException or SmallFileException { IsDamaged: true })
         {
-            File.Move(file, file + ".damaged", overwrite: true);
+            File.Move(file, file + DamagedSuffix, overwrite: true);
             Log.Warning($"The preferences were damaged and have been set aside: {failure.Message}");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException failure)
+        {
+            // The first save would put new values in the file's place, and what it held would be gone once the player gave
+            // themselves the right to read it again.
+            SetAsideUnreadable(failure);
+        }
+        catch (IOException failure)
         {
             Log.Warning($"The preferences could not be read, so the game starts without them: {failure.Message}");
         }
 
         DropForeign();
+    }
+
+    /// <summary>
+    /// Moves the file aside under its own name, which needs only the right to write the folder. Where even that is refused,
+    /// the file is left in its place and nothing is written over it: the values live in memory only, and each save says so.
+    /// </summary>
+    private static void SetAsideUnreadable(UnauthorizedAccessException failure)
+    {
+        var aside = file + UnreadableSuffix;
+        try
+        {
+            File.Move(file!, aside, overwrite: true);
+            Log.Warning($"The preferences could not be read, so the game starts without them; they are kept as {aside}: {failure.Message}");
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences could not be read and are left as they are, so the game keeps none this time: {failure.Message}");
+            file = null;
+        }
     }
 
     /// <summary>

@@ -38,6 +38,10 @@ internal static unsafe class LibC
     public static readonly delegate* unmanaged<byte*, int> UnsetEnvironment =
         (delegate* unmanaged<byte*, int>)SystemLibrary.C.Find("unsetenv");
 
+    /// <summary>setlocale: sets a part of the process's locale, or with a null name tells it; null where it cannot be had.</summary>
+    public static readonly delegate* unmanaged<int, byte*, byte*> SetLocale =
+        (delegate* unmanaged<int, byte*, byte*>)SystemLibrary.C.Find("setlocale");
+
     /// <summary>getenv: the process's own environment, as native libraries read it, which the runtime's copy may miss.</summary>
     public static readonly delegate* unmanaged<byte*, byte*> GetEnvironment =
         (delegate* unmanaged<byte*, byte*>)SystemLibrary.C.Find("getenv");

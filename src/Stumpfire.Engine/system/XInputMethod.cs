@@ -9,7 +9,7 @@ namespace Stumpfire.Engine;
 /// </summary>
 internal static unsafe class XInputMethod
 {
-    public const nint KeyPressMask = 1, KeyReleaseMask = 2, FocusChangeMask = 1 << 21;
+    public const nint KeyPressMask = 1, KeyReleaseMask = 2, FocusChangeMask = 1 << 21, PropertyChangeMask = 1 << 22;
     public const int FocusIn = 9, FocusOut = 10;
     public const int LookupChars = 2, LookupBoth = 4;
     public const nuint PreeditPosition = 0x4, PreeditNothing = 0x8, StatusNothing = 0x400;
@@ -69,11 +69,27 @@ internal static unsafe class XInputMethod
     public static readonly delegate* unmanaged<IntPtr, int, int*, int> DetectableAutoRepeat =
         (delegate* unmanaged<IntPtr, int, int*, int>)SystemLibrary.X.Find("XkbSetDetectableAutoRepeat");
 
+    /// <summary>XSetIMValues with one name and value.</summary>
+    public static readonly delegate* unmanaged<IntPtr, byte*, void*, IntPtr, byte*> SetValues =
+        (delegate* unmanaged<IntPtr, byte*, void*, IntPtr, byte*>)SystemLibrary.X.Find("XSetIMValues");
+
+    /// <summary>Xutf8ResetIC: ends the conversion under way, handing back what it held, which the caller frees, or null.</summary>
+    public static readonly delegate* unmanaged<IntPtr, byte*> ResetContext = (delegate* unmanaged<IntPtr, byte*>)SystemLibrary.X.Find("Xutf8ResetIC");
+
+    /// <summary>XSupportsLocale: whether the X library can handle text in the C library's current locale.</summary>
+    public static readonly delegate* unmanaged<int> SupportsLocale = (delegate* unmanaged<int>)SystemLibrary.X.Find("XSupportsLocale");
+
+    /// <summary>XLookupString: the Latin text of a key press, for keys read without any input method.</summary>
+    public static readonly delegate* unmanaged<XEvent*, byte*, int, nuint*, IntPtr, int> LookUpPlainly =
+        (delegate* unmanaged<XEvent*, byte*, int, nuint*, IntPtr, int>)SystemLibrary.X.Find("XLookupString");
+
     public static bool IsThere =>
         SetLocaleModifiers is not null && Open is not null && Close is not null && GetValues is not null && CreateContext is not null
         && DestroyContext is not null && SetContextValues is not null && GetContextValues is not null && NestedList is not null
         && CreateFontSet is not null && FreeFontSet is not null && FreeStringList is not null && SetFocus is not null
         && UnsetFocus is not null && Filter is not null && LookUp is not null && ConnectionNumber is not null && X11.CanListen
+        && SetValues is not null && ResetContext is not null
+        && SupportsLocale is not null && LookUpPlainly is not null && LibC.SetLocale is not null
         && LibC.Poll is not null && LibC.SetEnvironment is not null && LibC.UnsetEnvironment is not null && X11.CanConnect;
 
     /// <summary>The input styles that an input method offers, as the X library lays them out.</summary>
@@ -82,6 +98,14 @@ internal static unsafe class XInputMethod
     {
         public ushort Count;
         public nuint* Each;
+    }
+
+    /// <summary>A call back and what it is handed, as an input method's destroy callback is given.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct Callback
+    {
+        public IntPtr Data;
+        public delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr, void> Call;
     }
 
     [StructLayout(LayoutKind.Sequential)]

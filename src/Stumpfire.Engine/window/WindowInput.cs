@@ -16,6 +16,10 @@ internal sealed class WindowInput
     private bool hearsButtons;
     private InputMethod? method;
     private readonly List<Key> heldThroughMethod = [];
+
+    // The text field that holds the keyboard, and its number for the input method, which the next field does not share.
+    private TextField? typedIn;
+    private int typedInNumber;
     private bool wasLibraryDown;
     private CursorShape cursor;
 
@@ -48,6 +52,9 @@ internal sealed class WindowInput
             ForwardThroughMethod(method);
             return;
         }
+        // What the method read before it stopped comes first.
+        if (method is not null)
+            TakeFromMethod(method);
         ForwardKeys();
         for (var letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
         {
@@ -170,6 +177,21 @@ internal sealed class WindowInput
             Input.ReleaseKey(Keys[key]);
         held.Clear();
 
+        var field = Input.Focus as TextField;
+        if (field != typedIn)
+            (typedIn, typedInNumber) = (field, typedInNumber + 1);
+        TakeFromMethod(method);
+
+        method.Field = field is null ? 0 : typedInNumber;
+        if (field?.CaretFoot is { } foot)
+        {
+            var share = foot / Vector2.Max(Vector2.One, NativeWindow.PixelSize);
+            method.Spot = new Vector2(share.X, 1 - share.Y) * new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+    }
+
+    private void TakeFromMethod(InputMethod method)
+    {
         while (method.TryTake(out var typed))
         {
             wasTouched = true;
@@ -187,21 +209,14 @@ internal sealed class WindowInput
                         heldThroughMethod.Add(key);
                     Input.PressKey(key, ModifiersOf(typed.State));
                 }
-                if (typed.Text.Length > 0)
+                // Text that the method hands over for a field left is the end of a conversion begun there, which is let go.
+                if (typed.Text.Length > 0 && typed.Field == (typedIn is null ? 0 : typedInNumber))
                     Input.Type(typed.Text);
             }
             else if (KeyOf(typed.Symbol) is { } key && heldThroughMethod.Remove(key))
             {
                 Input.ReleaseKey(key);
             }
-        }
-
-        var field = Input.Focus as TextField;
-        method.WantsText = field is not null;
-        if (field?.CaretFoot is { } foot)
-        {
-            var share = foot / Vector2.Max(Vector2.One, NativeWindow.PixelSize);
-            method.Spot = new Vector2(share.X, 1 - share.Y) * new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         }
     }
 

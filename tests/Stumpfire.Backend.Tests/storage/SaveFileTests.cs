@@ -51,6 +51,58 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A program that copies the save holds it to read for a moment, and the start waits for it; one that keeps holding it
+    /// is named as a reader, not as another copy of the game.
+    /// </summary>
+    [Theory]
+    [InlineData("moment", null)]
+    [InlineData("good", "Another program is reading")]
+    public void AProgramThatReadsTheSaveIsWaitedFor(string holds, string? refusal) => WhileRead(holds, () =>
+    {
+        if (refusal is null)
+            Victim.Open(folder).Dispose();
+        else
+            Assert.Contains(refusal, Assert.Throws<StartupException>(() => Victim.Open(folder)).Message);
+    });
+
+    /// <summary>A reader that comes after the look at the folder, as the save is opened, is waited for as well.</summary>
+    [Fact]
+    public void AProgramThatStartsReadingAsTheSaveIsOpenedIsWaitedFor() => WhileRead("moment", () =>
+    {
+        using var opened = SaveLock.Prepared(new Sql(SavePath), new FileInfo(SavePath), SaveFile.Prepare);
+        Assert.Equal(SaveFile.SchemaVersion, opened.Number("PRAGMA user_version"));
+    });
+
+    /// <summary>Another folder's save, or its mark, linked into this folder is named, and that career is left as it was.</summary>
+    [Theory]
+    [InlineData(SaveFile.FileName)]
+    [InlineData(SaveFile.FileName + "-session")]
+    public void AFileOfTheSaveThatIsALinkIsRefusedByName(string place)
+    {
+        var other = Directory.CreateTempSubdirectory("stumpfire-other-").FullName;
+        try
+        {
+            foreach (var career in new[] { folder, other })
+            {
+                using var backend = Victim.Open(career);
+                Victim.Send(backend, null, Victim.Login with { Identity = new(IdentityKind.Device, career) });
+            }
+
+            var theirs = Directory.GetFiles(other).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+            File.Delete(Path.Combine(folder, place));
+            File.CreateSymbolicLink(Path.Combine(folder, place), Path.Combine(other, place));
+
+            var refusal = Assert.Throws<StartupException>(() => Victim.Open(folder));
+            Assert.StartsWith($"Your save {Path.Combine(folder, place)} is a link", refusal.Message);
+            Assert.Equal(theirs, Directory.GetFiles(other).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes));
+        }
+        finally
+        {
+            Directory.Delete(other, recursive: true);
+        }
+    }
+
     [Fact]
     public void ASaveFromANewerVersionIsReportedAndLeftAsItIs()
     {
@@ -141,7 +193,26 @@ public sealed class SaveFileTests : IDisposable
         Assert.All([ticket, Victim.Login.Identity.Secret, "the device's token"], secret => Assert.DoesNotContain(secret, stored));
     }
 
-    private Process StartVictim() =>
+    /// <summary>Does the work on a save closed cleanly, while another process reads it, for a moment or for good.</summary>
+    private void WhileRead(string holds, Action work)
+    {
+        using (var backend = Victim.Open(folder))
+            Victim.Send(backend, null, Victim.Login);
+
+        using var reader = StartVictim("read", holds);
+        try
+        {
+            Assert.Equal("reading", reader.StandardOutput.ReadLine());
+            work();
+        }
+        finally
+        {
+            reader.Kill();
+            reader.WaitForExit();
+        }
+    }
+
+    private Process StartVictim(params string[] mode) =>
         Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+            new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, folder, .. mode]) { RedirectStandardOutput = true })!;
 }

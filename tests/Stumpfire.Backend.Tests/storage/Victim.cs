@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Stumpfire.Backend.Tests;
 
 /// <summary>A process that earns one coin and one token in each call, prints each answer, and runs until it is killed.</summary>
@@ -12,9 +14,31 @@ internal static class Victim
         where TAnswer : class =>
         BackendWire.ReadAnswer<TAnswer>(backend.Handle(BackendWire.WriteRequest(new BackendRequest(ticket, call)))).Answer!;
 
-    /// <summary>With "fill" after the folder, it makes one call that the disk cannot hold, prints how it was refused, and closes.</summary>
+    /// <summary>
+    /// How long a reader of the save, such as a program that copies it, holds it when it holds it for a moment: longer than
+    /// SQLite waits for a lock by itself.
+    /// </summary>
+    private static readonly TimeSpan AMoment = TimeSpan.FromSeconds(2.5);
+
+    /// <summary>
+    /// With "fill" after the folder, it makes one call that the disk cannot hold, prints how it was refused, and closes. With
+    /// "read" and "moment" or "good", it only reads the save, as a program that copies it would, and holds it so for a
+    /// moment or until it is killed.
+    /// </summary>
     private static void Main(string[] arguments)
     {
+        if (arguments is [var folder, "read", var holds])
+        {
+            using var reader = new SqliteConnection($"Data Source={Path.Combine(folder, SaveFile.FileName)};Pooling=false");
+            reader.Open();
+            using var reading = reader.BeginTransaction();
+            using var look = new SqliteCommand("SELECT count(*) FROM sqlite_schema", reader, reading);
+            look.ExecuteScalar();
+            Console.WriteLine("reading");
+            Thread.Sleep(holds == "moment" ? AMoment : Timeout.InfiniteTimeSpan);
+            return;
+        }
+
         using var backend = Open(arguments[0]);
         var ticket = Send(backend, null, Login).SessionTicket;
         if (arguments is [_, "fill"])

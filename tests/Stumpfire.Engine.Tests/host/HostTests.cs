@@ -58,13 +58,30 @@ public class HostTests : EngineTest
         Assert.True(Root.IsDestroyed);
     }
 
-    [Fact]
-    public void DamagedPreferencesAreSetAside()
+    /// <summary>
+    /// Preferences that are no text of the game's, or that the player may not read, are kept aside whole, and what the game
+    /// saves next goes into a file of its own.
+    /// </summary>
+    [Theory]
+    [InlineData("{\"volume\":", false, Preferences.DamagedSuffix)]
+    [InlineData("{\"volume\":\"3\"}", true, Preferences.UnreadableSuffix)]
+    public void PreferencesThatCannotBeReadAreSetAside(string text, bool isUnreadable, string suffix)
     {
-        File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), "{\"volume\":");
-        FrameLoop.Start(new HeadlessHost(DataFolder));
+        var file = Path.Combine(DataFolder, Preferences.FileName);
+        File.WriteAllText(file, text);
+        int Start()
+        {
+            FrameLoop.Start(new HeadlessHost(DataFolder));
+            Preferences.SetString("club", "Ashford");
+            Assert.True(Preferences.Save());
+            return 0;
+        }
+
+        _ = isUnreadable ? Backend.Tests.ReadOnlyFolder.Unreadable(DataFolder, file, Start) : Start();
+
         Assert.Equal(7, Preferences.GetInt("volume", 7));
-        Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json.damaged")));
+        Assert.Equal(text, File.ReadAllText(file + suffix));
+        Assert.Equal("""{"club":"Ashford"}""", File.ReadAllText(file));
     }
 
     [Theory]

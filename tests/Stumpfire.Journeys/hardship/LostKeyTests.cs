@@ -1,8 +1,14 @@
 namespace Stumpfire.Journeys;
 
-/// <summary>A computer that lost its key to the save is told that the career is still there, and may carry on with it.</summary>
+/// <summary>
+/// A computer that lost its key to the save, or holds one made for another save, is told that the career is still there,
+/// and may carry on with it.
+/// </summary>
 public sealed class LostKeyTests : CareerJourney
 {
+    /// <summary>A key as the game makes them, which another folder's career was made with, copied in with its identities.</summary>
+    private const string AnotherCareersKey = "5e1f0c9a7b3d2e4f6a8c0b1d3e5f7a9c2b4d6e8f0a1c3e5b7d9f1a3c5e7b9d0f";
+
     private string KeyFile => Path.Combine(game.Host.DataFolder, "identities", "Device.key");
 
     private string SetAside => Path.Combine(game.Host.DataFolder, "set-aside");
@@ -13,7 +19,8 @@ public sealed class LostKeyTests : CareerJourney
     [InlineData("0123456789abcdef0123")]
     [InlineData(SpoiledFileTests.EndlessDevice)]
     [InlineData(SpoiledFileTests.APipe)]
-    public void A_lost_or_damaged_key_leads_back_to_the_career_when_the_player_carries_on(string? damage)
+    [InlineData(AnotherCareersKey)]
+    public void A_lost_damaged_or_foreign_key_leads_back_to_the_career_when_the_player_carries_on(string? damage)
     {
         game.EarnMatchPacks(1);
         var (club, holdings, id) = (GameDriver.Club.name, GameDriver.Holdings, PlayerId);

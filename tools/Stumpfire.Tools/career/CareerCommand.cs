@@ -7,17 +7,25 @@ public sealed class CareerCommand : ICommand
     private const int SeasonsADecade = 10;
 
     public string Name => "career";
-    public string Summary => "--seasons N [--seed S] [--sitting MATCHES] [--money COINS] [--never-improve] [--diary]  Plays a whole career";
+    public string Summary => "--seasons N [--seed S] [--sitting MATCHES] [--money COINS] [--never-improve] [--diary] [--keep DIR]  Plays a whole career; with --keep, in DIR, which must hold nothing yet, and leaves it there for STUMPFIRE_DATA_DIR=DIR ./play";
 
     public int Run(string[] arguments)
     {
         if (arguments.NumberAfter("--seasons") is not { } seasons
             || arguments.NumberAfter("--seed", fallback: 1) is not { } seed
             || arguments.NumberAfter("--sitting", CareerPlayer.UsualSitting) is not (> 0 and var sitting)
-            || arguments.NumberAfter("--money", -1) is not (>= -1 and var money))
+            || arguments.NumberAfter("--money", -1) is not (>= -1 and var money)
+            || arguments.WordAfter("--keep") is "")
             return this.ExplainUsage();
 
-        using var game = GameDriver.Launch(seed);
+        var kept = arguments.WordAfter("--keep") is { } chosen ? Path.GetFullPath(chosen) : null;
+        if (kept is not null && Directory.Exists(kept) && Directory.EnumerateFileSystemEntries(kept).Any())
+        {
+            Console.Error.WriteLine($"{kept} is not empty; a career is played from a folder that holds nothing yet.");
+            return Arguments.MisusedExitCode;
+        }
+
+        using var game = GameDriver.Launch(seed, keptIn: kept);
         var player = new CareerPlayer(game)
         {
             ImprovesSquad = !arguments.Contains("--never-improve"),
@@ -68,6 +76,9 @@ public sealed class CareerCommand : ICommand
             $"new cricketers offered in the last {LastSeasons} seasons: {reports.TakeLast(LastSeasons).Sum(report => report.NewOffered)}");
         Console.WriteLine($"first-innings wins: {player.FirstInningsWins} of {player.MatchesPlayed}");
         Console.WriteLine($"errors: {errors}");
+        if (kept is not null)
+            Console.WriteLine($"The career is kept in {kept}; STUMPFIRE_DATA_DIR={kept} ./play opens it.");
+
         return errors;
     }
 }

@@ -12,6 +12,10 @@ internal static class Arguments
         : int.TryParse(arguments.ElementAtOrDefault(index + 1), out var number) ? number
         : null;
 
+    /// <summary>The word after the option: null when the option is absent, and empty when no word follows it.</summary>
+    public static string? WordAfter(this string[] arguments, string option) =>
+        Array.IndexOf(arguments, option) is not (>= 0 and var index) ? null : arguments.ElementAtOrDefault(index + 1) ?? "";
+
     /// <summary>Tells how the command is called, and gives the exit code of a wrong call.</summary>
     public static int ExplainUsage(this ICommand command)
     {

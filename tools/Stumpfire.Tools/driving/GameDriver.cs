@@ -11,9 +11,14 @@ public sealed partial class GameDriver : Driver, IDisposable
     private EmbeddedBackend backend = null!;
     private InProcessConnection connection = null!;
 
-    private GameDriver(int seed) : base(new HeadlessHost(Directory.CreateTempSubdirectory("stumpfire").FullName, seed))
+    /// <summary>Whether the data folder outlives the driver, for the game to be started on it afterwards.</summary>
+    private readonly bool keepsFolder;
+
+    private GameDriver(int seed, string? folder)
+        : base(new HeadlessHost(folder ?? Directory.CreateTempSubdirectory("stumpfire").FullName, seed))
     {
         FrameSeconds = 1f / 30;
+        keepsFolder = folder is not null;
     }
 
     /// <summary>Told of every call that the game makes, in this run and in those after a restart.</summary>
@@ -38,9 +43,11 @@ public sealed partial class GameDriver : Driver, IDisposable
 
     /// <summary>A first run from an empty data folder, which has not run a frame yet.</summary>
     /// <param name="beforeStart">Called just before the game starts, with its host ready.</param>
-    public static GameDriver Launch(int seed = 1, Language language = Language.English, Action<HeadlessHost>? beforeStart = null)
+    /// <param name="keptIn">A folder that holds no save, played in and left as it stands; a folder of its own otherwise, deleted at the end.</param>
+    public static GameDriver Launch(
+        int seed = 1, Language language = Language.English, Action<HeadlessHost>? beforeStart = null, string? keptIn = null)
     {
-        var game = new GameDriver(seed);
+        var game = new GameDriver(seed, keptIn);
         // A game before this one may have skipped its tutorial; a first run plays its own unless told otherwise.
         DebugUtility.skipStartGameIntro = false;
         Preferences.SetString(Localisation.c_language_key, language.ToString());
@@ -115,7 +122,8 @@ public sealed partial class GameDriver : Driver, IDisposable
     {
         Stop();
         base.Dispose();
-        Directory.Delete(Host.DataFolder, recursive: true);
+        if (!keepsFolder)
+            Directory.Delete(Host.DataFolder, recursive: true);
     }
 
     private void Start()

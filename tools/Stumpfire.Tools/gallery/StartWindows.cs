@@ -50,6 +50,8 @@ public static class StartWindows
                 SavedAt = Saved, WasCutShort = true, HoldsLessThanCopy = true, HoldsLessThanNoted = true,
             }),
             Refusal("inUse", SaveFile.InUse(Save)),
+            Refusal("beingRead", SaveFile.BeingRead(Save)),
+            Refusal("linked", SaveFile.Linked(Save, "/home/margarethe/Games/Stumpfire/career.db")),
             Refusal("newer", SaveFile.Newer(Save)),
             Refusal("readOnly", SaveFile.CannotWrite(Save, new UnauthorizedAccessException(), isSaveThere: true)),
             Refusal("readOnlyFolder", SaveFile.CannotWrite(Save, new UnauthorizedAccessException(), isSaveThere: false)),

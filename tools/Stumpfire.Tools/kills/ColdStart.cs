@@ -19,7 +19,10 @@ public sealed class ColdStart : IDisposable
     private readonly XServer server = new("800x1070");
     private readonly Process game;
 
-    public ColdStart()
+    /// <param name="inputMethod">
+    /// The name of an input method's server to start on the display before the game, which the desktop asks the game to use.
+    /// </param>
+    public ColdStart(string? inputMethod = null)
     {
 
         var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location])
@@ -32,12 +35,20 @@ public sealed class ColdStart : IDisposable
         start.Environment["XDG_CACHE_HOME"] = Path.Combine(folder, "cache");
         start.Environment["MESA_SHADER_CACHE_DIR"] = Path.Combine(folder, "cache", "shaders");
         start.Environment["LC_ALL"] = "C";
+        if (inputMethod is not null)
+        {
+            InputMethod = new InputMethodPeer(Display, inputMethod, InputMethodPeer.Names);
+            start.Environment["XMODIFIERS"] = "@im=" + inputMethod;
+        }
         game = Process.Start(start)!;
         game.OutputDataReceived += (_, _) => { };
         game.ErrorDataReceived += (_, said) => Said += said.Data is null ? "" : said.Data + "\n";
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
     }
+
+    /// <summary>The input method's server on the display, if one was asked for; whoever replaces it disposes of the old.</summary>
+    internal InputMethodPeer? InputMethod { get; set; }
 
     /// <summary>The X server's name for the display, for a peer to speak to it.</summary>
     public string Display => server.Display;
@@ -111,6 +122,7 @@ public sealed class ColdStart : IDisposable
             game.WaitForExit();
         }
         game.Dispose();
+        InputMethod?.Dispose();
         server.Dispose();
         Directory.Delete(folder, recursive: true);
     }

@@ -293,6 +293,18 @@ internal sealed unsafe class DesktopPeer : IDisposable
         }
     }
 
+    /// <summary>Presses and lets go of each key in turn, as a keyboard would, to whichever window has the keyboard.</summary>
+    public void Press(params string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            var code = XKeysymToKeycode(display, XStringToKeysym(key));
+            XTestFakeKeyEvent(display, code, 1, 0);
+            XTestFakeKeyEvent(display, code, 0, 0);
+        }
+        XFlush(display);
+    }
+
     /// <summary>Unmaps another's window, or maps it again, as a desktop that hides windows does.</summary>
     public void Unmap(nuint target, bool mapped)
     {
@@ -394,4 +406,13 @@ internal sealed unsafe class DesktopPeer : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XStringToKeysym([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern byte XKeysymToKeycode(IntPtr display, nuint symbol);
+
+    [DllImport("libXtst.so.6")]
+    private static extern int XTestFakeKeyEvent(IntPtr display, uint code, int isPress, nuint delay);
 }

@@ -8,6 +8,7 @@ public sealed partial class KillLoop
     private static readonly string[] Selections = ["CLIPBOARD", "PRIMARY", "XdndSelection"];
     private static readonly string[] Targets = ["TARGETS", "UTF8_STRING", "STRING", "TEXT", "MULTIPLE", "image/png"];
     private static readonly int[] DropLengths = [110, 5_000, 20_000, 100_000];
+    private const string InputMethodName = "stumpfire-kills";
 
     /// <summary>Starts among the desktop's other programs that ended, hung or crashed, each with what was last sent.</summary>
     public List<string> PeerFaults { get; } = [];
@@ -18,14 +19,15 @@ public sealed partial class KillLoop
     /// <summary>
     /// Starts the real game on a new machine, and once its first screen shows has another program on the desktop send its
     /// window, at random, stray requests for the clipboard and the selections, drops of links of every length, a
-    /// clipboard taken and never given, and an unmapping, for some seconds. The game must still be drawing at the end, and
+    /// clipboard taken and never given, an unmapping, and its input method's server gone between two keys and back, for
+    /// some seconds. The game must still be drawing at the end, and
     /// close as its close button does once its display goes.
     /// </summary>
     public void MeetPeers(int times)
     {
         for (var time = 0; time < times; time++)
         {
-            using var start = new ColdStart();
+            using var start = new ColdStart(inputMethod: InputMethodName);
             if (!start.Await(game => game.Log.Contains("Showing ", StringComparison.Ordinal)))
             {
                 PeerFaults.Add($"start {time}: the game ended before its first screen.\n{Tail(start.Said)}");
@@ -37,7 +39,7 @@ public sealed partial class KillLoop
             {
                 var window = peer.FindGame();
                 for (var clock = Stopwatch.StartNew(); clock.Elapsed < AmongPeers && !start.HasEnded; PeerMessages++)
-                    last = Send(peer, window);
+                    last = Send(start, peer, window);
             }
             if (start.HasEnded)
             {
@@ -45,6 +47,8 @@ public sealed partial class KillLoop
                 continue;
             }
 
+            // A connection left open on a display that is killed would end this tool along with the game.
+            start.InputMethod?.Dispose();
             start.KillServer();
             var code = start.AwaitExit();
             if (code is not 0)
@@ -52,9 +56,9 @@ public sealed partial class KillLoop
         }
     }
 
-    private string Send(DesktopPeer peer, nuint window)
+    private string Send(ColdStart start, DesktopPeer peer, nuint window)
     {
-        switch (random.Next(4))
+        switch (random.Next(5))
         {
             case 0:
                 var (selection, target) = (Selections[random.Next(Selections.Length)], Targets[random.Next(Targets.Length)]);
@@ -75,6 +79,13 @@ public sealed partial class KillLoop
             case 2:
                 peer.Own("CLIPBOARD");
                 return "the clipboard, taken and never given";
+            case 3:
+                // As an update or a restart of the desktop's input method does: the game must go on reading keys.
+                start.InputMethod?.Dispose();
+                peer.Press("Shift_L");
+                start.InputMethod = new InputMethodPeer(start.Display, InputMethodName, InputMethodPeer.Names);
+                peer.Press("Shift_L");
+                return "the input method's server, gone with a key pressed and back";
             default:
                 peer.Unmap(window, mapped: false);
                 Thread.Sleep(random.Next(50, 500));

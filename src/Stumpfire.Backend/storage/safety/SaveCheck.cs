@@ -22,10 +22,6 @@ internal static class SaveCheck
     private static readonly string[] CareerSigns =
         [nameof(TeamUserData), nameof(SquadUserData), nameof(GameStateUserData), nameof(CareerXPUserData)];
 
-    // SQLite's locks lie in one range far into the file; a lock on it is refused while another copy holds the save.
-    private const long LockRange = 0x40000000;
-    private const int LockLength = 512;
-
     /// <exception cref="StartupException">The save is held by another copy, or was written by a newer version.</exception>
     public static SaveTrouble? Inspect(SaveFolder files)
     {
@@ -37,7 +33,7 @@ internal static class SaveCheck
         if (!save.Exists)
             return journal.HasChanges || SaveCopies.All(files).Any() ? Trouble(SaveTroubleKind.Missing, files) : null;
 
-        RefuseIfInUse(save);
+        SaveLock.RefuseIfInUse(save);
         var scratch = Directory.CreateTempSubdirectory("stumpfire-check-");
         try
         {
@@ -121,41 +117,6 @@ internal static class SaveCheck
             && File.GetLastWriteTimeUtc(trouble.Copy!.Path) >= mark.Written
             ? trouble
             : null;
-
-    /// <summary>
-    /// A save that another process keeps open, or locked, is held by another copy; one that cannot be opened for writing for
-    /// any other reason lies in a folder, or on a disk, that cannot be written. Where files cannot be locked in ranges, the
-    /// open that follows still finds the other copy.
-    /// </summary>
-    private static void RefuseIfInUse(FileInfo save)
-    {
-        FileStream file;
-        try
-        {
-            file = new FileStream(save.FullName, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            throw FileFailure.IsHeldElsewhere(failure) ? SaveFile.InUse(save.FullName, failure) : SaveFile.Explain(failure, save.FullName);
-        }
-
-        using (file)
-        {
-            if (OperatingSystem.IsMacOS())
-                return;
-
-            // The file is open for writing, so a lock refused, however the system words it, is another copy's.
-            try
-            {
-                file.Lock(LockRange, LockLength);
-                file.Unlock(LockRange, LockLength);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                throw SaveFile.InUse(save.FullName, failure);
-            }
-        }
-    }
 
     /// <summary>Reads a private copy of the save through, with the journal beside it if one was put there.</summary>
     private static SaveTrouble? Examine(SaveFolder files, string copy)

@@ -55,6 +55,21 @@ internal sealed class SaveFolder(string folder, TimeProvider clock)
         }
     }
 
+    /// <summary>
+    /// A file of the save that is a link would take the game's writes elsewhere, most likely into another folder's save,
+    /// whose journal, mark and lock lie beside it and not here: two games could then write one career, each unaware of
+    /// the other. A link to a device or a pipe is left for the steps that name such things.
+    /// </summary>
+    /// <exception cref="StartupException">One of them is a link.</exception>
+    public void RefuseLinked()
+    {
+        foreach (var path in new[] { Save, Journal, Mark })
+        {
+            if (new FileInfo(path).LinkTarget is { } target && SmallFile.NotAFile(path) is null)
+                throw SaveFile.Linked(path, target);
+        }
+    }
+
     /// <summary>What the start reads before it opens the save, each a folder or a file.</summary>
     private (string Path, bool IsFolder)[] ReadAtStart =>
         [(Save, false), (Journal, false), (Mark, false), (Copies, true), (SetAside, true)];

@@ -5,8 +5,9 @@ public sealed record LoginCall(Identity Identity, bool CreateAccount, string Tit
     : BackendCall<LoginAnswer>
 {
     /// <summary>
-    /// The identity was made anew because the one kept here was missing or unreadable. An unknown one then asks first
-    /// whether the save holds a career of this kind of sign-in, rather than creating an account beside it.
+    /// The identity was made anew because the one kept here was missing or unreadable, or was kept here but may have been
+    /// made for another save. An unknown one then asks first whether the save holds a career of this kind of sign-in,
+    /// rather than creating an account beside it.
     /// </summary>
     public bool IsRenewed { get; init; }
 

@@ -134,7 +134,9 @@ public partial class PlayfabAccountManager
             new LoginCall(
                 identity, CreateAccount: inType == AccountType.CustomID, PlayfabUtilities.GetPlayfabTitleId(), mTitleDataKeys)
             {
-                IsRenewed = inType == AccountType.CustomID && platform.SignIn.IsDeviceRenewed && !inStartsAfresh,
+                // A kept key may have been made for another folder's save and copied here with its identities, so every
+                // device's key that this save does not know asks first, as a lost one does.
+                IsRenewed = inType == AccountType.CustomID && !inStartsAfresh,
                 Reclaims = inReclaims,
                 LeavesCareer = inStartsAfresh,
             },

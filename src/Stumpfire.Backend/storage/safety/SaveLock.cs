@@ -1,0 +1,123 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
+namespace Stumpfire.Backend;
+
+/// <summary>Whether another process holds the save: another copy of the game, which is refused, or a reader, which is waited for.</summary>
+internal static class SaveLock
+{
+    // SQLite's locks lie in one range far into the file; a lock on it is refused while another copy holds the save.
+    private const long LockRange = 0x40000000;
+    private const int LockLength = 512;
+
+    // How long the start waits for a program that only reads the save, in all: far longer than a copy of a career takes.
+    private const int ReaderWaits = 50;
+    private static readonly TimeSpan ReaderPause = TimeSpan.FromMilliseconds(100);
+
+    // Each try waits as long as SQLite waits for a lock, and a reader that keeps coming back is waited for each time.
+    private const int PreparingTries = 5;
+
+    /// <summary>
+    /// A save that another process keeps open, or locked, is held by another copy; one that cannot be opened for writing for
+    /// any other reason lies in a folder, or on a disk, that cannot be written. Where files cannot be locked in ranges, the
+    /// open that follows still finds the other copy. A program that only reads the save, such as one copying it, holds it
+    /// for a moment, and the start waits for it to let go.
+    /// </summary>
+    public static void RefuseIfInUse(FileInfo save)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            if (LockRefused(save) is not { } held)
+                return;
+
+            if (!MayBeReader(save))
+                throw SaveFile.InUse(save.FullName, held);
+
+            if (tries == ReaderWaits)
+                throw OperatingSystem.IsWindows() ? SaveFile.InUse(save.FullName, held) : SaveFile.BeingRead(save.FullName, held);
+
+            Thread.Sleep(ReaderPause);
+        }
+    }
+
+    /// <summary>
+    /// Prepares the save on the connection, where a reader that came after the look at the folder may hold it still, past
+    /// what SQLite waits by itself: the connection is then closed, the start waits for the reader as it did before, and
+    /// prepares the save again on a new one. Another copy is refused as it was.
+    /// </summary>
+    /// <returns>The connection on which the save was prepared.</returns>
+    public static Sql Prepared(Sql sql, FileInfo save, Action<Sql> prepare)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                prepare(sql);
+                return sql;
+            }
+            catch (SqliteException failure) when (failure.SqliteErrorCode == raw.SQLITE_BUSY && tries < PreparingTries)
+            {
+                // Checked only once the connection is closed: a file closed here lets go of every lock that this process
+                // holds on it, SQLite's among them.
+                sql.Dispose();
+                RefuseIfInUse(save);
+                sql = new Sql(save.FullName);
+            }
+        }
+    }
+
+    /// <summary>How a lock on the save was refused, or null where no other process holds it.</summary>
+    private static Exception? LockRefused(FileInfo save)
+    {
+        FileStream file;
+        try
+        {
+            file = new FileStream(save.FullName, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw FileFailure.IsHeldElsewhere(failure) ? SaveFile.InUse(save.FullName, failure) : SaveFile.Explain(failure, save.FullName);
+        }
+
+        using (file)
+        {
+            if (OperatingSystem.IsMacOS())
+                return null;
+
+            // The file is open for writing, so a lock refused, however the system words it, is another process's.
+            try
+            {
+                file.Lock(LockRange, LockLength);
+                file.Unlock(LockRange, LockLength);
+                return null;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                return failure;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether those that hold the save may only be reading it. A copy of the game holds it to write for as long as it runs,
+    /// which refuses even a lock to read; a reader's lock lets another reader's through. Windows locks the range whole
+    /// either way, so there it cannot be told, and the start waits as it would for a reader.
+    /// </summary>
+    private static bool MayBeReader(FileInfo save)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            return true;
+
+        try
+        {
+            using var file = new FileStream(save.FullName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            file.Lock(LockRange, LockLength);
+            file.Unlock(LockRange, LockLength);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,176 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using Stumpfire.Tools;
+using static Stumpfire.Engine.Tests.FakeInput;
+
+namespace Stumpfire.Engine.Tests;
+
+/// <summary>
+/// Typing in the real window through an input method's server of the test's own, which converts runs of letters by a
+/// table, as the desktop's may come and go.
+/// </summary>
+[Collection(nameof(XConnections))]
+public class InputMethodServerTests
+{
+    private const string Server = "peer";
+    private const int CharacterTypes = 0;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    private static readonly Dictionary<string, string> Table = new() { ["sapporo"] = "札幌", ["hangul"] = "한글", ["yamada"] = "山田", ["taro"] = "太郎" };
+
+    [WindowFact]
+    public void AServerThatGoesBetweenTwoKeysLeavesThemTypingAndOneThatComesBackIsTakenUpAgain()
+    {
+        var server = new InputMethodPeer(null, Server, Table);
+        try
+        {
+            var log = WithServer("C.UTF-8", () => WindowTests.InWindow(new Vector2(480, 640), window =>
+            {
+                var field = Fields(window, 1)[0];
+                field.BeginEditing();
+                Await(window, () => server.IsFocused);
+                Press("s", "a", "p", "p", "o", "r", "o", "Return");
+                Await(window, () => field.Text == "札幌", () => field.Text);
+
+                // The server is killed; the next key reaches the game before anything else does.
+                server.Dispose();
+                Press("o", "k");
+                Await(window, () => field.Text == "札幌ok", () => field.Text);
+
+                server = new InputMethodPeer(null, Server, Table);
+                Await(window, () => server.IsFocused);
+                Press("h", "a", "n", "g", "u", "l", "Return");
+                Await(window, () => field.Text == "札幌ok한글", () => field.Text);
+            }));
+            Assert.Contains(log, line => line.StartsWith("The input method's server has gone", StringComparison.Ordinal));
+            Assert.Contains(log, line => line.StartsWith("The input method's server is back", StringComparison.Ordinal));
+        }
+        finally
+        {
+            server.Dispose();
+        }
+    }
+
+    [WindowFact]
+    public void WhereTheDesktopsLocaleIsMissingTheInputMethodTypesInOneThatCarriesEveryScriptAndSaysSo()
+    {
+        // What a desktop's locale that is not installed leaves: the C library stays in the plain C locale.
+        using var server = new InputMethodPeer(null, Server, Table);
+        var log = WithServer("C", () => WindowTests.InWindow(new Vector2(480, 640), window =>
+        {
+            var field = Fields(window, 1)[0];
+            field.BeginEditing();
+            Await(window, () => server.IsFocused);
+            Press("s", "a", "p", "p", "o", "r", "o", "Return", "h", "a", "n", "g", "u", "l", "Return");
+            Await(window, () => server.Committed == 2 && Frame(window) && Frame(window) && field.Text == "札幌한글", () => field.Text);
+        }), desktopLocale: "en_GB.UTF-8");
+        Assert.Contains(log, line => line.StartsWith("The locale en_GB.UTF-8 is not one", StringComparison.Ordinal)
+            && line.Contains("reads keys in C.UTF-8", StringComparison.Ordinal));
+    }
+
+    [WindowFact]
+    public void AConversionBegunInOneFieldEndsThereWhenAnotherFieldIsTakenAndTheNextTypesOnlyItsOwn()
+    {
+        using var server = new InputMethodPeer(null, Server, Table);
+        WithServer("C.UTF-8", () => WindowTests.InWindow(new Vector2(480, 640), window =>
+        {
+            var (first, second) = Fields(window, 2) is var both ? (both[0], both[1]) : default;
+            first.BeginEditing();
+            Await(window, () => server.IsFocused);
+            Press("y", "a", "m", "a", "d", "a");
+            Await(window, () => server.Converting == "yamada", () => server.Converting);
+
+            second.BeginEditing();
+            Await(window, () => server.Converting == "", () => server.Converting);
+            Press("t", "a", "r", "o", "Return");
+            Await(window, () => second.Text == "太郎", () => second.Text);
+            Assert.Equal("", first.Text);
+        }));
+    }
+
+    /// <summary>Text fields, one under another, each with its label, in the window's scene.</summary>
+    private static List<TextField> Fields(WindowHost window, int count)
+    {
+        var fields = new List<TextField>();
+        var canvas = new Node().With(new Canvas());
+        for (var at = 0; at < count; at++)
+        {
+            var label = new Label { FontSize = 40 };
+            var field = new TextField();
+            canvas.WithChildren(new Node { Size = new(800, 100), AnchoredPosition = new(0, at * 120) }.With(new Image()).With(field)
+                .WithChildren(new Node().Stretch().With(label)));
+            field.Label = label;
+            fields.Add(field);
+        }
+        Scenes.Persistent.Add(canvas);
+        window.RunFrame(0.02f);
+        return fields;
+    }
+
+    /// <summary>
+    /// Runs the window with the desktop asking for the test's server, in a locale for characters, and hands back what the
+    /// game logged meanwhile.
+    /// </summary>
+    private static List<string> WithServer(string locale, Action test, string? desktopLocale = null)
+    {
+        var was = Marshal.PtrToStringUTF8(setlocale(CharacterTypes, null));
+        var wasLocales = Environment.GetEnvironmentVariable("LC_ALL");
+        setlocale(CharacterTypes, locale);
+        Environment.SetEnvironmentVariable("XMODIFIERS", "@im=" + Server);
+        setenv("XMODIFIERS", "@im=" + Server, 1);
+        if (desktopLocale is not null)
+        {
+            Environment.SetEnvironmentVariable("LC_ALL", desktopLocale);
+            setenv("LC_ALL", desktopLocale, 1);
+        }
+        var log = new ConcurrentQueue<string>();
+        void Record(LogEntry entry) => log.Enqueue(entry.Message);
+        Log.Written += Record;
+        try
+        {
+            test();
+        }
+        finally
+        {
+            Log.Written -= Record;
+            Environment.SetEnvironmentVariable("XMODIFIERS", null);
+            unsetenv("XMODIFIERS");
+            Environment.SetEnvironmentVariable("LC_ALL", wasLocales);
+            if (wasLocales is null)
+                unsetenv("LC_ALL");
+            else
+                setenv("LC_ALL", wasLocales, 1);
+            setlocale(CharacterTypes, was);
+        }
+        return [.. log];
+    }
+
+    private static void Await(WindowHost window, Func<bool> condition, Func<string>? said = null) =>
+        Assert.True(SpinWait.SpinUntil(() => Frame(window) && condition(), Patience), said?.Invoke());
+
+    private static bool Frame(WindowHost window)
+    {
+        window.RunFrame(0.02f);
+        return true;
+    }
+
+    /// <summary>Presses and lets go of each key in turn, as a keyboard would.</summary>
+    private static void Press(params string[] keys) => Send(display =>
+    {
+        foreach (var key in keys)
+        {
+            var code = XKeysymToKeycode(display, XStringToKeysym(key));
+            Assert.NotEqual(0, code);
+            XTestFakeKeyEvent(display, code, 1, 0);
+            XTestFakeKeyEvent(display, code, 0, 0);
+        }
+    });
+
+    [DllImport("libc.so.6")]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc.so.6")]
+    private static extern int unsetenv(string name);
+
+    [DllImport("libc.so.6")]
+    private static extern IntPtr setlocale(int category, string? locale);
+}
