@@ -23,6 +23,9 @@ internal sealed partial class SaveFile
     /// <summary>The mark, open to be written over as each change is counted, until it is next written whole.</summary>
     private FileStream? markFile;
 
+    /// <summary>The newest copy in the backups as the mark last named it, and the copies written by then.</summary>
+    private (string? Name, int Written)? newestCopy;
+
     /// <summary>
     /// A journal this long is emptied into the save after the call that made it so. Each emptying waits for the disk four times
     /// however long the journal is, and a journal of this save holds mostly the same pages written again, so a longer one
@@ -51,18 +54,21 @@ internal sealed partial class SaveFile
     }
 
     /// <summary>
-    /// Counts the change just stored where it lengthened the journal, and says so in the mark with what the career holds.
+    /// Counts the change just stored where it lengthened the journal, and says so in the mark with what the career holds. The
+    /// mark is written over in place and not waited onto the disk: it never tells of more than the journal, which is, so one
+    /// lost to a power cut leaves the mark before it, which says less and so asks nothing. Every call that plays a match grows
+    /// the career, and a new mark put in place of the old cost the disk more than the call's own commit did.
     /// </summary>
     private void NoteStored(long length)
     {
         if (length > journalLength)
         {
             (commits, journalLength) = (commits + 1, length);
-            Note(weighed ?? noted, isDurable: weighed is not null);
+            Note(weighed ?? noted, isDurable: false);
         }
         else if (weighed is { } grown)
         {
-            Note(grown);
+            Note(grown, isDurable: false);
         }
     }
 
@@ -74,7 +80,7 @@ internal sealed partial class SaveFile
             if (isDurable)
                 Mark(SessionMark.Stage.Open, size);
             else
-                SessionMark.Rewrite(files, ref markFile, SessionMark.Stage.Open, seal, size, (commits, files.Now));
+                SessionMark.Rewrite(files, ref markFile, SessionMark.Stage.Open, seal, size, (commits, files.Now), NewestCopy);
             noted = size;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -109,5 +115,22 @@ internal sealed partial class SaveFile
     {
         markFile?.Dispose();
         markFile = null;
+    }
+
+    /// <summary>
+    /// The newest copy's name, looked up in the backups only after a copy was written: the look cost as much as the rest of
+    /// the mark. Only this save's own copies are written there while it is open.
+    /// </summary>
+    private string? NewestCopy()
+    {
+        // A copy counts as written before its task ends, and only this thread starts one.
+        var isIdle = copying.IsCompleted;
+        var written = Volatile.Read(ref copiesWritten);
+        if (isIdle && newestCopy is var (name, then) && then == written)
+            return name;
+
+        var newest = SessionMark.NewestCopy(files);
+        newestCopy = isIdle ? (newest, written) : null;
+        return newest;
     }
 }

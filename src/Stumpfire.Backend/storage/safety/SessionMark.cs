@@ -95,11 +95,13 @@ internal sealed record SessionMark(
     /// with the power tells of fewer changes than there were, which asks nothing.
     /// </summary>
     /// <param name="open">The note as <see cref="Write"/> left it, open for writing; opened here where it is null.</param>
+    /// <param name="newest">The name of the newest copy in the backups, where the caller knows it.</param>
     public static void Rewrite(
-        SaveFolder files, ref FileStream? open, Stage state, string seal, CareerSize? held, (long Count, DateTime At) commits)
+        SaveFolder files, ref FileStream? open, Stage state, string seal, CareerSize? held, (long Count, DateTime At) commits,
+        Func<string?>? newest = null)
     {
         open ??= new FileStream(files.Mark, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, 1);
-        var text = Of(files, state, seal, held, commits).Padded();
+        var text = Of(files, state, seal, held, commits, newest).Padded();
         open.Position = 0;
         open.Write(text);
         if (open.Length > text.Length)
@@ -107,12 +109,16 @@ internal sealed record SessionMark(
         open.Flush(flushToDisk: false);
     }
 
-    private static SessionMark Of(SaveFolder files, Stage state, string seal, CareerSize? held, (long Count, DateTime At)? commits)
+    private static SessionMark Of(
+        SaveFolder files, Stage state, string seal, CareerSize? held, (long Count, DateTime At)? commits, Func<string?>? newest = null)
     {
         var save = new FileInfo(files.Save);
-        var newest = SaveCopies.All(files).FirstOrDefault() is { } copy ? Path.GetFileName(copy.Path) : null;
-        return new(state, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, newest, commits?.Count, commits?.At.Ticks);
+        var copy = (newest ?? (() => NewestCopy(files)))();
+        return new(state, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, copy, commits?.Count, commits?.At.Ticks);
     }
+
+    public static string? NewestCopy(SaveFolder files) =>
+        SaveCopies.All(files).FirstOrDefault() is { } copy ? Path.GetFileName(copy.Path) : null;
 
     /// <summary>The note's text, with spaces after it to a length that every note fits, so that one written over another ends it.</summary>
     private byte[] Padded()
