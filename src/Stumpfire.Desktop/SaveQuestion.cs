@@ -42,7 +42,10 @@ internal static class SaveQuestion
         SaveTroubleKind.RecordDamaged => Texts.SaveTroubleRecord.Localise(RecordWords(trouble.Record).Localise()),
         SaveTroubleKind.RecordMissing => Texts.SaveTroubleRecordMissing.Localise(RecordWords(trouble.Record).Localise()),
         SaveTroubleKind.Replaced => Texts.SaveTroubleReplaced.Localise(),
+        SaveTroubleKind.ForeignJournal => Texts.SaveTroubleForeignJournal.Localise(),
         SaveTroubleKind.JournalLost => Texts.SaveTroubleJournalLost.Localise(Time(trouble.SavedAt)),
+        _ when trouble.LostChanges is { } lost =>
+            Texts.SaveTroubleJournalCutChanges.Localise(lost.ToString(CultureInfo.InvariantCulture), Time(trouble.LastChange)),
         _ when trouble.HoldsLessThanNoted => Texts.SaveTroubleJournalCut.Localise(),
         _ when trouble.WasCutShort => Texts.SaveTroubleJournalDamaged.Localise(Time(trouble.SavedAt)),
         _ => Texts.SaveTroubleJournalStray.Localise(Time(trouble.SavedAt)),

@@ -102,7 +102,7 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
     /// <summary>Reads each stored document whose kind is known, so that none that is damaged is served as it stands.</summary>
     public void Sweep(IReadOnlyDictionary<string, Type> kinds)
     {
-        foreach (var key in save.ReadAll(shelf).Keys.Where(kinds.ContainsKey))
+        foreach (var key in save.Keys(shelf).Where(kinds.ContainsKey))
             Find(kinds[key], key);
     }
 

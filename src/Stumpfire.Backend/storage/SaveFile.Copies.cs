@@ -11,6 +11,9 @@ internal sealed partial class SaveFile
     /// <summary>The copy being written, which tells of its own failure.</summary>
     private Task copying = Task.CompletedTask;
 
+    /// <summary>How many copies were written, or failed to be, since the save opened.</summary>
+    private int copiesWritten;
+
     /// <summary>Asks for a copy once the work under way is stored, such as a career that has just begun.</summary>
     public void KeepCopyOnceStored() => copyOnceStored = true;
 
@@ -106,6 +109,10 @@ internal sealed partial class SaveFile
         catch (Exception failure)
         {
             Log.Exception(failure);
+        }
+        finally
+        {
+            Interlocked.Increment(ref copiesWritten);
         }
     }
 }

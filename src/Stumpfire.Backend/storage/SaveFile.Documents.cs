@@ -76,6 +76,11 @@ internal sealed partial class SaveFile
     public bool Has(Shelf shelf, string key) => sql.Number(
         "SELECT count(*) FROM documents WHERE owner = ?1 AND shelf = ?2 AND key = ?3", shelf.Owner, $"{shelf.Kind}", key) > 0;
 
+    /// <summary>The keys of the shelf's documents, in order, without putting together the text of a squad stored in rows.</summary>
+    public List<string> Keys(Shelf shelf) => sql.Rows(
+        row => row.GetString(0), "SELECT key FROM documents WHERE owner = ?1 AND shelf = ?2 ORDER BY key", shelf.Owner,
+        $"{shelf.Kind}");
+
     /// <exception cref="InvalidDataException">A squad stored in rows lacks one, or its rows do not fit its record.</exception>
     public Dictionary<string, string> ReadAll(Shelf shelf)
     {
@@ -158,7 +163,7 @@ internal sealed partial class SaveFile
     }
 
     /// <summary>How many rows were written since the file was opened.</summary>
-    public long Changes => sql.Number("SELECT total_changes()");
+    public long Changes => sql.TotalChanges;
 
     /// <summary>
     /// Notes what a call stored of a document. A kept object whose stored text is not what was last written, as when the

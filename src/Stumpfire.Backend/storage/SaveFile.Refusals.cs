@@ -53,6 +53,11 @@ internal sealed partial class SaveFile
         $"{path} cannot be opened: you do not have the right to read it. Give yourself the right to read and write it, or name another folder in STUMPFIRE_DATA_DIR.",
         Texts.SaveCannotRead, path, cause);
 
+    /// <summary>A device, a pipe or a link to one where the save or its journal belongs, which would be read without end.</summary>
+    internal static StartupException NotAFile(string path) => Refusal(
+        $"{path} is not a file that can hold a save: it is a device, a pipe or a link to one. Move it elsewhere and start the game again.",
+        Texts.SaveNotAFile, path);
+
     internal static StartupException Misplaced(string path, bool isFolder) => isFolder
         ? Refusal($"{path} should be a folder, but a file stands in its place. Move the file elsewhere and start the game again.",
             Texts.StartFileInPlaceOfFolder, path)

@@ -43,5 +43,9 @@ internal sealed partial class SaveFile
         sql.Execute("PRAGMA wal_autocheckpoint = 0");
         sql.InTransaction(() => version == SchemaVersion ? 0 : sql.Execute(
             $"{(version == 0 ? Schema + Seal.Table + SquadRows.Tables : string.Concat(Upgrades[(int)(version - 1)..]))} PRAGMA user_version = {SchemaVersion};"));
+
+        // Without a version of its own, so that an earlier game still opens the save and passes the column over.
+        if (!Seal.CanBind(sql))
+            sql.InTransaction(() => sql.Execute(Seal.JournalColumn));
     }
 }

@@ -103,6 +103,12 @@ internal sealed partial class SaveFile : IDisposable
         Prepare(sql);
     }
 
+    /// <summary>
+    /// Replays what the journal holds into the save and empties it, for a player who chose to go on with it: the save is
+    /// opened as a new one is made, which SQLite ends by folding the journal in.
+    /// </summary>
+    internal static void TakeInJournal(SaveFolder files) => Create(files);
+
     /// <summary>Stores all that the work writes or, when it throws, none of it.</summary>
     public T InTransaction<T>(Func<T> work)
     {
@@ -137,10 +143,10 @@ internal sealed partial class SaveFile : IDisposable
         KeepStored();
         try
         {
-            if (new FileInfo(files.Journal) is { Exists: true, Length: > CheckpointBytes })
+            if (JournalLength is var length && length > CheckpointBytes)
                 Checkpoint();
-            else if (weighed is { } grown)
-                Note(grown);
+            else
+                NoteStored(length);
         }
         catch (Exception failure) when (failure is IOException or SqliteException)
         {
@@ -171,14 +177,18 @@ internal sealed partial class SaveFile : IDisposable
         FinishCopy();
         try
         {
-            SessionMark.Write(files, SessionMark.Stage.Closing, seal, noted);
+            Mark(SessionMark.Stage.Closing, noted);
+
+            // The file closes under a seal that no journal was begun on, so that none left beside it later is taken for its own.
+            Seal.Renew(sql);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
             // A full disk keeps the mark as the session left it, which still tells a journal left behind for the save's own.
             Log.Warning($"[Backend] The save's closing could not be noted: {failure.Message}");
         }
 
+        CloseMark();
         sql.Dispose();
         try
         {

@@ -36,6 +36,9 @@ internal sealed class Sql(string path) : IDisposable
         return rows;
     }
 
+    /// <summary>The rows changed since the connection opened: asked of SQLite directly, as every call asks it twice.</summary>
+    public long TotalChanges => SQLitePCL.raw.sqlite3_total_changes(connection.Handle);
+
     public T InTransaction<T>(Func<T> work)
     {
         Execute("BEGIN EXCLUSIVE");

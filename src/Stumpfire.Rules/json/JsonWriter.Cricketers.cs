@@ -19,7 +19,7 @@ internal sealed partial class JsonWriter
 
     private static readonly JsonWriterOptions CricketerOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly ConditionalWeakTable<CricketerUserData, WrittenCricketer> mCricketers = [];
+    private readonly ConditionalWeakTable<CricketerUserData, Kept> mCricketers = [];
 
     /// <summary>
     /// The cricketer's text either side of the count of matches he sat out, as it would be written now. They are the same
@@ -34,10 +34,19 @@ internal sealed partial class JsonWriter
 
     private WrittenCricketer Current(CricketerUserData inCricketer)
     {
-        if (!mCricketers.TryGetValue(inCricketer, out var written) || !written.Record.Matches(inCricketer))
-            mCricketers.AddOrUpdate(inCricketer, written = WriteAfresh(inCricketer));
+        // A cricketer whose record changed keeps his place in the table and has it hold his new text: changing the table
+        // takes its lock, which cost a match's end more than writing its cricketers did.
+        if (!mCricketers.TryGetValue(inCricketer, out var kept))
+        {
+            var written = WriteAfresh(inCricketer);
+            mCricketers.AddOrUpdate(inCricketer, new Kept { mWritten = written });
+            return written;
+        }
 
-        return written;
+        if (!kept.mWritten.Record.Matches(inCricketer))
+            kept.mWritten = WriteAfresh(inCricketer);
+
+        return kept.mWritten;
     }
 
     private void WriteCricketer(Utf8JsonWriter inWriter, CricketerUserData inCricketer)
@@ -90,4 +99,10 @@ internal sealed partial class JsonWriter
     }
 
     private sealed record WrittenCricketer(CricketerSnapshot Record, byte[] Before, byte[] After);
+
+    /// <summary>A cricketer's place in the table: his text as last written, replaced whole so that a reader sees one or the other.</summary>
+    private sealed class Kept
+    {
+        public required WrittenCricketer mWritten;
+    }
 }

@@ -116,8 +116,8 @@ public sealed class SaveTroubleTests : IDisposable
 
     /// <summary>
     /// A journal emptied after a kill, to nothing or to its header alone, leaves the save as it was last written whole. Where
-    /// a copy made since holds more of the career, it is offered first; a journal that held only the latest coins costs only
-    /// those, and the start asks nothing.
+    /// a copy made since holds more of the career, it is offered first; a journal that held only the latest coins costs
+    /// those, and the start says how many changes are gone.
     /// </summary>
     [Theory]
     [InlineData(0, false)]
@@ -136,18 +136,13 @@ public sealed class SaveTroubleTests : IDisposable
         File.WriteAllBytes(Journal, File.ReadAllBytes(Journal)[..kept]);
         var emptied = File.ReadAllBytes(Journal);
 
-        if (foundedBefore)
-        {
-            Assert.Null(EmbeddedBackend.Inspect(new BackendOptions(backend.Folder, TimeProvider.System, Seed: 1)));
-        }
-        else
-        {
-            var trouble = Inspect();
-            Assert.Equal((SaveTroubleKind.JournalDamaged, true), (trouble.Kind, trouble.WasCutShort));
-            Assert.Equal([SaveRemedy.RestoreCopy, SaveRemedy.CarryOn], trouble.Remedies);
-            Assert.Equal(emptied, File.ReadAllBytes(Journal));
-            trouble.Apply(SaveRemedy.RestoreCopy);
-        }
+        var trouble = Inspect();
+        Assert.Equal((SaveTroubleKind.JournalDamaged, true, true), (trouble.Kind, trouble.WasCutShort, trouble.HoldsLessThanNoted));
+        Assert.True(trouble.LostChanges > 0);
+        Assert.Equal(foundedBefore ? [SaveRemedy.CarryOn] : [SaveRemedy.RestoreCopy, SaveRemedy.CarryOn], trouble.Remedies);
+        Assert.Equal(emptied, File.ReadAllBytes(Journal));
+        trouble.Apply(trouble.Remedies[0]);
+        Assert.Null(EmbeddedBackend.Inspect(new BackendOptions(backend.Folder, TimeProvider.System, Seed: 1)));
 
         using var reopened = Victim.Open(backend.Folder);
         var login = Victim.Send(reopened, null, Victim.Login);
@@ -159,18 +154,19 @@ public sealed class SaveTroubleTests : IDisposable
     /// A journal cut short, as copying the folder while the game writes can leave it, is replayed by SQLite as far as its last
     /// whole change without a word. Where that is less of the career than the session's mark says it held, the start says so
     /// and offers first the copy that holds more: the club founded in the first session (more than the tutorial's club), or a
-    /// season's matches. Carrying on keeps what is left of the journal; a cut that costs only the latest coins asks nothing.
+    /// season's matches. Carrying on keeps what is left of the journal; a cut that costs only the latest coins is asked about
+    /// all the same, with nothing better to offer, and the next start asks nothing more.
     /// </summary>
     [Theory]
     [InlineData(true, 0.1, SaveRemedy.RestoreCopy)]
     [InlineData(true, 1.0, SaveRemedy.RestoreCopy)]
     [InlineData(true, 1.0, SaveRemedy.CarryOn)]
-    [InlineData(true, 0, null)]
+    [InlineData(true, 0, SaveRemedy.CarryOn)]
     [InlineData(false, 0.1, SaveRemedy.RestoreCopy)]
     [InlineData(false, 0.75, SaveRemedy.RestoreCopy)]
     [InlineData(false, 1.0, SaveRemedy.CarryOn)]
-    [InlineData(false, 0, null)]
-    public void AJournalCutShortOfWhatTheMarkSaysItHeldOffersTheFullerCopyFirst(bool firstSession, double cut, SaveRemedy? chosen)
+    [InlineData(false, 0, SaveRemedy.CarryOn)]
+    public void AJournalCutShortOfWhatTheMarkSaysItHeldOffersTheFullerCopyFirst(bool firstSession, double cut, SaveRemedy chosen)
     {
         var player = backend.NewCareer();
         if (!firstSession)
@@ -208,19 +204,13 @@ public sealed class SaveTroubleTests : IDisposable
         // Within the step's last frame, or a share of the way to it; or within the last coin's frame.
         var left = KillAndCutJournal(length => cut > 0 ? (long)(grown * cut) - 100 : length - 100);
         var trouble = backend.RestartAndInspect();
-        if (chosen is not { } remedy)
-        {
-            Assert.Null(trouble);
-            backend.Backend.Dispose();
-            Assert.False(CareerSize.Of(Save)!.Value.IsLessThan(whole));
-            return;
-        }
-
         Assert.NotNull(trouble);
         Assert.Equal((SaveTroubleKind.JournalDamaged, true, true), (trouble.Kind, trouble.HoldsLessThanNoted, trouble.WasCutShort));
-        Assert.Equal([SaveRemedy.RestoreCopy, SaveRemedy.CarryOn], trouble.Remedies);
+        Assert.True(trouble.LostChanges > 0);
+        Assert.Equal(cut > 0 ? [SaveRemedy.RestoreCopy, SaveRemedy.CarryOn] : [SaveRemedy.CarryOn], trouble.Remedies);
         Assert.Equal(left, File.ReadAllBytes(Journal));
 
+        var remedy = chosen;
         trouble.Apply(remedy);
         Assert.Null(backend.RestartAndInspect());
         Assert.Equal(player.Id, player.LogIn().PlayerId);
@@ -234,9 +224,10 @@ public sealed class SaveTroubleTests : IDisposable
         else
         {
             // What is left of the journal is kept: in the first session the club as the tutorial lends it, after a season
-            // every match but the last.
+            // every match but the last; after a cut within the last coin's change, all but that.
             Assert.Equal(
-                firstSession ? (CareerSize.Founding.Lent, 0) : (CareerSize.Founding.Founded, whole.Matches - 1),
+                cut == 0 ? (whole.Club, whole.Matches)
+                : firstSession ? (CareerSize.Founding.Lent, 0) : (CareerSize.Founding.Founded, whole.Matches - 1),
                 (size.Club, size.Matches));
         }
     }

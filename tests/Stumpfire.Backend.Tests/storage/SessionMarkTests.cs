@@ -17,10 +17,10 @@ public sealed class SessionMarkTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData("Open", "9f3c01d2a4b5e6f708192a3b4c5d6e7f", 2)]
-    [InlineData("Checkpointing", "00ff", 1)]
-    [InlineData("Closing", null, -1)]
-    public void TheMarkIsWrittenAsTheSerializerWritesItAndReadBackWhole(string name, string? seal, int club)
+    [InlineData("Open", "9f3c01d2a4b5e6f708192a3b4c5d6e7f", 2, 41)]
+    [InlineData("Checkpointing", "00ff", 1, -1)]
+    [InlineData("Closing", null, -1, 1)]
+    public void TheMarkIsWrittenAsTheSerializerWritesItAndReadBackWhole(string name, string? seal, int club, int commits)
     {
         var stage = Enum.Parse<SessionMark.Stage>(name);
         CareerSize? held = club < 0 ? null : new((CareerSize.Founding)club, 24, 61);
@@ -32,11 +32,14 @@ public sealed class SessionMarkTests : IDisposable
                 File.WriteAllBytes(Path.Combine(files.Copies, made), []);
         }
 
-        SessionMark.Write(files, stage, seal!, held);
+        var changed = new DateTime(2026, 12, 30, 3, 26, 0, DateTimeKind.Utc);
+        SessionMark.Write(files, stage, seal!, held, commits < 0 ? null : (commits, changed));
 
         var save = new FileInfo(files.Save);
-        var expected = new SessionMark(stage, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, copy);
-        Assert.Equal(JsonSerializer.Serialize(expected), File.ReadAllText(files.Mark));
+        var expected = new SessionMark(
+            stage, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, copy, commits < 0 ? null : commits,
+            commits < 0 ? null : changed.Ticks);
+        Assert.Equal(JsonSerializer.Serialize(expected), File.ReadAllText(files.Mark).TrimEnd(' '));
         Assert.Equal(expected, SessionMark.Read(files));
         Assert.False(File.Exists(files.Mark + ".new"));
     }
@@ -56,6 +59,8 @@ public sealed class SessionMarkTests : IDisposable
     [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Held":{"Club":"founded","Matches":24}}""", "Open 1 2  Founded 24 0")]
     [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Held":null,"Copy":"career-20261230-032600.db"}""", "Open 1 2  career-20261230-032600.db")]
     [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Held":{"Club":3,"Matches":24,"Records":5}}""", null)]
+    [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Held":null,"Commits":12,"ChangedTicks":9}""", "Open 1 2  12 at 9")]
+    [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Held":null,"Commits":"12"}""", null)]
     [InlineData("""{"State":"Open","Length":1,"WrittenTicks":2,"Held":[2,24]}""", null)]
     [InlineData("""{"State":"Open","Length":1,""", null)]
     [InlineData("""[{"State":"Open"}]""", null)]
@@ -73,7 +78,8 @@ public sealed class SessionMarkTests : IDisposable
     }
 
     private static string Held(SessionMark mark) =>
-        (mark.Held is { } held ? $" {held.Club} {held.Matches} {held.Records}" : "") + (mark.Copy is { } copy ? $" {copy}" : "");
+        (mark.Held is { } held ? $" {held.Club} {held.Matches} {held.Records}" : "") + (mark.Copy is { } copy ? $" {copy}" : "")
+        + (mark.Commits is { } commits ? $" {commits} at {mark.ChangedTicks}" : "");
 
     private static SessionMark? ByTheSerializer(string text)
     {

@@ -49,6 +49,12 @@ public static class StartWindows
             {
                 SavedAt = Saved, WasCutShort = true, HoldsLessThanCopy = true, HoldsLessThanNoted = true,
             }),
+            Question("journalCutChanges", new(SaveTroubleKind.JournalDamaged, files, copy)
+            {
+                SavedAt = Saved, WasCutShort = true, HoldsLessThanNoted = true, LostChanges = 14, LastChange = Saved.AddHours(2),
+            }),
+            Question("foreignJournal", new(SaveTroubleKind.ForeignJournal, files, null)),
+            Refusal("notAFile", SaveFile.NotAFile(Save)),
             Refusal("inUse", SaveFile.InUse(Save)),
             Refusal("beingRead", SaveFile.BeingRead(Save)),
             Refusal("linked", SaveFile.Linked(Save, "/home/margarethe/Games/Stumpfire/career.db")),

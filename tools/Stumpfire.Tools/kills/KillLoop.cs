@@ -34,6 +34,12 @@ public sealed partial class KillLoop(int seed)
 
         /// <summary>The data folder is copied while the backend writes a call, and the copy started; the game runs on.</summary>
         Copied,
+
+        /// <summary>Another career's journal is put beside a copy of the save, and the copy started; the game runs on.</summary>
+        ForeignJournal,
+
+        /// <summary>A few bytes are taken out of a copy of the journal at a random place, and the copy started.</summary>
+        JournalCut,
     }
 
     private static readonly Moment[] ResultMoments = [Moment.Result, Moment.Quit];
@@ -167,6 +173,12 @@ public sealed partial class KillLoop(int seed)
             return;
         }
 
+        if (tampering is null && IsTamper(Sought) && random.NextDouble() < SoughtChance)
+        {
+            tampering = Sought;
+            return;
+        }
+
         // The moment with the fewest kills so far is the one sought; others are struck now and then.
         if (random.NextDouble() < ChanceOf(moment))
             planned = (moment, $"{(call as FunctionCall)?.Name ?? call.GetType().Name}", random.Next(LatestKillFrame));
@@ -187,6 +199,7 @@ public sealed partial class KillLoop(int seed)
     private void Tick()
     {
         JudgeCopyIfMade();
+        TamperIfDue();
         game.Line.LagFrames = lagFrames;
         PlanOnResult();
         if (planned is not { } plan)

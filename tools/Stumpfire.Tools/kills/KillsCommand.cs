@@ -10,7 +10,7 @@ public sealed class KillsCommand : ICommand
     private const int MostStartsAmongPeers = 3;
 
     public string Name => "kills";
-    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, kills the X server during cold starts, has other programs send the window stray requests, drops and unmappings and its input method's server go between two keys and come back, and copies the data folder while the game writes and starts the copy";
+    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, kills the X server during cold starts, has other programs send the window stray requests, drops and unmappings and its input method's server go between two keys and come back, copies the data folder while the game writes and starts the copy, and starts copies of the save beside another career's journal or with their journal cut";
 
     public int Run(string[] arguments)
     {
@@ -49,6 +49,9 @@ public sealed class KillsCommand : ICommand
             $"while the career loaded: {loop.Unsettled}; carried on at the next start: {loop.CarriedOn}");
         Console.WriteLine($"copies of the data folder made while the game wrote: {loop.Kills[KillLoop.Moment.Copied]}, " +
             $"of which the start asked about the save: {loop.CopiesAsked}");
+        Console.WriteLine($"copies of the save given another career's journal: {loop.Kills[KillLoop.Moment.ForeignJournal]}, " +
+            $"or a journal cut: {loop.Kills[KillLoop.Moment.JournalCut]}; of which the start asked: {loop.TamperedAsked}, " +
+            $"copied while the backend wrote: {loop.TamperedUnsettled}");
         Console.WriteLine($"lost confirmations: {loop.LostConfirmations.Count}");
         Console.WriteLine($"double grants: {loop.DoubleGrants.Count}");
         Console.WriteLine($"times stuck: {loop.Stuck.Count}");

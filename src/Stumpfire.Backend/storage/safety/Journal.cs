@@ -3,7 +3,12 @@ using System.Buffers.Binary;
 namespace Stumpfire.Backend;
 
 /// <summary>What a write-ahead log holds, read as SQLite would replay it, without SQLite and without changing it.</summary>
-internal readonly record struct Journal(bool Exists, bool IsGarbled, int CommittedFrames)
+/// <param name="Commits">How many changes replay from it, each ending in a frame that commits it.</param>
+/// <param name="IsCut">
+/// It ends in something other than the frame that commits its last change: a part of a frame, or frames that do not commit
+/// or fail their checksum. A kill in the middle of a change leaves this; so does a journal cut short by hand or by a copy.
+/// </param>
+internal readonly record struct Journal(bool Exists, bool IsGarbled, int CommittedFrames, int Commits = 0, bool IsCut = false)
 {
     private const uint LittleEndianMagic = 0x377f0682;
     private const uint BigEndianMagic = 0x377f0683;
@@ -17,6 +22,7 @@ internal readonly record struct Journal(bool Exists, bool IsGarbled, int Committ
     /// Garbled is a header that is not a journal's, or a frame of this generation whose checksum breaks before a later
     /// commit of the same generation. A torn tail after the last commit is what a kill leaves, and is not garbled.
     /// </summary>
+    /// <remarks>The caller has made sure that the path is a file of the usual kind, so that its length bounds the reading.</remarks>
     public static Journal Read(string path)
     {
         if (!File.Exists(path))
@@ -31,8 +37,9 @@ internal readonly record struct Journal(bool Exists, bool IsGarbled, int Committ
 
         var sum = Checksum(bytes.AsSpan(0, HeaderLength - 8), bigEndian, default);
         var frameLength = FrameHeaderLength + pageSize;
-        var (committed, valid, brokenAt) = (0, 0, -1);
-        for (var (offset, index) = (HeaderLength, 0); offset + frameLength <= bytes.Length; offset += frameLength, index++)
+        var (committed, valid, commits, brokenAt) = (0, 0, 0, -1);
+        var offset = HeaderLength;
+        for (var index = 0; offset + frameLength <= bytes.Length; offset += frameLength, index++)
         {
             var frame = bytes.AsSpan(offset, frameLength);
             if (frame.Slice(8, 8).SequenceEqual(salt) is false)
@@ -49,15 +56,16 @@ internal readonly record struct Journal(bool Exists, bool IsGarbled, int Committ
 
                 valid++;
                 if (Stored(frame, 4) != 0)
-                    committed = valid;
+                    (committed, commits) = (valid, commits + 1);
             }
             else if (Stored(frame, 4) != 0)
             {
-                return new(Exists: true, IsGarbled: true, committed);
+                return new(Exists: true, IsGarbled: true, committed, commits, IsCut: true);
             }
         }
 
-        return new(Exists: true, IsGarbled: false, committed);
+        var isCut = bytes.Length != HeaderLength + (long)committed * frameLength;
+        return new(Exists: true, IsGarbled: false, committed, commits, isCut);
     }
 
     private static (bool BigEndian, int PageSize, byte[] Salt)? Header(byte[] bytes)

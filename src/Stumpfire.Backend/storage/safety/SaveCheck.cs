@@ -8,7 +8,7 @@ namespace Stumpfire.Backend;
 /// Looks the save over before it is opened, and writes nothing. SQLite replays a journal when it opens a file and empties
 /// it into the file when it closes, so the file is checked as a private copy, with its journal only if it is its own.
 /// </summary>
-internal static class SaveCheck
+internal static partial class SaveCheck
 {
     /// <summary>The records without which a career makes no sense, by shelf. The others start afresh when they are damaged.</summary>
     public static readonly (ShelfKind Shelf, string Key, Type Type)[] Vital =
@@ -22,9 +22,14 @@ internal static class SaveCheck
     private static readonly string[] CareerSigns =
         [nameof(TeamUserData), nameof(SquadUserData), nameof(GameStateUserData), nameof(CareerXPUserData)];
 
-    /// <exception cref="StartupException">The save is held by another copy, or was written by a newer version.</exception>
+    /// <exception cref="StartupException">
+    /// The save is held by another copy, was written by a newer version, or it or its journal is no file that can hold one.
+    /// </exception>
     public static SaveTrouble? Inspect(SaveFolder files)
     {
+        RefuseIfNotAFile(files.Save);
+        RefuseIfNotAFile(files.Journal);
+        ClearLeftScratch(files);
         var save = new FileInfo(files.Save);
         var journal = Journal.Read(files.Journal);
         if (save is { Exists: true, Length: 0 })
@@ -34,16 +39,17 @@ internal static class SaveCheck
             return journal.HasChanges || SaveCopies.All(files).Any() ? Trouble(SaveTroubleKind.Missing, files) : null;
 
         SaveLock.RefuseIfInUse(save);
-        var scratch = Directory.CreateTempSubdirectory("stumpfire-check-");
+        var scratch = Directory.CreateTempSubdirectory($"{ScratchPrefix}{Environment.ProcessId}-");
         try
         {
             var copy = Path.Combine(scratch.FullName, SaveFile.FileName);
-            File.Copy(files.Save, copy);
+            CopyUpTo(files.Save, copy, save.Length);
             var mark = SessionMark.Read(files);
-            var isAsNoted = mark is { State: SessionMark.Stage.Open } && mark.Describes(save, Seal.Of(copy));
-            var isOwnJournal = journal.HasChanges && !journal.IsGarbled && (mark is not { State: SessionMark.Stage.Open } || isAsNoted);
-            if (isOwnJournal)
-                File.Copy(files.Journal, copy + "-wal");
+            var sealing = Seal.Read(copy);
+            var isAsNoted = mark is { State: SessionMark.Stage.Open } && mark.Describes(save, sealing?.Token);
+            var (owner, bound) = journal.HasChanges && !journal.IsGarbled
+                ? OwnerOf(files, copy, save.Length, mark, sealing, isAsNoted)
+                : (JournalOwner.None, null);
 
             if (Examine(files, copy) is { } damage)
                 return damage;
@@ -54,14 +60,33 @@ internal static class SaveCheck
                 return Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort);
             }
 
-            if (journal.HasChanges && !isOwnJournal)
+            if (owner is JournalOwner.EarlierFile)
                 return Weighed(SaveTroubleKind.Replaced, files, copy);
+
+            if (owner is JournalOwner.Stranger)
+                return Weighed(SaveTroubleKind.ForeignJournal, files, copy);
 
             if (!journal.Exists && isAsNoted)
                 return Weighed(SaveTroubleKind.JournalLost, files, copy, mark!.Written);
 
+            var isThisJournals = owner is JournalOwner.Save || isAsNoted;
+            if (isThisJournals && LostChanges(mark, journal, isAsNoted, bound) is > 0 and var lost)
+            {
+                return Weighed(
+                    SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true,
+                    lost: ((int)Math.Min(lost, int.MaxValue), mark!.Changed));
+            }
+
             if (isAsNoted && mark!.Held is { } held && CareerSize.Of(copy) is { } standing && standing.IsLessThan(held))
                 return Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true);
+
+            // A journal that ends in anything but a whole change was cut, by a kill or by hand, whatever the note says of it: an
+            // earlier game's note does not count its changes. A kill costs only the change under way, which the newest copy
+            // never holds; a cut by hand can cost far more, which a newer copy shows.
+            if (journal.IsCut
+                && Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true)
+                    is { HoldsLessThanCopy: true } cut)
+                return cut;
 
             // A copy made since the note was last written holds what the career held when it was made, and every change
             // that shrank the career since would have been noted; a copy that holds more was made after changes that the
@@ -89,9 +114,10 @@ internal static class SaveCheck
     /// </summary>
     /// <param name="examined">The private copy of the save, as it was read through.</param>
     /// <param name="isShorn">The journal replays to less of the career than the session mark says it held.</param>
+    /// <param name="lost">How many of the changes that the mark counts the journal has lost, and when the last was stored.</param>
     private static SaveTrouble Weighed(
         SaveTroubleKind kind, SaveFolder files, string examined, DateTime? savedAt = null, bool wasCutShort = false,
-        bool isShorn = false)
+        bool isShorn = false, (int Count, DateTime? At)? lost = null)
     {
         var copy = SaveCopies.NewestSound(files);
         var isLess = copy is not null && CareerSize.Of(examined) is { } standing && CareerSize.Of(copy.Path) is { } copied
@@ -102,6 +128,8 @@ internal static class SaveCheck
             WasCutShort = wasCutShort,
             HoldsLessThanCopy = isLess,
             HoldsLessThanNoted = isShorn,
+            LostChanges = lost?.Count,
+            LastChange = lost?.At,
         };
     }
 

@@ -141,6 +141,10 @@ internal static class SaveCopies
 
     private static bool IsSound(SaveCopy copy)
     {
+        // A pipe or a device in the copies' place would hold the start up, or be read without end.
+        if (SmallFile.NotAFile(copy.Path) is not null)
+            return false;
+
         var where = new SqliteConnectionStringBuilder { DataSource = copy.Path, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
         try
         {

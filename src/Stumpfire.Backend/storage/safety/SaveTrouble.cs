@@ -42,12 +42,19 @@ public sealed class SaveTrouble
     /// </summary>
     public bool HoldsLessThanNoted { get; init; }
 
+    /// <summary>For a journal cut short, how many of the changes that the game stored in it are gone, where the game counted them.</summary>
+    public int? LostChanges { get; init; }
+
+    /// <summary>For a journal cut short, when the last change that it lost was stored.</summary>
+    public DateTime? LastChange { get; init; }
+
     /// <summary>The remedies to offer, the most sensible first. Quitting, which changes nothing, is always open besides.</summary>
     public IReadOnlyList<SaveRemedy> Remedies => Kind switch
     {
-        SaveTroubleKind.Replaced or SaveTroubleKind.JournalLost or SaveTroubleKind.JournalDamaged when HoldsLessThanCopy && Copy is not null =>
-            [SaveRemedy.RestoreCopy, SaveRemedy.CarryOn],
-        SaveTroubleKind.Replaced or SaveTroubleKind.JournalLost or SaveTroubleKind.JournalDamaged => [SaveRemedy.CarryOn],
+        SaveTroubleKind.Replaced or SaveTroubleKind.ForeignJournal or SaveTroubleKind.JournalLost or SaveTroubleKind.JournalDamaged
+            when HoldsLessThanCopy && Copy is not null => [SaveRemedy.RestoreCopy, SaveRemedy.CarryOn],
+        SaveTroubleKind.Replaced or SaveTroubleKind.ForeignJournal or SaveTroubleKind.JournalLost or SaveTroubleKind.JournalDamaged =>
+            [SaveRemedy.CarryOn],
         _ when Copy is not null => [SaveRemedy.RestoreCopy, SaveRemedy.StartAfresh],
         _ => [SaveRemedy.StartAfresh],
     };
@@ -61,7 +68,10 @@ public sealed class SaveTrouble
         SaveTroubleKind.RecordDamaged => $"The save {SavePath} holds a damaged {Record}, without which the career cannot go on.",
         SaveTroubleKind.RecordMissing => $"The save {SavePath} lacks its {Record}, without which the career cannot go on.",
         SaveTroubleKind.Replaced => $"The save {SavePath} was replaced since the game last ran; its journal belongs to the earlier file.",
+        SaveTroubleKind.ForeignJournal => $"Beside the save {SavePath} lies a journal that is not its own; it will be set aside, not replayed.",
         SaveTroubleKind.JournalLost => $"The journal of {SavePath} is missing; the career stands as it was saved at {SavedAt:u}.",
+        _ when LostChanges is { } lost =>
+            $"The journal of {SavePath} was cut short; it has lost the last {lost} changes that the game stored, up to {LastChange:u}.",
         _ when HoldsLessThanNoted =>
             $"The journal of {SavePath} was cut short; with what is left of it the career holds less than the game last wrote.",
         _ => $"The journal of {SavePath} is damaged; the career stands as it was saved at {SavedAt:u}.",
@@ -91,8 +101,16 @@ public sealed class SaveTrouble
     private void Carry(SaveRemedy remedy)
     {
         // What is left of a journal cut short replays as far as its last whole change, which the save would lose without it.
+        // It is taken into the save at once, a copy of it kept aside, so that the next start does not ask about it again.
         if (remedy != SaveRemedy.CarryOn || !HoldsLessThanNoted)
+        {
             files.PutAside(files.Journal);
+        }
+        else if (File.Exists(files.Journal))
+        {
+            File.Copy(files.Journal, files.AsideFor(Path.GetFileName(files.Journal)), overwrite: true);
+            SaveFile.TakeInJournal(files);
+        }
 
         // The rolling copies are pruned as the new career makes its own, which would take the old one out of reach.
         if (remedy == SaveRemedy.StartAfresh && Copy is not null)
@@ -131,6 +149,9 @@ public enum SaveTroubleKind
     JournalLost,
 
     JournalDamaged,
+
+    /// <summary>A journal lies beside the save that another save left, such as another career's.</summary>
+    ForeignJournal,
 }
 
 public enum SaveRemedy

@@ -10,12 +10,17 @@ namespace Stumpfire.Backend;
 /// also says how much of the career the save and its journal held when the note was last written, so that a journal cut
 /// short, which SQLite replays as far as its last whole change without a word, is found out by the start; and which copy in
 /// the backups was the newest then, so that a newer one that holds more tells of a note taken before changes that the
-/// journal beside it has lost.
+/// journal beside it has lost. It counts the changes in the journal as each is stored, and when the last was, so that a
+/// journal cut short by even one change is found out, and the player told how many were lost.
 /// </summary>
 internal sealed record SessionMark(
-    SessionMark.Stage State, long Length, long WrittenTicks, string? Seal = null, CareerSize? Held = null, string? Copy = null)
+    SessionMark.Stage State, long Length, long WrittenTicks, string? Seal = null, CareerSize? Held = null, string? Copy = null,
+    long? Commits = null, long? ChangedTicks = null)
 {
     private static readonly Stage[] Stages = [Stage.Open, Stage.Checkpointing, Stage.Closing];
+
+    /// <summary>More than the longest note, with every field at its longest.</summary>
+    private const int PaddedLength = 512;
 
     [JsonConverter(typeof(JsonStringEnumConverter<Stage>))]
     public enum Stage
@@ -39,6 +44,10 @@ internal sealed record SessionMark(
     [JsonIgnore]
     public DateTime Written => new(WrittenTicks, DateTimeKind.Utc);
 
+    /// <summary>When the last change that the journal holds was stored; null where the note does not say.</summary>
+    [JsonIgnore]
+    public DateTime? Changed => ChangedTicks is { } ticks ? new(ticks, DateTimeKind.Utc) : null;
+
     public static SessionMark? Read(SaveFolder files)
     {
         try
@@ -58,16 +67,15 @@ internal sealed record SessionMark(
     }
 
     /// <param name="held">How much of the career the save holds with its journal; null where it is not known.</param>
-    public static void Write(SaveFolder files, Stage state, string seal, CareerSize? held)
+    /// <param name="commits">How many changes the journal holds, and when the last was stored.</param>
+    public static void Write(SaveFolder files, Stage state, string seal, CareerSize? held, (long Count, DateTime At)? commits = null)
     {
-        var save = new FileInfo(files.Save);
         var draft = files.Mark + ".new";
         try
         {
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
             {
-                var newest = SaveCopies.All(files).FirstOrDefault() is { } copy ? Path.GetFileName(copy.Path) : null;
-                new SessionMark(state, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, newest).WriteTo(file);
+                file.Write(Of(files, state, seal, held, commits).Padded());
                 file.Flush(flushToDisk: true);
             }
 
@@ -81,6 +89,47 @@ internal sealed record SessionMark(
         }
     }
 
+    /// <summary>
+    /// Writes the note again over itself, for one more change stored: a note written whole and renamed into place costs a
+    /// small call a fifth more. It is not waited for either: a kill loses nothing that the system was given, and a note lost
+    /// with the power tells of fewer changes than there were, which asks nothing.
+    /// </summary>
+    /// <param name="open">The note as <see cref="Write"/> left it, open for writing; opened here where it is null.</param>
+    /// <param name="newest">The name of the newest copy in the backups, where the caller knows it.</param>
+    public static void Rewrite(
+        SaveFolder files, ref FileStream? open, Stage state, string seal, CareerSize? held, (long Count, DateTime At) commits,
+        Func<string?>? newest = null)
+    {
+        open ??= new FileStream(files.Mark, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, 1);
+        var text = Of(files, state, seal, held, commits, newest).Padded();
+        open.Position = 0;
+        open.Write(text);
+        if (open.Length > text.Length)
+            open.SetLength(text.Length);
+        open.Flush(flushToDisk: false);
+    }
+
+    private static SessionMark Of(
+        SaveFolder files, Stage state, string seal, CareerSize? held, (long Count, DateTime At)? commits, Func<string?>? newest = null)
+    {
+        var save = new FileInfo(files.Save);
+        var copy = (newest ?? (() => NewestCopy(files)))();
+        return new(state, save.Length, save.LastWriteTimeUtc.Ticks, seal, held, copy, commits?.Count, commits?.At.Ticks);
+    }
+
+    public static string? NewestCopy(SaveFolder files) =>
+        SaveCopies.All(files).FirstOrDefault() is { } copy ? Path.GetFileName(copy.Path) : null;
+
+    /// <summary>The note's text, with spaces after it to a length that every note fits, so that one written over another ends it.</summary>
+    private byte[] Padded()
+    {
+        using var text = new MemoryStream();
+        WriteTo(text);
+        var length = Math.Max(PaddedLength, (int)text.Length);
+        text.Write(Enumerable.Repeat((byte)' ', length - (int)text.Length).ToArray());
+        return text.ToArray();
+    }
+
     public static void Forget(SaveFolder files) => File.Delete(files.Mark);
 
     // The note is read and written by hand rather than by the serializer, whose first use on a new machine costs the save's
@@ -88,7 +137,7 @@ internal sealed record SessionMark(
     // record: each field under its name, the stage by its name. Names match exactly, fields that the game does not know are
     // passed over and missing ones are taken as empty; a stage may also be given by its number, or by its name in any case.
     // What the career held is an object of its own, its club by number; a note from an earlier game lacks it and the newest
-    // copy's name, and an earlier game passes over both.
+    // copy's name, or the count of changes and when the last was, and an earlier game passes over them.
     internal static SessionMark? Parse(string text)
     {
         using var note = JsonDocument.Parse(text);
@@ -109,6 +158,11 @@ internal sealed record SessionMark(
                 nameof(Seal) => mark with { Seal = field.Value.ValueKind == JsonValueKind.Null ? null : field.Value.GetString() },
                 nameof(Held) => mark with { Held = HeldOf(field.Value) },
                 nameof(Copy) => mark with { Copy = field.Value.ValueKind == JsonValueKind.Null ? null : field.Value.GetString() },
+                nameof(Commits) => mark with { Commits = field.Value.ValueKind == JsonValueKind.Null ? null : field.Value.GetInt64() },
+                nameof(ChangedTicks) => mark with
+                {
+                    ChangedTicks = field.Value.ValueKind == JsonValueKind.Null ? null : field.Value.GetInt64(),
+                },
                 _ => mark,
             };
         }
@@ -143,6 +197,14 @@ internal sealed record SessionMark(
             writer.WriteNull(nameof(Copy));
         else
             writer.WriteString(nameof(Copy), Copy);
+
+        foreach (var (name, value) in new[] { (nameof(Commits), Commits), (nameof(ChangedTicks), ChangedTicks) })
+        {
+            if (value is { } number)
+                writer.WriteNumber(name, number);
+            else
+                writer.WriteNull(name);
+        }
 
         writer.WriteEndObject();
     }

@@ -38,7 +38,18 @@ public partial class CareerRoadScreen : UIScreen
     /// <summary>
     /// The level that wants the player's attention: the lowest whose prizes wait, else the one being played for.
     /// </summary>
-    private static int focusLevel => career.unclaimedLevels.Append(career.level).Min();
+    private static int focusLevel
+    {
+        get
+        {
+            // A plain loop, as a query over numbers is compiled in the frame that first runs it.
+            var lowest = career.level;
+            foreach (var level in career.unclaimedLevels)
+                lowest = Math.Min(lowest, level);
+
+            return lowest;
+        }
+    }
 
     private static CareerXPUserData career => Game.instance.careerXPManager.careerXPUserData;
 
@@ -254,15 +265,31 @@ public partial class CareerRoadScreen : UIScreen
         mKeptBackWords.Active = rows.Any(row => row.Node.Active && row.showsKeptBack);
     }
 
-    // A level's choice of money is weighed as taken, for it is what the cap would keep if it were.
+    // A level's choice of money is weighed as taken, for it is what the cap would keep if it were. Plain loops: queries over
+    // pairs of a prize and its money are compiled only when first run, which held up the road's first showing by 18 ms.
     private void WeighKeptBack()
     {
-        var prizes = mRewardData.Where(level => !level.isRewardClaimed())
-            .SelectMany(level => level.rewardEntries.Select(prize => (prize, money: UICareerRewardData.MoneyOf(prize, level.WatchedAd()))))
-            .Where(prize => prize.money > 0)
-            .ToList();
+        List<CareerXPRewardEntry> prizes = [];
+        List<int> money = [];
+        foreach (var level in mRewardData)
+        {
+            if (level.isRewardClaimed())
+                continue;
+
+            foreach (var prize in level.rewardEntries)
+            {
+                var amount = UICareerRewardData.MoneyOf(prize, level.WatchedAd());
+                if (amount <= 0)
+                    continue;
+
+                prizes.Add(prize);
+                money.Add(amount);
+            }
+        }
+
         mKeptBack.Clear();
-        foreach (var ((prize, _), kept) in prizes.Zip(CashCap.KeptBackInTurn(prizes.Select(prize => prize.money))))
-            mKeptBack[prize] = kept;
+        var kept = CashCap.KeptBackInTurn(money);
+        for (var place = 0; place < prizes.Count; place++)
+            mKeptBack[prizes[place]] = kept[place];
     }
 }

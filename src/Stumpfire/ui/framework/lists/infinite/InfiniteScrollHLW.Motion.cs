@@ -123,9 +123,12 @@ public partial class InfiniteScrollHLW : IPressHandler, IDragHandler, IWheelHand
     public void ApplyEasing(Node inEntry)
     {
         var step = EasingStep * mScaleFactor * (IsTransformAboveBoundary(inEntry) ? -1 : 1);
-        var steps =
-            Enumerable.Range(0, MostEasingSteps).TakeWhile(taken => !IsTransformInBoundary(inEntry.Position.Y + (taken * step)));
-        (mPerformEasing, mScrollTimer, mEasedSoFar, mEasingDistance) = (true, 0, 0, steps.Count() * step);
+        // Counted in a loop, for a query over numbers is compiled in the frame that first runs it.
+        var steps = 0;
+        while (steps < MostEasingSteps && !IsTransformInBoundary(inEntry.Position.Y + (steps * step)))
+            steps++;
+
+        (mPerformEasing, mScrollTimer, mEasedSoFar, mEasingDistance) = (true, 0, 0, steps * step);
     }
 
     public void AutoCentre(Node inEntry)

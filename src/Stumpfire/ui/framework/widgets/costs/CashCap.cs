@@ -22,14 +22,18 @@ public static class CashCap
     /// </summary>
     public static int[] KeptBackInTurn(IEnumerable<int> inPrizes)
     {
+        // A plain loop, for a query over numbers is compiled only when a screen first runs it, in that screen's frame.
         var (toCome, kept) = (0, 0);
-        return [.. inPrizes.Select(prize =>
+        List<int> keptOfEach = [];
+        foreach (var prize in inPrizes)
         {
             toCome += prize;
             var keptOfPrize = KeptBackOf(toCome) - kept;
             kept += keptOfPrize;
-            return keptOfPrize;
-        })];
+            keptOfEach.Add(keptOfPrize);
+        }
+
+        return keptOfEach.ToArray();
     }
 
     /// <summary>The money among a competition's prizes.</summary>

@@ -1,0 +1,124 @@
+using System.IO.Compression;
+using System.Text.RegularExpressions;
+
+namespace Stumpfire.Backend.Tests;
+
+/// <summary>
+/// A journal cut short after a kill, by hand or by a copy made while the game wrote: SQLite replays it as far as its last whole
+/// change without a word, so the start counts what it has lost and asks, whatever the changes were.
+/// </summary>
+public sealed class CutJournalTests : IDisposable
+{
+    private readonly TestBackend backend = new();
+
+    private string Save => Path.Combine(backend.Folder, SaveFile.FileName);
+
+    private string Journal => Save + "-wal";
+
+    public void Dispose() => backend.Dispose();
+
+    /// <summary>
+    /// Coins and a match after the season's copy; the journal cut to its header alone, or exactly where the last change
+    /// begins, which leaves it whole to SQLite, loses the matches' count nothing and the coins every time.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACutThatLosesEvenOneStoredChangeIsAskedAboutAndSaysHowManyAndUntilWhen(bool headerOnly)
+    {
+        var player = backend.NewCareer();
+        player.FinishTutorial();
+        backend.Clock.Advance(TimeSpan.FromHours(2));
+        backend.Restart();
+        var saved = player.Money;
+        player.Play(LeaguePlay.Won);
+        Earn(player, 3);
+        var (before, money) = (new FileInfo(Journal).Length, player.Money);
+        backend.Clock.Advance(TimeSpan.FromMinutes(5));
+        Earn(player, 1);
+        var lastChange = backend.Now;
+
+        var files = new[] { Save, Journal, Save + "-session" }.ToDictionary(path => path, File.ReadAllBytes);
+        backend.Backend.Dispose();
+        foreach (var (path, bytes) in files)
+            File.WriteAllBytes(path, bytes);
+
+        var commits = Backend.Journal.Read(Journal).Commits;
+        var cut = files[Journal][..(int)(headerOnly ? 32 : before)];
+        File.WriteAllBytes(Journal, cut);
+        Assert.False(Backend.Journal.Read(Journal).IsCut);
+
+        var trouble = backend.RestartAndInspect();
+        Assert.NotNull(trouble);
+        Assert.Equal((SaveTroubleKind.JournalDamaged, true), (trouble.Kind, trouble.HoldsLessThanNoted));
+        Assert.Equal((headerOnly ? commits - 1 : 1, lastChange), (trouble.LostChanges, trouble.LastChange));
+        Assert.Equal([SaveRemedy.CarryOn], trouble.Remedies);
+        Assert.Contains($"lost the last {trouble.LostChanges} changes", trouble.Sentence);
+        Assert.Equal(cut, File.ReadAllBytes(Journal));
+
+        trouble.Apply(SaveRemedy.CarryOn);
+        Assert.Null(backend.RestartAndInspect());
+        player.LogIn();
+        Assert.Equal(headerOnly ? saved : money, player.Money);
+    }
+
+    /// <summary>
+    /// A folder that the game before counted changes left: a season played, its copy made before the season's end, a coin
+    /// earned since, and the game killed. Its journal, cut within the frames of the season's last match or with its last
+    /// frame broken, replays to fewer matches than the copy holds, which is offered first, whether its note says how much
+    /// the career held or, as a game before that one wrote it, does not.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AnEarlierGamesJournalCutShortIsWeighedAgainstTheNewestCopyWhateverItsNoteSays(bool withoutHeld, bool lastFrameBroken)
+    {
+        backend.Backend.Dispose();
+        foreach (var file in Directory.GetFiles(backend.Folder))
+            File.Delete(file);
+        ZipFile.ExtractToDirectory(Path.Combine(AppContext.BaseDirectory, "storage", "earlier-build.zip"), backend.Folder);
+
+        var journal = File.ReadAllBytes(Journal);
+        if (lastFrameBroken)
+        {
+            journal = journal[..SeasonsLastMatchEnds];
+            journal[^100] ^= 0xFF;
+        }
+        else
+        {
+            journal = journal[..(SeasonsFourthMatchEnds + 1000)];
+        }
+
+        File.WriteAllBytes(Journal, journal);
+        if (withoutHeld)
+            File.WriteAllText(Save + "-session", Regex.Replace(File.ReadAllText(Save + "-session"), ""","Held":.*\}""", "}"));
+
+        var copy = CareerSize.Of(Directory.GetFiles(Path.Combine(backend.Folder, "backups")).Max()!)!.Value;
+        backend.Clock.Advance(FixtureLastWritten);
+        var trouble = backend.RestartAndInspect();
+        Assert.NotNull(trouble);
+        Assert.Equal((SaveTroubleKind.JournalDamaged, true, true), (trouble.Kind, trouble.HoldsLessThanCopy, trouble.WasCutShort));
+        Assert.Equal([SaveRemedy.RestoreCopy, SaveRemedy.CarryOn], trouble.Remedies);
+        Assert.Equal(journal, File.ReadAllBytes(Journal));
+
+        trouble.Apply(SaveRemedy.RestoreCopy);
+        Assert.Null(backend.RestartAndInspect());
+        backend.Backend.Dispose();
+        Assert.Equal(copy.Matches, CareerSize.Of(Save)!.Value.Matches);
+    }
+
+    /// <summary>How long the fixture's journal was as the season's fourth and fifth, last, matches were stored.</summary>
+    private const int SeasonsFourthMatchEnds = 646872, SeasonsLastMatchEnds = 696312;
+
+    /// <summary>The fixture was played on the test clock, from its start, into the afternoon.</summary>
+    private static readonly TimeSpan FixtureLastWritten = TimeSpan.FromHours(3);
+
+    private static void Earn(TestPlayer player, int times)
+    {
+        var income = new RequestFinanceModify { data = new() { moneyAmount = 1 } };
+        for (var i = 0; i < times; i++)
+            player.Call(AzureFunction.ModifyFinances, income);
+    }
+}

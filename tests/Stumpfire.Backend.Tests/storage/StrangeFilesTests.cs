@@ -1,0 +1,148 @@
+using System.Diagnostics;
+
+namespace Stumpfire.Backend.Tests;
+
+/// <summary>
+/// What a player may leave where the save and its journal belong: a device, a pipe, another career's journal. The start names
+/// it, replays nothing that is not the save's own, and leaves no copy of its reading behind.
+/// </summary>
+public sealed class StrangeFilesTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly TestBackend backend = new();
+
+    private string Save => Path.Combine(backend.Folder, SaveFile.FileName);
+
+    private string Journal => Save + "-wal";
+
+    private string[] SetAside => Directory.GetFiles(Path.Combine(backend.Folder, "set-aside"));
+
+    public void Dispose() => backend.Dispose();
+
+    /// <summary>Each would be read without end, or hold the start up for good, and the check once copied it to fill the disk.</summary>
+    [Theory]
+    [InlineData(SaveFile.FileName, "/dev/zero")]
+    [InlineData(SaveFile.FileName + "-wal", "/dev/zero")]
+    [InlineData(SaveFile.FileName, "/dev/urandom")]
+    [InlineData(SaveFile.FileName, null)]
+    [InlineData(SaveFile.FileName + "-wal", null)]
+    public async Task ASaveOrJournalThatIsADeviceOrAPipeIsNamedAndNotRead(string name, string? device)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        backend.NewCareer();
+        backend.Backend.Dispose();
+        var path = Path.Combine(backend.Folder, name);
+        File.Delete(path);
+        if (device is null)
+            Process.Start("mkfifo", [path])!.WaitForExit();
+        else
+            File.CreateSymbolicLink(path, device);
+
+        // A start held up fails by its time.
+        var refused = await Assert.ThrowsAsync<StartupException>(() => Task.Run(backend.Restart).WaitAsync(Patience));
+        Assert.Contains($"{path} is not a file that can hold a save", refused.Message);
+        Assert.Equal(device, new FileInfo(path).LinkTarget);
+        Assert.DoesNotContain(Scratch(Environment.ProcessId), folder => Directory.EnumerateFileSystemEntries(folder).Any());
+    }
+
+    /// <summary>
+    /// A start killed while it checked the save left its copy behind; the next start takes it away, but not one that another
+    /// start, or an earlier game's start of the last hour, is reading.
+    /// </summary>
+    [Fact]
+    public void ACheckLeftByAKilledStartIsClearedByTheNextAndOneUnderWayIsLeft()
+    {
+        backend.NewCareer();
+        var (left, running) = (Scratch(folder: $"{int.MaxValue - 1}-x1"), Scratch(folder: $"{Environment.ProcessId}-x2"));
+        var (earlierLeft, earlierRunning) = (Scratch(folder: "x3Ab9Q"), Scratch(folder: "x4Cd8R"));
+        File.WriteAllBytes(Path.Combine(left, SaveFile.FileName), new byte[4096]);
+        Directory.SetLastWriteTimeUtc(earlierLeft, backend.Now.AddHours(-2));
+        Directory.SetLastWriteTimeUtc(earlierRunning, backend.Now.AddMinutes(-1));
+
+        backend.Restart();
+
+        Assert.Equal((false, true, false, true), (Directory.Exists(left), Directory.Exists(running), Directory.Exists(earlierLeft), Directory.Exists(earlierRunning)));
+        Directory.Delete(running);
+        Directory.Delete(earlierRunning);
+    }
+
+    /// <summary>
+    /// A journal that another career left, put beside a save closed cleanly, or beside one whose game was killed, or beside a
+    /// copy put back in place without the note: the save stays as it is, and the journal goes to the set-aside folder.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AnotherCareersJournalBesideTheSaveIsSetAsideAndNeverReplayed(bool killed, bool copyPutBack)
+    {
+        var player = backend.NewCareer();
+        player.FinishTutorial();
+        player.Play(LeaguePlay.Won);
+        backend.Clock.Advance(TimeSpan.FromHours(2));
+        backend.Restart();
+        player.Play(LeaguePlay.Won);
+        backend.Restart();
+
+        using var stranger = new TestBackend();
+        stranger.NewCareer().Play(LeaguePlay.Won);
+        var journal = File.ReadAllBytes(Path.Combine(stranger.Folder, SaveFile.FileName + "-wal"));
+        Assert.True(Backend.Journal.Read(Path.Combine(stranger.Folder, SaveFile.FileName + "-wal")).HasChanges);
+
+        var money = player.Money;
+        CareerSize? whole = null;
+        if (killed)
+        {
+            player.Play(LeaguePlay.Won);
+            Snapshot(out var files);
+            backend.Backend.Dispose();
+            foreach (var (path, bytes) in files.Where(file => file.Key != Journal))
+                File.WriteAllBytes(path, bytes);
+        }
+        else
+        {
+            backend.Backend.Dispose();
+            whole = CareerSize.Of(Save);
+            Assert.Equal(2, whole?.Matches);
+        }
+
+        if (copyPutBack)
+        {
+            File.Copy(Directory.GetFiles(Path.Combine(backend.Folder, "backups"), "*.db").Max()!, Save, overwrite: true);
+            File.Delete(Save + "-session");
+        }
+
+        File.WriteAllBytes(Journal, journal);
+        var save = File.ReadAllBytes(Save);
+
+        var trouble = backend.RestartAndInspect();
+        Assert.NotNull(trouble);
+        Assert.Equal(SaveTroubleKind.ForeignJournal, trouble.Kind);
+        Assert.Equal(save, File.ReadAllBytes(Save));
+        Assert.Equal(journal, File.ReadAllBytes(Journal));
+
+        trouble.Apply(SaveRemedy.CarryOn);
+        Assert.Equal(journal, File.ReadAllBytes(Assert.Single(SetAside)));
+        Assert.Null(backend.RestartAndInspect());
+        Assert.Equal(player.Id, player.LogIn().PlayerId);
+        if (whole is not null)
+            Assert.Equal(money, player.Money);
+
+        backend.Backend.Dispose();
+        Assert.Equal([player.Id], TestBackend.AccountsIn(Save));
+        if (whole is not null)
+            Assert.Equal(whole, CareerSize.Of(Save));
+    }
+
+    private void Snapshot(out Dictionary<string, byte[]> files) =>
+        files = new[] { Save, Journal, Save + "-session" }.ToDictionary(path => path, File.ReadAllBytes);
+
+    private static string[] Scratch(int process) =>
+        Directory.GetDirectories(Path.GetTempPath(), $"stumpfire-check-{process}-*");
+
+    private static string Scratch(string folder) =>
+        Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), $"stumpfire-check-{folder}")).FullName;
+}
