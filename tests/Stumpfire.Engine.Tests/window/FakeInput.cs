@@ -20,6 +20,25 @@ internal static class FakeInput
         }
     }
 
+    /// <summary>Runs one frame of the window, and is true, so that a condition waited for can run frames as it asks.</summary>
+    public static bool Frame(WindowHost window)
+    {
+        window.RunFrame(0.02f);
+        return true;
+    }
+
+    /// <summary>Presses and lets go of each key in turn, as a keyboard would.</summary>
+    public static void Press(params string[] keys) => Send(display =>
+    {
+        foreach (var key in keys)
+        {
+            var code = XKeysymToKeycode(display, XStringToKeysym(key));
+            Assert.NotEqual(0, code);
+            XTestFakeKeyEvent(display, code, 1, 0);
+            XTestFakeKeyEvent(display, code, 0, 0);
+        }
+    });
+
     [DllImport("libX11.so.6")]
     public static extern IntPtr XOpenDisplay(IntPtr name);
 

@@ -147,24 +147,6 @@ public class InputMethodServerTests
     private static void Await(WindowHost window, Func<bool> condition, Func<string>? said = null) =>
         Assert.True(SpinWait.SpinUntil(() => Frame(window) && condition(), Patience), said?.Invoke());
 
-    private static bool Frame(WindowHost window)
-    {
-        window.RunFrame(0.02f);
-        return true;
-    }
-
-    /// <summary>Presses and lets go of each key in turn, as a keyboard would.</summary>
-    private static void Press(params string[] keys) => Send(display =>
-    {
-        foreach (var key in keys)
-        {
-            var code = XKeysymToKeycode(display, XStringToKeysym(key));
-            Assert.NotEqual(0, code);
-            XTestFakeKeyEvent(display, code, 1, 0);
-            XTestFakeKeyEvent(display, code, 0, 0);
-        }
-    });
-
     [DllImport("libc.so.6")]
     private static extern int setenv(string name, string value, int overwrite);
 

@@ -1,4 +1,5 @@
 using System.Text;
+using static Stumpfire.Tools.PeerCalls;
 
 namespace Stumpfire.Tools;
 

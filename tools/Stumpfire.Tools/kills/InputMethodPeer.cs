@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using static Stumpfire.Tools.PeerCalls;
 
 namespace Stumpfire.Tools;
 
@@ -223,53 +224,4 @@ internal sealed unsafe partial class InputMethodPeer : IDisposable
         public Dictionary<int, StringBuilder> Conversions { get; } = [];
         public HashSet<int> FocusedContexts { get; } = [];
     }
-
-    [DllImport("libX11.so.6")]
-    private static extern IntPtr XOpenDisplay([MarshalAs(UnmanagedType.LPUTF8Str)] string? name);
-
-    [DllImport("libX11.so.6")]
-    private static extern nuint XDefaultRootWindow(IntPtr display);
-
-    [DllImport("libX11.so.6")]
-    private static extern nuint XCreateSimpleWindow(
-        IntPtr display, nuint parent, int x, int y, uint width, uint height, uint border, nuint borderColour, nuint background);
-
-    [DllImport("libX11.so.6")]
-    private static extern nuint XInternAtom(IntPtr display, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int onlyIfExists);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSetSelectionOwner(IntPtr display, nuint selection, nuint owner, nuint time);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XChangeProperty(
-        IntPtr display, nuint window, nuint property, nuint type, int format, int mode, byte* items, int count);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XGetWindowProperty(
-        IntPtr display, nuint window, nuint property, nint offset, nint length, int delete, nuint type,
-        nuint* actualType, int* format, nuint* count, nuint* left, byte** items);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSendEvent(IntPtr display, nuint window, int propagate, nint mask, byte* @event);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XPending(IntPtr display);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XNextEvent(IntPtr display, byte* @event);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XFlush(IntPtr display);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSync(IntPtr display, int discard);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XFree(IntPtr data);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(IntPtr display);
-
-    [DllImport("libX11.so.6")]
-    private static extern nuint XkbKeycodeToKeysym(IntPtr display, byte code, int group, int level);
 }
