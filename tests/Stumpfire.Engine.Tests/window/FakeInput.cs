@@ -39,6 +39,16 @@ internal static class FakeInput
         }
     });
 
+    /// <summary>The C library's environment and locale, which the tests of typing set as a desktop would.</summary>
+    [DllImport("libc.so.6")]
+    public static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc.so.6")]
+    public static extern int unsetenv(string name);
+
+    [DllImport("libc.so.6")]
+    public static extern IntPtr setlocale(int category, string? locale);
+
     [DllImport("libX11.so.6")]
     public static extern IntPtr XOpenDisplay(IntPtr name);
 

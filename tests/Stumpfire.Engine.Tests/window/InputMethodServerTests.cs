@@ -146,13 +146,4 @@ public class InputMethodServerTests
 
     private static void Await(WindowHost window, Func<bool> condition, Func<string>? said = null) =>
         Assert.True(SpinWait.SpinUntil(() => Frame(window) && condition(), Patience), said?.Invoke());
-
-    [DllImport("libc.so.6")]
-    private static extern int setenv(string name, string value, int overwrite);
-
-    [DllImport("libc.so.6")]
-    private static extern int unsetenv(string name);
-
-    [DllImport("libc.so.6")]
-    private static extern IntPtr setlocale(int category, string? locale);
 }

@@ -180,13 +180,4 @@ public class InputMethodTests
 
     [DllImport("libX11.so.6")]
     private static extern int XDeleteProperty(IntPtr display, nuint window, nuint property);
-
-    [DllImport("libc.so.6")]
-    private static extern int setenv(string name, string value, int overwrite);
-
-    [DllImport("libc.so.6")]
-    private static extern int unsetenv(string name);
-
-    [DllImport("libc.so.6")]
-    private static extern IntPtr setlocale(int category, string? locale);
 }
