@@ -25,7 +25,17 @@ internal sealed record TextPiece(SpanStyle Style, byte Level, char First, bool M
         var faces = ScriptFaces.Of(text);
 
         bool MayBreakBefore(int i) =>
-            i > 0 && !IsAttached(letters[i]) && (splitWords || LineBreaks.IsAllowed(letters[i - 1], letters[i]));
+            i > 0 && !IsAttached(letters[i]) && (splitWords || LineBreaks.IsAllowed(SeenBefore(i), letters[i]));
+
+        // A line ends where it would without the unseen marks before the letter.
+        char SeenBefore(int i)
+        {
+            var before = i - 1;
+            while (before > 0 && ReadingMarks.IsUnseen(letters[before]))
+                before--;
+            return letters[before];
+        }
+
         FontFace? FaceAt(int i) => faces[i];
 
         for (int start = 0, end; start < letters.Count; start = end)
