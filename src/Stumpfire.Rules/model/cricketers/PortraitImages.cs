@@ -1,0 +1,9 @@
+namespace Stumpfire.Rules.Model;
+
+/// <summary>The photos of cricketers that the game fetches and keeps, as a cricketer's portrait asks for them.</summary>
+public interface IPortraitImages
+{
+    void RetrieveImage(string inKey, Action<Sprite?> inOnImage);
+
+    void LoadCachedImage(string inKey);
+}
