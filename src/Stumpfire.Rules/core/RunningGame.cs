@@ -84,6 +84,9 @@ public interface IRunningApp : IPortraitImages
 
     void KeepRecord<T>(T inRecord) where T : PlayfabData;
 
+    /// <summary>Brings a photo that the game keeps on the disk into memory.</summary>
+    void LoadCachedImage(string inKey);
+
     void LanguageChanged();
 }
 

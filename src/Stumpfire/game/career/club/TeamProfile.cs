@@ -26,8 +26,5 @@ public static class TeamProfile
                 },
                 error => PlayfabUtilities.OnAvatarError(error, inTeam.playfabID, shouldError));
         }
-
-        /// <summary>Has each of the squad's photos that the game keeps read ahead.</summary>
-        public void CachePlayerPortraits() => inTeam.footballers.ForEach(cricketer => cricketer.LoadPortraitFromCache());
     }
 }
