@@ -12,29 +12,29 @@ public static class PaletteSprites
 
     extension(UIColors inPalette)
     {
-        public Sprite tutorialProfile => PicturesOf(inPalette).tutorialProfile;
+        public Sprite tutorialProfile => PicturesOf(inPalette).One(inPalette.tutorialProfileName);
 
-        public Sprite[] portraits => PicturesOf(inPalette).portraits;
+        public Sprite[] portraits => PicturesOf(inPalette).All(inPalette.portraitNames);
 
-        public Sprite[] portraitsList => PicturesOf(inPalette).portraitsList;
+        public Sprite[] portraitsList => PicturesOf(inPalette).All(inPalette.portraitListNames);
 
-        public Sprite[] profilePictureSprites => PicturesOf(inPalette).profilePictureSprites;
+        public Sprite[] profilePictureSprites => PicturesOf(inPalette).All(inPalette.profilePictureNames);
 
-        public Sprite unknowFootballerSprite => PicturesOf(inPalette).unknowFootballerSprite;
+        public Sprite unknowFootballerSprite => PicturesOf(inPalette).One(inPalette.unknowFootballerSpriteName);
 
-        public Sprite unknowBadgeSprite => PicturesOf(inPalette).unknowBadgeSprite;
+        public Sprite unknowBadgeSprite => PicturesOf(inPalette).One(inPalette.unknowBadgeSpriteName);
 
-        public Sprite[] currencySprites => PicturesOf(inPalette).currencySprites;
+        public Sprite[] currencySprites => PicturesOf(inPalette).All(inPalette.currencySpriteNames);
 
-        public Sprite[] cardSprites => PicturesOf(inPalette).cardSprites;
+        public Sprite[] cardSprites => PicturesOf(inPalette).All(inPalette.cardSpriteNames);
 
-        public Sprite[] nonCurrencyParticleSprites => PicturesOf(inPalette).nonCurrencyParticleSprites;
+        public Sprite[] nonCurrencyParticleSprites => PicturesOf(inPalette).All(inPalette.nonCurrencyParticleSpriteNames);
 
-        public Sprite[] bowlingSprites => PicturesOf(inPalette).bowlingSprites;
+        public Sprite[] bowlingSprites => PicturesOf(inPalette).All(inPalette.bowlingSpriteNames);
 
-        public Sprite[] positionSprites => PicturesOf(inPalette).positionSprites;
+        public Sprite[] positionSprites => PicturesOf(inPalette).All(inPalette.positionSpriteNames);
 
-        public Sprite vipFlashSprite => PicturesOf(inPalette).vipFlashSprite;
+        public Sprite vipFlashSprite => PicturesOf(inPalette).One(inPalette.vipFlashSpriteName);
 
         public Material? vipFlashMaterial
         {
@@ -50,14 +50,14 @@ public static class PaletteSprites
             inPalette.cardSprites.ElementAtOrDefault((int)inRarity)
             ?? throw new ContentException($"Card sprite not set for: {inRarity}");
 
-        public Sprite GetPortrait(Person inPerson) => PicturesOf(inPalette).Find(inPalette.GetPortraitName(inPerson));
+        public Sprite GetPortrait(Person inPerson) => PicturesOf(inPalette).One(inPalette.GetPortraitName(inPerson));
 
         public Sprite GetRandomProfilePicture(TeamUserData inUserData) =>
-            PicturesOf(inPalette).Find(inPalette.GetRandomProfilePictureName(inUserData));
+            PicturesOf(inPalette).One(inPalette.GetRandomProfilePictureName(inUserData));
 
         /// <summary>The picture of a club's manager: see <see cref="UIColors.GetProfilePictureName"/>.</summary>
         public Sprite GetProfilePicture(string inPlayfabID, string? inAvatarURL, Action<Sprite>? inCallback, bool isBot) =>
-            PicturesOf(inPalette).Find(inPalette.GetProfilePictureName(inPlayfabID, isBot));
+            PicturesOf(inPalette).One(inPalette.GetProfilePictureName(inPlayfabID, isBot));
     }
 
     extension(UIColors)
@@ -67,69 +67,32 @@ public static class PaletteSprites
 
     private static Pictures PicturesOf(UIColors inPalette) => mPictures.GetValue(inPalette, static palette => new(palette));
 
-    /// <summary>
-    /// A palette's pictures. A name that finds no art leaves a gap, as the table did; the members are typed as the table
-    /// typed them.
-    /// </summary>
+    /// <summary>A palette's pictures. A name that finds no art leaves a gap, as the table did.</summary>
     private sealed class Pictures
     {
         private readonly Dictionary<string, Sprite?> mByName = [];
+        private readonly ConditionalWeakTable<string?[], Sprite[]> mLists = [];
 
         public Pictures(UIColors inPalette)
         {
-            tutorialProfile = Keep(inPalette.tutorialProfileName);
-            portraits = KeepAll(inPalette.portraitNames);
-            portraitsList = KeepAll(inPalette.portraitListNames);
-            profilePictureSprites = KeepAll(inPalette.profilePictureNames);
-            unknowFootballerSprite = Keep(inPalette.unknowFootballerSpriteName);
-            unknowBadgeSprite = Keep(inPalette.unknowBadgeSpriteName);
-            currencySprites = KeepAll(inPalette.currencySpriteNames);
-            cardSprites = KeepAll(inPalette.cardSpriteNames);
-            nonCurrencyParticleSprites = KeepAll(inPalette.nonCurrencyParticleSpriteNames);
-            bowlingSprites = KeepAll(inPalette.bowlingSpriteNames);
-            positionSprites = KeepAll(inPalette.positionSpriteNames);
-            vipFlashSprite = Keep(inPalette.vipFlashSpriteName);
+            string?[] names =
+            [
+                inPalette.tutorialProfileName, inPalette.unknowFootballerSpriteName, inPalette.unknowBadgeSpriteName,
+                inPalette.vipFlashSpriteName, .. inPalette.portraitNames, .. inPalette.portraitListNames,
+                .. inPalette.profilePictureNames, .. inPalette.currencySpriteNames, .. inPalette.cardSpriteNames,
+                .. inPalette.nonCurrencyParticleSpriteNames, .. inPalette.bowlingSpriteNames, .. inPalette.positionSpriteNames,
+            ];
+            foreach (var name in names.OfType<string>())
+                mByName.TryAdd(name, ContentArt.Find(name));
         }
-
-        public Sprite tutorialProfile { get; }
-
-        public Sprite[] portraits { get; }
-
-        public Sprite[] portraitsList { get; }
-
-        public Sprite[] profilePictureSprites { get; }
-
-        public Sprite unknowFootballerSprite { get; }
-
-        public Sprite unknowBadgeSprite { get; }
-
-        public Sprite[] currencySprites { get; }
-
-        public Sprite[] cardSprites { get; }
-
-        public Sprite[] nonCurrencyParticleSprites { get; }
-
-        public Sprite[] bowlingSprites { get; }
-
-        public Sprite[] positionSprites { get; }
-
-        public Sprite vipFlashSprite { get; }
 
         public Material? vipFlashMaterial { get; set; }
 
         /// <summary>Every name of the palette was found as it was first asked, so this only reads: any thread may call it.</summary>
-        public Sprite Find(string? inName) =>
+        public Sprite One(string? inName) =>
             inName is null ? null! : mByName.TryGetValue(inName, out var sprite) ? sprite! : ContentArt.Find(inName)!;
 
-        private Sprite[] KeepAll(string?[] inNames) => Array.ConvertAll(inNames, Keep);
-
-        private Sprite Keep(string? inName)
-        {
-            if (inName is null)
-                return null!;
-            if (!mByName.TryGetValue(inName, out var sprite))
-                mByName[inName] = sprite = ContentArt.Find(inName);
-            return sprite!;
-        }
+        /// <summary>The same list of names always gives the same array.</summary>
+        public Sprite[] All(string?[] inNames) => mLists.GetValue(inNames, names => Array.ConvertAll(names, One));
     }
 }
