@@ -23,8 +23,7 @@ public static partial class Localisation
         private set
         {
             field = value;
-            Label.PrefersRightToLeft = value == Language.Arabic;
-            LetterCase.HasDotlessI = value == Language.Turkish;
+            mLook?.Set(value);
             UpdateNumberFormattingEnums();
         }
     } = Language.English;
@@ -37,14 +36,6 @@ public static partial class Localisation
                 LoadData();
             return mPrefixTable!;
         }
-    }
-
-    /// <summary>Starts in the saved language, else in the device's, else in English.</summary>
-    public static void OnStart()
-    {
-        if (DebugUtility.isPlaying)
-            SetupFallbackFonts();
-        LoadStartingLanguage();
     }
 
     /// <summary>
@@ -79,7 +70,7 @@ public static partial class Localisation
             return;
 
         currentLanguage = inLanguage;
-        Fonts.ForgetFallbackGlyphs();
+        mLook?.Changed();
         LoadData();
         OnLanguageChange?.Invoke();
         RunningGame.app?.LanguageChanged();
