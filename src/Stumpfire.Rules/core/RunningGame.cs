@@ -70,7 +70,7 @@ public interface IGameClock
 }
 
 /// <summary>The app as the rules see it: its tables, the signed-in account, its title data and its copies of the records.</summary>
-public interface IRunningApp : IPortraitImages
+public interface IRunningApp
 {
     Databases databases { get; }
 

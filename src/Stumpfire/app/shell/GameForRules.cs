@@ -43,9 +43,6 @@ internal sealed class GameForRules : IGameStage, IGameClock, IRunningApp, IGameC
     public void ReadSharedGroup<T>(string inGroupID, Action<T?> inOnComplete) where T : class =>
         PlayfabGroupDataUtilities.GetSharedGroupData(inGroupID, inOnComplete);
 
-    public void RetrieveImage(string inKey, Action<Sprite?> inOnImage) =>
-        App.instance.playfabFileManager.RetrieveImage(inKey, inOnImage);
-
     public void LoadCachedImage(string inKey) => App.instance.playfabFileManager.LoadCachedImage(inKey);
 
     public void LanguageChanged() => Localisation.UpdateLanguageTag();

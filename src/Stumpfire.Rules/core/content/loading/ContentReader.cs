@@ -22,7 +22,7 @@ public static class ContentReader
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
-            new TextNameConverter(), new ColorConverter(), new GradientConverter(), new SpriteConverter(),
+            new TextNameConverter(), new ColorConverter(), new GradientConverter(),
             new PairConverter(), new FloatArrayConverter(),
         },
         TypeInfoResolver = inResolver,
