@@ -7,9 +7,9 @@ internal static class CareerCriteria
 {
     private const int HoursWhenNeverPromoted = 999;
 
-    private static MatchManager matchManager => Game.instance.matchManager;
-
     private static Game? mGameInstance;
+
+    private static MatchManager matchManager => Game.instance.matchManager;
 
     private static Team playerTeam => Game.instance.player.team;
 
