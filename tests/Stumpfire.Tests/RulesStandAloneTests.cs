@@ -1,4 +1,5 @@
-using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
 using System.Text.Json;
 
 namespace Stumpfire.Tests;
@@ -22,7 +23,10 @@ public class RulesStandAloneTests
         using var dependencies = JsonDocument.Parse(File.ReadAllText(Path.Combine(built, $"{inProject}.deps.json")));
         var libraries = dependencies.RootElement.GetProperty("libraries").EnumerateObject()
             .Select(library => library.Name.Split('/')[0]).ToList();
-        var referenced = Assembly.Load(new AssemblyName(inProject)).GetReferencedAssemblies().Select(name => name.Name!).ToList();
+        using var assembly = new PEReader(File.OpenRead(Path.Combine(built, $"{inProject}.dll")));
+        var metadata = assembly.GetMetadataReader();
+        var referenced = metadata.AssemblyReferences
+            .Select(reference => metadata.GetString(metadata.GetAssemblyReference(reference).Name)).ToList();
 
         Assert.Contains("Stumpfire.Basics", libraries);
         Assert.Equal("", string.Join(", ", libraries.Where(IsDrawing)));
