@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Stumpfire.Art;
 
 /// <summary>
-/// Loads the pictures that the kits, the emblems and the showpieces name as their tables are read, so that the first
+/// Loads the pictures that the kits, the emblems, the showpieces and the palette name as their tables are read, so that the first
 /// screen to show them finds them loaded. What a kit names by <c>...SpriteName</c> loads when it is first shown.
 /// </summary>
 internal static class TableArtAhead
@@ -31,6 +31,9 @@ internal static class TableArtAhead
                 break;
             case CosmeticsDatabase showpieces:
                 _ = showpieces.generalCosmeticsIcon;
+                break;
+            case UIColors palette:
+                _ = palette.unknowFootballerSprite;
                 break;
         }
     }

@@ -17,16 +17,18 @@ public static partial class Localisation
     /// <summary>Raised once the texts of the new language are loaded.</summary>
     public static event Action? OnLanguageChange;
 
+    private static Language mCurrentLanguage = Language.English;
+
     public static Language currentLanguage
     {
-        get;
+        get => mCurrentLanguage;
         private set
         {
-            field = value;
+            mCurrentLanguage = value;
             mLook?.Set(value);
             UpdateNumberFormattingEnums();
         }
-    } = Language.English;
+    }
 
     private static TextTable loadedTable
     {
