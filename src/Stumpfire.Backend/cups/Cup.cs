@@ -6,7 +6,8 @@ namespace Stumpfire.Backend;
 /// <summary>One cup that a club is in, with its fixtures wherever its kind keeps them. It is played round by round.</summary>
 /// <remarks>
 /// A cup found only to be read leaves the fixtures in its shared group untaken until a round is played, so that a call that
-/// looks over the cups as the day turns does not compare each group's fixtures with their stored text.
+/// looks over the cups, as the day turns or to tell what they still owe, does not compare each group's fixtures with their
+/// stored text.
 /// </remarks>
 internal sealed class Cup(Account account, CompetitionDataBase record, LeagueData[] groups, KnockoutData bracket)
 {
