@@ -4,6 +4,11 @@ using Odds = Stumpfire.Rules.Design.GeneratedMatchResultDesignData.Competition;
 namespace Stumpfire.Backend;
 
 /// <summary>One cup that a club is in, with its fixtures wherever its kind keeps them. It is played round by round.</summary>
+/// <remarks>
+/// A cup found only to be read leaves the fixtures in its shared group untaken until a round is played, so that a call that
+/// looks over the cups, as the day turns or to tell what they still owe, does not compare each group's fixtures with their
+/// stored text.
+/// </remarks>
 internal sealed class Cup(Account account, CompetitionDataBase record, LeagueData[] groups, KnockoutData bracket)
 {
     public static readonly Competition[] Kinds =
@@ -58,15 +63,17 @@ internal sealed class Cup(Account account, CompetitionDataBase record, LeagueDat
         _ => nameof(VIPLeagueSharedData),
     };
 
-    public static IEnumerable<Cup> All(Account account) => Kinds.Select(kind => Find(account, kind)).OfType<Cup>();
+    /// <param name="isReading">The cups are found to be read, and to have their due rounds played.</param>
+    public static IEnumerable<Cup> All(Account account, bool isReading = false) =>
+        Kinds.Select(kind => Find(account, kind, isReading)).OfType<Cup>();
 
     public static Cup Held(Account account, Competition kind) =>
         Find(account, kind) ?? throw Refusal.NotFound($"The club is in no {kind}.");
 
-    public static Cup? Find(Account account, Competition kind) => RecordOf(account, kind) switch
+    public static Cup? Find(Account account, Competition kind, bool isReading = false) => RecordOf(account, kind) switch
     {
         CareerCupData { knockoutData: { } bracket } cup => new Cup(account, cup, [], bracket),
-        MixedCompetitionDataBase cup when FixturesOf(account, cup) is { knockoutData: { } bracket } fixtures =>
+        MixedCompetitionDataBase cup when FixturesOf(account, cup, isReading) is { knockoutData: { } bracket } fixtures =>
             new Cup(account, cup, fixtures.groupStagesData, bracket),
         _ => null,
     };
@@ -91,6 +98,9 @@ internal sealed class Cup(Account account, CompetitionDataBase record, LeagueDat
 
     public void PlayRound(MatchHistoryEntry.Result? fixedResult = null)
     {
+        if (record is MixedCompetitionDataBase mixed)
+            FixturesOf(account, mixed, isReading: false);
+
         var umpire = new Umpire(account, Odds) { FixedResult = fixedResult };
         if (!bracket.IsSetup())
         {
@@ -104,8 +114,16 @@ internal sealed class Cup(Account account, CompetitionDataBase record, LeagueDat
 
     private static int RoundsPlayed(List<MatchData> fixtures) => fixtures.Played().MaxRound(inIfNone: -1) + 1;
 
-    private static MixedCompetitionData? FixturesOf(Account account, MixedCompetitionDataBase cup) =>
-        cup.sharedData ?? account.World.Group(cup.groupID).Find<MixedCompetitionData>(SharedKey(cup.GetCompetition()));
+    /// <summary>The fixtures, the same object whether they are read or taken.</summary>
+    private static MixedCompetitionData? FixturesOf(Account account, MixedCompetitionDataBase cup, bool isReading)
+    {
+        if (cup.sharedData is { } fixtures)
+            return fixtures;
+
+        var group = account.World.Group(cup.groupID);
+        var key = SharedKey(cup.GetCompetition());
+        return isReading ? group.Look<MixedCompetitionData>(key) : group.Find<MixedCompetitionData>(key);
+    }
 
     private void PlayGroupRound(Umpire umpire)
     {

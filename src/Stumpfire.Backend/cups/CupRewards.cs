@@ -83,7 +83,7 @@ internal static class CupRewards
     {
         var fans = account.Wallet.Fans;
         var order = Cup.Kinds.Reverse().OrderBy(kind => kind == Competition.SuperLeagueCup);
-        var cups = order.Select(kind => Cup.Find(account, kind)).OfType<Cup>();
+        var cups = order.Select(kind => Cup.Find(account, kind, isReading: true)).OfType<Cup>();
         return [.. cups.Select(cup =>
         {
             var (before, experience) = (fans, 0);

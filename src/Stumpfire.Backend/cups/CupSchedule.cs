@@ -69,7 +69,7 @@ internal static class CupSchedule
         foreach (var kind in TimedKinds)
             StartIfDue(account, kind, Timetable.NextStart(account.World, kind, diary.CheckedAt));
 
-        foreach (var cup in Cup.All(account))
+        foreach (var cup in Cup.All(account, isReading: true))
             cup.CatchUp();
         if (account.SuperLeagueCup.cupData?.startTimeUTC <= account.NowTicks)
             CupEntries.Close(account, Competition.SuperLeagueCup);
@@ -77,7 +77,7 @@ internal static class CupSchedule
         CareerCups.Renew(account);
 
         diary.CheckedAt = account.Now;
-        diary.NextDue = Cup.All(account).Where(cup => !cup.IsFinished).Select(cup => cup.NextDeadline)
+        diary.NextDue = Cup.All(account, isReading: true).Where(cup => !cup.IsFinished).Select(cup => cup.NextDeadline)
             .Append(CompetitionCalendar.NextMidnight(account.Now)).Min();
     }
 

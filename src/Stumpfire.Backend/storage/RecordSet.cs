@@ -32,6 +32,13 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
         return save.Read(shelf, key) is { } text ? (T?)Parse(typeof(T), key, text) : null;
     }
 
+    /// <summary>
+    /// The document for a caller that reads it and may go on to take it: it is read once in the call, and a later
+    /// <see cref="Find{T}"/> takes the same object. Until then it is left out of the comparison with the stored text that
+    /// ends the call, which costs a large document more than its reading.
+    /// </summary>
+    public T? Look<T>(string? key = null) where T : class => (T?)Held(typeof(T), key ?? typeof(T).Name);
+
     /// <summary>The document, which is created when there is none.</summary>
     public T Get<T>(string? key = null) where T : class, new() => Find<T>(key) ?? Set(new T(), key);
 
@@ -108,6 +115,14 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
 
     private object? Find(Type type, string key)
     {
+        var value = Held(type, key);
+        taken.Add(key);
+        return value;
+    }
+
+    /// <summary>The document as this call holds it, read where it holds none yet.</summary>
+    private object? Held(Type type, string key)
+    {
         // An object kept from an earlier call may have been read as another kind, which this call would not read it as.
         if (!entries.TryGetValue(key, out var entry) || (entry.Value is { } kept && kept.GetType() != type && !taken.Contains(key)))
         {
@@ -116,7 +131,6 @@ internal sealed class RecordSet(SaveFile save, Shelf shelf)
             entries[key] = entry = new KeptRecord(value, value is null && !save.Has(shelf, key) ? null : text);
         }
 
-        taken.Add(key);
         return entry.Value;
     }
 

@@ -58,9 +58,12 @@ internal sealed partial class SaveFile
     {
         var packed = GameUtility.Compress(Encoding.UTF8.GetBytes(answer), CompressionLevel.Fastest);
         sql.Execute("INSERT INTO receipts VALUES (?1, ?2, ?3, ?4)", account, call, packed, now.Ticks);
+
+        // Those older than the latest few are found by their place alone, which the key holds, and only they are read for
+        // their time, which lies after the answer: read for every receipt, it cost a call as much as packing its answer.
         sql.Execute(
-            "DELETE FROM receipts WHERE account = ?1 AND kept < ?2 AND rowid NOT IN "
-            + "(SELECT rowid FROM receipts WHERE account = ?1 ORDER BY rowid DESC LIMIT ?3)",
+            "DELETE FROM receipts WHERE account = ?1 AND rowid < "
+            + "(SELECT rowid FROM receipts WHERE account = ?1 ORDER BY rowid DESC LIMIT 1 OFFSET ?3 - 1) AND kept < ?2",
             account, (now - ResendWindow).Ticks, ReceiptsKept);
     }
 

@@ -6,7 +6,7 @@ namespace Stumpfire.Backend;
 /// <summary>
 /// A SQLite connection whose statements are prepared once and take their values as <c>?1</c>, <c>?2</c> and so on.
 /// </summary>
-internal sealed class Sql(string path) : IDisposable
+internal sealed partial class Sql(string path) : IDisposable
 {
     private const int LockWaitSeconds = 1;
 
@@ -17,14 +17,19 @@ internal sealed class Sql(string path) : IDisposable
 
     public void Open() => connection.Open();
 
-    public int Execute(string statement, params object[] values) => Command(statement, values).ExecuteNonQuery();
+    public int Execute(string statement, params object[] values) =>
+        TryStep(statement, values, Rest, out var changes) ? changes : Command(statement, values).ExecuteNonQuery();
 
-    public string? Text(string query, params object[] values) => Command(query, values).ExecuteScalar() as string;
+    public string? Text(string query, params object[] values) => Value(query, values) as string;
 
-    public long Number(string query, params object[] values) => (long)Command(query, values).ExecuteScalar()!;
+    public long Number(string query, params object[] values) => (long)Value(query, values)!;
 
-    /// <summary>The first column of the first row as SQLite holds it, text, a number or bytes; null without a row.</summary>
-    public object? Value(string query, params object[] values) => Command(query, values).ExecuteScalar();
+    /// <summary>
+    /// The first column of the first row as SQLite holds it, text, a number or bytes, <see cref="DBNull"/> for none; null
+    /// without a row.
+    /// </summary>
+    public object? Value(string query, params object[] values) =>
+        TryStep(query, values, First, out var value) ? value : Command(query, values).ExecuteScalar();
 
     public List<T> Rows<T>(Func<SqliteDataReader, T> read, string query, params object[] values)
     {
@@ -72,6 +77,10 @@ internal sealed class Sql(string path) : IDisposable
     {
         foreach (var command in prepared.Values)
             command.Dispose();
+
+        // A statement left unfinished would keep the file open after the connection is closed.
+        foreach (var statement in direct.Values)
+            statement?.Dispose();
 
         connection.Dispose();
     }

@@ -34,7 +34,7 @@ internal static class ScriptFaces
             }
 
             var codePoint = CodePointAt(letters, i);
-            if (ReadingMarks.IsUnseen(codePoint))
+            if (TextPiece.IsUnseen(codePoint))
                 continue;
             if (!IsShared(codePoint))
             {

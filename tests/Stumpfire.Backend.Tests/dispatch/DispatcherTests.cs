@@ -57,6 +57,25 @@ public sealed class DispatcherTests : IDisposable
         Assert.Equal(start - 101, player.Money);
     }
 
+    /// <summary>A call's receipt is kept for a day, and beyond it while the call is among the latest; then it is a new call.</summary>
+    [Theory]
+    [InlineData(31, 0)]
+    [InlineData(32, 1)]
+    public void AResentCallIsNewOnceADayAndTheLatestCallsHavePassed(int callsBetween, int applied)
+    {
+        var player = backend.NewCareer();
+        var call = TestPlayer.Function(AzureFunction.ModifyFinances, Change(-1));
+        player.Send(call);
+        backend.Clock.Advance(TimeSpan.FromDays(2));
+        for (var other = 0; other < callsBetween; other++)
+            player.Call(AzureFunction.ModifyFinances, Change(-10));
+
+        var before = player.Money;
+        player.Send(call);
+
+        Assert.Equal(before - applied, player.Money);
+    }
+
     [Fact]
     public void LackOfFundsIsAnUnsuccessfulResultAndUndoesTheWholeCall()
     {
