@@ -19,10 +19,10 @@ public class UIManagerNameChangeWidget : UINameChangeWidget
                 Split(
                     Column(
                         ManagerNameBox(Texts.NamesFirst, OnManagerFirstNameValueChanged).As(out newFirstNameLabel),
-                        Body().As(out validFirstNameLabel).As(out validFirstNameContainer)),
+                        Body().Wrapped().As(out validFirstNameLabel).As(out validFirstNameContainer)),
                     Column(
                         ManagerNameBox(Texts.NamesLast, OnManagerLastNameValueChanged).As(out newSecondNameLabel),
-                        Body().As(out validSecondNameLabel).As(out validSecondNameContainer)))),
+                        Body().Wrapped().As(out validSecondNameLabel).As(out validSecondNameContainer)))),
             Chooser().As(out managerNationalityDropdown));
 
     public void Setup()
