@@ -28,8 +28,6 @@ public partial class Sponsor
 
     public int bonusMoney => mData.bonusFee;
 
-    public Sprite? icon => mData.GetIcon();
-
     public int GetRemainingLength() => mUserData?.currentSponsor is { } deal
         ? deal.length - deal.matchesPlayed
         : throw new InvalidOperationException($"Error: This sponsor doesn't have any userData Id: {databaseId}");

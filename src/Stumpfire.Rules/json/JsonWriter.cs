@@ -95,7 +95,7 @@ internal sealed partial class JsonWriter(bool inEnumsAsNumbers)
             case IEnumerable list:
                 WriteElements(inWriter, list);
                 break;
-            case Node node:
+            case { } node when SceneObjects.IsNode(node):
                 throw new JsonException($"A {node.GetType().Name} belongs to a scene and cannot be written.");
             case CricketerUserData cricketer when !inWriter.Options.Indented && cricketer.GetType() == typeof(CricketerUserData):
                 WriteCricketer(inWriter, cricketer);

@@ -37,21 +37,28 @@ public partial class Game
     public readonly PlayerHLW player = new();
     public MatchManager matchManager = new();
 
+    private static Game mInstance = null!;
+
     private readonly List<BaseGameManager> mManagers = [];
+    private MatchMode mMatchMode;
 
     /// <summary>The running session. Code that also runs between sessions asks <see cref="isActive"/> first.</summary>
-    public static Game instance { get; set; } = null!;
+    public static Game instance
+    {
+        get => mInstance;
+        set => mInstance = value;
+    }
 
     public static bool isActive => instance != null && !(App.exists && App.instance.isReloading);
 
-    public MatchMode CurrentMatchMode { get; private set; }
+    public MatchMode CurrentMatchMode => mMatchMode;
 
     /// <summary>The home screen has shown its once-a-session pop-ups.</summary>
     public bool hasDoneSessionStart { get; set; }
 
     public static bool IsActive() => isActive;
 
-    public void SetMatchMode(MatchMode inMatchMode) => CurrentMatchMode = inMatchMode;
+    public void SetMatchMode(MatchMode inMatchMode) => mMatchMode = inMatchMode;
 
     public bool IsReady() => mManagers.TrueForAll(manager => manager.isReady);
 

@@ -1,3 +1,5 @@
+using Stumpfire.Engine;
+
 namespace Stumpfire.Backend.Tests;
 
 /// <summary>The match engine needs a running host, of which a process has one, so this runs apart from the other tests.</summary>

@@ -112,7 +112,7 @@ public sealed partial class TableAudit(Func<string, string?> readAsset)
         var folderLine = source.LineOf(nameof(DatabaseAsset.spriteFolder));
         var isFolder = (int line) => Load(type).Content is DatabaseAsset { spriteFolder.Length: > 0 } && line == folderLine;
         foreach (var (name, line) in source.Strings.Where(text => NamesSprite(text.Value) && !isFolder(text.Line)))
-            At(type, line).Require(SpriteConverter.Find(name) is not null, $"the sprite {name} is missing");
+            At(type, line).Require(ContentArt.Find(name) is not null, $"the sprite {name} is missing");
     }
 
     private static bool NamesSprite(string text) => text.Split(':', '/') is ["Art" or "icon" or "flag", _, ..];

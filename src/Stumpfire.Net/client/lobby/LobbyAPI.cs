@@ -3,6 +3,9 @@ namespace Stumpfire.Net;
 /// <summary>The facade of <see cref="LobbyManager"/>. None or false means that a request was refused.</summary>
 public static class LobbyAPI
 {
+    // Started means that the manager exists: Start makes it and Stop ends it.
+    private static bool mHasStarted => LobbyManager.instance is not null;
+
     private static LobbyManager manager
     {
         get
@@ -18,7 +21,7 @@ public static class LobbyAPI
     public static bool GetLobby(GetLobbyRequest? inRequest) => manager.TryGetLobby(inRequest);
     public static ILobbyData? GetLobbyData() => LobbyManager.instance?.GetLobbyData();
     public static bool IsInLobby() => GetLobbyData() is not null;
-    public static bool HasStarted() => LobbyManager.instance is not null;
+    public static bool HasStarted() => mHasStarted;
     public static void CheckStarted(bool inExpected) => HLWException.CheckStarted(HasStarted(), inExpected);
 
     public static void Start()

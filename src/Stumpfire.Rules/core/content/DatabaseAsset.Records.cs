@@ -24,7 +24,10 @@ public partial class DatabaseAsset
             set => SetObject(value);
         }
 
-        public T? GetObject<T>() where T : class
+        /// <summary>The object, or the one loaded from the path the first time it is asked for.</summary>
+        /// <param name="inLoad">Loads the asset at a path as a T, or gives nothing.</param>
+        /// <param name="inMayLieInSheet">Whether the path may name a sheet, a folder that holds the object by its key.</param>
+        public T? GetObject<T>(Func<string, T?> inLoad, bool inMayLieInSheet) where T : class
         {
             if (data != null)
                 return (T)data;
@@ -32,10 +35,8 @@ public partial class DatabaseAsset
             if (!mHasRunSearch && path != "")
             {
                 mHasRunSearch = true;
-
-                // A sprite's path may name a sheet, which is a folder of sprites.
-                var fromSheet = typeof(T) == typeof(Sprite) ? Assets.Load<T>($"{path}/{key}") : null;
-                mRuntimeData = fromSheet ?? Assets.Load<T>(path);
+                var fromSheet = inMayLieInSheet ? inLoad($"{path}/{key}") : null;
+                mRuntimeData = fromSheet ?? inLoad(path);
             }
 
             return mRuntimeData as T;
@@ -66,36 +67,11 @@ public partial class DatabaseAsset
     }
 
     /// <summary>The record of a sprite.</summary>
-    public class SpriteData : Data
-    {
-        [JsonIgnore]
-        public Sprite? spriteData => GetObject<Sprite>();
-    }
+    public class SpriteData : Data;
 
     /// <summary>The record of a texture.</summary>
-    public class TextureData : Data
-    {
-        [JsonIgnore]
-        public Texture? textureData => GetObject<Texture>();
-    }
+    public class TextureData : Data;
 
-    /// <summary>The record of a model.</summary>
-    public class TemplateData : Data
-    {
-        /// <summary>
-        /// Built anew for every caller, since a node can stand in only one place, and not kept: a model, with its meshes
-        /// and their copies on the graphics card, goes with the screen that showed it.
-        /// </summary>
-        [JsonIgnore]
-        public Node? templateObject
-        {
-            get
-            {
-                ClearTempCache();
-                var built = GetObject<Node>();
-                ClearTempCache();
-                return built;
-            }
-        }
-    }
+    /// <summary>The record of a model, which is built anew for every caller.</summary>
+    public class TemplateData : Data;
 }

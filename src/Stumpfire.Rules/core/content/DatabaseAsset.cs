@@ -1,7 +1,10 @@
 namespace Stumpfire.Rules.Core;
 
 /// <summary>A content table whose rows name their pictures and models by key.</summary>
-/// <remarks>A key names the asset of that name in the table's folder, unless a cache record says otherwise.</remarks>
+/// <remarks>
+/// A key names the asset of that name in the table's folder, unless a cache record says otherwise. The table keeps the
+/// records; what they name is loaded by the game, which says where its assets lie and how each is loaded.
+/// </remarks>
 public partial class DatabaseAsset
 {
     public bool cacheAddressables;
@@ -14,27 +17,6 @@ public partial class DatabaseAsset
 
     /// <summary>Where the builders of the table's models are registered, such as "Trophies".</summary>
     public string templateFolder = "";
-
-    public Sprite? GetCachedIcon(string? key) => FindOrReport(key, spriteIconCache, spriteFolder)?.spriteData;
-
-    public Texture? GetCachedTexture(string? key) => FindOrReport(key, textureCache, spriteFolder)?.textureData;
-
-    public Node? GetCachedTemplate(string? key) => FindOrReport(key, templateCache, templateFolder)?.templateObject;
-
-    public void GetCachedIconAsync(string? key, Action<Sprite?> callback) =>
-        callback(Find(key, spriteIconCache, spriteFolder)?.spriteData);
-
-    public void GetCachedTextureAsync(string? key, Action<Texture?> callback) =>
-        callback(Find(key, textureCache, spriteFolder)?.textureData);
-
-    public void GetCachedTemplateAsync(string? key, Action<Node?> callback) =>
-        callback(Find(key, templateCache, templateFolder)?.templateObject);
-
-    public void CacheIcon(string key, Sprite? sprite) => Cache(key, sprite, spriteIconCache);
-
-    public void CacheTexture(string key, Texture? texture) => Cache(key, texture, textureCache);
-
-    public void CacheTemplate(string key, Node? template) => Cache(key, template, templateCache);
 
     public bool ContainsKey<T>(string key, List<T> list) where T : Data => GetCachedData(key, list) != null;
 
@@ -55,28 +37,28 @@ public partial class DatabaseAsset
             record.ClearTempCache();
     }
 
-    private T? FindOrReport<T>(string? inKey, List<T> inList, string inFolder) where T : Data, new()
-    {
-        var record = Find(inKey, inList, inFolder);
-        if (record == null && !string.IsNullOrEmpty(inKey))
-            Log.Info("Key not found in cached data: " + inKey);
-
-        return record;
-    }
-
-    private T? Find<T>(string? inKey, List<T> inList, string inFolder) where T : Data, new()
+    /// <summary>
+    /// The record of a key: the first of the list that has it, or else a new one for the asset of that name in the folder.
+    /// </summary>
+    /// <param name="inExists">Whether an asset lies at a path.</param>
+    /// <param name="inReport">Whether a key that names nothing is logged.</param>
+    public T? FindRecord<T>(string? inKey, List<T> inList, string inFolder, Func<string, bool> inExists, bool inReport)
+        where T : Data, new()
     {
         if (string.IsNullOrEmpty(inKey))
             return null;
 
         var record = GetCachedData(inKey, inList);
-        if (record == null && Assets.Exists($"{inFolder}/{inKey}"))
+        if (record == null && inExists($"{inFolder}/{inKey}"))
             inList.Add(record = new T { key = inKey, path = $"{inFolder}/{inKey}" });
+        if (record == null && inReport)
+            Log.Info("Key not found in cached data: " + inKey);
 
         return record;
     }
 
-    private void Cache<T>(string inKey, object? inObject, List<T> inList) where T : Data, new()
+    /// <summary>Gives the first record of a key its object, adding a record where none has the key yet.</summary>
+    public void CacheObject<T>(string inKey, object? inObject, List<T> inList) where T : Data, new()
     {
         if (inKey is "" or "0" || inObject == null)
             return;

@@ -49,16 +49,6 @@ public static partial class Localisation
         return Localise(prefix, number, inGenderTarget);
     }
 
-    /// <summary>Writes the text into a label. A text that the sheet lacks shows as its id.</summary>
-    public static void Localise(string? inID, Label? inTextField, object? inGenderTarget = null)
-    {
-        if (!inTextField.IsAlive() || string.IsNullOrEmpty(inID))
-            return;
-
-        var (prefix, number) = Split(inID);
-        inTextField.Text = HasID(inID) ? Localise(prefix, number, inGenderTarget) : inID;
-    }
-
     /// <summary>The placeholders take the given values in order, whatever their names.</summary>
     public static string Localise(string inPrefix, int inID, List<string> inSpecialStrings, object? inGenderTarget = null) =>
         Variant(new(inPrefix, inID), inGenderTarget) is { } text ? Fill(inID, text, InOrder(inSpecialStrings)) : "";

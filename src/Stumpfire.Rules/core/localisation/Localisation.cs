@@ -17,17 +17,18 @@ public static partial class Localisation
     /// <summary>Raised once the texts of the new language are loaded.</summary>
     public static event Action? OnLanguageChange;
 
+    private static Language mCurrentLanguage = Language.English;
+
     public static Language currentLanguage
     {
-        get;
+        get => mCurrentLanguage;
         private set
         {
-            field = value;
-            Label.PrefersRightToLeft = value == Language.Arabic;
-            LetterCase.HasDotlessI = value == Language.Turkish;
+            mCurrentLanguage = value;
+            mLook?.Set(value);
             UpdateNumberFormattingEnums();
         }
-    } = Language.English;
+    }
 
     private static TextTable loadedTable
     {
@@ -37,14 +38,6 @@ public static partial class Localisation
                 LoadData();
             return mPrefixTable!;
         }
-    }
-
-    /// <summary>Starts in the saved language, else in the device's, else in English.</summary>
-    public static void OnStart()
-    {
-        if (DebugUtility.isPlaying)
-            SetupFallbackFonts();
-        LoadStartingLanguage();
     }
 
     /// <summary>
@@ -79,7 +72,7 @@ public static partial class Localisation
             return;
 
         currentLanguage = inLanguage;
-        Fonts.ForgetFallbackGlyphs();
+        mLook?.Changed();
         LoadData();
         OnLanguageChange?.Invoke();
         RunningGame.app?.LanguageChanged();

@@ -14,11 +14,7 @@ public partial class Cricketer : Person
     private Team? mTeam;
     private bool mIsVisualIDDirty;
 
-    static Cricketer() => RunningHost.Stopped += () =>
-    {
-        mCache.Clear();
-        Array.Clear(maxStats);
-    };
+    static Cricketer() => RunningHost.Stopped += () => Array.Clear(maxStats);
 
     public Cricketer(int inDatabaseId, int inSeed = NoSeed)
         : this(tables.playerDatabase.GetData(inDatabaseId), inSeed)

@@ -68,8 +68,6 @@ public partial class Person
         _ => Opinion.Hysterical,
     };
 
-    public virtual Sprite? GetPortrait() => UIColors.instance.GetPortrait(this);
-
     public DateTime GetDateOfBirth() => mDOBYear == 0 ? UnknownDateOfBirth : new DateTime(mDOBYear, mDOBMonth, mDOBDay);
 
     protected void SetDateOfBirth(DateTime inDate) => (mDOBYear, mDOBMonth, mDOBDay) = (inDate.Year, inDate.Month, inDate.Day);

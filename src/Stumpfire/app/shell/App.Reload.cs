@@ -11,10 +11,13 @@ public partial class App
     private bool mWasAwayTooLong;
     private bool mIsWaitingForMatch;
 
-    public bool isReloading { get; private set; }
+    private bool mIsReloading;
+    private DateTime mReloadingTimeStamp = DateTime.MinValue;
+
+    public bool isReloading => mIsReloading;
 
     /// <summary>When the last reload began. Work started before it must not call back.</summary>
-    public DateTime reloadingTimeStamp { get; private set; } = DateTime.MinValue;
+    public DateTime reloadingTimeStamp => mReloadingTimeStamp;
 
     public void ForceReloadOnFocus() => mForceReloadOnFocus = true;
 
@@ -29,7 +32,7 @@ public partial class App
             return false;
         }
 
-        if (isReloading)
+        if (mIsReloading)
         {
             Log.Info("Reloading Canceled, reaload in progress.");
             return false;
@@ -37,8 +40,8 @@ public partial class App
 
         StopAllRoutines();
         StartRoutine(MeasureFrameRate());
-        isReloading = true;
-        reloadingTimeStamp = TimeManager.steadyNow;
+        mIsReloading = true;
+        mReloadingTimeStamp = TimeManager.steadyNow;
         mLostConnectionOnBootUp = mForceReloadOnFocus = mWasAwayTooLong = mIsWaitingForMatch = false;
         StopServices();
         TearDownScreens();
@@ -49,7 +52,7 @@ public partial class App
     public void OnScenesUnloaded()
     {
         Log.Info("Unloaded Scenes");
-        isReloading = false;
+        mIsReloading = false;
         appStateManager.ChangeState<AppBootState>();
     }
 

@@ -73,9 +73,17 @@ public class ClientVersionManager
             long.TryParse(inParts.ElementAtOrDefault(inIndex), out var part) ? part : 0;
     }
 
-    public void ValidateClientVersion()
+    public void ValidateClientVersion() => SetState(State.ValidateClientVersion);
+
+    public void OnNewGame() => requiresNewGame = false;
+
+    /// <summary>Entering the check runs it; the other states are where it ends.</summary>
+    private void SetState(State inState)
     {
-        mState = State.ValidateClientVersion;
+        mState = inState;
+        if (inState != State.ValidateClientVersion)
+            return;
+
         requiresNewGame = false;
         SelectVersionEntries();
         var stored = app.userDataManager.GetData<ClientVersionUserData>();
@@ -88,8 +96,6 @@ public class ClientVersionManager
         else
             ReportVersion(stored);
     }
-
-    public void OnNewGame() => requiresNewGame = false;
 
     public void UpdateClientVersion(Action? OnComplete)
     {
@@ -111,7 +117,7 @@ public class ClientVersionManager
     // A quick backend answers before the dialogs have loaded.
     private void Block(Action inShowDialog)
     {
-        mState = State.Failed;
+        SetState(State.Failed);
         app.StartRoutine(ShowWhenAble());
 
         IEnumerator ShowWhenAble()
@@ -131,7 +137,7 @@ public class ClientVersionManager
         }
 
         requiresNewGame = inStored == null || (inStored.version == VersionWithUnusableSaves && inStored.version == App.version);
-        mState = State.Ready;
+        SetState(State.Ready);
     }
 
     private void OnResult(SetClientVersionResult inResult, Action? inOnComplete)

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Stumpfire.Shell;
 
 /// <summary>The running game as the shared rules read it, set for them as soon as the game's code is loaded.</summary>
-internal sealed class GameForRules : IRunningGame
+internal sealed class GameForRules : IGameStage, IGameClock, IRunningApp, IGameConnection, IRunningCareer
 {
 #pragma warning disable CA2255 // The rules must see the game from the first line of the game's code that runs.
     [ModuleInitializer]
@@ -38,24 +38,10 @@ internal sealed class GameForRules : IRunningGame
 
     public void KeepRecord<T>(T inRecord) where T : PlayfabData => App.instance.userDataManager.SetData(inRecord);
 
-    public void Send<TAnswer>(BackendCall<TAnswer> inCall, Action<TAnswer> inOnAnswer, Action<BackendError> inOnError)
-        where TAnswer : class => PlayfabUtilities.Send(inCall, inOnAnswer, inOnError);
-
-    public void OnBackendError(BackendError inError) => PlayfabUtilities.OnErrorCallback(inError);
-
     public void Call(AzureFunction inFunction, RequestBase inRequest) => inFunction.Call(inRequest);
-
-    public void FetchProfile(ProfileCall inCall, Action<PlayerProfile> inOnProfile, Action<BackendError> inOnError) =>
-        PlayfabFunctionUtilities.GetPlayerProfile(inCall, inOnProfile, inOnError);
-
-    public void OnAvatarError(BackendError inError, string inPlayfabID, bool inShouldError) =>
-        PlayfabUtilities.OnAvatarError(inError, inPlayfabID, inShouldError);
 
     public void ReadSharedGroup<T>(string inGroupID, Action<T?> inOnComplete) where T : class =>
         PlayfabGroupDataUtilities.GetSharedGroupData(inGroupID, inOnComplete);
-
-    public void RetrieveImage(string inKey, Action<Sprite?> inOnImage) =>
-        App.instance.playfabFileManager.RetrieveImage(inKey, inOnImage);
 
     public void LoadCachedImage(string inKey) => App.instance.playfabFileManager.LoadCachedImage(inKey);
 
@@ -69,8 +55,6 @@ internal sealed class GameForRules : IRunningGame
 
     public TimeSpan? TimeToNewStart(CompetitionsDatabase.Competition inCompetition) =>
         Game.instance.leagueManager.GetCompetition(inCompetition)?.GetTimeToNewStart();
-
-    public CompetitionTeamData? LeagueEntryOf(string inPlayfabID) => Game.instance.leagueManager.IsPlayerInLeague(inPlayfabID);
 
     public IEnumerable<PlayerProfile?> HeldProfiles(string inPlayfabID, bool inIsSignedIn) =>
     [

@@ -10,8 +10,9 @@ public class GameStateManager : BaseGameManager
     ];
 
     private bool mCameFromMatchSimulationState;
+    private GameState? mCurrentState;
 
-    public GameState? currentState { get; private set; }
+    public GameState? currentState => mCurrentState;
 
     public GameStateUserData userData { get; private set; } = new();
 
@@ -127,7 +128,7 @@ public class GameStateManager : BaseGameManager
             return;
 
         SetPreviousState(inState.state);
-        currentState = inState;
+        mCurrentState = inState;
         inState.OnEnter();
     }
 }

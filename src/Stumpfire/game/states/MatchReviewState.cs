@@ -6,9 +6,10 @@ public abstract class MatchReviewState : GameState
     private Team? mHomeTeam;
     private Team? mAwayTeam;
     private MatchData? mMatchData;
+    private MatchHistoryEntry? mMatchHistory;
 
     /// <summary>The fixture under review; its scores are filled in once both clubs have loaded.</summary>
-    public MatchHistoryEntry? matchHistory { get; private set; }
+    public MatchHistoryEntry? matchHistory => mMatchHistory;
 
     public override bool RequireScreenSetChange() => false;
 
@@ -16,7 +17,7 @@ public abstract class MatchReviewState : GameState
     {
         mMatchData = inEntry;
         mHomeTeam = mAwayTeam = null;
-        matchHistory = new MatchHistoryEntry();
+        mMatchHistory = new MatchHistoryEntry();
         App.instance.teamCacheManager.RequestTeam(inEntry.x, SetHomeTeam, false);
         App.instance.teamCacheManager.RequestTeam(inEntry.y, SetAwayTeam, false);
     }
@@ -41,14 +42,14 @@ public abstract class MatchReviewState : GameState
 
         mAwayTeam.OnStart();
         mAwayTeam.squadManager.RefreshAllPlayerStats();
-        matchHistory ??= new MatchHistoryEntry();
-        matchHistory.homeTeamPlayfabID = mMatchData.x;
-        matchHistory.homeRuns = result.GetGoals(true);
-        matchHistory.homeNetRunRate = result.GetNetRunRate(true);
-        matchHistory.awayTeamPlayfabID = mMatchData.y;
-        matchHistory.awayRuns = result.GetGoals(false);
-        matchHistory.awayNetRunRate = result.GetNetRunRate(false);
-        OnMatchHistoryFilled(mMatchData, matchHistory);
+        mMatchHistory ??= new MatchHistoryEntry();
+        mMatchHistory.homeTeamPlayfabID = mMatchData.x;
+        mMatchHistory.homeRuns = result.GetGoals(true);
+        mMatchHistory.homeNetRunRate = result.GetNetRunRate(true);
+        mMatchHistory.awayTeamPlayfabID = mMatchData.y;
+        mMatchHistory.awayRuns = result.GetGoals(false);
+        mMatchHistory.awayNetRunRate = result.GetNetRunRate(false);
+        OnMatchHistoryFilled(mMatchData, mMatchHistory);
     }
 
     protected virtual void OnMatchHistoryFilled(MatchData inFixture, MatchHistoryEntry inEntry)

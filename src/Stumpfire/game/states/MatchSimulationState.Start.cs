@@ -14,10 +14,11 @@ public partial class MatchSimulationState
     private float mMatchLoadingScreenIntroTimer;
     private bool mStartedLoadingScreens;
     private bool mStartingMatch;
+    private float mPreMatchTimer = preMatchStateDuration;
 
     public int seed { get; private set; }
 
-    public float preMatchTimer { get; private set; } = preMatchStateDuration;
+    public float preMatchTimer => mPreMatchTimer;
 
     public float preMatchTimer01 => preMatchTimer / preMatchStateDuration;
 
@@ -139,6 +140,6 @@ public partial class MatchSimulationState
     private void UpdateCountdown()
     {
         bottomBar.SetContinueButtonTimerFill(preMatchTimer01);
-        preMatchTimer = Math.Max(preMatchTimer - Time.UnscaledDelta, 0f);
+        mPreMatchTimer = Math.Max(mPreMatchTimer - Time.UnscaledDelta, 0f);
     }
 }

@@ -105,7 +105,7 @@ public partial class MatchSimulationState : GameState
                 mTransitionTimer = matchLoadingTime;
                 break;
             case InternalState.PreMatch:
-                preMatchTimer = preMatchStateDuration;
+                mPreMatchTimer = preMatchStateDuration;
                 ui.ChangeScreen<PreMatchScreen>(true);
                 break;
             case InternalState.MatchInProgress:

@@ -17,6 +17,8 @@ public static partial class TutorialGameUtility
 
     public static bool IsScreen(Node? inNode) => inNode?.Get<UIScreen>() is not null;
 
+    public static void SetActive(IEnumerable<Node?>? inNodes, bool inValue) => InterfaceUtility.SetActive(inNodes, inValue);
+
     /// <summary>Lays the target over the source, which may be on another canvas, and makes it larger by the padding.</summary>
     public static void CopyTransformWithOffset(Node? inSource, Node? inTarget, Vector2 inPadding)
     {

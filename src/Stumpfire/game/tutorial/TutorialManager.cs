@@ -187,6 +187,6 @@ public partial class TutorialManager : BaseGameManager
     private void OnSceneLoaded(SceneChange inOperation)
     {
         mLoadOperation = null;
-        InterfaceUtility.SetActive(inOperation.Scene?.Roots, true);
+        TutorialGameUtility.SetActive(inOperation.Scene?.Roots, true);
     }
 }

@@ -54,6 +54,15 @@ public sealed class HelperTests : HostedTest
     }
 
     [Fact]
+    public void ACopyRefersToTheScreensObjectsAndNoNodeIsWritten()
+    {
+        var badge = new Node("badge");
+
+        Assert.Same(badge, GameUtility.DeepClone(new Link { Picture = badge }).Picture);
+        Assert.Throws<System.Text.Json.JsonException>(() => Json.Write(new Link { Picture = badge }));
+    }
+
+    [Fact]
     public void AnArchiveCannotWriteOutsideItsFolder()
     {
         var zip = Path.Combine(Folder, "photos.zip");
@@ -101,5 +110,6 @@ public sealed class HelperTests : HostedTest
     {
         public Dictionary<string, ColorClass> Colours = [];
         public Link[] Next = [];
+        public object? Picture;
     }
 }

@@ -36,8 +36,4 @@ public class SponsorDatabaseEntry
     public int length;
 
     public Sponsor.SponsorDifficulty difficulty;
-
-    public Sprite? GetIcon() => Databases.current.sponsorDatabase.GetCachedIcon(smallLogo);
-
-    public Texture? GetTexture() => Databases.current.sponsorDatabase.GetCachedTexture(texture);
 }

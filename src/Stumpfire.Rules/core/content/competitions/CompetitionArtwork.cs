@@ -9,15 +9,6 @@ public abstract class CompetitionArtwork : PlayfabData
     public string trophy = "";
     public string trophySilhouette = "";
 
-    protected abstract DatabaseAsset table { get; }
-
-    public Sprite? GetIcon() => table.GetCachedIcon(icon);
-
-    public Sprite? GetLargeIcon() => table.GetCachedIcon(largeIcon);
-
-    public Sprite? GetTrophyIcon() => table.GetCachedIcon(trophyIcon);
-
-    public Node? GetTrophyTemplate() => table.GetCachedTemplate(trophy);
-
-    public Node? GetTrophySilhouetteTemplate() => table.GetCachedTemplate(trophySilhouette);
+    /// <summary>The table whose pictures and models the keys name.</summary>
+    internal abstract DatabaseAsset table { get; }
 }

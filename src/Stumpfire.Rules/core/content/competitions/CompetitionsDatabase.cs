@@ -26,7 +26,7 @@ public class CompetitionsDatabase : DatabaseAsset
         public List<CompetitionItemEntry> entryRewards = [];
         public int teamCount;
 
-        protected override DatabaseAsset table => Databases.current.competitionsDatabase;
+        internal override DatabaseAsset table => Databases.current.competitionsDatabase;
 
         public string GetName() =>
             nameID?.Contains("HLW_F_Frontend", StringComparison.Ordinal) == true ? Localisation.Localise(nameID) : nameID!;

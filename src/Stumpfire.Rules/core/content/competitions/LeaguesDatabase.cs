@@ -41,7 +41,7 @@ public class LeaguesDatabase : DatabaseAsset
 
         public int matchesPerSeason => (teamCount - 1) * (leagueFormat == LeagueFormat.TwoLegs ? 2 : 1);
 
-        protected override DatabaseAsset table => Databases.current.leaguesDatabase;
+        internal override DatabaseAsset table => Databases.current.leaguesDatabase;
 
         public string GetName() => Localisation.Localise(nameID);
 

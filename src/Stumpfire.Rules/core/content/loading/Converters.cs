@@ -48,20 +48,6 @@ internal sealed class GradientConverter : AuthoredConverter<Gradient>
         new(JsonSerializer.Deserialize<Color[]>(ref reader, options)!);
 }
 
-/// <summary>A sprite is written as its asset path, or as <c>"icon:star"</c> or <c>"flag:in"</c> from the packs.</summary>
-internal sealed class SpriteConverter : AuthoredConverter<Sprite?>
-{
-    public static Sprite? Find(string inName) => inName.Split(':') switch
-    {
-        ["icon", var icon] => Sprites.FindIcon(icon),
-        ["flag", var code] => Sprites.Flag(code),
-        _ => Assets.Load<Sprite>(inName),
-    };
-
-    public override Sprite? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-        Find(reader.GetString()!);
-}
-
 /// <summary>A pair is written <c>[first, second]</c>.</summary>
 internal sealed class PairConverter : AuthoredConverter<Database.Pair>
 {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Stumpfire.Rules.Core;
 
 /// <summary>The showpieces that a club can own.</summary>
@@ -11,19 +13,11 @@ public class CosmeticsDatabase : DatabaseAsset
         public string name = "";
         public string icon = "";
         public string template = "";
-
-        private static CosmeticsDatabase table => Databases.current.cosmeticsDatabase;
-
-        public Sprite? GetIcon() => table.GetCachedIcon(icon);
-
-        public void GetIconAsync(Action<Sprite?> inCallback) => table.GetCachedIconAsync(icon, inCallback);
-
-        public Node? GetTemplate() => table.GetCachedTemplate(template);
-
-        public void GetTemplateAsync(Action<Node?> inCallback) => table.GetCachedTemplateAsync(template, inCallback);
     }
 
-    public Sprite? generalCosmeticsIcon;
+    [JsonPropertyName("generalCosmeticsIcon")]
+    public string? generalCosmeticsIconName;
+
     public CosmeticsDatabaseEntry[] databaseEntries = [];
 
     public CosmeticsDatabaseEntry GetEntry(int inID) =>

@@ -15,8 +15,6 @@ public class PortraitPartDatabase : DatabaseAsset
         public AgeGroup ageGroup = AgeGroup.Count;
         public int hairColourType = -1;
         public int hairGroupID = -1;
-
-        public Sprite? GetComponentImage() => Databases.current.portraitPartDatabase.GetCachedIcon(image);
     }
 
     public PortraitPartDatabaseEntry[] data = [];

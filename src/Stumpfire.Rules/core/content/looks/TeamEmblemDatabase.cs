@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Stumpfire.Rules.Core;
 
 /// <summary>The emblem designs.</summary>
-public partial class TeamEmblemDatabase : UnlockableDatabase<TeamEmblemDatabase.TeamEmblemDatabaseEntry>
+public class TeamEmblemDatabase : UnlockableDatabase<TeamEmblemDatabase.TeamEmblemDatabaseEntry>
 {
     /// <summary>An emblem that a club can wear.</summary>
     public class TeamEmblemDatabaseEntry : UnlockableEntry
@@ -26,8 +28,12 @@ public partial class TeamEmblemDatabase : UnlockableDatabase<TeamEmblemDatabase.
     /// <summary>The picture of an emblem and its colours.</summary>
     public class TeamEmblemComponent
     {
-        public Sprite? smallComponentSprite;
-        public Sprite? componentSprite;
+        [JsonPropertyName("smallComponentSprite")]
+        public string? smallComponentSpriteName;
+
+        [JsonPropertyName("componentSprite")]
+        public string? componentSpriteName;
+
         public bool overrideKitColour;
         public Color componentColour = new(1, 0, 1);
         public Gradient? gradient;
@@ -38,15 +44,12 @@ public partial class TeamEmblemDatabase : UnlockableDatabase<TeamEmblemDatabase.
 
         public TeamEmblemComponent(TeamEmblemComponent inOther)
         {
-            smallComponentSprite = inOther.smallComponentSprite;
-            componentSprite = inOther.componentSprite;
+            smallComponentSpriteName = inOther.smallComponentSpriteName;
+            componentSpriteName = inOther.componentSpriteName;
             overrideKitColour = inOther.overrideKitColour;
             componentColour = inOther.componentColour;
             gradient = inOther.gradient;
         }
-
-        public Sprite GetSprite(bool inUseOriginalScale) =>
-            UIColors.OrPlaceholder(inUseOriginalScale ? componentSprite : smallComponentSprite ?? componentSprite);
     }
 
     /// <summary>An emblem without its picture.</summary>

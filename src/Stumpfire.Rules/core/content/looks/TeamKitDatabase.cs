@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Stumpfire.Rules.Core;
 
 /// <summary>The kit designs; kit 0 is the default.</summary>
@@ -12,15 +14,28 @@ public class TeamKitDatabase : UnlockableDatabase<TeamKitDatabase.TeamKitDatabas
         public bool isSingleImageKit;
         public bool isComponentKit;
         public bool showCommonElements;
-        public Sprite? singleImageSprite;
-        public Sprite? baseColourSprite;
+
+        /// <summary>A finished picture named in a field of its own, before <see cref="singleImageSpriteName"/>.</summary>
+        [JsonPropertyName("singleImageSprite")]
+        public string? singleImageSpriteWritten;
+
+        /// <summary>The pattern named in a field of its own, before <see cref="baseColourSpriteName"/>.</summary>
+        [JsonPropertyName("baseColourSprite")]
+        public string? baseColourSpriteWritten;
+
         public Color primaryColour = Color.Black;
         public Color secondaryColour = Color.Black;
         public Color tertiaryColour = Color.Black;
         public TeamKitComponent sponsorComponent = new();
-        public Sprite? manufacturerSprite;
+
+        [JsonPropertyName("manufacturerSprite")]
+        public string? manufacturerSpriteName;
+
         public TeamKitComponent manufacturerComponent = new();
-        public Sprite? kitOverlaySprite;
+
+        [JsonPropertyName("kitOverlaySprite")]
+        public string? kitOverlaySpriteName;
+
         public Color primaryGKColours = new(1, 0.25f, 0.5f);
         public Color secondaryGKColours = new(1, 0.8f, 0);
         public bool singleImageIsAddressable;
@@ -40,15 +55,15 @@ public class TeamKitDatabase : UnlockableDatabase<TeamKitDatabase.TeamKitDatabas
             isSingleImageKit = inOther.isSingleImageKit;
             isComponentKit = inOther.isComponentKit;
             showCommonElements = inOther.showCommonElements;
-            singleImageSprite = inOther.singleImageSprite;
-            baseColourSprite = inOther.baseColourSprite;
+            singleImageSpriteWritten = inOther.singleImageSpriteWritten;
+            baseColourSpriteWritten = inOther.baseColourSpriteWritten;
             primaryColour = inOther.primaryColour;
             secondaryColour = inOther.secondaryColour;
             tertiaryColour = inOther.tertiaryColour;
             sponsorComponent = new TeamKitComponent(inOther.sponsorComponent);
-            manufacturerSprite = inOther.manufacturerSprite;
+            manufacturerSpriteName = inOther.manufacturerSpriteName;
             manufacturerComponent = new TeamKitComponent(inOther.manufacturerComponent);
-            kitOverlaySprite = inOther.kitOverlaySprite;
+            kitOverlaySpriteName = inOther.kitOverlaySpriteName;
             primaryGKColours = inOther.primaryGKColours;
             secondaryGKColours = inOther.secondaryGKColours;
             singleImageIsAddressable = inOther.singleImageIsAddressable;
@@ -58,16 +73,6 @@ public class TeamKitDatabase : UnlockableDatabase<TeamKitDatabase.TeamKitDatabas
         }
 
         public bool isEntryLocked() => !playerUnlocks.unlockedKitStyleIDs.Contains(ID);
-
-        public Sprite GetSingleImageSprite() =>
-            UIColors.OrPlaceholder(singleImageSprite ??= Assets.Load<Sprite>(singleImageSpriteName));
-
-        public Sprite GetBaseColourSprite() =>
-            UIColors.OrPlaceholder(baseColourSprite ??= Assets.Load<Sprite>(baseColourSpriteName));
-
-        public Sprite GetOverlaySprite() => UIColors.OrPlaceholder(kitOverlaySprite);
-
-        public Sprite GetManufacturerSprite() => UIColors.OrPlaceholder(manufacturerSprite);
 
         /// <summary>There is nothing to load ahead: each sprite loads when it is first shown.</summary>
         public void CacheSprites()

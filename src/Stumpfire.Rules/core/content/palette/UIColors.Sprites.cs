@@ -2,57 +2,70 @@ using System.Text.Json.Serialization;
 
 namespace Stumpfire.Rules.Core;
 
+// The palette's pictures, by the names their author wrote: the game draws them. Which picture a club or a person gets is
+// chosen here, so that it is the same wherever it is asked.
 public partial class UIColors
 {
     private const float FacelessBotShare = 0.1f;
 
-    public Sprite tutorialProfile = null!;
-    public Sprite[] portraits = [];
-    public Sprite[] portraitsList = [];
-    public Sprite[] profilePictureSprites = [];
-    public Sprite unknowFootballerSprite = null!;
-    public Sprite unknowBadgeSprite = null!;
+    [JsonPropertyName("tutorialProfile")]
+    public string? tutorialProfileName;
 
-    public Sprite[] currencySprites = [];
-    public Sprite[] cardSprites = [];
-    public Sprite[] nonCurrencyParticleSprites = [];
-    public Sprite[] bowlingSprites = [];
-    public Sprite[] positionSprites = [];
-    public Sprite vipFlashSprite = null!;
+    [JsonPropertyName("portraits")]
+    public string?[] portraitNames = [];
 
-    [JsonIgnore]
-    public Material? vipFlashMaterial;
+    [JsonPropertyName("portraitsList")]
+    public string?[] portraitListNames = [];
 
-    public static Sprite OrPlaceholder(Sprite? inSprite) => inSprite ?? instance.unknowFootballerSprite;
+    [JsonPropertyName("profilePictureSprites")]
+    public string?[] profilePictureNames = [];
 
-    public Sprite GetCurrencySprite(FinanceKinds.Currency inCurrency) =>
-        currencySprites.ElementAtOrDefault((int)inCurrency)
-        ?? throw new ContentException($"Currency sprite not set for: {inCurrency}");
+    [JsonPropertyName("unknowFootballerSprite")]
+    public string? unknowFootballerSpriteName;
 
-    public Sprite GetCardSprite(Cricketer.Rarity inRarity) =>
-        cardSprites.ElementAtOrDefault((int)inRarity) ?? throw new ContentException($"Card sprite not set for: {inRarity}");
+    [JsonPropertyName("unknowBadgeSprite")]
+    public string? unknowBadgeSpriteName;
 
-    public Sprite GetPortrait(Person inPerson) =>
-        portraitsList.GetRandomElement(inPerson.fullName.GetStableHash() + inPerson.age);
+    [JsonPropertyName("currencySprites")]
+    public string?[] currencySpriteNames = [];
 
-    public Sprite GetRandomProfilePicture(TeamUserData inUserData) =>
-        profilePictureSprites.GetRandomElement(inUserData.manager.fullName.GetStableHash());
+    [JsonPropertyName("cardSprites")]
+    public string?[] cardSpriteNames = [];
+
+    [JsonPropertyName("nonCurrencyParticleSprites")]
+    public string?[] nonCurrencyParticleSpriteNames = [];
+
+    [JsonPropertyName("bowlingSprites")]
+    public string?[] bowlingSpriteNames = [];
+
+    [JsonPropertyName("positionSprites")]
+    public string?[] positionSpriteNames = [];
+
+    [JsonPropertyName("vipFlashSprite")]
+    public string? vipFlashSpriteName;
+
+    /// <summary>The same person always has the same portrait.</summary>
+    public string? GetPortraitName(Person inPerson) =>
+        portraitListNames.GetRandomElement(inPerson.fullName.GetStableHash() + inPerson.age);
+
+    public string? GetRandomProfilePictureName(TeamUserData inUserData) =>
+        profilePictureNames.GetRandomElement(inUserData.manager.fullName.GetStableHash());
 
     /// <summary>The picture of a club's manager. Most bots have a stock portrait, and always the same one.</summary>
-    public Sprite GetProfilePicture(string inPlayfabID, string? inAvatarURL, Action<Sprite>? inCallback, bool isBot)
+    public string? GetProfilePictureName(string inPlayfabID, bool isBot)
     {
         if (inPlayfabID == RunningGame.app!.signedInID)
-            return unknowFootballerSprite;
+            return unknowFootballerSpriteName;
 
         if (inPlayfabID == TutorialClubs.awayTeamID)
-            return tutorialProfile;
+            return tutorialProfileName;
 
         var roll = RandomUtility.GetRandom01(new RandomGenerator(inPlayfabID.GetStableHash()));
         var listedIndex = GetBotIndex(inPlayfabID);
         if (roll <= FacelessBotShare || (listedIndex < 0 && !isBot))
-            return unknowFootballerSprite;
+            return unknowFootballerSpriteName;
 
-        return portraits[listedIndex >= 0 ? listedIndex % portraits.Length : (int)(roll * (portraits.Length - 1))];
+        return portraitNames[listedIndex >= 0 ? listedIndex % portraitNames.Length : (int)(roll * (portraitNames.Length - 1))];
     }
 
     private static int GetBotIndex(string inPlayfabID)

@@ -41,9 +41,6 @@ public partial class PackDatabase : DatabaseAsset
 
         public string GetName() => Localisation.Localise(nameID);
 
-        public Sprite? GetPackIcon(int inTier) =>
-            Databases.current.packDatabase.GetCachedIcon(icons.ElementAtOrDefault(inTier) ?? icons[^1]);
-
         /// <summary>The pack's picture inside a line of text, which is the same at every tier.</summary>
         public string GetInlineIcon() => GameUtility.GetPackIcon(0, packType);
     }

@@ -12,8 +12,6 @@ public class ChatMessagesDatabase : DatabaseAsset
         public string messageText = "";
 
         public bool IsEmoji() => !string.IsNullOrEmpty(spriteName);
-
-        public Sprite? GetEmojiSprite() => Databases.current.chatMessagesDatabase.GetCachedIcon(spriteName);
     }
 
     public ChatMessageDatabaseEntry[] data = [];

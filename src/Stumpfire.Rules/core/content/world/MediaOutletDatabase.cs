@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Stumpfire.Rules.Core;
 
 /// <summary>The papers and stations that write about the game.</summary>
@@ -9,7 +11,11 @@ public class MediaOutletDatabase : DatabaseAsset
         public string name = "";
         public string twitterHandle = "";
         public Nationality.Country country;
-        public Sprite? icon;
+
+        /// <summary>The name of its icon, as the table gives it.</summary>
+        [JsonPropertyName("icon")]
+        public string? iconName;
+
         public Color primaryColor;
         public Color secondColor;
         public Gradient? mediaBackingGradient;

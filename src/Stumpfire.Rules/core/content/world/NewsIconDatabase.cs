@@ -2,25 +2,24 @@ using System.Text.Json.Serialization;
 
 namespace Stumpfire.Rules.Core;
 
-/// <summary>The pictures of news articles.</summary>
+/// <summary>The pictures of news articles, by the names the table gives them.</summary>
 public class NewsIconDatabase : IJsonOnDeserialized
 {
-    public List<Sprite?> banners = [];
-    public Sprite?[] categoryIcons = [];
-    public List<Sprite?> icons = [];
+    [JsonPropertyName("banners")]
+    public List<string?> bannerNames = [];
 
-    public Sprite? GetDefaultCategoryIcon(NewsKinds.Category inCategory) => categoryIcons.ElementAtOrDefault((int)inCategory);
+    /// <summary>The default icon of each news category, in the order of the categories.</summary>
+    [JsonPropertyName("categoryIcons")]
+    public string?[] categoryIconNames = [];
 
-    public Sprite? GetCategoryIcon(string? inIconName, NewsKinds.Category inCategory) =>
-        icons.Find(icon => icon?.Name == inIconName) ?? GetDefaultCategoryIcon(inCategory);
-
-    public Sprite? GetNewsBanner(string? inBannerName) => banners.Find(banner => banner?.Name == inBannerName);
+    [JsonPropertyName("icons")]
+    public List<string?> iconNames = [];
 
     // Icons authored for fewer categories may no longer stand at the right places, so none is trusted.
     void IJsonOnDeserialized.OnDeserialized()
     {
         var categoryCount = Enum.GetValues<NewsKinds.Category>().Length;
-        if (categoryIcons == null || categoryIcons.Length < categoryCount)
-            categoryIcons = new Sprite?[categoryCount];
+        if (categoryIconNames == null || categoryIconNames.Length < categoryCount)
+            categoryIconNames = new string?[categoryCount];
     }
 }

@@ -22,21 +22,4 @@ public static partial class ExtensionMethodsUtility
 
     public static CountryCode GetCountryCode(this PlayerProfile? inProfile) =>
         inProfile?.Locations?.Find(location => location.CountryCode.HasValue)?.CountryCode ?? NoCountryCode;
-
-    /// <summary>
-    /// Shows the flag of the profile's nationality or, failing that, of its location. False when it has neither.
-    /// </summary>
-    public static bool SetCountryFlag(this PlayerProfile? inProfile, Image? inImage)
-    {
-        if (inProfile is null || !inImage.IsAlive())
-            return false;
-
-        if (inProfile.Tags is not null && inProfile.GetCountryEnum() is not Nationality.Country.Count and var country)
-            inImage.Sprite = UIFlags.instance.GetFlag(country);
-        else if (inProfile.GetCountryCode() is not NoCountryCode and var code)
-            inImage.Sprite = UIFlags.instance.GetFlag(code);
-        else
-            return false;
-        return true;
-    }
 }

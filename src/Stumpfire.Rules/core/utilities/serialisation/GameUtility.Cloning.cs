@@ -6,11 +6,4 @@ public static partial class GameUtility
     public static T DeepClone<T>(T inObject) where T : notnull => (T)new GraphCopier().Copy(inObject)!;
 
     public static T CloneExpensive<T>(T inObject) where T : notnull => DeepClone(inObject);
-
-    public static Material CloneMaterial(Material source)
-    {
-        var clone = new Material(source.Shader, source.Order) { TwoSided = source.TwoSided };
-        clone.CopyFrom(source);
-        return clone;
-    }
 }

@@ -5,7 +5,8 @@ namespace Stumpfire.Rules.Core;
 
 /// <summary>
 /// Copies an object graph field by field. What was shared within the graph is shared within the copy, and cycles survive.
-/// The engine's objects (sprites, nodes) are referred to, not copied, and a copy starts with no event listeners.
+/// The screen's objects (sprites, nodes: see <see cref="SceneObjects"/>) are referred to, not copied, and a copy starts with
+/// no event listeners.
 /// </summary>
 /// <remarks>Hash tables are copied as they lie, so their keys must hash by value.</remarks>
 internal sealed class GraphCopier
@@ -65,5 +66,5 @@ internal sealed class GraphCopier
     private static bool IsShared(Type inType) =>
         inType.IsPrimitive || inType.IsEnum || inType == typeof(string) || inType.IsAssignableTo(typeof(MemberInfo))
         || inType.IsAssignableTo(typeof(System.Collections.IEqualityComparer))
-        || (!inType.IsArray && inType.Assembly == typeof(Node).Assembly);
+        || (!inType.IsArray && SceneObjects.IsOfScreen(inType));
 }

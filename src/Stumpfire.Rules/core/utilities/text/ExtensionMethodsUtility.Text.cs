@@ -46,9 +46,6 @@ public static partial class ExtensionMethodsUtility
         return spaced.ToString();
     }
 
-    /// <summary>Labels fall back on the system's fonts, so no letter is ever missing.</summary>
-    public static bool AreGlyphsValid(this Label inLabel) => true;
-
     /// <summary>The display text that a member is annotated with, or else its name in words.</summary>
     public static string GetText(this Enum inEnum)
     {

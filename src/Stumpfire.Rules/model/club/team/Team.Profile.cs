@@ -1,13 +1,10 @@
 namespace Stumpfire.Rules.Model;
 
-// The backend profile of the club's owner, refreshed at most once a minute.
+// The backend profile of the club's owner, which the game refreshes at most once a minute.
 public partial class Team
 {
-    private const ProfileParts WantedProfileParts = ProfileParts.Public & ~ProfileParts.AvatarUrl;
-    private static readonly TimeSpan ProfileLifetime = TimeSpan.FromMinutes(1);
-
-    private PlayerProfile? mPlayfabProfile;
-    private DateTime mProfileTimeStamp;
+    internal PlayerProfile? mPlayfabProfile;
+    internal DateTime mProfileTimeStamp;
 
     public PlayerProfile? playfabProfile => mPlayfabProfile;
 
@@ -29,24 +26,5 @@ public partial class Team
         mPlayfabProfile = TryGetProfileFromGameData(mPlayfabID);
         if (mPlayfabProfile != null)
             mProfileTimeStamp = RunningHost.Current.UtcNow;
-    }
-
-    public void GetProfile(Action? inCallback, bool shouldError = true)
-    {
-        if (mPlayfabProfile != null && RunningHost.Current.UtcNow - mProfileTimeStamp <= ProfileLifetime)
-        {
-            inCallback?.Invoke();
-            return;
-        }
-
-        mProfileTimeStamp = RunningHost.Current.UtcNow;
-        RunningGame.connection!.FetchProfile(
-            new ProfileCall(mPlayfabID, WantedProfileParts),
-            profile =>
-            {
-                mPlayfabProfile = profile;
-                inCallback?.Invoke();
-            },
-            error => RunningGame.connection!.OnAvatarError(error, mPlayfabID, shouldError));
     }
 }

@@ -16,7 +16,8 @@ public partial class Team
 
     private string mShortName = "";
     private string mPlayfabID = "";
-    private bool mIsBot;
+    internal bool mIsBot;
+    internal bool mIsReady;
 
     // The user's club has all of these once a career exists; another club is only sure of those that SaveData.Validate repairs.
     public LeagueUserData leagueUserData => data.leagueUserData!;
@@ -52,6 +53,12 @@ public partial class Team
 
     public bool isBot => mIsBot;
 
+    /// <summary>The records are in and the squad manager is bound.</summary>
+    public bool isReady => mIsReady;
+
+    /// <summary>The records could not be loaded, so the club will not become ready.</summary>
+    public bool hasFailed { get; internal set; }
+
     public string name
     {
         get
@@ -64,7 +71,7 @@ public partial class Team
         }
     }
 
-    private static string? signedInID => RunningGame.app?.signedInID;
+    internal static string? signedInID => RunningGame.app?.signedInID;
 
     /// <summary>One record out of a map of JSON texts. Unlike <see cref="SaveData.Parse{T}"/>, bad JSON throws.</summary>
     public static T? GetData<T>(Dictionary<string, string> inUnparsedData) where T : PlayfabData =>

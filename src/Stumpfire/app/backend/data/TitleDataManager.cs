@@ -80,7 +80,7 @@ public class TitleDataManager
 
     private void Request(List<string> inKeys, Action? inOnComplete)
     {
-        PlayfabUtilities.Send(new TitleDataCall(inKeys), OnAnswer, error => PlayfabUtilities.ReportFailedLoad(error));
+        PlayfabUtilities.Send(new TitleDataCall(inKeys), OnAnswer, OnErrorCallback);
 
         void OnAnswer(Documents inAnswer)
         {
@@ -88,4 +88,6 @@ public class TitleDataManager
             inOnComplete?.Invoke();
         }
     }
+
+    private static void OnErrorCallback(BackendError inError) => PlayfabUtilities.ReportFailedLoad(inError);
 }

@@ -4,6 +4,13 @@ namespace Stumpfire.Shell;
 
 public partial class UserDataManager
 {
+    /// <summary>The request that failed, as its error names it.</summary>
+    public enum FunctionName
+    {
+        RequestUserData,
+        RequestUserInventory,
+    }
+
     private int mRetryCount;
 
     public void LoadUserData(Action? inCallback)
@@ -19,7 +26,7 @@ public partial class UserDataManager
         GetUserData(
             new UserDataCall(),
             answer => ParseUserData(answer.Data),
-            error => OnErrorCallback(error, nameof(RequestUserData), RequestUserData));
+            error => OnErrorCallback(error, FunctionName.RequestUserData, RequestUserData));
     }
 
     public void RequestUserInventory(Action? inOnComplete)
@@ -33,7 +40,7 @@ public partial class UserDataManager
         }
 
         void OnError(BackendError inError) =>
-            OnErrorCallback(inError, nameof(RequestUserInventory), () => RequestUserInventory(inOnComplete));
+            OnErrorCallback(inError, FunctionName.RequestUserInventory, () => RequestUserInventory(inOnComplete));
     }
 
     public void GetUserData(UserDataCall request, Action<Documents> resultCallback, Action<BackendError>? errorCallback) =>
@@ -45,7 +52,7 @@ public partial class UserDataManager
         var keys = mUnParsedData.Keys.Union(mUserData.Keys).ToList();
         var holdsOnlyTheVersion = keys is [nameof(ClientVersionUserData)];
 
-        saveData = new SaveData();
+        mSaveData = new SaveData();
         mUserData.Clear();
         mUnParsedData.Clear();
         CareerPreferences.Forget();
@@ -74,7 +81,7 @@ public partial class UserDataManager
         Log.Info("Previous data removed!");
     }
 
-    private void OnErrorCallback(BackendError inError, string inFunctionName, Action inRequest)
+    private void OnErrorCallback(BackendError inError, FunctionName inFunctionName, Action inRequest)
     {
         DebugUtility.LogExceptionSilent($"{inError.Code} {inFunctionName}");
         PlayfabUtilities.RunUntilReload(Retry(inRequest));

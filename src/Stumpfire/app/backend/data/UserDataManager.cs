@@ -10,11 +10,12 @@ public partial class UserDataManager
     private Dictionary<string, int> mVirtualCurrency = [];
     private bool mUserDataReady;
     private bool mUserInventoryReady;
+    private SaveData mSaveData = new();
 
     public bool isReady => mUserDataReady && mUserInventoryReady;
 
     /// <summary>The records of the last set that arrived.</summary>
-    public SaveData saveData { get; private set; } = new();
+    public SaveData saveData => mSaveData;
 
     /// <summary>Records received since the count was reset. A login receives each of them twice.</summary>
     public int userDataRetrievedCount { get; private set; }
@@ -45,8 +46,8 @@ public partial class UserDataManager
             mUnParsedData[key] = text;
 
         userDataRetrievedCount += inRecord.Count;
-        saveData = new SaveData();
-        saveData.Parse(mUnParsedData);
+        mSaveData = new SaveData();
+        mSaveData.Parse(mUnParsedData);
         mUserDataReady = true;
     }
 

@@ -5,7 +5,9 @@ public class AppStateManager
 {
     private readonly AppState[] mStates = [new AppBootState(), new AppReadyState()];
 
-    public AppState? currentState { get; private set; }
+    private AppState? mCurrentState;
+
+    public AppState? currentState => mCurrentState;
 
     private static GameStateManager? gameStates => Game.isActive ? Game.instance.gameStateManager : null;
 
@@ -13,14 +15,14 @@ public class AppStateManager
 
     public void OnStart() => ChangeState<AppBootState>();
 
-    public void OnReload() => currentState = null;
+    public void OnReload() => mCurrentState = null;
 
     public void ChangeState<T>() where T : AppState
     {
-        currentState?.OnExit();
+        mCurrentState?.OnExit();
         if (mStates.OfType<T>().FirstOrDefault() is { } next)
         {
-            currentState = next;
+            mCurrentState = next;
             next.OnEnter();
         }
     }

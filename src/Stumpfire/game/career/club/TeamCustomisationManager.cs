@@ -28,6 +28,9 @@ public partial class TeamCustomisationManager : BaseGameManager
     public static bool ShowHomeKit =>
         UIManager.instance.currentScreen is not EditApperanceScreen editor || editor.IsViewingHomeKit();
 
+    /// <summary>The kit most recently granted, which the item reveal shows.</summary>
+    public int mNewKitID => mNewKit.id;
+
     public override void OnStart()
     {
         base.OnStart();
@@ -71,7 +74,7 @@ public partial class TeamCustomisationManager : BaseGameManager
 
     public int GetNewBadgeID() => mNewBadge.id;
 
-    public int GetNewKitID() => mNewKit.id;
+    public int GetNewKitID() => mNewKitID;
 
     public int GetNewCosmeticsID() => mNewCosmetic.id;
 

@@ -7,9 +7,21 @@ internal static class CareerCriteria
 {
     private const int HoursWhenNeverPromoted = 999;
 
+    private static Game? mGameInstance;
+
     private static MatchManager matchManager => Game.instance.matchManager;
 
     private static Team playerTeam => Game.instance.player.team;
+
+    extension(StringVariableParser)
+    {
+        /// <summary>The session whose match a match test reads in place of the running one.</summary>
+        internal static Game? gameInstance
+        {
+            get => mGameInstance;
+            set => mGameInstance = value;
+        }
+    }
 
     internal static object? Root(Criteria inCriteria) => inCriteria switch
     {
@@ -50,7 +62,7 @@ internal static class CareerCriteria
     private static object? MatchOnShow()
     {
         if (DebugUtility.matchTestingRunning)
-            return null;
+            return StringVariableParser.gameInstance?.matchManager;
 
         return !matchManager.isActive && Game.instance.gameStateManager.currentState is MatchReviewState review
             ? review.matchHistory

@@ -29,12 +29,12 @@ public partial class FreeRewardManager
             ApplyIncome(inResult.financeResult, TalvexManager.VCEEvent.FriendReferral);
             inCallback?.Invoke();
         }
+    }
 
-        static void OnReferralRewardResult()
-        {
-            if (UIManager.instance.currentScreen is HomeScreen)
-                UIManager.instance.RefreshCurrentScreen(true);
-        }
+    private static void OnReferralRewardResult()
+    {
+        if (UIManager.instance.currentScreen is HomeScreen)
+            UIManager.instance.RefreshCurrentScreen(true);
     }
 
     public void RequestRefreshReferralBonus(Action? inCallback) =>

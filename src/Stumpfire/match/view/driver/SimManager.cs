@@ -137,7 +137,15 @@ public partial class SimManager : Component
 
     public Node GetCurrentBall() => ballTrails[mCurrentBallIndex].Node;
 
-    protected override void OnFrame()
+    protected override void OnFrame() => Update();
+
+    protected override void OnDestroyed()
+    {
+        OnReload();
+        (presetSimData, presetFixture, skipMatch, autoSelectPlayers) = (null, null, false, false);
+    }
+
+    private void Update()
     {
         if (instance != this)
             return;
@@ -149,12 +157,6 @@ public partial class SimManager : Component
             SetOverCompleteCamera();
         mBreakCamera.Active = !mSimData.isInPlay && !mRoutineRunning;
         ReadDeveloperKeys();
-    }
-
-    protected override void OnDestroyed()
-    {
-        OnReload();
-        (presetSimData, presetFixture, skipMatch, autoSelectPlayers) = (null, null, false, false);
     }
 
     private static void OnMatchStateChanged(SimData.MatchState inState)

@@ -7,7 +7,7 @@ public static class CareerReset
         UIConfirmDialogBox.AskToDestroy(
             UIConfirmDialogBox.Icon.DeleteAccount, Texts.NewCareerTitle, Texts.NewCareerBody, Texts.OptionsNewCareer, OnConfirm);
 
-    private static void OnConfirm()
+    internal static void OnConfirm()
     {
         App.instance.EndGame();
         UIManager.instance.ChangeScreen<LoadingScreen>();

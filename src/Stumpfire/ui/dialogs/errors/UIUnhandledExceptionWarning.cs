@@ -21,6 +21,8 @@ public class UIUnhandledExceptionWarning : UIDialogBox
         Hide();
     }
 
+    public static void OnConfirm() => CareerReset.OnConfirm();
+
     protected override Node Build()
     {
         childIndex = DialogOrder.Error;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Stumpfire.Rules.Core.GameUtility;
 
 namespace Stumpfire.UI;
@@ -8,6 +9,9 @@ public static class GameUtilityInterface
 {
     extension(GameUtility)
     {
+        /// <summary>The animation last started on each slider, which the next one on it stops.</summary>
+        public static ConditionalWeakTable<Slider, Routine> mSliderLerpsActive => InterfaceUtility.mSliderLerpsActive;
+
         public static void AutoUpdateTimer(TimeSpan inTime, Action? onTimerReachZero, Func<TimeSpan, string> inPredicate, params Label?[]? inLabels) =>
             InterfaceUtility.AutoUpdateTimer(inTime, onTimerReachZero, inPredicate, inLabels);
 

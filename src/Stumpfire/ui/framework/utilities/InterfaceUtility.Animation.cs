@@ -7,7 +7,7 @@ namespace Stumpfire.UI;
 // These routines belong to no screen, so they keep running while screens change.
 public static partial class InterfaceUtility
 {
-    private static readonly ConditionalWeakTable<Slider, Routine> mSliderLerpsActive = [];
+    internal static readonly ConditionalWeakTable<Slider, Routine> mSliderLerpsActive = [];
 
     /// <summary>Counts down in the labels once a second, for as long as one of them is visible.</summary>
     public static void AutoUpdateTimer(

@@ -89,8 +89,8 @@ public partial class HomeScreen
 
     private void UpdateTutorialSeries()
     {
-        SetActive(showIfTutorialContainers, ShowTutorialSeries);
-        SetActive(hideIfTutorialContainers, !ShowTutorialSeries);
+        InterfaceUtility.SetActive(showIfTutorialContainers, ShowTutorialSeries);
+        InterfaceUtility.SetActive(hideIfTutorialContainers, !ShowTutorialSeries);
 
         var wait = Game.isActive && ShowTutorialSeries ? mUnlockQualifierUTC - TimeManager.UTCNow() : TimeSpan.Zero;
         var isLocked = wait > TimeSpan.Zero;

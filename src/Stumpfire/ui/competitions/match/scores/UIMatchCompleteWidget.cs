@@ -57,14 +57,7 @@ public partial class UIMatchCompleteWidget : Component
         InterfaceUtility.SetActive(hideIfTutorialContainers, !match.isTutorial);
         InterfaceUtility.SetActive([lostContainers, drawContainers, wonContainers], true, (int)result);
         mShownAnswer = null;
-        tutorialContainer.Active = LiveMatch.isTutorialRunning;
-        currencyContainer.Active = !LiveMatch.isTutorialRunning;
-        if (LiveMatch.isTutorialRunning)
-            ShowTutorialReward();
-
-        var xp = ExpectedXP(result);
-        ShowGains(Expected(result, xp));
-        SetupXP(xp);
+        SetupRewards(result);
     }
 
     // The backend's answer is held until the player goes on, so the balances here are still those from before the match.
@@ -137,6 +130,19 @@ public partial class UIMatchCompleteWidget : Component
         bool IsEarned(MatchRewardPackJob? inJob) => inJob?.completeCount >= needed;
         return inAfter?.matchRewards.Where((job, slot) => IsEarned(job) && !IsEarned(before.ElementAtOrDefault(slot)))
             .FirstOrDefault()?.packID;
+    }
+
+    /// <summary>What the rules expect the match to pay, until the backend answers; a tutorial match shows its prize.</summary>
+    private void SetupRewards(Result inResult)
+    {
+        tutorialContainer.Active = LiveMatch.isTutorialRunning;
+        currencyContainer.Active = !LiveMatch.isTutorialRunning;
+        if (LiveMatch.isTutorialRunning)
+            ShowTutorialReward();
+
+        var xp = ExpectedXP(inResult);
+        ShowGains(Expected(inResult, xp));
+        SetupXP(xp);
     }
 
     private void ShowGains(Gains inGains)

@@ -1,4 +1,4 @@
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
 /// <summary>The game cannot run on this machine. The message is one sentence for the player.</summary>
 public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause)

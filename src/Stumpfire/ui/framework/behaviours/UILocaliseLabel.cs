@@ -1,4 +1,4 @@
-namespace Stumpfire.Rules.Core;
+namespace Stumpfire.UI;
 
 /// <summary>Keeps the label on its node showing one text of the sheet, in whatever language is current.</summary>
 public sealed class UILocaliseLabel(string inID) : Component

@@ -1,4 +1,4 @@
-namespace Stumpfire.Rules.Core;
+namespace Stumpfire.Art;
 
 /// <summary>A test bed for circle geometry: slides one unit circle to and fro over another.</summary>
 public sealed class CircleCalculationsUtility : Component

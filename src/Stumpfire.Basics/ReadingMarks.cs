@@ -1,4 +1,4 @@
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
 /// <summary>Unseen marks that give a direction to the punctuation beside them, where mixed writing would move it.</summary>
 public static class ReadingMarks

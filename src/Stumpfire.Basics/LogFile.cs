@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
 /// <summary>
 /// Writes this run's log into the data folder, keeping the last run's beside it. Errors also go to the terminal. Where a

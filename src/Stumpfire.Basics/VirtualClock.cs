@@ -1,4 +1,4 @@
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
 /// <summary>
 /// A clock that moves only when told to, in a place where local time is UTC. Time that passes moves both its date and its

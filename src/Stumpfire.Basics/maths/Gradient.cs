@@ -1,6 +1,4 @@
-using SkiaSharp;
-
-namespace Stumpfire.Engine;
+namespace Stumpfire.Basics;
 
 /// <summary>Colours that blend across a shape, from top to bottom unless told otherwise.</summary>
 public sealed record Gradient(params Color[] Colors)
@@ -32,16 +30,6 @@ public sealed record Gradient(params Color[] Colors)
 
         var previous = Math.Max(0, next - 1);
         return Color.Lerp(Colors[previous], Colors[next], Maths.InverseLerp(StopAt(previous), StopAt(next), position));
-    }
-
-    public SKShader CreateShader(SKRect area, Color tint)
-    {
-        var colors = Array.ConvertAll(Colors, color => (color * tint).ToSkia());
-        var toArea = SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.Left, area.Top);
-        SKPoint from = new(From.X, From.Y), to = new(To.X, To.Y);
-        return IsRadial
-            ? SKShader.CreateRadialGradient(from, Vector2.Distance(From, To), colors, Stops, SKShaderTileMode.Clamp, toArea)
-            : SKShader.CreateLinearGradient(from, to, colors, Stops, SKShaderTileMode.Clamp, toArea);
     }
 
     private float StopAt(int index) => Stops?[index] ?? (index / Math.Max(1f, Colors.Length - 1));

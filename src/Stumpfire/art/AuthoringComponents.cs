@@ -1,4 +1,4 @@
-namespace Stumpfire.Rules.Core;
+namespace Stumpfire.Art;
 
 /// <summary>Keeps a mesh's surface area on its node.</summary>
 public sealed class SurfaceAreaCachedData : Component

@@ -1,0 +1,26 @@
+namespace Stumpfire.Art;
+
+/// <summary>The pictures of a kit, by the names that its row gives them.</summary>
+public static class TeamKitArt
+{
+    extension(TeamKitDatabase.TeamKitDatabaseEntry inKit)
+    {
+        public Sprite? singleImageSprite =>
+            ContentArt.Find(inKit.singleImageSpriteWritten) ?? Assets.Load<Sprite>(inKit.singleImageSpriteName);
+
+        public Sprite? baseColourSprite =>
+            ContentArt.Find(inKit.baseColourSpriteWritten) ?? Assets.Load<Sprite>(inKit.baseColourSpriteName);
+
+        public Sprite? manufacturerSprite => ContentArt.Find(inKit.manufacturerSpriteName);
+
+        public Sprite? kitOverlaySprite => ContentArt.Find(inKit.kitOverlaySpriteName);
+
+        public Sprite GetSingleImageSprite() => UIColors.OrPlaceholder(inKit.singleImageSprite);
+
+        public Sprite GetBaseColourSprite() => UIColors.OrPlaceholder(inKit.baseColourSprite);
+
+        public Sprite GetOverlaySprite() => UIColors.OrPlaceholder(inKit.kitOverlaySprite);
+
+        public Sprite GetManufacturerSprite() => UIColors.OrPlaceholder(inKit.manufacturerSprite);
+    }
+}
