@@ -229,6 +229,48 @@ public sealed class ClubIdentityTests : IDisposable
     }
 
     [Fact]
+    public void ASurnameCutShortByAPasteGetsOneNoteAndTheCountryStaysPut()
+    {
+        var screen = OpenFromClub<MottoScreen>("namesButton");
+        var country = screen.Node.FindInChildren<UIManagerNameChangeWidget>()!.managerNationalityDropdown!.Node;
+        var (cut, allowed, refused) = (Texts.TextCutShort.Localise(ProfaneUtility.MAX_NAME_LENGTH), Texts.NameAllowed.Localise(),
+            Texts.NameNotAllowed.Localise());
+        game.Retype("newSecondNameLabel", "Verma");
+        game.Settle();
+        var countryAt = country.WorldRect;
+
+        // What the paste did is told until the next edit; a refused name's answer is never traded for it.
+        var pastes = new[] { ("Fotheringham-Worthington", cut), (ProfaneUtility.profaneWords.First(word => word.Length is > 3 and < 10) + new string('x', 30), refused) };
+        foreach (var (pasted, note) in pastes)
+        {
+            game.Host.Clipboard = pasted;
+            game.Press(Key.A, KeyModifiers.Control);
+            game.Press(Key.V, KeyModifiers.Control);
+            game.Settle();
+            Assert.Equal([note], new[] { cut, allowed, refused }.Where(Driver.Sees));
+            Assert.Equal(countryAt, country.WorldRect);
+        }
+
+        game.Retype("newSecondNameLabel", "Fotheringham-Worthington");
+        game.Press(Key.Backspace);
+        game.Settle();
+        Assert.Equal([allowed], new[] { cut, allowed, refused }.Where(Driver.Sees));
+
+        // The club's own name box is told the same way.
+        game.Tap("clubNameTab");
+        var clubCountry = screen.teamNameChangeWidget.teamNationalityDropdown!.Node;
+        game.Retype("newNameLabel", "Rovers");
+        game.Settle();
+        countryAt = clubCountry.WorldRect;
+        game.Host.Clipboard = "Northamptonshire Wanderers";
+        game.Press(Key.A, KeyModifiers.Control);
+        game.Press(Key.V, KeyModifiers.Control);
+        game.Settle();
+        Assert.Equal([cut], new[] { cut, allowed, refused }.Where(Driver.Sees));
+        Assert.Equal(countryAt, clubCountry.WorldRect);
+    }
+
+    [Fact]
     public void AChatSlotIsSwappedForAMessageThatIsNotInUse()
     {
         Looks.unlockedChatPacks = [0, 1];

@@ -121,6 +121,8 @@ public static partial class Layouts
             .Height(Space.Target)
             .With(new SliderHLW { FillNode = fill, Handle = handle });
 
+    private const string BoxNoteName = "keptOutNotice";
+
     /// <summary>
     /// A box to type one line in. A letter that none of the game's fonts can draw is kept out, not drawn as a box, and a line
     /// under the box says so; the rest stays as typed. The same line says when the limit cut the text short, and how a text
@@ -138,7 +140,7 @@ public static partial class Layouts
                     .Clipped()
                     .With(field),
                 Row(Icon("warning-circle", 32, Palette.Loss), Body().Tinted(Palette.Loss).Wrapped().Flex().As(out Label notice))
-                    .Gap(Space.Tiny).Named("keptOutNotice").Hidden().As(out Node noticeRow))
+                    .Gap(Space.Tiny).Named(BoxNoteName).Hidden().As(out Node noticeRow))
             .Gap(Space.Tiny);
         (field.Label, field.Placeholder) = (typed, placeholder);
         field.KeptOutChanged += _ => Tell();
@@ -153,6 +155,9 @@ public static partial class Layouts
             notice.Text = string.Join('\n', notes);
         }
     }
+
+    /// <summary>The line under a box that tells of its text, for a form that shares that line with notes of its own.</summary>
+    public static Node? NoteOf(TextField inBox) => inBox.Node.Parent?.Children.FirstOrDefault(node => node.Name == BoxNoteName);
 
     /// <summary>What the player is told of a box's text: letters kept out, a text cut short, and a text that will be tidied.</summary>
     private static IEnumerable<string> TextBoxNotes(TextField inField)

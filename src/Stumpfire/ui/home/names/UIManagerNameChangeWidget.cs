@@ -19,10 +19,10 @@ public class UIManagerNameChangeWidget : UINameChangeWidget
                 Split(
                     Column(
                         ManagerNameBox(Texts.NamesFirst, OnManagerFirstNameValueChanged).As(out newFirstNameLabel),
-                        Body().As(out validFirstNameLabel).As(out validFirstNameContainer)),
+                        Body().Wrapped().As(out validFirstNameLabel).As(out validFirstNameContainer)),
                     Column(
                         ManagerNameBox(Texts.NamesLast, OnManagerLastNameValueChanged).As(out newSecondNameLabel),
-                        Body().As(out validSecondNameLabel).As(out validSecondNameContainer)))),
+                        Body().Wrapped().As(out validSecondNameLabel).As(out validSecondNameContainer)))),
             Chooser().As(out managerNationalityDropdown));
 
     public void Setup()
@@ -37,13 +37,13 @@ public class UIManagerNameChangeWidget : UINameChangeWidget
 
     public void OnManagerFirstNameValueChanged(string inText)
     {
-        mFirstNameValid = Judge(inText, mFirstName, validFirstNameContainer, validFirstNameLabel);
+        mFirstNameValid = Judge(inText, mFirstName, newFirstNameLabel, validFirstNameContainer, validFirstNameLabel);
         UpdatePerformButtonInteractability();
     }
 
     public void OnManagerLastNameValueChanged(string inText)
     {
-        mLastNameValid = Judge(inText, mLastName, validSecondNameContainer, validSecondNameLabel);
+        mLastNameValid = Judge(inText, mLastName, newSecondNameLabel, validSecondNameContainer, validSecondNameLabel);
         UpdatePerformButtonInteractability();
     }
 
@@ -57,14 +57,19 @@ public class UIManagerNameChangeWidget : UINameChangeWidget
             newFirstNameLabel.KeptText, newSecondNameLabel.KeptText, mManagerNationality);
     }
 
+    // Judged again when only the cut changes, as when a paste is cut to the same name, so that the notes stay one.
     private static Node ManagerNameBox(TextId inPlaceholder, Action<string> inOnChange) =>
-        NameBox(inPlaceholder).Set<TextField>(box => box.TextChanged += typed => inOnChange(ProfaneUtility.Tidied(typed)));
+        NameBox(inPlaceholder).Set<TextField>(box =>
+        {
+            box.TextChanged += typed => inOnChange(ProfaneUtility.Tidied(typed));
+            box.CutShortChanged += _ => inOnChange(ProfaneUtility.Tidied(box.Text));
+        });
 
-    private static bool Judge(string inText, string inCurrentName, Node inContainer, Label inVerdict)
+    private static bool Judge(string inText, string inCurrentName, TextField inBox, Node inContainer, Label inVerdict)
     {
         var isValid = inText != inCurrentName && !string.IsNullOrWhiteSpace(inText) && !ProfaneUtility.IsProfaneName(inText);
         inContainer.Active = true;
-        ShowVerdict(inVerdict, isValid);
+        ShowVerdict(inBox, inVerdict, isValid);
         return isValid;
     }
 }

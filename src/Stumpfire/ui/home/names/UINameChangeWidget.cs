@@ -16,6 +16,19 @@ public abstract class UINameChangeWidget : Component
         inLabel.Color = inIsValid ? UIColors.instance.validColour : UIColors.instance.inValidColour;
     }
 
+    /// <summary>
+    /// The check's answer under a name box, on the one line that the box's own note would take, so that the rows below stay
+    /// put: an allowed name just cut short says so there until the next edit, and a refused name always shows the answer.
+    /// </summary>
+    protected static void ShowVerdict(TextField inBox, Label inLabel, bool inIsValid)
+    {
+        ShowVerdict(inLabel, inIsValid);
+        if (inIsValid && inBox.CutShort)
+            (inLabel.Text, inLabel.Color) = (Texts.TextCutShort.Localise(inBox.CharacterLimit), UIColors.instance.inValidColour);
+        if (inBox.CutShort || !inIsValid)
+            NoteOf(inBox)?.Active = false;
+    }
+
     protected static void ShowCountry(DropDown? inDropdown, Nationality.Country inCountry)
     {
         Nationality.SetupNatonalityOptions(inDropdown);

@@ -61,7 +61,7 @@ public class UITeamNameChangeWidget : UINameChangeWidget
         var isValid = inText.Length >= ShortestName && !string.IsNullOrWhiteSpace(inText);
         performNameChangeButton.SetInteractable(isValid);
         localisedValidNameLabel.SetTextFromID(isValid ? Texts.NameAllowed : Texts.NameNotAllowed);
-        ShowVerdict(validNameLabel, isValid);
+        ShowVerdict(newNameLabel, validNameLabel, isValid);
     }
 
     public override void PerformNameChange()
