@@ -34,6 +34,8 @@ internal static class ScriptFaces
             }
 
             var codePoint = CodePointAt(letters, i);
+            if (TextPiece.IsUnseen(codePoint))
+                continue;
             if (!IsShared(codePoint))
             {
                 faces[i] = Fonts.For(text.Styles[i].Font, codePoint);
@@ -51,7 +53,30 @@ internal static class ScriptFaces
         }
 
         Settle(text, faces, waiting, lastScript);
+        LendToUnseen(text, faces);
         return faces;
+    }
+
+    /// <summary>
+    /// An unseen mark goes with the letter before it, or at the start of a stretch the one after: in a font of its own it would
+    /// part a word in two, and one that lacks it would draw a box.
+    /// </summary>
+    private static void LendToUnseen(StyledText text, FontFace?[] faces)
+    {
+        var letters = text.Characters;
+        bool Lacks(int i) => faces[i] is null && letters[i] is not ('\n' or StyledText.Picture);
+        for (var i = 1; i < faces.Length; i++)
+        {
+            if (Lacks(i))
+                faces[i] = faces[i - 1];
+        }
+        for (var i = faces.Length - 1; i >= 0; i--)
+        {
+            if (Lacks(i))
+                faces[i] = i + 1 < faces.Length ? faces[i + 1] : null;
+            if (Lacks(i))
+                faces[i] = Fonts.For(text.Styles[i].Font, CodePointAt(letters, i));
+        }
     }
 
     /// <summary>Gives the shared letters at the start of a stretch the font of the script that follows them.</summary>

@@ -25,7 +25,17 @@ internal sealed record TextPiece(SpanStyle Style, byte Level, char First, bool M
         var faces = ScriptFaces.Of(text);
 
         bool MayBreakBefore(int i) =>
-            i > 0 && !IsAttached(letters[i]) && (splitWords || LineBreaks.IsAllowed(letters[i - 1], letters[i]));
+            i > 0 && !IsAttached(letters[i]) && (splitWords || LineBreaks.IsAllowed(SeenBefore(i), letters[i]));
+
+        // A line ends where it would without the unseen marks before the letter.
+        char SeenBefore(int i)
+        {
+            var before = i - 1;
+            while (before > 0 && IsUnseen(letters[before]))
+                before--;
+            return letters[before];
+        }
+
         FontFace? FaceAt(int i) => faces[i];
 
         for (int start = 0, end; start < letters.Count; start = end)
@@ -46,6 +56,17 @@ internal sealed record TextPiece(SpanStyle Style, byte Level, char First, bool M
         }
         return pieces;
     }
+
+    /// <summary>
+    /// Whether a character only steers the text around it (a direction mark or isolate, a joiner, a zero width space), and so
+    /// takes no room, draws nothing and neither chooses the font of the letters after it nor parts them from those before.
+    /// The signs that stand before a number in some scripts share its category but are seen.
+    /// </summary>
+    public static bool IsUnseen(int codePoint) =>
+        CharUnicodeInfo.GetUnicodeCategory(codePoint) == UnicodeCategory.Format && !IsNumberSign(codePoint);
+
+    private static bool IsNumberSign(int codePoint) =>
+        codePoint is (>= 0x0600 and <= 0x0605) or 0x06DD or 0x070F or 0x0890 or 0x0891 or 0x08E2 or 0x110BD or 0x110CD;
 
     private static bool IsPlaceholder(char letter) => letter is '\n' or StyledText.Picture;
 

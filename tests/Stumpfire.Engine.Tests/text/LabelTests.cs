@@ -129,6 +129,25 @@ public class LabelTests
         Assert.Contains("/home/sam/saves", string.Concat(pieces.Select(piece => piece.First)));
     }
 
+    /// <summary>
+    /// The marks that keep a path in order take no room and draw nothing: the words around it stand, and wrap, as they would
+    /// without them, and the letters after a mark are drawn in the face of the words they stand among.
+    /// </summary>
+    [Theory]
+    [InlineData("is kept in {0} until you delete it, so that", "/tmp/stumpfire/set-aside")]
+    [InlineData("نسخة من حفظك في {0}، حتى تحذفها", "/home/sam/set-aside")]
+    public void APathMarkedLeftToRightTakesTheRoomOfThePathAlone(string sentence, string path)
+    {
+        var settings = new TextSettings { Wrap = true };
+        var plain = ShapedText.For(string.Format(sentence, path), settings, preferRightToLeft: true);
+        var marked = ShapedText.For(string.Format(sentence, ReadingMarks.KeepLeftToRight(path)), settings, true);
+        Assert.Equal(plain.NaturalSize.X, marked.NaturalSize.X, 0.01f);
+        using (PlacedText drawn = plain.Place(plain.NaturalSize), markedDrawn = marked.Place(plain.NaturalSize))
+            Assert.Equal(drawn.Extent.Width, markedDrawn.Extent.Width, 0.01f);
+        for (var width = 100; width < plain.NaturalSize.X; width += 10)
+            Assert.Equal(plain.HeightAt(width), marked.HeightAt(width));
+    }
+
     [Theory]
     [InlineData("「ハイライト」をお楽しみに！あと3試合です。", "「ハイライト」を|お楽しみに！|あと|3試合です。")]
     [InlineData("다음 경기(홈)입니다!", "다음 |경기(홈)입니다!")]
