@@ -11,9 +11,9 @@ public sealed class CutJournalTests : IDisposable
 {
     private readonly TestBackend backend = new();
 
-    private string Save => Path.Combine(backend.Folder, SaveFile.FileName);
+    private string Save => backend.SavePath;
 
-    private string Journal => Save + "-wal";
+    private string Journal => backend.JournalPath;
 
     public void Dispose() => backend.Dispose();
 

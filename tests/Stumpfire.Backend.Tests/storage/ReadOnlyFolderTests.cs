@@ -100,7 +100,7 @@ public sealed class ReadOnlyFolderTests : IDisposable
     public void ASaveHeldByAnotherProcessIsToldApartFromAFolderThatCannotBeWritten()
     {
         backend.Backend.Dispose();
-        using var held = new FileStream(Path.Combine(backend.Folder, SaveFile.FileName), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        using var held = new FileStream(backend.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
 
         var refusal = Assert.Throws<StartupException>(() => Victim.Open(backend.Folder).Dispose());
         Assert.Contains("already using", refusal.Message);

@@ -10,9 +10,9 @@ public sealed class SaveTroubleTests : IDisposable
 
     private readonly TestBackend backend = new();
 
-    private string Save => Path.Combine(backend.Folder, SaveFile.FileName);
+    private string Save => backend.SavePath;
 
-    private string Journal => Save + "-wal";
+    private string Journal => backend.JournalPath;
 
     private string[] Copies => Directory.GetFiles(Path.Combine(backend.Folder, "backups"), "*.db");
 

@@ -87,7 +87,7 @@ public sealed class SquadStorageTests : NewCareerTest
         player.Call(AzureFunction.DebugUnlockAllPlayers);
         var served = player.LogIn().UserData;
         backend.Backend.Dispose();
-        OlderSave.Make(Path.Combine(backend.Folder, SaveFile.FileName), version: 4);
+        OlderSave.Make(backend.SavePath, version: 4);
 
         backend.Restart();
         Assert.Equal(served, player.LogIn().UserData);

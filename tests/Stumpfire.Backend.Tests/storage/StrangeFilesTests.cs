@@ -12,9 +12,9 @@ public sealed class StrangeFilesTests : IDisposable
 
     private readonly TestBackend backend = new();
 
-    private string Save => Path.Combine(backend.Folder, SaveFile.FileName);
+    private string Save => backend.SavePath;
 
-    private string Journal => Save + "-wal";
+    private string Journal => backend.JournalPath;
 
     private string[] SetAside => Directory.GetFiles(Path.Combine(backend.Folder, "set-aside"));
 
