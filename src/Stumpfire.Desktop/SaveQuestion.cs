@@ -23,6 +23,7 @@ internal static class SaveQuestion
     private static string Words(SaveTrouble trouble) => string.Join(
         " ",
         new[] { Finding(trouble), Offer(trouble) }
+            .Concat(trouble.Remedies.Select(remedy => Keeps(trouble, remedy)))
             .Append((trouble.Kind == SaveTroubleKind.JournalLost || trouble.HoldsLessThanNoted) && !OffersCopy(trouble)
                 ? null
                 : Texts.SaveTroubleKept.Localise(ReadingMarks.KeepLeftToRight(trouble.SetAsideFolder)))
@@ -42,6 +43,8 @@ internal static class SaveQuestion
         SaveTroubleKind.RecordDamaged => Texts.SaveTroubleRecord.Localise(RecordWords(trouble.Record).Localise()),
         SaveTroubleKind.RecordMissing => Texts.SaveTroubleRecordMissing.Localise(RecordWords(trouble.Record).Localise()),
         SaveTroubleKind.Replaced => Texts.SaveTroubleReplaced.Localise(),
+        SaveTroubleKind.ForeignJournal when trouble.LostChanges is { } lost =>
+            Texts.SaveTroubleForeignJournalLost.Localise(lost.ToString(CultureInfo.InvariantCulture), Time(trouble.LastChange)),
         SaveTroubleKind.ForeignJournal => Texts.SaveTroubleForeignJournal.Localise(),
         SaveTroubleKind.JournalLost => Texts.SaveTroubleJournalLost.Localise(Time(trouble.SavedAt)),
         _ when trouble.LostChanges is { } lost =>
@@ -50,6 +53,21 @@ internal static class SaveQuestion
         _ when trouble.WasCutShort => Texts.SaveTroubleJournalDamaged.Localise(Time(trouble.SavedAt)),
         _ => Texts.SaveTroubleJournalStray.Localise(Time(trouble.SavedAt)),
     };
+
+    /// <summary>What a choice leaves the player with, as they know their career: null for a new one, or one that holds no club.</summary>
+    private static string? Keeps(SaveTrouble trouble, SaveRemedy remedy) =>
+        (remedy switch { SaveRemedy.CarryOn => trouble.Kept, SaveRemedy.RestoreCopy => trouble.Copied, _ => null }) is { } career
+            ? Texts.SaveChoiceKeeps.Localise(Label(remedy).Id, Standing(career))
+            : null;
+
+    private static string Standing(CareerStanding career)
+    {
+        var club = ReadingMarks.KeepLeftToRight(career.Club.Length > 0 ? career.Club : Texts.SaveStandingUnnamed.Localise());
+        var coins = career.Coins.ToString("N0", Localisation.numberFormatter);
+        return career.League is { } league && Databases.current.leaguesDatabase.GetLeague(league) is { } tier
+            ? Texts.SaveStanding.Localise(club, tier.GetName(), career.Played, career.Season, coins, career.Coins)
+            : Texts.SaveStandingUndrawn.Localise(club, coins, career.Coins);
+    }
 
     private static TextId RecordWords(string? record) => record switch
     {
