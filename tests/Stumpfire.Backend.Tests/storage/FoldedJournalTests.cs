@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Microsoft.Data.Sqlite;
 
 namespace Stumpfire.Backend.Tests;
@@ -80,6 +81,26 @@ public sealed class FoldedJournalTests : IDisposable
         Assert.Null(backend.RestartAndInspect());
         player.LogIn();
         Assert.Equal(kept, player.Money);
+    }
+
+    /// <summary>
+    /// An earlier game's save binds no journal to itself, and its note counts no changes: its journal folded in shows in the
+    /// file written since the note, and in the career that it holds, as much as the note says.
+    /// </summary>
+    [Fact]
+    public void AnEarlierGamesJournalFoldedInIsNotCalledLost()
+    {
+        backend.Backend.Dispose();
+        foreach (var file in Directory.GetFiles(backend.Folder))
+            File.Delete(file);
+        ZipFile.ExtractToDirectory(Path.Combine(AppContext.BaseDirectory, "storage", "earlier-build.zip"), backend.Folder);
+        FoldIn();
+        Assert.False(File.Exists(Journal));
+
+        backend.Clock.Advance(TimeSpan.FromHours(3));
+        Assert.Null(backend.RestartAndInspect());
+        backend.Backend.Dispose();
+        Assert.Equal(5, CareerSize.Of(Save)!.Value.Matches);
     }
 
     /// <summary>Opens the save as a shell would, to count its documents, and closes it, which folds the journal in.</summary>

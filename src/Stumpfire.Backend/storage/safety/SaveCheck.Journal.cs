@@ -140,12 +140,15 @@ internal static partial class SaveCheck
     /// journal of this file.
     /// </summary>
     /// <param name="examined">The private copy of the save alone.</param>
-    private static OwnJournal? OwnJournalGone(SessionMark? mark, Sealing? sealing, bool isAsNoted, string examined)
+    private static OwnJournal? OwnJournalGone(SessionMark? mark, Sealing? sealing, bool isAsNoted, string examined, FileInfo save)
     {
         if (!isAsNoted || mark!.Seal is not { Length: > 0 } seal)
             return null;
 
-        var isFolded = sealing is { Journal: { } named } && named == seal;
+        // An earlier game's file binds no journal to it; one folded in shows only in the file, written since the note.
+        var isFolded = sealing is { CanBind: true }
+            ? sealing.Value.Journal == seal
+            : save.LastWriteTimeUtc.Ticks != mark.WrittenTicks;
 
         // The first change only binds the journal to the file. A journal folded in before its changes were counted shows
         // what it brought by the career alone.

@@ -79,7 +79,7 @@ internal static partial class SaveCheck
             return Weighed(SaveTroubleKind.Replaced, files, copy);
 
         // The save's own journal, where the one beside it is not that, is gone: lost, or folded into the save by another program.
-        var own = owner is JournalOwner.Save ? null : OwnJournalGone(mark, sealing, isAsNoted, copy);
+        var own = owner is JournalOwner.Save ? null : OwnJournalGone(mark, sealing, isAsNoted, copy, save);
         if (owner is JournalOwner.Stranger)
         {
             return Weighed(
