@@ -123,12 +123,9 @@ public sealed record CareerStanding(string Club, int? League, int Played, int Se
             }
 
             var season = Record<LeagueUserData>(ShelfKind.Records)?.careerLeagueData;
-            var fixtures = season?.leagueData;
-            fixtures?.OnParse();
+            var (played, matches) = Fixtures(season?.leagueData, account);
             var coins = Record<Wallet.Balances>(ShelfKind.Private)?.Amounts.GetValueOrDefault(Stumpfire.Rules.Career.FinanceKinds.Currency.Money) ?? 0;
-            return new(
-                club?.name ?? "", season?.leagueID, fixtures?.GetMatchesPlayed(account) ?? 0, fixtures?.GetRoundsCount(account) ?? 0,
-                coins);
+            return new(club?.name ?? "", season?.leagueID, played, matches, coins);
         }
         catch (SqliteException)
         {
@@ -136,13 +133,24 @@ public sealed record CareerStanding(string Club, int? League, int Played, int Se
         }
     }
 
+    /// <summary>The season's matches that the club has played, and all of its matches; none where the fixtures do not read.</summary>
+    private static (int Played, int Matches) Fixtures(LeagueData? fixtures, string account)
+    {
+        if (fixtures is not { matchData: { } list } || list.Contains(null!))
+            return (0, 0);
+
+        fixtures.OnParse();
+        return (fixtures.GetMatchesPlayed(account), fixtures.GetRoundsCount(account));
+    }
+
+    /// <summary>The record as it reads; null where it does not, which the question then passes over.</summary>
     private static T? Parsed<T>(string body) where T : class
     {
         try
         {
             return Json.Read(body, typeof(T)) as T;
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is JsonException or NotSupportedException or InvalidOperationException)
         {
             return null;
         }
