@@ -28,8 +28,9 @@ public sealed class KeptRevealTests : IDisposable
     [InlineData(Mishap.StrangersJournal)]
     public void A_kept_reveal_whose_pack_the_save_lost_is_let_go(Mishap mishap)
     {
-        // A pack that signs somebody new could not be shown without the save holding it; one that only adds cards could.
-        // Each try begins on a closed save, so that the save itself holds what came before and the journal only the pack.
+        // A pack that signs somebody new is never shown where the save lacks him; only one whose cards all go to cricketers
+        // the club had already tells whether the save holds the pack. Each try begins on a closed save, so that the save
+        // itself holds what came before and the journal only the pack.
         game.Cheat(ConsoleCommands.AddFunds);
         var (before, bought) = ("", 0L);
         for (var tries = 0; ; tries++)
@@ -54,7 +55,7 @@ public sealed class KeptRevealTests : IDisposable
         }
         else
         {
-            File.WriteAllBytes(Journal, StrangersJournal());
+            File.WriteAllBytes(Journal, KillLoop.StrangersJournal(game.Host.Clock));
         }
 
         // As the start-up question does when the player goes on with the save as it is.
@@ -99,30 +100,4 @@ public sealed class KeptRevealTests : IDisposable
         using var journal = new FileStream(Journal, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         return journal.Length;
     }
-
-    /// <summary>The journal of a save whose game was killed just after a new career began in it.</summary>
-    private byte[] StrangersJournal()
-    {
-        var folder = Directory.CreateTempSubdirectory("stumpfire-stranger-").FullName;
-        try
-        {
-            using var backend = EmbeddedBackend.Open(new BackendOptions(folder, game.Host.Clock, Seed: 2));
-            var login = new LoginCall(new Identity(IdentityKind.Device, "stranger"), CreateAccount: true, "journeys", []);
-            var ticket = Send(backend, null, login).SessionTicket;
-            Send(backend, ticket, new FunctionCall($"{AzureFunction.RequestNewGameUserDataSetup}_{GameVersion.full}", "{}"));
-            using var journal = new FileStream(
-                Path.Combine(folder, SaveFile.FileName + "-wal"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            using var bytes = new MemoryStream();
-            journal.CopyTo(bytes);
-            return bytes.ToArray();
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
-
-    private static TAnswer Send<TAnswer>(EmbeddedBackend backend, string? ticket, BackendCall<TAnswer> call)
-        where TAnswer : class =>
-        BackendWire.ReadAnswer<TAnswer>(backend.Handle(BackendWire.WriteRequest(new BackendRequest(ticket, call)))).Answer!;
 }
