@@ -65,10 +65,10 @@ public static class UnfinishedReveal
     /// <summary>The first card whose cricketer the club does not hold as the pack left him, told for the log; null if none.</summary>
     private static string? Unheld(Held inHeld)
     {
-        if (inHeld.dupls.Count != inHeld.result.packResult.Count)
+        if (inHeld.dupls is not { } kept || kept.Count != inHeld.result.packResult.Count)
             return "kept without the club's cards";
 
-        foreach (var (card, dupls) in inHeld.result.packResult.Zip(inHeld.dupls))
+        foreach (var (card, dupls) in inHeld.result.packResult.Zip(kept))
         {
             var now = Squad.GetCricketer(card.id)?.userData?.dupls;
             if (now != dupls)
