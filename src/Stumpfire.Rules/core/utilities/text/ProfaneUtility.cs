@@ -53,7 +53,10 @@ public static class ProfaneUtility
     private static Rune? LastOf(ReadOnlySpan<char> inText, out int outSize) =>
         Rune.DecodeLastFromUtf16(inText, out var letter, out outSize) == OperationStatus.Done ? letter : null;
 
-    private static bool IsUnseen(Rune inLetter) => Rune.GetUnicodeCategory(inLetter) == UnicodeCategory.Format;
+    // The signs that stand before a number in some scripts share the category of the unseen marks, but are seen.
+    private static bool IsUnseen(Rune inLetter) =>
+        Rune.GetUnicodeCategory(inLetter) == UnicodeCategory.Format
+        && inLetter.Value is not ((>= 0x0600 and <= 0x0605) or 0x06DD or 0x070F or 0x0890 or 0x0891 or 0x08E2 or 0x110BD or 0x110CD);
 
     // Tag letters end the flag that they spell, as a part of its picture.
     private static bool IsTag(Rune inLetter) => inLetter.Value is >= 0xE0020 and <= 0xE007F;
