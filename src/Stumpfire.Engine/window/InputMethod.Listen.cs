@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -5,6 +6,9 @@ namespace Stumpfire.Engine;
 
 internal sealed unsafe partial class InputMethod
 {
+    private const int MostRetries = 10;
+    private static readonly TimeSpan RetryPeriod = TimeSpan.FromMilliseconds(500);
+
     /// <summary>
     /// Reads the window's keys until told to stop. When the method's server goes, the X library frees its method and
     /// context at once, and any later call on them would touch what is no longer there: the X library's own method, which
@@ -22,6 +26,8 @@ internal sealed unsafe partial class InputMethod
         var (focusedFor, left, placedAt) = (0, 0, -1);
         // Events that came before it reads keys again, whose keys were the window library's.
         var unread = 0;
+        // When a server that named itself and could not be taken up is tried again, and how often it has been.
+        var (retryAt, retries) = (0L, 0);
         nuint servers;
         fixed (byte* name = "XIM_SERVERS\0"u8)
             servers = X11.InternAtom(display, name, 0);
@@ -61,6 +67,8 @@ internal sealed unsafe partial class InputMethod
                     WaitForServer(display);
                     (attempt.IsServerBack, focusedFor, placedAt) = (true, 0, -1);
                 }
+                if (retryAt != 0 && Stopwatch.GetTimestamp() >= retryAt)
+                    (retryAt, attempt.IsServerBack) = (0, true);
                 if (attempt.IsServerBack)
                 {
                     attempt.IsServerBack = false;
@@ -68,9 +76,14 @@ internal sealed unsafe partial class InputMethod
                     {
                         LetGo(display, link);
                         link = back;
-                        (attempt.IsWaitingForServer, focusedFor, placedAt) = (false, 0, -1);
+                        (attempt.IsWaitingForServer, focusedFor, placedAt, retries) = (false, 0, -1, 0);
                         BeReady(attempt);
                         Log.Info("The input method's server is back, so keys are read through it again.");
+                    }
+                    else if (retries++ < MostRetries && ServerOwner(display) != 0)
+                    {
+                        // A server may name itself before it can take a client, and will not name itself again.
+                        retryAt = Stopwatch.GetTimestamp() + (long)(RetryPeriod.TotalSeconds * Stopwatch.Frequency);
                     }
                     continue;
                 }
@@ -137,7 +150,7 @@ internal sealed unsafe partial class InputMethod
                         Hand(attempt, Typed.LetGoOfAll);
                         break;
                     case XEvent.PropertyNotify when attempt.IsWaitingForServer && happened.Changed.Property == servers:
-                        attempt.IsServerBack = true;
+                        (attempt.IsServerBack, retries) = (true, 0);
                         break;
                 }
             }
