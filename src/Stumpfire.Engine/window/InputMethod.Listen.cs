@@ -55,7 +55,9 @@ internal sealed unsafe partial class InputMethod
                     XInputMethod.Sync(display, 0);
                     unread = X11.EventsQueued(display, 0);
                     BeReady(attempt);
-                    Log.Info("The input method answers again, so keys are read through it again.");
+                    Log.Info(link.IsDesktops ? "The input method answers again, so keys are read through it again."
+                        : "The input method answered late and could not be taken up again, so keys are read as the X library "
+                            + "composes them until a server names itself.");
                     continue;
                 }
                 if (attempt.IsServerGone)

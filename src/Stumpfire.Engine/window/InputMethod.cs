@@ -16,9 +16,9 @@ namespace Stumpfire.Engine;
 /// it waits for the method's server without a limit. It is given the X library's own method, which only composes, and the
 /// window's keys are read here instead. A method whose server goes away, or that is asked for before its server has
 /// started, is followed by the X library's own until a server names itself. No call that waits for the server's answer
-/// waits longer than <see cref="LongestWait"/>: one that does is given up, with its connection and its thread, and keys
-/// are read on a new connection as the X library composes them, until the server answers after all or a server names
-/// itself.
+/// waits longer than <see cref="LongestWait"/>: one that does is given up, with its connection and its thread, and the
+/// window library reads the keys while a new connection waits for a server to name itself, until the server answers the
+/// one given up after all or another server is taken up.
 /// </remarks>
 internal sealed unsafe partial class InputMethod
 {
@@ -39,7 +39,7 @@ internal sealed unsafe partial class InputMethod
     private static string? desktopModifiers;
     private static bool isKeptFromLibrary;
 
-    // The thread that reads keys, which each attempt at reading them has of its own.
+    // The attempt that the calling thread runs: each has a thread of its own.
     [ThreadStatic]
     private static Attempt? ownAttempt;
 
