@@ -19,8 +19,6 @@ internal sealed unsafe partial class InputMethod
         var attempt = ownAttempt!;
         if (!isDesktops)
             SetModifiers(LibraryOwn);
-        else
-            attempt.ServerOwner = ServerOwner(display);
         IntPtr method;
         using (Waits())
             method = XInputMethod.Open(display, IntPtr.Zero, IntPtr.Zero, IntPtr.Zero);

@@ -74,11 +74,17 @@ internal sealed unsafe partial class InputMethod
                 if (attempt.IsServerBack)
                 {
                     attempt.IsServerBack = false;
-                    if (TakeUp(display, window, isDesktops: true) is { } back)
+                    var back = TakeUp(display, window, isDesktops: true);
+                    if (back is { } late && attempt.IsOver)
+                    {
+                        // Another attempt took the keys meanwhile.
+                        LetGo(display, late);
+                    }
+                    else if (back is { } taken)
                     {
                         LetGo(display, link);
-                        link = back;
-                        (attempt.IsWaitingForServer, focusedFor, placedAt, retries) = (false, 0, -1, 0);
+                        link = taken;
+                        (attempt.IsWaitingForServer, attempt.HasTakenUp, focusedFor, placedAt, retries) = (false, true, 0, -1, 0);
                         BeReady(attempt);
                         Log.Info("The input method's server is back, so keys are read through it again.");
                     }

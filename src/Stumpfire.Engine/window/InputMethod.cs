@@ -27,6 +27,9 @@ internal sealed unsafe partial class InputMethod
 
     private const int PollMilliseconds = 20;
 
+    /// <summary>How many attempts given up in a row each try a server at once, which may leave each waiting for it.</summary>
+    private const int MostTriesAtOnce = 2;
+
     /// <summary>How often the calls that wait for the server are looked at.</summary>
     private static readonly TimeSpan WatchPeriod = TimeSpan.FromMilliseconds(100);
 
@@ -199,9 +202,11 @@ internal sealed unsafe partial class InputMethod
             if (attempt.IsAfterGivingUp)
             {
                 // The window library reads the keys meanwhile. The server that was given up may be one that has since gone,
-                // and another may have named itself before this could hear it.
+                // and another may have named itself before this could hear it, in a window of the same number: it is tried
+                // at once, unless the attempts before were given up over and over, as those waiting on a server that is
+                // stopped for good would be.
                 link = Link.None;
-                attempt.IsServerBack = ServerOwner(display) is var owner && owner != 0 && owner != attempt.GivenUpOwner;
+                attempt.IsServerBack = attempt.GiveUpsBefore <= MostTriesAtOnce && ServerOwner(display) != 0;
             }
             else if (TakeUp(display, window, isDesktops: true, out var lack) is { } taken)
             {
@@ -262,9 +267,13 @@ internal sealed unsafe partial class InputMethod
             }
             waiting.IsGivenUp = true;
             isReady = false;
-            Log.Warning($"The input method did not answer within {LongestWait.TotalSeconds:0} s, so keys are read as the window "
-                + "library reads them until it answers or a server names itself.");
-            Begin(new Attempt(this, waiting.ServerOwner, isAfterGivingUp: true));
+            var giveUps = waiting.IsAfterGivingUp && !waiting.HasTakenUp ? waiting.GiveUpsBefore + 1 : 1;
+            if (giveUps == 1)
+            {
+                Log.Warning($"The input method did not answer within {LongestWait.TotalSeconds:0} s, so keys are read as the "
+                    + "window library reads them until it answers or a server names itself.");
+            }
+            Begin(new Attempt(this, giveUps, isAfterGivingUp: true));
         }
         answered.Set();
     }
@@ -309,17 +318,18 @@ internal sealed unsafe partial class InputMethod
     private static ServerWait Waits() => new(ownAttempt);
 
     /// <summary>One attempt at reading keys through the method, on a connection and a thread of its own.</summary>
-    private sealed class Attempt(InputMethod owner, nuint givenUpOwner, bool isAfterGivingUp)
+    private sealed class Attempt(InputMethod owner, int giveUpsBefore, bool isAfterGivingUp)
     {
         public InputMethod Owner { get; } = owner;
 
-        /// <summary>Whether it follows one given up, whose server's window is <see cref="GivenUpOwner"/>.</summary>
+        /// <summary>Whether it follows one given up.</summary>
         public bool IsAfterGivingUp { get; } = isAfterGivingUp;
 
-        public nuint GivenUpOwner { get; } = givenUpOwner;
+        /// <summary>How many attempts in a row were given up before it without taking up a server between.</summary>
+        public int GiveUpsBefore { get; } = giveUpsBefore;
 
-        /// <summary>The window of the server that it last took up, or tried to.</summary>
-        public nuint ServerOwner;
+        /// <summary>Whether, following one given up, it has taken up a server since.</summary>
+        public volatile bool HasTakenUp;
 
         /// <summary>When its call that waits for the server began, as the stopwatch tells it, or 0 while none does.</summary>
         public long WaitingSince;

@@ -172,8 +172,10 @@ public class InputMethodServerTests
             Press("o", "k");
             Await(window, () => field.Text == "札幌ok", () => field.Text);
 
+            // Taken back by the call that was given up, or by the next attempt's, whichever has its answer first.
             server.IsAnswering = true;
-            Await(window, () => log.Any(line => line.StartsWith("The input method answers again", StringComparison.Ordinal)));
+            Await(window, () => log.Any(line => line.StartsWith("The input method answers again", StringComparison.Ordinal)
+                || line.StartsWith("The input method's server is back", StringComparison.Ordinal)));
             Press("h", "a", "n", "g", "u", "l", "Return");
             Await(window, () => field.Text == "札幌ok한글", () => field.Text);
         }));
