@@ -77,7 +77,7 @@ public class TeamManager : BaseGameManager
         });
     }
 
-    private void RepairClub() => TeamUserData.Validate(ref team.data.teamUserData, team.data.squadUserData);
+    private void RepairClub() => TeamUserData.Validate(ref team.data.teamUserData, team.data.squadUserData, App.instance.databases);
 
     private void OnFinishSetupSquad()
     {
