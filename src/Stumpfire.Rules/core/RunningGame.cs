@@ -85,7 +85,9 @@ public interface IRunningApp
     void LanguageChanged();
 }
 
-/// <summary>What a competition asks of the game's connection to the backend, which hands it in as the shared data is read.</summary>
+/// <summary>
+/// What a competition asks of the game's connection to the backend as it reads its shared fixtures; the game hands it in.
+/// </summary>
 public interface IGameConnection
 {
     void ReadSharedGroup<T>(string inGroupID, Action<T?> inOnComplete) where T : class;
