@@ -72,8 +72,6 @@ public class TeamKitDatabase : UnlockableDatabase<TeamKitDatabase.TeamKitDatabas
             baseColourSpriteName = inOther.baseColourSpriteName;
         }
 
-        public bool isEntryLocked() => !playerUnlocks.unlockedKitStyleIDs.Contains(ID);
-
         /// <summary>There is nothing to load ahead: each sprite loads when it is first shown.</summary>
         public void CacheSprites()
         {
