@@ -32,7 +32,7 @@ public partial class App : Component
     public readonly AppNotifications notifications = new();
     public readonly FirebaseManager firebase = new();
     public readonly PushNotificationManager pushNotifications = new();
-    public readonly Databases databases = new();
+    public readonly Databases databases = new(new TableArtAhead());
     public readonly SaveDataManager saveDataManager = new();
     public readonly StadiumSnapshotCache snapshotCache = new();
     public readonly PreemptANRs anrSupervisor = new();
