@@ -105,6 +105,7 @@ public partial class App : Component
         Host.Current.FocusChanged += OnFocusChanged;
         Host.Current.PauseChanged += OnPauseChanged;
         Host.Current.Closing += QuitApplication;
+        Localisation.OnLanguageChange += Localisation.UpdateLanguageTag;
         StartRoutine(MeasureFrameRate());
         MatchScreen.ResetSpeedVariables();
         ConsoleCommands.OnStart();
@@ -161,6 +162,7 @@ public partial class App : Component
         Host.Current.FocusChanged -= OnFocusChanged;
         Host.Current.PauseChanged -= OnPauseChanged;
         Host.Current.Closing -= QuitApplication;
+        Localisation.OnLanguageChange -= Localisation.UpdateLanguageTag;
     }
 
     private IEnumerator MeasureFrameRate()

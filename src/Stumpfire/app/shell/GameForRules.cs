@@ -43,10 +43,6 @@ internal sealed class GameForRules : IGameStage, IGameClock, IRunningApp, IGameC
     public void ReadSharedGroup<T>(string inGroupID, Action<T?> inOnComplete) where T : class =>
         PlayfabGroupDataUtilities.GetSharedGroupData(inGroupID, inOnComplete);
 
-    public void LoadCachedImage(string inKey) => App.instance.playfabFileManager.LoadCachedImage(inKey);
-
-    public void LanguageChanged() => Localisation.UpdateLanguageTag();
-
     public Team playerTeam => Game.instance.player.team;
 
     public CareerXPUserData careerXP => Game.instance.careerXPManager.careerXPUserData;
