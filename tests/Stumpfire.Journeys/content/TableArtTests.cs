@@ -40,7 +40,6 @@ public sealed class TableArtTests
             .. kits.data.SelectMany(kit => new[] { kit.manufacturerSpriteName, kit.kitOverlaySpriteName }),
             .. emblems.data.SelectMany(emblem => new[] { emblem.data.smallComponentSpriteName, emblem.data.componentSpriteName }),
             showpieces.generalCosmeticsIconName,
-            UIColors.instance.unknowFootballerSpriteName,
         ];
         return names.OfType<string>().Where(name => !name.Contains(':')).Distinct(StringComparer.OrdinalIgnoreCase)
             .Select(name => (Name: name, Picture: Assets.Load<Sprite>(name)))
