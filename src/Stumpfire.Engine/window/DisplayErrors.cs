@@ -29,7 +29,7 @@ internal static unsafe partial class DisplayErrors
     private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(15);
 
     private static IntPtr warmUpDisplay;
-    private static IntPtr typingDisplay;
+    private static IntPtr[] typingDisplays = [];
     private static int isBesideLost;
     private static int logged;
     private static Timer? closing;
@@ -64,16 +64,27 @@ internal static unsafe partial class DisplayErrors
     }
 
     /// <summary>
-    /// The connection on which the window's keys are read beside the window's: what the server refuses on it concerns only
-    /// the keys, and when it breaks the thread that reads it stops where it stands, as the window's connection hears of the
-    /// loss for itself. Call it as soon as it is open, on the one thread that uses it.
+    /// A connection on which the window's keys are read beside the window's, of which there may be several while one that
+    /// an input method left waiting is still open: what the server refuses on it concerns only the keys, and when it breaks
+    /// the thread that reads it stops where it stands, as the window's connection hears of the loss for itself. Call it as
+    /// soon as it is open, on the one thread that uses it, and <see cref="UnwatchTypingConnection"/> before it is closed.
     /// </summary>
     public static void WatchTypingConnection(IntPtr display)
     {
-        if (display != IntPtr.Zero)
-            KeepsOn(display);
-        Volatile.Write(ref typingDisplay, display);
+        if (display == IntPtr.Zero)
+            return;
+        KeepsOn(display);
+        lock (Gate)
+            typingDisplays = [.. typingDisplays, display];
     }
+
+    public static void UnwatchTypingConnection(IntPtr display)
+    {
+        lock (Gate)
+            typingDisplays = [.. typingDisplays.Where(each => each != display)];
+    }
+
+    private static bool IsTyping(IntPtr display) => display != IntPtr.Zero && Array.IndexOf(Volatile.Read(ref typingDisplays), display) >= 0;
 
     /// <summary>Has a broken connection do nothing more, rather than end the process; false where the library cannot.</summary>
     private static bool KeepsOn(IntPtr display)
@@ -85,7 +96,7 @@ internal static unsafe partial class DisplayErrors
     }
 
     private static bool IsBeside(IntPtr display) =>
-        display != IntPtr.Zero && (display == Volatile.Read(ref warmUpDisplay) || display == Volatile.Read(ref typingDisplay));
+        display != IntPtr.Zero && (display == Volatile.Read(ref warmUpDisplay) || IsTyping(display));
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int HearRefusal(IntPtr display, X11.ErrorEvent* refusal)
@@ -99,9 +110,21 @@ internal static unsafe partial class DisplayErrors
             if (Interlocked.CompareExchange(ref loss, $"the window was taken away: {said}", null) is null && !isInGuardedCall)
                 StopHere(orEndStart: false);
         }
-        else if (Interlocked.Increment(ref logged) <= MostLogged)
+        else if (Interlocked.Increment(ref logged) is var count && count < MostLogged)
             Log.Warning($"The X server refused a request that did not concern the window, and play goes on: {said}");
+        else if (count == MostLogged)
+            Log.Warning(
+                $"The X server refused a request that did not concern the window, and play goes on: {said}. Further refused "
+                + "requests are counted, and told as the window closes.");
         return 0;
+    }
+
+    /// <summary>Tells how many refusals the log left out, once the window has closed and can be refused no more.</summary>
+    private static void SayWhatWasLeftUnsaid()
+    {
+        var unsaid = Interlocked.Exchange(ref logged, 0) - MostLogged;
+        if (unsaid > 0)
+            Log.Warning($"{unsaid} more refused X requests that did not concern the window were left unsaid.");
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -149,7 +172,7 @@ internal static unsafe partial class DisplayErrors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void InsteadOfExiting(IntPtr display, IntPtr data)
     {
-        if (display != IntPtr.Zero && display == Volatile.Read(ref typingDisplay))
+        if (IsTyping(display))
             Thread.Sleep(Timeout.Infinite);
         if (display == IntPtr.Zero || display != Volatile.Read(ref warmUpDisplay))
             return;

@@ -26,7 +26,7 @@ public sealed partial class KillLoop
     /// <summary>Copies whose start asked although the journal was left as it was: the copy was made while the backend wrote.</summary>
     public int TamperedUnsettled { get; private set; }
 
-    private static bool IsTamper(Moment moment) => moment is Moment.ForeignJournal or Moment.JournalCut;
+    private static bool IsTamper(Moment moment) => moment is Moment.ForeignJournal or Moment.JournalCut or Moment.Folded;
 
     /// <summary>
     /// Copies the folder twice as it stands between calls, starts one copy to learn what the game has stored, changes the
@@ -38,6 +38,12 @@ public sealed partial class KillLoop
             return;
 
         tampering = null;
+        if (moment == Moment.Folded)
+        {
+            FoldCopy();
+            return;
+        }
+
         var (from, clock) = (game.Host.DataFolder, game.Host.Clock);
         var (stored, changed) = (CopySave(from), CopySave(from));
         try
@@ -120,7 +126,7 @@ public sealed partial class KillLoop
     }
 
     /// <summary>The journal of a save whose game was killed in its first session, just after a new career began in it.</summary>
-    private static byte[] StrangersJournal(TimeProvider clock)
+    public static byte[] StrangersJournal(TimeProvider clock)
     {
         var folder = Directory.CreateTempSubdirectory("stumpfire-stranger-").FullName;
         try

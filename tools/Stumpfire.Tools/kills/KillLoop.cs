@@ -40,6 +40,9 @@ public sealed partial class KillLoop(int seed)
 
         /// <summary>A few bytes are taken out of a copy of the journal at a random place, and the copy started.</summary>
         JournalCut,
+
+        /// <summary>Another program folds the journal of a copy of the save into it, as a kill left the two, and the copy is started.</summary>
+        Folded,
     }
 
     private static readonly Moment[] ResultMoments = [Moment.Result, Moment.Quit];
