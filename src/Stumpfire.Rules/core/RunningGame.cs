@@ -79,10 +79,6 @@ public interface IRunningApp
 
     void KeepRecord<T>(T inRecord) where T : PlayfabData;
 
-    /// <summary>Brings a photo that the game keeps on the disk into memory.</summary>
-    void LoadCachedImage(string inKey);
-
-    void LanguageChanged();
 }
 
 /// <summary>

@@ -38,10 +38,6 @@ internal sealed class GameForRules : IGameStage, IGameClock, IRunningApp, IRunni
 
     public void KeepRecord<T>(T inRecord) where T : PlayfabData => App.instance.userDataManager.SetData(inRecord);
 
-    public void LoadCachedImage(string inKey) => App.instance.playfabFileManager.LoadCachedImage(inKey);
-
-    public void LanguageChanged() => Localisation.UpdateLanguageTag();
-
     public Team playerTeam => Game.instance.player.team;
 
     public CareerXPUserData careerXP => Game.instance.careerXPManager.careerXPUserData;
