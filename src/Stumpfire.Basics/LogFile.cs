@@ -4,7 +4,8 @@ namespace Stumpfire.Basics;
 
 /// <summary>
 /// Writes this run's log into the data folder, keeping the last run's beside it. Errors also go to the terminal. Where a
-/// pipe or a device stands in the log's place, which would hold the start up or take the log away, this run keeps none.
+/// pipe or a device stands in the place of either log, which would hold the start up or take the log away, this run keeps
+/// none, and the last run's is left as it was.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -24,14 +25,17 @@ public sealed class LogFile : IDisposable
         {
             var folder = Directory.CreateDirectory(Path.Combine(dataFolder, FolderName)).FullName;
             var file = Path.Combine(folder, FileName);
-            if (SmallFile.NotAFile(file) is { } odd)
+            var previous = Path.Combine(folder, PreviousName);
+
+            // The last run's log would be turned over into a pipe that stood in its place, and wait on it for good.
+            if ((SmallFile.NotAFile(file) ?? SmallFile.NotAFile(previous)) is { } odd)
             {
                 Console.Error.WriteLine($"{odd} This run keeps no log.");
             }
             else
             {
                 if (File.Exists(file))
-                    File.Copy(file, Path.Combine(folder, PreviousName), overwrite: true);
+                    File.Copy(file, previous, overwrite: true);
                 writer = new StreamWriter(file) { AutoFlush = true };
             }
         }
