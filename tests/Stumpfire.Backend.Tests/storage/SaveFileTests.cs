@@ -74,6 +74,31 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(SaveFile.SchemaVersion, opened.Number("PRAGMA user_version"));
     });
 
+    /// <summary>
+    /// A save found busy is prepared again on a new connection; where that fails too, as a damaged or newer save does, the new
+    /// connection is closed with the first, and nothing of this process holds the file after the refusal.
+    /// </summary>
+    [Fact]
+    public void AConnectionMadeAfterABusySaveIsClosedWhenItsPreparationFails()
+    {
+        using (var backend = Victim.Open(folder))
+            Victim.Send(backend, null, Victim.Login);
+
+        var tries = 0;
+        var first = new Sql(SavePath);
+        Assert.Throws<SqliteException>(() => SaveLock.Prepared(first, new FileInfo(SavePath), sql =>
+        {
+            sql.Open();
+            Assert.Equal(SaveFile.SchemaVersion, sql.Number("PRAGMA user_version"));
+            throw new SqliteException("As it was found.", ++tries == 1 ? SQLitePCL.raw.SQLITE_BUSY : SQLitePCL.raw.SQLITE_CORRUPT);
+        }));
+        first.Dispose();
+
+        Assert.Equal(2, tries);
+        var held = new DirectoryInfo("/proc/self/fd").GetFiles().Count(handle => handle.LinkTarget == SavePath);
+        Assert.Equal(0, held);
+    }
+
     /// <summary>Another folder's save, or its mark, linked into this folder is named, and that career is left as it was.</summary>
     [Theory]
     [InlineData(SaveFile.FileName)]

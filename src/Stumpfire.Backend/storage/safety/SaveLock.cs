@@ -46,6 +46,10 @@ internal static class SaveLock
     /// prepares the save again on a new one. Another copy is refused as it was.
     /// </summary>
     /// <returns>The connection on which the save was prepared.</returns>
+    /// <remarks>
+    /// The caller keeps the connection it gave, to close as it will; one made here in its place whose preparation fails is
+    /// closed here, for the caller never sees it.
+    /// </remarks>
     public static Sql Prepared(Sql sql, FileInfo save, Action<Sql> prepare)
     {
         for (var tries = 1; ; tries++)
@@ -62,6 +66,11 @@ internal static class SaveLock
                 sql.Dispose();
                 RefuseIfInUse(save);
                 sql = new Sql(save.FullName);
+            }
+            catch when (tries > 1)
+            {
+                sql.Dispose();
+                throw;
             }
         }
     }
