@@ -20,6 +20,12 @@ public sealed class LogFile : IDisposable
     private readonly StreamWriter? writer;
 
     public LogFile(string dataFolder)
+        : this(dataFolder, turnsOver: true)
+    {
+    }
+
+    /// <param name="turnsOver">Whether this run's log replaces the last one's, kept beside it, or is added at its end.</param>
+    private LogFile(string dataFolder, bool turnsOver)
     {
         try
         {
@@ -34,9 +40,9 @@ public sealed class LogFile : IDisposable
             }
             else
             {
-                if (File.Exists(file))
+                if (turnsOver && File.Exists(file))
                     File.Copy(file, previous, overwrite: true);
-                writer = new StreamWriter(file) { AutoFlush = true };
+                writer = new StreamWriter(file, append: !turnsOver) { AutoFlush = true };
             }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -48,6 +54,23 @@ public sealed class LogFile : IDisposable
             };
         }
         Log.Keep(Write);
+    }
+
+    /// <summary>
+    /// Adds what was said while no log kept it at the end of the last run's log, for a start that ends before its window:
+    /// the last game's log, and the one before it, stay where they were. Where the folder cannot be written, the terminal
+    /// had the errors among it.
+    /// </summary>
+    public static void AddUnkept(string dataFolder)
+    {
+        try
+        {
+            new LogFile(dataFolder, turnsOver: false).Dispose();
+        }
+        catch (StartupException)
+        {
+            // Nowhere left to keep it.
+        }
     }
 
     public void Dispose()

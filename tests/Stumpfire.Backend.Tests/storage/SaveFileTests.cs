@@ -66,6 +66,34 @@ public sealed class SaveFileTests : IDisposable
             Assert.Contains(refusal, Assert.Throws<StartupException>(() => Victim.Open(folder)).Message);
     });
 
+    /// <summary>
+    /// A reader of a save that a killed game left, as SQLite's own shell is, takes the journal in as it lets go, and the start
+    /// that waited for it reads the folder as the reader left it, rather than finding the journal gone under it and calling
+    /// the save one that cannot be written.
+    /// </summary>
+    [Fact]
+    public void AReaderOfAKilledSaveThatTakesItsJournalInIsWaitedForBeforeTheJournalIsRead()
+    {
+        using (var victim = StartVictim())
+        {
+            for (var calls = 0; calls < 20; calls++)
+                Assert.NotNull(victim.StandardOutput.ReadLine());
+            victim.Kill();
+            victim.WaitForExit();
+        }
+
+        Assert.True(File.Exists(SavePath + "-wal"));
+        using var reader = StartVictim("read", "moment");
+        Assert.Equal("reading", reader.StandardOutput.ReadLine());
+        var trouble = SaveFile.Inspect(folder, TimeProvider.System);
+        reader.WaitForExit();
+
+        Assert.False(File.Exists(SavePath + "-wal"));
+        trouble?.Apply(SaveRemedy.CarryOn);
+        using var backend = Victim.Open(folder);
+        Assert.NotEmpty(Victim.Send(backend, null, Victim.Login).Currencies);
+    }
+
     /// <summary>A reader that comes after the look at the folder, as the save is opened, is waited for as well.</summary>
     [Fact]
     public void AProgramThatStartsReadingAsTheSaveIsOpenedIsWaitedFor() => WhileRead("moment", () =>

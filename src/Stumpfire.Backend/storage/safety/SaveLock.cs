@@ -75,6 +75,19 @@ internal static class SaveLock
         }
     }
 
+    /// <summary>Whether another process holds the save still, or it cannot be opened to tell.</summary>
+    public static bool IsHeld(FileInfo save)
+    {
+        try
+        {
+            return LockRefused(save) is not null;
+        }
+        catch (StartupException)
+        {
+            return true;
+        }
+    }
+
     /// <summary>How a lock on the save was refused, or null where no other process holds it.</summary>
     private static Exception? LockRefused(FileInfo save)
     {
