@@ -40,6 +40,9 @@ public sealed partial class KillLoop(int seed)
 
         /// <summary>A few bytes are taken out of a copy of the journal at a random place, and the copy started.</summary>
         JournalCut,
+
+        /// <summary>A pipe is left among the copies of the save in a copy of the folder, and the copy started.</summary>
+        PipeAmongCopies,
     }
 
     private static readonly Moment[] ResultMoments = [Moment.Result, Moment.Quit];

@@ -10,7 +10,7 @@ public sealed class KillsCommand : ICommand
     private const int MostStartsAmongPeers = 3;
 
     public string Name => "kills";
-    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, kills the X server during cold starts, has other programs send the window stray requests, drops and unmappings and its input method's server go between two keys and come back, copies the data folder while the game writes and starts the copy, and starts copies of the save beside another career's journal or with their journal cut";
+    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, kills the X server during cold starts, has other programs send the window stray requests, drops and unmappings and its input method's server go between two keys and come back, copies the data folder while the game writes and starts the copy, and starts copies of the save beside another career's journal, with their journal cut, or with a pipe left among their copies";
 
     public int Run(string[] arguments)
     {
@@ -41,7 +41,8 @@ public sealed class KillsCommand : ICommand
             return 1;
         }
 
-        loop.LostConfirmations.Concat(loop.DoubleGrants).Concat(loop.NativeCrashes).Concat(loop.AskedAfter).Concat(loop.PeerFaults).ToList()
+        loop.LostConfirmations.Concat(loop.DoubleGrants).Concat(loop.NativeCrashes).Concat(loop.AskedAfter).Concat(loop.PeerFaults)
+            .Concat(loop.WaitedOnPipes).ToList()
             .ForEach(Console.WriteLine);
         loop.Stuck.ForEach(stuck => Console.WriteLine($"STUCK, quit and came back:\n{stuck}"));
         Console.WriteLine($"kills: {loop.Total} ({string.Join(", ", loop.Kills.Select(kill => $"{kill.Key} {kill.Value}"))})");
@@ -52,6 +53,8 @@ public sealed class KillsCommand : ICommand
         Console.WriteLine($"copies of the save given another career's journal: {loop.Kills[KillLoop.Moment.ForeignJournal]}, " +
             $"or a journal cut: {loop.Kills[KillLoop.Moment.JournalCut]}; of which the start asked: {loop.TamperedAsked}, " +
             $"copied while the backend wrote: {loop.TamperedUnsettled}");
+        Console.WriteLine($"copies of the save with a pipe left among their copies: {loop.Kills[KillLoop.Moment.PipeAmongCopies]}, " +
+            $"of which the start waited on it for good: {loop.WaitedOnPipes.Count}");
         Console.WriteLine($"lost confirmations: {loop.LostConfirmations.Count}");
         Console.WriteLine($"double grants: {loop.DoubleGrants.Count}");
         Console.WriteLine($"times stuck: {loop.Stuck.Count}");
@@ -60,7 +63,7 @@ public sealed class KillsCommand : ICommand
         Console.WriteLine($"starts that asked after a lost display: {loop.AskedAfter.Count}");
         Console.WriteLine($"sent by the desktop's other programs: {loop.PeerMessages}; starts that did not come through them: {loop.PeerFaults.Count}");
         var failures = loop.LostConfirmations.Count + loop.DoubleGrants.Count + loop.NativeCrashes.Count + loop.AskedAfter.Count
-            + loop.PeerFaults.Count;
+            + loop.PeerFaults.Count + loop.WaitedOnPipes.Count;
         return loop.Total >= wanted && failures == 0 ? 0 : 1;
     }
 }
