@@ -9,7 +9,7 @@ internal sealed class Dispatcher(SaveFile save, BackendOptions options)
     private readonly Databases tables = new();
     private readonly DesignDocuments design = new();
     private readonly RandomGenerator random = new(options.Seed);
-    private readonly WorldClock clock = new(save, options.Clock);
+    private WorldClock clock => save.Clock;
     private readonly ComposedFiles composedFiles = new();
     private readonly SentSquads squads = new();
 

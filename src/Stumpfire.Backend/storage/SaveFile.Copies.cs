@@ -78,7 +78,7 @@ internal sealed partial class SaveFile
     {
         try
         {
-            return (sql.Image(), files.Now);
+            return (sql.Image(), Clock.Read());
         }
         catch (SqliteException failure)
         {

@@ -30,7 +30,14 @@ internal sealed partial class SaveFile : IDisposable
     private long calls;
     private bool inTransaction;
 
-    private SaveFile(Sql sql, SaveFolder files) => (this.sql, this.files) = (sql, files);
+    private SaveFile(Sql sql, SaveFolder files)
+    {
+        (this.sql, this.files) = (sql, files);
+        Clock = new WorldClock(this, files.Machine);
+    }
+
+    /// <summary>The game's own time, which the timers and the copies follow, and which never runs back.</summary>
+    public WorldClock Clock { get; }
 
     /// <exception cref="SaveTroubleException">The save needs the player's word, and nothing in it was changed.</exception>
     /// <exception cref="StartupException">The file cannot be used, and nothing in it was changed.</exception>
@@ -48,7 +55,7 @@ internal sealed partial class SaveFile : IDisposable
             SaveCopies.ClearDrafts(files);
             var save = new SaveFile(sql, files) { isNew = isNew };
             save.Checkpoint();
-            if (save.HasPlayers && SaveCopies.IsDue(files))
+            if (save.HasPlayers && SaveCopies.IsDue(files, save.Clock.Read()))
                 save.KeepCopy();
 
             return save;

@@ -456,26 +456,45 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal([player.Id], TestBackend.AccountsIn(Assert.Single(SetAside)));
     }
 
-    /// <summary>A clock put back leaves copies stamped ahead of it, which were made before every copy that follows.</summary>
+    /// <summary>
+    /// Starts a few minutes apart under a clock set back by days, each time by another span, add no copy and take none away:
+    /// the copies keep the game's time, which stands where it stood. A session later the next copy is named by that time, not
+    /// the machine's, and is the one offered.
+    /// </summary>
     [Fact]
-    public void CopiesGoOnAfterTheClockIsPutBackAndTheNewestMadeIsTheOneOffered()
+    public void CopiesFollowTheGamesTimeWhateverTheClockIsSetBackBy()
     {
         var player = backend.NewCareer();
-        backend.Clock.SetByHand(-TimeSpan.FromDays(2));
+        backend.Clock.Advance(Session);
         backend.Restart();
-        backend.Restart();
-        Assert.Equal(2, Copies.Length);
+        var before = Copies.Order().ToArray();
+        Assert.Equal(2, before.Length);
+
+        var setBack = TimeSpan.Zero;
+        foreach (var days in new[] { 1, 40, 2, 3, 50, 4, 5 })
+        {
+            backend.Clock.SetByHand(-TimeSpan.FromDays(days) - setBack);
+            setBack = -TimeSpan.FromDays(days);
+            backend.Clock.Advance(TimeSpan.FromSeconds(30));
+            Earn(player, 1);
+            backend.Restart();
+            Assert.True(before.SequenceEqual(Copies.Order()), $"{days} days back: {string.Join(", ", Copies.Select(Path.GetFileName))}");
+        }
 
         backend.Clock.Advance(Session);
         Earn(player, 3);
         var copied = player.Money;
+        var gameTime = backend.Now - setBack;
         backend.Restart();
+        var made = Assert.Single(Copies.Except(before));
+        Assert.Equal($"career-{gameTime:yyyyMMdd-HHmmss}.db", Path.GetFileName(made));
         Assert.Equal(3, Copies.Length);
+
         Earn(player, 2);
         backend.Backend.Dispose();
         File.WriteAllBytes(Save, []);
-
         var trouble = backend.RestartAndInspect()!;
+        Assert.Equal(made, trouble.Copy?.Path);
         trouble.Apply(SaveRemedy.RestoreCopy);
         Assert.Null(backend.RestartAndInspect());
         player.LogIn();

@@ -131,7 +131,7 @@ public sealed partial class KillLoop
     }
 
     /// <summary>The journal of a save whose game was killed in its first session, just after a new career began in it.</summary>
-    private static byte[] StrangersJournal(TimeProvider clock)
+    public static byte[] StrangersJournal(TimeProvider clock)
     {
         var folder = Directory.CreateTempSubdirectory("stumpfire-stranger-").FullName;
         try

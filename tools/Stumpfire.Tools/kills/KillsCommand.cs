@@ -9,8 +9,11 @@ public sealed class KillsCommand : ICommand
     private const int MostDisplaysLost = 10;
     private const int MostStartsAmongPeers = 3;
 
+    /// <summary>Each a pack bought and killed in its reveal, by turns kept, cut from the journal and set aside with it.</summary>
+    private const int MostRevealsKilled = 6;
+
     public string Name => "kills";
-    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, kills the X server during cold starts, has other programs send the window stray requests, drops and unmappings and its input method's server go between two keys and come back, copies the data folder while the game writes and starts the copy, and starts copies of the save beside another career's journal, with their journal cut, or with a pipe left among their copies";
+    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, kills the X server during cold starts, has other programs send the window stray requests, drops and unmappings and its input method's server go between two keys and come back, copies the data folder while the game writes and starts the copy, starts copies of the save beside another career's journal, with their journal cut or with a pipe left among their copies, and kills packs' reveals whose purchase the save then keeps or loses";
 
     public int Run(string[] arguments)
     {
@@ -25,6 +28,7 @@ public sealed class KillsCommand : ICommand
         {
             loop.LoseDisplays(Math.Min(MostDisplaysLost, wanted));
             loop.MeetPeers(Math.Min(MostStartsAmongPeers, wanted));
+            loop.LoseRevealedPurchases(Math.Min(MostRevealsKilled, wanted));
             foreach (var killsFirst in new[] { true, false })
             {
                 using var tutorial = GameDriver.Launch(seed);
@@ -41,7 +45,7 @@ public sealed class KillsCommand : ICommand
             return 1;
         }
 
-        loop.LostConfirmations.Concat(loop.DoubleGrants).Concat(loop.NativeCrashes).Concat(loop.AskedAfter).Concat(loop.PeerFaults)
+        loop.LostConfirmations.Concat(loop.DoubleGrants).Concat(loop.NativeCrashes).Concat(loop.AskedAfter).Concat(loop.PeerFaults).Concat(loop.RevealFaults)
             .Concat(loop.WaitedOnPipes).ToList()
             .ForEach(Console.WriteLine);
         loop.Stuck.ForEach(stuck => Console.WriteLine($"STUCK, quit and came back:\n{stuck}"));
@@ -62,8 +66,10 @@ public sealed class KillsCommand : ICommand
         Console.WriteLine($"native crashes: {loop.NativeCrashes.Count}");
         Console.WriteLine($"starts that asked after a lost display: {loop.AskedAfter.Count}");
         Console.WriteLine($"sent by the desktop's other programs: {loop.PeerMessages}; starts that did not come through them: {loop.PeerFaults.Count}");
+        Console.WriteLine($"reveals killed whose pack the save kept: {loop.RevealsKept}, or lost: {loop.RevealsLost}; " +
+            $"starts that showed a reveal the save does not hold, or left out one that it does: {loop.RevealFaults.Count}");
         var failures = loop.LostConfirmations.Count + loop.DoubleGrants.Count + loop.NativeCrashes.Count + loop.AskedAfter.Count
-            + loop.PeerFaults.Count + loop.WaitedOnPipes.Count;
+            + loop.PeerFaults.Count + loop.RevealFaults.Count + loop.WaitedOnPipes.Count;
         return loop.Total >= wanted && failures == 0 ? 0 : 1;
     }
 }

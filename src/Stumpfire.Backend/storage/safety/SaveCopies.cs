@@ -23,15 +23,21 @@ internal static class SaveCopies
     private static readonly TimeSpan LeastBetweenSessions = TimeSpan.FromHours(1);
 
     /// <summary>
-    /// The copies, newest first. One stamped later than now was made before the clock was put back, and so before every
-    /// copy made since: it comes last, where it neither stops the next copy nor keeps a newer one from being offered.
+    /// The copies, newest first. Each is named by the game's own time as it was made, which never runs back, so the names keep
+    /// the order in which they were made whatever the machine's clock said.
     /// </summary>
-    public static IEnumerable<SaveCopy> All(SaveFolder files)
+    public static IEnumerable<SaveCopy> All(SaveFolder files) => All(files, now: null);
+
+    /// <summary>
+    /// The copies by the game's time <paramref name="now"/>, newest first. One named later than that was made under another
+    /// clock, such as a career's left behind or one written by an earlier version that named its copies by the machine's
+    /// clock: it comes last, where it neither stops the next copy nor counts as a newer one.
+    /// </summary>
+    private static IEnumerable<SaveCopy> All(SaveFolder files, DateTime? now)
     {
         if (!Directory.Exists(files.Copies))
             return [];
 
-        var now = files.Now;
         return Directory.GetFiles(files.Copies, $"{Prefix}*{Extension}")
             .Where(IsAFile)
             .Select(path => (path, time: SaveFolder.StampOf(Path.GetFileNameWithoutExtension(path)[Prefix.Length..])))
@@ -44,16 +50,20 @@ internal static class SaveCopies
     /// <summary>The newest copy that opens, passes SQLite's check, and was written by this version or an older one.</summary>
     public static SaveCopy? NewestSound(SaveFolder files) => All(files).FirstOrDefault(IsSound);
 
-    public static bool IsDue(SaveFolder files)
+    /// <summary>Whether an hour of the game's time <paramref name="now"/> has passed since the newest copy was made.</summary>
+    public static bool IsDue(SaveFolder files, DateTime now)
     {
-        if (All(files).FirstOrDefault() is not { } newest)
+        if (All(files, now).FirstOrDefault() is not { } newest)
             return true;
 
-        var since = files.Now - newest.Made;
+        var since = now - newest.Made;
         return since >= LeastBetweenSessions || since < TimeSpan.Zero;
     }
 
-    /// <summary>Writes out an image of the save taken at <paramref name="made"/>, and prunes the copies by that time.</summary>
+    /// <summary>
+    /// Writes out an image of the save taken at the game's time <paramref name="made"/>, named by it, and prunes the copies by
+    /// that time.
+    /// </summary>
     public static void Make(SaveFolder files, SafeBuffer image, DateTime made)
     {
         Directory.CreateDirectory(files.Copies);
@@ -132,7 +142,7 @@ internal static class SaveCopies
     private static void Prune(SaveFolder files, DateTime now)
     {
         var kept = new List<CareerSize>();
-        foreach (var (index, copy) in All(files).ToList().Index())
+        foreach (var (index, copy) in All(files, now).ToList().Index())
         {
             var isSpare = index >= MostKept || (index > 0 && now - copy.Made > OldestKept);
             var size = CareerSize.Of(copy.Path);

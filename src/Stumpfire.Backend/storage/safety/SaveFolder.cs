@@ -109,6 +109,9 @@ internal sealed partial class SaveFolder(string folder, TimeProvider clock)
         }
     }
 
+    /// <summary>The machine's clock, which the player may set back; the game's own time is the save's (<see cref="WorldClock"/>).</summary>
+    public TimeProvider Machine => clock;
+
     public DateTime Now => clock.GetUtcNow().UtcDateTime;
 
     public string Stamp => StampAt(Now);
