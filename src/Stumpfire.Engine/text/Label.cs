@@ -58,6 +58,12 @@ public partial class Label : Visual, IMeasurable, IReadable
 
     public bool ReadsTags { get => settings.ReadsTags; set => Change(ref settings, settings with { ReadsTags = value }); }
 
+    /// <summary>
+    /// A letter of the script whose face draws every letter of the text that it has, or none. A button's label names one of
+    /// its language's, so that an OK beside Japanese words is upright in the Japanese face, not in the game font's italic.
+    /// </summary>
+    public int? Script { get => settings.Script; set => Change(ref settings, settings with { Script = value }); }
+
     /// <summary>Lets the text shrink as far as <see cref="MinFontSize"/> when its box is too small. On by default.</summary>
     public bool ShrinkToFit { get => shrinkToFit; set => Change(ref shrinkToFit, value); }
 

@@ -6,7 +6,8 @@ namespace Stumpfire.Engine;
 /// <summary>
 /// The font that draws each letter of a text. Digits, punctuation, symbols and spaces belong to no script of their own: they
 /// are drawn in the font of the script that they stand among, the letter before them or, at the start, the one after, where
-/// that font has them. So "포!" is drawn in one face, not its mark in the game's own.
+/// that font has them. So "포!" is drawn in one face, not its mark in the game's own. A text that names the script of its
+/// language takes that script's face for every letter that the face has, and for the shared ones at its start.
 /// </summary>
 internal static class ScriptFaces
 {
@@ -15,14 +16,15 @@ internal static class ScriptFaces
         var letters = text.Characters;
         var faces = new FontFace?[letters.Count];
         var waiting = new List<int>();
-        int? lastScript = null;
+        var language = text.Script;
+        int? lastScript = language;
         for (var i = 0; i < letters.Count; i++)
         {
             var letter = letters[i];
             if (letter is '\n' or StyledText.Picture)
             {
                 Settle(text, faces, waiting, lastScript);
-                lastScript = null;
+                lastScript = language;
                 continue;
             }
 
@@ -38,8 +40,10 @@ internal static class ScriptFaces
                 continue;
             if (!IsShared(codePoint))
             {
-                faces[i] = Fonts.For(text.Styles[i].Font, codePoint);
-                lastScript = codePoint;
+                var style = text.Styles[i].Font;
+                (faces[i], lastScript) = language is { } own && Fonts.For(style, own) is var face && face.Has(codePoint)
+                    ? (face, own)
+                    : (Fonts.For(style, codePoint), codePoint);
                 Settle(text, faces, waiting, lastScript);
             }
             else if (lastScript is { } script)

@@ -12,6 +12,9 @@ internal readonly record struct TextSettings()
     public float LineSpacing { get; init; } = 1;
     public bool Wrap { get; init; }
     public bool ReadsTags { get; init; } = true;
+
+    /// <summary>A letter of the script whose face draws every letter that it has: see <see cref="Label.Script"/>.</summary>
+    public int? Script { get; init; }
 }
 
 /// <summary>A text shaped once, which can then be measured and fitted into any box.</summary>
@@ -40,6 +43,7 @@ internal sealed class ShapedText
         using var _ = FrameSplit.Measure(FrameWork.TextShaping);
         this.settings = settings;
         text = StyledText.Parse(markup, new SpanStyle(settings.Font, settings.Case), settings.Size, settings.ReadsTags);
+        text.Script = settings.Script;
         rightToLeft = preferRightToLeft && text.Characters.Exists(ReadingOrder.IsRightToLeft);
         words = TextPiece.Shape(text, rightToLeft);
         NaturalSize = Extent(TextLine.Break(words, float.PositiveInfinity), settings.Size);

@@ -43,6 +43,9 @@ internal sealed partial class StyledText
     public List<char> Characters { get; } = [];
     public List<SpanStyle> Styles { get; } = [];
 
+    /// <summary>A letter of the script whose face draws every letter of the text that it has, or none.</summary>
+    public int? Script { get; set; }
+
     public static StyledText Parse(string markup, SpanStyle plain, float fontSize, bool readTags = true)
     {
         var text = new StyledText(plain, fontSize);

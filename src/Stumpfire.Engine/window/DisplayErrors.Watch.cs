@@ -108,6 +108,7 @@ internal static unsafe partial class DisplayErrors
         lock (Gate)
             (windowDisplay, windows, drawnInto) = (IntPtr.Zero, [], []);
         ProcessEnd.Window = null;
+        SayWhatWasLeftUnsaid();
     }
 
     /// <summary>Trusts the next window again, in a process that opens one after another was lost.</summary>

@@ -99,9 +99,21 @@ internal static unsafe partial class DisplayErrors
             if (Interlocked.CompareExchange(ref loss, $"the window was taken away: {said}", null) is null && !isInGuardedCall)
                 StopHere(orEndStart: false);
         }
-        else if (Interlocked.Increment(ref logged) <= MostLogged)
+        else if (Interlocked.Increment(ref logged) is var count && count < MostLogged)
             Log.Warning($"The X server refused a request that did not concern the window, and play goes on: {said}");
+        else if (count == MostLogged)
+            Log.Warning(
+                $"The X server refused a request that did not concern the window, and play goes on: {said}. Further refused "
+                + "requests are counted, and told as the window closes.");
         return 0;
+    }
+
+    /// <summary>Tells how many refusals the log left out, once the window has closed and can be refused no more.</summary>
+    private static void SayWhatWasLeftUnsaid()
+    {
+        var unsaid = Interlocked.Exchange(ref logged, 0) - MostLogged;
+        if (unsaid > 0)
+            Log.Warning($"{unsaid} more refused X requests that did not concern the window were left unsaid.");
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

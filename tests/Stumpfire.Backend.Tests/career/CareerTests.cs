@@ -61,9 +61,30 @@ public sealed class CareerTests : IDisposable
     [InlineData("Seventeen letters")]
     [InlineData("    ")]
     [InlineData("Two\nlines")]
+    [InlineData("\u200F\u200FXI\u200B")]
     public void AnUnfitClubNameIsRefused(string name) => backend.NewCareer().Refused(
         AzureFunction.RequestUpdateClubDetails,
         new RequestUpdateClubDetails { name = name, nationality = Nationality.Country.India });
+
+    // Unseen marks at a name's ends are kept by nobody's word: the club and its profile both go without them. Inside a name
+    // they stay, where a script needs them to join or part its letters.
+    [Theory]
+    [InlineData("\u200FHill XI", "Hill XI")]
+    [InlineData("Hill XI\u200B\u200E", "Hill XI")]
+    [InlineData("\uFEFF Hill  XI \u2060", "Hill XI")]
+    [InlineData("\u0645\u06CC\u200C\u0631 XI\u200C", "\u0645\u06CC\u200C\u0631 XI")]
+    public void AClubNameIsKeptWithoutUnseenMarksAtItsEnds(string sent, string kept)
+    {
+        var player = backend.NewCareer();
+        player.Call(
+            AzureFunction.RequestUpdateClubDetails,
+            new RequestUpdateClubDetails { name = sent, nationality = Nationality.Country.India });
+        Assert.Equal(kept, player.Record<TeamUserData>().name);
+        Assert.Equal(kept, player.Send(new ProfileCall(player.Id)).DisplayName);
+
+        player.Send(new SetDisplayNameCall("\u202E" + sent));
+        Assert.Equal(kept, player.Send(new ProfileCall(player.Id)).DisplayName);
+    }
 
     [Fact]
     public void RenamingIsFreeOnlyInTheTutorialAndFailsWithoutTheInfluence()

@@ -119,12 +119,13 @@ public class ControlTests : EngineTest
         Driver.Press(Key.X, KeyModifiers.Control);
         Assert.Equal(("Old ", "Boys"), (field.Text, Driver.Host.Clipboard));
 
-        Driver.Host.Clipboard = "<b>\nGrand";
+        // A paste's line breaks and tabs, a run of them too, part its words by one space.
+        Driver.Host.Clipboard = "<b>\r\n\tGrand";
         Driver.Press(Key.Home);
         Driver.Press(Key.V, KeyModifiers.Control);
         Driver.Press(Key.Enter);
-        Assert.Equal(["<b>GraOld "], heard);
-        Assert.True(Driver.Sees("<b>GraOld"));
+        Assert.Equal(["<b> GrOld "], heard);
+        Assert.True(Driver.Sees("<b> GrOld"));
     }
 
     [Fact]

@@ -210,6 +210,27 @@ public class LabelTests
         Assert.DoesNotContain((ushort)0, pieces.SelectMany(piece => piece.Run!.Glyphs));
     }
 
+    /// <summary>
+    /// A text that names its language's script, as a button's label does, takes that script's face for every letter that it
+    /// has: an OK among Japanese buttons is upright in the Japanese face. Without one, or in a face that lacks the letters,
+    /// they stay in the game's own.
+    /// </summary>
+    [Theory]
+    [InlineData("OK", 'あ', 'あ')]
+    [InlineData("1 OK!", '가', '가')]
+    [InlineData("キャンセル", 'あ', 'あ')]
+    [InlineData("OK", 'a', 'O')]
+    [InlineData("OK", null, 'O')]
+    public void ATextInItsLanguagesFaceDrawsEveryLetterThatTheFaceHasInIt(string text, char? script, char letter)
+    {
+        var style = new FontStyle(FontWeight.ExtraBold, Italic: true);
+        var styled = StyledText.Parse(text, new SpanStyle(style), 30);
+        styled.Script = script;
+        var pieces = TextPiece.Shape(styled, false);
+        Assert.Equal([Fonts.For(style, letter)], pieces.Select(piece => piece.Run!.Face).Distinct());
+        Assert.DoesNotContain((ushort)0, pieces.SelectMany(piece => piece.Run!.Glyphs));
+    }
+
     [Fact]
     public void ASpriteTakesASlotInTheLineAndAnUnknownOneDrawsNothing()
     {

@@ -129,6 +129,21 @@ public class DesktopPeerTests
         Assert.Equal("5 more refused requests for the clipboard were left unsaid.", said[^1]);
     }
 
+    /// <summary>Answers to a window that is gone are refused by the server, told in the log as the clipboard's are.</summary>
+    [WindowFact]
+    public void RefusalsOfTheServersPastTheLogsLimitAreCountedAtTheClose()
+    {
+        using var game = new PeerWindow();
+        using var peer = new DesktopPeer(game.Display);
+        for (var request = 0; request < 27; request++)
+            peer.AskOf(game.Window, "CLIPBOARD", "UTF8_STRING", gone: true);
+        game.Report();
+
+        var said = game.Quit().Split('\n');
+        Assert.Equal(20, said.Count(line => line.Contains("did not concern the window, and play", StringComparison.Ordinal)));
+        Assert.Equal("7 more refused X requests that did not concern the window were left unsaid.", said[^1]);
+    }
+
     /// <summary>A complete drop of one link, whose data the source would hand over if the window asked for it.</summary>
     [WindowTheory]
     [InlineData(110)]

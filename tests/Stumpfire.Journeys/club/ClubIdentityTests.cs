@@ -101,6 +101,28 @@ public sealed class ClubIdentityTests : IDisposable
     }
 
     [Fact]
+    public void APastedNameKeepsItsWordsApartAndNoUnseenMarkAtItsEnds()
+    {
+        game.Open<CreateTeamScreen>();
+        game.Tap("continueButton");
+        game.Host.Clipboard = "\u200FNew\r\n\tTown\u200B";
+        game.Tap("teamName");
+        game.Press(Key.A, KeyModifiers.Control);
+        game.Press(Key.V, KeyModifiers.Control);
+        game.Press(Key.Enter);
+        game.PlayUntil<HomeScreen>();
+
+        game.Restart();
+        Assert.Equal("New Town", Club.name);
+
+        // Others see the club by its profile's name, as the reputation list shows it.
+        game.Open<ReputationScreen>();
+        Assert.Contains(
+            "New Town",
+            Driver.VisibleNodes().Select(node => node.Get<UILeaderBoardEntry>()?.nameLabel.Text).OfType<string>());
+    }
+
+    [Fact]
     public void TheClubsCountryIsTheOneMarkedWhereverCountriesAreOffered()
     {
         var form = game.Open<CreateTeamScreen>();

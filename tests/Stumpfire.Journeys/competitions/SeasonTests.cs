@@ -162,15 +162,34 @@ public sealed class SeasonTests : CareerJourney
         Assert.Contains("end of the month", game.AwaitDialog<UIPlayfabErrorDialogBox>().errorText.PlainText);
     }
 
+    /// <summary>The numbers read down the table on every frame of the slide, as the player's row passes the others.</summary>
     [Fact]
     public void AfterAMatchThePlayersRowSlidesToItsPlace()
     {
+        var (misordered, ownPlaces) = (new List<string>(), new HashSet<int>());
+        game.BeforeFrame = () =>
+        {
+            if (CurrentScreen is not LeagueEndGameScreen { Node.ActiveInTree: true } screen)
+                return;
+            var shown = screen.Node.FindAllInChildren<UILeagueTeamEntry>().OrderByDescending(row => row.Node.Position.Y).ToList();
+            var numbers = shown.Select(row => row.positionLabel!.Text).ToList();
+            if (!numbers.SequenceEqual(Enumerable.Range(1, numbers.Count).Select(place => $"{place}")))
+                misordered.Add(string.Join(" ", shown.Select(row => $"{row.positionLabel!.Text} ({row.netRunRateLabel!.Text})")));
+            ownPlaces.Add(shown.FindIndex(row => row.standingsEntry.playfabID == Club.playfabID));
+        };
+
+        // The first match leaves the club where it stood; the second takes it up the table.
+        game.PlayLeagueMatch();
+        game.ContinueUntil<HomeScreen>();
         game.PlayLeagueMatch();
         var rows = game.ContinueUntil<LeagueEndGameScreen>().Node.FindAllInChildren<UILeagueTeamEntry>();
         game.RunFor(3);
+
         Assert.Equal(
             Season.leagueData!.BuildStandingsData(null, Club.playfabID).Select(row => row.playfabID),
             rows.OrderByDescending(row => row.Node.Position.Y).Select(row => row.standingsEntry.playfabID));
+        Assert.True(ownPlaces.Count > 1, "The player's row never moved.");
+        Assert.True(misordered.Count == 0, string.Join('\n', misordered.Distinct()));
     }
 
     [Fact]

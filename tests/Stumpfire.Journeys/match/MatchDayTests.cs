@@ -444,6 +444,27 @@ public sealed class MatchDayTests
         Assert.Equal("0.0", Screen.fullScreenScoreCard.bowlers[0].oversBowled!.Text);
     }
 
+    /// <summary>
+    /// Whenever no ball is to be played, between the innings and after the result, every choice that the next ball would take
+    /// is dark, as the all-out buttons are; while one is, they are lit again.
+    /// </summary>
+    [Fact]
+    public void TheStancesTheFieldAndHoldStrikeAreDarkWhileNoBallIsToBePlayed()
+    {
+        using var game = GameDriver.NewCareer();
+        game.StartMatch();
+        SimData.oversPerInning = 1;
+        var choices = new NextBallChoices();
+        game.BeforeFrame = choices.Watch;
+        game.PlayMatchUntil(() => ShowsResult);
+        game.RunFrames(30);
+
+        choices.AssertDarkWithoutABall(MatchState.InningFirstHalfFinished, MatchState.Finished);
+        Assert.True(choices.LitInPlay.Overlaps(Screen.fieldSetupPickerWidget.toggles), "The field was never lit.");
+        var holdStrike = Screen.batterEntries.Select(entry => entry.holdStrikeToggle);
+        Assert.True(choices.LitInPlay.Overlaps(holdStrike), "Hold strike was never lit.");
+    }
+
     [Fact]
     public void WhileASixIsCelebratedTheChipsTheScoreAndTheBowlersFiguresStillAgree()
     {

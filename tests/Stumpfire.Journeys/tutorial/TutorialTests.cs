@@ -28,6 +28,17 @@ public sealed class TutorialTests
         Assert.True(GameDriver.IsPastTutorial);
     }
 
+    /// <summary>The tutorial's matches, scripted finishes and all, leave no choice lit once no ball is to come.</summary>
+    [Fact]
+    public void TheTutorialsMatchesLeaveNoChoiceLitWhileNoBallIsToBePlayed()
+    {
+        using var game = GameDriver.Launch(seed: 2);
+        var choices = new NextBallChoices();
+        game.BeforeFrame = choices.Watch;
+        game.FollowTutorialUntil(() => GameDriver.IsPastTutorial);
+        choices.AssertDarkWithoutABall(SimData.MatchState.Finished);
+    }
+
     /// <summary>
     /// The welcome pack's first card is the first face that the game draws, which may hold that frame up: a click that the
     /// player makes meanwhile, seeing the card still face down, does not move on from a card that was never seen face up.

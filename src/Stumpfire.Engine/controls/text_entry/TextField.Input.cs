@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Stumpfire.Engine;
 
@@ -56,7 +57,7 @@ public partial class TextField : IKeyHandler, IDragHandler
                 Host.Current.Paste(pasted =>
                 {
                     if (IsEditing)
-                        OnText(pasted);
+                        OnText(OnOneLine(pasted));
                 });
                 break;
             case Key.Tab:
@@ -78,6 +79,12 @@ public partial class TextField : IKeyHandler, IDragHandler
         Show();
         EditEnded?.Invoke(Text);
     }
+
+    /// <summary>A pasted text's line breaks and tabs, however many in a row, part its words by one space.</summary>
+    private static string OnOneLine(string pasted) => LineBreaks().Replace(pasted, " ");
+
+    [GeneratedRegex("[\r\n\t\v\f\u0085\u2028\u2029]+")]
+    private static partial Regex LineBreaks();
 
     private static IEnumerable<string> TextElements(string text)
     {

@@ -25,7 +25,24 @@ public static partial class Layouts
 
     /// <summary>A button with any content in a centred row.</summary>
     public static Node ButtonOf(Surface inSurface, params Node?[] inChildren) =>
-        Row(inChildren).Named("Button").Centred().Pad(Space.Medium, 0).Height(Space.Button).Backed(inSurface).Tappable();
+        Row(inChildren).Named("Button").Centred().Pad(Space.Medium, 0).Height(Space.Button).Backed(inSurface).Tappable()
+            .InLanguageFace();
+
+    /// <summary>
+    /// Draws the words under the node in the face of the language's script wherever it has their letters, so that buttons
+    /// side by side match: Japanese's OK is upright in the Japanese face, as キャンセル beside it is, not in the game's italic.
+    /// </summary>
+    private static Node InLanguageFace(this Node inNode)
+    {
+        Follow();
+        return inNode.With(new LanguageFollower(Follow));
+
+        void Follow()
+        {
+            var script = LanguageLook.ScriptOf(Localisation.currentLanguage);
+            Array.ForEach(inNode.FindAllInChildren<Label>(includeInactive: true), label => label.Script = script);
+        }
+    }
 
     public static Node IconButton(string inIcon, Surface? inSurface = null)
     {

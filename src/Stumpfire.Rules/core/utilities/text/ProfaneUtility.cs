@@ -1,3 +1,7 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
+
 namespace Stumpfire.Rules.Core;
 
 /// <summary>Checks the names that players type against the shipped word lists, ignoring letter case.</summary>
@@ -24,8 +28,38 @@ public static class ProfaneUtility
 
     public static void Load() => _ = (profaneWords, allowedNames);
 
-    /// <summary>A typed name as it is kept: spaces typed twice, or left around a letter that was kept out, fold into one.</summary>
-    public static string Tidied(string inName) => string.Join(' ', inName.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+    /// <summary>
+    /// A typed name as it is kept: spaces typed twice, or left around a letter that was kept out, fold into one, and unseen
+    /// marks at either end, which nobody could see or delete, go. Inside the name they stay, where a script joins letters.
+    /// </summary>
+    public static string Tidied(string inName) =>
+        string.Join(' ', WithoutUnseenEnds(inName).Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+    private static string WithoutUnseenEnds(string inName)
+    {
+        var (start, end) = (0, inName.Length);
+        while (start < end && FirstOf(inName.AsSpan(start..end), out var size) is { } first
+            && (first.Value == ' ' || IsUnseen(first)))
+            start += size;
+        while (start < end && LastOf(inName.AsSpan(start..end), out var size) is { } last
+            && (last.Value == ' ' || (IsUnseen(last) && !IsTag(last))))
+            end -= size;
+        return inName[start..end];
+    }
+
+    private static Rune? FirstOf(ReadOnlySpan<char> inText, out int outSize) =>
+        Rune.DecodeFromUtf16(inText, out var letter, out outSize) == OperationStatus.Done ? letter : null;
+
+    private static Rune? LastOf(ReadOnlySpan<char> inText, out int outSize) =>
+        Rune.DecodeLastFromUtf16(inText, out var letter, out outSize) == OperationStatus.Done ? letter : null;
+
+    // The signs that stand before a number in some scripts share the category of the unseen marks, but are seen.
+    private static bool IsUnseen(Rune inLetter) =>
+        Rune.GetUnicodeCategory(inLetter) == UnicodeCategory.Format
+        && inLetter.Value is not ((>= 0x0600 and <= 0x0605) or 0x06DD or 0x070F or 0x0890 or 0x0891 or 0x08E2 or 0x110BD or 0x110CD);
+
+    // Tag letters end the flag that they spell, as a part of its picture.
+    private static bool IsTag(Rune inLetter) => inLetter.Value is >= 0xE0020 and <= 0xE007F;
 
     public static bool IsNameOnAllowedList(string inValue) => allowedNames.Any(name => name.Equals(inValue, AnyCase));
 

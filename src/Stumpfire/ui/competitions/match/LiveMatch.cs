@@ -14,6 +14,12 @@ internal static class LiveMatch
     public static InningHalfState? currentInnings => SimManager.instance?.simData.GetCurrentInning();
 
     public static bool isSecondInnings => match.state >= SimData.MatchState.InningSecondHalf;
+
+    /// <summary>
+    /// Whether a ball is still to be played in this innings. Between the innings and once the match is over, every choice
+    /// that the next ball would take is dark.
+    /// </summary>
+    public static bool isBallToPlay => exists && match.isInPlay;
     public static bool isTutorialRunning => Game.isActive && Game.instance.tutorialManager.mIsTutorialActive;
     public static FeatureToggleDesignData.MatchMode mode => FeatureToggleDesignData.instance.matchMode;
     public static bool isLongMode => FeatureToggleDesignData.instance.isLongMatchMode;

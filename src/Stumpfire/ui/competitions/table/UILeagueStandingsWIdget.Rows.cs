@@ -74,6 +74,7 @@ public partial class UILeagueStandingsWIdget
             var row = teamEntriesList.GetOrCreateNextItem<UILeagueTeamEntry>();
             mUIDataEntries.Add(row);
             FillRow(row, entry.playfabID, slot);
+            row.ShowPlace(slot);
             mScrollTarget = entry.playfabID == clubID ? row.Node : mScrollTarget;
         }
 
@@ -155,6 +156,7 @@ public partial class UILeagueStandingsWIdget
                 row.Node.LocalPosition = Vector3.Lerp(start.LocalPosition, end.LocalPosition, eased);
             }
 
+            NumberAsTheyStand(eased);
             yield return null;
         }
 
@@ -164,6 +166,20 @@ public partial class UILeagueStandingsWIdget
         mUIDataEntries.ForEach(row => FillRow(row, row.standingsEntry.playfabID, inColorIndex: null));
         if (!IsInState(CareerStates.State.EndSeasonState))
             inOnComplete?.Invoke();
+    }
+
+    /// <summary>
+    /// Numbers the rows in the order in which they stand as they slide, so that the numbers read down the table on every
+    /// frame: a club that passes another takes that one's number as it goes by.
+    /// </summary>
+    private void NumberAsTheyStand(float inEased)
+    {
+        var standing = mUIDataEntries
+            .Select((row, slot) => (row, slot, place: PlaceOf(row.standingsEntry.playfabID)))
+            .OrderBy(row => Maths.Lerp(row.slot, row.place, inEased))
+            .ThenBy(row => row.place);
+        foreach (var (shown, (row, _, _)) in standing.Index())
+            row.ShowPlace(shown);
     }
 
     private void FillRow(UILeagueTeamEntry inRow, string inPlayfabID, int? inColorIndex)

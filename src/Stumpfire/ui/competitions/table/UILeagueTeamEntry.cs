@@ -43,7 +43,7 @@ public partial class UILeagueTeamEntry : Component
         competitionData?.Setup(inCompetition);
         standingsEntry = inEntry;
         teamData?.Setup(inEntry.playfabID);
-        SetOptionalTextIntValue(positionLabel, inIndex + 1);
+        ShowPlace(inIndex);
         SetOptionalTextIntValue(playedLabel, inEntry.matchesPlayed);
         SetOptionalTextIntValue(winsLabel, inEntry.wins);
         SetOptionalTextIntValue(drawsLabel, inEntry.draws);
@@ -55,6 +55,9 @@ public partial class UILeagueTeamEntry : Component
         bracketBacking?.Color = GetColorForPosition(inLeague is null ? inIndex : inColorIndex ?? inIndex, inLeague);
         SetActive(guaranteedPromotionContainer, false);
     }
+
+    /// <summary>The place that the row's number tells, from 0.</summary>
+    public void ShowPlace(int inIndex) => SetOptionalTextIntValue(positionLabel, inIndex + 1);
 
     public void SetupPromotionData(
         string inPlayfabID, CareerLeagueData inSeason, List<LeagueStandingsEntry> inStandings, LeagueDatabaseEntry? inLeague) =>

@@ -15,7 +15,9 @@ public sealed class LeagueChapter : IGalleryChapter
         game.EarnMatchPacks(1);
         game.PlayLeagueMatch();
         game.ContinueUntil<LeagueEndGameScreen>();
-        game.RunFor(3);   // the rows have slid to their new places
+        game.RunFor(0.6f);   // the club's row passing another
+        camera.Shoot("sliding");
+        game.RunFor(2.4f);   // the rows have slid to their new places
         camera.Shoot("after-match");
         game.ContinueUntil<HomeScreen>();
         game.EarnMatchPacks(1);

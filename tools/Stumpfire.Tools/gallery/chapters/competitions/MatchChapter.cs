@@ -61,6 +61,7 @@ public sealed class MatchChapter : IGalleryChapter
         // A skip would pass the innings break, whose score card comes next, so the rest of the innings is played at speed.
         game.Tap("matchPlayPauseButton");
         game.Tap(Screen.matchSpeedButton);
+        ShootBanner(Banner.EndOfInnings, "inningsOver");
         ShootBanner(Banner.SecondInningStart, "scoreCard");
         game.Tap("bannerButton");
         Shoot("secondInnings");

@@ -16,6 +16,7 @@ public sealed class DialogOptionsChapter : DialogChapter
         Shoot<PersonalDataRequestDialogBox>(_ => Game.Tap("requestDataButton"));
         Shoot<UIConfirmDialogBox>(_ => Game.Tap("startNewGame"), "newCareer");
         Camera.Shoot("account");
+        Shoot<UIConfirmDialogBox>(_ => Game.Tap("logOutButton"), "logOut");
         Shoot<UIMenuDialogBox>();
     }
 }

@@ -25,7 +25,12 @@ public class UIBowlerStancePickerWidget : Component
             side.currentBowler, side.bowlingStance, side.previousBowlingStance, toggles, allOutButton, mLockStance);
     }
 
-    public void EnableStancePick(bool inEnable) => toggles.Lock(mLockStance = !inEnable);
+    public void EnableStancePick(bool inEnable)
+    {
+        toggles.Lock(mLockStance = !inEnable);
+        if (LiveMatch.exists)
+            OnUpdate();
+    }
 
     public void OnStancePicked(bool inValue)
     {

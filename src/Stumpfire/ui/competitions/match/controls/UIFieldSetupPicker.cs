@@ -23,13 +23,20 @@ public partial class UIFieldSetupPicker : Component
         toggles[(int)side.fieldSetup].SetSilently(true);
         toggles.Lock(mLockField);
         toggles[(int)FieldSetup.Defensive].Interactable &= hasGuard || mLockField;
+        if (!LiveMatch.isBallToPlay)
+            Array.ForEach(toggles, toggle => toggle.Interactable = false);
         fieldingEntry?.Setup(side);
         InterfaceUtility.SetOptionalTextIntValue(guardUsesRemainingLabel, Math.Max(0, side.guardUses));
         InterfaceUtility.SetActive(guardAvailableContainers, hasGuard);
         InterfaceUtility.SetActive(guardNoLongerAvailableContainers, !hasGuard);
     }
 
-    public void EnableFieldPick(bool inEnable) => toggles.Lock(mLockField = !inEnable);
+    public void EnableFieldPick(bool inEnable)
+    {
+        toggles.Lock(mLockField = !inEnable);
+        if (LiveMatch.exists)
+            OnUpdate();
+    }
 
     public void OnSetupPicked(bool inValue)
     {

@@ -24,11 +24,11 @@ public class UIStancePickerWidget : Component
         if (shown != Stance.AllOut)
             inToggles[(int)shown].SetSilently(true);
 
+        var isBallToPlay = LiveMatch.isBallToPlay;
         foreach (var toggle in inToggles)
-            toggle.Interactable = inLockStance ? toggle.IsOn : !isAllOut;
+            toggle.Interactable = isBallToPlay && (inLockStance ? toggle.IsOn : !isAllOut);
 
-        // Between the innings and once the match is over there is no ball left to go all out for.
-        if (!LiveMatch.match.isInPlay)
+        if (!isBallToPlay)
             inAllOutButton?.Interactable = false;
         else if (!isAllOut)
             inAllOutButton?.Interactable = inPlayer.isReadyToBreakOut;
@@ -61,6 +61,8 @@ public class UIStancePickerWidget : Component
         mLockStance = !inEnable;
         toggles.Lock(mLockStance);
         togglesBatter2.Lock(mLockStance);
+        if (LiveMatch.exists)
+            OnUpdate();
     }
 
     public void OnStancePicked(bool inValue, int batterIndex)

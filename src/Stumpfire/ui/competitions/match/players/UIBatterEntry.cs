@@ -33,6 +33,7 @@ public partial class UIBatterEntry : Component
 
         mCurrentPlayer = inPlayer;
         holdStrikeToggle.SetSilently(inPlayer.team.holdStrike[Array.IndexOf(inPlayer.team.currentBatters, inPlayer)]);
+        holdStrikeToggle.Interactable = LiveMatch.isBallToPlay;
         InterfaceUtility.SetActive(playerTeamBattingContainers, inPlayer.team.isPlayerTeam);
         emptyContainer.Active = inPlayer.lostWicket;
         filledContainer?.Active = !inPlayer.lostWicket;
