@@ -103,7 +103,7 @@ public class StartupTests
         Assert.StartsWith(hasCareer ? "the last game" : "", last);
         Assert.Equal(hasCareer ? "the game before" : null, before);
         var refusals = last.Split('\n').Count(line => line.Contains("Warning: The start was refused: ", StringComparison.Ordinal));
-        Assert.Equal(variable == "DISPLAY" ? 2 : 0, refusals);
+        Assert.Equal(2, refusals);
     }
 
     private static Dictionary<string, string> LogsIn(string folder) =>
