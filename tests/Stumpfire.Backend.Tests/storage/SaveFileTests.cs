@@ -94,6 +94,35 @@ public sealed class SaveFileTests : IDisposable
         Assert.NotEmpty(Victim.Send(backend, null, Victim.Login).Currencies);
     }
 
+    /// <summary>
+    /// A program that reads a killed game's save over and over, as a shell in a loop does, takes the journal in once and
+    /// then makes one of its own for each read: a start looks at the folder as it stands between reads, and never tells of
+    /// changes lost from a journal that a reader made for a moment.
+    /// </summary>
+    [Fact]
+    public void AProgramThatReadsAKilledSaveOverAndOverIsNeverTakenForAJournalCutShort()
+    {
+        using (var victim = StartVictim())
+        {
+            for (var calls = 0; calls < 20; calls++)
+                Assert.NotNull(victim.StandardOutput.ReadLine());
+            victim.Kill();
+            victim.WaitForExit();
+        }
+
+        using var reader = StartVictim("read", "again", "8");
+        Assert.Equal("reading", reader.StandardOutput.ReadLine());
+        var found = new List<string>();
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(6);)
+        {
+            var trouble = SaveFile.Inspect(folder, TimeProvider.System);
+            found.Add($"{trouble?.Kind} {trouble?.LostChanges} {trouble?.HoldsLessThanNoted}");
+        }
+        reader.WaitForExit();
+
+        Assert.Single(found.Distinct());
+    }
+
     /// <summary>A reader that comes after the look at the folder, as the save is opened, is waited for as well.</summary>
     [Fact]
     public void AProgramThatStartsReadingAsTheSaveIsOpenedIsWaitedFor() => WhileRead("moment", () =>
