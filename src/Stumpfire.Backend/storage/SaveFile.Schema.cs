@@ -44,8 +44,7 @@ internal sealed partial class SaveFile
         sql.InTransaction(() => version == SchemaVersion ? 0 : sql.Execute(
             $"{(version == 0 ? Schema + Seal.Table + SquadRows.Tables : string.Concat(Upgrades[(int)(version - 1)..]))} PRAGMA user_version = {SchemaVersion};"));
 
-        // Without a version of its own, so that an earlier game still opens the save and passes the column over.
-        if (!Seal.CanBind(sql))
-            sql.InTransaction(() => sql.Execute(Seal.JournalColumn));
+        // Without a version of its own, so that an earlier game still opens the save and passes the columns over.
+        Seal.AddMissingColumns(sql);
     }
 }

@@ -128,10 +128,15 @@ internal sealed partial class SaveFile : IDisposable
             cleared.Clear();
             twins.Clear();
             inTransaction = true;
+            var changesBefore = sql.TotalChanges;
             result = sql.InTransaction(() =>
             {
                 var done = work();
                 Weigh();
+
+                // The change counts itself beside the seal, so that the file shows how far a journal folded into it reached.
+                if (sql.TotalChanges != changesBefore)
+                    Seal.Count(sql);
                 return done;
             });
         }

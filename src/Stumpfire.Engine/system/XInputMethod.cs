@@ -83,13 +83,20 @@ internal static unsafe class XInputMethod
     public static readonly delegate* unmanaged<XEvent*, byte*, int, nuint*, IntPtr, int> LookUpPlainly =
         (delegate* unmanaged<XEvent*, byte*, int, nuint*, IntPtr, int>)SystemLibrary.X.Find("XLookupString");
 
+    /// <summary>XSync: waits until the server has handled every request sent, so that every event it sent before has come.</summary>
+    public static readonly delegate* unmanaged<IntPtr, int, int> Sync = (delegate* unmanaged<IntPtr, int, int>)SystemLibrary.X.Find("XSync");
+
+    /// <summary>XGetSelectionOwner: the window that holds a selection, or 0; a method's server holds one named for it.</summary>
+    public static readonly delegate* unmanaged<IntPtr, nuint, nuint> SelectionOwner =
+        (delegate* unmanaged<IntPtr, nuint, nuint>)SystemLibrary.X.Find("XGetSelectionOwner");
+
     public static bool IsThere =>
         SetLocaleModifiers is not null && Open is not null && Close is not null && GetValues is not null && CreateContext is not null
         && DestroyContext is not null && SetContextValues is not null && GetContextValues is not null && NestedList is not null
         && CreateFontSet is not null && FreeFontSet is not null && FreeStringList is not null && SetFocus is not null
         && UnsetFocus is not null && Filter is not null && LookUp is not null && ConnectionNumber is not null && X11.CanListen
         && SetValues is not null && ResetContext is not null
-        && SupportsLocale is not null && LookUpPlainly is not null && LibC.SetLocale is not null
+        && SupportsLocale is not null && LookUpPlainly is not null && Sync is not null && SelectionOwner is not null && LibC.SetLocale is not null
         && LibC.Poll is not null && LibC.SetEnvironment is not null && LibC.UnsetEnvironment is not null && X11.CanConnect;
 
     /// <summary>The input styles that an input method offers, as the X library lays them out.</summary>

@@ -29,7 +29,7 @@ internal static unsafe partial class DisplayErrors
     private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(15);
 
     private static IntPtr warmUpDisplay;
-    private static IntPtr typingDisplay;
+    private static IntPtr[] typingDisplays = [];
     private static int isBesideLost;
     private static int logged;
     private static Timer? closing;
@@ -64,16 +64,27 @@ internal static unsafe partial class DisplayErrors
     }
 
     /// <summary>
-    /// The connection on which the window's keys are read beside the window's: what the server refuses on it concerns only
-    /// the keys, and when it breaks the thread that reads it stops where it stands, as the window's connection hears of the
-    /// loss for itself. Call it as soon as it is open, on the one thread that uses it.
+    /// A connection on which the window's keys are read beside the window's, of which there may be several while one that
+    /// an input method left waiting is still open: what the server refuses on it concerns only the keys, and when it breaks
+    /// the thread that reads it stops where it stands, as the window's connection hears of the loss for itself. Call it as
+    /// soon as it is open, on the one thread that uses it, and <see cref="UnwatchTypingConnection"/> before it is closed.
     /// </summary>
     public static void WatchTypingConnection(IntPtr display)
     {
-        if (display != IntPtr.Zero)
-            KeepsOn(display);
-        Volatile.Write(ref typingDisplay, display);
+        if (display == IntPtr.Zero)
+            return;
+        KeepsOn(display);
+        lock (Gate)
+            typingDisplays = [.. typingDisplays, display];
     }
+
+    public static void UnwatchTypingConnection(IntPtr display)
+    {
+        lock (Gate)
+            typingDisplays = [.. typingDisplays.Where(each => each != display)];
+    }
+
+    private static bool IsTyping(IntPtr display) => display != IntPtr.Zero && Array.IndexOf(Volatile.Read(ref typingDisplays), display) >= 0;
 
     /// <summary>Has a broken connection do nothing more, rather than end the process; false where the library cannot.</summary>
     private static bool KeepsOn(IntPtr display)
@@ -85,7 +96,7 @@ internal static unsafe partial class DisplayErrors
     }
 
     private static bool IsBeside(IntPtr display) =>
-        display != IntPtr.Zero && (display == Volatile.Read(ref warmUpDisplay) || display == Volatile.Read(ref typingDisplay));
+        display != IntPtr.Zero && (display == Volatile.Read(ref warmUpDisplay) || IsTyping(display));
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int HearRefusal(IntPtr display, X11.ErrorEvent* refusal)
@@ -161,7 +172,7 @@ internal static unsafe partial class DisplayErrors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void InsteadOfExiting(IntPtr display, IntPtr data)
     {
-        if (display != IntPtr.Zero && display == Volatile.Read(ref typingDisplay))
+        if (IsTyping(display))
             Thread.Sleep(Timeout.Infinite);
         if (display == IntPtr.Zero || display != Volatile.Read(ref warmUpDisplay))
             return;

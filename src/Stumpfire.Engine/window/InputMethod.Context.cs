@@ -16,9 +16,12 @@ internal sealed unsafe partial class InputMethod
     private Link? TakeUp(IntPtr display, nuint window, bool isDesktops, out string lack)
     {
         lack = "";
+        var attempt = ownAttempt!;
         if (!isDesktops)
             SetModifiers(LibraryOwn);
-        var method = XInputMethod.Open(display, IntPtr.Zero, IntPtr.Zero, IntPtr.Zero);
+        IntPtr method;
+        using (Waits())
+            method = XInputMethod.Open(display, IntPtr.Zero, IntPtr.Zero, IntPtr.Zero);
         if (!isDesktops)
             SetModifiers(desktopModifiers);
         if (method == IntPtr.Zero)
@@ -28,32 +31,74 @@ internal sealed unsafe partial class InputMethod
         }
         if (isDesktops)
         {
-            var gone = new XInputMethod.Callback { Data = GCHandle.ToIntPtr(self), Call = &HearServerGone };
+            var gone = new XInputMethod.Callback { Data = GCHandle.ToIntPtr(attempt.Self), Call = &HearServerGone };
             fixed (byte* destroyCallback = "destroyCallback\0"u8)
-                XInputMethod.SetValues(method, destroyCallback, &gone, IntPtr.Zero);
+            {
+                using (Waits())
+                    XInputMethod.SetValues(method, destroyCallback, &gone, IntPtr.Zero);
+            }
         }
-        var (context, style, fonts) = CreateContext(display, method, window);
+        (IntPtr Context, nuint Style, IntPtr Fonts) made;
+        using (Waits())
+            made = attempt.IsServerGone ? default : CreateContext(display, method, window);
+        var (context, style, fonts) = made;
         if (context == IntPtr.Zero)
         {
             lack = "The input method offers no way of typing that the game can use";
-            XInputMethod.Close(method);
+            if (!attempt.IsServerGone)
+            {
+                using (Waits())
+                    XInputMethod.Close(method);
+            }
             return null;
         }
-        var link = new Link(method, context, fonts, style == Placed);
+        var link = new Link(method, context, fonts, style == Placed, isDesktops);
         Select(display, window, link);
-        XInputMethod.UnsetFocus(context);
+        if (!attempt.IsServerGone)
+        {
+            using (Waits())
+                XInputMethod.UnsetFocus(context);
+        }
         X11.Flush(display);
         return link;
+    }
+
+    /// <summary>The server that the desktop's modifiers name, as <c>@im=name</c> does, or null where they name none or the X library's own.</summary>
+    private static string? ServerName
+    {
+        get
+        {
+            const string Asked = "@im=";
+            var at = desktopModifiers?.IndexOf(Asked, StringComparison.Ordinal) ?? -1;
+            if (at < 0)
+                return null;
+            var name = desktopModifiers![(at + Asked.Length)..].Split('@')[0];
+            return name is "" or "none" or "local" ? null : name;
+        }
+    }
+
+    /// <summary>The window of the server that the desktop asks for, which holds a selection named for it; 0 while none does.</summary>
+    private static nuint ServerOwner(IntPtr display)
+    {
+        if (ServerName is not { } name)
+            return 0;
+        nuint named;
+        fixed (byte* asked = Encoding.UTF8.GetBytes("@server=" + name + "\0"))
+            named = X11.InternAtom(display, asked, 0);
+        return XInputMethod.SelectionOwner(display, named);
     }
 
     /// <summary>Asks for the window's keys and whatever else the context's method wants to see of it.</summary>
     private static void Select(IntPtr display, nuint window, Link link)
     {
         nint filtered = 0;
-        if (link.Context != IntPtr.Zero)
+        if (link.Context != IntPtr.Zero && ownAttempt?.IsServerGone != true)
         {
             fixed (byte* name = "filterEvents\0"u8)
-                XInputMethod.GetContextValues(link.Context, name, &filtered, IntPtr.Zero);
+            {
+                using (Waits())
+                    XInputMethod.GetContextValues(link.Context, name, &filtered, IntPtr.Zero);
+            }
         }
         X11.SelectInput(display, window, XInputMethod.KeyPressMask | XInputMethod.KeyReleaseMask | XInputMethod.FocusChangeMask | filtered);
     }
@@ -61,12 +106,15 @@ internal sealed unsafe partial class InputMethod
     /// <summary>Closes a method and its context; one whose server has gone was closed by the X library, all but its fonts.</summary>
     private static void LetGo(IntPtr display, Link link, bool isServerGone = false)
     {
-        if (!isServerGone && link.Context != IntPtr.Zero)
-            XInputMethod.DestroyContext(link.Context);
-        if (link.Fonts != IntPtr.Zero)
-            XInputMethod.FreeFontSet(display, link.Fonts);
-        if (!isServerGone && link.Method != IntPtr.Zero)
-            XInputMethod.Close(link.Method);
+        using (Waits())
+        {
+            if (!isServerGone && link.Context != IntPtr.Zero)
+                XInputMethod.DestroyContext(link.Context);
+            if (link.Fonts != IntPtr.Zero)
+                XInputMethod.FreeFontSet(display, link.Fonts);
+            if (!isServerGone && link.Method != IntPtr.Zero)
+                XInputMethod.Close(link.Method);
+        }
     }
 
     private static void SetModifiers(string? modifiers)
@@ -134,7 +182,8 @@ internal sealed unsafe partial class InputMethod
         fixed (byte* spotLocation = "spotLocation\0"u8)
         {
             var list = XInputMethod.NestedList(0, spotLocation, &point, null, null, IntPtr.Zero);
-            XInputMethod.SetContextValues(context, preedit, list, IntPtr.Zero);
+            using (Waits())
+                XInputMethod.SetContextValues(context, preedit, list, IntPtr.Zero);
             X11.Free(list);
         }
     }
@@ -172,7 +221,7 @@ internal sealed unsafe partial class InputMethod
         decoded.Any(char.IsControl) ? new string([.. decoded.Where(letter => !char.IsControl(letter))]) : decoded;
 
     /// <summary>An input method opened for the window and its context there; a context of zero reads keys without either.</summary>
-    private readonly record struct Link(IntPtr Method, IntPtr Context, IntPtr Fonts, bool IsPlaced)
+    private readonly record struct Link(IntPtr Method, IntPtr Context, IntPtr Fonts, bool IsPlaced, bool IsDesktops = false)
     {
         public static readonly Link None = new(IntPtr.Zero, IntPtr.Zero, IntPtr.Zero, false);
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -5,6 +6,9 @@ namespace Stumpfire.Engine;
 
 internal sealed unsafe partial class InputMethod
 {
+    private const int MostRetries = 10;
+    private static readonly TimeSpan RetryPeriod = TimeSpan.FromMilliseconds(500);
+
     /// <summary>
     /// Reads the window's keys until told to stop. When the method's server goes, the X library frees its method and
     /// context at once, and any later call on them would touch what is no longer there: the X library's own method, which
@@ -15,44 +19,81 @@ internal sealed unsafe partial class InputMethod
     /// for it: the library keeps one list of those for every connection of the process, the window library's among them,
     /// and walks it from whichever thread reads the change first.
     /// </remarks>
-    private void Listen(IntPtr display, nuint window, Link link)
+    private void Listen(IntPtr display, nuint window, Link link, Attempt attempt)
     {
         // The field that the context has the keyboard for, and the one it had until the latest change, whose conversion
         // the method may still hand over before the next key.
         var (focusedFor, left, placedAt) = (0, 0, -1);
-        var isWaitingForServer = false;
+        // Events that came before it reads keys again, whose keys were the window library's.
+        var unread = 0;
+        // When a server that named itself and could not be taken up is tried again, and how often it has been.
+        var (retryAt, retries) = (0L, 0);
         nuint servers;
         fixed (byte* name = "XIM_SERVERS\0"u8)
             servers = X11.InternAtom(display, name, 0);
         var text = new byte[256];
         var connection = new LibC.PollFd { Descriptor = XInputMethod.ConnectionNumber(display), Events = Readable };
         XEvent happened;
+        if (!link.IsDesktops)
+            WaitForServer(display);
         try
         {
-            while (!stopping)
+            while (!stopping && !attempt.IsOver)
             {
-                if (isServerGone)
+                if (attempt.IsTakenBack)
                 {
-                    isServerGone = false;
+                    // The X library's state of the method holds what it handed the server before it was given up, and the
+                    // keys come back as the server hands them: it is taken up afresh. The keys that came meanwhile were
+                    // the window library's.
+                    attempt.IsTakenBack = false;
+                    LetGo(display, link, attempt.IsServerGone);
+                    attempt.IsServerGone = false;
+                    link = TakeUp(display, window, isDesktops: true) ?? TakeUpOwn(display, window);
+                    if (!link.IsDesktops)
+                        WaitForServer(display);
+                    (focusedFor, placedAt) = (0, -1);
+                    XInputMethod.Sync(display, 0);
+                    unread = X11.EventsQueued(display, 0);
+                    BeReady(attempt);
+                    Log.Info(link.IsDesktops ? "The input method answers again, so keys are read through it again."
+                        : "The input method answered late and could not be taken up again, so keys are read as the X library "
+                            + "composes them until a server names itself.");
+                    continue;
+                }
+                if (attempt.IsServerGone)
+                {
+                    attempt.IsServerGone = false;
                     LetGo(display, link, isServerGone: true);
                     Log.Warning("The input method's server has gone, so keys are read as the X library composes them until one comes back.");
-                    link = TakeUp(display, window, isDesktops: false) ?? Link.None;
-                    if (link.Context == IntPtr.Zero)
-                        Select(display, window, link);
-                    // A server names itself on the root window as it starts; one may have done so before the going was heard.
-                    X11.SelectInput(display, X11.DefaultRootWindow(display), XInputMethod.PropertyChangeMask);
-                    (isWaitingForServer, isServerBack, focusedFor, placedAt) = (true, true, 0, -1);
+                    link = TakeUpOwn(display, window);
+                    WaitForServer(display);
+                    (attempt.IsServerBack, focusedFor, placedAt) = (true, 0, -1);
                 }
-                if (isServerBack)
+                if (retryAt != 0 && Stopwatch.GetTimestamp() >= retryAt)
+                    (retryAt, attempt.IsServerBack) = (0, true);
+                if (attempt.IsServerBack)
                 {
-                    isServerBack = false;
-                    if (TakeUp(display, window, isDesktops: true) is { } back)
+                    attempt.IsServerBack = false;
+                    var back = TakeUp(display, window, isDesktops: true);
+                    if (back is { } late && attempt.IsOver)
+                    {
+                        // Another attempt took the keys meanwhile.
+                        LetGo(display, late);
+                    }
+                    else if (back is { } taken)
                     {
                         LetGo(display, link);
-                        link = back;
-                        (isWaitingForServer, focusedFor, placedAt) = (false, 0, -1);
+                        link = taken;
+                        (attempt.IsWaitingForServer, attempt.HasTakenUp, focusedFor, placedAt, retries) = (false, true, 0, -1, 0);
+                        BeReady(attempt);
                         Log.Info("The input method's server is back, so keys are read through it again.");
                     }
+                    else if (retries++ < MostRetries && ServerOwner(display) != 0)
+                    {
+                        // A server may name itself before it can take a client, and will not name itself again.
+                        retryAt = Stopwatch.GetTimestamp() + (long)(RetryPeriod.TotalSeconds * Stopwatch.Frequency);
+                    }
+                    continue;
                 }
 
                 var wanted = typedFor;
@@ -63,7 +104,10 @@ internal sealed unsafe partial class InputMethod
                         if (focusedFor != 0)
                             Leave(link.Context);
                         if (wanted != 0)
-                            XInputMethod.SetFocus(link.Context);
+                        {
+                            using (Waits())
+                                XInputMethod.SetFocus(link.Context);
+                        }
                     }
                     (left, focusedFor, placedAt) = (focusedFor, wanted, -1);
                 }
@@ -83,31 +127,63 @@ internal sealed unsafe partial class InputMethod
                 // A method hands over what it commits as a press of no key, put ahead of the keys still to come: once a
                 // key comes, what it commits is the next field's.
                 var isCommitted = happened.Type == XEvent.KeyPress && happened.Detail == 0;
+                var isKey = happened.Type is XEvent.KeyPress or XEvent.KeyRelease && !isCommitted;
+                var wasRead = unread > 0;
+                unread -= wasRead ? 1 : 0;
+                if (wasRead && isKey)
+                    continue;
                 if (happened.Type == XEvent.KeyPress && !isCommitted)
                     left = 0;
-                if (XInputMethod.Filter(&happened, 0) != 0 || isServerGone)
+                int isTaken;
+                using (Waits())
+                    isTaken = XInputMethod.Filter(&happened, 0);
+                if (isTaken != 0 || attempt.IsServerGone)
+                {
+                    // What the server takes it answers for later, if at all: it is asked something that it must answer
+                    // at once, so that one that has stopped is heard of before it holds back more than a key.
+                    if (isTaken != 0 && isKey && happened.Type == XEvent.KeyPress && link.IsDesktops && !attempt.IsServerGone)
+                        AskAfter(link.Context);
                     continue;
+                }
                 switch (happened.Type)
                 {
                     case XEvent.KeyPress:
                         var forField = isCommitted && left != 0 ? left : focusedFor;
-                        typed.Enqueue(new Typed(true, X11.KeySymbol(&happened, 0), happened.State, TextOf(link.Context, &happened, ref text), forField));
+                        Hand(attempt, new Typed(true, X11.KeySymbol(&happened, 0), happened.State, TextOf(link.Context, &happened, ref text), forField));
                         break;
                     case XEvent.KeyRelease:
-                        typed.Enqueue(new Typed(false, X11.KeySymbol(&happened, 0), happened.State, ""));
+                        Hand(attempt, new Typed(false, X11.KeySymbol(&happened, 0), happened.State, ""));
                         break;
                     case XInputMethod.FocusOut:
-                        typed.Enqueue(Typed.LetGoOfAll);
+                        Hand(attempt, Typed.LetGoOfAll);
                         break;
-                    case XEvent.PropertyNotify when isWaitingForServer && happened.Changed.Property == servers:
-                        isServerBack = true;
+                    case XEvent.PropertyNotify when attempt.IsWaitingForServer && happened.Changed.Property == servers:
+                        (attempt.IsServerBack, retries) = (true, 0);
                         break;
                 }
             }
         }
         finally
         {
-            LetGo(display, link, isServerGone);
+            LetGo(display, link, attempt.IsServerGone);
+        }
+
+        void WaitForServer(IntPtr display)
+        {
+            // A server names itself on the root window as it starts.
+            X11.SelectInput(display, X11.DefaultRootWindow(display), XInputMethod.PropertyChangeMask);
+            attempt.IsWaitingForServer = true;
+        }
+    }
+
+    /// <summary>Asks the context's server something that it answers at once, as what it has taken is followed.</summary>
+    private static void AskAfter(IntPtr context)
+    {
+        nint filtered = 0;
+        fixed (byte* name = "filterEvents\0"u8)
+        {
+            using (Waits())
+                XInputMethod.GetContextValues(context, name, &filtered, IntPtr.Zero);
         }
     }
 
@@ -117,8 +193,12 @@ internal sealed unsafe partial class InputMethod
     /// </summary>
     private static void Leave(IntPtr context)
     {
-        XInputMethod.UnsetFocus(context);
-        var held = XInputMethod.ResetContext(context);
+        byte* held;
+        using (Waits())
+        {
+            XInputMethod.UnsetFocus(context);
+            held = XInputMethod.ResetContext(context);
+        }
         if (held != null)
             X11.Free((IntPtr)held);
     }
@@ -126,8 +206,8 @@ internal sealed unsafe partial class InputMethod
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void HearServerGone(IntPtr method, IntPtr data, IntPtr nothing)
     {
-        if (GCHandle.FromIntPtr(data).Target is InputMethod heard)
-            heard.isServerGone = true;
+        if (GCHandle.FromIntPtr(data).Target is Attempt heard)
+            heard.IsServerGone = true;
     }
 
 }

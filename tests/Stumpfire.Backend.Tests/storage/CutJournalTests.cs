@@ -109,6 +109,80 @@ public sealed class CutJournalTests : IDisposable
         Assert.Equal(copy.Matches, CareerSize.Of(Save)!.Value.Matches);
     }
 
+    /// <summary>
+    /// The same folder, its journal cut exactly where the season's fifth match begins, which leaves it whole to SQLite, and its
+    /// note without what the career held: only the copy made in the session, since the note, shows the match lost, and it is
+    /// offered first, each choice named by what it keeps.
+    /// </summary>
+    [Fact]
+    public void AnEarlierGamesJournalCutBetweenTwoChangesIsWeighedAgainstACopyMadeSinceItsNote()
+    {
+        ExtractEarlierBuild();
+        File.WriteAllBytes(Journal, File.ReadAllBytes(Journal)[..SeasonsFourthMatchEnds]);
+        Assert.False(Backend.Journal.Read(Journal).IsCut);
+        File.WriteAllText(Save + "-session", Regex.Replace(File.ReadAllText(Save + "-session"), ""","Held":.*\}""", "}"));
+        var newest = Directory.GetFiles(Path.Combine(backend.Folder, "backups")).Max()!;
+        File.SetLastWriteTimeUtc(newest, File.GetLastWriteTimeUtc(Save).AddMinutes(30));
+
+        backend.Clock.Advance(FixtureLastWritten);
+        var trouble = backend.RestartAndInspect();
+        Assert.NotNull(trouble);
+        Assert.Equal((SaveTroubleKind.JournalDamaged, true), (trouble.Kind, trouble.HoldsLessThanCopy));
+        Assert.Equal([SaveRemedy.RestoreCopy, SaveRemedy.CarryOn], trouble.Remedies);
+        Assert.Equal(("Oxford Oceans", 4, 5), (trouble.Kept?.Club, trouble.Kept?.Played, trouble.Copied?.Played));
+        Assert.Contains($"Carrying on keeps {trouble.Kept}. The copy holds {trouble.Copied}.", trouble.Sentence);
+
+        trouble.Apply(SaveRemedy.RestoreCopy);
+        Assert.Null(backend.RestartAndInspect());
+        backend.Backend.Dispose();
+        Assert.Equal(5, CareerSize.Of(Save)!.Value.Matches);
+    }
+
+    /// <summary>
+    /// An earlier game's journal names no seal, and without its note it is told by what it holds: beside its own save it
+    /// replays to the same players' career grown, and is taken in without a word; beside another career's save it is set aside.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEarlierGamesJournalWithoutItsNoteIsToldByWhatItHolds(bool besideAnotherCareer)
+    {
+        ExtractEarlierBuild();
+        File.Delete(Save + "-session");
+        var journal = File.ReadAllBytes(Journal);
+        if (besideAnotherCareer)
+        {
+            using var other = new TestBackend();
+            other.NewCareer().FinishTutorial();
+            other.Backend.Dispose();
+            File.Copy(other.SavePath, Save, overwrite: true);
+        }
+
+        var save = File.ReadAllBytes(Save);
+        backend.Clock.Advance(FixtureLastWritten);
+        var trouble = backend.RestartAndInspect();
+        if (!besideAnotherCareer)
+        {
+            Assert.Null(trouble);
+            backend.Backend.Dispose();
+            Assert.Equal(5, CareerSize.Of(Save)!.Value.Matches);
+            return;
+        }
+
+        Assert.NotNull(trouble);
+        Assert.Equal((SaveTroubleKind.ForeignJournal, null), (trouble.Kind, trouble.LostChanges));
+        Assert.Equal(save, File.ReadAllBytes(Save));
+        Assert.Equal(journal, File.ReadAllBytes(Journal));
+    }
+
+    private void ExtractEarlierBuild()
+    {
+        backend.Backend.Dispose();
+        foreach (var file in Directory.GetFiles(backend.Folder))
+            File.Delete(file);
+        ZipFile.ExtractToDirectory(Path.Combine(AppContext.BaseDirectory, "storage", "earlier-build.zip"), backend.Folder);
+    }
+
     /// <summary>How long the fixture's journal was as the season's fourth and fifth, last, matches were stored.</summary>
     private const int SeasonsFourthMatchEnds = 646872, SeasonsLastMatchEnds = 696312;
 

@@ -122,6 +122,12 @@ public sealed class StrangeFilesTests : IDisposable
         Assert.NotNull(trouble);
         Assert.Equal(SaveTroubleKind.ForeignJournal, trouble.Kind);
         Assert.Equal(save, File.ReadAllBytes(Save));
+
+        // The save's own journal, gone from beside it, held the match played since, which the question counts as lost.
+        Assert.Equal(killed && !copyPutBack, trouble.LostChanges is > 0);
+        Assert.Equal(killed && !copyPutBack, trouble.Sentence.Contains("own journal is gone", StringComparison.Ordinal));
+        if (!copyPutBack)
+            Assert.Equal(money, trouble.Kept?.Coins);
         Assert.Equal(journal, File.ReadAllBytes(Journal));
 
         trouble.Apply(SaveRemedy.CarryOn);

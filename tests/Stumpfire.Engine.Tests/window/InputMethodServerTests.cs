@@ -87,6 +87,101 @@ public class InputMethodServerTests
         }));
     }
 
+    [WindowFact]
+    public void AServerThatStartsAfterTheWindowIsTakenUpAndKeysTypeUntilThen()
+    {
+        InputMethodPeer? server = null;
+        try
+        {
+            var log = WithServer("C.UTF-8", _ => WindowTests.InWindow(new Vector2(480, 640), window =>
+            {
+                var field = Fields(window, 1)[0];
+                field.BeginEditing();
+                Frame(window);
+                Press("o", "k");
+                Await(window, () => field.Text == "ok", () => field.Text);
+
+                server = new InputMethodPeer(null, Server, Table);
+                Await(window, () => server.IsFocused);
+                Press("s", "a", "p", "p", "o", "r", "o", "Return");
+                Await(window, () => field.Text == "ok札幌", () => field.Text);
+            }));
+            Assert.Contains(log, line => line.StartsWith("No input method could be opened", StringComparison.Ordinal)
+                && line.Contains("until a server names itself", StringComparison.Ordinal));
+        }
+        finally
+        {
+            server?.Dispose();
+        }
+    }
+
+    [WindowFact]
+    public void AServerThatNamesItselfAndNeverAnswersIsGivenUpAndTheNextToNameItselfIsTakenUp()
+    {
+        var server = new InputMethodPeer(null, Server, Table);
+        InputMethodPeer? silent = null;
+        try
+        {
+            WithServer("C.UTF-8", log => WindowTests.InWindow(new Vector2(480, 640), window =>
+            {
+                var field = Fields(window, 1)[0];
+                field.BeginEditing();
+                Await(window, () => server.IsFocused);
+                Press("s", "a", "p", "p", "o", "r", "o", "Return");
+                Await(window, () => field.Text == "札幌", () => field.Text);
+
+                // As a server killed while the game takes up the one started after it, which never gets to answer.
+                server.Dispose();
+                Press("o");
+                Await(window, () => field.Text == "札幌o", () => field.Text);
+                silent = new InputMethodPeer(null, Server, Table, isAnswering: false);
+                Await(window, () => log.Any(line => line.StartsWith("The input method did not answer within 2 s", StringComparison.Ordinal)));
+                Press("k");
+                Await(window, () => field.Text == "札幌ok", () => field.Text);
+
+                silent.Dispose();
+                server = new InputMethodPeer(null, Server, Table);
+                Await(window, () => server.IsFocused);
+                Press("h", "a", "n", "g", "u", "l", "Return");
+                Await(window, () => field.Text == "札幌ok한글", () => field.Text);
+            }));
+        }
+        finally
+        {
+            silent?.Dispose();
+            server.Dispose();
+        }
+    }
+
+    [WindowFact]
+    public void AServerThatStopsAnsweringIsGivenUpWithAWordAndTakenUpAgainWhenItAnswers()
+    {
+        using var server = new InputMethodPeer(null, Server, Table);
+        var log = WithServer("C.UTF-8", log => WindowTests.InWindow(new Vector2(480, 640), window =>
+        {
+            var field = Fields(window, 1)[0];
+            field.BeginEditing();
+            Await(window, () => server.IsFocused);
+            Press("s", "a", "p", "p", "o", "r", "o", "Return");
+            Await(window, () => field.Text == "札幌", () => field.Text);
+
+            // As a server stopped by a signal: the key that it was handed stays with it.
+            server.IsAnswering = false;
+            Press("Shift_L");
+            Await(window, () => log.Any(line => line.StartsWith("The input method did not answer within 2 s", StringComparison.Ordinal)));
+            Press("o", "k");
+            Await(window, () => field.Text == "札幌ok", () => field.Text);
+
+            // Taken back by the call that was given up, or by the next attempt's, whichever has its answer first.
+            server.IsAnswering = true;
+            Await(window, () => log.Any(line => line.StartsWith("The input method answers again", StringComparison.Ordinal)
+                || line.StartsWith("The input method's server is back", StringComparison.Ordinal)));
+            Press("h", "a", "n", "g", "u", "l", "Return");
+            Await(window, () => field.Text == "札幌ok한글", () => field.Text);
+        }));
+        Assert.DoesNotContain(log, line => line.StartsWith("The input method's server has gone", StringComparison.Ordinal));
+    }
+
     /// <summary>Text fields, one under another, each with its label, in the window's scene.</summary>
     private static List<TextField> Fields(WindowHost window, int count)
     {
@@ -110,7 +205,11 @@ public class InputMethodServerTests
     /// Runs the window with the desktop asking for the test's server, in a locale for characters, and hands back what the
     /// game logged meanwhile.
     /// </summary>
-    private static List<string> WithServer(string locale, Action test, string? desktopLocale = null)
+    private static List<string> WithServer(string locale, Action test, string? desktopLocale = null) =>
+        WithServer(locale, _ => test(), desktopLocale);
+
+    /// <summary>As the other, the test reading what has been logged so far as it goes.</summary>
+    private static List<string> WithServer(string locale, Action<IReadOnlyCollection<string>> test, string? desktopLocale = null)
     {
         var was = Marshal.PtrToStringUTF8(setlocale(CharacterTypes, null));
         var wasLocales = Environment.GetEnvironmentVariable("LC_ALL");
@@ -127,7 +226,7 @@ public class InputMethodServerTests
         Log.Written += Record;
         try
         {
-            test();
+            test(log);
         }
         finally
         {

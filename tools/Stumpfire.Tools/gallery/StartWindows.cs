@@ -24,6 +24,9 @@ public static class StartWindows
 
     private static readonly DateTime Saved = new(2026, 12, 30, 3, 26, 0, DateTimeKind.Utc);
 
+    /// <summary>A club part of the way through its county season, and the same club further on, in the league above.</summary>
+    private static readonly CareerStanding Kept = new("Harbour Town", 2, 7, 9, 12_361), Further = new("Harbour Town", 3, 4, 11, 17_352);
+
     private static string Save => Path.Combine(Folder, SaveFile.FileName);
 
     public static IEnumerable<StartWindow> All()
@@ -32,14 +35,14 @@ public static class StartWindows
         var copy = new SaveCopy(Path.Combine(files.Copies, "career-20261229-181500.db"), Saved.AddHours(-9));
         return
         [
-            Question("damaged", new(SaveTroubleKind.Damaged, files, copy)),
+            Question("damaged", new(SaveTroubleKind.Damaged, files, copy) { Copied = Further }),
             Question("damagedWithoutCopy", new(SaveTroubleKind.Damaged, files, null)),
             Question("empty", new(SaveTroubleKind.Empty, files, copy)),
             Question("missing", new(SaveTroubleKind.Missing, files, copy)),
             Question("recordDamaged", new(SaveTroubleKind.RecordDamaged, files, copy) { Record = nameof(SquadUserData) }),
             Question("recordMissing", new(SaveTroubleKind.RecordMissing, files, copy) { Record = nameof(Wallet.Balances) }),
             Question("replaced", new(SaveTroubleKind.Replaced, files, null)),
-            Question("journalLost", new(SaveTroubleKind.JournalLost, files, null) { SavedAt = Saved }),
+            Question("journalLost", new(SaveTroubleKind.JournalLost, files, null) { SavedAt = Saved, Kept = Kept }),
             Question(
                 "journalLostBesideMore",
                 new(SaveTroubleKind.JournalLost, files, copy) { SavedAt = Saved.AddHours(-12), HoldsLessThanCopy = true }),
@@ -47,13 +50,17 @@ public static class StartWindows
             Question("journalStray", new(SaveTroubleKind.JournalDamaged, files, copy) { SavedAt = Saved }),
             Question("journalCut", new(SaveTroubleKind.JournalDamaged, files, copy)
             {
-                SavedAt = Saved, WasCutShort = true, HoldsLessThanCopy = true, HoldsLessThanNoted = true,
+                SavedAt = Saved, WasCutShort = true, HoldsLessThanCopy = true, HoldsLessThanNoted = true, Kept = Kept, Copied = Further,
             }),
             Question("journalCutChanges", new(SaveTroubleKind.JournalDamaged, files, copy)
             {
                 SavedAt = Saved, WasCutShort = true, HoldsLessThanNoted = true, LostChanges = 14, LastChange = Saved.AddHours(2),
             }),
             Question("foreignJournal", new(SaveTroubleKind.ForeignJournal, files, null)),
+            Question("foreignJournalBesideOwnLost", new(SaveTroubleKind.ForeignJournal, files, copy)
+            {
+                LostChanges = 11, LastChange = Saved.AddHours(2), HoldsLessThanCopy = true, Kept = Kept, Copied = Further,
+            }),
             Refusal("notAFile", SaveFile.NotAFile(Save)),
             Refusal("inUse", SaveFile.InUse(Save)),
             Refusal("beingRead", SaveFile.BeingRead(Save)),

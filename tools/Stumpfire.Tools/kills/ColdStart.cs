@@ -22,7 +22,8 @@ public sealed class ColdStart : IDisposable
     /// <param name="inputMethod">
     /// The name of an input method's server to start on the display before the game, which the desktop asks the game to use.
     /// </param>
-    public ColdStart(string? inputMethod = null)
+    /// <param name="isInputMethodLate">Whether the server is left for the caller to start once the game runs.</param>
+    public ColdStart(string? inputMethod = null, bool isInputMethodLate = false)
     {
 
         var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location])
@@ -37,7 +38,8 @@ public sealed class ColdStart : IDisposable
         start.Environment["LC_ALL"] = "C";
         if (inputMethod is not null)
         {
-            InputMethod = new InputMethodPeer(Display, inputMethod, InputMethodPeer.Names);
+            if (!isInputMethodLate)
+                InputMethod = new InputMethodPeer(Display, inputMethod, InputMethodPeer.Names);
             start.Environment["XMODIFIERS"] = "@im=" + inputMethod;
         }
         game = Process.Start(start)!;

@@ -33,12 +33,15 @@ internal sealed unsafe partial class InputMethodPeer : IDisposable
     private readonly Dictionary<nuint, Client> clients = [];
     private readonly Thread serving;
     private volatile bool stopping;
+    private volatile bool isAnswering = true;
     private int committed;
 
     /// <param name="name">The name that the desktop's modifiers give it, as in <c>@im=name</c>.</param>
     /// <param name="table">What each run of letters converts to; letters not in it are committed as they were typed.</param>
-    public InputMethodPeer(string? displayName, string name, IReadOnlyDictionary<string, string> table)
+    /// <param name="isAnswering">Whether it answers from the start, or only once <see cref="IsAnswering"/> is set.</param>
+    public InputMethodPeer(string? displayName, string name, IReadOnlyDictionary<string, string> table, bool isAnswering = true)
     {
+        this.isAnswering = isAnswering;
         this.table = table;
         display = XOpenDisplay(displayName);
         if (display == IntPtr.Zero)
@@ -53,6 +56,16 @@ internal sealed unsafe partial class InputMethodPeer : IDisposable
         XSync(display, 0);
         serving = new Thread(Serve) { IsBackground = true, Name = "Input method peer" };
         serving.Start();
+    }
+
+    /// <summary>
+    /// Whether it reads what it is sent, as a server does until it is stopped, and again once it is let go on: what came
+    /// meanwhile waits for it, selections' requests and keys alike.
+    /// </summary>
+    public bool IsAnswering
+    {
+        get => isAnswering;
+        set => isAnswering = value;
     }
 
     /// <summary>How many conversions it has committed.</summary>
@@ -92,7 +105,7 @@ internal sealed unsafe partial class InputMethodPeer : IDisposable
         var happened = stackalloc byte[EventSize];
         while (!stopping)
         {
-            if (XPending(display) == 0)
+            if (!isAnswering || XPending(display) == 0)
             {
                 Thread.Sleep(PollMilliseconds);
                 continue;

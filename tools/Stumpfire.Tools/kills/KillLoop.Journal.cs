@@ -26,7 +26,8 @@ public sealed partial class KillLoop
     /// <summary>Copies whose start asked although the journal was left as it was: the copy was made while the backend wrote.</summary>
     public int TamperedUnsettled { get; private set; }
 
-    private static bool IsTamper(Moment moment) => moment is Moment.ForeignJournal or Moment.JournalCut or Moment.PipeAmongCopies;
+    private static bool IsTamper(Moment moment) =>
+        moment is Moment.ForeignJournal or Moment.JournalCut or Moment.Folded or Moment.PipeAmongCopies;
 
     /// <summary>
     /// Copies the folder twice as it stands between calls, starts one copy to learn what the game has stored, changes the
@@ -38,6 +39,12 @@ public sealed partial class KillLoop
             return;
 
         tampering = null;
+        if (moment == Moment.Folded)
+        {
+            FoldCopy();
+            return;
+        }
+
         var (from, clock) = (game.Host.DataFolder, game.Host.Clock);
         var (stored, changed) = (CopySave(from), CopySave(from));
         try

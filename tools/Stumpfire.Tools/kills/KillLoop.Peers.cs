@@ -19,19 +19,30 @@ public sealed partial class KillLoop
     /// <summary>
     /// Starts the real game on a new machine, and once its first screen shows has another program on the desktop send its
     /// window, at random, stray requests for the clipboard and the selections, drops of links of every length, a
-    /// clipboard taken and never given, an unmapping, and its input method's server gone between two keys and back, for
-    /// some seconds. The game must still be drawing at the end, and
-    /// close as its close button does once its display goes.
+    /// clipboard taken and never given, an unmapping, and its input method's server gone between two keys and back or
+    /// stopped and let go on, for some seconds; every other start has that server start only after the game. The game
+    /// must still be drawing at the end, and close as its close button does once its display goes.
     /// </summary>
     public void MeetPeers(int times)
     {
         for (var time = 0; time < times; time++)
         {
-            using var start = new ColdStart(inputMethod: InputMethodName);
+            // Every other start has its input method's server start only once the game shows its first screen.
+            var isLate = time % 2 == 1;
+            using var start = new ColdStart(inputMethod: InputMethodName, isInputMethodLate: isLate);
             if (!start.Await(game => game.Log.Contains("Showing ", StringComparison.Ordinal)))
             {
                 PeerFaults.Add($"start {time}: the game ended before its first screen.\n{Tail(start.Said)}");
                 continue;
+            }
+            if (isLate)
+            {
+                start.InputMethod = new InputMethodPeer(start.Display, InputMethodName, InputMethodPeer.Names);
+                if (!start.Await(game => game.Log.Contains("The input method's server is back", StringComparison.Ordinal)))
+                {
+                    PeerFaults.Add($"start {time}: the game ended before it took up the input method started after it.\n{Tail(start.Said)}");
+                    continue;
+                }
             }
 
             var last = "";
@@ -79,6 +90,14 @@ public sealed partial class KillLoop
             case 2:
                 peer.Own("CLIPBOARD");
                 return "the clipboard, taken and never given";
+            case 3 when random.Next(2) == 0 && start.InputMethod is { } stopped:
+                // As a server stopped by a signal and let go on: the game must give it up and take it back.
+                stopped.IsAnswering = false;
+                peer.Press("Shift_L");
+                Thread.Sleep(random.Next(100, 3000));
+                peer.Press("Shift_L");
+                stopped.IsAnswering = true;
+                return "the input method's server, stopped with a key pressed and let go on";
             case 3:
                 // As an update or a restart of the desktop's input method does: the game must go on reading keys.
                 start.InputMethod?.Dispose();

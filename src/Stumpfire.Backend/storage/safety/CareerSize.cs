@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Stumpfire.Backend;
@@ -72,5 +74,85 @@ internal readonly record struct CareerSize(CareerSize.Founding Club, long Matche
     {
         long Count(string query) => scalar(query) is long count ? count : 0;
         return new((Founding)Math.Clamp(Count(ClubQuery), 0, (int)Founding.Founded), Count(MatchesQuery), Count(RecordsQuery));
+    }
+}
+
+/// <summary>
+/// A career as the player knows it: the club's name, the league it plays in, how many of the season's matches it has played of
+/// those it has, and its coins. A question about the save names what each choice keeps by it.
+/// </summary>
+/// <param name="League">The league's number in the ladder; null before the first season is drawn.</param>
+public sealed record CareerStanding(string Club, int? League, int Played, int Season, int Coins)
+{
+    private static readonly string PlayerQuery = $"""
+        SELECT club.owner, club.body FROM documents AS club
+        WHERE club.owner IN (SELECT account FROM identities) AND club.shelf = '{ShelfKind.Records}' AND club.key = '{nameof(TeamUserData)}'
+        ORDER BY (SELECT coalesce(max(CASE WHEN json_valid(body) THEN json_extract(body, '$.allTimeStats.gamesPlayed') END), 0)
+            FROM documents WHERE owner = club.owner AND shelf = '{ShelfKind.Records}' AND key = '{nameof(PlayerUserData)}') DESC,
+            club.owner
+        LIMIT 1
+        """;
+
+    public override string ToString() =>
+        $"{(Club.Length > 0 ? Club : "a club without a name")}, league {League?.ToString(CultureInfo.InvariantCulture) ?? "not drawn"}, "
+        + $"{Played} of {Season} played, {Coins} coins";
+
+    private const string RecordQuery = "SELECT body FROM documents WHERE owner = ?1 AND shelf = ?2 AND key = ?3";
+
+    /// <summary>Read without changing the file; null where it holds no club, or cannot be read.</summary>
+    internal static CareerStanding? Of(string path)
+    {
+        var where = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        try
+        {
+            using var connection = new SqliteConnection(where.ToString());
+            connection.Open();
+            using var player = new SqliteCommand(PlayerQuery, connection);
+            using var found = player.ExecuteReader();
+            if (!found.Read())
+                return null;
+
+            var (account, club) = (found.GetString(0), Parsed<TeamUserData>(found.GetString(1)));
+            T? Record<T>(ShelfKind shelf) where T : class
+            {
+                using var command = new SqliteCommand(RecordQuery, connection);
+                command.Parameters.AddWithValue("?1", account);
+                command.Parameters.AddWithValue("?2", $"{shelf}");
+                command.Parameters.AddWithValue("?3", typeof(T).Name);
+                return command.ExecuteScalar() is string body ? Parsed<T>(body) : null;
+            }
+
+            var season = Record<LeagueUserData>(ShelfKind.Records)?.careerLeagueData;
+            var (played, matches) = Fixtures(season?.leagueData, account);
+            var coins = Record<Wallet.Balances>(ShelfKind.Private)?.Amounts.GetValueOrDefault(Stumpfire.Rules.Career.FinanceKinds.Currency.Money) ?? 0;
+            return new(club?.name ?? "", season?.leagueID, played, matches, coins);
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The season's matches that the club has played, and all of its matches; none where the fixtures do not read.</summary>
+    private static (int Played, int Matches) Fixtures(LeagueData? fixtures, string account)
+    {
+        if (fixtures is not { matchData: { } list } || list.Contains(null!))
+            return (0, 0);
+
+        fixtures.OnParse();
+        return (fixtures.GetMatchesPlayed(account), fixtures.GetRoundsCount(account));
+    }
+
+    /// <summary>The record as it reads; null where it does not, which the question then passes over.</summary>
+    private static T? Parsed<T>(string body) where T : class
+    {
+        try
+        {
+            return Json.Read(body, typeof(T)) as T;
+        }
+        catch (Exception failure) when (failure is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            return null;
+        }
     }
 }

@@ -49,65 +49,115 @@ internal static partial class SaveCheck
         {
             var copy = Path.Combine(scratch.FullName, SaveFile.FileName);
             CopyUpTo(files.Save, copy, save.Length);
-            var mark = SessionMark.Read(files);
-            var sealing = Seal.Read(copy);
-            var isAsNoted = mark is { State: SessionMark.Stage.Open } && mark.Describes(save, sealing?.Token);
-            var (owner, bound) = journal.HasChanges && !journal.IsGarbled
-                ? OwnerOf(files, copy, save.Length, mark, sealing, isAsNoted)
-                : (JournalOwner.None, null);
-
-            if (Examine(files, copy) is { } damage)
-                return damage;
-
-            if (journal.IsGarbled)
-            {
-                var wasCutShort = mark is { State: SessionMark.Stage.Open or SessionMark.Stage.Checkpointing };
-                return Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort);
-            }
-
-            if (owner is JournalOwner.EarlierFile)
-                return Weighed(SaveTroubleKind.Replaced, files, copy);
-
-            if (owner is JournalOwner.Stranger)
-                return Weighed(SaveTroubleKind.ForeignJournal, files, copy);
-
-            if (!journal.Exists && isAsNoted)
-                return Weighed(SaveTroubleKind.JournalLost, files, copy, mark!.Written);
-
-            var isThisJournals = owner is JournalOwner.Save || isAsNoted;
-            if (isThisJournals && LostChanges(mark, journal, isAsNoted, bound) is > 0 and var lost)
-            {
-                return Weighed(
-                    SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true,
-                    lost: ((int)Math.Min(lost, int.MaxValue), mark!.Changed));
-            }
-
-            if (isAsNoted && mark!.Held is { } held && CareerSize.Of(copy) is { } standing && standing.IsLessThan(held))
-                return Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true);
-
-            // A journal that ends in anything but a whole change was cut, by a kill or by hand, whatever the note says of it: an
-            // earlier game's note does not count its changes. A kill costs only the change under way, which the newest copy
-            // never holds; a cut by hand can cost far more, which a newer copy shows.
-            if (journal.IsCut
-                && Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true)
-                    is { HoldsLessThanCopy: true } cut)
-                return cut;
-
-            // A copy made since the note was last written holds what the career held when it was made, and every change
-            // that shrank the career since would have been noted; a copy that holds more was made after changes that the
-            // journal lost, with the note taken before them, as a copy of the folder made while the game writes can leave it.
-            if (isAsNoted && mark!.Held is not null && SaveCopies.NewestSound(files) is { } newest
-                && Path.GetFileName(newest.Path) != mark.Copy
-                && Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true)
-                    is { HoldsLessThanCopy: true } unnoted)
-                return unnoted;
-
-            return isAsNoted && !journal.HasChanges ? EmptiedSince(files, copy, mark!, save.LastWriteTimeUtc) : null;
+            var trouble = Judge(files, save, journal, copy);
+            if (trouble is not null)
+                Describe(trouble, copy);
+            return trouble;
         }
         finally
         {
             scratch.Delete(recursive: true);
         }
+    }
+
+    /// <summary>What the save and its journal, read through the private copy, put to the player, if anything.</summary>
+    private static SaveTrouble? Judge(SaveFolder files, FileInfo save, Journal journal, string copy)
+    {
+        var mark = SessionMark.Read(files);
+        var sealing = Seal.Read(copy);
+        var isAsNoted = mark is { State: SessionMark.Stage.Open } && mark.Describes(save, sealing?.Token);
+        var alone = journal.HasChanges && !journal.IsGarbled ? Lineage.Of(copy) : null;
+        var (owner, bound) = journal.HasChanges && !journal.IsGarbled
+            ? OwnerOf(files, copy, save.Length, mark, sealing, isAsNoted, alone)
+            : (JournalOwner.None, null);
+
+        if (Examine(files, copy) is { } damage)
+            return damage;
+
+        if (journal.IsGarbled)
+        {
+            var wasCutShort = mark is { State: SessionMark.Stage.Open or SessionMark.Stage.Checkpointing };
+            return Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort);
+        }
+
+        if (owner is JournalOwner.EarlierFile)
+            return Weighed(SaveTroubleKind.Replaced, files, copy);
+
+        // The save's own journal, where the one beside it is not that, is gone: lost, or folded into the save by another program.
+        var own = owner is JournalOwner.Save ? null : OwnJournalGone(mark, sealing, isAsNoted, copy, save);
+        if (owner is JournalOwner.Stranger)
+        {
+            return Weighed(
+                SaveTroubleKind.ForeignJournal, files, copy, folded: own?.IsFolded ?? false,
+                lost: own is { Lost: > 0 and var count } ? ((int)Math.Min(count, int.MaxValue), mark!.Changed) : null);
+        }
+
+        if (!journal.Exists && isAsNoted)
+        {
+            if (own is not { IsFolded: true } folded)
+                return Weighed(SaveTroubleKind.JournalLost, files, copy, mark!.Written);
+
+            if (folded.Lost is > 0 || folded.IsShorn)
+            {
+                return Weighed(
+                    SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true, folded: true,
+                    lost: folded.Lost is > 0 and var count ? ((int)Math.Min(count, int.MaxValue), mark!.Changed) : null);
+            }
+
+            Log.Info($"[Backend] The journal of {files.Save} was folded into it since the game stopped, and the save holds every change that it noted.");
+        }
+
+        var isThisJournals = owner is JournalOwner.Save || isAsNoted;
+        if (isThisJournals && journal.Exists && LostChanges(mark, journal, isAsNoted, bound) is > 0 and var lost)
+        {
+            return Weighed(
+                SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true,
+                lost: ((int)Math.Min(lost, int.MaxValue), mark!.Changed));
+        }
+
+        if (isAsNoted && mark!.Held is { } held && CareerSize.Of(copy) is { } standing && standing.IsLessThan(held))
+            return Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true);
+
+        // A journal that ends in anything but a whole change was cut, by a kill or by hand, whatever the note says of it: an
+        // earlier game's note does not count its changes. A kill costs only the change under way, which the newest copy
+        // never holds; a cut by hand can cost far more, which a newer copy shows.
+        if (journal.IsCut
+            && Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true)
+                is { HoldsLessThanCopy: true } cut)
+            return cut;
+
+        // An earlier game's note counts no changes, so its journal cut between two of them shows only in what it replays to:
+        // less than a copy made since the note was written, from the save and this journal together, held. A journal that
+        // replays to less than the save alone holds a new career begun over the old one, and asks nothing.
+        if (isThisJournals && mark is { Commits: null } && alone is { } before && CareerSize.Of(copy) is { } replayed
+            && !replayed.IsLessThan(before.Size)
+            && Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true)
+                is { HoldsLessThanCopy: true } uncounted
+            && File.GetLastWriteTimeUtc(uncounted.Copy!.Path) >= mark.Written)
+            return uncounted;
+
+        // A copy made since the note was last written holds what the career held when it was made, and every change
+        // that shrank the career since would have been noted; a copy that holds more was made after changes that the
+        // journal lost, with the note taken before them, as a copy of the folder made while the game writes can leave it.
+        if (isAsNoted && mark!.Held is not null && SaveCopies.NewestSound(files) is { } newest
+            && Path.GetFileName(newest.Path) != mark.Copy
+            && Weighed(SaveTroubleKind.JournalDamaged, files, copy, save.LastWriteTimeUtc, wasCutShort: true, isShorn: true)
+                is { HoldsLessThanCopy: true } unnoted)
+            return unnoted;
+
+        return isAsNoted && !journal.HasChanges ? EmptiedSince(files, copy, mark!, save.LastWriteTimeUtc) : null;
+    }
+
+    /// <summary>
+    /// Names the careers that the choices keep: the save as carrying on leaves it, read through the private copy, which holds
+    /// the journal only where carrying on takes it in, and the newest sound copy.
+    /// </summary>
+    private static void Describe(SaveTrouble trouble, string examined)
+    {
+        if (trouble.Remedies.Contains(SaveRemedy.CarryOn))
+            trouble.Kept = CareerStanding.Of(examined);
+        if (trouble.Copy is { } copy)
+            trouble.Copied = CareerStanding.Of(copy.Path);
     }
 
     private static SaveTrouble Trouble(SaveTroubleKind kind, SaveFolder files, string? record = null) =>
@@ -120,9 +170,10 @@ internal static partial class SaveCheck
     /// <param name="examined">The private copy of the save, as it was read through.</param>
     /// <param name="isShorn">The journal replays to less of the career than the session mark says it held.</param>
     /// <param name="lost">How many of the changes that the mark counts the journal has lost, and when the last was stored.</param>
+    /// <param name="folded">Another program folded the save's own journal into it since the game stopped.</param>
     private static SaveTrouble Weighed(
         SaveTroubleKind kind, SaveFolder files, string examined, DateTime? savedAt = null, bool wasCutShort = false,
-        bool isShorn = false, (int Count, DateTime? At)? lost = null)
+        bool isShorn = false, (int Count, DateTime? At)? lost = null, bool folded = false)
     {
         var copy = SaveCopies.NewestSound(files);
         var isLess = copy is not null && CareerSize.Of(examined) is { } standing && CareerSize.Of(copy.Path) is { } copied
@@ -135,6 +186,7 @@ internal static partial class SaveCheck
             HoldsLessThanNoted = isShorn,
             LostChanges = lost?.Count,
             LastChange = lost?.At,
+            WasFoldedIn = folded,
         };
     }
 

@@ -48,6 +48,18 @@ public sealed class SaveTrouble
     /// <summary>For a journal cut short, when the last change that it lost was stored.</summary>
     public DateTime? LastChange { get; init; }
 
+    /// <summary>
+    /// For a journal that is gone or set aside, whether another program folded it into the save before: the save then holds
+    /// what it brought, and has lost only what <see cref="LostChanges"/> counts.
+    /// </summary>
+    public bool WasFoldedIn { get; init; }
+
+    /// <summary>The career that carrying on keeps, where carrying on is offered and the save holds a club.</summary>
+    public CareerStanding? Kept { get; internal set; }
+
+    /// <summary>The career that the newest sound copy holds, where it holds a club.</summary>
+    public CareerStanding? Copied { get; internal set; }
+
     /// <summary>The remedies to offer, the most sensible first. Quitting, which changes nothing, is always open besides.</summary>
     public IReadOnlyList<SaveRemedy> Remedies => Kind switch
     {
@@ -68,7 +80,8 @@ public sealed class SaveTrouble
         SaveTroubleKind.RecordDamaged => $"The save {SavePath} holds a damaged {Record}, without which the career cannot go on.",
         SaveTroubleKind.RecordMissing => $"The save {SavePath} lacks its {Record}, without which the career cannot go on.",
         SaveTroubleKind.Replaced => $"The save {SavePath} was replaced since the game last ran; its journal belongs to the earlier file.",
-        SaveTroubleKind.ForeignJournal => $"Beside the save {SavePath} lies a journal that is not its own; it will be set aside, not replayed.",
+        SaveTroubleKind.ForeignJournal => $"Beside the save {SavePath} lies a journal that is not its own; it will be set aside, not replayed."
+            + (LostChanges is { } gone ? $" The save's own journal is gone, with the last {gone} changes that the game stored, up to {LastChange:u}." : ""),
         SaveTroubleKind.JournalLost => $"The journal of {SavePath} is missing; the career stands as it was saved at {SavedAt:u}.",
         _ when LostChanges is { } lost =>
             $"The journal of {SavePath} was cut short; it has lost the last {lost} changes that the game stored, up to {LastChange:u}.",
@@ -77,9 +90,11 @@ public sealed class SaveTrouble
         _ => $"The journal of {SavePath} is damaged; the career stands as it was saved at {SavedAt:u}.",
     } + $" Nothing has been changed. {Advice}";
 
-    private string Advice => Copy is null ? ""
+    private string Advice => (Copy is null ? ""
         : HoldsLessThanCopy ? $"The newest sound copy, {Copy.Path}, holds more of the career."
-        : $"The newest sound copy is {Copy.Path}.";
+        : $"The newest sound copy is {Copy.Path}.")
+        + (Kept is { } kept && Remedies.Contains(SaveRemedy.CarryOn) ? $" Carrying on keeps {kept}." : "")
+        + (Copied is { } copied && Remedies.Contains(SaveRemedy.RestoreCopy) ? $" The copy holds {copied}." : "");
 
     /// <summary>Does what the player chose. Whatever is moved out of the way goes to the set-aside folder, never away.</summary>
     /// <exception cref="StartupException">The folder, or a file in it, cannot be written.</exception>
