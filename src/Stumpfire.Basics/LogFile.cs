@@ -4,7 +4,8 @@ namespace Stumpfire.Basics;
 
 /// <summary>
 /// Writes this run's log into the data folder, keeping the last run's beside it. Errors also go to the terminal. Where a
-/// pipe or a device stands in the log's place, which would hold the start up or take the log away, this run keeps none.
+/// pipe or a device stands in the place of either log, which would hold the start up or take the log away, this run keeps
+/// none, and the last run's is left as it was.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -19,20 +20,29 @@ public sealed class LogFile : IDisposable
     private readonly StreamWriter? writer;
 
     public LogFile(string dataFolder)
+        : this(dataFolder, turnsOver: true)
+    {
+    }
+
+    /// <param name="turnsOver">Whether this run's log replaces the last one's, kept beside it, or is added at its end.</param>
+    private LogFile(string dataFolder, bool turnsOver)
     {
         try
         {
             var folder = Directory.CreateDirectory(Path.Combine(dataFolder, FolderName)).FullName;
             var file = Path.Combine(folder, FileName);
-            if (SmallFile.NotAFile(file) is { } odd)
+            var previous = Path.Combine(folder, PreviousName);
+
+            // The last run's log would be turned over into a pipe that stood in its place, and wait on it for good.
+            if ((SmallFile.NotAFile(file) ?? SmallFile.NotAFile(previous)) is { } odd)
             {
                 Console.Error.WriteLine($"{odd} This run keeps no log.");
             }
             else
             {
-                if (File.Exists(file))
-                    File.Copy(file, Path.Combine(folder, PreviousName), overwrite: true);
-                writer = new StreamWriter(file) { AutoFlush = true };
+                if (turnsOver && File.Exists(file))
+                    File.Copy(file, previous, overwrite: true);
+                writer = new StreamWriter(file, append: !turnsOver) { AutoFlush = true };
             }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -44,6 +54,23 @@ public sealed class LogFile : IDisposable
             };
         }
         Log.Keep(Write);
+    }
+
+    /// <summary>
+    /// Adds what was said while no log kept it at the end of the last run's log, for a start that ends before its window:
+    /// the last game's log, and the one before it, stay where they were. Where the folder cannot be written, the terminal
+    /// had the errors among it.
+    /// </summary>
+    public static void AddUnkept(string dataFolder)
+    {
+        try
+        {
+            new LogFile(dataFolder, turnsOver: false).Dispose();
+        }
+        catch (StartupException)
+        {
+            // Nowhere left to keep it.
+        }
     }
 
     public void Dispose()

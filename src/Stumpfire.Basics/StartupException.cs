@@ -11,6 +11,12 @@ public sealed class StartupException(string message, Exception? cause = null) : 
 
     /// <summary>The folder that the problem is about, where there is one.</summary>
     public string? Folder { get; init; }
+
+    /// <summary>
+    /// For a refusal that may pass by itself, such as another program holding the save for a while: whether it has, so that
+    /// the start can go on without the player starting the game again.
+    /// </summary>
+    public Func<bool>? HasPassed { get; init; }
 }
 
 public enum StartupProblem

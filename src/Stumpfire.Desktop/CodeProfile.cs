@@ -11,9 +11,15 @@ public static class CodeProfile
 {
     private const string Extension = ".profile";
 
-    /// <summary>Call it once, as early as the folder is known to be writable.</summary>
+    private static bool isKept;
+
+    /// <summary>Call it as early as the folder is known to be writable; a start that goes again keeps the profile it began.</summary>
     public static void Keep(string folder, string name)
     {
+        if (isKept)
+            return;
+
+        isKept = true;
         // The runtime would wait on a pipe for good, or read a device without end, as it starts and again as it ends.
         if (SmallFile.NotAFile(Path.Combine(folder, name + Extension)) is { } odd)
         {

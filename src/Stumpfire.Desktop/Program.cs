@@ -20,6 +20,9 @@ WindowHost.PrepareAhead();
 StartCode.CompileAhead();
 BootLook.ReadAhead();
 string? folder = null;
+
+// A refusal that passes by itself while it shows, such as another program's hold on the save, starts the start again.
+start:
 try
 {
     folder = DataFolder.Locate();
@@ -33,7 +36,7 @@ try
     };
 
     if (!SettleSave(options, ending))
-        return 1;
+        return LeftUnplayed(folder);
 
     // Nothing is open yet that would need closing.
     if (EndRequests.IsRequested)
@@ -41,7 +44,7 @@ try
 
     CodeProfile.Keep(folder, "game");
     if (OpenBeside(options, ending) is not { } opened)
-        return 1;
+        return LeftUnplayed(folder);
 
     var (window, backend) = opened;
 
@@ -61,7 +64,20 @@ try
 catch (StartupException failure)
 {
     Console.Error.WriteLine(failure.Message);
-    RefusalWindow.Show(RefusalWindow.SentenceFor(failure), folder);
+    var hasPassed = RefusalWindow.Show(RefusalWindow.SentenceFor(failure), folder, failure.HasPassed);
+    Log.Warning($"The start was refused: {failure.Message}{(hasPassed ? " That has passed, and the start goes on." : "")}");
+    if (hasPassed && !EndRequests.IsRequested)
+        goto start;
+
+    return LeftUnplayed(folder);
+}
+
+// What the start said, its questions and their answers among it, goes at the end of the last game's log, which a start
+// that went no further than its questions or refusals does not turn over.
+static int LeftUnplayed(string? folder)
+{
+    if (folder is not null)
+        LogFile.AddUnkept(folder);
     return 1;
 }
 

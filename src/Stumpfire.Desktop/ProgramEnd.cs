@@ -76,14 +76,18 @@ internal sealed class ProgramEnd : IProgramEnd
 
     public void AbandonStart()
     {
-        string? question;
+        string? question, folder;
         Task<EmbeddedBackend>? save;
         lock (gate)
-            (question, save) = (asking, isWindowOpening ? opening : null);
+            (question, save, folder) = (asking, isWindowOpening ? opening : null, dataFolder);
         if (question is not null)
             RefusalWindow.SayUnanswered(question, null);
         else if (save is not null)
             CloseOnceOpen(save, abandon: true);
+
+        // What the start said before it was ended, its refusal among it, goes at the end of the last game's log.
+        if (folder is not null)
+            LogFile.AddUnkept(folder);
     }
 
     public void CloseAfterTheWindow(string lost)

@@ -12,10 +12,17 @@ internal sealed partial class RefusalWindow : Component
     /// <summary>How often a window painted on the processor is painted again: enough for a button's press to show.</summary>
     private const float ProcessorFrameSeconds = 1f / 30;
 
-    private readonly IReadOnlyList<Words> choices;
-    private int? chosen;
+    /// <summary>How often a refusal that may pass by itself looks whether it has.</summary>
+    private const float PassingLookSeconds = 0.5f;
 
-    private RefusalWindow(IReadOnlyList<Words> choices) => this.choices = choices;
+    private readonly IReadOnlyList<Words> choices;
+    private readonly Func<bool>? hasPassed;
+    private int? chosen;
+    private bool passed;
+    private float sinceLook;
+
+    private RefusalWindow(IReadOnlyList<Words> choices, Func<bool>? hasPassed = null) =>
+        (this.choices, this.hasPassed) = (choices, hasPassed);
 
     /// <summary>The question's look on whatever host is running, as <see cref="Ask"/> puts it.</summary>
     internal static Node Lay(string sentence, IReadOnlyList<Words> choices) =>
@@ -68,16 +75,27 @@ internal sealed partial class RefusalWindow : Component
 
     /// <summary>
     /// Returns when the player has closed it, or at once where no window can be opened. It speaks the language chosen in
-    /// the game when the data folder's preferences can be read, else the system's.
+    /// the game when the data folder's preferences can be read, else the system's. A refusal that may pass by itself closes
+    /// once it has, and says so.
     /// </summary>
-    public static void Show(Func<string> sentence, string? dataFolder) => Open(sentence, [], WindowSize, dataFolder);
+    /// <returns>Whether what stood in the way has passed, so that the start may go on.</returns>
+    public static bool Show(Func<string> sentence, string? dataFolder, Func<bool>? hasPassed = null)
+    {
+        var window = new RefusalWindow([], hasPassed);
+        Open(window, sentence, WindowSize, dataFolder);
+        return window.passed;
+    }
 
     /// <summary>
     /// Offers the choices, each a button, with quitting besides. Returns the index of the one taken, or null for quitting
     /// and where no window can be opened. The sentence is worded once the game's texts are loaded.
     /// </summary>
-    public static int? Ask(Func<string> sentence, IReadOnlyList<Words> choices, string dataFolder) =>
-        Open(sentence, choices, QuestionWindowSize, dataFolder);
+    public static int? Ask(Func<string> sentence, IReadOnlyList<Words> choices, string dataFolder)
+    {
+        var window = new RefusalWindow(choices);
+        Open(window, sentence, QuestionWindowSize, dataFolder);
+        return window.chosen;
+    }
 
     /// <summary>
     /// Gives the window's own folder a copy of the player's preferences, so that it starts in their language. A copy that
@@ -100,14 +118,14 @@ internal sealed partial class RefusalWindow : Component
         }
     }
 
-    private static int? Open(Func<string> sentence, IReadOnlyList<Words> choices, Vector2 size, string? dataFolder)
+    private static void Open(RefusalWindow window, Func<string> sentence, Vector2 size, string? dataFolder)
     {
+        var choices = window.choices;
         if (!HasDisplay)
-            return null;
+            return;
 
         // The real data folder is another copy's, or is the trouble itself.
         DirectoryInfo? scratch = null;
-        var window = new RefusalWindow(choices);
         try
         {
             scratch = Directory.CreateTempSubdirectory("stumpfire");
@@ -135,7 +153,6 @@ internal sealed partial class RefusalWindow : Component
         }
 
         scratch?.Delete(recursive: true);
-        return window.chosen;
     }
 
     /// <summary>Says in the game's log, and on the terminal, why a question about the save went unanswered.</summary>
@@ -216,6 +233,17 @@ internal sealed partial class RefusalWindow : Component
         FitFrame();
         if (Input.WasPressed(Key.Escape) || (choices.Count == 0 && Input.WasPressed(Key.Enter)))
             Host.Current.Quit();
+
+        sinceLook += Time.UnscaledDelta;
+        if (hasPassed is not null && !passed && sinceLook >= PassingLookSeconds)
+        {
+            sinceLook = 0;
+            if (hasPassed())
+            {
+                passed = true;
+                Host.Current.Quit();
+            }
+        }
     }
 
     private void Choose(int index)

@@ -14,6 +14,10 @@ internal static class SaveQuestion
         Console.Error.WriteLine(trouble.Sentence);
         var remedies = trouble.Remedies;
         var chosen = RefusalWindow.Ask(() => Words(trouble), [.. remedies.Select(Label)], dataFolder);
+
+        // Told once the window is closed, whose own log goes with it.
+        var answer = chosen is { } taken ? $"chose {remedies[taken]}" : "quit, or left it unanswered";
+        Log.Warning($"The start asked: {trouble.Sentence} Offered {string.Join(", ", remedies)} or quitting; the player {answer}.");
         return chosen is { } index ? remedies[index] : null;
     }
 

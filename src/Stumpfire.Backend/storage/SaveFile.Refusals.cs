@@ -27,12 +27,22 @@ internal sealed partial class SaveFile
         Refusal($"Another copy of the game is already using {path}. Close it first.", Texts.SaveInUse, path, cause);
 
     /// <summary>Only readers hold the save, and they have held it for longer than a copy of it takes.</summary>
+    /// <remarks>The refusal passes once they let go, and the start can go on from there.</remarks>
     internal static StartupException BeingRead(string path, Exception? cause = null) =>
-        Refusal($"Another program is reading your save {path}. Close it, then start the game again.", Texts.SaveBeingRead, path, cause);
+        new($"Another program is reading your save {path}. Close it, then start the game again.", cause)
+        {
+            Localised = () => Texts.SaveBeingRead.Localise(ReadingMarks.KeepLeftToRight(path)),
+            HasPassed = () => !SaveLock.IsHeld(new FileInfo(path)),
+        };
 
     internal static StartupException Linked(string path, string target) => Refusal(
         $"Your save {path} is a link to {target}, which may be another folder's save. Put the save file itself in its place, or name the folder that holds it in STUMPFIRE_DATA_DIR.",
         Texts.SaveIsLink, path);
+
+    /// <summary>A folder that the game keeps files of this career in, which is a link to a folder elsewhere.</summary>
+    internal static StartupException LinkedFolder(string path, string target) => Refusal(
+        $"{path} is a link to the folder {target}, which may be another career's. The game keeps this career's files there: put a folder of its own in its place, then start the game again.",
+        Texts.FolderIsLink, path);
 
     internal static StartupException Newer(string path) =>
         Refusal($"The save {path} was written by a newer version of the game. It has been left as it is.", Texts.SaveNewer, path);

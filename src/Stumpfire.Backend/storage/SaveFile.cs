@@ -89,7 +89,7 @@ internal sealed partial class SaveFile : IDisposable
         files.RefuseMisplaced();
         files.RefuseLinked();
         files.RefuseUnreadable();
-        return SaveCheck.Inspect(files);
+        return SaveLock.Settled(files, () => SaveCheck.Inspect(files));
     }
 
     /// <summary>

@@ -47,6 +47,7 @@ public static unsafe class ProcessEnd
     internal static void Refuse(string reason, StartupProblem problem)
     {
         Console.Error.WriteLine(Worded(reason, problem));
+        Log.Warning($"The start was refused: {reason}");
         AbandonStart(failure => Log.Warning(failure));
         Exit(PlainFailure, withCleanUp: true);
     }

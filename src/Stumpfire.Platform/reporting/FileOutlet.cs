@@ -12,6 +12,7 @@ public sealed class FileOutlet(string path, long sizeLimit = FileOutlet.DefaultS
     private static readonly OutletAnswer Accepted = new(200, "{}");
 
     private readonly Lock gate = new();
+    private bool isRefusalTold;
 
     public Uri? Address => null;
 
@@ -24,6 +25,9 @@ public sealed class FileOutlet(string path, long sizeLimit = FileOutlet.DefaultS
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            // Told once, for the reports that follow would each say the same.
+            if (failure is SmallFileException && !Interlocked.Exchange(ref isRefusalTold, true))
+                Log.Warning(failure.Message);
             return Task.FromException<OutletAnswer>(failure);
         }
     }

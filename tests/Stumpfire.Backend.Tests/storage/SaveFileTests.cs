@@ -66,6 +66,63 @@ public sealed class SaveFileTests : IDisposable
             Assert.Contains(refusal, Assert.Throws<StartupException>(() => Victim.Open(folder)).Message);
     });
 
+    /// <summary>
+    /// A reader of a save that a killed game left, as SQLite's own shell is, takes the journal in as it lets go, and the start
+    /// that waited for it reads the folder as the reader left it, rather than finding the journal gone under it and calling
+    /// the save one that cannot be written.
+    /// </summary>
+    [Fact]
+    public void AReaderOfAKilledSaveThatTakesItsJournalInIsWaitedForBeforeTheJournalIsRead()
+    {
+        using (var victim = StartVictim())
+        {
+            for (var calls = 0; calls < 20; calls++)
+                Assert.NotNull(victim.StandardOutput.ReadLine());
+            victim.Kill();
+            victim.WaitForExit();
+        }
+
+        Assert.True(File.Exists(SavePath + "-wal"));
+        using var reader = StartVictim("read", "moment");
+        Assert.Equal("reading", reader.StandardOutput.ReadLine());
+        var trouble = SaveFile.Inspect(folder, TimeProvider.System);
+        reader.WaitForExit();
+
+        Assert.False(File.Exists(SavePath + "-wal"));
+        trouble?.Apply(SaveRemedy.CarryOn);
+        using var backend = Victim.Open(folder);
+        Assert.NotEmpty(Victim.Send(backend, null, Victim.Login).Currencies);
+    }
+
+    /// <summary>
+    /// A program that reads a killed game's save over and over, as a shell in a loop does, takes the journal in once and
+    /// then makes one of its own for each read: a start looks at the folder as it stands between reads, and never tells of
+    /// changes lost from a journal that a reader made for a moment.
+    /// </summary>
+    [Fact]
+    public void AProgramThatReadsAKilledSaveOverAndOverIsNeverTakenForAJournalCutShort()
+    {
+        using (var victim = StartVictim())
+        {
+            for (var calls = 0; calls < 20; calls++)
+                Assert.NotNull(victim.StandardOutput.ReadLine());
+            victim.Kill();
+            victim.WaitForExit();
+        }
+
+        using var reader = StartVictim("read", "again", "8");
+        Assert.Equal("reading", reader.StandardOutput.ReadLine());
+        var found = new List<string>();
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(6);)
+        {
+            var trouble = SaveFile.Inspect(folder, TimeProvider.System);
+            found.Add($"{trouble?.Kind} {trouble?.LostChanges} {trouble?.HoldsLessThanNoted}");
+        }
+        reader.WaitForExit();
+
+        Assert.Single(found.Distinct());
+    }
+
     /// <summary>A reader that comes after the look at the folder, as the save is opened, is waited for as well.</summary>
     [Fact]
     public void AProgramThatStartsReadingAsTheSaveIsOpenedIsWaitedFor() => WhileRead("moment", () =>
@@ -73,6 +130,31 @@ public sealed class SaveFileTests : IDisposable
         using var opened = SaveLock.Prepared(new Sql(SavePath), new FileInfo(SavePath), SaveFile.Prepare);
         Assert.Equal(SaveFile.SchemaVersion, opened.Number("PRAGMA user_version"));
     });
+
+    /// <summary>
+    /// A save found busy is prepared again on a new connection; where that fails too, as a damaged or newer save does, the new
+    /// connection is closed with the first, and nothing of this process holds the file after the refusal.
+    /// </summary>
+    [Fact]
+    public void AConnectionMadeAfterABusySaveIsClosedWhenItsPreparationFails()
+    {
+        using (var backend = Victim.Open(folder))
+            Victim.Send(backend, null, Victim.Login);
+
+        var tries = 0;
+        var first = new Sql(SavePath);
+        Assert.Throws<SqliteException>(() => SaveLock.Prepared(first, new FileInfo(SavePath), sql =>
+        {
+            sql.Open();
+            Assert.Equal(SaveFile.SchemaVersion, sql.Number("PRAGMA user_version"));
+            throw new SqliteException("As it was found.", ++tries == 1 ? SQLitePCL.raw.SQLITE_BUSY : SQLitePCL.raw.SQLITE_CORRUPT);
+        }));
+        first.Dispose();
+
+        Assert.Equal(2, tries);
+        var held = new DirectoryInfo("/proc/self/fd").GetFiles().Count(handle => handle.LinkTarget == SavePath);
+        Assert.Equal(0, held);
+    }
 
     /// <summary>Another folder's save, or its mark, linked into this folder is named, and that career is left as it was.</summary>
     [Theory]

@@ -143,6 +143,88 @@ public sealed class StrangeFilesTests : IDisposable
             Assert.Equal(whole, CareerSize.Of(Save));
     }
 
+    /// <summary>
+    /// The same stranger's journal, found at start after start and set aside each time, is kept once, under a name that says
+    /// what it is and where it came from; a pipe in the set-aside folder, which reading to compare would wait on for good, is
+    /// named and passed over.
+    /// </summary>
+    [Fact]
+    public async Task TheSameStrangersJournalFoundAgainAndAgainIsKeptOnceUnderANameThatSaysWhatItIs()
+    {
+        backend.NewCareer().FinishTutorial();
+        using var stranger = new TestBackend();
+        stranger.NewCareer().Play(LeaguePlay.Won);
+        var journal = File.ReadAllBytes(stranger.JournalPath);
+        var pipe = Path.Combine(Directory.CreateDirectory(Path.Combine(backend.Folder, "set-aside")).FullName, "journal-from-another-career-20270101-000000.db-wal");
+        Process.Start("mkfifo", [pipe])!.WaitForExit();
+
+        for (var start = 0; start < 3; start++)
+        {
+            backend.Backend.Dispose();
+            File.WriteAllBytes(Journal, journal);
+            var trouble = backend.RestartAndInspect();
+            Assert.Equal(SaveTroubleKind.ForeignJournal, trouble?.Kind);
+            await Task.Run(() => trouble!.Apply(SaveRemedy.CarryOn)).WaitAsync(Patience);
+            backend.Clock.Advance(TimeSpan.FromMinutes(5));
+            Assert.Null(backend.RestartAndInspect());
+        }
+
+        var kept = Assert.Single(SetAside, path => path != pipe);
+        Assert.Matches(@"/journal-from-another-career-\d{8}-\d{6}\.db-wal$", kept);
+        Assert.Equal(journal, File.ReadAllBytes(kept));
+        Assert.NotNull(SmallFile.NotAFile(pipe));
+    }
+
+    /// <summary>
+    /// Past its bound, the set-aside folder drops the oldest of the save's files that the game put there, those named by an
+    /// earlier version among them, and keeps the newest, a career left behind, and whatever the player put there.
+    /// </summary>
+    [Fact]
+    public void TheSetAsideFolderKeepsWithinItsBoundByDroppingTheOldestOfWhatTheGamePutThere()
+    {
+        var files = new SaveFolder(backend.Folder, backend.Clock) { SetAsideBound = 2500 };
+        var aside = Directory.CreateDirectory(files.SetAside).FullName;
+        string[] kept = ["notes.txt", "20260101-000000-career-left-behind.db"];
+        foreach (var name in kept.Append("20260101-000000-career.db-wal"))
+            File.WriteAllBytes(Path.Combine(aside, name), new byte[1000]);
+
+        var put = new List<string>();
+        for (var count = 1; count <= 3; count++)
+        {
+            backend.Clock.Advance(TimeSpan.FromMinutes(1));
+            var made = Path.Combine(backend.Folder, "made.db-wal");
+            File.WriteAllBytes(made, [.. Enumerable.Repeat((byte)count, 1000)]);
+            put.Add(files.PutAside(made, "damaged-journal")!);
+            Assert.False(File.Exists(made));
+        }
+
+        string[] left = [.. kept, .. put[1..].Select(Path.GetFileName)!];
+        Assert.Equal(left.Order(), Directory.GetFiles(aside).Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>A set-aside folder that leads elsewhere is refused by name, and nothing is written into the folder it leads to.</summary>
+    [Fact]
+    public void ASetAsideFolderThatIsALinkIsRefusedByName()
+    {
+        backend.NewCareer();
+        backend.Backend.Dispose();
+        var elsewhere = Directory.CreateTempSubdirectory("stumpfire-elsewhere-").FullName;
+        try
+        {
+            var aside = Path.Combine(backend.Folder, "set-aside");
+            File.CreateSymbolicLink(aside, elsewhere);
+            File.WriteAllText(Journal, "not a journal");
+
+            var refused = Assert.Throws<StartupException>(backend.Restart);
+            Assert.StartsWith($"{aside} is a link to the folder {elsewhere}", refused.Message);
+            Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
     private void Snapshot(out Dictionary<string, byte[]> files) =>
         files = new[] { Save, Journal, Save + "-session" }.ToDictionary(path => path, File.ReadAllBytes);
 

@@ -23,7 +23,7 @@ internal static class Victim
     /// <summary>
     /// With "fill" after the folder, it makes one call that the disk cannot hold, prints how it was refused, and closes. With
     /// "read" and "moment" or "good", it only reads the save, as a program that copies it would, and holds it so for a
-    /// moment or until it is killed.
+    /// moment or until it is killed; with "read", "again" and a number of seconds, it reads it over and over for so long.
     /// </summary>
     private static void Main(string[] arguments)
     {
@@ -36,6 +36,27 @@ internal static class Victim
             look.ExecuteScalar();
             Console.WriteLine("reading");
             Thread.Sleep(holds == "moment" ? AMoment : Timeout.InfiniteTimeSpan);
+            return;
+        }
+
+        if (arguments is [var again, "read", "again", var seconds])
+        {
+            // Opens the save, reads it and lets go, over and over, as a shell run in a loop does; the first read is done by
+            // the time it says so.
+            var isSaid = false;
+            for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < int.Parse(seconds);)
+            {
+                using (var reader = new SqliteConnection($"Data Source={Path.Combine(again, SaveFile.FileName)};Pooling=false"))
+                {
+                    reader.Open();
+                    using var look = new SqliteCommand("SELECT count(*) FROM documents", reader);
+                    look.ExecuteScalar();
+                }
+
+                if (!isSaid)
+                    Console.WriteLine("reading");
+                isSaid = true;
+            }
             return;
         }
 

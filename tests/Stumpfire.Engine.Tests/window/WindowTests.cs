@@ -739,6 +739,46 @@ public class WindowTests
     }
 
     /// <summary>
+    /// A pipe in the place of the last run's log, which turning the logs over would wait on for good, keeps this run from
+    /// logging, and the last run's log stays as it was. The pipe is opened from here after a while, so that a start that
+    /// waits on it does not wait for good.
+    /// </summary>
+    [Fact]
+    public void A_pipe_in_place_of_the_previous_log_holds_up_no_start()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var logs = Directory.CreateDirectory(Path.Combine(folder.FullName, "logs")).FullName;
+        var previous = Path.Combine(logs, "previous.log");
+        try
+        {
+            File.WriteAllText(Path.Combine(logs, "game.log"), "The last game.");
+            using (var made = Process.Start("mkfifo", [previous]))
+                made.WaitForExit();
+            using var letGo = new CancellationTokenSource();
+            _ = Task.Delay(TimeSpan.FromSeconds(15), letGo.Token).ContinueWith(_ =>
+            {
+                while (!letGo.IsCancellationRequested)
+                {
+                    using (new FileStream(previous, FileMode.Open, FileAccess.ReadWrite))
+                        Thread.Sleep(500);
+                }
+            }, TaskScheduler.Default);
+
+            var clock = Stopwatch.StartNew();
+            using (new LogFile(folder.FullName))
+                Log.Info("The window is open.");
+            letGo.Cancel();
+
+            Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
+            Assert.Equal("The last game.", File.ReadAllText(Path.Combine(logs, "game.log")));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
     /// A pipe in the place of the log, which the window would wait on for good as it turned the logs over, is passed over:
     /// this run keeps no log, and the last one's is left as it was. The pipe is opened from here after a while, so that a
     /// window that waits on it does not wait for good, but takes longer than any opening should.

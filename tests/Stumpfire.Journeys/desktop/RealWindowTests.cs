@@ -1,4 +1,6 @@
+using Microsoft.Data.Sqlite;
 using SkiaSharp;
+using Stumpfire.Backend;
 
 namespace Stumpfire.Journeys;
 
@@ -9,6 +11,7 @@ public class RealWindowTests
 {
     private static readonly Vector2 GameSize = new(540, 960);
     private static readonly Vector2 RefusalSize = new(640, 480);
+    private static readonly Vector2 QuestionSize = new(680, 760);
 
     /// <summary>The pixels of the rows that the coach covers. Above and below him a match shows names and figures drawn by chance.</summary>
     private static readonly Range CoachInTheMiddle = (420 * (int)GameSize.X)..(540 * (int)GameSize.X);
@@ -69,6 +72,55 @@ public class RealWindowTests
         desktop.Await(RefusalSize, ShowsWarningSign, "the refusal painted on the processor");
         desktop.Await(RefusalSize, _ => game.HasExited, "the refusal closing", _ => desktop.Click(RefusalSize, new(320, 140)));
         Assert.Equal((1, []), (game.ExitCode, desktop.SaveFiles));
+    }
+
+    /// <summary>
+    /// Another program that reads the save for longer than the start waits is named in the refusal, which closes by itself
+    /// once the program lets go, and the game goes on to start; the game's log tells of both.
+    /// </summary>
+    [VirtualDesktopFact]
+    public void A_refusal_for_a_program_reading_the_save_goes_on_to_the_game_once_it_lets_go()
+    {
+        using var desktop = new VirtualDesktop();
+        using (var backend = EmbeddedBackend.Open(new BackendOptions(desktop.Folder, TimeProvider.System, Seed: 1)))
+        {
+            var login = new LoginCall(new Identity(IdentityKind.Device, "reader"), CreateAccount: true, "tests", []);
+            backend.Handle(BackendWire.WriteRequest(new BackendRequest(null, login)));
+        }
+
+        var reader = new SqliteConnection($"Data Source={Path.Combine(desktop.Folder, SaveFile.FileName)};Pooling=false");
+        reader.Open();
+        var reading = reader.BeginTransaction();
+        using (var look = new SqliteCommand("SELECT count(*) FROM documents", reader, reading))
+            look.ExecuteScalar();
+
+        var game = desktop.StartGame();
+        desktop.Await(RefusalSize, ShowsWarningSign, "the refusal for the reader");
+        reading.Dispose();
+        reader.Dispose();
+
+        Assert.True(desktop.AwaitLog(game, "Entered Game state"), "The game never started.");
+        Assert.Contains("Another program is reading your save", desktop.Log);
+        Assert.Contains("That has passed, and the start goes on.", desktop.Log);
+        VirtualDesktop.AskToEnd(game);
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    /// <summary>A question about the save, and what became of it, is in the game's log for a player who sends it.</summary>
+    [VirtualDesktopFact]
+    public void A_question_about_the_save_is_told_in_the_games_log_with_its_answer()
+    {
+        using var desktop = new VirtualDesktop();
+        File.WriteAllText(Path.Combine(desktop.Folder, SaveFile.FileName), "");
+        var game = desktop.StartGame();
+        desktop.Await(QuestionSize, ShowsWarningSign, "the question about the empty save");
+        VirtualDesktop.AskToEnd(game);
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+
+        var asked = Assert.Single(desktop.Log.Split('\n'), line => line.Contains("The start asked: ", StringComparison.Ordinal));
+        Assert.Contains($"The save {Path.Combine(desktop.Folder, SaveFile.FileName)} is empty.", asked);
+        Assert.Contains("Offered StartAfresh or quitting; the player quit, or left it unanswered.", asked);
     }
 
     /// <summary>A request to end that comes before the game runs closes the start's window as its close button would.</summary>

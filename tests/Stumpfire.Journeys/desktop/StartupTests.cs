@@ -56,7 +56,7 @@ public class StartupTests
     /// <summary>
     /// A refusal that comes while the save is being opened beside the window closes it again: a career is left as it was, and
     /// a folder that held none is left without one. The logs of the games before are left as they were, however often the
-    /// start is refused.
+    /// start is refused, but for what each refusal said, which is added at the end of the last game's.
     /// </summary>
     [LinuxDesktopTheory]
     [InlineData(false, "DISPLAY", "")]
@@ -99,12 +99,16 @@ public class StartupTests
         Assert.Equal([1, 1], exits);
         Assert.Equal(hasCareer ? ["career.db"] : [], left);
         Assert.Equal(career, kept);
-        Assert.Equal(hasCareer ? ["game.log: the last game", "previous.log: the game before"] : [], logsLeft);
+        var (last, before) = (logsLeft.GetValueOrDefault("game.log", ""), logsLeft.GetValueOrDefault("previous.log"));
+        Assert.StartsWith(hasCareer ? "the last game" : "", last);
+        Assert.Equal(hasCareer ? "the game before" : null, before);
+        var refusals = last.Split('\n').Count(line => line.Contains("Warning: The start was refused: ", StringComparison.Ordinal));
+        Assert.Equal(2, refusals);
     }
 
-    private static string[] LogsIn(string folder) =>
+    private static Dictionary<string, string> LogsIn(string folder) =>
         Directory.Exists(Path.Combine(folder, "logs"))
-            ? [.. Directory.GetFiles(Path.Combine(folder, "logs")).Order().Select(log => $"{Path.GetFileName(log)}: {File.ReadAllText(log)}")]
+            ? Directory.GetFiles(Path.Combine(folder, "logs")).ToDictionary(log => Path.GetFileName(log), File.ReadAllText)
             : [];
 
     /// <summary>Read from a copy of a save that was closed, so that reading it leaves nothing beside it.</summary>

@@ -77,6 +77,9 @@ public sealed class SpoiledFileTests : CareerJourney
         { Basics.Preferences.FileName, APipe },
         { SaveFile.FileName + "-session", APipe },
         { Path.Combine("Photos", "metadata.json"), EndlessDevice },
+        { Path.Combine("Photos", "metadata.json"), APipe },
+        { Path.Combine("backups", "career-20270101-000000.db"), APipe },
+        { Path.Combine("reports", "usage.jsonl"), APipe },
     };
 
     public static TheoryData<string, string, Outcome> PlaceCases => new()
@@ -133,7 +136,13 @@ public sealed class SpoiledFileTests : CareerJourney
     {
         var path = Path.Combine(Folder, place);
         var clock = Stopwatch.StartNew();
-        var said = Said(() => StartWith(place, kind, Outcome.FirstScreen, () => game.Settings = Platform.Settings.Load(Folder)));
+        var said = Said(() => StartWith(place, kind, Outcome.FirstScreen, () =>
+        {
+            game.Settings = Platform.Settings.Load(Folder);
+
+            // Long enough for the start to make a copy of the save, and so to weigh the copies it has.
+            game.Host.Clock.Advance(TimeSpan.FromHours(2));
+        }));
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 15);
         Assert.Contains(said, line => line.Contains($"{path} is not a file", StringComparison.Ordinal));
         Assert.False(File.Exists(path + ".damaged"));

@@ -95,4 +95,21 @@ public class BackendConnectionTests
         Assert.Equal((renewed, false), (next.Device, next.IsDeviceRenewed));
         folder.Delete(recursive: true);
     }
+
+    /// <summary>What a write cut short left where the key is drafted, a pipe among it, which writing would wait on for good, goes first.</summary>
+    [Fact]
+    public async Task A_pipe_where_the_key_is_drafted_holds_up_no_sign_in()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var folder = Directory.CreateTempSubdirectory("stumpfire-");
+        using (var made = System.Diagnostics.Process.Start("mkfifo", [Path.Combine(folder.FullName, "Device.key.new")]))
+            made.WaitForExit();
+
+        var store = new FileCredentialStore(folder.FullName);
+        await Task.Run(() => store.Set("Device", "the secret")).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal("the secret", store.Get("Device"));
+        folder.Delete(recursive: true);
+    }
 }

@@ -65,6 +65,7 @@ public static class StartWindows
             Refusal("inUse", SaveFile.InUse(Save)),
             Refusal("beingRead", SaveFile.BeingRead(Save)),
             Refusal("linked", SaveFile.Linked(Save, "/home/margarethe/Games/Stumpfire/career.db")),
+            Refusal("linkedFolder", SaveFile.LinkedFolder(Path.Combine(Folder, "set-aside"), "/home/margarethe/Games/Stumpfire/set-aside")),
             Refusal("newer", SaveFile.Newer(Save)),
             Refusal("readOnly", SaveFile.CannotWrite(Save, new UnauthorizedAccessException(), isSaveThere: true)),
             Refusal("readOnlyFolder", SaveFile.CannotWrite(Save, new UnauthorizedAccessException(), isSaveThere: false)),

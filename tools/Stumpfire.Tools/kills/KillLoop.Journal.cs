@@ -26,7 +26,8 @@ public sealed partial class KillLoop
     /// <summary>Copies whose start asked although the journal was left as it was: the copy was made while the backend wrote.</summary>
     public int TamperedUnsettled { get; private set; }
 
-    private static bool IsTamper(Moment moment) => moment is Moment.ForeignJournal or Moment.JournalCut or Moment.Folded;
+    private static bool IsTamper(Moment moment) =>
+        moment is Moment.ForeignJournal or Moment.JournalCut or Moment.Folded or Moment.PipeAmongCopies;
 
     /// <summary>
     /// Copies the folder twice as it stands between calls, starts one copy to learn what the game has stored, changes the
@@ -49,7 +50,12 @@ public sealed partial class KillLoop
         try
         {
             Kills[moment]++;
-            trail.Enqueue($"{Total}: {(moment == Moment.ForeignJournal ? "another career's journal put beside" : "the journal cut in")} a copy of the save");
+            trail.Enqueue($"{Total}: {moment switch
+            {
+                Moment.ForeignJournal => "another career's journal put beside",
+                Moment.PipeAmongCopies => "a pipe left among the copies of",
+                _ => "the journal cut in",
+            }} a copy of the save");
             if (trail.Count > TrailLength)
                 trail.Dequeue();
 
@@ -61,6 +67,12 @@ public sealed partial class KillLoop
 
             // Another career's journal is put beside the save closed, as a player who moves files about by hand would find it.
             EmbeddedBackend.Open(Options(stored, clock)).Dispose();
+            if (moment == Moment.PipeAmongCopies)
+            {
+                StartBesideAPipe(stored, changed, clock);
+                return;
+            }
+
             var journal = Path.Combine(changed, SaveFile.FileName + "-wal");
             if (moment == Moment.ForeignJournal)
             {

@@ -43,6 +43,9 @@ public sealed partial class KillLoop(int seed)
 
         /// <summary>Another program folds the journal of a copy of the save into it, as a kill left the two, and the copy is started.</summary>
         Folded,
+
+        /// <summary>A pipe is left among the copies of the save in a copy of the folder, and the copy started.</summary>
+        PipeAmongCopies,
     }
 
     private static readonly Moment[] ResultMoments = [Moment.Result, Moment.Quit];

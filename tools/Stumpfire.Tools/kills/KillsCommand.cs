@@ -13,7 +13,7 @@ public sealed class KillsCommand : ICommand
     private const int MostRevealsKilled = 6;
 
     public string Name => "kills";
-    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, kills the X server during cold starts, has other programs send the window stray requests, drops and unmappings and its input method's server go between two keys and come back, copies the data folder while the game writes and starts the copy, starts copies of the save beside another career's journal, with their journal cut, or with it folded in by another program, and kills packs' reveals whose purchase the save then keeps or loses";
+    public string Summary => "[--kills N] [--seed S]  Kills the game around matches, results, packs, purchases, claims and season ends, quits on results, the tutorial's friendlies' among them, kills the X server during cold starts, has other programs send the window stray requests, drops and unmappings and its input method's server go between two keys and come back, copies the data folder while the game writes and starts the copy, starts copies of the save beside another career's journal, with their journal cut, with it folded in by another program or with a pipe left among their copies, and kills packs' reveals whose purchase the save then keeps or loses";
 
     public int Run(string[] arguments)
     {
@@ -46,7 +46,7 @@ public sealed class KillsCommand : ICommand
         }
 
         loop.LostConfirmations.Concat(loop.DoubleGrants).Concat(loop.NativeCrashes).Concat(loop.AskedAfter).Concat(loop.PeerFaults).Concat(loop.RevealFaults)
-            .Concat(loop.FoldedAsked).ToList()
+            .Concat(loop.FoldedAsked).Concat(loop.WaitedOnPipes).ToList()
             .ForEach(Console.WriteLine);
         loop.Stuck.ForEach(stuck => Console.WriteLine($"STUCK, quit and came back:\n{stuck}"));
         Console.WriteLine($"kills: {loop.Total} ({string.Join(", ", loop.Kills.Select(kill => $"{kill.Key} {kill.Value}"))})");
@@ -59,6 +59,8 @@ public sealed class KillsCommand : ICommand
             $"copied while the backend wrote: {loop.TamperedUnsettled}");
         Console.WriteLine($"copies of the save whose journal another program folded in: {loop.Kills[KillLoop.Moment.Folded]}, " +
             $"of which the start asked although nothing was lost: {loop.FoldedAsked.Count}, copied while the backend wrote: {loop.FoldedUnsettled}");
+        Console.WriteLine($"copies of the save with a pipe left among their copies: {loop.Kills[KillLoop.Moment.PipeAmongCopies]}, " +
+            $"of which the start waited on it for good: {loop.WaitedOnPipes.Count}");
         Console.WriteLine($"lost confirmations: {loop.LostConfirmations.Count}");
         Console.WriteLine($"double grants: {loop.DoubleGrants.Count}");
         Console.WriteLine($"times stuck: {loop.Stuck.Count}");
@@ -69,7 +71,7 @@ public sealed class KillsCommand : ICommand
         Console.WriteLine($"reveals killed whose pack the save kept: {loop.RevealsKept}, or lost: {loop.RevealsLost}; " +
             $"starts that showed a reveal the save does not hold, or left out one that it does: {loop.RevealFaults.Count}");
         var failures = loop.LostConfirmations.Count + loop.DoubleGrants.Count + loop.NativeCrashes.Count + loop.AskedAfter.Count
-            + loop.PeerFaults.Count + loop.RevealFaults.Count + loop.FoldedAsked.Count;
+            + loop.PeerFaults.Count + loop.RevealFaults.Count + loop.FoldedAsked.Count + loop.WaitedOnPipes.Count;
         return loop.Total >= wanted && failures == 0 ? 0 : 1;
     }
 }

@@ -30,6 +30,12 @@ internal static partial class SaveCheck
         RefuseIfNotAFile(files.Save);
         RefuseIfNotAFile(files.Journal);
         ClearLeftScratch(files);
+
+        // A program that reads the save, as it lets go of it, may fold the journal in and take it away: it is waited for
+        // before either is read, so that both are read as it left them.
+        if (File.Exists(files.Save))
+            SaveLock.RefuseIfInUse(new FileInfo(files.Save));
+
         var save = new FileInfo(files.Save);
         var journal = Journal.Read(files.Journal);
         if (save is { Exists: true, Length: 0 })
@@ -38,7 +44,6 @@ internal static partial class SaveCheck
         if (!save.Exists)
             return journal.HasChanges || SaveCopies.All(files).Any() ? Trouble(SaveTroubleKind.Missing, files) : null;
 
-        SaveLock.RefuseIfInUse(save);
         var scratch = Directory.CreateTempSubdirectory($"{ScratchPrefix}{Environment.ProcessId}-");
         try
         {

@@ -16,6 +16,9 @@ internal static class SaveCopies
 
     private static readonly TimeSpan OldestKept = TimeSpan.FromDays(30);
 
+    /// <summary>What was passed over among the copies for being no file, so that each is told of once.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, byte> PassedOver = new();
+
     /// <summary>A session that starts soon after the last copy adds none, so that quick restarts do not crowd out older copies.</summary>
     private static readonly TimeSpan LeastBetweenSessions = TimeSpan.FromHours(1);
 
@@ -36,6 +39,7 @@ internal static class SaveCopies
             return [];
 
         return Directory.GetFiles(files.Copies, $"{Prefix}*{Extension}")
+            .Where(IsAFile)
             .Select(path => (path, time: SaveFolder.StampOf(Path.GetFileNameWithoutExtension(path)[Prefix.Length..])))
             .Where(copy => copy.time is not null)
             .Select(copy => new SaveCopy(copy.path, copy.time!.Value))
@@ -149,12 +153,23 @@ internal static class SaveCopies
         }
     }
 
+    /// <summary>
+    /// A pipe or a device among the copies would hold up whatever opened it, SQLite's weighing of the copies among them, or
+    /// be read without end: it is told of once in the log and passed over, and left where it is. Its kind is asked without
+    /// opening it.
+    /// </summary>
+    private static bool IsAFile(string path)
+    {
+        if (SmallFile.NotAFile(path) is not { } odd)
+            return true;
+
+        if (PassedOver.TryAdd(path, 0))
+            Log.Warning($"[Backend] {odd}");
+        return false;
+    }
+
     private static bool IsSound(SaveCopy copy)
     {
-        // A pipe or a device in the copies' place would hold the start up, or be read without end.
-        if (SmallFile.NotAFile(copy.Path) is not null)
-            return false;
-
         var where = new SqliteConnectionStringBuilder { DataSource = copy.Path, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
         try
         {

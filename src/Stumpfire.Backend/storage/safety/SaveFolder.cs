@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Stumpfire.Backend;
 
 /// <summary>The files of the save and those kept beside it: its journal, the mark of the session, copies and set-asides.</summary>
-internal sealed class SaveFolder(string folder, TimeProvider clock)
+internal sealed partial class SaveFolder(string folder, TimeProvider clock)
 {
     private const string StampFormat = "yyyyMMdd-HHmmss";
     private const string JournalSuffix = "-wal";
@@ -68,6 +68,10 @@ internal sealed class SaveFolder(string folder, TimeProvider clock)
             if (new FileInfo(path).LinkTarget is { } target && SmallFile.NotAFile(path) is null)
                 throw SaveFile.Linked(path, target);
         }
+
+        // What is set aside would be written through it into the folder that it leads to, perhaps another career's.
+        if (new DirectoryInfo(SetAside).LinkTarget is { } elsewhere)
+            throw SaveFile.LinkedFolder(SetAside, elsewhere);
     }
 
     /// <summary>What the start reads before it opens the save, each a folder or a file.</summary>
@@ -120,15 +124,130 @@ internal sealed class SaveFolder(string folder, TimeProvider clock)
         ? time
         : null;
 
-    /// <summary>Moves a file into the set-aside folder under a name that says when, and returns where it went.</summary>
-    public string? PutAside(string path)
+    /// <summary>
+    /// Moves a file of the save into the set-aside folder under a name that says what it is, where it came from and when,
+    /// and returns where it is kept. A file that the folder holds already, byte for byte, is kept once: the one moved is
+    /// gone, and the one there stands for it.
+    /// </summary>
+    /// <param name="what">What the file is and where it came from, as its name begins, such as "journal-from-another-career".</param>
+    public string? PutAside(string path, string what)
     {
         if (!File.Exists(path))
             return null;
 
-        var destination = AsideFor(Path.GetFileName(path));
-        File.Move(path, destination, overwrite: true);
+        if (KeptAlready(path) is { } kept)
+        {
+            File.Delete(path);
+            return kept;
+        }
+
+        var destination = NewAside(what, path);
+        File.Move(path, destination);
+        KeepWithinBound(destination);
         return destination;
+    }
+
+    /// <summary>Copies a file of the save into the set-aside folder as <see cref="PutAside"/> moves one, and leaves it in place.</summary>
+    public string? CopyAside(string path, string what)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        if (KeptAlready(path) is { } kept)
+            return kept;
+
+        var destination = NewAside(what, path);
+        File.Copy(path, destination);
+        KeepWithinBound(destination);
+        return destination;
+    }
+
+    /// <summary>
+    /// How much of the set-aside folder the files of the save that the game put there may take, in all: far more than a
+    /// long career's save and journal together. Past it the oldest of them are dropped; a career left behind, which the
+    /// player was told is kept until they delete it, and whatever the player put there themselves, are never dropped.
+    /// </summary>
+    internal long SetAsideBound { get; init; } = 256L << 20;
+
+    /// <summary>A file of the save that the game set aside: its name says what it is, then when, then the save's own ending.</summary>
+    [System.Text.RegularExpressions.GeneratedRegex(@"^[a-z]+(?:-[a-z]+)*-(?<stamp>\d{8}-\d{6})(?:-\d+)?\.db(?:-wal|-session)?$")]
+    private static partial System.Text.RegularExpressions.Regex SetAsideByName();
+
+    /// <summary>As earlier versions named them: when, then the file's own name.</summary>
+    [System.Text.RegularExpressions.GeneratedRegex(@"^(?<stamp>\d{8}-\d{6})-career\.db(?:-wal|-session)?$")]
+    private static partial System.Text.RegularExpressions.Regex SetAsideByTime();
+
+    private string NewAside(string what, string path)
+    {
+        Directory.CreateDirectory(SetAside);
+        var name = Path.GetFileName(path);
+        var ending = name.Contains('.', StringComparison.Ordinal) ? name[name.IndexOf('.', StringComparison.Ordinal)..] : "";
+        var destination = Path.Combine(SetAside, $"{what}-{Stamp}{ending}");
+        for (var count = 2; Path.Exists(destination); count++)
+            destination = Path.Combine(SetAside, $"{what}-{Stamp}-{count}{ending}");
+        return destination;
+    }
+
+    /// <summary>The file of the set-aside folder that holds the same bytes as this one, if any. Only files of the usual kind are read.</summary>
+    private string? KeptAlready(string path)
+    {
+        if (!Directory.Exists(SetAside))
+            return null;
+
+        var length = new FileInfo(path).Length;
+        byte[]? digest = null;
+        foreach (var kept in Directory.EnumerateFiles(SetAside))
+        {
+            if (!IsAFile(kept) || new FileInfo(kept).Length != length)
+                continue;
+
+            digest ??= DigestOf(path);
+            if (DigestOf(kept).AsSpan().SequenceEqual(digest))
+                return kept;
+        }
+        return null;
+    }
+
+    /// <summary>Drops the oldest of the save's files that the game set aside while they take more than the bound, never the newest.</summary>
+    private void KeepWithinBound(string newest)
+    {
+        var own = Directory.EnumerateFiles(SetAside)
+            .Select(path => (path, match: SetAsideByName().Match(Path.GetFileName(path)) is { Success: true } named
+                ? named
+                : SetAsideByTime().Match(Path.GetFileName(path))))
+            .Where(file => file.match.Success && IsAFile(file.path))
+            .Select(file => (file.path, time: StampOf(file.match.Groups["stamp"].Value) ?? DateTime.MinValue, size: new FileInfo(file.path).Length))
+            .OrderBy(file => file.time)
+            .ToList();
+
+        var total = own.Sum(file => file.size);
+        foreach (var (path, _, size) in own)
+        {
+            if (total <= SetAsideBound)
+                break;
+            if (path == newest)
+                continue;
+
+            File.Delete(path);
+            total -= size;
+            Log.Info($"[Backend] {path} is dropped from the set-aside folder, which keeps at most {SetAsideBound >> 20} MB of what the game put there.");
+        }
+    }
+
+    /// <summary>A pipe or a device, which reading would wait on for good or never end, is named in the log and passed over.</summary>
+    private static bool IsAFile(string path)
+    {
+        if (SmallFile.NotAFile(path) is not { } odd)
+            return true;
+
+        Log.Warning($"[Backend] {odd}");
+        return false;
+    }
+
+    private static byte[] DigestOf(string path)
+    {
+        using var file = File.OpenRead(path);
+        return System.Security.Cryptography.SHA256.HashData(file);
     }
 
     /// <summary>Where a file of this name goes in the set-aside folder, under a name that says when.</summary>

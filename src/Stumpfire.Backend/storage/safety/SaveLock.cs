@@ -14,6 +14,9 @@ internal static class SaveLock
     private const int ReaderWaits = 50;
     private static readonly TimeSpan ReaderPause = TimeSpan.FromMilliseconds(100);
 
+    // How many looks a holder that writes is given to let go: a copy of the game holds the save for as long as it runs.
+    private const int WriterWaits = 10;
+
     // Each try waits as long as SQLite waits for a lock, and a reader that keeps coming back is waited for each time.
     private const int PreparingTries = 5;
 
@@ -25,15 +28,16 @@ internal static class SaveLock
     /// </summary>
     public static void RefuseIfInUse(FileInfo save)
     {
-        for (var tries = 1; ; tries++)
+        for (var (tries, writing) = (1, 0); ; tries++)
         {
             if (LockRefused(save) is not { } held)
                 return;
 
-            if (!MayBeReader(save))
+            // A reader takes the journal in as it lets go, and holds the save to write while it does, for a moment only.
+            if (!MayBeReader(save) && ++writing == WriterWaits)
                 throw SaveFile.InUse(save.FullName, held);
 
-            if (tries == ReaderWaits)
+            if (tries >= ReaderWaits)
                 throw OperatingSystem.IsWindows() ? SaveFile.InUse(save.FullName, held) : SaveFile.BeingRead(save.FullName, held);
 
             Thread.Sleep(ReaderPause);
@@ -46,6 +50,10 @@ internal static class SaveLock
     /// prepares the save again on a new one. Another copy is refused as it was.
     /// </summary>
     /// <returns>The connection on which the save was prepared.</returns>
+    /// <remarks>
+    /// The caller keeps the connection it gave, to close as it will; one made here in its place whose preparation fails is
+    /// closed here, for the caller never sees it.
+    /// </remarks>
     public static Sql Prepared(Sql sql, FileInfo save, Action<Sql> prepare)
     {
         for (var tries = 1; ; tries++)
@@ -63,6 +71,66 @@ internal static class SaveLock
                 RefuseIfInUse(save);
                 sql = new Sql(save.FullName);
             }
+            catch when (tries > 1)
+            {
+                sql.Dispose();
+                throw;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Looks the save over again while another program changed the folder meanwhile, or holds the save as the look ends: a
+    /// reader that folds the journal in, or makes one of its own for as long as it reads, leaves the folder as no game left
+    /// it. What the look finds of a folder that stood still is the answer; one that never stands still is looked at as it
+    /// stands at the last try.
+    /// </summary>
+    public static SaveTrouble? Settled(SaveFolder files, Func<SaveTrouble?> look)
+    {
+        var save = new FileInfo(files.Save);
+        for (var tries = 1; ; tries++)
+        {
+            var before = Standing(files);
+            SaveTrouble? found;
+            try
+            {
+                found = look();
+            }
+            catch (IOException) when (tries < ReaderWaits && Standing(files) != before)
+            {
+                // A file that the look read went, or changed, under it.
+                Thread.Sleep(ReaderPause);
+                continue;
+            }
+
+            if (tries == ReaderWaits || (Standing(files) == before && !(File.Exists(files.Save) && IsHeld(save))))
+                return found;
+
+            Thread.Sleep(ReaderPause);
+        }
+    }
+
+    /// <summary>
+    /// The folder's own time, which a file made or taken away in it moves, and the save's and journal's length and time.
+    /// </summary>
+    private static (DateTime Folder, long Save, DateTime Saved, long Journal, DateTime Journaled) Standing(SaveFolder files)
+    {
+        static (long, DateTime) Of(string path) => new FileInfo(path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : (-1, default);
+        var (save, saved) = Of(files.Save);
+        var (journal, journaled) = Of(files.Journal);
+        return (Directory.GetLastWriteTimeUtc(files.Folder), save, saved, journal, journaled);
+    }
+
+    /// <summary>Whether another process holds the save still, or it cannot be opened to tell.</summary>
+    public static bool IsHeld(FileInfo save)
+    {
+        try
+        {
+            return LockRefused(save) is not null;
+        }
+        catch (StartupException)
+        {
+            return true;
         }
     }
 

@@ -113,17 +113,36 @@ public sealed class SaveTrouble
         }
     }
 
+    /// <summary>What a journal set aside over this trouble is, and where it came from, as its name in the set-aside folder says.</summary>
+    private string JournalAside => Kind switch
+    {
+        SaveTroubleKind.ForeignJournal => "journal-from-another-career",
+        SaveTroubleKind.Replaced => "journal-of-the-save-before-it-was-replaced",
+        SaveTroubleKind.JournalDamaged => "damaged-journal",
+        _ => "journal-of-a-save-put-aside",
+    };
+
+    /// <summary>What a save set aside over this trouble is, as its name in the set-aside folder says.</summary>
+    private string SaveAside => Kind switch
+    {
+        SaveTroubleKind.Damaged => "damaged-save",
+        SaveTroubleKind.Empty => "empty-save",
+        SaveTroubleKind.RecordDamaged => "save-with-a-damaged-record",
+        SaveTroubleKind.RecordMissing => "save-missing-a-record",
+        _ => "save-in-place-of-its-copy",
+    };
+
     private void Carry(SaveRemedy remedy)
     {
         // What is left of a journal cut short replays as far as its last whole change, which the save would lose without it.
         // It is taken into the save at once, a copy of it kept aside, so that the next start does not ask about it again.
         if (remedy != SaveRemedy.CarryOn || !HoldsLessThanNoted)
         {
-            files.PutAside(files.Journal);
+            files.PutAside(files.Journal, JournalAside);
         }
         else if (File.Exists(files.Journal))
         {
-            File.Copy(files.Journal, files.AsideFor(Path.GetFileName(files.Journal)), overwrite: true);
+            files.CopyAside(files.Journal, "journal-cut-short");
             SaveFile.TakeInJournal(files);
         }
 
@@ -132,7 +151,7 @@ public sealed class SaveTrouble
             File.Copy(Copy.Path, files.AsideFor(SaveCopies.LeftBehind), overwrite: true);
 
         if (remedy != SaveRemedy.CarryOn)
-            files.PutAside(files.Save);
+            files.PutAside(files.Save, remedy == SaveRemedy.StartAfresh ? $"{SaveAside}-before-a-fresh-start" : SaveAside);
 
         if (remedy == SaveRemedy.RestoreCopy)
             File.Copy(Copy!.Path, files.Save);

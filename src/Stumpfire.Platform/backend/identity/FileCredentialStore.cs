@@ -15,6 +15,9 @@ public sealed class FileCredentialStore(string folder) : ICredentialStore
 
         // Half a secret would lock the player out, so the file appears whole or not at all.
         var draft = PathOf(name) + ".new";
+
+        // Whatever a stopped write left there goes first: a pipe in its place would hold the sign-in up for good.
+        File.Delete(draft);
         using (var file = new FileStream(draft, options))
         {
             file.Write(System.Text.Encoding.UTF8.GetBytes(secret));

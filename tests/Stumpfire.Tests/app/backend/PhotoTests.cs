@@ -52,6 +52,40 @@ public class PhotoTests : BackendClientTest
         Assert.All(TakeErrors(), error => Assert.Contains("[handled]", error));
     }
 
+    /// <summary>
+    /// A pipe in place of a kept photo, which reading would wait on for good, is passed over: the photo is fetched again and
+    /// the pipe left where it is. The pipe is opened from here after a while, so that a cache that waits on it does not wait
+    /// for good, but takes far longer than a photo should.
+    /// </summary>
+    [Fact]
+    public void A_pipe_in_place_of_a_photo_is_passed_over_and_the_photo_fetched_again()
+    {
+        Fetch("Smith_J");
+        photos.OnApplicationQuit();
+        var photo = Path.Combine(Folder, "Smith_J.zip");
+        File.Delete(photo);
+        using (var made = System.Diagnostics.Process.Start("mkfifo", [photo]))
+            made.WaitForExit();
+        using var letGo = new CancellationTokenSource();
+        _ = Task.Delay(TimeSpan.FromSeconds(10), letGo.Token).ContinueWith(_ =>
+        {
+            while (!letGo.IsCancellationRequested)
+            {
+                using (new FileStream(photo, FileMode.Open, FileAccess.ReadWrite))
+                    Thread.Sleep(200);
+            }
+        }, TaskScheduler.Default);
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        photos.OnStart();
+        Fetch("Smith_J");
+        letGo.Cancel();
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+        Assert.Equal((2, 2), (AddressesAsked, received.Count));
+        Assert.NotNull(SmallFile.NotAFile(photo));
+    }
+
     [Fact]
     public void Neither_a_key_nor_the_index_leads_out_of_the_folder()
     {

@@ -26,9 +26,18 @@ internal static class CacheFiles
         }
     }
 
-    /// <summary>Null when the file is missing, unreadable or not a picture.</summary>
+    /// <summary>
+    /// Null when the file is missing, unreadable or not a picture. A pipe or a device in its place, which reading would wait on
+    /// for good or read without end, is named in the log and left as it is.
+    /// </summary>
     public static Bitmap? Load(string inPath)
     {
+        if (SmallFile.NotAFile(inPath) is { } odd)
+        {
+            Log.Warning(odd);
+            return null;
+        }
+
         Bitmap? picture = null;
         Try(() => picture = Bitmap.Load(inPath));
         return picture;

@@ -115,9 +115,10 @@ public class TextureCache
             return mLookup[inKey] = info.Create(texture);
         }
 
-        // A save never writes over a file, so a damaged one has to go.
+        // A save never writes over a file, so a damaged one has to go; a pipe or a device is the player's, and stays.
         mSavedCacheMetaData.Remove(inKey);
-        CacheFiles.Try(() => File.Delete(info.texturePath));
+        if (SmallFile.NotAFile(info.texturePath) is null)
+            CacheFiles.Try(() => File.Delete(info.texturePath));
         return null;
     }
 }
