@@ -22,54 +22,56 @@ BootLook.ReadAhead();
 string? folder = null;
 
 // A refusal that passes by itself while it shows, such as another program's hold on the save, starts the start again.
-start:
-try
+while (true)
 {
-    folder = DataFolder.Locate();
-    ending.DataFolder = folder;
-    DataFolder.Require(folder);
-    ClientVersionManager.RequireKnownTitle(Settings.Load(folder));
-    // The backend's seed is drawn as the save opens, on the save's thread (see OpenBeside).
-    var options = new BackendOptions(folder, TimeProvider.System, Seed: 0)
+    try
     {
-        Development = IsDevelopmentBuild,
-    };
+        folder = DataFolder.Locate();
+        ending.DataFolder = folder;
+        DataFolder.Require(folder);
+        ClientVersionManager.RequireKnownTitle(Settings.Load(folder));
+        // The backend's seed is drawn as the save opens, on the save's thread (see OpenBeside).
+        var options = new BackendOptions(folder, TimeProvider.System, Seed: 0)
+        {
+            Development = IsDevelopmentBuild,
+        };
 
-    if (!SettleSave(options, ending))
-        return LeftUnplayed(folder);
+        if (!SettleSave(options, ending))
+            return LeftUnplayed(folder);
 
-    // Nothing is open yet that would need closing.
-    if (EndRequests.IsRequested)
+        // Nothing is open yet that would need closing.
+        if (EndRequests.IsRequested)
+            return 0;
+
+        CodeProfile.Keep(folder, "game");
+        if (OpenBeside(options, ending) is not { } opened)
+            return LeftUnplayed(folder);
+
+        var (window, backend) = opened;
+
+        // Closing the window sends the last changes, so the backend is closed after it.
+        using (backend)
+        using (var connection = backend.Connect())
+        using (window)
+        {
+            ending.Running(connection, backend);
+            window.SetIcon(BootLook.LogoPicture);
+            App.Launch(PlatformServices.ForDesktop(folder, connection, args, window.Clock));
+            EndRequests.Closes(window);
+            window.Run();
+        }
         return 0;
-
-    CodeProfile.Keep(folder, "game");
-    if (OpenBeside(options, ending) is not { } opened)
-        return LeftUnplayed(folder);
-
-    var (window, backend) = opened;
-
-    // Closing the window sends the last changes, so the backend is closed after it.
-    using (backend)
-    using (var connection = backend.Connect())
-    using (window)
-    {
-        ending.Running(connection, backend);
-        window.SetIcon(BootLook.LogoPicture);
-        App.Launch(PlatformServices.ForDesktop(folder, connection, args, window.Clock));
-        EndRequests.Closes(window);
-        window.Run();
     }
-    return 0;
-}
-catch (StartupException failure)
-{
-    Console.Error.WriteLine(failure.Message);
-    var hasPassed = RefusalWindow.Show(RefusalWindow.SentenceFor(failure), folder, failure.HasPassed);
-    Log.Warning($"The start was refused: {failure.Message}{(hasPassed ? " That has passed, and the start goes on." : "")}");
-    if (hasPassed && !EndRequests.IsRequested)
-        goto start;
+    catch (StartupException failure)
+    {
+        Console.Error.WriteLine(failure.Message);
+        var hasPassed = RefusalWindow.Show(RefusalWindow.SentenceFor(failure), folder, failure.HasPassed);
+        Log.Warning($"The start was refused: {failure.Message}{(hasPassed ? " That has passed, and the start goes on." : "")}");
+        if (hasPassed && !EndRequests.IsRequested)
+            continue;
 
-    return LeftUnplayed(folder);
+        return LeftUnplayed(folder);
+    }
 }
 
 // What the start said, its questions and their answers among it, goes at the end of the last game's log, which a start
