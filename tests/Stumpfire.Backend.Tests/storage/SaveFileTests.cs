@@ -69,7 +69,7 @@ public sealed class SaveFileTests : IDisposable
     /// <summary>
     /// A reader of a save that a killed game left, as SQLite's own shell is, takes the journal in as it lets go, and the start
     /// that waited for it reads the folder as the reader left it, rather than finding the journal gone under it and calling
-    /// the save one that cannot be written.
+    /// the save one that cannot be written, or its journal lost: the save holds every change, and nothing is asked.
     /// </summary>
     [Fact]
     public void AReaderOfAKilledSaveThatTakesItsJournalInIsWaitedForBeforeTheJournalIsRead()
@@ -83,21 +83,39 @@ public sealed class SaveFileTests : IDisposable
         }
 
         Assert.True(File.Exists(SavePath + "-wal"));
-        using var reader = StartVictim("read", "moment");
-        Assert.Equal("reading", reader.StandardOutput.ReadLine());
-        var trouble = SaveFile.Inspect(folder, TimeProvider.System);
-        reader.WaitForExit();
+        var told = new List<string>();
+        void Note(LogEntry entry)
+        {
+            if (entry.Message.Contains(SavePath, StringComparison.Ordinal) && entry.Message.Contains("folded into it", StringComparison.Ordinal))
+                lock (told)
+                    told.Add(entry.Message);
+        }
 
-        Assert.False(File.Exists(SavePath + "-wal"));
-        trouble?.Apply(SaveRemedy.CarryOn);
-        using var backend = Victim.Open(folder);
-        Assert.NotEmpty(Victim.Send(backend, null, Victim.Login).Currencies);
+        Log.Written += Note;
+        try
+        {
+            using var reader = StartVictim("read", "moment");
+            Assert.Equal("reading", reader.StandardOutput.ReadLine());
+            Assert.Null(SaveFile.Inspect(folder, TimeProvider.System)?.Sentence);
+            reader.WaitForExit();
+
+            Assert.False(File.Exists(SavePath + "-wal"));
+            using var backend = Victim.Open(folder);
+            Assert.NotEmpty(Victim.Send(backend, null, Victim.Login).Currencies);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        // The start looks at the save as it waits for the reader and again as it opens it, and tells of the fold once.
+        Assert.Single(told);
     }
 
     /// <summary>
     /// A program that reads a killed game's save over and over, as a shell in a loop does, takes the journal in once and
-    /// then makes one of its own for each read: a start looks at the folder as it stands between reads, and never tells of
-    /// changes lost from a journal that a reader made for a moment.
+    /// then makes one of its own for each read: a start looks at the folder as it stands between reads, and asks nothing of
+    /// a save that holds every change, neither of a journal lost nor of changes lost from one that a reader made for a moment.
     /// </summary>
     [Fact]
     public void AProgramThatReadsAKilledSaveOverAndOverIsNeverTakenForAJournalCutShort()
@@ -116,11 +134,11 @@ public sealed class SaveFileTests : IDisposable
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(6);)
         {
             var trouble = SaveFile.Inspect(folder, TimeProvider.System);
-            found.Add($"{trouble?.Kind} {trouble?.LostChanges} {trouble?.HoldsLessThanNoted}");
+            found.Add(trouble?.Sentence ?? "nothing asked");
         }
         reader.WaitForExit();
 
-        Assert.Single(found.Distinct());
+        Assert.Equal("nothing asked", Assert.Single(found.Distinct()));
     }
 
     /// <summary>A reader that comes after the look at the folder, as the save is opened, is waited for as well.</summary>

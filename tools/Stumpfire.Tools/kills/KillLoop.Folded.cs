@@ -38,13 +38,11 @@ public sealed partial class KillLoop
                 return;
             }
 
-            EmbeddedBackend.Open(Options(folded, clock)).Dispose();
-            if (Fingerprint(folded) != Fingerprint(stored))
-                LostConfirmations.Add($"{Moment.Folded}: the start asked nothing and opened a save that differs from what the game had stored");
+            OpenAsStored(Moment.Folded, stored, folded, clock);
         }
         catch (StartupException refused)
         {
-            LostConfirmations.Add($"{Moment.Folded}: the start was refused: {refused.Message}");
+            Refused(Moment.Folded, refused);
         }
         finally
         {

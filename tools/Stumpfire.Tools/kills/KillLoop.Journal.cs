@@ -93,13 +93,11 @@ public sealed partial class KillLoop
                 return;
             }
 
-            EmbeddedBackend.Open(Options(changed, clock)).Dispose();
-            if (Fingerprint(changed) != Fingerprint(stored))
-                LostConfirmations.Add($"{moment}: the start asked nothing and opened a save that differs from what the game had stored");
+            OpenAsStored(moment, stored, changed, clock);
         }
         catch (StartupException refused)
         {
-            LostConfirmations.Add($"{moment}: the start was refused: {refused.Message}");
+            Refused(moment, refused);
         }
         finally
         {
@@ -109,6 +107,17 @@ public sealed partial class KillLoop
     }
 
     private static BackendOptions Options(string folder, TimeProvider clock) => new(folder, clock, Seed: 1);
+
+    /// <summary>Opens a copy whose start asked nothing: what it opens must be what the game had stored.</summary>
+    private void OpenAsStored(Moment inMoment, string inStored, string inCopy, TimeProvider inClock)
+    {
+        EmbeddedBackend.Open(Options(inCopy, inClock)).Dispose();
+        if (Fingerprint(inCopy) != Fingerprint(inStored))
+            LostConfirmations.Add($"{inMoment}: the start asked nothing and opened a save that differs from what the game had stored");
+    }
+
+    private void Refused(Moment inMoment, StartupException inRefusal) =>
+        LostConfirmations.Add($"{inMoment}: the start was refused: {inRefusal.Message}");
 
     /// <summary>The save, its journal, its note and its copies, as they stand.</summary>
     private static string CopySave(string from)

@@ -22,6 +22,9 @@ internal static partial class SaveCheck
     private static readonly string[] CareerSigns =
         [nameof(TeamUserData), nameof(SquadUserData), nameof(GameStateUserData), nameof(CareerXPUserData)];
 
+    /// <summary>The saves, by the note they were left with, whose journal was found folded in, so that each is told of once.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(string Save, string? Seal, long Written), byte> ToldFolded = new();
+
     /// <exception cref="StartupException">
     /// The save is held by another copy, was written by a newer version, or it or its journal is no file that can hold one.
     /// </exception>
@@ -104,7 +107,9 @@ internal static partial class SaveCheck
                     lost: folded.Lost is > 0 and var count ? ((int)Math.Min(count, int.MaxValue), mark!.Changed) : null);
             }
 
-            Log.Info($"[Backend] The journal of {files.Save} was folded into it since the game stopped, and the save holds every change that it noted.");
+            // The save is looked at again and again while a reader comes and goes, and once more as it opens: the fold is told of once.
+            if (ToldFolded.TryAdd((files.Save, mark!.Seal, mark.WrittenTicks), 0))
+                Log.Info($"[Backend] The journal of {files.Save} was folded into it since the game stopped, and the save holds every change that it noted.");
         }
 
         var isThisJournals = owner is JournalOwner.Save || isAsNoted;
