@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Stumpfire.Basics;
 
-/// <summary>The few calls of GNU's C library that the engine makes. Elsewhere each is null.</summary>
+/// <summary>
+/// The few calls of GNU's C library that the engine makes, and the one that the basics describe a small file with. Elsewhere
+/// each is null.
+/// </summary>
 internal static unsafe class LibC
 {
     public static readonly delegate* unmanaged<int, int, int> SetAllocatorOption =

@@ -1,6 +1,9 @@
 namespace Stumpfire.Platform;
 
-/// <summary>Keeps reminders by id and, while the game runs, hands each to the notifier when it falls due.</summary>
+/// <summary>
+/// Keeps reminders by id and, while the game runs, hands the notifier the latest of those that have fallen due since the last
+/// update; the earlier ones are dropped unshown.
+/// </summary>
 public sealed class DesktopNotifications(Action<LocalNotification>? notifier) : ILocalNotifications
 {
     private readonly List<LocalNotification> pending = [];

@@ -9,8 +9,8 @@ public partial class Sponsor
     private readonly SponsorDatabaseEntry mData;
 
     /// <summary>The sponsor of a record's signed deal.</summary>
-    public Sponsor(SponsorUserData inUserData)
-        : this(Databases.current.sponsorDatabase.GetSponsorById(inUserData.currentSponsor!.id)!) => mUserData = inUserData;
+    public Sponsor(SponsorUserData inUserData, SponsorDatabase inTable)
+        : this(inTable.GetSponsorById(inUserData.currentSponsor!.id)!) => mUserData = inUserData;
 
     public Sponsor(SponsorDatabaseEntry inEntry)
     {

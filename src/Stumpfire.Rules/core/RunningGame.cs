@@ -1,8 +1,8 @@
 namespace Stumpfire.Rules.Core;
 
 /// <summary>
-/// What the shared rules read of the game while it runs: its clock, tables and title data, the signed-in player, their club,
-/// and the connection. The game sets it once as it loads (<see cref="Use{TGame}"/>) and answers each part through a small
+/// What the shared rules read of the game while it runs: its clock, tables and title data, the signed-in player and their
+/// club. The game sets it once as it loads (<see cref="Use{TGame}"/>) and answers each part through a small
 /// interface; the backend and the tools run the rules without it, and then every answer is the one for no running game.
 /// </summary>
 public static class RunningGame
@@ -10,14 +10,10 @@ public static class RunningGame
     private static IGameStage? sStage;
     private static IGameClock? sClock;
     private static IRunningApp? sApp;
-    private static IGameConnection? sConnection;
     private static IRunningCareer? sCareer;
 
     /// <summary>The app, while it is up: its account, tables and title data.</summary>
     public static IRunningApp? app => sStage is { hasApp: true } ? sApp : null;
-
-    /// <summary>The game's connection to the backend, which serves as soon as the game's code is loaded.</summary>
-    public static IGameConnection? connection => sConnection;
 
     /// <summary>The game's session, from the moment it is made, through a reload as well.</summary>
     public static IRunningCareer? session => sStage is { hasSession: true } ? sCareer : null;
@@ -26,12 +22,11 @@ public static class RunningGame
     public static IRunningCareer? career => sStage is { isActive: true } ? sCareer : null;
 
     public static void Use<TGame>(TGame inGame)
-        where TGame : IGameStage, IGameClock, IRunningApp, IGameConnection, IRunningCareer
+        where TGame : IGameStage, IGameClock, IRunningApp, IRunningCareer
     {
         sStage = inGame;
         sClock = inGame;
         sApp = inGame;
-        sConnection = inGame;
         sCareer = inGame;
     }
 
@@ -84,22 +79,17 @@ public interface IRunningApp
 
     void KeepRecord<T>(T inRecord) where T : PlayfabData;
 
-    /// <summary>Brings a photo that the game keeps on the disk into memory.</summary>
-    void LoadCachedImage(string inKey);
-
-    void LanguageChanged();
 }
 
-/// <summary>What the rules ask of the game's connection to the backend.</summary>
+/// <summary>
+/// What a competition asks of the game's connection to the backend as it reads its shared fixtures; the game hands it in.
+/// </summary>
 public interface IGameConnection
 {
-    /// <summary>Calls a cloud function whose answer nobody waits for.</summary>
-    void Call(AzureFunction inFunction, RequestBase inRequest);
-
     void ReadSharedGroup<T>(string inGroupID, Action<T?> inOnComplete) where T : class;
 }
 
-/// <summary>The player's career as the rules see it. It is only asked of <see cref="RunningGame.session"/> or <see cref="RunningGame.career"/>.</summary>
+/// <summary>The player's career as the rules see it, handed out only while the game has a session or a running career.</summary>
 public interface IRunningCareer
 {
     Team playerTeam { get; }

@@ -1,9 +1,20 @@
 namespace Stumpfire.Rules.Shell;
 
-/// <summary>Holds every content table, each loaded when it is first asked for. The backend keeps a holder of its own.</summary>
+/// <summary>
+/// Holds every content table, each loaded when it is first asked for. The backend keeps a holder of its own, which loads no
+/// art; the game's is handed what loads the art that the tables name as they are read.
+/// </summary>
 public class Databases
 {
     private static readonly Lazy<Databases> mStandalone = new();
+
+    private readonly ITableArtAhead? mArtAhead;
+
+    public Databases()
+    {
+    }
+
+    public Databases(ITableArtAhead inArtAhead) => mArtAhead = inArtAhead;
 
     public readonly FanGenerator fanGenerator = new();
     public readonly NameGenerator nameGenerator = new();
@@ -18,8 +29,16 @@ public class Databases
         get => field ??= NewCricketers.Attach(Load<PlayerDatabase>(), mLooks ??= Load<FootballerVisualsDatabase>(), nameDatabase);
         set;
     }
-    public TeamEmblemDatabase teamEmblemDatabase { get => field ??= Load<TeamEmblemDatabase>(); set; }
-    public TeamKitDatabase teamKitDatabase { get => field ??= Load<TeamKitDatabase>(); set; }
+    public TeamEmblemDatabase teamEmblemDatabase
+    {
+        get => field ??= Ahead(Load<TeamEmblemDatabase>());
+        set => field = Ahead(value);
+    }
+    public TeamKitDatabase teamKitDatabase
+    {
+        get => field ??= Ahead(Load<TeamKitDatabase>());
+        set => field = Ahead(value);
+    }
 
     /// <summary>Comes with the playing records, so that the newcomers' looks can be reached before their records.</summary>
     public FootballerVisualsDatabase footballerVisualsDatabase
@@ -58,12 +77,26 @@ public class Databases
     public BotMatchEventRulesDatabase botMatchEventRulesDatabase => field ??= Load<BotMatchEventRulesDatabase>();
     public ToDoTasksDatabase toDoTasksDatabase => field ??= Load<ToDoTasksDatabase>();
     public PrizeShotRewardDatabase prizeShotRewardDatabase => field ??= Load<PrizeShotRewardDatabase>();
-    public CosmeticsDatabase cosmeticsDatabase => field ??= Load<CosmeticsDatabase>();
+    public CosmeticsDatabase cosmeticsDatabase => field ??= Ahead(Load<CosmeticsDatabase>());
     public WeeklyObjectiveDatabase weeklyObjectiveDatabase => field ??= Load<WeeklyObjectiveDatabase>();
 
     /// <summary>A new copy of a table, which is null when its asset is missing.</summary>
     public static T Load<T>(string? inAssetName = null) where T : class =>
         ContentReader.Load<T>($"Databases/{inAssetName ?? typeof(T).Name}")!;
+
+    // A missing table (a tool's holder without the assets) names nothing to load.
+    private TeamEmblemDatabase Ahead(TeamEmblemDatabase inTable) => Ahead(inTable, static (art, table) => art.Read(table));
+
+    private TeamKitDatabase Ahead(TeamKitDatabase inTable) => Ahead(inTable, static (art, table) => art.Read(table));
+
+    private CosmeticsDatabase Ahead(CosmeticsDatabase inTable) => Ahead(inTable, static (art, table) => art.Read(table));
+
+    private T Ahead<T>(T? inTable, Action<ITableArtAhead, T> inRead) where T : class
+    {
+        if (mArtAhead is not null && inTable is not null)
+            inRead(mArtAhead, inTable);
+        return inTable!;
+    }
 
     // Tables load on first use and last for the run, so these steps of the app's life ask nothing of the holder.
     public void LoadDatabases()

@@ -18,12 +18,6 @@ public static class TimeUtility
     public static DateTime ParseUTC(string inText) => DateTime.ParseExact(
         inText, Iso8601Format, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
 
-    public static DateTime ParseToServerUTC(long inTimeInMilliseconds) =>
-        RunningGame.ToServerTime(ConvertUTCMilliseconds(inTimeInMilliseconds));
-
-    public static DateTime ParseToLocalUTC(long inMilliseconds) =>
-        RunningGame.ToLocalTime(ConvertUTCMilliseconds(inMilliseconds));
-
     public static DateTime ConvertUTCMilliseconds(long inMilliseconds) => UTC_START.AddMilliseconds(inMilliseconds);
 
     public static long GetUTCMilliseconds(DateTime inTime) => (inTime - UTC_START).Ticks / TimeSpan.TicksPerMillisecond;

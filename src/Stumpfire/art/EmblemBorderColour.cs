@@ -20,7 +20,7 @@ public static class EmblemBorderColour
             {
                 foreach (var (x, y) in new[] { (along, 0), (width - 1, along), (along, height - 1), (0, along) })
                 {
-                    var color = TeamEmblemDatabase.GetColorTowardsCenter(inTexture, x, y, step);
+                    var color = GetColorTowardsCenter(inTexture, x, y, step);
                     if (color.A > SolidAlpha && (counts[color] = counts.GetValueOrDefault(color) + 1) > bestCount)
                         (best, bestCount) = (color, counts[color]);
                 }
@@ -28,28 +28,28 @@ public static class EmblemBorderColour
 
             return best;
         }
+    }
 
-        /// <summary>The first solid pixel on the way from a point to the middle of the picture.</summary>
-        public static Color GetColorTowardsCenter(Bitmap texture, int startX, int startY, int step)
+    /// <summary>The first solid pixel on the way from a point to the middle of the picture.</summary>
+    private static Color GetColorTowardsCenter(Bitmap inTexture, int inStartX, int inStartY, int inStep)
+    {
+        var (width, height) = (inTexture.Width - TrimmedPixels, inTexture.Height - TrimmedPixels);
+        var centre = new Vector2(width / 2, height / 2);
+        var position = new Vector2(inStartX, inStartY);
+        while (position.X >= 0 && position.X < width && position.Y >= 0 && position.Y < height)
         {
-            var (width, height) = (texture.Width - TrimmedPixels, texture.Height - TrimmedPixels);
-            var centre = new Vector2(width / 2, height / 2);
-            var position = new Vector2(startX, startY);
-            while (position.X >= 0 && position.X < width && position.Y >= 0 && position.Y < height)
-            {
-                var color = texture.GetPixel((int)position.X, (int)position.Y);
-                if (color.A > SolidAlpha)
-                    return color;
+            var color = inTexture.GetPixel((int)position.X, (int)position.Y);
+            if (color.A > SolidAlpha)
+                return color;
 
-                var distance = Vector2.Distance(position, centre);
-                var next = distance <= step ? centre : Vector2.Lerp(position, centre, step / distance);
-                if (next == position || Vector2.Distance(next, centre) < step / 2)
-                    break;
+            var distance = Vector2.Distance(position, centre);
+            var next = distance <= inStep ? centre : Vector2.Lerp(position, centre, inStep / distance);
+            if (next == position || Vector2.Distance(next, centre) < inStep / 2)
+                break;
 
-                position = next;
-            }
-
-            return Color.Clear;
+            position = next;
         }
+
+        return Color.Clear;
     }
 }

@@ -36,11 +36,8 @@ public static class PaletteSprites
 
         public Sprite vipFlashSprite => PicturesOf(inPalette).One(inPalette.vipFlashSpriteName);
 
-        public Material? vipFlashMaterial
-        {
-            get => PicturesOf(inPalette).vipFlashMaterial;
-            set => PicturesOf(inPalette).vipFlashMaterial = value;
-        }
+        /// <summary>The palette names no material for the VIP sparkle, which is drawn with its sprite's own.</summary>
+        public Material? vipFlashMaterial => null;
 
         public Sprite GetCurrencySprite(FinanceKinds.Currency inCurrency) =>
             inPalette.currencySprites.ElementAtOrDefault((int)inCurrency)
@@ -60,10 +57,8 @@ public static class PaletteSprites
             PicturesOf(inPalette).One(inPalette.GetProfilePictureName(inPlayfabID, isBot));
     }
 
-    extension(UIColors)
-    {
-        public static Sprite OrPlaceholder(Sprite? inSprite) => inSprite ?? UIColors.instance.unknowFootballerSprite;
-    }
+    /// <summary>The sprite, or the palette's placeholder where there is none.</summary>
+    public static Sprite OrPlaceholder(Sprite? inSprite) => inSprite ?? UIColors.instance.unknowFootballerSprite;
 
     private static Pictures PicturesOf(UIColors inPalette) => mPictures.GetValue(inPalette, static palette => new(palette));
 
@@ -85,8 +80,6 @@ public static class PaletteSprites
             foreach (var name in names.OfType<string>())
                 mByName.TryAdd(name, ContentArt.Find(name));
         }
-
-        public Material? vipFlashMaterial { get; set; }
 
         /// <summary>Every name of the palette was found as it was first asked, so this only reads: any thread may call it.</summary>
         public Sprite One(string? inName) =>

@@ -13,8 +13,21 @@ public static class PortraitArt
         public Sprite? GetPortrait() => UIColors.instance.GetPortrait(inPerson);
     }
 
+    extension(Team inTeam)
+    {
+        /// <summary>Brings the squad's photos from the disk into memory, ahead of their use.</summary>
+        public void CachePlayerPortraits() => inTeam.footballers.ForEach(cricketer => cricketer.LoadPortraitFromCache());
+    }
+
     extension(Cricketer inCricketer)
     {
+        /// <summary>Brings his photo from the disk into memory, ahead of its use.</summary>
+        public void LoadPortraitFromCache()
+        {
+            if (!string.IsNullOrEmpty(inCricketer.visualData.playfabImageKey))
+                App.instance.playfabFileManager.LoadCachedImage(inCricketer.visualData.playfabImageKey);
+        }
+
         /// <summary>Hands over his photo, after a placeholder if it has to be fetched. Nothing happens without a photo.</summary>
         public void LoadPortrait(Action<Sprite> inCallback)
         {

@@ -10,7 +10,7 @@ public static class TeamEmblemArt
         public Sprite? componentSprite => ContentArt.Find(inEmblem.componentSpriteName);
 
         public Sprite GetSprite(bool inUseOriginalScale) =>
-            UIColors.OrPlaceholder(
+            PaletteSprites.OrPlaceholder(
                 inUseOriginalScale ? inEmblem.componentSprite : inEmblem.smallComponentSprite ?? inEmblem.componentSprite);
     }
 }

@@ -15,12 +15,17 @@ public static class TeamKitArt
 
         public Sprite? kitOverlaySprite => ContentArt.Find(inKit.kitOverlaySpriteName);
 
-        public Sprite GetSingleImageSprite() => UIColors.OrPlaceholder(inKit.singleImageSprite);
+        public Sprite GetSingleImageSprite() => PaletteSprites.OrPlaceholder(inKit.singleImageSprite);
 
-        public Sprite GetBaseColourSprite() => UIColors.OrPlaceholder(inKit.baseColourSprite);
+        public Sprite GetBaseColourSprite() => PaletteSprites.OrPlaceholder(inKit.baseColourSprite);
 
-        public Sprite GetOverlaySprite() => UIColors.OrPlaceholder(inKit.kitOverlaySprite);
+        public Sprite GetOverlaySprite() => PaletteSprites.OrPlaceholder(inKit.kitOverlaySprite);
 
-        public Sprite GetManufacturerSprite() => UIColors.OrPlaceholder(inKit.manufacturerSprite);
+        public Sprite GetManufacturerSprite() => PaletteSprites.OrPlaceholder(inKit.manufacturerSprite);
+
+        /// <summary>There is nothing to load ahead: each sprite loads when it is first shown.</summary>
+        public void CacheSprites()
+        {
+        }
     }
 }

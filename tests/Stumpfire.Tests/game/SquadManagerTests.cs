@@ -100,7 +100,7 @@ public class SquadManagerTests : BackendClientTest
         var candidates = texts.Select((text, index) => Entry(index + 1, text)).ToList();
         var taken = candidates.Where(entry => texts[entry.id - 1].EndsWith(" taken")).Select(entry => entry.id).Append(0);
 
-        var standIn = StandInFor(candidates, Entry(0, "batter rare 60"), 0, taken.ToHashSet(), "a rival");
+        var standIn = SquadOpposition.StandInFor(candidates, Entry(0, "batter rare 60"), 0, taken.ToHashSet(), "a rival");
         Assert.Equal(chosen, standIn?.id);
 
         static PlayerDatabaseEntry Entry(int id, string text)

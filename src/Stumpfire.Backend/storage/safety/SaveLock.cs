@@ -169,7 +169,8 @@ internal static class SaveLock
     /// <summary>
     /// Whether those that hold the save may only be reading it. A copy of the game holds it to write for as long as it runs,
     /// which refuses even a lock to read; a reader's lock lets another reader's through. Windows locks the range whole
-    /// either way, so there it cannot be told, and the start waits as it would for a reader.
+    /// either way, and on macOS the runtime locks no range at all, so on both it cannot be told, and the start waits as it
+    /// would for a reader.
     /// </summary>
     private static bool MayBeReader(FileInfo save)
     {

@@ -8,14 +8,6 @@ public partial class SquadManager
     /// <summary>The starting eleven without its empty places.</summary>
     private IEnumerable<Cricketer> starters => mStartingEleven.OfType<Cricketer>();
 
-    public static FootballerStatsResult BuildResults(IEnumerable<MatchHistoryEntry?> inMatches) => new()
-    {
-        mostAppearances = inMatches.OfType<MatchHistoryEntry>()
-            .SelectMany(match => match.GetCricketerStats(RunningGame.app!.signedInID).Select(figures => figures.cricketPlayerID).Distinct())
-            .CountBy(id => id)
-            .ToDictionary(),
-    };
-
     public bool IsStartingElevenPlayer(int inID) => starters.Any(cricketer => cricketer.databaseId == inID);
 
     public bool IsStartingElevenPlayer(Cricketer? inCricketer) =>
@@ -37,11 +29,6 @@ public partial class SquadManager
 
     public bool HasInjuredPlayers(Position inPosition) =>
         mCricketers.Exists(cricketer => cricketer.data.position == inPosition && IsInjured(cricketer));
-
-    public int GetFootballersUpgradeAvailable() => starters.Count(cricketer => cricketer.CanUpgrade());
-
-    public void GetUpgradeAvailable(out int wicket, out int allRounder, out int batter, out int bowler) =>
-        (wicket, allRounder, batter, bowler) = CountByPosition(mCricketers.FindAll(cricketer => cricketer.CanUpgrade()));
 
     public void GetPlayerCount(out int wicket, out int allRounder, out int batter, out int bowler) =>
         (wicket, allRounder, batter, bowler) = CountByPosition(mCricketers);
@@ -92,7 +79,7 @@ public partial class SquadManager
     private static Cricketer? AnyOf(List<Cricketer> inCricketers) =>
         inCricketers.Count == 0 ? null : inCricketers[RandomUtility.GetRandom(0, inCricketers.Count)];
 
-    private static (int wicket, int allRounder, int batter, int bowler) CountByPosition(List<Cricketer> inCricketers)
+    internal static (int wicket, int allRounder, int batter, int bowler) CountByPosition(List<Cricketer> inCricketers)
     {
         return (Count(Position.WicketKeeper), Count(Position.AllRounder), Count(Position.Batter), Count(Position.Bowler));
 

@@ -12,8 +12,11 @@ public partial class SquadManager
     private readonly List<Cricketer> mBattingOrder = [];
     private readonly List<Cricketer> mBowlingOrder = [];
     internal readonly List<int> newPlayers = [];
-    private Team? mTeam;
-    private bool mRequiresStatRefresh;
+    internal Team? mTeam;
+    internal bool mRequiresStatRefresh;
+
+    /// <summary>The player's cricketers as they stood when this club's eleven was last made.</summary>
+    internal HashSet<int> mOwnedWhenFielded = [];
 
     /// <summary>A request for the timers that have run out is under way.</summary>
     internal bool mRequestingRecoverTimer;
@@ -39,48 +42,10 @@ public partial class SquadManager
         inCallback?.Invoke();
     }
 
-    /// <summary>Replaces every cricketer with one built from the club's record. Swaps not yet sent are dropped.</summary>
-    public void GenerateCricketers()
-    {
-        if (squadRecord is not { } stored)
-            return;
-
-        Log.Info("GenerateCricketers");
-        var record = AsTheOpposition(stored);
-        Clear();
-        record.players.ForEach(AddToSquadList);
-        UpdatePlayerOrders(record.battingOrder, record.bowlingOrder);
-        if (record.battingOrder is { Count: > 0 } && mBattingOrder.Count < Team.startingElevenCount)
-            mBattingOrder.AddRange([.. mStartingEleven.Except(mBattingOrder)]);
-
-        if (mRequiresStatRefresh)
-            RefreshAllPlayerStats();
-        PlayerSortUtility.SortPlayers(mCricketers, PlayerSortUtility.SortMode.PositionStatus, inAscending: true);
-    }
-
-    public void RefreshUserDataFromCloudScript()
-    {
-        RefreshAllPlayerStats();
-        ValidateVisualIDS();
-    }
-
     public void RefreshAllPlayerStats()
     {
         mCricketers.ForEach(cricketer => cricketer.CalculateStats());
         mRequiresStatRefresh = mCricketers.Count == 0;
-    }
-
-    public void ValidateVisualIDS()
-    {
-        var restyled = mCricketers.FindAll(cricketer => cricketer.isVisualIDDirty);
-        if (restyled.Count == 0)
-            return;
-
-        RunningGame.connection!.Call(AzureFunction.RequestUpdateIDs, new RequestUpdateIDs
-        {
-            ids = restyled.ConvertAll(cricketer => cricketer.databaseId),
-            newIds = restyled.ConvertAll(cricketer => cricketer.visualDatabaseId),
-        });
     }
 
     public void AddToSquadList(CricketerUserData inUserData)
@@ -162,7 +127,7 @@ public partial class SquadManager
 
     private static bool HasPlace(Cricketer inCricketer) => inCricketer.userData?.fPosID >= 0;
 
-    private void Clear()
+    internal void Clear()
     {
         mCricketersDictionary.Clear();
         mCricketers.Clear();

@@ -36,8 +36,6 @@ public class CareerLeagueData : PlayfabData
     public MatchData? GetPreviousMatch() =>
         playOffsData?.GetCurrentRound() > 0 ? playOffsData.GetPreviousPlayerMatch() : leagueData?.GetPreviousPlayerMatch();
 
-    public int GetMatchCountPerTeam() => RunningGame.app!.databases.leaguesDatabase.GetLeague(leagueID)?.matchesPerSeason ?? 0;
-
     public bool IsPromotionGuaranteed(
         string inPlayfabID, List<LeagueStandingsEntry> inStandings, LeaguesDatabase.LeagueDatabaseEntry? inEntry)
     {

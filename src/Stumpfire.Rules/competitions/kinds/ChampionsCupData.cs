@@ -9,5 +9,5 @@ public class ChampionsCupData : MixedOnlineCompetitionDataBase
 
     public override TimeSpan GetTimeToNewStart() => GetTimeToNewCompetitionInstance();
 
-    public override void UpdateSharedData() => UpdateSharedData<ChampionsCupSharedData>();
+    public override void UpdateSharedData(IGameConnection inConnection) => UpdateSharedData<ChampionsCupSharedData>(inConnection);
 }

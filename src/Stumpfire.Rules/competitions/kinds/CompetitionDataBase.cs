@@ -93,7 +93,7 @@ public abstract class CompetitionDataBase : PlayfabData
 
     public abstract bool RequireNewCup();
 
-    public virtual void UpdateSharedData() => throw new NotSupportedException($"{GetCompetition()} has no shared data.");
+    public virtual void UpdateSharedData(IGameConnection inConnection) => throw new NotSupportedException($"{GetCompetition()} has no shared data.");
 
     public abstract bool HasGroupStage();
 

@@ -31,5 +31,5 @@ public class EliteLeagueData : MixedOnlineCompetitionDataBase
 
     public override TimeSpan GetTimeToNewStart() => GetTimeToNewCompetitionInstance();
 
-    public override void UpdateSharedData() => UpdateSharedData<EliteLeagueSharedData>();
+    public override void UpdateSharedData(IGameConnection inConnection) => UpdateSharedData<EliteLeagueSharedData>(inConnection);
 }

@@ -15,10 +15,10 @@ public abstract class MixedOnlineCompetitionDataBase : MixedCompetitionDataBase
 
     public override bool IsSetup() => !string.IsNullOrEmpty(groupID) && base.IsSetup();
 
-    public void UpdateSharedData<T>() where T : MixedCompetitionData
+    public void UpdateSharedData<T>(IGameConnection inConnection) where T : MixedCompetitionData
     {
         current.isReady = false;
-        RunningGame.connection!.ReadSharedGroup<T>(groupID, loaded => current.OnResult(loaded));
+        inConnection.ReadSharedGroup<T>(groupID, loaded => current.OnResult(loaded));
     }
 
     public void OnResult<T>(T? inResult) where T : MixedCompetitionData

@@ -10,5 +10,5 @@ public class SuperCupData : MixedOnlineCompetitionDataBase
 
     public override TimeSpan GetTimeToNewStart() => GetTimeToNewCompetitionInstance();
 
-    public override void UpdateSharedData() => UpdateSharedData<SuperCupSharedData>();
+    public override void UpdateSharedData(IGameConnection inConnection) => UpdateSharedData<SuperCupSharedData>(inConnection);
 }

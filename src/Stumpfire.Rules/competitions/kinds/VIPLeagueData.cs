@@ -9,5 +9,5 @@ public class VIPLeagueData : MixedOnlineCompetitionDataBase
 
     public override TimeSpan GetTimeToNewStart() => GetTimeToNewCompetitionInstance();
 
-    public override void UpdateSharedData() => UpdateSharedData<VIPLeagueSharedData>();
+    public override void UpdateSharedData(IGameConnection inConnection) => UpdateSharedData<VIPLeagueSharedData>(inConnection);
 }

@@ -31,12 +31,6 @@ public partial class DatabaseAsset
         }
     }
 
-    public void ClearTemporaryCache()
-    {
-        foreach (var record in spriteIconCache.Concat<Data>(textureCache).Concat(templateCache))
-            record.ClearTempCache();
-    }
-
     /// <summary>
     /// The record of a key: the first of the list that has it, or else a new one for the asset of that name in the folder.
     /// </summary>
@@ -55,19 +49,5 @@ public partial class DatabaseAsset
             Log.Info("Key not found in cached data: " + inKey);
 
         return record;
-    }
-
-    /// <summary>Gives the first record of a key its object, adding a record where none has the key yet.</summary>
-    public void CacheObject<T>(string inKey, object? inObject, List<T> inList) where T : Data, new()
-    {
-        if (inKey is "" or "0" || inObject == null)
-            return;
-
-        var record = GetCachedData(inKey, inList);
-        if (record == null)
-            inList.Add(record = new T { key = inKey });
-
-        record.SetObject(inObject);
-        UpdateCacheData(inKey, inList, record);
     }
 }

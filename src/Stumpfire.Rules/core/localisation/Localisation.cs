@@ -75,7 +75,6 @@ public static partial class Localisation
         mLook?.Changed();
         LoadData();
         OnLanguageChange?.Invoke();
-        RunningGame.app?.LanguageChanged();
     }
 
     /// <summary>Starts reading the sheets on a spare thread, for the first load to find them read. Any thread may call this.</summary>

@@ -13,16 +13,6 @@ public partial class FreeRewardDesignData : TitleData
         public ReferralRewardType rewardType;
         public string rewardId = null!;
         public int amount;
-
-        /// <summary>Empty when the id names no pack or currency.</summary>
-        public string GetRewardText(int inClaimCount) => rewardType switch
-        {
-            ReferralRewardType.Pack when Databases.current.packDatabase.GetPack(rewardId) is { } pack =>
-                $"{pack.GetInlineIcon()}+{inClaimCount}",
-            ReferralRewardType.Currency when Enum.TryParse(rewardId, out FinanceKinds.Currency currency) =>
-                $"{GameUtility.GetCurrencyIcon(currency)}+{inClaimCount * amount}",
-            _ => "",
-        };
     }
 
     /// <summary>A gift of currency.</summary>

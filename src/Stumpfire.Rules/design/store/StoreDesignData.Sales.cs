@@ -11,11 +11,9 @@ public partial class StoreDesignData
         public long endDateUTC;
         public long uniqueID;
 
-        public bool IsActive() => IsActive(RunningGame.UtcNow());
-
         public bool IsActive(DateTime inNow) => inNow.Ticks > startDateUTC && inNow.Ticks < endDateUTC;
 
-        public TimeSpan GetTimeRemaining() => TimeSpan.FromTicks(endDateUTC - RunningGame.UtcNow().Ticks);
+        public TimeSpan GetTimeRemaining(DateTime inNow) => TimeSpan.FromTicks(endDateUTC - inNow.Ticks);
     }
 
     public List<StoreSaleItem> storeSaleItems =
@@ -25,15 +23,13 @@ public partial class StoreDesignData
         new() { itemID = "hlw_cricket_bundle_influence_six", saleMultiplier = 2 },
     ];
 
-    public bool IsTokenSaleActive() => IsSaleActive("influence");
+    public bool IsTokenSaleActive(DateTime inNow) => IsSaleActive("influence", inNow);
 
-    public bool IsCashSaleActive() => IsSaleActive("money");
-
-    public StoreSaleItem? GetSaleItem(string inItemID) => GetSaleItem(inItemID, RunningGame.UtcNow());
+    public bool IsCashSaleActive(DateTime inNow) => IsSaleActive("money", inNow);
 
     public StoreSaleItem? GetSaleItem(string inItemID, DateTime inNow) =>
         storeSaleItems?.Find(sale => sale.itemID == inItemID && sale.IsActive(inNow));
 
-    private bool IsSaleActive(string inWordOfID) =>
-        storeSaleItems?.Exists(sale => sale.itemID.Contains(inWordOfID, StringComparison.Ordinal) && sale.IsActive()) ?? false;
+    private bool IsSaleActive(string inWordOfID, DateTime inNow) =>
+        storeSaleItems?.Exists(sale => sale.itemID.Contains(inWordOfID, StringComparison.Ordinal) && sale.IsActive(inNow)) ?? false;
 }

@@ -40,9 +40,6 @@ public partial class SquadUserData : PlayfabData
         players.Where(player => player is { fPosID: >= 0 and < Team.startingElevenCount }).OrderBy(player => player.fPosID);
 
     /// <summary>The sum of the starting eleven's overall ratings.</summary>
-    public float GetStartingElevenOVR() => GetStartingElevenOVR(
-        Databases.current.playerDatabase, Databases.current.playerUpgradeDatabase, CricketPlayerStats.GetStatScale());
-
     public float GetStartingElevenOVR(PlayerDatabase inCricketers, PlayerUpgradeDatabase inUpgrades, int inScale) =>
         GetStartingEleven().Sum(player =>
             new CricketerRatings(inCricketers.GetData(player.id), player.uLvl, inUpgrades, inScale).overall01);

@@ -34,10 +34,10 @@ public class TeamUserData : PlayfabData
     public int[] teamRoles = new int[(int)TeamRole.Count];
 
     /// <summary>Gives an unusable record a random identity, and every role a holder from the squad.</summary>
-    public static void Validate([NotNull] ref TeamUserData? inUserData, SquadUserData? inSquadUserData)
+    public static void Validate([NotNull] ref TeamUserData? inUserData, SquadUserData? inSquadUserData, Databases inTables)
     {
         if (inUserData?.teamRoles == null)
-            inUserData = CreateRandom();
+            inUserData = CreateRandom(inTables);
         if (inSquadUserData != null)
             inSquadUserData.players ??= [];
         inUserData.FillRoles(inSquadUserData, RandomUtility.rng);
@@ -70,14 +70,14 @@ public class TeamUserData : PlayfabData
 
     private static ColorClass DefaultColor() => new(207 / 255f, 73 / 255f, 1f);
 
-    private static TeamUserData CreateRandom()
+    private static TeamUserData CreateRandom(Databases inTables)
     {
         var clubName = Team.GetRandomName(out var country);
         var manager = new Person { country = country == Nationality.Country.UK ? Nationality.Country.England : country };
         var names = Team.GetRandomManagerName().Split(' ');
         manager.SetName(names[0], names[^1]);
 
-        var kits = Databases.current.teamKitDatabase.data;
+        var kits = inTables.teamKitDatabase.data;
         var kit = kits[RandomUtility.GetRandom(0, kits.Count)];
         return new TeamUserData
         {

@@ -2,7 +2,7 @@ namespace Stumpfire.Rules.Model;
 
 public partial class Cricketer
 {
-    private PlayerUpgradeDatabase.PlayerUpgradeDatabaseEntry upgradeEntry =>
+    internal PlayerUpgradeDatabase.PlayerUpgradeDatabaseEntry upgradeEntry =>
         tables.playerUpgradeDatabase.GetUpgradeEntry(data.rarity);
 
     public bool IsMaxUpgrade() => mUserData != null && mUserData.uLvl >= ratings.maxLevel;
@@ -10,14 +10,6 @@ public partial class Cricketer
     /// <summary>The money that the next level costs; at the highest level, more than any purse holds.</summary>
     public int GetUpgradeCost(PlayerUpgradeDatabase.PlayerUpgradeDatabaseEntry? inUpgradeEntry = null) =>
         IsMaxUpgrade() ? int.MaxValue : (inUpgradeEntry ?? upgradeEntry).costs[upgradeLevel];
-
-    public bool CanUpgrade(bool inIgnoreCost = false)
-    {
-        if (mUserData == null || IsMaxUpgrade() || mUserData.dupls < upgradeEntry.cards[upgradeLevel])
-            return false;
-        return inIgnoreCost
-            || RunningGame.session!.CanAfford(GetUpgradeCost(), FinanceKinds.Currency.Money);
-    }
 
     /// <summary>A plain loop: every card on the squad screen asks this on every frame, and a big squad has hundreds.</summary>
     public TrainingJob? GetTrainingJob()

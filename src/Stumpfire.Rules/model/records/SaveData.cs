@@ -52,13 +52,13 @@ public class SaveData : PlayfabData
     }
 
     /// <summary>Gives a club read from somebody else's records the least that it needs to be shown and played.</summary>
-    public void Validate(bool inIsBotTeam)
+    public void Validate(bool inIsBotTeam, Databases inTables)
     {
         LeagueUserData.Validate(ref leagueUserData);
         PlayerUserData.Validate(ref playerUserData);
-        TeamUserData.Validate(ref teamUserData, squadUserData);
-        SponsorUserData.Validate(ref sponsorUserData);
-        TeamCustomisationUserData.Validate(ref teamCustomisationUserData, sponsorUserData);
+        TeamUserData.Validate(ref teamUserData, squadUserData, inTables);
+        SponsorUserData.Validate(ref sponsorUserData, inTables);
+        TeamCustomisationUserData.Validate(ref teamCustomisationUserData, sponsorUserData, inTables);
         SquadUserData.Validate(ref teamUserData, ref squadUserData);
         FreeRewardUserData.Validate(ref freeRewardUserData);
     }

@@ -32,7 +32,7 @@ public partial class App : Component
     public readonly AppNotifications notifications = new();
     public readonly FirebaseManager firebase = new();
     public readonly PushNotificationManager pushNotifications = new();
-    public readonly Databases databases = new();
+    public readonly Databases databases = new(new TableArtAhead());
     public readonly SaveDataManager saveDataManager = new();
     public readonly StadiumSnapshotCache snapshotCache = new();
     public readonly PreemptANRs anrSupervisor = new();
@@ -105,6 +105,7 @@ public partial class App : Component
         Host.Current.FocusChanged += OnFocusChanged;
         Host.Current.PauseChanged += OnPauseChanged;
         Host.Current.Closing += QuitApplication;
+        Localisation.OnLanguageChange += Localisation.UpdateLanguageTag;
         StartRoutine(MeasureFrameRate());
         MatchScreen.ResetSpeedVariables();
         ConsoleCommands.OnStart();
@@ -161,6 +162,7 @@ public partial class App : Component
         Host.Current.FocusChanged -= OnFocusChanged;
         Host.Current.PauseChanged -= OnPauseChanged;
         Host.Current.Closing -= QuitApplication;
+        Localisation.OnLanguageChange -= Localisation.UpdateLanguageTag;
     }
 
     private IEnumerator MeasureFrameRate()

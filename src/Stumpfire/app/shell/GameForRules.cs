@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Stumpfire.Shell;
 
 /// <summary>The running game as the shared rules read it, set for them as soon as the game's code is loaded.</summary>
-internal sealed class GameForRules : IGameStage, IGameClock, IRunningApp, IGameConnection, IRunningCareer
+internal sealed class GameForRules : IGameStage, IGameClock, IRunningApp, IRunningCareer
 {
 #pragma warning disable CA2255 // The rules must see the game from the first line of the game's code that runs.
     [ModuleInitializer]
@@ -37,15 +37,6 @@ internal sealed class GameForRules : IGameStage, IGameClock, IRunningApp, IGameC
     public DateTime? ArrivalOf<T>() where T : TitleData => App.instance.titleDataManager.ArrivalOf<T>();
 
     public void KeepRecord<T>(T inRecord) where T : PlayfabData => App.instance.userDataManager.SetData(inRecord);
-
-    public void Call(AzureFunction inFunction, RequestBase inRequest) => inFunction.Call(inRequest);
-
-    public void ReadSharedGroup<T>(string inGroupID, Action<T?> inOnComplete) where T : class =>
-        PlayfabGroupDataUtilities.GetSharedGroupData(inGroupID, inOnComplete);
-
-    public void LoadCachedImage(string inKey) => App.instance.playfabFileManager.LoadCachedImage(inKey);
-
-    public void LanguageChanged() => Localisation.UpdateLanguageTag();
 
     public Team playerTeam => Game.instance.player.team;
 

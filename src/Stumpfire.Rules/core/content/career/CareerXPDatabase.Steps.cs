@@ -27,20 +27,11 @@ public partial class CareerXPDatabase
 
         public bool isDilemma() => rewardLevel == RewardLevel.Dilemma;
 
-        public bool isRewardUnlocked() => level < RunningGame.session!.careerXP.level;
-
-        public bool isRewardClaimed() =>
-            RunningGame.career is { } career && isRewardUnlocked() && !career.careerXP.unclaimedLevels.Contains(level);
-
         public bool WatchedAd() => false;
 
         public int GetPassiveIncome(int inFans) => (int)MathF.Round(inFans / 1000f * passiveIncomeLevel);
 
         public int GetLevelForUI() => uiLevel;
-
-        public int GetCurrentGroupID() => isTopLevel() && !isRewardUnlocked() ? Math.Max(uiLevel - 1, 1) : uiLevel;
-
-        public int GetNextGroupID() => GetCurrentGroupID() + 1;
 
         public bool isKitReward() => GivesAny(RewardType.RandomKit, RewardType.UniqueKit, RewardType.MysteryKit);
 

@@ -24,8 +24,6 @@ public partial class CareerXPDatabase : DatabaseAsset
 
     public bool isHigherLevelRewardAvailable(int inID) => GetEntryIndex(inID) < data.Length - 1;
 
-    public bool isLowerLevelRewardAvailable(int inID) => data.Take(GetEntryIndex(inID)).Any(step => !step.isRewardClaimed());
-
     public CareerXPDatabaseEntry? GetNextRewardOfType(int inStartId, CareerXPKinds.RewardType inType, int? inValue = null) =>
         StepsFrom(inStartId).FirstOrDefault(step => step.IsRewardOfType(inType, inValue));
 

@@ -28,12 +28,6 @@ public static class ContentReader
         TypeInfoResolver = inResolver,
     };
 
-    /// <summary>
-    /// Told of each file as it is read, on the thread that reads it, so that the art that a table names can be loaded with
-    /// it rather than when a screen first shows it.
-    /// </summary>
-    public static event Action<object>? Read;
-
     /// <summary>A new copy of the table at an asset path, or nothing when there is no such asset.</summary>
     public static T? Load<T>(string inPath) where T : class => (T?)Load(typeof(T), inPath);
 
@@ -46,18 +40,14 @@ public static class ContentReader
 
     internal static object Parse(Type inType, string inText, string inPath, JsonSerializerOptions inOptions)
     {
-        object content;
         try
         {
-            content = JsonSerializer.Deserialize(inText, inType, inOptions) ?? throw new JsonException("The file holds nothing.");
+            return JsonSerializer.Deserialize(inText, inType, inOptions) ?? throw new JsonException("The file holds nothing.");
         }
         catch (JsonException error)
         {
             throw new ContentException($"{inPath}.json:{error.LineNumber + 1 ?? 1}: {error.Message}", error);
         }
-
-        Read?.Invoke(content);
-        return content;
     }
 }
 

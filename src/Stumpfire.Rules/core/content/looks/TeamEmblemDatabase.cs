@@ -21,8 +21,6 @@ public class TeamEmblemDatabase : UnlockableDatabase<TeamEmblemDatabase.TeamEmbl
             qualityLevel = inOther.qualityLevel;
             data = inOther.data;
         }
-
-        public bool isEntryLocked() => !playerUnlocks.unlockedEmblemIDs.Contains(ID);
     }
 
     /// <summary>The picture of an emblem and its colours.</summary>

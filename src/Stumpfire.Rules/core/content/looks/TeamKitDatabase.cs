@@ -71,13 +71,6 @@ public class TeamKitDatabase : UnlockableDatabase<TeamKitDatabase.TeamKitDatabas
             baseColourSpriteIsAddressable = inOther.baseColourSpriteIsAddressable;
             baseColourSpriteName = inOther.baseColourSpriteName;
         }
-
-        public bool isEntryLocked() => !playerUnlocks.unlockedKitStyleIDs.Contains(ID);
-
-        /// <summary>There is nothing to load ahead: each sprite loads when it is first shown.</summary>
-        public void CacheSprites()
-        {
-        }
     }
 
     /// <summary>How a logo on a kit is coloured.</summary>

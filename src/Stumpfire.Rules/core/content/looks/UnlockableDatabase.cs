@@ -11,8 +11,6 @@ public abstract class UnlockableEntry : PlayfabData
     public bool isInRandomRewardPool;
     public string? eventPoolID;
 
-    protected static TeamCustomisationUserData playerUnlocks => RunningGame.session!.playerTeam.teamCustomisationUserData;
-
     protected void CopyRewardRules(UnlockableEntry inOther)
     {
         ID = inOther.ID;

@@ -46,19 +46,8 @@ public class RewardItemData : PlayfabData
 
     public static List<RewardItemData?> Parse(string[] inArray) => [.. inArray.Select(Parse)];
 
-    public string GetRewardText() => itemType switch
-    {
-        RewardItemType.SC => GetAmountText(GameUtility.CurrencyMode.Full, FinanceKinds.Currency.Money),
-        RewardItemType.HC => GetAmountText(GameUtility.CurrencyMode.Millions, FinanceKinds.Currency.Influence),
-        RewardItemType.Emblem => "Emblem +1",
-        RewardItemType.Kit => "Kit +1",
-        RewardItemType.Pack => $"{Databases.current.packDatabase.GetPack(itemID)?.GetInlineIcon() ?? "Pack"} +1",
-        RewardItemType.Cosmetic => "Showpiece +1",
-        _ => $"{itemType}",
-    };
-
     public override string ToString() => $"[{itemType}, {itemID}, {amount}]";
 
-    private string GetAmountText(GameUtility.CurrencyMode inMode, FinanceKinds.Currency inCurrency) =>
+    internal string GetAmountText(GameUtility.CurrencyMode inMode, FinanceKinds.Currency inCurrency) =>
         GameUtility.GetAutoScaledCurrencyString(amount, inMode, inCurrency, appendSign: true);
 }

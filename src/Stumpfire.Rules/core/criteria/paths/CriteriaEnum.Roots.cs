@@ -38,11 +38,7 @@ public static partial class CriteriaEnum
         Criteria.MediaPerson or Criteria.RandomMediaOutlet => databases.mediaOutletDatabase.GetRandomOutlet(),
         Criteria.Fan or Criteria.TutorialGuy or Criteria.SponsorRep or Criteria.KitSupplierRep => databases.fanGenerator.GetFan(),
 
-        // The game clock.
-        Criteria.CurrentDateTimeUTC => TimeUtility.GetUTCMilliseconds(RunningGame.UtcNow()),
-        Criteria.DayOfWeek => (int)RunningGame.UtcNow().DayOfWeek,
-        Criteria.HourOfDay => RunningGame.UtcNow().Hour,
-
+        // The player's career and the game clock.
         _ => RunningGame.CareerRoot(inCriteria),
     };
 }

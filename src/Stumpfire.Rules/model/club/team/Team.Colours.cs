@@ -5,7 +5,7 @@ public partial class Team
     private const float ColourClashDistance = 0.4f;
 
     private bool mIsHomeTeam = true;
-    private bool mUseSecondaryKit;
+    internal bool mUseSecondaryKit;
 
     public bool isHomeTeam => mIsHomeTeam;
 
@@ -30,16 +30,6 @@ public partial class Team
             && RunningGame.session?.playerTeam is { } userClub
             && GameUtility.GetColorDistance(colour, userClub.GetTeamColor()) < ColourClashDistance;
         return clashes ? Color.White : colour;
-    }
-
-    /// <summary>The wicket-keeper's colour, of the first kit for a side that has not chosen its looks.</summary>
-    public Color GetGKTeamColor()
-    {
-        var kits = Databases.current.teamKitDatabase;
-        var looks = data.teamCustomisationUserData;
-        var id = mIsHomeTeam ? looks?.selectedKitStyleID : looks?.selectedAwayKitStyleID;
-        var kit = (id is { } chosen ? kits.GetEntry(chosen) : null) ?? kits.data[0];
-        return mUseSecondaryKit ? kit.secondaryGKColours : kit.primaryGKColours;
     }
 
     public void SetIsHomeTeam(bool inValue) => mIsHomeTeam = inValue;

@@ -50,8 +50,6 @@ public partial class Team
     public List<Cricketer> GetFootballersForPosition(Cricketer.Position inPosition) =>
         footballers.FindAll(cricketer => cricketer.data.position == inPosition);
 
-    public void CachePlayerPortraits() => footballers.ForEach(cricketer => cricketer.LoadPortraitFromCache());
-
     public float GetPositionRating(Cricketer inFootballer) => 1f;
 
     public float GetStrategyTypeChangeRatePerMinute() => TacticChangeRatePerMinute;

@@ -14,7 +14,7 @@ public partial class Team
 
     public bool isPlayerTeam;
 
-    private string mShortName = "";
+    internal string mShortName = "";
     private string mPlayfabID = "";
     internal bool mIsBot;
     internal bool mIsReady;
@@ -89,31 +89,4 @@ public partial class Team
         mPlayfabID != signedInID && (mIsBot || BotDesignData.instance.botIds.Contains(mPlayfabID) || IsSuperLeagueBot());
 
     public bool IsSuperLeagueBot() => BotDesignData.instance.IsSuperLeagueCupBot(mPlayfabID);
-
-    /// <summary>Takes the records that a cloud function returned; one that is missing has not changed.</summary>
-    public void ParseResult(TeamUserData? inTeamUserData, SquadUserData? inSquadUserData)
-    {
-        if (inTeamUserData != null)
-        {
-            data.teamUserData = inTeamUserData;
-            mShortName = "";
-            RunningGame.app!.KeepRecord(inTeamUserData);
-        }
-
-        if (inSquadUserData != null)
-        {
-            if (inSquadUserData.IsChangesOnly)
-            {
-                // Its cricketers that did not change are taken from those held, as the backend last sent them.
-                squadManager.DropSwaps();
-                inSquadUserData = inSquadUserData.Over(data.squadUserData);
-            }
-
-            SquadUserData.Validate(ref data.teamUserData, ref inSquadUserData);
-            data.squadUserData = inSquadUserData;
-            RunningGame.app!.KeepRecord(inSquadUserData);
-            squadManager.RefreshUserDataFromCloudScript();
-            squadManager.GenerateCricketers();
-        }
-    }
 }

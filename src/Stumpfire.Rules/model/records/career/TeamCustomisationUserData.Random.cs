@@ -3,9 +3,9 @@ namespace Stumpfire.Rules.Model;
 public partial class TeamCustomisationUserData
 {
     /// <summary>Picks looks at random. With starter ids the emblem is a starter one, and each kit is half of the time.</summary>
-    public void Randomize(bool inUseStarterIDs)
+    public void Randomize(bool inUseStarterIDs, Databases inTables)
     {
-        var (tables, start) = (Databases.current, GameStartDesignData.instance);
+        var (tables, start) = (inTables, GameStartDesignData.instance);
         selectedEmblemID = Draw(tables.teamEmblemDatabase, start.initialUnlockedEmblemIDs, inUseStarterIDs);
         selectedKitStyleID = DrawKit();
         selectedAwayKitStyleID = DrawKit();

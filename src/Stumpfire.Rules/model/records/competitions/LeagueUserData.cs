@@ -61,11 +61,6 @@ public class LeagueUserData : PlayfabData
         previousSeasonPlayOffsData?.OnParse();
     }
 
-    public LeaguesDatabase.PointZone GetCurrentPointsZone() =>
-        careerLeagueData is { } season && RunningGame.app!.databases.leaguesDatabase.GetLeague(season.leagueID) is { } tier
-            ? LeaguesDatabase.GetPointZone(season.GetPlayerPosition(), tier)
-            : LeaguesDatabase.PointZone.None;
-
     public bool HasPromoted() => HasPromoted(MatchData.localPlayerID);
 
     public bool HasPromoted(string inPlayfabID) =>

@@ -7,6 +7,9 @@ public static class PlayfabGroupDataUtilities
 
     private const int MostRetries = 5;
 
+    /// <summary>The shared groups as the competitions read them.</summary>
+    public static IGameConnection reader { get; } = new Reader();
+
     /// <summary>The completion gets null when the group holds no such value, and does not run when the read fails.</summary>
     public static void GetSharedGroupData<T>(string inGroupID, Action<T?> inOnComplete) where T : class =>
         ExecuteRequest(new Request<T>(inGroupID, inOnComplete));
@@ -30,5 +33,11 @@ public static class PlayfabGroupDataUtilities
             ExecuteRequest(inRequest with { tryCount = inRequest.tryCount + 1 });
         else
             PlayfabUtilities.ReportFailedLoad(inError, PlayfabUtilities.OnErrorCallback);
+    }
+
+    private sealed class Reader : IGameConnection
+    {
+        public void ReadSharedGroup<T>(string inGroupID, Action<T?> inOnComplete) where T : class =>
+            GetSharedGroupData(inGroupID, inOnComplete);
     }
 }

@@ -48,6 +48,34 @@ public static class TeamLoading
             inTeam.OnStart(inPlayfabID, onReadyCallback, ignoreOfflineTeamData: true, onFailed);
         }
 
+        /// <summary>Takes the records that a cloud function returned; one that is missing has not changed.</summary>
+        public void ParseResult(TeamUserData? inTeamUserData, SquadUserData? inSquadUserData)
+        {
+            var data = inTeam.data;
+            if (inTeamUserData != null)
+            {
+                data.teamUserData = inTeamUserData;
+                inTeam.mShortName = "";
+                App.instance.userDataManager.SetData(inTeamUserData);
+            }
+
+            if (inSquadUserData != null)
+            {
+                if (inSquadUserData.IsChangesOnly)
+                {
+                    // Its cricketers that did not change are taken from those held, as the backend last sent them.
+                    inTeam.squadManager.DropSwaps();
+                    inSquadUserData = inSquadUserData.Over(data.squadUserData);
+                }
+
+                SquadUserData.Validate(ref data.teamUserData, ref inSquadUserData);
+                data.squadUserData = inSquadUserData;
+                App.instance.userDataManager.SetData(inSquadUserData);
+                inTeam.squadManager.RefreshUserDataFromCloudScript();
+                inTeam.squadManager.GenerateCricketers();
+            }
+        }
+
         /// <summary>Finishes the start, once the records are in place.</summary>
         public void OnStart()
         {
@@ -116,7 +144,7 @@ public static class TeamLoading
         var data = inTeam.data = inRecords ?? throw new InvalidOperationException($"Null save data for user: {inTeam.playfabID}");
         var hasNetworkedData = Loadings.TryGetValue(inTeam, out var loading) && loading.networkSaveData != null;
         inTeam.mIsBot |= data.playerUserData == null && !hasNetworkedData;
-        data.Validate(inTeam.mIsBot);
+        data.Validate(inTeam.mIsBot, Databases.current);
         if (inTeam.mIsBot)
             GiveBotAPast(inTeam);
         inTeam.OnStart();

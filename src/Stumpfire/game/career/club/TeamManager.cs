@@ -77,7 +77,8 @@ public class TeamManager : BaseGameManager
         });
     }
 
-    private void RepairClub() => TeamUserData.Validate(ref team.data.teamUserData, team.data.squadUserData);
+    private void RepairClub() =>
+        TeamUserData.Validate(ref team.data.teamUserData, team.data.squadUserData, Databases.current);
 
     private void OnFinishSetupSquad()
     {

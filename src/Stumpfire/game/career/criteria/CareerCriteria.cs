@@ -55,6 +55,11 @@ internal static class CareerCriteria
         Criteria.IsPermanentBundle => StoreDesignData.instance.IsPermanentBundleVisible(
             Game.instance.storeManager.GetStoreProductById(StringVariableParser.storeItemID ?? ""), out _),
 
+        // The game clock.
+        Criteria.CurrentDateTimeUTC => TimeUtility.GetUTCMilliseconds(TimeManager.UTCNow()),
+        Criteria.DayOfWeek => (int)TimeManager.UTCNow().DayOfWeek,
+        Criteria.HourOfDay => TimeManager.UTCNow().Hour,
+
         _ => throw new NotSupportedException($"Criteria value is not implemented: {inCriteria}"),
     };
 

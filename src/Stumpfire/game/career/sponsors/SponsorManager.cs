@@ -93,7 +93,7 @@ public partial class SponsorManager : BaseGameManager
             return false;
 
         NoteDueTargets(signed);
-        Wear(new Sponsor(inUserData));
+        Wear(new Sponsor(inUserData, table));
         return true;
     }
 

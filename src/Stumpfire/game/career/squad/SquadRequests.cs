@@ -147,6 +147,35 @@ public static partial class SquadRequests
         public void DebugAddCards() => AzureFunction.DebugAddCards.Call<SquadUserData>(ParseSquad);
 
         public void DebugMaxUpgrade() => AzureFunction.DebugMaxUpgrade.Call<SquadUserData>(ParseSquad);
+
+        public void RefreshUserDataFromCloudScript()
+        {
+            manager.RefreshAllPlayerStats();
+            manager.ValidateVisualIDS();
+        }
+
+        public void ValidateVisualIDS()
+        {
+            var restyled = manager.cricketers.FindAll(cricketer => cricketer.isVisualIDDirty);
+            if (restyled.Count == 0)
+                return;
+
+            AzureFunction.RequestUpdateIDs.Call(new RequestUpdateIDs
+            {
+                ids = restyled.ConvertAll(cricketer => cricketer.databaseId),
+                newIds = restyled.ConvertAll(cricketer => cricketer.visualDatabaseId),
+            });
+        }
+
+        /// <summary>How often each of the signed-in player's cricketers played in the matches.</summary>
+        public static FootballerStatsResult BuildResults(IEnumerable<MatchHistoryEntry?> inMatches) => new()
+        {
+            mostAppearances = inMatches.OfType<MatchHistoryEntry>()
+                .SelectMany(match => match.GetCricketerStats(App.instance.playfabAccountManager.clientPlayfabID)
+                    .Select(figures => figures.cricketPlayerID).Distinct())
+                .CountBy(id => id)
+                .ToDictionary(),
+        };
     }
 
     private static void ParseSquad(SquadUserData? inSquad) => Game.instance.player.team.ParseResult(null, inSquad);

@@ -8,7 +8,7 @@ public partial class StoreProduct
 
     private Dictionary<string, int> prices => mStoreOverrideItem?.VirtualCurrencyPrices ?? mItem.VirtualCurrencyPrices;
     private Dictionary<string, int> grants => mItem.Bundle?.BundledVirtualCurrencies ?? [];
-    private StoreDesignData.StoreSaleItem? sale => StoreDesignData.instance.GetSaleItem(id);
+    private StoreDesignData.StoreSaleItem? sale => StoreDesignData.instance.GetSaleItem(id, TimeManager.UTCNow());
 
     /// <summary>It is sold for real money.</summary>
     public bool IsIAP() => mItem.VirtualCurrencyPrices.GetValueOrDefault(RealMoneyCode) > 0;
@@ -35,7 +35,7 @@ public partial class StoreProduct
 
     public float GetItemSaleMultiplier() => sale?.saleMultiplier ?? 1f;
 
-    public TimeSpan GetItemTimeRemaining() => sale?.GetTimeRemaining() ?? TimeSpan.Zero;
+    public TimeSpan GetItemTimeRemaining() => sale?.GetTimeRemaining(TimeManager.UTCNow()) ?? TimeSpan.Zero;
 
     public string GetCostText() => AmountsText(prices);
 

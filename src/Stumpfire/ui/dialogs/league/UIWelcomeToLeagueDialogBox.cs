@@ -56,9 +56,11 @@ public partial class UIWelcomeToLeagueDialogBox : UIDialogBox
 
     private void ShowFavourites()
     {
+        var tables = Databases.current;
         var strongestFirst = (leagues.leagueTeamData?.leagueTeamsData ?? [])
             .OrderByDescending(club => club.saveData?.squadUserData is { } record
-                ? SquadManager.AsTheOpposition(record, club.playfabID).GetStartingElevenOVR()
+                ? SquadManager.AsTheOpposition(record, club.playfabID).GetStartingElevenOVR(
+                    tables.playerDatabase, tables.playerUpgradeDatabase, CricketPlayerStats.GetStatScale())
                 : (float?)null)
             .ToList();
         seasonFavouritesContainer.Active = strongestFirst.Count > 0;

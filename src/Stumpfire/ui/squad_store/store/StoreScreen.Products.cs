@@ -71,11 +71,11 @@ public partial class StoreScreen
 
     private void ShowSales()
     {
-        var design = StoreDesignData.instance;
-        SetActive(regularTokenContainers, !design.IsTokenSaleActive());
-        SetActive(saleTokenContainers, design.IsTokenSaleActive());
-        SetActive(regularCashContainers, !design.IsCashSaleActive());
-        SetActive(saleCashContainers, design.IsCashSaleActive());
+        var (design, now) = (StoreDesignData.instance, TimeManager.UTCNow());
+        SetActive(regularTokenContainers, !design.IsTokenSaleActive(now));
+        SetActive(saleTokenContainers, design.IsTokenSaleActive(now));
+        SetActive(regularCashContainers, !design.IsCashSaleActive(now));
+        SetActive(saleCashContainers, design.IsCashSaleActive(now));
     }
 
     /// <summary>Fills the shelves of the pages in view, and those of any other page that has come into view.</summary>

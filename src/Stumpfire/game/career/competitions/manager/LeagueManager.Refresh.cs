@@ -39,7 +39,7 @@ public partial class LeagueManager
         foreach (var competition in onlineCompetitions.Where(competition =>
             competition.sharedData is null || competition.isReady))
         {
-            competition.UpdateSharedData();
+            competition.UpdateSharedData(PlayfabGroupDataUtilities.reader);
             mSharedDataUpdates++;
         }
     }
@@ -55,7 +55,8 @@ public partial class LeagueManager
                 groupDataID = competition.groupID,
                 competition = competition.GetCompetition(),
             };
-            AzureFunction.ResolveCompetitionMatches.Call(request, competition.UpdateSharedData, _ => { });
+            AzureFunction.ResolveCompetitionMatches.Call(
+                request, () => competition.UpdateSharedData(PlayfabGroupDataUtilities.reader), _ => { });
         }
     }
 

@@ -1,11 +1,11 @@
 using System.Runtime.CompilerServices;
 
-namespace Stumpfire.Rules.Career;
+namespace Stumpfire.Career;
 
 // A rival never fields a cricketer whom the player's club owns: a card signed from a pack must not turn up in the opposition. His
 // stand-in is of his role and as near his standard from below as the world allows, so that the side met is no stronger than
 // its record.
-public partial class SquadManager
+public static class SquadOpposition
 {
     /// <summary>How many of the closest stand-ins a club chooses among, so that clubs short of the same man differ.</summary>
     private const int StandInChoices = 3;
@@ -19,33 +19,58 @@ public partial class SquadManager
     private static readonly ConditionalWeakTable<object, Dictionary<(Cricketer.Position, int), (float, PlayerDatabaseEntry)[]>>
         mRankings = [];
 
-    /// <summary>The player's cricketers as they stood when this club's eleven was last made.</summary>
-    private HashSet<int> mOwnedWhenFielded = [];
+    private static Databases tables => Databases.current;
 
-    /// <summary>
-    /// Makes a rival's eleven afresh when the player has signed or let go of cricketers since it was made, so that the side
-    /// and the rating shown of it are the ones the player meets.
-    /// </summary>
-    public void RefreshOpposition()
+    extension(SquadManager manager)
     {
-        if (mTeam is { isPlayerTeam: false } && squadRecord is not null && !PlayersOwn().SetEquals(mOwnedWhenFielded))
-            GenerateCricketers();
+        /// <summary>Replaces every cricketer with one built from the club's record. Swaps not yet sent are dropped.</summary>
+        public void GenerateCricketers()
+        {
+            if (manager.squadRecord is not { } stored)
+                return;
+
+            Log.Info("GenerateCricketers");
+            var record = manager.AsTheOpposition(stored);
+            manager.Clear();
+            record.players.ForEach(manager.AddToSquadList);
+            manager.UpdatePlayerOrders(record.battingOrder, record.bowlingOrder);
+            if (record.battingOrder is { Count: > 0 } && manager.battingOrder.Count < Team.startingElevenCount)
+                manager.battingOrder.AddRange([.. manager.startingEleven.Except(manager.battingOrder)]);
+
+            if (manager.mRequiresStatRefresh)
+                manager.RefreshAllPlayerStats();
+            PlayerSortUtility.SortPlayers(manager.cricketers, PlayerSortUtility.SortMode.PositionStatus, inAscending: true);
+        }
+
+        /// <summary>
+        /// Makes a rival's eleven afresh when the player has signed or let go of cricketers since it was made, so that the side
+        /// and the rating shown of it are the ones the player meets.
+        /// </summary>
+        public void RefreshOpposition()
+        {
+            if (manager.mTeam is { isPlayerTeam: false } && manager.squadRecord is not null
+                && !PlayersOwn().SetEquals(manager.mOwnedWhenFielded))
+                manager.GenerateCricketers();
+        }
+
+        /// <summary>A club's stored record as it takes the field against the player.</summary>
+        public static SquadUserData AsTheOpposition(SquadUserData inRecord, string inPlayfabID) =>
+            IsPlayersClub(inPlayfabID) ? inRecord : AsTheOpposition(inRecord, PlayersOwn(), inPlayfabID);
+
+        private SquadUserData AsTheOpposition(SquadUserData inRecord)
+        {
+            manager.mOwnedWhenFielded = PlayersOwn();
+            return manager.mTeam is { isPlayerTeam: true } || IsPlayersClub(manager.mTeam?.playfabID)
+                ? inRecord
+                : AsTheOpposition(inRecord, manager.mOwnedWhenFielded, manager.mTeam?.playfabID);
+        }
     }
 
-    /// <summary>A club's stored record as it takes the field against the player.</summary>
-    public static SquadUserData AsTheOpposition(SquadUserData inRecord, string inPlayfabID) =>
-        IsPlayersClub(inPlayfabID) ? inRecord : AsTheOpposition(inRecord, PlayersOwn(), inPlayfabID);
-
-    private SquadUserData AsTheOpposition(SquadUserData inRecord)
-    {
-        mOwnedWhenFielded = PlayersOwn();
-        return mTeam is { isPlayerTeam: true } || IsPlayersClub(mTeam?.playfabID)
-            ? inRecord
-            : AsTheOpposition(inRecord, mOwnedWhenFielded, mTeam?.playfabID);
-    }
+    // The user's club while a career runs.
+    private static Team? careerTeam => Game.isActive ? Game.instance.player.team : null;
 
     private static bool IsPlayersClub(string? inPlayfabID) =>
-        RunningGame.career is { } career && inPlayfabID is { Length: > 0 } && career.playerTeam?.playfabID == inPlayfabID;
+        careerTeam is { } userClub && inPlayfabID is { Length: > 0 } && userClub.playfabID == inPlayfabID;
 
     /// <summary>
     /// The club's record as the player meets it: for a rival, each cricketer whom the player owns gives way to one of the same
@@ -57,7 +82,7 @@ public partial class SquadManager
         if (!inRecord.players.Exists(member => inOwned.Contains(member.id)))
             return inRecord;
 
-        var world = Databases.current.playerDatabase;
+        var world = tables.playerDatabase;
         world.newcomers?.KeepFreeBeside(inOwned);
         var record = Json.Copy(inRecord);
         var taken = inOwned.Union(record.players.Select(member => member.id)).ToHashSet();
@@ -77,12 +102,12 @@ public partial class SquadManager
 
     /// <summary>The ids that the player's club holds; none before a career is loaded.</summary>
     private static HashSet<int> PlayersOwn() =>
-        RunningGame.career?.playerTeam?.data.squadUserData is { } own
+        careerTeam?.data.squadUserData is { } own
             ? [.. own.players.Select(member => member.id)]
             : [];
 
     private static PlayerDatabaseEntry? StandInFor(CricketerUserData inMember, HashSet<int> inTaken, string? inPlayfabID) =>
-        StandInFor(Databases.current.playerDatabase.data, Databases.current.playerDatabase.GetData(inMember.id), inMember.uLvl,
+        StandInFor(tables.playerDatabase.data, tables.playerDatabase.GetData(inMember.id), inMember.uLvl,
             inTaken, $"{inPlayfabID} {inMember.id}");
 
     /// <summary>
@@ -161,7 +186,7 @@ public partial class SquadManager
     /// <summary>The overall rating that a cricketer would have in a place of the given level, kept within his own top level.</summary>
     private static float StandardOf(PlayerDatabaseEntry inEntry, int inLevel)
     {
-        var upgrades = Databases.current.playerUpgradeDatabase;
+        var upgrades = tables.playerUpgradeDatabase;
         var level = Math.Min(inLevel, upgrades.GetMaxLevel(inEntry.rarity));
         return new CricketerRatings(inEntry, level, upgrades, CricketPlayerStats.GetStatScale()).overall01;
     }
@@ -174,10 +199,10 @@ public partial class SquadManager
         inRecord.captainID = inRecord.captainID == from ? to : inRecord.captainID;
         inRecord.wicketKeeperID = inRecord.wicketKeeperID == from ? to : inRecord.wicketKeeperID;
         // The place keeps its looks, which no other club wears; looks of the player's own man give way to the stand-in's.
-        if (inMember.visualID == Databases.current.playerDatabase.GetData(from).visualID)
+        if (inMember.visualID == tables.playerDatabase.GetData(from).visualID)
             inMember.visualID = inStandIn.visualID;
         inMember.id = to;
         inMember.rarity = inStandIn.rarity;
-        inMember.uLvl = Math.Min(inMember.uLvl, Databases.current.playerUpgradeDatabase.GetMaxLevel(inStandIn.rarity));
+        inMember.uLvl = Math.Min(inMember.uLvl, tables.playerUpgradeDatabase.GetMaxLevel(inStandIn.rarity));
     }
 }

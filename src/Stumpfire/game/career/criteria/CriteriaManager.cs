@@ -1,4 +1,4 @@
-namespace Stumpfire.Rules.Core;
+namespace Stumpfire.Career;
 
 /// <summary>Evaluates logic expressions for the app.</summary>
 public sealed class CriteriaManager
