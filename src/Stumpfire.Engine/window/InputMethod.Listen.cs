@@ -7,6 +7,9 @@ namespace Stumpfire.Engine;
 internal sealed unsafe partial class InputMethod
 {
     private const int MostRetries = 10;
+
+    /// <summary>How many keys taken by the server are remembered, in case it hands them back, as it does those it does not want.</summary>
+    private const int MostHandedOver = 32;
     private static readonly TimeSpan RetryPeriod = TimeSpan.FromMilliseconds(500);
 
     /// <summary>
@@ -32,6 +35,9 @@ internal sealed unsafe partial class InputMethod
         fixed (byte* name = "XIM_SERVERS\0"u8)
             servers = X11.InternAtom(display, name, 0);
         var text = new byte[256];
+        // The place of the latest key read, and the keys handed to the server, which it may hand back as they were.
+        var keyAt = default(Stamp);
+        var handedOver = new List<(nuint Time, uint Detail, int Type)>();
         var connection = new LibC.PollFd { Descriptor = XInputMethod.ConnectionNumber(display), Events = Readable };
         XEvent happened;
         if (!link.IsDesktops)
@@ -131,18 +137,35 @@ internal sealed unsafe partial class InputMethod
                 var wasRead = unread > 0;
                 unread -= wasRead ? 1 : 0;
                 if (wasRead && isKey)
+                {
+                    if (!handedOver.Remove((happened.Time, happened.Detail, happened.Type)))
+                        DealtWith(attempt, keyAt = keyAt.Next((uint)happened.Time));
                     continue;
+                }
                 if (happened.Type == XEvent.KeyPress && !isCommitted)
                     left = 0;
                 int isTaken;
                 using (Waits())
                     isTaken = XInputMethod.Filter(&happened, 0);
+                // A key that the server hands back comes again as it was, and is let through: it has had its place.
+                var isFresh = isKey && (isTaken != 0 || !handedOver.Remove((happened.Time, happened.Detail, happened.Type)));
+                if (isFresh)
+                    keyAt = keyAt.Next((uint)happened.Time);
                 if (isTaken != 0 || attempt.IsServerGone)
                 {
                     // What the server takes it answers for later, if at all: it is asked something that it must answer
                     // at once, so that one that has stopped is heard of before it holds back more than a key.
                     if (isTaken != 0 && isKey && happened.Type == XEvent.KeyPress && link.IsDesktops && !attempt.IsServerGone)
                         AskAfter(link.Context);
+                    if (isTaken != 0 && isFresh && link.IsDesktops)
+                    {
+                        if (handedOver.Count == MostHandedOver)
+                            handedOver.RemoveAt(0);
+                        handedOver.Add((happened.Time, happened.Detail, happened.Type));
+                    }
+                    // Only once the server has answered for it: one that never does leaves the key to be handed on plainly.
+                    if (isFresh)
+                        DealtWith(attempt, keyAt);
                     continue;
                 }
                 switch (happened.Type)
@@ -161,6 +184,8 @@ internal sealed unsafe partial class InputMethod
                         (attempt.IsServerBack, retries) = (true, 0);
                         break;
                 }
+                if (isFresh)
+                    DealtWith(attempt, keyAt);
             }
         }
         finally

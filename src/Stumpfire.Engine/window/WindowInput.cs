@@ -47,12 +47,14 @@ internal sealed class WindowInput
     {
         wasTouched = false;
         ForwardMouse();
-        if (method is { IsReady: true })
+        var isThroughMethod = method is { IsReady: true };
+        method?.Sort(isThroughMethod);
+        if (isThroughMethod)
         {
-            ForwardThroughMethod(method);
+            ForwardThroughMethod(method!);
             return;
         }
-        // What the method read before it stopped comes first.
+        // What the method read before it stopped comes first, then the keys that it never dealt with.
         if (method is not null)
             TakeFromMethod(method);
         ForwardKeys();
@@ -64,7 +66,15 @@ internal sealed class WindowInput
     }
 
     /// <summary>Reads the keys through the desktop's input method, where there is one. Call it once the window is open.</summary>
-    public void HearKeys() => method = InputMethod.Open();
+    public unsafe void HearKeys()
+    {
+        method = InputMethod.Open();
+        // The window library's copy of each key, which stands in for the method's while its server does not answer.
+        if (method is { } opened && Glx.CurrentDisplay is not null && Glx.CurrentDisplay() is var display && display != IntPtr.Zero)
+        {
+            _ = XEventTap.Tap(display, XEvent.KeyPress, opened.HearLibraryKey) && XEventTap.Tap(display, XEvent.KeyRelease, opened.HearLibraryKey);
+        }
+    }
 
     /// <summary>Lets go of the input method, as the window closes.</summary>
     public void Stop() => method?.Stop();

@@ -135,15 +135,18 @@ public class InputMethodServerTests
                 Press("o");
                 Await(window, () => field.Text == "札幌o", () => field.Text);
                 silent = new InputMethodPeer(null, Server, Table, isAnswering: false);
+                Await(window, () => silent.IsAsked);
+                // Typed while the game waits for it: each key arrives once it is given up, in order, and only once.
+                Press("k", "a");
                 Await(window, () => log.Any(line => line.StartsWith("The input method did not answer within 2 s", StringComparison.Ordinal)));
-                Press("k");
-                Await(window, () => field.Text == "札幌ok", () => field.Text);
+                Press("y");
+                Await(window, () => field.Text == "札幌okay", () => field.Text);
 
                 silent.Dispose();
                 server = new InputMethodPeer(null, Server, Table);
                 Await(window, () => server.IsFocused);
                 Press("h", "a", "n", "g", "u", "l", "Return");
-                Await(window, () => field.Text == "札幌ok한글", () => field.Text);
+                Await(window, () => field.Text == "札幌okay한글", () => field.Text);
             }));
         }
         finally
@@ -165,19 +168,21 @@ public class InputMethodServerTests
             Press("s", "a", "p", "p", "o", "r", "o", "Return");
             Await(window, () => field.Text == "札幌", () => field.Text);
 
-            // As a server stopped by a signal: the key that it was handed stays with it.
+            // As a server stopped by a signal, as the player goes on typing: the key that it was handed, and those that
+            // come while the game waits for it, arrive once it is given up, in order, and before the keys after.
             server.IsAnswering = false;
-            Press("Shift_L");
-            Await(window, () => log.Any(line => line.StartsWith("The input method did not answer within 2 s", StringComparison.Ordinal)));
             Press("o", "k");
-            Await(window, () => field.Text == "札幌ok", () => field.Text);
+            Await(window, () => log.Any(line => line.StartsWith("The input method did not answer within 2 s", StringComparison.Ordinal)));
+            Press("a", "y");
+            Await(window, () => field.Text == "札幌okay", () => field.Text);
 
-            // Taken back by the call that was given up, or by the next attempt's, whichever has its answer first.
+            // Taken back by the call that was given up, or by the next attempt's, whichever has its answer first: what
+            // it answers late for arrives no second time.
             server.IsAnswering = true;
             Await(window, () => log.Any(line => line.StartsWith("The input method answers again", StringComparison.Ordinal)
                 || line.StartsWith("The input method's server is back", StringComparison.Ordinal)));
             Press("h", "a", "n", "g", "u", "l", "Return");
-            Await(window, () => field.Text == "札幌ok한글", () => field.Text);
+            Await(window, () => field.Text == "札幌okay한글", () => field.Text);
         }));
         Assert.DoesNotContain(log, line => line.StartsWith("The input method's server has gone", StringComparison.Ordinal));
     }

@@ -68,6 +68,9 @@ internal sealed unsafe partial class InputMethodPeer : IDisposable
         set => isAnswering = value;
     }
 
+    /// <summary>Whether, while it does not answer, something sent to it waits to be read, as a client's first question does.</summary>
+    public bool IsAsked => !isAnswering && XPending(display) > 0;
+
     /// <summary>How many conversions it has committed.</summary>
     public int Committed => Volatile.Read(ref committed);
 
