@@ -109,6 +109,8 @@ public sealed class ClubIdentityTests : IDisposable
         game.Tap("teamName");
         game.Press(Key.A, KeyModifiers.Control);
         game.Press(Key.V, KeyModifiers.Control);
+        // The marks go unseen, so the box says nothing of dropping them.
+        Assert.False(Driver.Sees(Texts.TextKeptAs.Localise("New Town")));
         game.Press(Key.Enter);
         game.PlayUntil<HomeScreen>();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Stumpfire.UI;
 
@@ -185,10 +186,14 @@ public static partial class Layouts
         if (inField.CutShort)
             yield return Texts.TextCutShort.Localise(inField.CharacterLimit);
 
-        // A space at the end is where the next word begins, so it is not worth a word while the player types.
-        if (inField.Keeps is not null && inField.KeptText.Length > 0 && inField.KeptText != inField.Text.TrimEnd(' '))
+        // A space at the end is where the next word begins, so it is not worth a word while the player types; nor is a mark
+        // that nobody sees, which a paste brings and the name drops, for the note would show the box's text again.
+        if (inField.Keeps is not null && inField.KeptText.Length > 0 && Seen(inField.KeptText) != Seen(inField.Text).TrimEnd(' '))
             yield return Texts.TextKeptAs.Localise(RichText.Escape(inField.KeptText));
     }
+
+    private static string Seen(string inText) =>
+        string.Concat(inText.EnumerateRunes().Where(letter => Rune.GetUnicodeCategory(letter) != UnicodeCategory.Format));
 
     /// <summary>A box for a club's or a person's name, whose limit counts the name as it will be kept.</summary>
     public static Node NameBox(Words inPlaceholder = default) =>
