@@ -32,10 +32,10 @@ public sealed class CutJournalTests : IDisposable
         backend.Restart();
         var saved = player.Money;
         player.Play(LeaguePlay.Won);
-        Earn(player, 3);
+        player.Earn(3);
         var (before, money) = (new FileInfo(Journal).Length, player.Money);
         backend.Clock.Advance(TimeSpan.FromMinutes(5));
-        Earn(player, 1);
+        player.Earn(1);
         var lastChange = backend.Now;
 
         var files = new[] { Save, Journal, Save + "-session" }.ToDictionary(path => path, File.ReadAllBytes);
@@ -189,10 +189,4 @@ public sealed class CutJournalTests : IDisposable
     /// <summary>The fixture was played on the test clock, from its start, into the afternoon.</summary>
     private static readonly TimeSpan FixtureLastWritten = TimeSpan.FromHours(3);
 
-    private static void Earn(TestPlayer player, int times)
-    {
-        var income = new RequestFinanceModify { data = new() { moneyAmount = 1 } };
-        for (var i = 0; i < times; i++)
-            player.Call(AzureFunction.ModifyFinances, income);
-    }
 }

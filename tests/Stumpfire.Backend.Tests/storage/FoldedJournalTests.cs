@@ -33,10 +33,10 @@ public sealed class FoldedJournalTests : IDisposable
         backend.Restart();
         var saved = player.Money;
         player.Play(LeaguePlay.Won);
-        Earn(player, 3);
+        player.Earn(3);
         var (before, money) = (new FileInfo(Journal).Length, player.Money);
         backend.Clock.Advance(TimeSpan.FromMinutes(5));
-        Earn(player, 1);
+        player.Earn(1);
         var lastChange = backend.Now;
 
         var files = new[] { Save, Journal, Save + "-session" }.ToDictionary(path => path, File.ReadAllBytes);
@@ -112,10 +112,4 @@ public sealed class FoldedJournalTests : IDisposable
         Assert.True((long)count.ExecuteScalar()! > 0);
     }
 
-    private static void Earn(TestPlayer player, int times)
-    {
-        var income = new RequestFinanceModify { data = new() { moneyAmount = 1 } };
-        for (var i = 0; i < times; i++)
-            player.Call(AzureFunction.ModifyFinances, income);
-    }
 }

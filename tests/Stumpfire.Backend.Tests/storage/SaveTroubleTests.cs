@@ -27,11 +27,11 @@ public sealed class SaveTroubleTests : IDisposable
     public void ADamagedSaveIsLeftAsItIsAndTheNewestCopyBringsTheCareerBack(int offset, int length, SaveTroubleKind kind)
     {
         var player = backend.NewCareer();
-        Earn(player, 5);
+        player.Earn(5);
         backend.Clock.Advance(Session);
         backend.Restart();
         var copied = player.Money;
-        Earn(player, 7);
+        player.Earn(7);
         backend.Backend.Dispose();
 
         var bytes = File.ReadAllBytes(Save);
@@ -197,7 +197,7 @@ public sealed class SaveTroubleTests : IDisposable
             WaitForCopies(3);
         }
 
-        Earn(player, 3);
+        player.Earn(3);
         var whole = CareerSize.Of(Copies.Max()!)!.Value;
         Assert.Equal(CareerSize.Founding.Founded, whole.Club);
 
@@ -326,7 +326,7 @@ public sealed class SaveTroubleTests : IDisposable
 
         backend.Clock.Advance(TimeSpan.FromMinutes(1));
         player.Call(AzureFunction.OnSeasonEnd, new RequestOnSeasonEnd());
-        Earn(player, 3);
+        player.Earn(3);
         Assert.NotEqual(unfinished, LeagueIn(player));
 
         WaitForCopies(2);
@@ -476,13 +476,13 @@ public sealed class SaveTroubleTests : IDisposable
             backend.Clock.SetByHand(-TimeSpan.FromDays(days) - setBack);
             setBack = -TimeSpan.FromDays(days);
             backend.Clock.Advance(TimeSpan.FromSeconds(30));
-            Earn(player, 1);
+            player.Earn(1);
             backend.Restart();
             Assert.True(before.SequenceEqual(Copies.Order()), $"{days} days back: {string.Join(", ", Copies.Select(Path.GetFileName))}");
         }
 
         backend.Clock.Advance(Session);
-        Earn(player, 3);
+        player.Earn(3);
         var copied = player.Money;
         var gameTime = backend.Now - setBack;
         backend.Restart();
@@ -490,7 +490,7 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal($"career-{gameTime:yyyyMMdd-HHmmss}.db", Path.GetFileName(made));
         Assert.Equal(3, Copies.Length);
 
-        Earn(player, 2);
+        player.Earn(2);
         backend.Backend.Dispose();
         File.WriteAllBytes(Save, []);
         var trouble = backend.RestartAndInspect()!;
@@ -563,12 +563,6 @@ public sealed class SaveTroubleTests : IDisposable
         return cut;
     }
 
-    private static void Earn(TestPlayer player, int times)
-    {
-        var income = new RequestFinanceModify { data = new() { moneyAmount = 1 } };
-        for (var i = 0; i < times; i++)
-            player.Call(AzureFunction.ModifyFinances, income);
-    }
 
     /// <summary>What befalls a record. A squad is stored as its record and a row for each of its cricketers.</summary>
     public enum Harm

@@ -25,11 +25,7 @@ public class InputMethodServerTests
         {
             var log = WithServer("C.UTF-8", () => WindowTests.InWindow(new Vector2(480, 640), window =>
             {
-                var field = Fields(window, 1)[0];
-                field.BeginEditing();
-                Await(window, () => server.IsFocused);
-                Press("s", "a", "p", "p", "o", "r", "o", "Return");
-                Await(window, () => field.Text == "札幌", () => field.Text);
+                var field = Converted(window, server);
 
                 // The server is killed; the next key reaches the game before anything else does.
                 server.Dispose();
@@ -124,11 +120,7 @@ public class InputMethodServerTests
         {
             WithServer("C.UTF-8", log => WindowTests.InWindow(new Vector2(480, 640), window =>
             {
-                var field = Fields(window, 1)[0];
-                field.BeginEditing();
-                Await(window, () => server.IsFocused);
-                Press("s", "a", "p", "p", "o", "r", "o", "Return");
-                Await(window, () => field.Text == "札幌", () => field.Text);
+                var field = Converted(window, server);
 
                 // As a server killed while the game takes up the one started after it, which never gets to answer.
                 server.Dispose();
@@ -162,11 +154,7 @@ public class InputMethodServerTests
         using var server = new InputMethodPeer(null, Server, Table);
         var log = WithServer("C.UTF-8", log => WindowTests.InWindow(new Vector2(480, 640), window =>
         {
-            var field = Fields(window, 1)[0];
-            field.BeginEditing();
-            Await(window, () => server.IsFocused);
-            Press("s", "a", "p", "p", "o", "r", "o", "Return");
-            Await(window, () => field.Text == "札幌", () => field.Text);
+            var field = Converted(window, server);
 
             // As a server stopped by a signal, as the player goes on typing: the key that it was handed, and those that
             // come while the game waits for it, arrive once it is given up, in order, and before the keys after.
@@ -185,6 +173,17 @@ public class InputMethodServerTests
             Await(window, () => field.Text == "札幌okay한글", () => field.Text);
         }));
         Assert.DoesNotContain(log, line => line.StartsWith("The input method's server has gone", StringComparison.Ordinal));
+    }
+
+    /// <summary>A field being edited, into which the server has turned "sapporo" into 札幌.</summary>
+    private static TextField Converted(WindowHost window, InputMethodPeer server)
+    {
+        var field = Fields(window, 1)[0];
+        field.BeginEditing();
+        Await(window, () => server.IsFocused);
+        Press("s", "a", "p", "p", "o", "r", "o", "Return");
+        Await(window, () => field.Text == "札幌", () => field.Text);
+        return field;
     }
 
     /// <summary>Text fields, one under another, each with its label, in the window's scene.</summary>

@@ -68,9 +68,7 @@ public sealed partial class KillLoop
         try
         {
             Kills[Moment.Copied]++;
-            trail.Enqueue($"{Total}: the data folder copied during {call}");
-            if (trail.Count > TrailLength)
-                trail.Dequeue();
+            Remember($"the data folder copied during {call}");
 
             var options = new BackendOptions(folder, game.Host.Clock, Seed: 1);
             var backup = SaveCopies.NewestSound(new SaveFolder(folder, game.Host.Clock)) is { } newest ? CareerSize.Of(newest.Path) : null;

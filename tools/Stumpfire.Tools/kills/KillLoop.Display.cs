@@ -35,9 +35,7 @@ public sealed partial class KillLoop
             Kills[Moment.DisplayLost]++;
             var where = $"display lost {after.TotalSeconds:0.00} s into a cold start{(isRunning ? "" : ", which had ended")}";
             DisplaysLost.Add($"{after.TotalSeconds:0.00} s: exit {code?.ToString() ?? "never"}");
-            trail.Enqueue($"{Total}: {where}, exit {code?.ToString() ?? "never"}");
-            if (trail.Count > TrailLength)
-                trail.Dequeue();
+            Remember($"{where}, exit {code?.ToString() ?? "never"}");
 
             if (code is null)
                 Stuck.Add($"{where}: the game never ended.\n{start.Log[^Math.Min(start.Log.Length, ShortMessage)..]}");

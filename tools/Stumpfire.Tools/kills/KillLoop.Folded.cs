@@ -20,9 +20,7 @@ public sealed partial class KillLoop
         try
         {
             Kills[Moment.Folded]++;
-            trail.Enqueue($"{Total}: the journal of a copy of the save folded in by another program");
-            if (trail.Count > TrailLength)
-                trail.Dequeue();
+            Remember($"the journal of a copy of the save folded in by another program");
 
             if (EmbeddedBackend.Inspect(Options(stored, clock)) is not null)
             {

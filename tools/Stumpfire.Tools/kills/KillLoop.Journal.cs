@@ -50,14 +50,12 @@ public sealed partial class KillLoop
         try
         {
             Kills[moment]++;
-            trail.Enqueue($"{Total}: {moment switch
+            Remember($"{moment switch
             {
                 Moment.ForeignJournal => "another career's journal put beside",
                 Moment.PipeAmongCopies => "a pipe left among the copies of",
                 _ => "the journal cut in",
             }} a copy of the save");
-            if (trail.Count > TrailLength)
-                trail.Dequeue();
 
             if (EmbeddedBackend.Inspect(Options(stored, clock)) is not null)
             {

@@ -70,9 +70,7 @@ public sealed partial class KillLoop
                 RevealMishap.StrangersJournal => "another career's journal put beside the save",
                 _ => "the save as it was left",
             }}";
-            trail.Enqueue($"{Total}: {where}");
-            if (trail.Count > TrailLength)
-                trail.Dequeue();
+            Remember($"{where}");
 
             // The player goes on with the save as it is, as the start's question offers.
             if (EmbeddedBackend.Inspect(Options(game.Host.DataFolder, game.Host.Clock)) is { } trouble)

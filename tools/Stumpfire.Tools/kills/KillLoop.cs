@@ -108,6 +108,14 @@ public sealed partial class KillLoop(int seed)
     /// <summary>The last kills, oldest first.</summary>
     public IEnumerable<string> Trail => trail;
 
+    /// <summary>Adds a step, numbered by the kills so far, to the last few that a stuck game is told with.</summary>
+    private void Remember(string inStep)
+    {
+        trail.Enqueue($"{Total}: {inStep}");
+        if (trail.Count > TrailLength)
+            trail.Dequeue();
+    }
+
     public void Run(GameDriver career, int wanted)
     {
         game = career;
@@ -261,9 +269,7 @@ public sealed partial class KillLoop(int seed)
         var (inFlight, withholding) = (game.Line.Unanswered > 0, GameDriver.IsWithholding);
         var (shown, told) = IsCareerShown ? (GameDriver.Owed, GameDriver.OwedAsShown) : (null, null);
         var quits = moment is Moment.Quit or Moment.FriendlyQuit;
-        trail.Enqueue($"{Total}: {(quits ? "quit" : "killed")} after {where}{(inFlight ? ", an answer on its way" : "")}");
-        if (trail.Count > TrailLength)
-            trail.Dequeue();
+        Remember($"{(quits ? "quit" : "killed")} after {where}{(inFlight ? ", an answer on its way" : "")}");
 
         game.BeforeFrame = null;
         wasResultOnShow = false;
