@@ -180,7 +180,7 @@ public partial class ShippedFolderTests : IClassFixture<ShippedFolderTests.Publi
     /// <summary>The deps.json library that a file came from.</summary>
     public sealed record Origin(string Name, bool IsProject, bool IsNative);
 
-    /// <summary>The desktop published once for the tests of this class, from the build that they run beside.</summary>
+    /// <summary>The desktop published once for the tests of this class, from the sources that they run beside.</summary>
     public sealed class PublishedFolder : IDisposable
     {
 #if DEBUG
@@ -205,17 +205,19 @@ public partial class ShippedFolderTests : IClassFixture<ShippedFolderTests.Publi
                 root = root.Parent!;
             Repository = root.FullName;
 
-            // As the README says to make it, for the test build's configuration.
+            // As the README says to make it, in the tests' configuration. It is built in a folder of its own: a publish for
+            // this machine restores the packages anew, and in the working tree would do so under the builds running beside.
             var start = new ProcessStartInfo("dotnet",
             [
                 "publish", Path.Combine(Repository, "src", "Stumpfire.Desktop"), "--use-current-runtime", "-c", Configuration,
-                "-o", Shipped, "-nologo", "-tl:off", "-v", "quiet", "--disable-build-servers", "-nodeReuse:false",
+                "-o", Shipped, "--artifacts-path", Path.Combine(mTemporary, "build"), "-nologo", "-tl:off", "-v", "quiet",
+                "--disable-build-servers", "-nodeReuse:false",
             ])
             { RedirectStandardOutput = true, RedirectStandardError = true };
             using var publish = Process.Start(start)!;
             var said = publish.StandardOutput.ReadToEndAsync();
             var complained = publish.StandardError.ReadToEndAsync();
-            if (!publish.WaitForExit(TimeSpan.FromMinutes(4)))
+            if (!publish.WaitForExit(TimeSpan.FromMinutes(8)))
                 publish.Kill(entireProcessTree: true);
             publish.WaitForExit();
             Assert.True(publish.ExitCode == 0, $"publish: exit {publish.ExitCode}\n{said.Result}\n{complained.Result}");
