@@ -50,13 +50,13 @@ internal sealed unsafe partial class InputMethod
     private readonly ManualResetEventSlim answered = new();
     private readonly Lock gate = new();
     private volatile int typedFor;
-
-    // A field whose conversion the game has asked to be ended at once, and the word that it has been.
-    private volatile int endingFor;
-    private readonly ManualResetEventSlim conversionEnded = new();
     private volatile bool isReady;
     private int spot = -1;
     private volatile bool stopping;
+
+    // A field whose conversion the game has asked to be ended at once, and the word that it has ended.
+    private volatile int endingFor;
+    private readonly ManualResetEventSlim conversionEnded = new();
 
     // The attempt whose keys the game takes: any other was given up, and ends once its wait does.
     private Attempt? current;
