@@ -34,6 +34,14 @@ need_virtual_screen() {
   need_command xdotool xdotool
 }
 
+# The window's tests type Korean and Japanese through a desktop's own input method server, as players do.
+need_input_method_server() {
+  is_linux || return 0
+  need_command fcitx5 fcitx5
+  [ -e /usr/share/fcitx5/addon/hangul.conf ] || missing+=(fcitx5-hangul)
+  [ -e /usr/share/fcitx5/addon/anthy.conf ] || missing+=(fcitx5-anthy)
+}
+
 can_install() { has apt-get && { [ "$(id -u)" = 0 ] || has sudo; }; }
 
 install_missing() {
