@@ -12,7 +12,7 @@ internal sealed partial class SaveFile
         SqliteException { SqliteErrorCode: raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN }
             or UnauthorizedAccessException => CannotWrite(path, failure),
         IOException when FileFailure.IsReadOnlyDisk(failure) => CannotWrite(path, failure),
-        SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } => InUse(path, failure),
+        SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } => SaveLock.Busy(path, failure),
         _ when FileFailure.IsDiskFull(failure) => Refusal(
             $"The disk that holds the save {path} is full. Free some space on it, then start the game again.", Texts.SaveDiskFull,
             path, failure),
@@ -26,12 +26,14 @@ internal sealed partial class SaveFile
     internal static StartupException InUse(string path, Exception? cause = null) =>
         Refusal($"Another copy of the game is already using {path}. Close it first.", Texts.SaveInUse, path, cause);
 
-    /// <summary>Only readers hold the save, and they have held it for longer than a copy of it takes.</summary>
-    /// <remarks>The refusal passes once they let go, and the start can go on from there.</remarks>
-    internal static StartupException BeingRead(string path, Exception? cause = null) =>
-        new($"Another program is reading your save {path}. Close it, then start the game again.", cause)
+    /// <summary>
+    /// Another program holds the save, to read or to write, and has held it for longer than a copy of it takes. The refusal
+    /// passes once it lets go, and the start goes on from there by itself.
+    /// </summary>
+    internal static StartupException HeldByProgram(string path, Exception? cause = null) =>
+        new($"Another program is using your save {path}. The game goes on by itself as soon as it lets go; close it if it does not.", cause)
         {
-            Localised = () => Texts.SaveBeingRead.Localise(ReadingMarks.KeepLeftToRight(path)),
+            Localised = () => Texts.SaveHeldByProgram.Localise(ReadingMarks.KeepLeftToRight(path)),
             HasPassed = () => !SaveLock.IsHeld(new FileInfo(path)),
         };
 

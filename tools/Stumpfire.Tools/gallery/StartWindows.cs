@@ -63,7 +63,7 @@ public static class StartWindows
             }),
             Refusal("notAFile", SaveFile.NotAFile(Save)),
             Refusal("inUse", SaveFile.InUse(Save)),
-            Refusal("beingRead", SaveFile.BeingRead(Save)),
+            Refusal("heldByProgram", SaveFile.HeldByProgram(Save)),
             Refusal("linked", SaveFile.Linked(Save, "/home/margarethe/Games/Stumpfire/career.db")),
             Refusal("linkedFolder", SaveFile.LinkedFolder(Path.Combine(Folder, "set-aside"), "/home/margarethe/Games/Stumpfire/set-aside")),
             Refusal("newer", SaveFile.Newer(Save)),
