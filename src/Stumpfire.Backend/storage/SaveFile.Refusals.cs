@@ -46,6 +46,18 @@ internal sealed partial class SaveFile
         $"{path} is a link to the folder {target}, which may be another career's. The game keeps this career's files there: put a folder of its own in its place, then start the game again.",
         Texts.FolderIsLink, path);
 
+    /// <summary>A link where the game keeps a folder, which leads to nothing, or to something that is no folder.</summary>
+    internal static StartupException LinkedToNoFolder(string path, string target) =>
+        new($"{path} should be a folder, but it is a link to {target}, which is no folder. Put a folder of its own in its place, then start the game again.")
+        {
+            Localised = () => Texts.FolderLinkToNothing.Localise(ReadingMarks.KeepLeftToRight(path), ReadingMarks.KeepLeftToRight(target)),
+        };
+
+    /// <summary>The set-aside folder takes no file, though the save and the folder that holds it do.</summary>
+    internal static StartupException SetAsideCannotWrite(string path, Exception cause) => Refusal(
+        $"The folder {path}, where the game keeps the files that it moves out of the way, cannot be written. Make it writable, then start the game again.",
+        Texts.SetAsideCannotWrite, path, cause);
+
     internal static StartupException Newer(string path) =>
         Refusal($"The save {path} was written by a newer version of the game. It has been left as it is.", Texts.SaveNewer, path);
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Stumpfire.Backend.Tests;
 
@@ -202,26 +203,36 @@ public sealed class StrangeFilesTests : IDisposable
         Assert.Equal(left.Order(), Directory.GetFiles(aside).Select(Path.GetFileName).Order());
     }
 
-    /// <summary>A set-aside folder that leads elsewhere is refused by name, and nothing is written into the folder it leads to.</summary>
-    [Fact]
-    public void ASetAsideFolderThatIsALinkIsRefusedByName()
+    /// <summary>
+    /// A set-aside folder that leads elsewhere is refused by name, and nothing is written into the folder it leads to; one that
+    /// leads nowhere is named as the link it is.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "{0} is a link to the folder {1}")]
+    [InlineData(false, "{0} should be a folder, but it is a link to {1}, which is no folder.")]
+    public void ASetAsideFolderThatIsALinkIsRefusedByName(bool leadsToAFolder, string refusal)
     {
         backend.NewCareer();
         backend.Backend.Dispose();
         var elsewhere = Directory.CreateTempSubdirectory("stumpfire-elsewhere-").FullName;
         try
         {
+            if (!leadsToAFolder)
+                Directory.Delete(elsewhere);
             var aside = Path.Combine(backend.Folder, "set-aside");
             File.CreateSymbolicLink(aside, elsewhere);
             File.WriteAllText(Journal, "not a journal");
 
             var refused = Assert.Throws<StartupException>(backend.Restart);
-            Assert.StartsWith($"{aside} is a link to the folder {elsewhere}", refused.Message);
-            Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+            Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, refusal, aside, elsewhere), refused.Message);
+            Assert.Equal(leadsToAFolder, Directory.Exists(elsewhere));
+            if (leadsToAFolder)
+                Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
         }
         finally
         {
-            Directory.Delete(elsewhere, recursive: true);
+            if (Directory.Exists(elsewhere))
+                Directory.Delete(elsewhere, recursive: true);
         }
     }
 

@@ -44,12 +44,16 @@ internal sealed partial class SaveFolder(string folder, TimeProvider clock)
         (Settings.FileName, false),
     ];
 
-    /// <exception cref="StartupException">A file stands where a folder belongs, or a folder where a file does.</exception>
+    /// <exception cref="StartupException">
+    /// A file, or a link that leads to no folder, stands where a folder belongs, or a folder where a file does.
+    /// </exception>
     public void RefuseMisplaced()
     {
         foreach (var (place, isFolder) in Places)
         {
             var path = Path.Combine(folder, place);
+            if (isFolder && !Directory.Exists(path) && new FileInfo(path).LinkTarget is { } target)
+                throw SaveFile.LinkedToNoFolder(path, target);
             if (isFolder ? File.Exists(path) : Directory.Exists(path))
                 throw SaveFile.Misplaced(path, isFolder);
         }
@@ -72,6 +76,32 @@ internal sealed partial class SaveFolder(string folder, TimeProvider clock)
         // What is set aside would be written through it into the folder that it leads to, perhaps another career's.
         if (new DirectoryInfo(SetAside).LinkTarget is { } elsewhere)
             throw SaveFile.LinkedFolder(SetAside, elsewhere);
+    }
+
+    /// <summary>
+    /// Whether a folder that is there refuses a new file, as a read-only one does. The file tried is this process's own, and is
+    /// gone once tried.
+    /// </summary>
+    public static bool TakesNoFile(string place)
+    {
+        if (!Directory.Exists(place))
+            return false;
+
+        try
+        {
+            using var _ = new FileStream(
+                Path.Combine(place, $".probe-{Environment.ProcessId}"), FileMode.Create, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose);
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (IOException failure)
+        {
+            return FileFailure.IsReadOnlyDisk(failure);
+        }
     }
 
     /// <summary>What the start reads before it opens the save, each a folder or a file.</summary>

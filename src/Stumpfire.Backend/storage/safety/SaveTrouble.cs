@@ -109,7 +109,9 @@ public sealed class SaveTrouble
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
-            throw SaveFile.Explain(failure, files.Save);
+            throw SaveFolder.TakesNoFile(files.SetAside) && !SaveFolder.TakesNoFile(files.Folder)
+                ? SaveFile.SetAsideCannotWrite(files.SetAside, failure)
+                : SaveFile.Explain(failure, files.Save);
         }
     }
 
