@@ -147,7 +147,7 @@ public sealed class StrangeFilesTests : IDisposable
     /// <summary>
     /// The same stranger's journal, found at start after start and set aside each time, is kept once, under a name that says
     /// what it is and where it came from; a pipe in the set-aside folder, which reading to compare would wait on for good, is
-    /// named and passed over.
+    /// named once and passed over.
     /// </summary>
     [Fact]
     public async Task TheSameStrangersJournalFoundAgainAndAgainIsKeptOnceUnderANameThatSaysWhatItIs()
@@ -159,16 +159,29 @@ public sealed class StrangeFilesTests : IDisposable
         var pipe = Path.Combine(Directory.CreateDirectory(Path.Combine(backend.Folder, "set-aside")).FullName, "journal-from-another-career-20270101-000000.db-wal");
         Process.Start("mkfifo", [pipe])!.WaitForExit();
 
-        for (var start = 0; start < 3; start++)
+        var named = 0;
+        void Hear(LogEntry entry) => Interlocked.Add(ref named, entry.Message.Contains(pipe, StringComparison.Ordinal) ? 1 : 0);
+        Log.Written += Hear;
+        try
         {
-            backend.Backend.Dispose();
-            File.WriteAllBytes(Journal, journal);
-            var trouble = backend.RestartAndInspect();
-            Assert.Equal(SaveTroubleKind.ForeignJournal, trouble?.Kind);
-            await Task.Run(() => trouble!.Apply(SaveRemedy.CarryOn)).WaitAsync(Patience);
-            backend.Clock.Advance(TimeSpan.FromMinutes(5));
-            Assert.Null(backend.RestartAndInspect());
+            for (var start = 0; start < 3; start++)
+            {
+                backend.Backend.Dispose();
+                File.WriteAllBytes(Journal, journal);
+                var trouble = backend.RestartAndInspect();
+                Assert.Equal(SaveTroubleKind.ForeignJournal, trouble?.Kind);
+                await Task.Run(() => trouble!.Apply(SaveRemedy.CarryOn)).WaitAsync(Patience);
+                backend.Clock.Advance(TimeSpan.FromMinutes(5));
+                Assert.Null(backend.RestartAndInspect());
+            }
         }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        // Named once in the run, however often the folder is looked over.
+        Assert.Equal(1, named);
 
         var kept = Assert.Single(SetAside, path => path != pipe);
         Assert.Matches(@"/journal-from-another-career-\d{8}-\d{6}\.db-wal$", kept);

@@ -264,15 +264,8 @@ internal sealed partial class SaveFolder(string folder, TimeProvider clock)
         }
     }
 
-    /// <summary>A pipe or a device, which reading would wait on for good or never end, is named in the log and passed over.</summary>
-    private static bool IsAFile(string path)
-    {
-        if (SmallFile.NotAFile(path) is not { } odd)
-            return true;
-
-        Log.Warning($"[Backend] {odd}");
-        return false;
-    }
+    /// <summary>A pipe or a device, which reading would wait on for good or never end, is named in the log once and passed over.</summary>
+    private static bool IsAFile(string path) => !SmallFile.PassesOver(path);
 
     private static byte[] DigestOf(string path)
     {
