@@ -191,10 +191,13 @@ public sealed class StrangeFilesTests : IDisposable
 
     /// <summary>
     /// Past its bound, the set-aside folder drops the oldest of the save's files that the game put there, those named by an
-    /// earlier version among them, and keeps the newest, a career left behind, and whatever the player put there.
+    /// earlier version among them, and keeps the newest, a career left behind, and whatever the player put there: the oldest
+    /// are those put there first, even where the machine's clock was set back meanwhile.
     /// </summary>
-    [Fact]
-    public void TheSetAsideFolderKeepsWithinItsBoundByDroppingTheOldestOfWhatTheGamePutThere()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-365)]
+    public void TheSetAsideFolderKeepsWithinItsBoundByDroppingTheOldestOfWhatTheGamePutThere(int clockSetByDays)
     {
         var files = new SaveFolder(backend.Folder, backend.Clock) { SetAsideBound = 2500 };
         var aside = Directory.CreateDirectory(files.SetAside).FullName;
@@ -206,6 +209,8 @@ public sealed class StrangeFilesTests : IDisposable
         for (var count = 1; count <= 3; count++)
         {
             backend.Clock.Advance(TimeSpan.FromMinutes(1));
+            if (count == 2)
+                backend.Clock.SetByHand(TimeSpan.FromDays(clockSetByDays));
             var made = Path.Combine(backend.Folder, "made.db-wal");
             File.WriteAllBytes(made, [.. Enumerable.Repeat((byte)count, 1000)]);
             put.Add(files.PutAside(made, "damaged-journal")!);

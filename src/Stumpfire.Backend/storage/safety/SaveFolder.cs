@@ -212,9 +212,10 @@ internal sealed partial class SaveFolder(string folder, TimeProvider clock)
         Directory.CreateDirectory(SetAside);
         var name = Path.GetFileName(path);
         var ending = name.Contains('.', StringComparison.Ordinal) ? name[name.IndexOf('.', StringComparison.Ordinal)..] : "";
-        var destination = Path.Combine(SetAside, $"{what}-{Stamp}{ending}");
+        var stamp = StampAt(AsideTime);
+        var destination = Path.Combine(SetAside, $"{what}-{stamp}{ending}");
         for (var count = 2; Path.Exists(destination); count++)
-            destination = Path.Combine(SetAside, $"{what}-{Stamp}-{count}{ending}");
+            destination = Path.Combine(SetAside, $"{what}-{stamp}-{count}{ending}");
         return destination;
     }
 
@@ -238,19 +239,38 @@ internal sealed partial class SaveFolder(string folder, TimeProvider clock)
         return null;
     }
 
+    /// <summary>
+    /// When a file put aside now is stamped: by the machine's clock, but always after every file that the game put there
+    /// before, so that the stamps keep the order in which the files were put there, and the oldest go first, however the
+    /// clock was set meanwhile.
+    /// </summary>
+    private DateTime AsideTime
+    {
+        get
+        {
+            var now = new DateTime(Now.Ticks - (Now.Ticks % TimeSpan.TicksPerSecond), DateTimeKind.Utc);
+            var latest = OwnAside().Select(file => file.Time).DefaultIfEmpty(DateTime.MinValue).Max();
+            return now > latest ? now : latest.AddSeconds(1);
+        }
+    }
+
+    /// <summary>The save's files that the game set aside, oldest first, as their stamps say.</summary>
+    private List<(string Path, DateTime Time, long Size)> OwnAside() =>
+        [
+            .. Directory.EnumerateFiles(SetAside)
+                .Select(path => (path, match: SetAsideByName().Match(Path.GetFileName(path)) is { Success: true } named
+                    ? named
+                    : SetAsideByTime().Match(Path.GetFileName(path))))
+                .Where(file => file.match.Success && IsAFile(file.path))
+                .Select(file => (file.path, StampOf(file.match.Groups["stamp"].Value) ?? DateTime.MinValue, new FileInfo(file.path).Length))
+                .OrderBy(file => file.Item2),
+        ];
+
     /// <summary>Drops the oldest of the save's files that the game set aside while they take more than the bound, never the newest.</summary>
     private void KeepWithinBound(string newest)
     {
-        var own = Directory.EnumerateFiles(SetAside)
-            .Select(path => (path, match: SetAsideByName().Match(Path.GetFileName(path)) is { Success: true } named
-                ? named
-                : SetAsideByTime().Match(Path.GetFileName(path))))
-            .Where(file => file.match.Success && IsAFile(file.path))
-            .Select(file => (file.path, time: StampOf(file.match.Groups["stamp"].Value) ?? DateTime.MinValue, size: new FileInfo(file.path).Length))
-            .OrderBy(file => file.time)
-            .ToList();
-
-        var total = own.Sum(file => file.size);
+        var own = OwnAside();
+        var total = own.Sum(file => file.Size);
         foreach (var (path, _, size) in own)
         {
             if (total <= SetAsideBound)
