@@ -6,7 +6,8 @@ public sealed class DialogNoticesChapter : DialogChapter
     private const string Trace =
         "The save could not be written: the disk is full.\n   at Careers.Store(Account account)\n   at Dispatcher.Handle()";
 
-    private const string Club = "Fernhill Rovers";
+    /// <summary>The career whose key was lost is the one that the question leads back to, the club behind it.</summary>
+    private static string Club => GameDriver.Club.name;
 
     /// <summary>League 3, 9 of 14 played, 12,480 coins.</summary>
     private static readonly string[] KeyLostStanding = ["3", "9", "14", "12480"];
