@@ -190,6 +190,35 @@ public sealed class StrangeFilesTests : IDisposable
     }
 
     /// <summary>
+    /// Where carrying on leads to the question about this computer's key, because the key is gone or leads to no account of
+    /// the save, the start's question says so; a key that leads to the career is not spoken of.
+    /// </summary>
+    [Theory]
+    [InlineData("the career's own", false)]
+    [InlineData("none", true)]
+    [InlineData("another save's", true)]
+    public void ACarryOnThatLeadsToTheQuestionAboutTheKeySaysSo(string key, bool asks)
+    {
+        // As the game makes them.
+        var secret = new string('a', 64);
+        new TestPlayer(backend, new Identity(IdentityKind.Device, secret)).Call(AzureFunction.RequestNewGameUserDataSetup);
+        var keys = Directory.CreateDirectory(Path.Combine(backend.Folder, "identities")).FullName;
+        if (key != "none")
+            File.WriteAllText(Path.Combine(keys, "Device.key"), key == "another save's" ? new string('b', 64) : secret);
+        using var stranger = new TestBackend();
+        stranger.NewCareer();
+        var journal = File.ReadAllBytes(stranger.JournalPath);
+        backend.Backend.Dispose();
+        File.WriteAllBytes(Journal, journal);
+
+        var trouble = backend.RestartAndInspect();
+        Assert.Equal(SaveTroubleKind.ForeignJournal, trouble?.Kind);
+        Assert.Equal([SaveRemedy.CarryOn], trouble!.Remedies);
+        Assert.Equal(asks, trouble.AsksAboutKey);
+        Assert.Equal(asks, trouble.Sentence.Contains("carrying on asks next whether to go on with it", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// Past its bound, the set-aside folder drops the oldest of the save's files that the game put there, those named by an
     /// earlier version among them, and keeps the newest, a career left behind, and whatever the player put there: the oldest
     /// are those put there first, even where the machine's clock was set back meanwhile.

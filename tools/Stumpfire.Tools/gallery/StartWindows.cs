@@ -46,6 +46,9 @@ public static class StartWindows
             Question(
                 "journalLostBesideMore",
                 new(SaveTroubleKind.JournalLost, files, copy) { SavedAt = Saved.AddHours(-12), HoldsLessThanCopy = true }),
+            Question(
+                "journalLostKeyFollows",
+                new(SaveTroubleKind.JournalLost, files, null) { SavedAt = Saved, Kept = Kept, AsksAboutKey = true }),
             Question("journalDamaged", new(SaveTroubleKind.JournalDamaged, files, copy) { SavedAt = Saved, WasCutShort = true }),
             Question("journalStray", new(SaveTroubleKind.JournalDamaged, files, copy) { SavedAt = Saved }),
             Question("journalCut", new(SaveTroubleKind.JournalDamaged, files, copy)
