@@ -100,8 +100,8 @@ public sealed class SaveTrouble
         : HoldsLessThanCopy ? $"The newest sound copy, {Copy.Path}, holds more of the career."
         : $"The newest sound copy is {Copy.Path}.")
         + (Kept is { } kept && Remedies.Contains(SaveRemedy.CarryOn) ? $" Carrying on keeps {kept}." : "")
-        + (AsksAboutKey ? " This computer's key no longer leads to that career, so carrying on asks next whether to go on with it." : "")
-        + (Copied is { } copied && Remedies.Contains(SaveRemedy.RestoreCopy) ? $" The copy holds {copied}." : "");
+        + (Copied is { } copied && Remedies.Contains(SaveRemedy.RestoreCopy) ? $" The copy holds {copied}." : "")
+        + (AsksAboutKey ? " This computer's key no longer leads to the career that carrying on keeps, so carrying on asks next whether to go on with it." : "");
 
     /// <summary>Does what the player chose. Whatever is moved out of the way goes to the set-aside folder, never away.</summary>
     /// <exception cref="StartupException">The folder, or a file in it, cannot be written.</exception>
