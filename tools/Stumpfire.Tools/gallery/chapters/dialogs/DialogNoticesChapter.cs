@@ -16,14 +16,8 @@ public sealed class DialogNoticesChapter : DialogChapter
 
     protected override void Walk()
     {
-        Shoot<UIPlayfabErrorDialogBox>(dialog => dialog.Setup(nameof(BackendErrorCode.StorageFailure), Trace));
-        Shoot<UIPlayfabErrorDialogBox>(
-            dialog =>
-            {
-                var (header, error) = UIPlayfabErrorDialogBox.Words(new BackendError(BackendErrorCode.DiskFull, Trace));
-                dialog.Setup(header, error);
-            },
-            "diskFull");
+        ShootError(BackendErrorCode.StorageFailure);
+        ShootError(BackendErrorCode.DiskFull, "diskFull");
         Shoot<UIUnhandledExceptionWarning>(dialog => dialog.Show(Trace));
         Shoot<UINetworkErrorDialogBox>(dialog => dialog.ShowNoConnectionError());
         Shoot<UINoInternetDialogBox>();
@@ -43,6 +37,15 @@ public sealed class DialogNoticesChapter : DialogChapter
         Shoot<UICheckNotificationsDialogBox>(dialog =>
             dialog.Setup(Texts.NotifyTitle.Localise(), Texts.NotifyBody.Localise(), null));
     }
+
+    private void ShootError(BackendErrorCode inCode, string? inState = null) =>
+        Shoot<UIPlayfabErrorDialogBox>(
+            dialog =>
+            {
+                var (header, error) = UIPlayfabErrorDialogBox.Words(new BackendError(inCode, Trace));
+                dialog.Setup(header, error);
+            },
+            inState);
 
     private void AskToLeaveCareer()
     {
