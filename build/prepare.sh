@@ -66,7 +66,16 @@ build_release() {
   log=$(mktemp)
   dotnet publish "$1" --use-current-runtime -o "$out" -v minimal -tl:off -clp:NoSummary 2>&1 | tee "$log" | name_steps \
     || status=$?
-  [ "$status" = 0 ] || { cat "$log" >&2; rm -f "$log"; fail "The build failed."; }
+  if [ "$status" != 0 ]; then
+    # Without the network NuGet names every source and project that it could not reach, which says no more than this.
+    if grep -q "error NU1301" "$log"; then
+      rm -f "$log"
+      fail "The NuGet packages could not be fetched: the first build fetches packages and needs the network, so connect and build again."
+    fi
+    cat "$log" >&2
+    rm -f "$log"
+    fail "The build failed."
+  fi
   rm -f "$log"
 }
 
