@@ -9,6 +9,9 @@ public sealed class DialogNoticesChapter : DialogChapter
     /// <summary>The career whose key was lost is the one that the question leads back to, the club behind it.</summary>
     private static string Club => GameDriver.Club.name;
 
+    /// <summary>League 3, 9 of 14 played, 12,480 coins.</summary>
+    private static readonly string[] KeyLostStanding = ["3", "9", "14", "12480"];
+
     private string SetAside => Path.Combine(Game.Host.DataFolder, "set-aside");
 
     protected override void Walk()
@@ -23,7 +26,7 @@ public sealed class DialogNoticesChapter : DialogChapter
         Shoot<UIPrivacyPolicyDialogBox>();
         Shoot<UIBackupSaveDialog>(dialog => dialog.Setup(null));
         Shoot<UIAccountMigrationDialogBox>(dialog => dialog.Setup("", null));
-        Shoot<UIKeyLostDialogBox>(dialog => dialog.Setup(Club, SetAside, null, null));
+        Shoot<UIKeyLostDialogBox>(dialog => dialog.Setup(Club, KeyLostStanding, SetAside, null, null));
         Shoot<UIConfirmDialogBox>(_ => AskToLeaveCareer(), "keyLostAfresh");
         Shoot<UIFacebookLoginDialogBox>();
         Shoot<UISmallInfoDialogBox>(dialog => dialog.Open(Texts.OptionsCopied.Localise()));
@@ -47,7 +50,7 @@ public sealed class DialogNoticesChapter : DialogChapter
     private void AskToLeaveCareer()
     {
         var question = UIManager.Dialog<UIKeyLostDialogBox>();
-        question.Setup(Club, SetAside, null, null);
+        question.Setup(Club, KeyLostStanding, SetAside, null, null);
         question.Show();
         Game.Settle();
         Game.Tap(question.StartAfreshButton);
