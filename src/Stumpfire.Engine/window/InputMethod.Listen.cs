@@ -12,6 +12,9 @@ internal sealed unsafe partial class InputMethod
     private const int MostHandedOver = 32;
     private static readonly TimeSpan RetryPeriod = TimeSpan.FromMilliseconds(500);
 
+    /// <summary>How often, while connections given up are still open, the server that they wait on is looked for.</summary>
+    private static readonly TimeSpan GoneLookPeriod = TimeSpan.FromMilliseconds(250);
+
     /// <summary>
     /// Reads the window's keys until told to stop. When the method's server goes, the X library frees its method and
     /// context at once, and any later call on them would touch what is no longer there: the X library's own method, which
@@ -29,8 +32,9 @@ internal sealed unsafe partial class InputMethod
         var (focusedFor, left, placedAt) = (0, 0, -1);
         // Events that came before it reads keys again, whose keys were the window library's.
         var unread = 0;
-        // When a server that named itself and could not be taken up is tried again, and how often it has been.
-        var (retryAt, retries) = (0L, 0);
+        // When a server that named itself and could not be taken up is tried again, and how often it has been; and when the
+        // server of those given up is next looked for.
+        var (retryAt, retries, goneLookAt) = (0L, 0, 0L);
         nuint servers;
         fixed (byte* name = "XIM_SERVERS\0"u8)
             servers = X11.InternAtom(display, name, 0);
@@ -60,7 +64,7 @@ internal sealed unsafe partial class InputMethod
                     (focusedFor, placedAt) = (0, -1);
                     XInputMethod.Sync(display, 0);
                     unread = X11.EventsQueued(display, 0);
-                    BeReady(attempt);
+                    BeReady(attempt, link.IsDesktops);
                     Log.Info(link.IsDesktops ? "The input method answers again, so keys are read through it again."
                         : "The input method answered late and could not be taken up again, so keys are read as the X library "
                             + "composes them until a server names itself.");
@@ -91,7 +95,7 @@ internal sealed unsafe partial class InputMethod
                         LetGo(display, link);
                         link = taken;
                         (attempt.IsWaitingForServer, attempt.HasTakenUp, focusedFor, placedAt, retries) = (false, true, 0, -1, 0);
-                        BeReady(attempt);
+                        BeReady(attempt, hasServer: true);
                         Log.Info("The input method's server is back, so keys are read through it again.");
                     }
                     else if (retries++ < MostRetries && ServerOwner(display) != 0)
@@ -126,6 +130,11 @@ internal sealed unsafe partial class InputMethod
                 if (X11.Pending(display) == 0)
                 {
                     X11.Flush(display);
+                    if (Stopwatch.GetTimestamp() is var now && now >= goneLookAt)
+                    {
+                        goneLookAt = now + (long)(GoneLookPeriod.TotalSeconds * Stopwatch.Frequency);
+                        LetGoOfGone(display);
+                    }
                     LibC.Poll(&connection, 1, PollMilliseconds);
                     continue;
                 }

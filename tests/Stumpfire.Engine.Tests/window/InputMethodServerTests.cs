@@ -175,6 +175,68 @@ public class InputMethodServerTests
         Assert.DoesNotContain(log, line => line.StartsWith("The input method's server has gone", StringComparison.Ordinal));
     }
 
+    [WindowFact]
+    public void AServerStoppedAndKilledOverAndOverLeavesNoConnectionsBehindAndEachOneStartedAfterIsTakenUp()
+    {
+        const int Cycles = 4;
+        var server = new InputMethodPeer(null, Server, Table);
+        try
+        {
+            WithServer("C.UTF-8", log => WindowTests.InWindow(new Vector2(480, 640), window =>
+            {
+                var field = Converted(window, server);
+                var sockets = Sockets();
+                var typed = "札幌";
+                for (var cycle = 0; cycle < Cycles; cycle++)
+                {
+                    // Stopped by a signal as the player types, given up, then killed and started again.
+                    server.IsAnswering = false;
+                    Press("o");
+                    Await(window, () => field.Text == typed + "o", () => field.Text);
+                    server.Dispose();
+                    server = new InputMethodPeer(null, Server, Table);
+                    Await(window, () => server.IsFocused);
+                    Press("h", "a", "n", "g", "u", "l", "Return");
+                    typed += "o한글";
+                    Await(window, () => field.Text == typed, () => field.Text);
+                }
+                // No more threads than wait at once in a cycle: the one given up, one that tried the stopped server at once,
+                // and the one that reads the keys; and no connection of those given up left open.
+                Await(window, () => MethodThreads() <= 3 && Sockets() <= sockets, () => $"{MethodThreads()} threads, {Sockets()} sockets, from {sockets}");
+            }));
+        }
+        finally
+        {
+            server.Dispose();
+        }
+    }
+
+    /// <summary>The process's threads that read keys through the input method.</summary>
+    internal static int MethodThreads() => new DirectoryInfo("/proc/self/task").GetDirectories().Count(task =>
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(task.FullName, "comm")).TrimEnd('\n') == "Input method";
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    });
+
+    /// <summary>The process's open sockets, an X connection among them.</summary>
+    internal static int Sockets() => new DirectoryInfo("/proc/self/fd").GetFileSystemInfos().Count(open =>
+    {
+        try
+        {
+            return open.LinkTarget?.StartsWith("socket:", StringComparison.Ordinal) == true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    });
+
     /// <summary>A field being edited, into which the server has turned "sapporo" into 札幌.</summary>
     private static TextField Converted(WindowHost window, InputMethodPeer server)
     {
