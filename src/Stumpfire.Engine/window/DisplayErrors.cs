@@ -66,7 +66,8 @@ internal static unsafe partial class DisplayErrors
     /// <summary>
     /// A connection on which the window's keys are read beside the window's, of which there may be several while one that
     /// an input method left waiting is still open: what the server refuses on it concerns only the keys, and when it breaks
-    /// the thread that reads it stops where it stands, as the window's connection hears of the loss for itself. Call it as
+    /// the thread that reads it rests where it stands (<see cref="InputMethod.RestAfterBreak"/>), as the window's connection
+    /// hears of the loss for itself. Call it as
     /// soon as it is open, on the one thread that uses it, and <see cref="UnwatchTypingConnection"/> once it is closed.
     /// </summary>
     public static void WatchTypingConnection(IntPtr display)

@@ -19,7 +19,7 @@ namespace Stumpfire.Engine;
 /// waits longer than <see cref="LongestWait"/>: one that does is given up, with its connection and its thread, and the
 /// window library reads the keys while a new connection waits for a server to name itself, until the server answers the
 /// one given up after all or another server is taken up. A connection given up is shut once its server has gone or another
-/// is taken up, for what it waits for will then never come, and its thread ends.
+/// is taken up, for what it waits for will then never come, and its thread runs the next attempt.
 /// </remarks>
 internal sealed unsafe partial class InputMethod
 {
@@ -136,7 +136,7 @@ internal sealed unsafe partial class InputMethod
     /// <summary>The keys and text that have come since the last call, in order.</summary>
     public bool TryTake(out Typed next) => typed.TryDequeue(out next);
 
-    /// <summary>Stops reading keys; a connection left waiting for a server is shut, so that its thread ends.</summary>
+    /// <summary>Stops reading keys; a connection left waiting for a server is shut.</summary>
     public void Stop()
     {
         lock (gate)
@@ -194,7 +194,7 @@ internal sealed unsafe partial class InputMethod
                 givenUp.Remove(attempt);
                 attempt.Socket = -1;
             }
-            // Closed while still watched, for closing one that was shut meets its break again.
+            // Forgotten only once closed: a break heard as it closes is still the keys' connection's.
             if (display != IntPtr.Zero && !DisplayErrors.IsDisplayLost)
             {
                 X11.CloseDisplay(display);
@@ -312,7 +312,7 @@ internal sealed unsafe partial class InputMethod
             (wasRefused, isRefused) = (isRefused, false);
         }
         if (wasRefused)
-            Log.Info("The input method's connection to the display was taken this time.");
+            Log.Info("The display takes the input method's connection again.");
     }
 
     /// <summary>Has another attempt follow one whose connection the display refused, a while later, and says so once.</summary>

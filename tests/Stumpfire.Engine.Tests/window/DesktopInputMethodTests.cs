@@ -47,7 +47,7 @@ public class DesktopInputMethodTests
                 field.BeginEditing();
                 Await(window, () => TakenUp() > 0 && home.IsTypingKorean, () => string.Join("\n", log));
                 var typed = TypedKorean(window, field, "");
-                var sockets = InputMethodServerTests.Sockets();
+                var (threads, sockets) = (Math.Max(InputMethodServerTests.MostThreadsAtOnce, InputMethodServerTests.MethodThreads()), InputMethodServerTests.Sockets());
                 for (var cycle = 0; cycle < Cycles; cycle++)
                 {
                     // Stopped as the player types: the key reaches the field once the server is given up.
@@ -63,8 +63,8 @@ public class DesktopInputMethodTests
                     Await(window, () => TakenUp() > taken && home.IsTypingKorean, () => string.Join("\n", log));
                     typed = TypedKorean(window, field, typed);
                 }
-                Await(window, () => InputMethodServerTests.MethodThreads() <= 3 && InputMethodServerTests.Sockets() <= sockets,
-                    () => $"{InputMethodServerTests.MethodThreads()} threads, {InputMethodServerTests.Sockets()} sockets, from {sockets}");
+                Await(window, () => InputMethodServerTests.MethodThreads() <= threads && InputMethodServerTests.Sockets() <= sockets,
+                    () => $"{InputMethodServerTests.MethodThreads()} threads, from {threads}; {InputMethodServerTests.Sockets()} sockets, from {sockets}");
             });
         }
         finally

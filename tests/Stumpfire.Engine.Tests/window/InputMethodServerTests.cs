@@ -185,7 +185,7 @@ public class InputMethodServerTests
             WithServer("C.UTF-8", log => WindowTests.InWindow(new Vector2(480, 640), window =>
             {
                 var field = Converted(window, server);
-                var sockets = Sockets();
+                var (threads, sockets) = (Math.Max(MostThreadsAtOnce, MethodThreads()), Sockets());
                 var typed = "札幌";
                 for (var cycle = 0; cycle < Cycles; cycle++)
                 {
@@ -200,9 +200,8 @@ public class InputMethodServerTests
                     typed += "o한글";
                     Await(window, () => field.Text == typed, () => field.Text);
                 }
-                // No more threads than wait at once in a cycle: the one given up, one that tried the stopped server at once,
-                // and the one that reads the keys; and no connection of those given up left open.
-                Await(window, () => MethodThreads() <= 3 && Sockets() <= sockets, () => $"{MethodThreads()} threads, {Sockets()} sockets, from {sockets}");
+                Await(window, () => MethodThreads() <= threads && Sockets() <= sockets,
+                    () => $"{MethodThreads()} threads, from {threads}; {Sockets()} sockets, from {sockets}");
             }));
         }
         finally
@@ -211,7 +210,13 @@ public class InputMethodServerTests
         }
     }
 
-    /// <summary>The process's threads that read keys through the input method.</summary>
+    /// <summary>
+    /// The most threads that a server stopped and killed keeps reading keys at once: the one given up, one that tried the
+    /// stopped server at once, and the one that reads the keys. Those resting from an earlier window run the next.
+    /// </summary>
+    internal const int MostThreadsAtOnce = 3;
+
+    /// <summary>The process's threads that read keys through the input method, resting ones among them.</summary>
     internal static int MethodThreads() => new DirectoryInfo("/proc/self/task").GetDirectories().Count(task =>
     {
         try
