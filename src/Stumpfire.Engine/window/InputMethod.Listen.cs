@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Stumpfire.Engine;
 
@@ -46,6 +47,10 @@ internal sealed unsafe partial class InputMethod
         XEvent happened;
         if (!link.IsDesktops)
             WaitForServer(display);
+        // The window on which the server is asked about itself, once it is.
+        var asking = attempt.IsAsking ? AskServer(display) : 0;
+        if (asking == 0 && attempt.IsAsking)
+            (attempt.IsAsking, attempt.IsServerBack) = (false, true);
         try
         {
             while (!stopping && !attempt.IsOver)
@@ -192,6 +197,9 @@ internal sealed unsafe partial class InputMethod
                     case XEvent.PropertyNotify when attempt.IsWaitingForServer && happened.Changed.Property == servers:
                         (attempt.IsServerBack, retries) = (true, 0);
                         break;
+                    case XEvent.SelectionNotify when attempt.IsAsking && happened.Window == asking:
+                        (attempt.IsAsking, attempt.IsServerBack) = (false, true);
+                        break;
                 }
                 if (isFresh)
                     DealtWith(attempt, keyAt);
@@ -208,6 +216,29 @@ internal sealed unsafe partial class InputMethod
             X11.SelectInput(display, X11.DefaultRootWindow(display), XInputMethod.PropertyChangeMask);
             attempt.IsWaitingForServer = true;
         }
+    }
+
+    /// <summary>
+    /// Asks the server that the desktop names which locales it takes, on a window of the connection's own, which is told once
+    /// it answers; 0 where it cannot be asked.
+    /// </summary>
+    private static nuint AskServer(IntPtr display)
+    {
+        if (ServerName is not { } name || X11Windows.CreateSimpleWindow is null || X11Selections.ConvertSelection is null)
+            return 0;
+        var window = X11Windows.CreateSimpleWindow(display, X11.DefaultRootWindow(display), 0, 0, 1, 1, 0, 0, 0);
+        if (window == 0)
+            return 0;
+        nuint server, locales, answer;
+        fixed (byte* named = Encoding.UTF8.GetBytes("@server=" + name + "\0"))
+            server = X11.InternAtom(display, named, 0);
+        fixed (byte* asked = "LOCALES\0"u8)
+            locales = X11.InternAtom(display, asked, 0);
+        fixed (byte* into = "STUMPFIRE_LOCALES\0"u8)
+            answer = X11.InternAtom(display, into, 0);
+        X11Selections.ConvertSelection(display, server, locales, answer, window, 0);
+        X11.Flush(display);
+        return window;
     }
 
     /// <summary>Asks the context's server something that it answers at once, as what it has taken is followed.</summary>

@@ -28,7 +28,7 @@ internal sealed unsafe partial class InputMethod
 
     private const int PollMilliseconds = 20;
 
-    /// <summary>How many attempts given up in a row each try a server at once, which may leave each waiting for it.</summary>
+    /// <summary>How many attempts given up in a row each try a server that answers at once, which may leave each waiting for it.</summary>
     private const int MostTriesAtOnce = 2;
 
     /// <summary>How often the calls that wait for the server are looked at.</summary>
@@ -220,11 +220,11 @@ internal sealed unsafe partial class InputMethod
             if (attempt.IsAfterGivingUp)
             {
                 // The window library reads the keys meanwhile. The server that was given up may be one that has since gone,
-                // and another may have named itself before this could hear it, in a window of the same number: it is tried
-                // at once, unless the attempts before were given up over and over, as those waiting on a server that is
-                // stopped for good would be.
+                // and another may have named itself before this could hear it, in a window of the same number: it is asked
+                // which locales it takes, and tried once it answers, unless the attempts before were given up over and over.
+                // A server that is stopped answers nothing, and leaves no call of this one waiting on it.
                 link = Link.None;
-                attempt.IsServerBack = attempt.GiveUpsBefore <= MostTriesAtOnce && ServerOwner(display) != 0;
+                attempt.IsAsking = attempt.GiveUpsBefore <= MostTriesAtOnce && ServerOwner(display) != 0;
             }
             else if (TakeUp(display, window, isDesktops: true, out var lack) is { } taken)
             {
@@ -453,6 +453,9 @@ internal sealed unsafe partial class InputMethod
         public volatile bool IsShut;
 
         public volatile bool IsWaitingForServer;
+
+        /// <summary>Whether it waits for the server that it asked about itself to answer, before it tries it.</summary>
+        public bool IsAsking;
 
         // Set on its own thread: by the X library's call back, inside its filtering of the event that told it.
         public bool IsServerGone;

@@ -47,7 +47,7 @@ public class DesktopInputMethodTests
                 field.BeginEditing();
                 Await(window, () => TakenUp() > 0 && home.IsTypingKorean, () => string.Join("\n", log));
                 var typed = TypedKorean(window, field, "");
-                var (threads, sockets) = (Math.Max(InputMethodServerTests.MostThreadsAtOnce, InputMethodServerTests.MethodThreads()), InputMethodServerTests.Sockets());
+                var (threads, sockets) = (InputMethodServerTests.MostThreadsAfter(InputMethodServerTests.MethodThreads()), InputMethodServerTests.Sockets());
                 for (var cycle = 0; cycle < Cycles; cycle++)
                 {
                     // Stopped as the player types: the key reaches the field once the server is given up.

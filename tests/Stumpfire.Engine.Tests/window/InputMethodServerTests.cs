@@ -185,7 +185,7 @@ public class InputMethodServerTests
             WithServer("C.UTF-8", log => WindowTests.InWindow(new Vector2(480, 640), window =>
             {
                 var field = Converted(window, server);
-                var (threads, sockets) = (Math.Max(MostThreadsAtOnce, MethodThreads()), Sockets());
+                var (threads, sockets) = (MostThreadsAfter(MethodThreads()), Sockets());
                 var typed = "札幌";
                 for (var cycle = 0; cycle < Cycles; cycle++)
                 {
@@ -211,10 +211,11 @@ public class InputMethodServerTests
     }
 
     /// <summary>
-    /// The most threads that a server stopped and killed keeps reading keys at once: the one given up, one that tried the
-    /// stopped server at once, and the one that reads the keys. Those resting from an earlier window run the next.
+    /// The most threads that reading keys takes, however often its server is stopped and killed, where it took so many
+    /// before: the one given up and the one that reads the keys. Threads resting from an earlier window run the next, but
+    /// one still on its way to rest may leave the first given up a new one.
     /// </summary>
-    internal const int MostThreadsAtOnce = 3;
+    internal static int MostThreadsAfter(int before) => Math.Max(2, before + 1);
 
     /// <summary>The process's threads that read keys through the input method, resting ones among them.</summary>
     internal static int MethodThreads() => new DirectoryInfo("/proc/self/task").GetDirectories().Count(task =>
