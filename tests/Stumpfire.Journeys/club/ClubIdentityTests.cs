@@ -85,19 +85,27 @@ public sealed class ClubIdentityTests : IDisposable
         Assert.False(Driver.Sees(Texts.TextKeptAs.Localise("Red")));
 
         game.Retype("teamName", "  Red   Lions  ");
-        Assert.True(Driver.Sees(Texts.TextKeptAs.Localise("Red Lions")));
+        Assert.Equal((Palette.Quiet, false), NoteLook(Texts.TextKeptAs.Localise("Red Lions")));
 
         var cut = Texts.TextCutShort.Localise(ProfaneUtility.MAX_NAME_LENGTH);
         game.Host.Clipboard = "Northamptonshire Wanderers";
         game.Press(Key.A, KeyModifiers.Control);
         game.Press(Key.V, KeyModifiers.Control);
         game.RunFrames(2);
-        Assert.True(Driver.Sees(cut));
+        Assert.Equal((Palette.Loss, true), NoteLook(cut));
         Assert.False(Driver.Sees(Texts.TextKeptAs.Localise("Northamptonshire")));
 
         game.Press(Key.Backspace);
         game.RunFrames(2);
         Assert.False(Driver.Sees(cut));
+    }
+
+    /// <summary>The colour of a note under the box, and whether a warning sign stands beside it, as the player sees them.</summary>
+    private static (Color Colour, bool Warns) NoteLook(string inNote)
+    {
+        var note = Assert.Single(Driver.FindAll(inNote));
+        var signs = note.Parent!.SelfAndDescendants().Where(node => node.ActiveInTree && node.Get<Image>() is not null);
+        return (note.Get<Label>()!.Color, signs.Any(sign => sign.Get<Image>()!.Color == Palette.Loss));
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public sealed class SeasonTests : CareerJourney
         var transfer = ((MidandPostSeasonScreen)CurrentScreen!).transferDialog;
         game.TapThrough("selectionButton");
         var signing = transfer.revealingPlayerData.AfterFootballer!.databaseId;
+        Assert.Equal(Club.GetTeamColor(), transfer.revealingPlayerData.playerData.portraitWidget!.footballerOutfit.Color);
         game.TapThrough("closeButton", "startSeasonButton");
 
         game.ComeBackAfter(TimeSpan.Zero);

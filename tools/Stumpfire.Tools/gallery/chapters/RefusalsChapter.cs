@@ -6,7 +6,8 @@ namespace Stumpfire.Tools;
 /// </summary>
 public sealed class RefusalsChapter : IGalleryChapter
 {
-    private const string Club = "Fernhill Rovers";
+    /// <summary>The career whose key was lost is the one that the question leads back to, the club behind it.</summary>
+    private static string Club => GameDriver.Club.name;
 
     /// <summary>The game's own window: the size it opens at, the smallest and a wide one.</summary>
     private static readonly (string Name, Vector2 Size)[] GameSizes =

@@ -6,20 +6,15 @@ public sealed class DialogNoticesChapter : DialogChapter
     private const string Trace =
         "The save could not be written: the disk is full.\n   at Careers.Store(Account account)\n   at Dispatcher.Handle()";
 
-    private const string Club = "Fernhill Rovers";
+    /// <summary>The career whose key was lost is the one that the question leads back to, the club behind it.</summary>
+    private static string Club => GameDriver.Club.name;
 
     private string SetAside => Path.Combine(Game.Host.DataFolder, "set-aside");
 
     protected override void Walk()
     {
-        Shoot<UIPlayfabErrorDialogBox>(dialog => dialog.Setup(nameof(BackendErrorCode.StorageFailure), Trace));
-        Shoot<UIPlayfabErrorDialogBox>(
-            dialog =>
-            {
-                var (header, error) = UIPlayfabErrorDialogBox.Words(new BackendError(BackendErrorCode.DiskFull, Trace));
-                dialog.Setup(header, error);
-            },
-            "diskFull");
+        ShootError(BackendErrorCode.StorageFailure);
+        ShootError(BackendErrorCode.DiskFull, "diskFull");
         Shoot<UIUnhandledExceptionWarning>(dialog => dialog.Show(Trace));
         Shoot<UINetworkErrorDialogBox>(dialog => dialog.ShowNoConnectionError());
         Shoot<UINoInternetDialogBox>();
@@ -39,6 +34,15 @@ public sealed class DialogNoticesChapter : DialogChapter
         Shoot<UICheckNotificationsDialogBox>(dialog =>
             dialog.Setup(Texts.NotifyTitle.Localise(), Texts.NotifyBody.Localise(), null));
     }
+
+    private void ShootError(BackendErrorCode inCode, string? inState = null) =>
+        Shoot<UIPlayfabErrorDialogBox>(
+            dialog =>
+            {
+                var (header, error) = UIPlayfabErrorDialogBox.Words(new BackendError(inCode, Trace));
+                dialog.Setup(header, error);
+            },
+            inState);
 
     private void AskToLeaveCareer()
     {
