@@ -210,6 +210,47 @@ public class InputMethodServerTests
         }
     }
 
+    [WindowFact]
+    public void AConnectionThatTheDisplayRefusesIsSaidAndTheNextServerIsTakenUpOnceTheDisplayHasRoom()
+    {
+        var server = new InputMethodPeer(null, Server, Table);
+        var others = new List<IntPtr>();
+        try
+        {
+            WithServer("C.UTF-8", log => WindowTests.InWindow(new Vector2(480, 640), window =>
+            {
+                var field = Converted(window, server);
+
+                // Stopped as the player types, while other programs take every place that the display has for a client.
+                server.IsAnswering = false;
+                Press("o");
+                Await(window, () => TakeEveryPlace(others) && log.Any(line => line.StartsWith("The display refused the input method a connection", StringComparison.Ordinal)));
+                Await(window, () => field.Text == "札幌o", () => field.Text);
+
+                server.Dispose();
+                others.ForEach(other => XCloseDisplay(other));
+                others.Clear();
+                server = new InputMethodPeer(null, Server, Table);
+                Await(window, () => server.IsFocused, () => string.Join("\n", log));
+                Press("h", "a", "n", "g", "u", "l", "Return");
+                Await(window, () => field.Text == "札幌o한글", () => field.Text);
+            }));
+        }
+        finally
+        {
+            others.ForEach(other => XCloseDisplay(other));
+            server.Dispose();
+        }
+    }
+
+    /// <summary>Opens connections to the display, as other programs would, until it refuses one; true.</summary>
+    private static bool TakeEveryPlace(List<IntPtr> taken)
+    {
+        for (var other = XOpenDisplay(IntPtr.Zero); other != IntPtr.Zero; other = XOpenDisplay(IntPtr.Zero))
+            taken.Add(other);
+        return true;
+    }
+
     /// <summary>
     /// The most threads that reading keys takes, however often its server is stopped and killed, where it took so many
     /// before: the one given up and the one that reads the keys. Threads resting from an earlier window run the next, but
