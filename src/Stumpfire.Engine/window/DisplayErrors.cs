@@ -179,11 +179,8 @@ internal static unsafe partial class DisplayErrors
     {
         if (IsTyping(display))
         {
-            // The X library's wait for an event never ends on a broken connection: the thread rests here, and its socket,
-            // which nothing will read again, is closed, so that the server's place for the client is freed.
-            if (LibC.CloseDescriptor is not null && XInputMethod.ConnectionNumber is not null)
-                LibC.CloseDescriptor(XInputMethod.ConnectionNumber(display));
-            InputMethod.RestAfterBreak();
+            // The X library's wait for an event never ends on a broken connection: the thread rests here.
+            InputMethod.RestAfterBreak(display);
         }
         if (display == IntPtr.Zero || display != Volatile.Read(ref warmUpDisplay))
             return;

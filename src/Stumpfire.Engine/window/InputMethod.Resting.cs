@@ -23,10 +23,12 @@ internal sealed unsafe partial class InputMethod
 
     /// <summary>
     /// Rests the calling thread, whose typing connection has broken under a call of the X library that will never return,
-    /// and runs each attempt that it is handed from here. Call it only from the display's errors, on that thread.
+    /// and runs each attempt that it is handed from here. The connection's socket, which nothing will read again, is
+    /// closed, so that the display frees its place for the client. Call it only from the display's errors, on that thread.
     /// </summary>
-    public static void RestAfterBreak()
+    public static void RestAfterBreak(IntPtr display)
     {
+        CloseBroken(display);
         if (++rests > MostRestsOnAThread)
             Thread.Sleep(Timeout.Infinite);
         var rest = new Resting();
@@ -35,6 +37,21 @@ internal sealed unsafe partial class InputMethod
             resting.Push(rest);
             rest.Woken.Wait();
             rest.Take()();
+        }
+    }
+
+    /// <summary>Closes the socket of the calling thread's broken connection, once no other thread can shut it.</summary>
+    private static void CloseBroken(IntPtr display)
+    {
+        if (LibC.CloseDescriptor is null || ownAttempt is not { } broken)
+            return;
+        lock (broken.Owner.gate)
+        {
+            if (broken.Socket == XInputMethod.ConnectionNumber(display))
+            {
+                LibC.CloseDescriptor(broken.Socket);
+                broken.Socket = -1;
+            }
         }
     }
 
