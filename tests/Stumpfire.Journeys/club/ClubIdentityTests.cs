@@ -111,14 +111,30 @@ public sealed class ClubIdentityTests : IDisposable
     [Fact]
     public void APastedNameKeepsItsWordsApartAndNoUnseenMarkAtItsEnds()
     {
-        game.Open<CreateTeamScreen>();
+        var form = game.Open<CreateTeamScreen>();
         game.Tap("continueButton");
+
+        // Pasted after a word, the space that parts them stays.
+        game.Retype("teamName", "New");
+        game.Host.Clipboard = " Town\u200B";
+        game.Press(Key.End);
+        game.Press(Key.V, KeyModifiers.Control);
+        Assert.Equal("New Town", form.teamName.Text);
+
         game.Host.Clipboard = "\u200FNew\r\n\tTown\u200B";
-        game.Tap("teamName");
         game.Press(Key.A, KeyModifiers.Control);
         game.Press(Key.V, KeyModifiers.Control);
-        // The marks go unseen, so the box says nothing of dropping them.
+        // The marks go unseen, so the box says nothing of dropping them, and holds none: a key that deletes takes a letter.
         Assert.False(Driver.Sees(Texts.TextKeptAs.Localise("New Town")));
+        foreach (var (move, delete) in new[] { (Key.End, Key.Backspace), (Key.Home, Key.Delete) })
+        {
+            game.Press(move);
+            game.Press(delete);
+        }
+        Assert.Equal("ew Tow", form.teamName.Text);
+
+        game.Press(Key.A, KeyModifiers.Control);
+        game.Press(Key.V, KeyModifiers.Control);
         game.Press(Key.Enter);
         game.PlayUntil<HomeScreen>();
 
