@@ -23,7 +23,7 @@ namespace Stumpfire.Engine;
 /// </remarks>
 internal sealed unsafe partial class InputMethod
 {
-    /// <summary>How long the start waits for the input method to answer.</summary>
+    /// <summary>How long a call waits for the input method's server to answer before it is given up.</summary>
     public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(2);
 
     private const int PollMilliseconds = 20;
