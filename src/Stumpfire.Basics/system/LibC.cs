@@ -34,6 +34,17 @@ internal static unsafe class LibC
     public static readonly delegate* unmanaged<PollFd*, nuint, int, int> Poll =
         (delegate* unmanaged<PollFd*, nuint, int, int>)SystemLibrary.C.Find("poll");
 
+    /// <summary>
+    /// Shuts a socket for reading and writing without closing its descriptor, so that a thread blocked on it wakes to an
+    /// ended connection and the descriptor stays its owner's to close.
+    /// </summary>
+    public static readonly delegate* unmanaged<int, int, int> ShutSocket = (delegate* unmanaged<int, int, int>)SystemLibrary.C.Find("shutdown");
+
+    /// <summary><see cref="ShutSocket"/>'s way that shuts both directions.</summary>
+    public const int ShutBoth = 2;
+
+    public static readonly delegate* unmanaged<int, int> CloseDescriptor = (delegate* unmanaged<int, int>)SystemLibrary.C.Find("close");
+
     /// <summary>setenv and unsetenv, for what the window library reads as it opens.</summary>
     public static readonly delegate* unmanaged<byte*, byte*, int, int> SetEnvironment =
         (delegate* unmanaged<byte*, byte*, int, int>)SystemLibrary.C.Find("setenv");

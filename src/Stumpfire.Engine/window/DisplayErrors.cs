@@ -66,8 +66,9 @@ internal static unsafe partial class DisplayErrors
     /// <summary>
     /// A connection on which the window's keys are read beside the window's, of which there may be several while one that
     /// an input method left waiting is still open: what the server refuses on it concerns only the keys, and when it breaks
-    /// the thread that reads it stops where it stands, as the window's connection hears of the loss for itself. Call it as
-    /// soon as it is open, on the one thread that uses it, and <see cref="UnwatchTypingConnection"/> before it is closed.
+    /// the thread that reads it rests where it stands (<see cref="InputMethod.RestAfterBreak"/>), as the window's connection
+    /// hears of the loss for itself. Call it as
+    /// soon as it is open, on the one thread that uses it, and <see cref="UnwatchTypingConnection"/> once it is closed.
     /// </summary>
     public static void WatchTypingConnection(IntPtr display)
     {
@@ -78,11 +79,15 @@ internal static unsafe partial class DisplayErrors
             typingDisplays = [.. typingDisplays, display];
     }
 
+    /// <summary>Forgets a typing connection, once as often as it was watched: another opened since may have had its address.</summary>
     public static void UnwatchTypingConnection(IntPtr display)
     {
         lock (Gate)
-            typingDisplays = [.. typingDisplays.Where(each => each != display)];
+            typingDisplays = WithoutOne(typingDisplays, display);
     }
+
+    private static IntPtr[] WithoutOne(IntPtr[] displays, IntPtr display) =>
+        Array.IndexOf(displays, display) is var at and >= 0 ? [.. displays[..at], .. displays[(at + 1)..]] : displays;
 
     private static bool IsTyping(IntPtr display) => display != IntPtr.Zero && Array.IndexOf(Volatile.Read(ref typingDisplays), display) >= 0;
 
@@ -173,7 +178,10 @@ internal static unsafe partial class DisplayErrors
     private static void InsteadOfExiting(IntPtr display, IntPtr data)
     {
         if (IsTyping(display))
-            Thread.Sleep(Timeout.Infinite);
+        {
+            // The X library's wait for an event never ends on a broken connection: the thread rests here.
+            InputMethod.RestAfterBreak(display);
+        }
         if (display == IntPtr.Zero || display != Volatile.Read(ref warmUpDisplay))
             return;
         Volatile.Write(ref isBesideLost, 1);

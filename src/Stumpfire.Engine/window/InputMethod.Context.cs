@@ -19,6 +19,8 @@ internal sealed unsafe partial class InputMethod
         var attempt = ownAttempt!;
         if (!isDesktops)
             SetModifiers(LibraryOwn);
+        else
+            Volatile.Write(ref attempt.Server, ServerOwner(display));
         IntPtr method;
         using (Waits())
             method = XInputMethod.Open(display, IntPtr.Zero, IntPtr.Zero, IntPtr.Zero);

@@ -13,6 +13,9 @@ internal sealed unsafe partial class InputMethod
     private const int MostHandedOver = 32;
     private static readonly TimeSpan RetryPeriod = TimeSpan.FromMilliseconds(500);
 
+    /// <summary>How often, while connections given up are still open, the server that they wait on is looked for.</summary>
+    private static readonly TimeSpan GoneLookPeriod = TimeSpan.FromMilliseconds(250);
+
     /// <summary>
     /// Reads the window's keys until told to stop. When the method's server goes, the X library frees its method and
     /// context at once, and any later call on them would touch what is no longer there: the X library's own method, which
@@ -36,8 +39,9 @@ internal sealed unsafe partial class InputMethod
         var ending = new Ending(display, window);
         // Events that came before it reads keys again, whose keys were the window library's.
         var unread = 0;
-        // When a server that named itself and could not be taken up is tried again, and how often it has been.
-        var (retryAt, retries) = (0L, 0);
+        // When a server that named itself and could not be taken up is tried again, and how often it has been; and when the
+        // server of those given up is next looked for.
+        var (retryAt, retries, goneLookAt) = (0L, 0, 0L);
         nuint servers;
         fixed (byte* name = "XIM_SERVERS\0"u8)
             servers = X11.InternAtom(display, name, 0);
@@ -49,6 +53,10 @@ internal sealed unsafe partial class InputMethod
         XEvent happened;
         if (!link.IsDesktops)
             WaitForServer(display);
+        // The window on which the server is asked about itself, once it is.
+        var asking = attempt.IsAsking ? AskServer(display) : 0;
+        if (asking == 0 && attempt.IsAsking)
+            (attempt.IsAsking, attempt.IsServerBack) = (false, true);
         try
         {
             while (!stopping && !attempt.IsOver)
@@ -67,7 +75,7 @@ internal sealed unsafe partial class InputMethod
                     (focusedFor, placedAt, leaving) = (0, -1, 0);
                     XInputMethod.Sync(display, 0);
                     unread = X11.EventsQueued(display, 0);
-                    BeReady(attempt);
+                    BeReady(attempt, link.IsDesktops);
                     Log.Info(link.IsDesktops ? "The input method answers again, so keys are read through it again."
                         : "The input method answered late and could not be taken up again, so keys are read as the X library "
                             + "composes them until a server names itself.");
@@ -98,7 +106,7 @@ internal sealed unsafe partial class InputMethod
                         LetGo(display, link);
                         link = taken;
                         (attempt.IsWaitingForServer, attempt.HasTakenUp, focusedFor, placedAt, retries, leaving) = (false, true, 0, -1, 0, 0);
-                        BeReady(attempt);
+                        BeReady(attempt, hasServer: true);
                         Log.Info("The input method's server is back, so keys are read through it again.");
                     }
                     else if (retries++ < MostRetries && ServerOwner(display) != 0)
@@ -170,6 +178,11 @@ internal sealed unsafe partial class InputMethod
                 if (X11.Pending(display) == 0)
                 {
                     X11.Flush(display);
+                    if (Stopwatch.GetTimestamp() is var now && now >= goneLookAt)
+                    {
+                        goneLookAt = now + (long)(GoneLookPeriod.TotalSeconds * Stopwatch.Frequency);
+                        LetGoOfGone(display);
+                    }
                     LibC.Poll(&connection, 1, PollMilliseconds);
                     continue;
                 }
@@ -241,6 +254,9 @@ internal sealed unsafe partial class InputMethod
                     case XEvent.PropertyNotify when attempt.IsWaitingForServer && happened.Changed.Property == servers:
                         (attempt.IsServerBack, retries) = (true, 0);
                         break;
+                    case XEvent.SelectionNotify when attempt.IsAsking && happened.Window == asking:
+                        (attempt.IsAsking, attempt.IsServerBack) = (false, true);
+                        break;
                 }
                 if (isFresh)
                     DealtWith(attempt, keyAt);
@@ -257,6 +273,29 @@ internal sealed unsafe partial class InputMethod
             X11.SelectInput(display, X11.DefaultRootWindow(display), XInputMethod.PropertyChangeMask);
             attempt.IsWaitingForServer = true;
         }
+    }
+
+    /// <summary>
+    /// Asks the server that the desktop names which locales it takes, on a window of the connection's own, which is told once
+    /// it answers; 0 where it cannot be asked.
+    /// </summary>
+    private static nuint AskServer(IntPtr display)
+    {
+        if (ServerName is not { } name || X11Windows.CreateSimpleWindow is null || X11Selections.ConvertSelection is null)
+            return 0;
+        var window = X11Windows.CreateSimpleWindow(display, X11.DefaultRootWindow(display), 0, 0, 1, 1, 0, 0, 0);
+        if (window == 0)
+            return 0;
+        nuint server, locales, answer;
+        fixed (byte* named = Encoding.UTF8.GetBytes("@server=" + name + "\0"))
+            server = X11.InternAtom(display, named, 0);
+        fixed (byte* asked = "LOCALES\0"u8)
+            locales = X11.InternAtom(display, asked, 0);
+        fixed (byte* into = "STUMPFIRE_LOCALES\0"u8)
+            answer = X11.InternAtom(display, into, 0);
+        X11Selections.ConvertSelection(display, server, locales, answer, window, 0);
+        X11.Flush(display);
+        return window;
     }
 
     /// <summary>Asks the context's server something that it answers at once, as what it has taken is followed.</summary>

@@ -18,20 +18,24 @@ namespace Stumpfire.Engine;
 /// started, is followed by the X library's own until a server names itself. No call that waits for the server's answer
 /// waits longer than <see cref="LongestWait"/>: one that does is given up, with its connection and its thread, and the
 /// window library reads the keys while a new connection waits for a server to name itself, until the server answers the
-/// one given up after all or another server is taken up.
+/// one given up after all or another server is taken up. A connection given up is shut once its server has gone or another
+/// is taken up, for what it waits for will then never come, and its thread runs the next attempt.
 /// </remarks>
 internal sealed unsafe partial class InputMethod
 {
-    /// <summary>How long the start waits for the input method to answer.</summary>
+    /// <summary>How long a call waits for the input method's server to answer before it is given up.</summary>
     public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(2);
 
     private const int PollMilliseconds = 20;
 
-    /// <summary>How many attempts given up in a row each try a server at once, which may leave each waiting for it.</summary>
+    /// <summary>How many attempts given up in a row each try a server that answers at once, which may leave each waiting for it.</summary>
     private const int MostTriesAtOnce = 2;
 
     /// <summary>How often the calls that wait for the server are looked at.</summary>
     private static readonly TimeSpan WatchPeriod = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>How long after a connection to the display is refused, as a server with every client it can take refuses it, the next is asked for.</summary>
+    private static readonly TimeSpan ConnectPeriod = TimeSpan.FromSeconds(2);
 
     // Ways of typing that the game can take: the method's window placed at a spot that the game tells it, or anywhere.
     private const nuint Placed = XInputMethod.PreeditPosition | XInputMethod.StatusNothing;
@@ -47,7 +51,6 @@ internal sealed unsafe partial class InputMethod
     private static Attempt? ownAttempt;
 
     private readonly ConcurrentQueue<Typed> typed = new();
-    private readonly ManualResetEventSlim answered = new();
     private readonly Lock gate = new();
     private volatile int typedFor;
     private volatile bool isReady;
@@ -58,9 +61,14 @@ internal sealed unsafe partial class InputMethod
     private volatile int endingFor;
     private readonly ManualResetEventSlim conversionEnded = new();
 
-    // The attempt whose keys the game takes: any other was given up, and ends once its wait does.
+    // The attempt whose keys the game takes: any other was given up, and ends once its wait does or its connection is shut.
     private Attempt? current;
+    private readonly List<Attempt> givenUp = [];
     private Timer? watch;
+
+    // When an attempt follows one whose connection the display refused, or 0; and whether the latest was refused.
+    private long connectAgainAt;
+    private bool isRefused;
 
     private InputMethod()
     {
@@ -114,23 +122,19 @@ internal sealed unsafe partial class InputMethod
     }
 
     /// <summary>
-    /// Opens the input method for the window, waiting for it at most <see cref="LongestWait"/>; null where there is none to
-    /// be had, and the window library's keys serve. One that answers late is taken from then on.
+    /// Opens the input method for the window on a thread of its own, which the window does not wait for: the window
+    /// library's keys serve until it answers, and where there is none to be had. Null where the X library cannot take
+    /// what a method types.
     /// </summary>
     public static InputMethod? Open()
     {
         if (!isKeptFromLibrary || !SettleLocale())
             return null;
         var method = new InputMethod();
-        method.watch = new Timer(static state => ((InputMethod)state!).GiveUpWaiting(), method, WatchPeriod, WatchPeriod);
+        method.watch = new Timer(static state => ((InputMethod)state!).Watch(), method, WatchPeriod, WatchPeriod);
         lock (method.gate)
             method.Begin(new Attempt(method, 0, isAfterGivingUp: false));
-        // A start that waits too long is given up by the watch, which answers for it.
-        method.answered.Wait(LongestWait + (4 * WatchPeriod));
-        if (method.IsReady || Volatile.Read(ref method.current) is not null)
-            return method;
-        method.Stop();
-        return null;
+        return method;
     }
 
     /// <summary>
@@ -152,9 +156,16 @@ internal sealed unsafe partial class InputMethod
     /// <summary>The keys and text that have come since the last call, in order.</summary>
     public bool TryTake(out Typed next) => typed.TryDequeue(out next);
 
+    /// <summary>Stops reading keys; a connection left waiting for a server is shut.</summary>
     public void Stop()
     {
-        stopping = true;
+        lock (gate)
+        {
+            stopping = true;
+            ShutGivenUp(_ => true);
+            if (current is { } reading && Volatile.Read(ref reading.WaitingSince) != 0)
+                Shut(reading);
+        }
         watch?.Dispose();
     }
 
@@ -168,7 +179,7 @@ internal sealed unsafe partial class InputMethod
     private void Begin(Attempt attempt)
     {
         current = attempt;
-        new Thread(() => Run(attempt)) { IsBackground = true, Name = "Input method" }.Start();
+        RunOnAThread(() => Run(attempt));
     }
 
     private void Run(Attempt attempt)
@@ -179,8 +190,12 @@ internal sealed unsafe partial class InputMethod
         {
             display = X11.OpenDisplay(null);
             if (display == IntPtr.Zero)
+            {
+                Refused(attempt);
                 return;
+            }
             DisplayErrors.WatchTypingConnection(display);
+            Connected(attempt, display);
             Read(display, attempt);
         }
         catch (Exception failure)
@@ -195,12 +210,15 @@ internal sealed unsafe partial class InputMethod
                 wasReady = current == attempt && isReady;
                 if (current == attempt)
                     (current, isReady) = (null, false);
+                // Its socket is no longer shut by another thread: once closed, its number may be another's.
+                givenUp.Remove(attempt);
+                attempt.Socket = -1;
             }
-            answered.Set();
+            // Forgotten only once closed: a break heard as it closes is still the keys' connection's.
             if (display != IntPtr.Zero && !DisplayErrors.IsDisplayLost)
             {
-                DisplayErrors.UnwatchTypingConnection(display);
                 X11.CloseDisplay(display);
+                DisplayErrors.UnwatchTypingConnection(display);
             }
             if (wasReady && !stopping)
                 Log.Warning("The input method has stopped, so keys are read as the window library reads them.");
@@ -222,11 +240,11 @@ internal sealed unsafe partial class InputMethod
             if (attempt.IsAfterGivingUp)
             {
                 // The window library reads the keys meanwhile. The server that was given up may be one that has since gone,
-                // and another may have named itself before this could hear it, in a window of the same number: it is tried
-                // at once, unless the attempts before were given up over and over, as those waiting on a server that is
-                // stopped for good would be.
+                // and another may have named itself before this could hear it, in a window of the same number: it is asked
+                // which locales it takes, and tried once it answers, unless the attempts before were given up over and over.
+                // A server that is stopped answers nothing, and leaves no call of this one waiting on it.
                 link = Link.None;
-                attempt.IsServerBack = attempt.GiveUpsBefore <= MostTriesAtOnce && ServerOwner(display) != 0;
+                attempt.IsAsking = attempt.GiveUpsBefore <= MostTriesAtOnce && ServerOwner(display) != 0;
             }
             else if (TakeUp(display, window, isDesktops: true, out var lack) is { } taken)
             {
@@ -240,7 +258,8 @@ internal sealed unsafe partial class InputMethod
             }
             else if (ServerName is null || attempt.IsOver)
             {
-                Log.Info($"{lack}, so keys are read as the window library reads them.");
+                if (!attempt.IsOver)
+                    Log.Info($"{lack}, so keys are read as the window library reads them.");
                 return;
             }
             else
@@ -252,8 +271,7 @@ internal sealed unsafe partial class InputMethod
             if (XInputMethod.DetectableAutoRepeat is not null)
                 XInputMethod.DetectableAutoRepeat(display, 1, null);
             if (!attempt.IsAfterGivingUp)
-                BeReady(attempt);
-            answered.Set();
+                BeReady(attempt, link.IsDesktops);
             Listen(display, window, link, attempt);
         }
         finally
@@ -286,6 +304,7 @@ internal sealed unsafe partial class InputMethod
                 return;
             }
             waiting.IsGivenUp = true;
+            givenUp.Add(waiting);
             isReady = false;
             var giveUps = waiting.IsAfterGivingUp && !waiting.HasTakenUp ? waiting.GiveUpsBefore + 1 : 1;
             if (giveUps == 1)
@@ -295,17 +314,100 @@ internal sealed unsafe partial class InputMethod
             }
             Begin(new Attempt(this, giveUps, isAfterGivingUp: true));
         }
-        answered.Set();
     }
 
-    /// <summary>Has the game take its keys from the attempt, if it is still the one to read them.</summary>
-    private void BeReady(Attempt attempt)
+    private void Watch()
+    {
+        GiveUpWaiting();
+        ConnectAgain();
+    }
+
+    /// <summary>Notes the attempt's connection, which another thread may shut while the attempt waits on it.</summary>
+    private void Connected(Attempt attempt, IntPtr display)
+    {
+        bool wasRefused;
+        lock (gate)
+        {
+            attempt.Socket = XInputMethod.ConnectionNumber(display);
+            (wasRefused, isRefused) = (isRefused, false);
+        }
+        if (wasRefused)
+            Log.Info("The display takes the input method's connection again.");
+    }
+
+    /// <summary>Has another attempt follow one whose connection the display refused, a while later, and says so once.</summary>
+    private void Refused(Attempt attempt)
     {
         lock (gate)
         {
-            if (current == attempt)
-                isReady = true;
+            if (stopping || current != attempt)
+                return;
+            connectAgainAt = Stopwatch.GetTimestamp() + (long)(ConnectPeriod.TotalSeconds * Stopwatch.Frequency);
+            if (isRefused)
+                return;
+            isRefused = true;
         }
+        Log.Warning("The display refused the input method a connection, so keys are read as the window library reads them "
+            + "until it takes one.");
+    }
+
+    private void ConnectAgain()
+    {
+        lock (gate)
+        {
+            if (stopping || current is not null || connectAgainAt == 0 || Stopwatch.GetTimestamp() < connectAgainAt)
+                return;
+            connectAgainAt = 0;
+            Begin(new Attempt(this, 0, isAfterGivingUp: true));
+        }
+    }
+
+    /// <summary>
+    /// Has the game take its keys from the attempt, if it is still the one to read them. One that has taken up a server
+    /// leaves those given up before it waiting for nothing, and their connections are shut.
+    /// </summary>
+    private void BeReady(Attempt attempt, bool hasServer)
+    {
+        lock (gate)
+        {
+            if (current != attempt)
+                return;
+            isReady = true;
+            if (hasServer)
+                ShutGivenUp(_ => true);
+        }
+    }
+
+    /// <summary>Shuts the connections of the attempts given up whose server has gone, or been followed by another.</summary>
+    private void LetGoOfGone(IntPtr display)
+    {
+        lock (gate)
+        {
+            if (givenUp.Count == 0)
+                return;
+        }
+        var owner = ServerOwner(display);
+        lock (gate)
+            ShutGivenUp(waiting => Volatile.Read(ref waiting.Server) != owner);
+    }
+
+    /// <summary>Shuts the connections of the attempts given up that are picked, and forgets them. Call it holding the gate.</summary>
+    private void ShutGivenUp(Func<Attempt, bool> isPicked) => givenUp.RemoveAll(waiting => isPicked(waiting) && Shut(waiting));
+
+    /// <summary>
+    /// Shuts the socket of an attempt's connection under the call that waits on it, whose thread then hears the break,
+    /// and the display frees its place for the client. Call it holding the gate; where the X library would end the process
+    /// over a broken connection, nothing is shut.
+    /// </summary>
+    private static bool Shut(Attempt attempt)
+    {
+        if (attempt.IsShut)
+            return true;
+        if (attempt.Socket < 0 || LibC.ShutSocket is null || X11.SetBrokenConnectionEnd is null)
+            return false;
+        (attempt.IsOver, attempt.IsShut) = (true, true);
+        LibC.ShutSocket(attempt.Socket, LibC.ShutBoth);
+        return true;
     }
 
     /// <summary>
@@ -316,12 +418,13 @@ internal sealed unsafe partial class InputMethod
     {
         lock (gate)
         {
-            if (stopping || current is not { IsWaitingForServer: true } after || Volatile.Read(ref after.WaitingSince) != 0)
+            if (late.IsOver || stopping || current is not { IsWaitingForServer: true } after || Volatile.Read(ref after.WaitingSince) != 0)
             {
                 late.IsOver = true;
                 return false;
             }
             after.IsOver = true;
+            givenUp.Remove(late);
             (current, late.IsGivenUp, late.IsTakenBack) = (late, false, true);
         }
         return true;
@@ -360,7 +463,19 @@ internal sealed unsafe partial class InputMethod
         /// <summary>Given up and then answered: the keys that came meanwhile were read by the window library.</summary>
         public volatile bool IsTakenBack;
 
+        /// <summary>Its connection's socket while it is open, or -1; set and cleared holding the gate.</summary>
+        public int Socket = -1;
+
+        /// <summary>The window of the server that it last asked for a method, which has gone once another holds its name or none does.</summary>
+        public nuint Server;
+
+        /// <summary>Its connection was shut under it by another thread, for what it waited for will never come.</summary>
+        public volatile bool IsShut;
+
         public volatile bool IsWaitingForServer;
+
+        /// <summary>Whether it waits for the server that it asked about itself to answer, before it tries it.</summary>
+        public bool IsAsking;
 
         // Set on its own thread: by the X library's call back, inside its filtering of the event that told it.
         public bool IsServerGone;

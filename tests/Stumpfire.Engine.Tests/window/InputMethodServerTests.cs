@@ -178,6 +178,115 @@ public class InputMethodServerTests
         Assert.DoesNotContain(log, line => line.StartsWith("The input method's server has gone", StringComparison.Ordinal));
     }
 
+    [WindowFact]
+    public void AServerStoppedAndKilledOverAndOverLeavesNoConnectionsBehindAndEachOneStartedAfterIsTakenUp()
+    {
+        const int Cycles = 4;
+        var server = new InputMethodPeer(null, Server, Table);
+        try
+        {
+            WithServer("C.UTF-8", log => WindowTests.InWindow(new Vector2(480, 640), window =>
+            {
+                var field = Converted(window, server);
+                var (threads, sockets) = (MostThreadsAfter(MethodThreads()), Sockets());
+                var typed = "札幌";
+                for (var cycle = 0; cycle < Cycles; cycle++)
+                {
+                    // Stopped by a signal as the player types, given up, then killed and started again.
+                    server.IsAnswering = false;
+                    Press("o");
+                    Await(window, () => field.Text == typed + "o", () => field.Text);
+                    server.Dispose();
+                    server = new InputMethodPeer(null, Server, Table);
+                    Await(window, () => server.IsFocused);
+                    Press("h", "a", "n", "g", "u", "l", "Return");
+                    typed += "o한글";
+                    Await(window, () => field.Text == typed, () => field.Text);
+                }
+                Await(window, () => MethodThreads() <= threads && Sockets() <= sockets,
+                    () => $"{MethodThreads()} threads, from {threads}; {Sockets()} sockets, from {sockets}");
+            }));
+        }
+        finally
+        {
+            server.Dispose();
+        }
+    }
+
+    [WindowFact]
+    public void AConnectionThatTheDisplayRefusesIsSaidAndTheNextServerIsTakenUpOnceTheDisplayHasRoom()
+    {
+        var server = new InputMethodPeer(null, Server, Table);
+        var others = new List<IntPtr>();
+        try
+        {
+            WithServer("C.UTF-8", log => WindowTests.InWindow(new Vector2(480, 640), window =>
+            {
+                var field = Converted(window, server);
+
+                // Stopped as the player types, while other programs take every place that the display has for a client.
+                server.IsAnswering = false;
+                Press("o");
+                Await(window, () => TakeEveryPlace(others) && log.Any(line => line.StartsWith("The display refused the input method a connection", StringComparison.Ordinal)));
+                Await(window, () => field.Text == "札幌o", () => field.Text);
+
+                server.Dispose();
+                others.ForEach(other => XCloseDisplay(other));
+                others.Clear();
+                server = new InputMethodPeer(null, Server, Table);
+                Await(window, () => server.IsFocused, () => string.Join("\n", log));
+                Press("h", "a", "n", "g", "u", "l", "Return");
+                Await(window, () => field.Text == "札幌o한글", () => field.Text);
+            }));
+        }
+        finally
+        {
+            others.ForEach(other => XCloseDisplay(other));
+            server.Dispose();
+        }
+    }
+
+    /// <summary>Opens connections to the display, as other programs would, until it refuses one; true.</summary>
+    private static bool TakeEveryPlace(List<IntPtr> taken)
+    {
+        for (var other = XOpenDisplay(IntPtr.Zero); other != IntPtr.Zero; other = XOpenDisplay(IntPtr.Zero))
+            taken.Add(other);
+        return true;
+    }
+
+    /// <summary>
+    /// The most threads that reading keys takes, however often its server is stopped and killed, where it took so many
+    /// before: the one given up and the one that reads the keys. Threads resting from an earlier window run the next, but
+    /// one still on its way to rest may leave the first given up a new one.
+    /// </summary>
+    internal static int MostThreadsAfter(int before) => Math.Max(2, before + 1);
+
+    /// <summary>The process's threads that read keys through the input method, resting ones among them.</summary>
+    internal static int MethodThreads() => new DirectoryInfo("/proc/self/task").GetDirectories().Count(task =>
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(task.FullName, "comm")).TrimEnd('\n') == "Input method";
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    });
+
+    /// <summary>The process's open sockets, an X connection among them.</summary>
+    internal static int Sockets() => new DirectoryInfo("/proc/self/fd").GetFileSystemInfos().Count(open =>
+    {
+        try
+        {
+            return open.LinkTarget?.StartsWith("socket:", StringComparison.Ordinal) == true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    });
+
     /// <summary>A field being edited, into which the server has turned "sapporo" into 札幌.</summary>
     private static TextField Converted(WindowHost window, InputMethodPeer server)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using static Stumpfire.Engine.Tests.FakeInput;
 
@@ -53,7 +54,7 @@ public class InputMethodTests
     }
 
     [WindowFact]
-    public void AnInputMethodThatNeverAnswersIsLeftBehindAndSaidSoAndKeysStillType()
+    public void AnInputMethodThatNeverAnswersHoldsNoFrameBackIsLeftBehindAndSaidSoAndKeysStillType()
     {
         // A server of the test's own names itself on the display and says which locales and transport it takes, as a
         // method's server does before it is connected to, and then never answers.
@@ -74,8 +75,9 @@ public class InputMethodTests
         answering.Start();
         Environment.SetEnvironmentVariable("XMODIFIERS", "@im=stuck");
         setenv("XMODIFIERS", "@im=stuck", 1);
-        var log = new List<string>();
-        void Record(LogEntry entry) => log.Add(entry.Message);
+        var log = new ConcurrentQueue<string>();
+        void Record(LogEntry entry) => log.Enqueue(entry.Message);
+        bool IsGivenUp() => log.Any(line => line.StartsWith("The input method did not answer", StringComparison.Ordinal));
         Log.Written += Record;
         try
         {
@@ -86,6 +88,8 @@ public class InputMethodTests
                 {
                     WindowTests.InWindow(new Vector2(480, 640), window =>
                     {
+                        // The window opens and draws while the method still waits for its server.
+                        Assert.False(IsGivenUp());
                         var label = new Label();
                         var field = new TextField();
                         Scenes.Persistent.Add(new Node().With(new Canvas()).WithChildren(
@@ -95,6 +99,9 @@ public class InputMethodTests
                         field.BeginEditing();
                         Press("o", "k");
                         Assert.True(SpinWait.SpinUntil(() => Frame(window) && field.Text == "ok", TimeSpan.FromSeconds(5)), field.Text);
+                        Assert.True(SpinWait.SpinUntil(() => Frame(window) && IsGivenUp(), InputMethod.LongestWait * 3), string.Join("\n", log));
+                        Press("a", "y");
+                        Assert.True(SpinWait.SpinUntil(() => Frame(window) && field.Text == "okay", TimeSpan.FromSeconds(5)), field.Text);
                     });
                 }
                 catch (Exception caught)
@@ -108,7 +115,6 @@ public class InputMethodTests
             // The window library's start would wait for the server for good.
             Assert.True(opening.Join(InputMethod.LongestWait + TimeSpan.FromSeconds(20)), "The window never opened.");
             Assert.Null(failure);
-            Assert.True(log.Any(line => line.StartsWith("The input method did not answer", StringComparison.Ordinal)), string.Join("\n", log));
         }
         finally
         {
