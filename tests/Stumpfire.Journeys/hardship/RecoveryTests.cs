@@ -42,7 +42,7 @@ public sealed class RecoveryTests : CareerJourney
         Earn();
         game.RunUntil(GameDriver.IsShowing<UIPlayfabErrorDialogBox>, seconds: 120);
         Assert.InRange(int.MaxValue - failuresLeft, 11, 30);
-        Assert.True(Driver.Sees(Outage.Message));
+        Assert.True(Driver.Sees(UIPlayfabErrorDialogBox.Words(Outage).Header));
 
         (failuresLeft, game.ToleratesErrors) = (0, false);
         game.TakeErrors();
