@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using static Stumpfire.Engine.Tests.FakeInput;
 
 namespace Stumpfire.Engine.Tests;
@@ -33,7 +32,7 @@ public class ConversionLeftTests
             var saved = new List<string>();
             save.Clicked += () => saved.Add(name.Text);
             name.BeginEditing();
-            Frame(window);
+            server.AwaitTakenUp(window);
 
             // The method shows 글 as it composes, and the box the syllables before it.
             server.Type(window, "gksrmfgksrmf");
@@ -73,7 +72,7 @@ public class ConversionLeftTests
             var saved = new List<string>();
             save.Clicked += () => saved.Add(name.Text);
             name.BeginEditing();
-            Frame(window);
+            server.AwaitTakenUp(window);
 
             // Converted by the space, and not yet chosen.
             server.Type(window, "toukyou ");
@@ -131,113 +130,9 @@ public class ConversionLeftTests
     }
 
     /// <summary>Runs the window with the desktop asking for the server, in a locale for characters.</summary>
-    private static void Typing(Action<WindowHost> test)
-    {
-        Environment.SetEnvironmentVariable("XMODIFIERS", "@im=fcitx");
-        setenv("XMODIFIERS", "@im=fcitx", 1);
-        try
-        {
-            InLocale("C.UTF-8", () => WindowTests.InWindow(WindowSize, test));
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("XMODIFIERS", null);
-            unsetenv("XMODIFIERS");
-        }
-    }
+    private static void Typing(Action<WindowHost> test) =>
+        DesktopInputMethod.AskedFor(() => InLocale("C.UTF-8", () => WindowTests.InWindow(WindowSize, test)));
 
     private static void Await(WindowHost window, Func<bool> condition, Func<string>? said = null) =>
         Assert.True(SpinWait.SpinUntil(() => Frame(window) && condition(), Patience), said?.Invoke());
-
-    /// <summary>
-    /// The desktop's input method server, on the test's display, with a home of its own in which one way of typing is on
-    /// from the start. It is ready once it names itself on the display.
-    /// </summary>
-    private sealed class DesktopInputMethod : IDisposable
-    {
-        private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("stumpfire-input-method-");
-        /// <summary>What the server says, with its keys told, once it has dealt with a key.</summary>
-        private const string Handled = "KeyEvent handling time";
-
-        private readonly Process server;
-        private int handled;
-
-        public DesktopInputMethod(string way)
-        {
-            var settings = Directory.CreateDirectory(Path.Combine(home.FullName, ".config", "fcitx5")).FullName;
-            File.WriteAllText(Path.Combine(settings, "config"), "[Behavior]\nActiveByDefault=True\n");
-            File.WriteAllText(Path.Combine(settings, "profile"), $"""
-                [Groups/0]
-                Name=Default
-                Default Layout=us
-                DefaultIM={way}
-
-                [Groups/0/Items/0]
-                Name=keyboard-us
-                Layout=
-
-                [Groups/0/Items/1]
-                Name={way}
-                Layout=
-
-                [GroupOrder]
-                0=Default
-                """);
-            var start = new ProcessStartInfo("fcitx5", ["--disable=all", $"--enable=xcb,xim,keyboard,{way}", "--verbose", "key_trace=5"])
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-            };
-            foreach (var (variable, folder) in new[] { ("HOME", ""), ("XDG_CONFIG_HOME", ".config"), ("XDG_DATA_HOME", ".local/share"), ("XDG_CACHE_HOME", ".cache"), ("XDG_RUNTIME_DIR", "") })
-                start.Environment[variable] = Path.Combine(home.FullName, folder);
-            start.Environment.Remove("DBUS_SESSION_BUS_ADDRESS");
-            try
-            {
-                server = Process.Start(start)!;
-            }
-            catch (System.ComponentModel.Win32Exception)
-            {
-                throw new InvalidOperationException("fcitx5 is missing: ./test installs it with its Korean and Japanese methods.");
-            }
-            // What it says is read, so that it never waits on a full pipe, and so that a key can wait for it to be handled.
-            server.OutputDataReceived += (_, _) => { };
-            server.ErrorDataReceived += (_, said) =>
-            {
-                if (said.Data?.Contains(Handled, StringComparison.Ordinal) == true)
-                    Interlocked.Increment(ref handled);
-            };
-            server.BeginOutputReadLine();
-            server.BeginErrorReadLine();
-            Assert.True(SpinWait.SpinUntil(() => server.HasExited || IsNamed(), Patience) && !server.HasExited, "fcitx5 never named itself.");
-        }
-
-        /// <summary>
-        /// Types the keys one after another, as a player who watches the conversion does: each once the server has dealt
-        /// with the one before, its press and its release.
-        /// </summary>
-        public void Type(WindowHost window, string keys)
-        {
-            foreach (var key in keys)
-            {
-                var before = Volatile.Read(ref handled);
-                Press(key switch { ' ' => "space", '\u001b' => "Escape", _ => key.ToString() });
-                Await(window, () => Volatile.Read(ref handled) >= before + 2);
-            }
-        }
-
-        public void Dispose()
-        {
-            server.Kill();
-            server.WaitForExit();
-            server.Dispose();
-            home.Delete(recursive: true);
-        }
-
-        private static bool IsNamed()
-        {
-            var owner = (nuint)0;
-            Send(display => owner = XGetSelectionOwner(display, XInternAtom(display, "@server=fcitx", 0)));
-            return owner != 0;
-        }
-    }
 }

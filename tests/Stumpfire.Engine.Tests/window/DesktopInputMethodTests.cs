@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Diagnostics;
 using Stumpfire.Basics;
 using static Stumpfire.Engine.Tests.FakeInput;
 
@@ -28,54 +26,37 @@ public class DesktopInputMethodTests
     public void AServerStoppedAndKilledOverAndOverAsThePlayerTypesLeavesNoPileOfThreadsOrConnectionsAndTheRestartedOneTypesKorean()
     {
         const int Cycles = 6;
-        using var home = new ServerHome();
-        var server = home.Start();
-        var log = new ConcurrentQueue<string>();
-        void Record(LogEntry entry) => log.Enqueue(entry.Message);
-        int TakenUp() => log.Count(line => line.StartsWith("Keys are read through the input method", StringComparison.Ordinal)
-            || line.StartsWith("The input method's server is back", StringComparison.Ordinal));
+        using var server = new DesktopInputMethod("hangul");
         var locale = LibC.SwitchLocale(CharacterTypes, null);
         LibC.SwitchLocale(CharacterTypes, "C.UTF-8");
-        Environment.SetEnvironmentVariable("XMODIFIERS", "@im=fcitx");
-        setenv("XMODIFIERS", "@im=fcitx", 1);
-        Log.Written += Record;
         try
         {
-            WindowTests.InWindow(new Vector2(480, 640), window =>
+            DesktopInputMethod.AskedFor(() => WindowTests.InWindow(new Vector2(480, 640), window =>
             {
                 var field = Field(window);
                 field.BeginEditing();
-                Await(window, () => TakenUp() > 0 && home.IsTypingKorean, () => string.Join("\n", log));
+                server.AwaitTakenUp(window);
                 var typed = TypedKorean(window, field, "");
                 var (threads, sockets) = (InputMethodServerTests.MostThreadsAfter(InputMethodServerTests.MethodThreads()), InputMethodServerTests.Sockets());
                 for (var cycle = 0; cycle < Cycles; cycle++)
                 {
                     // Stopped as the player types: the key reaches the field once the server is given up.
-                    Signal(server, "STOP");
+                    server.Stop();
                     Press("o");
                     typed += "o";
                     Await(window, () => field.Text == typed, () => field.Text);
-                    var taken = TakenUp();
-                    server.Kill();
-                    server.WaitForExit();
-                    server.Dispose();
-                    server = home.Start();
-                    Await(window, () => TakenUp() > taken && home.IsTypingKorean, () => string.Join("\n", log));
+                    var taken = server.TimesTakenUp;
+                    server.Restart();
+                    server.AwaitTakenUp(window, taken);
                     typed = TypedKorean(window, field, typed);
                 }
                 Await(window, () => InputMethodServerTests.MethodThreads() <= threads && InputMethodServerTests.Sockets() <= sockets,
                     () => $"{InputMethodServerTests.MethodThreads()} threads, from {threads}; {InputMethodServerTests.Sockets()} sockets, from {sockets}");
-            });
+            }));
         }
         finally
         {
-            Log.Written -= Record;
-            Environment.SetEnvironmentVariable("XMODIFIERS", null);
-            unsetenv("XMODIFIERS");
             LibC.SwitchLocale(CharacterTypes, locale);
-            if (!server.HasExited)
-                server.Kill();
-            server.Dispose();
         }
     }
 
@@ -99,64 +80,6 @@ public class DesktopInputMethodTests
         return field;
     }
 
-    private static void Signal(Process server, string signal)
-    {
-        using var sending = Process.Start("kill", [$"-{signal}", server.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
-        sending.WaitForExit();
-        Assert.Equal(0, sending.ExitCode);
-    }
-
     private static void Await(WindowHost window, Func<bool> condition, Func<string>? said = null) =>
         Assert.True(SpinWait.SpinUntil(() => Frame(window) && condition(), Patience), said?.Invoke());
-
-    /// <summary>A home of the server's own, whose settings have it type Korean from the start, and no desktop bus.</summary>
-    private sealed class ServerHome : IDisposable
-    {
-        private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
-        private volatile bool isTypingKorean;
-
-        public ServerHome()
-        {
-            var settings = Directory.CreateDirectory(Path.Combine(folder.FullName, ".config", "fcitx5")).FullName;
-            File.WriteAllText(Path.Combine(settings, "profile"), """
-                [Groups/0]
-                Name=Default
-                Default Layout=us
-                DefaultIM=hangul
-
-                [Groups/0/Items/0]
-                Name=hangul
-                Layout=
-
-                [GroupOrder]
-                0=Default
-
-                """);
-        }
-
-        /// <summary>Whether the latest server started has loaded its Korean method, which it does after naming itself.</summary>
-        public bool IsTypingKorean => isTypingKorean;
-
-        public Process Start()
-        {
-            isTypingKorean = false;
-            var start = new ProcessStartInfo("fcitx5", ["--disable=all", "--enable=xcb,xim,keyboard,hangul"])
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-            };
-            foreach (var (variable, under) in new[] { ("HOME", ""), ("XDG_CONFIG_HOME", ".config"), ("XDG_DATA_HOME", ".local/share"), ("XDG_CACHE_HOME", ".cache"), ("XDG_RUNTIME_DIR", "") })
-                start.Environment[variable] = Path.Combine(folder.FullName, under);
-            start.Environment.Remove("DBUS_SESSION_BUS_ADDRESS");
-            start.Environment.Remove("XMODIFIERS");
-            var server = Process.Start(start)!;
-            server.OutputDataReceived += (_, _) => { };
-            server.ErrorDataReceived += (_, said) => isTypingKorean |= said.Data?.Contains("Loaded addon hangul", StringComparison.Ordinal) == true;
-            server.BeginOutputReadLine();
-            server.BeginErrorReadLine();
-            return server;
-        }
-
-        public void Dispose() => folder.Delete(recursive: true);
-    }
 }
