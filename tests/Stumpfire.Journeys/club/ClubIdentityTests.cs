@@ -77,6 +77,25 @@ public sealed class ClubIdentityTests : IDisposable
     }
 
     [Fact]
+    public void ANameThatReachesTheBoxAsItsButtonIsClickedIsJudgedBeforeItIsSent()
+    {
+        var form = game.Open<CreateTeamScreen>();
+        game.Tap("continueButton");
+        game.Retype("teamName", "Harbour Kites");
+        Assert.True(form.continueButton.Interactable);
+
+        // As an input method's last conversion does: the box changes, and the click acts before another frame has passed.
+        var profane = ProfaneUtility.profaneWords.First(word => word.Length is > 3 and < 10);
+        form.teamName.Text = profane;
+        form.continueButton.Click();
+        game.Settle();
+
+        Assert.True(Driver.Sees(Texts.NameProfane.Localise()));
+        Assert.False(form.continueButton.Interactable);
+        Assert.NotEqual(profane, Club.name);
+    }
+
+    [Fact]
     public void TheNameBoxSaysHowANameWillBeKeptWhenItFoldsSpacesOrCutsItShort()
     {
         game.Open<CreateTeamScreen>();

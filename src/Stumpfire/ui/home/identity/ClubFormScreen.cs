@@ -62,6 +62,11 @@ public abstract class ClubFormScreen : UIScreen
 
     protected void SendDetails(int inEmblemID, bool inIsTutorial, Action inOnComplete)
     {
+        // What an input method was still converting reaches the box as the button is clicked, after the name was last judged.
+        CheckName();
+        if (FindFault(teamName.KeptText) is not null)
+            return;
+
         nameGuardedButton.Interactable = false;
         Game.instance.teamManager.UpdateClubDetails(teamName.KeptText, pickedCountry, inEmblemID, inIsTutorial, inOnComplete);
     }
