@@ -34,6 +34,14 @@ need_virtual_screen() {
   need_command xdotool xdotool
 }
 
+# The window's tests type Korean and Japanese through a desktop's own input method server, as players do.
+need_input_method_server() {
+  is_linux || return 0
+  need_command fcitx5 fcitx5
+  [ -e /usr/share/fcitx5/addon/hangul.conf ] || missing+=(fcitx5-hangul)
+  [ -e /usr/share/fcitx5/addon/anthy.conf ] || missing+=(fcitx5-anthy)
+}
+
 can_install() { has apt-get && { [ "$(id -u)" = 0 ] || has sudo; }; }
 
 install_missing() {
@@ -66,7 +74,16 @@ build_release() {
   log=$(mktemp)
   dotnet publish "$1" --use-current-runtime -o "$out" -v minimal -tl:off -clp:NoSummary 2>&1 | tee "$log" | name_steps \
     || status=$?
-  [ "$status" = 0 ] || { cat "$log" >&2; rm -f "$log"; fail "The build failed."; }
+  if [ "$status" != 0 ]; then
+    # Without the network NuGet names every source and project that it could not reach, which says no more than this.
+    if grep -q "error NU1301" "$log"; then
+      rm -f "$log"
+      fail "The NuGet packages could not be fetched: the first build fetches packages and needs the network, so connect and build again."
+    fi
+    cat "$log" >&2
+    rm -f "$log"
+    fail "The build failed."
+  fi
   rm -f "$log"
 }
 

@@ -78,6 +78,51 @@ public static class Log
             Guard(keeper, entry);
     }
 
+    /// <summary>
+    /// Keeps what was said so far, while nothing kept it, from the keepers that come before the scope ends, such as the log of
+    /// a window that the start opens in a folder of its own, whose log goes with that folder. At the end it is put back ahead
+    /// of what was said meanwhile, or handed to the keepers that stay.
+    /// </summary>
+    public static IDisposable HoldUnkept()
+    {
+        lock (Gate)
+        {
+            var held = Unkept.ToArray();
+            Unkept.Clear();
+            return new Held(held);
+        }
+    }
+
+    private sealed class Held(LogEntry[] entries) : IDisposable
+    {
+        private bool isGivenBack;
+
+        public void Dispose()
+        {
+            Action<LogEntry>? listeners = null;
+            lock (Gate)
+            {
+                if (isGivenBack)
+                    return;
+                isGivenBack = true;
+                if (keepers > 0)
+                {
+                    listeners = Written;
+                }
+                else
+                {
+                    LogEntry[] since = [.. Unkept];
+                    Unkept.Clear();
+                    foreach (var entry in entries.Concat(since).TakeLast(MostUnkept))
+                        Unkept.Enqueue(entry);
+                }
+            }
+
+            foreach (var entry in listeners is null ? [] : entries)
+                Raise(listeners, entry);
+        }
+    }
+
     internal static void StopKeeping(Action<LogEntry> keeper)
     {
         lock (Gate)

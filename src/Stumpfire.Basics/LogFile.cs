@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Stumpfire.Basics;
 
@@ -17,7 +18,11 @@ public sealed class LogFile : IDisposable
     public static readonly (string Place, bool IsFolder)[] Places =
         [(FolderName, true), (Path.Combine(FolderName, FileName), false), (Path.Combine(FolderName, PreviousName), false)];
 
-    private readonly StreamWriter? writer;
+    /// <summary>
+    /// Each line is written at the file's end as it stands, not where this run last wrote: another start that was refused adds
+    /// its words to the log that a running copy of the game keeps, and they stay there.
+    /// </summary>
+    private readonly FileStream? writer;
 
     public LogFile(string dataFolder)
         : this(dataFolder, turnsOver: true)
@@ -42,7 +47,9 @@ public sealed class LogFile : IDisposable
             {
                 if (turnsOver && File.Exists(file))
                     File.Copy(file, previous, overwrite: true);
-                writer = new StreamWriter(file, append: !turnsOver) { AutoFlush = true };
+                writer = new FileStream(
+                    file, turnsOver ? FileMode.Create : FileMode.OpenOrCreate, FileAccess.Write,
+                    FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
             }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -101,10 +108,14 @@ public sealed class LogFile : IDisposable
         if (writer is null)
             return;
 
+        var bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
         try
         {
             lock (writer)
-                writer.WriteLine(line);
+            {
+                writer.Seek(0, SeekOrigin.End);
+                writer.Write(bytes);
+            }
         }
         catch (Exception failure) when (failure is IOException or ObjectDisposedException)
         {

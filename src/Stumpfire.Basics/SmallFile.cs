@@ -40,6 +40,22 @@ public static class SmallFile
     public static string? NotAFile(string path) =>
         KindOf(path) == Kind.Other ? $"{path} is not a file but a device, a pipe or the like, so it is passed over." : null;
 
+    /// <summary>
+    /// Whether something other than a file stands at the path, such as a pipe, for the caller to pass over. Each such place is
+    /// named in the log once a run, however often it is looked at and by whom.
+    /// </summary>
+    public static bool PassesOver(string path)
+    {
+        if (NotAFile(path) is not { } odd)
+            return false;
+
+        if (PassedOver.TryAdd(Path.GetFullPath(path), 0))
+            Log.Warning(odd);
+        return true;
+    }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, byte> PassedOver = new();
+
     /// <summary>Writes the text whole into the file, made if need be.</summary>
     /// <exception cref="SmallFileException">
     /// Something other than a file stands there, such as a pipe, which would hold the writer up until something read it.

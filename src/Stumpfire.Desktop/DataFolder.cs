@@ -6,12 +6,12 @@ public static class DataFolder
     public const string Variable = "STUMPFIRE_DATA_DIR";
 
     public static string Locate() =>
-        Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } chosen
-            ? Resolve(chosen)
-            : Path.Combine(
-                Environment.GetFolderPath(
-                    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-                "Stumpfire");
+        Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } chosen ? Resolve(chosen) : Usual;
+
+    /// <summary>The folder where none is named.</summary>
+    public static string Usual => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Stumpfire");
 
     /// <summary>
     /// Makes the folder where it is missing, and refuses a place that is no folder, such as a file, or a folder of the system's

@@ -9,6 +9,8 @@ const bool IsDevelopmentBuild = false;
 #endif
 
 EndRequests.Listen();
+if (CommandLine.Read(args) is { } answered)
+    return answered;
 NativeHeap.KeepPoolsFew();
 var ending = new ProgramEnd();
 ProcessEnd.SetUp(ending);

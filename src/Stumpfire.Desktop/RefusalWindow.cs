@@ -124,7 +124,9 @@ internal sealed partial class RefusalWindow : Component
         if (!HasDisplay)
             return;
 
-        // The real data folder is another copy's, or is the trouble itself.
+        // The real data folder is another copy's, or is the trouble itself. The window's own log goes with its scratch folder,
+        // and what the start said before it, a question and its answer among it, is kept for the game's.
+        using var _ = Log.HoldUnkept();
         DirectoryInfo? scratch = null;
         try
         {

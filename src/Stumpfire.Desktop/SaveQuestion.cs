@@ -28,6 +28,7 @@ internal static class SaveQuestion
         " ",
         new[] { Finding(trouble), Offer(trouble) }
             .Concat(trouble.Remedies.Select(remedy => Keeps(trouble, remedy)))
+            .Append(trouble.AsksAboutKey ? Texts.SaveTroubleKeyFollows.Localise() : null)
             .Append((trouble.Kind == SaveTroubleKind.JournalLost || trouble.HoldsLessThanNoted) && !OffersCopy(trouble)
                 ? null
                 : Texts.SaveTroubleKept.Localise(ReadingMarks.KeepLeftToRight(trouble.SetAsideFolder)))

@@ -3,8 +3,8 @@ namespace Stumpfire.Backend;
 /// <summary>
 /// The backend's time: the machine's, except that it never runs backwards. When the machine's clock is set back it goes on
 /// from where it stood, so that no timer grows longer and no day comes twice; when the clock is put right again, the correction
-/// is taken out of that lead instead of being added to it, so the game's time never runs ahead of the true time. The game sets
-/// its own clock by it.
+/// is taken out of that lead instead of being added to it, so that putting it right gains nothing. A clock set forward is
+/// followed, and what it gained is kept when it is set back. The game sets its own clock by it.
 /// </summary>
 internal sealed class WorldClock(SaveFile save, TimeProvider machine)
 {

@@ -1,6 +1,9 @@
 namespace Stumpfire.Backend;
 
-/// <summary>Checks that what the game reports of a match could have happened.</summary>
+/// <summary>
+/// Checks that what the game reports of a match could have happened, and holds within their bounds the figures that are
+/// taken rather than checked: each cricketer's fitness, and the run rate that a fixture keeps.
+/// </summary>
 internal static class MatchReports
 {
     private const int SideSize = 11;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 
 namespace Stumpfire.Backend;
@@ -103,7 +104,17 @@ internal static class Sessions
     private static Refusal CareerWithoutKey(GameWorld world, Account career) => new(
         BackendErrorCode.CareerWithoutKey, "This identity is new, and the save holds a career that it could take over.")
     {
-        Details = { [BackendError.ClubDetail] = [career.Club.name], [BackendError.KeptDetail] = [world.Save.SetAsideFolder] },
+        Details =
+        {
+            [BackendError.ClubDetail] = [career.Club.name],
+            [BackendError.KeptDetail] = [world.Save.SetAsideFolder],
+            [BackendError.StandingDetail] = CareerStanding.Of(career) is var standing
+                ? [
+                    standing.League?.ToString(CultureInfo.InvariantCulture) ?? "",
+                    .. new[] { standing.Played, standing.Season, standing.Coins }.Select(figure => figure.ToString(CultureInfo.InvariantCulture)),
+                ]
+                : [],
+        },
     };
 
     private static void Check(Identity identity) =>

@@ -12,7 +12,7 @@ internal sealed partial class SaveFile
         SqliteException { SqliteErrorCode: raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN }
             or UnauthorizedAccessException => CannotWrite(path, failure),
         IOException when FileFailure.IsReadOnlyDisk(failure) => CannotWrite(path, failure),
-        SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } => InUse(path, failure),
+        SqliteException { SqliteErrorCode: raw.SQLITE_BUSY } => SaveLock.Busy(path, failure),
         _ when FileFailure.IsDiskFull(failure) => Refusal(
             $"The disk that holds the save {path} is full. Free some space on it, then start the game again.", Texts.SaveDiskFull,
             path, failure),
@@ -26,12 +26,14 @@ internal sealed partial class SaveFile
     internal static StartupException InUse(string path, Exception? cause = null) =>
         Refusal($"Another copy of the game is already using {path}. Close it first.", Texts.SaveInUse, path, cause);
 
-    /// <summary>Only readers hold the save, and they have held it for longer than a copy of it takes.</summary>
-    /// <remarks>The refusal passes once they let go, and the start can go on from there.</remarks>
-    internal static StartupException BeingRead(string path, Exception? cause = null) =>
-        new($"Another program is reading your save {path}. Close it, then start the game again.", cause)
+    /// <summary>
+    /// Another program holds the save, to read or to write, and has held it for longer than a copy of it takes. The refusal
+    /// passes once it lets go, and the start goes on from there by itself.
+    /// </summary>
+    internal static StartupException HeldByProgram(string path, Exception? cause = null) =>
+        new($"Another program is using your save {path}. The game goes on by itself as soon as it lets go; close it if it does not.", cause)
         {
-            Localised = () => Texts.SaveBeingRead.Localise(ReadingMarks.KeepLeftToRight(path)),
+            Localised = () => Texts.SaveHeldByProgram.Localise(ReadingMarks.KeepLeftToRight(path)),
             HasPassed = () => !SaveLock.IsHeld(new FileInfo(path)),
         };
 
@@ -43,6 +45,18 @@ internal sealed partial class SaveFile
     internal static StartupException LinkedFolder(string path, string target) => Refusal(
         $"{path} is a link to the folder {target}, which may be another career's. The game keeps this career's files there: put a folder of its own in its place, then start the game again.",
         Texts.FolderIsLink, path);
+
+    /// <summary>A link where the game keeps a folder, which leads to nothing, or to something that is no folder.</summary>
+    internal static StartupException LinkedToNoFolder(string path, string target) =>
+        new($"{path} should be a folder, but it is a link to {target}, which is no folder. Put a folder of its own in its place, then start the game again.")
+        {
+            Localised = () => Texts.FolderLinkToNothing.Localise(ReadingMarks.KeepLeftToRight(path), ReadingMarks.KeepLeftToRight(target)),
+        };
+
+    /// <summary>The set-aside folder takes no file, though the save and the folder that holds it do.</summary>
+    internal static StartupException SetAsideCannotWrite(string path, Exception cause) => Refusal(
+        $"The folder {path}, where the game keeps the files that it moves out of the way, cannot be written. Make it writable, then start the game again.",
+        Texts.SetAsideCannotWrite, path, cause);
 
     internal static StartupException Newer(string path) =>
         Refusal($"The save {path} was written by a newer version of the game. It has been left as it is.", Texts.SaveNewer, path);

@@ -11,6 +11,9 @@ internal sealed partial class SaveFile : IDisposable
     private readonly SaveFolder files;
     private bool closed;
 
+    /// <summary>The game's own lock on the file, which tells another start that a copy of the game holds it.</summary>
+    private FileStream? held;
+
     /// <summary>Whether this opening made the file, in a folder that held no save.</summary>
     private bool isNew;
 
@@ -45,6 +48,7 @@ internal sealed partial class SaveFile : IDisposable
     {
         var files = new SaveFolder(folder, clock);
         var sql = new Sql(files.Save);
+        SaveFile? save = null;
         try
         {
             if (Look(files) is { } trouble)
@@ -52,8 +56,8 @@ internal sealed partial class SaveFile : IDisposable
 
             var isNew = !File.Exists(files.Save);
             sql = SaveLock.Prepared(sql, new FileInfo(files.Save), Prepare);
+            save = new SaveFile(sql, files) { isNew = isNew, held = SaveLock.HoldAsGame(files.Save) };
             SaveCopies.ClearDrafts(files);
-            var save = new SaveFile(sql, files) { isNew = isNew };
             save.Checkpoint();
             if (save.HasPlayers && SaveCopies.IsDue(files, save.Clock.Read()))
                 save.KeepCopy();
@@ -63,6 +67,7 @@ internal sealed partial class SaveFile : IDisposable
         catch (Exception failure)
         {
             sql.Dispose();
+            save?.held?.Dispose();
             throw failure is StartupException or SaveTroubleException ? failure : Explain(failure, files.Save);
         }
     }
@@ -202,6 +207,7 @@ internal sealed partial class SaveFile : IDisposable
 
         CloseMark();
         sql.Dispose();
+        held?.Dispose();
         try
         {
             // A mark left behind a journal that was emptied would tell the next start that the journal went missing.

@@ -10,6 +10,8 @@ public static class Input
     private static Vector2? reportedPosition;
     private static bool reportedDown;
     private static IKeyHandler? focus;
+    private static bool isLeaving;
+    private static bool isAtOnce;
 
     /// <summary>In screen pixels, Y up.</summary>
     public static Vector2 PointerPosition => router.Position;
@@ -35,12 +37,50 @@ public static class Input
         get => focus;
         set
         {
-            if (focus != value)
+            if (focus == value)
+                return;
+            if (focus is { } leaving && Leaving is { } last && !isLeaving)
             {
-                var previous = focus;
-                focus = value;
-                previous?.OnFocusLost();
+                isLeaving = true;
+                try
+                {
+                    last(leaving);
+                }
+                finally
+                {
+                    isLeaving = false;
+                }
+                // What was typed last may itself have moved the keyboard, as an Enter does.
+                if (focus != leaving)
+                {
+                    Focus = value;
+                    return;
+                }
             }
+            var previous = focus;
+            focus = value;
+            previous?.OnFocusLost();
+        }
+    }
+
+    /// <summary>
+    /// Hears that the keyboard is about to leave what holds it, which still does: the host hands it what was typed for it
+    /// and has not come yet, with <see cref="AtOnce"/>, as what an input method was still converting there.
+    /// </summary>
+    internal static Action<IKeyHandler>? Leaving { get; set; }
+
+    /// <summary>Delivers what the call reports at once, ahead of what is waiting, rather than at the start of the next frame.</summary>
+    internal static void AtOnce(Action reporting)
+    {
+        var was = isAtOnce;
+        isAtOnce = true;
+        try
+        {
+            reporting();
+        }
+        finally
+        {
+            isAtOnce = was;
         }
     }
 
@@ -62,7 +102,7 @@ public static class Input
         if (reportedDown != down)
         {
             reportedDown = down;
-            Reports.Enqueue(down ? DeliverPress : DeliverRelease);
+            Report(down ? DeliverPress : DeliverRelease);
         }
     }
 
@@ -74,11 +114,14 @@ public static class Input
 
     /// <summary>Repeats of a held key reach text fields, but not <see cref="WasPressed"/>.</summary>
     public static void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
-        Reports.Enqueue(() => DeliverKey(key, modifiers));
+        Report(() => DeliverKey(key, modifiers));
 
-    public static void ReleaseKey(Key key) => Reports.Enqueue(() => Held.Remove(key));
+    public static void ReleaseKey(Key key) => Report(() => Held.Remove(key));
 
-    public static void Type(string text) => Reports.Enqueue(() => focus?.OnText(text));
+    public static void Type(string text) => Report(() => focus?.OnText(text));
+
+    /// <summary>Text typed for what has lost the keyboard since, as the end of a conversion begun there.</summary>
+    internal static void TypeInto(IKeyHandler handler, string text) => Report(() => handler.OnText(text));
 
     internal static void Dispatch()
     {
@@ -102,7 +145,15 @@ public static class Input
         (router, reportedPosition, reportedDown, focus) = (new(), null, false, null);
     }
 
-    private static void Report(Action<Vector2> deliver, Vector2 value) => Reports.Enqueue(() => deliver(value));
+    private static void Report(Action<Vector2> deliver, Vector2 value) => Report(() => deliver(value));
+
+    private static void Report(Action deliver)
+    {
+        if (isAtOnce)
+            Log.Raise(deliver);
+        else
+            Reports.Enqueue(deliver);
+    }
 
     private static void DeliverPress()
     {

@@ -41,6 +41,14 @@ internal struct XEvent
     [FieldOffset(84)]
     public uint Detail;
 
+    /// <summary>The root window of the screen that a key or button event happened on.</summary>
+    [FieldOffset(40)]
+    public nuint Root;
+
+    /// <summary>Whether a key or button event happened on the screen of the window that it is told to.</summary>
+    [FieldOffset(88)]
+    public int SameScreen;
+
     /// <summary>The window that a map or unmap event is about; <see cref="Window"/> is the one told of it.</summary>
     [FieldOffset(40)]
     public nuint Mapped;

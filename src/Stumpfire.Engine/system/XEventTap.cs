@@ -31,7 +31,8 @@ internal static unsafe class XEventTap
 
     /// <summary>
     /// Has the listener hear every event of the type on the connection, after the X library has read it. One connection at
-    /// a time: tapping another lets the first go. Call it on the thread that uses the connection.
+    /// a time: tapping another forgets the first, whose tapped types then reach no program of the process, so tap another
+    /// only once the first has closed. Call it on the thread that uses the connection.
     /// </summary>
     public static bool Tap(IntPtr display, int type, Listener listener)
     {

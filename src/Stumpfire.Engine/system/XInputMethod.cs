@@ -90,12 +90,16 @@ internal static unsafe class XInputMethod
     public static readonly delegate* unmanaged<IntPtr, nuint, nuint> SelectionOwner =
         (delegate* unmanaged<IntPtr, nuint, nuint>)SystemLibrary.X.Find("XGetSelectionOwner");
 
+    /// <summary>XKeysymToKeycode: the key that types a symbol in the keyboard's layout, or 0 where none does.</summary>
+    public static readonly delegate* unmanaged<IntPtr, nuint, byte> KeyOfSymbol =
+        (delegate* unmanaged<IntPtr, nuint, byte>)SystemLibrary.X.Find("XKeysymToKeycode");
+
     public static bool IsThere =>
         SetLocaleModifiers is not null && Open is not null && Close is not null && GetValues is not null && CreateContext is not null
         && DestroyContext is not null && SetContextValues is not null && GetContextValues is not null && NestedList is not null
         && CreateFontSet is not null && FreeFontSet is not null && FreeStringList is not null && SetFocus is not null
         && UnsetFocus is not null && Filter is not null && LookUp is not null && ConnectionNumber is not null && X11.CanListen
-        && SetValues is not null && ResetContext is not null
+        && SetValues is not null && ResetContext is not null && KeyOfSymbol is not null
         && SupportsLocale is not null && LookUpPlainly is not null && Sync is not null && SelectionOwner is not null && LibC.SetLocale is not null
         && LibC.Poll is not null && LibC.SetEnvironment is not null && LibC.UnsetEnvironment is not null && X11.CanConnect;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Stumpfire.Engine;
 
@@ -27,6 +28,12 @@ internal sealed unsafe partial class InputMethod
         // The field that the context has the keyboard for, and the one it had until the latest change, whose conversion
         // the method may still hand over before the next key.
         var (focusedFor, left, placedAt) = (0, 0, -1);
+        // A field whose conversion was ended ahead of the game's change of field, and whether the window has the keyboard.
+        var (ended, isWindowFocused, isEndingHeard) = (0, true, false);
+        // A field being left, for which the method has been handed the Enter that commits what it converts.
+        var leaving = 0;
+        // The keys that end a conversion, which the server may hand back as it does the keys it does not want.
+        var ending = new Ending(display, window);
         // Events that came before it reads keys again, whose keys were the window library's.
         var unread = 0;
         // When a server that named itself and could not be taken up is tried again, and how often it has been.
@@ -57,7 +64,7 @@ internal sealed unsafe partial class InputMethod
                     link = TakeUp(display, window, isDesktops: true) ?? TakeUpOwn(display, window);
                     if (!link.IsDesktops)
                         WaitForServer(display);
-                    (focusedFor, placedAt) = (0, -1);
+                    (focusedFor, placedAt, leaving) = (0, -1, 0);
                     XInputMethod.Sync(display, 0);
                     unread = X11.EventsQueued(display, 0);
                     BeReady(attempt);
@@ -73,7 +80,7 @@ internal sealed unsafe partial class InputMethod
                     Log.Warning("The input method's server has gone, so keys are read as the X library composes them until one comes back.");
                     link = TakeUpOwn(display, window);
                     WaitForServer(display);
-                    (attempt.IsServerBack, focusedFor, placedAt) = (true, 0, -1);
+                    (attempt.IsServerBack, focusedFor, placedAt, leaving) = (true, 0, -1, 0);
                 }
                 if (retryAt != 0 && Stopwatch.GetTimestamp() >= retryAt)
                     (retryAt, attempt.IsServerBack) = (0, true);
@@ -90,7 +97,7 @@ internal sealed unsafe partial class InputMethod
                     {
                         LetGo(display, link);
                         link = taken;
-                        (attempt.IsWaitingForServer, attempt.HasTakenUp, focusedFor, placedAt, retries) = (false, true, 0, -1, 0);
+                        (attempt.IsWaitingForServer, attempt.HasTakenUp, focusedFor, placedAt, retries, leaving) = (false, true, 0, -1, 0, 0);
                         BeReady(attempt);
                         Log.Info("The input method's server is back, so keys are read through it again.");
                     }
@@ -102,19 +109,56 @@ internal sealed unsafe partial class InputMethod
                     continue;
                 }
 
-                var wanted = typedFor;
-                if (wanted != focusedFor)
+                // What the server has sent already was typed before, and is dealt with before a field is left; and what
+                // it commits for the Enter that ends a conversion is read before the context is reset, which forgets it.
+                var isAllRead = X11.EventsQueued(display, 0) == 0;
+                if (leaving != 0 && isAllRead)
                 {
-                    if (link.Context != IntPtr.Zero)
+                    Reset(attempt, display, link.Context, leaving);
+                    leaving = 0;
+                    isAllRead = X11.EventsQueued(display, 0) == 0;
+                }
+                if (endingFor is not 0 and var endFor && !isEndingHeard && isAllRead && leaving == 0)
+                {
+                    // What the conversion ends in is the field's own, and comes before the game is told that it has ended.
+                    isEndingHeard = true;
+                    if (endFor == focusedFor && link.Context != IntPtr.Zero)
                     {
-                        if (focusedFor != 0)
-                            Leave(link.Context);
-                        if (wanted != 0)
-                        {
-                            using (Waits())
-                                XInputMethod.SetFocus(link.Context);
-                        }
+                        (leaving, left, focusedFor, ended, placedAt) = (focusedFor, focusedFor, 0, endFor, -1);
+                        using (Waits())
+                            ending.Commit(link.Context);
+                        continue;
                     }
+                }
+                if (isEndingHeard && isAllRead && leaving == 0)
+                {
+                    isEndingHeard = false;
+                    conversionEnded.Set();
+                }
+
+                var wanted = typedFor;
+                if (wanted == ended || !isWindowFocused)
+                    wanted = 0;
+                else
+                    ended = 0;
+                if (wanted != focusedFor && leaving == 0 && link.Context != IntPtr.Zero && focusedFor != 0 && isAllRead)
+                {
+                    (leaving, left, focusedFor, placedAt) = (focusedFor, focusedFor, 0, -1);
+                    using (Waits())
+                        ending.Commit(link.Context);
+                    continue;
+                }
+                if (wanted != focusedFor && leaving == 0 && focusedFor == 0)
+                {
+                    if (link.Context != IntPtr.Zero && wanted != 0)
+                    {
+                        using (Waits())
+                            XInputMethod.SetFocus(link.Context);
+                    }
+                    (focusedFor, placedAt) = (wanted, -1);
+                }
+                else if (wanted != focusedFor && link.Context == IntPtr.Zero)
+                {
                     (left, focusedFor, placedAt) = (focusedFor, wanted, -1);
                 }
                 if (link.IsPlaced && focusedFor != 0 && Volatile.Read(ref spot) is var at && at != placedAt)
@@ -134,6 +178,14 @@ internal sealed unsafe partial class InputMethod
                 // key comes, what it commits is the next field's.
                 var isCommitted = happened.Type == XEvent.KeyPress && happened.Detail == 0;
                 var isKey = happened.Type is XEvent.KeyPress or XEvent.KeyRelease && !isCommitted;
+                if (isKey && ending.IsOwn(happened))
+                {
+                    // A key that ended a conversion, handed back: the X library's mark of it as its own is taken, and it
+                    // is nobody's, for no key was pressed.
+                    using (Waits())
+                        XInputMethod.Filter(&happened, 0);
+                    continue;
+                }
                 var wasRead = unread > 0;
                 unread -= wasRead ? 1 : 0;
                 if (wasRead && isKey)
@@ -178,7 +230,13 @@ internal sealed unsafe partial class InputMethod
                         Hand(attempt, new Typed(false, X11.KeySymbol(&happened, 0), happened.State, ""));
                         break;
                     case XInputMethod.FocusOut:
+                        // As another window takes the keyboard, what is converting is the field's, which keeps it, and the
+                        // method has the keyboard for it again once the window does.
                         Hand(attempt, Typed.LetGoOfAll);
+                        isWindowFocused = false;
+                        break;
+                    case XInputMethod.FocusIn:
+                        isWindowFocused = true;
                         break;
                     case XEvent.PropertyNotify when attempt.IsWaitingForServer && happened.Changed.Property == servers:
                         (attempt.IsServerBack, retries) = (true, 0);
@@ -214,18 +272,78 @@ internal sealed unsafe partial class InputMethod
 
     /// <summary>
     /// Takes the keyboard from the context for the field left, ending whatever the method was converting there, as a click
-    /// away from every field does: it would otherwise go on into the next field and end in it.
+    /// away from every field does: it would otherwise go on into the next field and end in it. What was converting was
+    /// shown to the player as typed, and is the field's: the method has first been handed the Enter that commits it, as the
+    /// player would press it, since a server that draws the conversion itself lets it go at a reset, and what it committed
+    /// has been read. What the reset hands back is the field's too.
     /// </summary>
-    private static void Leave(IntPtr context)
+    private void Reset(Attempt attempt, IntPtr display, IntPtr context, int field)
     {
         byte* held;
         using (Waits())
         {
-            XInputMethod.UnsetFocus(context);
             held = XInputMethod.ResetContext(context);
+            XInputMethod.UnsetFocus(context);
         }
-        if (held != null)
-            X11.Free((IntPtr)held);
+        X11.Flush(display);
+        if (held == null)
+            return;
+        var text = WithoutControls(Encoding.UTF8.GetString(MemoryMarshal.CreateReadOnlySpanFromNullTerminated(held)));
+        X11.Free((IntPtr)held);
+        if (text.Length > 0)
+            Hand(attempt, new Typed(true, 0, 0, text, field));
+    }
+
+    /// <summary>
+    /// The keys that end a conversion, handed to the method as the player's own would be, and told apart from them when the
+    /// server hands them back, as it does a key that it does not want, such as an Enter with nothing to commit.
+    /// </summary>
+    private sealed class Ending(IntPtr display, nuint window)
+    {
+        private const nuint Return = 0xff0d;
+        private const int MostRemembered = 8;
+
+        // The time that they are stamped with, "now", which no key that the X server sends carries.
+        private const nuint OwnTime = 0;
+
+        private readonly List<uint> handed = [];
+
+        public bool IsOwn(in XEvent key)
+        {
+            var at = handed.IndexOf(key.Detail);
+            if (key.Type != XEvent.KeyPress || key.Time != OwnTime || at < 0)
+                return false;
+            handed.RemoveAt(at);
+            return true;
+        }
+
+        /// <summary>
+        /// Presses Enter for the method, which commits whatever it converts, and waits for the server's answer. It is not
+        /// let go: the X library would take the release for the commit that it puts back, and hand the commit itself to the
+        /// server as a key.
+        /// </summary>
+        public void Commit(IntPtr context)
+        {
+            var code = XInputMethod.KeyOfSymbol(display, Return);
+            if (code == 0)
+                return;
+            var key = new XEvent
+            {
+                Type = XEvent.KeyPress,
+                Display = display,
+                Window = window,
+                Root = X11.DefaultRootWindow(display),
+                Time = OwnTime,
+                Detail = code,
+                SameScreen = 1,
+            };
+            if (handed.Count == MostRemembered)
+                handed.RemoveAt(0);
+            handed.Add(code);
+            XInputMethod.Filter(&key, 0);
+            // Whatever the server sends for it comes before its answer to this.
+            AskAfter(context);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -54,6 +54,10 @@ internal sealed unsafe partial class InputMethod
     private int spot = -1;
     private volatile bool stopping;
 
+    // A field whose conversion the game has asked to be ended at once, and the word that it has ended.
+    private volatile int endingFor;
+    private readonly ManualResetEventSlim conversionEnded = new();
+
     // The attempt whose keys the game takes: any other was given up, and ends once its wait does.
     private Attempt? current;
     private Timer? watch;
@@ -127,6 +131,22 @@ internal sealed unsafe partial class InputMethod
             return method;
         method.Stop();
         return null;
+    }
+
+    /// <summary>
+    /// Ends whatever the method is converting for a field that is about to lose the keyboard, and waits until what it
+    /// commits there has come, marked with that field, behind the keys and text before it: a player who clicks a button
+    /// while a syllable is still composing has typed it all the same. It waits no longer than <see cref="LongestWait"/>;
+    /// what comes later is still marked with the field.
+    /// </summary>
+    public void EndConversion(int field)
+    {
+        if (!isReady || field == 0 || stopping)
+            return;
+        conversionEnded.Reset();
+        endingFor = field;
+        conversionEnded.Wait(LongestWait);
+        endingFor = 0;
     }
 
     /// <summary>The keys and text that have come since the last call, in order.</summary>

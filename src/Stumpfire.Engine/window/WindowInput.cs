@@ -17,9 +17,11 @@ internal sealed class WindowInput
     private InputMethod? method;
     private readonly List<Key> heldThroughMethod = [];
 
-    // The text field that holds the keyboard, and its number for the input method, which the next field does not share.
+    // The text field that holds the keyboard, and its number for the input method, which the next field does not share;
+    // and the one before, which what the method still converted there as it was left is typed into.
     private TextField? typedIn;
     private int typedInNumber;
+    private (TextField? Field, int Number) left;
     private bool wasLibraryDown;
     private CursorShape cursor;
 
@@ -69,6 +71,8 @@ internal sealed class WindowInput
     public unsafe void HearKeys()
     {
         method = InputMethod.Open();
+        if (method is not null)
+            Input.Leaving = EndConversion;
         // The window library's copy of each key, which stands in for the method's while its server does not answer.
         if (method is { } opened && Glx.CurrentDisplay is not null && Glx.CurrentDisplay() is var display && display != IntPtr.Zero)
         {
@@ -77,7 +81,12 @@ internal sealed class WindowInput
     }
 
     /// <summary>Lets go of the input method, as the window closes.</summary>
-    public void Stop() => method?.Stop();
+    public void Stop()
+    {
+        if (Input.Leaving == EndConversion)
+            Input.Leaving = null;
+        method?.Stop();
+    }
 
     /// <summary>
     /// Hears each press and release of the button as the X library reads it, so that a click that is over between two
@@ -189,7 +198,7 @@ internal sealed class WindowInput
 
         var field = Input.Focus as TextField;
         if (field != typedIn)
-            (typedIn, typedInNumber) = (field, typedInNumber + 1);
+            Follow(field);
         TakeFromMethod(method);
 
         method.Field = field is null ? 0 : typedInNumber;
@@ -198,6 +207,28 @@ internal sealed class WindowInput
             var share = foot / Vector2.Max(Vector2.One, NativeWindow.PixelSize);
             method.Spot = new Vector2(share.X, 1 - share.Y) * new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         }
+    }
+
+    /// <summary>Gives the field that now holds the keyboard a number of its own, and remembers the one left.</summary>
+    private void Follow(TextField? field)
+    {
+        if (typedIn is not null)
+            left = (typedIn, typedInNumber);
+        (typedIn, typedInNumber) = (field, typedInNumber + 1);
+    }
+
+    /// <summary>
+    /// As a field that the method types in is about to lose the keyboard, by a click, a key or the code: what the method
+    /// still converts there is ended and reaches the field first, before whatever took the keyboard acts on its text.
+    /// </summary>
+    private void EndConversion(IKeyHandler leaving)
+    {
+        if (method is not { IsReady: true } || leaving != typedIn || typedIn is null)
+            return;
+        method.EndConversion(typedInNumber);
+        Input.AtOnce(() => TakeFromMethod(method));
+        Follow(null);
+        method.Field = 0;
     }
 
     private void TakeFromMethod(InputMethod method)
@@ -219,9 +250,10 @@ internal sealed class WindowInput
                         heldThroughMethod.Add(key);
                     Input.PressKey(key, ModifiersOf(typed.State));
                 }
-                // Text that the method hands over for a field left is the end of a conversion begun there, which is let go.
-                if (typed.Text.Length > 0 && typed.Field == (typedIn is null ? 0 : typedInNumber))
-                    Input.Type(typed.Text);
+                // Text goes to the field that it was typed for, even one left since, as by a Tab handed over before the
+                // end of the conversion that it ended there.
+                if (typed.Text.Length > 0 && FieldNumbered(typed.Field) is { } typedFor)
+                    Input.TypeInto(typedFor, typed.Text);
             }
             else if (KeyOf(typed.Symbol) is { } key && heldThroughMethod.Remove(key))
             {
@@ -229,6 +261,9 @@ internal sealed class WindowInput
             }
         }
     }
+
+    private TextField? FieldNumbered(int number) =>
+        number == 0 ? null : number == typedInNumber ? typedIn : number == left.Number ? left.Field : null;
 
     /// <summary>The modifiers held with a key, from the X server's state of them, Alt Gr not counted as Control.</summary>
     private static KeyModifiers ModifiersOf(uint state)

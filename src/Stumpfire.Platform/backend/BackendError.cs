@@ -11,6 +11,12 @@ public sealed record BackendError(BackendErrorCode Code, string Message)
     /// <summary>The detail under which the same refusal names the folder where a career left behind would be kept.</summary>
     public const string KeptDetail = "kept";
 
+    /// <summary>
+    /// The detail under which the same refusal tells how far the career has come: the league's number in the ladder (empty
+    /// before the first season is drawn), the season's matches played, the season's matches, and the coins.
+    /// </summary>
+    public const string StandingDetail = "standing";
+
     public int HttpCode { get; init; } = 400;
 
     public string HttpStatus { get; init; } = "BadRequest";

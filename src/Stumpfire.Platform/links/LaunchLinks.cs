@@ -5,6 +5,9 @@ public sealed class LaunchLinks(IEnumerable<string> arguments) : ILinkService
 {
     private readonly Queue<Uri> waiting = new(arguments.Select(AsLink).OfType<Uri>());
 
+    /// <summary>Whether an argument of the command line is a link that the game takes; it passes over any other.</summary>
+    public static bool Takes(string inArgument) => AsLink(inArgument) is not null;
+
     public event Action<Uri>? LinkReceived;
 
     // There is no shortening service, and the long form opens the game just as well.

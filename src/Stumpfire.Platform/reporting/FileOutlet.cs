@@ -2,8 +2,9 @@ namespace Stumpfire.Platform;
 
 /// <summary>
 /// Keeps reports in a file, one a line and without their headers. A full file replaces the one before it. Where a pipe or a
-/// device stands in the file's place, which would hold up whoever writes a report until something read it, the report is
-/// refused and the thing is left as it is.
+/// device stands in the file's place, which would hold up whoever writes a report until something read it, the thing is left
+/// as it is and named in the log once, and each report is passed over: it is answered as taken, with nothing kept, for
+/// nothing would come of sending it again.
 /// </summary>
 public sealed class FileOutlet(string path, long sizeLimit = FileOutlet.DefaultSizeLimit) : IOutlet
 {
@@ -11,8 +12,10 @@ public sealed class FileOutlet(string path, long sizeLimit = FileOutlet.DefaultS
 
     private static readonly OutletAnswer Accepted = new(200, "{}");
 
+    /// <summary>Taken, and nothing kept.</summary>
+    private static readonly OutletAnswer PassedOver = new(204, "{}");
+
     private readonly Lock gate = new();
-    private bool isRefusalTold;
 
     public Uri? Address => null;
 
@@ -20,14 +23,14 @@ public sealed class FileOutlet(string path, long sizeLimit = FileOutlet.DefaultS
     {
         try
         {
+            if (SmallFile.PassesOver(path))
+                return Task.FromResult(PassedOver);
+
             Append(body);
             return Task.FromResult(Accepted);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // Told once, for the reports that follow would each say the same.
-            if (failure is SmallFileException && !Interlocked.Exchange(ref isRefusalTold, true))
-                Log.Warning(failure.Message);
             return Task.FromException<OutletAnswer>(failure);
         }
     }

@@ -4,7 +4,8 @@ namespace Stumpfire.Art;
 
 /// <summary>
 /// The sprites of a table's list of names, found together on the first ask, as the table's reading once found them, and
-/// kept for as long as the list is. Content tables never change once read, so the list itself is the key.
+/// kept for as long as the list is. Nothing changes these lists once they are read (what a table's lookups add goes to its
+/// caches), so the list itself is the key.
 /// </summary>
 internal static class NamedArt
 {

@@ -1,9 +1,11 @@
 namespace Stumpfire.Art;
 
 /// <summary>
-/// Loads the pictures that the kits, the emblems and the showpieces name as the game's holder reads their tables, and the
-/// palette's placeholder that stands in for any of them, so that the first screen to show them finds them loaded. What a
-/// kit names by <c>...SpriteName</c> loads when it is first shown.
+/// Loads, as the game's holder reads their tables, what the kits' own fields name (a finished picture, a pattern, the
+/// maker's mark and the overlay), the emblems' pieces and the showpieces' general icon, and the palette's placeholder that
+/// stands in for any of them, so that the first screen to show them finds them loaded. A kit's picture or pattern named by
+/// its asset path (<c>singleImageSpriteName</c>, <c>baseColourSpriteName</c>), and each showpiece's own icon and model, load
+/// when first shown.
 /// </summary>
 internal sealed class TableArtAhead : ITableArtAhead
 {

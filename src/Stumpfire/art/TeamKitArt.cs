@@ -23,7 +23,10 @@ public static class TeamKitArt
 
         public Sprite GetManufacturerSprite() => PaletteSprites.OrPlaceholder(inKit.manufacturerSprite);
 
-        /// <summary>There is nothing to load ahead: each sprite loads when it is first shown.</summary>
+        /// <summary>
+        /// Does nothing: what the kit's own fields name is loaded as the game's holder reads the table (<c>TableArtAhead</c>),
+        /// and a picture or pattern named by its asset path loads when it is first shown.
+        /// </summary>
         public void CacheSprites()
         {
         }

@@ -52,7 +52,10 @@ public sealed class ReadOnlyFolderTests : IDisposable
             }
         }));
 
+        // The folder named is the one that cannot be written.
         Assert.Contains("cannot be written", refusal.Message);
+        if (readOnly == SetAside)
+            Assert.StartsWith($"The folder {Path.Combine(folder, SetAside)}, where the game keeps the files", refusal.Message);
         Assert.Equal(before, Snapshot(folder));
     }
 

@@ -52,19 +52,45 @@ public sealed class SaveFileTests : IDisposable
     }
 
     /// <summary>
-    /// A program that copies the save holds it to read for a moment, and the start waits for it; one that keeps holding it
-    /// is named as a reader, not as another copy of the game.
+    /// A program that copies the save holds it to read for a moment, and one such as SQLite's own shell may hold it to write,
+    /// and the start waits for either; one that keeps holding it is named as another program, not as another copy of the
+    /// game, in words that pass by themselves once it lets go.
     /// </summary>
     [Theory]
-    [InlineData("moment", null)]
-    [InlineData("good", "Another program is reading")]
-    public void AProgramThatReadsTheSaveIsWaitedFor(string holds, string? refusal) => WhileRead(holds, () =>
+    [InlineData("read", "moment")]
+    [InlineData("write", "moment")]
+    [InlineData("read", "good")]
+    [InlineData("write", "good")]
+    public void AnotherProgramThatHoldsTheSaveIsWaitedFor(string how, string holds)
     {
-        if (refusal is null)
+        using (var backend = Victim.Open(folder))
+            Victim.Send(backend, null, Victim.Login);
+
+        using var holder = StartVictim(how, holds);
+        try
+        {
+            Assert.Equal("reading", holder.StandardOutput.ReadLine());
+            if (holds == "moment")
+            {
+                Victim.Open(folder).Dispose();
+                return;
+            }
+
+            var refusal = Assert.Throws<StartupException>(() => Victim.Open(folder));
+            Assert.StartsWith("Another program is using your save", refusal.Message);
+            Assert.False(refusal.HasPassed!());
+            holder.Kill();
+            holder.WaitForExit();
+            Assert.True(refusal.HasPassed());
             Victim.Open(folder).Dispose();
-        else
-            Assert.Contains(refusal, Assert.Throws<StartupException>(() => Victim.Open(folder)).Message);
-    });
+        }
+        finally
+        {
+            if (!holder.HasExited)
+                holder.Kill();
+            holder.WaitForExit();
+        }
+    }
 
     /// <summary>
     /// A reader of a save that a killed game left, as SQLite's own shell is, takes the journal in as it lets go, and the start

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Stumpfire.Backend.Tests;
 
@@ -146,7 +147,7 @@ public sealed class StrangeFilesTests : IDisposable
     /// <summary>
     /// The same stranger's journal, found at start after start and set aside each time, is kept once, under a name that says
     /// what it is and where it came from; a pipe in the set-aside folder, which reading to compare would wait on for good, is
-    /// named and passed over.
+    /// named once and passed over.
     /// </summary>
     [Fact]
     public async Task TheSameStrangersJournalFoundAgainAndAgainIsKeptOnceUnderANameThatSaysWhatItIs()
@@ -158,16 +159,29 @@ public sealed class StrangeFilesTests : IDisposable
         var pipe = Path.Combine(Directory.CreateDirectory(Path.Combine(backend.Folder, "set-aside")).FullName, "journal-from-another-career-20270101-000000.db-wal");
         Process.Start("mkfifo", [pipe])!.WaitForExit();
 
-        for (var start = 0; start < 3; start++)
+        var named = 0;
+        void Hear(LogEntry entry) => Interlocked.Add(ref named, entry.Message.Contains(pipe, StringComparison.Ordinal) ? 1 : 0);
+        Log.Written += Hear;
+        try
         {
-            backend.Backend.Dispose();
-            File.WriteAllBytes(Journal, journal);
-            var trouble = backend.RestartAndInspect();
-            Assert.Equal(SaveTroubleKind.ForeignJournal, trouble?.Kind);
-            await Task.Run(() => trouble!.Apply(SaveRemedy.CarryOn)).WaitAsync(Patience);
-            backend.Clock.Advance(TimeSpan.FromMinutes(5));
-            Assert.Null(backend.RestartAndInspect());
+            for (var start = 0; start < 3; start++)
+            {
+                backend.Backend.Dispose();
+                File.WriteAllBytes(Journal, journal);
+                var trouble = backend.RestartAndInspect();
+                Assert.Equal(SaveTroubleKind.ForeignJournal, trouble?.Kind);
+                await Task.Run(() => trouble!.Apply(SaveRemedy.CarryOn)).WaitAsync(Patience);
+                backend.Clock.Advance(TimeSpan.FromMinutes(5));
+                Assert.Null(backend.RestartAndInspect());
+            }
         }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        // Named once in the run, however often the folder is looked over.
+        Assert.Equal(1, named);
 
         var kept = Assert.Single(SetAside, path => path != pipe);
         Assert.Matches(@"/journal-from-another-career-\d{8}-\d{6}\.db-wal$", kept);
@@ -176,11 +190,43 @@ public sealed class StrangeFilesTests : IDisposable
     }
 
     /// <summary>
-    /// Past its bound, the set-aside folder drops the oldest of the save's files that the game put there, those named by an
-    /// earlier version among them, and keeps the newest, a career left behind, and whatever the player put there.
+    /// Where carrying on leads to the question about this computer's key, because the key is gone or leads to no account of
+    /// the save, the start's question says so; a key that leads to the career is not spoken of.
     /// </summary>
-    [Fact]
-    public void TheSetAsideFolderKeepsWithinItsBoundByDroppingTheOldestOfWhatTheGamePutThere()
+    [Theory]
+    [InlineData("the career's own", false)]
+    [InlineData("none", true)]
+    [InlineData("another save's", true)]
+    public void ACarryOnThatLeadsToTheQuestionAboutTheKeySaysSo(string key, bool asks)
+    {
+        // As the game makes them.
+        var secret = new string('a', 64);
+        new TestPlayer(backend, new Identity(IdentityKind.Device, secret)).Call(AzureFunction.RequestNewGameUserDataSetup);
+        var keys = Directory.CreateDirectory(Path.Combine(backend.Folder, "identities")).FullName;
+        if (key != "none")
+            File.WriteAllText(Path.Combine(keys, "Device.key"), key == "another save's" ? new string('b', 64) : secret);
+        using var stranger = new TestBackend();
+        stranger.NewCareer();
+        var journal = File.ReadAllBytes(stranger.JournalPath);
+        backend.Backend.Dispose();
+        File.WriteAllBytes(Journal, journal);
+
+        var trouble = backend.RestartAndInspect();
+        Assert.Equal(SaveTroubleKind.ForeignJournal, trouble?.Kind);
+        Assert.Equal([SaveRemedy.CarryOn], trouble!.Remedies);
+        Assert.Equal(asks, trouble.AsksAboutKey);
+        Assert.Equal(asks, trouble.Sentence.Contains("carrying on asks next whether to go on with it", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Past its bound, the set-aside folder drops the oldest of the save's files that the game put there, those named by an
+    /// earlier version among them, and keeps the newest, a career left behind, and whatever the player put there: the oldest
+    /// are those put there first, even where the machine's clock was set back meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-365)]
+    public void TheSetAsideFolderKeepsWithinItsBoundByDroppingTheOldestOfWhatTheGamePutThere(int clockSetByDays)
     {
         var files = new SaveFolder(backend.Folder, backend.Clock) { SetAsideBound = 2500 };
         var aside = Directory.CreateDirectory(files.SetAside).FullName;
@@ -192,6 +238,8 @@ public sealed class StrangeFilesTests : IDisposable
         for (var count = 1; count <= 3; count++)
         {
             backend.Clock.Advance(TimeSpan.FromMinutes(1));
+            if (count == 2)
+                backend.Clock.SetByHand(TimeSpan.FromDays(clockSetByDays));
             var made = Path.Combine(backend.Folder, "made.db-wal");
             File.WriteAllBytes(made, [.. Enumerable.Repeat((byte)count, 1000)]);
             put.Add(files.PutAside(made, "damaged-journal")!);
@@ -202,26 +250,36 @@ public sealed class StrangeFilesTests : IDisposable
         Assert.Equal(left.Order(), Directory.GetFiles(aside).Select(Path.GetFileName).Order());
     }
 
-    /// <summary>A set-aside folder that leads elsewhere is refused by name, and nothing is written into the folder it leads to.</summary>
-    [Fact]
-    public void ASetAsideFolderThatIsALinkIsRefusedByName()
+    /// <summary>
+    /// A set-aside folder that leads elsewhere is refused by name, and nothing is written into the folder it leads to; one that
+    /// leads nowhere is named as the link it is.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "{0} is a link to the folder {1}")]
+    [InlineData(false, "{0} should be a folder, but it is a link to {1}, which is no folder.")]
+    public void ASetAsideFolderThatIsALinkIsRefusedByName(bool leadsToAFolder, string refusal)
     {
         backend.NewCareer();
         backend.Backend.Dispose();
         var elsewhere = Directory.CreateTempSubdirectory("stumpfire-elsewhere-").FullName;
         try
         {
+            if (!leadsToAFolder)
+                Directory.Delete(elsewhere);
             var aside = Path.Combine(backend.Folder, "set-aside");
             File.CreateSymbolicLink(aside, elsewhere);
             File.WriteAllText(Journal, "not a journal");
 
             var refused = Assert.Throws<StartupException>(backend.Restart);
-            Assert.StartsWith($"{aside} is a link to the folder {elsewhere}", refused.Message);
-            Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+            Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, refusal, aside, elsewhere), refused.Message);
+            Assert.Equal(leadsToAFolder, Directory.Exists(elsewhere));
+            if (leadsToAFolder)
+                Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
         }
         finally
         {
-            Directory.Delete(elsewhere, recursive: true);
+            if (Directory.Exists(elsewhere))
+                Directory.Delete(elsewhere, recursive: true);
         }
     }
 

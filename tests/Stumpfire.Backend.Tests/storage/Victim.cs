@@ -23,10 +23,24 @@ internal static class Victim
     /// <summary>
     /// With "fill" after the folder, it makes one call that the disk cannot hold, prints how it was refused, and closes. With
     /// "read" and "moment" or "good", it only reads the save, as a program that copies it would, and holds it so for a
-    /// moment or until it is killed; with "read", "again" and a number of seconds, it reads it over and over for so long.
+    /// moment or until it is killed; with "read", "again" and a number of seconds, it reads it over and over for so long. With
+    /// "write" and "moment" or "good", it holds the save to write as SQLite's own shell can, in its exclusive locking mode.
     /// </summary>
     private static void Main(string[] arguments)
     {
+        if (arguments is [var writes, "write", var writing])
+        {
+            using var writer = new SqliteConnection($"Data Source={Path.Combine(writes, SaveFile.FileName)};Pooling=false");
+            writer.Open();
+            using (var exclusive = new SqliteCommand("PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE;", writer))
+                exclusive.ExecuteNonQuery();
+            Console.WriteLine("reading");
+            Thread.Sleep(writing == "moment" ? AMoment : Timeout.InfiniteTimeSpan);
+            using (var commit = new SqliteCommand("COMMIT", writer))
+                commit.ExecuteNonQuery();
+            return;
+        }
+
         if (arguments is [var folder, "read", var holds])
         {
             using var reader = new SqliteConnection($"Data Source={Path.Combine(folder, SaveFile.FileName)};Pooling=false");

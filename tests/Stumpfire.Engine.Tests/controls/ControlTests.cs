@@ -26,6 +26,27 @@ public class ControlTests : EngineTest
         Assert.Equal(["click", "click"], heard);
     }
 
+    /// <summary>Enter in a form and a tutorial's light click a button from code, which must do no more than a click could.</summary>
+    [Theory]
+    [InlineData("pressable", true)]
+    [InlineData("not interactable", false)]
+    [InlineData("under a locked group", false)]
+    [InlineData("hidden", false)]
+    public void AButtonClickedFromCodeAnswersOnlyWhereAClickWould(string state, bool clicks)
+    {
+        var button = Show(new Button());
+        button.Clicked += () => heard.Add("click");
+        if (state == "not interactable")
+            button.Interactable = false;
+        else if (state == "under a locked group")
+            Root.Add(new NodeGroup { Interactable = false });
+        else if (state == "hidden")
+            button.Node.Active = false;
+
+        Assert.Equal(clicks, button.Click());
+        Assert.Equal(clicks ? ["click"] : [], heard);
+    }
+
     /// <summary>As a pop-up's button does while the pop-up eases in, the button slides away between the press and the release.</summary>
     [Theory]
     [InlineData("stays put", true)]

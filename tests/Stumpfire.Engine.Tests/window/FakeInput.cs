@@ -39,6 +39,22 @@ internal static class FakeInput
         }
     });
 
+    /// <summary>Runs the test in the C library's locale for characters, as a desktop sets it, and puts back the one before.</summary>
+    public static void InLocale(string locale, Action test)
+    {
+        const int CharacterTypes = 0;
+        var was = Marshal.PtrToStringUTF8(setlocale(CharacterTypes, null));
+        setlocale(CharacterTypes, locale);
+        try
+        {
+            test();
+        }
+        finally
+        {
+            setlocale(CharacterTypes, was);
+        }
+    }
+
     /// <summary>The C library's environment and locale, which the tests of typing set as a desktop would.</summary>
     [DllImport("libc.so.6")]
     public static extern int setenv(string name, string value, int overwrite);
@@ -64,6 +80,15 @@ internal static class FakeInput
     [DllImport("libX11.so.6")]
     public static extern int XTranslateCoordinates(
         IntPtr display, nuint from, nuint to, int x, int y, out int toX, out int toY, out nuint child);
+
+    [DllImport("libX11.so.6")]
+    public static extern int XSetInputFocus(IntPtr display, nuint focus, int revertTo, nuint time);
+
+    [DllImport("libX11.so.6")]
+    public static extern nuint XInternAtom(IntPtr display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    public static extern nuint XGetSelectionOwner(IntPtr display, nuint selection);
 
     [DllImport("libX11.so.6")]
     public static extern nuint XStringToKeysym(string name);

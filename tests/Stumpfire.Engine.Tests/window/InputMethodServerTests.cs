@@ -75,11 +75,14 @@ public class InputMethodServerTests
             Press("y", "a", "m", "a", "d", "a");
             Await(window, () => server.Converting == "yamada", () => server.Converting);
 
+            // What it showed as converting is committed there, as the player would have with Enter.
             second.BeginEditing();
-            Await(window, () => server.Converting == "", () => server.Converting);
+            Assert.Equal("山田", first.Text);
+            Frame(window);
+            Await(window, () => server.IsFocused);
             Press("t", "a", "r", "o", "Return");
             Await(window, () => second.Text == "太郎", () => second.Text);
-            Assert.Equal("", first.Text);
+            Assert.Equal("山田", first.Text);
         }));
     }
 

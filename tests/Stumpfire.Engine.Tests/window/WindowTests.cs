@@ -739,6 +739,34 @@ public class WindowTests
     }
 
     /// <summary>
+    /// A second copy of the game that is refused adds why to the log that the running copy keeps; the running copy goes on
+    /// writing after it, and the refusal is still there once it closes.
+    /// </summary>
+    [Fact]
+    public void ASecondCopysRefusalStaysInTheLogOfTheCopyThatRuns()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var log = Path.Combine(folder.FullName, "logs", "game.log");
+            using (new LogFile(folder.FullName))
+            {
+                Log.Info("The first copy plays.");
+                File.AppendAllText(log, "The start was refused: another copy of the game is already using the save.\n");
+                Log.Info("The first copy plays on, and writes a longer line than the refusal took.");
+            }
+
+            var said = File.ReadAllLines(log);
+            Assert.Contains("The start was refused: another copy of the game is already using the save.", said);
+            Assert.Contains(said, line => line.EndsWith("Info: The first copy plays on, and writes a longer line than the refusal took.", StringComparison.Ordinal));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
     /// A pipe in the place of the last run's log, which turning the logs over would wait on for good, keeps this run from
     /// logging, and the last run's log stays as it was. The pipe is opened from here after a while, so that a start that
     /// waits on it does not wait for good.

@@ -85,14 +85,14 @@ public sealed class ClubIdentityTests : IDisposable
         Assert.False(Driver.Sees(Texts.TextKeptAs.Localise("Red")));
 
         game.Retype("teamName", "  Red   Lions  ");
-        Assert.True(Driver.Sees(Texts.TextKeptAs.Localise("Red Lions")));
+        Assert.Equal((Palette.Quiet, false), NoteLook(Texts.TextKeptAs.Localise("Red Lions")));
 
         var cut = Texts.TextCutShort.Localise(ProfaneUtility.MAX_NAME_LENGTH);
         game.Host.Clipboard = "Northamptonshire Wanderers";
         game.Press(Key.A, KeyModifiers.Control);
         game.Press(Key.V, KeyModifiers.Control);
         game.RunFrames(2);
-        Assert.True(Driver.Sees(cut));
+        Assert.Equal((Palette.Loss, true), NoteLook(cut));
         Assert.False(Driver.Sees(Texts.TextKeptAs.Localise("Northamptonshire")));
 
         game.Press(Key.Backspace);
@@ -100,17 +100,41 @@ public sealed class ClubIdentityTests : IDisposable
         Assert.False(Driver.Sees(cut));
     }
 
+    /// <summary>The colour of a note under the box, and whether a warning sign stands beside it, as the player sees them.</summary>
+    private static (Color Colour, bool Warns) NoteLook(string inNote)
+    {
+        var note = Assert.Single(Driver.FindAll(inNote));
+        var signs = note.Parent!.SelfAndDescendants().Where(node => node.ActiveInTree && node.Get<Image>() is not null);
+        return (note.Get<Label>()!.Color, signs.Any(sign => sign.Get<Image>()!.Color == Palette.Loss));
+    }
+
     [Fact]
     public void APastedNameKeepsItsWordsApartAndNoUnseenMarkAtItsEnds()
     {
-        game.Open<CreateTeamScreen>();
+        var form = game.Open<CreateTeamScreen>();
         game.Tap("continueButton");
+
+        // Pasted after a word, the space that parts them stays.
+        game.Retype("teamName", "New");
+        game.Host.Clipboard = " Town\u200B";
+        game.Press(Key.End);
+        game.Press(Key.V, KeyModifiers.Control);
+        Assert.Equal("New Town", form.teamName.Text);
+
         game.Host.Clipboard = "\u200FNew\r\n\tTown\u200B";
-        game.Tap("teamName");
         game.Press(Key.A, KeyModifiers.Control);
         game.Press(Key.V, KeyModifiers.Control);
-        // The marks go unseen, so the box says nothing of dropping them.
+        // The marks go unseen, so the box says nothing of dropping them, and holds none: a key that deletes takes a letter.
         Assert.False(Driver.Sees(Texts.TextKeptAs.Localise("New Town")));
+        foreach (var (move, delete) in new[] { (Key.End, Key.Backspace), (Key.Home, Key.Delete) })
+        {
+            game.Press(move);
+            game.Press(delete);
+        }
+        Assert.Equal("ew Tow", form.teamName.Text);
+
+        game.Press(Key.A, KeyModifiers.Control);
+        game.Press(Key.V, KeyModifiers.Control);
         game.Press(Key.Enter);
         game.PlayUntil<HomeScreen>();
 

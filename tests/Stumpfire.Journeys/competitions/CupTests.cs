@@ -160,6 +160,21 @@ public sealed class CupTests : CareerJourney
         }
     }
 
+    [Fact]
+    public void A_round_that_has_begun_is_dated_no_more_while_the_rounds_ahead_are()
+    {
+        game.MissCupDays(0);
+        var firstTies = Leagues.GetCompetitionSharedData(Competition.EliteLeague)!.knockoutData!.matchData.First();
+        game.ComeBackAfter(Leagues.GetCompetition(Competition.EliteLeague)!.GetTimeSpanToMatchStart(firstTies) + TimeSpan.FromMinutes(1));
+
+        var bracket = game.Open<CupScreen>(screen => screen.SetupCompetition(Competition.EliteLeague)).knockoutWidget;
+        var headers = Enumerable.Range(0, bracket.headerGrid.itemCount).Select(bracket.headerGrid.Get<UIKnockoutHeaderEntry>)
+            .Where(header => header.Node.Active).ToList();
+        Assert.True(headers.Count > 2, $"The bracket has {headers.Count} rounds.");
+        Assert.Equal([false, true], headers.Select(header => header.timeContainer.Active).Distinct());
+        Assert.False(headers[0].timeContainer.Active);
+    }
+
     private void Press(Button button)
     {
         game.Tap(button);

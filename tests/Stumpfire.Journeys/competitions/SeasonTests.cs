@@ -30,6 +30,7 @@ public sealed class SeasonTests : CareerJourney
         var transfer = ((MidandPostSeasonScreen)CurrentScreen!).transferDialog;
         game.TapThrough("selectionButton");
         var signing = transfer.revealingPlayerData.AfterFootballer!.databaseId;
+        Assert.Equal(Club.GetTeamColor(), transfer.revealingPlayerData.playerData.portraitWidget!.footballerOutfit.Color);
         game.TapThrough("closeButton", "startSeasonButton");
 
         game.ComeBackAfter(TimeSpan.Zero);
@@ -149,6 +150,40 @@ public sealed class SeasonTests : CareerJourney
         game.ContinueUntil<HomeScreen>();
         Assert.True(Game.instance.financesManager.money > money);
         Assert.False(Leagues.IsStarSeasonOver());
+    }
+
+    /// <summary>
+    /// Matches before the stars count in the career and not in the month, so that the month's panel and the club's record
+    /// each show their own period as the save holds it.
+    /// </summary>
+    [Fact]
+    public void TheStarSeasonsPanelShowsTheMonthAndTheRecordTheCareer()
+    {
+        game.PlayLeagueMatch();
+        game.ContinueUntil<HomeScreen>();
+        game.PlayLeagueMatch();
+        game.ContinueUntil<HomeScreen>();
+        game.SkipToStarLeagues();
+        game.PlayLeagueMatch();
+        game.ContinueUntil<HomeScreen>();
+        var (month, mostPlayed) = game.ReadAccount(account =>
+            Tuple.Create(Json.Copy(account.Player.monthlySeasonStats), account.Squad.players.Max(player => player.mPlayed)))!;
+        Assert.True(mostPlayed > month.gamesPlayed, $"{mostPlayed} matches in the career, {month.gamesPlayed} in the month");
+
+        game.ComeBackAfter(TimeSpan.FromDays(32));
+        var panel = game.PlayUntil<StarLeagueEndSeasonScreen>().stats;
+        Assert.Equal(
+            (Figure(month.gamesPlayed), Figure(month.wins), Figure(month.losses)),
+            (panel.matchCountLabel!.Text, panel.winLabel!.Text, panel.lossesLabel!.Text));
+        Assert.False(
+            Canvas.Shows(panel.mostAppearancesRow!),
+            $"Most appearances {panel.mostAppearancesLabel!.Text} in a month of {month.gamesPlayed} matches");
+
+        game.ContinueUntil<HomeScreen>();
+        var record = game.Open<ClubScreen>().Node.FindInChildren<UIPlayerStatsData>()!;
+        Assert.EndsWith($"({mostPlayed})", record.mostAppearancesLabel!.Text);
+
+        static string Figure(int count) => count == 0 ? "-" : $"{count}";
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using SkiaSharp;
 using Stumpfire.Backend;
+using Stumpfire.Desktop;
 
 namespace Stumpfire.Journeys;
 
@@ -100,7 +101,7 @@ public class RealWindowTests
         reader.Dispose();
 
         Assert.True(desktop.AwaitLog(game, "Entered Game state"), "The game never started.");
-        Assert.Contains("Another program is reading your save", desktop.Log);
+        Assert.Contains("Another program is using your save", desktop.Log);
         Assert.Contains("That has passed, and the start goes on.", desktop.Log);
         VirtualDesktop.AskToEnd(game);
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
@@ -121,6 +122,77 @@ public class RealWindowTests
         var asked = Assert.Single(desktop.Log.Split('\n'), line => line.Contains("The start asked: ", StringComparison.Ordinal));
         Assert.Contains($"The save {Path.Combine(desktop.Folder, SaveFile.FileName)} is empty.", asked);
         Assert.Contains("Offered StartAfresh or quitting; the player quit, or left it unanswered.", asked);
+    }
+
+    /// <summary>
+    /// A question answered, and the refusal that came after the answer, are both in the game's log: here another program takes
+    /// hold of the save as the player carries on past a damaged journal, and the game goes on once it lets go.
+    /// </summary>
+    [VirtualDesktopFact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_question_answered_before_a_refusal_is_told_in_the_games_log_with_its_answer()
+    {
+        using var desktop = new VirtualDesktop();
+        var save = Path.Combine(desktop.Folder, SaveFile.FileName);
+        LeaveADamagedJournal(desktop.Folder);
+        var carryOn = RehearseQuestion(desktop.Folder, "choice0");
+
+        var game = desktop.StartGame();
+        desktop.Await(QuestionSize, ShowsWarningSign, "the question about the damaged journal");
+        using (var holder = new FileStream(save, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite))
+        {
+            // A byte of SQLite's own locks, as a program that reads the save holds it.
+            holder.Lock(0x40000002, 1);
+            desktop.Click(QuestionSize, carryOn);
+            desktop.Await(QuestionSize, picture => !ShowsWarningSign(picture), "the question closing");
+            desktop.Await(RefusalSize, ShowsWarningSign, "the refusal for the program that holds the save");
+        }
+
+        Assert.True(desktop.AwaitLog(game, "Entered Game state"), "The game never started.");
+        var log = desktop.Log;
+        var asked = Assert.Single(log.Split('\n'), line => line.Contains("The start asked: ", StringComparison.Ordinal));
+        Assert.Contains($"The journal of {save} is damaged", asked);
+        Assert.Contains("Offered CarryOn or quitting; the player chose CarryOn.", asked);
+        Assert.Contains("Another program is using your save", log);
+        VirtualDesktop.AskToEnd(game);
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+    }
+
+    /// <summary>A career whose journal was cut off by a kill and then garbled, without copies beside it.</summary>
+    private static void LeaveADamagedJournal(string folder)
+    {
+        var played = Directory.CreateTempSubdirectory("stumpfire-played-").FullName;
+        using (var backend = EmbeddedBackend.Open(new BackendOptions(played, TimeProvider.System, Seed: 1)))
+        {
+            var login = new LoginCall(new Identity(IdentityKind.Device, "journal"), CreateAccount: true, "tests", []);
+            backend.Handle(BackendWire.WriteRequest(new BackendRequest(null, login)));
+            foreach (var file in Directory.GetFiles(played, SaveFile.FileName + "*"))
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        }
+
+        Directory.Delete(played, recursive: true);
+        var journal = Path.Combine(folder, SaveFile.FileName + "-wal");
+        File.WriteAllBytes(journal, [.. Enumerable.Repeat((byte)0x55, 64), .. File.ReadAllBytes(journal).Skip(64)]);
+    }
+
+    /// <summary>Where a button of the question that the start would ask of the folder lies in its window, Y up.</summary>
+    private static Vector2 RehearseQuestion(string folder, string button)
+    {
+        var trouble = EmbeddedBackend.Inspect(new BackendOptions(folder, TimeProvider.System, Seed: 1))!;
+        var scratch = Directory.CreateTempSubdirectory("stumpfire-rehearsal-");
+        try
+        {
+            using var window = new Driver(new HeadlessHost(scratch.FullName) { WindowSize = QuestionSize });
+            Localisation.OnStart();
+            var root = SaveQuestion.Lay(trouble);
+            Scenes.Persistent.Add(root);
+            window.RunFrames(10);
+            return root.SelfAndDescendants().Single(node => node.Name == button).WorldRect.Center;
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
     }
 
     /// <summary>A request to end that comes before the game runs closes the start's window as its close button would.</summary>

@@ -70,6 +70,9 @@ public sealed class VirtualDesktop : IDisposable
 
     public Process StartGame() => Start("dotnet", typeof(DataFolder).Assembly.Location);
 
+    /// <summary>Starts a program that starts the game in its turn, such as one that first hides something from it.</summary>
+    public Process StartThrough(string program, params string[] arguments) => Start(program, arguments);
+
     /// <summary>Clicks a point, Y up, of a window in the middle of the screen.</summary>
     public void Click(Vector2 windowSize, Vector2 point)
     {

@@ -73,8 +73,8 @@ public sealed class DialogClosingTests : CareerJourney
     [Fact]
     public void Errors_gather_in_one_dialog_and_escape_reloads_the_game_like_its_button()
     {
-        UIPlayfabErrorDialogBox.Show("First", "<b>one");
-        UIPlayfabErrorDialogBox.Show("Second", "two");
+        UIPlayfabErrorDialogBox.Show(new BackendError(BackendErrorCode.NotAllowed, "<b>one"));
+        UIPlayfabErrorDialogBox.Show(new BackendError(BackendErrorCode.NotFound, "two"));
         var error = game.AwaitDialog<UIPlayfabErrorDialogBox>();
         Assert.Equal("<b>one\ntwo", error.errorText.PlainText);
         AssertEscapeReloads();

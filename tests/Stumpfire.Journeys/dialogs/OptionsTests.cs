@@ -173,6 +173,58 @@ public sealed class OptionsTests : CareerJourney
         Assert.Equal(id, Accounts.clientPlayfabID);
     }
 
+    [Theory]
+    [InlineData("requestDataButton", "notanemail")]
+    [InlineData("deleteAllDataButton", "")]
+    public void Enter_on_an_address_that_confirm_refuses_does_nothing(string opener, string typed)
+    {
+        var calls = 0;
+        game.CallSent += call => calls += call is SetContactEmailCall ? 1 : 0;
+        OpenAddressBox(opener);
+        game.Type(typed);
+        game.Press(Key.Enter);
+
+        Assert.False(game.TryRunUntil(GameDriver.IsShowing<UIPlayfabErrorDialogBox>, ErrorPatience));
+        Assert.True(GameDriver.IsShowing<PersonalDataRequestDialogBox>());
+        Assert.Equal(0, calls);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_address_that_the_backend_refuses_is_told_under_its_box(bool byEnter)
+    {
+        var dialog = OpenAddressBox("requestDataButton");
+        game.Type("skipper@club..example.com");
+        if (byEnter)
+            game.Press(Key.Enter);
+        else
+            game.Tap("confirmButton");
+
+        Assert.False(game.TryRunUntil(GameDriver.IsShowing<UIPlayfabErrorDialogBox>, ErrorPatience));
+        Assert.True(GameDriver.IsShowing<PersonalDataRequestDialogBox>());
+        Assert.True(Canvas.Shows(dialog.refusedAddressNote));
+        Assert.Equal(Texts.EmailRefused.Localise(), dialog.refusedAddressNote.FindInChildren<Label>()!.Text);
+
+        game.Retype("emailAddressInputField", "skipper@example.com");
+        Assert.False(dialog.refusedAddressNote.Active);
+        game.Tap("confirmButton");
+        Assert.Equal(Texts.DataRequestedBody.Localise(), game.AwaitDialog<UIConfirmDialogBox>().contentText.Text);
+    }
+
+    // Long enough for an answer to come back and a dialog to open.
+    private const float ErrorPatience = 3;
+
+    private PersonalDataRequestDialogBox OpenAddressBox(string opener)
+    {
+        game.Tap(opener);
+        if (opener == "deleteAllDataButton")
+            game.Tap("confirmButton");
+        var dialog = game.AwaitDialog<PersonalDataRequestDialogBox>();
+        game.Tap("emailAddressInputField");
+        return dialog;
+    }
+
     private void GiveAddress()
     {
         Assert.False(game.AwaitDialog<PersonalDataRequestDialogBox>().confirmButton.Interactable);

@@ -24,15 +24,41 @@ public sealed class LostKeyTests : CareerJourney
     {
         game.EarnMatchPacks(1);
         var (club, holdings, id) = (GameDriver.Club.name, GameDriver.Holdings, PlayerId);
+        var league = Game.instance.leagueManager.GetCurrentLeagueDatabaseEntry().GetName();
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        LoseKey(damage);
+        var said = new List<string>();
+        void Note(LogEntry entry)
+        {
+            lock (said)
+                said.Add(entry.Message);
+        }
 
-        var question = AwaitQuestion();
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 15);
-        Assert.Contains(club, question.BodyText.Text);
-        game.Tap(question.CarryOnButton);
-        game.AwaitBoot();
-        Assert.Equal((id, holdings), (PlayerId, GameDriver.Holdings));
+        Log.Written += Note;
+        try
+        {
+            LoseKey(damage);
+
+            // The career is named as the start's questions name it, and the question, its offers and the answer are logged.
+            var question = AwaitQuestion();
+            Assert.InRange(clock.Elapsed.TotalSeconds, 0, 15);
+            Assert.Contains($"{club}, {league}, ", question.BodyText.Text);
+            Assert.Contains(" played, ", question.BodyText.Text);
+            game.Tap(question.CarryOnButton);
+            game.AwaitBoot();
+            Assert.Equal((id, holdings), (PlayerId, GameDriver.Holdings));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        lock (said)
+        {
+            var asked = Assert.Single(said, line => line.StartsWith("The game asked: this computer's key", StringComparison.Ordinal));
+            Assert.Contains($"the save still holds {club}, league ", asked);
+            Assert.EndsWith("Offered CarryOn or StartAfresh.", asked);
+            Assert.Single(said, line => line.StartsWith("The player chose CarryOn", StringComparison.Ordinal));
+        }
 
         game.Restart();
         Assert.False(GameDriver.IsShowing<UIKeyLostDialogBox>());

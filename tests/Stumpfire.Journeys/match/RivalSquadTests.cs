@@ -8,7 +8,7 @@ public sealed class RivalSquadTests : CareerJourney
     private static HashSet<int> Owned => [.. GameDriver.Club.squadManager.cricketers.Select(cricketer => cricketer.databaseId)];
 
     [Fact]
-    public void A_rival_fields_none_of_the_players_cricketers_in_its_eleven_its_scout_report_or_the_match()
+    public void A_rivals_scout_report_lists_the_eleven_that_its_match_fields_and_none_of_the_players_cricketers()
     {
         var before = Positions(game.NextOpponent());
         var signings = game.SignFromNextOpponent(Signed);
@@ -19,9 +19,12 @@ public sealed class RivalSquadTests : CareerJourney
         Assert.Equal(before, Positions(after));
         AssertScoutReportLeavesOut(signings, after);
 
+        var reported = after.squadManager.battingOrder.Select(cricketer => (cricketer.databaseId, cricketer.fullName)).ToList();
         game.Open<HomeScreen>();
         game.StartMatch();
-        Assert.Empty(Owned.Intersect(SimData.instance.GetOpponentTeam().players.Select(player => player.player.databaseId)));
+        var fielded = SimData.instance.GetOpponentTeam().players.Select(player => (player.player.databaseId, player.player.fullName));
+        Assert.Equal(reported, fielded);
+        Assert.Empty(Owned.Intersect(reported.Select(cricketer => cricketer.databaseId)));
     }
 
     [Fact]

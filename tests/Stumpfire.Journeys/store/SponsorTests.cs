@@ -42,6 +42,33 @@ public sealed class SponsorTests : IDisposable
         Assert.Equal(unclaimed - 1, Game.instance.weeklyObjectiveManager.GetUnclaimedRewards().Count);
     }
 
+    /// <summary>The backend counts on past a met objective; the screen shows the objective at its goal.</summary>
+    [Fact]
+    public void A_played_out_deal_shows_no_objective_counted_past_its_goal()
+    {
+        var screen = game.Open<SponsorScreen>();
+        game.Tap(screen.sponsorsOptions[0].signButton);
+        game.Settle();
+        game.Open<HomeScreen>();
+        game.EarnMatchPacks(Sponsors.currentSponsor!.length);
+
+        screen = game.Open<SponsorScreen>();
+        var deal = Sponsors.sponsorUserData!.currentSponsor!;
+        var terms = Sponsors.currentSponsor!.data;
+        Assert.True(deal.bonusProgress > terms.bonusTarget || deal.secondaryBonusProgress.Where((progress, at) =>
+            progress > terms.bonusSecondaryTargets[at]).Any(), "No objective was counted past its goal.");
+        var shownTargets = screen.sponsorProgress.targets
+            .Where(target => target.Node.ActiveInTree && target.CurrentState != UISponsorTarget.SponsorTargetState.Locked).ToList();
+        Assert.NotEmpty(shownTargets);
+        Assert.All(shownTargets, target =>
+        {
+            var at = target.sponsorTarget - 1;
+            var goal = at < 0 ? terms.bonusTarget : terms.bonusSecondaryTargets[at];
+            var shown = Math.Min(goal, at < 0 ? deal.bonusProgress : deal.secondaryBonusProgress[at]);
+            Assert.Equal($"{shown}/{goal}", target.targetProgressLabels[0].PlainText);
+        });
+    }
+
     [Theory]
     [InlineData(new[] { 5, 9, 1 }, new[] { 1, 2, 9 }, 1, 2)]
     [InlineData(new[] { 5, 9, 7 }, new[] { 1, 9, 2 }, 2, 1)]

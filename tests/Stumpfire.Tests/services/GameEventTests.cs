@@ -94,25 +94,44 @@ public class GameEventTests : ReportingTest
 
     /// <summary>
     /// A pipe in the report file's place would hold up whoever posts, the game's own frame among them, until something read
-    /// it: the report is refused at once, the pipe is left, and reports are kept again once a file can be.
+    /// it: each report is passed over at once, without a failure to tell of, the pipe is named in the log once and left, and
+    /// reports are kept again once a file can be.
     /// </summary>
     [Fact]
-    public async Task A_pipe_in_place_of_a_report_file_holds_up_no_report()
+    public async Task A_pipe_in_place_of_a_report_file_holds_up_no_report_and_is_named_once()
     {
         var path = Path.Combine(Host.DataFolder, Outlets.FolderName, "piped.jsonl");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
             made.WaitForExit();
-        var outlet = new FileOutlet(path);
+        var named = new List<string>();
+        void Hear(LogEntry entry)
+        {
+            if (entry.Message.Contains(path, StringComparison.Ordinal))
+            {
+                lock (named)
+                    named.Add($"{entry.Level}: {entry.Message}");
+            }
+        }
 
-        var posting = Task.Run(() => outlet.Post("lost", "text/plain"));
-        Assert.Same(posting, await Task.WhenAny(posting, Task.Delay(TimeSpan.FromSeconds(5))));
-        var refusal = Assert.IsType<SmallFileException>(posting.Exception?.GetBaseException());
-        Assert.Contains("not a file", refusal.Message);
-        Assert.NotNull(SmallFile.NotAFile(path));
+        Log.Written += Hear;
+        try
+        {
+            foreach (var outlet in new[] { new FileOutlet(path), new FileOutlet(path) })
+            {
+                var posting = Task.Run(() => outlet.Post("lost", "text/plain"));
+                Assert.Same(posting, await Task.WhenAny(posting, Task.Delay(TimeSpan.FromSeconds(5))));
+                Assert.True((await posting).IsSuccess);
+            }
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
 
+        Assert.Equal([$"Warning: {SmallFile.NotAFile(path)}"], named);
         File.Delete(path);
-        Assert.True(outlet.Post("kept", "text/plain").IsCompletedSuccessfully);
+        Assert.True(new FileOutlet(path).Post("kept", "text/plain").IsCompletedSuccessfully);
         Assert.Equal(["kept"], ReportFile("piped"));
     }
 

@@ -46,6 +46,9 @@ public static class StartWindows
             Question(
                 "journalLostBesideMore",
                 new(SaveTroubleKind.JournalLost, files, copy) { SavedAt = Saved.AddHours(-12), HoldsLessThanCopy = true }),
+            Question(
+                "journalLostKeyFollows",
+                new(SaveTroubleKind.JournalLost, files, null) { SavedAt = Saved, Kept = Kept, AsksAboutKey = true }),
             Question("journalDamaged", new(SaveTroubleKind.JournalDamaged, files, copy) { SavedAt = Saved, WasCutShort = true }),
             Question("journalStray", new(SaveTroubleKind.JournalDamaged, files, copy) { SavedAt = Saved }),
             Question("journalCut", new(SaveTroubleKind.JournalDamaged, files, copy)
@@ -63,18 +66,22 @@ public static class StartWindows
             }),
             Refusal("notAFile", SaveFile.NotAFile(Save)),
             Refusal("inUse", SaveFile.InUse(Save)),
-            Refusal("beingRead", SaveFile.BeingRead(Save)),
+            Refusal("heldByProgram", SaveFile.HeldByProgram(Save)),
             Refusal("linked", SaveFile.Linked(Save, "/home/margarethe/Games/Stumpfire/career.db")),
             Refusal("linkedFolder", SaveFile.LinkedFolder(Path.Combine(Folder, "set-aside"), "/home/margarethe/Games/Stumpfire/set-aside")),
             Refusal("newer", SaveFile.Newer(Save)),
             Refusal("readOnly", SaveFile.CannotWrite(Save, new UnauthorizedAccessException(), isSaveThere: true)),
             Refusal("readOnlyFolder", SaveFile.CannotWrite(Save, new UnauthorizedAccessException(), isSaveThere: false)),
+            Refusal("readOnlySetAside", SaveFile.SetAsideCannotWrite(Path.Combine(Folder, "set-aside"), new UnauthorizedAccessException())),
             Refusal("unreadable", SaveFile.Unreadable(Path.Combine(Folder, "backups"))),
             Refusal("damagedFile", SaveFile.Explain(new SqliteException("", raw.SQLITE_CORRUPT), Save)),
             Refusal("cannotStore", SaveFile.Explain(new IOException(), Save)),
             Refusal("diskFull", SaveFile.Explain(new SqliteException("", raw.SQLITE_FULL), Save)),
             Refusal("dataFolder", new("") { Problem = StartupProblem.DataFolder, Folder = Folder }),
             Refusal("notAFolder", DataFolder.NotAFolder(Folder)),
+            Refusal(
+                "linkInPlaceOfFolder",
+                SaveFile.LinkedToNoFolder(Path.Combine(Folder, "set-aside"), "/media/margarethe/Sicherung/Stumpfire/set-aside")),
             Refusal("fileInPlaceOfFolder", SaveFile.Misplaced(Path.Combine(Folder, "identities"), isFolder: true)),
             Refusal("folderInPlaceOfFile", SaveFile.Misplaced(Path.Combine(Folder, "logs", "game.log"), isFolder: false)),
             Refusal("drawing", new("") { Problem = StartupProblem.Drawing }),

@@ -71,7 +71,16 @@ public static class Standings
             shown.Add((Profiles, "the profile's matches", matches.Text, account => Stat(account.Player.allTimeStats.gamesPlayed)));
         if (record.averageAttendanceLabel is { } crowd)
             shown.Add((Profiles, "the profile's crowd", crowd.Text, account => Stat(account.Player.allTimeStats.averageAttendance)));
+        if (record.mostAppearancesLabel is { } capped && Canvas.Shows(capped.Node))
+            shown.Add((Profiles, "the profile's most appearances", CountIn(capped.Text), account => Stat(MostPlayed(account))));
     }
+
+    /// <summary>The count after the name of the cricketer who has played most, as the record writes it.</summary>
+    private static string CountIn(string text) =>
+        text.LastIndexOf('(') is var open and >= 0 && text.EndsWith(')') ? text[(open + 1)..^1] : text;
+
+    private static int MostPlayed(Account account) =>
+        account.Squad.players.Select(player => player.mPlayed).DefaultIfEmpty().Max();
 
     /// <summary>The club's place, counted from one, and figure on a board as the backend ranked it at a time.</summary>
     private static (int Place, int Value) RowOf(Account account, string statistic, DateTime time)

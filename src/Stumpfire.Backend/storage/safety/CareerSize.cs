@@ -133,6 +133,14 @@ public sealed record CareerStanding(string Club, int? League, int Played, int Se
         }
     }
 
+    /// <summary>The career that an account of the open save holds, as it stands in the call under way.</summary>
+    internal static CareerStanding Of(Account account)
+    {
+        var season = account.Records.Find<LeagueUserData>()?.careerLeagueData;
+        var (played, matches) = Fixtures(season?.leagueData, account.Id);
+        return new(account.Club.name ?? "", season?.leagueID, played, matches, account.Wallet[Stumpfire.Rules.Career.FinanceKinds.Currency.Money]);
+    }
+
     /// <summary>The season's matches that the club has played, and all of its matches; none where the fixtures do not read.</summary>
     private static (int Played, int Matches) Fixtures(LeagueData? fixtures, string account)
     {

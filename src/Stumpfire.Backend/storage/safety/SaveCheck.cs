@@ -54,7 +54,7 @@ internal static partial class SaveCheck
             CopyUpTo(files.Save, copy, save.Length);
             var trouble = Judge(files, save, journal, copy);
             if (trouble is not null)
-                Describe(trouble, copy);
+                Describe(trouble, files, copy);
             return trouble;
         }
         finally
@@ -157,12 +157,58 @@ internal static partial class SaveCheck
     /// Names the careers that the choices keep: the save as carrying on leaves it, read through the private copy, which holds
     /// the journal only where carrying on takes it in, and the newest sound copy.
     /// </summary>
-    private static void Describe(SaveTrouble trouble, string examined)
+    private static void Describe(SaveTrouble trouble, SaveFolder files, string examined)
     {
         if (trouble.Remedies.Contains(SaveRemedy.CarryOn))
+        {
             trouble.Kept = CareerStanding.Of(examined);
+            trouble.AsksAboutKey = trouble.Kept is not null && !KeyLeadsIn(files, examined);
+        }
+
         if (trouble.Copy is { } copy)
             trouble.Copied = CareerStanding.Of(copy.Path);
+    }
+
+    /// <summary>
+    /// Whether this computer's key leads to an account of the save, as the sign-in after carrying on will find it: a key that
+    /// is missing, or not one that the game made, or that the save does not know, leads the game to ask about the career.
+    /// A key that cannot be read for now is taken to lead in, so that nothing is said of it that may not be so.
+    /// </summary>
+    private static bool KeyLeadsIn(SaveFolder files, string examined)
+    {
+        var keys = Path.Combine(files.Folder, PlatformServices.CredentialsFolder);
+        string? key;
+        try
+        {
+            var path = Path.Combine(keys, FileCredentialStore.FileNameOf(nameof(IdentityKind.Device)));
+            key = SmallFile.PassesOver(path) ? null : new FileCredentialStore(keys).Get(nameof(IdentityKind.Device));
+        }
+        catch (SmallFileException)
+        {
+            key = null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
+
+        if (!LocalSignIn.IsMadeHere(key))
+            return false;
+
+        var where = new SqliteConnectionStringBuilder { DataSource = examined, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        try
+        {
+            using var connection = new SqliteConnection(where.ToString());
+            connection.Open();
+            using var known = new SqliteCommand("SELECT count(*) FROM identities WHERE kind = $kind AND digest = $digest", connection);
+            known.Parameters.AddWithValue("$kind", $"{IdentityKind.Device}");
+            known.Parameters.AddWithValue("$digest", SaveFile.Digest(key!));
+            return known.ExecuteScalar() is long and > 0;
+        }
+        catch (SqliteException)
+        {
+            return true;
+        }
     }
 
     private static SaveTrouble Trouble(SaveTroubleKind kind, SaveFolder files, string? record = null) =>

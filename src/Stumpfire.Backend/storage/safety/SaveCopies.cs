@@ -16,9 +16,6 @@ internal static class SaveCopies
 
     private static readonly TimeSpan OldestKept = TimeSpan.FromDays(30);
 
-    /// <summary>What was passed over among the copies for being no file, so that each is told of once.</summary>
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, byte> PassedOver = new();
-
     /// <summary>A session that starts soon after the last copy adds none, so that quick restarts do not crowd out older copies.</summary>
     private static readonly TimeSpan LeastBetweenSessions = TimeSpan.FromHours(1);
 
@@ -158,15 +155,7 @@ internal static class SaveCopies
     /// be read without end: it is told of once in the log and passed over, and left where it is. Its kind is asked without
     /// opening it.
     /// </summary>
-    private static bool IsAFile(string path)
-    {
-        if (SmallFile.NotAFile(path) is not { } odd)
-            return true;
-
-        if (PassedOver.TryAdd(path, 0))
-            Log.Warning($"[Backend] {odd}");
-        return false;
-    }
+    private static bool IsAFile(string path) => !SmallFile.PassesOver(path);
 
     private static bool IsSound(SaveCopy copy)
     {

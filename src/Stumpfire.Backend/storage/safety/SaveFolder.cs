@@ -44,12 +44,16 @@ internal sealed partial class SaveFolder(string folder, TimeProvider clock)
         (Settings.FileName, false),
     ];
 
-    /// <exception cref="StartupException">A file stands where a folder belongs, or a folder where a file does.</exception>
+    /// <exception cref="StartupException">
+    /// A file, or a link that leads to no folder, stands where a folder belongs, or a folder where a file does.
+    /// </exception>
     public void RefuseMisplaced()
     {
         foreach (var (place, isFolder) in Places)
         {
             var path = Path.Combine(folder, place);
+            if (isFolder && !Directory.Exists(path) && new FileInfo(path).LinkTarget is { } target)
+                throw SaveFile.LinkedToNoFolder(path, target);
             if (isFolder ? File.Exists(path) : Directory.Exists(path))
                 throw SaveFile.Misplaced(path, isFolder);
         }
@@ -72,6 +76,32 @@ internal sealed partial class SaveFolder(string folder, TimeProvider clock)
         // What is set aside would be written through it into the folder that it leads to, perhaps another career's.
         if (new DirectoryInfo(SetAside).LinkTarget is { } elsewhere)
             throw SaveFile.LinkedFolder(SetAside, elsewhere);
+    }
+
+    /// <summary>
+    /// Whether a folder that is there refuses a new file, as a read-only one does. The file tried is this process's own, and is
+    /// gone once tried.
+    /// </summary>
+    public static bool TakesNoFile(string place)
+    {
+        if (!Directory.Exists(place))
+            return false;
+
+        try
+        {
+            using var _ = new FileStream(
+                Path.Combine(place, $".probe-{Environment.ProcessId}"), FileMode.Create, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose);
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (IOException failure)
+        {
+            return FileFailure.IsReadOnlyDisk(failure);
+        }
     }
 
     /// <summary>What the start reads before it opens the save, each a folder or a file.</summary>
@@ -182,9 +212,10 @@ internal sealed partial class SaveFolder(string folder, TimeProvider clock)
         Directory.CreateDirectory(SetAside);
         var name = Path.GetFileName(path);
         var ending = name.Contains('.', StringComparison.Ordinal) ? name[name.IndexOf('.', StringComparison.Ordinal)..] : "";
-        var destination = Path.Combine(SetAside, $"{what}-{Stamp}{ending}");
+        var stamp = StampAt(AsideTime);
+        var destination = Path.Combine(SetAside, $"{what}-{stamp}{ending}");
         for (var count = 2; Path.Exists(destination); count++)
-            destination = Path.Combine(SetAside, $"{what}-{Stamp}-{count}{ending}");
+            destination = Path.Combine(SetAside, $"{what}-{stamp}-{count}{ending}");
         return destination;
     }
 
@@ -208,19 +239,38 @@ internal sealed partial class SaveFolder(string folder, TimeProvider clock)
         return null;
     }
 
+    /// <summary>
+    /// When a file put aside now is stamped: by the machine's clock, but always after every file that the game put there
+    /// before, so that the stamps keep the order in which the files were put there, and the oldest go first, however the
+    /// clock was set meanwhile.
+    /// </summary>
+    private DateTime AsideTime
+    {
+        get
+        {
+            var now = new DateTime(Now.Ticks - (Now.Ticks % TimeSpan.TicksPerSecond), DateTimeKind.Utc);
+            var latest = OwnAside().Select(file => file.Time).DefaultIfEmpty(DateTime.MinValue).Max();
+            return now > latest ? now : latest.AddSeconds(1);
+        }
+    }
+
+    /// <summary>The save's files that the game set aside, oldest first, as their stamps say.</summary>
+    private List<(string Path, DateTime Time, long Size)> OwnAside() =>
+        [
+            .. Directory.EnumerateFiles(SetAside)
+                .Select(path => (path, match: SetAsideByName().Match(Path.GetFileName(path)) is { Success: true } named
+                    ? named
+                    : SetAsideByTime().Match(Path.GetFileName(path))))
+                .Where(file => file.match.Success && IsAFile(file.path))
+                .Select(file => (file.path, StampOf(file.match.Groups["stamp"].Value) ?? DateTime.MinValue, new FileInfo(file.path).Length))
+                .OrderBy(file => file.Item2),
+        ];
+
     /// <summary>Drops the oldest of the save's files that the game set aside while they take more than the bound, never the newest.</summary>
     private void KeepWithinBound(string newest)
     {
-        var own = Directory.EnumerateFiles(SetAside)
-            .Select(path => (path, match: SetAsideByName().Match(Path.GetFileName(path)) is { Success: true } named
-                ? named
-                : SetAsideByTime().Match(Path.GetFileName(path))))
-            .Where(file => file.match.Success && IsAFile(file.path))
-            .Select(file => (file.path, time: StampOf(file.match.Groups["stamp"].Value) ?? DateTime.MinValue, size: new FileInfo(file.path).Length))
-            .OrderBy(file => file.time)
-            .ToList();
-
-        var total = own.Sum(file => file.size);
+        var own = OwnAside();
+        var total = own.Sum(file => file.Size);
         foreach (var (path, _, size) in own)
         {
             if (total <= SetAsideBound)
@@ -234,15 +284,8 @@ internal sealed partial class SaveFolder(string folder, TimeProvider clock)
         }
     }
 
-    /// <summary>A pipe or a device, which reading would wait on for good or never end, is named in the log and passed over.</summary>
-    private static bool IsAFile(string path)
-    {
-        if (SmallFile.NotAFile(path) is not { } odd)
-            return true;
-
-        Log.Warning($"[Backend] {odd}");
-        return false;
-    }
+    /// <summary>A pipe or a device, which reading would wait on for good or never end, is named in the log once and passed over.</summary>
+    private static bool IsAFile(string path) => !SmallFile.PassesOver(path);
 
     private static byte[] DigestOf(string path)
     {

@@ -3,50 +3,89 @@ using SQLitePCL;
 
 namespace Stumpfire.Backend;
 
-/// <summary>Whether another process holds the save: another copy of the game, which is refused, or a reader, which is waited for.</summary>
+/// <summary>
+/// Whether another process holds the save: another copy of the game, which is refused, or another program, which is waited for.
+/// </summary>
 internal static class SaveLock
 {
-    // SQLite's locks lie in one range far into the file; a lock on it is refused while another copy holds the save.
+    // SQLite's locks lie in one range far into the file; a lock on it is refused while another process holds the save.
     private const long LockRange = 0x40000000;
     private const int LockLength = 512;
 
-    // How long the start waits for a program that only reads the save, in all: far longer than a copy of a career takes.
-    private const int ReaderWaits = 50;
-    private static readonly TimeSpan ReaderPause = TimeSpan.FromMilliseconds(100);
+    // The game's own lock lies just past SQLite's, and is held for as long as a copy of the game has the save open: another
+    // program that holds the save, even to write, as SQLite's own shell can, holds SQLite's locks only.
+    private const long GameByte = LockRange + LockLength;
 
-    // How many looks a holder that writes is given to let go: a copy of the game holds the save for as long as it runs.
-    private const int WriterWaits = 10;
+    // How long the start waits for another program to let go of the save, in all: far longer than a copy of a career takes.
+    private const int ProgramWaits = 50;
+    private static readonly TimeSpan WaitPause = TimeSpan.FromMilliseconds(100);
 
-    // Each try waits as long as SQLite waits for a lock, and a reader that keeps coming back is waited for each time.
+    // How many looks a copy of the game is given to let go, as one that is closing does: it holds the save for as long as it runs.
+    private const int GameWaits = 10;
+
+    // Each try waits as long as SQLite waits for a lock, and a program that keeps coming back is waited for each time.
     private const int PreparingTries = 5;
 
     /// <summary>
-    /// A save that another process keeps open, or locked, is held by another copy; one that cannot be opened for writing for
-    /// any other reason lies in a folder, or on a disk, that cannot be written. Where files cannot be locked in ranges, the
-    /// open that follows still finds the other copy. A program that only reads the save, such as one copying it, holds it
-    /// for a moment, and the start waits for it to let go.
+    /// A save that another copy of the game holds, as its own lock tells, is refused; one that another program holds, to read
+    /// or to write, is waited for, and past the wait refused in words that pass by themselves once it lets go. One that cannot
+    /// be opened for writing for any other reason lies in a folder, or on a disk, that cannot be written. Where files cannot be
+    /// locked in ranges, the open that follows still finds the other copy.
     /// </summary>
     public static void RefuseIfInUse(FileInfo save)
     {
-        for (var (tries, writing) = (1, 0); ; tries++)
+        for (var (tries, byGame) = (1, 0); ; tries++)
         {
-            if (LockRefused(save) is not { } held)
+            if (LockRefused(save, LockRange, LockLength) is not { } held)
                 return;
 
-            // A reader takes the journal in as it lets go, and holds the save to write while it does, for a moment only.
-            if (!MayBeReader(save) && ++writing == WriterWaits)
+            if (IsGameHolding(save) && ++byGame == GameWaits)
                 throw SaveFile.InUse(save.FullName, held);
 
-            if (tries >= ReaderWaits)
-                throw OperatingSystem.IsWindows() ? SaveFile.InUse(save.FullName, held) : SaveFile.BeingRead(save.FullName, held);
+            if (tries >= ProgramWaits)
+                throw SaveFile.HeldByProgram(save.FullName, held);
 
-            Thread.Sleep(ReaderPause);
+            Thread.Sleep(WaitPause);
         }
     }
 
     /// <summary>
-    /// Prepares the save on the connection, where a reader that came after the look at the folder may hold it still, past
-    /// what SQLite waits by itself: the connection is then closed, the start waits for the reader as it did before, and
+    /// Takes the game's own lock on the save that this process has just opened, and holds it until the returned handle is
+    /// closed, after the save itself. Null where files cannot be locked in ranges.
+    /// </summary>
+    /// <remarks>
+    /// A file's locks belong to the process on most systems, and closing any handle to the file lets go of them all, SQLite's
+    /// among them: the handle is closed only once the save is.
+    /// </remarks>
+    public static FileStream? HoldAsGame(string save)
+    {
+        if (OperatingSystem.IsMacOS())
+            return null;
+
+        var file = new FileStream(save, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+        try
+        {
+            file.Lock(GameByte, 1);
+            return file;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Only another copy that came in between could hold it, and SQLite's lock, which this process holds, keeps it out.
+            file.Dispose();
+            Log.Warning($"[Backend] The game's own lock on the save could not be taken: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Why SQLite found the save busy, in the words for whoever holds it: another copy of the game, or another program.
+    /// </summary>
+    public static StartupException Busy(string save, Exception failure) =>
+        IsGameHolding(new FileInfo(save)) ? SaveFile.InUse(save, failure) : SaveFile.HeldByProgram(save, failure);
+
+    /// <summary>
+    /// Prepares the save on the connection, where a program that came after the look at the folder may hold it still, past
+    /// what SQLite waits by itself: the connection is then closed, the start waits for the program as it did before, and
     /// prepares the save again on a new one. Another copy is refused as it was.
     /// </summary>
     /// <returns>The connection on which the save was prepared.</returns>
@@ -96,17 +135,17 @@ internal static class SaveLock
             {
                 found = look();
             }
-            catch (IOException) when (tries < ReaderWaits && Standing(files) != before)
+            catch (IOException) when (tries < ProgramWaits && Standing(files) != before)
             {
                 // A file that the look read went, or changed, under it.
-                Thread.Sleep(ReaderPause);
+                Thread.Sleep(WaitPause);
                 continue;
             }
 
-            if (tries == ReaderWaits || (Standing(files) == before && !(File.Exists(files.Save) && IsHeld(save))))
+            if (tries == ProgramWaits || (Standing(files) == before && !(File.Exists(files.Save) && IsHeld(save))))
                 return found;
 
-            Thread.Sleep(ReaderPause);
+            Thread.Sleep(WaitPause);
         }
     }
 
@@ -126,7 +165,7 @@ internal static class SaveLock
     {
         try
         {
-            return LockRefused(save) is not null;
+            return LockRefused(save, LockRange, LockLength) is not null;
         }
         catch (StartupException)
         {
@@ -134,8 +173,21 @@ internal static class SaveLock
         }
     }
 
-    /// <summary>How a lock on the save was refused, or null where no other process holds it.</summary>
-    private static Exception? LockRefused(FileInfo save)
+    /// <summary>Whether another copy of the game holds the save, as its own lock tells.</summary>
+    private static bool IsGameHolding(FileInfo save)
+    {
+        try
+        {
+            return LockRefused(save, GameByte, 1) is not null;
+        }
+        catch (StartupException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>How a lock on a range of the save was refused, or null where no other process holds it.</summary>
+    private static Exception? LockRefused(FileInfo save, long start, long length)
     {
         FileStream file;
         try
@@ -155,38 +207,14 @@ internal static class SaveLock
             // The file is open for writing, so a lock refused, however the system words it, is another process's.
             try
             {
-                file.Lock(LockRange, LockLength);
-                file.Unlock(LockRange, LockLength);
+                file.Lock(start, length);
+                file.Unlock(start, length);
                 return null;
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
                 return failure;
             }
-        }
-    }
-
-    /// <summary>
-    /// Whether those that hold the save may only be reading it. A copy of the game holds it to write for as long as it runs,
-    /// which refuses even a lock to read; a reader's lock lets another reader's through. Windows locks the range whole
-    /// either way, and on macOS the runtime locks no range at all, so on both it cannot be told, and the start waits as it
-    /// would for a reader.
-    /// </summary>
-    private static bool MayBeReader(FileInfo save)
-    {
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            return true;
-
-        try
-        {
-            using var file = new FileStream(save.FullName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            file.Lock(LockRange, LockLength);
-            file.Unlock(LockRange, LockLength);
-            return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return false;
         }
     }
 }

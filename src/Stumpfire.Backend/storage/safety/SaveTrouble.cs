@@ -57,6 +57,12 @@ public sealed class SaveTrouble
     /// <summary>The career that carrying on keeps, where carrying on is offered and the save holds a club.</summary>
     public CareerStanding? Kept { get; internal set; }
 
+    /// <summary>
+    /// Where carrying on is offered, whether this computer's key no longer leads to the career that it keeps, so that the game
+    /// will ask next whether to go on with that career or start a new one beside it.
+    /// </summary>
+    public bool AsksAboutKey { get; internal set; }
+
     /// <summary>The career that the newest sound copy holds, where it holds a club.</summary>
     public CareerStanding? Copied { get; internal set; }
 
@@ -94,7 +100,8 @@ public sealed class SaveTrouble
         : HoldsLessThanCopy ? $"The newest sound copy, {Copy.Path}, holds more of the career."
         : $"The newest sound copy is {Copy.Path}.")
         + (Kept is { } kept && Remedies.Contains(SaveRemedy.CarryOn) ? $" Carrying on keeps {kept}." : "")
-        + (Copied is { } copied && Remedies.Contains(SaveRemedy.RestoreCopy) ? $" The copy holds {copied}." : "");
+        + (Copied is { } copied && Remedies.Contains(SaveRemedy.RestoreCopy) ? $" The copy holds {copied}." : "")
+        + (AsksAboutKey ? " This computer's key no longer leads to the career that carrying on keeps, so carrying on asks next whether to go on with it." : "");
 
     /// <summary>Does what the player chose. Whatever is moved out of the way goes to the set-aside folder, never away.</summary>
     /// <exception cref="StartupException">The folder, or a file in it, cannot be written.</exception>
@@ -109,7 +116,9 @@ public sealed class SaveTrouble
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
-            throw SaveFile.Explain(failure, files.Save);
+            throw SaveFolder.TakesNoFile(files.SetAside) && !SaveFolder.TakesNoFile(files.Folder)
+                ? SaveFile.SetAsideCannotWrite(files.SetAside, failure)
+                : SaveFile.Explain(failure, files.Save);
         }
     }
 

@@ -57,7 +57,7 @@ public partial class TextField : IKeyHandler, IDragHandler
                 Host.Current.Paste(pasted =>
                 {
                     if (IsEditing)
-                        OnText(OnOneLine(pasted));
+                        OnText(AsKept(OnOneLine(pasted)));
                 });
                 break;
             case Key.Tab:
@@ -85,6 +85,27 @@ public partial class TextField : IKeyHandler, IDragHandler
 
     [GeneratedRegex("[\r\n\t\v\f\u0085\u2028\u2029]+")]
     private static partial Regex LineBreaks();
+
+    /// <summary>
+    /// A paste as the text will be kept, where it is tidied as it is kept: a mark that nobody sees, which a copy often brings
+    /// at its ends, would otherwise stay in the box, where a key that deletes would take it and seem to do nothing. A space
+    /// at either end stays, where the paste meets the text beside it.
+    /// </summary>
+    private string AsKept(string pasted)
+    {
+        if (Keeps is not { } keeps)
+            return pasted;
+        var kept = keeps(pasted);
+        var (before, after) = (SpaceAtEnd(pasted, fromStart: true), SpaceAtEnd(pasted, fromStart: false));
+        return kept.Length == 0 ? (before || after ? " " : "") : (before ? " " : "") + kept + (after ? " " : "");
+    }
+
+    /// <summary>Whether a space comes before the first letter that shows, or after the last.</summary>
+    private static bool SpaceAtEnd(string text, bool fromStart)
+    {
+        var letters = text.EnumerateRunes().Where(letter => !TextPiece.IsUnseen(letter.Value));
+        return (fromStart ? letters.FirstOrDefault() : letters.LastOrDefault()).Value == ' ';
+    }
 
     private static IEnumerable<string> TextElements(string text)
     {

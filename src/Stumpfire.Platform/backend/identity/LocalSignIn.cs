@@ -38,6 +38,9 @@ public sealed class LocalSignIn(ICredentialStore credentials) : ISignIn
         onSignedIn(new Identity(kind, secret));
     }
 
+    /// <summary>Whether a kept secret is one that this class made, which it signs in with as it stands.</summary>
+    public static bool IsMadeHere(string? secret) => secret is { Length: SecretLength } && secret.All(char.IsAsciiHexDigit);
+
     /// <summary>A secret that is missing or not one that this class made is renewed, and kept only once it has led somewhere.</summary>
     private string DeviceSecret()
     {
@@ -64,7 +67,7 @@ public sealed class LocalSignIn(ICredentialStore credentials) : ISignIn
     {
         try
         {
-            return credentials.Get(kind.ToString()) is { Length: SecretLength } kept && kept.All(char.IsAsciiHexDigit) ? kept : null;
+            return credentials.Get(kind.ToString()) is { } kept && IsMadeHere(kept) ? kept : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

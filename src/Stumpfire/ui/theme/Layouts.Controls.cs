@@ -157,7 +157,9 @@ public static partial class Layouts
                     .Backed(Surface.Well with { Outline = Palette.Outline }, Space.SmallCorner)
                     .Clipped()
                     .With(field),
-                Row(Icon("warning-circle", 32, Palette.Loss), Body().Tinted(Palette.Loss).Wrapped().Flex().As(out Label notice))
+                Row(
+                        Layers(Icon("warning-circle", 32, Palette.Loss).As(out Node warning), Icon("info", 32, Palette.Quiet).As(out Node news)),
+                        Body().Tinted(Palette.Loss).Wrapped().Flex().As(out Label notice))
                     .Gap(Space.Tiny).Named(BoxNoteName).Hidden().As(out Node noticeRow))
             .Gap(Space.Tiny);
         (field.Label, field.Placeholder) = (typed, placeholder);
@@ -170,7 +172,11 @@ public static partial class Layouts
         {
             var notes = TextBoxNotes(field).ToList();
             noticeRow.Active = notes.Count > 0;
-            notice.Text = string.Join('\n', notes);
+            notice.Text = string.Join('\n', notes.Select(note => note.Text));
+
+            // How a name will be kept is news, not a fault: it reads quietly unless something was refused with it.
+            (warning.Active, news.Active) = (notes.Exists(note => note.IsRefusal), !notes.Exists(note => note.IsRefusal));
+            notice.Color = warning.Active ? Palette.Loss : Palette.Quiet;
         }
     }
 
@@ -178,18 +184,18 @@ public static partial class Layouts
     public static Node? NoteOf(TextField inBox) => inBox.Node.Parent?.Children.FirstOrDefault(node => node.Name == BoxNoteName);
 
     /// <summary>What the player is told of a box's text: letters kept out, a text cut short, and a text that will be tidied.</summary>
-    private static IEnumerable<string> TextBoxNotes(TextField inField)
+    private static IEnumerable<(string Text, bool IsRefusal)> TextBoxNotes(TextField inField)
     {
         if (inField.KeptOut.Length > 0)
-            yield return (new StringInfo(inField.KeptOut).LengthInTextElements > 1 ? Texts.LettersKeptOut : Texts.LetterKeptOut)
-                .Localise();
+            yield return ((new StringInfo(inField.KeptOut).LengthInTextElements > 1 ? Texts.LettersKeptOut : Texts.LetterKeptOut)
+                .Localise(), true);
         if (inField.CutShort)
-            yield return Texts.TextCutShort.Localise(inField.CharacterLimit);
+            yield return (Texts.TextCutShort.Localise(inField.CharacterLimit), true);
 
         // A space at the end is where the next word begins, so it is not worth a word while the player types; nor is a mark
         // that nobody sees, which a paste brings and the name drops, for the note would show the box's text again.
         if (inField.Keeps is not null && inField.KeptText.Length > 0 && Seen(inField.KeptText) != Seen(inField.Text).TrimEnd(' '))
-            yield return Texts.TextKeptAs.Localise(RichText.Escape(inField.KeptText));
+            yield return (Texts.TextKeptAs.Localise(RichText.Escape(inField.KeptText)), false);
     }
 
     private static string Seen(string inText) =>

@@ -240,13 +240,18 @@ public sealed class LocalisationTests : HostedTest
         Assert.Equal(shown, entry.GetPositionDescription());
     }
 
-    /// <summary>Level scores are a tie in cricket, which Japanese calls タイ: 引き分け is a drawn game.</summary>
-    [Fact]
-    public void JapaneseCallsATieATie()
+    /// <summary>
+    /// Level scores are a tie in cricket, a drawn game is one left unfinished: Japanese calls the first タイ and the second
+    /// 引き分け.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, "tie", "draw")]
+    [InlineData(Language.Japanese, "タイ", "引き分け")]
+    public void LevelScoresAreCalledATie(Language language, string tie, string draw)
     {
-        Localisation.SetCurrentLanguage(Language.Japanese);
+        Localisation.SetCurrentLanguage(language);
         TextId[] ties = [Texts.MatchTied, Texts.RecordTied, Texts.ResultDraw, Texts.LeagueTableHelp];
-        Assert.All(ties, tie => Assert.Contains("タイ", tie.Localise()));
-        Assert.All(ties, tie => Assert.DoesNotContain("引き分け", tie.Localise()));
+        Assert.All(ties, text => Assert.Contains(tie, text.Localise(), StringComparison.OrdinalIgnoreCase));
+        Assert.All(ties, text => Assert.DoesNotContain(draw, text.Localise(), StringComparison.OrdinalIgnoreCase));
     }
 }

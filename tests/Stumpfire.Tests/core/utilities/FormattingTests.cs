@@ -108,10 +108,10 @@ public sealed class FormattingTests : HostedTest
     }
 
     [Theory]
-    [InlineData(72, "72 sec", "1m 12s", "72 sec", "01m 12s")]
-    [InlineData(5400, "1 hr", "1h 30m", "90 min", "1h 30m")]
-    [InlineData(90_000, "25 hr", "1d 1h 0m", "25 hr", "25h 00m")]
-    public void SpansReadInEachStyle(int seconds, string rough, string brief, string exact, string clock)
+    [InlineData(72, "72s", "1m 12s", "72s", "01m 12s")]
+    [InlineData(5400, "1h", "1h 30m", "90m", "1h 30m")]
+    [InlineData(90_000, "25h", "1d 1h 0m", "25h", "25h 00m")]
+    public void SpansReadInEachStyleWithTheSameUnits(int seconds, string rough, string brief, string exact, string clock)
     {
         var span = TimeSpan.FromSeconds(seconds);
 

@@ -6,7 +6,11 @@ namespace Stumpfire.Tools;
 /// </summary>
 public sealed class RefusalsChapter : IGalleryChapter
 {
-    private const string Club = "Fernhill Rovers";
+    /// <summary>The career whose key was lost is the one that the question leads back to, the club behind it.</summary>
+    private static string Club => GameDriver.Club.name;
+
+    /// <summary>League 3, 9 of 14 played, 12,480 coins.</summary>
+    private static readonly string[] KeyLostStanding = ["3", "9", "14", "12480"];
 
     /// <summary>The game's own window: the size it opens at, the smallest and a wide one.</summary>
     private static readonly (string Name, Vector2 Size)[] GameSizes =
@@ -20,7 +24,7 @@ public sealed class RefusalsChapter : IGalleryChapter
             (game.Host.WindowSize, camera.Seen) = (size, seen);
             camera.Window.Resize(size);
             var question = UIManager.Dialog<UIKeyLostDialogBox>();
-            question.Setup(Club, Path.Combine(StartWindows.Folder, "set-aside"), null, null);
+            question.Setup(Club, KeyLostStanding, Path.Combine(StartWindows.Folder, "set-aside"), null, null);
             question.Show();
             game.Settle();
             camera.Shoot(name);

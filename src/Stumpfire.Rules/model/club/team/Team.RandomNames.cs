@@ -22,7 +22,12 @@ public partial class Team
         return GetRandomName(FootballStats.teamNames[selectedNationality]);
     }
 
-    public static string GetRandomTownName() => AnyOf(FootballStats.teamNames[Nationality.Country.UK]);
+    /// <summary>The town of one of the clubs of the UK: its name without the club's nickname, "Eton" of "Eton Excitements".</summary>
+    public static string GetRandomTownName()
+    {
+        var club = AnyOf(FootballStats.teamNames[Nationality.Country.UK]);
+        return club.LastIndexOf(' ') is var nickname and > 0 ? club[..nickname] : club;
+    }
 
     public static string GetRandomStadiumName() => AnyOf(FootballStats.stadiumNames);
 

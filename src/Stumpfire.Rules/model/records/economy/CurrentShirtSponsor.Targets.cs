@@ -37,6 +37,19 @@ public partial class CurrentShirtSponsor
 
     public string GetDescription(Sponsor inSponsor, int inTarget) => inSponsor.GetDescription(inTarget);
 
+    /// <summary>
+    /// A target's progress as it is shown against its threshold. The backend goes on counting after a target is met, but a
+    /// target met by reaching its threshold is shown at it; one that must be kept under its threshold shows the real count.
+    /// </summary>
+    public int ShownProgress(Sponsor inSponsor, int inTarget)
+    {
+        var (kind, progress, threshold) = inTarget == (int)SponsorTarget.Principal
+            ? (bonusType, bonusProgress, inSponsor.data.bonusTarget)
+            : (secondaryBonusTypes[inTarget - 1], secondaryBonusProgress[inTarget - 1],
+                inSponsor.data.bonusSecondaryTargets[inTarget - 1]);
+        return kind is SponsorBonusType.MaxLosses or SponsorBonusType.ConcedeLessThan ? progress : Math.Min(progress, threshold);
+    }
+
     private bool IsMet(SponsorBonusType inKind, int inProgress, int inThreshold, Sponsor inSponsor)
     {
         var isOver = matchesPlayed >= inSponsor.length;

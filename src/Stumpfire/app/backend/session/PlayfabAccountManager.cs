@@ -211,21 +211,38 @@ public partial class PlayfabAccountManager
     {
         Log.Warning($"[PlayfabAccountManager] {inError.Message}");
         string Detail(string inName) => inError.Details.GetValueOrDefault(inName)?.FirstOrDefault() ?? "";
-        App.instance.StartRoutine(AskWhenShown(Detail(BackendError.ClubDetail), Detail(BackendError.KeptDetail)));
+        var standing = inError.Details.GetValueOrDefault(BackendError.StandingDetail) ?? [];
+        App.instance.StartRoutine(AskWhenShown(Detail(BackendError.ClubDetail), standing, Detail(BackendError.KeptDetail)));
     }
 
     // The login runs before the interface has loaded, so the question waits for it.
-    private IEnumerator AskWhenShown(string inClub, string inKeptIn)
+    private IEnumerator AskWhenShown(string inClub, List<string> inStanding, string inKeptIn)
     {
         yield return Wait.Until(() => UIManager.instance is { isReady: true });
         var dialog = UIManager.Dialog<UIKeyLostDialogBox>();
+
+        // Told in the log as the start's questions are, for a player who sends it: what was asked, what was offered and the answer.
+        Log.Warning($"The game asked: this computer's key to the save is missing, unreadable or made for another save, but the save still holds {KeyLostCareer(inClub, inStanding)}. Offered CarryOn or StartAfresh.");
+        void Answer(string inChoice, Action inNext)
+        {
+            Log.Warning($"The player chose {inChoice} for the career that this computer's key no longer led to.");
+            inNext();
+        }
+
         dialog.Setup(
             inClub,
+            inStanding,
             inKeptIn,
-            () => LoginWith(AccountType.CustomID, inReclaims: true),
-            () => LoginWith(AccountType.CustomID, inStartsAfresh: true));
+            () => Answer("CarryOn", () => LoginWith(AccountType.CustomID, inReclaims: true)),
+            () => Answer("StartAfresh", () => LoginWith(AccountType.CustomID, inStartsAfresh: true)));
         dialog.Show();
     }
+
+    /// <summary>The career that the key question names, in the log's words.</summary>
+    private static string KeyLostCareer(string inClub, List<string> inStanding) =>
+        (inClub.Length > 0 ? inClub : "a club without a name") + (inStanding is [var league, var played, var season, var coins]
+            ? $", league {(league.Length > 0 ? league : "not drawn")}, {played} of {season} played, {coins} coins"
+            : "");
 
     private static IEnumerator TellWhenShown(BackendError inError)
     {

@@ -17,8 +17,11 @@ public class UIKnockoutHeaderEntry : Component
     {
         Node.Active = true;
         roundLabel.Text = UILeagueWidgetBase.GetRoundText(inRound, inMaxRound);
-        var days = StringVariableParser.intValue1 = (inDate.Date - TimeManager.UTCNow().Date).Days;
+        var now = TimeManager.UTCNow();
+        var days = StringVariableParser.intValue1 = (inDate.Date - now.Date).Days;
         dateLabel.Text = (days switch { 0 => Texts.Today, 1 => Texts.Tomorrow, _ => Texts.InDays }).Localise();
-        timeContainer.Active = days >= 0;
+
+        // A round that has begun, earlier today as much as on a day before, is dated no more.
+        timeContainer.Active = inDate >= now;
     }
 }

@@ -11,6 +11,7 @@ public class UIMidAndPostTransferDialog : UIMidAndPostPickDialog
     public Button discardAllButton = null!, viewSquadButton = null!;
 
     private bool mDiscardAll;
+    private int mSelection, mSeed;
     private List<EndSeasonTransferFootballerData> mFootballers = [];
 
     public Node Build() =>
@@ -44,16 +45,19 @@ public class UIMidAndPostTransferDialog : UIMidAndPostPickDialog
         if (inHideDialog)
             UIManager.Dialog<UIPurchaseFootballerPackDialogBox>().Hide();
 
+        (mSelection, mSeed) = (inSelection, inSeed);
         club.squadManager.ApplyTransferPick(inSelection, inSeed, isMidSeason, OnTransferPickApplied);
-        if (!mDiscardAll)
-        {
-            var signing = new Cricketer(inSelection, inSeed);
-            revealingPlayerData.SetupPlayer(signing, signing, 0);
-        }
     }
 
     public void OnTransferPickApplied()
     {
+        // Shown once the squad holds him, so that he is welcomed in the club's kit.
+        if (!mDiscardAll)
+        {
+            var signing = club.squadManager.TryGetCricketer(mSelection, out var signed) ? signed : new Cricketer(mSelection, mSeed);
+            revealingPlayerData.SetupPlayer(signing, signing, 0);
+        }
+
         (selectionContainer.Active, revealContainer.Active) = (false, !mDiscardAll);
         (Game.instance.gameStateManager.currentState as EndSeasonState)?.SaveTransferWindowFinished();
         if (mDiscardAll)

@@ -87,12 +87,10 @@ public partial class UISponsorTarget : Component
     private void ShowTerms(CurrentShirtSponsor inDeal)
     {
         var (terms, design) = (mSponsorData.data, SponsorsDesignData.instance);
-        var (progress, goal, payment) = sponsorTarget == (int)SponsorTarget.Principal
-            ? (inDeal.bonusProgress, terms.bonusTarget, design.GetPrincipalBonus(terms.bonusFee))
-            : (
-                inDeal.secondaryBonusProgress[secondaryIndex],
-                terms.bonusSecondaryTargets[secondaryIndex],
-                design.GetSecondaryBonus(terms.bonusFee));
+        var (goal, payment) = sponsorTarget == (int)SponsorTarget.Principal
+            ? (terms.bonusTarget, design.GetPrincipalBonus(terms.bonusFee))
+            : (terms.bonusSecondaryTargets[secondaryIndex], design.GetSecondaryBonus(terms.bonusFee));
+        var progress = inDeal.ShownProgress(mSponsorData, sponsorTarget);
 
         SetTextOptional(targetDescriptionLabels, inDeal.GetDescription(mSponsorData, sponsorTarget));
         SetOptionalTextFraction(targetProgressLabels, progress, goal);

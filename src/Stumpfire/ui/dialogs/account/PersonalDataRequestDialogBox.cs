@@ -10,6 +10,9 @@ public partial class PersonalDataRequestDialogBox : UIDialogBox
     public TextField emailAddressInputField = null!;
     public Button confirmButton = null!;
 
+    /// <summary>Under the box: the backend would not keep the address, until the player changes it.</summary>
+    public Node refusedAddressNote = null!;
+
     private Mode mMode;
 
     public enum Mode { DataRequest, DeleteAllData }
@@ -27,7 +30,7 @@ public partial class PersonalDataRequestDialogBox : UIDialogBox
     public void Show(Mode inMode)
     {
         emailAddressInputField.Text = "";
-        confirmButton.Interactable = false;
+        confirmButton.Interactable = refusedAddressNote.Active = false;
         mMode = inMode;
         Show();
     }
@@ -36,9 +39,9 @@ public partial class PersonalDataRequestDialogBox : UIDialogBox
     {
         var accounts = App.instance.playfabAccountManager;
         if (mMode == Mode.DataRequest)
-            accounts.RequestExportData(emailAddressInputField.Text, OnDataRequestStart);
+            accounts.RequestExportData(emailAddressInputField.Text, OnDataRequestStart, OnAddressRefused);
         else
-            accounts.RequestDeleteAccount(emailAddressInputField.Text, OnAccountDeletionStart);
+            accounts.RequestDeleteAccount(emailAddressInputField.Text, OnAccountDeletionStart, OnAddressRefused);
     }
 
     protected override Node Build() =>
@@ -46,10 +49,20 @@ public partial class PersonalDataRequestDialogBox : UIDialogBox
             Heading(Texts.PersonalDataTitle),
             Paragraph(Texts.PersonalDataBody).LeftAligned(),
             TextBox(Texts.EmailPlaceholder, LongestAddress)
-                .Set<TextField>(box => box.TextChanged += text => confirmButton.Interactable = validEmailRegex.IsMatch(text))
+                .Set<TextField>(box => box.TextChanged += OnAddressTyped)
                 .Set<TextField>(box => box.Submitted += _ => confirmButton.Click())
                 .As(out emailAddressInputField),
+            Row(Icon("warning-circle", 32, Palette.Loss), Body(Texts.EmailRefused).Tinted(Palette.Loss).Wrapped().Flex())
+                .Gap(Space.Tiny).Hidden().As(out refusedAddressNote),
             PrimaryButton(Texts.Confirm).OnTap(OnConfirmButton).As(out confirmButton));
+
+    private void OnAddressTyped(string inText)
+    {
+        confirmButton.Interactable = validEmailRegex.IsMatch(inText);
+        refusedAddressNote.Active = false;
+    }
+
+    private void OnAddressRefused() => refusedAddressNote.Active = true;
 
     private static void ShowDeletionBlocker() => UIConfirmDialogBox.Ask(
         UIConfirmDialogBox.Icon.DeleteAccount, Texts.DeleteDataTitle, Texts.DeleteDataBody,

@@ -16,31 +16,57 @@ public class UIPlayfabErrorDialogBox : UIAnsweredDialogBox
     public static void Show(BackendError inError)
     {
         var (header, error) = Words(inError);
-        Show(header, error);
+        Log.Info($"The error dialog tells of {inError.Code}: {inError.Report}");
+        Show(header, error, inError.Code.ToString(), inError.Report);
     }
 
     /// <summary>
-    /// The error code's name and its report; a full disk in the player's words, with what to do and what becomes of a match's
-    /// result that it kept from the save, while the log keeps the report.
+    /// What went wrong in the player's words; a full disk with what to do and what becomes of a match's result that it kept
+    /// from the save; a refusal with the sentence that the backend gave for it. The error code and any other report, a
+    /// stack trace or the storage's own words, are for the log.
     /// </summary>
-    public static (string Header, string Error) Words(BackendError inError) => inError.Code == BackendErrorCode.DiskFull
-        ? (Texts.ErrorDiskFull.Localise(), DiskFullAdvice().Localise())
-        : (inError.Code.ToString(), inError.Report);
+    public static (string Header, string Error) Words(BackendError inError) => inError.Code switch
+    {
+        BackendErrorCode.DiskFull => (Texts.ErrorDiskFull.Localise(), DiskFullAdvice().Localise()),
+        _ when IsWordedRefusal(inError.Code) && inError.Report.Split('\n')[0].Trim() is { Length: > 0 } reason =>
+            (Texts.ErrorWhatRefused.Localise(), reason),
+        _ => (WhatWentWrong(inError.Code).Localise(), Texts.ErrorDetailsInLog.Localise()),
+    };
+
+    /// <summary>The refusals that the backend words itself, each in a sentence of its own.</summary>
+    private static bool IsWordedRefusal(BackendErrorCode inCode) => inCode
+        is BackendErrorCode.InvalidRequest or BackendErrorCode.NotAllowed or BackendErrorCode.NotFound
+        or BackendErrorCode.CannotAfford or BackendErrorCode.IdentityTaken;
+
+    private static TextId WhatWentWrong(BackendErrorCode inCode) => inCode switch
+    {
+        BackendErrorCode.StorageFailure => Texts.ErrorWhatSave,
+        _ when PlayfabUtilities.ErrorCodeToRetry(inCode) || inCode == BackendErrorCode.ConnectionError =>
+            Texts.ErrorWhatUnanswered,
+        _ => Texts.ErrorWhatUnexpected,
+    };
 
     private static TextId DiskFullAdvice() => !KeptReport.isKept ? Texts.ErrorDiskFullAdvice
         : KeptReport.isWritten ? Texts.ErrorDiskFullResultKept
         : Texts.ErrorDiskFullResultKeptWhileOpen;
 
-    public static void Show(string inErrorHeader, string inError)
+    /// <summary>
+    /// An error that the log caught: its message and stack trace are already in the log, so the player is told only that
+    /// something unexpected happened and where its details are. The message is what is reported.
+    /// </summary>
+    public static void Show(string inErrorHeader, string inError) =>
+        Show(Texts.ErrorWhatUnexpected.Localise(), Texts.ErrorDetailsInLog.Localise(), inErrorHeader, inError);
+
+    private static void Show(string inHeader, string inWords, string inReported, string inDetail)
     {
         if (DebugUtility.isPlaying && UIManager.InstanceExists && UIManager.instance.dialogBoxManager.IsAlive())
         {
             UIManager.instance.dialogBoxManager.LoadDialogAsync<UIPlayfabErrorDialogBox>(
-                dialog => dialog?.Setup(inErrorHeader, inError));
+                dialog => dialog?.Setup(inHeader, inWords, inReported));
         }
         else
         {
-            Log.Error(inError);
+            Log.Error(inDetail);
         }
     }
 
@@ -48,7 +74,7 @@ public class UIPlayfabErrorDialogBox : UIAnsweredDialogBox
     /// Errors that follow while it is open are added to the first, which alone is reported; the same words are not said twice,
     /// as when a full disk refuses more than one call.
     /// </summary>
-    public void Setup(string inErrorHeader, string inError)
+    public void Setup(string inErrorHeader, string inError, string? inReported = null)
     {
         if (IsDestroyed)
             return;
@@ -62,7 +88,7 @@ public class UIPlayfabErrorDialogBox : UIAnsweredDialogBox
         else
         {
             errorText.Text = inError;
-            DebugUtility.TrySilently(() => Report(inErrorHeader));
+            DebugUtility.TrySilently(() => Report(inReported ?? inErrorHeader));
         }
 
         problemsPanelContainer.Active = true;

@@ -1,19 +1,25 @@
 namespace Stumpfire.UI;
 
-/// <summary>A stack trace, with a way out that deletes the career.</summary>
+/// <summary>
+/// Trouble in the player's words, with a way out that deletes the career; its stack trace goes to the log and the clipboard.
+/// </summary>
 public class UIUnhandledExceptionWarning : UIDialogBox
 {
     public Label descriptionLabel = null!;
     public Button shareButton = null!;
     public Button resetAccountButton = null!;
 
+    private string mStackTrace = "";
+
     public void Show(string inStackTrace)
     {
         Show();
-        descriptionLabel.Text = inStackTrace;
+        mStackTrace = inStackTrace;
+        Log.Info("The trouble warning tells of: " + inStackTrace);
+        descriptionLabel.Text = Texts.ErrorDetailsToCopy.Localise();
     }
 
-    public void OnShareButton() => Host.Current.Clipboard = descriptionLabel.Text;
+    public void OnShareButton() => Host.Current.Clipboard = mStackTrace;
 
     public void OnResetAccountButton()
     {
@@ -30,7 +36,7 @@ public class UIUnhandledExceptionWarning : UIDialogBox
             NoticeIcon("warning", Palette.Warning),
             Heading(Texts.ErrorTitle),
             Paragraph(Texts.ErrorResetBody),
-            ErrorDetails(Caption().FontSize(24).As(out descriptionLabel)),
+            ErrorDetails(Caption().FontSize(28).As(out descriptionLabel)),
             AnswerRow(
                 QuietButton(Texts.ErrorShare).OnTap(OnShareButton).As(out shareButton),
                 DangerButton(Texts.ErrorResetCareer).OnTap(OnResetAccountButton).As(out resetAccountButton)),

@@ -98,7 +98,7 @@ public partial class UIMissedResultsDialogBox
                 UICompetitionsRewardsEntry.FillToClaim(mPrize, inPrize);
             mFansRow.Active = inFans != 0;
             mFans.Text = Amounts.Of(FinanceKinds.Currency.Fans, inFans, inSigned: true);
-            mFans.Color = inFans < 0 ? UIColors.instance.redColour : Palette.Fans;
+            mFans.Color = Amounts.ChangeColour(inFans, Palette.Fans);
             return inPrize is null ? 0 : CashCap.MoneyOf(inPrize);
         }
     }

@@ -43,9 +43,10 @@ public partial class UITutorialMaskTargetEntry : TutorialOverlay
 
     public void OnUpdate() => TryUpdateDimensionsToMatchTarget();
 
+    /// <summary>Presses the real control as a tap on it would; a control that a tap could not press holds the step.</summary>
     public void OnFakeButton()
     {
-        if (isListening && mMaskData?.IsComplete() == false)
+        if (isListening && mMaskData?.IsComplete() == false && mControlOnScreenToPress?.IsInteractable() != false)
         {
             mMaskData.MarkComplete();
             InvokeSelectable();

@@ -20,7 +20,7 @@ public partial class UIPlayerStatsData
                 Fact(Texts.RecordUnbeatenRun, Strong().As(out longestUnbeattenStreakLabel)),
                 Fact(Texts.RecordCrowd, Strong().As(out averageAttendanceLabel)),
                 Fact(Texts.RecordBiggestWin, Strong().As(out biggestWinLabel)),
-                Fact(Texts.RecordMostAppearances, Strong().As(out mostAppearancesLabel)),
+                Fact(Texts.RecordMostAppearances, Strong().As(out mostAppearancesLabel)).As(out mostAppearancesRow),
                 Grid(8, achievementContainers))
             .With(this);
     }

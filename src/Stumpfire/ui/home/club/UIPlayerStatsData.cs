@@ -27,6 +27,7 @@ public partial class UIPlayerStatsData : Component
     public Label? matchCountLabel, winRateLabel, winLabel, drawLabel, lossesLabel;
     public Label? goalsScoredLabel, goalsSufferedLabel, averageAttendanceLabel;
     public Label? longestWinStreakLabel, longestUnbeattenStreakLabel, biggestWinLabel, mostAppearancesLabel;
+    public Node? mostAppearancesRow;
     public Image? winsFill, drawsFill, lossesFill;
     public Node?[] achievementContainers = [];
 
@@ -63,9 +64,19 @@ public partial class UIPlayerStatsData : Component
         SetStatText(longestWinStreakLabel, stats.longestWinningStreak);
         SetStatText(longestUnbeattenStreakLabel, stats.longestUnbeatenStreak);
         biggestWinLabel?.Text = stats.bestGoalDelta > 0 ? Texts.RecordRunMargin.Localise(stats.bestGoalDelta) : NoValue;
-        SetStatText(mostAppearancesLabel, AppearancesOf(inTeam), inTeam);
+        ShowMostAppearances(inTeam, inType);
         ShowResults(stats);
         ShowAchievements(stats, (TimeManager.UTCNow() - FoundingOf(inTeam))?.Days ?? 0);
+    }
+
+    // A cricketer's matches are counted over his whole time at the club and over no shorter period, so a panel of a month, a
+    // season or a week leaves the row out rather than show a career's count under its heading.
+    private void ShowMostAppearances(Team inTeam, PlayerUserData.StatType inType)
+    {
+        var isAllTime = inType == PlayerUserData.StatType.AllTime;
+        mostAppearancesRow?.Active = isAllTime;
+        if (isAllTime)
+            SetStatText(mostAppearancesLabel, AppearancesOf(inTeam), inTeam);
     }
 
     // A club that has played has a win rate, none at all included; one that has not has none yet.

@@ -7,6 +7,9 @@ internal static class HomeLook
     public const float TileHeight = 136;
     public const float TileArt = 68;
 
+    /// <summary>"Match 4/5": which match of its competition the next one is.</summary>
+    public static Node MatchCount(Node inCount) => Phrase(Caption(Texts.HomeMatchPrefix), inCount).Gap(Space.Tiny);
+
     /// <summary>A small square over the ground: a picture above a word or two.</summary>
     public static Node Tile(Node inArt, params Node[] inBelow) =>
         Column([inArt, .. inBelow]).Gap(4).Pad(Space.Tiny).Centred().Sized(TileWidth, TileHeight).Backed(Surface.Glass);

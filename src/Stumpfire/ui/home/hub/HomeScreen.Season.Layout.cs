@@ -36,8 +36,7 @@ public partial class HomeScreen
                         Icon("caret-double-up-bold", 26, Palette.Gain).Into(ref badge.promotionContainers))
                     .Gap(Space.Tiny).With(row))
                 .Gap(0).Flex(),
-                Phrase(Caption(Texts.HomeMatchPrefix), Caption().As(out badge.fixtureCountLabel))
-                    .Gap(Space.Tiny).As(out leagueRoundContainer),
+                HomeLook.MatchCount(Caption().As(out badge.fixtureCountLabel)).As(out leagueRoundContainer),
                 Icon("caret-right-bold", 32, Palette.Quiet))
             .Named("viewLeagueButton").With(badge).Tappable().Into(ref viewLeagueScreenButton);
     }

@@ -95,7 +95,6 @@ public abstract class ClubFormScreen : UIScreen
     private void Submit()
     {
         CheckName();
-        if (nameGuardedButton.IsInteractable())
-            nameGuardedButton.Click();
+        nameGuardedButton.Click();
     }
 }

@@ -146,6 +146,15 @@ public sealed class CareerCupChapter : IGalleryChapter
     private static void Win(GameDriver game, Photographer camera)
     {
         game.Cheat(ConsoleCommands.ResolveCupWinForPlayer);
+
+        // The player is away until the final's day has come, as he would be to find the whole cup played.
+        var final = GameDriver.Leagues.leagueUserData.careerCupData!.knockoutData!.matchData.Last();
+        game.ComeBackAfter(GameDriver.Leagues.GetCompetition(Competition.Cup)!.GetTimeSpanToMatchStart(final) + TimeSpan.FromMinutes(1));
+
+        // The draw of the won cup, looked at before its prize is claimed, when the next cup is drawn.
+        game.Open<CupScreen>(screen => screen.SetupCompetition(Competition.Cup));
+        game.Settle();
+        camera.Shoot("career-won");
         game.TapThrough("HomeScreenTab", "competitionsButton");
         game.AwaitMissedResults();
         camera.Shoot("career-won");
@@ -154,11 +163,8 @@ public sealed class CareerCupChapter : IGalleryChapter
         game.RunFor(2);
         camera.Shoot("career-champion");
         game.ContinueUntil<CompetitionScreen>();
-        var card = game.OpenCard(Competition.Cup);
+        game.OpenCard(Competition.Cup);
         camera.Shoot("career-holders");
-        game.Tap(card.viewDrawButtons[0]);
-        game.Settle();
-        camera.Shoot("career-won");
 
         var club = game.Open<ClubScreen>();
         var trophy = club.Node.SelfAndDescendants().First(node => node.Name == $"trophy{(int)Competition.Cup}");

@@ -64,7 +64,7 @@ public sealed class CupChapter : IGalleryChapter
     private static void Win(GameDriver game, Photographer camera)
     {
         game.Cheat(() => AzureFunction.ResolveOnlineCupWinForPlayer.Call());
-        game.ComeBackAfter(TimeSpan.Zero);
+        game.ComeBackAfter(TimeToLastFinal(Competition.EliteLeague, Competition.SuperCup));
         var card = game.OpenCard(Competition.EliteLeague);
         camera.Shoot("won");
         RevealToTheEnd(game, camera, card);
@@ -95,6 +95,17 @@ public sealed class CupChapter : IGalleryChapter
         game.OpenCard(Competition.ChampionsCup);
         camera.Shoot("out");
     }
+
+    /// <summary>
+    /// How long until the last of the cups' finals has been played, as the cups are played out ahead of their days: a player
+    /// sees the results of a round once its day has come.
+    /// </summary>
+    private static TimeSpan TimeToLastFinal(params Competition[] inCups) => inCups
+        .Select(kind => (cup: GameDriver.Leagues.GetCompetition(kind), final: GameDriver.Leagues.GetCompetitionSharedData(kind)?.knockoutData?.matchData.LastOrDefault()))
+        .Where(pair => pair.cup is not null && pair.final is not null)
+        .Select(pair => pair.cup!.GetTimeSpanToMatchStart(pair.final))
+        .Append(TimeSpan.Zero)
+        .Max() + TimeSpan.FromMinutes(1);
 
     private static void RevealToTheEnd(GameDriver game, Photographer camera, UILeagueWidgetBase card)
     {

@@ -14,6 +14,12 @@ public sealed class DialogOptionsChapter : DialogChapter
             Game.Tap("countryIndia");
         });
         Shoot<PersonalDataRequestDialogBox>(_ => Game.Tap("requestDataButton"));
+        Shoot<PersonalDataRequestDialogBox>(_ =>
+        {
+            Game.Tap("requestDataButton");
+            Game.Retype("emailAddressInputField", "skipper@club..example.com");
+            Game.Tap("confirmButton");
+        }, "refused");
         Shoot<UIConfirmDialogBox>(_ => Game.Tap("startNewGame"), "newCareer");
         Camera.Shoot("account");
         Shoot<UIConfirmDialogBox>(_ => Game.Tap("logOutButton"), "logOut");

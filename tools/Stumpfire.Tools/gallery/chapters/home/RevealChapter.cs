@@ -41,7 +41,8 @@ public sealed class RevealChapter : IGalleryChapter
         game.Open<PackRevealScreen>(screen => screen.AddStoreBundlePurchase(bundle.id, [legend.databaseId]));
         game.RunFor(1.4f);
         camera.Shoot("suspense");
-        game.RunFor(1.3f);
+        // Once the card that the bundle brings has flown from its count to his bar.
+        game.RunFor(2.8f);
         camera.Shoot("bundle");
         game.RevealWholePack();
     }

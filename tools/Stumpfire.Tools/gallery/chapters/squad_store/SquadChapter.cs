@@ -1,3 +1,5 @@
+using Stumpfire.Backend;
+
 namespace Stumpfire.Tools;
 
 /// <summary>The squad screen with its panels and pop-ups, and the team roles.</summary>
@@ -81,13 +83,18 @@ public sealed class SquadChapter : IGalleryChapter
         camera.ShootAs(nameof(UISelectPlayersWidget));
     }
 
-    /// <summary>Only the game's copy is changed: the backend's next answer cures them.</summary>
+    /// <summary>
+    /// Only the game's copy is changed: the backend's next answer cures them. The tired man is fully fit when his missing
+    /// fitness has come back at the hourly rate, as the backend would time it.
+    /// </summary>
     private static void Ail(GameDriver game, SquadScreen screen)
     {
-        var later = TimeManager.UTCNow().AddHours(5.5).Ticks;
+        const int Fitness = 72;
+        var now = TimeManager.UTCNow();
+        var rested = now.AddHours((Recovery.FullFitness - Fitness) / (double)DesignData.instance.fitnessRecoveredPerHour).Ticks;
         var (tired, injured) = (screen.starters[0].cricketer!.userData!, screen.starters[1].cricketer!.userData!);
-        (tired.fitnessNum, tired.fitness, tired.fitnessUTC) = (72, Cricketer.Fitness.Normal, later);
-        (injured.fitness, injured.injuryUTC) = (Cricketer.Fitness.Injured, later);
+        (tired.fitnessNum, tired.fitness, tired.fitnessUTC) = (Fitness, Cricketer.Fitness.Normal, rested);
+        (injured.fitness, injured.injuryUTC) = (Cricketer.Fitness.Injured, now.AddHours(5.5).Ticks);
         UIManager.instance.RefreshCurrentScreen();
         game.Settle();
     }

@@ -30,7 +30,7 @@ public sealed class SquadJobsChapter : IGalleryChapter
         var opponent = game.NextOpponent();
         game.Open<ScoutReportScreen>(report => report.SetTeam(opponent));
         camera.Shoot("opponent");
-        Console.WriteLine($"The opponent's report leaves out {string.Join(", ", signings.Select(cricketer => cricketer.fullName))}.");
+        NoteSigningsInTheReport(camera, signings, opponent);
         game.Open<ScoutingScreen>();
         Show("discard", "restartButton");
         game.TapThrough("confirmButton", "scoutBatter", "sendScout");
@@ -44,5 +44,26 @@ public sealed class SquadJobsChapter : IGalleryChapter
             game.TapThrough(controls);
             camera.Shoot(state);
         }
+    }
+
+    /// <summary>
+    /// The report shows the eleven that the match fields, so none of the men signed from it: neither their ids nor the names
+    /// that the player's squad knows them by. Their places keep the names and looks of the club's own, worn by stand-ins.
+    /// </summary>
+    private static void NoteSigningsInTheReport(Photographer camera, List<Cricketer> signings, Team opponent)
+    {
+        var squad = GameDriver.Club.squadManager;
+        var signed = signings.Select(cricketer => squad.GetCricketer(cricketer.databaseId)).OfType<Cricketer>().ToList();
+        var shown = string.Join(" | ", Driver.VisibleTexts());
+        var owned = squad.cricketers.Select(cricketer => cricketer.databaseId).ToHashSet();
+        var wrong = signed.Where(cricketer => shown.Contains(cricketer.fullName, StringComparison.Ordinal))
+            .Select(cricketer => cricketer.fullName)
+            .Concat(opponent.squadManager.battingOrder.Where(cricketer => owned.Contains(cricketer.databaseId))
+                .Select(cricketer => $"{cricketer.fullName} (#{cricketer.databaseId})"))
+            .ToList();
+        if (signed.Count != signings.Count || wrong.Count > 0)
+            camera.Problems.Add($"The opponent's report names men that the player owns: {string.Join(", ", wrong)}.");
+        else
+            Console.WriteLine($"The opponent's report fields none of {string.Join(", ", signed.Select(cricketer => cricketer.fullName))}.");
     }
 }

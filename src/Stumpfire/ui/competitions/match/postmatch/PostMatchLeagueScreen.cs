@@ -51,7 +51,8 @@ public partial class PostMatchLeagueScreen : UIScreen
         ShowCupStanding(competition);
         ShowResult(history?.GetResultForPlayer() ?? Result.Draw);
 
-        fansLabel.Text = GameUtility.GetIntStringWithSign(fans);
+        fansLabel.Text = Amounts.Of(Currency.Fans, fans, inSigned: true);
+        fansLabel.Color = Amounts.ChangeColour(fans, Palette.Fans);
         fansContainer.Active = fans != 0;
         if (fans != 0)
             game.leaderboardManager.GetLeaderboardsAsync(null);

@@ -167,7 +167,7 @@ public partial class UIMatchCompleteWidget : Component
         fansContainer.Active = inGains.Fans != 0;
         fansCaption.SetTextFromID(inGains.Fans > 0 ? Texts.ResultFans : Texts.ResultFansChange);
         fansAmount.Text = Amounts.Of(Currency.Fans, inGains.Fans, inSigned: true);
-        fansAmount.Color = inGains.Fans < 0 ? UIColors.instance.redColour : Palette.Fans;
+        fansAmount.Color = Amounts.ChangeColour(inGains.Fans, Palette.Fans);
         ShowXP(inGains.XP);
     }
 

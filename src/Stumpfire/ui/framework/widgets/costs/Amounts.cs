@@ -11,6 +11,9 @@ public static class Amounts
     public static string Of(FinanceKinds.Currency inCurrency, float inAmount, bool inSigned = false) =>
         GameUtility.GetAutoScaledCurrencyString(inAmount, GameUtility.CurrencyMode.Full, inCurrency, inSigned);
 
+    /// <summary>A change's colour: its own while it gains, the loss colour once it takes away.</summary>
+    public static Color ChangeColour(float inChange, Color inGain) => inChange < 0 ? UIColors.instance.redColour : inGain;
+
     public static string TimeLeft(TimeSpan inSpan) => GameUtility.GetSimpleTimeSpanString(inSpan, useShortHand: true);
 
     /// <summary>The pack as it looks at the club's tier.</summary>

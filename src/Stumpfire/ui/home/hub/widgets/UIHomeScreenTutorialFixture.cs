@@ -14,7 +14,7 @@ public class UIHomeScreenTutorialFixture : Component
     public Node Build() =>
         Layers(
             Column(
-                Row(Heading(Texts.HomeSeriesTitle).Flex(), Phrase(Caption(Texts.HomeMatchPrefix), Caption().As(out roundLabel)))
+                Row(Heading(Texts.HomeSeriesTitle).Flex(), HomeLook.MatchCount(Caption().As(out roundLabel)))
                     .Gap(Space.Tiny).Height(Space.Target),
                 HomeLook.Versus(Side(), Side(), pitchTypes = HomeLook.PitchChips()))
             .As(out inProgressContainer),

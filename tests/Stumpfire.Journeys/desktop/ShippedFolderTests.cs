@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
@@ -6,14 +7,45 @@ using System.Xml.Linq;
 namespace Stumpfire.Journeys;
 
 /// <summary>
-/// The folder that a player is given, as <c>dotnet publish</c> makes it: every library in it, managed or native, is one of
-/// ours or comes with the full text of its licence and its authors' copyright, not only the licence's name.
+/// The folder that a player is given, as <c>dotnet publish</c> makes it: it opens the game on a machine without .NET, and
+/// every library in it, managed or native, is one of ours or comes with the full text of its licence and its authors'
+/// copyright, not only the licence's name.
 /// </summary>
-public partial class ShippedLicenceTests : IClassFixture<ShippedLicenceTests.PublishedFolder>
+public partial class ShippedFolderTests : IClassFixture<ShippedFolderTests.PublishedFolder>
 {
     private readonly PublishedFolder mFolder;
 
-    public ShippedLicenceTests(PublishedFolder inFolder) => mFolder = inFolder;
+    public ShippedFolderTests(PublishedFolder inFolder) => mFolder = inFolder;
+
+    /// <summary>
+    /// Started from where it lies, with the .NET that builds the game hidden and no network, as on a player's machine: the
+    /// game opens to its first screen, and closes when asked.
+    /// </summary>
+    [LinuxFact]
+    public void TheFolderOpensTheGameWithoutDotNetOrTheNetwork()
+    {
+        var runtime = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", ".."));
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string[] hidden = [runtime, "/usr/share/dotnet", "/usr/lib/dotnet", "/etc/dotnet", Path.Combine(home, ".dotnet")];
+        const string HideThenStart = """
+            program=$1; shift
+            for place in "$@"; do if [ -d "$place" ]; then mount -t tmpfs hidden "$place" || exit 3; fi; done
+            unset DOTNET_ROOT
+            if command -v dotnet >/dev/null; then echo "dotnet is still to be found" >&2; exit 3; fi
+            exec "$program"
+            """;
+        string[] asRoot = Environment.UserName == "root" ? [] : ["--map-root-user"];
+
+        using var desktop = new VirtualDesktop();
+        var game = desktop.StartThrough("unshare",
+            [.. asRoot, "--mount", "--net", "sh", "-c", HideThenStart, "sh", Path.Combine(mFolder.Shipped, "Stumpfire.Desktop"), .. hidden]);
+        Assert.True(desktop.AwaitLog(game, "Showing "), $"The game ended with {(game.HasExited ? game.ExitCode : "nothing")} before its first screen.");
+        Assert.DoesNotMatch(" (Error|Exception): ", desktop.Log);
+
+        VirtualDesktop.AskToEnd(game);
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal(0, game.ExitCode);
+    }
 
     /// <summary>Phrases that only the whole text of each licence holds, by the name that a package's manifest gives it.</summary>
     private static readonly Dictionary<string, string[]> Texts = new(StringComparer.OrdinalIgnoreCase)
@@ -38,6 +70,8 @@ public partial class ShippedLicenceTests : IClassFixture<ShippedLicenceTests.Pub
         ],
     };
 
+    private const string Unlicence = "This is free and unencumbered software released into the public domain.";
+
     /// <summary>
     /// Native libraries that hold others' work beside their package's own, by the library's name: a text of the package's must
     /// name each and carry its licence.
@@ -46,6 +80,19 @@ public partial class ShippedLicenceTests : IClassFixture<ShippedLicenceTests.Pub
     [
         ("raylib", "Ramon Santamaria", Texts["Zlib"]),
         ("raylib", "Camilla Löwy", Texts["Zlib"]),
+        ("raylib", "Johannes Kuhlmann", Texts["MIT"]),
+        ("raylib", "Philip Rideout", Texts["MIT"]),
+        ("raylib", "bzt", Texts["MIT"]),
+        ("raylib", "Syoyo Fujita", Texts["MIT"]),
+        ("raylib", "Dominic Szablewski", Texts["MIT"]),
+        ("raylib", "Johann Nadalutti", Texts["MIT"]),
+        ("raylib", "Sean Barrett", [.. Texts["MIT"], Unlicence]),
+        ("raylib", "Miles Fogle", [.. Texts["MIT"], Unlicence]),
+        ("raylib", "Micha Mettke", [.. Texts["MIT"], Unlicence]),
+        ("raylib", "David Reid", [Unlicence, "MIT No Attribution"]),
+        ("raylib", "jar_xm", ["public domain", "DO WHAT THE FUCK YOU WANT TO PUBLIC LICENSE"]),
+        ("raylib", "jar_mod", ["public domain"]),
+        ("raylib", "glad", ["CC0 1.0", "Apache License"]),
         ("e_sqlite3", "SQLite", ["public domain", "May you do good and not evil"]),
         ("SkiaSharp", "Google Inc.", ["Redistribution and use in source and binary forms"]),
         ("HarfBuzzSharp", "HarfBuzz", ["\"Old MIT\"", "Permission is hereby granted, without written agreement"]),
@@ -112,6 +159,15 @@ public partial class ShippedLicenceTests : IClassFixture<ShippedLicenceTests.Pub
         Assert.True(wanting.Count == 0, string.Join("\n", wanting.Distinct()));
     }
 
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute()
+        {
+            if (!OperatingSystem.IsLinux())
+                Skip = "It hides the runtime in a namespace of Linux's, and needs Xvfb.";
+        }
+    }
+
     private static bool Names(string inText, string inPart, string[] inPhrases) =>
         inText.Contains(inPart, StringComparison.Ordinal) && inPhrases.All(inText.Contains);
 
@@ -124,7 +180,7 @@ public partial class ShippedLicenceTests : IClassFixture<ShippedLicenceTests.Pub
     /// <summary>The deps.json library that a file came from.</summary>
     public sealed record Origin(string Name, bool IsProject, bool IsNative);
 
-    /// <summary>The desktop published once for the tests of this class, from the build that they run beside.</summary>
+    /// <summary>The desktop published once for the tests of this class, from the sources that they run beside.</summary>
     public sealed class PublishedFolder : IDisposable
     {
 #if DEBUG
@@ -133,7 +189,10 @@ public partial class ShippedLicenceTests : IClassFixture<ShippedLicenceTests.Pub
         private const string Configuration = "Release";
 #endif
 
-        public string Shipped { get; } = Directory.CreateTempSubdirectory("stumpfire-published-").FullName;
+        private readonly string mTemporary = Directory.CreateTempSubdirectory("stumpfire-published-").FullName;
+
+        /// <summary>The folder, where a player may well put it: a path with spaces and letters of other scripts.</summary>
+        public string Shipped => Path.Combine(mTemporary, "Игры ゲーム", "Stumpfire 1");
 
         public string Repository { get; }
 
@@ -146,16 +205,19 @@ public partial class ShippedLicenceTests : IClassFixture<ShippedLicenceTests.Pub
                 root = root.Parent!;
             Repository = root.FullName;
 
+            // As the README says to make it, in the tests' configuration. It is built in a folder of its own: a publish for
+            // this machine restores the packages anew, and in the working tree would do so under the builds running beside.
             var start = new ProcessStartInfo("dotnet",
             [
-                "publish", Path.Combine(Repository, "src", "Stumpfire.Desktop"), "-c", Configuration, "--no-build",
-                "-o", Shipped, "-nologo", "-tl:off", "-v", "quiet", "--disable-build-servers", "-nodeReuse:false",
+                "publish", Path.Combine(Repository, "src", "Stumpfire.Desktop"), "--use-current-runtime", "-c", Configuration,
+                "-o", Shipped, "--artifacts-path", Path.Combine(mTemporary, "build"), "-nologo", "-tl:off", "-v", "quiet",
+                "--disable-build-servers", "-nodeReuse:false",
             ])
             { RedirectStandardOutput = true, RedirectStandardError = true };
             using var publish = Process.Start(start)!;
             var said = publish.StandardOutput.ReadToEndAsync();
             var complained = publish.StandardError.ReadToEndAsync();
-            if (!publish.WaitForExit(TimeSpan.FromMinutes(4)))
+            if (!publish.WaitForExit(TimeSpan.FromMinutes(8)))
                 publish.Kill(entireProcessTree: true);
             publish.WaitForExit();
             Assert.True(publish.ExitCode == 0, $"publish: exit {publish.ExitCode}\n{said.Result}\n{complained.Result}");
@@ -167,17 +229,20 @@ public partial class ShippedLicenceTests : IClassFixture<ShippedLicenceTests.Pub
             {
                 foreach (var library in target.Value.EnumerateObject())
                 {
+                    var kind = kinds.GetProperty(library.Name).GetProperty("type").GetString();
                     var name = library.Name.Split('/')[0];
-                    var isProject = kinds.GetProperty(library.Name).GetProperty("type").GetString() == "project";
-                    foreach (var kind in new[] { "runtime", "native", "runtimeTargets" })
+                    if (kind == "runtimepack")
+                        name = name["runtimepack.".Length..];
+                    var isProject = kind == "project";
+                    foreach (var assetKind in new[] { "runtime", "native", "runtimeTargets" })
                     {
-                        if (!library.Value.TryGetProperty(kind, out var assets))
+                        if (!library.Value.TryGetProperty(assetKind, out var assets))
                             continue;
                         foreach (var asset in assets.EnumerateObject())
                         {
-                            var isNative = kind == "native"
+                            var isNative = assetKind == "native"
                                 || (asset.Value.TryGetProperty("assetType", out var type) && type.GetString() == "native");
-                            var landing = kind == "runtimeTargets" ? asset.Name : Path.GetFileName(asset.Name);
+                            var landing = assetKind == "runtimeTargets" ? asset.Name : Path.GetFileName(asset.Name);
                             mOriginOf[landing] = new Origin(name, isProject, isNative);
                         }
                     }
@@ -221,6 +286,6 @@ public partial class ShippedLicenceTests : IClassFixture<ShippedLicenceTests.Pub
 
         private string Folder(string inPackage) => Path.Combine(Shipped, "licences", inPackage);
 
-        public void Dispose() => Directory.Delete(Shipped, recursive: true);
+        public void Dispose() => Directory.Delete(mTemporary, recursive: true);
     }
 }

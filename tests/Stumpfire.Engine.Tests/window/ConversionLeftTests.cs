@@ -1,0 +1,243 @@
+using System.Diagnostics;
+using static Stumpfire.Engine.Tests.FakeInput;
+
+namespace Stumpfire.Engine.Tests;
+
+/// <summary>
+/// Leaving a name's box while the desktop's own input method still converts in it, in Korean and Japanese: what it shows
+/// reaches the box before whatever was clicked acts on it, and a conversion cancelled inside the method leaves nothing.
+/// </summary>
+[Collection(nameof(XConnections))]
+public class ConversionLeftTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static readonly Vector2 WindowSize = new(480, 640);
+
+    public enum Leaving
+    {
+        ClickOnAButton,
+        Tab,
+        WindowLosesFocus,
+    }
+
+    [WindowTheory]
+    [InlineData(Leaving.ClickOnAButton)]
+    [InlineData(Leaving.Tab)]
+    [InlineData(Leaving.WindowLosesFocus)]
+    public void TheKoreanSyllableStillComposingIsKeptInTheBoxItWasTypedIn(Leaving way)
+    {
+        using var server = new DesktopInputMethod("hangul");
+        Typing(window =>
+        {
+            var (name, other, save) = Form(window);
+            var saved = new List<string>();
+            save.Clicked += () => saved.Add(name.Text);
+            name.BeginEditing();
+            Frame(window);
+
+            // The method shows 글 as it composes, and the box the syllables before it.
+            server.Type(window, "gksrmfgksrmf");
+            Await(window, () => name.Text == "한글한", () => name.Text);
+            switch (way)
+            {
+                case Leaving.ClickOnAButton:
+                    ClickAt(save.Node);
+                    Await(window, () => saved.Count > 0);
+                    Assert.Equal(["한글한글"], saved);
+                    break;
+                case Leaving.Tab:
+                    Press("Tab");
+                    Await(window, () => other.IsEditing);
+                    Assert.Equal("한글한글", name.Text);
+                    break;
+                case Leaving.WindowLosesFocus:
+                    Send(display => XSetInputFocus(display, XDefaultRootWindow(display), 0, 0));
+                    Await(window, () => name.Text == "한글한글", () => name.Text);
+                    break;
+            }
+
+            // Only once, and the next box types only its own.
+            for (var frame = 0; frame < 10; frame++)
+                Frame(window);
+            Assert.Equal(("한글한글", ""), (name.Text, other.Text));
+        });
+    }
+
+    [WindowFact]
+    public void AJapaneseConversionPendingAsTheButtonIsClickedIsKeptAndOneCancelledInTheMethodIsNot()
+    {
+        using var server = new DesktopInputMethod("anthy");
+        Typing(window =>
+        {
+            var (name, _, save) = Form(window);
+            var saved = new List<string>();
+            save.Clicked += () => saved.Add(name.Text);
+            name.BeginEditing();
+            Frame(window);
+
+            // Converted by the space, and not yet chosen.
+            server.Type(window, "toukyou ");
+            Frame(window);
+            ClickAt(save.Node);
+            Await(window, () => saved.Count > 0);
+            Assert.Equal("東京", Assert.Single(saved));
+
+            name.BeginEditing();
+            Frame(window);
+            Press("End");
+            server.Type(window, "si\u001b");
+            Frame(window);
+            ClickAt(save.Node);
+            Await(window, () => saved.Count > 1);
+            Assert.Equal("東京", saved[1]);
+        });
+    }
+
+    /// <summary>Two boxes, one under the other, and a button below them, in the window's scene.</summary>
+    private static (TextField Name, TextField Other, Button Save) Form(WindowHost window)
+    {
+        var canvas = new Node().With(new Canvas());
+        TextField Box(int at)
+        {
+            var label = new Label { FontSize = 40 };
+            var field = new TextField();
+            canvas.WithChildren(new Node { Size = new(800, 100), AnchoredPosition = new(0, at * 120) }.With(new Image()).With(field)
+                .WithChildren(new Node().Stretch().With(label)));
+            field.Label = label;
+            return field;
+        }
+
+        var (name, other) = (Box(0), Box(1));
+        var save = new Button();
+        canvas.WithChildren(new Node { Size = new(400, 100), AnchoredPosition = new(0, 300) }.With(new Image()).With(save));
+        Scenes.Persistent.Add(canvas);
+        window.RunFrame(0.02f);
+        return (name, other, save);
+    }
+
+    /// <summary>Presses and lets go of the button over the middle of a node, at once, as a quick click does.</summary>
+    private static void ClickAt(Node node)
+    {
+        var middle = node.WorldRect.Center;
+        var at = new Vector2(middle.X / NativeWindow.PixelSize.X, 1 - (middle.Y / NativeWindow.PixelSize.Y)) * WindowSize;
+        Send(display =>
+        {
+            Assert.NotEqual(0, XTranslateCoordinates(
+                display, Assert.Single(OwnWindows.Find(display)), XDefaultRootWindow(display), 0, 0, out var left, out var top, out _));
+            XTestFakeMotionEvent(display, -1, left + (int)at.X, top + (int)at.Y, 0);
+            XTestFakeButtonEvent(display, 1, 1, 0);
+            XTestFakeButtonEvent(display, 1, 0, 0);
+        });
+    }
+
+    /// <summary>Runs the window with the desktop asking for the server, in a locale for characters.</summary>
+    private static void Typing(Action<WindowHost> test)
+    {
+        Environment.SetEnvironmentVariable("XMODIFIERS", "@im=fcitx");
+        setenv("XMODIFIERS", "@im=fcitx", 1);
+        try
+        {
+            InLocale("C.UTF-8", () => WindowTests.InWindow(WindowSize, test));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XMODIFIERS", null);
+            unsetenv("XMODIFIERS");
+        }
+    }
+
+    private static void Await(WindowHost window, Func<bool> condition, Func<string>? said = null) =>
+        Assert.True(SpinWait.SpinUntil(() => Frame(window) && condition(), Patience), said?.Invoke());
+
+    /// <summary>
+    /// The desktop's input method server, on the test's display, with a home of its own in which one way of typing is on
+    /// from the start. It is ready once it names itself on the display.
+    /// </summary>
+    private sealed class DesktopInputMethod : IDisposable
+    {
+        private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("stumpfire-input-method-");
+        /// <summary>What the server says, with its keys told, once it has dealt with a key.</summary>
+        private const string Handled = "KeyEvent handling time";
+
+        private readonly Process server;
+        private int handled;
+
+        public DesktopInputMethod(string way)
+        {
+            var settings = Directory.CreateDirectory(Path.Combine(home.FullName, ".config", "fcitx5")).FullName;
+            File.WriteAllText(Path.Combine(settings, "config"), "[Behavior]\nActiveByDefault=True\n");
+            File.WriteAllText(Path.Combine(settings, "profile"), $"""
+                [Groups/0]
+                Name=Default
+                Default Layout=us
+                DefaultIM={way}
+
+                [Groups/0/Items/0]
+                Name=keyboard-us
+                Layout=
+
+                [Groups/0/Items/1]
+                Name={way}
+                Layout=
+
+                [GroupOrder]
+                0=Default
+                """);
+            var start = new ProcessStartInfo("fcitx5", ["--disable=all", $"--enable=xcb,xim,keyboard,{way}", "--verbose", "key_trace=5"])
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+            };
+            foreach (var (variable, folder) in new[] { ("HOME", ""), ("XDG_CONFIG_HOME", ".config"), ("XDG_DATA_HOME", ".local/share"), ("XDG_CACHE_HOME", ".cache"), ("XDG_RUNTIME_DIR", "") })
+                start.Environment[variable] = Path.Combine(home.FullName, folder);
+            start.Environment.Remove("DBUS_SESSION_BUS_ADDRESS");
+            try
+            {
+                server = Process.Start(start)!;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                throw new InvalidOperationException("fcitx5 is missing: ./test installs it with its Korean and Japanese methods.");
+            }
+            // What it says is read, so that it never waits on a full pipe, and so that a key can wait for it to be handled.
+            server.OutputDataReceived += (_, _) => { };
+            server.ErrorDataReceived += (_, said) =>
+            {
+                if (said.Data?.Contains(Handled, StringComparison.Ordinal) == true)
+                    Interlocked.Increment(ref handled);
+            };
+            server.BeginOutputReadLine();
+            server.BeginErrorReadLine();
+            Assert.True(SpinWait.SpinUntil(() => server.HasExited || IsNamed(), Patience) && !server.HasExited, "fcitx5 never named itself.");
+        }
+
+        /// <summary>
+        /// Types the keys one after another, as a player who watches the conversion does: each once the server has dealt
+        /// with the one before, its press and its release.
+        /// </summary>
+        public void Type(WindowHost window, string keys)
+        {
+            foreach (var key in keys)
+            {
+                var before = Volatile.Read(ref handled);
+                Press(key switch { ' ' => "space", '\u001b' => "Escape", _ => key.ToString() });
+                Await(window, () => Volatile.Read(ref handled) >= before + 2);
+            }
+        }
+
+        public void Dispose()
+        {
+            server.Kill();
+            server.WaitForExit();
+            server.Dispose();
+            home.Delete(recursive: true);
+        }
+
+        private static bool IsNamed()
+        {
+            var owner = (nuint)0;
+            Send(display => owner = XGetSelectionOwner(display, XInternAtom(display, "@server=fcitx", 0)));
+            return owner != 0;
+        }
+    }
+}
