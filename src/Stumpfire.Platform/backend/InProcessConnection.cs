@@ -24,7 +24,8 @@ public sealed class InProcessConnection : IBackendConnection, IDisposable
     }
 
     /// <summary>
-    /// Every answer arrives on the very next frame, however long it takes, so a run on a virtual clock repeats.
+    /// Every request is answered before its sender goes on, and every answer arrives on the very next frame, however long it
+    /// takes, so a run on a virtual clock repeats.
     /// </summary>
     public bool Lockstep { get; init; }
 
@@ -35,6 +36,11 @@ public sealed class InProcessConnection : IBackendConnection, IDisposable
         var exchange = new Exchange(request, onAnswer);
         unhandled.Add(exchange);
         undelivered.Enqueue(exchange);
+
+        // The backend reads the clock when it takes a request up, and a busy machine may start it only after the next frame
+        // has moved the clock; waiting here keeps that moment the one the request was sent at.
+        if (Lockstep)
+            exchange.Answer.Task.Wait();
     }
 
     public void Deliver()

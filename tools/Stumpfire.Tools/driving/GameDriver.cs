@@ -142,8 +142,12 @@ public sealed partial class GameDriver : Driver, IDisposable
     /// </summary>
     public event Action<string, double, int, double>? FunctionTimed;
 
+    /// <summary>Runs on the backend's thread before it takes up each call, as the wait for a busy machine's cores would.</summary>
+    public Action? BeforeEachCall { get; set; }
+
     private string Handle(string request)
     {
+        BeforeEachCall?.Invoke();
         var (start, paused) = (System.Diagnostics.Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
         var answer = backend.Handle(request);
         var elapsed = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;

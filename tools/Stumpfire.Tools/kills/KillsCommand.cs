@@ -41,7 +41,7 @@ public sealed class KillsCommand : ICommand
         }
         catch (DriverException failure)
         {
-            Console.WriteLine($"FAULT after {loop.Total} kills\n{string.Join('\n', loop.Trail)}\n{failure.Message}");
+            Console.Error.WriteLine($"FAULT after {loop.Total} kills\n{string.Join('\n', loop.Trail)}\n{failure.Message}");
             return 1;
         }
 
@@ -70,8 +70,6 @@ public sealed class KillsCommand : ICommand
         Console.WriteLine($"sent by the desktop's other programs: {loop.PeerMessages}; starts that did not come through them: {loop.PeerFaults.Count}");
         Console.WriteLine($"reveals killed whose pack the save kept: {loop.RevealsKept}, or lost: {loop.RevealsLost}; " +
             $"starts that showed a reveal the save does not hold, or left out one that it does: {loop.RevealFaults.Count}");
-        var failures = loop.LostConfirmations.Count + loop.DoubleGrants.Count + loop.NativeCrashes.Count + loop.AskedAfter.Count
-            + loop.PeerFaults.Count + loop.RevealFaults.Count + loop.FoldedAsked.Count + loop.WaitedOnPipes.Count;
-        return loop.Total >= wanted && failures == 0 ? 0 : 1;
+        return loop.Verdict(wanted, Console.Error);
     }
 }
