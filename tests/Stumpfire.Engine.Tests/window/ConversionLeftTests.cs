@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using Stumpfire.Basics;
 using static Stumpfire.Engine.Tests.FakeInput;
 
 namespace Stumpfire.Engine.Tests;
 
 /// <summary>
 /// Leaving a name's box while the desktop's own input method still converts in it, in Korean and Japanese: what it shows
-/// reaches the box before whatever was clicked acts on it, and a conversion cancelled inside the method leaves nothing.
+/// reaches the box before whatever was clicked acts on it, and a conversion cancelled inside the method leaves nothing; and
+/// a burst of keys, whose conversion reaches the box in the order typed.
 /// </summary>
 [Collection(nameof(XConnections))]
 public class ConversionLeftTests
@@ -91,6 +93,40 @@ public class ConversionLeftTests
             Await(window, () => saved.Count > 1);
             Assert.Equal("東京", saved[1]);
         });
+    }
+
+    /// <summary>
+    /// Typed in one burst, as fast as the keyboard sends, or with a short pause between keys: what the server commits and the
+    /// keys it hands back while the game waits on it arrive together, and must each arrive once and in the order typed.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void KoreanTypedInABurstArrivesInOrder(int pause)
+    {
+        using var server = new DesktopInputMethod("hangul");
+        var isTakenUp = false;
+        void Hear(LogEntry entry) => isTakenUp |= entry.Message.StartsWith("Keys are read through the input method", StringComparison.Ordinal);
+        Log.Written += Hear;
+        try
+        {
+            Typing(window =>
+            {
+                var (name, _, _) = Form(window);
+                name.BeginEditing();
+                // Keys sent before the game has taken the server up would be typed plainly.
+                Await(window, () => Volatile.Read(ref isTakenUp));
+                server.Burst(window, "gksrmfgksrmf ", pause);
+                Await(window, () => name.Text.Length >= 5, () => name.Text);
+                for (var frame = 0; frame < 10; frame++)
+                    Frame(window);
+                Assert.Equal("한글한글 ", name.Text);
+            });
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
     }
 
     /// <summary>Two boxes, one under the other, and a button below them, in the window's scene.</summary>
@@ -223,6 +259,22 @@ public class ConversionLeftTests
                 Press(key switch { ' ' => "space", '\u001b' => "Escape", _ => key.ToString() });
                 Await(window, () => Volatile.Read(ref handled) >= before + 2);
             }
+        }
+
+        /// <summary>Sends every key at once, each pressed the pause after the one before, and waits for the server to deal with them all.</summary>
+        public void Burst(WindowHost window, string keys, int pause)
+        {
+            var before = Volatile.Read(ref handled);
+            Send(display =>
+            {
+                foreach (var key in keys)
+                {
+                    var code = XKeysymToKeycode(display, XStringToKeysym(key == ' ' ? "space" : key.ToString()));
+                    XTestFakeKeyEvent(display, code, 1, (nuint)pause);
+                    XTestFakeKeyEvent(display, code, 0, 0);
+                }
+            });
+            Await(window, () => Volatile.Read(ref handled) >= before + (2 * keys.Length));
         }
 
         public void Dispose()
