@@ -86,6 +86,9 @@ internal static unsafe class XInputMethod
     /// <summary>XSync: waits until the server has handled every request sent, so that every event it sent before has come.</summary>
     public static readonly delegate* unmanaged<IntPtr, int, int> Sync = (delegate* unmanaged<IntPtr, int, int>)SystemLibrary.X.Find("XSync");
 
+    /// <summary>XPeekEvent: a copy of the event at the head of the queue, which it waits for while the queue is empty.</summary>
+    public static readonly delegate* unmanaged<IntPtr, XEvent*, int> PeekEvent = (delegate* unmanaged<IntPtr, XEvent*, int>)SystemLibrary.X.Find("XPeekEvent");
+
     /// <summary>XGetSelectionOwner: the window that holds a selection, or 0; a method's server holds one named for it.</summary>
     public static readonly delegate* unmanaged<IntPtr, nuint, nuint> SelectionOwner =
         (delegate* unmanaged<IntPtr, nuint, nuint>)SystemLibrary.X.Find("XGetSelectionOwner");
@@ -100,7 +103,7 @@ internal static unsafe class XInputMethod
         && CreateFontSet is not null && FreeFontSet is not null && FreeStringList is not null && SetFocus is not null
         && UnsetFocus is not null && Filter is not null && LookUp is not null && ConnectionNumber is not null && X11.CanListen
         && SetValues is not null && ResetContext is not null && KeyOfSymbol is not null
-        && SupportsLocale is not null && LookUpPlainly is not null && Sync is not null && SelectionOwner is not null && LibC.SetLocale is not null
+        && SupportsLocale is not null && LookUpPlainly is not null && Sync is not null && PeekEvent is not null && SelectionOwner is not null && LibC.SetLocale is not null
         && LibC.Poll is not null && LibC.SetEnvironment is not null && LibC.UnsetEnvironment is not null && X11.CanConnect;
 
     /// <summary>The input styles that an input method offers, as the X library lays them out.</summary>

@@ -50,7 +50,8 @@ internal sealed unsafe partial class InputMethod
         var keyAt = default(Stamp);
         var handedOver = new List<(nuint Time, uint Detail, int Type)>();
         var connection = new LibC.PollFd { Descriptor = XInputMethod.ConnectionNumber(display), Events = Readable };
-        XEvent happened;
+        XEvent happened, following;
+        var putBack = new List<XEvent>();
         if (!link.IsDesktops)
             WaitForServer(display);
         // The window on which the server is asked about itself, once it is.
@@ -191,6 +192,12 @@ internal sealed unsafe partial class InputMethod
                 // key comes, what it commits is the next field's.
                 var isCommitted = happened.Type == XEvent.KeyPress && happened.Detail == 0;
                 var isKey = happened.Type is XEvent.KeyPress or XEvent.KeyRelease && !isCommitted;
+                if (unread == 0 && link.IsDesktops && IsPutBack(happened) && X11.EventsQueued(display, 0) > 0
+                    && XInputMethod.PeekEvent(display, &following) != 0 && IsPutBack(following))
+                {
+                    HandOnPutBack(happened);
+                    continue;
+                }
                 if (isKey && ending.IsOwn(happened))
                 {
                     // A key that ended a conversion, handed back: the X library's mark of it as its own is taken, and it
@@ -265,6 +272,58 @@ internal sealed unsafe partial class InputMethod
         finally
         {
             LetGo(display, link, attempt.IsServerGone);
+        }
+
+        // What the server sent for the keys before, as the X library puts it back: a commit, a key handed back, or the
+        // Enter that ended a conversion.
+        bool IsPutBack(in XEvent key) => key.Type == XEvent.KeyPress && key.Detail == 0
+            || key.Type is XEvent.KeyPress or XEvent.KeyRelease && (handedOver.Contains((key.Time, key.Detail, key.Type)) || ending.IsHandedBack(key));
+
+        // What the server sends while a call waits for its answer, the X library puts back at the head of the queue one by
+        // one, so that it lies there latest first, and marks only the latest as having been through the server: another
+        // handed to it would go to the server again as a key typed, and a commit so sent ends the conversion under way.
+        // The run is taken whole, only its latest is handed to the X library, and it is handed on in the order sent.
+        void HandOnPutBack(XEvent latest)
+        {
+            putBack.Clear();
+            putBack.Add(latest);
+            XEvent next;
+            while (X11.EventsQueued(display, 0) > 0 && XInputMethod.PeekEvent(display, &next) != 0 && IsPutBack(next))
+            {
+                X11.NextEvent(display, &next);
+                putBack.Add(next);
+            }
+            int isTaken;
+            using (Waits())
+                isTaken = XInputMethod.Filter(&latest, 0);
+            // The latest is the one marked: were it handed to the server after all, the server answers for it.
+            var from = isTaken != 0 ? 1 : 0;
+            // Looked up latest first, as the X library keeps what was committed, and handed on in the order sent.
+            var texts = new string[putBack.Count];
+            for (var at = from; at < putBack.Count; at++)
+            {
+                var each = putBack[at];
+                if (each.Type == XEvent.KeyPress && !ending.IsHandedBack(each))
+                    texts[at] = TextOf(link.Context, &each, ref text);
+            }
+            for (var at = putBack.Count - 1; at >= from; at--)
+            {
+                var each = putBack[at];
+                var isCommit = each.Type == XEvent.KeyPress && each.Detail == 0;
+                if (!isCommit && ending.IsOwn(each))
+                    continue;
+                if (!isCommit)
+                    handedOver.Remove((each.Time, each.Detail, each.Type));
+                if (each.Type == XEvent.KeyRelease)
+                {
+                    Hand(attempt, new Typed(false, X11.KeySymbol(&each, 0), each.State, ""));
+                    continue;
+                }
+                var forField = isCommit && left != 0 ? left : focusedFor;
+                if (!isCommit)
+                    left = 0;
+                Hand(attempt, new Typed(true, X11.KeySymbol(&each, 0), each.State, texts[at], forField));
+            }
         }
 
         void WaitForServer(IntPtr display)
@@ -346,6 +405,9 @@ internal sealed unsafe partial class InputMethod
         private const nuint OwnTime = 0;
 
         private readonly List<uint> handed = [];
+
+        /// <summary>Whether it is one of these, handed back; <see cref="IsOwn"/> then forgets it.</summary>
+        public bool IsHandedBack(in XEvent key) => key.Type == XEvent.KeyPress && key.Time == OwnTime && handed.Contains(key.Detail);
 
         public bool IsOwn(in XEvent key)
         {

@@ -4,7 +4,8 @@ namespace Stumpfire.Engine.Tests;
 
 /// <summary>
 /// Leaving a name's box while the desktop's own input method still converts in it, in Korean and Japanese: what it shows
-/// reaches the box before whatever was clicked acts on it, and a conversion cancelled inside the method leaves nothing.
+/// reaches the box before whatever was clicked acts on it, and a conversion cancelled inside the method leaves nothing; and
+/// a burst of keys, whose conversion reaches the box in the order typed.
 /// </summary>
 [Collection(nameof(XConnections))]
 public class ConversionLeftTests
@@ -89,6 +90,29 @@ public class ConversionLeftTests
             ClickAt(save.Node);
             Await(window, () => saved.Count > 1);
             Assert.Equal("東京", saved[1]);
+        });
+    }
+
+    /// <summary>
+    /// Typed in one burst, as fast as the keyboard sends, or with a short pause between keys: what the server commits and the
+    /// keys it hands back while the game waits on it arrive together, and must each arrive once and in the order typed.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void KoreanTypedInABurstArrivesInOrder(int pause)
+    {
+        using var server = new DesktopInputMethod("hangul");
+        Typing(window =>
+        {
+            var (name, _, _) = Form(window);
+            name.BeginEditing();
+            server.AwaitTakenUp(window);
+            server.Burst(window, "gksrmfgksrmf ", pause);
+            Await(window, () => name.Text.Length >= 5, () => name.Text);
+            for (var frame = 0; frame < 10; frame++)
+                Frame(window);
+            Assert.Equal("한글한글 ", name.Text);
         });
     }
 

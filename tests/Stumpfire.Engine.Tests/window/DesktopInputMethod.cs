@@ -107,6 +107,23 @@ public sealed class DesktopInputMethod : IDisposable
         }
     }
 
+    /// <summary>Sends every key at once, each pressed the pause after the one before, and waits for the server to deal with them all.</summary>
+    public void Burst(WindowHost window, string keys, int pause)
+    {
+        var before = Volatile.Read(ref handled);
+        Send(display =>
+        {
+            foreach (var key in keys)
+            {
+                var code = XKeysymToKeycode(display, XStringToKeysym(key == ' ' ? "space" : key.ToString()));
+                XTestFakeKeyEvent(display, code, 1, (nuint)pause);
+                XTestFakeKeyEvent(display, code, 0, 0);
+            }
+        });
+        Assert.True(SpinWait.SpinUntil(() => Frame(window) && Volatile.Read(ref handled) >= before + (2 * keys.Length), Patience),
+            $"fcitx5 never dealt with all of {keys}.");
+    }
+
     public void Dispose()
     {
         Log.Written -= CountTakingUp;
