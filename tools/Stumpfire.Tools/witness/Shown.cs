@@ -37,7 +37,7 @@ public static partial class Shown
         (typeof(MatchScreen), "currencyAmount", null), (typeof(MatchScreen), "fansAmount", null),
         (typeof(MatchScreen), "xpAmount", null), (typeof(MatchScreen), "tutorialRewardText", null),
         (typeof(MatchScreen), "trackRewardAmount", null),
-        (typeof(PostMatchLeagueScreen), "xpLabel", null), (typeof(PostMatchLeagueScreen), "fansLabel", Fans),
+        (typeof(PostMatchLeagueScreen), "xpLabel", null), (typeof(PostMatchLeagueScreen), "fansLabel", null),
         (typeof(PackRevealScreen), "outAmount", null), (typeof(PackRevealScreen), "cashCapKept", null),
         (typeof(EndSeasonRewardsScreen), "rewardLabel", null),
         (typeof(EndSeasonRewardsScreen), "cashCapKept", null), (typeof(TournamentResultsScreen), "cashCapKept", null),
