@@ -29,11 +29,7 @@ public class ConversionLeftTests
         using var server = new DesktopInputMethod("hangul");
         Typing(window =>
         {
-            var (name, other, save) = Form(window);
-            var saved = new List<string>();
-            save.Clicked += () => saved.Add(name.Text);
-            name.BeginEditing();
-            server.AwaitTakenUp(window);
+            var (name, other, save, saved) = Editing(window, server);
 
             // The method shows 글 as it composes, and the box the syllables before it.
             server.Type(window, "gksrmfgksrmf");
@@ -69,11 +65,7 @@ public class ConversionLeftTests
         using var server = new DesktopInputMethod("anthy");
         Typing(window =>
         {
-            var (name, _, save) = Form(window);
-            var saved = new List<string>();
-            save.Clicked += () => saved.Add(name.Text);
-            name.BeginEditing();
-            server.AwaitTakenUp(window);
+            var (name, _, save, saved) = Editing(window, server);
 
             // Converted by the space, and not yet chosen.
             server.Type(window, "toukyou ");
@@ -105,15 +97,27 @@ public class ConversionLeftTests
         using var server = new DesktopInputMethod("hangul");
         Typing(window =>
         {
-            var (name, _, _) = Form(window);
-            name.BeginEditing();
-            server.AwaitTakenUp(window);
+            var (name, _, _, _) = Editing(window, server);
             server.Burst(window, "gksrmfgksrmf ", pause);
             Await(window, () => name.Text.Length >= 5, () => name.Text);
             for (var frame = 0; frame < 10; frame++)
                 Frame(window);
             Assert.Equal("한글한글 ", name.Text);
         });
+    }
+
+    /// <summary>
+    /// The form, with the first box taken by the keyboard once the game has taken the server up, and what the box held each
+    /// time the button acted on it.
+    /// </summary>
+    private static (TextField Name, TextField Other, Button Save, List<string> Saved) Editing(WindowHost window, DesktopInputMethod server)
+    {
+        var (name, other, save) = Form(window);
+        var saved = new List<string>();
+        save.Clicked += () => saved.Add(name.Text);
+        name.BeginEditing();
+        server.AwaitTakenUp(window);
+        return (name, other, save, saved);
     }
 
     /// <summary>Two boxes, one under the other, and a button below them, in the window's scene.</summary>

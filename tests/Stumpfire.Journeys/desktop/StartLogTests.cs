@@ -6,20 +6,13 @@ public sealed class StartLogTests
     [Fact]
     public void TwoStartsWithoutAServerLogNoAnswerNoPhoneAndTheFirstStartOnlyOnce()
     {
-        var lines = new List<string>();
-        void Note(LogEntry entry) => lines.Add(entry.Message);
-        Log.Written += Note;
-        try
+        var lines = HeardLog.During(() =>
         {
             using var game = GameDriver.NewCareer();
             game.RunFor(12);
             game.Restart();
             game.RunFor(12);
-        }
-        finally
-        {
-            Log.Written -= Note;
-        }
+        });
 
         Assert.DoesNotContain(lines, line => line.Contains("Server response received", StringComparison.Ordinal));
         Assert.Contains(lines, line => line.Contains("Events kept in the data folder", StringComparison.Ordinal));

@@ -23,22 +23,16 @@ public sealed class ErrorWordsTests : CareerJourney
     public void A_failed_call_is_told_in_words_and_its_report_is_kept_in_the_log(
         BackendErrorCode code, string report, TextId words)
     {
-        var logged = new List<string>();
-        void Note(LogEntry entry) => logged.Add(entry.Message);
-        Log.Written += Note;
-        try
+        var dialog = default(UIPlayfabErrorDialogBox);
+        var logged = HeardLog.During(() =>
         {
             PlayfabUtilities.OnErrorCallback(new BackendError(code, report));
-            var dialog = game.AwaitDialog<UIPlayfabErrorDialogBox>();
+            dialog = game.AwaitDialog<UIPlayfabErrorDialogBox>();
+        });
 
-            Assert.Equal(Texts.ErrorHeader.Localise() + words.Localise(), dialog.errorHeaderText.PlainText);
-            Assert.Equal(Texts.ErrorDetailsInLog.Localise(), dialog.errorText.PlainText);
-            Assert.Contains(logged, line => line.Contains(code.ToString(), StringComparison.Ordinal) && line.Contains(report));
-        }
-        finally
-        {
-            Log.Written -= Note;
-        }
+        Assert.Equal(Texts.ErrorHeader.Localise() + words.Localise(), dialog!.errorHeaderText.PlainText);
+        Assert.Equal(Texts.ErrorDetailsInLog.Localise(), dialog.errorText.PlainText);
+        Assert.Contains(logged, line => line.Contains(code.ToString(), StringComparison.Ordinal) && line.Contains(report));
     }
 
     [Fact]

@@ -26,15 +26,7 @@ public sealed class LostKeyTests : CareerJourney
         var (club, holdings, id) = (GameDriver.Club.name, GameDriver.Holdings, PlayerId);
         var league = Game.instance.leagueManager.GetCurrentLeagueDatabaseEntry().GetName();
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        var said = new List<string>();
-        void Note(LogEntry entry)
-        {
-            lock (said)
-                said.Add(entry.Message);
-        }
-
-        Log.Written += Note;
-        try
+        var said = HeardLog.During(() =>
         {
             LoseKey(damage);
 
@@ -46,19 +38,12 @@ public sealed class LostKeyTests : CareerJourney
             game.Tap(question.CarryOnButton);
             game.AwaitBoot();
             Assert.Equal((id, holdings), (PlayerId, GameDriver.Holdings));
-        }
-        finally
-        {
-            Log.Written -= Note;
-        }
+        });
 
-        lock (said)
-        {
-            var asked = Assert.Single(said, line => line.StartsWith("The game asked: this computer's key", StringComparison.Ordinal));
-            Assert.Contains($"the save still holds {club}, league ", asked);
-            Assert.EndsWith("Offered CarryOn or StartAfresh.", asked);
-            Assert.Single(said, line => line.StartsWith("The player chose CarryOn", StringComparison.Ordinal));
-        }
+        var asked = Assert.Single(said, line => line.StartsWith("The game asked: this computer's key", StringComparison.Ordinal));
+        Assert.Contains($"the save still holds {club}, league ", asked);
+        Assert.EndsWith("Offered CarryOn or StartAfresh.", asked);
+        Assert.Single(said, line => line.StartsWith("The player chose CarryOn", StringComparison.Ordinal));
 
         game.Restart();
         Assert.False(GameDriver.IsShowing<UIKeyLostDialogBox>());

@@ -136,7 +136,7 @@ public sealed class SpoiledFileTests : CareerJourney
     {
         var path = Path.Combine(Folder, place);
         var clock = Stopwatch.StartNew();
-        var said = Said(() => StartWith(place, kind, Outcome.FirstScreen, () =>
+        var said = HeardLog.During(() => StartWith(place, kind, Outcome.FirstScreen, () =>
         {
             game.Settings = Platform.Settings.Load(Folder);
 
@@ -173,7 +173,7 @@ public sealed class SpoiledFileTests : CareerJourney
         var path = Path.Combine(Folder, Platform.Settings.FileName);
         Spoil(path, InLatin1 + """{"store_page":"https://example.invalid/café","studio_site":"https://example.org/"}""");
         Platform.Settings? settings = null;
-        var said = Said(() => settings = Platform.Settings.Load(Folder));
+        var said = HeardLog.During(() => settings = Platform.Settings.Load(Folder));
         Assert.Null(settings!["studio_site"]);
         Assert.Contains(said, line => line.Contains($"{path} holds bytes that are not text in UTF-8", StringComparison.Ordinal));
     }
@@ -371,27 +371,6 @@ public sealed class SpoiledFileTests : CareerJourney
                 }
             }
         }, TaskScheduler.Default);
-    }
-
-    private static List<string> Said(Action work)
-    {
-        var lines = new List<string>();
-        void Note(LogEntry entry)
-        {
-            lock (lines)
-                lines.Add(entry.Message);
-        }
-
-        Log.Written += Note;
-        try
-        {
-            work();
-        }
-        finally
-        {
-            Log.Written -= Note;
-        }
-        return lines;
     }
 
     /// <summary>Puts a figure into a stored record, as an editor of the save would.</summary>

@@ -46,13 +46,9 @@ public sealed class SponsorTests : IDisposable
     [Fact]
     public void A_played_out_deal_shows_no_objective_counted_past_its_goal()
     {
-        var screen = game.Open<SponsorScreen>();
-        game.Tap(screen.sponsorsOptions[0].signButton);
-        game.Settle();
-        game.Open<HomeScreen>();
-        game.EarnMatchPacks(Sponsors.currentSponsor!.length);
+        PlayOutTheFirstOffer();
 
-        screen = game.Open<SponsorScreen>();
+        var screen = game.Open<SponsorScreen>();
         var deal = Sponsors.sponsorUserData!.currentSponsor!;
         var terms = Sponsors.currentSponsor!.data;
         Assert.True(deal.bonusProgress > terms.bonusTarget || deal.secondaryBonusProgress.Where((progress, at) =>
@@ -85,16 +81,12 @@ public sealed class SponsorTests : IDisposable
     [Fact]
     public void At_the_money_cap_a_met_target_says_that_the_cap_keeps_its_payment()
     {
-        var screen = game.Open<SponsorScreen>();
-        game.Tap(screen.sponsorsOptions[0].signButton);
-        game.Settle();
-        game.Open<HomeScreen>();
-        game.EarnMatchPacks(Sponsors.currentSponsor!.length);
+        PlayOutTheFirstOffer();
         for (var gift = 0; gift < 6; gift++)
             game.Cheat(ConsoleCommands.AddFunds);
         Assert.Equal(DesignData.instance.cashAmountCap, Money);
 
-        screen = game.Open<SponsorScreen>();
+        var screen = game.Open<SponsorScreen>();
         var met = screen.sponsorProgress.targets.First(target => target.collectButton.IsRunning);
         var payment = int.Parse(
             new string([.. met.rewardAmountLabels[0].PlainText.Where(char.IsAsciiDigit)]), CultureInfo.InvariantCulture);
@@ -166,5 +158,14 @@ public sealed class SponsorTests : IDisposable
 
         game.Tap(screen.monthlyBoard.grid.Get<UILeaderBoardEntry>(1).viewManagerButton);
         game.AwaitDialog<UIPlayerProfileDialogBox>();
+    }
+
+    /// <summary>Signs the first offer and plays every match of its deal.</summary>
+    private void PlayOutTheFirstOffer()
+    {
+        game.Tap(game.Open<SponsorScreen>().sponsorsOptions[0].signButton);
+        game.Settle();
+        game.Open<HomeScreen>();
+        game.EarnMatchPacks(Sponsors.currentSponsor!.length);
     }
 }
